@@ -1,0 +1,6 @@
+namespace Glamourette.Engine;
+
+public interface ILogSink
+{
+    void Write(in LogEntry entry);
+}
