@@ -1,0 +1,36 @@
+namespace Glamourette.Engine;
+
+/// <summary>The game's face of the application and the device.</summary>
+public static class App
+{
+    private static DeviceState D => Runtime.Current.Device;
+
+    public static void Quit() => Runtime.Current.RequestQuit();
+    public static int targetFrameRate { get => D.TargetFrameRate; set => D.TargetFrameRate = value; }
+    public static bool runInBackground { get => D.RunInBackground; set => D.RunInBackground = value; }
+    public static int qualityLevel { get => D.QualityLevel; set => D.QualityLevel = Math.Clamp(value, 0, 5); }
+    public static int sleepTimeout { get => D.SleepTimeout; set => D.SleepTimeout = value; }
+    public static bool cursorVisible { get => D.CursorVisible; set => D.CursorVisible = value; }
+    public static bool isNullGraphicsDevice => D.NullGraphicsDevice;
+    public static bool isAndroid => D.IsAndroid;
+    public static string version => D.Version;
+    public static string identifier => D.Identifier;
+    public static string systemLanguage => D.SystemLanguage;
+    public static string operatingSystem => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+    public static int systemMemorySize => D.SystemMemoryMB;
+    public static int availableMemoryMB => D.AvailableMemoryMB;
+    public static string persistentDataPath => D.DataFolder;
+    public static string temporaryCachePath => D.TemporaryFolder;
+    public static long managedHeapBytes => GC.GetTotalMemory(false);
+    public static bool isFocused => Runtime.Current.Focused;
+
+    public static void CollectGarbage() => GC.Collect();
+
+    /// <summary>Frees what nothing references; finishes on the next frame.</summary>
+    public static AsyncOperation UnloadUnusedAssets()
+    {
+        var op = new AsyncOperation();
+        Runtime.Current.Post(op.Finish);
+        return op;
+    }
+}

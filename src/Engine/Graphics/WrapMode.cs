@@ -1,0 +1,7 @@
+namespace Glamourette.Engine;
+
+public enum WrapMode
+{
+    Clamp = 0,
+    Repeat = 1,
+}

@@ -1,0 +1,96 @@
+using System.Globalization;
+
+namespace Glamourette.Engine;
+
+/// <summary>The command-line options of the game.</summary>
+public sealed class LaunchOptions
+{
+    public string? DataFolder { get; set; }
+    public bool Headless { get; set; }
+    public bool Deterministic { get; set; }
+    public string? Scene { get; set; }
+    public double? Seconds { get; set; }
+    public DateTime? Now { get; set; }
+    public int? Seed { get; set; }
+    public string? ScriptFile { get; set; }
+    public string? ScreenshotsFolder { get; set; }
+    public bool Stats { get; set; }
+    public bool Smoke { get; set; }
+    public List<string> Errors { get; } = new();
+
+    public const string Usage =
+        "Options:\n" +
+        "  --data DIR            data folder (default $GLAMOURETTE_DATA, else $XDG_DATA_HOME/glamourette or ~/.local/share/glamourette)\n" +
+        "  --headless            run without a window\n" +
+        "  --deterministic       frames of exactly 1/60 s\n" +
+        "  --scene NAME          start in this scene instead of the splash\n" +
+        "  --seconds N           quit after N seconds of game time\n" +
+        "  --now YYYY-MM-DDTHH:MM  local date and time the clock starts at\n" +
+        "  --seed N              seed of the random source\n" +
+        "  --script FILE         run a test script\n" +
+        "  --screenshots DIR     where script screenshots go\n" +
+        "  --stats               print frame-time figures at exit\n" +
+        "  --smoke               walk the hub and each game's first scene, writing screenshots\n";
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next()
+            {
+                if (i + 1 < args.Length) return args[++i];
+                o.Errors.Add($"{a} needs a value");
+                return null;
+            }
+            switch (a)
+            {
+                case "--data": o.DataFolder = Next(); break;
+                case "--headless": o.Headless = true; break;
+                case "--deterministic": o.Deterministic = true; break;
+                case "--scene": o.Scene = Next(); break;
+                case "--seconds":
+                {
+                    var v = Next();
+                    if (v is not null && double.TryParse(v, NumberStyles.Float, CultureInfo.InvariantCulture, out double s) && s >= 0) o.Seconds = s;
+                    else if (v is not null) o.Errors.Add($"--seconds: '{v}' is not a number of seconds");
+                    break;
+                }
+                case "--now":
+                {
+                    var v = Next();
+                    if (v is not null && DateTime.TryParseExact(v, ["yyyy-MM-ddTHH:mm", "yyyy-MM-ddTHH:mm:ss", "yyyy-MM-dd"], CultureInfo.InvariantCulture, DateTimeStyles.None, out var d)) o.Now = d;
+                    else if (v is not null) o.Errors.Add($"--now: '{v}' is not YYYY-MM-DDTHH:MM");
+                    break;
+                }
+                case "--seed":
+                {
+                    var v = Next();
+                    if (v is not null && int.TryParse(v, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s)) o.Seed = s;
+                    else if (v is not null) o.Errors.Add($"--seed: '{v}' is not a whole number");
+                    break;
+                }
+                case "--script": o.ScriptFile = Next(); break;
+                case "--screenshots": o.ScreenshotsFolder = Next(); break;
+                case "--stats": o.Stats = true; break;
+                case "--smoke": o.Smoke = true; break;
+                case "--help" or "-h": o.Errors.Add("help"); break;
+                default: o.Errors.Add($"unknown option '{a}'"); break;
+            }
+        }
+        return o;
+    }
+
+    /// <summary>The data folder: the option, else GLAMOURETTE_DATA, else the user's data folder.</summary>
+    public string ResolveDataFolder()
+    {
+        if (!string.IsNullOrEmpty(DataFolder)) return Path.GetFullPath(DataFolder);
+        string? env = Environment.GetEnvironmentVariable("GLAMOURETTE_DATA");
+        if (!string.IsNullOrEmpty(env)) return Path.GetFullPath(env);
+        string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+        if (!string.IsNullOrEmpty(xdg)) return Path.Combine(xdg, "glamourette");
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        return Path.Combine(home, ".local", "share", "glamourette");
+    }
+}

@@ -1,0 +1,307 @@
+using System.Globalization;
+
+namespace Glamourette.Engine;
+
+/// <summary>
+/// Runs a test script against a host: one command a line, '#' starts a comment. Exit codes:
+/// 0 all expectations held; 1 an expectation failed or a line was wrong; 2 an unhandled
+/// exception or an error-level log line that no allow-error line accepted.
+/// </summary>
+public sealed class ScriptRunner
+{
+    /// <summary>Extra commands other layers add (e.g. expect-event): return null when it held, else what was found.</summary>
+    public static readonly Dictionary<string, Func<string[], string?>> Extensions = new(StringComparer.Ordinal);
+
+    /// <summary>Saves a screenshot; false when the host draws nothing.</summary>
+    public Func<string, bool>? Screenshot { get; set; }
+
+    private readonly GameHost host;
+    private readonly TextWriter output;
+    private readonly List<string> allowedErrors = new();
+    private int seenLogEntries;
+
+    public ScriptRunner(GameHost host, TextWriter output)
+    {
+        this.host = host;
+        this.output = output;
+    }
+
+    public string? ScreenshotsFolder { get; set; }
+
+    public int Run(IReadOnlyList<string> lines)
+    {
+        seenLogEntries = 0;
+        for (int n = 0; n < lines.Count; n++)
+        {
+            string raw = lines[n];
+            int hash = raw.IndexOf('#');
+            string line = (hash >= 0 ? raw[..hash] : raw).Trim();
+            if (line.Length == 0) continue;
+            string[] words = Split(line);
+            int code;
+            try { code = Execute(words, n + 1, line); }
+            catch (ScriptFailure f)
+            {
+                output.WriteLine($"script line {n + 1}: {line}");
+                output.WriteLine($"  {f.Message}");
+                return 1;
+            }
+            catch (Exception ex)
+            {
+                output.WriteLine($"script line {n + 1}: {line}");
+                output.WriteLine($"  unhandled {ex.GetType().Name}: {ex.Message}");
+                return 2;
+            }
+            if (code >= 0) return code;
+            if (CheckErrors(n + 1, line) is int e) return e;
+            if (host.Ended) return 0;
+        }
+        return CheckErrors(lines.Count, "(end)") ?? 0;
+    }
+
+    private int? CheckErrors(int lineNo, string line)
+    {
+        var entries = host.Logs.Entries;
+        for (int i = seenLogEntries; i < entries.Count; i++)
+        {
+            var e = entries[i];
+            if (e.Level != LogLevel.Error) continue;
+            if (allowedErrors.Any(a => e.Message.Contains(a, StringComparison.Ordinal))) continue;
+            seenLogEntries = entries.Count;
+            output.WriteLine($"script line {lineNo}: {line}");
+            output.WriteLine($"  the game logged an error: {FirstLine(e.Message)}");
+            return 2;
+        }
+        seenLogEntries = entries.Count;
+        return null;
+    }
+
+    private static string FirstLine(string s)
+    {
+        int i = s.IndexOf('\n');
+        return i < 0 ? s : s[..i];
+    }
+
+    /// <summary>Runs one command; -1 to go on, otherwise the exit code.</summary>
+    private int Execute(string[] w, int lineNo, string line)
+    {
+        string cmd = w[0];
+        switch (cmd)
+        {
+            case "wait":
+                Need(w, 2);
+                WaitSeconds(Seconds(w[1]));
+                return -1;
+            case "tap":
+                Need(w, 2);
+                host.TapAt(PointOf(w[1]));
+                return -1;
+            case "drag":
+                Need(w, 3);
+                host.DragPoints(PointOf(w[1]), PointOf(w[2]), w.Length > 3 ? Seconds(w[3]) : 0.5);
+                return -1;
+            case "drag-to":
+                Need(w, 4);
+                host.DragPoints(PointOf(w[1]), new Vector2(Number(w[2]), Number(w[3])), w.Length > 4 ? Seconds(w[4]) : 0.5);
+                return -1;
+            case "key":
+                Need(w, 2);
+                if (w[1] != "back") throw new ScriptFailure($"unknown key '{w[1]}' (only 'back')");
+                host.Back();
+                return -1;
+            case "expect-scene":
+            {
+                Need(w, 2);
+                string found = host.Runtime.Scenes.ActiveScene.name;
+                if (found != w[1]) throw new ScriptFailure($"expected scene {w[1]}, found {found}");
+                return -1;
+            }
+            case "expect-active":
+            case "expect-inactive":
+            {
+                Need(w, 2);
+                bool wantActive = cmd == "expect-active";
+                bool active = ResolveAny(w[1]) is { } o && o.activeInHierarchy;
+                if (active != wantActive)
+                    throw new ScriptFailure($"expected {w[1]} to be {(wantActive ? "active" : "inactive")}, found {(active ? "active" : "inactive or missing")}");
+                return -1;
+            }
+            case "expect-value":
+            {
+                Need(w, 3);
+                string expected = string.Join(' ', w[2..]);
+                if (!ScriptTargets.TryReadMember(w[1], out var v, out var err)) throw new ScriptFailure($"expected {w[1]} = {expected}, found: {err}");
+                string found = ScriptTargets.Format(v);
+                if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected {w[1]} = {expected}, found {found}");
+                return -1;
+            }
+            case "expect-pref":
+            {
+                Need(w, 3);
+                string expected = string.Join(' ', w[2..]);
+                var store = host.Prefs;
+                if (!store.HasKey(w[1])) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found no such key");
+                string found = store.Describe(w[1]);
+                if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found {found}");
+                return -1;
+            }
+            case "expect-no-pref":
+                Need(w, 2);
+                if (host.Prefs.HasKey(w[1])) throw new ScriptFailure($"expected no stored preference {w[1]}, found {host.Prefs.Describe(w[1])}");
+                return -1;
+            case "expect-log":
+            {
+                Need(w, 2);
+                string text = string.Join(' ', w[1..]);
+                if (!host.Logs.Contains(text)) throw new ScriptFailure($"expected the log to contain \"{text}\", found no such line");
+                return -1;
+            }
+            case "allow-error":
+                Need(w, 2);
+                allowedErrors.Add(string.Join(' ', w[1..]));
+                return -1;
+            case "screenshot":
+            {
+                Need(w, 2);
+                if (Screenshot is null || ScreenshotsFolder is null)
+                {
+                    output.WriteLine($"script line {lineNo}: screenshot {w[1]} skipped (nothing is drawn in this run)");
+                    return -1;
+                }
+                Directory.CreateDirectory(ScreenshotsFolder);
+                string path = Path.Combine(ScreenshotsFolder, Path.GetFileName(w[1]));
+                if (!Screenshot(path)) throw new ScriptFailure($"screenshot {w[1]} could not be written");
+                return -1;
+            }
+            case "monkey":
+                Need(w, 3);
+                Monkey(int.Parse(w[1], CultureInfo.InvariantCulture), Seconds(w[2]));
+                return -1;
+            case "quit":
+                host.Runtime.RequestQuit();
+                host.Step();
+                return 0;
+            default:
+                if (Extensions.TryGetValue(cmd, out var ext))
+                {
+                    string? miss = ext(w);
+                    if (miss is not null) throw new ScriptFailure(miss);
+                    return -1;
+                }
+                throw new ScriptFailure($"unknown command '{cmd}'");
+        }
+    }
+
+    private void WaitSeconds(double s)
+    {
+        long end = host.Runtime.Clock.UnscaledUnits + Clock.ToUnits(s);
+        while (host.Runtime.Clock.UnscaledUnits < end && !host.Ended)
+        {
+            host.Step();
+            if (CheckErrorsQuiet()) return;
+        }
+    }
+
+    private bool CheckErrorsQuiet()
+    {
+        var entries = host.Logs.Entries;
+        for (int i = seenLogEntries; i < entries.Count; i++)
+            if (entries[i].Level == LogLevel.Error && !allowedErrors.Any(a => entries[i].Message.Contains(a, StringComparison.Ordinal)))
+                return true;
+        return false;
+    }
+
+    private void Monkey(int seed, double seconds)
+    {
+        var rng = new Random(seed);
+        long end = host.Runtime.Clock.UnscaledUnits + Clock.ToUnits(seconds);
+        while (host.Runtime.Clock.UnscaledUnits < end && !host.Ended)
+        {
+            var targets = GameHost.Locator?.Interactables() ?? Array.Empty<SceneObject>();
+            Vector2 size = host.Runtime.Scenes.ScreenSize;
+            Vector2 a = new((float)(rng.NextDouble() * size.x), (float)(rng.NextDouble() * size.y));
+            if (targets.Count > 0 && rng.NextDouble() < 0.8)
+            {
+                var t = targets[rng.Next(targets.Count)];
+                if (EngineObject.Alive(t) && GameHost.Locator!.TryGetScreenCenter(t, out var p)) a = p;
+            }
+            if (rng.NextDouble() < 0.7) host.TapAt(a);
+            else
+            {
+                Vector2 b = new((float)(rng.NextDouble() * size.x), (float)(rng.NextDouble() * size.y));
+                host.DragPoints(a, b, 0.3 + rng.NextDouble() * 0.5);
+            }
+            host.Step(rng.Next(1, 20));
+            if (CheckErrorsQuiet()) return;
+        }
+    }
+
+    private SceneObject? ResolveAny(string target)
+    {
+        var o = ScriptTargets.Resolve(target);
+        if (o is not null) return o;
+        // an inactive object by path, for expect-inactive
+        foreach (var r in host.Runtime.Roots)
+        {
+            if (r.destroyed) continue;
+            if (r.name == target) return r;
+            var t = target.Contains('/') && target.StartsWith(r.name + "/", StringComparison.Ordinal)
+                ? r.transform.Find(target[(r.name.Length + 1)..])
+                : r.transform.FindDeep(target);
+            if (t is not null) return t.sceneObject;
+        }
+        return null;
+    }
+
+    private Vector2 PointOf(string target)
+    {
+        var obj = ScriptTargets.Resolve(target) ?? throw new ScriptFailure($"expected an active object {target}, found none");
+        if (GameHost.Locator is null || !GameHost.Locator.TryGetScreenCenter(obj, out var p))
+            throw new ScriptFailure($"expected {target} on the screen, found it has no on-screen area");
+        return p;
+    }
+
+    private static void Need(string[] w, int n)
+    {
+        if (w.Length < n) throw new ScriptFailure($"'{w[0]}' needs {n - 1} argument(s)");
+    }
+
+    private static double Seconds(string s)
+    {
+        if (!double.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) || v < 0)
+            throw new ScriptFailure($"'{s}' is not a number of seconds");
+        return v;
+    }
+
+    private static float Number(string s)
+    {
+        if (!float.TryParse(s, NumberStyles.Float, CultureInfo.InvariantCulture, out float v))
+            throw new ScriptFailure($"'{s}' is not a number");
+        return v;
+    }
+
+    /// <summary>Splits on spaces; double quotes group words.</summary>
+    private static string[] Split(string line)
+    {
+        var parts = new List<string>();
+        var cur = new System.Text.StringBuilder();
+        bool quoted = false;
+        foreach (char c in line)
+        {
+            if (c == '"') { quoted = !quoted; continue; }
+            if (char.IsWhiteSpace(c) && !quoted)
+            {
+                if (cur.Length > 0) { parts.Add(cur.ToString()); cur.Clear(); }
+                continue;
+            }
+            cur.Append(c);
+        }
+        if (cur.Length > 0) parts.Add(cur.ToString());
+        return parts.ToArray();
+    }
+
+    private sealed class ScriptFailure : Exception
+    {
+        public ScriptFailure(string message) : base(message) { }
+    }
+}

@@ -1,0 +1,263 @@
+namespace Glamourette.Engine.Tests.Imaging;
+
+public sealed class JpgCodecTests
+{
+    /// <summary>A smooth diagonal colour gradient, the kind of picture JPEG is meant for.</summary>
+    private static Color32[] Gradient(int w, int h)
+    {
+        var px = new Color32[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                float u = w == 1 ? 0.5f : x / (w - 1f), v = h == 1 ? 0.5f : y / (h - 1f);
+                px[x + y * w] = new Color32((byte)(40 + 180 * u), (byte)(220 - 150 * v), (byte)(60 + 90 * (u + v) / 2), 255);
+            }
+        return px;
+    }
+
+    private static double MeanAbsError(Color32[] a, Color32[] b)
+    {
+        long sum = 0;
+        for (int i = 0; i < a.Length; i++)
+            sum += Math.Abs(a[i].r - b[i].r) + Math.Abs(a[i].g - b[i].g) + Math.Abs(a[i].b - b[i].b);
+        return sum / (3.0 * a.Length);
+    }
+
+    private static Color32[] Decode(byte[] file, int w, int h)
+    {
+        Assert.True(JpgCodec.TryDecode(file, out int dw, out int dh, out var px, out var error), error);
+        Assert.Null(error);
+        Assert.Equal((w, h), (dw, dh));
+        Assert.All(px, p => Assert.Equal(255, p.a));
+        return px;
+    }
+
+    [Theory]
+    [InlineData(1, 1)]
+    [InlineData(7, 5)]
+    [InlineData(17, 9)]
+    [InlineData(16, 16)]
+    [InlineData(33, 70)]
+    [InlineData(200, 120)]
+    public void RoundTrip_SmoothGradientStaysClose(int w, int h)
+    {
+        var px = Gradient(w, h);
+
+        var back = Decode(JpgCodec.Encode(w, h, px, 75), w, h);
+
+        Assert.True(MeanAbsError(px, back) < 2.0, $"mean error {MeanAbsError(px, back):F2}");
+    }
+
+    [Fact]
+    public void RoundTrip_KeepsRowsBottomUp()
+    {
+        // Bottom half blue, top half red, with a green stripe on the left of the bottom row band.
+        const int w = 40, h = 24;
+        var px = new Color32[w * h];
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+                px[x + y * w] = y < h / 2 ? (x < 16 ? new Color32(0, 255, 0, 255) : new Color32(0, 0, 255, 255)) : new Color32(255, 0, 0, 255);
+
+        var back = Decode(JpgCodec.Encode(w, h, px, 90), w, h);
+
+        AssertNear(new Color32(0, 255, 0, 255), back[4 + 4 * w], 12);
+        AssertNear(new Color32(0, 0, 255, 255), back[30 + 4 * w], 12);
+        AssertNear(new Color32(255, 0, 0, 255), back[20 + 20 * w], 12);
+    }
+
+    [Fact]
+    public void Encode_HigherQualityMeansLargerFilesAndSmallerErrors()
+    {
+        const int w = 64, h = 48;
+        var px = PngCodecTests.Picture(w, h);
+
+        var sizes = new List<int>();
+        var errors = new List<double>();
+        foreach (int q in new[] { 10, 30, 75, 95 })
+        {
+            var file = JpgCodec.Encode(w, h, px, q);
+            sizes.Add(file.Length);
+            errors.Add(MeanAbsError(px, Decode(file, w, h)));
+        }
+
+        Assert.Equal(sizes.Order(), sizes);
+        Assert.Equal(errors.OrderDescending(), errors);
+        Assert.True(sizes[3] > sizes[1]);
+    }
+
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(-5, 1)]
+    [InlineData(250, 100)]
+    public void Encode_ClampsQuality(int given, int used)
+    {
+        var px = Gradient(9, 9);
+        Assert.Equal(JpgCodec.Encode(9, 9, px, used), JpgCodec.Encode(9, 9, px, given));
+    }
+
+    [Theory]
+    [InlineData(50, new byte[] { 16, 11, 12, 14, 12, 10, 16, 14 })]    // the table as printed, zig-zag order
+    [InlineData(75, new byte[] { 8, 6, 6, 7, 6, 5, 8, 7 })]
+    [InlineData(100, new byte[] { 1, 1, 1, 1, 1, 1, 1, 1 })]
+    [InlineData(1, new byte[] { 255, 255, 255, 255, 255, 255, 255, 255 })]
+    public void Encode_ScalesTheLuminanceTableByQuality(int quality, byte[] firstZigZagEntries)
+    {
+        var file = JpgCodec.Encode(8, 8, Gradient(8, 8), quality);
+
+        int dqt = file.AsSpan().IndexOf([(byte)0xFF, (byte)0xDB]);
+        Assert.True(dqt > 0);
+        Assert.Equal(0, file[dqt + 4]); // 8-bit table 0
+        Assert.Equal(firstZigZagEntries, file[(dqt + 5)..(dqt + 5 + 8)]);
+    }
+
+    [Fact]
+    public void StandardAcTables_CoverEveryRunAndSizeOnce()
+    {
+        var expected = new HashSet<int> { 0x00, 0xF0 };
+        for (int run = 0; run < 16; run++)
+            for (int size = 1; size <= 10; size++) expected.Add(run << 4 | size);
+
+        foreach (var (bits, values) in new[] { (JpgCodec.AcLumaBits, JpgCodec.AcLumaValues), (JpgCodec.AcChromaBits, JpgCodec.AcChromaValues) })
+        {
+            Assert.Equal(values.Length, bits.Sum(b => b));
+            Assert.Equal(values.Length, values.Distinct().Count());
+            Assert.True(expected.SetEquals(values.Select(v => (int)v)));
+        }
+    }
+
+    [Fact]
+    public void Encode_StuffsEveryFFInTheImageData()
+    {
+        // Noise at full quality gives plenty of 0xFF bytes in the entropy-coded data.
+        var rnd = new Random(3);
+        var px = new Color32[48 * 48];
+        for (int i = 0; i < px.Length; i++) px[i] = new Color32((byte)rnd.Next(256), (byte)rnd.Next(256), (byte)rnd.Next(256), 255);
+
+        var file = JpgCodec.Encode(48, 48, px, 100, new JpgLayout(false, 2, 2, 5));
+
+        int sos = file.AsSpan().IndexOf([(byte)0xFF, (byte)0xDA]);
+        int start = sos + 2 + (file[sos + 2] << 8 | file[sos + 3]);
+        int ffs = 0;
+        for (int i = start; i < file.Length - 2; i++)
+        {
+            if (file[i] != 0xFF) continue;
+            ffs++;
+            Assert.True(file[i + 1] == 0x00 || file[i + 1] is >= 0xD0 and <= 0xD7, $"unstuffed FF {file[i + 1]:X2} at {i}");
+            i++;
+        }
+        Assert.True(ffs > 10);
+        Assert.Equal([0xFF, 0xD9], file[^2..]);
+        Assert.True(MeanAbsError(px, Decode(file, 48, 48)) < 3);
+    }
+
+    [Theory]
+    [InlineData(false, 2, 2, 0)]
+    [InlineData(false, 2, 2, 1)]
+    [InlineData(false, 1, 1, 3)]
+    [InlineData(false, 2, 1, 0)]
+    [InlineData(false, 1, 2, 7)]
+    [InlineData(true, 1, 1, 0)]
+    [InlineData(true, 1, 1, 2)]
+    public void Decode_HandlesSamplingFactorsRestartsAndGrey(bool grey, int lumaH, int lumaV, int restartInterval)
+    {
+        const int w = 37, h = 29;
+        var px = Gradient(w, h);
+
+        var file = JpgCodec.Encode(w, h, px, 85, new JpgLayout(grey, lumaH, lumaV, restartInterval));
+        var back = Decode(file, w, h);
+
+        Assert.Equal(restartInterval > 0, file.AsSpan().IndexOf([(byte)0xFF, (byte)0xD1]) > 0);
+        if (grey)
+        {
+            Assert.All(back, p => Assert.True(p.r == p.g && p.g == p.b));
+            var luma = px.Select(p => (byte)Math.Round(0.299 * p.r + 0.587 * p.g + 0.114 * p.b)).ToArray();
+            Assert.True(back.Select((p, i) => Math.Abs(p.r - luma[i])).Average() < 1.5);
+        }
+        else
+        {
+            Assert.True(MeanAbsError(px, back) < 2.0, $"mean error {MeanAbsError(px, back):F2}");
+        }
+    }
+
+    // Made by another encoder: 32x32 quadrants red | green over blue | white, 4:2:0, optimised
+    // Huffman tables; and a greyscale one with quadrants 0 | 85 over 170 | 255.
+    private const string ForeignColour =
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAMCAgMCAgMDAwMEAwMEBQgFBQQEBQoHBwYIDAoMDAsKCwsNDhIQDQ4RDgsLEBYQERMU" +
+        "FRUVDA8XGBYUGBIUFRT/2wBDAQMEBAUEBQkFBQkUDQsNFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQUFBQU" +
+        "FBQUFBQUFBT/wAARCAAgACADASIAAhEBAxEB/8QAFwABAQEBAAAAAAAAAAAAAAAAAAgJCv/EABQQAQAAAAAAAAAAAAAAAAAAAAD/" +
+        "xAAYAQADAQEAAAAAAAAAAAAAAAAHCQoGCP/EABQRAQAAAAAAAAAAAAAAAAAAAAD/2gAMAwEAAhEDEQA/AJ0AAw1NYwAJJj2XgCjN" +
+        "3K6WwCrG4f/Z";
+
+    private const string ForeignGrey =
+        "/9j/4AAQSkZJRgABAQAAAQABAAD/2wBDAAMCAgMCAgMDAwMEAwMEBQgFBQQEBQoHBwYIDAoMDAsKCwsNDhIQDQ4RDgsLEBYQERMU" +
+        "FRUVDA8XGBYUGBIUFRT/wAALCAAgACABAREA/8QAFgABAQEAAAAAAAAAAAAAAAAAAAgJ/8QAFBABAAAAAAAAAAAAAAAAAAAAAP/a" +
+        "AAgBAQAAPwDKoXEIdFxC4xcYhwXGP//Z";
+
+    [Fact]
+    public void Decode_FilesFromAnotherEncoder()
+    {
+        var colour = Decode(Convert.FromBase64String(ForeignColour), 32, 32);
+        // Rows are bottom-up: y = 24 is in the top half of the file.
+        AssertNear(new Color32(255, 0, 0, 255), colour[8 + 24 * 32], 3);
+        AssertNear(new Color32(0, 255, 0, 255), colour[24 + 24 * 32], 3);
+        AssertNear(new Color32(0, 0, 255, 255), colour[8 + 8 * 32], 3);
+        AssertNear(new Color32(255, 255, 255, 255), colour[24 + 8 * 32], 3);
+
+        var grey = Decode(Convert.FromBase64String(ForeignGrey), 32, 32);
+        Assert.Equal([0, 85, 170, 255], new[] { grey[8 + 24 * 32].r, grey[24 + 24 * 32].r, grey[8 + 8 * 32].r, grey[24 + 8 * 32].r });
+    }
+
+    public static TheoryData<string, byte[], string> BrokenFiles()
+    {
+        var good = JpgCodec.Encode(40, 40, PngCodecTests.Picture(40, 40), 80);
+        int sof = good.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]);
+        int sos = good.AsSpan().IndexOf([(byte)0xFF, (byte)0xDA]);
+
+        byte[] Patched(int at, byte value)
+        {
+            var b = (byte[])good.Clone();
+            b[at] = value;
+            return b;
+        }
+
+        return new TheoryData<string, byte[], string>
+        {
+            { "empty", [], "SOI" },
+            { "not a JPEG", "GIF89a"u8.ToArray(), "SOI" },
+            { "progressive", Patched(sof + 1, 0xC2), "progressive" },
+            { "arithmetic coding", Patched(sof + 1, 0xC9), "arithmetic" },
+            { "12-bit samples", Patched(sof + 4, 12), "12-bit" },
+            { "four components", Patched(sof + 9, 4), "components" },
+            { "zero height", Patched(sof + 5, 0) is var z && Patched2(z, sof + 6, 0) is var zz ? zz : z, "no pixels" },
+            { "cut inside the image data", good[..(sos + (good.Length - sos) / 2)], "truncated" },
+            { "cut after the headers", good[..sof], "truncated" },
+            { "segment length past the end", Patched(sof + 2, 0x7F), "past the end" },
+            { "scan refers to a missing component", Patched(sos + 5, 9), "component" },
+        };
+    }
+
+    private static byte[] Patched2(byte[] b, int at, byte value)
+    {
+        var c = (byte[])b.Clone();
+        c[at] = value;
+        return c;
+    }
+
+    [Theory]
+    [MemberData(nameof(BrokenFiles))]
+    public void Decode_BrokenFilesFailWithAReason(string name, byte[] file, string reason)
+    {
+        bool ok = JpgCodec.TryDecode(file, out _, out _, out var px, out var error);
+
+        Assert.False(ok, name);
+        Assert.NotNull(error);
+        Assert.Contains(reason, error, StringComparison.OrdinalIgnoreCase);
+        Assert.Empty(px);
+    }
+
+    private static void AssertNear(Color32 expected, Color32 actual, int tolerance)
+    {
+        Assert.True(Math.Abs(expected.r - actual.r) <= tolerance && Math.Abs(expected.g - actual.g) <= tolerance
+            && Math.Abs(expected.b - actual.b) <= tolerance, $"expected about {expected}, got {actual}");
+    }
+}
