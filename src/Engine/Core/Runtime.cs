@@ -286,7 +286,8 @@ public sealed class Runtime
     {
         if (c is not Behaviour b) return;
         b.hooks = HooksOf(b.GetType());
-        if (buildDepth == 0 && b.owner!.activeInHierarchy_) Activate(b);
+        if (buildDepth > 0) { builtObjects.Add(b.owner!); return; }
+        if (b.owner!.activeInHierarchy_) Activate(b);
     }
 
     private void Activate(Behaviour b)
@@ -370,7 +371,7 @@ public sealed class Runtime
     {
         if (buildDepth == 0) throw new InvalidOperationException("EndBuild without BeginBuild");
         if (--buildDepth > 0) return;
-        var made = builtObjects.ToArray();
+        var made = builtObjects.Distinct().ToArray();
         builtObjects.Clear();
         var set = new HashSet<SceneObject>(made);
         foreach (var o in made)

@@ -37,7 +37,11 @@ public sealed class SceneDirector
 
     public bool Has(string name) => entries.Any(e => e.Name == name);
 
-    public SceneEntry? Get(string name) => entries.FirstOrDefault(e => e.Name == name);
+    public SceneEntry? Get(string name)
+    {
+        ResolveIndices();
+        return entries.FirstOrDefault(e => e.Name == name);
+    }
 
     public SceneEntry? Get(int index)
     {

@@ -1,0 +1,120 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Engine.Tests.Core;
+
+public sealed class ScriptRunnerTests
+{
+    public sealed class Panel : Behaviour
+    {
+        public static int Opened;
+        public SceneObject? Child;
+        public List<int> Numbers = [1, 2, 3];
+
+        protected internal override void OnStart()
+        {
+            Invoke(nameof(Open), 1f);
+        }
+
+        private void Open()
+        {
+            Opened++;
+            Prefs.SetInt("Opened", Opened);
+            Log.Info("Panel opened");
+            Child!.SetActive(true);
+        }
+
+        protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Open), Open);
+    }
+
+    private static (int code, string output) Run(params string[] lines)
+    {
+        Panel.Opened = 0;
+        using var host = new GameHost(new GameHostOptions
+        {
+            Install = rt =>
+            {
+                rt.Scenes.Register("Menu", () =>
+                {
+                    var root = new SceneObject("Root");
+                    var child = new SceneObject("Child");
+                    child.transform.SetParent(root.transform);
+                    child.SetActive(false);
+                    root.AddComponent<Panel>().Child = child;
+                });
+                rt.Scenes.Register("Other", () => { });
+            },
+        });
+        var output = new StringWriter();
+        int code = new ScriptRunner(host, output).Run(lines);
+        return (code, output.ToString());
+    }
+
+    [Fact]
+    public void ExpectationsThatHoldPass()
+    {
+        var (code, output) = Run(
+            "# comments and blank lines are skipped",
+            "",
+            "expect-scene Menu",
+            "expect-inactive Root/Child",
+            "wait 1.1",
+            "expect-active Root/Child",
+            "expect-pref Opened 1",
+            "expect-no-pref Missing",
+            "expect-log Panel opened",
+            "expect-value Panel.Numbers 1,2,3",
+            "expect-value Panel.Opened 1",
+            "expect-value Panel.Child.name Child",
+            "key back",
+            "screenshot none.png",
+            "quit");
+        Assert.True(code == 0, output);
+        Assert.Contains("skipped", output);
+    }
+
+    [Theory]
+    [InlineData("expect-scene Other", "expected scene Other, found Menu")]
+    [InlineData("expect-active Root/Child", "expected Root/Child to be active")]
+    [InlineData("expect-pref Opened 1", "found no such key")]
+    [InlineData("expect-value Panel.Numbers 1,2", "found 1,2,3")]
+    [InlineData("expect-value Nope.x 1", "no type named 'Nope'")]
+    [InlineData("frobnicate", "unknown command 'frobnicate'")]
+    [InlineData("wait soon", "not a number of seconds")]
+    public void FailedExpectationsNameTheLineAndWhatWasFound(string line, string message)
+    {
+        var (code, output) = Run("wait 0.1", line);
+        Assert.Equal(1, code);
+        Assert.Contains("script line 2: " + line, output);
+        Assert.Contains(message, output);
+    }
+
+    [Fact]
+    public void AnErrorLogLineFailsTheRunUnlessAllowed()
+    {
+        var (code, output) = Run("wait 0.1", "expect-scene Menu");
+        Assert.Equal(0, code);
+        var (bad, badOut) = Run("wait 0.1");
+        Assert.Equal(0, bad);
+
+        var (errCode, errOut) = RunWithError(allow: false);
+        Assert.Equal(2, errCode);
+        Assert.Contains("the game logged an error", errOut);
+        Assert.Equal(0, RunWithError(allow: true).code);
+    }
+
+    private static (int code, string output) RunWithError(bool allow)
+    {
+        using var host = new GameHost(new GameHostOptions
+        {
+            Install = rt => rt.Scenes.Register("E", () => new SceneObject("e").AddComponent<ErrorLogger>()),
+        });
+        var output = new StringWriter();
+        var lines = allow ? new[] { "allow-error planned failure", "wait 0.5" } : new[] { "wait 0.5" };
+        return (new ScriptRunner(host, output).Run(lines), output.ToString());
+    }
+
+    private sealed class ErrorLogger : Behaviour
+    {
+        protected internal override void OnStart() => Log.Error("planned failure");
+    }
+}
