@@ -76,6 +76,33 @@ public sealed class Runtime
     /// <summary>Raised on the main thread after a scene has been built and woken.</summary>
     public event Action<SceneInfo>? SceneLoaded;
 
+    /// <summary>Application notices for code that is not a component (static holders).</summary>
+    public event Action<bool>? FocusChanged;
+    public event Action<bool>? PauseChanged;
+    public event Action? Quitting;
+    public event Action? Unloading;
+    public event Action? LowMemory;
+
+    private static void Raise(Action? handlers, string what)
+    {
+        if (handlers is null) return;
+        foreach (Action h in handlers.GetInvocationList())
+        {
+            try { h(); }
+            catch (Exception ex) { Log.Exception(ex, what); }
+        }
+    }
+
+    private static void Raise(Action<bool>? handlers, bool value, string what)
+    {
+        if (handlers is null) return;
+        foreach (Action<bool> h in handlers.GetInvocationList())
+        {
+            try { h(value); }
+            catch (Exception ex) { Log.Exception(ex, what); }
+        }
+    }
+
     // ---- threads ----------------------------------------------------------------------------------
 
     public bool IsMainThread => Environment.CurrentManagedThreadId == mainThreadId;
@@ -206,6 +233,7 @@ public sealed class Runtime
         if (Focused == focused) return;
         Focused = focused;
         ForEachLive(LifecycleFlags.AppEvents, b => b.OnAppFocus(focused), "focus", needStarted: false);
+        Raise(FocusChanged, focused, "focus handler");
         if (!focused) Storage.Flush();
     }
 
@@ -214,11 +242,15 @@ public sealed class Runtime
         if (Paused == paused) return;
         Paused = paused;
         ForEachLive(LifecycleFlags.AppEvents, b => b.OnAppPause(paused), "pause", needStarted: false);
+        Raise(PauseChanged, paused, "pause handler");
         if (paused) Storage.Flush();
     }
 
-    public void RaiseLowMemory() =>
+    public void RaiseLowMemory()
+    {
         ForEachLive(LifecycleFlags.AppEvents, static b => b.OnLowMemory(), "low memory", needStarted: false);
+        Raise(LowMemory, "low memory handler");
+    }
 
     /// <summary>Asks the game to quit at the end of this frame.</summary>
     public void RequestQuit() => QuitRequested = true;
@@ -228,7 +260,9 @@ public sealed class Runtime
     {
         if (HasQuit) return;
         ForEachLive(LifecycleFlags.AppEvents, static b => b.OnAppQuit(), "quit", needStarted: false);
+        Raise(Quitting, "quit handler");
         DestroyTrees(roots.ToList());
+        Raise(Unloading, "unload handler");
         Storage.Flush();
         HasQuit = true;
     }

@@ -24,6 +24,21 @@ public static class App
     public static long managedHeapBytes => GC.GetTotalMemory(false);
     public static bool isFocused => Runtime.Current.Focused;
 
+    /// <summary>Focus gained (true) or lost (false).</summary>
+    public static event Action<bool> focusChanged { add => Runtime.Current.FocusChanged += value; remove => Runtime.Current.FocusChanged -= value; }
+
+    public static event Action<bool> pauseChanged { add => Runtime.Current.PauseChanged += value; remove => Runtime.Current.PauseChanged -= value; }
+
+    public static event Action quitting { add => Runtime.Current.Quitting += value; remove => Runtime.Current.Quitting -= value; }
+
+    /// <summary>The application is unloading (after quitting).</summary>
+    public static event Action unloading { add => Runtime.Current.Unloading += value; remove => Runtime.Current.Unloading -= value; }
+
+    public static event Action lowMemory { add => Runtime.Current.LowMemory += value; remove => Runtime.Current.LowMemory -= value; }
+
+    /// <summary>Screen-sleep value meaning "never sleep".</summary>
+    public const int NeverSleep = -1;
+
     public static void CollectGarbage() => GC.Collect();
 
     /// <summary>Frees what nothing references; finishes on the next frame.</summary>
