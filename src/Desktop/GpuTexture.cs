@@ -1,0 +1,32 @@
+using Glamourette.Engine;
+using static Raylib_cs.Raylib;
+using RlTexture = Raylib_cs.Texture2D;
+
+namespace Glamourette.Desktop;
+
+/// <summary>
+/// The uploaded copy of an engine texture, kept in <see cref="Engine.Texture2D.BackendHandle"/>.
+/// Pixels go up as they are (rows from the bottom), so texture coordinate v = 0 is the
+/// picture's bottom row and the engine's uv rectangles need no flipping.
+/// </summary>
+internal sealed class GpuTexture
+{
+    public RlTexture Texture;
+    public int Width, Height;
+    public FilterMode Filter = (FilterMode)(-1);
+    public WrapMode Wrap = (WrapMode)(-1);
+
+    public void ApplySampling(Engine.Texture2D source)
+    {
+        if (source.filterMode != Filter)
+        {
+            Filter = source.filterMode;
+            SetTextureFilter(Texture, Filter == FilterMode.Point ? Raylib_cs.TextureFilter.Point : Raylib_cs.TextureFilter.Bilinear);
+        }
+        if (source.wrapMode != Wrap)
+        {
+            Wrap = source.wrapMode;
+            SetTextureWrap(Texture, Wrap == WrapMode.Repeat ? Raylib_cs.TextureWrap.Repeat : Raylib_cs.TextureWrap.Clamp);
+        }
+    }
+}
