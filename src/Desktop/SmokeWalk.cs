@@ -1,0 +1,95 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Desktop;
+
+/// <summary>
+/// The windowed smoke run: visits each scene of the walk, lets it run, writes a screenshot
+/// (smoke-0.png, smoke-1.png, ...) and fails on any error-level log line or a frame that is
+/// one flat colour.
+/// </summary>
+public static class SmokeWalk
+{
+    public const double SecondsPerScene = 3;
+
+    /// <summary>The stops of the walk: the first scene (or the one asked for).</summary>
+    public static List<SmokeStep> Plan(SceneDirector scenes, string? firstScene)
+    {
+        var steps = new List<SmokeStep> { new(firstScene ?? FirstRegistered(scenes), SecondsPerScene) };
+        return steps;
+    }
+
+    /// <summary>Build index 0, else the lowest index registered; null when nothing is.</summary>
+    public static string? FirstRegistered(SceneDirector scenes) =>
+        scenes.Get(0)?.Name ?? scenes.Entries.OrderBy(e => e.BuildIndex).FirstOrDefault()?.Name;
+
+    /// <summary>Runs the walk; 0 when every stop passed, 1 otherwise.</summary>
+    public static int Run(GameHost host, RaylibBackend? window, string folder, string? firstScene, TextWriter output)
+    {
+        var rt = host.Runtime;
+        bool anyScenes = rt.Scenes.Entries.Count > 0;
+        if (!anyScenes) output.WriteLine("smoke: the game registers no scenes yet, so the flat-frame check is skipped");
+        var steps = Plan(rt.Scenes, firstScene);
+        int seenLogs = 0;
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var step = steps[i];
+            string label = step.Scene ?? "(no scene)";
+            if (step.Scene is { } name && rt.Scenes.ActiveScene.name != name)
+            {
+                rt.Scenes.Load(name);
+                host.Step();
+            }
+            host.Advance(step.Seconds);
+
+            var entries = host.Logs.Entries;
+            var errors = entries.Skip(seenLogs).Where(e => e.Level == LogLevel.Error).ToList();
+            seenLogs = entries.Count;
+            if (errors.Count > 0)
+            {
+                output.WriteLine($"smoke: step {i} ({label}) logged {errors.Count} error(s):");
+                foreach (var e in errors.Take(10)) output.WriteLine("  " + e.Message.Split('\n')[0]);
+                return 1;
+            }
+            if (host.Ended)
+            {
+                output.WriteLine($"smoke: the game quit during step {i} ({label})");
+                return 1;
+            }
+
+            if (window is null)
+            {
+                output.WriteLine($"smoke: step {i} ({label}) ran {step.Seconds} s; no screenshot without a window");
+                continue;
+            }
+            string path = Path.Combine(folder, $"smoke-{i}.png");
+            if (!window.SaveScreenshot(path))
+            {
+                output.WriteLine($"smoke: step {i} ({label}): the screenshot {path} could not be written");
+                return 1;
+            }
+            if (anyScenes && IsFlat(path, out string what))
+            {
+                output.WriteLine($"smoke: step {i} ({label}): the frame is blank ({what}), see {path}");
+                return 1;
+            }
+            output.WriteLine($"smoke: step {i} ({label}) ran {step.Seconds} s, screenshot {path}");
+        }
+        output.WriteLine($"smoke passed: {steps.Count} step(s)");
+        return 0;
+    }
+
+    /// <summary>True when the picture is one colour everywhere (or cannot be read).</summary>
+    public static bool IsFlat(string pngPath, out string what)
+    {
+        if (!PngCodec.TryDecode(File.ReadAllBytes(pngPath), out _, out _, out var px, out var error))
+        {
+            what = "unreadable: " + error;
+            return true;
+        }
+        Color32 first = px.Length > 0 ? px[0] : default;
+        foreach (var p in px)
+            if (p != first) { what = "not flat"; return false; }
+        what = $"every pixel is {first}";
+        return true;
+    }
+}
