@@ -1,12 +1,32 @@
 namespace Glamourette.Engine;
 
-/// <summary>What the backend draws this frame, back to front, in logical screen pixels.</summary>
+/// <summary>
+/// What the backend draws this frame, back to front, in logical screen pixels (origin
+/// bottom-left, <see cref="ScreenSize"/> wide and high).
+/// Masked items name a mask set: the union of that set's shapes (quads whose texture alpha above
+/// their cut-off marks the shape) limits them to inside or outside, as a stencil would.
+/// </summary>
 public sealed class RenderList
 {
     public Color ClearColor = new(0.12f, 0.1f, 0.16f, 1f);
     public readonly List<DrawItem> Items = new();
 
-    public void Clear() => Items.Clear();
+    /// <summary>The logical screen the items are placed on.</summary>
+    public Vector2 ScreenSize = new(1080, 1920);
+
+    /// <summary>Shapes of all mask sets; a set's shapes are a contiguous range.</summary>
+    public readonly List<DrawItem> MaskShapes = new();
+
+    /// <summary>Mask sets by index (index 0 is the empty set): the range of <see cref="MaskShapes"/> they use.</summary>
+    public readonly List<MaskSetRange> MaskSets = new() { default };
+
+    public void Clear()
+    {
+        Items.Clear();
+        MaskShapes.Clear();
+        MaskSets.Clear();
+        MaskSets.Add(default);
+    }
 
     public void Quad(Texture2D? texture, Rect screen, Color tint, Rect? uv = null) => Items.Add(new DrawItem
     {
@@ -26,6 +46,16 @@ public sealed class RenderList
         Text = text,
         P3 = topLeft,
         FontSize = size,
+        PixelHeight = size,
+        Baseline = new Vector2(topLeft.x, topLeft.y - size * 0.8f),
         Tint = color,
     });
+
+    /// <summary>The shapes of a mask set.</summary>
+    public ReadOnlySpan<DrawItem> ShapesOf(int maskSet)
+    {
+        if (maskSet <= 0 || maskSet >= MaskSets.Count) return ReadOnlySpan<DrawItem>.Empty;
+        var r = MaskSets[maskSet];
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(MaskShapes).Slice(r.Start, r.Count);
+    }
 }

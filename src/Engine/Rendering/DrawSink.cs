@@ -1,0 +1,163 @@
+namespace Glamourette.Engine;
+
+/// <summary>
+/// Where renderers and UI graphics put what they draw. They give quads and text runs in their
+/// own local coordinates; the sink maps them through the object's transforms and the camera (or
+/// the overlay screen) to logical screen pixels, and applies the clip rectangle, the mask set,
+/// the group alpha and the material's effects.
+/// </summary>
+public sealed class DrawSink
+{
+    internal List<DrawItem> Target = null!;
+    internal Affine3 Matrix;
+    internal Projector Projection;
+    internal Rect? Clip;
+    internal float Alpha = 1;
+    internal int MaskSet;
+    internal SpriteMaskInteraction MaskMode;
+    internal DrawEffects BaseEffects;
+    internal Vector2 LocalOffset;
+    internal Vector2 ScreenOffset;
+    internal Color? SolidColor;
+    internal bool SolidUsesTintAlpha = true;
+    internal Vector2 ScreenSize = new(float.MaxValue, float.MaxValue);
+
+    internal void Reset(List<DrawItem> target, in Affine3 matrix, in Projector projection, Rect? clip, float alpha)
+    {
+        Target = target;
+        Matrix = matrix;
+        Projection = projection;
+        Clip = clip;
+        Alpha = alpha;
+        MaskSet = 0;
+        MaskMode = SpriteMaskInteraction.None;
+        BaseEffects = DrawEffects.None;
+        LocalOffset = default;
+        ScreenOffset = default;
+        SolidColor = null;
+        SolidUsesTintAlpha = true;
+    }
+
+    /// <summary>True when a quad lies wholly beside the screen (nothing of it can show).</summary>
+    private bool OffScreen(in Vector2 a, in Vector2 b, in Vector2 c, in Vector2 d)
+    {
+        if (a.x < 0 && b.x < 0 && c.x < 0 && d.x < 0) return true;
+        if (a.y < 0 && b.y < 0 && c.y < 0 && d.y < 0) return true;
+        float w = ScreenSize.x, h = ScreenSize.y;
+        if (a.x > w && b.x > w && c.x > w && d.x > w) return true;
+        return a.y > h && b.y > h && c.y > h && d.y > h;
+    }
+
+    /// <summary>A local point on the logical screen.</summary>
+    public Vector2 ToScreen(Vector2 local)
+    {
+        Vector3 s = Projection.Project(Matrix.MultiplyPoint(local.x + LocalOffset.x, local.y + LocalOffset.y));
+        return new Vector2(s.x + ScreenOffset.x, s.y + ScreenOffset.y);
+    }
+
+    private Color Finish(Color tint, ref DrawEffects fx)
+    {
+        if (SolidColor is { } solid)
+        {
+            fx |= DrawEffects.Solid;
+            tint = new Color(solid.r, solid.g, solid.b, SolidUsesTintAlpha ? solid.a * tint.a : solid.a);
+        }
+        tint.a *= Alpha;
+        return tint;
+    }
+
+    /// <summary>A quad by its local corners (bottom-left, bottom-right, top-right, top-left) and a texture rectangle.</summary>
+    public void Quad(Texture2D? texture, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Rect uv, Color tint, DrawEffects effects = DrawEffects.None)
+    {
+        DrawEffects fx = effects | BaseEffects;
+        tint = Finish(tint, ref fx);
+        if (tint.a <= 0f) return;
+        Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
+        if (OffScreen(p0, p1, p2, p3)) return;
+        Target.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            Texture = texture,
+            Uv = uv,
+            P0 = p0,
+            P1 = p1,
+            P2 = p2,
+            P3 = p3,
+            Tint = tint,
+            Clip = Clip,
+            Effects = fx,
+            MaskSet = MaskSet,
+            MaskMode = MaskMode,
+        });
+    }
+
+    /// <summary>A quad with a texture coordinate per corner (fills, slices, any four-cornered piece).</summary>
+    public void Quad(Texture2D? texture, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl,
+        Vector2 uvBl, Vector2 uvBr, Vector2 uvTr, Vector2 uvTl, Color tint, DrawEffects effects = DrawEffects.None)
+    {
+        DrawEffects fx = effects | BaseEffects;
+        tint = Finish(tint, ref fx);
+        if (tint.a <= 0f) return;
+        Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
+        if (OffScreen(p0, p1, p2, p3)) return;
+        Target.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            Texture = texture,
+            Uv = Rect.MinMax(MathF.Min(uvBl.x, uvTr.x), MathF.Min(uvBl.y, uvTr.y), MathF.Max(uvBl.x, uvTr.x), MathF.Max(uvBl.y, uvTr.y)),
+            CornerUv = true,
+            T0 = uvBl,
+            T1 = uvBr,
+            T2 = uvTr,
+            T3 = uvTl,
+            P0 = p0,
+            P1 = p1,
+            P2 = p2,
+            P3 = p3,
+            Tint = tint,
+            Clip = Clip,
+            Effects = fx,
+            MaskSet = MaskSet,
+            MaskMode = MaskMode,
+        });
+    }
+
+    /// <summary>
+    /// One run of text on one line: it starts at a local baseline point, is <paramref name="width"/>
+    /// local units wide and <paramref name="size"/> local units per em.
+    /// </summary>
+    public void TextRun(string text, Font font, Vector2 baselineStart, float width, float size, Color color, FontStyle style)
+    {
+        if (text.Length == 0) return;
+        DrawEffects fx = BaseEffects;
+        color = Finish(color, ref fx);
+        if (color.a <= 0f) return;
+        var m = font.Metrics;
+        float top = baselineStart.y + m.AscentEm * size, bottom = baselineStart.y + m.DescentEm * size;
+        float x0 = baselineStart.x, x1 = baselineStart.x + width;
+        Vector2 tl = ToScreen(new Vector2(x0, top)), bl = ToScreen(new Vector2(x0, bottom));
+        float localHeight = top - bottom;
+        float screenHeight = (tl - bl).magnitude;
+        float scale = localHeight > 1e-6f ? screenHeight / localHeight : 0f;
+        if (scale <= 0f) return;
+        Target.Add(new DrawItem
+        {
+            Kind = DrawKind.Text,
+            Text = text,
+            Font = font.Path is null ? null : font,
+            P0 = bl,
+            P1 = ToScreen(new Vector2(x1, bottom)),
+            P2 = ToScreen(new Vector2(x1, top)),
+            P3 = tl,
+            Baseline = ToScreen(baselineStart),
+            FontSize = size * scale,
+            PixelHeight = screenHeight,
+            Tint = color,
+            Style = style,
+            Clip = Clip,
+            Effects = fx,
+            MaskSet = MaskSet,
+            MaskMode = MaskMode,
+        });
+    }
+}
