@@ -108,6 +108,7 @@ internal sealed class RenderWorld
         this.rt = rt;
         entryComparer = new EntryComparer(this);
         batchComparer = new BatchComparer(this);
+        UISystems.Install(); // event system and layout first, so layout runs before the list is built
         rt.AddSystem(FramePhase.PreRender, Build);
     }
 

@@ -1,0 +1,7 @@
+namespace Glamourette.Engine;
+
+/// <summary>The left button was pressed over this object.</summary>
+public interface IPointerDownHandler : IEventHandler
+{
+    void OnPointerDown(PointerEventData eventData);
+}

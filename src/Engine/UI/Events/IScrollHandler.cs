@@ -1,0 +1,7 @@
+namespace Glamourette.Engine;
+
+/// <summary>The mouse wheel moved over this object.</summary>
+public interface IScrollHandler : IEventHandler
+{
+    void OnScroll(PointerEventData eventData);
+}
