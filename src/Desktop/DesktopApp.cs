@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Glamourette.Engine;
 
 namespace Glamourette.Desktop;
@@ -115,35 +116,32 @@ public sealed class DesktopApp
             stats = options.Stats ? new FrameStats() : null;
             host.FrameLength = FrameLength;
             host.AfterFrame = AfterFrame;
-            Console.CancelKeyPress += OnCancel;
-            try
+            using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
+            using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
+            int code;
+            if (script is not null)
             {
-                int code;
-                if (script is not null)
+                var runner = new ScriptRunner(host, output)
                 {
-                    var runner = new ScriptRunner(host, output)
-                    {
-                        ScreenshotsFolder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots"),
-                        Screenshot = window is null ? null : window.SaveScreenshot,
-                    };
-                    code = runner.Run(script);
-                }
-                else if (options.Smoke)
-                {
-                    string folder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots");
-                    code = SmokeWalk.Run(host, window, folder, options.Scene, output);
-                }
-                else if (!anyScenes && window is null && options.Seconds is null)
-                    code = 0;
-                else
-                    code = Play();
-
-                if (!host.Ended) rt.DoQuit();
-                if (stats is not null) output.WriteLine(stats.Summary());
-                if (interrupted && code == 0 && !interactive) code = 130;
-                return code;
+                    ScreenshotsFolder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots"),
+                    Screenshot = window is null ? null : window.SaveScreenshot,
+                };
+                code = runner.Run(script);
             }
-            finally { Console.CancelKeyPress -= OnCancel; }
+            else if (options.Smoke)
+            {
+                string folder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots");
+                code = SmokeWalk.Run(host, window, folder, options.Scene, output);
+            }
+            else if (!anyScenes && window is null && options.Seconds is null)
+                code = 0;
+            else
+                code = Play();
+
+            if (!host.Ended) rt.DoQuit();
+            if (stats is not null) output.WriteLine(stats.Summary());
+            if (interrupted && code == 0 && !interactive) code = 130;
+            return code;
         }
     }
 
@@ -203,11 +201,12 @@ public sealed class DesktopApp
         rt.SetPaused(now);
     }
 
-    private void OnCancel(object? sender, ConsoleCancelEventArgs e)
+    /// <summary>Ctrl+C or a termination request: quit at the next frame through the game's quit handling.</summary>
+    private void OnSignal(PosixSignalContext context)
     {
-        if (interrupted) return; // a second Ctrl+C ends the process at once
+        if (interrupted) return; // a second one ends the process at once
         interrupted = true;
-        e.Cancel = true;
+        context.Cancel = true;
         var rt = host.Runtime;
         rt.Post(rt.RequestQuit);
     }

@@ -13,6 +13,9 @@ internal sealed class GpuTexture
 {
     public RlTexture Texture;
     public int Width, Height;
+
+    /// <summary>The engine texture this copy belongs to; once it is collected the copy can go.</summary>
+    public WeakReference<Engine.Texture2D>? Owner;
     public FilterMode Filter = (FilterMode)(-1);
     public WrapMode Wrap = (WrapMode)(-1);
 

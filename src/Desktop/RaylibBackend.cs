@@ -136,6 +136,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         finally { EndTextureMode(); }
         hasFrame = true;
         Present();
+        textures.EndFrame();
 
         audio.Pump(runtime.Audio);
         bool hide = !runtime.Device.CursorVisible && IsWindowFocused();

@@ -7,13 +7,17 @@ namespace Glamourette.Desktop;
 
 /// <summary>
 /// Uploads engine textures on first sight and re-uploads only the region a texture marks as
-/// changed; frees the copy when the engine texture is destroyed.
+/// changed; frees the copy when the engine texture is destroyed, or (checked now and then)
+/// when it was dropped without being destroyed and has been collected.
 /// </summary>
 internal sealed class RaylibTextures
 {
     private readonly List<GpuTexture> live = new();
     private Color32[] scratch = Array.Empty<Color32>();
     private bool closed;
+    private int framesToSweep = SweepFrames;
+
+    private const int SweepFrames = 600;
 
     public RaylibTextures()
     {
@@ -40,7 +44,7 @@ internal sealed class RaylibTextures
 
     private unsafe GpuTexture UploadWhole(Engine.Texture2D source)
     {
-        var g = new GpuTexture { Width = source.width, Height = source.height };
+        var g = new GpuTexture { Width = source.width, Height = source.height, Owner = new WeakReference<Engine.Texture2D>(source) };
         fixed (Color32* p = source.Pixels)
         {
             var image = new RlImage
@@ -91,6 +95,22 @@ internal sealed class RaylibTextures
     }
 
     public int Count => live.Count;
+
+    /// <summary>Called once a frame: every few seconds frees the copies of collected textures.</summary>
+    public void EndFrame()
+    {
+        if (--framesToSweep > 0) return;
+        framesToSweep = SweepFrames;
+        for (int i = live.Count - 1; i >= 0; i--)
+        {
+            var g = live[i];
+            if (g.Owner is not null && !g.Owner.TryGetTarget(out _))
+            {
+                live.RemoveAt(i);
+                UnloadTexture(g.Texture);
+            }
+        }
+    }
 
     /// <summary>Frees every uploaded texture (before the window closes).</summary>
     public void Close()
