@@ -1,0 +1,9 @@
+namespace Glamourette.Engine;
+
+/// <summary>Which local property of a transform a punch or shake works on.</summary>
+internal enum TransformChannel
+{
+    Position,
+    Rotation,
+    Scale,
+}
