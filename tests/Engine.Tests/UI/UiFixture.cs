@@ -20,7 +20,11 @@ internal sealed class UiFixture : IDisposable
     public EventSystem Events => EventSystem.current;
 
     /// <summary>An image covering the screen box (x, y from the bottom-left, w, h).</summary>
-    public Image Box(string name, float x, float y, float w, float h, Transform? parent = null)
+    public Image Box(string name, float x, float y, float w, float h, Transform? parent = null) =>
+        Node(name, x, y, w, h, parent).sceneObject.AddComponent<Image>();
+
+    /// <summary>A bare rect transform covering the screen box.</summary>
+    public RectTransform Node(string name, float x, float y, float w, float h, Transform? parent = null)
     {
         var o = new SceneObject(name, ui: true);
         o.transform.SetParent(parent ?? Canvas.transform, false);
@@ -39,7 +43,7 @@ internal sealed class UiFixture : IDisposable
         rt.pivot = Vector2.zero;
         rt.anchoredPosition = new Vector2(x, y);
         rt.sizeDelta = new Vector2(w, h);
-        return o.AddComponent<Image>();
+        return rt;
     }
 
     public T Add<T>(Image box) where T : Component, new() => box.sceneObject.AddComponent<T>();

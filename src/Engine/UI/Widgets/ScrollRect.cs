@@ -218,7 +218,8 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
     public virtual void OnBeginDrag(PointerEventData eventData)
     {
         if (eventData.button != PointerButton.Left || !isActiveAndEnabled || !HasContent) return;
-        if (!ScreenGeometry.ScreenPointToLocalPointInRectangle(viewRect, eventData.position, eventData.pressEventCamera, out pointerStartLocal)) return;
+        // measured from the press, so the content moves exactly as far as the finger did
+        if (!ScreenGeometry.ScreenPointToLocalPointInRectangle(viewRect, eventData.pressPosition, eventData.pressEventCamera, out pointerStartLocal)) return;
         contentStart = ContentPosition;
         dragging = true;
     }
