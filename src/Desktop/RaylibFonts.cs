@@ -19,38 +19,38 @@ internal sealed class RaylibFonts
         [FontFace.Bold] = "Quicksand-Bold.ttf",
     };
 
-    private readonly Dictionary<(FontFace, int), RlFont> loaded = new();
-    private readonly HashSet<FontFace> missing = new();
+    private readonly Dictionary<(string, int), RlFont> loaded = new();
+    private readonly HashSet<string> missing = new();
     private readonly int[] codepoints = BuildCodepoints();
 
-    /// <summary>The folder the font files are read from (the build copies assets/ beside the executable).</summary>
+    /// <summary>The folder the game's font files are read from (the build copies assets/ beside the executable).</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
 
-    public static string PathOf(FontFace style) => Path.Combine(Folder, Files[style]);
+    public static string PathOf(FontFace face) => Path.Combine(Folder, Files[face]);
 
-    /// <summary>The font to draw text of this pixel size with; its BaseSize is the size it was rasterised at.</summary>
-    public RlFont Get(FontFace style, float pixelSize)
+    /// <summary>The font file rasterised for text of this pixel height; its BaseSize is the size it was rasterised at.</summary>
+    public RlFont Get(string path, float pixelSize)
     {
         int size = Sizes[^1];
         foreach (int s in Sizes)
             if (s >= pixelSize) { size = s; break; }
-        if (loaded.TryGetValue((style, size), out var f)) return f;
+        if (loaded.TryGetValue((path, size), out var f)) return f;
 
-        string path = PathOf(style);
         if (!File.Exists(path))
         {
-            if (style != FontFace.Regular) return Get(FontFace.Regular, pixelSize);
-            if (missing.Add(style)) Log.Warning($"Font file {path} is missing; text uses the fallback font");
+            string regular = PathOf(FontFace.Regular);
+            if (path != regular) return Get(regular, pixelSize);
+            if (missing.Add(path)) Log.Warning($"Font file {path} is missing; text uses the fallback font");
             return GetFontDefault();
         }
         f = LoadFontEx(path, size, codepoints, codepoints.Length);
         if (!IsFontValid(f))
         {
-            if (missing.Add(style)) Log.Warning($"Font file {path} could not be read; text uses the fallback font");
+            if (missing.Add(path)) Log.Warning($"Font file {path} could not be read; text uses the fallback font");
             return GetFontDefault();
         }
         SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
-        loaded[(style, size)] = f;
+        loaded[(path, size)] = f;
         return f;
     }
 

@@ -66,17 +66,27 @@ public sealed class RaylibRenderer
     private void DrawQuad(in DrawItem item)
     {
         uint id;
-        float u0, v0, u1, v1;
+        Vector2 t0, t1, t2, t3;
         if (item.Texture is { } tex && EngineObject.Alive(tex))
         {
             id = textures.Get(tex).Texture.Id;
-            u0 = item.Uv.x; v0 = item.Uv.y;
-            u1 = item.Uv.x + item.Uv.width; v1 = item.Uv.y + item.Uv.height;
+            if (item.CornerUv)
+            {
+                t0 = item.T0; t1 = item.T1; t2 = item.T2; t3 = item.T3;
+            }
+            else
+            {
+                Rect uv = item.Uv;
+                t0 = new Vector2(uv.x, uv.y);
+                t1 = new Vector2(uv.x + uv.width, uv.y);
+                t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
+                t3 = new Vector2(uv.x, uv.y + uv.height);
+            }
         }
         else
         {
             id = Rlgl.GetTextureIdDefault();
-            u0 = v0 = 0; u1 = v1 = 1;
+            t0 = new Vector2(0, 0); t1 = new Vector2(1, 0); t2 = new Vector2(1, 1); t3 = new Vector2(0, 1);
         }
         RlColor c = ToRl(item.Tint);
         float h = height;
@@ -85,24 +95,56 @@ public sealed class RaylibRenderer
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0, 0, 1);
         // top-left, bottom-left, bottom-right, top-right: Raylib's own winding for quads
-        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(item.P3.x, h - item.P3.y);
-        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(item.P0.x, h - item.P0.y);
-        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(item.P1.x, h - item.P1.y);
-        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(item.P2.x, h - item.P2.y);
+        Rlgl.TexCoord2f(t3.x, t3.y); Rlgl.Vertex2f(item.P3.x, h - item.P3.y);
+        Rlgl.TexCoord2f(t0.x, t0.y); Rlgl.Vertex2f(item.P0.x, h - item.P0.y);
+        Rlgl.TexCoord2f(t1.x, t1.y); Rlgl.Vertex2f(item.P1.x, h - item.P1.y);
+        Rlgl.TexCoord2f(t2.x, t2.y); Rlgl.Vertex2f(item.P2.x, h - item.P2.y);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>
+    /// A run of text: P3 is the top-left corner at the ascender line and PixelHeight the
+    /// ascender-to-descender height, which is the size the rasteriser scales glyphs to, so the
+    /// advances match the engine's layout. A run turned on the screen is drawn turned.
+    /// </summary>
     private void DrawText(in DrawItem item)
     {
-        if (string.IsNullOrEmpty(item.Text) || item.FontSize <= 0) return;
-        DrawString(item.Text, item.P3.x, height - item.P3.y, item.FontSize, ToRl(item.Tint), FontFace.Regular);
+        if (string.IsNullOrEmpty(item.Text)) return;
+        float size = item.PixelHeight > 0 ? item.PixelHeight : item.FontSize;
+        if (size <= 0) return;
+        string path = FontPathOf(in item);
+        float x = item.P3.x, top = height - item.P3.y;
+        // runs laid out by the engine give their whole box; the plain helper gives only P3
+        Vector2 along = item.P2 - item.P3;
+        bool box = along.sqrMagnitude > 1e-6f && (item.P1 - item.P0 - along).sqrMagnitude < 1e-2f;
+        float dx = along.x, dy = -along.y;
+        bool turned = box && MathF.Abs(dy) > 1e-3f * MathF.Max(1f, MathF.Abs(dx));
+        if (turned)
+        {
+            float degrees = MathF.Atan2(dy, dx) * (180f / MathF.PI);
+            DrawTextPro(fonts.Get(path, size), item.Text, new NVector2(x, top), NVector2.Zero, degrees, size, 0, ToRl(item.Tint));
+            return;
+        }
+        DrawString(item.Text, x, top, size, ToRl(item.Tint), path);
+    }
+
+    /// <summary>The item's font file; bold runs in the game's font use its bold face.</summary>
+    private static string FontPathOf(in DrawItem item)
+    {
+        string? path = item.Font is { } f && EngineObject.Alive(f) ? f.Path : null;
+        if ((item.Style & FontStyle.Bold) != 0)
+        {
+            string? bold = Font.DefaultBold is { } b && EngineObject.Alive(b) ? b.Path : null;
+            if (bold is not null && (path is null || path == Font.Default.Path)) path = bold;
+        }
+        return path ?? RaylibFonts.PathOf(FontFace.Regular);
     }
 
     /// <summary>Draws text with its top-left corner at (x, top) in target pixels (y down).</summary>
-    public void DrawString(string text, float x, float top, float size, RlColor color, FontFace style)
+    public void DrawString(string text, float x, float top, float size, RlColor color, string fontPath)
     {
-        var font = fonts.Get(style, size);
+        var font = fonts.Get(fontPath, size);
         if (!text.Contains('\n'))
         {
             DrawTextEx(font, text, new NVector2(x, top), size, 0, color);
@@ -116,19 +158,20 @@ public sealed class RaylibRenderer
     }
 
     /// <summary>Width and height of text drawn at this size, in target pixels.</summary>
-    public NVector2 MeasureString(string text, float size, FontFace style) =>
-        MeasureTextEx(fonts.Get(style, size), text, size, 0);
+    public NVector2 MeasureString(string text, float size, string fontPath) =>
+        MeasureTextEx(fonts.Get(fontPath, size), text, size, 0);
 
     /// <summary>A message drawn by the desktop itself, centred (used when the game has nothing to show).</summary>
     private void DrawNotice(string notice, int width, int height)
     {
         float size = width / 18f;
+        string bold = RaylibFonts.PathOf(FontFace.Bold);
         var lines = notice.Split('\n');
         float top = height / 2f - lines.Length * size * LineHeight / 2f;
         foreach (var line in lines)
         {
-            var m = MeasureString(line, size, FontFace.Bold);
-            DrawString(line, (width - m.X) / 2f, top, size, new RlColor(255, 240, 248, 255), FontFace.Bold);
+            var m = MeasureString(line, size, bold);
+            DrawString(line, (width - m.X) / 2f, top, size, new RlColor(255, 240, 248, 255), bold);
             top += size * LineHeight;
         }
     }
