@@ -36,7 +36,20 @@ public sealed class DrawSink
         ScreenOffset = default;
         SolidColor = null;
         SolidUsesTintAlpha = true;
+        flat = projection.Mode != Projector.Perspective;
+        if (flat)
+        {
+            // orthographic and screen projections of the local plane are affine: one 2x3 map
+            Affine3 c = projection.Mode == Projector.Screen ? matrix : Affine3.Mul(projection.View, matrix);
+            float k = projection.Mode == Projector.Screen ? 1f : projection.K;
+            float cx = projection.Mode == Projector.Screen ? 0f : projection.Cx, cy = projection.Mode == Projector.Screen ? 0f : projection.Cy;
+            a00 = k * c.m00; a01 = k * c.m01; bx = cx + k * c.tx;
+            a10 = k * c.m10; a11 = k * c.m11; by = cy + k * c.ty;
+        }
     }
+
+    private bool flat;
+    private float a00, a01, a10, a11, bx, by;
 
     /// <summary>True when a quad lies wholly beside the screen (nothing of it can show).</summary>
     private bool OffScreen(in Vector2 a, in Vector2 b, in Vector2 c, in Vector2 d)
@@ -51,7 +64,10 @@ public sealed class DrawSink
     /// <summary>A local point on the logical screen.</summary>
     public Vector2 ToScreen(Vector2 local)
     {
-        Vector3 s = Projection.Project(Matrix.MultiplyPoint(local.x + LocalOffset.x, local.y + LocalOffset.y));
+        float x = local.x + LocalOffset.x, y = local.y + LocalOffset.y;
+        if (flat)
+            return new Vector2(a00 * x + a01 * y + bx + ScreenOffset.x, a10 * x + a11 * y + by + ScreenOffset.y);
+        Vector3 s = Projection.Project(Matrix.MultiplyPoint(x, y));
         return new Vector2(s.x + ScreenOffset.x, s.y + ScreenOffset.y);
     }
 

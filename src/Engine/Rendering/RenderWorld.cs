@@ -44,6 +44,7 @@ internal sealed class RenderWorld
     {
         public int Parent;
         public readonly List<int> Members = new();
+        public readonly List<Int128> Keys = new();
     }
 
     private struct MaskEntry
@@ -95,7 +96,6 @@ internal sealed class RenderWorld
     private readonly List<int> overlayOrder = new();
     private readonly Dictionary<long, int> maskSetIds = new();
     private readonly DrawSink sink = new();
-    private readonly EntryComparer entryComparer;
     private readonly BatchComparer batchComparer;
     private Camera? main;
     private Projector mainProj;
@@ -106,7 +106,6 @@ internal sealed class RenderWorld
     private RenderWorld(Runtime rt)
     {
         this.rt = rt;
-        entryComparer = new EntryComparer(this);
         batchComparer = new BatchComparer(this);
         UISystems.Install(); // event system and layout first, so layout runs before the list is built
         rt.AddSystem(FramePhase.PreRender, Build);
@@ -291,6 +290,7 @@ internal sealed class RenderWorld
     {
         if (entryCount == entries.Length) Array.Resize(ref entries, entryCount * 2);
         groups[group].Members.Add(entryCount);
+        groups[group].Keys.Add(default);
         ref Entry e = ref entries[entryCount++];
         e = default;
         e.Group = group;
@@ -303,6 +303,7 @@ internal sealed class RenderWorld
         Group g = groups[groupCount];
         g.Parent = parent;
         g.Members.Clear();
+        g.Keys.Clear();
         return groupCount++;
     }
 
@@ -326,7 +327,7 @@ internal sealed class RenderWorld
         e.Renderer = r;
         e.Shadow = shadow;
         e.M = m;
-        e.Layer = SortingLayer.GetLayerValueFromName(r.sortingLayerName);
+        e.Layer = r.LayerValue;
         e.Order = r.sortingOrder;
         e.Depth = mainProj.Depth(m.Translation);
         e.Seq = mySeq;
@@ -527,8 +528,15 @@ internal sealed class RenderWorld
 
     private void EmitGroup(int group, ref int rank)
     {
-        var members = groups[group].Members;
-        if (members.Count > 1) members.Sort(entryComparer);
+        Group grp = groups[group];
+        var members = grp.Members;
+        if (members.Count > 1)
+        {
+            var keys = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(grp.Keys);
+            var idx = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(members);
+            for (int i = 0; i < idx.Length; i++) keys[i] = SortKey(ref entries[idx[i]]);
+            keys.Sort(idx);
+        }
         for (int i = 0; i < members.Count; i++)
         {
             ref Entry e = ref entries[members[i]];
@@ -654,17 +662,17 @@ internal sealed class RenderWorld
 
     // ---- ordering -------------------------------------------------------------------------------
 
-    private sealed class EntryComparer(RenderWorld w) : IComparer<int>
+    /// <summary>Layer, order, distance (farther first) and hierarchy order in one number, so sorting needs no comparer.</summary>
+    private static Int128 SortKey(ref Entry e)
     {
-        public int Compare(int x, int y)
-        {
-            ref Entry a = ref w.entries[x];
-            ref Entry b = ref w.entries[y];
-            if (a.Layer != b.Layer) return a.Layer.CompareTo(b.Layer);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Depth != b.Depth) return b.Depth.CompareTo(a.Depth); // farther first
-            return a.Seq.CompareTo(b.Seq);
-        }
+        uint layer = (uint)(e.Layer + int.MinValue);
+        uint order = (uint)(e.Order + int.MinValue);
+        // floats as ordered unsigned numbers, inverted so that farther (larger depth) comes first
+        uint bits = BitConverter.SingleToUInt32Bits(float.IsNaN(e.Depth) ? 0f : e.Depth);
+        uint depth = (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
+        depth = ~depth;
+        uint seqKey = (uint)(e.Seq + int.MinValue);
+        return new Int128(((ulong)layer << 32) | order, ((ulong)depth << 32) | seqKey);
     }
 
     private sealed class BatchComparer(RenderWorld w) : IComparer<int>

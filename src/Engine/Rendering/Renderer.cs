@@ -11,6 +11,23 @@ public abstract class Renderer : Behaviour
     private string layerName = "Default";
     private Material? shared;
     private bool ownsMaterial;
+    private string? cachedLayer;
+    private int cachedLayerVersion = -1, cachedLayerValue;
+
+    /// <summary>Position of the sorting layer in the drawing order, cached until the layer or the layer list changes.</summary>
+    internal int LayerValue
+    {
+        get
+        {
+            if (!ReferenceEquals(cachedLayer, layerName) || cachedLayerVersion != SortingLayer.Version)
+            {
+                cachedLayerValue = SortingLayer.GetLayerValueFromName(layerName);
+                cachedLayer = layerName;
+                cachedLayerVersion = SortingLayer.Version;
+            }
+            return cachedLayerValue;
+        }
+    }
 
     public string sortingLayerName
     {

@@ -12,6 +12,9 @@ public static class SortingLayer
     private static readonly Dictionary<string, int> Index = new(StringComparer.Ordinal) { ["Default"] = 0 };
     private static readonly List<int> Ids = new() { 0 };
 
+    /// <summary>Bumped whenever the layer list changes, so cached layer positions can be checked cheaply.</summary>
+    public static int Version { get; private set; }
+
     /// <summary>Declares the layers back to front; "Default" keeps its place if listed, else it goes first.</summary>
     public static void SetLayers(params string[] backToFront)
     {
@@ -27,6 +30,7 @@ public static class SortingLayer
 
     private static void Add(string n)
     {
+        Version++;
         Index[n] = Names.Count;
         Ids.Add(n == "Default" ? 0 : StableId(n));
         Names.Add(n);

@@ -60,6 +60,21 @@ public sealed class Sprite : EngineObject
         }
     }
 
+    private Rect uvCache;
+    private int uvW, uvH;
+
     /// <summary>The texture rectangle in normalised coordinates.</summary>
-    public Rect uv => new(rect.x / texture.width, rect.y / texture.height, rect.width / texture.width, rect.height / texture.height);
+    public Rect uv
+    {
+        get
+        {
+            if (uvW != texture.width || uvH != texture.height)
+            {
+                uvW = texture.width;
+                uvH = texture.height;
+                uvCache = new Rect(rect.x / uvW, rect.y / uvH, rect.width / uvW, rect.height / uvH);
+            }
+            return uvCache;
+        }
+    }
 }
