@@ -1,0 +1,12 @@
+namespace Glamourette.Game.Art;
+
+/// <summary>Where a clothing item goes on a doll.</summary>
+public enum ClothingSlot
+{
+    Top,
+    Bottom,
+    Dress,
+    Shoes,
+    Accessory,
+    Bag,
+}
