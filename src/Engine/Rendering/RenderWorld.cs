@@ -75,6 +75,8 @@ internal sealed class RenderWorld
         public float Alpha;
         public bool Blocked;
         public int Group;
+        public int MaskSet;
+        public Rect? HitClip;
     }
 
     private readonly Runtime rt;
@@ -92,6 +94,7 @@ internal sealed class RenderWorld
     private Hit[] hits = new Hit[64];
     private int hitCount;
     private readonly List<DrawItem> lifted = new();
+    private readonly List<DrawItem> maskScratch = new();
     private readonly List<int> liftedQueue = new();
     private readonly List<int> overlayOrder = new();
     private readonly Dictionary<long, int> maskSetIds = new();
@@ -222,11 +225,14 @@ internal sealed class RenderWorld
             else
             {
                 ctx.Batch = b;
-                if (batchMode == 1) ctx.Clip = null;
+                if (batchMode == 1) { ctx.Clip = null; ctx.HitClip = null; ctx.MaskSet = 0; }
             }
         }
 
         Shadow? shadow = null;
+        Mask? uiMask = null;
+        int childMaskSet = 0;
+        Rect childHitClip = default;
         for (int i = 0; i < comps.Count; i++)
         {
             Component c = comps[i];
@@ -245,6 +251,9 @@ internal sealed class RenderWorld
                 }
                 case Shadow sh when sh.enabled_ && shadow is null:
                     shadow = sh;
+                    break;
+                case Mask mk when mk.enabled_ && uiMask is null && ctx.Batch >= 0:
+                    uiMask = mk;
                     break;
                 case IGraphicGroup gg when c is not Behaviour { enabled_: false }:
                     if (gg.ignoreParentGroups) { ctx.Alpha = gg.alpha; ctx.Blocked = !gg.blocksRaycasts; }
@@ -267,8 +276,14 @@ internal sealed class RenderWorld
                 case Graphic g when g.enabled_ && ctx.Batch >= 0 && !ctx.Suppressed && t is RectTransform grt:
                 {
                     Rect rect = grt.rect;
-                    if (drawing && !g.canvasRenderer.cull) EmitGraphic(g, shadow, m, rect, ctx);
+                    bool isMask = uiMask is not null && childMaskSet == 0;
+                    if (drawing && !g.canvasRenderer.cull && (!isMask || uiMask!.showMaskGraphic)) EmitGraphic(g, shadow, m, rect, ctx);
                     if (g.raycastTarget && !ctx.Blocked) AddHit(g, m, rect, ctx);
+                    if (isMask)
+                    {
+                        childMaskSet = drawing ? MaskSetOfGraphic(g, m, rect, ctx) : -1;
+                        childHitClip = ScreenBox(m, batches[ctx.Batch].Proj, rect, default);
+                    }
                     break;
                 }
                 case SpriteMask sm when sm.enabled_ && drawing && Alive(sm.sprite):
@@ -278,8 +293,37 @@ internal sealed class RenderWorld
             }
         }
 
+        if (childMaskSet != 0)
+        {
+            ctx.MaskSet = Math.Max(0, childMaskSet);
+            ctx.HitClip = ctx.HitClip is { } hc ? Intersect(hc, childHitClip) : childHitClip;
+        }
         var children = t.children;
         for (int i = 0; i < children.Count; i++) Visit(children[i], m, ctx);
+    }
+
+    /// <summary>A mask set made of a graphic's quads (their texture alpha is the shape).</summary>
+    private int MaskSetOfGraphic(Graphic g, in Affine3 m, Rect rect, in Ctx ctx)
+    {
+        maskScratch.Clear();
+        sink.Reset(maskScratch, m, batches[ctx.Batch].Proj, null, 1);
+        g.OnPopulate(sink, rect);
+        int start = list.MaskShapes.Count, count = 0;
+        for (int i = 0; i < maskScratch.Count; i++)
+        {
+            DrawItem d = maskScratch[i];
+            if (d.Kind != DrawKind.Quad) continue;
+            d.Tint = Color.white;
+            d.AlphaCutoff = 0.001f;
+            d.Clip = ctx.Clip;
+            d.MaskSet = 0;
+            d.Effects = DrawEffects.None;
+            list.MaskShapes.Add(d);
+            count++;
+        }
+        if (count == 0) return -1;
+        list.MaskSets.Add(new MaskSetRange(start, count));
+        return list.MaskSets.Count - 1;
     }
 
     private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
@@ -412,7 +456,8 @@ internal sealed class RenderWorld
             B = Flat(b.Proj.Project(m.MultiplyPoint(x1, y0))),
             C = Flat(b.Proj.Project(m.MultiplyPoint(x1, y1))),
             D = Flat(b.Proj.Project(m.MultiplyPoint(x0, y1))),
-            Clip = ctx.Clip,
+            // below a mask, only what shows inside it is hit; a cut-out shows outside, so keeps its own area
+            Clip = ctx.HitClip is { } hc && !g.drawOutsideMask ? (ctx.Clip is { } cc ? Intersect(cc, hc) : hc) : ctx.Clip,
             Batch = ctx.Batch,
             Seq = seq,
         };
@@ -460,6 +505,11 @@ internal sealed class RenderWorld
         if (lift) target = lifted;
         int before = target.Count;
         sink.Reset(target, m, b.Proj, ctx.Clip, ctx.Alpha);
+        if (ctx.MaskSet > 0)
+        {
+            sink.MaskSet = ctx.MaskSet;
+            sink.MaskMode = g.drawOutsideMask ? SpriteMaskInteraction.VisibleOutsideMask : SpriteMaskInteraction.VisibleInsideMask;
+        }
         if (shadow is not null)
         {
             for (int k = 0; k < shadow.CopyCount; k++)

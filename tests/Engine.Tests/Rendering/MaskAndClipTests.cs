@@ -95,4 +95,36 @@ public class MaskAndClipTests
         Assert.Null(UIRaycaster.TopGraphicAt(new Vector2(800, 960)));  // inside the item, clipped away
         Assert.Same(outside, UIRaycaster.TopGraphicAt(new Vector2(540, 1360)));
     }
+
+    [Fact]
+    public void Ui_mask_limits_children_to_its_graphic_and_a_cut_out_to_the_rest()
+    {
+        var f = new RenderFixture();
+        var canvas = f.Canvas();
+        var frame = RenderFixture.Image("Frame", canvas.transform, new Vector2(200, 200), color: RenderFixture.Id(10));
+        frame.sprite = f.Sprite(50, 50);
+        var mask = frame.sceneObject.AddComponent<Mask>();
+        var photo = RenderFixture.Image("Photo", frame.transform, new Vector2(400, 400), color: RenderFixture.Id(20));
+        var cutout = RenderFixture.Image("Cutout", frame.transform, new Vector2(400, 400), color: RenderFixture.Id(30));
+        cutout.drawOutsideMask = true;
+
+        var list = f.Build();
+        Assert.Equal(new[] { 10, 20, 30 }, RenderFixture.Ids(list));
+        Assert.Equal(0, list.Items[0].MaskSet);
+        var shapes = list.ShapesOf(list.Items[1].MaskSet);
+        Assert.Equal(1, shapes.Length);
+        Assert.Same(frame.sprite.texture, shapes[0].Texture);
+        Assert.Equal(Rect.MinMax(440, 860, 640, 1060), RenderFixture.Box(shapes[0]));
+        Assert.Equal(SpriteMaskInteraction.VisibleInsideMask, list.Items[1].MaskMode);
+        Assert.Equal(SpriteMaskInteraction.VisibleOutsideMask, list.Items[2].MaskMode);
+        Assert.Equal(list.Items[1].MaskSet, list.Items[2].MaskSet);
+
+        // outside the mask's rectangle only the cut-out is hit
+        cutout.raycastTarget = false;
+        Assert.Same(photo, UIRaycaster.TopGraphicAt(new Vector2(540, 960)));
+        Assert.Null(UIRaycaster.TopGraphicAt(new Vector2(700, 960)));
+
+        mask.showMaskGraphic = false;
+        Assert.Equal(new[] { 20, 30 }, RenderFixture.Ids(f.Build()));
+    }
 }

@@ -19,6 +19,9 @@ public abstract class Graphic : Behaviour
 
     public CanvasRenderer canvasRenderer { get; private set; } = new();
 
+    /// <summary>Below a <see cref="Mask"/>, draws only where the mask's shape is not (a cut-out) instead of only where it is.</summary>
+    public bool drawOutsideMask { get; set; }
+
     /// <summary>The material (effects, render queue); null for the default look.</summary>
     public Material? material
     {
