@@ -1,0 +1,9 @@
+namespace Glamourette.Platform;
+
+public enum AdValuePrecision
+{
+    Unknown,
+    Estimated,
+    PublisherProvided,
+    Precise,
+}

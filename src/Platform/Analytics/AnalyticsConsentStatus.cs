@@ -1,0 +1,7 @@
+namespace Glamourette.Platform;
+
+public enum AnalyticsConsentStatus
+{
+    Granted,
+    Denied,
+}

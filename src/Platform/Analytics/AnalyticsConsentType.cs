@@ -1,0 +1,9 @@
+namespace Glamourette.Platform;
+
+public enum AnalyticsConsentType
+{
+    AnalyticsStorage,
+    AdStorage,
+    AdUserData,
+    AdPersonalization,
+}

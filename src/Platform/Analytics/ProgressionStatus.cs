@@ -1,0 +1,8 @@
+namespace Glamourette.Platform;
+
+public enum ProgressionStatus
+{
+    Start,
+    Complete,
+    Fail,
+}

@@ -1,0 +1,9 @@
+namespace Glamourette.Platform;
+
+public enum PackStatus
+{
+    NotDownloaded,
+    Downloading,
+    Completed,
+    Failed,
+}

@@ -1,0 +1,9 @@
+namespace Glamourette.Platform;
+
+/// <summary>Whether the device has a network.</summary>
+public enum Reachability
+{
+    NotReachable,
+    ViaCarrierData,
+    ViaLocalArea,
+}

@@ -1,0 +1,9 @@
+namespace Glamourette.Platform;
+
+public enum FetchStatus
+{
+    NoFetchYet,
+    Success,
+    Failure,
+    Pending,
+}
