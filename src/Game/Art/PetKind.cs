@@ -1,0 +1,8 @@
+namespace Glamourette.Game.Art;
+
+/// <summary>The pets of the pet-care levels.</summary>
+public enum PetKind
+{
+    Cat,
+    Dog,
+}
