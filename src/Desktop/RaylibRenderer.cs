@@ -21,12 +21,15 @@ public sealed class RaylibRenderer
 
     private readonly RaylibTextures textures;
     private readonly RaylibFonts fonts;
+    private readonly RaylibEffects effects = new();
+    private readonly Action<DrawItem> drawShape;
     private int height;
 
     internal RaylibRenderer(RaylibTextures textures, RaylibFonts fonts)
     {
         this.textures = textures;
         this.fonts = fonts;
+        drawShape = shape => DrawQuad(in shape);
     }
 
     /// <summary>Number of textures uploaded and alive on the GPU.</summary>
@@ -40,12 +43,15 @@ public sealed class RaylibRenderer
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
         BeginBlendMode(Raylib_cs.BlendMode.CustomSeparate);
+        effects.Begin(width, height);
 
         Rect? clip = null;
         var items = list.Items;
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem item = items[i];
+            // effects, additive blending and mask sets; drawing a mask set lifts the scissor
+            if (effects.Apply(in item, list, drawShape)) clip = null;
             if (!SameClip(item.Clip, clip))
             {
                 if (clip is not null) EndScissorMode();
@@ -59,6 +65,7 @@ public sealed class RaylibRenderer
             }
         }
         if (clip is not null) EndScissorMode();
+        effects.End();
         if (notice is not null) DrawNotice(notice, width, height);
         EndBlendMode();
     }
