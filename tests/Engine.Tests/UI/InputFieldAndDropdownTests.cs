@@ -102,5 +102,11 @@ public sealed class InputFieldAndDropdownTests
         Assert.Equal(2, d.value);
         f.Host.Step();
         Assert.Null(SceneObject.Find("Dropdown List"));
+
+        // the back key closes the list and is taken, so later readers (the hub) skip it
+        f.Host.TapAt(new Vector2(300, 1040));
+        f.Host.Back();
+        Assert.False(d.IsExpanded);
+        Assert.False(f.Host.Runtime.Input.BackPressed);
     }
 }

@@ -7,9 +7,7 @@ namespace Glamourette.Engine;
 /// </summary>
 internal sealed class UIPointerLocator : IPointerLocator
 {
-    private readonly EventSystem events;
-
-    public UIPointerLocator(EventSystem events) { this.events = events; }
+    public UIPointerLocator(EventSystem events) { _ = events; }
 
     public bool TryGetScreenCenter(SceneObject obj, out Vector2 screen)
     {
@@ -20,7 +18,7 @@ internal sealed class UIPointerLocator : IPointerLocator
             return false;
         if (!ScreenGeometry.TryGetScreenRect(obj, out Rect r)) return false;
         if (r.width <= 0 && r.height <= 0) return false;
-        Vector2 size = events.runtime.Scenes.ScreenSize;
+        Vector2 size = Runtime.Current.Scenes.ScreenSize;
         if (r.xMax < 0 || r.yMax < 0 || r.xMin > size.x || r.yMin > size.y) return false;
         // the part of the box on the screen, so a half-hidden object is tapped where it shows
         Rect on = Rect.MinMax(MathF.Max(0, r.xMin), MathF.Max(0, r.yMin), MathF.Min(size.x, r.xMax), MathF.Min(size.y, r.yMax));

@@ -3,7 +3,8 @@ namespace Glamourette.Engine;
 /// <summary>
 /// A choice among <see cref="options"/>: the chosen one (<see cref="value"/>) is shown in the
 /// caption; a click opens a list of all options below the dropdown, drawn over everything in its
-/// canvas; picking one sets the value and closes the list, and a press anywhere else closes it.
+/// canvas; picking one sets the value and closes the list, and a press anywhere else or the back
+/// key closes it.
 /// </summary>
 public class Dropdown : Selectable, IPointerClickHandler
 {
@@ -85,6 +86,14 @@ public class Dropdown : Selectable, IPointerClickHandler
     {
         Hide();
         base.OnDisabled();
+    }
+
+    /// <summary>The back key closes an open list (and is marked as taken, so the hub does not act on it).</summary>
+    protected internal override void OnUpdate()
+    {
+        if (!IsExpanded || !Input.BackPressed) return;
+        Input.ConsumeBack();
+        Hide();
     }
 
     public virtual void OnPointerClick(PointerEventData eventData)
