@@ -26,6 +26,8 @@ internal sealed class RenderWorld
         public float Depth;
         public int Seq;
         public int Group;
+        /// <summary>0 for what the main camera draws; -1 / +1 for canvases of cameras drawn before / after it.</summary>
+        public int Bucket;
     }
 
     private sealed class Batch
@@ -44,7 +46,7 @@ internal sealed class RenderWorld
     {
         public int Parent;
         public readonly List<int> Members = new();
-        public readonly List<Int128> Keys = new();
+        public readonly List<UInt128> Keys = new();
     }
 
     private struct MaskEntry
@@ -102,6 +104,7 @@ internal sealed class RenderWorld
     private readonly BatchComparer batchComparer;
     private Camera? main;
     private Projector mainProj;
+    private Rect? viewportClip;
     private int seq;
     private bool drawing;
     private RenderList list = null!;
@@ -192,6 +195,8 @@ internal sealed class RenderWorld
         NewGroup(-1);
         main = Camera.main;
         mainProj = main is not null ? main.GetProjector() : Projector.Identity;
+        viewportClip = null;
+        if (main is not null && main.rect != new Rect(0, 0, 1, 1)) viewportClip = main.pixelRect;
         sink.ScreenSize = rt.Scenes.ScreenSize;
         var roots = rt.Roots;
         var ctx = new Ctx { Batch = -1, Alpha = 1, Group = 0 };
@@ -437,6 +442,9 @@ internal sealed class RenderWorld
             e.Order = b.Order;
             e.Depth = b.Depth;
             e.Seq = mySeq;
+            // a canvas of another camera draws with that camera: before or after all the main camera shows
+            if (cam is not null && main is not null && !ReferenceEquals(cam, main))
+                e.Bucket = cam.depth >= main.depth ? 1 : -1;
         }
         return index;
     }
@@ -548,7 +556,7 @@ internal sealed class RenderWorld
     private void EmitRenderer(ref Entry e)
     {
         Renderer r = e.Renderer!;
-        sink.Reset(list.Items, e.M, mainProj, null, 1);
+        sink.Reset(list.Items, e.M, mainProj, viewportClip, 1);
         SpriteMaskInteraction mode = r.MaskInteraction;
         if (mode != SpriteMaskInteraction.None)
         {
@@ -713,16 +721,16 @@ internal sealed class RenderWorld
     // ---- ordering -------------------------------------------------------------------------------
 
     /// <summary>Layer, order, distance (farther first) and hierarchy order in one number, so sorting needs no comparer.</summary>
-    private static Int128 SortKey(ref Entry e)
+    private static UInt128 SortKey(ref Entry e)
     {
-        uint layer = (uint)(e.Layer + int.MinValue);
+        uint layer = ((uint)(e.Bucket + 1) << 30) | ((uint)(e.Layer + (1 << 29)) & 0x3FFFFFFFu);
         uint order = (uint)(e.Order + int.MinValue);
         // floats as ordered unsigned numbers, inverted so that farther (larger depth) comes first
         uint bits = BitConverter.SingleToUInt32Bits(float.IsNaN(e.Depth) ? 0f : e.Depth);
         uint depth = (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
         depth = ~depth;
         uint seqKey = (uint)(e.Seq + int.MinValue);
-        return new Int128(((ulong)layer << 32) | order, ((ulong)depth << 32) | seqKey);
+        return new UInt128(((ulong)layer << 32) | order, ((ulong)depth << 32) | seqKey);
     }
 
     private sealed class BatchComparer(RenderWorld w) : IComparer<int>

@@ -77,6 +77,26 @@ public class DrawOrderTests
     }
 
     [Fact]
+    public void A_canvas_of_a_camera_drawn_after_the_main_one_is_over_all_its_sprites()
+    {
+        var f = new RenderFixture();
+        f.MainCamera();
+        var uiCamObj = new SceneObject("UICamera");
+        uiCamObj.transform.position = new Vector3(100, 0, -10);
+        var uiCam = uiCamObj.AddComponent<Camera>();
+        uiCam.depth = 1;
+        var canvas = f.Canvas("UI", RenderMode.ScreenSpaceCamera, camera: uiCam);
+        RenderFixture.Image("ui", canvas.transform, new Vector2(50, 50), color: Id(70));
+        f.SpriteAt("sprite", Vector3.zero, Id(20), order: 100);
+        var list = f.Build();
+        Assert.Equal(new[] { 20, 70 }, RenderFixture.Ids(list));
+        Assert.Equal(new Rect(515, 935, 50, 50), RenderFixture.Box(list.Items[1]));
+
+        uiCam.depth = -5;
+        Assert.Equal(new[] { 70, 20 }, RenderFixture.Ids(f.Build()));
+    }
+
+    [Fact]
     public void A_kept_overlay_canvas_draws_over_scene_canvases_whatever_their_order()
     {
         var f = new RenderFixture();
