@@ -26,6 +26,7 @@ public sealed class EventSystem
     private SceneObject? selected;
     private bool selecting;
     private bool overUI;
+    private bool overUIStale;
     private SceneObject? colliderPressed;
     private SceneObject? colliderHover;
 
@@ -103,7 +104,16 @@ public sealed class EventSystem
     }
 
     /// <summary>True when the pointer is over a UI raycast target this frame.</summary>
-    public bool IsPointerOverUI() => overUI;
+    public bool IsPointerOverUI()
+    {
+        if (overUIStale)
+        {
+            RaycastAll(pointer.position, hits);
+            overUI = hits.Count > 0;
+            overUIStale = false;
+        }
+        return overUI;
+    }
 
     /// <summary>True when the logical screen point is over a UI raycast target now.</summary>
     public bool IsPointerOverUI(Vector2 screen)
@@ -153,14 +163,24 @@ public sealed class EventSystem
         data.scrollDelta = new Vector2(0, input.Scroll);
         data.button = PointerButton.Left;
 
+        bool down = input.ButtonDown(0);
+        bool up = input.ButtonUp(0);
+        bool held = input.Button(0);
+        bool canceled = up && input.FocusChanged && !input.Focused;
+
+        // a still, unpressed pointer changes nothing: the raycast waits until something asks
+        if (!down && !up && !held && !data.pressed && !data.IsPointerMoving() && !data.IsScrolling())
+        {
+            overUIStale = true;
+            ProcessColliders(pos, false, false, false, false, idle: true);
+            return;
+        }
+
         RaycastAll(pos, hits);
         PointerHit top = hits.Count > 0 ? hits[0] : new PointerHit { screenPosition = pos };
         data.pointerCurrentRaycast = top;
         overUI = top.isValid;
-
-        bool down = input.ButtonDown(0);
-        bool up = input.ButtonUp(0);
-        bool canceled = up && input.FocusChanged && !input.Focused;
+        overUIStale = false;
 
         UpdateHover(data, top.sceneObject);
         if (down) Press(data, top);
@@ -170,7 +190,7 @@ public sealed class EventSystem
         if (data.IsScrolling() && top.isValid)
             EventDispatch.ExecuteHierarchy<IScrollHandler>(top.sceneObject, h => h.OnScroll(data));
 
-        ProcessColliders(pos, down, up, input.Button(0), canceled);
+        ProcessColliders(pos, down, up, held, canceled, idle: false);
     }
 
     private void UpdateHover(PointerEventData data, SceneObject? newEnter)
@@ -300,9 +320,9 @@ public sealed class EventSystem
         data.pointerDrag = null;
     }
 
-    private void ProcessColliders(Vector2 pos, bool down, bool up, bool held, bool canceled)
+    private void ProcessColliders(Vector2 pos, bool down, bool up, bool held, bool canceled, bool idle)
     {
-        SceneObject? under = ColliderPicking.PickFront(pos);
+        SceneObject? under = idle ? (EngineObject.Alive(colliderHover) && colliderHover.activeInHierarchy ? colliderHover : null) : ColliderPicking.PickFront(pos);
         if (!ReferenceEquals(under, colliderHover))
         {
             EventDispatch.Execute<IColliderHoverHandler>(colliderHover, h => h.OnPointerExited());
