@@ -24,10 +24,19 @@ uniform sampler2D maskTex;
 uniform int effect;
 uniform int maskMode;
 uniform vec2 targetSize;
+uniform float hue;
 out vec4 finalColor;
+vec3 turnHue(vec3 c, float a)
+{
+    // rotation about the grey axis
+    const vec3 k = vec3(0.57735);
+    float ca = cos(a);
+    return c * ca + cross(k, c) * sin(a) + k * dot(k, c) * (1.0 - ca);
+}
 void main()
 {
     vec4 t = texture(texture0, fragTexCoord);
+    if ((effect & 8) != 0) t.rgb = clamp(turnHue(t.rgb, hue), 0.0, 1.0);
     vec4 c;
     if ((effect & 2) != 0) c = vec4(fragColor.rgb, t.a * fragColor.a);
     else
@@ -56,7 +65,8 @@ void main()
 }";
 
     private RlShader item, cutoff;
-    private int locEffect, locMaskMode, locMaskTex, locSize, locCutoff;
+    private int locEffect, locMaskMode, locMaskTex, locSize, locCutoff, locHue;
+    private float curHue = float.NaN;
     private bool loaded, usable;
     private Raylib_cs.RenderTexture2D mask;
     private bool hasMask;
@@ -84,6 +94,7 @@ void main()
         locMaskTex = GetShaderLocation(item, "maskTex");
         locSize = GetShaderLocation(item, "targetSize");
         locCutoff = GetShaderLocation(cutoff, "cutoff");
+        locHue = GetShaderLocation(item, "hue");
     }
 
     /// <summary>A fragment shader over Raylib's default vertex shader.</summary>
@@ -98,6 +109,7 @@ void main()
     {
         if (!loaded) Load();
         curEffect = curMaskMode = curMaskSet = -1;
+        curHue = float.NaN;
         additive = false;
         shaderOn = false;
         if (!usable) return;
@@ -133,7 +145,8 @@ void main()
         }
         if (!usable) return false;
 
-        int effect = (int)(d.Effects & (DrawEffects.Greyscale | DrawEffects.Solid));
+        int effect = (int)(d.Effects & (DrawEffects.Greyscale | DrawEffects.Solid | DrawEffects.HueShift));
+        float hue = (effect & (int)DrawEffects.HueShift) != 0 ? d.HueShift * (MathF.PI / 180f) : 0f;
         int maskMode = d.MaskSet > 0 ? (int)d.MaskMode : 0;
         if (maskMode != 0 && d.MaskSet != curMaskSet)
         {
@@ -146,14 +159,16 @@ void main()
             if (shaderOn) { EndShaderMode(); shaderOn = false; }
             return clipLost;
         }
-        if (!shaderOn || effect != curEffect || maskMode != curMaskMode)
+        if (!shaderOn || effect != curEffect || maskMode != curMaskMode || hue != curHue)
         {
             Rlgl.DrawRenderBatchActive();
             if (!shaderOn) { BeginShaderMode(item); shaderOn = true; }
             SetShaderValue(item, locEffect, effect, Raylib_cs.ShaderUniformDataType.Int);
             SetShaderValue(item, locMaskMode, maskMode, Raylib_cs.ShaderUniformDataType.Int);
             SetShaderValue(item, locSize, new System.Numerics.Vector2(maskW, maskH), Raylib_cs.ShaderUniformDataType.Vec2);
+            SetShaderValue(item, locHue, hue, Raylib_cs.ShaderUniformDataType.Float);
             if (maskMode != 0) SetShaderValueTexture(item, locMaskTex, mask.Texture);
+            curHue = hue;
             curEffect = effect;
             curMaskMode = maskMode;
         }

@@ -23,8 +23,11 @@ public struct DrawItem
     public bool CornerUv;
     public Vector2 T0, T1, T2, T3;
 
-    /// <summary>Greyscale, solid (alpha only) or additive drawing.</summary>
+    /// <summary>Greyscale, solid (alpha only), additive or hue-shifted drawing.</summary>
     public DrawEffects Effects;
+
+    /// <summary>Degrees the hue turns by, with <see cref="DrawEffects.HueShift"/>.</summary>
+    public float HueShift;
 
     /// <summary>
     /// The sprite-mask set this item is limited by (an index into <see cref="RenderList.MaskSets"/>;

@@ -11,4 +11,6 @@ public enum DrawEffects
     Solid = 2,
     /// <summary>Added onto what is below instead of blended over it (shines).</summary>
     Additive = 4,
+    /// <summary>The texture's hue is turned by <see cref="DrawItem.HueShift"/> degrees before the tint is applied.</summary>
+    HueShift = 8,
 }

@@ -16,6 +16,7 @@ public sealed class DrawSink
     internal int MaskSet;
     internal SpriteMaskInteraction MaskMode;
     internal DrawEffects BaseEffects;
+    internal float HueShift;
     internal Vector2 LocalOffset;
     internal Vector2 ScreenOffset;
     internal Color? SolidColor;
@@ -32,6 +33,7 @@ public sealed class DrawSink
         MaskSet = 0;
         MaskMode = SpriteMaskInteraction.None;
         BaseEffects = DrawEffects.None;
+        HueShift = 0;
         LocalOffset = default;
         ScreenOffset = default;
         SolidColor = null;
@@ -59,6 +61,14 @@ public sealed class DrawSink
         float w = ScreenSize.x, h = ScreenSize.y;
         if (a.x > w && b.x > w && c.x > w && d.x > w) return true;
         return a.y > h && b.y > h && c.y > h && d.y > h;
+    }
+
+    /// <summary>Takes a material's effects for what follows (greyscale, additive, hue shift).</summary>
+    public void UseMaterial(Material? material)
+    {
+        if (material is null) return;
+        BaseEffects |= material.Effects;
+        if ((material.Effects & DrawEffects.HueShift) != 0) HueShift = material.hueShift;
     }
 
     /// <summary>A local point on the logical screen.</summary>
@@ -102,6 +112,7 @@ public sealed class DrawSink
             Tint = tint,
             Clip = Clip,
             Effects = fx,
+            HueShift = HueShift,
             MaskSet = MaskSet,
             MaskMode = MaskMode,
         });
@@ -133,6 +144,7 @@ public sealed class DrawSink
             Tint = tint,
             Clip = Clip,
             Effects = fx,
+            HueShift = HueShift,
             MaskSet = MaskSet,
             MaskMode = MaskMode,
         });
@@ -172,6 +184,7 @@ public sealed class DrawSink
             Style = style,
             Clip = Clip,
             Effects = fx,
+            HueShift = HueShift,
             MaskSet = MaskSet,
             MaskMode = MaskMode,
         });

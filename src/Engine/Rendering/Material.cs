@@ -36,6 +36,7 @@ public sealed class Material : EngineObject
         renderQueue = other.renderQueue;
         greyscale = other.greyscale;
         additive = other.additive;
+        hueShift = other.hueShift;
         outlineColor = other.outlineColor;
         outlineSize = other.outlineSize;
         foreach (var kv in other.floats) floats[kv.Key] = kv.Value;
@@ -67,12 +68,24 @@ public sealed class Material : EngineObject
     /// <summary>Adds its users onto what is below.</summary>
     public bool additive { get; set; }
 
+    /// <summary>Turns its users' hue by this many degrees (0: unchanged).</summary>
+    public float hueShift { get; set; }
+
     public Color outlineColor { get; set; } = Color.white;
 
     /// <summary>Width of an outline around the users' shapes in logical screen pixels; 0 for none.</summary>
     public float outlineSize { get; set; }
 
-    internal DrawEffects Effects => (greyscale ? DrawEffects.Greyscale : 0) | (additive ? DrawEffects.Additive : 0);
+    internal DrawEffects Effects =>
+        (greyscale ? DrawEffects.Greyscale : 0) | (additive ? DrawEffects.Additive : 0) |
+        (hueShift % 360f != 0f ? DrawEffects.HueShift : 0);
+
+    /// <summary>The texture coordinates after this material's scale and offset.</summary>
+    internal Rect MapUv(Rect uv)
+    {
+        Vector2 sc = mainTextureScale, off = mainTextureOffset;
+        return new Rect(uv.x * sc.x + off.x, uv.y * sc.y + off.y, uv.width * sc.x, uv.height * sc.y);
+    }
 
     public bool HasProperty(string property) =>
         floats.ContainsKey(property) || colors.ContainsKey(property) || textures.ContainsKey(property) || vectors.ContainsKey(property) ||

@@ -93,10 +93,9 @@ public class SpriteRenderer : Renderer
         if (mat is not null)
         {
             if (Alive(mat.mainTexture)) tex = mat.mainTexture;
-            Vector2 sc = mat.mainTextureScale, off = mat.mainTextureOffset;
-            uv = new Rect(uv.x * sc.x + off.x, uv.y * sc.y + off.y, uv.width * sc.x, uv.height * sc.y);
+            uv = mat.MapUv(uv);
             tint *= mat.color;
-            sink.BaseEffects |= mat.Effects;
+            sink.UseMaterial(mat);
         }
         if (drawMode == SpriteDrawMode.Sliced && s.border != Vector4.zero)
         {

@@ -103,7 +103,8 @@ public class Image : Graphic
         if (mat is not null)
         {
             if (Alive(mat.mainTexture)) tex = mat.mainTexture;
-            sink.BaseEffects |= mat.Effects;
+            uv = mat.MapUv(uv);
+            sink.UseMaterial(mat);
         }
         Color tint = DrawColor;
         Rect r = DrawRect(rect);

@@ -21,7 +21,8 @@ public class RawImage : Graphic
     protected internal override void OnPopulate(DrawSink sink, Rect r)
     {
         Texture2D? tex = Alive(texture) ? texture : null;
-        if (material is { } mat) sink.BaseEffects |= mat.Effects;
-        sink.Quad(tex, new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMin), new Vector2(r.xMax, r.yMax), new Vector2(r.xMin, r.yMax), uvRect, DrawColor);
+        Rect uv = uvRect;
+        if (material is { } mat) { sink.UseMaterial(mat); uv = mat.MapUv(uv); }
+        sink.Quad(tex, new Vector2(r.xMin, r.yMin), new Vector2(r.xMax, r.yMin), new Vector2(r.xMax, r.yMax), new Vector2(r.xMin, r.yMax), uv, DrawColor);
     }
 }

@@ -118,7 +118,7 @@ public class Text : Graphic
     protected internal override void OnPopulate(DrawSink sink, Rect rect)
     {
         Relayout(rect);
-        if (material is { } mat) sink.BaseEffects |= mat.Effects;
+        if (material is { } mat) sink.UseMaterial(mat);
         Color tint = DrawColor;
         Font f = activeFont;
         var runs = layout.Runs;
