@@ -148,4 +148,30 @@ public sealed class ScrollRectTests
         Assert.Equal(1, clicks);
         Assert.Equal(50, s.content!.anchoredPosition.y, 3);
     }
+
+    [Fact]
+    public void AScrollbarFollowsTheContentAndMovesIt()
+    {
+        using var f = new UiFixture();
+        var s = MakeList(f, ScrollRect.MovementType.Clamped, inertia: false);
+        var barImg = f.Box("Scrollbar", 510, 100, 40, 400);
+        var handle = f.Node("Handle", 510, 100, 40, 400, barImg.transform);
+        handle.anchorMin = Vector2.zero;
+        handle.anchorMax = Vector2.one;
+        handle.sizeDelta = Vector2.zero;
+        handle.anchoredPosition = Vector2.zero;
+        var bar = f.Add<Scrollbar>(barImg);
+        bar.handleRect = handle;
+        bar.direction = Scrollbar.Direction.BottomToTop;
+        s.verticalScrollbar = bar;
+        f.Host.Step();
+        Assert.Equal(1 / 3f, bar.size, 4);
+        Assert.Equal(1f, bar.value, 4);
+        DragBy(f, 400, 5);
+        Assert.Equal(0.5f, bar.value, 4);
+        Assert.Equal(1 / 3f, handle.anchorMin.y, 4);
+        Assert.Equal(2 / 3f, handle.anchorMax.y, 4);
+        bar.value = 0;
+        Assert.Equal(800, s.content!.anchoredPosition.y, 3);
+    }
 }

@@ -63,19 +63,35 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     protected internal override void OnWake() => EventSystem.EnsureInstalled();
 
-    protected internal override void OnEnabled()
-    {
-        if (Alive(horizontalScrollbar)) horizontalScrollbar.onValueChanged.AddListener(SetHorizontalFromBar, nameof(SetHorizontalFromBar));
-        if (Alive(verticalScrollbar)) verticalScrollbar.onValueChanged.AddListener(SetVerticalFromBar, nameof(SetVerticalFromBar));
-    }
+    protected internal override void OnEnabled() => HookBars();
 
     protected internal override void OnDisabled()
     {
-        if (Alive(horizontalScrollbar)) horizontalScrollbar.onValueChanged.RemoveListener(SetHorizontalFromBar);
-        if (Alive(verticalScrollbar)) verticalScrollbar.onValueChanged.RemoveListener(SetVerticalFromBar);
+        UnhookBars();
         dragging = false;
         scrolling = false;
         velocityV = Vector2.zero;
+    }
+
+    private Scrollbar? hookedH, hookedV;
+
+    /// <summary>Follows the scroll bars set now (they may be set or swapped at run time).</summary>
+    private void HookBars()
+    {
+        if (ReferenceEquals(hookedH, horizontalScrollbar) && ReferenceEquals(hookedV, verticalScrollbar)) return;
+        UnhookBars();
+        hookedH = Alive(horizontalScrollbar) ? horizontalScrollbar : null;
+        hookedV = Alive(verticalScrollbar) ? verticalScrollbar : null;
+        hookedH?.onValueChanged.AddListener(SetHorizontalFromBar, nameof(SetHorizontalFromBar));
+        hookedV?.onValueChanged.AddListener(SetVerticalFromBar, nameof(SetVerticalFromBar));
+    }
+
+    private void UnhookBars()
+    {
+        if (Alive(hookedH)) hookedH.onValueChanged.RemoveListener((Action<float>)SetHorizontalFromBar);
+        if (Alive(hookedV)) hookedV.onValueChanged.RemoveListener((Action<float>)SetVerticalFromBar);
+        hookedH = null;
+        hookedV = null;
     }
 
     private void SetHorizontalFromBar(float v) => SetNormalized(v, 0);
@@ -272,6 +288,7 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
     protected internal override void OnLateUpdate()
     {
+        HookBars();
         if (!HasContent) return;
         float dt = Time.unscaledDeltaTime;
         Vector2 offset = Offset(Vector2.zero);
@@ -312,9 +329,9 @@ public class ScrollRect : Behaviour, IInitializePotentialDragHandler, IBeginDrag
 
         Rect cb = ContentBounds(), vb = ViewBounds();
         Vector2 now = ContentPosition;
+        UpdateScrollbars();
         if (!hasPrev || now != prevPosition || cb != prevContentBounds || vb != prevViewBounds)
         {
-            UpdateScrollbars();
             if (hasPrev) onValueChanged.Invoke(normalizedPosition);
             prevPosition = now;
             prevContentBounds = cb;
