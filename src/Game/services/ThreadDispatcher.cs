@@ -1,0 +1,68 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Carries work from SDK callback threads to the main thread: actions are queued from any thread
+/// and run in order once per frame, in the late update. An action that throws is logged and dropped;
+/// the ones after it still run.
+/// </summary>
+public sealed class ThreadDispatcher : GenericSingletonClass<ThreadDispatcher>
+{
+    private static readonly Queue<Action?> adEventsQueue = new();
+    private static volatile bool adEventsQueueEmpty = true;
+    public static bool isInitialized;
+
+    public static void Enqueue(Action? action)
+    {
+        lock (adEventsQueue)
+        {
+            adEventsQueue.Enqueue(action);
+            adEventsQueueEmpty = false;
+        }
+    }
+
+    /// <summary>Actions waiting for the next drain.</summary>
+    public static int Pending
+    {
+        get { lock (adEventsQueue) return adEventsQueue.Count; }
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (adEventsQueueEmpty) return;
+        lock (adEventsQueue)
+        {
+            while (adEventsQueue.Count > 0)
+            {
+                var action = adEventsQueue.Dequeue();
+                if (action is null) continue;
+                try { action(); }
+                catch (Exception ex) { Log.Warning($"A queued callback failed and was dropped: {ex.GetType().Name}: {ex.Message}"); }
+            }
+            adEventsQueueEmpty = true;
+        }
+    }
+
+    protected override void OnDisabled() => isInitialized = false;
+
+    public static void Initialize()
+    {
+        if (isInitialized) return;
+        isInitialized = true;
+        var obj = new SceneObject("Thread Dispatcher");
+        obj.AddComponent<ThreadDispatcher>();
+        KeepAcrossScenes(obj);
+    }
+
+    /// <summary>Empties the queue (a new run in the same process).</summary>
+    internal static void ResetQueue()
+    {
+        lock (adEventsQueue)
+        {
+            adEventsQueue.Clear();
+            adEventsQueueEmpty = true;
+        }
+        isInitialized = false;
+    }
+}

@@ -1,0 +1,60 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The first scene: the splash picture and title, the privacy panel, and the components that
+/// live for the whole run (start-up controller, main-thread queue).
+/// </summary>
+public static class SplashScene
+{
+    public static void Build()
+    {
+        Ui.MainCamera(Palette.PinkLight);
+
+        var canvas = Ui.Canvas("Canvas");
+        var root = (RectTransform)canvas.transform;
+        Ui.Picture(Ui.Stretch(root, "Splash"), ShellArt.SplashBackground());
+        var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(520, 520));
+        Ui.Picture(emblem, ShellArt.Emblem());
+        Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(1000, 200)), "Glamourette", 150, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -260), new Vector2(1000, 90)), "Make-up · Dress-up · Salon · Pets", 52, Palette.PlumSoft);
+        Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 180), new Vector2(900, 80)), "Loading…", 48, Palette.PlumSoft);
+
+        var panel = BuildPolicyPanel(root);
+
+        var dataObj = new SceneObject("Data");
+        var data = dataObj.AddComponent<Data>();
+        data.PolicyPanel = panel;
+        new SceneObject("SplashGeneral").AddComponent<SplashGeneral>();
+        new SceneObject("ThreadDispatcher").AddComponent<ThreadDispatcher>();
+
+        WirePolicyButtons(panel, data);
+    }
+
+    private static SceneObject BuildPolicyPanel(RectTransform root)
+    {
+        var panel = Ui.Stretch(root, "PolicyPanel");
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(900, 1100));
+        Ui.Picture(card, UiArt.Card(900, 1100));
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(800, 120)), "Your privacy", 76, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(780, 460)),
+            "We use your device's data to keep your progress, show ads that pay for the game and understand how it is played. " +
+            "Read our privacy policy and terms to learn more. Tap Accept to start playing.",
+            42, Palette.PlumSoft);
+        Ui.PillButton(card, "Accept", "Accept", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(560, 150), Palette.Pink);
+        Ui.PillButton(card, "Privacy", "Privacy policy", new Vector2(0.5f, 0f), new Vector2(-200, 140), new Vector2(360, 110), Palette.Lilac, 40);
+        Ui.PillButton(card, "Terms", "Terms of use", new Vector2(0.5f, 0f), new Vector2(200, 140), new Vector2(360, 110), Palette.Lilac, 40);
+        panel.sceneObject.SetActive(false);
+        return panel.sceneObject;
+    }
+
+    private static void WirePolicyButtons(SceneObject panel, Data data)
+    {
+        Ui.OnClick(panel.transform.Find("Card/Accept")!, data.AcceptPolicy_Func);
+        Ui.OnClick(panel.transform.Find("Card/Privacy")!, data.VisitPolicy_Func);
+        Ui.OnClick(panel.transform.Find("Card/Terms")!, data.VisitTerms_Func);
+    }
+}
