@@ -274,8 +274,9 @@ internal sealed class RenderWorld
             switch (c)
             {
                 case Renderer r:
+                    if (!drawing) break;
                     r.isVisible = false;
-                    if (drawing && r.enabled_ && main is not null && (main.cullingMask & (1 << so.layer)) != 0)
+                    if (r.enabled_ && main is not null && (main.cullingMask & (1 << so.layer)) != 0)
                         AddRenderer(r, shadow, m, mySeq, ctx.Group);
                     break;
                 case Graphic g when g.enabled_ && ctx.Batch >= 0 && !ctx.Suppressed && t is RectTransform grt:

@@ -110,4 +110,26 @@ public class ScreenConversionTests
         Assert.Equal(1 + 100 * unit, p.x, 4);
         Assert.Equal(2 - 50 * unit, p.y, 4);
     }
+
+    [Fact]
+    public void Placing_canvases_changes_no_transform_once_they_are_in_place()
+    {
+        var f = new RenderFixture();
+        var cam = f.MainCamera(6.4f, new Vector3(1, 2, -10));
+        cam.transform.localEulerAngles = new Vector3(0, 0, 10);
+        var c1 = f.Canvas("Cam", RenderMode.ScreenSpaceCamera, camera: cam, reference: new Vector2(720, 1280));
+        RenderFixture.Image("I", c1.transform, new Vector2(10, 10));
+        var c2 = f.Canvas("Overlay", reference: new Vector2(720, 1280), match: 0.5f);
+        RenderFixture.Image("J", c2.transform, new Vector2(10, 10));
+        f.Build();
+        long stamp = Transform.ChangeStamp;
+        f.Build();
+        f.Build();
+        Assert.Equal(stamp, Transform.ChangeStamp);
+
+        f.Runtime.Scenes.SetScreenSize(new Vector2(1920, 1080));
+        f.Build();
+        Assert.NotEqual(stamp, Transform.ChangeStamp);
+        Assert.Equal(new Vector2(1920, 1080) / c2.scaleFactor, c2.rectTransform!.rect.size);
+    }
 }
