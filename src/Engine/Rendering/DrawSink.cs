@@ -78,8 +78,12 @@ public sealed class DrawSink
         if (flat)
             return new Vector2(a00 * x + a01 * y + bx + ScreenOffset.x, a10 * x + a11 * y + by + ScreenOffset.y);
         Vector3 s = Projection.Project(Matrix.MultiplyPoint(x, y));
+        if (s.z < Projection.Near) behind = true;
         return new Vector2(s.x + ScreenOffset.x, s.y + ScreenOffset.y);
     }
+
+    // set when a perspective-projected corner lies behind the near plane
+    private bool behind;
 
     private Color Finish(Color tint, ref DrawEffects fx)
     {
@@ -98,8 +102,9 @@ public sealed class DrawSink
         DrawEffects fx = effects | BaseEffects;
         tint = Finish(tint, ref fx);
         if (tint.a <= 0f) return;
+        behind = false;
         Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
-        if (OffScreen(p0, p1, p2, p3)) return;
+        if (behind || OffScreen(p0, p1, p2, p3)) return;
         Target.Add(new DrawItem
         {
             Kind = DrawKind.Quad,
@@ -125,8 +130,9 @@ public sealed class DrawSink
         DrawEffects fx = effects | BaseEffects;
         tint = Finish(tint, ref fx);
         if (tint.a <= 0f) return;
+        behind = false;
         Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
-        if (OffScreen(p0, p1, p2, p3)) return;
+        if (behind || OffScreen(p0, p1, p2, p3)) return;
         Target.Add(new DrawItem
         {
             Kind = DrawKind.Quad,
@@ -141,6 +147,37 @@ public sealed class DrawSink
             P1 = p1,
             P2 = p2,
             P3 = p3,
+            Tint = tint,
+            Clip = Clip,
+            Effects = fx,
+            HueShift = HueShift,
+            MaskSet = MaskSet,
+            MaskMode = MaskMode,
+        });
+    }
+
+    /// <summary>A triangle by local 3D points (meshes); drawn as a quad whose last two corners meet.</summary>
+    public void Triangle(Texture2D? texture, Vector3 a, Vector3 b, Vector3 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint)
+    {
+        DrawEffects fx = BaseEffects;
+        tint = Finish(tint, ref fx);
+        if (tint.a <= 0f) return;
+        Vector3 sa = Projection.Project(Matrix.MultiplyPoint(a + (Vector3)LocalOffset));
+        Vector3 sb = Projection.Project(Matrix.MultiplyPoint(b + (Vector3)LocalOffset));
+        Vector3 sc = Projection.Project(Matrix.MultiplyPoint(c + (Vector3)LocalOffset));
+        if (Projection.Mode == Projector.Perspective && (sa.z < Projection.Near || sb.z < Projection.Near || sc.z < Projection.Near)) return;
+        Vector2 p0 = new(sa.x + ScreenOffset.x, sa.y + ScreenOffset.y), p1 = new(sb.x + ScreenOffset.x, sb.y + ScreenOffset.y);
+        Vector2 p2 = new(sc.x + ScreenOffset.x, sc.y + ScreenOffset.y);
+        if (OffScreen(p0, p1, p2, p2)) return;
+        Target.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            Texture = texture,
+            Uv = Rect.MinMax(MathF.Min(uvA.x, MathF.Min(uvB.x, uvC.x)), MathF.Min(uvA.y, MathF.Min(uvB.y, uvC.y)),
+                MathF.Max(uvA.x, MathF.Max(uvB.x, uvC.x)), MathF.Max(uvA.y, MathF.Max(uvB.y, uvC.y))),
+            CornerUv = true,
+            T0 = uvA, T1 = uvB, T2 = uvC, T3 = uvC,
+            P0 = p0, P1 = p1, P2 = p2, P3 = p2,
             Tint = tint,
             Clip = Clip,
             Effects = fx,
