@@ -123,7 +123,7 @@ public sealed class DrawSink
         });
     }
 
-    /// <summary>A quad with a texture coordinate per corner (fills, slices, any four-cornered piece).</summary>
+    /// <summary>A quad with a texture coordinate per corner (fills, slices, any four-cornered shape).</summary>
     public void Quad(Texture2D? texture, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl,
         Vector2 uvBl, Vector2 uvBr, Vector2 uvTr, Vector2 uvTl, Color tint, DrawEffects effects = DrawEffects.None)
     {

@@ -1,7 +1,7 @@
 namespace Glamourette.Engine;
 
 /// <summary>
-/// A laid-out piece of one line with one style: characters [Start, Start + Length) of the visible
+/// A laid-out stretch of one line with one style: characters [Start, Start + Length) of the visible
 /// text, starting at X on the line's baseline (local coordinates of the text's rectangle).
 /// </summary>
 public struct TextRun

@@ -5,7 +5,7 @@ namespace Glamourette.Engine;
 /// fills cut the rectangle from the origin side. Radial fills sweep about a corner (90), an edge's
 /// middle (180) or the centre (360) from the origin; each quarter of the sweep is a square in its
 /// own right, so a corner of the rectangle is always reached at a whole eighth of a turn, and
-/// "clockwise" is as seen on the screen. A sweep piece short of 45 degrees is a triangle (its last
+/// "clockwise" is as seen on the screen. A quarter sweep short of 45 degrees is a triangle (its last
 /// two corners coincide).
 /// </summary>
 public static class FillGeometry
