@@ -11,10 +11,18 @@ public static class SmokeWalk
 {
     public const double SecondsPerScene = 3;
 
-    /// <summary>The stops of the walk: the first scene (or the one asked for).</summary>
+    public const string HubScene = "SelectionGeneralNew";
+
+    /// <summary>
+    /// The stops of the walk: the first scene (or the one asked for); then, from the first scene,
+    /// the way a player goes: accept the privacy panel when it shows and wait for the hub.
+    /// </summary>
     public static List<SmokeStep> Plan(SceneDirector scenes, string? firstScene)
     {
-        var steps = new List<SmokeStep> { new(firstScene ?? FirstRegistered(scenes), SecondsPerScene) };
+        string? first = firstScene ?? FirstRegistered(scenes);
+        var steps = new List<SmokeStep> { new(first, SecondsPerScene) };
+        if (firstScene is null && first is not null && scenes.Has(HubScene))
+            steps.Add(new SmokeStep(null, 5, TapFirst: "@AcceptPolicy_Func", ExpectScene: HubScene));
         return steps;
     }
 
@@ -39,7 +47,15 @@ public static class SmokeWalk
                 rt.Scenes.Load(name);
                 host.Step();
             }
+            if (step.TapFirst is { } tap && ScriptTargets.Resolve(tap) is { } target &&
+                GameHost.Locator is { } locator && locator.TryGetScreenCenter(target, out var point))
+                host.TapAt(point);
             host.Advance(step.Seconds);
+            if (step.ExpectScene is { } expected && rt.Scenes.ActiveScene.name != expected)
+            {
+                output.WriteLine($"smoke: step {i} ({label}) expected scene {expected}, found {rt.Scenes.ActiveScene.name}");
+                return 1;
+            }
 
             var entries = host.Logs.Entries;
             var errors = entries.Skip(seenLogs).Where(e => e.Level == LogLevel.Error).ToList();
