@@ -49,6 +49,14 @@ public abstract class Behaviour : Component
     protected internal virtual void OnLowMemory() { }
     protected internal virtual void OnSceneLoaded(SceneInfo scene) { }
 
+    // trigger contacts, once per fixed step per pair (see Collider2D and Collider)
+    protected internal virtual void OnTriggerEnter2D(Collider2D other) { }
+    protected internal virtual void OnTriggerStay2D(Collider2D other) { }
+    protected internal virtual void OnTriggerExit2D(Collider2D other) { }
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+    protected internal virtual void OnTriggerStay(Collider other) { }
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
     // ---- named methods ---------------------------------------------------------------------
 
     /// <summary>Declares the methods this component answers by name (delayed calls, messages).</summary>

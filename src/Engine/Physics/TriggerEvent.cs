@@ -1,0 +1,9 @@
+namespace Glamourette.Engine;
+
+/// <summary>The three trigger notices.</summary>
+internal enum TriggerEvent
+{
+    Enter,
+    Stay,
+    Exit,
+}
