@@ -156,6 +156,38 @@ public sealed class DrawSink
         });
     }
 
+    /// <summary>A quad by world points (lines kept in world space), with a texture coordinate per corner.</summary>
+    public void WorldQuad(Texture2D? texture, Vector3 bl, Vector3 br, Vector3 tr, Vector3 tl,
+        Vector2 uvBl, Vector2 uvBr, Vector2 uvTr, Vector2 uvTl, Color tint)
+    {
+        DrawEffects fx = BaseEffects;
+        tint = Finish(tint, ref fx);
+        if (tint.a <= 0f) return;
+        Vector3 a = Projection.Project(bl), b = Projection.Project(br), c = Projection.Project(tr), d = Projection.Project(tl);
+        if (Projection.Mode == Projector.Perspective && (a.z < Projection.Near || b.z < Projection.Near || c.z < Projection.Near || d.z < Projection.Near)) return;
+        Vector2 p0 = new(a.x + ScreenOffset.x, a.y + ScreenOffset.y), p1 = new(b.x + ScreenOffset.x, b.y + ScreenOffset.y);
+        Vector2 p2 = new(c.x + ScreenOffset.x, c.y + ScreenOffset.y), p3 = new(d.x + ScreenOffset.x, d.y + ScreenOffset.y);
+        if (OffScreen(p0, p1, p2, p3)) return;
+        Target.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad,
+            Texture = texture,
+            Uv = Rect.MinMax(MathF.Min(uvBl.x, uvTr.x), MathF.Min(uvBl.y, uvTr.y), MathF.Max(uvBl.x, uvTr.x), MathF.Max(uvBl.y, uvTr.y)),
+            CornerUv = true,
+            T0 = uvBl, T1 = uvBr, T2 = uvTr, T3 = uvTl,
+            P0 = p0, P1 = p1, P2 = p2, P3 = p3,
+            Tint = tint,
+            Clip = Clip,
+            Effects = fx,
+            HueShift = HueShift,
+            MaskSet = MaskSet,
+            MaskMode = MaskMode,
+        });
+    }
+
+    /// <summary>The local-to-world map of what is being drawn.</summary>
+    internal Vector3 LocalToWorld(Vector3 local) => Matrix.MultiplyPoint(local);
+
     /// <summary>A triangle by local 3D points (meshes); drawn as a quad whose last two corners meet.</summary>
     public void Triangle(Texture2D? texture, Vector3 a, Vector3 b, Vector3 c, Vector2 uvA, Vector2 uvB, Vector2 uvC, Color tint)
     {

@@ -38,4 +38,29 @@ public class MeshAndPerspectiveTests
         Assert.Equal(1920f / 10f, RenderFixture.Box(list.Items[1]).width, 2);
         Assert.Equal(1920f / 40f, RenderFixture.Box(list.Items[0]).width, 2);
     }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 1f)]
+    public void Line_renderer_draws_a_strip_of_its_widths_and_colours(bool worldSpace, float shiftX)
+    {
+        var f = new RenderFixture();
+        f.MainCamera();
+        var o = new SceneObject("Trail");
+        o.transform.position = new Vector3(1, 0, 0);
+        var line = o.AddComponent<LineRenderer>();
+        line.useWorldSpace = worldSpace;
+        line.SetPositions(new[] { new Vector3(0, 0, 0), new Vector3(2, 0, 0), new Vector3(2, 1, 0) });
+        line.startWidth = 0.5f;
+        line.endWidth = 0.5f;
+        line.startColor = Color.black;
+        line.endColor = Color.white;
+        var list = f.Build();
+        Assert.Equal(2, list.Items.Count);
+        Rect first = RenderFixture.Box(list.Items[0]);
+        Assert.Equal(540 + shiftX * 192, first.xMin, 2);
+        Assert.Equal(540 + (2 + shiftX) * 192, first.xMax, 2);
+        Assert.Equal(96, first.height, 2);
+        Assert.True(list.Items[0].Tint.r < list.Items[1].Tint.r); // darker towards the start
+    }
 }
