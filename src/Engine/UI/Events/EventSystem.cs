@@ -37,6 +37,7 @@ public sealed class EventSystem
         pointer.position = runtime.Input.PointerPosition;
         runtime.AddSystem(FramePhase.Input, Process);
         GameHost.Locator = new UIPointerLocator(this);
+        ColliderPicking.Picker ??= new PhysicsColliderPicker();
         LayoutSystem.EnsureInstalled();
     }
 

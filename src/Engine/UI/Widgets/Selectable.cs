@@ -156,6 +156,7 @@ public class Selectable : Behaviour, IPointerDownHandler, IPointerUpHandler, IPo
         switch (transition)
         {
             case SelectableTransition.ColorTint:
+                if (!Alive(targetGraphic)) targetGraphic = GetComponent<Graphic>();
                 if (Alive(targetGraphic)) targetGraphic.canvasRenderer.SetColor(colors.For(state));
                 break;
             case SelectableTransition.Scale:
