@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -83,7 +84,7 @@ public static class Ui
     public static Button PillButton(Transform parent, string name, string label, Vector2 anchor, Vector2 position, Vector2 size, Color color, int fontSize = 56)
     {
         var rt = Rect(parent, name, anchor, position, size);
-        var img = Picture(rt, UiArt.Pill((int)size.x, (int)size.y, color), raycast: true);
+        var img = Picture(rt, UiArt.Button(color, (int)size.x / 2, (int)size.y / 2), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = img;
         var text = Label(Stretch(rt, "Text", 20, 14, 20, 6), label, fontSize, Color.white, bold: true);

@@ -38,12 +38,12 @@ public static class SplashScene
         var panel = Ui.Stretch(root, "PolicyPanel");
         Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(900, 1100));
-        Ui.Picture(card, UiArt.Card(900, 1100));
-        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -120), new Vector2(800, 120)), "Your privacy", 76, Palette.Plum, bold: true);
-        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(780, 460)),
+        Ui.Picture(card, UiArt.Panel(450, 550, Palette.Pink, Palette.Cream, 0.2f));
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(800, 120)), "Your privacy", 76, Color.white, bold: true);
+        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(720, 420)),
             "We use your device's data to keep your progress, show ads that pay for the game and understand how it is played. " +
             "Read our privacy policy and terms to learn more. Tap Accept to start playing.",
-            42, Palette.PlumSoft);
+            40, Palette.PlumSoft);
         Ui.PillButton(card, "Accept", "Accept", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(560, 150), Palette.Pink);
         Ui.PillButton(card, "Privacy", "Privacy policy", new Vector2(0.5f, 0f), new Vector2(-200, 140), new Vector2(360, 110), Palette.Lilac, 40);
         Ui.PillButton(card, "Terms", "Terms of use", new Vector2(0.5f, 0f), new Vector2(200, 140), new Vector2(360, 110), Palette.Lilac, 40);
