@@ -89,10 +89,9 @@ public sealed class VectorPath
         return this;
     }
 
-    /// <summary>Adds every contour of another path.</summary>
+    /// <summary>Adds every contour of another path (an open contour here stays open).</summary>
     public VectorPath Append(VectorPath other)
     {
-        if (open) Close();
         ops.AddRange(other.ops);
         pts.AddRange(other.pts);
         open = other.open;
