@@ -21,6 +21,12 @@ public class Dropdown : Selectable, IPointerClickHandler
     public float itemHeight = 60f;
 
     public Color listColor = new(1f, 1f, 1f, 1f);
+
+    /// <summary>Shows between and around the rows of the open list.</summary>
+    public Color listBorderColor = new(0.72f, 0.72f, 0.76f, 1f);
+
+    /// <summary>The chosen option's row in the open list.</summary>
+    public Color chosenColor = new(0.86f, 0.91f, 1f, 1f);
     public Color itemTextColor = new(0.12f, 0.12f, 0.12f, 1f);
 
     /// <summary>Font size of the list's rows (the caption's when 0).</summary>
@@ -133,13 +139,13 @@ public class Dropdown : Selectable, IPointerClickHandler
         lrt.anchorMin = new Vector2(0, 0);
         lrt.anchorMax = new Vector2(1, 0);
         lrt.pivot = new Vector2(0.5f, 1);
-        lrt.sizeDelta = new Vector2(0, itemHeight * options.Count);
+        lrt.sizeDelta = new Vector2(0, itemHeight * options.Count + 2);
         lrt.anchoredPosition = Vector2.zero;
         var lc = list.AddComponent<Canvas>();
         lc.overrideSorting = true;
         lc.sortingOrder = order;
         lc.sortingLayerName = root.sortingLayerName;
-        list.AddComponent<Image>().color = listColor;
+        list.AddComponent<Image>().color = listBorderColor;
 
         int size = itemFontSize > 0 ? itemFontSize : Alive(captionText) ? captionText.fontSize : 28;
         for (int i = 0; i < options.Count; i++)
@@ -151,10 +157,10 @@ public class Dropdown : Selectable, IPointerClickHandler
             irt.anchorMin = new Vector2(0, 1);
             irt.anchorMax = new Vector2(1, 1);
             irt.pivot = new Vector2(0.5f, 1);
-            irt.sizeDelta = new Vector2(0, itemHeight);
-            irt.anchoredPosition = new Vector2(0, -itemHeight * i);
+            irt.sizeDelta = new Vector2(-4, itemHeight - 2);
+            irt.anchoredPosition = new Vector2(0, -itemHeight * i - 2);
             var bg = item.AddComponent<Image>();
-            bg.color = i == valueV ? new Color(0.85f, 0.9f, 1f, 1f) : listColor;
+            bg.color = i == valueV ? chosenColor : listColor;
             var b = item.AddComponent<Button>();
             b.onClick.AddListener(Pick, index, nameof(Pick));
 
