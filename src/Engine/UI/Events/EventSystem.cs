@@ -36,7 +36,7 @@ public sealed class EventSystem
         pointer = new PointerEventData(this);
         pointer.position = runtime.Input.PointerPosition;
         runtime.AddSystem(FramePhase.Input, Process);
-        GameHost.Locator = new UIPointerLocator(this);
+        GameHost.Locator = new UIPointerLocator();
         ColliderPicking.Picker ??= new PhysicsColliderPicker();
         LayoutSystem.EnsureInstalled();
     }

@@ -7,8 +7,6 @@ namespace Glamourette.Engine;
 /// </summary>
 internal sealed class UIPointerLocator : IPointerLocator
 {
-    public UIPointerLocator(EventSystem events) { _ = events; }
-
     public bool TryGetScreenCenter(SceneObject obj, out Vector2 screen)
     {
         screen = default;
