@@ -25,6 +25,7 @@ public static class ClothesArt
     public static Color DefaultColor(ClothingSlot slot, int variant)
     {
         int k = ((variant % 32) + 32) % 32;
+        if (slot == ClothingSlot.Bottom && k == 2) return Color.Hex("#7FA8E8");   // denim
         int i = (k % VariantsPerSlot) * 3 + (int)slot * 5 + k / VariantsPerSlot * 3;
         return Palette.Brights[i % Palette.Brights.Length];
     }
