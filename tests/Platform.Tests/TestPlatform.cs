@@ -5,19 +5,19 @@ internal sealed class TestPlatform : IDisposable
 {
     private readonly bool ownsFolder;
 
-    public TestPlatform(string? platformJson = null, string? remoteJson = null, string? folder = null, int seed = 1)
+    public TestPlatform(string? platformJson = null, string? remoteJson = null, string? folder = null, int seed = 1, IAdPresenter? presenter = null)
     {
         ownsFolder = folder is null;
         Folder = folder ?? NewFolder();
         Directory.CreateDirectory(Folder);
         if (platformJson is not null) File.WriteAllText(Path.Combine(Folder, PlatformSettings.FileName), platformJson);
         if (remoteJson is not null) File.WriteAllText(Path.Combine(Folder, RemoteFile.FileName), remoteJson);
-        Presenter = new ScriptedAdPresenter();
+        AnyPresenter = presenter ?? new ScriptedAdPresenter();
         Host = new GameHost(new GameHostOptions
         {
             DataFolder = Folder,
             Seed = seed,
-            Install = rt => Services = PlatformServices.Install(rt, Presenter),
+            Install = rt => Services = PlatformServices.Install(rt, AnyPresenter),
         });
     }
 
@@ -26,7 +26,10 @@ internal sealed class TestPlatform : IDisposable
     public string Folder { get; }
     public GameHost Host { get; }
     public PlatformServices Services { get; private set; } = null!;
-    public ScriptedAdPresenter Presenter { get; }
+    public IAdPresenter AnyPresenter { get; }
+
+    /// <summary>The headless presenter (when the test did not bring its own).</summary>
+    public ScriptedAdPresenter Presenter => (ScriptedAdPresenter)AnyPresenter;
     public PlatformSettings Settings => Services.Settings;
 
     public bool Logged(string text) => Host.Logs.Contains(text);

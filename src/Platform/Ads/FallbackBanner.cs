@@ -92,8 +92,7 @@ internal sealed class FallbackBanner : IFallbackBanner
         {
             old = screen;
             if (!replace && old is not null) return;
-            int height = collapsible ? Math.Max(Size.HeightDp, 250) : Size.HeightDp;
-            fresh = new ScreenBanner(AdFormat.Banner, "Fallback · " + AdSourceName, Position, Color.black, Size.WidthDp, height, collapsible);
+            fresh = new ScreenBanner(AdFormat.Banner, "Fallback · " + AdSourceName, Position, Color.black, Size.WidthDp, Size.HeightDp, collapsible);
             fresh.OnClick = OnClick;
             screen = fresh;
         }

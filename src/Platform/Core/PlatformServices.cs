@@ -5,7 +5,8 @@ namespace Glamourette.Platform;
 /// (the settings from platform.json, the platform preferences, the presenter, the script command
 /// <c>expect-event</c>); <see cref="Current"/> holds them for game code:
 /// <code>PlatformServices.Current.PrimaryAds.LoadInterstitial(unitId);</code>
-/// Installing again (a new runtime, a new test host) replaces the previous set.
+/// Installing for a new runtime (a new test host) replaces the previous set; installing again for
+/// the same runtime returns the set already there.
 /// </summary>
 public sealed class PlatformServices
 {
@@ -67,6 +68,12 @@ public sealed class PlatformServices
     public static PlatformServices Install(Runtime runtime, IAdPresenter? presenter = null, PlatformSettings? settings = null)
     {
         ArgumentNullException.ThrowIfNull(runtime);
+        if (Volatile.Read(ref current) is { } existing && ReferenceEquals(existing.Runtime, runtime))
+        {
+            if ((presenter is not null && !ReferenceEquals(presenter, existing.Presenter)) || settings is not null)
+                Log.Warning("Platform stand-ins are already installed for this runtime; the first installation stays");
+            return existing;
+        }
         var services = new PlatformServices(runtime, presenter ?? new ScriptedAdPresenter(), settings);
         Volatile.Write(ref current, services);
         ScriptRunner.Extensions["expect-event"] = ExpectEvent;

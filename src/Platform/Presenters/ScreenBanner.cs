@@ -28,8 +28,17 @@ public sealed class ScreenBanner
     public BannerPosition Position { get; internal set; }
     public Color Background { get; }
     public int WidthDp { get; }
+
+    /// <summary>The banner's height (a collapsible banner's collapsed height).</summary>
     public int HeightDp { get; }
+
     public bool Collapsible { get; }
+
+    /// <summary>Height of a collapsible banner while expanded.</summary>
+    public const int ExpandedHeightDp = 250;
+
+    /// <summary>The height to draw now.</summary>
+    public int CurrentHeightDp => Collapsible && Expanded ? Math.Max(HeightDp, ExpandedHeightDp) : HeightDp;
 
     /// <summary>A collapsible banner first shows expanded (taller) until the player collapses it.</summary>
     public bool Expanded { get; private set; }

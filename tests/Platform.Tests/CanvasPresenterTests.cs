@@ -1,0 +1,142 @@
+namespace Glamourette.Platform.Tests;
+
+public sealed class CanvasPresenterTests
+{
+    private static TestPlatform Start(string? settings = null)
+    {
+        var t = new TestPlatform(settings ?? """{"adLoadLatencySeconds": 0.1}""", presenter: new CanvasAdPresenter());
+        t.Host.Input = t.Host.Input with { Pointer = new Vector2(5, 5) };
+        return t;
+    }
+
+    private static string TextUnder(string path) => SceneObject.Find(path)!.GetComponent<Text>()!.text;
+
+    [Fact]
+    public void ARewardedOverlayCountsDownAndClosingEarlyPaysNothing()
+    {
+        using var t = Start();
+        var ads = t.StartPrimary();
+        var probe = new ThreadProbe();
+        ads.Rewarded.RewardReceived += (_, _) => probe.Hit("reward");
+        ads.Rewarded.ClosedWithoutReward += _ => probe.Hit("closed early");
+        ads.Rewarded.Hidden += _ => probe.Hit("hidden");
+        ads.LoadRewarded("rew-0001");
+        t.Host.Advance(0.2);
+        ads.ShowRewarded("rew-0001");
+        t.Host.Step(2);
+
+        var overlay = SceneObject.Find("Platform Overlay/Test Ad Overlay");
+        Assert.True(EngineObject.Alive(overlay));
+        Assert.Equal("Test ad", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Title"));
+        Assert.Equal("Rewarded · Glam Test Network", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Format"));
+        Assert.Equal("Reward in 5 s", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        Assert.Equal(CanvasAdPresenter.SortingOrder, SceneObject.Find("Platform Overlay")!.GetComponent<Canvas>()!.sortingOrder);
+
+        t.Host.Advance(2);
+        Assert.Equal("Reward in 3 s", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        t.Host.Tap("Test Ad Close");
+        t.Host.Step();
+
+        Assert.Equal(["closed early", "hidden"], probe.Seen);
+        Assert.Null(SceneObject.Find("Test Ad Overlay"));
+    }
+
+    [Fact]
+    public void AnInterstitialsCloseButtonWorksOnlyAfterItsCountdown()
+    {
+        using var t = Start();
+        var ads = t.StartPrimary();
+        int hidden = 0, clicks = 0;
+        ads.Interstitial.Hidden += _ => Interlocked.Increment(ref hidden);
+        ads.Interstitial.Clicked += _ => Interlocked.Increment(ref clicks);
+        ads.LoadInterstitial("inter-0001");
+        t.Host.Advance(0.2);
+        ads.ShowInterstitial("inter-0001");
+        t.Host.Step(2);
+
+        t.Host.Tap("Test Ad Close");
+        t.Host.Tap("Platform Overlay/Test Ad Overlay/Test Ad Body/Title");
+        t.Host.Step();
+        Assert.Equal((0, 1), (hidden, clicks));
+        Assert.False(SceneObject.Find("Test Ad Close")!.GetComponent<Button>()!.interactable);
+
+        t.Host.Advance(2);
+        Assert.Equal("You can close the ad", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        t.Host.Tap("Test Ad Close");
+        t.Host.Step();
+        Assert.Equal(1, hidden);
+    }
+
+    [Fact]
+    public void TheConsentFormIsAnsweredByItsButtons()
+    {
+        using var t = Start("""{"consentRegion": "EEA"}""");
+        var consent = t.Services.ConsentSdk;
+        bool done = false;
+        consent.RequestConsentInfoUpdate(new ConsentRequestParameters(), _ => consent.LoadAndShowConsentFormIfRequired(_ => done = true));
+        t.Host.Advance(0.5);
+        Assert.True(EngineObject.Alive(SceneObject.Find("Consent Form")));
+        Assert.False(done);
+
+        t.Host.Tap("Consent Decline");
+        t.Host.Step();
+
+        Assert.True(done);
+        Assert.Equal("0000000000", PlatformPrefs.Store.GetString(IabKeys.PurposeConsents));
+        Assert.Null(SceneObject.Find("Consent Form"));
+    }
+
+    [Fact]
+    public void BannersSitAtTheirPositionsAndACollapsibleOneCollapses()
+    {
+        using var t = Start();
+        var ads = t.StartPrimary();
+        ads.CreateMrec("mrec-0001", BannerPosition.TopCentre);
+        ads.ShowMrec("mrec-0001");
+        var fallback = t.Services.FallbackAds.CreateBanner("fb-banner-0001", FallbackAdSize.FullWidthAdaptive, BannerPosition.BottomCentre);
+        fallback.Load(new FallbackAdRequest().AddExtra("collapsible", "bottom"));
+        t.Host.Advance(0.2);
+
+        Vector2 screen = t.Host.Runtime.Scenes.ScreenSize;
+        Assert.True(ScreenGeometry.TryGetScreenCenter(SceneObject.Find("Test Ad Mrec")!, out var top));
+        Assert.True(ScreenGeometry.TryGetScreenCenter(SceneObject.Find("Test Ad Banner")!, out var bottom));
+        Assert.True(top.y > screen.y * 0.6f && bottom.y < screen.y * 0.3f, $"{top} {bottom}");
+        Assert.True(fallback.IsCollapsible);
+        var rt = SceneObject.Find("Test Ad Banner")!.rectTransform!;
+        Assert.Equal(screen.x, rt.sizeDelta.x);
+        float expanded = rt.sizeDelta.y;
+
+        t.Host.Tap("Platform Overlay/Test Ad Banner/Test Ad Collapse");
+        Assert.True(rt.sizeDelta.y < expanded);
+        Assert.Null(SceneObject.Find("Platform Overlay/Test Ad Banner/Test Ad Collapse"));
+
+        ads.HideMrec("mrec-0001");
+        t.Host.Step();
+        Assert.Null(SceneObject.Find("Test Ad Mrec"));
+    }
+
+    [Fact]
+    public void TheOverlayIsDrawnOverTheScenesCanvasesAndUnderTheToasts()
+    {
+        using var t = Start();
+        var scene = new SceneObject("Scene Canvas", ui: true);
+        scene.AddComponent<Canvas>().sortingOrder = 30000;
+        var cover = new SceneObject("Cover", ui: true);
+        cover.transform.SetParent(scene.transform, false);
+        cover.rectTransform!.anchorMin = Vector2.zero;
+        cover.rectTransform.anchorMax = Vector2.one;
+        cover.AddComponent<Image>().color = new Color(0, 1, 0, 1);
+        var ads = t.StartPrimary();
+        ads.LoadInterstitial("inter-0001");
+        t.Host.Advance(0.2);
+        ads.ShowInterstitial("inter-0001");
+        t.Services.Toast.Show("Saved");
+        t.Host.Step(3);
+
+        var items = t.Host.Runtime.RenderList.Items;
+        int sceneQuad = items.FindIndex(i => i.Kind == DrawKind.Quad && i.Tint.g == 1 && i.Tint.r == 0);
+        int adTitle = items.FindIndex(i => i.Kind == DrawKind.Text && i.Text == "Test ad");
+        int toast = items.FindIndex(i => i.Kind == DrawKind.Text && i.Text == "Saved");
+        Assert.True(sceneQuad >= 0 && adTitle > sceneQuad && toast > adTitle, $"{sceneQuad} {adTitle} {toast}");
+    }
+}
