@@ -14,7 +14,7 @@ namespace Glamourette.Desktop;
 /// Each frame is drawn into a render target of the logical size (1080 x 1920, or 1920 x 1080
 /// for landscape scenes) and then scaled into the window.
 /// </summary>
-public sealed class RaylibBackend : IBackend, IDisposable
+public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
 {
     public const string Title = "Glamourette";
     public const int PortraitWidth = 540, PortraitHeight = 960;

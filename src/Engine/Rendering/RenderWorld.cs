@@ -109,6 +109,11 @@ internal sealed class RenderWorld
     private bool drawing;
     private RenderList list = null!;
 
+    // while a camera is drawn into a picture: that camera, its projection onto the picture, the picture's size
+    private Camera? viewer;
+    private Projector viewerProj;
+    private Vector2 viewerSize;
+
     private RenderWorld(Runtime rt)
     {
         this.rt = rt;
@@ -161,6 +166,35 @@ internal sealed class RenderWorld
         EmitOverlays(ref rank);
     }
 
+    /// <summary>
+    /// Fills a list with what one camera sees, as if it were the main camera, projected onto a
+    /// picture of <paramref name="size"/> pixels: world renderers in its culling mask, world
+    /// canvases and its own camera canvases. Overlay canvases and other cameras' canvases are
+    /// left out. Used to draw a camera into a render texture.
+    /// </summary>
+    internal void BuildForCamera(Camera camera, in Projector projection, Vector2 size, RenderList target)
+    {
+        RenderList previous = list;
+        viewer = camera;
+        viewerProj = projection;
+        viewerSize = size;
+        try
+        {
+            list = target;
+            list.Clear();
+            list.ScreenSize = size;
+            Gather(draw: true);
+            int rank = 0;
+            EmitGroup(0, ref rank);
+            EmitLifted();
+        }
+        finally
+        {
+            viewer = null;
+            list = previous;
+        }
+    }
+
     /// <summary>The UI graphics under a screen point that take raycasts, top-most first.</summary>
     public void Raycast(Vector2 point, List<Hit> results)
     {
@@ -193,11 +227,11 @@ internal sealed class RenderWorld
         liftedQueue.Clear();
         maskSetIds.Clear();
         NewGroup(-1);
-        main = Camera.main;
-        mainProj = main is not null ? main.GetProjector() : Projector.Identity;
+        main = viewer ?? Camera.main;
+        mainProj = viewer is not null ? viewerProj : main is not null ? main.GetProjector() : Projector.Identity;
         viewportClip = null;
-        if (main is not null && main.rect != new Rect(0, 0, 1, 1)) viewportClip = main.pixelRect;
-        sink.ScreenSize = rt.Scenes.ScreenSize;
+        if (viewer is null && main is not null && main.rect != new Rect(0, 0, 1, 1)) viewportClip = main.pixelRect;
+        sink.ScreenSize = viewer is not null ? viewerSize : rt.Scenes.ScreenSize;
         var roots = rt.Roots;
         var ctx = new Ctx { Batch = -1, Alpha = 1, Group = 0 };
         Affine3 id = Affine3.Identity;
@@ -608,6 +642,12 @@ internal sealed class RenderWorld
                 {
                     Batch b = batches[e.Index];
                     b.Rank = ++rank;
+                    if (viewer is not null)
+                    {
+                        // a picture of one camera: its own and world canvases only, canvas order untouched
+                        if (drawing && SeenByViewer(b)) list.Items.AddRange(b.Items);
+                        break;
+                    }
                     b.Canvas.renderOrder = b.Rank;
                     if (drawing) list.Items.AddRange(b.Items);
                     break;
@@ -618,6 +658,9 @@ internal sealed class RenderWorld
             }
         }
     }
+
+    /// <summary>Whether a canvas batch shows in the picture of the camera being drawn.</summary>
+    private bool SeenByViewer(Batch b) => b.Canvas.rootCanvas.renderMode != RenderMode.ScreenSpaceCamera || ReferenceEquals(b.Cam, viewer);
 
     private void EmitLifted()
     {

@@ -1,0 +1,11 @@
+namespace Glamourette.Engine;
+
+/// <summary>
+/// A backend that can hand back the frame it drew last, at the logical screen size, rows from
+/// the bottom. Backends without it are captured by drawing the render list in software.
+/// </summary>
+public interface ICaptureBackend
+{
+    /// <summary>The last drawn frame; false when there is none (yet).</summary>
+    bool TryCapture(out int width, out int height, out Color32[] pixels);
+}

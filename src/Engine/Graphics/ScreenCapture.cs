@@ -1,0 +1,103 @@
+namespace Glamourette.Engine;
+
+/// <summary>
+/// Pictures of the whole drawn frame (scene and UI) at the logical screen size, whatever the
+/// window's size. Take them after the frame has been drawn: from a routine after waiting for the
+/// end of the frame, or with <see cref="CaptureScreenshot"/>, which waits by itself.
+/// </summary>
+public static class ScreenCapture
+{
+    private static readonly List<(string Path, TaskCompletionSource<bool> Done)> Pending = new();
+
+    /// <summary>The last drawn frame as a new RGB24 texture of the logical screen size (applied).</summary>
+    public static Texture2D CaptureScreenshotAsTexture(int superSize = 1)
+    {
+        _ = superSize;
+        if (!ScreenFrame.TryGet(out int w, out int h, out Color32[] px))
+        {
+            Vector2 s = Runtime.Current.Scenes.ScreenSize;
+            Log.Warning("ScreenCapture: there is no drawn frame; the picture is black");
+            return new Texture2D(Math.Max(1, (int)s.x), Math.Max(1, (int)s.y), TextureFormat.RGB24, name: "screenshot");
+        }
+        var t = new Texture2D(w, h, TextureFormat.RGB24, name: "screenshot");
+        Array.Copy(px, t.Pixels, w * h);
+        t.MarkAll();
+        t.Apply();
+        return t;
+    }
+
+    /// <summary>
+    /// Saves this frame, once drawn, as a PNG file. A relative path is taken inside the persistent
+    /// data folder. The file is encoded and written (atomically) off the main thread; the task
+    /// says whether it was written, and failures are logged.
+    /// </summary>
+    public static Task<bool> CaptureScreenshot(string path, int superSize = 1)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(path);
+        _ = superSize;
+        ScreenFrame.Install();
+        string full = Path.IsPathRooted(path) ? path : Path.Combine(App.persistentDataPath, path);
+        var done = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        Pending.Add((Path.GetFullPath(full), done));
+        return done.Task;
+    }
+
+    /// <summary>Captures asked for under an earlier runtime never happen.</summary>
+    internal static void DropPending()
+    {
+        foreach (var p in Pending) p.Done.TrySetResult(false);
+        Pending.Clear();
+    }
+
+    /// <summary>At the end of a frame: the frame goes to every file asked for during it.</summary>
+    internal static void WritePending()
+    {
+        if (Pending.Count == 0) return;
+        var due = Pending.ToArray();
+        Pending.Clear();
+        if (!ScreenFrame.TryGet(out int w, out int h, out Color32[] frame))
+        {
+            Log.Warning("ScreenCapture: there is no drawn frame to save");
+            foreach (var p in due) p.Done.TrySetResult(false);
+            return;
+        }
+        var copy = new Color32[w * h];
+        Array.Copy(frame, copy, copy.Length);
+        foreach (var (file, done) in due)
+        {
+            Task.Run(() =>
+            {
+                try
+                {
+                    WriteAtomically(file, PngCodec.Encode(w, h, copy, withAlpha: false));
+                    done.TrySetResult(true);
+                }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+                {
+                    Log.Warning($"ScreenCapture: {file} could not be written: {ex.Message}");
+                    done.TrySetResult(false);
+                }
+            });
+        }
+    }
+
+    private static void WriteAtomically(string path, byte[] data)
+    {
+        string? dir = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        string tmp = path + ".tmp-" + Guid.NewGuid().ToString("N");
+        try
+        {
+            using (var f = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+            {
+                f.Write(data);
+                f.Flush(flushToDisk: true);
+            }
+            File.Move(tmp, path, overwrite: true);
+        }
+        finally
+        {
+            if (File.Exists(tmp)) File.Delete(tmp);
+        }
+    }
+}

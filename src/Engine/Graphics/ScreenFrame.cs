@@ -1,0 +1,76 @@
+namespace Glamourette.Engine;
+
+/// <summary>
+/// The frame on the screen, as pixels of the logical screen size, rows from the bottom: taken
+/// from the backend when it can capture, otherwise drawn from the render list in software.
+/// One copy is kept per drawn frame, so several reads after one frame cost one capture; it goes
+/// stale when the next frame is about to be drawn.
+/// </summary>
+internal static class ScreenFrame
+{
+    private static Runtime? owner;
+    private static int drawn;
+    private static int cachedFor = -1;
+    private static Color32[] cache = Array.Empty<Color32>();
+    private static int cacheW, cacheH;
+    private static readonly SoftwareRasterizer Raster = new();
+
+    /// <summary>Hooks the current runtime's frame (once per runtime).</summary>
+    public static void Install()
+    {
+        Runtime rt = Runtime.Current;
+        if (ReferenceEquals(owner, rt)) return;
+        owner = rt;
+        drawn = 0;
+        cachedFor = -1;
+        cache = Array.Empty<Color32>();
+        ScreenCapture.DropPending();
+        rt.AddSystem(FramePhase.PreRender, static () => drawn++);
+        rt.AddSystem(FramePhase.EndOfFrame, ScreenCapture.WritePending);
+    }
+
+    /// <summary>The frame's pixels (shared: copy them, never change them).</summary>
+    public static bool TryGet(out int width, out int height, out Color32[] pixels)
+    {
+        Install();
+        if (cachedFor != drawn || cache.Length == 0)
+        {
+            if (!Capture(out cacheW, out cacheH, out cache))
+            {
+                width = height = 0;
+                pixels = Array.Empty<Color32>();
+                return false;
+            }
+            cachedFor = drawn;
+        }
+        width = cacheW;
+        height = cacheH;
+        pixels = cache;
+        return true;
+    }
+
+    private static bool Capture(out int w, out int h, out Color32[] px)
+    {
+        Runtime rt = Runtime.Current;
+        if (rt.Backend is ICaptureBackend cap)
+        {
+            try
+            {
+                if (cap.TryCapture(out w, out h, out px) && w > 0 && h > 0 && px.Length >= w * h) return true;
+            }
+            catch (Exception ex) { Log.Exception(ex, "Screen capture by the backend"); }
+        }
+        return DrawInSoftware(rt.RenderList, out w, out h, out px);
+    }
+
+    /// <summary>The render list drawn as the desktop would draw it (opaque clear colour first; text is not drawn).</summary>
+    internal static bool DrawInSoftware(RenderList list, out int w, out int h, out Color32[] px)
+    {
+        w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
+        h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
+        px = new Color32[w * h];
+        Array.Fill(px, (Color32)(list.ClearColor with { a = 1f }));
+        Raster.Draw(list, px, w, h);
+        return true;
+    }
+}
