@@ -145,4 +145,31 @@ public sealed class RemoteConfigTests
         Assert.False(t.Services.GameAnalytics.IsRemoteConfigsReady);
         Assert.Equal("DefaultVar", t.Services.GameAnalytics.GetRemoteConfigsValueAsString("Test", "DefaultVar"));
     }
+
+    [Fact]
+    public void TheVendorConfigServesItsSectionWithDefaultsForMissingOrMistypedKeys()
+    {
+        using var t = new TestPlatform(remoteJson: """{"vendor": {"Version": "1.2", "Ad_In_Gameplay_Timer": 45, "Panels_Test": "Old", "ReviewGame_5": "often"}}""");
+        var v = t.Services.VendorConfig;
+        var init = v.InitializeAsync();
+        t.Host.Advance(0.25);
+        Assert.True(init.IsCompletedSuccessfully && v.IsInitialized);
+        var signIn = v.SignInAnonymouslyAsync();
+        t.Host.Advance(0.25);
+        Assert.True(signIn.IsCompletedSuccessfully && v.IsSignedIn);
+
+        bool? arrived = null;
+        v.FetchCompleted += got => arrived = got;
+        v.FetchConfigs();
+        Assert.Equal(60, v.GetInt("Ad_In_Gameplay_Timer", 60));
+        t.Host.Advance(0.55);
+
+        Assert.True(arrived);
+        Assert.Equal(45, v.GetInt("Ad_In_Gameplay_Timer", 60));
+        Assert.Equal(1.2f, v.GetFloat("Version"));
+        Assert.True(v.HasKey("Panels_Test"));
+        Assert.False(v.GetBool("ReviewGame_5", false));
+        Assert.True(t.Warned("\"ReviewGame_5\" = \"often\""));
+        Assert.Equal("b", v.GetString("FreeStyleABTest", "b"));
+    }
 }

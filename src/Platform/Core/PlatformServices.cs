@@ -35,6 +35,7 @@ public sealed class PlatformServices
         Analytics = new SimulatedAnalytics(this);
         Crash = new SimulatedCrashReports(this);
         RemoteConfig = new SimulatedRemoteConfig(this);
+        VendorConfig = new SimulatedVendorRemoteConfig(this);
         ProductAnalytics = new SimulatedProductAnalytics(this);
         Attribution = new SimulatedAttribution(this);
         GameAnalytics = new SimulatedGameAnalytics(this);
@@ -104,6 +105,9 @@ public sealed class PlatformServices
     public IAnalytics Analytics { get; }
     public ICrashReports Crash { get; }
     public IRemoteConfig RemoteConfig { get; }
+
+    /// <summary>The engine vendor's online services and remote configuration.</summary>
+    public IVendorRemoteConfig VendorConfig { get; }
     public IProductAnalytics ProductAnalytics { get; }
     public IAttribution Attribution { get; }
     public IGameAnalytics GameAnalytics { get; }
