@@ -42,6 +42,10 @@ public sealed class VectorCanvas
         px = new float[width * height * 4];
     }
 
+    /// <summary>How far (pixels) flattened curves may stray from the true curve; fine enough that small
+    /// circles keep their area within a percent.</summary>
+    public const float FlattenTolerance = 0.03f;
+
     public int Width { get; }
     public int Height { get; }
 
@@ -436,7 +440,7 @@ public sealed class VectorCanvas
     private bool Cover(VectorPath path, out int x0, out int y0, out int w, out int h, int margin = 0)
     {
         x0 = y0 = w = h = 0;
-        var lines = path.Flatten(Transform, 0.2f);
+        var lines = path.Flatten(Transform, FlattenTolerance);
         if (lines.Count == 0) return false;
         if (!Box(lines, 0, margin, out x0, out y0, out w, out h)) return false;
         raster.Begin(x0, y0, w, h);
@@ -472,7 +476,7 @@ public sealed class VectorCanvas
         x0 = y0 = w = h = 0;
         float r = width * Transform.MeanScale / 2;
         if (r <= 0) return false;
-        var lines = path.Flatten(Transform, 0.15f);
+        var lines = path.Flatten(Transform, 0.1f);
         if (lines.Count == 0) return false;
         if (!Box(lines, r + 1, 0, out x0, out y0, out w, out h)) return false;
         EnsureCov(w * h);
@@ -594,11 +598,28 @@ public sealed class VectorCanvas
         }
         if (xs >= xe || ys >= ye) return;
         Touch(x0 + xs, y0 + ys, x0 + xe - 1, y0 + ye - 1);
+        bool solid = paint.Kind == PaintKind.Solid, linear = paint.Kind == PaintKind.Linear;
+        float irx = 1f / MathF.Max(paint.rx, 1e-6f), iry = 1f / MathF.Max(paint.ry, 1e-6f);
+        var p = px;
         for (int y = ys; y < ye; y++)
         {
             int cy = y0 + y;
             int crow = y * w;
-            for (int x = xs; x < xe; x++)
+            int clipRow = clip is null ? 0 : (cy - clip.Y) * clip.W - clip.X;
+            // gradient parameters at the row's first pixel centre, stepped per pixel
+            var u = inv.Apply(x0 + xs + 0.5f, cy + 0.5f);
+            float t = 0, dt = 0, ex = 0, ey = 0, dex = 0, dey = 0;
+            if (linear)
+            {
+                t = ((u.x - paint.x0) * gdx + (u.y - paint.y0) * gdy) / glen2;
+                dt = (inv.a * gdx + inv.b * gdy) / glen2;
+            }
+            else if (!solid)
+            {
+                ex = (u.x - paint.x0) * irx; ey = (u.y - paint.y0) * iry;
+                dex = inv.a * irx; dey = inv.b * iry;
+            }
+            for (int x = xs; x < xe; x++, t += dt, ex += dex, ey += dey)
             {
                 float k = c[crow + x];
                 if (k <= 0) continue;
@@ -606,27 +627,26 @@ public sealed class VectorCanvas
                 int pi = cy * Width + cx;
                 if (clip is not null)
                 {
-                    k *= clip.M[(cy - clip.Y) * clip.W + (cx - clip.X)];
+                    k *= clip.M[clipRow + cx];
                     if (k <= 0) continue;
                 }
                 k *= opacity;
                 float r, g, b, a;
-                if (paint.Kind == PaintKind.Solid) { r = sr; g = sg; b = sb; a = sa; }
+                if (solid) { r = sr; g = sg; b = sb; a = sa; }
                 else
                 {
-                    var u = inv.Apply(cx + 0.5f, cy + 0.5f);
-                    float t;
-                    if (paint.Kind == PaintKind.Linear) t = ((u.x - paint.x0) * gdx + (u.y - paint.y0) * gdy) / glen2;
-                    else
-                    {
-                        float ex = (u.x - paint.x0) / paint.rx, ey = (u.y - paint.y0) / paint.ry;
-                        t = MathF.Sqrt(ex * ex + ey * ey);
-                    }
-                    int li = t <= 0 ? 0 : t >= 1 ? Paint.LutSize - 1 : (int)(t * (Paint.LutSize - 1) + 0.5f);
+                    float tt = linear ? t : MathF.Sqrt(ex * ex + ey * ey);
+                    int li = tt <= 0 ? 0 : tt >= 1 ? Paint.LutSize - 1 : (int)(tt * (Paint.LutSize - 1) + 0.5f);
                     li *= 4;
                     r = lut[li]; g = lut[li + 1]; b = lut[li + 2]; a = lut[li + 3];
                 }
-                BlendPixel(pi * 4, r * k, g * k, b * k, a * k, mode);
+                if (mode == BlendMode.Normal)
+                {
+                    int i = pi * 4;
+                    float ak = a * k, ia = 1 - ak;
+                    p[i] = r * k + p[i] * ia; p[i + 1] = g * k + p[i + 1] * ia; p[i + 2] = b * k + p[i + 2] * ia; p[i + 3] = ak + p[i + 3] * ia;
+                }
+                else BlendPixel(pi * 4, r * k, g * k, b * k, a * k, mode);
             }
         }
     }
