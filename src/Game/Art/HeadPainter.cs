@@ -368,6 +368,7 @@ public static class HeadPainter
                 }
                 parts.Add(VectorPath.Circle(210, 150, 34));
                 parts.Add(VectorPath.Circle(302, 150, 34));
+                parts.Add(VectorPath.Circle(256, 140, 34));
                 break;
         }
         if (style == HairStyle.Braids)

@@ -166,7 +166,7 @@ public sealed class ArtKitTests
     /// <summary>
     /// Writes the contact sheet of the whole kit when GLAMOURETTE_ART_SHEET names a PNG file:
     /// <c>GLAMOURETTE_ART_SHEET=/tmp/art-sheet.png dotnet test tests/Game.Tests --filter Category=ArtSheet</c>.
-    /// A copy a third of the size is written next to it ("-small.png").
+    /// A copy a quarter of the size, with fewer colour levels, is written next to it ("-small.png").
     /// </summary>
     [Fact]
     [Trait("Category", "ArtSheet")]
@@ -177,9 +177,13 @@ public sealed class ArtKitTests
         var sheet = ArtContactSheet.Render();
         var tex = sheet.ToTexture("sheet");
         File.WriteAllBytes(path, PngCodec.Encode(tex.width, tex.height, tex.Pixels, withAlpha: false));
-        var small = new VectorCanvas(sheet.Width / 3, sheet.Height / 3);
+        var small = new VectorCanvas(sheet.Width / 4, sheet.Height / 4);
         small.DrawImage(sheet, 0, 0, small.Width, small.Height);
         var st = small.ToTexture("sheet-small");
+        // fewer colour levels keep the small copy compact enough to keep in the repository
+        var px = st.Pixels;
+        for (int i = 0; i < px.Length; i++)
+            px[i] = new Color32((byte)(px[i].r & 0xF8), (byte)(px[i].g & 0xF8), (byte)(px[i].b & 0xF8), 255);
         File.WriteAllBytes(Path.ChangeExtension(path, null) + "-small.png", PngCodec.Encode(st.width, st.height, st.Pixels, withAlpha: false));
         Assert.True(new FileInfo(path).Length > 0);
     }
