@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Platform;
 
 namespace Glamourette.Game;
 
@@ -8,6 +9,8 @@ public static class GameSetup
     public static void Install(Runtime runtime)
     {
         ResetRun();
+        // the SDK and phone stand-ins; ads and forms go through the headless presenter (no drawn one exists yet)
+        PlatformServices.Install(runtime, new ScriptedAdPresenter());
         ShellScenes.Register(runtime);
     }
 
@@ -20,7 +23,38 @@ public static class GameSetup
         Data.ResetInstance();
         Data.ResetHooks();
         ThreadDispatcher.ResetInstance();
+        MaxAdsManager.ResetInstance();
+        MaxAdsManager.ResetStatics();
+        AdmobAdsManager.ResetInstance();
+        AdmobAdsManager.ResetStatics();
         ThreadDispatcher.ResetQueue();
         InAppReview.Instance = null;
+        GameManager_Gen.ResetStatics();
+        AdsManager.ResetStatics();
+        AnalyticsManager.ResetStatics();
+        InternetConnectivity.ResetStatics();
+        ResetNeighbourStatics();
+    }
+
+    /// <summary>The single instances and switches of the games' managers that the hub reaches.</summary>
+    private static void ResetNeighbourStatics()
+    {
+        Manicura_FadeSceneLoad.Instance = null;
+        Lashique_FadeSceneLoader.instance = null;
+        Lashique_SaveScrollPosition.instance = null;
+        Plaitory_SoundManager.Instance = null;
+        Plaitory_GameManager.instance = null;
+        Tottie_SoundManager.Instance = null;
+        Tottie_GameManager.Instance = null;
+        Skinscript_SoundManager.Instance = null;
+        Skinscript_GameManager.ResetStatics();
+        dontDestroyScript.instance = null;
+        Skinscript_dontDestroyLevelScript.instance = null;
+        Ateliera_AudioManager.instance = null;
+        Peelette_SoundManager.instance = null;
+        Peelette_AppConstants.ResetStatics();
+        Frostelle_SoundManager.ResetStatics();
+        Tressory_ToolsSoundsManager.instance = null;
+        General_BgMusic_FadingEffect.instance = null;
     }
 }

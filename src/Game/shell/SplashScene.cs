@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The first scene: the splash picture and title, the privacy panel, and the components that
-/// live for the whole run (start-up controller, main-thread queue).
+/// live for the whole run (start-up controller, main-thread queue, both ad networks).
 /// </summary>
 public static class SplashScene
 {
@@ -29,6 +29,9 @@ public static class SplashScene
         data.PolicyPanel = panel;
         new SceneObject("SplashGeneral").AddComponent<SplashGeneral>();
         new SceneObject("ThreadDispatcher").AddComponent<ThreadDispatcher>();
+        AdSettings.AddPrimaryManager();
+        AdSettings.AddFallbackManager();
+        data.consentTestDeviceIds = AdSettings.TestDevices();
 
         WirePolicyButtons(panel, data);
     }

@@ -76,77 +76,104 @@ public sealed class StartupTests : IDisposable
         Assert.Equal(fps, App.targetFrameRate);
     }
 
+    /// <summary>Seconds between the first log line containing <paramref name="from"/> and the first containing <paramref name="to"/>.</summary>
+    private static double SecondsBetween(GameHost h, string from, string to) =>
+        (FirstFrame(h, to) - FirstFrame(h, from)) / 60.0;
+
+    private static long FirstFrame(GameHost h, string text) =>
+        h.Logs.Entries.First(e => e.Message.Contains(text, StringComparison.Ordinal)).Frame;
+
+    private static int Count(GameHost h, string text) =>
+        h.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
+
+    private const string ConsentDone = "Consent check done; starting the SDKs";
+    private const string FallbackStart = "Fallback ad network: initialising";
+    private const string PrimaryStart = "Primary ad network: initialising";
+    private const string ServiceCheck = "Checking the analytics service dependencies";
+
+    private GameHost StartAccepted(int memoryMB = 8192)
+    {
+        var h = Start(memoryMB);
+        Prefs.SetInt("AcceptPolicy", 1);
+        h.Dispose();
+        return Start(memoryMB);
+    }
+
     [Theory]
     [InlineData(true, 0.5, 1.0)]
     [InlineData(false, -1, 0.5)]
     public void SdkStartStepsAreHalfASecondApart(bool fallbackAllowed, double fallbackAt, double primaryAt)
     {
-        var h = Start();
-        Prefs.SetInt("AcceptPolicy", 1);
-        h.Dispose();
-        h = Start();
-        double fallback = -1, primary = -1, check = -1;
-        double t0 = -1;
-        Data.ConsentCheck = done => { t0 = Time.unscaledTime; done(); return true; };
-        Data.FallbackSdkInitialize = ok => { fallback = Time.unscaledTime - t0; ok(); };
-        Data.PrimaryNetworkInitialize = () => primary = Time.unscaledTime - t0;
-        Data.ServiceDependencyCheck = () => { check = Time.unscaledTime - t0; return Task.FromResult(true); };
+        var h = StartAccepted();
         GameConstants.Instance.canShowAdmobAds = fallbackAllowed;
         // the record is loaded in the start sequence; keep the switch across that load
         SaveDataProgress.isFirstTime = false;
         h.Advance(3);
-        Assert.Equal(fallbackAt, fallback, 2);
-        Assert.Equal(primaryAt, primary, 2);
-        Assert.Equal(primaryAt + 0.5, check, 1);
+        if (fallbackAllowed) Assert.Equal(fallbackAt, SecondsBetween(h, ConsentDone, FallbackStart), 3);
+        else Assert.Equal(0, Count(h, FallbackStart));
+        Assert.Equal(primaryAt, SecondsBetween(h, ConsentDone, PrimaryStart), 3);
+        Assert.Equal(primaryAt + 0.5, SecondsBetween(h, ConsentDone, ServiceCheck), 3);
         Assert.True(GameConstants.firebaseLoaded);
+        Assert.True(GameConstants.isMaxInitialized);
         Assert.Equal(fallbackAllowed, GameConstants.isAdmobInitialized);
 
         // a second pass initialises nothing twice and starts no second check
-        int fallbackCalls = 0, checks = 0;
-        Data.FallbackSdkInitialize = ok => { fallbackCalls++; ok(); };
-        Data.ServiceDependencyCheck = () => { checks++; return Task.FromResult(true); };
         Data.Instance.StartLoadingSDKS();
         h.Advance(2);
-        Assert.Equal(0, fallbackCalls);
-        Assert.Equal(0, checks);
+        Assert.Equal(fallbackAllowed ? 1 : 0, Count(h, FallbackStart));
+        Assert.Equal(1, Count(h, PrimaryStart));
+        Assert.Equal(1, Count(h, ServiceCheck));
+        Assert.Equal(2, Data.Instance.sdkPasses);
+    }
+
+    [Theory]
+    [InlineData(1023, false)]
+    [InlineData(1024, true)]
+    public void ThePrimaryNetworkStartsOnlyFromItsMemoryFloor(int memoryMB, bool starts)
+    {
+        var h = StartAccepted(memoryMB);
+        h.Advance(3);
+        Assert.Equal(starts ? 1 : 0, Count(h, PrimaryStart));
+        Assert.Equal(starts, GameConstants.isMaxInitialized);
+        // the fallback network serves alone on small devices
+        Assert.True(GameConstants.isAdmobInitialized);
+        Assert.True(GameConstants.firebaseLoaded);
     }
 
     [Fact]
     public void TheServiceCheckWaitsWhileThereIsNoGraphicsDeviceAndAFailedCheckIsLogged()
     {
-        var h = Start();
-        Prefs.SetInt("AcceptPolicy", 1);
-        h.Dispose();
-        h = Start();
-        int checks = 0;
-        Data.ServiceDependencyCheck = () => { checks++; return Task.FromResult(false); };
+        var h = StartAccepted();
+        Glamourette.Platform.PlatformServices.Current.Settings.AnalyticsDependenciesFail = true;
         h.Runtime.Device.NullGraphicsDevice = true;
         h.Advance(3);
-        Assert.Equal(0, checks);
+        Assert.Equal(0, Count(h, ServiceCheck));
         h.Runtime.Device.NullGraphicsDevice = false;
-        h.Advance(0.1);
-        Assert.Equal(1, checks);
+        h.Advance(0.5);
+        Assert.Equal(1, Count(h, ServiceCheck));
         Assert.False(GameConstants.firebaseLoaded);
-        Assert.True(h.Logs.Contains("Could not resolve all analytics service dependencies"));
+        Assert.True(h.Logs.Contains("Could not resolve all analytics service dependencies: UnavailableMissing"));
+        // a failed check collects nothing
+        Assert.False(Glamourette.Platform.PlatformServices.Current.Analytics.IsCollectionEnabled);
     }
 
     [Fact]
     public void ResumeShowsNoAppOpenAdWhenAdsAreRemoved()
     {
-        var h = Start();
-        h.Step(2);
-        int shown = 0;
-        Data.ShowFallbackAppOpen = () => shown++;
-        Data.ShowPrimaryAppOpen = () => shown++;
-        GameConstants.canShowAppOpenAd = true;
-        GameConstants.isMaxInitialized = true;
+        var h = StartAccepted();
+        h.Advance(6);
+        var presenter = (Glamourette.Platform.ScriptedAdPresenter)Glamourette.Platform.PlatformServices.Current.Presenter;
+        Assert.True(GameConstants.canShowAppOpenAd);
         GameConstants.AdsRemovedForSession = true;
         h.Runtime.SetPaused(true);
         h.Runtime.SetPaused(false);
-        Assert.Equal(0, shown);
+        h.Step(2);
+        Assert.Empty(presenter.Sessions);
         GameConstants.AdsRemovedForSession = false;
         h.Runtime.SetPaused(true);
         h.Runtime.SetPaused(false);
-        Assert.Equal(1, shown);
+        h.Step(2);
+        var shown = Assert.Single(presenter.Sessions);
+        Assert.Equal(Glamourette.Platform.AdFormat.AppOpen, shown.Format);
     }
 }
