@@ -20,6 +20,22 @@ public static class DollArt
 
     public static DollLayers Doll(DollStyle style) => ArtCache.Get(style, () => Build(style));
 
+    /// <summary>A hair style lined up with the doll's head (for a hair slot: swap the doll's own hair layers for these).</summary>
+    public static HairLayers Hair(HairStyle style, HairColor color, int height = 1024) =>
+        ArtCache.Get(("DollHair", style, color, height), () =>
+        {
+            var hair = Palette.Hair[(int)color];
+            var painter = new LayerPainter(height / 2, height, Width);
+            void Head(VectorCanvas c, Action<VectorCanvas> draw)
+            {
+                c.Transform = HeadFrame.Then(c.Transform);
+                draw(c);
+            }
+            return new HairLayers(
+                painter.Paint("Doll/Hair/" + style + "/Back", c => Head(c, h => HeadPainter.HairBack(h, style, hair))),
+                painter.Paint("Doll/Hair/" + style + "/Front", c => Head(c, h => HeadPainter.HairFront(h, style, hair))));
+        });
+
     /// <summary>A doll with items put on, flattened (for previews, cards and thumbnails).</summary>
     public static VectorCanvas Dressed(DollStyle style, params (ClothingSlot Slot, int Variant)[] items)
     {

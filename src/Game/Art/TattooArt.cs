@@ -155,12 +155,21 @@ public static class TattooArt
             }
             case TattooArea.Shoulder:
             {
-                var fall = VectorPath.Smooth(true, 60, -40, 190, -40, 214, 60, 196, 170, 150, 260, 90, 280, 60, 200, 40, 80);
-                ArtStyle.Union(c, new[] { fall }, fill);
+                var parts = new List<VectorPath>
+                {
+                    new VectorPath().MoveTo(-20, -40).LineTo(206, -40).CubicTo(226, 40, 224, 120, 200, 200)
+                        .CubicTo(186, 250, 170, 300, 176, 330).CubicTo(150, 318, 136, 300, 132, 280)
+                        .CubicTo(118, 320, 96, 340, 70, 346).CubicTo(80, 320, 84, 296, 80, 270)
+                        .CubicTo(50, 290, 20, 300, -20, 300).Close(),
+                    HeadPainter.Lock(150, 200, 196, 200, 196, 352, 10, 6),
+                    HeadPainter.Lock(60, 230, 110, 230, 58, 372, -12, 6),
+                };
+                ArtStyle.Union(c, parts, Paint.Vertical(-40, 360, Tint.Lighten(hair, 0.15f), Tint.Darken(hair, 0.15f)));
                 c.Save();
                 c.Blend = BlendMode.Atop;
-                c.Stroke(VectorPath.Smooth(false, 150, 0, 176, 100, 140, 230), 9, Tint.Alpha(Tint.Lighten(hair, 0.5f), 0.5f));
-                c.Stroke(VectorPath.Smooth(false, 110, 20, 128, 130, 100, 250), D, Tint.Alpha(Tint.Darken(hair, 0.35f), 0.6f));
+                c.Stroke(VectorPath.Smooth(false, 160, -20, 190, 80, 170, 200, 176, 300), 10, Tint.Alpha(Tint.Lighten(hair, 0.5f), 0.5f));
+                foreach (float x in new float[] { 40, 90, 130 })
+                    c.Stroke(VectorPath.Smooth(false, x, -20, x + 20, 100, x + 6, 220, x - 8, 320), D, Tint.Alpha(Tint.Darken(hair, 0.35f), 0.55f));
                 c.Restore();
                 break;
             }
