@@ -25,15 +25,15 @@ public sealed class CanvasPresenterTests
         ads.ShowRewarded("rew-0001");
         t.Host.Step(2);
 
-        var overlay = SceneObject.Find("Platform Overlay/Test Ad Overlay");
+        var overlay = SceneObject.Find("Platform Overlay/Screens/Test Ad Overlay");
         Assert.True(EngineObject.Alive(overlay));
-        Assert.Equal("Test ad", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Title"));
-        Assert.Equal("Rewarded · Glam Test Network", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Format"));
-        Assert.Equal("Reward in 5 s", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        Assert.Equal("Test ad", TextUnder("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Title"));
+        Assert.Equal("Rewarded · Glam Test Network", TextUnder("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Format"));
+        Assert.Equal("Reward in 5 s", TextUnder("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Countdown"));
         Assert.Equal(CanvasAdPresenter.SortingOrder, SceneObject.Find("Platform Overlay")!.GetComponent<Canvas>()!.sortingOrder);
 
         t.Host.Advance(2);
-        Assert.Equal("Reward in 3 s", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        Assert.Equal("Reward in 3 s", TextUnder("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Countdown"));
         t.Host.Tap("Test Ad Close");
         t.Host.Step();
 
@@ -55,13 +55,13 @@ public sealed class CanvasPresenterTests
         t.Host.Step(2);
 
         t.Host.Tap("Test Ad Close");
-        t.Host.Tap("Platform Overlay/Test Ad Overlay/Test Ad Body/Title");
+        t.Host.Tap("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Title");
         t.Host.Step();
         Assert.Equal((0, 1), (hidden, clicks));
         Assert.False(SceneObject.Find("Test Ad Close")!.GetComponent<Button>()!.interactable);
 
         t.Host.Advance(2);
-        Assert.Equal("You can close the ad", TextUnder("Platform Overlay/Test Ad Overlay/Test Ad Body/Countdown"));
+        Assert.Equal("You can close the ad", TextUnder("Platform Overlay/Screens/Test Ad Overlay/Test Ad Body/Countdown"));
         t.Host.Tap("Test Ad Close");
         t.Host.Step();
         Assert.Equal(1, hidden);
@@ -106,9 +106,9 @@ public sealed class CanvasPresenterTests
         Assert.Equal(screen.x, rt.sizeDelta.x);
         float expanded = rt.sizeDelta.y;
 
-        t.Host.Tap("Platform Overlay/Test Ad Banner/Test Ad Collapse");
+        t.Host.Tap("Platform Overlay/Banners/Test Ad Banner/Test Ad Collapse");
         Assert.True(rt.sizeDelta.y < expanded);
-        Assert.Null(SceneObject.Find("Platform Overlay/Test Ad Banner/Test Ad Collapse"));
+        Assert.Null(SceneObject.Find("Platform Overlay/Banners/Test Ad Banner/Test Ad Collapse"));
 
         ads.HideMrec("mrec-0001");
         t.Host.Step();

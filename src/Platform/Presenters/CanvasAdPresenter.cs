@@ -19,6 +19,8 @@ public sealed class CanvasAdPresenter : IAdPresenter
     private readonly Dictionary<AdSession, Shown> ads = new();
     private readonly Dictionary<ScreenBanner, SceneObject> banners = new();
     private SceneObject? root;
+    private Transform? bannerLayer;
+    private Transform? screenLayer;
     private PlatformServices? services;
 
     private sealed class Shown
@@ -39,16 +41,28 @@ public sealed class CanvasAdPresenter : IAdPresenter
     /// <summary>The overlay on the screen for a full-screen ad, if it is up.</summary>
     public SceneObject? OverlayOf(AdSession session) => ads.TryGetValue(session, out var s) && EngineObject.Alive(s.Overlay) ? s.Overlay : null;
 
-    private Transform Root()
+    /// <summary>The kept overlay: banners first, full-screen ads and forms over them.</summary>
+    private void EnsureRoot()
     {
-        if (!EngineObject.Alive(root))
-        {
-            root = new SceneObject("Platform Overlay", ui: true);
-            EngineObject.KeepAcrossScenes(root);
-            root.AddComponent<Canvas>().sortingOrder = SortingOrder;
-            root.AddComponent<PlatformOverlay>().Owner = this;
-        }
-        return root.transform;
+        if (EngineObject.Alive(root)) return;
+        root = new SceneObject("Platform Overlay", ui: true);
+        EngineObject.KeepAcrossScenes(root);
+        root.AddComponent<Canvas>().sortingOrder = SortingOrder;
+        root.AddComponent<PlatformOverlay>().Owner = this;
+        bannerLayer = Stretch("Banners", root.transform).transform;
+        screenLayer = Stretch("Screens", root.transform).transform;
+    }
+
+    private Transform Banners()
+    {
+        EnsureRoot();
+        return bannerLayer!;
+    }
+
+    private Transform Screens()
+    {
+        EnsureRoot();
+        return screenLayer!;
     }
 
     // ---- full-screen ads ----
@@ -56,7 +70,7 @@ public sealed class CanvasAdPresenter : IAdPresenter
     public void ShowFullScreenAd(AdSession session)
     {
         float u = Unit;
-        var overlay = Stretch("Test Ad Overlay", Root());
+        var overlay = Stretch("Test Ad Overlay", Screens());
         Fill(overlay, Backdrop);                                           // takes every tap meant for the game below
 
         var card = Box("Test Ad Body", overlay.transform, new Vector2(0.08f, 0.22f), new Vector2(0.92f, 0.78f));
@@ -106,7 +120,7 @@ public sealed class CanvasAdPresenter : IAdPresenter
     {
         if (banners.TryGetValue(banner, out var old) && EngineObject.Alive(old)) return;
         var o = new SceneObject(banner.Format == AdFormat.Mrec ? "Test Ad Mrec" : "Test Ad Banner", ui: true);
-        o.transform.SetParent(Root(), false);
+        o.transform.SetParent(Banners(), false);
         Fill(o, banner.Background);
         o.AddComponent<Button>().onClick.AddListener(banner.Click);
         Color ink = banner.Background.grayscale > 0.5f ? new Color(0.15f, 0.1f, 0.2f, 1) : Color.white;
@@ -165,7 +179,7 @@ public sealed class CanvasAdPresenter : IAdPresenter
     public void ShowConsentForm(ConsentFormContent form, Action<ConsentAnswer> answered)
     {
         float u = Unit;
-        var overlay = Stretch("Consent Form", Root());
+        var overlay = Stretch("Consent Form", Screens());
         Fill(overlay, Backdrop);
         var card = Box("Card", overlay.transform, new Vector2(0.07f, 0.25f), new Vector2(0.93f, 0.75f));
         Fill(card, Color.white);
