@@ -444,12 +444,4 @@ public class Texture2D : EngineObject
     public static Action<Texture2D>? Released { get; set; }
 
     protected internal override void OnReleased() => Released?.Invoke(this);
-
-    /// <summary>Swaps in a whole new pixel array of the same size (render targets drawing into a fresh buffer).</summary>
-    internal void ReplacePixels(Color32[] fresh)
-    {
-        if (fresh.Length != width * height) throw new ArgumentException("pixel count does not match the size");
-        pixels = fresh;
-        MarkAll();
-    }
 }
