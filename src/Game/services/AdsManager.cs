@@ -188,18 +188,29 @@ public sealed class AdsManager : Behaviour
 
     // ---- shows (the timer test is the caller's) ----
 
+    /// <summary>
+    /// Where interstitial shows go: the primary network manager (which falls back to the other
+    /// network by itself) and the fallback network manager. Tools and tests may point them elsewhere.
+    /// </summary>
+    public static Action ShowPrimaryInterstitial = DefaultPrimaryInterstitial;
+    public static Action ShowFallbackInterstitial = DefaultFallbackInterstitial;
+
+    private static void DefaultPrimaryInterstitial() => MaxAdsManager.Instance.ShowInterstitial();
+
+    private static void DefaultFallbackInterstitial() => AdmobAdsManager.Instance.ShowInterstitialAd();
+
     /// <summary>The primary network's interstitial, which falls back to the other network by itself. <paramref name="onReward"/> is not called.</summary>
     public void ShowInterstitials(Action? onReward, string placementName)
     {
         AnalyticsManager.PlacementName = placementName;
-        MaxAdsManager.Instance.ShowInterstitial();
+        ShowPrimaryInterstitial();
     }
 
     /// <summary>The fallback network's interstitial (the ping failed). <paramref name="onReward"/> is not called.</summary>
     public void ShowInterstitials_PingFailed(Action? onReward, string placementName)
     {
         AnalyticsManager.PlacementName = placementName;
-        AdmobAdsManager.Instance.ShowInterstitialAd();
+        ShowFallbackInterstitial();
     }
 
     // ---- small timers ----
@@ -262,5 +273,7 @@ public sealed class AdsManager : Behaviour
     {
         Instance = null;
         OnFullScreenAdShown = OnFullScreenAdHide = OnAppOpenAdHide = null;
+        ShowPrimaryInterstitial = DefaultPrimaryInterstitial;
+        ShowFallbackInterstitial = DefaultFallbackInterstitial;
     }
 }

@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The first scene: the splash picture and title, the privacy panel, and the components that
-/// live for the whole run (start-up controller, main-thread queue, both ad networks).
+/// live for the whole run (start-up controller, main-thread queue, both ad networks, the hub
+/// manager with its top bar, panels and loading screen, the ad policy).
 /// </summary>
 public static class SplashScene
 {
@@ -29,6 +30,7 @@ public static class SplashScene
         data.PolicyPanel = panel;
         new SceneObject("SplashGeneral").AddComponent<SplashGeneral>();
         new SceneObject("ThreadDispatcher").AddComponent<ThreadDispatcher>();
+        HubManagerObjects.Build();
         AdSettings.AddPrimaryManager();
         AdSettings.AddFallbackManager();
         data.consentTestDeviceIds = AdSettings.TestDevices();
