@@ -423,6 +423,17 @@ public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
         _ => null,
     };
 
+    /// <summary>The product-analytics format of this network's impressions (it serves banners and the three full-screen formats).</summary>
+    public static AppmetricaAnalytics.AdFormat GetProductFormat(AdType type) => type switch
+    {
+        AdType.Banner => AppmetricaAnalytics.AdFormat.Banner,
+        AdType.Inter => AppmetricaAnalytics.AdFormat.Interstitial,
+        AdType.Rewarded => AppmetricaAnalytics.AdFormat.Rewarded,
+        AdType.AppOpen => AppmetricaAnalytics.AdFormat.AppOpen,
+        AdType.Mrec => AppmetricaAnalytics.AdFormat.MREC,
+        _ => AppmetricaAnalytics.AdFormat.NativeAd,
+    };
+
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(InitializeAdmobAds), InitializeAdmobAds)
         .Add(nameof(LoadRewardedAd), LoadRewardedAd)

@@ -490,6 +490,17 @@ public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
         analytics.LogEvent("paid_ad_impression", parameters);
     }
 
+    /// <summary>The product-analytics format of an impression.</summary>
+    public static AppmetricaAnalytics.AdFormat GetAdFormat(AdType type) => type switch
+    {
+        AdType.Banner => AppmetricaAnalytics.AdFormat.Banner,
+        AdType.Inter => AppmetricaAnalytics.AdFormat.Interstitial,
+        AdType.Rewarded => AppmetricaAnalytics.AdFormat.Rewarded,
+        AdType.AppOpen => AppmetricaAnalytics.AdFormat.AppOpen,
+        AdType.Mrec => AppmetricaAnalytics.AdFormat.MREC,
+        _ => AppmetricaAnalytics.AdFormat.NativeAd,
+    };
+
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(InitializeMaxAds), InitializeMaxAds)
         .Add(nameof(LoadInterstitial), LoadInterstitial)
