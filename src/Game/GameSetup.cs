@@ -34,6 +34,19 @@ public static class GameSetup
         AnalyticsManager.ResetStatics();
         InternetConnectivity.ResetStatics();
         ResetNeighbourStatics();
+        ResetRemoteAndContentStatics();
+    }
+
+    /// <summary>The remote settings, A/B tests, content bundles, reminders and display components.</summary>
+    private static void ResetRemoteAndContentStatics()
+    {
+        FirebaseRemote.Instance = null;
+        Plaitory_FirebaseInitialize_00.Instance = null;
+        GARemote.Instance = null;
+        NewABTestScript.instance = null;
+        NotificationExample.instance = null;
+        PerformanceSettings.ResetStatics();
+        OutlinesForCollision.instance = null;
     }
 
     /// <summary>The single instances and switches of the games' managers that the hub reaches.</summary>

@@ -1,0 +1,116 @@
+using Glamourette.Engine;
+using Glamourette.Platform;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Fetches the remote settings once the analytics service is ready (the start-up controller asks),
+/// activates them and hands them to the reader (<see cref="Plaitory_FirebaseInitialize_00"/>).
+/// The fetch may be started from any thread; its result is handled on the main thread.
+/// </summary>
+public sealed class FirebaseRemote : Behaviour
+{
+    public static FirebaseRemote? Instance;
+
+    public const string TestKeyPrefix = "config_test_s";
+
+    /// <summary>Mirrors of the settings record taken when the component is created; nothing reads them.</summary>
+    public int maxMemorySize = 1024;
+    public int interStartFrom = 1;
+    public float loadingTime = 0.5f;
+
+    protected override void OnWake()
+    {
+        if (Alive(Instance) && !ReferenceEquals(Instance, this))
+        {
+            Destroy(sceneObject);
+            return;
+        }
+        Instance = this;
+        KeepAcrossScenes(sceneObject);
+        maxMemorySize = GameConstants.memorySizeForMax;
+        interStartFrom = GameConstants.Instance.startInterFrom;
+        loadingTime = GameConstants.Instance.loadingTime;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    /// <summary>Fetches from the server (cache age zero); the result is handled on the main thread. The task ends when it has been.</summary>
+    public Task FetchDataAsync()
+    {
+        var services = PlatformAccess.Current;
+        if (services is null)
+        {
+            Log.Warning("Remote settings are not available; nothing is fetched");
+            return Task.CompletedTask;
+        }
+        var runtime = services.Runtime;
+        var handled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task fetch = services.RemoteConfig.FetchAsync(TimeSpan.Zero);
+        fetch.ContinueWith(t => runtime.Post(() =>
+        {
+            try { FetchComplete(t); }
+            finally { handled.TrySetResult(); }
+        }), TaskScheduler.Default);
+        return handled.Task;
+    }
+
+    /// <summary>The same fetch; kept for scene data.</summary>
+    public Task FetchFirebaseData() => FetchDataAsync();
+
+    /// <summary>Handles a finished fetch (main thread): activates on success, logs a failure, waits on a pending one.</summary>
+    public void FetchComplete(Task fetchTask)
+    {
+        if (fetchTask.IsFaulted) Log.Warning($"Remote settings fetch ended with an error: {fetchTask.Exception?.GetBaseException().Message}");
+        var services = PlatformAccess.Current;
+        if (services is null) return;
+        var remote = services.RemoteConfig;
+        switch (remote.LastFetchStatus)
+        {
+            case FetchStatus.Success:
+            {
+                var runtime = services.Runtime;
+                remote.ActivateAsync().ContinueWith(_ => runtime.Post(() =>
+                {
+                    Log.Info("Remote settings activated");
+                    if (Alive(this)) SetRecievedData();
+                }), TaskScheduler.Default);
+                break;
+            }
+            case FetchStatus.Failure:
+                Log.Info($"Remote settings fetch failed ({remote.LastFetchFailureReason}); the stored settings stay for this run");
+                break;
+            default:
+                // still pending: nothing to do in this run
+                break;
+        }
+    }
+
+    /// <summary>Hands the activated values to the reader.</summary>
+    public void SetRecievedData()
+    {
+        var reader = Plaitory_FirebaseInitialize_00.Instance;
+        if (Alive(reader)) reader.GetRemoteData();
+        else Log.Warning("Remote settings arrived but there is no reader to apply them");
+    }
+
+    /// <summary>Sets an empty table of in-app defaults.</summary>
+    public void InitializeFirebase() => PlatformAccess.Current?.RemoteConfig.SetDefaults(new Dictionary<string, object>());
+
+    /// <summary>Reads every key and the test keys; kept for debugging.</summary>
+    public void DisplayAllKeys()
+    {
+        var remote = PlatformAccess.Current?.RemoteConfig;
+        if (remote is null) return;
+        _ = remote.Keys;
+        _ = remote.GetKeysByPrefix(TestKeyPrefix);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(FetchFirebaseData), () => { _ = FetchFirebaseData(); })
+        .Add(nameof(InitializeFirebase), InitializeFirebase)
+        .Add(nameof(DisplayAllKeys), DisplayAllKeys);
+}
