@@ -31,6 +31,8 @@ public sealed class SoftwareRasterizer
         public bool Grey, Solid, Additive, Hue;
         public float HueCos, HueSin;
         public int MaskMode;
+        /// <summary>No effect, mask or wrapping: the common case, drawn by a loop of its own.</summary>
+        public bool Plain;
         /// <summary>Writing a mask shape: covered pixels whose texel alpha is above the cut-off become 1.</summary>
         public bool WriteMask;
         public float Cutoff;
@@ -73,6 +75,7 @@ public sealed class SoftwareRasterizer
                 BuildMask(list, d.MaskSet);
                 s.MaskMode = (int)d.MaskMode;
             }
+            s.Plain = s.MaskMode == 0 && !s.Grey && !s.Solid && !s.Hue && !s.Repeat;
             Quad(in d, ref s, box);
         }
         px = Array.Empty<Color32>();
@@ -189,24 +192,40 @@ public sealed class SoftwareRasterizer
         long sxCA = -(ay - cy) * Sub, syCA = (ax - cx) * Sub;
         long sxAB = -(by - ay) * Sub, syAB = (bx - ax) * Sub;
         double inv = 1.0 / area;
+        // texture coordinates are affine across the triangle: one step per pixel along a row
+        float dux = (float)((sxBC * (double)ta.x + sxCA * (double)tb.x + sxAB * (double)tc.x) * inv);
+        float dvx = (float)((sxBC * (double)ta.y + sxCA * (double)tb.y + sxAB * (double)tc.y) * inv);
+        int last = x1 - x0;
 
-        for (int y = y0; y <= y1; y++)
+        for (int y = y0; y <= y1; y++, eBC += syBC, eCA += syCA, eAB += syAB)
         {
-            long w0 = eBC, w1 = eCA, w2 = eAB;
-            int row = y * tw;
-            for (int x = x0; x <= x1; x++)
-            {
-                if (((w0 + biasBC) | (w1 + biasCA) | (w2 + biasAB)) >= 0)
-                {
-                    float l0 = (float)(w0 * inv), l1 = (float)(w1 * inv), l2 = (float)(w2 * inv);
-                    float u = l0 * ta.x + l1 * tb.x + l2 * tc.x;
-                    float v = l0 * ta.y + l1 * tb.y + l2 * tc.y;
-                    Shade1(ref s, row + x, u, v);
-                }
-                w0 += sxBC; w1 += sxCA; w2 += sxAB;
-            }
-            eBC += syBC; eCA += syCA; eAB += syAB;
+            // the run of pixels inside all three edges on this row
+            int k0 = 0, k1 = last;
+            if (!Run(eBC + biasBC, sxBC, ref k0, ref k1) || !Run(eCA + biasCA, sxCA, ref k0, ref k1) || !Run(eAB + biasAB, sxAB, ref k0, ref k1))
+                continue;
+            double w0 = eBC + sxBC * (double)k0, w1 = eCA + sxCA * (double)k0, w2 = eAB + sxAB * (double)k0;
+            float u = (float)((w0 * ta.x + w1 * tb.x + w2 * tc.x) * inv);
+            float v = (float)((w0 * ta.y + w1 * tb.y + w2 * tc.y) * inv);
+            int at = y * tw + x0 + k0;
+            if (s.Plain) PlainRun(ref s, at, k1 - k0 + 1, u, v, dux, dvx);
+            else for (int k = k0; k <= k1; k++, at++, u += dux, v += dvx) Shade1(ref s, at, u, v);
         }
+    }
+
+    /// <summary>Narrows [k0, k1] to the steps k where e + step * k stays at or above 0; false when none are left.</summary>
+    private static bool Run(long e, long step, ref int k0, ref int k1)
+    {
+        if (step == 0) return e >= 0;
+        if (step > 0)
+        {
+            if (e < 0) k0 = (int)Math.Max(k0, Math.Min(int.MaxValue, CeilDiv(-e, step)));
+        }
+        else
+        {
+            if (e < 0) return false;
+            k1 = (int)Math.Min(k1, e / -step);
+        }
+        return k0 <= k1;
     }
 
     private static long Fixed(float v) => (long)MathF.Round(v * Sub);
@@ -215,6 +234,7 @@ public sealed class SoftwareRasterizer
 
     private static long CeilDiv(long a, long b) => -FloorDiv(-a, b);
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private void Shade1(ref Shade s, int at, float u, float v)
     {
         float r = 1, g = 1, b = 1, a = 1;
@@ -262,6 +282,67 @@ public sealed class SoftwareRasterizer
         dst = new Color32(ToByte(dr), ToByte(dg), ToByte(db), ToByte(da));
     }
 
+    /// <summary>
+    /// A run of pixels along a row for a plain item: the texture sampled with edges clamped (or
+    /// white without one), times the tint, blended over or added.
+    /// </summary>
+    private void PlainRun(ref Shade s, int at, int count, float u, float v, float du, float dv)
+    {
+        Color32[] dst = px;
+        const float k255 = 1f / 255f;
+        // the tint already scaled from bytes to 0..1
+        float tr = s.R * k255, tg = s.G * k255, tb = s.B * k255, ta = s.A * k255;
+        bool add = s.Additive;
+        Color32[]? t = s.Tex;
+        int w = s.TexW, h = s.TexH;
+        float fw = w, fh = h;
+        bool point = s.Point;
+        for (int k = 0; k < count; k++, at++, u += du, v += dv)
+        {
+            float r, g, b, a;
+            if (t is null) { r = g = b = a = 255f; }
+            else if (point)
+            {
+                int ix = (int)MathF.Floor(u * fw), iy = (int)MathF.Floor(v * fh);
+                ix = ix < 0 ? 0 : ix >= w ? w - 1 : ix;
+                iy = iy < 0 ? 0 : iy >= h ? h - 1 : iy;
+                Color32 c = t[ix + iy * w];
+                r = c.r; g = c.g; b = c.b; a = c.a;
+            }
+            else
+            {
+                float fx = u * fw - 0.5f, fy = v * fh - 0.5f;
+                int ix = (int)MathF.Floor(fx), iy = (int)MathF.Floor(fy);
+                float x1 = fx - ix, y1 = fy - iy, x0 = 1f - x1, y0 = 1f - y1;
+                int xa = ix < 0 ? 0 : ix >= w ? w - 1 : ix, xb = ix + 1 < 0 ? 0 : ix + 1 >= w ? w - 1 : ix + 1;
+                int ra = (iy < 0 ? 0 : iy >= h ? h - 1 : iy) * w, rb = (iy + 1 < 0 ? 0 : iy + 1 >= h ? h - 1 : iy + 1) * w;
+                Color32 p = t[ra + xa], q = t[ra + xb], m = t[rb + xa], n = t[rb + xb];
+                float w00 = x0 * y0, w10 = x1 * y0, w01 = x0 * y1, w11 = x1 * y1;
+                a = p.a * w00 + q.a * w10 + m.a * w01 + n.a * w11;
+                if (a <= 0f) continue;
+                r = p.r * w00 + q.r * w10 + m.r * w01 + n.r * w11;
+                g = p.g * w00 + q.g * w10 + m.g * w01 + n.g * w11;
+                b = p.b * w00 + q.b * w10 + m.b * w01 + n.b * w11;
+            }
+            float ca = a * ta;
+            if (ca <= 0f) continue;
+            if (ca > 1f) ca = 1f;
+            float cr = r * tr, cg = g * tg, cb = b * tb;
+            if (cr > 1f) cr = 1f;
+            if (cg > 1f) cg = 1f;
+            if (cb > 1f) cb = 1f;
+            ref Color32 d = ref dst[at];
+            float dr = d.r * k255, dg = d.g * k255, db = d.b * k255, da = d.a * k255;
+            if (add) { dr += cr * ca; dg += cg * ca; db += cb * ca; da += ca * ca; }
+            else
+            {
+                float keep = 1f - ca;
+                dr = cr * ca + dr * keep; dg = cg * ca + dg * keep; db = cb * ca + db * keep; da = ca + da * keep;
+            }
+            d = new Color32(ToByte(dr), ToByte(dg), ToByte(db), ToByte(da));
+        }
+    }
+
     private static byte ToByte(float v) => v <= 0f ? (byte)0 : v >= 1f ? (byte)255 : (byte)(v * 255f + 0.5f);
 
     private static int Wrap(int i, int n, bool repeat)
@@ -274,6 +355,7 @@ public sealed class SoftwareRasterizer
         return i < 0 ? 0 : i >= n ? n - 1 : i;
     }
 
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     private static void Sample(ref Shade s, float u, float v, out float r, out float g, out float b, out float a)
     {
         Color32[] t = s.Tex!;

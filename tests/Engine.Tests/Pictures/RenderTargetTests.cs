@@ -56,6 +56,12 @@ public sealed class RenderTargetTests
         };
         foreach (var (x, y, expected) in cases) Assert.True(expected == rt.GetPixel32(x, y), $"({x}, {y}): {rt.GetPixel32(x, y)}");
         Assert.Equal((0, 0, 1080, 1080), rt.PendingUpload);
+
+        // the same picture taken as an ordinary texture, leaving the camera's target alone
+        var snap = CameraSnapshot.Take(cam);
+        Assert.Equal((1080, 1080, TextureFormat.RGB24), (snap.width, snap.height, snap.format));
+        Assert.Equal(rt.GetPixels32(), snap.GetPixels32());
+        Assert.Same(rt, cam.targetTexture);
     }
 
     [Fact]
@@ -239,5 +245,30 @@ public sealed class RenderTargetTests
         new SoftwareRasterizer().Draw(list, px, 20, 10);
         Assert.Equal(insideRed, px[3 + 5 * 20].r);
         Assert.Equal(outsideRed, px[16 + 5 * 20].r);
+    }
+
+    [Theory]
+    [InlineData(DrawEffects.None, 0f, 200, 100, 50, 1f, 1f, 1f, 1f, 200, 100, 50)]
+    [InlineData(DrawEffects.None, 0f, 200, 100, 50, 0.5f, 1f, 1f, 1f, 100, 100, 50)]
+    [InlineData(DrawEffects.Greyscale, 0f, 200, 100, 50, 1f, 1f, 1f, 1f, 124, 124, 124)]
+    [InlineData(DrawEffects.Solid, 0f, 200, 100, 50, 0f, 1f, 0f, 0.6f, 40, 193, 40)]
+    [InlineData(DrawEffects.Additive, 0f, 200, 100, 50, 1f, 1f, 1f, 0.6f, 220, 160, 130)]
+    [InlineData(DrawEffects.HueShift, 120f, 255, 0, 0, 1f, 1f, 1f, 1f, 0, 255, 0)]
+    public void Software_effects_match_the_desktop_drawing(DrawEffects effects, float hue, int tr, int tg, int tb,
+        float r, float g, float b, float a, int er, int eg, int eb)
+    {
+        _ = new Runtime();
+        var tex = Solid(2, 2, new Color32((byte)tr, (byte)tg, (byte)tb, 255));
+        var list = new RenderList { ScreenSize = new Vector2(4, 4) };
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 1, 1), Tint = new Color(r, g, b, a), Effects = effects, HueShift = hue,
+            P0 = new Vector2(0, 0), P1 = new Vector2(4, 0), P2 = new Vector2(4, 4), P3 = new Vector2(0, 4),
+        });
+        var px = new Color32[16];
+        Array.Fill(px, new Color32(100, 100, 100, 255));
+        new SoftwareRasterizer().Draw(list, px, 4, 4);
+        Color32 got = px[5];
+        Assert.True(Math.Abs(got.r - er) <= 1 && Math.Abs(got.g - eg) <= 1 && Math.Abs(got.b - eb) <= 1 && got.a == 255, $"{got}");
     }
 }
