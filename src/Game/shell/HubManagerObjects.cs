@@ -143,7 +143,7 @@ public static class HubManagerObjects
         var screen = Ui.Stretch(root, "LoadingScreen");
         Ui.Picture(screen, null, new Color(0.16f, 0.05f, 0.2f, 0.82f), raycast: true);
         var emblem = Ui.Rect(screen, "Emblem", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(300, 300));
-        Ui.Picture(emblem, ShellArt.Emblem());
+        Ui.Picture(emblem, LogoArt.Emblem(256));
         Ui.Label(Ui.Rect(screen, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(800, 120)), "Loading…", 64, Color.white, bold: true);
         screen.sceneObject.SetActive(false);
         gm.LoadingScreen = screen.sceneObject;

@@ -3,7 +3,7 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>The app shell's own pictures: the splash sky and the emblem. Drawn once per run.</summary>
+/// <summary>The app shell's own pictures: the soft sky behind the hub and the loading scene. Drawn once per run.</summary>
 public static class ShellArt
 {
     /// <summary>The splash sky: a soft pink-to-lilac gradient with floating bubbles and sparkles.</summary>
@@ -24,19 +24,5 @@ public static class ShellArt
             c.Fill(VectorPath.Sparkle(x, y, rng.Range(6f, 16f)), new Color(1, 1, 1, 0.85f));
         }
         return c.ToTexture("SplashBackground");
-    });
-
-    /// <summary>The game's emblem: a glossy heart with a sparkle, on a soft shadow.</summary>
-    public static Texture2D Emblem() => ArtCache.Get("shell/emblem", () =>
-    {
-        const int s = 520;
-        var c = new VectorCanvas(s, s);
-        var heart = VectorPath.Heart(s / 2f, s / 2f + 10, 380);
-        c.Shadow(heart, Palette.Shadow, 18, 0, 14);
-        c.FillOutlined(heart, Paint.Linear(0, 80, 0, 460, Palette.Pink, Palette.PinkDeep), Palette.Berry, 8);
-        c.Fill(VectorPath.Ellipse(s / 2f - 80, s / 2f - 70, 60, 34), new Color(1, 1, 1, 0.55f));
-        c.Fill(VectorPath.Sparkle(s / 2f + 120, s / 2f - 130, 46), Palette.Gold);
-        c.Fill(VectorPath.Sparkle(s / 2f + 170, s / 2f - 60, 22), Palette.GoldLight);
-        return c.ToTexture("Emblem");
     });
 }

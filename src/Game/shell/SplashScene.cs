@@ -16,12 +16,13 @@ public static class SplashScene
 
         var canvas = Ui.Canvas("Canvas");
         var root = (RectTransform)canvas.transform;
-        Ui.Picture(Ui.Stretch(root, "Splash"), ShellArt.SplashBackground());
-        var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(520, 520));
-        Ui.Picture(emblem, ShellArt.Emblem());
-        Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(1000, 200)), "Glamourette", 150, Palette.Plum, bold: true);
-        Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -260), new Vector2(1000, 90)), "Make-up · Dress-up · Salon · Pets", 52, Palette.PlumSoft);
-        Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 180), new Vector2(900, 80)), "Loading…", 48, Palette.PlumSoft);
+        Ui.Picture(Ui.Stretch(root, "Splash"), LogoArt.Splash());
+        // the wordmark sits on the plate the splash picture leaves for it
+        var plate = LogoArt.SplashPlate;
+        float plateY = (0.5f - (plate.y + plate.height / 2)) * 1920f;
+        Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, plateY + 6), new Vector2(plate.width * 1080f, plate.height * 1920f)), "Glamourette", 116, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, plateY - 150), new Vector2(1000, 90)), "Make-up · Dress-up · Salon · Pets", 50, Palette.PlumSoft, bold: true);
+        Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(900, 80)), "Loading…", 46, Palette.PlumSoft);
 
         var panel = BuildPolicyPanel(root);
 
