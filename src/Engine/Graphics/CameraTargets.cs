@@ -27,7 +27,7 @@ public static class CameraTargets
             get => Targets.TryGetValue(camera, out RenderTexture? t) && EngineObject.Alive(t) ? t : null;
             set
             {
-                if (value is null) Targets.Remove(camera);
+                if (!EngineObject.Alive(value)) Targets.Remove(camera);
                 else
                 {
                     Targets.AddOrUpdate(camera, value);
@@ -40,7 +40,7 @@ public static class CameraTargets
         public void Render()
         {
             RenderTexture? target = camera.targetTexture;
-            if (target is not null) DrawInto(camera, target);
+            if (EngineObject.Alive(target)) DrawInto(camera, target);
         }
 
         /// <summary>Draws the camera into a render texture now, whatever its target.</summary>
@@ -109,13 +109,13 @@ public static class CameraTargets
         if (world is null) return;
         Due.Clear();
         foreach (Camera c in world.Cameras)
-            if (EngineObject.Alive(c) && c.isActiveAndEnabled && c.targetTexture is not null) Due.Add(c);
+            if (EngineObject.Alive(c) && c.isActiveAndEnabled && EngineObject.Alive(c.targetTexture)) Due.Add(c);
         if (Due.Count == 0) return;
         Due.Sort(static (a, b) => a.depth.CompareTo(b.depth));
         foreach (Camera c in Due)
         {
             RenderTexture? t = c.targetTexture;
-            if (t is not null) DrawInto(c, t);
+            if (EngineObject.Alive(t)) DrawInto(c, t);
         }
         Due.Clear();
     }

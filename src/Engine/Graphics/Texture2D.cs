@@ -407,7 +407,7 @@ public class Texture2D : EngineObject
         Color32[] src;
         int sw, sh;
         RenderTexture? active = RenderTexture.active;
-        if (active is not null && Alive(active))
+        if (Alive(active))
         {
             src = active.Pixels;
             sw = active.width;
