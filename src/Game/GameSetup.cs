@@ -9,8 +9,10 @@ public static class GameSetup
     public static void Install(Runtime runtime)
     {
         ResetRun();
-        // the SDK and phone stand-ins; ads and forms go through the headless presenter (no drawn one exists yet)
-        PlatformServices.Install(runtime, new ScriptedAdPresenter());
+        // the SDK and phone stand-ins: ads and forms are drawn in a window, answered by script when headless
+        IAdPresenter presenter = runtime.Backend.IsHeadless ? new ScriptedAdPresenter() : new CanvasAdPresenter();
+        PlatformServices.Install(runtime, presenter);
+        AdScriptCommands.Register();
         ShellScenes.Register(runtime);
     }
 

@@ -12,6 +12,8 @@ public static class SplashScene
 {
     public static void Build()
     {
+        // the hub's cards and icons are drawn on a worker thread while the splash shows
+        _ = ArtKit.Prewarm();
         Ui.MainCamera(Palette.PinkLight);
 
         var canvas = Ui.Canvas("Canvas");
