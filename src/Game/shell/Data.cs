@@ -35,8 +35,6 @@ public sealed class Data : GenericSingletonClass<Data>
 
     public static PerformanceData CurrentProfile;
 
-    /// <summary>The remote-settings fetch, started once the analytics service is ready; the remote-settings fetcher fills it in.</summary>
-    public static Action? OnServiceReady;
     public static Action<string>? OpenLink;
 
     /// <summary>How many passes of the SDK start routine have run (tests and the log read it).</summary>
@@ -375,7 +373,8 @@ public sealed class Data : GenericSingletonClass<Data>
         {
             services.Crash.SetCollectionEnabled(true);
             GameConstants.firebaseLoaded = true;
-            OnServiceReady?.Invoke();
+            if (Alive(FirebaseRemote.Instance)) _ = FirebaseRemote.Instance!.FetchDataAsync();
+            else Log.Warning("No remote-settings fetcher in this run; the stored settings stay in force");
         }
         else
         {
@@ -437,7 +436,6 @@ public sealed class Data : GenericSingletonClass<Data>
 
     internal static void ResetHooks()
     {
-        OnServiceReady = null;
         OpenLink = null;
     }
 }
