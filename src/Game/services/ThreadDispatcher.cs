@@ -28,19 +28,33 @@ public sealed class ThreadDispatcher : GenericSingletonClass<ThreadDispatcher>
         get { lock (adEventsQueue) return adEventsQueue.Count; }
     }
 
+    /// <summary>
+    /// Runs everything queued, in order, until the queue is empty (an action that queues another
+    /// has it run in the same drain). The actions run outside the lock, so one that waits for a
+    /// callback thread which queues work cannot lock the game up.
+    /// </summary>
     protected override void OnLateUpdate()
     {
         if (adEventsQueueEmpty) return;
-        lock (adEventsQueue)
+        while (true)
         {
-            while (adEventsQueue.Count > 0)
+            Action?[] batch;
+            lock (adEventsQueue)
             {
-                var action = adEventsQueue.Dequeue();
+                if (adEventsQueue.Count == 0)
+                {
+                    adEventsQueueEmpty = true;
+                    return;
+                }
+                batch = adEventsQueue.ToArray();
+                adEventsQueue.Clear();
+            }
+            foreach (var action in batch)
+            {
                 if (action is null) continue;
                 try { action(); }
                 catch (Exception ex) { Log.Warning($"A queued callback failed and was dropped: {ex.GetType().Name}: {ex.Message}"); }
             }
-            adEventsQueueEmpty = true;
         }
     }
 
