@@ -103,9 +103,13 @@ public sealed class GameManager_Gen : Behaviour
         if (Alive(ExitPanel)) ExitPanel.SetActive(true);
     }
 
-    /// <summary>The top bar waits behind the first scene and appears with the first scene after it.</summary>
+    /// <summary>
+    /// The top bar waits behind the first scene and appears with the first scene after it; its
+    /// title shows over the hub only (games keep the bar to the two buttons).
+    /// </summary>
     protected override void OnSceneLoaded(SceneInfo scene)
     {
+        if (Alive(Title)) Title.SetActive(scene.name == ShellScenes.Hub);
         if (topBarShown || scene.name == ShellScenes.Splash) return;
         topBarShown = true;
         if (Alive(Top_Bar)) Top_Bar.SetActive(true);

@@ -82,6 +82,7 @@ public static class HubManagerObjects
         text.resizeTextMaxSize = 64;
         text.resizeTextMinSize = 32;
         gm.Title = title.sceneObject;
+        title.sceneObject.SetActive(false);
 
         // the bar joins the game with the first scene after the splash
         bar.sceneObject.SetActive(false);
@@ -123,13 +124,13 @@ public static class HubManagerObjects
     {
         var panel = Ui.Stretch(root, "ExitPanel");
         Ui.Picture(panel, null, Dim, raycast: true);
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(860, 760));
-        Ui.Picture(card, UiArt.Panel(430, 380, Palette.Pink, Palette.Cream, 0.24f));
-        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -95), new Vector2(760, 110)), "Leaving already?", 66, Color.white, bold: true);
-        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(700, 200)),
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(880, 680));
+        Ui.Picture(card, UiArt.Panel(440, 340, Palette.Pink, Palette.Cream, 0.26f));
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -92), new Vector2(760, 110)), "Leaving already?", 66, Color.white, bold: true);
+        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(700, 180)),
             "Your looks are saved. Do you want to quit Glamourette?", 44, Palette.PlumSoft);
-        var yes = Ui.PillButton(card, "Exit_Yes", "Quit", new Vector2(0.5f, 0f), new Vector2(-190, 130), new Vector2(330, 140), Palette.LilacDeep);
-        var no = Ui.PillButton(card, "Exit_No", "Keep playing", new Vector2(0.5f, 0f), new Vector2(190, 130), new Vector2(330, 140), Palette.PinkDeep, 46);
+        var yes = Ui.PillButton(card, "Exit_Yes", "Quit", new Vector2(0.5f, 0f), new Vector2(-195, 120), new Vector2(350, 140), Palette.LilacDeep);
+        var no = Ui.PillButton(card, "Exit_No", "Keep playing", new Vector2(0.5f, 0f), new Vector2(195, 120), new Vector2(350, 140), Palette.PinkDeep, 42);
         var exit = panel.sceneObject.AddComponent<ExitPanel_General>();
         Ui.OnClick(yes.transform, exit.YES_Click);
         Ui.OnClick(no.transform, exit.NO_Click);

@@ -246,12 +246,16 @@ public sealed class HubManagerTests : IDisposable
     }
 
     [Fact]
-    public void TheTopBarJoinsWithTheFirstSceneAfterTheSplashAndOpensSettings()
+    public void TheTopBarJoinsAfterTheSplashWithItsTitleOverTheHubOnly()
     {
         var h = Start();
         Assert.False(h.Manager.Top_Bar!.activeSelf);
+        h.Open(ShellScenes.Hub);
+        Assert.True(h.Manager.Top_Bar.activeInHierarchy);
+        Assert.True(h.Manager.Title!.activeInHierarchy);
         h.Open(HubHost.BareScene);
         Assert.True(h.Manager.Top_Bar.activeInHierarchy);
+        Assert.False(h.Manager.Title.activeSelf);
 
         h.Host.Tap("Settings_Button");
         Assert.True(h.Manager.Setting_Panel!.activeSelf);
