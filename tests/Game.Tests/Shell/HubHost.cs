@@ -25,6 +25,7 @@ internal sealed class HubHost : IDisposable
                 extraScenes?.Invoke(rt);
             },
             AvailableMemoryMB = availableMemoryMB,
+            SystemMemoryMB = 8192,
         });
         Host.Step();
     }
