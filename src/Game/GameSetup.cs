@@ -14,6 +14,7 @@ public static class GameSetup
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
         ShellScenes.Register(runtime);
+        DevScenes.Register(runtime);
     }
 
     /// <summary>Statics start from their initial values in every run (tests start many runs in one process).</summary>
