@@ -17,8 +17,8 @@ public sealed class HubManagerTests : IDisposable
         SceneObject.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"no source '{name}'");
 
     private static bool TopBarButtonsEnabled =>
-        SceneObject.Find("Home_Button")!.GetComponent<Button>()!.enabled &&
-        SceneObject.Find("Settings_Button")!.GetComponent<Button>()!.enabled;
+        GameManager_Gen.Instance!.Home_Button!.GetComponent<Button>()!.enabled &&
+        GameManager_Gen.Instance.Settings_Button!.GetComponent<Button>()!.enabled;
 
     // game type | transition ad asked | way home | source silenced (and by when) | click source | destroy list at
     [Theory]
