@@ -153,10 +153,10 @@ public sealed class GameManager_Gen : Behaviour
             case GameTypeForAds.Peelette:
             {
                 TransitionAd();
-                var sound = Alive(Peelette_SoundManager.instance) ? Peelette_SoundManager.instance : null;
-                FadeToSilence(sound?.musicAudioSource, 1f);
+                var sound = Peelette_SoundManager.instance;
+                if (Alive(sound)) FadeToSilence(sound.musicAudioSource, 1f);
                 ScheduleDestroyList(1f + HomeDelay);
-                sound?.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
+                if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
                 DelayedReturn();
                 break;
             }
@@ -178,7 +178,7 @@ public sealed class GameManager_Gen : Behaviour
             {
                 TransitionAd();
                 var sound = Frostelle_SoundManager.Instance;
-                if (sound is not null)
+                if (Alive(sound))
                 {
                     FadeToSilence(sound.GamePlayMusic, 0.8f);
                     sound.Play_PlayButtonClick(0f);
@@ -240,12 +240,15 @@ public sealed class GameManager_Gen : Behaviour
             case GameTypeForAds.Skinscript:
             {
                 TransitionAd();
-                var sound = Alive(Skinscript_SoundManager.Instance) ? Skinscript_SoundManager.Instance : null;
-                FadeToSilence(sound?.inGameLoopAudioSource, 0.8f);
-                FadeToSilence(sound?.gameplayBGSound, 0.8f);
+                var sound = Skinscript_SoundManager.Instance;
+                if (Alive(sound))
+                {
+                    FadeToSilence(sound.inGameLoopAudioSource, 0.8f);
+                    FadeToSilence(sound.gameplayBGSound, 0.8f);
+                }
                 // the studio's kept objects go whether or not its music was playing
                 ScheduleDestroyList(0.8f + HomeDelay);
-                sound?.PlayButtonClickSound();
+                if (Alive(sound)) sound.PlayButtonClickSound();
                 DelayedReturn();
                 break;
             }
