@@ -41,7 +41,7 @@ public static class AdSettings
         max.rewardedUid = Key(MaxRewardedUid, "dummy-max-rewarded-0003");
         max.mrecUid = Key(MaxMrecUid, "dummy-max-mrec-0004");
         max.appOpenUid = Key(MaxAppOpenUid, "dummy-max-appopen-0005");
-        max.bannerBG = new Color(1f, 1f, 1f, 0f);
+        max.bannerBG = Color.white;
         return max;
     }
 

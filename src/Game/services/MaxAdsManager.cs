@@ -43,7 +43,7 @@ public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
     /// <summary>Notified whenever the rewarded ad's availability changes.</summary>
     public static Action? OnAdsLoaded;
 
-    public Color bannerBG = new(1f, 1f, 1f, 0f);
+    public Color bannerBG = Color.white;
     public int maxAdmobImpression = 1;
 
     /// <summary>The network's SDK key (a setting; only its last four characters ever reach the log).</summary>

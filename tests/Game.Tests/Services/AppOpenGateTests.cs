@@ -121,4 +121,18 @@ public sealed class AppOpenGateTests : IDisposable
         run.Host.Step(2);
         Assert.Equal(AdFormat.AppOpen, run.Presenter.Sessions[^1].Format);
     }
+
+    [Fact]
+    public void OnResumeThePrimaryAppOpenAdServesWhenTheFallbackHasNone()
+    {
+        var run = Start();
+        run.UntilEverythingLoaded();
+        AdmobAdsManager.Instance.appOpenAd = null;
+        run.Host.Runtime.SetPaused(true);
+        run.Host.Runtime.SetPaused(false);
+        run.Host.Step(2);
+        var shown = Assert.Single(run.Presenter.Sessions);
+        Assert.Equal(AdFormat.AppOpen, shown.Format);
+        Assert.Equal("Glam Test Network", shown.NetworkName);
+    }
 }
