@@ -38,6 +38,7 @@ public static class GameSetup
         InternetConnectivity.ResetStatics();
         ResetNeighbourStatics();
         ResetRemoteAndContentStatics();
+        SelectionGeneral.ResetStatics();
     }
 
     /// <summary>The remote settings, A/B tests, content bundles, reminders and display components.</summary>

@@ -101,7 +101,7 @@ public static class HubManagerObjects
     {
         var root = KeptCanvas(gm, "SettingsPanel_Canvas", PanelsOrder);
         gm.SettingsPanel_Canvas = root.sceneObject;
-        gm.Setting_Panel = BuildSettingsPanel(root);
+        gm.Setting_Panel = HubPanels.BuildSettingsPanel(root);
         gm.ExitPanel = BuildExitPanel(root);
     }
 

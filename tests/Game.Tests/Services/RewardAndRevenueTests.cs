@@ -12,6 +12,11 @@ public sealed class RewardAndRevenueTests : IDisposable
 
     public void Dispose() => current?.Dispose();
 
+    /// <summary>Revenue events of the full-screen ads (the hub's banner reports its own impressions too).</summary>
+    private IReadOnlyList<SentEvent> FullScreenRevenue(string sdk, string name = "ad_revenue") =>
+        Run.Events(sdk, name).Where(e => e["adType"] != "banner" && e["ad_format"] != "BANNER" &&
+            !e["unit"].Contains("banner", StringComparison.Ordinal)).ToList();
+
     private void UseNetwork(string network)
     {
         Run.UntilEverythingLoaded();
@@ -72,16 +77,16 @@ public sealed class RewardAndRevenueTests : IDisposable
         Run.UntilClosed();
         Run.Host.Step(5);
         Assert.Equal(0, granted);
-        Assert.Empty(Run.Events(EventSdk.Attribution, "ad_revenue"));
+        Assert.Empty(FullScreenRevenue(EventSdk.Attribution));
         Assert.True(ThreadDispatcher.Pending > 0);
 
         dispatcher.SetActive(true);
         Run.Host.Step();
         Assert.Equal(1, granted);
         Assert.False(offMain);
-        var revenue = Assert.Single(Run.Events(EventSdk.Attribution, "ad_revenue"));
+        var revenue = Assert.Single(FullScreenRevenue(EventSdk.Attribution));
         Assert.Equal(source, revenue["source"]);
-        var product = Assert.Single(Run.Events(EventSdk.Product, "ad_revenue"));
+        var product = Assert.Single(FullScreenRevenue(EventSdk.Product));
         Assert.Equal("rewarded", product["adType"]);
         Assert.DoesNotContain(Run.Host.Logs.Entries, e => e.Message.Contains("off the main thread", StringComparison.Ordinal));
     }
@@ -96,11 +101,11 @@ public sealed class RewardAndRevenueTests : IDisposable
         MaxAdsManager.Instance.ShowInterstitial();
         Run.UntilClosed();
         Run.Host.Step(2);
-        Assert.Single(Run.Events(EventSdk.Attribution, "ad_revenue"));
-        Assert.Equal("interstitial", Assert.Single(Run.Events(EventSdk.Product, "ad_revenue"))["adType"]);
+        Assert.Single(FullScreenRevenue(EventSdk.Attribution));
+        Assert.Equal("interstitial", Assert.Single(FullScreenRevenue(EventSdk.Product))["adType"]);
         foreach (string name in new[] { "ad_impression", "paid_ad_impression" })
         {
-            var e = Assert.Single(Run.Events(EventSdk.Analytics, name));
+            var e = Assert.Single(FullScreenRevenue(EventSdk.Analytics, name));
             Assert.Equal(platform, e["ad_platform"]);
             Assert.Equal(format, e["ad_format"]);
             Assert.Equal(currency, e["currency"]);

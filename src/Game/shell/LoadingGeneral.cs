@@ -1,0 +1,49 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The loading scene on every way back to the hub: the top bar goes, a transition ad is offered
+/// at 1.2 s and the hub opens at 2.25 s; the hub music comes back up meanwhile. An ad area that a
+/// game left behind is removed.
+/// </summary>
+public sealed class LoadingGeneral : Behaviour
+{
+    public const float AdDelay = 1.2f;
+    public const float HubDelay = 2.25f;
+    public const string Placement = "GeneralLoadingScene";
+    public const string LeftOverAdRegion = "AdRegion";
+
+    protected override void OnStart()
+    {
+        var hub = HubManager;
+        hub?.TopBar_Canvas_Chane_to_Portrait();
+        // the loading scene is registered as a portrait scene, so the window is already upright
+        if (hub is not null && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(false);
+        Invoke(nameof(ShowInterstitial), AdDelay);
+        Invoke(nameof(LoadSelectionGeneral), HubDelay);
+        foreach (var region in SceneObject.FindAllNamed(LeftOverAdRegion))
+        {
+            if (!Alive(region)) continue;
+            Log.Info("Extra AdRegion is Destroyedd");
+            Destroy(region);
+        }
+        if (hub is null || !Alive(hub.Selection_Bg_Sound)) return;
+        var music = hub.Selection_Bg_Sound;
+        // a track still playing carries on rather than starting over
+        if (!music.isPlaying) music.Play();
+        // the fade-out of the way into a game may still be running
+        Tweens.Kill(music);
+        HubAudio.Fade(music, 0.75f, 1.25f);
+    }
+
+    public void ShowInterstitial() => HubManager?.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(Placement);
+
+    public void LoadSelectionGeneral() => SceneLoader.LoadScene(ShellScenes.Hub);
+
+    private static GameManager_Gen? HubManager => Alive(GameManager_Gen.Instance) ? GameManager_Gen.Instance : null;
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(ShowInterstitial), ShowInterstitial)
+        .Add(nameof(LoadSelectionGeneral), LoadSelectionGeneral);
+}

@@ -1,0 +1,473 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The game selection hub: twelve game cards in a scroll view. Opening the hub brings the heading
+/// and the cards in, puts the list back where the player left it, applies the remote card order,
+/// and 1.5 s later writes each game's first-time and variant keys from the settings record. A card
+/// opens its game's first scene (the four downloadable games go through the content-bundle loader
+/// and show a download cloud until their bundle has been fetched once on this device).
+/// </summary>
+public sealed class SelectionGeneral : Behaviour
+{
+    public static SelectionGeneral? instance;
+
+    /// <summary>The content's vertical anchored position, kept for the run so the list reopens where it was.</summary>
+    public static float Content_Position_Save;
+
+    public SceneObject? Title, Title_BaseLine, heart;
+    public SceneObject[] All_Selection_Prefebs = [];
+    public Button[] All_Selection_Buttons = [];
+    public SceneObject? Content_Obj, ScrollView_Obj;
+    /// <summary>The cards whose order among their siblings the remote order sets, in their authored order.</summary>
+    public RectTransform[] SelectionSiblingIndux = [];
+    public AudioSource? Button_Click_Sound;
+
+    public Image? DownloadCloud_Plaitory, DownloadCloud_Plaitory_Rotating, DownloadCloud_Plaitory_NonRotating;
+    public Image? DownloadCloud_Tressory, DownloadCloud_Tressory_Rotating, DownloadCloud_Tressory_NonRotating;
+    public Image? DownloadCloud_Kawaiko, DownloadCloud_Kawaiko_Rotating, DownloadCloud_Kawaiko_NonRotating;
+    public Image? DownloadCloud_Tottie, DownloadCloud_Tottie_Rotating, DownloadCloud_Tottie_NonRotating;
+
+    public const float CardScale = 0.9f;
+    public const float KeyWriteDelay = 1.5f;
+    public const float OpeningSeconds = 1f;
+    public const string ComingToSelectionKey = "Coming_to_Selection";
+
+    /// <summary>The games that are not in this build yet answer with this toast.</summary>
+    public static string ComingSoonText(HubGame game) => game.Name + " is coming soon";
+
+    // ---- opening ----
+
+    protected override void OnWake()
+    {
+        if (!Alive(instance)) instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    protected override void OnStart()
+    {
+        App.targetFrameRate = 60;
+        var hub = HubManager;
+        hub?.TopBar_Canvas_Chane_to_Portrait();
+        // the hub scene is registered as a portrait scene, so the window is already upright
+        ShowBottomBanner();
+        if (hub is not null) ShowTopBarTitle(hub);
+        UpdateSiblingIndux();
+        StartRoutine(Title_Animation(), nameof(Title_Animation));
+        Invoke(nameof(AB_Test_RemoteValues_Fetching), KeyWriteDelay);
+        Invoke(nameof(Varients_RemoteValues_Fetching), KeyWriteDelay);
+        if (hub is not null && Alive(hub.Selection_Bg_Sound))
+        {
+            Tweens.Kill(hub.Selection_Bg_Sound);
+            HubAudio.Fade(hub.Selection_Bg_Sound, 0.75f, 1.5f);
+        }
+        SetHomeButton(false);
+        DownloadCloudImage_Check();
+    }
+
+    private static void ShowBottomBanner()
+    {
+        if (MaxAdsManager.HasInstance) MaxAdsManager.Instance.ShowBanner();
+    }
+
+    private static void ShowTopBarTitle(GameManager_Gen hub)
+    {
+        if (Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(true);
+        if (!Alive(hub.Title)) return;
+        hub.Title.SetActive(true);
+        hub.Title.transform.Scale(new Vector3(0.72f, 0.72f, 1f), 1f).SetDelay(0.2f).SetEase(Ease.OutQuad);
+        if (hub.Title.transform is RectTransform rt) HubTweens.AnchorY(rt, 0f, 1f).SetDelay(0.2f).SetEase(Ease.OutQuad);
+    }
+
+    /// <summary>
+    /// The opening: the list goes back to the kept position with scrolling and the cards switched
+    /// off while the heading and the cards come in; after a second everything stands at its final
+    /// size and the cards and scrolling come back on.
+    /// </summary>
+    public IEnumerator Title_Animation()
+    {
+        if (Prefs.GetInt(ComingToSelectionKey) != 1) yield break;
+        SetScrolling(false);
+        SetButtons(false);
+        var content = ContentRect;
+        if (content is not null) HubTweens.AnchorY(content, Content_Position_Save, 0.01f);
+        PlayIntro();
+
+        yield return new WaitSeconds(OpeningSeconds);
+
+        SetButtons(false);
+        foreach (var part in new[] { Title_BaseLine, Title, heart })
+        {
+            if (!Alive(part)) continue;
+            Tweens.Kill(part.transform);
+            part.transform.localScale = Vector3.one;
+        }
+        foreach (var card in All_Selection_Prefebs)
+        {
+            if (!Alive(card)) continue;
+            Tweens.Kill(card.transform);
+            card.transform.localScale = new Vector3(CardScale, CardScale, 1f);
+        }
+        if (content is null)
+        {
+            OpeningDone();
+            yield break;
+        }
+        HubTweens.AnchorY(content, Content_Position_Save, 0f).OnComplete(OpeningDone);
+    }
+
+    private void OpeningDone()
+    {
+        SetScrolling(true);
+        SetButtons(true);
+    }
+
+    /// <summary>The heading pops in and the cards follow one after another in the order they stand.</summary>
+    private void PlayIntro()
+    {
+        float delay = 0f;
+        foreach (var part in new[] { heart, Title, Title_BaseLine })
+        {
+            if (!Alive(part)) continue;
+            part.transform.localScale = new Vector3(0.2f, 0.2f, 1f);
+            part.transform.Scale(Vector3.one, 0.45f).SetDelay(delay).SetEase(Ease.OutBack);
+            delay += 0.1f;
+        }
+        var cards = All_Selection_Prefebs.Where(c => Alive(c)).OrderBy(c => c.transform.GetSiblingIndex()).ToList();
+        for (int i = 0; i < cards.Count; i++)
+        {
+            var t = cards[i].transform;
+            t.localScale = new Vector3(CardScale * 0.55f, CardScale * 0.55f, 1f);
+            t.Scale(new Vector3(CardScale, CardScale, 1f), 0.35f).SetDelay(0.1f + i * 0.04f).SetEase(Ease.OutBack);
+        }
+    }
+
+    private RectTransform? ContentRect => Alive(Content_Obj) ? Content_Obj.transform as RectTransform : null;
+
+    private ScrollRect? Scroll => Alive(ScrollView_Obj) ? ScrollView_Obj.GetComponent<ScrollRect>() : null;
+
+    private void SetScrolling(bool on)
+    {
+        var scroll = Scroll;
+        if (Alive(scroll)) scroll.enabled = on;
+    }
+
+    private void SetButtons(bool on)
+    {
+        foreach (var b in All_Selection_Buttons)
+            if (Alive(b)) b.enabled = on;
+    }
+
+    // ---- card order and the fixed A/B values ----
+
+    /// <summary>
+    /// Applies the hub manager's remote order when it is a complete permutation of the cards (any
+    /// other list is logged and the cards take their authored order), then sets the A/B fields of
+    /// the settings record that the hub fixes.
+    /// </summary>
+    public void UpdateSiblingIndux()
+    {
+        var hub = HubManager;
+        if (hub is not null && hub.HirarchyIndux.Count > 0)
+        {
+            var order = HubOrder.Validate(hub.HirarchyIndux, SelectionSiblingIndux.Length, out string problem);
+            if (order is null)
+            {
+                Log.Warning($"Hub order ignored: {problem}; the cards keep their own order");
+                order = HubOrder.Identity(SelectionSiblingIndux.Length);
+            }
+            ApplyOrder(order);
+        }
+        ForceFixedAbValues(GameConstants.Instance);
+    }
+
+    /// <summary>Puts card i at position order[i] among the cards, setting the places from the first upward so no move undoes another.</summary>
+    private void ApplyOrder(int[] order)
+    {
+        var cards = SelectionSiblingIndux;
+        if (cards.Any(c => !Alive(c))) return;
+        int first = cards.Min(c => c.GetSiblingIndex());
+        var atPosition = new RectTransform[cards.Length];
+        for (int i = 0; i < cards.Length; i++) atPosition[order[i]] = cards[i];
+        for (int p = 0; p < atPosition.Length; p++) atPosition[p].SetSiblingIndex(first + p);
+    }
+
+    /// <summary>The values the hub holds fixed whatever the remote settings said.</summary>
+    public static void ForceFixedAbValues(GameConstants gc)
+    {
+        gc.Lashique_AfterCompletion_ABTest = true;
+        gc.Poutique_AfterCompletion_ABTest = true;
+        gc.Plaitory_AfterCompletion_ABTest = true;
+        gc.Tressory_AfterCompletion_ABTest = true;
+        gc.Manicura_AfterCompletion_ABTest = true;
+        gc.Poutique_AutoGamePlayScene = true;
+        gc.Ateliera_FirstTime = true;
+        gc.Lashique_VarientB = true;
+        gc.Poutique_VarientB = true;
+        gc.Manicura_VarientB = true;
+        gc.Ateliera_VarientB = true;
+        gc.Peelette_VarientB = true;
+        gc.Kawaiko_VarientB = true;
+        gc.Frostelle_VarientB = true;
+        gc.GlamfixASMR_VarientB = true;
+        gc.Ateliera_TutorialSkip = false;
+    }
+
+    // ---- key writes ----
+
+    /// <summary>The first-time keys of the games' first-play flows.</summary>
+    public void AB_Test_RemoteValues_Fetching() => HubKeyRules.Apply(HubKeyRules.FirstTime, GameConstants.Instance);
+
+    /// <summary>The variant keys the games read.</summary>
+    public void Varients_RemoteValues_Fetching() => HubKeyRules.Apply(HubKeyRules.Variants, GameConstants.Instance);
+
+    // ---- game buttons ----
+
+    public void Peelette_Button() => OpenBuiltIn(nameof(Peelette_Button));
+    public void Ateliera_Button() => OpenBuiltIn(nameof(Ateliera_Button));
+    public void Frostelle_Button() => OpenBuiltIn(nameof(Frostelle_Button));
+    public void GlamfixASMR_Button() => OpenBuiltIn(nameof(GlamfixASMR_Button));
+    public void Lashique_Button() => OpenBuiltIn(nameof(Lashique_Button));
+    public void Poutique_Button() => OpenBuiltIn(nameof(Poutique_Button));
+    public void Skinscript_Button() => OpenBuiltIn(nameof(Skinscript_Button));
+    public void Manicura_Button() => OpenBuiltIn(nameof(Manicura_Button));
+    public void Tressory_Button() => OpenDownloadable(nameof(Tressory_Button));
+    public void Plaitory_Button() => OpenDownloadable(nameof(Plaitory_Button));
+    public void Kawaiko_Button() => OpenDownloadable(nameof(Kawaiko_Button));
+    public void TottieDoll_Button() => OpenDownloadable(nameof(TottieDoll_Button));
+
+    /// <summary>
+    /// A game of the build: the selection event names the tapped game (its type is made current
+    /// first), then the hub music fades, a transition ad is offered, the list position is kept
+    /// and the first scene opens.
+    /// </summary>
+    private void OpenBuiltIn(string handler)
+    {
+        var game = HubGames.ByHandler(handler);
+        if (!SceneExists(game.FirstScene))
+        {
+            ComingSoon(game);
+            return;
+        }
+        SetCurrentGame(game.Type);
+        AnalyticsManager.ReportCustomEvent_Selection(AnalyticsType.GameData, "Selection", game.Type.ToString());
+        Save_Scroll_Position(game.FirstScene);
+        SceneLoader.LoadScene(game.FirstScene);
+    }
+
+    /// <summary>
+    /// A downloadable game: the content-bundle loader fetches its bundle (the first tap of a run
+    /// only fetches; the next one opens the game). A game whose scenes are not in this build says
+    /// so instead when the tap would open it.
+    /// </summary>
+    private void OpenDownloadable(string handler)
+    {
+        var game = HubGames.ByHandler(handler);
+        var status = game.Status!.Value;
+        if (!SceneExists(game.FirstScene) && (RunFlag(status) || GameManager_Gen.BundleSceneSwitch is null))
+        {
+            ComingSoon(game);
+            return;
+        }
+        var hub = HubManager;
+        if (hub is not null)
+        {
+            hub.AssetDownloadingStatus = status;
+            hub.Switch_Scene_AssetBundle(game.Bundle!, game.FirstScene);
+        }
+        Save_Scroll_Position_DownloadableAssets(game.FirstScene, status);
+    }
+
+    /// <summary>Leaving for a game of the build: click, home button, music down, transition ad, list position kept.</summary>
+    public void Save_Scroll_Position(string placement)
+    {
+        PlayClick();
+        SetHomeButton(true);
+        FadeOutHubMusic();
+        TransitionAd(placement);
+        SaveScrollPosition();
+    }
+
+    /// <summary>
+    /// A downloadable game's tap: click and list position kept; the home button and a transition ad
+    /// only when this tap opens the game (its bundle was fetched in this run).
+    /// </summary>
+    public void Save_Scroll_Position_DownloadableAssets(string placement, DownloadingStatus status)
+    {
+        if (status < DownloadingStatus.PlaitorySalon || status > DownloadingStatus.TottieDoll)
+        {
+            Log.Warning("Scene name does not match any GameType!");
+            return;
+        }
+        PlayClick();
+        SaveScrollPosition();
+        if (!RunFlag(status)) return;
+        SetHomeButton(true);
+        TransitionAd(placement);
+    }
+
+    private void SaveScrollPosition()
+    {
+        var content = ContentRect;
+        if (content is not null) Content_Position_Save = content.anchoredPosition.y;
+    }
+
+    private void ComingSoon(HubGame game)
+    {
+        PlayClick();
+        Log.Info($"{game.Name} is coming soon: its first scene '{game.FirstScene}' is not in this build");
+        MobileToast.Show(ComingSoonText(game), false);
+        var card = All_Selection_Prefebs.FirstOrDefault(c => Alive(c) && c.name == game.Handler);
+        if (card is null) return;
+        Tweens.Kill(card.transform, complete: true);
+        card.transform.PunchRotation(new Vector3(0, 0, 6f), 0.4f, 8);
+    }
+
+    private void PlayClick()
+    {
+        if (Alive(Button_Click_Sound)) Button_Click_Sound.Play();
+    }
+
+    private static bool SceneExists(string scene) => Runtime.Current.Scenes.Has(scene);
+
+    // ---- settings ----
+
+    public void Open_Setting() => HubManager?.Open_Settings_Panel();
+
+    // ---- download clouds ----
+
+    /// <summary>Hides the cloud of each downloadable game fetched in this run or on this device before.</summary>
+    public void DownloadCloudImage_Check()
+    {
+        if (HubManager is null) return;
+        foreach (DownloadingStatus status in Enum.GetValues<DownloadingStatus>())
+        {
+            var (cloud, rotating, _) = Clouds(status);
+            if (!Alive(cloud)) continue;
+            if (!RunFlag(status) && Prefs.GetInt(StoredKey(status)) != 1) continue;
+            if (Alive(rotating)) Tweens.Kill(rotating.transform);
+            cloud.sceneObject.SetActive(false);
+        }
+    }
+
+    /// <summary>The loader started a fetch: the cloud shows its spinning form.</summary>
+    public void RotatingCloudImage_Enable(DownloadingStatus status)
+    {
+        AnalyticsManager.ReportCustomEvent_Selection(AnalyticsType.GameData, "DownloadStatus", status.ToString(), "Start");
+        var (cloud, rotating, still) = Clouds(status);
+        // a bundle fetched again later in the run shows its cloud again while it comes down
+        if (Alive(cloud)) cloud.sceneObject.SetActive(true);
+        if (Alive(still)) still.sceneObject.SetActive(false);
+        if (!Alive(rotating)) return;
+        rotating.sceneObject.SetActive(true);
+        Tweens.Kill(rotating.transform);
+        rotating.transform.localEulerAngles = Vector3.zero;
+        rotating.transform.LocalRotate(new Vector3(0, 0, -360f), 1f, RotateMode.FastBeyond360).SetEase(Ease.Linear).SetLoops(-1);
+    }
+
+    /// <summary>The cloud shows its still form again.</summary>
+    public void RotatingCloudImage_Disable(DownloadingStatus status)
+    {
+        var (_, rotating, still) = Clouds(status);
+        if (Alive(rotating))
+        {
+            Tweens.Kill(rotating.transform);
+            rotating.sceneObject.SetActive(false);
+        }
+        if (Alive(still)) still.sceneObject.SetActive(true);
+    }
+
+    private (Image? Cloud, Image? Rotating, Image? Still) Clouds(DownloadingStatus status) => status switch
+    {
+        DownloadingStatus.PlaitorySalon => (DownloadCloud_Plaitory, DownloadCloud_Plaitory_Rotating, DownloadCloud_Plaitory_NonRotating),
+        DownloadingStatus.Tressory => (DownloadCloud_Tressory, DownloadCloud_Tressory_Rotating, DownloadCloud_Tressory_NonRotating),
+        DownloadingStatus.Kawaiko => (DownloadCloud_Kawaiko, DownloadCloud_Kawaiko_Rotating, DownloadCloud_Kawaiko_NonRotating),
+        DownloadingStatus.TottieDoll => (DownloadCloud_Tottie, DownloadCloud_Tottie_Rotating, DownloadCloud_Tottie_NonRotating),
+        _ => (null, null, null),
+    };
+
+    /// <summary>The stored key that says a bundle has been fetched on this device.</summary>
+    public static string StoredKey(DownloadingStatus status) => status switch
+    {
+        DownloadingStatus.PlaitorySalon => "AssetDownloading_Plaitory_Bool",
+        DownloadingStatus.Tressory => "AssetDownloading_Tressory_Bool",
+        DownloadingStatus.Kawaiko => "AssetDownloading_Kawaiko_Bool",
+        DownloadingStatus.TottieDoll => "AssetDownloading_Tottie_Bool",
+        _ => "",
+    };
+
+    /// <summary>Whether the bundle has been fetched in this run (the hub manager's run flags).</summary>
+    public static bool RunFlag(DownloadingStatus status) => status switch
+    {
+        DownloadingStatus.PlaitorySalon => GameManager_Gen.AssetDownloading_Plaitory_Bool,
+        DownloadingStatus.Tressory => GameManager_Gen.AssetDownloading_Tressory_Bool,
+        DownloadingStatus.Kawaiko => GameManager_Gen.AssetDownloading_Kawaiko_Bool,
+        DownloadingStatus.TottieDoll => GameManager_Gen.AssetDownloading_Tottie_Bool,
+        _ => false,
+    };
+
+    // ---- the hub manager's parts ----
+
+    private static GameManager_Gen? HubManager => Alive(GameManager_Gen.Instance) ? GameManager_Gen.Instance : null;
+
+    private static void SetHomeButton(bool shown)
+    {
+        var hub = HubManager;
+        if (hub is not null && Alive(hub.Home_Button)) hub.Home_Button.SetActive(shown);
+    }
+
+    private static void FadeOutHubMusic()
+    {
+        var hub = HubManager;
+        if (hub is null || !Alive(hub.Selection_Bg_Sound)) return;
+        var music = hub.Selection_Bg_Sound;
+        // an opening fade still running would lift the music again after this one ends
+        Tweens.Kill(music);
+        HubAudio.Fade(music, 0f, 1f, () => { if (Alive(music)) music.Stop(); });
+    }
+
+    private static void TransitionAd(string placement) => HubManager?.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(placement);
+
+    /// <summary>The tapped game becomes the current one, so its selection event and its ad slot are its own.</summary>
+    private static void SetCurrentGame(GameTypeForAds type)
+    {
+        var hub = HubManager;
+        if (hub is not null) hub.AssignGameType((int)type);
+        else if (AdsManager.Present) AdsManager.Instance!.Gametype = type;
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(Peelette_Button), Peelette_Button)
+        .Add(nameof(Ateliera_Button), Ateliera_Button)
+        .Add(nameof(Frostelle_Button), Frostelle_Button)
+        .Add(nameof(GlamfixASMR_Button), GlamfixASMR_Button)
+        .Add(nameof(Lashique_Button), Lashique_Button)
+        .Add(nameof(Poutique_Button), Poutique_Button)
+        .Add(nameof(Skinscript_Button), Skinscript_Button)
+        .Add(nameof(Manicura_Button), Manicura_Button)
+        .Add(nameof(Tressory_Button), Tressory_Button)
+        .Add(nameof(Plaitory_Button), Plaitory_Button)
+        .Add(nameof(Kawaiko_Button), Kawaiko_Button)
+        .Add(nameof(TottieDoll_Button), TottieDoll_Button)
+        .Add(nameof(Open_Setting), Open_Setting)
+        .Add(nameof(DownloadCloudImage_Check), DownloadCloudImage_Check)
+        .Add(nameof(UpdateSiblingIndux), UpdateSiblingIndux)
+        .Add(nameof(AB_Test_RemoteValues_Fetching), AB_Test_RemoteValues_Fetching)
+        .Add(nameof(Varients_RemoteValues_Fetching), Varients_RemoteValues_Fetching)
+        .Add<string>(nameof(Save_Scroll_Position), Save_Scroll_Position)
+        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Enable), RotatingCloudImage_Enable)
+        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Disable), RotatingCloudImage_Disable)
+        .AddRoutine(nameof(Title_Animation), Title_Animation);
+
+    internal static void ResetStatics()
+    {
+        instance = null;
+        Content_Position_Save = 0f;
+    }
+}
