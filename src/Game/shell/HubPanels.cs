@@ -19,18 +19,19 @@ public static class HubPanels
         Ui.Picture(panel, null, HubArt.Veil, raycast: true);
         var settings = panel.sceneObject.AddComponent<SettingPanel_General>();
 
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(900, 1060));
-        Ui.Picture(card, UiArt.Panel(450, 530, Palette.Pink, Palette.Cream, 0.17f));
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(900, 920));
+        Ui.Picture(card, UiArt.Panel(450, 460, Palette.Pink, Palette.Cream, 0.19f));
+        card.sceneObject.AddComponent<HubPopIn>();
         Heading(card, "Settings");
 
-        var (musicOn, musicOff) = SwitchRow(card, "Music", new Vector2(0, 190), HubArt.RowIcon(IconKind.Music, Palette.LilacLight), "MusicOnOff_Button", settings.MusicOnOff_Button);
-        var (soundOn, soundOff) = SwitchRow(card, "Sound", new Vector2(0, -10), HubArt.Speaker(Palette.SkyLight), "SoundOnOff_Button", settings.SoundOnOff_Button);
+        var (musicOn, musicOff) = SwitchRow(card, "Music", new Vector2(0, 105), HubArt.RowIcon(IconKind.Music, Palette.LilacLight), "MusicOnOff_Button", settings.MusicOnOff_Button);
+        var (soundOn, soundOff) = SwitchRow(card, "Sound", new Vector2(0, -75), HubArt.Speaker(Palette.SkyLight), "SoundOnOff_Button", settings.SoundOnOff_Button);
         settings.MusicOn = musicOn;
         settings.MusicOff = musicOff;
         settings.SoundOn = soundOn;
         settings.SoundOff = soundOff;
 
-        var privacy = Ui.PillButton(card, "PrivacyButton", "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(560, 140), Palette.LilacDeep, 50);
+        var privacy = Ui.PillButton(card, "PrivacyButton", "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 140), Palette.LilacDeep, 50);
         privacy.transition = SelectableTransition.Scale;
         Ui.OnClick(privacy.transform, settings.PrivacyButton_Click);
 
