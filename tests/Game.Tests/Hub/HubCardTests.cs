@@ -73,7 +73,10 @@ public sealed class HubCardTests : IDisposable
     public void CardsDoNotAnswerWhileTheHubComesIn()
     {
         var r = Start("Peelette_Splash");
+        // the quality profile of a small device asked for 30; the hub runs at 60 on every device
+        App.targetFrameRate = 30;
         r.Open(ShellScenes.Hub);
+        Assert.Equal(60, App.targetFrameRate);
         r.Host.Advance(0.5);
         Assert.False(r.Press("Peelette_Button"));
         Assert.False(SceneObject.Find("ScrollView")!.GetComponent<ScrollRect>()!.enabled);
