@@ -17,9 +17,9 @@ public sealed class LoadingGeneral : Behaviour
     protected override void OnStart()
     {
         var hub = HubManager;
-        hub?.TopBar_Canvas_Chane_to_Portrait();
+        if (Alive(hub)) hub.TopBar_Canvas_Chane_to_Portrait();
         // the loading scene is registered as a portrait scene, so the window is already upright
-        if (hub is not null && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(false);
+        if (Alive(hub) && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(false);
         Invoke(nameof(ShowInterstitial), AdDelay);
         Invoke(nameof(LoadSelectionGeneral), HubDelay);
         foreach (var region in SceneObject.FindAllNamed(LeftOverAdRegion))
@@ -28,7 +28,7 @@ public sealed class LoadingGeneral : Behaviour
             Log.Info("Extra AdRegion is Destroyedd");
             Destroy(region);
         }
-        if (hub is null || !Alive(hub.Selection_Bg_Sound)) return;
+        if (!Alive(hub) || !Alive(hub.Selection_Bg_Sound)) return;
         var music = hub.Selection_Bg_Sound;
         // a track still playing carries on rather than starting over
         if (!music.isPlaying) music.Play();
@@ -37,11 +37,15 @@ public sealed class LoadingGeneral : Behaviour
         HubAudio.Fade(music, 0.75f, 1.25f);
     }
 
-    public void ShowInterstitial() => HubManager?.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(Placement);
+    public void ShowInterstitial()
+    {
+        var hub = HubManager;
+        if (Alive(hub)) hub.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(Placement);
+    }
 
     public void LoadSelectionGeneral() => SceneLoader.LoadScene(ShellScenes.Hub);
 
-    private static GameManager_Gen? HubManager => Alive(GameManager_Gen.Instance) ? GameManager_Gen.Instance : null;
+    private static GameManager_Gen? HubManager => GameManager_Gen.Instance;
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(ShowInterstitial), ShowInterstitial)

@@ -54,15 +54,15 @@ public sealed class SelectionGeneral : Behaviour
     {
         App.targetFrameRate = 60;
         var hub = HubManager;
-        hub?.TopBar_Canvas_Chane_to_Portrait();
+        if (Alive(hub)) hub.TopBar_Canvas_Chane_to_Portrait();
         // the hub scene is registered as a portrait scene, so the window is already upright
         ShowBottomBanner();
-        if (hub is not null) ShowTopBarTitle(hub);
+        if (Alive(hub)) ShowTopBarTitle(hub);
         UpdateSiblingIndux();
         StartRoutine(Title_Animation(), nameof(Title_Animation));
         Invoke(nameof(AB_Test_RemoteValues_Fetching), KeyWriteDelay);
         Invoke(nameof(Varients_RemoteValues_Fetching), KeyWriteDelay);
-        if (hub is not null && Alive(hub.Selection_Bg_Sound))
+        if (Alive(hub) && Alive(hub.Selection_Bg_Sound))
         {
             Tweens.Kill(hub.Selection_Bg_Sound);
             HubAudio.Fade(hub.Selection_Bg_Sound, 0.75f, 1.5f);
@@ -96,7 +96,7 @@ public sealed class SelectionGeneral : Behaviour
         SetScrolling(false);
         SetButtons(false);
         var content = ContentRect;
-        if (content is not null) HubTweens.AnchorY(content, Content_Position_Save, 0.01f);
+        if (Alive(content)) HubTweens.AnchorY(content, Content_Position_Save, 0.01f);
         PlayIntro();
 
         yield return new WaitSeconds(OpeningSeconds);
@@ -114,7 +114,7 @@ public sealed class SelectionGeneral : Behaviour
             Tweens.Kill(card.transform);
             card.transform.localScale = new Vector3(CardScale, CardScale, 1f);
         }
-        if (content is null)
+        if (!Alive(content))
         {
             OpeningDone();
             yield break;
@@ -174,7 +174,7 @@ public sealed class SelectionGeneral : Behaviour
     public void UpdateSiblingIndux()
     {
         var hub = HubManager;
-        if (hub is not null && hub.HirarchyIndux.Count > 0)
+        if (Alive(hub) && hub.HirarchyIndux.Count > 0)
         {
             var order = HubOrder.Validate(hub.HirarchyIndux, SelectionSiblingIndux.Length, out string problem);
             if (order is null)
@@ -276,7 +276,7 @@ public sealed class SelectionGeneral : Behaviour
             return;
         }
         var hub = HubManager;
-        if (hub is not null)
+        if (Alive(hub))
         {
             hub.AssetDownloadingStatus = status;
             hub.Switch_Scene_AssetBundle(game.Bundle!, game.FirstScene);
@@ -315,7 +315,7 @@ public sealed class SelectionGeneral : Behaviour
     private void SaveScrollPosition()
     {
         var content = ContentRect;
-        if (content is not null) Content_Position_Save = content.anchoredPosition.y;
+        if (Alive(content)) Content_Position_Save = content.anchoredPosition.y;
     }
 
     private void ComingSoon(HubGame game)
@@ -324,7 +324,7 @@ public sealed class SelectionGeneral : Behaviour
         Log.Info($"{game.Name} is coming soon: its first scene '{game.FirstScene}' is not in this build");
         MobileToast.Show(ComingSoonText(game), false);
         var card = All_Selection_Prefebs.FirstOrDefault(c => Alive(c) && c.name == game.Handler);
-        if (card is null) return;
+        if (!Alive(card)) return;
         Tweens.Kill(card.transform, complete: true);
         card.transform.PunchRotation(new Vector3(0, 0, 6f), 0.4f, 8);
     }
@@ -338,14 +338,18 @@ public sealed class SelectionGeneral : Behaviour
 
     // ---- settings ----
 
-    public void Open_Setting() => HubManager?.Open_Settings_Panel();
+    public void Open_Setting()
+    {
+        var hub = HubManager;
+        if (Alive(hub)) hub.Open_Settings_Panel();
+    }
 
     // ---- download clouds ----
 
     /// <summary>Hides the cloud of each downloadable game fetched in this run or on this device before.</summary>
     public void DownloadCloudImage_Check()
     {
-        if (HubManager is null) return;
+        if (!Alive(HubManager)) return;
         foreach (DownloadingStatus status in Enum.GetValues<DownloadingStatus>())
         {
             var (cloud, rotating, _) = Clouds(status);
@@ -414,31 +418,35 @@ public sealed class SelectionGeneral : Behaviour
 
     // ---- the hub manager's parts ----
 
-    private static GameManager_Gen? HubManager => Alive(GameManager_Gen.Instance) ? GameManager_Gen.Instance : null;
+    private static GameManager_Gen? HubManager => GameManager_Gen.Instance;
 
     private static void SetHomeButton(bool shown)
     {
         var hub = HubManager;
-        if (hub is not null && Alive(hub.Home_Button)) hub.Home_Button.SetActive(shown);
+        if (Alive(hub) && Alive(hub.Home_Button)) hub.Home_Button.SetActive(shown);
     }
 
     private static void FadeOutHubMusic()
     {
         var hub = HubManager;
-        if (hub is null || !Alive(hub.Selection_Bg_Sound)) return;
+        if (!Alive(hub) || !Alive(hub.Selection_Bg_Sound)) return;
         var music = hub.Selection_Bg_Sound;
         // an opening fade still running would lift the music again after this one ends
         Tweens.Kill(music);
         HubAudio.Fade(music, 0f, 1f, () => { if (Alive(music)) music.Stop(); });
     }
 
-    private static void TransitionAd(string placement) => HubManager?.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(placement);
+    private static void TransitionAd(string placement)
+    {
+        var hub = HubManager;
+        if (Alive(hub)) hub.ShowInterAdsOnLoadingFromSelToGameOrGameToSel(placement);
+    }
 
     /// <summary>The tapped game becomes the current one, so its selection event and its ad slot are its own.</summary>
     private static void SetCurrentGame(GameTypeForAds type)
     {
         var hub = HubManager;
-        if (hub is not null) hub.AssignGameType((int)type);
+        if (Alive(hub)) hub.AssignGameType((int)type);
         else if (AdsManager.Present) AdsManager.Instance!.Gametype = type;
     }
 
