@@ -11,8 +11,9 @@ namespace Glamourette.Desktop;
 /// <summary>
 /// The game's window: a resizable Raylib window that shows the logical screen letterboxed,
 /// reads the mouse and keyboard in logical pixels, plays the mixed sound and captures frames.
-/// Each frame is drawn into a render target of the logical size (1080 x 1920, or 1920 x 1080
-/// for landscape scenes) and then scaled into the window.
+/// Each frame is drawn into a render target of the size the window shows the logical screen at
+/// (1080 x 1920, or 1920 x 1080 for landscape scenes, at most) and then put into the window;
+/// a capture draws the frame again at the full logical size.
 /// </summary>
 public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
 {
@@ -27,6 +28,8 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
     private RlTarget target;
     private bool hasTarget, hasFrame, everFocused, cursorHidden, closed, audioNoted;
     private int logicalW = 1080, logicalH = 1920;
+    private int targetW, targetH;
+    private RenderList? lastList;
     private bool? landscape;
 
     private RaylibBackend()
@@ -131,8 +134,9 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         Vector2 size = runtime.Scenes.ScreenSize;
         EnsureTarget(Math.Max(1, (int)MathF.Round(size.x)), Math.Max(1, (int)MathF.Round(size.y)));
 
+        lastList = runtime.RenderList;
         BeginTextureMode(target);
-        try { Renderer.Draw(runtime.RenderList, logicalW, logicalH, Notice); }
+        try { Renderer.Draw(runtime.RenderList, targetW, targetH, Notice, targetW / (float)logicalW); }
         finally { EndTextureMode(); }
         hasFrame = true;
         Present();
@@ -152,7 +156,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         var box = CurrentLetterbox();
         BeginDrawing();
         ClearBackground(RlColor.Black);
-        DrawTexturePro(target.Texture, new RlRect(0, 0, logicalW, -logicalH),
+        DrawTexturePro(target.Texture, new RlRect(0, 0, targetW, -targetH),
             new RlRect(box.X, box.Y, box.Width, box.Height), NVector2.Zero, 0, RlColor.White);
         EndDrawing();
     }
@@ -169,14 +173,20 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
                 FitWindow(wantLandscape ? PortraitHeight : PortraitWidth, wantLandscape ? PortraitWidth : PortraitHeight);
             landscape = wantLandscape;
         }
-        if (hasTarget && w == logicalW && h == logicalH) return;
+        // shade only what the window shows: the target is the letterboxed size, never above the logical one
+        var box = Letterbox.Fit(Math.Max(1, GetScreenWidth()), Math.Max(1, GetScreenHeight()), w, h);
+        float s = MathF.Min(1f, box.Scale);
+        int tw = Math.Clamp((int)MathF.Round(w * s), 1, w), th = Math.Clamp((int)MathF.Round(h * s), 1, h);
+        if (hasTarget && w == logicalW && h == logicalH && tw == targetW && th == targetH) return;
         if (hasTarget) UnloadRenderTexture(target);
-        target = LoadRenderTexture(w, h);
+        target = LoadRenderTexture(tw, th);
         SetTextureFilter(target.Texture, Raylib_cs.TextureFilter.Bilinear);
         hasTarget = true;
         hasFrame = false;
         logicalW = w;
         logicalH = h;
+        targetW = tw;
+        targetH = th;
     }
 
     /// <summary>Sets the window size, shrunk to fit the monitor when it is small.</summary>
@@ -195,13 +205,30 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
     // ---- capture ----------------------------------------------------------------------------
 
     /// <summary>The last frame at the logical size, rows from the bottom; false before the first frame.</summary>
-    public unsafe bool TryCapture(out int width, out int height, out Color32[] pixels)
+    public bool TryCapture(out int width, out int height, out Color32[] pixels)
     {
         width = logicalW;
         height = logicalH;
         pixels = Array.Empty<Color32>();
         if (closed || !hasFrame) return false;
-        var image = LoadImageFromTexture(target.Texture);
+        if (targetW == logicalW && targetH == logicalH) return Read(target, out pixels);
+        // the shown frame is smaller than the logical screen: draw the same list again at full size
+        var full = LoadRenderTexture(logicalW, logicalH);
+        try
+        {
+            BeginTextureMode(full);
+            try { Renderer.Draw(lastList ?? new RenderList(), logicalW, logicalH, Notice); }
+            finally { EndTextureMode(); }
+            return Read(full, out pixels);
+        }
+        finally { UnloadRenderTexture(full); }
+    }
+
+    private unsafe bool Read(RlTarget from, out Color32[] pixels)
+    {
+        int width = from.Texture.Width, height = from.Texture.Height;
+        pixels = Array.Empty<Color32>();
+        var image = LoadImageFromTexture(from.Texture);
         try
         {
             if (image.Data == null || image.Width != width || image.Height != height ||

@@ -115,8 +115,11 @@ void main()
         if (!usable) return;
         if (!hasMask || maskW != width || maskH != height)
         {
+            // freeing and making a target unbind the one being drawn into; bind it again
+            uint drawingInto = Rlgl.GetActiveFramebuffer();
             if (hasMask) UnloadRenderTexture(mask);
             mask = LoadRenderTexture(width, height);
+            if (drawingInto != 0) Rlgl.EnableFramebuffer(drawingInto);
             hasMask = true;
             maskW = width;
             maskH = height;

@@ -12,7 +12,9 @@ namespace Glamourette.Desktop;
 /// bottom-left, so every y becomes height - y here and nowhere else. Textures keep their rows
 /// bottom-up on the GPU, so uv (0, 0) is a texture's bottom-left, as in the engine.
 /// Colour blends over the frame as usual while the target's alpha stays opaque, so the frame
-/// can be shown and captured as it is.
+/// can be shown and captured as it is. The target may be smaller than the logical screen (the
+/// size the window shows it at): logical pixels are then scaled down here, so only the pixels
+/// that reach the window are shaded.
 /// </summary>
 public sealed class RaylibRenderer
 {
@@ -22,8 +24,10 @@ public sealed class RaylibRenderer
     private readonly RaylibTextures textures;
     private readonly RaylibFonts fonts;
     private readonly RaylibEffects effects = new();
+    private readonly TextureAtlas atlas = new();
     private readonly Action<DrawItem> drawShape;
     private int height;
+    private float scale = 1f;
 
     internal RaylibRenderer(RaylibTextures textures, RaylibFonts fonts)
     {
@@ -35,10 +39,15 @@ public sealed class RaylibRenderer
     /// <summary>Number of textures uploaded and alive on the GPU.</summary>
     public int UploadedTextures => textures.Count;
 
-    /// <summary>Clears the target and draws every item back to front. Called inside the target's texture mode.</summary>
-    public void Draw(RenderList list, int width, int height, string? notice = null)
+    /// <summary>
+    /// Clears the target and draws every item back to front. Called inside the target's texture
+    /// mode; <paramref name="width"/> and <paramref name="height"/> are the target's pixels, which
+    /// are <paramref name="scale"/> times the logical ones.
+    /// </summary>
+    public void Draw(RenderList list, int width, int height, string? notice = null, float scale = 1f)
     {
         this.height = height;
+        this.scale = scale;
         ClearBackground(ToRl(list.ClearColor with { a = 1f }));
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -68,6 +77,7 @@ public sealed class RaylibRenderer
         effects.End();
         if (notice is not null) DrawNotice(notice, width, height);
         EndBlendMode();
+        atlas.EndFrame();
     }
 
     private void DrawQuad(in DrawItem item)
@@ -76,7 +86,6 @@ public sealed class RaylibRenderer
         Vector2 t0, t1, t2, t3;
         if (item.Texture is { } tex && EngineObject.Alive(tex))
         {
-            id = textures.Get(tex).Texture.Id;
             if (item.CornerUv)
             {
                 t0 = item.T0; t1 = item.T1; t2 = item.T2; t3 = item.T3;
@@ -89,6 +98,13 @@ public sealed class RaylibRenderer
                 t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
                 t3 = new Vector2(uv.x, uv.y + uv.height);
             }
+            // small pictures share atlas pages, so quads of different pictures still batch together
+            if (atlas.TryGet(tex, out var slot))
+            {
+                id = slot.Page.Texture.Id;
+                t0 = slot.Map(t0); t1 = slot.Map(t1); t2 = slot.Map(t2); t3 = slot.Map(t3);
+            }
+            else id = textures.Get(tex).Texture.Id;
         }
         else
         {
@@ -96,16 +112,16 @@ public sealed class RaylibRenderer
             t0 = new Vector2(0, 0); t1 = new Vector2(1, 0); t2 = new Vector2(1, 1); t3 = new Vector2(0, 1);
         }
         RlColor c = ToRl(item.Tint);
-        float h = height;
+        float h = height, k = scale;
         Rlgl.SetTexture(id);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
         Rlgl.Normal3f(0, 0, 1);
         // top-left, bottom-left, bottom-right, top-right: Raylib's own winding for quads
-        Rlgl.TexCoord2f(t3.x, t3.y); Rlgl.Vertex2f(item.P3.x, h - item.P3.y);
-        Rlgl.TexCoord2f(t0.x, t0.y); Rlgl.Vertex2f(item.P0.x, h - item.P0.y);
-        Rlgl.TexCoord2f(t1.x, t1.y); Rlgl.Vertex2f(item.P1.x, h - item.P1.y);
-        Rlgl.TexCoord2f(t2.x, t2.y); Rlgl.Vertex2f(item.P2.x, h - item.P2.y);
+        Rlgl.TexCoord2f(t3.x, t3.y); Rlgl.Vertex2f(item.P3.x * k, h - item.P3.y * k);
+        Rlgl.TexCoord2f(t0.x, t0.y); Rlgl.Vertex2f(item.P0.x * k, h - item.P0.y * k);
+        Rlgl.TexCoord2f(t1.x, t1.y); Rlgl.Vertex2f(item.P1.x * k, h - item.P1.y * k);
+        Rlgl.TexCoord2f(t2.x, t2.y); Rlgl.Vertex2f(item.P2.x * k, h - item.P2.y * k);
         Rlgl.End();
         Rlgl.SetTexture(0);
     }
@@ -118,10 +134,10 @@ public sealed class RaylibRenderer
     private void DrawText(in DrawItem item)
     {
         if (string.IsNullOrEmpty(item.Text)) return;
-        float size = item.PixelHeight > 0 ? item.PixelHeight : item.FontSize;
+        float size = (item.PixelHeight > 0 ? item.PixelHeight : item.FontSize) * scale;
         if (size <= 0) return;
         string path = FontPathOf(in item);
-        float x = item.P3.x, top = height - item.P3.y;
+        float x = item.P3.x * scale, top = height - item.P3.y * scale;
         // runs laid out by the engine give their whole box; the plain helper gives only P3
         Vector2 along = item.P2 - item.P3;
         bool box = along.sqrMagnitude > 1e-6f && (item.P1 - item.P0 - along).sqrMagnitude < 1e-2f;
@@ -183,8 +199,9 @@ public sealed class RaylibRenderer
         }
     }
 
-    private void BeginClip(Rect c)
+    private void BeginClip(Rect logical)
     {
+        var c = Rect.MinMax(logical.xMin * scale, logical.yMin * scale, logical.xMax * scale, logical.yMax * scale);
         int x0 = (int)MathF.Floor(c.xMin), x1 = (int)MathF.Ceiling(c.xMax);
         int top = (int)MathF.Floor(height - c.yMax), bottom = (int)MathF.Ceiling(height - c.yMin);
         BeginScissorMode(x0, top, Math.Max(0, x1 - x0), Math.Max(0, bottom - top));
