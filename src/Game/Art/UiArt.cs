@@ -71,7 +71,8 @@ public static class UiArt
             c.Save();
             c.ClipTo(card);
             // a scalloped lower edge on the header
-            int n = Math.Max(6, (int)(w / (hh * 0.5f)));
+            // a header of no height has no scallops (and must not divide by zero)
+            int n = hh < 1f ? 6 : Math.Clamp((int)(w / (hh * 0.5f)), 6, 64);
             float step = w / n;
             var scallops = new VectorPath();
             for (int i = 0; i < n; i++) scallops.Append(VectorPath.Circle(m + step * (i + 0.5f), m + hh, step * 0.5f));
