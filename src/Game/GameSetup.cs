@@ -51,6 +51,7 @@ public static class GameSetup
         NotificationExample.instance = null;
         PerformanceSettings.ResetStatics();
         OutlinesForCollision.instance = null;
+        AssetBundleLoader.ResetStatics();
     }
 
     /// <summary>The single instances and switches of the games' managers that the hub reaches.</summary>

@@ -1,3 +1,4 @@
+using System.Collections;
 using Glamourette.Engine;
 using Glamourette.Platform;
 
@@ -38,7 +39,11 @@ public sealed class FirebaseRemote : Behaviour
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
-    /// <summary>Fetches from the server (cache age zero); the result is handled on the main thread. The task ends when it has been.</summary>
+    /// <summary>
+    /// Fetches from the server (cache age zero); the result is handled on the main thread. Safe to
+    /// call from any thread. The task ends once the result is handled: the values applied, or the
+    /// failure logged.
+    /// </summary>
     public Task FetchDataAsync()
     {
         var services = PlatformAccess.Current;
@@ -50,43 +55,57 @@ public sealed class FirebaseRemote : Behaviour
         var runtime = services.Runtime;
         var handled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Task fetch = services.RemoteConfig.FetchAsync(TimeSpan.Zero);
-        fetch.ContinueWith(t => runtime.Post(() =>
+        void Follow()
         {
-            try { FetchComplete(t); }
-            finally { handled.TrySetResult(); }
-        }), TaskScheduler.Default);
+            if (Alive(this)) StartRoutine(AwaitFetch(fetch, handled));
+            else handled.TrySetResult();
+        }
+        if (runtime.IsMainThread) Follow();
+        else runtime.Post(Follow);
         return handled.Task;
     }
 
     /// <summary>The same fetch; kept for scene data.</summary>
     public Task FetchFirebaseData() => FetchDataAsync();
 
+    /// <summary>Waits for the fetch on the main thread (no worker-thread hop), then handles it.</summary>
+    private IEnumerator AwaitFetch(Task fetch, TaskCompletionSource handled)
+    {
+        try
+        {
+            yield return fetch;
+            var activation = CompleteFetch(fetch);
+            if (activation is not null) yield return activation;
+        }
+        finally { handled.TrySetResult(); }
+    }
+
     /// <summary>Handles a finished fetch (main thread): activates on success, logs a failure, waits on a pending one.</summary>
-    public void FetchComplete(Task fetchTask)
+    public void FetchComplete(Task fetchTask) => CompleteFetch(fetchTask);
+
+    private Routine? CompleteFetch(Task fetchTask)
     {
         if (fetchTask.IsFaulted) Log.Warning($"Remote settings fetch ended with an error: {fetchTask.Exception?.GetBaseException().Message}");
-        var services = PlatformAccess.Current;
-        if (services is null) return;
-        var remote = services.RemoteConfig;
+        var remote = PlatformAccess.Current?.RemoteConfig;
+        if (remote is null) return null;
         switch (remote.LastFetchStatus)
         {
             case FetchStatus.Success:
-            {
-                var runtime = services.Runtime;
-                remote.ActivateAsync().ContinueWith(_ => runtime.Post(() =>
-                {
-                    Log.Info("Remote settings activated");
-                    if (Alive(this)) SetRecievedData();
-                }), TaskScheduler.Default);
-                break;
-            }
+                return StartRoutine(ActivateAndApply(remote));
             case FetchStatus.Failure:
                 Log.Info($"Remote settings fetch failed ({remote.LastFetchFailureReason}); the stored settings stay for this run");
-                break;
+                return null;
             default:
                 // still pending: nothing to do in this run
-                break;
+                return null;
         }
+    }
+
+    private IEnumerator ActivateAndApply(IRemoteConfig remote)
+    {
+        yield return remote.ActivateAsync();
+        Log.Info("Remote settings activated");
+        SetRecievedData();
     }
 
     /// <summary>Hands the activated values to the reader.</summary>

@@ -305,9 +305,9 @@ public sealed class Plaitory_FirebaseInitialize_00 : Behaviour
 
     private static void ReorderOpenHub()
     {
-        // the hub screen re-orders its buttons by name; it lives on the scene's main camera
         var cam = SceneObject.FindWithTag(Camera.MainCameraTag);
-        if (Alive(cam)) cam.SendMessage("UpdateSiblingIndux");
+        var selection = Alive(cam) ? cam.GetComponent<SelectionGeneral>() : null;
+        if (Alive(selection)) selection.UpdateSiblingIndux();
     }
 
     private static void ReapplyInterstitialDelays()

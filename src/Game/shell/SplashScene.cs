@@ -6,7 +6,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The first scene: the splash picture and title, the privacy panel, and the components that
 /// live for the whole run (start-up controller, main-thread queue, both ad networks, the hub
-/// manager with its top bar, panels and loading screen, the ad policy).
+/// manager with its top bar, panels and loading screen, the ad policy, the remote settings, the
+/// content-bundle loader).
 /// </summary>
 public static class SplashScene
 {
@@ -37,6 +38,12 @@ public static class SplashScene
         AdSettings.AddPrimaryManager();
         AdSettings.AddFallbackManager();
         data.consentTestDeviceIds = AdSettings.TestDevices();
+        var remote = new SceneObject("FirebaseRemote");
+        remote.AddComponent<FirebaseRemote>();
+        remote.AddComponent<GARemote>();
+        new SceneObject("FirebaseInitialize").AddComponent<Plaitory_FirebaseInitialize_00>();
+        new SceneObject("AssetBundleLoader").AddComponent<AssetBundleLoader>();
+        new SceneObject("NotificationExample").AddComponent<NotificationExample>();
 
         WirePolicyButtons(panel, data);
     }

@@ -13,9 +13,9 @@ public sealed class NotificationTests : IDisposable
     private ServiceHost Start(DateTime now, string? folder = null)
     {
         if (hosts.Count > 0) hosts[^1].Host.Dispose();
+        // the first scene carries the reminders' component
         var h = new ServiceHost(now: now, folder: folder);
         hosts.Add(h);
-        new SceneObject("Notifications").AddComponent<NotificationExample>();
         h.Host.Step();
         return h;
     }
@@ -90,11 +90,11 @@ public sealed class NotificationTests : IDisposable
     [InlineData("Tomorrow_Function", 90, 1, 179)]
     public void TheAlternativeSchedules(string method, int count, int firstDay, int lastDay)
     {
-        var h = new ServiceHost(now: Monday);
-        hosts.Add(h);
-        var example = new SceneObject("Notifications").AddComponent<NotificationExample>();
-        example.enabled = false;
-        example.sceneObject.SendMessage(method);
+        var h = Start(Monday);
+        // as on a device where the weekly schedule never ran
+        h.Services.Notifications.CancelAll();
+        Prefs.DeleteKey(NotificationExample.PrefKey);
+        NotificationExample.instance!.sceneObject.SendMessage(method);
         var all = h.Services.Notifications.Scheduled;
         Assert.Equal(count, all.Count);
         Near(Monday.AddDays(firstDay), all[0].FireTime);

@@ -246,21 +246,17 @@ public sealed class RemoteSettingsTests : IDisposable
     [Fact]
     public void AHubOrderArrivingWhileTheHubIsOpenReordersItAtOnce()
     {
-        var h = Start("""{ "remote": { "HirarchyOrder": { "HirarchyIndux": [1, 0] } } }""");
+        int[] order = [11, 10, 9, 8, 7, 6, 5, 4, 3, 2, 1, 0];
+        var h = Start($$"""{ "remote": { "HirarchyOrder": { "HirarchyIndux": [{{string.Join(", ", order)}}] } } }""");
         h.Managers();
         h.Remote();
         h.Host.Runtime.Scenes.LoadNow(ShellScenes.Hub);
-        var probe = SceneObject.FindWithTag(Camera.MainCameraTag)!.AddComponent<ReorderProbe>();
-        h.Host.Step();
+        h.Host.Step(2);
+        var cards = SelectionGeneral.instance!.SelectionSiblingIndux;
+        Assert.Equal(order.Length, cards.Length);
+        int first = cards.Min(c => c.GetSiblingIndex());
         h.Fetch();
-        Assert.Equal(1, probe.calls);
-    }
-
-    private sealed class ReorderProbe : Behaviour
-    {
-        public int calls;
-
-        protected override void DeclareMethods(NamedMethods t) => t.Add("UpdateSiblingIndux", () => calls++);
+        for (int i = 0; i < cards.Length; i++) Assert.Equal(first + order[i], cards[i].GetSiblingIndex());
     }
 
     [Theory]

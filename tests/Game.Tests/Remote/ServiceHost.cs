@@ -45,8 +45,8 @@ internal sealed class ServiceHost : IDisposable
     public void Fetch()
     {
         var task = Remote().FetchDataAsync();
-        Assert.True(Host.RunUntil(() => task.IsCompleted, 5));
-        Host.Step(3);
+        Assert.True(Host.RunUntil(() => task.IsCompleted, 10));
+        Host.Step();
     }
 
     public bool Warned(string text) =>
