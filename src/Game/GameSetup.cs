@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 using Glamourette.Platform;
 
 namespace Glamourette.Game;
@@ -13,6 +14,7 @@ public static class GameSetup
         IAdPresenter presenter = runtime.Backend.IsHeadless ? new ScriptedAdPresenter() : new CanvasAdPresenter();
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
+        ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
         DevScenes.Register(runtime);
     }
