@@ -19,8 +19,8 @@ public static class HubPanels
         Ui.Picture(panel, null, HubArt.Veil, raycast: true);
         var settings = panel.sceneObject.AddComponent<SettingPanel_General>();
 
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(900, 920));
-        Ui.Picture(card, UiArt.Panel(450, 460, Palette.Pink, Palette.Cream, 0.19f));
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(900, 1080));
+        Ui.Picture(card, UiArt.Panel(450, 540, Palette.Pink, Palette.Cream, 0.17f));
         card.sceneObject.AddComponent<HubPopIn>();
         Heading(card, "Settings");
 
@@ -31,9 +31,11 @@ public static class HubPanels
         settings.SoundOn = soundOn;
         settings.SoundOff = soundOff;
 
-        var privacy = Ui.PillButton(card, "PrivacyButton", "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 140), Palette.LilacDeep, 50);
+        var privacy = Ui.PillButton(card, "PrivacyButton", "Privacy Policy", new Vector2(0.5f, 0f), new Vector2(0, 310), new Vector2(560, 140), Palette.LilacDeep, 50);
         privacy.transition = SelectableTransition.Scale;
         Ui.OnClick(privacy.transform, settings.PrivacyButton_Click);
+        // the player's consent choice stays reachable where the consent region asked for it
+        ConsentSettings.AddButton(card, new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(560, 120));
 
         CloseButton(card, "Settings_Close", settings.CrossButton);
 

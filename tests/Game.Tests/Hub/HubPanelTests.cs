@@ -111,4 +111,16 @@ public sealed class HubPanelTests : IDisposable
         run.Host.Step();
         Assert.True(run.Host.Ended);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSettingsPanelOffersTheConsentChoiceWhereTheConsentRegionAskedForIt(bool inRegion)
+    {
+        ConsentManager.isEurArea = inRegion;
+        run.OpenHub();
+        run.Manager.Open_Settings_Panel();
+        run.Host.Step();
+        Assert.Equal(inRegion, SceneObject.Find("ConsentSettingsBtn") is not null);
+    }
 }
