@@ -35,8 +35,6 @@ public sealed class SelectionGeneral : Behaviour
     public const float OpeningSeconds = 1f;
     public const string ComingToSelectionKey = "Coming_to_Selection";
 
-    /// <summary>The games that are not in this build yet answer with this toast.</summary>
-    public static string ComingSoonText(HubGame game) => game.Name + " is coming soon";
 
     // ---- opening ----
 
@@ -321,8 +319,7 @@ public sealed class SelectionGeneral : Behaviour
     private void ComingSoon(HubGame game)
     {
         PlayClick();
-        Log.Info($"{game.Name} is coming soon: its first scene '{game.FirstScene}' is not in this build");
-        MobileToast.Show(ComingSoonText(game), false);
+        NotInBuild.Tell(game.Name, game.FirstScene);
         var card = All_Selection_Prefebs.FirstOrDefault(c => Alive(c) && c.name == game.Handler);
         if (!Alive(card)) return;
         Tweens.Kill(card.transform, complete: true);

@@ -100,8 +100,8 @@ public sealed class HubCardTests : IDisposable
         r.Host.Step();
 
         Assert.Equal(ShellScenes.Hub, r.Scene);
-        Assert.True(r.Logged("Toast: Frostelle is coming soon"));
-        Assert.True(r.Logged("Frostelle is coming soon: its first scene 'Frostelle_Splash' is not in this build"));
+        Assert.True(r.Logged("Toast: Frostelle is not in this build yet"));
+        Assert.True(r.Logged("Frostelle is not in this build (scene 'Frostelle_Splash' is not registered)"));
         Assert.Empty(r.Product("GameData"));
         Assert.NotEqual("Frostelle_Splash", r.Manager.InterStatialStr);
         Assert.False(HomeShown);
@@ -179,7 +179,7 @@ public sealed class HubCardTests : IDisposable
         SetRunFlag(DownloadingStatus.Kawaiko);
         Assert.True(r.Press("Kawaiko_Button"));
         Assert.Single(switches);
-        Assert.True(r.Logged("Toast: Kawaiko is coming soon"));
+        Assert.True(r.Logged("Toast: Kawaiko is not in this build yet"));
     }
 
     private static System.Collections.IEnumerator Record(List<(string, string)> calls, string bundle, string scene)
