@@ -35,7 +35,6 @@ public sealed class SelectionGeneral : Behaviour
     public const float OpeningSeconds = 1f;
     public const string ComingToSelectionKey = "Coming_to_Selection";
 
-
     // ---- opening ----
 
     protected override void OnWake()

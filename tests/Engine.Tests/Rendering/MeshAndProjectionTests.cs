@@ -1,6 +1,6 @@
 namespace Glamourette.Engine.Tests.Rendering;
 
-public class MeshAndPerspectiveTests
+public class MeshAndProjectionTests
 {
     [Fact]
     public void Mesh_renderer_draws_each_triangle_with_its_texture_coordinates()
