@@ -244,28 +244,8 @@ public sealed class PrefsStore
         }
     }
 
-    private static void WriteAtomically(string path, StringBuilder text)
-    {
-        string? folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
-        string tmp = path + ".tmp";
-        try
-        {
-            using (var stream = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
-            using (var writer = new StreamWriter(stream, FileEncoding))
-            {
-                writer.Write(text);
-                writer.Flush();
-                stream.Flush(flushToDisk: true);
-            }
-            File.Move(tmp, path, overwrite: true);
-        }
-        catch
-        {
-            try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            throw;
-        }
-    }
+    private static void WriteAtomically(string path, StringBuilder text) =>
+        DataFiles.WriteAllBytes(path, FileEncoding.GetBytes(text.ToString()));
 
     // Called with the gate held.
     private StringBuilder Serialize()

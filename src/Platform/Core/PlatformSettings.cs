@@ -79,7 +79,7 @@ public sealed class PlatformSettings
     public static PlatformSettings Load(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        string? text = AtomicFile.TryRead(path, "the platform settings");
+        string? text = DataFiles.TryReadText(path, "the platform settings");
         return text is null ? new PlatformSettings() : Parse(text);
     }
 

@@ -87,7 +87,7 @@ public sealed class SimulatedContentDelivery : IContentDelivery
             try
             {
                 Directory.CreateDirectory(folder);
-                AtomicFile.TryWrite(Path.Combine(folder, "pack.json"),
+                DataFiles.TryWriteText(Path.Combine(folder, "pack.json"),
                     JsonParams.Object(("name", packName)).ToString(pretty: true), "the pack manifest");
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
@@ -124,7 +124,7 @@ public sealed class SimulatedContentDelivery : IContentDelivery
 
     private void Load()
     {
-        string? text = AtomicFile.TryRead(StatePath, "the content packs state");
+        string? text = DataFiles.TryReadText(StatePath, "the content packs state");
         if (text is null) return;
         if (!JsonValue.TryParse(text, out var root) || root.Kind != JsonKind.Object || root["packs"].Kind != JsonKind.Object)
         {
@@ -144,6 +144,6 @@ public sealed class SimulatedContentDelivery : IContentDelivery
         foreach (var name in DownloadedPacks)
             packs.Set(name, JsonParams.Object(("status", "completed"), ("completedAt", downloaded[name])));
         var root = JsonValue.NewObject().Set("version", JsonValue.FromNumber(1)).Set("packs", packs);
-        AtomicFile.TryWrite(StatePath, root.ToString(pretty: true), "the content packs state");
+        DataFiles.TryWriteText(StatePath, root.ToString(pretty: true), "the content packs state");
     }
 }

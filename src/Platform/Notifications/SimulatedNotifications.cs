@@ -112,12 +112,12 @@ public sealed class SimulatedNotifications : INotifications
             .Set("nextId", JsonValue.FromNumber(nextId))
             .Set("channels", chans)
             .Set("notifications", list);
-        AtomicFile.TryWrite(FilePath, root.ToString(pretty: true), "the notifications");
+        DataFiles.TryWriteText(FilePath, root.ToString(pretty: true), "the notifications");
     }
 
     private void Load()
     {
-        string? text = AtomicFile.TryRead(FilePath, "the notifications");
+        string? text = DataFiles.TryReadText(FilePath, "the notifications");
         if (text is null) return;
         if (!JsonValue.TryParse(text, out var root) || root.Kind != JsonKind.Object)
         {

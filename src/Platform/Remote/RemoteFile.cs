@@ -35,7 +35,7 @@ public sealed class RemoteFile
     public static RemoteFile? Read(string dataFolder)
     {
         string path = Path.Combine(dataFolder, FileName);
-        string? text = AtomicFile.TryRead(path, "the remote settings");
+        string? text = DataFiles.TryReadText(path, "the remote settings");
         return text is null ? null : Parse(text);
     }
 
