@@ -563,19 +563,19 @@ public sealed class Runtime
 
     // ---- finding ------------------------------------------------------------------------------------
 
+    /// <summary>Every live object in hierarchy order (depth first). Callers only read while it runs.</summary>
     internal IEnumerable<SceneObject> AllObjects(bool includeInactive)
     {
-        foreach (var r in roots.ToArray())
-            foreach (var o in Walk(r, includeInactive)) yield return o;
-    }
-
-    private static IEnumerable<SceneObject> Walk(SceneObject o, bool includeInactive)
-    {
-        if (o.destroyed) yield break;
-        if (!includeInactive && !o.activeInHierarchy_) yield break;
-        yield return o;
-        foreach (var c in o.transform.children.ToArray())
-            foreach (var d in Walk(c.sceneObject, includeInactive)) yield return d;
+        var stack = new Stack<Transform>();
+        for (int r = roots.Count - 1; r >= 0; r--) stack.Push(roots[r].transform);
+        while (stack.Count > 0)
+        {
+            var t = stack.Pop();
+            var o = t.sceneObject;
+            if (o.destroyed || (!includeInactive && !o.activeInHierarchy_)) continue;
+            yield return o;
+            for (int i = t.children.Count - 1; i >= 0; i--) stack.Push(t.children[i]);
+        }
     }
 
     internal SceneObject? FindByName(string nameOrPath)
