@@ -96,6 +96,19 @@ public sealed class DrawSink
         return tint;
     }
 
+    /// <summary>Adds a quad with the sink's current clip, effects, hue shift and mask.</summary>
+    private void AddQuad(DrawItem item, Color tint, DrawEffects fx)
+    {
+        item.Kind = DrawKind.Quad;
+        item.Tint = tint;
+        item.Clip = Clip;
+        item.Effects = fx;
+        item.HueShift = HueShift;
+        item.MaskSet = MaskSet;
+        item.MaskMode = MaskMode;
+        Target.Add(item);
+    }
+
     /// <summary>A quad by its local corners (bottom-left, bottom-right, top-right, top-left) and a texture rectangle.</summary>
     public void Quad(Texture2D? texture, Vector2 bl, Vector2 br, Vector2 tr, Vector2 tl, Rect uv, Color tint, DrawEffects effects = DrawEffects.None)
     {
@@ -105,22 +118,15 @@ public sealed class DrawSink
         behind = false;
         Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
         if (behind || OffScreen(p0, p1, p2, p3)) return;
-        Target.Add(new DrawItem
+        AddQuad(new DrawItem
         {
-            Kind = DrawKind.Quad,
             Texture = texture,
             Uv = uv,
             P0 = p0,
             P1 = p1,
             P2 = p2,
             P3 = p3,
-            Tint = tint,
-            Clip = Clip,
-            Effects = fx,
-            HueShift = HueShift,
-            MaskSet = MaskSet,
-            MaskMode = MaskMode,
-        });
+        }, tint, fx);
     }
 
     /// <summary>A quad with a texture coordinate per corner (fills, slices, any four-cornered shape).</summary>
@@ -133,9 +139,8 @@ public sealed class DrawSink
         behind = false;
         Vector2 p0 = ToScreen(bl), p1 = ToScreen(br), p2 = ToScreen(tr), p3 = ToScreen(tl);
         if (behind || OffScreen(p0, p1, p2, p3)) return;
-        Target.Add(new DrawItem
+        AddQuad(new DrawItem
         {
-            Kind = DrawKind.Quad,
             Texture = texture,
             Uv = Rect.MinMax(MathF.Min(uvBl.x, uvTr.x), MathF.Min(uvBl.y, uvTr.y), MathF.Max(uvBl.x, uvTr.x), MathF.Max(uvBl.y, uvTr.y)),
             CornerUv = true,
@@ -147,13 +152,7 @@ public sealed class DrawSink
             P1 = p1,
             P2 = p2,
             P3 = p3,
-            Tint = tint,
-            Clip = Clip,
-            Effects = fx,
-            HueShift = HueShift,
-            MaskSet = MaskSet,
-            MaskMode = MaskMode,
-        });
+        }, tint, fx);
     }
 
     /// <summary>A quad by world points (lines kept in world space), with a texture coordinate per corner.</summary>
@@ -168,21 +167,14 @@ public sealed class DrawSink
         Vector2 p0 = new(a.x + ScreenOffset.x, a.y + ScreenOffset.y), p1 = new(b.x + ScreenOffset.x, b.y + ScreenOffset.y);
         Vector2 p2 = new(c.x + ScreenOffset.x, c.y + ScreenOffset.y), p3 = new(d.x + ScreenOffset.x, d.y + ScreenOffset.y);
         if (OffScreen(p0, p1, p2, p3)) return;
-        Target.Add(new DrawItem
+        AddQuad(new DrawItem
         {
-            Kind = DrawKind.Quad,
             Texture = texture,
             Uv = Rect.MinMax(MathF.Min(uvBl.x, uvTr.x), MathF.Min(uvBl.y, uvTr.y), MathF.Max(uvBl.x, uvTr.x), MathF.Max(uvBl.y, uvTr.y)),
             CornerUv = true,
             T0 = uvBl, T1 = uvBr, T2 = uvTr, T3 = uvTl,
             P0 = p0, P1 = p1, P2 = p2, P3 = p3,
-            Tint = tint,
-            Clip = Clip,
-            Effects = fx,
-            HueShift = HueShift,
-            MaskSet = MaskSet,
-            MaskMode = MaskMode,
-        });
+        }, tint, fx);
     }
 
     /// <summary>The local-to-world map of what is being drawn.</summary>
@@ -201,22 +193,15 @@ public sealed class DrawSink
         Vector2 p0 = new(sa.x + ScreenOffset.x, sa.y + ScreenOffset.y), p1 = new(sb.x + ScreenOffset.x, sb.y + ScreenOffset.y);
         Vector2 p2 = new(sc.x + ScreenOffset.x, sc.y + ScreenOffset.y);
         if (OffScreen(p0, p1, p2, p2)) return;
-        Target.Add(new DrawItem
+        AddQuad(new DrawItem
         {
-            Kind = DrawKind.Quad,
             Texture = texture,
             Uv = Rect.MinMax(MathF.Min(uvA.x, MathF.Min(uvB.x, uvC.x)), MathF.Min(uvA.y, MathF.Min(uvB.y, uvC.y)),
                 MathF.Max(uvA.x, MathF.Max(uvB.x, uvC.x)), MathF.Max(uvA.y, MathF.Max(uvB.y, uvC.y))),
             CornerUv = true,
             T0 = uvA, T1 = uvB, T2 = uvC, T3 = uvC,
             P0 = p0, P1 = p1, P2 = p2, P3 = p2,
-            Tint = tint,
-            Clip = Clip,
-            Effects = fx,
-            HueShift = HueShift,
-            MaskSet = MaskSet,
-            MaskMode = MaskMode,
-        });
+        }, tint, fx);
     }
 
     /// <summary>
