@@ -16,8 +16,25 @@ public static class GameSetup
         AdScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
+        foreach (var module in Modules) module.Register(runtime);
         DevScenes.Register(runtime);
     }
+
+    /// <summary>The sub-games of this build, each registering its own scenes and resetting its own statics.</summary>
+    public static readonly IReadOnlyList<IGameModule> Modules =
+    [
+        new GlamfixModule(),
+        new ManicuraModule(),
+        new LashiqueModule(),
+        new PlaitoryModule(),
+        new TottieModule(),
+        new SkinscriptModule(),
+        new AtelieraModule(),
+        new PeeletteModule(),
+        new FrostelleModule(),
+        new TressoryModule(),
+        new KawaikoModule(),
+    ];
 
     /// <summary>Statics start from their initial values in every run (tests start many runs in one process).</summary>
     public static void ResetRun()
@@ -38,7 +55,8 @@ public static class GameSetup
         AdsManager.ResetStatics();
         AnalyticsManager.ResetStatics();
         InternetConnectivity.ResetStatics();
-        ResetNeighbourStatics();
+        foreach (var module in Modules) module.ResetStatics();
+        General_BgMusic_FadingEffect.instance = null;
         ResetRemoteAndContentStatics();
         SelectionGeneral.ResetStatics();
     }
@@ -54,27 +72,5 @@ public static class GameSetup
         PerformanceSettings.ResetStatics();
         OutlinesForCollision.instance = null;
         AssetBundleLoader.ResetStatics();
-    }
-
-    /// <summary>The single instances and switches of the games' managers that the hub reaches.</summary>
-    private static void ResetNeighbourStatics()
-    {
-        Manicura_FadeSceneLoad.Instance = null;
-        Lashique_FadeSceneLoader.instance = null;
-        Lashique_SaveScrollPosition.instance = null;
-        Plaitory_SoundManager.Instance = null;
-        Plaitory_GameManager.instance = null;
-        Tottie_SoundManager.Instance = null;
-        Tottie_GameManager.Instance = null;
-        Skinscript_SoundManager.Instance = null;
-        Skinscript_GameManager.ResetStatics();
-        dontDestroyScript.instance = null;
-        Skinscript_dontDestroyLevelScript.instance = null;
-        Ateliera_AudioManager.instance = null;
-        Peelette_SoundManager.instance = null;
-        Peelette_AppConstants.ResetStatics();
-        Frostelle_SoundManager.ResetStatics();
-        Tressory_ToolsSoundsManager.instance = null;
-        General_BgMusic_FadingEffect.instance = null;
     }
 }
