@@ -131,7 +131,7 @@ public sealed class DesktopApp
             else if (options.Smoke)
             {
                 string folder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots");
-                code = SmokeWalk.Run(host, window, folder, options.Scene, output);
+                code = SmokeWalk.Run(host, window, folder, options.Scene, output, Game.HubGames.All.Select(g => g.FirstScene));
             }
             else if (!anyScenes && window is null && options.Seconds is null)
                 code = 0;

@@ -13,16 +13,28 @@ public static class SmokeWalk
 
     public const string HubScene = "SelectionGeneralNew";
 
+    /// <summary>Seconds spent in a sub-game's first scene, and on the way home from it.</summary>
+    public const double SecondsPerGame = 4, SecondsHome = 6;
+
     /// <summary>
     /// The stops of the walk: the first scene (or the one asked for); then, from the first scene,
-    /// the way a player goes: accept the privacy panel when it shows and wait for the hub.
+    /// the way a player goes: accept the privacy panel when it shows and wait for the hub; then
+    /// each built sub-game's first scene (<paramref name="gameScenes"/>, those registered), each
+    /// left again through the top bar's home button back to the hub.
     /// </summary>
-    public static List<SmokeStep> Plan(SceneDirector scenes, string? firstScene)
+    public static List<SmokeStep> Plan(SceneDirector scenes, string? firstScene, IEnumerable<string>? gameScenes = null)
     {
         string? first = firstScene ?? FirstRegistered(scenes);
         var steps = new List<SmokeStep> { new(first, SecondsPerScene) };
         if (firstScene is null && first is not null && scenes.Has(HubScene))
+        {
             steps.Add(new SmokeStep(null, 5, TapFirst: "@AcceptPolicy_Func", ExpectScene: HubScene));
+            foreach (string game in (gameScenes ?? []).Where(scenes.Has))
+            {
+                steps.Add(new SmokeStep(game, SecondsPerGame));
+                steps.Add(new SmokeStep(null, SecondsHome, TapFirst: "Home_Button", ExpectScene: HubScene));
+            }
+        }
         return steps;
     }
 
@@ -31,12 +43,13 @@ public static class SmokeWalk
         scenes.Get(0)?.Name ?? scenes.Entries.OrderBy(e => e.BuildIndex).FirstOrDefault()?.Name;
 
     /// <summary>Runs the walk; 0 when every stop passed, 1 otherwise.</summary>
-    public static int Run(GameHost host, RaylibBackend? window, string folder, string? firstScene, TextWriter output)
+    public static int Run(GameHost host, RaylibBackend? window, string folder, string? firstScene, TextWriter output,
+        IEnumerable<string>? gameScenes = null)
     {
         var rt = host.Runtime;
         bool anyScenes = rt.Scenes.Entries.Count > 0;
         if (!anyScenes) output.WriteLine("smoke: the game registers no scenes yet, so the flat-frame check is skipped");
-        var steps = Plan(rt.Scenes, firstScene);
+        var steps = Plan(rt.Scenes, firstScene, gameScenes);
         int seenLogs = 0;
         for (int i = 0; i < steps.Count; i++)
         {
