@@ -12,11 +12,11 @@ public static class PngCodec
     /// <summary>Largest width or height accepted when reading.</summary>
     public const int MaxSide = SkiaPictures.MaxSide;
 
-    /// <summary>One row filter and a light zlib effort: several times faster than trying every filter at the
-    /// default level, for files a fifth or so larger on drawn pictures and captures.</summary>
-    private const int CompressionLevel = 3;
+    /// <summary>One row filter and a light zlib effort: about four times faster than trying every filter at
+    /// the default level, for files a fifth or so larger on drawn pictures and captures.</summary>
+    private const int CompressionLevel = 2;
 
-    private const SKPngEncoderFilterFlags Filters = SKPngEncoderFilterFlags.Sub;
+    private const SKPngEncoderFilterFlags Filters = SKPngEncoderFilterFlags.Up;
 
     private static ReadOnlySpan<byte> Signature => [0x89, 0x50, 0x4E, 0x47, 0x0D, 0x0A, 0x1A, 0x0A];
 

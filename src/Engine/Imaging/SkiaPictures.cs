@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -22,7 +23,8 @@ internal static class SkiaPictures
             throw new ArgumentOutOfRangeException(width <= 0 ? nameof(width) : nameof(height), "picture sides must be positive");
         if (pixels.Length < width * height)
             throw new ArgumentException($"{pixels.Length} pixels given for a {width}x{height} picture", nameof(pixels));
-        var top = new Color32[width * height];
+        // the rows in top-down order, in a borrowed buffer (a capture is several megabytes)
+        var top = ArrayPool<Color32>.Shared.Rent(width * height);
         FlipRows(pixels, top, width, height);
         var info = new SKImageInfo(width, height, SKColorType.Rgba8888, opaque ? SKAlphaType.Opaque : SKAlphaType.Unpremul);
         var handle = GCHandle.Alloc(top, GCHandleType.Pinned);
@@ -35,6 +37,7 @@ internal static class SkiaPictures
         finally
         {
             handle.Free();
+            ArrayPool<Color32>.Shared.Return(top);
         }
     }
 

@@ -22,6 +22,9 @@ public sealed class VectorCanvas
     private readonly Stack<State> saved = new();
     private State state = new(Matrix2D.Identity, 1f, BlendMode.Normal, null);
 
+    // the box (device pixels, top-down, exclusive ends) that drawing may have changed since the last clear
+    private int touchX0 = int.MaxValue, touchY0 = int.MaxValue, touchX1 = -1, touchY1 = -1;
+
     /// <summary>What <see cref="Save"/> keeps; path clips live in the Skia canvas's own save stack,
     /// a clip to another picture's alpha is a mask image.</summary>
     private readonly record struct State(Matrix2D Transform, float Opacity, BlendMode Blend, SKImage? Mask);
@@ -31,7 +34,8 @@ public sealed class VectorCanvas
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"canvas size {width}x{height}");
         Width = width;
         Height = height;
-        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        // Skia's own byte order draws fastest; the conversions to and from textures swap red and blue
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
     }
@@ -42,7 +46,7 @@ public sealed class VectorCanvas
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Premultiplied r,g,b,a bytes, rows from the top (read only; draw through the canvas).</summary>
+    /// <summary>Premultiplied b,g,r,a bytes, rows from the top (read only; draw through the canvas).</summary>
     internal ReadOnlySpan<byte> Bytes => bitmap.GetPixelSpan();
 
     public Matrix2D Transform { get => state.Transform; set => state = state with { Transform = value }; }
@@ -80,7 +84,10 @@ public sealed class VectorCanvas
     {
         canvas.RestoreToCount(1);
         canvas.ResetMatrix();
-        bitmap.Erase(SKColors.Transparent);
+        if (touchX1 > touchX0 && touchY1 > touchY0)
+            bitmap.Erase(SKColors.Transparent, new SKRectI(touchX0, touchY0, touchX1, touchY1));
+        touchX0 = touchY0 = int.MaxValue;
+        touchX1 = touchY1 = -1;
         saved.Clear();
         state = new State(Matrix2D.Identity, 1f, BlendMode.Normal, null);
     }
@@ -102,7 +109,7 @@ public sealed class VectorCanvas
         var mask = SKImage.FromBitmap(other.bitmap);
         if (state.Mask is { } old)
         {
-            using var both = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            using var both = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
             both.Erase(SKColors.Transparent);
             using (var c = new SKCanvas(both))
             {
@@ -122,7 +129,7 @@ public sealed class VectorCanvas
     {
         using var p = UserPath(path);
         using var sk = Make(paint);
-        Draw(sk, (c, k) => c.DrawPath(p, k));
+        Draw(sk, (c, k) => c.DrawPath(p, k), DeviceBounds(p, 1));
     }
 
     public void FillCircle(float cx, float cy, float r, Paint paint) => Fill(VectorPath.Circle(cx, cy, r), paint);
@@ -139,7 +146,7 @@ public sealed class VectorCanvas
     public void FillAll(Paint paint)
     {
         using var sk = Make(paint);
-        Draw(sk, (c, k) => c.DrawPaint(k));
+        Draw(sk, (c, k) => c.DrawPaint(k), new SKRect(0, 0, Width, Height));
     }
 
     /// <summary>Strokes the path's contours: <paramref name="width"/> in user units, round joins, chosen caps.</summary>
@@ -152,7 +159,7 @@ public sealed class VectorCanvas
         sk.StrokeWidth = width;
         sk.StrokeJoin = SKStrokeJoin.Round;
         sk.StrokeCap = cap == LineCap.Round ? SKStrokeCap.Round : SKStrokeCap.Butt;
-        Draw(sk, (c, k) => c.DrawPath(p, k));
+        Draw(sk, (c, k) => c.DrawPath(p, k), DeviceBounds(p, width * Transform.MeanScale / 2 + 2));
     }
 
     /// <summary>Fills then outlines a shape with a centred stroke: the house style for every outlined part.</summary>
@@ -170,9 +177,11 @@ public sealed class VectorCanvas
         using var p = UserPath(path);
         if (dx != 0 || dy != 0) p.Offset(dx, dy);
         using var sk = Make(paint);
+        var box = DeviceBounds(p, r * 1.6f + 2);
         // the radius is about two standard deviations of the blur, measured on the canvas
-        if (r > 0.3f) sk.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, r / 2f, respectCTM: false);
-        Draw(sk, (c, k) => c.DrawPath(p, k));
+        float sigma = r / 2f;
+        if (r > 0.3f) sk.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma, respectCTM: false);
+        Draw(sk, (c, k) => c.DrawPath(p, k), box);
     }
 
     /// <summary>A soft drop shadow of a shape (drawn where the call is made; draw the shape afterwards).</summary>
@@ -185,7 +194,7 @@ public sealed class VectorCanvas
     public void DrawImage(VectorCanvas src, float x, float y, float w, float h, float opacity = 1f)
     {
         using var image = src.Snapshot(src == this);
-        DrawPicture(image, src.Width, src.Height, x, y, w, h, opacity, null, flipped: false);
+        DrawPicture(image, src.Width, src.Height, x, y, w, h, opacity, null, flipped: false, content: src.TouchedBox);
     }
 
     public void DrawImage(VectorCanvas src, float x = 0, float y = 0) => DrawImage(src, x, y, src.Width, src.Height);
@@ -199,7 +208,7 @@ public sealed class VectorCanvas
             var info = new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
             using var pixmap = new SKPixmap(info, handle.AddrOfPinnedObject(), tex.width * 4);
             using var image = SKImage.FromPixels(pixmap);
-            DrawPicture(image, tex.width, tex.height, x, y, w, h, opacity, null, flipped: true);
+            DrawPicture(image, tex.width, tex.height, x, y, w, h, opacity, null, flipped: true, content: ContentBox(tex.Pixels, tex.width, tex.height));
         }
         finally
         {
@@ -217,7 +226,7 @@ public sealed class VectorCanvas
         using var tint = SKColorFilter.CreateBlendMode(ToSk(color with { a = 1 }), SKBlendMode.SrcIn);
         using var tinted = SKImageFilter.CreateColorFilter(tint);
         using var filter = blur > 0.3f ? SKImageFilter.CreateBlur(blur / 2f, blur / 2f, tinted) : null;
-        DrawPicture(image, src.Width, src.Height, x + dx, y + dy, w, h, color.a, filter ?? tinted, flipped: false);
+        DrawPicture(image, src.Width, src.Height, x + dx, y + dy, w, h, color.a, filter ?? tinted, flipped: false, blur * 1.7f + 2, src.TouchedBox);
     }
 
     /// <summary>Draws a solid silhouette of another canvas grown by <paramref name="grow"/> pixels (an outline around a
@@ -236,12 +245,12 @@ public sealed class VectorCanvas
         using var blurred = grow > 0 ? SKImageFilter.CreateBlur(grow * 0.35f, grow * 0.35f) : null;
         using var solid = SKColorFilter.CreateColorMatrix(ramp);
         using var filter = SKImageFilter.CreateColorFilter(solid, blurred);
-        DrawPicture(image, src.Width, src.Height, x, y, w, h, color.a, filter, flipped: false);
+        DrawPicture(image, src.Width, src.Height, x, y, w, h, color.a, filter, flipped: false, grow * 2 + 2, src.TouchedBox);
     }
 
     /// <summary>Draws a picture into the device box that the transform makes of a user box (rotation ignored).</summary>
     private void DrawPicture(SKImage image, int sw, int sh, float x, float y, float w, float h, float opacity,
-        SKImageFilter? filter, bool flipped)
+        SKImageFilter? filter, bool flipped, float margin = 0, SKRectI? content = null)
     {
         var t = Transform;
         Vector2 p0 = t.Apply(x, y), p1 = t.Apply(x + w, y + h);
@@ -257,11 +266,42 @@ public sealed class VectorCanvas
         var m = flipped
             ? SKMatrix.CreateScaleTranslation(dw / sw, -dh / sh, dx0, dy0 + dh)
             : SKMatrix.CreateScaleTranslation(dw / sw, dh / sh, dx0, dy0);
+        // only the part of the picture that holds anything is drawn
+        var src = content ?? new SKRectI(0, 0, sw, sh);
+        if (src.IsEmpty) return;
+        var srcRect = new SKRect(src.Left, src.Top, src.Right, src.Bottom);
+        var box = m.MapRect(srcRect);
+        box.Inflate(margin + 1, margin + 1);
         Draw(paint, (c, k) =>
         {
             c.SetMatrix(m);
-            c.DrawImage(image, 0, 0, sampling, k);
-        }, deviceSpace: true);
+            c.DrawImage(image, srcRect, srcRect, sampling, k);
+        }, box, deviceSpace: true);
+    }
+
+    /// <summary>Where this canvas may hold anything (device pixels).</summary>
+    private SKRectI TouchedBox => touchX1 > touchX0 && touchY1 > touchY0 ? new SKRectI(touchX0, touchY0, touchX1, touchY1) : SKRectI.Empty;
+
+    /// <summary>The box of a bottom-up picture's pixels that are not all zero, in the picture's own row order.</summary>
+    private static SKRectI ContentBox(Color32[] pixels, int width, int height)
+    {
+        var all = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+        int first = all.IndexOfAnyExcept(0u);
+        if (first < 0) return SKRectI.Empty;
+        int last = all.LastIndexOfAnyExcept(0u);
+        int y0 = first / width, y1 = last / width;
+        int x0 = width, x1 = -1;
+        for (int y = y0; y <= y1; y++)
+        {
+            var row = all.Slice(y * width, width);
+            int a = row.IndexOfAnyExcept(0u);
+            if (a < 0) continue;
+            if (a < x0) x0 = a;
+            int b = row.LastIndexOfAnyExcept(0u);
+            if (b > x1) x1 = b;
+            if (x0 == 0 && x1 == width - 1) break;
+        }
+        return new SKRectI(x0, y0, x1 + 1, y1 + 1);
     }
 
     /// <summary>The pixels as an image: shared with the bitmap, or copied when the canvas draws into itself.</summary>
@@ -272,19 +312,18 @@ public sealed class VectorCanvas
     /// <summary>Makes an engine texture (straight alpha, rows from the bottom) and applies it.</summary>
     public Texture2D ToTexture(string name)
     {
-        var pixels = new Color32[Width * Height];
-        var handle = GCHandle.Alloc(pixels, GCHandleType.Pinned);
-        try
+        var box = TouchedBox;
+        // nothing outside the drawn box is read or written twice: the array starts cleared only when needed
+        var pixels = box.Left == 0 && box.Top == 0 && box.Width == Width && box.Height == Height
+            ? GC.AllocateUninitializedArray<Color32>(Width * Height)
+            : new Color32[Width * Height];
+        if (!box.IsEmpty)
         {
-            var row = new SKImageInfo(Width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            using var src = bitmap.PeekPixels();
-            nint basePtr = handle.AddrOfPinnedObject();
-            for (int y = 0; y < Height; y++)
-                src.ReadPixels(row, basePtr + (nint)(Height - 1 - y) * Width * 4, Width * 4, 0, y);
-        }
-        finally
-        {
-            handle.Free();
+            // the drawn box's rows, straight alpha, each put at its bottom-up place
+            var src = MemoryMarshal.Cast<byte, uint>(Bytes);
+            var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+            for (int y = box.Top; y < box.Bottom; y++)
+                PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), dst.Slice((Height - 1 - y) * Width + box.Left, box.Width));
         }
         var tex = new Texture2D(Width, Height, pixels, name);
         tex.Apply();
@@ -295,22 +334,12 @@ public sealed class VectorCanvas
     public static VectorCanvas FromTexture(Texture2D tex)
     {
         var c = new VectorCanvas(tex.width, tex.height);
-        var handle = GCHandle.Alloc(tex.Pixels, GCHandleType.Pinned);
-        try
-        {
-            var row = new SKImageInfo(tex.width, 1, SKColorType.Rgba8888, SKAlphaType.Unpremul);
-            nint src = handle.AddrOfPinnedObject(), dst = c.bitmap.GetPixels();
-            using var dstRow = new SKPixmap(new SKImageInfo(tex.width, 1, SKColorType.Rgba8888, SKAlphaType.Premul), 0, tex.width * 4);
-            for (int y = 0; y < tex.height; y++)
-            {
-                using var from = new SKPixmap(row, src + (nint)(tex.height - 1 - y) * tex.width * 4, tex.width * 4);
-                from.ReadPixels(dstRow.Info, dst + (nint)y * tex.width * 4, tex.width * 4);
-            }
-        }
-        finally
-        {
-            handle.Free();
-        }
+        var src = MemoryMarshal.Cast<Color32, uint>(tex.Pixels.AsSpan());
+        var dst = c.bitmap.PeekPixels().GetPixelSpan<uint>();
+        int w = tex.width, h = tex.height;
+        for (int y = 0; y < h; y++)
+            PremultipliedRows.Premultiply(src.Slice((h - 1 - y) * w, w), dst.Slice(y * w, w));
+        c.Touch(new SKRect(0, 0, tex.width, tex.height));
         return c;
     }
 
@@ -321,7 +350,7 @@ public sealed class VectorCanvas
         int i = (y * Width + x) * 4;
         float a = px[i + 3] / 255f;
         if (a <= 0) return Color.clear;
-        return new Color(Math.Min(1f, px[i] / 255f / a), Math.Min(1f, px[i + 1] / 255f / a), Math.Min(1f, px[i + 2] / 255f / a), a);
+        return new Color(Math.Min(1f, px[i + 2] / 255f / a), Math.Min(1f, px[i + 1] / 255f / a), Math.Min(1f, px[i] / 255f / a), a);
     }
 
     private static byte ToByte(float v) => (byte)(v <= 0 ? 0 : v >= 1 ? 255 : (int)(v * 255f + 0.5f));
@@ -331,6 +360,25 @@ public sealed class VectorCanvas
     private static SKMatrix ToSk(Matrix2D m) => new(m.a, m.c, m.e, m.b, m.d, m.f, 0, 0, 1);
 
     // ------------------------------------------------------------------ drawing
+
+    /// <summary>The device box a path covers under the transform, grown by a margin (pixels).</summary>
+    private SKRect DeviceBounds(SKPath path, float margin)
+    {
+        var box = ToSk(Transform).MapRect(path.Bounds);
+        box.Inflate(margin + 1, margin + 1);
+        return box;
+    }
+
+    private void Touch(SKRect box)
+    {
+        int x0 = Math.Max(0, (int)MathF.Floor(box.Left)), y0 = Math.Max(0, (int)MathF.Floor(box.Top));
+        int x1 = Math.Min(Width, (int)MathF.Ceiling(box.Right)), y1 = Math.Min(Height, (int)MathF.Ceiling(box.Bottom));
+        if (x1 <= x0 || y1 <= y0) return;
+        if (x0 < touchX0) touchX0 = x0;
+        if (y0 < touchY0) touchY0 = y0;
+        if (x1 > touchX1) touchX1 = x1;
+        if (y1 > touchY1) touchY1 = y1;
+    }
 
     /// <summary>A path in user space (drawn with the transform as the canvas matrix).</summary>
     private static SKPath UserPath(VectorPath path)
@@ -368,18 +416,53 @@ public sealed class VectorCanvas
         return sk;
     }
 
-    /// <summary>The gradient's premultiplied table as evenly spaced straight colours (interpolating between
-    /// neighbours this close is the same in either form).</summary>
+    /// <summary>
+    /// The fewest evenly spaced straight colours (2, 3, 5, ... 33) whose straight-colour interpolation, as
+    /// Skia does it, stays within a level of the gradient's premultiplied table everywhere: two for the
+    /// usual two-stop gradient, more where stops or changing alpha bend it.
+    /// </summary>
     private static SKColor[] Ramp(Paint paint)
     {
         var lut = paint.Lut;
-        var colors = new SKColor[Paint.LutSize];
-        for (int i = 0; i < colors.Length; i++)
+        int last = Paint.LutSize - 1;
+        Span<float> c = stackalloc float[33 * 4];
+        for (int n = 2; ; n = n * 2 - 1)
         {
-            float a = lut[i * 4 + 3];
-            float ia = a > 0 ? 1f / a : 0;
-            colors[i] = new SKColor(ToByte(lut[i * 4] * ia), ToByte(lut[i * 4 + 1] * ia), ToByte(lut[i * 4 + 2] * ia), ToByte(a));
+            for (int k = 0; k < n; k++)
+            {
+                int i = (int)MathF.Round(k * last / (float)(n - 1));
+                float a = lut[i * 4 + 3], ia = a > 0 ? 1f / a : 0;
+                c[k * 4] = lut[i * 4] * ia; c[k * 4 + 1] = lut[i * 4 + 1] * ia; c[k * 4 + 2] = lut[i * 4 + 2] * ia; c[k * 4 + 3] = a;
+            }
+            if (n >= 33 || Fits(lut, c, n)) return Colors(c, n);
         }
+    }
+
+    private static bool Fits(float[] lut, ReadOnlySpan<float> c, int n)
+    {
+        const float tolerance = 1.5f / 255f;
+        int last = Paint.LutSize - 1;
+        for (int i = 0; i <= last; i++)
+        {
+            float t = i / (float)last * (n - 1);
+            int k = Math.Min(n - 2, (int)t);
+            float u = t - k;
+            float a = c[k * 4 + 3] + (c[k * 4 + 7] - c[k * 4 + 3]) * u;
+            for (int ch = 0; ch < 3; ch++)
+            {
+                float v = (c[k * 4 + ch] + (c[k * 4 + 4 + ch] - c[k * 4 + ch]) * u) * a;
+                if (MathF.Abs(v - lut[i * 4 + ch]) > tolerance) return false;
+            }
+            if (MathF.Abs(a - lut[i * 4 + 3]) > tolerance) return false;
+        }
+        return true;
+    }
+
+    private static SKColor[] Colors(ReadOnlySpan<float> c, int n)
+    {
+        var colors = new SKColor[n];
+        for (int k = 0; k < n; k++)
+            colors[k] = new SKColor(ToByte(c[k * 4]), ToByte(c[k * 4 + 1]), ToByte(c[k * 4 + 2]), ToByte(c[k * 4 + 3]));
         return colors;
     }
 
@@ -395,8 +478,9 @@ public sealed class VectorCanvas
     /// Runs one drawing call with the current transform, opacity, blend mode and clip. With a mask
     /// clip the call draws into a layer that the mask cuts before it is blended onto the canvas.
     /// </summary>
-    private void Draw(SKPaint paint, Action<SKCanvas, SKPaint> draw, bool deviceSpace = false)
+    private void Draw(SKPaint paint, Action<SKCanvas, SKPaint> draw, SKRect bounds, bool deviceSpace = false)
     {
+        Touch(bounds);
         var matrix = deviceSpace ? SKMatrix.Identity : ToSk(Transform);
         if (state.Mask is not { } mask)
         {
@@ -408,7 +492,7 @@ public sealed class VectorCanvas
         }
         using var layer = new SKPaint { BlendMode = ToSk(Blend), Color = new SKColor(255, 255, 255, ToByte(Opacity)) };
         canvas.ResetMatrix();
-        canvas.SaveLayer(layer);
+        canvas.SaveLayer(bounds, layer);
         canvas.SetMatrix(matrix);
         draw(canvas, paint);
         canvas.ResetMatrix();
