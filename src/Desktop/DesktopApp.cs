@@ -26,6 +26,7 @@ public sealed class DesktopApp
     private TimingBackend timing = null!;
     private readonly FramePacer pacer = new();
     private FrameStats? stats;
+    private bool sceneLoadedThisFrame;
     private long lastFrameStart, frameStart;
     private bool fixedFrames, paced, followWindowState, minimized;
     private volatile bool interrupted;
@@ -114,6 +115,9 @@ public sealed class DesktopApp
             paced = window is not null || (interactive && options.Seconds is null);
             followWindowState = window is not null && interactive;
             stats = options.Stats ? new FrameStats() : null;
+            // the first frame counts as the first scene's load frame: it was loaded just before
+            sceneLoadedThisFrame = true;
+            if (stats is not null) rt.SceneLoaded += _ => sceneLoadedThisFrame = true;
             host.FrameLength = FrameLength;
             host.AfterFrame = AfterFrame;
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
@@ -139,7 +143,7 @@ public sealed class DesktopApp
                 code = Play();
 
             if (!host.Ended) rt.DoQuit();
-            if (stats is not null) output.WriteLine(stats.Summary());
+            if (stats is not null) output.WriteLine(stats.Report());
             if (interrupted && code == 0 && !interactive) code = 130;
             return code;
         }
@@ -179,7 +183,11 @@ public sealed class DesktopApp
     private void AfterFrame()
     {
         var rt = host.Runtime;
-        if (stats is not null) stats.Add(Stopwatch.GetTimestamp() - frameStart - timing.RenderTicks, timing.RenderTicks);
+        if (stats is not null)
+        {
+            stats.Add(Stopwatch.GetTimestamp() - frameStart - timing.RenderTicks, timing.RenderTicks, rt.Scenes.ActiveScene.name, sceneLoadedThisFrame);
+            sceneLoadedThisFrame = false;
+        }
         if (window is not null) FollowWindowState();
         if (options.Seconds is { } s && !rt.HasQuit && rt.Clock.UnscaledUnits >= Clock.ToUnits(s)) rt.DoQuit();
         if (paced && !rt.HasQuit) pacer.Wait(rt.Device.TargetFrameRate);

@@ -1,6 +1,6 @@
 namespace Glamourette.Engine;
 
-/// <summary>Picture files to and from textures (PNG and JPEG, decoded and encoded in managed code).</summary>
+/// <summary>Picture files to and from textures (PNG and JPEG, through Skia's codecs).</summary>
 public static class ImageConversion
 {
     public static byte[] EncodeToPNG(Texture2D texture)

@@ -22,10 +22,17 @@ public class Texture2D : EngineObject
         MarkAll();
     }
 
-    public Texture2D(int width, int height, Color32[] pixels, string name = "texture") : this(width, height, name)
+    public Texture2D(int width, int height, Color32[] pixels, string name = "texture")
     {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"texture size {width}x{height}");
+        ArgumentNullException.ThrowIfNull(pixels);
         if (pixels.Length != width * height) throw new ArgumentException("pixel count does not match the size");
+        this.width = width;
+        this.height = height;
+        texName = name;
+        // the caller's array is the picture: no cleared one is made first
         this.pixels = pixels;
+        MarkAll();
     }
 
     /// <summary>A cleared texture of a format (no mip chain is ever kept; the flags are accepted for callers that pass them).</summary>

@@ -1,9 +1,12 @@
+using System.Buffers;
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Reflection;
 using System.Runtime.CompilerServices;
 using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
 
 namespace Glamourette.Engine;
 
@@ -21,7 +24,8 @@ namespace Glamourette.Engine;
 /// exponent (1f is "1.0") and are the shortest text that reads back exactly; NaN and the
 /// infinities are written as the strings "NaN", "Infinity" and "-Infinity".
 /// Reading is forgiving about content and strict about syntax: see <see cref="FromJsonOverwrite"/>.
-/// All text is culture-invariant.
+/// All text is culture-invariant. The text is read by System.Text.Json's reader (through
+/// <see cref="JsonValue"/>) and written by its writer.
 /// </summary>
 public static class Json
 {
@@ -34,9 +38,7 @@ public static class Json
         var shape = Shape.Of(obj.GetType());
         if (shape.Kind != Kind.Record)
             throw new ArgumentException($"{obj.GetType().Name} is not a plain record that can be written as JSON.", nameof(obj));
-        var w = new Writer(pretty);
-        w.WriteRecord(obj, shape, 0);
-        return w.Text;
+        return WriteText(pretty, w => new Writer(w).WriteRecord(obj, shape, 0));
     }
 
     /// <summary>A new <typeparamref name="T"/> with its default values, overwritten from <paramref name="json"/>.</summary>
@@ -151,8 +153,6 @@ public static class Json
             default: d = 0; return false;
         }
     }
-
-    internal static void NewLine(StringBuilder sb, int depth) => sb.Append('\n').Append(' ', depth * 4);
 
     // ---- record shapes, worked out once per type ----
 
@@ -270,90 +270,186 @@ public static class Json
 
     private sealed class Writer
     {
-        private readonly StringBuilder sb = new();
-        private readonly bool pretty;
+        private readonly Utf8JsonWriter w;
         // Record types on the way down, so a null field of a self-containing record stops at {}.
         private readonly List<Type> path = new();
 
-        public Writer(bool pretty) { this.pretty = pretty; }
-
-        public string Text => sb.ToString();
+        public Writer(Utf8JsonWriter w) { this.w = w; }
 
         public void WriteRecord(object? value, Shape shape, int depth)
         {
             if (value is null)
             {
-                if (path.Contains(shape.Type)) { sb.Append("{}"); return; }
+                if (path.Contains(shape.Type)) { w.WriteStartObject(); w.WriteEndObject(); return; }
                 value = CreateInstance(shape.Type);
             }
             if (depth >= MaxWriteDepth)
                 throw new InvalidOperationException($"{shape.Type.Name} is nested more than {MaxWriteDepth} levels deep while writing JSON; does it refer back to itself?");
-            var fields = shape.Fields;
-            if (fields.Length == 0) { sb.Append("{}"); return; }
             path.Add(shape.Type);
-            sb.Append('{');
-            for (int i = 0; i < fields.Length; i++)
+            w.WriteStartObject();
+            foreach (var f in shape.Fields)
             {
-                if (i > 0) sb.Append(',');
-                if (pretty) NewLine(sb, depth + 1);
-                AppendQuoted(sb, fields[i].Field.Name);
-                sb.Append(pretty ? ": " : ":");
-                WriteValue(fields[i].Field.GetValue(value), fields[i].Shape, depth + 1);
+                WritePropertyName(w, f.Field.Name);
+                WriteValue(f.Field.GetValue(value), f.Shape, depth + 1);
             }
-            if (pretty) NewLine(sb, depth);
-            sb.Append('}');
+            w.WriteEndObject();
             path.RemoveAt(path.Count - 1);
         }
 
-        private void WriteValue(object? value, Shape shape, int depth)
+        private void WriteValue(object? value, Shape shape, int depth, bool item = false)
         {
             switch (shape.Kind)
             {
                 case Kind.Bool:
-                    sb.Append((bool)value! ? "true" : "false");
+                    w.WriteBooleanValue((bool)value!);
                     break;
                 case Kind.Integer:
-                    sb.Append(((IFormattable)value!).ToString(null, CultureInfo.InvariantCulture));
-                    break;
                 case Kind.Enum:
-                    var number = Convert.ChangeType(value!, Enum.GetUnderlyingType(shape.Type), CultureInfo.InvariantCulture);
-                    sb.Append(((IFormattable)number).ToString(null, CultureInfo.InvariantCulture));
+                    if (value is ulong big) w.WriteNumberValue(big);
+                    else w.WriteNumberValue(Convert.ToInt64(value, CultureInfo.InvariantCulture));
                     break;
                 case Kind.Single:
                     float f = (float)value!;
-                    if (float.IsFinite(f)) sb.Append(FormatFloat(f));
-                    else AppendQuoted(sb, NonFiniteName(f));
+                    if (float.IsFinite(f)) WriteDigits(w, FormatFloat(f), item);
+                    else w.WriteStringValue(NonFiniteName(f));
                     break;
                 case Kind.Double:
                     double d = (double)value!;
-                    if (double.IsFinite(d)) sb.Append(FormatDouble(d));
-                    else AppendQuoted(sb, NonFiniteName(d));
+                    if (double.IsFinite(d)) WriteDigits(w, FormatDouble(d), item);
+                    else w.WriteStringValue(NonFiniteName(d));
                     break;
                 case Kind.String:
-                    AppendQuoted(sb, (string?)value ?? "");
+                    WriteString(w, (string?)value ?? "", item);
                     break;
                 case Kind.List:
                 case Kind.Array:
-                    WriteItems((IList?)value, shape.Element, depth);
+                    w.WriteStartArray();
+                    if (value is IList items)
+                        foreach (var element in items) WriteValue(element, shape.Element, depth + 1, item: true);
+                    w.WriteEndArray();
                     break;
                 case Kind.Record:
                     WriteRecord(value, shape, depth);
                     break;
             }
         }
+    }
 
-        private void WriteItems(IList? items, Shape element, int depth)
+    // ---- the writer's settings, shared with JsonValue ----
+
+    private static readonly JsonWriterOptions CompactOptions = new() { Encoder = MinimalEscaper.Instance, SkipValidation = true };
+
+    private static readonly JsonWriterOptions PrettyOptions = new()
+    {
+        Encoder = MinimalEscaper.Instance,
+        SkipValidation = true,
+        Indented = true,
+        IndentSize = 4,
+        NewLine = "\n",
+    };
+
+    /// <summary>Runs <paramref name="write"/> on a writer (four-space indents when pretty) and returns the text.</summary>
+    internal static string WriteText(bool pretty, Action<Utf8JsonWriter> write)
+    {
+        var buffer = new ArrayBufferWriter<byte>(256);
+        using (var w = new Utf8JsonWriter(buffer, pretty ? PrettyOptions : CompactOptions)) write(w);
+        return Encoding.UTF8.GetString(buffer.WrittenSpan);
+    }
+
+    /// <summary>A string value; one with half a surrogate pair (which UTF-8 cannot carry) is written with that half escaped.</summary>
+    internal static void WriteString(Utf8JsonWriter w, string s, bool item)
+    {
+        if (HasLoneSurrogate(s)) WriteDigits(w, "\"" + Escape(s) + "\"", item);
+        else w.WriteStringValue(s);
+    }
+
+    /// <summary>
+    /// A value written as the exact text given (a float's shortest exact digits with its decimal point).
+    /// The writer does not indent raw values, so an array item gets its own line here.
+    /// </summary>
+    internal static void WriteDigits(Utf8JsonWriter w, string text, bool item)
+    {
+        if (item && w.Options.Indented) text = "\n" + new string(' ', w.CurrentDepth * 4) + text;
+        w.WriteRawValue(text, skipInputValidation: true);
+    }
+
+    internal static void WritePropertyName(Utf8JsonWriter w, string name) =>
+        w.WritePropertyName(HasLoneSurrogate(name) ? ReplaceLoneSurrogates(name) : name);
+
+    private static bool HasLoneSurrogate(string s)
+    {
+        for (int i = 0; i < s.Length; i++)
         {
-            if (items is null || items.Count == 0) { sb.Append("[]"); return; }
-            sb.Append('[');
-            for (int i = 0; i < items.Count; i++)
+            if (!char.IsSurrogate(s[i])) continue;
+            if (char.IsHighSurrogate(s[i]) && i + 1 < s.Length && char.IsLowSurrogate(s[i + 1])) { i++; continue; }
+            return true;
+        }
+        return false;
+    }
+
+    private static string ReplaceLoneSurrogates(string s)
+    {
+        var c = s.ToCharArray();
+        for (int i = 0; i < c.Length; i++)
+        {
+            if (!char.IsSurrogate(c[i])) continue;
+            if (char.IsHighSurrogate(c[i]) && i + 1 < c.Length && char.IsLowSurrogate(c[i + 1])) { i++; continue; }
+            c[i] = '\uFFFD';
+        }
+        return new string(c);
+    }
+
+    /// <summary>
+    /// Escapes only what JSON requires (quote, backslash, control characters), so names, accents and
+    /// emoji stay readable in the stored files, as the game has always written them.
+    /// </summary>
+    private sealed class MinimalEscaper : JavaScriptEncoder
+    {
+        public static readonly MinimalEscaper Instance = new();
+
+        public override int MaxOutputCharactersPerInputCharacter => 6;
+
+        public override bool WillEncode(int unicodeScalar) => unicodeScalar < ' ' || unicodeScalar == '"' || unicodeScalar == '\\';
+
+        public override unsafe int FindFirstCharacterToEncode(char* text, int textLength)
+        {
+            for (int i = 0; i < textLength; i++)
             {
-                if (i > 0) sb.Append(',');
-                if (pretty) NewLine(sb, depth + 1);
-                WriteValue(items[i], element, depth + 1);
+                char c = text[i];
+                if (c < ' ' || c == '"' || c == '\\') return i;
             }
-            if (pretty) NewLine(sb, depth);
-            sb.Append(']');
+            return -1;
+        }
+
+        public override int FindFirstCharacterToEncodeUtf8(ReadOnlySpan<byte> utf8Text)
+        {
+            for (int i = 0; i < utf8Text.Length; i++)
+            {
+                byte b = utf8Text[i];
+                if (b < (byte)' ' || b == (byte)'"' || b == (byte)'\\') return i;
+            }
+            return -1;
+        }
+
+        public override unsafe bool TryEncodeUnicodeScalar(int unicodeScalar, char* buffer, int bufferLength, out int numberOfCharactersWritten)
+        {
+            string text = unicodeScalar switch
+            {
+                '"' => "\\\"",
+                '\\' => "\\\\",
+                '\n' => "\\n",
+                '\r' => "\\r",
+                '\t' => "\\t",
+                '\b' => "\\b",
+                '\f' => "\\f",
+                < ' ' => "\\u" + unicodeScalar.ToString("x4", CultureInfo.InvariantCulture),
+                _ => char.ConvertFromUtf32(unicodeScalar),
+            };
+            numberOfCharactersWritten = 0;
+            if (text.Length > bufferLength) return false;
+            for (int i = 0; i < text.Length; i++) buffer[i] = text[i];
+            numberOfCharactersWritten = text.Length;
+            return true;
         }
     }
 

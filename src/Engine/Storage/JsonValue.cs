@@ -1,5 +1,7 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
+using System.Text.Json;
 
 namespace Glamourette.Engine;
 
@@ -15,7 +17,7 @@ public enum JsonKind
 
 /// <summary>
 /// A parsed JSON value, for reading files whose shape is not a fixed record (remote settings,
-/// the preferences file). Numbers keep their original text so integers read back exactly and
+/// the preferences file). Text is tokenised by System.Text.Json's reader and written by its writer. Numbers keep their original text so integers read back exactly and
 /// floats parse straight from the digits. Object members keep their order; a repeated key
 /// keeps its first position and its last value.
 /// Lookups never throw: a missing key or index reads as <see cref="Null"/>
@@ -191,46 +193,29 @@ public sealed class JsonValue
     public override string ToString() => ToString(pretty: false);
 
     /// <summary>JSON text; pretty means four-space indentation and one member or item per line.</summary>
-    public string ToString(bool pretty)
-    {
-        var sb = new StringBuilder();
-        Write(sb, pretty, 0);
-        return sb.ToString();
-    }
+    public string ToString(bool pretty) => Json.WriteText(pretty, w => Write(w));
 
-    private void Write(StringBuilder sb, bool pretty, int depth)
+    private void Write(Utf8JsonWriter w, bool item = false)
     {
         switch (Kind)
         {
-            case JsonKind.Null: sb.Append("null"); break;
-            case JsonKind.Bool: sb.Append(boolValue ? "true" : "false"); break;
-            case JsonKind.Number: sb.Append(text); break;
-            case JsonKind.String: Json.AppendQuoted(sb, text!); break;
+            case JsonKind.Null: w.WriteNullValue(); break;
+            case JsonKind.Bool: w.WriteBooleanValue(boolValue); break;
+            case JsonKind.Number: Json.WriteDigits(w, text!, item); break;
+            case JsonKind.String: Json.WriteString(w, text!, item); break;
             case JsonKind.Array:
-                if (items!.Count == 0) { sb.Append("[]"); break; }
-                sb.Append('[');
-                for (int i = 0; i < items.Count; i++)
-                {
-                    if (i > 0) sb.Append(',');
-                    if (pretty) Json.NewLine(sb, depth + 1);
-                    items[i].Write(sb, pretty, depth + 1);
-                }
-                if (pretty) Json.NewLine(sb, depth);
-                sb.Append(']');
+                w.WriteStartArray();
+                foreach (var element in items!) element.Write(w, item: true);
+                w.WriteEndArray();
                 break;
             case JsonKind.Object:
-                if (members!.Count == 0) { sb.Append("{}"); break; }
-                sb.Append('{');
-                for (int i = 0; i < members.Count; i++)
+                w.WriteStartObject();
+                foreach (var (key, value) in members!)
                 {
-                    if (i > 0) sb.Append(',');
-                    if (pretty) Json.NewLine(sb, depth + 1);
-                    Json.AppendQuoted(sb, members[i].Key);
-                    sb.Append(pretty ? ": " : ":");
-                    members[i].Value.Write(sb, pretty, depth + 1);
+                    Json.WritePropertyName(w, key);
+                    value.Write(w);
                 }
-                if (pretty) Json.NewLine(sb, depth);
-                sb.Append('}');
+                w.WriteEndObject();
                 break;
         }
     }
@@ -241,7 +226,26 @@ public sealed class JsonValue
     public static JsonValue Parse(string json)
     {
         ArgumentNullException.ThrowIfNull(json);
-        return new Parser(json).ParseDocument();
+        var bytes = Encoding.UTF8.GetBytes(json);
+        int skip = json.Length > 0 && json[0] == '\uFEFF' ? 3 : 0;
+        var reader = new Utf8JsonReader(bytes.AsSpan(skip), new JsonReaderOptions
+        {
+            MaxDepth = MaxDepth,
+            CommentHandling = JsonCommentHandling.Disallow,
+            AllowTrailingCommas = false,
+        });
+        try
+        {
+            if (!reader.Read()) throw new FormatException("Invalid JSON at line 1, column 1: the text is empty.");
+            var root = ReadValue(ref reader);
+            // the reader itself refuses anything but white space after the value
+            reader.Read();
+            return root;
+        }
+        catch (JsonException ex)
+        {
+            throw new FormatException($"Invalid JSON at line {(ex.LineNumber ?? 0) + 1}, column {(ex.BytePositionInLine ?? 0) + 1}: {TrimPosition(ex.Message)}", ex);
+        }
     }
 
     public static bool TryParse(string? json, out JsonValue value)
@@ -259,210 +263,81 @@ public sealed class JsonValue
         }
     }
 
-    private sealed class Parser
+    private static string TrimPosition(string message)
     {
-        private readonly string s;
-        private int pos;
-        private int depth;
+        int at = message.IndexOf(" LineNumber:", StringComparison.Ordinal);
+        return at > 0 ? message[..at] : message;
+    }
 
-        public Parser(string s) { this.s = s; }
-
-        public JsonValue ParseDocument()
+    private static JsonValue ReadValue(ref Utf8JsonReader r)
+    {
+        switch (r.TokenType)
         {
-            if (s.Length > 0 && s[0] == '\uFEFF') pos = 1;
-            SkipSpace();
-            if (pos >= s.Length) throw Fail("the text is empty");
-            var root = ParseValue();
-            SkipSpace();
-            if (pos < s.Length) throw Fail($"unexpected '{Describe(s[pos])}' after the end of the value");
-            return root;
-        }
-
-        private JsonValue ParseValue()
-        {
-            if (pos >= s.Length) throw Fail("the text ends where a value was expected");
-            char c = s[pos];
-            switch (c)
+            case JsonTokenType.StartObject:
             {
-                case '{': return ParseObject();
-                case '[': return ParseArray();
-                case '"': return new JsonValue(JsonKind.String) { text = ParseString() };
-                case 't': Literal("true"); return True;
-                case 'f': Literal("false"); return False;
-                case 'n': Literal("null"); return Null;
-                default:
-                    if (c == '-' || (c >= '0' && c <= '9')) return ParseNumber();
-                    throw Fail($"unexpected '{Describe(c)}' where a value was expected");
-            }
-        }
-
-        private JsonValue ParseObject()
-        {
-            Enter();
-            pos++;                                                     // {
-            var obj = NewObject();
-            SkipSpace();
-            if (Peek() == '}') { pos++; depth--; return obj; }
-            while (true)
-            {
-                SkipSpace();
-                if (Peek() != '"') throw Fail(pos >= s.Length ? "the text ends inside an object" : "expected a quoted member name");
-                string key = ParseString();
-                SkipSpace();
-                if (Peek() != ':') throw Fail($"expected ':' after the member name \"{key}\"");
-                pos++;
-                SkipSpace();
-                obj.Set(key, ParseValue());
-                SkipSpace();
-                char c = Peek();
-                pos++;
-                if (c == ',') continue;
-                if (c == '}') break;
-                pos--;
-                throw Fail(pos >= s.Length ? "the text ends inside an object" : "expected ',' or '}' in an object");
-            }
-            depth--;
-            return obj;
-        }
-
-        private JsonValue ParseArray()
-        {
-            Enter();
-            pos++;                                                     // [
-            var arr = NewArray();
-            SkipSpace();
-            if (Peek() == ']') { pos++; depth--; return arr; }
-            while (true)
-            {
-                SkipSpace();
-                arr.items!.Add(ParseValue());
-                SkipSpace();
-                char c = Peek();
-                pos++;
-                if (c == ',') continue;
-                if (c == ']') break;
-                pos--;
-                throw Fail(pos >= s.Length ? "the text ends inside an array" : "expected ',' or ']' in an array");
-            }
-            depth--;
-            return arr;
-        }
-
-        private string ParseString()
-        {
-            int start = ++pos;                                         // past the opening quote
-            // Fast path: no escapes, one substring (this is what keeps multi-megabyte strings cheap).
-            int end = start;
-            while (end < s.Length)
-            {
-                char c = s[end];
-                if (c == '"') { pos = end + 1; return s.Substring(start, end - start); }
-                if (c == '\\' || c < ' ') break;
-                end++;
-            }
-            var sb = new StringBuilder(end - start + 16);
-            sb.Append(s, start, end - start);
-            pos = end;
-            while (true)
-            {
-                if (pos >= s.Length) throw Fail("the text ends inside a string");
-                char c = s[pos];
-                if (c == '"') { pos++; return sb.ToString(); }
-                if (c < ' ') throw Fail($"unescaped control character {Describe(c)} inside a string");
-                if (c != '\\')
+                var obj = NewObject();
+                while (r.Read() && r.TokenType != JsonTokenType.EndObject)
                 {
-                    int run = pos;
-                    while (pos < s.Length && s[pos] != '"' && s[pos] != '\\' && s[pos] >= ' ') pos++;
-                    sb.Append(s, run, pos - run);
-                    continue;
+                    string key = ReadString(ref r);
+                    r.Read();
+                    var value = ReadValue(ref r);
+                    obj.Set(key, value);
                 }
-                if (pos + 1 >= s.Length) throw Fail("the text ends inside a string");
-                char e = s[pos + 1];
-                pos += 2;
-                switch (e)
-                {
-                    case '"': sb.Append('"'); break;
-                    case '\\': sb.Append('\\'); break;
-                    case '/': sb.Append('/'); break;
-                    case 'b': sb.Append('\b'); break;
-                    case 'f': sb.Append('\f'); break;
-                    case 'n': sb.Append('\n'); break;
-                    case 'r': sb.Append('\r'); break;
-                    case 't': sb.Append('\t'); break;
-                    case 'u':
-                        if (pos + 4 > s.Length || !int.TryParse(s.AsSpan(pos, 4), NumberStyles.AllowHexSpecifier, CultureInfo.InvariantCulture, out int code))
-                        {
-                            pos -= 2;
-                            throw Fail("\\u must be followed by four hex digits");
-                        }
-                        sb.Append((char)code);
-                        pos += 4;
-                        break;
-                    default:
-                        pos -= 2;
-                        throw Fail($"unknown escape '\\{Describe(e)}' in a string");
-                }
+                return obj;
             }
-        }
-
-        private JsonValue ParseNumber()
-        {
-            int start = pos;
-            if (Peek() == '-') pos++;
-            if (Peek() == '0') pos++;
-            else if (!Digits()) throw Fail("a number needs digits");
-            if (Peek() == '.')
+            case JsonTokenType.StartArray:
             {
-                pos++;
-                if (!Digits()) throw Fail("a number needs digits after the decimal point");
+                var arr = NewArray();
+                while (r.Read() && r.TokenType != JsonTokenType.EndArray) arr.items!.Add(ReadValue(ref r));
+                return arr;
             }
-            if (Peek() is 'e' or 'E')
+            case JsonTokenType.String:
+                return new JsonValue(JsonKind.String) { text = ReadString(ref r) };
+            case JsonTokenType.Number:
+                return new JsonValue(JsonKind.Number) { text = Encoding.UTF8.GetString(r.HasValueSequence ? r.ValueSequence.ToArray() : r.ValueSpan) };
+            case JsonTokenType.True: return True;
+            case JsonTokenType.False: return False;
+            default: return Null;
+        }
+    }
+
+    /// <summary>A string or member name; an escaped half of a surrogate pair (which the library refuses to
+    /// turn into a string) is kept as the lone char it names, as the writer escapes it.</summary>
+    private static string ReadString(ref Utf8JsonReader r)
+    {
+        try
+        {
+            return r.GetString()!;
+        }
+        catch (InvalidOperationException)
+        {
+            return UnescapeLoosely(Encoding.UTF8.GetString(r.HasValueSequence ? r.ValueSequence.ToArray() : r.ValueSpan));
+        }
+    }
+
+    /// <summary>Undoes the escapes of a string the reader has already validated.</summary>
+    private static string UnescapeLoosely(string raw)
+    {
+        var sb = new StringBuilder(raw.Length);
+        for (int i = 0; i < raw.Length; i++)
+        {
+            char c = raw[i];
+            if (c != '\\' || i + 1 >= raw.Length) { sb.Append(c); continue; }
+            char e = raw[++i];
+            switch (e)
             {
-                pos++;
-                if (Peek() is '+' or '-') pos++;
-                if (!Digits()) throw Fail("a number needs digits in its exponent");
+                case 'n': sb.Append('\n'); break;
+                case 'r': sb.Append('\r'); break;
+                case 't': sb.Append('\t'); break;
+                case 'b': sb.Append('\b'); break;
+                case 'f': sb.Append('\f'); break;
+                case 'u' when i + 4 < raw.Length:
+                    sb.Append((char)int.Parse(raw.AsSpan(i + 1, 4), NumberStyles.HexNumber, CultureInfo.InvariantCulture));
+                    i += 4;
+                    break;
+                default: sb.Append(e); break;
             }
-            if (Peek() is >= '0' and <= '9') throw Fail("a number may not have leading zeros");
-            return new JsonValue(JsonKind.Number) { text = s.Substring(start, pos - start) };
         }
-
-        private bool Digits()
-        {
-            int start = pos;
-            while (pos < s.Length && s[pos] >= '0' && s[pos] <= '9') pos++;
-            return pos > start;
-        }
-
-        private void Literal(string word)
-        {
-            if (string.CompareOrdinal(s, pos, word, 0, word.Length) != 0)
-                throw Fail($"expected '{word}'");
-            pos += word.Length;
-        }
-
-        private void Enter()
-        {
-            if (++depth > MaxDepth) throw Fail($"nesting deeper than {MaxDepth} levels");
-        }
-
-        private char Peek() => pos < s.Length ? s[pos] : '\0';
-
-        private void SkipSpace()
-        {
-            while (pos < s.Length && s[pos] is ' ' or '\t' or '\n' or '\r') pos++;
-        }
-
-        private static string Describe(char c) => c < ' ' || c == '\u007f' ? $"U+{(int)c:X4}" : c.ToString();
-
-        private FormatException Fail(string what)
-        {
-            int at = System.Math.Min(pos, s.Length);
-            int line = 1, lineStart = 0;
-            for (int i = 0; i < at; i++)
-            {
-                if (s[i] == '\n') { line++; lineStart = i + 1; }
-            }
-            return new FormatException($"Invalid JSON at line {line}, column {at - lineStart + 1}: {what}.");
-        }
+        return sb.ToString();
     }
 }

@@ -9,13 +9,14 @@ public static class ArtFit
     public static Rect? OpaqueBounds(VectorCanvas c, float threshold = 1f / 255f)
     {
         int x0 = int.MaxValue, y0 = int.MaxValue, x1 = -1, y1 = -1;
-        var px = c.Buffer;
+        var px = c.Bytes;
+        int limit = (int)MathF.Floor(threshold * 255f);
         for (int y = 0; y < c.Height; y++)
         {
             int row = y * c.Width * 4;
             for (int x = 0; x < c.Width; x++)
             {
-                if (px[row + x * 4 + 3] <= threshold) continue;
+                if (px[row + x * 4 + 3] <= limit) continue;
                 if (x < x0) x0 = x;
                 if (x > x1) x1 = x;
                 if (y < y0) y0 = y;

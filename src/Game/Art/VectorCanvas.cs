@@ -1,66 +1,69 @@
+using System.Runtime.InteropServices;
 using Glamourette.Engine;
+using SkiaSharp;
 
 namespace Glamourette.Game.Art;
 
 /// <summary>
-/// Anti-aliased vector drawing into a pixel buffer that becomes a <see cref="Texture2D"/>.
+/// Anti-aliased vector drawing into a pixel buffer that becomes a <see cref="Texture2D"/>, drawn by
+/// Skia's CPU rasteriser.
 /// <para>Coordinates: pixels, origin at the TOP-left, y growing DOWN (as art is usually drawn);
 /// <see cref="ToTexture"/> flips the rows into the engine's bottom-up order.</para>
-/// <para>Pixels are kept as premultiplied floats; every operation is a premultiplied blend
-/// (<see cref="BlendMode"/>), so soft edges over transparency stay clean. Shapes are covered with
-/// exact-area scanline coverage; strokes are unions of round-ended segments. State (transform,
-/// opacity, blend mode, clip) is saved and restored with <see cref="Save"/>/<see cref="Restore"/>.</para>
+/// <para>Pixels are kept premultiplied; every operation is a premultiplied blend
+/// (<see cref="BlendMode"/>), so soft edges over transparency stay clean. Shapes are filled with
+/// the non-zero rule (contours running the same way add up, one running the other way cuts a hole);
+/// strokes have round joins. State (transform, opacity, blend mode, clip) is saved and restored
+/// with <see cref="Save"/>/<see cref="Restore"/>.</para>
 /// </summary>
 public sealed class VectorCanvas
 {
-    private readonly float[] px;
-    private readonly CoverageRasterizer raster = new();
-    private float[] cov = Array.Empty<float>();
-    private float[] scratch = Array.Empty<float>();
+    private readonly SKBitmap bitmap;
+    private readonly SKCanvas canvas;
     private readonly Stack<State> saved = new();
     private State state = new(Matrix2D.Identity, 1f, BlendMode.Normal, null);
 
-    private readonly record struct State(Matrix2D Transform, float Opacity, BlendMode Blend, ClipMask? Clip);
-
-    /// <summary>A clip coverage over a box of the canvas; outside the box nothing is drawn.</summary>
-    private sealed record ClipMask(int X, int Y, int W, int H, float[] M)
-    {
-        public float At(int x, int y)
-        {
-            x -= X; y -= Y;
-            return (uint)x < (uint)W && (uint)y < (uint)H ? M[y * W + x] : 0f;
-        }
-    }
-
+    // the box (device pixels, top-down, exclusive ends) that drawing may have changed since the last clear
     private int touchX0 = int.MaxValue, touchY0 = int.MaxValue, touchX1 = -1, touchY1 = -1;
+
+    /// <summary>What <see cref="Save"/> keeps; path clips live in the Skia canvas's own save stack,
+    /// a clip to another picture's alpha is a mask image.</summary>
+    private readonly record struct State(Matrix2D Transform, float Opacity, BlendMode Blend, SKImage? Mask);
 
     public VectorCanvas(int width, int height)
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), $"canvas size {width}x{height}");
         Width = width;
         Height = height;
-        px = new float[width * height * 4];
+        // Skia's own byte order draws fastest; the conversions to and from textures swap red and blue
+        bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
+        bitmap.Erase(SKColors.Transparent);
+        canvas = new SKCanvas(bitmap);
     }
 
-    /// <summary>How far (pixels) flattened curves may stray from the true curve; fine enough that small
-    /// circles keep their area within a percent.</summary>
+    /// <summary>How far (pixels) flattened curves may stray from the true curve where a caller flattens paths itself.</summary>
     public const float FlattenTolerance = 0.03f;
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>Premultiplied r,g,b,a floats, rows from the top (read only; draw through the canvas).</summary>
-    internal float[] Buffer => px;
+    /// <summary>Premultiplied b,g,r,a bytes, rows from the top (read only; draw through the canvas).</summary>
+    internal ReadOnlySpan<byte> Bytes => bitmap.GetPixelSpan();
 
     public Matrix2D Transform { get => state.Transform; set => state = state with { Transform = value }; }
     public float Opacity { get => state.Opacity; set => state = state with { Opacity = Mathx.Clamp01(value) }; }
     public BlendMode Blend { get => state.Blend; set => state = state with { Blend = value }; }
 
-    public void Save() => saved.Push(state);
+    public void Save()
+    {
+        saved.Push(state);
+        canvas.Save();
+    }
 
     public void Restore()
     {
-        if (saved.Count > 0) state = saved.Pop();
+        if (saved.Count == 0) return;
+        state = saved.Pop();
+        canvas.Restore();
     }
 
     /// <summary>Moves the origin of later drawing (in the current user space).</summary>
@@ -79,21 +82,14 @@ public sealed class VectorCanvas
     /// <summary>Clears the pixels and resets transform, opacity, blend mode and clip.</summary>
     public void Clear()
     {
-        if (touchX1 >= 0)
-            for (int y = touchY0; y <= touchY1; y++)
-                Array.Clear(px, (y * Width + touchX0) * 4, (touchX1 - touchX0 + 1) * 4);
+        canvas.RestoreToCount(1);
+        canvas.ResetMatrix();
+        if (touchX1 > touchX0 && touchY1 > touchY0)
+            bitmap.Erase(SKColors.Transparent, new SKRectI(touchX0, touchY0, touchX1, touchY1));
         touchX0 = touchY0 = int.MaxValue;
         touchX1 = touchY1 = -1;
         saved.Clear();
         state = new State(Matrix2D.Identity, 1f, BlendMode.Normal, null);
-    }
-
-    private void Touch(int x0, int y0, int x1, int y1)
-    {
-        if (x0 < touchX0) touchX0 = x0;
-        if (y0 < touchY0) touchY0 = y0;
-        if (x1 > touchX1) touchX1 = x1;
-        if (y1 > touchY1) touchY1 = y1;
     }
 
     // ------------------------------------------------------------------ clipping
@@ -101,46 +97,39 @@ public sealed class VectorCanvas
     /// <summary>Limits later drawing to a shape (intersected with the current clip) until <see cref="Restore"/>.</summary>
     public void ClipTo(VectorPath path)
     {
-        if (!Cover(path, out int x0, out int y0, out int w, out int h))
-        {
-            IntersectClip(new ClipMask(0, 0, 0, 0, Array.Empty<float>()));
-            return;
-        }
-        var m = new float[w * h];
-        Array.Copy(cov, m, w * h);
-        IntersectClip(new ClipMask(x0, y0, w, h, m));
+        using var p = DevicePath(path);
+        canvas.ResetMatrix();
+        canvas.ClipPath(p, SKClipOperation.Intersect, antialias: true);
     }
 
     /// <summary>Limits later drawing to where another canvas (same size) has alpha, until <see cref="Restore"/>.</summary>
     public void ClipToAlphaOf(VectorCanvas other)
     {
         if (other.Width != Width || other.Height != Height) throw new ArgumentException("clip canvas must have the same size");
-        var mask = new float[Width * Height];
-        for (int i = 0; i < mask.Length; i++) mask[i] = other.px[i * 4 + 3];
-        IntersectClip(new ClipMask(0, 0, Width, Height, mask));
-    }
-
-    private void IntersectClip(ClipMask mask)
-    {
-        if (state.Clip is { } old)
+        var mask = SKImage.FromBitmap(other.bitmap);
+        if (state.Mask is { } old)
         {
-            int x0 = Math.Max(old.X, mask.X), y0 = Math.Max(old.Y, mask.Y);
-            int x1 = Math.Min(old.X + old.W, mask.X + mask.W), y1 = Math.Min(old.Y + old.H, mask.Y + mask.H);
-            int w = Math.Max(0, x1 - x0), h = Math.Max(0, y1 - y0);
-            var m = new float[w * h];
-            for (int y = 0; y < h; y++)
-                for (int x = 0; x < w; x++)
-                    m[y * w + x] = old.At(x0 + x, y0 + y) * mask.At(x0 + x, y0 + y);
-            mask = new ClipMask(x0, y0, w, h, m);
+            using var both = new SKBitmap(new SKImageInfo(Width, Height, SKColorType.Bgra8888, SKAlphaType.Premul));
+            both.Erase(SKColors.Transparent);
+            using (var c = new SKCanvas(both))
+            {
+                c.DrawImage(old, 0, 0);
+                using var dstIn = new SKPaint { BlendMode = SKBlendMode.DstIn };
+                c.DrawImage(mask, 0, 0, dstIn);
+            }
+            mask.Dispose();
+            mask = SKImage.FromBitmap(both);
         }
-        state = state with { Clip = mask };
+        state = state with { Mask = mask };
     }
 
     // ------------------------------------------------------------------ shapes
 
     public void Fill(VectorPath path, Paint paint)
     {
-        if (Cover(path, out int x0, out int y0, out int w, out int h)) Composite(x0, y0, w, h, cov, paint, 0, 0);
+        using var p = UserPath(path);
+        using var sk = Make(paint);
+        Draw(sk, (c, k) => c.DrawPath(p, k), DeviceBounds(p, 1));
     }
 
     public void FillCircle(float cx, float cy, float r, Paint paint) => Fill(VectorPath.Circle(cx, cy, r), paint);
@@ -156,15 +145,21 @@ public sealed class VectorCanvas
     /// <summary>Fills the whole canvas (respecting clip and blend mode).</summary>
     public void FillAll(Paint paint)
     {
-        EnsureCov(Width * Height);
-        Array.Fill(cov, 1f, 0, Width * Height);
-        Composite(0, 0, Width, Height, cov, paint, 0, 0);
+        using var sk = Make(paint);
+        Draw(sk, (c, k) => c.DrawPaint(k), new SKRect(0, 0, Width, Height));
     }
 
     /// <summary>Strokes the path's contours: <paramref name="width"/> in user units, round joins, chosen caps.</summary>
     public void Stroke(VectorPath path, float width, Paint paint, LineCap cap = LineCap.Round)
     {
-        if (StrokeCover(path, width, cap, out int x0, out int y0, out int w, out int h)) Composite(x0, y0, w, h, cov, paint, 0, 0);
+        if (width <= 0) return;
+        using var p = UserPath(path);
+        using var sk = Make(paint);
+        sk.Style = SKPaintStyle.Stroke;
+        sk.StrokeWidth = width;
+        sk.StrokeJoin = SKStrokeJoin.Round;
+        sk.StrokeCap = cap == LineCap.Round ? SKStrokeCap.Round : SKStrokeCap.Butt;
+        Draw(sk, (c, k) => c.DrawPath(p, k), DeviceBounds(p, width * Transform.MeanScale / 2 + 2));
     }
 
     /// <summary>Fills then outlines a shape with a centred stroke: the house style for every outlined part.</summary>
@@ -179,11 +174,14 @@ public sealed class VectorCanvas
     public void FillSoft(VectorPath path, Paint paint, float blur, float dx = 0, float dy = 0)
     {
         float r = MathF.Max(0, blur * Transform.MeanScale);
-        int margin = (int)MathF.Ceiling(r * 1.6f) + 2;
-        if (!Cover(path, out int x0, out int y0, out int w, out int h, margin)) return;
-        if (r > 0.3f) BoxBlur3(cov, w, h, r);
-        Vector2 o = new Vector2(Transform.a * dx + Transform.c * dy, Transform.b * dx + Transform.d * dy);
-        Composite(x0 + (int)MathF.Round(o.x), y0 + (int)MathF.Round(o.y), w, h, cov, paint, 0, 0);
+        using var p = UserPath(path);
+        if (dx != 0 || dy != 0) p.Offset(dx, dy);
+        using var sk = Make(paint);
+        var box = DeviceBounds(p, r * 1.6f + 2);
+        // the radius is about two standard deviations of the blur, measured on the canvas
+        float sigma = r / 2f;
+        if (r > 0.3f) sk.MaskFilter = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, sigma, respectCTM: false);
+        Draw(sk, (c, k) => c.DrawPath(p, k), box);
     }
 
     /// <summary>A soft drop shadow of a shape (drawn where the call is made; draw the shape afterwards).</summary>
@@ -194,210 +192,138 @@ public sealed class VectorCanvas
     /// <summary>Draws another canvas scaled into a box (user units; the transform's rotation is ignored),
     /// averaging source pixels when shrinking.</summary>
     public void DrawImage(VectorCanvas src, float x, float y, float w, float h, float opacity = 1f)
-        => DrawImageCore(src.px, src.Width, src.Height, x, y, w, h, opacity, null, 0, 0);
+    {
+        using var image = src.Snapshot(src == this);
+        DrawPicture(image, src.Width, src.Height, x, y, w, h, opacity, null, flipped: false, content: src.TouchedBox);
+    }
 
     public void DrawImage(VectorCanvas src, float x = 0, float y = 0) => DrawImage(src, x, y, src.Width, src.Height);
 
     /// <summary>Draws an engine texture (bottom-up rows, straight alpha) scaled into a box.</summary>
     public void DrawTexture(Texture2D tex, float x, float y, float w, float h, float opacity = 1f)
     {
-        var t = Transform;
-        Vector2 p0 = t.Apply(x, y), p1 = t.Apply(x + w, y + h);
-        if (MathF.Abs(p1.x - p0.x - tex.width) < 1e-3f && MathF.Abs(p1.y - p0.y - tex.height) < 1e-3f
-            && MathF.Abs(p0.x - MathF.Round(p0.x)) < 1e-3f && MathF.Abs(p0.y - MathF.Round(p0.y)) < 1e-3f)
-            BlendTexture(tex, (int)MathF.Round(p0.x), (int)MathF.Round(p0.y), opacity);
-        else DrawImage(FromTexture(tex), x, y, w, h, opacity);
+        var handle = GCHandle.Alloc(tex.Pixels, GCHandleType.Pinned);
+        try
+        {
+            var info = new SKImageInfo(tex.width, tex.height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            using var pixmap = new SKPixmap(info, handle.AddrOfPinnedObject(), tex.width * 4);
+            using var image = SKImage.FromPixels(pixmap);
+            DrawPicture(image, tex.width, tex.height, x, y, w, h, opacity, null, flipped: true, content: ContentBox(tex.Pixels, tex.width, tex.height));
+        }
+        finally
+        {
+            handle.Free();
+        }
     }
 
     /// <summary>Draws an engine texture at its own size with its top-left corner at (x, y).</summary>
     public void DrawTexture(Texture2D tex, float x = 0, float y = 0, float opacity = 1f) => DrawTexture(tex, x, y, tex.width, tex.height, opacity);
 
-    private void BlendTexture(Texture2D tex, int ox, int oy, float opacity)
-    {
-        int sw = tex.width, sh = tex.height;
-        int x0 = Math.Max(0, ox), y0 = Math.Max(0, oy), x1 = Math.Min(Width, ox + sw), y1 = Math.Min(Height, oy + sh);
-        if (x0 >= x1 || y0 >= y1) return;
-        Touch(x0, y0, x1 - 1, y1 - 1);
-        var src = tex.Pixels;
-        var clip = state.Clip;
-        opacity *= state.Opacity;
-        var mode = state.Blend;
-        const float inv = 1f / 255f;
-        for (int y = y0; y < y1; y++)
-        {
-            int srow = (sh - 1 - (y - oy)) * sw - ox;
-            for (int x = x0; x < x1; x++)
-            {
-                var p = src[srow + x];
-                if (p.a == 0) continue;
-                float k = opacity;
-                if (clip is not null) { k *= clip.At(x, y); if (k <= 0) continue; }
-                int di = (y * Width + x) * 4;
-                float a = p.a * inv;
-                if (k >= 1 && p.a == 255 && mode == BlendMode.Normal)
-                {
-                    px[di] = p.r * inv; px[di + 1] = p.g * inv; px[di + 2] = p.b * inv; px[di + 3] = 1;
-                    continue;
-                }
-                float ak = a * k;
-                BlendPixel(di, p.r * inv * ak, p.g * inv * ak, p.b * inv * ak, ak, mode);
-            }
-        }
-    }
-
     /// <summary>Draws a blurred, tinted copy of another canvas's alpha (a soft shadow of a whole picture).</summary>
     public void DrawShadowOf(VectorCanvas src, float x, float y, float w, float h, Color color, float blur, float dx, float dy)
-        => DrawImageCore(src.px, src.Width, src.Height, x + dx, y + dy, w, h, 1f, color, blur, 0);
+    {
+        using var image = src.Snapshot(src == this);
+        using var tint = SKColorFilter.CreateBlendMode(ToSk(color with { a = 1 }), SKBlendMode.SrcIn);
+        using var tinted = SKImageFilter.CreateColorFilter(tint);
+        using var filter = blur > 0.3f ? SKImageFilter.CreateBlur(blur / 2f, blur / 2f, tinted) : null;
+        DrawPicture(image, src.Width, src.Height, x + dx, y + dy, w, h, color.a, filter ?? tinted, flipped: false, blur * 1.7f + 2, src.TouchedBox);
+    }
 
     /// <summary>Draws a solid silhouette of another canvas grown by <paramref name="grow"/> pixels (an outline around a
     /// whole picture when drawn before it, or behind it with <see cref="BlendMode.Behind"/>).</summary>
     public void DrawOutlineOf(VectorCanvas src, float x, float y, float w, float h, Color color, float grow)
-        => DrawImageCore(src.px, src.Width, src.Height, x, y, w, h, 1f, color, grow * 0.7f, grow);
+    {
+        using var image = src.Snapshot(src == this);
+        // the blurred silhouette's half-level line sits near the edge; a steep ramp of its alpha pushes it outwards
+        float[] ramp =
+        [
+            0, 0, 0, 0, color.r,
+            0, 0, 0, 0, color.g,
+            0, 0, 0, 0, color.b,
+            0, 0, 0, 4, 0,
+        ];
+        using var blurred = grow > 0 ? SKImageFilter.CreateBlur(grow * 0.35f, grow * 0.35f) : null;
+        using var solid = SKColorFilter.CreateColorMatrix(ramp);
+        using var filter = SKImageFilter.CreateColorFilter(solid, blurred);
+        DrawPicture(image, src.Width, src.Height, x, y, w, h, color.a, filter, flipped: false, grow * 2 + 2, src.TouchedBox);
+    }
 
-    private void DrawImageCore(float[] spx, int sw, int sh, float x, float y, float w, float h, float opacity,
-        Color? tint, float blur, float grow)
+    /// <summary>Draws a picture into the device box that the transform makes of a user box (rotation ignored).</summary>
+    private void DrawPicture(SKImage image, int sw, int sh, float x, float y, float w, float h, float opacity,
+        SKImageFilter? filter, bool flipped, float margin = 0, SKRectI? content = null)
     {
         var t = Transform;
         Vector2 p0 = t.Apply(x, y), p1 = t.Apply(x + w, y + h);
         float dx0 = MathF.Min(p0.x, p1.x), dy0 = MathF.Min(p0.y, p1.y), dx1 = MathF.Max(p0.x, p1.x), dy1 = MathF.Max(p0.y, p1.y);
         float dw = dx1 - dx0, dh = dy1 - dy0;
         if (dw < 0.5f || dh < 0.5f) return;
-        int margin = tint is null ? 1 : (int)MathF.Ceiling(blur * 1.7f + grow) + 2;
-        int ix0 = Math.Max(0, (int)MathF.Floor(dx0) - margin), iy0 = Math.Max(0, (int)MathF.Floor(dy0) - margin);
-        int ix1 = Math.Min(Width, (int)MathF.Ceiling(dx1) + margin), iy1 = Math.Min(Height, (int)MathF.Ceiling(dy1) + margin);
-        int bw = ix1 - ix0, bh = iy1 - iy0;
-        if (bw <= 0 || bh <= 0) return;
-        float sx = sw / dw, sy = sh / dh;
-        if (tint is null && MathF.Abs(sx - 1) < 1e-4f && MathF.Abs(sy - 1) < 1e-4f
-            && MathF.Abs(dx0 - MathF.Round(dx0)) < 1e-3f && MathF.Abs(dy0 - MathF.Round(dy0)) < 1e-3f)
+        bool exact = MathF.Abs(dw - sw) < 1e-3f && MathF.Abs(dh - sh) < 1e-3f
+            && MathF.Abs(dx0 - MathF.Round(dx0)) < 1e-3f && MathF.Abs(dy0 - MathF.Round(dy0)) < 1e-3f;
+        var sampling = exact ? new SKSamplingOptions(SKFilterMode.Nearest)
+            : dw < sw || dh < sh ? new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear)
+            : new SKSamplingOptions(SKFilterMode.Linear);
+        using var paint = new SKPaint { Color = new SKColor(255, 255, 255, ToByte(opacity)), ImageFilter = filter };
+        var m = flipped
+            ? SKMatrix.CreateScaleTranslation(dw / sw, -dh / sh, dx0, dy0 + dh)
+            : SKMatrix.CreateScaleTranslation(dw / sw, dh / sh, dx0, dy0);
+        // only the part of the picture that holds anything is drawn
+        var src = content ?? new SKRectI(0, 0, sw, sh);
+        if (src.IsEmpty) return;
+        var srcRect = new SKRect(src.Left, src.Top, src.Right, src.Bottom);
+        var box = m.MapRect(srcRect);
+        box.Inflate(margin + 1, margin + 1);
+        Draw(paint, (c, k) =>
         {
-            BlendShifted(spx, sw, sh, (int)MathF.Round(dx0), (int)MathF.Round(dy0), opacity);
-            return;
-        }
-        int kx = Math.Clamp((int)MathF.Ceiling(sx), 1, 8), ky = Math.Clamp((int)MathF.Ceiling(sy), 1, 8);
-        var tmp = new float[bw * bh * 4];
-        float inv = 1f / (kx * ky);
-        for (int yy = 0; yy < bh; yy++)
-        {
-            for (int xx = 0; xx < bw; xx++)
-            {
-                float r = 0, g = 0, b = 0, a = 0;
-                for (int j = 0; j < ky; j++)
-                {
-                    float fy = (iy0 + yy + (j + 0.5f) / ky - dy0) * sy - 0.5f;
-                    for (int i = 0; i < kx; i++)
-                    {
-                        float fx = (ix0 + xx + (i + 0.5f) / kx - dx0) * sx - 0.5f;
-                        SampleBilinear(spx, sw, sh, fx, fy, ref r, ref g, ref b, ref a);
-                    }
-                }
-                int o = (yy * bw + xx) * 4;
-                tmp[o] = r * inv; tmp[o + 1] = g * inv; tmp[o + 2] = b * inv; tmp[o + 3] = a * inv;
-            }
-        }
-        if (tint is { } c)
-        {
-            EnsureCov(bw * bh);
-            for (int i = 0; i < bw * bh; i++) cov[i] = tmp[i * 4 + 3];
-            if (blur > 0.3f) BoxBlur3(cov, bw, bh, blur);
-            if (grow > 0)
-            {
-                // the blurred silhouette's half-level line sits near the edge; a steep ramp pushes it outwards
-                for (int i = 0; i < bw * bh; i++) cov[i] = Mathx.Clamp01(cov[i] * 4f);
-            }
-            var oldT = Transform;
-            Composite(ix0, iy0, bw, bh, cov, new Color(c.r, c.g, c.b, c.a * opacity), 0, 0);
-            Transform = oldT;
-            return;
-        }
-        BlendPremultiplied(ix0, iy0, bw, bh, tmp, opacity);
+            c.SetMatrix(m);
+            c.DrawImage(image, srcRect, srcRect, sampling, k);
+        }, box, deviceSpace: true);
     }
 
-    /// <summary>Blends a same-scale picture at a whole-pixel offset (no resampling).</summary>
-    private void BlendShifted(float[] src, int sw, int sh, int ox, int oy, float opacity)
+    /// <summary>Where this canvas may hold anything (device pixels).</summary>
+    private SKRectI TouchedBox => touchX1 > touchX0 && touchY1 > touchY0 ? new SKRectI(touchX0, touchY0, touchX1, touchY1) : SKRectI.Empty;
+
+    /// <summary>The box of a bottom-up picture's pixels that are not all zero, in the picture's own row order.</summary>
+    private static SKRectI ContentBox(Color32[] pixels, int width, int height)
     {
-        int x0 = Math.Max(0, ox), y0 = Math.Max(0, oy), x1 = Math.Min(Width, ox + sw), y1 = Math.Min(Height, oy + sh);
-        if (x0 >= x1 || y0 >= y1) return;
-        Touch(x0, y0, x1 - 1, y1 - 1);
-        var clip = state.Clip;
-        opacity *= state.Opacity;
-        var mode = state.Blend;
-        for (int y = y0; y < y1; y++)
+        var all = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+        int first = all.IndexOfAnyExcept(0u);
+        if (first < 0) return SKRectI.Empty;
+        int last = all.LastIndexOfAnyExcept(0u);
+        int y0 = first / width, y1 = last / width;
+        int x0 = width, x1 = -1;
+        for (int y = y0; y <= y1; y++)
         {
-            int srow = ((y - oy) * sw - ox) * 4;
-            for (int x = x0; x < x1; x++)
-            {
-                int si = srow + x * 4;
-                float a = src[si + 3];
-                if (a <= 0) continue;
-                float k = opacity;
-                if (clip is not null) { k *= clip.At(x, y); if (k <= 0) continue; }
-                int di = (y * Width + x) * 4;
-                if (k >= 1 && a >= 1 && mode == BlendMode.Normal)
-                {
-                    px[di] = src[si]; px[di + 1] = src[si + 1]; px[di + 2] = src[si + 2]; px[di + 3] = 1;
-                    continue;
-                }
-                BlendPixel(di, src[si] * k, src[si + 1] * k, src[si + 2] * k, a * k, mode);
-            }
+            var row = all.Slice(y * width, width);
+            int a = row.IndexOfAnyExcept(0u);
+            if (a < 0) continue;
+            if (a < x0) x0 = a;
+            int b = row.LastIndexOfAnyExcept(0u);
+            if (b > x1) x1 = b;
+            if (x0 == 0 && x1 == width - 1) break;
         }
+        return new SKRectI(x0, y0, x1 + 1, y1 + 1);
     }
 
-    private static void SampleBilinear(float[] s, int sw, int sh, float fx, float fy, ref float r, ref float g, ref float b, ref float a)
-    {
-        int x0 = (int)MathF.Floor(fx), y0 = (int)MathF.Floor(fy);
-        float tx = fx - x0, ty = fy - y0;
-        for (int k = 0; k < 4; k++)
-        {
-            int xi = x0 + (k & 1), yi = y0 + (k >> 1);
-            float wgt = ((k & 1) == 0 ? 1 - tx : tx) * ((k >> 1) == 0 ? 1 - ty : ty);
-            if (wgt <= 0 || (uint)xi >= (uint)sw || (uint)yi >= (uint)sh) continue;
-            int o = (yi * sw + xi) * 4;
-            r += s[o] * wgt; g += s[o + 1] * wgt; b += s[o + 2] * wgt; a += s[o + 3] * wgt;
-        }
-    }
-
-    /// <summary>Blends a premultiplied block onto the canvas with the current blend mode and clip.</summary>
-    private void BlendPremultiplied(int x0, int y0, int w, int h, float[] src, float opacity)
-    {
-        Touch(Math.Max(0, x0), Math.Max(0, y0), Math.Min(Width, x0 + w) - 1, Math.Min(Height, y0 + h) - 1);
-        var clip = state.Clip;
-        opacity *= state.Opacity;
-        var mode = state.Blend;
-        for (int y = 0; y < h; y++)
-        {
-            int cy = y0 + y;
-            if ((uint)cy >= (uint)Height) continue;
-            for (int x = 0; x < w; x++)
-            {
-                int cx = x0 + x;
-                if ((uint)cx >= (uint)Width) continue;
-                int si = (y * w + x) * 4;
-                float k = opacity;
-                if (clip is not null) k *= clip.At(cx, cy);
-                if (k <= 0 || src[si + 3] <= 0) continue;
-                BlendPixel((cy * Width + cx) * 4, src[si] * k, src[si + 1] * k, src[si + 2] * k, src[si + 3] * k, mode);
-            }
-        }
-    }
+    /// <summary>The pixels as an image: shared with the bitmap, or copied when the canvas draws into itself.</summary>
+    private SKImage Snapshot(bool copy) => copy ? SKImage.FromBitmap(bitmap) : SKImage.FromPixels(bitmap.PeekPixels());
 
     // ------------------------------------------------------------------ output
 
     /// <summary>Makes an engine texture (straight alpha, rows from the bottom) and applies it.</summary>
     public Texture2D ToTexture(string name)
     {
-        var pixels = new Color32[Width * Height];
-        for (int y = Math.Max(0, touchY0); y <= touchY1; y++)
+        var box = TouchedBox;
+        // nothing outside the drawn box is read or written twice: the array starts cleared only when needed
+        var pixels = box.Left == 0 && box.Top == 0 && box.Width == Width && box.Height == Height
+            ? GC.AllocateUninitializedArray<Color32>(Width * Height)
+            : new Color32[Width * Height];
+        if (!box.IsEmpty)
         {
-            int row = (Height - 1 - y) * Width;
-            for (int x = touchX0; x <= touchX1; x++)
-            {
-                int i = (y * Width + x) * 4;
-                float a = px[i + 3];
-                if (a <= 0.5f / 255f) { pixels[row + x] = default; continue; }
-                float ia = 1f / a;
-                pixels[row + x] = new Color32(ToByte(px[i] * ia), ToByte(px[i + 1] * ia), ToByte(px[i + 2] * ia), ToByte(a));
-            }
+            // the drawn box's rows, straight alpha, each put at its bottom-up place
+            var src = MemoryMarshal.Cast<byte, uint>(Bytes);
+            var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+            for (int y = box.Top; y < box.Bottom; y++)
+                PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), dst.Slice((Height - 1 - y) * Width + box.Left, box.Width));
         }
         var tex = new Texture2D(Width, Height, pixels, name);
         tex.Apply();
@@ -408,314 +334,170 @@ public sealed class VectorCanvas
     public static VectorCanvas FromTexture(Texture2D tex)
     {
         var c = new VectorCanvas(tex.width, tex.height);
-        var p = tex.Pixels;
-        for (int y = 0; y < tex.height; y++)
-        {
-            int row = (tex.height - 1 - y) * tex.width;
-            for (int x = 0; x < tex.width; x++)
-            {
-                var s = p[row + x];
-                float a = s.a / 255f;
-                int i = (y * tex.width + x) * 4;
-                c.px[i] = s.r / 255f * a; c.px[i + 1] = s.g / 255f * a; c.px[i + 2] = s.b / 255f * a; c.px[i + 3] = a;
-            }
-        }
-        c.Touch(0, 0, tex.width - 1, tex.height - 1);
+        var src = MemoryMarshal.Cast<Color32, uint>(tex.Pixels.AsSpan());
+        var dst = c.bitmap.PeekPixels().GetPixelSpan<uint>();
+        int w = tex.width, h = tex.height;
+        for (int y = 0; y < h; y++)
+            PremultipliedRows.Premultiply(src.Slice((h - 1 - y) * w, w), dst.Slice(y * w, w));
+        c.Touch(new SKRect(0, 0, tex.width, tex.height));
         return c;
     }
 
     /// <summary>The straight-alpha colour at a pixel (top-down coordinates).</summary>
     public Color GetPixel(int x, int y)
     {
+        var px = Bytes;
         int i = (y * Width + x) * 4;
-        float a = px[i + 3];
-        return a <= 0 ? Color.clear : new Color(px[i] / a, px[i + 1] / a, px[i + 2] / a, a);
+        float a = px[i + 3] / 255f;
+        if (a <= 0) return Color.clear;
+        return new Color(Math.Min(1f, px[i + 2] / 255f / a), Math.Min(1f, px[i + 1] / 255f / a), Math.Min(1f, px[i] / 255f / a), a);
     }
 
     private static byte ToByte(float v) => (byte)(v <= 0 ? 0 : v >= 1 ? 255 : (int)(v * 255f + 0.5f));
 
-    // ------------------------------------------------------------------ coverage
+    private static SKColor ToSk(Color c) => new(ToByte(c.r), ToByte(c.g), ToByte(c.b), ToByte(c.a));
 
-    /// <summary>Rasterises a path into <see cref="cov"/> over its box (grown by a margin), clipped to the canvas.</summary>
-    private bool Cover(VectorPath path, out int x0, out int y0, out int w, out int h, int margin = 0)
+    private static SKMatrix ToSk(Matrix2D m) => new(m.a, m.c, m.e, m.b, m.d, m.f, 0, 0, 1);
+
+    // ------------------------------------------------------------------ drawing
+
+    /// <summary>The device box a path covers under the transform, grown by a margin (pixels).</summary>
+    private SKRect DeviceBounds(SKPath path, float margin)
     {
-        x0 = y0 = w = h = 0;
-        var lines = path.Flatten(Transform, FlattenTolerance);
-        if (lines.Count == 0) return false;
-        if (!Box(lines, 0, margin, out x0, out y0, out w, out h)) return false;
-        raster.Begin(x0, y0, w, h);
-        foreach (var l in lines) raster.AddPolyline(l.Points, true);
-        EnsureCov(w * h);
-        raster.Resolve(cov);
-        return true;
+        var box = ToSk(Transform).MapRect(path.Bounds);
+        box.Inflate(margin + 1, margin + 1);
+        return box;
     }
 
-    private bool Box(List<VectorPath.Contour> lines, float pad, int margin, out int x0, out int y0, out int w, out int h)
+    private void Touch(SKRect box)
     {
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        foreach (var l in lines)
-        {
-            var p = l.Points;
-            for (int i = 0; i + 1 < p.Length; i += 2)
-            {
-                minX = MathF.Min(minX, p[i]); maxX = MathF.Max(maxX, p[i]);
-                minY = MathF.Min(minY, p[i + 1]); maxY = MathF.Max(maxY, p[i + 1]);
-            }
-        }
-        x0 = Math.Max(0, (int)MathF.Floor(minX - pad) - margin);
-        y0 = Math.Max(0, (int)MathF.Floor(minY - pad) - margin);
-        int x1 = Math.Min(Width, (int)MathF.Ceiling(maxX + pad) + 1 + margin);
-        int y1 = Math.Min(Height, (int)MathF.Ceiling(maxY + pad) + 1 + margin);
-        w = x1 - x0;
-        h = y1 - y0;
-        return w > 0 && h > 0;
+        int x0 = Math.Max(0, (int)MathF.Floor(box.Left)), y0 = Math.Max(0, (int)MathF.Floor(box.Top));
+        int x1 = Math.Min(Width, (int)MathF.Ceiling(box.Right)), y1 = Math.Min(Height, (int)MathF.Ceiling(box.Bottom));
+        if (x1 <= x0 || y1 <= y0) return;
+        if (x0 < touchX0) touchX0 = x0;
+        if (y0 < touchY0) touchY0 = y0;
+        if (x1 > touchX1) touchX1 = x1;
+        if (y1 > touchY1) touchY1 = y1;
     }
 
-    private bool StrokeCover(VectorPath path, float width, LineCap cap, out int x0, out int y0, out int w, out int h)
+    /// <summary>A path in user space (drawn with the transform as the canvas matrix).</summary>
+    private static SKPath UserPath(VectorPath path)
     {
-        x0 = y0 = w = h = 0;
-        float r = width * Transform.MeanScale / 2;
-        if (r <= 0) return false;
-        var lines = path.Flatten(Transform, 0.1f);
-        if (lines.Count == 0) return false;
-        if (!Box(lines, r + 1, 0, out x0, out y0, out w, out h)) return false;
-        EnsureCov(w * h);
-        Array.Clear(cov, 0, w * h);
-        int segs = Math.Clamp((int)(r * 1.5f) + 6, 6, 48);
-        var poly = new List<float>(segs * 2 + 8);
-        foreach (var l in lines)
-        {
-            var p = l.Points;
-            int n = p.Length / 2;
-            // drop repeated points
-            var pts = new List<Vector2>(n);
-            for (int i = 0; i < n; i++)
-            {
-                var v = new Vector2(p[2 * i], p[2 * i + 1]);
-                if (pts.Count == 0 || (v - pts[^1]).sqrMagnitude > 1e-6f) pts.Add(v);
-            }
-            if (l.Closed && pts.Count > 2 && (pts[0] - pts[^1]).sqrMagnitude < 1e-6f) pts.RemoveAt(pts.Count - 1);
-            if (pts.Count == 1)
-            {
-                StampSegment(pts[0], pts[0], r, true, true, segs, poly, x0, y0, w, h);
-                continue;
-            }
-            int count = l.Closed ? pts.Count : pts.Count - 1;
-            for (int i = 0; i < count; i++)
-            {
-                var a = pts[i];
-                var b = pts[(i + 1) % pts.Count];
-                bool roundStart = l.Closed || cap == LineCap.Round || i > 0;
-                bool roundEnd = l.Closed || cap == LineCap.Round || i < count - 1;
-                StampSegment(a, b, r, roundStart, roundEnd, segs, poly, x0, y0, w, h);
-            }
-        }
-        return true;
+        var p = new SKPath { FillType = SKPathFillType.Winding };
+        path.AddTo(p, Matrix2D.Identity);
+        return p;
     }
 
-    /// <summary>Rasterises one round-ended segment and merges it into the stroke mask by maximum (a clean union).</summary>
-    private void StampSegment(Vector2 a, Vector2 b, float r, bool roundA, bool roundB, int segs, List<float> poly,
-        int mx, int my, int mw, int mh)
+    private SKPath DevicePath(VectorPath path)
     {
-        poly.Clear();
-        Vector2 d = b - a;
-        float len = d.magnitude;
-        float ang = len > 1e-6f ? MathF.Atan2(d.y, d.x) : 0;
-        void Cap(Vector2 c, float from, bool round)
-        {
-            if (!round)
-            {
-                poly.Add(c.x + r * MathF.Cos(from)); poly.Add(c.y + r * MathF.Sin(from));
-                poly.Add(c.x + r * MathF.Cos(from + MathF.PI)); poly.Add(c.y + r * MathF.Sin(from + MathF.PI));
-                return;
-            }
-            int half = Math.Max(3, segs / 2);
-            for (int i = 0; i <= half; i++)
-            {
-                float t = from + MathF.PI * i / half;
-                poly.Add(c.x + r * MathF.Cos(t)); poly.Add(c.y + r * MathF.Sin(t));
-            }
-        }
-        Cap(b, ang - MathF.PI / 2, roundB);
-        Cap(a, ang + MathF.PI / 2, roundA);
-        float minX = float.MaxValue, minY = float.MaxValue, maxX = float.MinValue, maxY = float.MinValue;
-        for (int i = 0; i < poly.Count; i += 2)
-        {
-            minX = MathF.Min(minX, poly[i]); maxX = MathF.Max(maxX, poly[i]);
-            minY = MathF.Min(minY, poly[i + 1]); maxY = MathF.Max(maxY, poly[i + 1]);
-        }
-        int x0 = Math.Max(mx, (int)MathF.Floor(minX)), y0 = Math.Max(my, (int)MathF.Floor(minY));
-        int x1 = Math.Min(mx + mw, (int)MathF.Ceiling(maxX) + 1), y1 = Math.Min(my + mh, (int)MathF.Ceiling(maxY) + 1);
-        int w = x1 - x0, h = y1 - y0;
-        if (w <= 0 || h <= 0) return;
-        raster.Begin(x0, y0, w, h);
-        var arr = poly.ToArray();
-        raster.AddPolyline(arr, true);
-        if (scratch.Length < w * h) scratch = new float[Math.Max(w * h, scratch.Length * 3 / 2)];
-        raster.Resolve(scratch);
-        for (int y = 0; y < h; y++)
-        {
-            int so = y * w, mo = (y0 - my + y) * mw + (x0 - mx);
-            for (int x = 0; x < w; x++)
-            {
-                float v = scratch[so + x];
-                if (v > cov[mo + x]) cov[mo + x] = v;
-            }
-        }
+        var p = new SKPath { FillType = SKPathFillType.Winding };
+        path.AddTo(p, Transform);
+        return p;
     }
 
-    private void EnsureCov(int n)
+    /// <summary>A Skia paint for a fill: a solid colour, or a gradient shader in user space.</summary>
+    private static SKPaint Make(Paint paint)
     {
-        if (cov.Length < n) cov = new float[Math.Max(n, cov.Length * 3 / 2)];
+        var sk = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Fill };
+        switch (paint.Kind)
+        {
+            case PaintKind.Solid:
+                sk.Color = ToSk(paint.Color);
+                break;
+            case PaintKind.Linear:
+                sk.Shader = SKShader.CreateLinearGradient(new SKPoint(paint.x0, paint.y0), new SKPoint(paint.x1, paint.y1),
+                    Ramp(paint), null, SKShaderTileMode.Clamp);
+                break;
+            default:
+                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, Ramp(paint), null, SKShaderTileMode.Clamp,
+                    SKMatrix.CreateScaleTranslation(paint.rx, paint.ry, paint.x0, paint.y0));
+                break;
+        }
+        return sk;
     }
 
-    // ------------------------------------------------------------------ blending
-
-    /// <summary>Blends a paint through a coverage window onto the canvas.</summary>
-    private void Composite(int x0, int y0, int w, int h, float[] c, Paint paint, int unusedX, int unusedY)
+    /// <summary>
+    /// The fewest evenly spaced straight colours (2, 3, 5, ... 33) whose straight-colour interpolation, as
+    /// Skia does it, stays within a level of the gradient's premultiplied table everywhere: two for the
+    /// usual two-stop gradient, more where stops or changing alpha bend it.
+    /// </summary>
+    private static SKColor[] Ramp(Paint paint)
     {
-        _ = unusedX; _ = unusedY;
-        var clip = state.Clip;
-        float opacity = state.Opacity;
-        var mode = state.Blend;
-        var inv = Transform.Inverse();
-        float sr = 0, sg = 0, sb = 0, sa = 0;
-        if (paint.Kind == PaintKind.Solid)
-        {
-            var col = paint.Color;
-            sa = col.a; sr = col.r * sa; sg = col.g * sa; sb = col.b * sa;
-        }
         var lut = paint.Lut;
-        float gdx = paint.x1 - paint.x0, gdy = paint.y1 - paint.y0;
-        float glen2 = gdx * gdx + gdy * gdy;
-        if (glen2 < 1e-9f) glen2 = 1e-9f;
-        int xs = Math.Max(0, -x0), xe = Math.Min(w, Width - x0);
-        int ys = Math.Max(0, -y0), ye = Math.Min(h, Height - y0);
-        if (clip is not null)
+        int last = Paint.LutSize - 1;
+        Span<float> c = stackalloc float[33 * 4];
+        for (int n = 2; ; n = n * 2 - 1)
         {
-            xs = Math.Max(xs, clip.X - x0); xe = Math.Min(xe, clip.X + clip.W - x0);
-            ys = Math.Max(ys, clip.Y - y0); ye = Math.Min(ye, clip.Y + clip.H - y0);
-        }
-        if (xs >= xe || ys >= ye) return;
-        Touch(x0 + xs, y0 + ys, x0 + xe - 1, y0 + ye - 1);
-        bool solid = paint.Kind == PaintKind.Solid, linear = paint.Kind == PaintKind.Linear;
-        float irx = 1f / MathF.Max(paint.rx, 1e-6f), iry = 1f / MathF.Max(paint.ry, 1e-6f);
-        var p = px;
-        for (int y = ys; y < ye; y++)
-        {
-            int cy = y0 + y;
-            int crow = y * w;
-            int clipRow = clip is null ? 0 : (cy - clip.Y) * clip.W - clip.X;
-            // gradient parameters at the row's first pixel centre, stepped per pixel
-            var u = inv.Apply(x0 + xs + 0.5f, cy + 0.5f);
-            float t = 0, dt = 0, ex = 0, ey = 0, dex = 0, dey = 0;
-            if (linear)
+            for (int k = 0; k < n; k++)
             {
-                t = ((u.x - paint.x0) * gdx + (u.y - paint.y0) * gdy) / glen2;
-                dt = (inv.a * gdx + inv.b * gdy) / glen2;
+                int i = (int)MathF.Round(k * last / (float)(n - 1));
+                float a = lut[i * 4 + 3], ia = a > 0 ? 1f / a : 0;
+                c[k * 4] = lut[i * 4] * ia; c[k * 4 + 1] = lut[i * 4 + 1] * ia; c[k * 4 + 2] = lut[i * 4 + 2] * ia; c[k * 4 + 3] = a;
             }
-            else if (!solid)
-            {
-                ex = (u.x - paint.x0) * irx; ey = (u.y - paint.y0) * iry;
-                dex = inv.a * irx; dey = inv.b * iry;
-            }
-            for (int x = xs; x < xe; x++, t += dt, ex += dex, ey += dey)
-            {
-                float k = c[crow + x];
-                if (k <= 0) continue;
-                int cx = x0 + x;
-                int pi = cy * Width + cx;
-                if (clip is not null)
-                {
-                    k *= clip.M[clipRow + cx];
-                    if (k <= 0) continue;
-                }
-                k *= opacity;
-                float r, g, b, a;
-                if (solid) { r = sr; g = sg; b = sb; a = sa; }
-                else
-                {
-                    float tt = linear ? t : MathF.Sqrt(ex * ex + ey * ey);
-                    int li = tt <= 0 ? 0 : tt >= 1 ? Paint.LutSize - 1 : (int)(tt * (Paint.LutSize - 1) + 0.5f);
-                    li *= 4;
-                    r = lut[li]; g = lut[li + 1]; b = lut[li + 2]; a = lut[li + 3];
-                }
-                if (mode == BlendMode.Normal)
-                {
-                    int i = pi * 4;
-                    float ak = a * k, ia = 1 - ak;
-                    p[i] = r * k + p[i] * ia; p[i + 1] = g * k + p[i + 1] * ia; p[i + 2] = b * k + p[i + 2] * ia; p[i + 3] = ak + p[i + 3] * ia;
-                }
-                else BlendPixel(pi * 4, r * k, g * k, b * k, a * k, mode);
-            }
+            if (n >= 33 || Fits(lut, c, n)) return Colors(c, n);
         }
     }
 
-    private void BlendPixel(int i, float r, float g, float b, float a, BlendMode mode)
+    private static bool Fits(float[] lut, ReadOnlySpan<float> c, int n)
     {
-        var p = px;
-        switch (mode)
+        const float tolerance = 1.5f / 255f;
+        int last = Paint.LutSize - 1;
+        for (int i = 0; i <= last; i++)
         {
-            case BlendMode.Normal:
+            float t = i / (float)last * (n - 1);
+            int k = Math.Min(n - 2, (int)t);
+            float u = t - k;
+            float a = c[k * 4 + 3] + (c[k * 4 + 7] - c[k * 4 + 3]) * u;
+            for (int ch = 0; ch < 3; ch++)
             {
-                float ia = 1 - a;
-                p[i] = r + p[i] * ia; p[i + 1] = g + p[i + 1] * ia; p[i + 2] = b + p[i + 2] * ia; p[i + 3] = a + p[i + 3] * ia;
-                break;
+                float v = (c[k * 4 + ch] + (c[k * 4 + 4 + ch] - c[k * 4 + ch]) * u) * a;
+                if (MathF.Abs(v - lut[i * 4 + ch]) > tolerance) return false;
             }
-            case BlendMode.Atop:
-            {
-                float da = p[i + 3];
-                if (da <= 0) return;
-                float ia = 1 - a;
-                p[i] = r * da + p[i] * ia; p[i + 1] = g * da + p[i + 1] * ia; p[i + 2] = b * da + p[i + 2] * ia;
-                break;
-            }
-            case BlendMode.Behind:
-            {
-                float ida = 1 - p[i + 3];
-                if (ida <= 0) return;
-                p[i] += r * ida; p[i + 1] += g * ida; p[i + 2] += b * ida; p[i + 3] += a * ida;
-                break;
-            }
-            case BlendMode.Erase:
-            {
-                float ia = 1 - a;
-                p[i] *= ia; p[i + 1] *= ia; p[i + 2] *= ia; p[i + 3] *= ia;
-                break;
-            }
+            if (MathF.Abs(a - lut[i * 4 + 3]) > tolerance) return false;
         }
+        return true;
     }
 
-    // ------------------------------------------------------------------ blur
-
-    /// <summary>Three box blurs per axis, close to a gaussian of the given radius (about two sigma).</summary>
-    private void BoxBlur3(float[] buf, int w, int h, float radius)
+    private static SKColor[] Colors(ReadOnlySpan<float> c, int n)
     {
-        float sigma = radius / 2f;
-        int box = Math.Max(1, (int)MathF.Round(MathF.Sqrt(4 * sigma * sigma + 1)));
-        int half = Math.Max(1, box / 2);
-        int n = Math.Max(w, h);
-        if (scratch.Length < n) scratch = new float[n * 2];
-        for (int pass = 0; pass < 3; pass++)
-        {
-            for (int y = 0; y < h; y++) BlurLine(buf, y * w, 1, w, half);
-            for (int x = 0; x < w; x++) BlurLine(buf, x, w, h, half);
-        }
+        var colors = new SKColor[n];
+        for (int k = 0; k < n; k++)
+            colors[k] = new SKColor(ToByte(c[k * 4]), ToByte(c[k * 4 + 1]), ToByte(c[k * 4 + 2]), ToByte(c[k * 4 + 3]));
+        return colors;
     }
 
-    private void BlurLine(float[] buf, int start, int step, int n, int half)
+    private static SKBlendMode ToSk(BlendMode mode) => mode switch
     {
-        var tmp = scratch;
-        for (int i = 0; i < n; i++) tmp[i] = buf[start + i * step];
-        float sum = 0;
-        float inv = 1f / (2 * half + 1);
-        for (int i = -half; i <= half; i++) sum += (uint)i < (uint)n ? tmp[i] : 0;
-        for (int i = 0; i < n; i++)
+        BlendMode.Atop => SKBlendMode.SrcATop,
+        BlendMode.Behind => SKBlendMode.DstOver,
+        BlendMode.Erase => SKBlendMode.DstOut,
+        _ => SKBlendMode.SrcOver,
+    };
+
+    /// <summary>
+    /// Runs one drawing call with the current transform, opacity, blend mode and clip. With a mask
+    /// clip the call draws into a layer that the mask cuts before it is blended onto the canvas.
+    /// </summary>
+    private void Draw(SKPaint paint, Action<SKCanvas, SKPaint> draw, SKRect bounds, bool deviceSpace = false)
+    {
+        Touch(bounds);
+        var matrix = deviceSpace ? SKMatrix.Identity : ToSk(Transform);
+        if (state.Mask is not { } mask)
         {
-            buf[start + i * step] = sum * inv;
-            int add = i + half + 1, rem = i - half;
-            if (add < n) sum += tmp[add];
-            if (rem >= 0) sum -= tmp[rem];
+            paint.BlendMode = ToSk(Blend);
+            if (Opacity < 1) paint.Color = paint.Color.WithAlpha((byte)(paint.Color.Alpha * Opacity + 0.5f));
+            canvas.SetMatrix(matrix);
+            draw(canvas, paint);
+            return;
         }
+        using var layer = new SKPaint { BlendMode = ToSk(Blend), Color = new SKColor(255, 255, 255, ToByte(Opacity)) };
+        canvas.ResetMatrix();
+        canvas.SaveLayer(bounds, layer);
+        canvas.SetMatrix(matrix);
+        draw(canvas, paint);
+        canvas.ResetMatrix();
+        using var dstIn = new SKPaint { BlendMode = SKBlendMode.DstIn };
+        canvas.DrawImage(mask, 0, 0, dstIn);
+        canvas.Restore();
     }
 }

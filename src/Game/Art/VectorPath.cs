@@ -214,6 +214,28 @@ public sealed class VectorPath
         return result;
     }
 
+    /// <summary>Adds the contours to a Skia path, each point moved through a transform.</summary>
+    internal void AddTo(SkiaSharp.SKPath path, Matrix2D m)
+    {
+        int pi = 0;
+        SkiaSharp.SKPoint P(Vector2 v)
+        {
+            var d = m.Apply(v);
+            return new SkiaSharp.SKPoint(d.x, d.y);
+        }
+        foreach (var op in ops)
+        {
+            switch (op)
+            {
+                case Op.Move: path.MoveTo(P(pts[pi++])); break;
+                case Op.Line: path.LineTo(P(pts[pi++])); break;
+                case Op.Quad: path.QuadTo(P(pts[pi]), P(pts[pi + 1])); pi += 2; break;
+                case Op.Cubic: path.CubicTo(P(pts[pi]), P(pts[pi + 1]), P(pts[pi + 2])); pi += 3; break;
+                case Op.Close: path.Close(); break;
+            }
+        }
+    }
+
     private void EnsureOpen()
     {
         if (!open) MoveTo(current.x, current.y);

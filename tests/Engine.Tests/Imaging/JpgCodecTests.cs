@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Glamourette.Engine.Tests.Imaging;
 
 public sealed class JpgCodecTests
@@ -107,68 +109,37 @@ public sealed class JpgCodecTests
         Assert.Equal(firstZigZagEntries, file[(dqt + 5)..(dqt + 5 + 8)]);
     }
 
-    [Fact]
-    public void StandardAcTables_CoverEveryRunAndSizeOnce()
+    /// <summary>A file written straight through the library with another chroma layout, or in grey.</summary>
+    private static byte[] EncodeWith(int w, int h, Color32[] bottomUp, SKJpegEncoderDownsample layout, bool grey)
     {
-        var expected = new HashSet<int> { 0x00, 0xF0 };
-        for (int run = 0; run < 16; run++)
-            for (int size = 1; size <= 10; size++) expected.Add(run << 4 | size);
-
-        foreach (var (bits, values) in new[] { (JpgCodec.AcLumaBits, JpgCodec.AcLumaValues), (JpgCodec.AcChromaBits, JpgCodec.AcChromaValues) })
-        {
-            Assert.Equal(values.Length, bits.Sum(b => b));
-            Assert.Equal(values.Length, values.Distinct().Count());
-            Assert.True(expected.SetEquals(values.Select(v => (int)v)));
-        }
-    }
-
-    [Fact]
-    public void Encode_StuffsEveryFFInTheImageData()
-    {
-        // Noise at full quality gives plenty of 0xFF bytes in the entropy-coded data.
-        var rnd = new Random(3);
-        var px = new Color32[48 * 48];
-        for (int i = 0; i < px.Length; i++) px[i] = new Color32((byte)rnd.Next(256), (byte)rnd.Next(256), (byte)rnd.Next(256), 255);
-
-        var file = JpgCodec.Encode(48, 48, px, 100, new JpgLayout(false, 1, 1, 5));
-
-        int sos = file.AsSpan().IndexOf([(byte)0xFF, (byte)0xDA]);
-        int start = sos + 2 + (file[sos + 2] << 8 | file[sos + 3]);
-        int ffs = 0;
-        for (int i = start; i < file.Length - 2; i++)
-        {
-            if (file[i] != 0xFF) continue;
-            ffs++;
-            Assert.True(file[i + 1] == 0x00 || file[i + 1] is >= 0xD0 and <= 0xD7, $"unstuffed FF {file[i + 1]:X2} at {i}");
-            i++;
-        }
-        Assert.True(ffs > 10);
-        Assert.Equal([0xFF, 0xD9], file[^2..]);
-        Assert.True(MeanAbsError(px, Decode(file, 48, 48)) < 2);
+        using var bitmap = new SKBitmap(new SKImageInfo(w, h, grey ? SKColorType.Gray8 : SKColorType.Rgba8888, SKAlphaType.Opaque));
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                var p = bottomUp[x + (h - 1 - y) * w];
+                bitmap.SetPixel(x, y, new SKColor(p.r, p.g, p.b));
+            }
+        using var data = bitmap.PeekPixels().Encode(new SKJpegEncoderOptions(85, layout, SKJpegEncoderAlphaOption.Ignore))!;
+        return data.ToArray();
     }
 
     [Theory]
-    [InlineData(false, 2, 2, 0)]
-    [InlineData(false, 2, 2, 1)]
-    [InlineData(false, 1, 1, 3)]
-    [InlineData(false, 2, 1, 0)]
-    [InlineData(false, 1, 2, 7)]
-    [InlineData(true, 1, 1, 0)]
-    [InlineData(true, 1, 1, 2)]
-    public void Decode_HandlesSamplingFactorsRestartsAndGrey(bool grey, int lumaH, int lumaV, int restartInterval)
+    [InlineData(false, SKJpegEncoderDownsample.Downsample420)]
+    [InlineData(false, SKJpegEncoderDownsample.Downsample422)]
+    [InlineData(false, SKJpegEncoderDownsample.Downsample444)]
+    [InlineData(true, SKJpegEncoderDownsample.Downsample444)]
+    public void Decode_HandlesSamplingFactorsAndGrey(bool grey, SKJpegEncoderDownsample layout)
     {
         const int w = 37, h = 29;
         var px = Gradient(w, h);
+        if (grey) px = px.Select(p => new Color32(p.g, p.g, p.g, 255)).ToArray();
 
-        var file = JpgCodec.Encode(w, h, px, 85, new JpgLayout(grey, lumaH, lumaV, restartInterval));
-        var back = Decode(file, w, h);
+        var back = Decode(EncodeWith(w, h, px, layout, grey), w, h);
 
-        Assert.Equal(restartInterval > 0, file.AsSpan().IndexOf([(byte)0xFF, (byte)0xD0]) > 0);
         if (grey)
         {
             Assert.All(back, p => Assert.True(p.r == p.g && p.g == p.b));
-            var luma = px.Select(p => (byte)Math.Round(0.299 * p.r + 0.587 * p.g + 0.114 * p.b)).ToArray();
-            Assert.True(back.Select((p, i) => Math.Abs(p.r - luma[i])).Average() < 1.5);
+            Assert.True(back.Select((p, i) => Math.Abs(p.r - px[i].r)).Average() < 1.5);
         }
         else
         {
@@ -207,7 +178,9 @@ public sealed class JpgCodecTests
         AssertNear(new Color32(255, 255, 255, 255), grey[24 + 8 * 32], 1);
     }
 
-    public static TheoryData<string, byte[], string> BrokenFiles()
+    /// <summary>Damaged and hostile files and what each gives: the reason it is refused, or null where the
+    /// decoder still makes a whole picture of it.</summary>
+    public static TheoryData<string, byte[], string?> BrokenFiles()
     {
         var good = JpgCodec.Encode(40, 40, PngCodecTests.Picture(40, 40), 80);
         int sof = good.AsSpan().IndexOf([(byte)0xFF, (byte)0xC0]);
@@ -220,28 +193,47 @@ public sealed class JpgCodecTests
             return b;
         }
 
-        return new TheoryData<string, byte[], string>
+        return new TheoryData<string, byte[], string?>
         {
-            { "empty", [], "SOI" },
-            { "not a JPEG", "GIF89a"u8.ToArray(), "SOI" },
-            { "progressive", Patched((sof + 1, 0xC2)), "progressive" },
-            { "arithmetic coding", Patched((sof + 1, 0xC9)), "arithmetic" },
-            { "12-bit samples", Patched((sof + 4, 12)), "12-bit" },
-            { "four components", Patched((sof + 9, 4)), "components" },
-            { "zero height", Patched((sof + 5, 0), (sof + 6, 0)), "no pixels" },
+            { "empty", [], "no picture data" },
+            { "not a JPEG", "GIF89a"u8.ToArray(), "no SOI marker" },
+            { "marked progressive, baseline data", Patched((sof + 1, 0xC2)), "could not be decoded" },
+            { "marked arithmetic, Huffman data (decodes to noise)", Patched((sof + 1, 0xC9)), null },
+            { "12-bit samples", Patched((sof + 4, 12)), "not a readable JPEG" },
+            { "four components", Patched((sof + 9, 4)), "not a readable JPEG" },
+            { "zero height", Patched((sof + 5, 0), (sof + 6, 0)), "not a readable JPEG" },
+            { "claims 65 535 x 65 535", Patched((sof + 5, 0xFF), (sof + 6, 0xFF), (sof + 7, 0xFF), (sof + 8, 0xFF)), "not a readable JPEG" },
+            { "claims 9 000 x 9 000", Patched((sof + 5, 0x23), (sof + 6, 0x28), (sof + 7, 0x23), (sof + 8, 0x28)), "too large" },
             { "cut inside the image data", good[..(sos + (good.Length - sos) / 2)], "truncated" },
-            { "cut after the headers", good[..sof], "truncated" },
-            { "segment length past the end", Patched((sof + 2, 0x7F)), "past the end" },
-            { "scan refers to a missing component", Patched((sos + 5, 9)), "component" },
+            { "cut after the headers", good[..sof], "not a readable JPEG" },
+            { "segment length past the end", Patched((sof + 2, 0x7F)), "not a readable JPEG" },
+            { "scan refers to a missing component", Patched((sos + 5, 9)), "not a readable JPEG" },
+            { "random bytes after the markers", [.. good[..4], .. RandomBytes(300)], "not a readable JPEG" },
         };
+    }
+
+    private static byte[] RandomBytes(int n)
+    {
+        var b = new byte[n];
+        new Random(12).NextBytes(b);
+        return b;
     }
 
     [Theory]
     [MemberData(nameof(BrokenFiles))]
-    public void Decode_BrokenFilesFailWithAReason(string name, byte[] file, string reason)
+    public void Decode_BrokenFilesFailWithAReason(string name, byte[] file, string? reason)
     {
-        bool ok = JpgCodec.TryDecode(file, out _, out _, out var px, out var error);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        bool ok = JpgCodec.TryDecode(file, out int w, out int h, out var px, out var error);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
 
+        if (reason is null)
+        {
+            Assert.True(ok, $"{name}: {error}");
+            Assert.Equal(w * h, px.Length);
+            return;
+        }
+        Assert.True(allocated < 1 << 20, $"{name}: {allocated} bytes allocated");
         Assert.False(ok, name);
         Assert.NotNull(error);
         Assert.Contains(reason, error, StringComparison.OrdinalIgnoreCase);

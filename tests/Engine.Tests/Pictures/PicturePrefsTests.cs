@@ -39,6 +39,7 @@ public sealed class PicturePrefsTests
     [InlineData("")]
     [InlineData("not base64 at all!")]
     [InlineData("AAECAwQF")]
+    [MemberData(nameof(HostilePictures))]
     public void Broken_or_missing_pictures_leave_the_authored_picture_alone(string? stored)
     {
         using var host = new GameHost();
@@ -48,5 +49,24 @@ public sealed class PicturePrefsTests
         Assert.Null(PicturePrefs.GetTexture("PhotoSaved1"));
         Assert.Equal(TextureTests.Numbered(3, 2).GetPixels32(), authored.GetPixels32());
         if (stored is { Length: > 0 }) Assert.Contains(host.Logs.Entries, e => e.Level == LogLevel.Warning);
+    }
+
+    /// <summary>Stored picture texts that are valid base64 of damaged or hostile files.</summary>
+    public static TheoryData<string?> HostilePictures()
+    {
+        static byte[] Chunk(string type, byte[] body) => Imaging.TestPng.Chunk(type, body);
+        var huge = Imaging.TestPng.File(Chunk("IHDR", Imaging.TestPng.Header(100_000, 100_000, 8, 6, false)), Chunk("IDAT", Imaging.TestPng.Deflate(new byte[64])), Chunk("IEND", []));
+        var good = PngCodec.Encode(8, 8, new Color32[64]);
+        var jpeg = JpgCodec.Encode(16, 16, new Color32[256]);
+        var noise = new byte[4096];
+        new Random(5).NextBytes(noise);
+        return new TheoryData<string?>
+        {
+            Convert.ToBase64String(huge),                       // a header claiming 100 000 x 100 000 pixels
+            Convert.ToBase64String(good[..(good.Length / 2)]),  // a PNG cut in half
+            Convert.ToBase64String(jpeg[..(jpeg.Length / 2)]),  // a JPEG cut in half
+            Convert.ToBase64String([.. good[..8], .. noise]),   // a PNG signature and then noise
+            Convert.ToBase64String(noise),                      // noise
+        };
     }
 }

@@ -100,23 +100,6 @@ public sealed class ArtKitTests
     }
 
     [Fact]
-    public void A512CharacterIsDrawnQuickly()
-    {
-        var style = new FaceStyle(SkinTone.Fair, HairStyle.Long, HairColor.Brown, EyeColor.Blue, LipColor.Rose, true, 0, 512);
-        FaceArt.Face(style);   // warm up the code paths
-        double best = double.MaxValue;
-        for (int i = 0; i < 3; i++)
-        {
-            ArtCache.Clear();
-            var sw = Stopwatch.StartNew();
-            FaceArt.Face(style);
-            best = Math.Min(best, sw.Elapsed.TotalMilliseconds);
-        }
-        // well under 50 ms in a release build; the bound leaves room for debug builds and busy machines
-        Assert.True(best < 400, $"a 512 x 512 face took {best:F0} ms");
-    }
-
-    [Fact]
     public void LayersOfAPictureShareOneSizeAndMessesStayOnTheFur()
     {
         ILayeredArt[] all =

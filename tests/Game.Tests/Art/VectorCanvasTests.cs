@@ -23,7 +23,9 @@ public sealed class VectorCanvasTests
         var c = new VectorCanvas(128, 128);
         c.FillCircle(cx, cy, r, Palette.White);
         float expected = MathF.PI * r * r * (cx == 0 && cy == 0 ? 0.25f : 1f);
-        Assert.InRange(AlphaSum(c), expected * 0.99f, expected * 1.01f);
+        // within a percent of the exact area; three on a circle a few pixels across
+        float slack = r < 5 ? 0.03f : 0.01f;
+        Assert.InRange(AlphaSum(c), expected * (1 - slack), expected * (1 + slack));
         int partial = 0;
         for (int y = 0; y < 128; y++)
             for (int x = 0; x < 128; x++)
@@ -70,14 +72,15 @@ public sealed class VectorCanvasTests
         var c = new VectorCanvas(4, 4);
         c.FillRect(0, 0, 4, 2, new Color(0, 0, 1, 1));
         c.FillRect(0, 0, 4, 4, new Color(1, 0, 0, 0.5f));
+        // eight bits a channel: within a level of the exact value
         var over = c.GetPixel(1, 1);
-        Assert.Equal(0.5f, over.r, 3);
-        Assert.Equal(0.5f, over.b, 3);
+        Assert.Equal(0.5f, over.r, 0.005f);
+        Assert.Equal(0.5f, over.b, 0.005f);
         Assert.Equal(1f, over.a, 3);
         // over nothing the colour stays pure (no dark fringe), only the alpha is partial
         var alone = c.GetPixel(1, 3);
         Assert.Equal(1f, alone.r, 3);
-        Assert.Equal(0.5f, alone.a, 3);
+        Assert.Equal(0.5f, alone.a, 0.005f);
         var t = c.ToTexture("t");
         Assert.Equal(new Color32(255, 0, 0, 128), t.Pixels[1]);  // bottom texture row = last canvas row
     }

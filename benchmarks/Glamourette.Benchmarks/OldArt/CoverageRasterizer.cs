@@ -1,4 +1,4 @@
-namespace Glamourette.Game.Art;
+namespace Glamourette.Benchmarks.OldArt;
 
 /// <summary>
 /// Exact-area scanline rasteriser: every edge adds its signed area to an accumulation row,

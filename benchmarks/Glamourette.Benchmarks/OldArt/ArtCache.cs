@@ -1,0 +1,60 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Benchmarks.OldArt;
+
+/// <summary>
+/// Generated art by its parameters: the same key builds once per run and is shared afterwards.
+/// Keys are records or tuples (value equality), e.g. the generator's style record. A cached texture
+/// (or a layered picture with a texture) that has been destroyed is built again. Safe to use from
+/// a worker thread (see <see cref="ArtKit.Prewarm"/>): a key is only ever built once at a time.
+/// </summary>
+public static class ArtCache
+{
+    private static readonly Dictionary<object, Lazy<object>> items = new();
+    private static readonly object gate = new();
+
+    public static T Get<T>(object key, Func<T> make) where T : class
+    {
+        Lazy<object> entry;
+        lock (gate)
+        {
+            if (!items.TryGetValue(key, out entry!) || (entry.IsValueCreated && !IsAlive(entry.Value)))
+            {
+                entry = new Lazy<object>(() => make(), LazyThreadSafetyMode.ExecutionAndPublication);
+                items[key] = entry;
+            }
+        }
+        try
+        {
+            return (T)entry.Value;
+        }
+        catch
+        {
+            // a failed build is not kept: the next call tries again
+            lock (gate)
+            {
+                if (items.TryGetValue(key, out var e) && ReferenceEquals(e, entry)) items.Remove(key);
+            }
+            throw;
+        }
+    }
+
+    /// <summary>How many pictures are cached.</summary>
+    public static int Count
+    {
+        get { lock (gate) return items.Count; }
+    }
+
+    /// <summary>Forgets everything (the textures themselves are not destroyed).</summary>
+    public static void Clear()
+    {
+        lock (gate) items.Clear();
+    }
+
+    private static bool IsAlive(object o) => o switch
+    {
+        EngineObject e => EngineObject.Alive(e),
+        ILayeredArt l => l.AllAlive(),
+        _ => true,
+    };
+}
