@@ -37,11 +37,17 @@ internal sealed class TressoryRun : IDisposable
     /// <summary>Taps the hub card twice as a player does (the pack downloads, then the splash opens) and lets the bar fill.</summary>
     public void EnterSalon()
     {
-        PressCard();
-        Host.Advance(4);
+        FetchPack();
         PressCard();
         Host.RunUntil(() => Scene == TressoryScenes.Splash, 10);
         Host.Advance(7.2);
+    }
+
+    /// <summary>The card's first tap: the salon's pack is fetched and becomes the loaded one.</summary>
+    public void FetchPack()
+    {
+        PressCard();
+        Host.Advance(4);
     }
 
     public void PressCard() => SceneObject.Find("Tressory_Button")!.GetComponent<Button>()!.Press();
