@@ -13,7 +13,7 @@ public static class TressorySelectionScene
     public const float CardWidth = 300, CardHeight = 360, Gap = 40;
 
     // each card keeps its video badge clear of the row below
-    private const float ListHeight = 1060, RowOffset = 265;
+    private const float ListHeight = 1060, TopRow = 305, BottomRow = -220;
 
     public static void Build()
     {
@@ -28,7 +28,7 @@ public static class TressorySelectionScene
         Ui.Picture(wall, BackgroundArt.Room(RoomKind.Salon));
         TressorySceneKit.Title(root, "Pick a client", Palette.PinkDeep, -520);
 
-        var list = Ui.Rect(root, "Clients", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(1080, ListHeight), new Vector2(0.5f, 0f));
+        var list = Ui.Rect(root, "Clients", new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(1080, ListHeight), new Vector2(0.5f, 0f));
         var scroll = list.sceneObject.AddComponent<ScrollRect>();
         scroll.horizontal = true;
         scroll.vertical = false;
@@ -41,7 +41,7 @@ public static class TressorySelectionScene
         for (int i = 0; i < clients.Count; i++)
         {
             int row = i / 6, col = i % 6;
-            var pos = new Vector2(Gap + col * (CardWidth + Gap) + CardWidth / 2, row == 0 ? RowOffset : -RowOffset);
+            var pos = new Vector2(Gap + col * (CardWidth + Gap) + CardWidth / 2, row == 0 ? TopRow : BottomRow);
             BuildClient(content, clients[i], pos);
         }
 
