@@ -33,6 +33,18 @@ public sealed class SceneDirector
         return e;
     }
 
+    /// <summary>Puts another builder in place of a registered scene's (its index and orientation stay), e.g. a test's stand-in.</summary>
+    public SceneEntry Replace(string name, Action build)
+    {
+        int i = entries.FindIndex(e => e.Name == name);
+        if (i < 0) throw new InvalidOperationException($"Scene '{name}' is not registered");
+        var old = entries[i];
+        var e = new SceneEntry(name, build, old.RequestedIndex, old.Landscape);
+        entries[i] = e;
+        indicesResolved = false;
+        return e;
+    }
+
     public IReadOnlyList<SceneEntry> Entries { get { ResolveIndices(); return entries; } }
 
     public bool Has(string name) => entries.Any(e => e.Name == name);

@@ -80,7 +80,8 @@ public sealed class Data : GenericSingletonClass<Data>
 
     public void VisitTerms_Func() => Visit(TermsLink);
 
-    private static void Visit(string link)
+    /// <summary>Opens one of the game's own https pages in the browser; any other link is refused with a warning.</summary>
+    public static void Visit(string link)
     {
         if (!IsAllowedLink(link))
         {

@@ -22,9 +22,9 @@ public sealed class ContentBundleTests : IDisposable
         hosts.Add(h);
         if (builtGames)
         {
-            h.Host.Runtime.Scenes.Register(PlaitoryScene, () => new SceneObject("Plaitory marker"));
-            h.Host.Runtime.Scenes.Register("Plaitory_Gameplay", () => new SceneObject("Plaitory gameplay"));
-            h.Host.Runtime.Scenes.Register(TressoryScene, () => new SceneObject("Tressory marker"));
+            h.Host.Runtime.Scenes.StandIn(PlaitoryScene, () => new SceneObject("Plaitory marker"));
+            h.Host.Runtime.Scenes.StandIn("Plaitory_Gameplay", () => new SceneObject("Plaitory gameplay"));
+            h.Host.Runtime.Scenes.StandIn(TressoryScene, () => new SceneObject("Tressory marker"));
         }
         h.Managers();
         if (!EngineObject.Alive(AssetBundleLoader.Instance)) new SceneObject("AssetBundleLoader").AddComponent<AssetBundleLoader>();

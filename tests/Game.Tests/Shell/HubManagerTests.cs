@@ -297,9 +297,9 @@ public sealed class HubManagerTests : IDisposable
     public void AGameNotInThisBuildIsToldByAToast()
     {
         var h = Start();
-        Assert.False(NotInBuild.Check("Tressory", "Tressory_Splash"));
-        Assert.Contains("Tressory is not in this build yet", h.Presenter.Toasts);
-        Assert.True(h.Logged("Tressory is not in this build (scene 'Tressory_Splash' is not registered)"));
+        Assert.False(NotInBuild.Check("Nowhere", "Nowhere_Splash"));
+        Assert.Contains("Nowhere is not in this build yet", h.Presenter.Toasts);
+        Assert.True(h.Logged("Nowhere is not in this build (scene 'Nowhere_Splash' is not registered)"));
         Assert.True(NotInBuild.Check("Test", HubHost.BareScene));
     }
 }

@@ -2,15 +2,31 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The hair salon: scenes and statics.</summary>
+/// <summary>The hair salon: its scenes (all named "Tressory_…", so its content bundle carries them) and statics.</summary>
 public sealed class TressoryModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        runtime.Scenes.Register(TressoryScenes.Splash, TressorySplashScene.Build);
+        runtime.Scenes.Register(TressoryScenes.Selection, TressorySelectionScene.Build);
+        runtime.Scenes.Register(TressoryScenes.OldSelection, TressoryOldSelectionScene.Build);
+        runtime.Scenes.Register(TressoryScenes.MainMenu, TressoryMainMenuScene.Build);
+        foreach (var scene in TressoryScenes.Placeholders)
+            runtime.Scenes.Register(scene, new TressoryPlaceholderScene(scene).Build);
     }
 
     public void ResetStatics()
     {
         Tressory_ToolsSoundsManager.instance = null;
+        Tressory_GameManager._instance = null;
+        Tressory_GameManager.newSelection = Tressory_GameManager.IsNewSelection = 0;
+        Tressory_GameManager.IsMainMenu = Tressory_GameManager.IsMainMenuExitOnAbTest = 0;
+        Tressory_GameManager.AlbumNextAllowed = null;
+        Tressory_AnalyticsBootstrap.instance = null;
+        Tressory_GameEvents.Instance = null;
+        Tressory_InAppReview.Instance = null;
+        Tressory_HairControllManager.Instance = null;
+        Tressory_Utility.ResetStatics();
+        TressorySounds.ResetStatics();
     }
 }

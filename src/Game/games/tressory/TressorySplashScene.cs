@@ -1,0 +1,42 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>The salon's splash: emblem, name, a client in the chair and a bar filling for seven seconds.</summary>
+public static class TressorySplashScene
+{
+    public static void Build()
+    {
+        var root = TressorySceneKit.Frame(Tressory_SceneMusic.Track.Selection);
+
+        var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(320, 320));
+        Ui.Picture(emblem, TressoryArt.Emblem());
+        emblem.sceneObject.AddComponent<Tressory_breathingeffects>();
+        var title = Ui.Label(Ui.Rect(root, "Name", new Vector2(0.5f, 1f), new Vector2(0, -660), new Vector2(1000, 200)), "Tressory", 124, Color.white, bold: true);
+        var outline = title.sceneObject.AddComponent<Outline>();
+        outline.effectColor = Palette.Plum;
+        outline.effectDistance = new Vector2(5, -5);
+        Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 1f), new Vector2(0, -775), new Vector2(1000, 80)), "Hair salon", 60, Palette.Berry, bold: true);
+
+        var chair = Ui.Rect(root, "Chair", new Vector2(0.5f, 0f), new Vector2(0, 700), new Vector2(520, 640));
+        Ui.Picture(chair, TressoryArt.Chair());
+        var client = Ui.Rect(chair, "Client", new Vector2(0.5f, 1f), new Vector2(0, -220), new Vector2(460, 460));
+        Ui.Picture(client, TressoryArt.Face(TressoryArt.Portrait.Girl));
+        client.sceneObject.AddComponent<Tressory_breathingeffects>();
+
+        var bar = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(780, 96));
+        Ui.Picture(bar, UiArt.BarFrame(780, 96));
+        var fill = Ui.Picture(Ui.Stretch(bar, "LoadingBar", 6, 6, 6, 6), UiArt.BarFill(Palette.PinkDeep, 780, 96));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(600, 80)), "Loading…", 50, Palette.Plum, bold: true);
+
+        var splash = new SceneObject("Tressory_SplashScript").AddComponent<Tressory_SplashScript>();
+        splash.LoadingBar = fill;
+        splash.LoadingDuration = 7f;
+
+        TressoryKeptObjects.Build();
+    }
+}

@@ -1,0 +1,39 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The greyscale effect of a picture, switched on while its client is locked.</summary>
+public sealed class Tressory_GreyScale : Behaviour
+{
+    private Material? material;
+
+    public bool On { get; private set; }
+
+    public void Set(bool on)
+    {
+        On = on;
+        var graphic = GetComponent<Image>();
+        if (graphic is not null)
+        {
+            material ??= graphic.material is { } m ? new Material(m) : new Material();
+            material.greyscale = on;
+            graphic.material = material;
+            return;
+        }
+        var sprite = GetComponent<SpriteRenderer>();
+        if (sprite is null) return;
+        material ??= new Material(sprite.material);
+        material.greyscale = on;
+        sprite.material = material;
+    }
+
+    /// <summary>Switches the effect on every object of a list (adding the component where it is missing).</summary>
+    public static void SetAll(IEnumerable<SceneObject?> objects, bool on)
+    {
+        foreach (var obj in objects)
+        {
+            if (!Alive(obj)) continue;
+            (obj.GetComponent<Tressory_GreyScale>() ?? obj.AddComponent<Tressory_GreyScale>()).Set(on);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The salon's review hook: it only registers itself.</summary>
+public sealed class Tressory_InAppReview : Behaviour
+{
+    public static Tressory_InAppReview? Instance;
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+}
