@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using GLAMFIX_ASMR;
 
 namespace Glamourette.Game;
 
@@ -7,9 +8,20 @@ public sealed class GlamfixModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        var scenes = runtime.Scenes;
+        scenes.Register(GlamfixLevels.Splash, GlamfixSplashBuilder.Build);
+        scenes.Register(GlamfixLevels.MainMenu, GlamfixMenuBuilder.Build);
+        scenes.Register(GlamfixLevels.Selection, GlamfixSelectionBuilder.Build);
+        scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
+        foreach (var level in GlamfixLevels.All) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
     }
 
     public void ResetStatics()
     {
+        GameManager.ResetStatics();
+        loadingScene.ResetStatics();
+        DontDestroyPanel.ResetStatics();
+        Glamfix_ABTest_Script.instance = null;
+        GlamfixAds.ResetStatics();
     }
 }
