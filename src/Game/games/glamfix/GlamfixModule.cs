@@ -23,5 +23,8 @@ public sealed class GlamfixModule : IGameModule
         DontDestroyPanel.ResetStatics();
         Glamfix_ABTest_Script.instance = null;
         GlamfixAds.ResetStatics();
+        DragDropManager.ResetStatics();
+        AIManager.ResetStatics();
+        ObjectSettings.ResetStatics();
     }
 }
