@@ -10,6 +10,8 @@ namespace Glamourette.Game;
 public sealed class GlamfixLevelPlaceholder : Behaviour
 {
     public int level;
+    /// <summary>False once the level has its own layout (its treatment still to come).</summary>
+    public bool notBuilt = true;
     public SceneObject? transitionLayerStart, transitionLayerEnd;
 
     protected override void OnStart()
@@ -18,7 +20,7 @@ public sealed class GlamfixLevelPlaceholder : Behaviour
         GlamfixTransition.FadeIn(transitionLayerStart);
         if (GameManager.hideBannerReqSent) GameManager.hideBannerReqSent = false;
         else GlamfixAds.HideMrec();
-        Log.Info($"The {GlamfixLevels.All[level].Name} level is not built yet");
+        if (notBuilt) Log.Info($"The {GlamfixLevels.All[level].Name} level is not built yet");
     }
 
     public void backBtnFun()

@@ -13,7 +13,8 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixLevels.MainMenu, GlamfixMenuBuilder.Build);
         scenes.Register(GlamfixLevels.Selection, GlamfixSelectionBuilder.Build);
         scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
-        foreach (var level in GlamfixLevels.All) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
+        scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
+        foreach (var level in GlamfixLevels.All.Skip(1)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
     }
 
     public void ResetStatics()

@@ -153,7 +153,8 @@ public abstract partial class Draggable : Behaviour
 
     protected override void OnUpdate()
     {
-        AnimationGuard();
+        // the guard changes nothing unless it is armed or holding a press back
+        if (isControlAnim || mouseBtnDown) AnimationGuard();
         if (PDown && !isCollided) DragObject();
         if (isCheckDrag) TrackScrub();
     }
