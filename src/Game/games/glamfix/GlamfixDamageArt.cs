@@ -15,11 +15,17 @@ public static class GlamfixDamageArt
     /// <summary>Where the pimples sit in the design box (x, y, radius), y down.</summary>
     public static readonly (float X, float Y, float R)[] PimpleSpots =
     [
-        (212, 196, 11), (300, 186, 9), (256, 214, 8), (168, 334, 12), (346, 338, 11), (188, 362, 8), (330, 366, 9), (256, 410, 9),
+        (212, 196, 11), (300, 186, 9), (256, 214, 8), (346, 338, 13), (192, 366, 12), (330, 372, 8), (256, 410, 9),
     ];
 
-    /// <summary>Where the cut runs across the left cheek (from, to), y down.</summary>
-    public static readonly (float X1, float Y1, float X2, float Y2) Cut = (150, 318, 200, 352);
+    /// <summary>The two large pimples the needle opens (indexes into <see cref="PimpleSpots"/>).</summary>
+    public static readonly int[] LargePimples = [3, 4];
+
+    /// <summary>
+    /// Where the cut runs down the left cheek (from, to), y down: it points at the tool tray, so one
+    /// straight stroke up from the tray crosses both of its ends.
+    /// </summary>
+    public static readonly (float X1, float Y1, float X2, float Y2) Cut = (160, 300, 168, 336);
 
     private static Texture2D Draw(string name, int size, Action<VectorCanvas> draw) => ArtCache.Get(("Glamfix/damage", name, size), () =>
     {

@@ -6,8 +6,13 @@ namespace Glamourette.Game;
 /// <summary>The make-over game and its pet levels: scenes and statics.</summary>
 public sealed class GlamfixModule : IGameModule
 {
+    private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
+
     public void Register(Runtime runtime)
     {
+        // the drag and drop and the kept panel reach the level controller of the scene that is open
+        ObjectSettings.LevelLookup = () => Alive(GameplayScript.instance) ? GameplayScript.instance : null;
+        DontDestroyPanel.ResumeLevelTools = () => { if (Alive(GameplayScript.instance)) GameplayScript.instance!.showNextToolAfterCounterDisable(); };
         var scenes = runtime.Scenes;
         scenes.Register(GlamfixLevels.Splash, GlamfixSplashBuilder.Build);
         scenes.Register(GlamfixLevels.MainMenu, GlamfixMenuBuilder.Build);
@@ -27,5 +32,7 @@ public sealed class GlamfixModule : IGameModule
         DragDropManager.ResetStatics();
         AIManager.ResetStatics();
         ObjectSettings.ResetStatics();
+        ToolsManagement.ResetStatics();
+        GameplayScript.ResetStatics();
     }
 }

@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using Glamourette.Game.Treatment;
 using GLAMFIX_ASMR;
 
 namespace Glamourette.Game.Tests.Games.Glamfix;
@@ -44,7 +45,8 @@ public sealed class GlamfixFrontEndTests : IDisposable
         Assert.Equal(next, run.Scene);
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.LevelsSequence));
         Assert.DoesNotContain(GlamfixLevels.Loading, visited);
-        Assert.Empty(run.Interstitials);
+        // no loading pass asked for anything; only the level's own tool step asks
+        Assert.All(run.Interstitials, p => Assert.Equal(ToolSequencer.InGameAdPlacement, p));
         // straight into the first level, which is then the selected one
         Assert.Equal(variant == 1 ? 0 : Prefs.GetInt(GlamfixKeys.CurrentLevel), GameManager.levelSelected);
     }

@@ -21,8 +21,7 @@ public sealed class TreatmentSceneTests : IDisposable
         Assert.Equal((Platforms.PC, DragModes.ChangeToMousePos, false), (layer.TargetPlatform, layer.DraggingModes, layer.SaveStates));
         foreach (var part in new[] { "cleanFace/skin", "cleanFace/pupils", "cleanFace/lids", "cleanFace/brows", "cleanFace/lips", "damageFace/pimples", "damageFace/smearedMakeup", "damageFace/cheekCut" })
             Assert.NotNull(SceneObject.Find("Canvas/Stage/Girl/" + part));
-        var tool = Assert.Single(layer.AllObjects);
-        Assert.Equal("makeupRemover", tool.name);
+        Assert.Equal(["CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeupRemover", "INJECTION_TOOL"], layer.AllObjects.Select(o => o.name));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.False(run.Logged("The Girl level is not built yet"));
     }
@@ -31,17 +30,18 @@ public sealed class TreatmentSceneTests : IDisposable
     public void TheFirstToolFollowsThePointerAndGlidesHomeWhenNoPanelTakesIt()
     {
         run.Open("GameplayScene (Girl)");
-        run.Host.Advance(0.6);
+        run.Host.Advance(1.2);
         var tool = (ObjectSettings)DragDropManager.DDM!.AllObjects[0];
         var home = tool.transform.position;
-        run.Host.DragPoints(new Vector2(home.x, home.y), new Vector2(420, 1100), 1.5);
+        var start = run.Host.ScreenPointOf("CutStitching");
+        run.Host.DragPoints(start, new Vector2(420, 1100), 1.5);
         Assert.True(tool.OnReturning);
-        Assert.Equal(420f, tool.transform.position.x, 0);
+        Assert.Equal(420f, run.Host.ScreenPointOf("CutStitching").x, 0);
         run.Host.Advance(1.2);
         Assert.False(tool.OnReturning);
-        Assert.Equal(home.x, tool.transform.position.x, 1);
-        Assert.Equal(home.y, tool.transform.position.y, 1);
-        Assert.Same(SceneObject.Find("Canvas/LevelUI/ToolTray")!.transform, tool.transform.parent);
+        Assert.Equal(home.x, tool.transform.position.x, 2);
+        Assert.Equal(home.y, tool.transform.position.y, 2);
+        Assert.Same(SceneObject.Find("Canvas/LevelUI/ToolTray/ToolHolder")!.transform, tool.transform.parent);
     }
 
     [Theory]

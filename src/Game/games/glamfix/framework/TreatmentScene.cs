@@ -19,7 +19,7 @@ public sealed class TreatmentScene
 }
 
 /// <summary>
-/// The level-scene builder of the treatment framework: camera, one overlay canvas in reference
+/// The level-scene builder of the treatment framework: camera, one camera canvas in reference
 /// pixels for the tools, the panels and the character, the object "DDM" with the copy's layer and
 /// AI mover (mouse input, the pivot drawn to the pointer, saving off), the level's input gate, the
 /// tool tray and the holder canvas. Each game's level scenes add their character and tools, then
@@ -32,8 +32,13 @@ public static class TreatmentSceneBuilder<TLayer, TAI> where TLayer : DragDropLa
 
     public static TreatmentScene Begin(Color background, Texture2D room)
     {
-        Ui.MainCamera(background);
+        var cam = Ui.MainCamera(background);
         var canvas = Ui.Canvas("Canvas");
+        // a camera canvas: the tools, the character and the world's trails and effects share one
+        // space and sort together by order (a trail can be drawn over the face)
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        canvas.worldCamera = cam;
+        canvas.planeDistance = 10f;
         var root = (RectTransform)canvas.transform;
         Ui.Picture(Ui.Stretch(root, "Background"), room);
         var stage = Ui.Stretch(root, "Stage");
