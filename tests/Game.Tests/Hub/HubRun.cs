@@ -18,7 +18,9 @@ internal sealed class HubRun : IDisposable
             Install = rt =>
             {
                 GameSetup.Install(rt);
-                foreach (var scene in firstScenes) rt.Scenes.StandIn(scene, () => Ui.MainCamera(Color.black));
+                // a stand-in only for a first scene the build does not have
+                foreach (var scene in firstScenes)
+                    if (!rt.Scenes.Has(scene)) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
             },
         });
         Host.Step();

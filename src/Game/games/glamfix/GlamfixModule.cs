@@ -1,15 +1,38 @@
 using Glamourette.Engine;
+using GLAMFIX_ASMR;
 
 namespace Glamourette.Game;
 
 /// <summary>The make-over game and its pet levels: scenes and statics.</summary>
 public sealed class GlamfixModule : IGameModule
 {
+    private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
+
     public void Register(Runtime runtime)
     {
+        // the drag and drop and the kept panel reach the level controller of the scene that is open
+        ObjectSettings.LevelLookup = () => Alive(GameplayScript.instance) ? GameplayScript.instance : null;
+        DontDestroyPanel.ResumeLevelTools = () => { if (Alive(GameplayScript.instance)) GameplayScript.instance!.showNextToolAfterCounterDisable(); };
+        var scenes = runtime.Scenes;
+        scenes.Register(GlamfixLevels.Splash, GlamfixSplashBuilder.Build);
+        scenes.Register(GlamfixLevels.MainMenu, GlamfixMenuBuilder.Build);
+        scenes.Register(GlamfixLevels.Selection, GlamfixSelectionBuilder.Build);
+        scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
+        scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
+        foreach (var level in GlamfixLevels.All.Skip(1)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
     }
 
     public void ResetStatics()
     {
+        GameManager.ResetStatics();
+        loadingScene.ResetStatics();
+        DontDestroyPanel.ResetStatics();
+        Glamfix_ABTest_Script.instance = null;
+        GlamfixAds.ResetStatics();
+        DragDropManager.ResetStatics();
+        AIManager.ResetStatics();
+        ObjectSettings.ResetStatics();
+        ToolsManagement.ResetStatics();
+        GameplayScript.ResetStatics();
     }
 }

@@ -1,0 +1,264 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+using Glamourette.Game.Treatment;
+using GLAMFIX_ASMR;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// "GameplayScene (Girl)": the girl in layers (clean face, her damage over it: pimples, smeared
+/// make-up, a cut down the cheek), her pupils and brows as parts that move, the six tool steps of
+/// her treatment with their targets (switched on by their steps), the segmented progress bar, the
+/// stitch trail, back and settings.
+/// </summary>
+public static class GlamfixGirlScene
+{
+    public const int Level = 0;
+    public static readonly FaceStyle Girl = new(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, true, 0, 512);
+    public const float FaceSize = 1000f;
+    public static readonly Vector2 FaceCentre = new(0, 170);
+    /// <summary>Pixels of the face per unit of the 512 design box.</summary>
+    public const float PerDesign = FaceSize / 512f;
+    /// <summary>Reference pixels per local unit of the pupils (their clamps are in these units).</summary>
+    public const float EyeUnit = 60f;
+    /// <summary>Where a sliding tool waits before it comes in (local x in the tool holder).</summary>
+    public const float ToolWaitX = 909f;
+
+    public static readonly string[] StepNames = ["CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeUpRemover", "InjectionData"];
+
+    public static void Build()
+    {
+        var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.MintLight, BackgroundArt.Room(RoomKind.Spa));
+        var ctlObj = new SceneObject("GameplayScript");
+        var ctl = ctlObj.AddComponent<GameplayScript>();
+        var seqObj = new SceneObject("ToolsManagement");
+        var seq = seqObj.AddComponent<ToolsManagement>();
+        seq.gameplayOBJ = ctl;
+        seq.isGirlFaceLevel = true;
+        ctl.toolManagementOBJ = seq;
+        ctl.DragDropManagerOBJ = (DragDropManager)scene.Layer;
+        ctl.UI_CanvasGroupField = scene.InputGate;
+        ctl.toolSpeedField = 0.5f;
+        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
+        ctl.insectsBGSound = Sound(ctlObj, "insectsBGSound", SoundSynth.MusicLoop(), loop: true);
+        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
+
+        var girl = BuildGirl(scene.Stage, ctl);
+        var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
+        ctl.backBtn = back;
+        ctl.settingsBtn = settings;
+        seq.progressionBarsScriptOBJ = GlamfixLevelUi.Bar(scene, StepNames.Length, 3);
+        BuildSteps(scene, seq, ctl, girl);
+
+        (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
+        TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
+        var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
+        faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
+        foreach (var f in faults) Log.Error("Level scene: " + f);
+    }
+
+    private static string? DraggedName(ToolStep s)
+    {
+        var data = s.tool!.GetComponent<InjectionToolData>();
+        return data is not null ? (EngineObject.Alive(data.injectionTool) ? data.injectionTool.name : null) : null;
+    }
+
+    private static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
+    {
+        var obj = new SceneObject(name);
+        obj.transform.SetParent(owner.transform, false);
+        var s = obj.AddComponent<AudioSource>();
+        s.clip = clip;
+        s.loop = loop;
+        s.playOnAwake = loop;
+        s.volume = loop ? 0f : 1f;
+        return s;
+    }
+
+    /// <summary>A point of the design box (y down) as a position in the girl's rect (y up, centred).</summary>
+    public static Vector2 Design(float x, float y) => new((x - 256) * PerDesign, (256 - y) * PerDesign);
+
+    private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
+    {
+        var face = FaceArt.Face(Girl);
+        var girl = Ui.Rect(stage, "Girl", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
+        Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
+        ctl.parentObj = girl.sceneObject;
+        void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
+
+        var clean = Ui.Stretch(girl, "cleanFace");
+        Layer(clean, "hairBack", face.HairBack);
+        Layer(clean, "skin", face.Skin);
+        Layer(clean, "outfit", face.Outfit);
+        Layer(clean, "cheeks", face.Cheeks);
+        Layer(clean, "lids", face.Lids);
+        Layer(clean, "eyeWhites", face.EyeWhites);
+        (ctl.leftEye, ctl.rightEye) = Halves(clean, "pupils", face.Irises, out _, out _, 0f, 0f);
+        Layer(clean, "lashes", face.Lashes);
+        (ctl.leftEyeBrow, ctl.rightEyeBrow) = Halves(clean, "brows", face.Brows, out var leftHolder, out var rightHolder, 170f, 11f);
+        Layer(clean, "nose", face.Nose);
+        Layer(clean, "lips", face.Lips);
+        ctl.cleanFace = clean.sceneObject;
+
+        var damage = Ui.Stretch(girl, "damageFace");
+        Layer(damage, "smearedMakeup", GlamfixDamageArt.Smudge());
+        Layer(damage, "pimples", GlamfixDamageArt.Pimples());
+        Layer(damage, "cheekCut", GlamfixDamageArt.CheekCut());
+        ctl.damageFace = damage.sceneObject;
+        ctl.cutPart = damage.Find("cheekCut")!.sceneObject;
+        ctl.damageFace_scale = new Vector3(0.92f, 0.92f, 1);
+        ctl.damageFacePosition = Vector3.zero;
+
+        Layer(girl, "hairFront", face.HairFront);
+        return girl;
+    }
+
+    /// <summary>
+    /// A layer cut in two halves that move on their own (the pupils, the brows): each half is the
+    /// whole picture behind a mask of its side, inside a holder that sits at the feature's centre and
+    /// is scaled so the controller's small local units land as a few pixels. A holder turned by
+    /// minus the rest angle lets the half rest at the angle its animation starts from.
+    /// </summary>
+    private static (SceneObject Left, SceneObject Right) Halves(RectTransform parent, string name, Texture2D tex, out RectTransform leftHolder, out RectTransform rightHolder, float leftRest, float rightRest)
+    {
+        var root = Ui.Stretch(parent, name);
+        SceneObject Half(string side, float x0, float rest, out RectTransform holder)
+        {
+            var mask = Ui.Rect(root, name + "_" + side, new Vector2(x0 + 0.25f, 0.5f), Vector2.zero, new Vector2(FaceSize / 2, FaceSize));
+            mask.sceneObject.AddComponent<RectMask>();
+            var centre = side == "left" ? Design(256 - HeadPainter.EyeX, HeadPainter.EyeY) : Design(256 + HeadPainter.EyeX, HeadPainter.EyeY);
+            holder = Ui.Rect(mask, side + "Holder", new Vector2(0.5f, 0.5f), new Vector2(centre.x - (x0 - 0.25f) * FaceSize, centre.y), new Vector2(1, 1));
+            holder.localScale = new Vector3(EyeUnit, EyeUnit, 1);
+            holder.localEulerAngles = new Vector3(0, 0, -rest);
+            var part = Ui.Rect(holder, side + "_" + name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(FaceSize / EyeUnit, FaceSize / EyeUnit));
+            part.localEulerAngles = new Vector3(0, 0, rest);
+            var img = Ui.Picture(Ui.Rect(part, "picture", new Vector2(0.5f, 0.5f), new Vector2(-centre.x / EyeUnit, -centre.y / EyeUnit), new Vector2(FaceSize / EyeUnit, FaceSize / EyeUnit)), tex);
+            return part.sceneObject;
+        }
+        var l = Half("left", 0f, leftRest, out leftHolder);
+        var r = Half("right", 0.5f, rightRest, out rightHolder);
+        return (l, r);
+    }
+
+    // ---- the treatment's steps ----
+
+    private static void BuildSteps(TreatmentScene scene, ToolsManagement seq, GameplayScript ctl, RectTransform girl)
+    {
+        var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
+        var targets = Ui.Stretch(girl, "Targets");
+
+        // 0: stitching the cut — two stitch points at the cut's ends, and the trail
+        var (x1, y1, x2, y2) = GlamfixDamageArt.Cut;
+        var stitchA = Target(targets, "zigZagCol_1", Design(x1, y1), 26);
+        var stitchB = Target(targets, "zigZagCol_2", Design(x2, y2), 26);
+        ctl.trailCol_1 = stitchA.GetComponent<CircleCollider2D>();
+        ctl.trailCol_2 = stitchB.GetComponent<CircleCollider2D>();
+        var trailObj = new SceneObject("cutStitching");
+        var trail = trailObj.AddComponent<TrailRenderer>();
+        trail.time = 0.6f;
+        trail.startWidth = 0.12f;
+        trail.endWidth = 0.04f;
+        trail.startColor = Palette.Plum;
+        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
+        trail.enabled = false;
+        trailObj.SetActive(false);
+        ctl.cutStitching = trail;
+        Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB], 2);
+
+        // 1–3: the two large pimples: opened, cleared of pus, then dabbed with cream
+        var pimples = GlamfixDamageArt.LargePimples.Select((spot, i) =>
+        {
+            var (px, py, _) = GlamfixDamageArt.PimpleSpots[spot];
+            var p = Target(targets, "LARGE_Pimple_" + (i + 1), Design(px, py), 34);
+            foreach (var part in new[] { "dummyOBJ", "pimple_Hole", "PussEffect", "AFTER_PUS", "WormPaste" })
+            {
+                var c = Ui.Rect((RectTransform)p.transform, part, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(40, 40));
+                c.sceneObject.SetActive(false);
+            }
+            return p;
+        }).ToList();
+        Step(seq, holder, "pimpleRemover", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), pimples, 2);
+        Step(seq, holder, "pimplePusRemover", ToolArt.Tool(ToolKind.CottonBud, Palette.Cream), pimples, 2);
+        var cream = Step(seq, holder, "pimpleCream", ToolArt.Tool(ToolKind.CreamTube, Palette.Mint), pimples, 2);
+        var cap = Ui.Rect((RectTransform)cream.tool!.transform, "cap", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(60, 50));
+        Ui.Picture(cap, null, Palette.MintDeep);
+        GlamfixAnimations.Add(cap.sceneObject, GlamfixAnimations.Pulse(0.05f, 0.6f), enabled: false);
+        cream.subTool = cap.sceneObject;
+
+        // 4: the make-up remover bottle and its sponge; cells over the smeared make-up
+        var cells = Ui.Stretch(targets, "makeUpRemoverClones");
+        seq.makeUpRemoverClones = cells.sceneObject;
+        for (int side = -1; side <= 1; side += 2)
+            for (int k = 0; k < 3; k++)
+            {
+                var cell = Target(cells, "DUST_MASK", Design(256 + side * HeadPainter.EyeX + (k - 1) * 26, HeadPainter.EyeY + 12 + k * 18), 30);
+                seq.makeUpRemoverClonesList.Add(cell);
+            }
+        var lipCell = Target(cells, "DUST_MASK", Design(300, HeadPainter.LipsY + 14), 30);
+        seq.makeUpRemoverClonesList.Add(lipCell);
+        Bottle(seq, holder, "makeUpRemover", "makeupRemover", ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky), ToolArt.Tool(ToolKind.Sponge, Palette.Peach), [], d => d.isMakeUpTool = true);
+
+        // 5: three injections over rough skin
+        var rough = new List<SceneObject>();
+        var spots = new[] { Design(200, 240), Design(312, 244), Design(256, 392) };
+        for (int i = 0; i < 3; i++)
+        {
+            var area = Ui.Rect(targets, "roughSkin_" + (i + 1), new Vector2(0.5f, 0.5f), spots[i], new Vector2(90, 60));
+            Ui.Picture(area, SparkleArt.Glow(64, Tint.Alpha(Palette.PeachDeep, 0.6f)));
+            rough.Add(area.sceneObject);
+        }
+        (ctl.roughSkin_1, ctl.roughSkin_2, ctl.roughSkin_3) = (rough[0], rough[1], rough[2]);
+        var injections = Enumerable.Range(0, 3).Select(i => Target(targets, "injectionSprite_" + (i + 1), spots[i], 36)).ToList();
+        Bottle(seq, holder, "InjectionData", "INJECTION_TOOL", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), ToolArt.Tool(ToolKind.Syringe, Palette.Sky), injections, d => d.isInjectionTool = true);
+    }
+
+    /// <summary>A target: an object with a circle collider, off until its step switches it on.</summary>
+    private static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius)
+    {
+        var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
+        var col = rt.sceneObject.AddComponent<CircleCollider2D>();
+        col.isTrigger = true;
+        col.radius = radius;
+        col.enabled = false;
+        rt.sceneObject.SetActive(false);
+        return rt.sceneObject;
+    }
+
+    private static ToolsManagement.myTools Step(ToolsManagement seq, RectTransform holder, string name, Texture2D picture, List<SceneObject> targets, int total)
+    {
+        var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), new Vector2(ToolWaitX, 0), new Vector2(190, 190));
+        Ui.Picture(rt, picture, raycast: true);
+        var d = rt.sceneObject.AddComponent<ObjectSettings>();
+        var e = rt.sceneObject.AddComponent<ObjectEvents>();
+        d.Id = name;
+        d.ReturnSmoothly = true;
+        d.ReturnSpeed = 2f;
+        d.UserControl = false;
+        d.enabled = false;
+        e.enabled = false;
+        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        rt.sceneObject.SetActive(false);
+        var step = new ToolsManagement.myTools { toolName = name, tool = rt.sceneObject, data = targets, totalData = total };
+        seq.GameTools.Add(step);
+        return step;
+    }
+
+    private static void Bottle(ToolsManagement seq, RectTransform holder, string name, string dragged, Texture2D bottle, Texture2D toolPicture, List<SceneObject> targets, Action<InjectionToolData> kind)
+    {
+        var group = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 200));
+        Ui.Picture(Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-110, 0), new Vector2(170, 190)), bottle);
+        var rt = Ui.Rect(group, dragged, new Vector2(0.5f, 0.5f), new Vector2(110, 0), new Vector2(170, 170));
+        Ui.Picture(rt, toolPicture, raycast: true);
+        var d = rt.sceneObject.AddComponent<ObjectSettings>();
+        rt.sceneObject.AddComponent<ObjectEvents>();
+        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        d.Id = dragged;
+        d.ReturnSmoothly = true;
+        d.UserControl = false;
+        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        data.injectionTool = rt.sceneObject;
+        kind(data);
+        group.sceneObject.SetActive(false);
+        seq.GameTools.Add(new ToolsManagement.myTools { toolName = name, tool = group.sceneObject, data = targets, totalData = targets.Count });
+    }
+}

@@ -1,0 +1,65 @@
+using System.Collections;
+using Glamourette.Engine;
+using Glamourette.Game;
+
+namespace GLAMFIX_ASMR;
+
+/// <summary>
+/// The make-over game's splash "SplashScene", the way in from the hub: sound and vibration on
+/// again, the loading bar filled in two and a half seconds, then straight into the first level
+/// (the free variant) or the level list.
+/// </summary>
+public sealed class splashScene : Behaviour
+{
+    public Image? ProgressBar;
+    public SceneObject? pluginsObject;
+
+    public const float FillSeconds = 2.5f;
+
+    protected override void OnStart()
+    {
+        Prefs.SetInt(GlamfixKeys.SoundDisabled, 0);
+        Prefs.SetInt(GlamfixKeys.VibrationDisabled, 0);
+        // the kept panel shows the switches the keys now hold (it made its start on an earlier visit)
+        if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.ApplyStoredSwitches();
+        loadingScene.sceneToBeLoad = GlamfixLevels.MainMenu;
+        GameManager.hideBannerReqSent = false;
+        GameManager.isComeFromOtherSceneToMainMenu = false;
+        Time.timeScale = 1f;
+        App.sleepTimeout = App.NeverSleep;
+        StartRoutine(startTheGameNow(), nameof(startTheGameNow));
+    }
+
+    /// <summary>Fills the bar (one frame after the start), then leaves.</summary>
+    public IEnumerator startTheGameNow()
+    {
+        yield return new WaitSeconds(0f);
+        if (!Alive(ProgressBar))
+        {
+            Leave();
+            yield break;
+        }
+        HubTweens.Fill(ProgressBar, 1f, FillSeconds).SetEase(Ease.Linear).OnComplete(Leave);
+    }
+
+    private static void Leave()
+    {
+        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
+        if (Prefs.GetInt(GlamfixKeys.VariantB) == 1)
+        {
+            // straight into the first level, which then is the one selected (its events, replay and next read it)
+            GameManager.levelSelected = 0;
+            SceneLoader.LoadScene(GlamfixLevels.All[0].Scene);
+        }
+        else SceneLoader.LoadScene(GlamfixLevels.Selection);
+    }
+
+    public void loadThePlugin()
+    {
+        if (Alive(pluginsObject)) pluginsObject.SetActive(true);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(loadThePlugin), loadThePlugin)
+        .AddRoutine(nameof(startTheGameNow), startTheGameNow);
+}
