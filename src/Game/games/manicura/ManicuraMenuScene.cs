@@ -39,22 +39,24 @@ public static class ManicuraMenuScene
         var pulse = play.sceneObject.AddComponent<HubMotion>();
         pulse.amount = 0.05f;
 
-        var settings = SettingsPanel(root, controls);
-        var rate = RatePanel(root);
-        var exit = ExitPanel(root, controls, menu);
-        var gdpr = GdprPanel(root, menu);
+        // the row first: the panels lie over it
+        SceneObject? settings = null, rate = null, exit = null, gdpr = null;
+        var row = Ui.Rect(root, "MenuRow", new Vector2(0.5f, 0f), new Vector2(0, ManicuraScenes.BannerRoom + 110), new Vector2(660, 160));
+        RowButton(row, "SettingsBtn", "Settings", -260, Palette.Lilac, IconKind.Settings, () => settings!.SetActive(true));
+        RowButton(row, "RateBtn", "Rate us", -130, Palette.Gold, IconKind.Star, () => rate!.SetActive(true));
+        RowButton(row, "MoreGamesBtn", "More", 0, Palette.Mint, IconKind.Heart, controls.MoreGames);
+        RowButton(row, "PrivacyBtn", "Privacy", 130, Palette.Sky, IconKind.Check, () => playControls.Privacy(gdpr));
+        RowButton(row, "ExitBtn", "Exit", 260, Palette.Peach, IconKind.Close, () => exit!.SetActive(true));
+
+        settings = SettingsPanel(root, controls);
+        rate = RatePanel(root);
+        exit = ExitPanel(root, controls, menu);
+        gdpr = GdprPanel(root, menu);
         menu.ExistPanel = exit;
         menu.RateUs = rate;
         menu.GDPRPanel = gdpr;
         // the settings panel's privacy row asks for the panel until it was accepted
         Ui.OnClick(settings.transform.Find("Card/PrivacyRow")!, menu.PrivacyCall);
-
-        var row = Ui.Rect(root, "MenuRow", new Vector2(0.5f, 0f), new Vector2(0, ManicuraScenes.BannerRoom + 110), new Vector2(660, 160));
-        RowButton(row, "SettingsBtn", "Settings", -260, Palette.Lilac, IconKind.Settings, () => settings.SetActive(true));
-        RowButton(row, "RateBtn", "Rate us", -130, Palette.Gold, IconKind.Star, () => rate.SetActive(true));
-        RowButton(row, "MoreGamesBtn", "More", 0, Palette.Mint, IconKind.Heart, controls.MoreGames);
-        RowButton(row, "PrivacyBtn", "Privacy", 130, Palette.Sky, IconKind.Check, () => playControls.Privacy(gdpr));
-        RowButton(row, "ExitBtn", "Exit", 260, Palette.Peach, IconKind.Close, () => exit.SetActive(true));
     }
 
     private static void RowButton(RectTransform row, string name, string label, float x, Color color, IconKind icon, Action onClick)
