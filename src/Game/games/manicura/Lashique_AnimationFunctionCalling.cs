@@ -31,4 +31,6 @@ public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
     }
 
     protected override bool NailForm(string method) => TwoGame.Nail(this, method);
+
+    protected override int PickedFinger => Lashique_NailClick.fingerNumber;
 }

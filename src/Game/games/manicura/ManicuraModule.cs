@@ -14,18 +14,25 @@ public sealed class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.ScreenSelection, ManicuraSelectionScene.Build);
         scenes.Register(ManicuraScenes.MatchingList, ManicuraPendingScene.For("Matching designs", 3));
         scenes.Register(ManicuraScenes.SpecialList, ManicuraPendingScene.For("Special designs", 4));
-        scenes.Register(ManicuraScenes.Play, ManicuraPendingScene.For("Nail studio", 0), 5);
+        scenes.Register(ManicuraScenes.Play, ManicuraPlayScene.Build, 5);
         scenes.Register(ManicuraScenes.FreeHand, ManicuraPendingScene.For("Free hand", 2), 6);
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
+        NailLevelFactory.Register(resources);
+        for (int step = 1; step <= 2; step++)
+        {
+            int n = step;
+            resources.Register(Manicura_NextFingerClick.BrushIconPath + n.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                () => ArtKit.ToSprite(ManicuraNailArt.StepIcon(n)));
+        }
         for (int i = 1; i <= 5; i++)
         {
             int variant = i - 1;
             resources.Register("Manicura/bg/" + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
-                () => ArtKit.ToSprite(ManicuraArt.Backdrop(variant)));
+                () => ArtKit.ToSprite(ManicuraArt.Backdrop(variant, counter: false)));
         }
     }
 
@@ -45,5 +52,11 @@ public sealed class ManicuraModule : IGameModule
         Manicura_UiButtonClicks.ResetStatics();
         Lashique_AnimationFunctionCalling.ResetStatics();
         NailMenuControls.ResetRule();
+        Manicura_ColorAppear.ResetShared();
+        Manicura_NailClick.ResetShared();
+        Lashique_NailClick.ResetShared();
+        Manicura_NextFingerClick.ResetStatics();
+        Manicura_HendlePrefabfunction.ResetStatics();
+        Manicura_FingersReference.Instance = null;
     }
 }

@@ -9,6 +9,9 @@ public static class ManicuraSounds
     public static AudioClip Click => Cached("Click", SoundSynth.Click);
     public static AudioClip Pop => Cached("Pop", SoundSynth.Pop);
     public static AudioClip Chime => Cached("Chime", () => SoundSynth.Chime(1.2f));
+    public static AudioClip Whoosh => Cached("Whoosh", SoundSynth.Whoosh);
+    public static AudioClip Brush => Cached("Brush", SoundSynth.Brush);
+    public static AudioClip Sparkle => Cached("Sparkle", SoundSynth.Sparkle);
 
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 

@@ -28,6 +28,81 @@ public abstract class NailSceneControls : Behaviour
     /// <summary>True when the nail form of a two-form handler runs here.</summary>
     protected virtual bool NailForm(string method) => true;
 
+    /// <summary>The finger picked last, by the finger component this controller works with.</summary>
+    protected virtual int PickedFinger => Manicura_NailClick.fingerNumber;
+
+    /// <summary>The finger's free-hand drag hand-over; false when the share carries none.</summary>
+    protected virtual bool FreeHandDrag(SceneObject shareObj, Transform fingerObj) => false;
+
+    /// <summary>The controller on <paramref name="obj"/> that opens the free bar, if any.</summary>
+    protected virtual NailSceneControls? BarControls(SceneObject obj) =>
+        (NailSceneControls?)obj.GetComponent<Manicura_AnimationFunctionCalling>() ?? obj.GetComponent<Lashique_AnimationFunctionCalling>();
+
+    // ---- the hand and its fingers ----
+
+    /// <summary>Plays a clip once on <see cref="commonObject"/>'s source.</summary>
+    public void SoundChanger(AudioClip? clip)
+    {
+        if (!NailForm(nameof(SoundChanger))) return;
+        Manicura_AppController.soundCheckAndPlay(commonObject, clip);
+    }
+
+    /// <summary>
+    /// The end of the zoom to a picked finger: the hand hides and the finger moves into the zoom
+    /// container (<see cref="finger"/>), upright, at full size.
+    /// </summary>
+    public void HandAnimation()
+    {
+        var fingerObj = transform.childCount > PickedFinger ? transform.GetChild(PickedFinger) : null;
+        bool drag = false;
+        if (freeHand)
+        {
+            if (Alive(share) && fingerObj is not null) drag = FreeHandDrag(share, fingerObj);
+            if (drag && Alive(particals)) BarControls(particals)?.FreeMainBarActive();
+        }
+        else if (Alive(share)) share.SetActive(true);
+        sceneObject.SetActive(false);
+        if (fingerObj is null || !Alive(finger)) return;
+        fingerObj.SetParent(finger.transform, true);
+        var first = finger.transform.GetChild(0);
+        if (first is RectTransform rt) rt.anchoredPosition = freeHand ? new Vector2(5, 320) : new Vector2(14, 320);
+        first.localRotation = Quaternion.identity;
+        first.localScale = Vector3.one;
+        finger.SetActive(true);
+    }
+
+    /// <summary>Opens the free bar: every button under child 1's first child becomes interactable, then the bar shows.</summary>
+    public void FreeMainBarActive()
+    {
+        try
+        {
+            var bar = transform.GetChild(1).GetChild(0);
+            for (int i = 0; i < bar.childCount; i++)
+            {
+                var b = bar.GetChild(i).sceneObject.GetComponent<Button>();
+                if (b is not null) b.interactable = true;
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+        sceneObject.SetActive(true);
+    }
+
+    public void freeHandBlinking() => Invoke(nameof(ActivateBlinkingEffect), 0.5f);
+
+    /// <summary>Shows the last child of each of the first five children, stopping at the first missing one.</summary>
+    public void ActivateBlinkingEffect()
+    {
+        for (int i = 0; i <= 4; i++)
+        {
+            if (i >= transform.childCount) return;
+            var child = transform.GetChild(i);
+            if (child.childCount > 0) child.GetChild(child.childCount - 1).sceneObject.SetActive(true);
+        }
+    }
+
     // ---- scene changes ----
 
     /// <summary>The home arrow: a click, then the map a second later.</summary>
@@ -160,5 +235,8 @@ public abstract class NailSceneControls : Behaviour
         .Add(nameof(PrivicyDialog), PrivicyDialog)
         .Add(nameof(delay), delay)
         .Add(nameof(HideBottomAndTopBanner), HideBottomAndTopBanner)
-        .Add(nameof(HieBigBannerForLoading), HieBigBannerForLoading);
+        .Add(nameof(HieBigBannerForLoading), HieBigBannerForLoading)
+        .Add(nameof(HandAnimation), HandAnimation)
+        .Add(nameof(ActivateBlinkingEffect), ActivateBlinkingEffect)
+        .Add<AudioClip>(nameof(SoundChanger), SoundChanger);
 }
