@@ -12,5 +12,6 @@ public sealed class FrostelleModule : IGameModule
     public void ResetStatics()
     {
         Frostelle_SoundManager.ResetStatics();
+        Frostelle_AdsDefination._instance = null;
     }
 }

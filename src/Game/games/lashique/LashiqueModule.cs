@@ -13,5 +13,6 @@ public sealed class LashiqueModule : IGameModule
     {
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
+        Lashique_AppController.ResetStatics();
     }
 }

@@ -1,16 +1,62 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>The nail salon: scenes and statics.</summary>
+/// <summary>The nail salon: its scenes, its resource paths and its statics.</summary>
 public sealed class ManicuraModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        var scenes = runtime.Scenes;
+        scenes.Register(ManicuraScenes.Splash, ManicuraSplashScene.Build);
+        scenes.Register(ManicuraScenes.Menu, ManicuraMenuScene.Build);
+        scenes.Register(ManicuraScenes.ScreenSelection, ManicuraSelectionScene.Build);
+        scenes.Register(ManicuraScenes.MatchingList, ManicuraPendingScene.For("Matching designs", 3));
+        scenes.Register(ManicuraScenes.SpecialList, ManicuraPendingScene.For("Special designs", 4));
+        scenes.Register(ManicuraScenes.Play, ManicuraPlayScene.Build, 5);
+        scenes.Register(ManicuraScenes.FreeHand, ManicuraPendingScene.For("Free hand", 2), 6);
+        scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
+        scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
+
+        var resources = runtime.Resources;
+        resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
+        NailLevelFactory.Register(resources);
+        for (int step = 1; step <= 2; step++)
+        {
+            int n = step;
+            resources.Register(Manicura_NextFingerClick.BrushIconPath + n.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                () => ArtKit.ToSprite(ManicuraNailArt.StepIcon(n)));
+        }
+        for (int i = 1; i <= 5; i++)
+        {
+            int variant = i - 1;
+            resources.Register("Manicura/bg/" + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                () => ArtKit.ToSprite(ManicuraArt.Backdrop(variant, counter: false)));
+        }
     }
 
     public void ResetStatics()
     {
         Manicura_FadeSceneLoad.Instance = null;
+        Manicura_AppController.ResetStatics();
+        Manicura_GameManager.Instance = null;
+        Manicura_AdsDefination.ResetStatics();
+        Manicura_Utility.ResetStatics();
+        Manicura_GameEvents.Instance = null;
+        Manicura_LoadingScripts.SceneName = ManicuraScenes.ScreenSelection;
+        Manicura_DialogueBanner.IsDialogueOpen = false;
+        Manicura_RateManager.instance = null;
+        Manicura_InAppReview.Instance = null;
+        Manicura_MainMenuButtons.instance = null;
+        Manicura_UiButtonClicks.ResetStatics();
+        Lashique_AnimationFunctionCalling.ResetStatics();
+        NailMenuControls.ResetRule();
+        Manicura_ColorAppear.ResetShared();
+        Manicura_NailClick.ResetShared();
+        Lashique_NailClick.ResetShared();
+        Manicura_NextFingerClick.ResetStatics();
+        Manicura_HendlePrefabfunction.ResetStatics();
+        Manicura_FingersReference.Instance = null;
     }
 }

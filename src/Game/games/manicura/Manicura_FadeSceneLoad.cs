@@ -1,55 +1,46 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
 /// <summary>
 /// The nail game's scene fader: fires the "Fade" trigger, waits <see cref="sceneFadeAnimTime"/>
-/// seconds and loads the scene of a number from its table (10 is the hub's loading scene).
-/// The latest one created is <see cref="Instance"/>.
+/// seconds and loads the scene of a number from its table (10 is the hub's loading scene; on the
+/// way there the princess game's kept holder goes). The latest one created is <see cref="Instance"/>.
 /// </summary>
-public sealed class Manicura_FadeSceneLoad : Behaviour
+public sealed class Manicura_FadeSceneLoad : SceneFader
 {
     public static Manicura_FadeSceneLoad? Instance;
 
     public float sceneFadeAnimTime = 1f;
-    public Animator? animator;
 
-    /// <summary>The scene of each number; any number without an entry opens the screen selection.</summary>
+    /// <summary>The scene of each number; any number without an entry opens the mode selection.</summary>
     public static readonly IReadOnlyDictionary<int, string> Scenes = new Dictionary<int, string>
     {
-        [0] = "Manicura_Splash",
-        [1] = "Manicura_02 Menu",
-        [2] = "Manicura_03 ScreenSelection",
-        [3] = "Manicura_04 ScreenSelection 1",
-        [4] = "Manicura_04 SpecialDesign",
-        [5] = "Manicura_05 MatchingPlay",
-        [6] = "Manicura_06 FreeHand",
-        [10] = "SelectionGeneral",
+        [0] = ManicuraScenes.Splash,
+        [1] = ManicuraScenes.Menu,
+        [2] = ManicuraScenes.ScreenSelection,
+        [3] = ManicuraScenes.MatchingList,
+        [4] = ManicuraScenes.SpecialList,
+        [5] = ManicuraScenes.Play,
+        [6] = ManicuraScenes.FreeHand,
+        [10] = ShellScenes.Loading,
     };
 
-    protected override void OnWake() => Instance = this;
-
-    protected override void OnStart()
-    {
-        if (!Alive(animator)) animator = GetComponent<Animator>();
-    }
+    protected override string FadeTrigger => "Fade";
+    protected override float FadeSeconds => sceneFadeAnimTime;
+    protected override IReadOnlyDictionary<int, string> Table => Scenes;
+    protected override int DefaultRow => 2;
 
     public static string SceneOf(int sceneNameNum) =>
         Scenes.TryGetValue(sceneNameNum, out var name) ? name : Scenes[2];
 
-    public void LoadScene(int sceneNameNum) => LoadScene(SceneOf(sceneNameNum));
+    protected override void OnWake() => Instance = this;
 
-    public void LoadScene(string sceneName)
+    protected override void OnNumberedLoad(int sceneNumber)
     {
-        if (Alive(animator)) animator.SetTrigger("Fade");
-        StartRoutine(LoadAfterFade(sceneName), nameof(LoadAfterFade));
-    }
-
-    private IEnumerator LoadAfterFade(string sceneName)
-    {
-        yield return WaitFor.Seconds(sceneFadeAnimTime);
-        SceneLoader.LoadScene(sceneName);
+        if (sceneNumber != 10) return;
+        var holder = Frostelle_AdsDefination._instance;
+        if (Alive(holder)) Destroy(holder.sceneObject);
     }
 
     protected override void OnDestroyed()

@@ -1,0 +1,67 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The scene fader every game copies: a load fires the fade trigger on the object's animation state
+/// machine (when it has one), waits the fade time in scaled seconds and loads the scene with a plain,
+/// single-scene load. A number is looked up in the game's table; a number without a row takes the
+/// table's default row. Each call starts its own wait; nothing stops a second call.
+/// A game's copy only names its trigger, its fade time, its table and, if it needs to, what happens
+/// when a numbered load starts waiting.
+/// </summary>
+public abstract class SceneFader : Behaviour
+{
+    public Animator? animator;
+
+    /// <summary>The trigger the fade animation waits for.</summary>
+    protected abstract string FadeTrigger { get; }
+
+    /// <summary>Seconds between the trigger and the load.</summary>
+    protected abstract float FadeSeconds { get; }
+
+    /// <summary>The scene of each number.</summary>
+    protected abstract IReadOnlyDictionary<int, string> Table { get; }
+
+    /// <summary>The number whose scene every number without a row opens.</summary>
+    protected abstract int DefaultRow { get; }
+
+    /// <summary>Runs as a numbered load starts waiting, after the trigger.</summary>
+    protected virtual void OnNumberedLoad(int sceneNumber) { }
+
+    protected override void OnStart()
+    {
+        if (!Alive(animator)) animator = GetComponent<Animator>();
+    }
+
+    public string SceneFor(int sceneNumber) =>
+        Table.TryGetValue(sceneNumber, out var name) ? name : Table[DefaultRow];
+
+    /// <summary>Fades and loads the scene of a number (its name is settled before the wait).</summary>
+    public void LoadScene(int sceneNumber)
+    {
+        string name = SceneFor(sceneNumber);
+        Fire();
+        OnNumberedLoad(sceneNumber);
+        StartRoutine(LoadAfterFade(name), "LoadAfterFade");
+    }
+
+    /// <summary>Fades and loads a scene by name.</summary>
+    public void LoadScene(string sceneName)
+    {
+        Fire();
+        StartRoutine(LoadAfterFade(sceneName), "LoadAfterFade");
+    }
+
+    private void Fire()
+    {
+        if (Alive(animator)) animator.SetTrigger(FadeTrigger);
+    }
+
+    private IEnumerator LoadAfterFade(string sceneName)
+    {
+        yield return WaitFor.Seconds(FadeSeconds);
+        SceneLoader.LoadScene(sceneName);
+    }
+}

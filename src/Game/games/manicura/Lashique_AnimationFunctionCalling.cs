@@ -1,0 +1,36 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The controller the nail and the eye and lip scenes share: every two-form handler looks at the
+/// active scene's name on each call and runs its nail form in a scene whose name contains "Manicura_".
+/// </summary>
+public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
+{
+    public SceneObject? eyeOpen, eyeClose;
+    public SceneObject? rightEyeObj;
+    public Button? mybtn;
+    public bool showHandIndicationOnFaceChange;
+    public Behaviour? shinyEffectObj;
+    public string DirectHomeChangeScene = ManicuraScenes.ScreenSelection;
+    public Tween? scaleTween;
+    public SceneObject? newRewardPanel;
+    public Sprite[] tool = [], face = [];
+
+    public static SceneObject? blackPati;
+    public static int AdCall;
+    public static bool shownHandIndicator, showShinyEffect;
+
+    public static void ResetStatics()
+    {
+        blackPati = null;
+        AdCall = 0;
+        shownHandIndicator = false;
+        showShinyEffect = false;
+    }
+
+    protected override bool NailForm(string method) => TwoGame.Nail(this, method);
+
+    protected override int PickedFinger => Lashique_NailClick.fingerNumber;
+}

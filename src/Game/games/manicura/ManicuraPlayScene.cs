@@ -1,0 +1,62 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// "Manicura_05 MatchingPlay": the level of <see cref="Manicura_AppController.levelName"/> placed by
+/// the opening overlay, the play analytics, the finish sparkles ("EndP1", "EndP1_1"), the fader and
+/// the music.
+/// </summary>
+public static class ManicuraPlayScene
+{
+    public static void Build()
+    {
+        Ui.MainCamera(Palette.PinkLight, ManicuraScenes.CameraSize);
+        var type = new SceneObject("GameType").AddComponent<GameTypeManager>();
+        type.gameTypeOnStart = (int)GameTypeForAds.Manicura;
+        ManicuraScenes.Fader();
+        ManicuraScenes.Music();
+
+        var events = new SceneObject("GameEvents").AddComponent<Manicura_GameEvents>();
+        events.isPrgessionStart = true;
+        events.isProgressionComplete = true;
+
+        Sparkles("EndP1", new Vector3(0, 1.2f, 0), 18);
+        Sparkles("EndP1_1", new Vector3(0, 0, 0), 40);
+
+        var canvas = Ui.Canvas("Canvas", 10, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
+        var root = (RectTransform)canvas.transform;
+        var overlay = Ui.Stretch(root, "Loading");
+        Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);
+        var spinner = Ui.Rect(overlay, "Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200));
+        Ui.Picture(spinner, ManicuraArt.Spinner());
+        var spin = spinner.sceneObject.AddComponent<HubMotion>();
+        spin.kind = HubMotion.Kind.Spin;
+        spin.seconds = 1.6f;
+        Ui.Label(Ui.Rect(overlay, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(600, 80)), "Loading...", 48, Palette.Plum, bold: true);
+        overlay.sceneObject.AddComponent<Manicura_LoadingForEveryScene>().MatchScene = true;
+    }
+
+    private static void Sparkles(string name, Vector3 at, int count)
+    {
+        var o = new SceneObject(name);
+        o.transform.position = at;
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = 0.6f;
+        ps.duration = 1.2f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, count));
+        ps.startLifetime = 1.1f;
+        ps.startSpeed = new FloatRange(1.5f, 3.2f);
+        ps.startSize = new FloatRange(0.25f, 0.5f);
+        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 40;
+    }
+}

@@ -1,0 +1,26 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The nail game's synthesised sounds; the click is also the resource "Manicura/Common Click".</summary>
+public static class ManicuraSounds
+{
+    public static AudioClip Music => Cached("Music", SoundSynth.MusicLoop);
+    public static AudioClip Click => Cached("Click", SoundSynth.Click);
+    public static AudioClip Pop => Cached("Pop", SoundSynth.Pop);
+    public static AudioClip Chime => Cached("Chime", () => SoundSynth.Chime(1.2f));
+    public static AudioClip Whoosh => Cached("Whoosh", SoundSynth.Whoosh);
+    public static AudioClip Brush => Cached("Brush", SoundSynth.Brush);
+    public static AudioClip Sparkle => Cached("Sparkle", SoundSynth.Sparkle);
+
+    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+
+    private static AudioClip Cached(string name, Func<AudioClip> make)
+    {
+        lock (Clips)
+        {
+            if (!Clips.TryGetValue(name, out var clip)) Clips[name] = clip = make();
+            return clip;
+        }
+    }
+}

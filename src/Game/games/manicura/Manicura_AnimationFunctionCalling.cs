@@ -1,0 +1,8 @@
+namespace Glamourette.Game;
+
+/// <summary>The nail scenes' controller for buttons and animation events (nail forms only).</summary>
+public sealed class Manicura_AnimationFunctionCalling : NailSceneControls
+{
+    /// <summary>The scene after "Manicura_" that the direct home button opens.</summary>
+    public string DirectHomeChangeScene = "";
+}

@@ -1,0 +1,282 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Builds a nail level's template, the object behind "Manicura/03 Level/" + name (and ".../Special/"
+/// + name): a camera canvas of 720 x 1280 whose first child holds the background as its second
+/// child; the hand ("thumb" to "small" in sibling order) that zooms to a picked finger; the zoom
+/// container; per finger its layers (finished look, two paint steps, cutter pieces, shine, sticker
+/// slot, sparkle, glow, hint); the brush "ColorBrush"; a next-finger control per step; the step
+/// circle; the row of finger dots ("TopBar"); and the matching display.
+/// </summary>
+public static class NailLevelFactory
+{
+    public const float RestScale = 0.3f;
+    public static readonly Vector2 RestPosition = new(0, -20);
+    /// <summary>Where the zoom container sits; a finger shows at its (14, 320).</summary>
+    public static readonly Vector2 ZoomPosition = new(-14, -200);
+    public static readonly Vector2 ZoomedFinger = ZoomPosition + new Vector2(14, 320);
+    public const float ZoomIn = 0.8f, ZoomOut = 0.6f;
+    public const int StampRadius = 22;
+
+    public static readonly string[] States = ["Thumb", "IndexFinger", "MiddleFinger", "RingFinger", "SmallFinger"];
+
+    /// <summary>Registers a template for every authored design.</summary>
+    public static void Register(ResourceRegistry resources)
+    {
+        foreach (var (name, design) in NailDesigns.ByLevel)
+        {
+            bool special = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Contains(name);
+            var d = design;
+            resources.Register(Manicura_LoadingForEveryScene.PathOf(name, special), () => new Prefab(name, () => Build(d)));
+        }
+    }
+
+    public static SceneObject Build(NailDesign design)
+    {
+        var canvas = Ui.Canvas(design.Name, 0, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        var root = (RectTransform)canvas.transform;
+
+        var bgHolder = Ui.Stretch(root, "BgHolder");
+        Ui.Picture(Ui.Stretch(bgHolder, "Tint"), null, Tint.Alpha(Palette.White, 0f));
+        Ui.Picture(Ui.Stretch(bgHolder, "Background"), ManicuraArt.Backdrop(0, counter: false));
+
+        var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(2048, 2048));
+        handRt.localScale = new Vector3(RestScale, RestScale, 1);
+        Ui.Picture(handRt, HandArt.Hand(new HandStyle(SkinTone.Fair, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest"));
+        var hand = handRt.sceneObject;
+        ManicuraScenes.Sound(hand, ManicuraSounds.Whoosh);
+
+        var zoom = Ui.Rect(root, "FingerZoom", new Vector2(0.5f, 0.5f), ZoomPosition, new Vector2(100, 100));
+        var container = zoom.sceneObject.AddComponent<Lashique_NailClick>();
+        container.hand = hand;
+        container.isFreeWorkingFinger = true;
+
+        var circle = StepCircle(root);
+        var topBar = FingerDots(root);
+        var display = MatchingDisplay(root, design);
+        var brush = Brush(root);
+        var controls = new SceneObject("Controls");
+        controls.transform.SetParent(root, false);
+
+        var stamp = ManicuraNailArt.Stamp(StampRadius);
+        var idle = BrushSprite(null);
+        var fingers = new SceneObject[5];
+        for (int i = 0; i < 5; i++)
+            fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject);
+
+        var handControls = hand.AddComponent<Lashique_AnimationFunctionCalling>();
+        handControls.finger = zoom.sceneObject;
+        hand.AddComponent<Manicura_ZoomStepShow>();
+        var animator = hand.AddComponent<Animator>();
+        animator.controller = HandController(fingers);
+        zoom.sceneObject.SetActive(false);
+        Lashique_NailClick.matchingObject = display;
+        return canvas.sceneObject;
+    }
+
+    private static Sprite BrushSprite(Color? wet)
+    {
+        var tex = ManicuraNailArt.Brush(wet);
+        return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), new Vector2(0.5f, 0f), 1f);
+    }
+
+    private static SceneObject Finger(RectTransform handRt, int i, NailDesign design, SceneObject hand, SceneObject brush, Texture2D stamp, Sprite idle,
+        Transform controls, SceneObject circle, SceneObject topBar, SceneObject display, SceneObject zoom)
+    {
+        var size = ManicuraNailArt.CropPixels(i);
+        var rt = Ui.Rect(handRt, NailFinger<Manicura_NailClick>.ObjectNames[i], new Vector2(0.5f, 0.5f), ManicuraNailArt.CropCentre(i), new Vector2(size.x, size.y));
+        var img = Ui.Picture(rt, ManicuraNailArt.Fingertip(i, SkinTone.Fair), raycast: true);
+        var button = rt.sceneObject.AddComponent<Button>();
+        button.targetGraphic = img;
+        ManicuraScenes.Sound(rt.sceneObject, ManicuraSounds.Pop);
+
+        // 0: the finished look (its renderer comes on with the copy)
+        var finished = new SceneObject("Finished");
+        finished.transform.SetParent(rt, false);
+        var look = finished.AddComponent<SpriteRenderer>();
+        look.sprite = Sprite.Create(ManicuraNailArt.Finished(design, i), 1f);
+        look.sortingOrder = 6;
+        look.enabled = false;
+
+        var nailBox = ManicuraNailArt.NailBoxInCrop(i);
+        var step1 = Step(rt, "Step1", design, i, 1, brush, stamp, idle);
+        var step2 = Step(rt, "Step2", design, i, 2, brush, stamp, idle);
+        Ui.Stretch(rt, "Cutter");
+        Ui.Picture(Ui.Stretch(rt, "Shine"), ManicuraNailArt.Shine(i));
+        Ui.Stretch(rt, "Stickers");
+        Ui.Stretch(rt, "Sparkle");
+        Ui.Stretch(rt, "Glow");
+        var hint = Ui.Rect(rt, "Hint", new Vector2(0f, 0f), new Vector2(nailBox.center.x, nailBox.yMax + 40), new Vector2(110, 110));
+        Ui.Picture(hint, ManicuraNailArt.Hint());
+        var pulse = hint.sceneObject.AddComponent<HubMotion>();
+        pulse.amount = 0.25f;
+        pulse.seconds = 0.5f + i * 0.07f;
+
+        // the hand-overs: step 1 on to step 2, step 2 finishes the finger
+        var first = Control(controls, NailFinger<Manicura_NailClick>.ObjectNames[i] + "_step1", circle, topBar, display);
+        first.nextSticker = step2.sceneObject;
+        first.nextStep = true;
+        var second = Control(controls, NailFinger<Manicura_NailClick>.ObjectNames[i] + "_step2", circle, topBar, display);
+        second.nextFinger = true;
+        second.nextSticker = zoom;
+        step1.next = first.sceneObject;
+        step2.nextFinger = second.sceneObject;
+
+        var nail = rt.sceneObject.AddComponent<Lashique_NailClick>();
+        nail.hand = hand;
+        nail.myImg = img;
+        nail.IsCopay = true;
+        nail.childHold = [finished, step1.sceneObject, step2.sceneObject, rt.GetChild(3).sceneObject, hint.sceneObject];
+        string state = States[i];
+        Ui.OnClick(rt, () => nail.ClickNail(state));
+        return rt.sceneObject;
+    }
+
+    private static Manicura_ColorAppear Step(RectTransform finger, string name, NailDesign design, int i, int step, SceneObject brush, Texture2D stamp, Sprite idle)
+    {
+        var rt = Ui.Stretch(finger, name);
+        var image = Ui.Picture(rt, ManicuraNailArt.Design(design, i, step));
+        image.raycastTarget = false;
+        var box = ManicuraNailArt.NailBoxInCrop(i);
+        var size = ManicuraNailArt.CropPixels(i);
+        var collider = rt.sceneObject.AddComponent<BoxCollider2D>();
+        collider.size = new Vector2(box.width, box.height);
+        collider.offset = new Vector2(box.center.x - size.x / 2f, box.center.y - size.y / 2f);
+        ManicuraScenes.Sound(rt.sceneObject, ManicuraSounds.Brush);
+        var engine = rt.sceneObject.AddComponent<Manicura_ColorAppear>();
+        engine.blush = true;
+        engine.burshDrag = brush;
+        engine.dummyTexture = stamp;
+        engine.b1 = idle;
+        engine.b2 = BrushSprite(step == 1 ? design.BaseColor : design.PatternColor);
+        rt.sceneObject.SetActive(false);
+        return engine;
+    }
+
+    private static Manicura_NextFingerClick Control(Transform parent, string name, SceneObject circle, SceneObject topBar, SceneObject display)
+    {
+        var obj = new SceneObject(name);
+        obj.transform.SetParent(parent, false);
+        obj.AddComponent<SpriteRenderer>();
+        ManicuraScenes.Sound(obj, ManicuraSounds.Sparkle);
+        var controls = obj.AddComponent<Manicura_AnimationFunctionCalling>();
+        controls.commonObject = obj;
+        var next = obj.AddComponent<Manicura_NextFingerClick>();
+        next.circleAnimate = circle;
+        next.TopBar = topBar;
+        next.matchingHide = display;
+        return next;
+    }
+
+    private static SceneObject Brush(RectTransform root)
+    {
+        var obj = new SceneObject(PaintingEngine<Manicura_ColorAppear>.BrushName);
+        obj.transform.SetParent(root, false);
+        var r = obj.AddComponent<SpriteRenderer>();
+        r.sprite = BrushSprite(null);
+        r.sortingOrder = 30;
+        var collider = obj.AddComponent<BoxCollider2D>();
+        collider.size = new Vector2(44, 60);
+        collider.offset = new Vector2(0, 30);
+        ManicuraScenes.Sound(obj, ManicuraSounds.Pop);
+        var drop = new SceneObject("Drop");
+        drop.transform.SetParent(obj.transform, false);
+        obj.SetActive(false);
+        return obj;
+    }
+
+    private static SceneObject StepCircle(RectTransform root)
+    {
+        var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(250, -330), new Vector2(150, 150));
+        var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
+        Ui.Picture(ring, ManicuraNailArt.Ring());
+        Ui.Label(Ui.Rect(rt, "Label", new Vector2(0.5f, 0f), new Vector2(0, -24), new Vector2(200, 40)), "Paint the nail", 24, Palette.Plum, bold: true);
+        var holder = Ui.Rect(rt, "IconHolder", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110));
+        var icon = Ui.Picture(Ui.Stretch(holder, "Icon"), ManicuraNailArt.StepIcon(1));
+        var one = icon.sprite;
+        var two = Sprite.Create(ManicuraNailArt.StepIcon(2));
+        var animator = rt.sceneObject.AddComponent<Animator>();
+        var idle = new AnimationClip("New State", 1f, loop: true);
+        var pulse = new AnimationClip("CircleAniamtion1", 0.8f)
+            .Scale("Ring", new(0f, Vector3.one), new(0.25f, new Vector3(1.25f, 1.25f, 1)), new(0.8f, Vector3.one))
+            .Rotation("Ring", new(0f, Vector3.zero), new(0.8f, new Vector3(0, 0, -360)))
+            .Float("IconHolder/Icon", "step", (o, v) =>
+            {
+                var im = o.GetComponent<Image>();
+                if (im is not null) im.sprite = v > 0.5f ? two : one;
+            }, new AnimationKey<float>(0f, 0f, true), new AnimationKey<float>(0.4f, 1f, true));
+        var c = new AnimatorController("StepCircle");
+        var idleState = c.AddState("New State", idle);
+        c.AddState("CircleAniamtion1", pulse);
+        c.defaultState = idleState;
+        animator.controller = c;
+        return rt.sceneObject;
+    }
+
+    /// <summary>The row of finger dots: behind it a strip of empty hearts; the row's children are the five dots, out until lit.</summary>
+    private static SceneObject FingerDots(RectTransform root)
+    {
+        var position = new Vector2(0, 440);
+        var slots = Ui.Rect(root, "TopBarSlots", new Vector2(0.5f, 0.5f), position, new Vector2(420, 96));
+        Ui.Picture(slots, UiArt.Button(Palette.Cream, 210, 48));
+        var empty = ManicuraNailArt.DotEmpty();
+        for (int i = 0; i < 5; i++)
+            Ui.Picture(Ui.Rect(slots, "Slot" + i, new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 75, 0), new Vector2(60, 60)), empty);
+        var rt = Ui.Rect(root, "TopBar", new Vector2(0.5f, 0.5f), position, new Vector2(420, 96));
+        for (int i = 0; i < 5; i++)
+        {
+            var dot = Ui.Rect(rt, "Dot" + i, new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 75, 0), new Vector2(64, 64));
+            Ui.Picture(dot, ManicuraNailArt.Dot());
+            ManicuraScenes.Sound(dot.sceneObject, ManicuraSounds.Chime);
+            dot.sceneObject.SetActive(false);
+        }
+        rt.sceneObject.AddComponent<Manicura_MatchingCompleteStandIn>();
+        return rt.sceneObject;
+    }
+
+    private static SceneObject MatchingDisplay(RectTransform root, NailDesign design)
+    {
+        var rt = Ui.Rect(root, "MatchingDisplay", new Vector2(0.5f, 0.5f), new Vector2(-250, -380), new Vector2(180, 200));
+        Ui.Picture(rt, UiArt.Panel(90, 100, Palette.Pink, Palette.Cream, 0.22f));
+        for (int i = 0; i < 3; i++)
+        {
+            var obj = new SceneObject("Design" + i);
+            obj.transform.SetParent(rt, false);
+            obj.transform.localPosition = new Vector3(0, -14, 0);
+            obj.transform.localScale = new Vector3(0.34f, 0.34f, 1);
+            var r = obj.AddComponent<SpriteRenderer>();
+            r.sortingOrder = 7 + i;
+        }
+        rt.GetChild(0).sceneObject.GetComponent<SpriteRenderer>()!.sprite = Sprite.Create(ManicuraNailArt.Finished(design, 0), 1f);
+        return rt.sceneObject;
+    }
+
+    private static AnimatorController HandController(SceneObject[] fingers)
+    {
+        var c = new AnimatorController("NailHand");
+        var idle = c.AddState("Idle", new AnimationClip("Idle", 1f, loop: true));
+        c.defaultState = idle;
+        var rest = new Vector3(RestPosition.x, RestPosition.y, 0);
+        var restScale = new Vector3(RestScale, RestScale, 1);
+        for (int i = 0; i < 5; i++)
+        {
+            var centre = ManicuraNailArt.CropCentre(i);
+            var zoomed = new Vector3(ZoomedFinger.x - centre.x, ZoomedFinger.y - centre.y, 0);
+            var zoomIn = new AnimationClip(States[i], ZoomIn)
+                .Position("", new(0f, rest), new(ZoomIn, zoomed))
+                .Scale("", new(0f, restScale), new(ZoomIn, Vector3.one))
+                .Event(ZoomIn, "ShowFirstStep")
+                .Event(ZoomIn, "HandAnimation");
+            var zoomOut = new AnimationClip(States[i] + "1", ZoomOut)
+                .Position("", new(0f, zoomed), new(ZoomOut, rest))
+                .Scale("", new(0f, Vector3.one), new(ZoomOut, restScale));
+            c.AddState(States[i], zoomIn);
+            c.AddState(States[i] + "1", zoomOut);
+        }
+        return c;
+    }
+}

@@ -1,0 +1,242 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The nail scenes' controller that buttons and animation events call: the way home through the
+/// map, the menu's toggles and links, the exit panel's answers, banner switches and scene changes.
+/// <see cref="Manicura_AnimationFunctionCalling"/> uses it as it stands;
+/// <see cref="Lashique_AnimationFunctionCalling"/> runs these forms only in nail scenes.
+/// </summary>
+public abstract class NailSceneControls : Behaviour
+{
+    public const string ClickPath = "Manicura/Common Click";
+
+    public SceneObject[] g = [];
+    public Texture2D? textureToSave;
+    /// <summary>Target of the scene-change handler; -1 does nothing.</summary>
+    public int SwitchScene = -1;
+    public bool freeHand;
+    public SceneObject? finger;
+    public SceneObject? particals;
+    public SceneObject? share;
+    public SceneObject? commonObject;
+    public Sprite? nailCut, nailCut1;
+    public object? eventsystem;
+    public Manicura_MusicCheck? musicCheck;
+
+    /// <summary>True when the nail form of a two-form handler runs here.</summary>
+    protected virtual bool NailForm(string method) => true;
+
+    /// <summary>The finger picked last, by the finger component this controller works with.</summary>
+    protected virtual int PickedFinger => Manicura_NailClick.fingerNumber;
+
+    /// <summary>The finger's free-hand drag hand-over; false when the share carries none.</summary>
+    protected virtual bool FreeHandDrag(SceneObject shareObj, Transform fingerObj) => false;
+
+    /// <summary>The controller on <paramref name="obj"/> that opens the free bar, if any.</summary>
+    protected virtual NailSceneControls? BarControls(SceneObject obj) =>
+        (NailSceneControls?)obj.GetComponent<Manicura_AnimationFunctionCalling>() ?? obj.GetComponent<Lashique_AnimationFunctionCalling>();
+
+    // ---- the hand and its fingers ----
+
+    /// <summary>Plays a clip once on <see cref="commonObject"/>'s source.</summary>
+    public void SoundChanger(AudioClip? clip)
+    {
+        if (!NailForm(nameof(SoundChanger))) return;
+        Manicura_AppController.soundCheckAndPlay(commonObject, clip);
+    }
+
+    /// <summary>
+    /// The end of the zoom to a picked finger: the hand hides and the finger moves into the zoom
+    /// container (<see cref="finger"/>), upright, at full size.
+    /// </summary>
+    public void HandAnimation()
+    {
+        var fingerObj = transform.childCount > PickedFinger ? transform.GetChild(PickedFinger) : null;
+        bool drag = false;
+        if (freeHand)
+        {
+            if (Alive(share) && fingerObj is not null) drag = FreeHandDrag(share, fingerObj);
+            if (drag && Alive(particals)) BarControls(particals)?.FreeMainBarActive();
+        }
+        else if (Alive(share)) share.SetActive(true);
+        sceneObject.SetActive(false);
+        if (fingerObj is null || !Alive(finger)) return;
+        fingerObj.SetParent(finger.transform, true);
+        var first = finger.transform.GetChild(0);
+        if (first is RectTransform rt) rt.anchoredPosition = freeHand ? new Vector2(5, 320) : new Vector2(14, 320);
+        first.localRotation = Quaternion.identity;
+        first.localScale = Vector3.one;
+        finger.SetActive(true);
+    }
+
+    /// <summary>Opens the free bar: every button under child 1's first child becomes interactable, then the bar shows.</summary>
+    public void FreeMainBarActive()
+    {
+        try
+        {
+            var bar = transform.GetChild(1).GetChild(0);
+            for (int i = 0; i < bar.childCount; i++)
+            {
+                var b = bar.GetChild(i).sceneObject.GetComponent<Button>();
+                if (b is not null) b.interactable = true;
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+        sceneObject.SetActive(true);
+    }
+
+    public void freeHandBlinking() => Invoke(nameof(ActivateBlinkingEffect), 0.5f);
+
+    /// <summary>Shows the last child of each of the first five children, stopping at the first missing one.</summary>
+    public void ActivateBlinkingEffect()
+    {
+        for (int i = 0; i <= 4; i++)
+        {
+            if (i >= transform.childCount) return;
+            var child = transform.GetChild(i);
+            if (child.childCount > 0) child.GetChild(child.childCount - 1).sceneObject.SetActive(true);
+        }
+    }
+
+    // ---- scene changes ----
+
+    /// <summary>The home arrow: a click, then the map a second later.</summary>
+    public void Home()
+    {
+        if (!NailForm(nameof(Home))) return;
+        Manicura_AppController.soundCheckAndPlay(sceneObject, Resources.Load<AudioClip>(ClickPath));
+        Manicura_AppController.soundCheck(sceneObject);
+        Invoke(nameof(HomeSoundThenExit), 1f);
+    }
+
+    public void HomeSoundThenExit()
+    {
+        if (!NailForm(nameof(HomeSoundThenExit))) return;
+        Manicura_AppController.VideoAdCall = true;
+        ManicuraScenes.Fade(ManicuraScenes.Map);
+    }
+
+    public void Splash()
+    {
+        if (!NailForm(nameof(Splash))) return;
+        ManicuraScenes.Fade(1);
+    }
+
+    /// <summary>
+    /// Loads <see cref="SwitchScene"/>; in the build's first scene (never one of the nail game's in
+    /// this build) the match-play variant may open the first level instead.
+    /// </summary>
+    public void SceneChange()
+    {
+        if (!NailForm(nameof(SceneChange))) return;
+        if (SwitchScene == -1) return;
+        if (SceneLoader.ActiveSceneIndex != 0)
+        {
+            ManicuraScenes.Fade(SwitchScene);
+            return;
+        }
+        var gm = Manicura_GameManager.Instance;
+        if (Prefs.GetInt("ABmatchPlayOrDefalut") == 1 && Alive(gm) && gm.FirsTimeMatchPlay)
+        {
+            Manicura_AppController.specialLevel = false;
+            Manicura_AppController.levelName = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames[1];
+            DesignEvents.Send("matching_lvl_" + Manicura_AppController.levelName);
+            ManicuraScenes.Fade(ManicuraScenes.Play);
+            return;
+        }
+        ManicuraScenes.Fade(2);
+    }
+
+    public void PrivicyDialog() => Invoke(nameof(delay), 1f);
+
+    public void delay() => ManicuraScenes.Fade(2);
+
+    // ---- ads ----
+
+    public void HideBottomAndTopBanner()
+    {
+        Manicura_AppController.IsSetTopBanner = false;
+        GameAds.ShowBanner();
+    }
+
+    public void HieBigBannerForLoading() => GameAds.HideMrec();
+
+    // ---- links ----
+
+    public void RateUs_Show() => ManicuraLinks.OpenMarket();
+
+    public void PrivacyPolicyLink() => ManicuraLinks.Open(ManicuraLinks.PrivacyPolicy);
+
+    public void TermOfUseLink() => ManicuraLinks.Open(ManicuraLinks.PrivacyPolicy);
+
+    public void MoreGames() => ManicuraLinks.Open(ManicuraLinks.DeveloperPage);
+
+    // ---- settings toggles (the toggled button is the selected object) ----
+
+    public void PersonalizedAds()
+    {
+        int value = Prefs.GetInt("PersonalAds") != 0 ? 0 : 1;
+        Prefs.SetInt("PersonalAds", value);
+        var button = Selected;
+        if (button is null) return;
+        ShowChildren(button, value == 0);
+    }
+
+    public void Sound()
+    {
+        bool on = AudioListener.volume != 1f;
+        AudioListener.volume = on ? 1f : 0f;
+        var button = Selected;
+        if (button is null) return;
+        if (button.transform.childCount > 0) ShowChildren(button, on);
+        if (Alive(musicCheck)) musicCheck.SetMusicImg(!on);
+    }
+
+    private static SceneObject? Selected => EventSystem.Installed?.currentSelectedObject;
+
+    /// <summary>Shows child 0 and hides child 1 when <paramref name="first"/>, the reverse otherwise.</summary>
+    private static void ShowChildren(SceneObject button, bool first)
+    {
+        var t = button.transform;
+        if (t.childCount > 0) t.GetChild(0).sceneObject.SetActive(first);
+        if (t.childCount > 1) t.GetChild(1).sceneObject.SetActive(!first);
+    }
+
+    public void CloseUpdatePanel(SceneObject? panel)
+    {
+        if (Alive(panel)) panel.SetActive(false);
+    }
+
+    // ---- exit panel ----
+
+    public void ExitGame()
+    {
+        DesignEvents.Send("ExitPanel_YesBtn_" + SceneLoader.ActiveSceneName);
+        DesignEvents.Send("ExitPanel_YesBtn");
+        App.Quit();
+    }
+
+    public void ExitPanelNo()
+    {
+        DesignEvents.Send("ExitPanel_NoBtn");
+        DesignEvents.Send("ExitPanel_NoBtn_" + SceneLoader.ActiveSceneName);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(Home), Home)
+        .Add(nameof(HomeSoundThenExit), HomeSoundThenExit)
+        .Add(nameof(Splash), Splash)
+        .Add(nameof(SceneChange), SceneChange)
+        .Add(nameof(PrivicyDialog), PrivicyDialog)
+        .Add(nameof(delay), delay)
+        .Add(nameof(HideBottomAndTopBanner), HideBottomAndTopBanner)
+        .Add(nameof(HieBigBannerForLoading), HieBigBannerForLoading)
+        .Add(nameof(HandAnimation), HandAnimation)
+        .Add(nameof(ActivateBlinkingEffect), ActivateBlinkingEffect)
+        .Add<AudioClip>(nameof(SoundChanger), SoundChanger);
+}

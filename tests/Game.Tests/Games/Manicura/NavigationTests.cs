@@ -1,0 +1,143 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using Glamourette.Game.Tests.Shell;
+
+namespace Glamourette.Game.Tests.Games.Manicura;
+
+public sealed class NavigationTests : IDisposable
+{
+    private const string NailTestScene = "Manicura_Test Buttons";
+    private readonly ManicuraRun run = new(rt => rt.Scenes.Register(NailTestScene, () =>
+    {
+        Ui.MainCamera(Color.black, ManicuraScenes.CameraSize);
+        ManicuraScenes.Fader();
+    }));
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void HomeFromTheModeSelectionClicksThenGoesThroughTheMapToTheMenu()
+    {
+        run.Open(ManicuraScenes.ScreenSelection);
+        SceneObject.Find("Back")!.GetComponent<Button>()!.Press();
+        run.Advance(1.9);
+        Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
+        run.Advance(0.2);
+        Assert.Equal(ManicuraScenes.Map, run.Scene);
+        Assert.True(Manicura_AppController.VideoAdCall);
+        Assert.True(run.Logged("Manicura_03 Map: no map in this build"));
+        run.Advance(1.1);
+        Assert.Equal(ManicuraScenes.Menu, run.Scene);
+    }
+
+    [Theory]
+    [InlineData(NailTestScene, true)]
+    [InlineData(HubHost.BareScene, false)]
+    public void TheSharedControllerRunsItsNailFormsOnlyInNailScenes(string scene, bool nail)
+    {
+        run.Open(scene);
+        var obj = new SceneObject("Shared");
+        var controls = obj.AddComponent<Lashique_AnimationFunctionCalling>();
+        var play = obj.AddComponent<Lashique_Play>();
+        run.Host.Step();
+
+        controls.Home();
+        play.sceneSwitch();
+        Assert.Equal(!nail, run.Warned("Lashique_AnimationFunctionCalling.Home: eye and lip form not in this build"));
+        Assert.Equal(!nail, run.Warned("Lashique_Play.sceneSwitch: eye and lip form not in this build"));
+        run.Advance(1.1);
+        Assert.Equal(nail ? ManicuraScenes.ScreenSelection : scene, run.Scene);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WithAdsRemovedTheFrameRuleOpensTheFreeHandOnceAndHidesItsButtons(bool twoGame)
+    {
+        run.Open(NailTestScene);
+        var buttons = Enumerable.Range(0, 2).Select(i =>
+        {
+            var obj = new SceneObject("Check" + i);
+            NailMenuControls c = twoGame ? obj.AddComponent<Lashique_Play>() : obj.AddComponent<Manicura_Play>();
+            c.check = true;
+            c.check1 = true;
+            return c;
+        }).ToList();
+        run.Host.Step();
+        int loads = 0;
+        SceneLoader.sceneLoaded += _ => loads++;
+
+        Prefs.SetInt("RemoveAds", 1);
+        run.Host.Step(3);
+        Assert.All(buttons, b => Assert.False(b.sceneObject.activeSelf));
+        run.Advance(1.1);
+        Assert.Equal(ManicuraScenes.FreeHand, run.Scene);
+        Assert.Equal(1, loads);
+    }
+
+    [Theory]
+    [InlineData(9, 0, false)]
+    [InlineData(10, 0, true)]
+    [InlineData(3, 1, true)]
+    public void TheFreeHandCardOpensAtMatchingLevelTenOrWithAdsRemoved(int level, int removeAds, bool open)
+    {
+        Prefs.SetInt("levelName", level);
+        Prefs.SetInt("RemoveAds", removeAds);
+        run.Open(ManicuraScenes.ScreenSelection);
+        var card = SceneObject.Find("FreeHandMode")!;
+        Assert.Equal(open, card.GetComponent<Button>()!.interactable);
+        Assert.Equal(!open, card.transform.Find("Lock")!.sceneObject.activeSelf);
+    }
+
+    [Theory]
+    [InlineData("MatchingMode", "Manicura_04 ScreenSelection 1", "{\"Manicura\":{\"Modes\":{\"Match_Mode\":\"Select\"}}}")]
+    [InlineData("SpecialMode", "Manicura_04 SpecialDesign", "{\"Manicura\":{\"Modes\":{\"Special_Mode\":\"Select\"}}}")]
+    public void AModeCardReportsItsModeAndOpensItsList(string card, string scene, string path)
+    {
+        Prefs.SetInt("levelName", 7);
+        run.Open(ManicuraScenes.ScreenSelection);
+        SceneObject.Find(card)!.GetComponent<Button>()!.Press();
+        run.Advance(1.05);
+        Assert.Equal(scene, run.Scene);
+        Assert.Contains(path, ManicuraRun.Typed("GameData"));
+        if (card == "MatchingMode")
+        {
+            Assert.Equal("07 pattern", Manicura_AppController.levelName);
+            Assert.True(Manicura_AppController.AdIntsCall);
+        }
+    }
+
+    [Fact]
+    public void TheFreeHandCardOpensTheFreeHandWithoutAFade()
+    {
+        Prefs.SetInt("levelName", 12);
+        Manicura_UiButtonClicks.freeBrush = true;
+        run.Open(ManicuraScenes.ScreenSelection);
+        SceneObject.Find("FreeHandMode")!.GetComponent<Button>()!.Press();
+        run.Host.Step(4);
+        Assert.Equal(ManicuraScenes.FreeHand, run.Scene);
+        Assert.False(Manicura_UiButtonClicks.freeBrush);
+        Assert.Contains("{\"Manicura\":{\"Modes\":{\"Free_Mode\":\"Select\"}}}", ManicuraRun.Typed("GameData"));
+    }
+
+    [Fact]
+    public void ThePendingScreensSayTheyAreNotBuiltAndLeadBackToTheModeSelection()
+    {
+        run.Open(ManicuraScenes.SpecialList);
+        Assert.True(run.Logged("Manicura_04 SpecialDesign: this screen is not built yet"));
+        SceneObject.Find("BackToModes")!.GetComponent<Button>()!.Press();
+        run.Advance(1.05);
+        Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
+    }
+
+    [Fact]
+    public void TheHubsHomeButtonLeavesTheSalonThroughItsFader()
+    {
+        run.Open(ManicuraScenes.ScreenSelection);
+        run.Advance(0.5);
+        Assert.Equal(GameTypeForAds.Manicura, AdsManager.Instance!.Gametype);
+        GameManager_Gen.Instance!.Home_Button_Click();
+        run.Advance(1.05);
+        Assert.Equal(ShellScenes.Loading, run.Scene);
+    }
+}
