@@ -19,6 +19,7 @@ public static class Plaitory_Route
     {
         var hub = GameManager_Gen.Instance;
         if (!EngineObject.Alive(hub)) return false;
+        Log.Info("Plaitory: switching to " + fullSceneName);
         hub.Switch_Scene_AssetBundle(Plaitory_Scenes.Bundle, fullSceneName);
         return true;
     }
@@ -27,7 +28,9 @@ public static class Plaitory_Route
     public static void Interstitial(string placement)
     {
         var hub = GameManager_Gen.Instance;
-        if (EngineObject.Alive(hub)) hub.ShowInterStatialAds(placement);
+        if (!EngineObject.Alive(hub)) return;
+        Log.Info("Plaitory: interstitial request " + placement);
+        hub.ShowInterStatialAds(placement);
     }
 
     /// <summary>True when the stored test switch turns the gated placements on.</summary>
