@@ -55,7 +55,7 @@ public static class PlaitoryModeSelectionScene
     /// <summary>Eight style buttons in a horizontal scroll view, each storing its style and going to the spa.</summary>
     private static void BuildStyleRow(RectTransform styles)
     {
-        Ui.Label(Ui.Rect(styles, "Heading", new Vector2(0.5f, 0.5f), new Vector2(0, 560), new Vector2(900, 90)), "Choose a braid", 66, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(styles, "Heading", new Vector2(0.5f, 0.5f), new Vector2(0, 525), new Vector2(900, 90)), "Choose a braid", 66, Palette.Plum, bold: true);
         var content = PlaitorySelection.HorizontalScroll(styles, "StyleRow", new Vector2(0, 60), 900, 330);
         for (int n = 1; n <= 8; n++)
         {
