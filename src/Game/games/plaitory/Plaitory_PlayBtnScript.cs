@@ -17,42 +17,13 @@ public sealed class Plaitory_PlayBtnScript : Behaviour
 
     public const string DirectPlayTestKey = "DirectPlayTest";
     public const string DirectPlayKey = "DirectPlay";
-    public const string DefaultVariant = "variant1";
 
     private bool pending;
 
-    protected override void OnStart()
-    {
-        int test = PlatformAccess.Current?.VendorConfig.GetInt(DirectPlayTestKey, 1) ?? 1;
-        switch (test)
-        {
-            case 1: AB = true; break;
-            case 2: AB = false; break;
-            case 0: AB = GetRemoteConfig(); break;
-        }
-    }
+    protected override void OnStart() => AB = Plaitory_TwoWay.Read(DirectPlayTestKey, DirectPlayKey, AB);
 
-    /// <summary>The game-analytics variant: "variant2" is false; everything else (and every failure) is true.</summary>
-    public static bool GetRemoteConfig()
-    {
-        var ga = PlatformAccess.Current?.GameAnalytics;
-        if (ga is null) return true;
-        try
-        {
-            ga.NotifyRemoteConfigsUpdated();
-            if (!ga.IsRemoteConfigsReady) return true;
-            string value = ga.GetRemoteConfigsValueAsString(DirectPlayKey, DefaultVariant);
-            if (value.Length == 0 || value == DefaultVariant) return true;
-            if (value == "variant2") return false;
-            Log.Info("AB Testing value = " + value);
-            return true;
-        }
-        catch (Exception ex)
-        {
-            Log.Warning("Remoteconfig exception=>" + ex.Message);
-            return true;
-        }
-    }
+    /// <summary>The game-analytics variant of the direct-play test.</summary>
+    public static bool GetRemoteConfig() => Plaitory_TwoWay.GetRemoteConfig(DirectPlayKey);
 
     public void nextScene()
     {
