@@ -134,4 +134,21 @@ public static class PlaitoryArt
         c.FillRoundRect(44, 160, 108, 26, 10, Palette.SkyDeep);
         return c.ToTexture("Plaitory/Hand");
     });
+
+    /// <summary>The rewarded lock's badge: a padlock on a gold disc with a small video sign.</summary>
+    public static Texture2D LockBadge(int size = 192) => ArtCache.Get(("Plaitory/LockBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float r = size * 0.4f, cx = size * 0.5f, cy = size * 0.46f;
+        c.Shadow(VectorPath.Circle(cx, cy, r), Palette.Shadow, size * 0.04f, 0, size * 0.03f);
+        c.FillCircle(cx, cy, r, Paint.Linear(0, 0, 0, size, new GradientStop(0, Palette.GoldLight), new GradientStop(1, Palette.GoldDeep)));
+        c.Stroke(VectorPath.Circle(cx, cy, r), size * 0.03f, Palette.Plum);
+        c.DrawTexture(IconArt.Icon(IconKind.Lock, 128, Palette.White), cx - r * 0.7f, cy - r * 0.75f, r * 1.4f, r * 1.4f);
+        float v = size * 0.36f;
+        c.FillCircle(size - v * 0.62f, size - v * 0.62f, v * 0.5f, Palette.PinkDeep);
+        c.Stroke(VectorPath.Circle(size - v * 0.62f, size - v * 0.62f, v * 0.5f), size * 0.02f, Palette.White);
+        c.DrawTexture(IconArt.Icon(IconKind.Video, 128, Palette.White), size - v * 1.02f, size - v * 1.02f, v * 0.8f, v * 0.8f);
+        return c.ToTexture("Plaitory/LockBadge");
+    });
 }
+

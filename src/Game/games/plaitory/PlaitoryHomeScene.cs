@@ -20,8 +20,11 @@ public static class PlaitoryHomeScene
         playBtn.scenename = "ModeSelection";
         Ui.OnClick(play.transform, playBtn.nextScene);
 
+        var relay = new SceneObject("Plaitory_eventrelay").AddComponent<Plaitory_eventrelay>();
         var unlock = Badge(root, "UnlockAll", "All styles", IconKind.Unlock, new Vector2(-270, 520), Palette.Gold);
         var noAds = Badge(root, "RemoveAds", "No ads", IconKind.Video, new Vector2(270, 520), Palette.SkyDeep);
+        PlaitorySceneKit.Bind(unlock.transform, () => relay.LogDesignEvent("HomeScene_UnlockAll"));
+        PlaitorySceneKit.Bind(noAds.transform, () => relay.LogDesignEvent("HomeScene_RemoveAds"));
 
         var soundOn = SoundButton(root, "SoundOn", Palette.Mint);
         var soundOff = SoundButton(root, "SoundOff", Palette.Silver);
@@ -52,7 +55,8 @@ public static class PlaitoryHomeScene
     private static SceneObject Badge(RectTransform root, string name, string text, IconKind icon, Vector2 position, Color color)
     {
         var rt = Ui.Rect(root, name, new Vector2(0.5f, 0f), position, new Vector2(400, 120));
-        Ui.Picture(rt, UiArt.Button(color, 200, 60));
+        var img = Ui.Picture(rt, UiArt.Button(color, 200, 60), raycast: true);
+        rt.sceneObject.AddComponent<Button>().targetGraphic = img;
         PlaitorySceneKit.Icon(rt, "Icon", icon, new Vector2(0f, 0.5f), new Vector2(70, 0), 90, Color.white);
         Ui.Label(Ui.Rect(rt, "Text", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(280, 90)), text, 46, Color.white, bold: true);
         return rt.sceneObject;

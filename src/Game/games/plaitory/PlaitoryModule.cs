@@ -20,6 +20,8 @@ public sealed class PlaitoryModule : IGameModule
         s.Register(Plaitory_Scenes.HomeScene, PlaitoryHomeScene.Build);
         PlaitoryTemplates.Register(runtime);
         PlaitoryAudio.Register(runtime);
+        Plaitory_NewABTestScript.Register(runtime);
+        CheckLockNames();
     }
 
     public void ResetStatics()
@@ -29,5 +31,23 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_ChangeScene.mode = Mode.Plaitory;
         Plaitory_HomeScript.isloading = false;
         Plaitory_PlayBtnScript.AB = true;
+        Plaitory_ABSelection.ABtest = true;
+        Plaitory_MakeupTest.ABMakeUptest = true;
+        Plaitory_NewABTestScript.instance = null;
+        Plaitory_WatchVideo.ResetStatics();
+        Plaitory_WatchVideoPanel.instance = null;
+        InternetConnectionChecker.instance = null;
+    }
+
+    /// <summary>
+    /// Every rewarded lock of the salon; each name is also the lock's stored key, so no two may
+    /// share one.
+    /// </summary>
+    public static readonly string[] LockNames = ["PlaitoryLock_Style7", "PlaitoryLock_Style8"];
+
+    private static void CheckLockNames()
+    {
+        var twice = LockNames.GroupBy(n => n, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (twice.Count > 0) throw new InvalidOperationException("Salon locks share a stored key: " + string.Join(", ", twice));
     }
 }

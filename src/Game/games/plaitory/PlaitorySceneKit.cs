@@ -27,6 +27,7 @@ public static class PlaitorySceneKit
         var root = (RectTransform)canvas.transform;
         overlay = Overlay();
         HomeButton(root);
+        AdGlue(root);
         return root;
     }
 
@@ -43,6 +44,7 @@ public static class PlaitorySceneKit
         var gmObj = new SceneObject("Plaitory_GameManager");
         var gm = gmObj.AddComponent<Plaitory_GameManager>();
         gm.SfxSoundLevel = 0.8f;
+        gm.LevelName = "BraidStyle1";
         BuildSoundManager();
         new SceneObject("GameType").AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.PlaitorySalon;
     }
@@ -214,6 +216,81 @@ public static class PlaitorySceneKit
     {
         var tex = SparkleArt.Glow(256, color);
         return WorldSprite(null, "Halo", tex, position, -50, tex.width / size);
+    }
+
+    public const int PanelOrder = 40;
+
+    /// <summary>
+    /// The scene's ad glue: the banner request, the banner's backdrop, the rewarded relay, and the
+    /// video panels (two confirmations, exit, no internet, no video) with the network check.
+    /// </summary>
+    public static Plaitory_WatchVideoPanel AdGlue(RectTransform root)
+    {
+        new SceneObject("Plaitory_RequestCollaibsAbaleAds").AddComponent<Plaitory_RequestCollaibsAbaleAds>();
+        var backdrop = Ui.Rect(root, "BannerBackdrop", new Vector2(0.5f, 0f), new Vector2(0, 85), new Vector2(1080, 170));
+        Ui.Picture(backdrop, null, new Color(1f, 1f, 1f, 0.35f));
+        backdrop.sceneObject.AddComponent<BlackPattiHide>();
+
+        var relay = new SceneObject("Plaitory_WatchVideo").AddComponent<Plaitory_WatchVideo>();
+        var canvas = Ui.Canvas("Plaitory_PanelCanvas", PanelOrder);
+        var proot = (RectTransform)canvas.transform;
+        var panels = canvas.sceneObject.AddComponent<Plaitory_WatchVideoPanel>();
+        var checker = canvas.sceneObject.AddComponent<InternetConnectionChecker>();
+
+        SceneObject Confirm(string name, string text)
+        {
+            var (panel, card) = PanelCard(proot, name, Palette.Gold, IconKind.Video, text);
+            Pill(card, "Watch", "Watch", new Vector2(0.5f, 0f), new Vector2(-150, 120), new Vector2(260, 120), Palette.PinkDeep, panels.ShowVideo);
+            Pill(card, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(150, 120), new Vector2(260, 120), Palette.Lilac, panels.NoVideo);
+            return panel;
+        }
+        panels.videoPanel = Confirm("VideoPanel", "Watch a video to unlock this item?");
+        panels.videoPanel_scene = Confirm("VideoPanel_Scene", "Watch a video to unlock this style?");
+
+        var (exit, exitCard) = PanelCard(proot, "ExitPanel", Palette.Pink, IconKind.Home, "Take a break? Your salon will wait for you.");
+        Pill(exitCard, "Stay", "Stay", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(300, 120), Palette.PinkDeep, panels.Eixtt);
+        panels.ExitPanal = exit;
+
+        var (offline, offlineCard) = PanelCard(proot, "NoInternet", Palette.SkyDeep, IconKind.Cloud, "No internet. Check your connection and try again.");
+        Pill(offlineCard, "Retry", "Retry", new Vector2(0.5f, 0f), new Vector2(-220, 120), new Vector2(220, 110), Palette.Mint, checker.Retry);
+        Pill(offlineCard, "WifiSettings", "Wi-Fi", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(200, 110), Palette.Sky, checker.OpenWifiSettings);
+        Pill(offlineCard, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(220, 120), new Vector2(200, 110), Palette.Lilac, panels.CloseNoInternet);
+        panels.no_internet = offline;
+        checker.noInternetPanel = offline;
+
+        var (noVideo, noVideoCard) = PanelCard(proot, "NoVideo", Palette.Peach, IconKind.Video, "No video right now, try again soon.");
+        Pill(noVideoCard, "OK", "OK", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(300, 120), Palette.PinkDeep, panels.CloseNoVideo);
+        panels.no_video = noVideo;
+        _ = relay;
+        return panels;
+    }
+
+    /// <summary>A hidden full-screen panel: a dimmed backdrop and a card with an icon and a line.</summary>
+    public static (SceneObject Panel, RectTransform Card) PanelCard(RectTransform root, string name, Color header, IconKind icon, string text)
+    {
+        var panel = Ui.Stretch(root, name);
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(860, 720));
+        Card(card, header, Palette.Cream, 0.2f);
+        Ui.Picture(Ui.Rect(card, "Icon", new Vector2(0.5f, 1f), new Vector2(0, -72), new Vector2(120, 120)), IconArt.Icon(icon, 128, Color.white));
+        Ui.Label(Ui.Rect(card, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(740, 300)), text, 56, Palette.Plum, bold: true);
+        panel.sceneObject.SetActive(false);
+        return (panel.sceneObject, card);
+    }
+
+    /// <summary>A rewarded lock on an item's button: the badge (dimming the item) asks for the video.</summary>
+    public static Plaitory_RewardedVideoAdCaller Lock(RectTransform item)
+    {
+        var badge = Ui.Stretch(item, "VideoIcon");
+        Ui.Picture(badge, null, new Color(0.16f, 0.05f, 0.2f, 0.45f), raycast: true);
+        float s = Math.Min(item.sizeDelta.y * 1.3f, 170);
+        Ui.Picture(Ui.Rect(badge, "Badge", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(s, s)), PlaitoryArt.LockBadge());
+        var b = badge.sceneObject.AddComponent<Button>();
+        var caller = item.sceneObject.AddComponent<Plaitory_RewardedVideoAdCaller>();
+        caller.videoicon = badge.sceneObject;
+        Bind(badge, caller.WatchRewardedVideo);
+        _ = b;
+        return caller;
     }
 }
 

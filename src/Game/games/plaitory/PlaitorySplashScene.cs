@@ -29,5 +29,14 @@ public static class PlaitorySplashScene
         var splash = new SceneObject("Plaitory_Splash").AddComponent<Plaitory_Splash>();
         splash.LoadingBar = fill;
         splash.LoadingDuration = 3f;
+
+        var ab = new SceneObject("Plaitory_AB");
+        ab.AddComponent<Plaitory_CustomEventTest>();
+        ab.AddComponent<Plaitory_NewABTestScript>().testConfigs =
+        [
+            Resources.Load<Plaitory_ABTestConfig>(Plaitory_NewABTestScript.Folder + "Comb")!,
+            Resources.Load<Plaitory_ABTestConfig>(Plaitory_NewABTestScript.Folder + "Bows")!,
+        ];
+        ab.AddComponent<Plaitory_ActivateAds>();
     }
 }

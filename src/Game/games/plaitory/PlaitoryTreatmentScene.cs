@@ -22,6 +22,7 @@ public static class PlaitoryTreatmentScene
         Ui.Picture(Ui.Rect(root, "Tool", new Vector2(1f, 0.5f), new Vector2(-170, -300), new Vector2(240, 240)), PlaitorySpaScene.EntryPicture(entry));
 
         var step = new SceneObject("Plaitory_Step").AddComponent<Plaitory_StepPlaceholder>();
+        step.sceneObject.AddComponent<LogProgressionEvents>();
         var done = PlaitorySceneKit.Pill(root, "Done", "Done", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(420, 140), Palette.PinkDeep);
         Ui.OnClick(done.transform, overlay.setgameplay);
         Ui.OnClick(done.transform, step.Done);

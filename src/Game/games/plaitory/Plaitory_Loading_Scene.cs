@@ -25,6 +25,8 @@ public sealed class Plaitory_Loading_Scene : Behaviour
         var gm = Plaitory_GameManager.instance;
         if (Alive(gm)) gm.CanLodingActive = true;
         if (Prefs.GetInt(Plaitory_Keys.RemoveAds) == 1 && Alive(blackpanal) && blackpanal.activeSelf) blackpanal.SetActive(false);
+        var panels = Plaitory_WatchVideoPanel.instance;
+        if (Alive(panels) && Alive(panels.videoPanel)) panels.videoPanel.SetActive(false);
         if (coverSeconds > 0) Invoke(nameof(HideCover), coverSeconds);
     }
 

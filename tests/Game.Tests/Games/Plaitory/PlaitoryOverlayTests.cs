@@ -120,7 +120,7 @@ public sealed class PlaitoryOverlayTests
             Assert.True(placed.activeInHierarchy);
             Assert.False(placed.transform.Find("Braid_Strands")!.sceneObject.activeSelf);
         }
-        Assert.Contains("PlaitorySalon//" + Plaitory_Scenes.SpaScene + "/Start", s.Reports);
+        Assert.Contains("PlaitorySalon/BraidStyle1/" + Plaitory_Scenes.SpaScene + "/Start", s.Reports);
         if (style == 0) Assert.True(s.ReachScene(Plaitory_Scenes.FreeStyle, 2));
         if (style > 8) Assert.True(s.Logged($"Plaitory: no template for style {style}; the spa scene goes on without one"));
     }

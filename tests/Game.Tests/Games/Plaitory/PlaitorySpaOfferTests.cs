@@ -21,7 +21,7 @@ public sealed class PlaitorySpaOfferTests
         Plaitory_GameManager.UnLockItems = style;
         s.Open(Plaitory_Scenes.SpaScene);
         AssertShows(entry);
-        Assert.Contains("PlaitorySalon//SpaScene/Start", s.Reports);
+        Assert.Contains("PlaitorySalon/BraidStyle1/SpaScene/Start", s.Reports);
     }
 
     [Theory]
@@ -106,7 +106,7 @@ public sealed class PlaitorySpaOfferTests
         s.Press("Done");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, s.GameAnalytics("Complete:Plaitory_Plaitory_ScarRemoval"));
-        Assert.Contains("PlaitorySalon//Plaitory_ScarRemoval/Complete", s.Reports);
+        Assert.Contains("PlaitorySalon/BraidStyle1/Plaitory_ScarRemoval/Complete", s.Reports);
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.ComingFromGamePlay));
         Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }
