@@ -11,8 +11,15 @@ namespace Glamourette.Game.Tests.Games.Plaitory;
 /// </summary>
 internal sealed class SalonHost : IDisposable
 {
-    public SalonHost(Action<Runtime>? extraScenes = null, string? dataFolder = null, int? seed = null, bool fetchPack = true)
+    public SalonHost(Action<Runtime>? extraScenes = null, string? dataFolder = null, int? seed = null, bool fetchPack = true, string? platformJson = null)
     {
+        if (platformJson is not null)
+        {
+            dataFolder ??= Path.Combine(Path.GetTempPath(), "plaitory-run-" + Guid.NewGuid().ToString("N")[..10]);
+            Directory.CreateDirectory(dataFolder);
+            File.WriteAllText(Path.Combine(dataFolder, PlatformSettings.FileName), platformJson);
+            ownedFolder = dataFolder;
+        }
         Host = new GameHost(new GameHostOptions
         {
             Install = rt =>
@@ -24,6 +31,8 @@ internal sealed class SalonHost : IDisposable
             DataFolder = dataFolder,
             Seed = seed ?? 1,
         });
+        // with a platform file of its own the run passes the privacy panel, so the ad networks start
+        if (platformJson is not null) Prefs.SetInt("AcceptPolicy", 1);
         Host.Step();
         PlatformServices.Current.GameAnalytics.Initialize();
         if (fetchPack)
@@ -89,5 +98,18 @@ internal sealed class SalonHost : IDisposable
         b.Press();
     }
 
-    public void Dispose() => Host.Dispose();
+    private readonly string? ownedFolder;
+
+    /// <summary>Runs until both networks are up with a rewarded video loaded.</summary>
+    public void UntilRewardedLoaded() =>
+        Assert.True(Host.RunUntil(() => GameConstants.isMaxInitialized && GameConstants.isMaxRewardedAdReady, 20), "no rewarded video loaded");
+
+    public ScriptedAdPresenter Presenter => (ScriptedAdPresenter)PlatformServices.Current.Presenter;
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        if (ownedFolder is null) return;
+        try { Directory.Delete(ownedFolder, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
 }
