@@ -282,8 +282,10 @@ public static class PlaitorySceneKit
     public static Plaitory_RewardedVideoAdCaller Lock(RectTransform item)
     {
         var badge = Ui.Stretch(item, "VideoIcon");
-        Ui.Picture(badge, null, new Color(0.16f, 0.05f, 0.2f, 0.45f), raycast: true);
-        float s = Math.Min(item.sizeDelta.y * 1.3f, 170);
+        // the dim takes the item's pill shape
+        var dim = Ui.Picture(badge, UiArt.Button(Palette.Plum, Math.Max(8, (int)item.sizeDelta.x / 2), Math.Max(8, (int)item.sizeDelta.y / 2)), raycast: true);
+        dim.color = new Color(1f, 1f, 1f, 0.6f);
+        float s = Math.Min(item.sizeDelta.y * 1.25f, 170);
         Ui.Picture(Ui.Rect(badge, "Badge", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(s, s)), PlaitoryArt.LockBadge());
         var b = badge.sceneObject.AddComponent<Button>();
         var caller = item.sceneObject.AddComponent<Plaitory_RewardedVideoAdCaller>();

@@ -66,6 +66,8 @@ public sealed class Plaitory_WatchVideo : Behaviour
             return;
         }
         requestOut = true;
+        // the queue drains in the dispatcher's late update: make sure there is one
+        _ = ThreadDispatcher.Instance;
         ThreadDispatcher.Enqueue(() => Show(lockItem));
     }
 
