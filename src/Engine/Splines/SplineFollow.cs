@@ -23,12 +23,11 @@ public class SplineFollow : Behaviour
     /// <summary>The parameter of the object's place on the curve.</summary>
     public float Parameter => Alive(spline) ? spline.ParameterAtLength(distance) : 0f;
 
-    /// <summary>Back to the start (the offset) of the curve.</summary>
+    /// <summary>Back to the start (the offset) of the curve; the object goes there on the next step it runs.</summary>
     public void Restart()
     {
         distance = offset;
         AtEnd = false;
-        Place();
     }
 
     protected internal override void OnFixedStep()

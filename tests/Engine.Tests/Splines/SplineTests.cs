@@ -53,7 +53,9 @@ public sealed class SplineTests : IDisposable
         Assert.True(f.AtEnd);
         Assert.Equal(30f, f.distance);
         f.Restart();
+        f.speed = 0;
         Assert.Equal((0f, false), (f.distance, f.AtEnd));
+        host.Step(2);
         Assert.Equal(0f, f.transform.position.y, 3);
     }
 

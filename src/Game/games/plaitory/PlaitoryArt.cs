@@ -50,6 +50,9 @@ public static class PlaitoryArt
     public static Texture2D Strand(int style, int index) =>
         HairArt.Strand(IsMulti(style) ? MultiColors[index % MultiColors.Length] : HairColor.Blonde, 96, 512, index + 1);
 
+    /// <summary>A loose strand of a colour.</summary>
+    public static Texture2D Strand(HairColor color, int index) => HairArt.Strand(color, 96, 512, index + 1);
+
     /// <summary>The whole model as one picture (hair behind, face, hair in front), for cards.</summary>
     public static Texture2D Portrait(bool multi, int size = 256) => ArtCache.Get(("Plaitory/Portrait", multi, size), () =>
     {
@@ -150,5 +153,59 @@ public static class PlaitoryArt
         c.DrawTexture(IconArt.Icon(IconKind.Video, 128, Palette.White), size - v * 1.02f, size - v * 1.02f, v * 0.8f, v * 0.8f);
         return c.ToTexture("Plaitory/LockBadge");
     });
+
+    /// <summary>A plaited section without a bow: root at the top.</summary>
+    public static Texture2D BraidSection(HairColor color) => ArtCache.Get(("Plaitory/BraidSection", color), () =>
+    {
+        var hair = Palette.Hair[(int)color];
+        var c = new VectorCanvas(96, 384);
+        c.Scale(96 / 128f);
+        float h = 384 * 128f / 96;
+        var parts = HeadPainter.BraidParts(64, 8, 64, h - 8, 46);
+        for (int i = 0; i < parts.Count; i++)
+            ArtStyle.Part(c, parts[i], i % 2 == 0 ? hair : Tint.Lighten(hair, 0.1f), ArtStyle.Detail, 0.25f, 0.15f);
+        return c.ToTexture("Plaitory/BraidSection");
+    });
+
+    /// <summary>A dot of a strand's dotted line: open (a white ring) or done (a pink flower).</summary>
+    public static Texture2D Dot(bool done) => ArtCache.Get(("Plaitory/Dot", done), () =>
+    {
+        var c = new VectorCanvas(64, 64);
+        if (!done)
+        {
+            c.FillCircle(32, 32, 22, Tint.Alpha(Palette.White, 0.35f));
+            c.Stroke(VectorPath.Circle(32, 32, 20), 6, Palette.White);
+            c.Stroke(VectorPath.Circle(32, 32, 24), 2, Tint.Alpha(Palette.Plum, 0.6f));
+        }
+        else
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                float a = i * MathF.PI * 2 / 5;
+                c.FillCircle(32 + MathF.Cos(a) * 13, 32 + MathF.Sin(a) * 13, 11, Palette.Pink);
+            }
+            c.FillCircle(32, 32, 9, Palette.Gold);
+            c.Stroke(VectorPath.Circle(32, 32, 9), 2, Palette.Plum);
+        }
+        return c.ToTexture("Plaitory/Dot");
+    });
+
+    /// <summary>A comb of the comb panel, in one of four colours.</summary>
+    public static Texture2D Comb(int n) => ToolArt.Tool(ToolKind.Comb, n switch { 0 => Palette.Pink, 1 => Palette.Lilac, 2 => Palette.Mint, _ => Palette.Gold });
+
+    /// <summary>The bun's coil.</summary>
+    public static Texture2D Bun(HairColor color) => ArtCache.Get(("Plaitory/Bun", color), () =>
+    {
+        var hair = Palette.Hair[(int)color];
+        var c = new VectorCanvas(192, 192);
+        c.FillOutlined(VectorPath.Circle(96, 96, 80), hair, Palette.Plum, 5);
+        for (int i = 0; i < 3; i++)
+            c.Stroke(VectorPath.Circle(96, 96, 62 - i * 20), 5, Tint.Darken(hair, 0.2f));
+        c.Stroke(new VectorPath().MoveTo(40, 70).QuadTo(96, 20, 150, 70), 7, Tint.Alpha(Tint.Lighten(hair, 0.5f), 0.7f));
+        return c.ToTexture("Plaitory/Bun");
+    });
+
+    /// <summary>The soft glow that marks where the comb goes on.</summary>
+    public static Texture2D RailGlow() => SparkleArt.Glow(128, Palette.Gold);
 }
 
