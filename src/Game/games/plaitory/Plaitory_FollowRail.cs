@@ -27,11 +27,18 @@ public sealed class Plaitory_FollowRail : Behaviour
             follow.enabled = true;
             Log.Info("Spline follower enabled");
             var pick = Alive(touch) ? touch.GetComponent<Plaitory_PickCumb>() : null;
-            if (Alive(pick)) pick.enabled = false;
+            if (Alive(pick))
+            {
+                pick.enabled = false;
+                // the comb is on: its "pick me" hint has done its job
+                if (Alive(pick.indicator)) pick.indicator.SetActive(false);
+            }
             Log.Info("Comb picking disabled");
         }
         else Log.Error("Plaitory_FollowRail: the drag comb has no spline follower");
         Plaitory_PickCumb.working = true;
+        var glow = GetComponent<SpriteRenderer>();
+        if (Alive(glow)) glow.enabled = false;
     }
 
     private IEnumerator ShowComb(SceneObject drag)
