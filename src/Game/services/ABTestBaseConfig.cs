@@ -58,8 +58,8 @@ public class ABTestBaseConfig
         }
         try
         {
-            string value = analytics.GetRemoteConfigsValueAsString(gameAnalyticIdForTest, DefaultVariant);
-            if (VariantOf(value, highest) is int variant)
+            string value = analytics.GetRemoteConfigsValueAsString(gameAnalyticIdForTest, DefaultRemoteValue);
+            if (VariantFor(value, highest) is int variant)
             {
                 isTestRan = true;
                 Prefs.SetInt(testNamePrefsKey, variant);
@@ -70,6 +70,12 @@ public class ABTestBaseConfig
             Log.Warning("Remoteconfig exception=>" + ex.Message);
         }
     }
+
+    /// <summary>The remote value asked for when the configuration has none.</summary>
+    protected virtual string DefaultRemoteValue => DefaultVariant;
+
+    /// <summary>The variant a remote value names for this kind of test (null: no such variant).</summary>
+    protected virtual int? VariantFor(string value, int highest) => VariantOf(value, highest);
 
     /// <summary>The variant a remote value names ("DefaultVar" or empty 0, "Var1" … "VarN"), or null when this test has no such variant.</summary>
     public static int? VariantOf(string value, int highest)

@@ -10,6 +10,8 @@ public sealed class ContentBundleTests : IDisposable
     private const string Tressory = "tressory_bundle_1";
     private const string PlaitoryScene = "Plaitory_Splash";
     private const string TressoryScene = "Tressory_Splash";
+    private const string Kawaiko = "kawaiko_bundle_1";
+    private const string KawaikoScene = "Kawaiko_0 Loading";
 
     private readonly List<ServiceHost> hosts = new();
     private ServiceHost h = null!;
@@ -202,14 +204,14 @@ public sealed class ContentBundleTests : IDisposable
     public void AGameNotBuiltYetArrivesWithoutScenesAndTheHubSaysSo()
     {
         Start(builtGames: false);
-        Tap(Plaitory, PlaitoryScene);
+        Tap(Kawaiko, KawaikoScene);
         h.Host.Advance(2.5);
         Assert.Equal(1, Logged("No scenes found in bundle!"));
-        Assert.Equal(1, Logged("Toast: Plaitory is not in this build yet"));
+        Assert.Equal(1, Logged("Toast: Kawaiko is not in this build yet"));
 
-        Tap(Plaitory, PlaitoryScene);
+        Tap(Kawaiko, KawaikoScene);
         h.Host.Advance(0.5);
-        Assert.Equal(2, Logged("Toast: Plaitory is not in this build yet"));
+        Assert.Equal(2, Logged("Toast: Kawaiko is not in this build yet"));
         Assert.Equal(ShellScenes.Hub, SceneLoader.ActiveSceneName);
         Assert.Equal(0, Logged("couldn't be loaded"));
     }

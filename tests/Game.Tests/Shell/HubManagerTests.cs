@@ -13,8 +13,11 @@ public sealed class HubManagerTests : IDisposable
 
     public enum Return { Immediate, Delayed, Fader, None }
 
+    // a game's manager may switch its music object off when it starts (the salon's does)
     private static AudioSource SourceNamed(string name) =>
-        SceneObject.Find(name)?.GetComponent<AudioSource>() ?? throw new InvalidOperationException($"no source '{name}'");
+        SceneObject.Find(name)?.GetComponent<AudioSource>()
+        ?? EngineObject.FindAll<AudioSource>(true).FirstOrDefault(s => s.sceneObject.name == name)
+        ?? throw new InvalidOperationException($"no source '{name}'");
 
     private static bool TopBarButtonsEnabled =>
         GameManager_Gen.Instance!.Home_Button!.GetComponent<Button>()!.enabled &&

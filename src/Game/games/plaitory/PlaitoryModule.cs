@@ -1,17 +1,53 @@
 using Glamourette.Engine;
+using Glamourette.Game.Plaitory;
 
 namespace Glamourette.Game;
 
-/// <summary>The braiding salon: scenes and statics.</summary>
+/// <summary>The braiding salon: its scenes, style templates and sounds, and its statics.</summary>
 public sealed class PlaitoryModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        var s = runtime.Scenes;
+        s.Register(Plaitory_Scenes.Splash, PlaitorySplashScene.Build);
+        s.Register(Plaitory_Scenes.ModeSelection, PlaitoryModeSelectionScene.Build);
+        s.Register(Plaitory_Scenes.BreadedSelection, PlaitoryBreadedSelectionScene.Build);
+        s.Register(Plaitory_Scenes.SpaScene, PlaitorySpaScene.Build);
+        for (int i = 0; i < PlaitorySpaScene.Entries.Length; i++)
+            s.Register(PlaitorySpaScene.Entries[i].Scene, PlaitoryTreatmentScene.For(i));
+        s.Register(Plaitory_Scenes.PlaitoryScene, PlaitoryBraidScene.Build);
+        s.Register(Plaitory_Scenes.FreeStyle, PlaitoryFreeStyleScene.Build);
+        s.Register(Plaitory_Scenes.HomeScene, PlaitoryHomeScene.Build);
+        PlaitoryTemplates.Register(runtime);
+        PlaitoryAudio.Register(runtime);
+        Plaitory_NewABTestScript.Register(runtime);
+        CheckLockNames();
     }
 
     public void ResetStatics()
     {
         Plaitory_SoundManager.Instance = null;
-        Plaitory_GameManager.instance = null;
+        Plaitory_GameManager.ResetStatics();
+        Plaitory_ChangeScene.mode = Mode.Plaitory;
+        Plaitory_HomeScript.isloading = false;
+        Plaitory_PlayBtnScript.AB = true;
+        Plaitory_ABSelection.ABtest = true;
+        Plaitory_MakeupTest.ABMakeUptest = true;
+        Plaitory_NewABTestScript.instance = null;
+        Plaitory_WatchVideo.ResetStatics();
+        Plaitory_WatchVideoPanel.instance = null;
+        InternetConnectionChecker.instance = null;
+    }
+
+    /// <summary>
+    /// Every rewarded lock of the salon; each name is also the lock's stored key, so no two may
+    /// share one.
+    /// </summary>
+    public static readonly string[] LockNames = ["PlaitoryLock_Style7", "PlaitoryLock_Style8"];
+
+    private static void CheckLockNames()
+    {
+        var twice = LockNames.GroupBy(n => n, StringComparer.Ordinal).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (twice.Count > 0) throw new InvalidOperationException("Salon locks share a stored key: " + string.Join(", ", twice));
     }
 }

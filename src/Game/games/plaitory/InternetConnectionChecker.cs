@@ -1,0 +1,45 @@
+using Glamourette.Engine;
+using Glamourette.Platform;
+
+namespace Glamourette.Game;
+
+/// <summary>The salon's network check: its panel shows while the platform reports no network.</summary>
+public sealed class InternetConnectionChecker : Behaviour
+{
+    public static InternetConnectionChecker? instance;
+
+    public SceneObject? noInternetPanel;
+
+    public const string NoWifiSettings = "Wi-Fi settings are not available on this device";
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    /// <summary>True when the platform reports any network.</summary>
+    public static bool Reachable => (PlatformAccess.Current?.Ping.Reachability ?? Reachability.NotReachable) != Reachability.NotReachable;
+
+    public bool IsInternetAvailable()
+    {
+        bool on = Reachable;
+        if (Alive(noInternetPanel)) noInternetPanel.SetActive(!on);
+        return on;
+    }
+
+    public void Retry() => IsInternetAvailable();
+
+    protected override void OnAppFocus(bool focused)
+    {
+        if (focused) IsInternetAvailable();
+    }
+
+    /// <summary>The phone's Wi-Fi settings; a desktop has none to open.</summary>
+    public void OpenWifiSettings() => Log.Info(NoWifiSettings);
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(Retry), Retry)
+        .Add(nameof(OpenWifiSettings), OpenWifiSettings);
+}

@@ -1,0 +1,211 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The salon's pictures, drawn with the art kit and cached: the model (face without hair, long
+/// loose hair behind and in front, yellow or multi-colour), the style cards' braid previews and
+/// the salon's emblem.
+/// </summary>
+public static class PlaitoryArt
+{
+    public const int ModelSize = 512;
+
+    /// <summary>World units per model pixel: the 512-pixel model is 5.12 units wide (the portrait screen is 5.625).</summary>
+    public const float PixelsPerUnit = 100f;
+
+    private static readonly FaceStyle Model = new(Skin: SkinTone.Beige, Hair: HairStyle.Long, HairColor: HairColor.Blonde, Eyes: EyeColor.Blue, Lips: LipColor.Rose, Outfit: 0);
+
+    /// <summary>The colours of the multi-colour hair, left to right.</summary>
+    public static readonly HairColor[] MultiColors = [HairColor.Pink, HairColor.Lilac, HairColor.Mint, HairColor.Blue];
+
+    /// <summary>Styles 1 and 2 are multi-colour, the others yellow.</summary>
+    public static bool IsMulti(int style) => style is 1 or 2;
+
+    /// <summary>The face and outfit, without hair.</summary>
+    public static Texture2D Face() => ArtCache.Get("Plaitory/Face", () =>
+    {
+        var f = FaceArt.Face(Model);
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        foreach (var layer in new[] { f.Skin, f.Outfit, f.Cheeks, f.Lids, f.EyeWhites, f.Irises, f.Lashes, f.Brows, f.Nose, f.Lips })
+            c.DrawTexture(layer, 0, 0, ModelSize, ModelSize);
+        return c.ToTexture("Plaitory/Face");
+    });
+
+    /// <summary>The long loose hair behind the head.</summary>
+    public static Texture2D HairBack(bool multi) => multi
+        ? ArtCache.Get("Plaitory/HairBack/Multi", () => Banded("Plaitory/HairBack/Multi", HeadPainter.HairBack))
+        : HairArt.Style(HairStyle.Long, HairColor.Blonde, ModelSize).Back;
+
+    /// <summary>The long hair's front part (the fringe and the locks over the shoulders).</summary>
+    public static Texture2D HairFront(bool multi) => multi
+        ? ArtCache.Get("Plaitory/HairFront/Multi", () => Banded("Plaitory/HairFront/Multi", HeadPainter.HairFront))
+        : HairArt.Style(HairStyle.Long, HairColor.Blonde, ModelSize).Front;
+
+    /// <summary>A small side lock by the ear.</summary>
+    public static Texture2D SmallHair(bool multi) => HairArt.Strand(multi ? HairColor.Pink : HairColor.Blonde, 64, 256, 3);
+
+    /// <summary>A loose strand for the braiding templates.</summary>
+    public static Texture2D Strand(int style, int index) =>
+        HairArt.Strand(IsMulti(style) ? MultiColors[index % MultiColors.Length] : HairColor.Blonde, 96, 512, index + 1);
+
+    /// <summary>A loose strand of a colour.</summary>
+    public static Texture2D Strand(HairColor color, int index) => HairArt.Strand(color, 96, 512, index + 1);
+
+    /// <summary>The whole model as one picture (hair behind, face, hair in front), for cards.</summary>
+    public static Texture2D Portrait(bool multi, int size = 256) => ArtCache.Get(("Plaitory/Portrait", multi, size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.DrawTexture(HairBack(multi), 0, 0, size, size);
+        c.DrawTexture(Face(), 0, 0, size, size);
+        c.DrawTexture(HairFront(multi), 0, 0, size, size);
+        return c.ToTexture("Plaitory/Portrait");
+    });
+
+    /// <summary>A finished braid in the style's colours: three braids for the multi-colour styles.</summary>
+    public static Texture2D BraidPreview(int style) => ArtCache.Get(("Plaitory/BraidPreview", style), () =>
+    {
+        var c = new VectorCanvas(256, 384);
+        if (IsMulti(style))
+        {
+            for (int i = 0; i < 3; i++)
+                c.DrawTexture(HairArt.Braid(MultiColors[(i + style) % MultiColors.Length], 128, 512), 8 + i * 64, 0, 112, 384 * 0.98f);
+        }
+        else c.DrawTexture(HairArt.Braid(StyleColor(style), 128, 512), 64, 0, 128, 384);
+        return c.ToTexture("Plaitory/BraidPreview");
+    });
+
+    /// <summary>The braid colour a style's card shows (yellow hair, each style a shade of its own).</summary>
+    public static HairColor StyleColor(int style) => style switch
+    {
+        3 => HairColor.Blonde,
+        4 => HairColor.Honey,
+        5 => HairColor.Platinum,
+        6 => HairColor.Blonde,
+        7 => HairColor.Honey,
+        8 => HairColor.Platinum,
+        _ => HairColor.Blonde,
+    };
+
+    /// <summary>The card colour of a style.</summary>
+    public static Color CardColor(int style) => Palette.Brights[(style - 1 + Palette.Brights.Length) % Palette.Brights.Length];
+
+    /// <summary>The salon's emblem: a braid on a pink plate with a ring of sparkles.</summary>
+    public static Texture2D Emblem(int size = 384) => ArtCache.Get(("Plaitory/Emblem", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float r = size * 0.46f;
+        c.Shadow(VectorPath.Circle(size / 2f, size / 2f, r), Palette.Shadow, size * 0.03f, 0, size * 0.02f);
+        c.FillCircle(size / 2f, size / 2f, r, Paint.Linear(0, 0, 0, size, new GradientStop(0, Palette.PinkLight), new GradientStop(1, Palette.Pink)));
+        c.Stroke(VectorPath.Circle(size / 2f, size / 2f, r), size * 0.025f, Palette.White);
+        c.DrawTexture(HairArt.Braid(HairColor.Honey, 128, 512), size * 0.34f, size * 0.1f, size * 0.32f, size * 0.8f);
+        c.DrawTexture(SparkleArt.Sparkle(64, Palette.White), size * 0.16f, size * 0.2f, size * 0.16f, size * 0.16f);
+        c.DrawTexture(SparkleArt.Sparkle(64, Palette.Gold), size * 0.68f, size * 0.62f, size * 0.14f, size * 0.14f);
+        return c.ToTexture("Plaitory/Emblem");
+    });
+
+    private static Texture2D Banded(string name, Action<VectorCanvas, HairStyle, Color> paint)
+    {
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        float scale = ModelSize / HeadPainter.Size;
+        float band = HeadPainter.Size / MultiColors.Length;
+        for (int i = 0; i < MultiColors.Length; i++)
+        {
+            c.Save();
+            c.Scale(scale);
+            c.ClipTo(VectorPath.Rectangle(i * band - 0.5f, 0, band + 1f, HeadPainter.Size));
+            paint(c, HairStyle.Long, Palette.Hair[(int)MultiColors[i]]);
+            c.Restore();
+        }
+        return c.ToTexture(name);
+    }
+
+    /// <summary>A cartoon pointing hand (index finger up and to the left), for hints.</summary>
+    public static Texture2D Hand(int size = 192) => ArtCache.Get(("Plaitory/Hand", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 192f);
+        var skin = Palette.Skin[(int)SkinTone.Beige];
+        var finger = VectorPath.RoundRect(56, 14, 34, 96, 17);
+        var palm = VectorPath.RoundRect(50, 82, 96, 88, 34);
+        var thumb = VectorPath.RoundRect(24, 104, 52, 30, 15);
+        foreach (var p in new[] { palm, finger, thumb }) c.Shadow(p, Palette.Shadow, 6, 3, 5);
+        foreach (var p in new[] { palm, finger, thumb }) c.FillOutlined(p, skin, Palette.Plum, 5);
+        for (int i = 0; i < 3; i++) c.Stroke(VectorPath.Line(98 + i * 16, 92, 98 + i * 16, 116), 4, Tint.Alpha(Palette.Plum, 0.6f));
+        c.FillRoundRect(60, 18, 26, 22, 10, Tint.Lighten(Palette.Pink, 0.4f));
+        c.FillRoundRect(44, 160, 108, 26, 10, Palette.SkyDeep);
+        return c.ToTexture("Plaitory/Hand");
+    });
+
+    /// <summary>The rewarded lock's badge: a padlock on a gold disc with a small video sign.</summary>
+    public static Texture2D LockBadge(int size = 192) => ArtCache.Get(("Plaitory/LockBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float r = size * 0.4f, cx = size * 0.5f, cy = size * 0.46f;
+        c.Shadow(VectorPath.Circle(cx, cy, r), Palette.Shadow, size * 0.04f, 0, size * 0.03f);
+        c.FillCircle(cx, cy, r, Paint.Linear(0, 0, 0, size, new GradientStop(0, Palette.GoldLight), new GradientStop(1, Palette.GoldDeep)));
+        c.Stroke(VectorPath.Circle(cx, cy, r), size * 0.03f, Palette.Plum);
+        c.DrawTexture(IconArt.Icon(IconKind.Lock, 128, Palette.White), cx - r * 0.7f, cy - r * 0.75f, r * 1.4f, r * 1.4f);
+        float v = size * 0.36f;
+        c.FillCircle(size - v * 0.62f, size - v * 0.62f, v * 0.5f, Palette.PinkDeep);
+        c.Stroke(VectorPath.Circle(size - v * 0.62f, size - v * 0.62f, v * 0.5f), size * 0.02f, Palette.White);
+        c.DrawTexture(IconArt.Icon(IconKind.Video, 128, Palette.White), size - v * 1.02f, size - v * 1.02f, v * 0.8f, v * 0.8f);
+        return c.ToTexture("Plaitory/LockBadge");
+    });
+
+    /// <summary>A plaited section without a bow: root at the top.</summary>
+    public static Texture2D BraidSection(HairColor color) => ArtCache.Get(("Plaitory/BraidSection", color), () =>
+    {
+        var hair = Palette.Hair[(int)color];
+        var c = new VectorCanvas(96, 384);
+        c.Scale(96 / 128f);
+        float h = 384 * 128f / 96;
+        var parts = HeadPainter.BraidParts(64, 8, 64, h - 8, 46);
+        for (int i = 0; i < parts.Count; i++)
+            ArtStyle.Part(c, parts[i], i % 2 == 0 ? hair : Tint.Lighten(hair, 0.1f), ArtStyle.Detail, 0.25f, 0.15f);
+        return c.ToTexture("Plaitory/BraidSection");
+    });
+
+    /// <summary>A dot of a strand's dotted line: open (a white ring) or done (a pink flower).</summary>
+    public static Texture2D Dot(bool done) => ArtCache.Get(("Plaitory/Dot", done), () =>
+    {
+        var c = new VectorCanvas(64, 64);
+        if (!done)
+        {
+            c.FillCircle(32, 32, 22, Tint.Alpha(Palette.White, 0.35f));
+            c.Stroke(VectorPath.Circle(32, 32, 20), 6, Palette.White);
+            c.Stroke(VectorPath.Circle(32, 32, 24), 2, Tint.Alpha(Palette.Plum, 0.6f));
+        }
+        else
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                float a = i * MathF.PI * 2 / 5;
+                c.FillCircle(32 + MathF.Cos(a) * 13, 32 + MathF.Sin(a) * 13, 11, Palette.Pink);
+            }
+            c.FillCircle(32, 32, 9, Palette.Gold);
+            c.Stroke(VectorPath.Circle(32, 32, 9), 2, Palette.Plum);
+        }
+        return c.ToTexture("Plaitory/Dot");
+    });
+
+    /// <summary>A comb of the comb panel, in one of four colours.</summary>
+    public static Texture2D Comb(int n) => ToolArt.Tool(ToolKind.Comb, n switch { 0 => Palette.Pink, 1 => Palette.Lilac, 2 => Palette.Mint, _ => Palette.Gold });
+
+    /// <summary>The bun's coil.</summary>
+    public static Texture2D Bun(HairColor color) => ArtCache.Get(("Plaitory/Bun", color), () =>
+    {
+        var hair = Palette.Hair[(int)color];
+        var c = new VectorCanvas(192, 192);
+        c.FillOutlined(VectorPath.Circle(96, 96, 80), hair, Palette.Plum, 5);
+        for (int i = 0; i < 3; i++)
+            c.Stroke(VectorPath.Circle(96, 96, 62 - i * 20), 5, Tint.Darken(hair, 0.2f));
+        c.Stroke(new VectorPath().MoveTo(40, 70).QuadTo(96, 20, 150, 70), 7, Tint.Alpha(Tint.Lighten(hair, 0.5f), 0.7f));
+        return c.ToTexture("Plaitory/Bun");
+    });
+
+    /// <summary>The soft glow that marks where the comb goes on.</summary>
+    public static Texture2D RailGlow() => SparkleArt.Glow(128, Palette.Gold);
+}
+

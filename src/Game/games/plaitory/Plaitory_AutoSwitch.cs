@@ -1,0 +1,20 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>Three seconds after it shows, presses its scene-change button.</summary>
+public sealed class Plaitory_AutoSwitch : Behaviour
+{
+    public Plaitory_ChangeScene? movetonext;
+
+    public const float Delay = 3f;
+
+    protected override void OnEnabled() => Invoke(nameof(autonext), Delay);
+
+    public void autonext()
+    {
+        if (Alive(movetonext)) movetonext.nextScene();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(autonext), autonext);
+}

@@ -1,0 +1,53 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The braiding scene's design loader: places the stored style's design (the spa scene's table,
+/// without its free-style switch), hands it the scene's combs and hints, puts the rail entry at the
+/// first strand's start and switches the design's strands on. Style 0 places none and the scene
+/// opens on what follows the braid.
+/// </summary>
+public sealed class Plaitory_BraidSceneLoader : Behaviour
+{
+    public SceneObject? DragComb, ActualComb, PickHint, RailEnter, AfterBraid;
+
+    public SceneObject? placed;
+
+    protected override void OnStart()
+    {
+        int style = Prefs.GetInt(Plaitory_Keys.BraidStyple);
+        var path = Plaitory_loadPlaitoryPrefabs.TemplatePath(style);
+        if (path is null)
+        {
+            if (style != 0) Log.Warning($"Plaitory: no braid design for style {style}");
+            if (Alive(AfterBraid)) AfterBraid.SetActive(true);
+            return;
+        }
+        placed = Plaitory_loadPlaitoryPrefabs.Place(path);
+        if (placed is null) return;
+        Wire(placed);
+    }
+
+    private void Wire(SceneObject design)
+    {
+        foreach (var f in design.GetComponentsInChildren<Plaitory_TweenFade>(true)) f.cumb = DragComb;
+        foreach (var r in design.GetComponentsInChildren<Plaitory_TweenRotate>(true)) r.cumb = DragComb;
+        var strands = design.GetComponentsInChildren<Plaitory_BrushBehaviour>(true);
+        foreach (var b in strands)
+        {
+            b.cumb = DragComb;
+            b.actualcumb = ActualComb;
+            b.infiniteIndicator = PickHint;
+        }
+        if (strands.Count > 0)
+        {
+            var first = strands[0].GetComponentInChildren<Spline>(true);
+            if (Alive(first) && Alive(RailEnter)) RailEnter.transform.position = first.GetPoint(0);
+            var last = strands[^1].GetComponentsInChildren<Plaitory_IndicatorCollidor>(true).FirstOrDefault(d => d.lastpart);
+            if (last is not null && Alive(AfterBraid)) last.Items = [.. last.Items, AfterBraid];
+        }
+        var holder = design.transform.Find("Braid_Strands");
+        if (holder is not null) holder.sceneObject.SetActive(true);
+    }
+}

@@ -1,0 +1,70 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+
+namespace Glamourette.Game.Tests.Games.Plaitory;
+
+public sealed class PlaitoryBraidPlayTests
+{
+    /// <summary>Swipes up and down on the left of the screen (no UI there) for a while.</summary>
+    internal static void Swipe(SalonHost s, double seconds)
+    {
+        var a = new Vector2(260, 700);
+        var b = new Vector2(260, 1100);
+        int frames = (int)(seconds * 60);
+        s.Host.Input = s.Host.Input with { Pointer = a, Left = true };
+        s.Host.Step();
+        for (int i = 1; i <= frames; i++)
+        {
+            float t = (i % 40) / 40f;
+            s.Host.Input = s.Host.Input with { Pointer = Vector2.Lerp(a, b, t < 0.5f ? t * 2 : 2 - t * 2), Left = true };
+            s.Host.Step();
+        }
+        s.Host.Input = s.Host.Input with { Left = false };
+        s.Host.Step();
+    }
+
+    /// <summary>Drags the drag comb onto the rail entry.</summary>
+    internal static void CombOntoRail(SalonHost s)
+    {
+        var cam = Camera.main!;
+        var comb = SceneObject.Find("DragComb")!.transform.position;
+        var rail = SceneObject.Find("RailEnter")!.transform.position;
+        var from = cam.WorldToScreenPoint(comb);
+        var to = cam.WorldToScreenPoint(rail);
+        s.Host.DragPoints(new Vector2(from.x, from.y), new Vector2(to.x, to.y), 0.8);
+        s.Host.Step(5);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 1)]
+    [InlineData(5, 1)]
+    [InlineData(6, 1)]
+    [InlineData(7, 1)]
+    [InlineData(8, 1)]
+    public void Each_design_plaits_to_its_end(int style, int firstDone)
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, style);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, firstDone);
+        Prefs.SetInt(Plaitory_Keys.AfterCompletionABTest, 1);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(2.5);
+        if (firstDone == 1) CombOntoRail(s);
+        var counter = EngineObject.FindFirst<indicatorController>()!;
+        for (int round = 0; round < 40 && SceneObject.Find("BraidDone") is null; round++)
+        {
+            Swipe(s, 0.6);
+            s.Host.Advance(0.4);
+        }
+        var f = SceneObject.Find("DragComb")!.GetComponent<Plaitory_SplineFollow>()!;
+        var ac = SceneObject.Find("actual_Comb");
+        Assert.True(SceneObject.Find("BraidDone") is not null, $"style {style}: {counter.currSplines} of {counter.totalSplines} strands; follow {f.enabled} d {f.distance} speed {f.speed} at {f.transform.position} spline {f.spline?.sceneObject.transform.parent?.name}; actual {ac?.transform.position} teeth {ac?.transform.GetChild(0).GetComponent<BoxCollider2D>()!.enabled} done {EngineObject.FindAll<Plaitory_IndicatorCollidor>(true).Count(d => d.Done)} sections {EngineObject.FindAll<Plaitory_TweenFade>(true).Count(t => t.sceneObject.activeSelf)}\n" + string.Join("\n", s.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
+        Assert.Equal(counter.totalSplines, counter.currSplines);
+        Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 5));
+        Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FirstTimePlaying));
+    }
+}
