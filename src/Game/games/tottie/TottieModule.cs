@@ -2,16 +2,27 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The doll make-over game: scenes and statics.</summary>
+/// <summary>The doll make-over game: its landscape scenes and its statics.</summary>
 public sealed class TottieModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        TottieScene.Register(runtime, TottieKeys.Splash, TottieSplashScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Loading, TottieLoadingScene.Build);
+        foreach (var scene in TottiePlaceholderScene.Routes.Keys)
+            TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
 
     public void ResetStatics()
     {
         Tottie_SoundManager.Instance = null;
-        Tottie_GameManager.Instance = null;
+        Tottie_GameManager.ResetStatics();
+        Tottie_loadingScene.ResetStatics();
+        Tottie_AppController.ResetStatics();
+        Tottie_AddTimerScripts.Instance = null;
+        Tottie_WatchVideo.instance = null;
+        Tottie_InAppReview.Instance = null;
+        Tottie_GameEvents.Instance = null;
+        GameSoundManager.ResetWarnings();
     }
 }
