@@ -19,7 +19,7 @@ public static class TottieLoadingScene
         root.Find("Rays")!.sceneObject.GetComponent<HubMotion>()!.seconds = 24f;
 
         var holder = Ui.Rect(root, "Silhouette", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(350, 700));
-        Ui.Picture(holder, TottieArt.Silhouette(doll, Tint.Alpha(Color.white, 0.75f)));
+        Ui.Picture(holder, TottieArt.Silhouette(doll, Tint.Alpha(Palette.LilacDeep, 0.4f)));
         var fill = Ui.Picture(Ui.Stretch(holder, "Fill"), TottieArt.Doll(doll));
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Vertical;
