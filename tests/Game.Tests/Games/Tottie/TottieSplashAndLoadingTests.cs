@@ -117,4 +117,26 @@ public sealed class TottieSplashAndLoadingTests
         Assert.Equal(TottieKeys.Selection, r.Scene);
         Assert.Contains(r.Host.Logs.Entries, e => e.Level == LogLevel.Error && e.Message.Contains("Tottie_Nowhere"));
     }
+
+    [Fact]
+    public void TheOlderSplashKeepsAChosenMuteFillsForEightSecondsAndOpensTheDollSelection()
+    {
+        using var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.SoundSfx, 1);
+        Prefs.DeleteKey(TottieKeys.SoundBgSfx);
+        var bar = new SceneObject("OldBar", ui: true).AddComponent<Image>();
+        bar.fillAmount = 0f;
+        var older = new SceneObject("OlderSplash").AddComponent<Tottie_Splash>();
+        older.spleshImageClid = bar;
+        r.Host.Step();
+        Assert.Equal(1, Prefs.GetInt(TottieKeys.SoundSfx));
+        Assert.Equal(0, Prefs.GetInt(TottieKeys.SoundBgSfx));
+        r.Host.Advance(4);
+        Assert.InRange(bar.fillAmount, 0.45f, 0.55f);
+        Assert.Empty(r.Switches);
+        r.Host.Advance(4.1);
+        Assert.Equal(1f, bar.fillAmount);
+        Assert.Equal([(TottieKeys.Bundle, TottieKeys.Selection)], r.Switches);
+        Assert.Equal("splash", Tottie_GameManager.adsPlacementStr);
+    }
 }
