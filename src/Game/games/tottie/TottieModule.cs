@@ -9,8 +9,11 @@ public sealed class TottieModule : IGameModule
     {
         TottieScene.Register(runtime, TottieKeys.Splash, TottieSplashScene.Build);
         TottieScene.Register(runtime, TottieKeys.Loading, TottieLoadingScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Selection, TottieSelectionScene.Build);
+        TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
+        TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
-            TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
+            if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
 
     public void ResetStatics()
@@ -24,5 +27,7 @@ public sealed class TottieModule : IGameModule
         Tottie_InAppReview.Instance = null;
         Tottie_GameEvents.Instance = null;
         GameSoundManager.ResetWarnings();
+        Tottie_VideoPanals.ResetStatics();
+        AsmrGame.Tottie_GameManager.SeasonName = "";
     }
 }

@@ -73,8 +73,8 @@ public static class TottieScene
     {
         var holder = Ui.Stretch(canvas, "Tottie_Settings");
         var ui = holder.sceneObject.AddComponent<Tottie_SettingsUI>();
-        // the hub's top bar holds the two top corners; the game's gear sits below its settings button
-        var gear = RoundButton(holder, "Tottie_SettingsButton", new Vector2(1f, 1f), new Vector2(-110, -320), Palette.MintDeep, IconKind.Settings, 150);
+        // the hub's top bar holds the two top corners; the game's gear sits beside its settings button
+        var gear = RoundButton(holder, "Tottie_SettingsButton", new Vector2(1f, 1f), new Vector2(-300, -110), Palette.MintDeep, IconKind.Settings, 150);
         Ui.OnClick(gear.transform, ui.OpenSettings);
 
         var panel = Ui.Stretch(holder, "Tottie_SettingsPanel");
