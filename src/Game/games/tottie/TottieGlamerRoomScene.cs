@@ -29,7 +29,7 @@ public static class TottieGlamerRoomScene
         {
             ("Glamer_Wall", TottieArt.WallPictures, (Func<int, Texture2D>)TottieArt.WallPicture, new Vector2(-430, 150), new Vector2(260, 312)),
             ("Glamer_Rug", TottieArt.Rugs, TottieArt.Rug, new Vector2(-60, -230), new Vector2(640, 214)),
-            ("Glamer_Lamp", TottieArt.Lamps, TottieArt.Lamp, new Vector2(560, -120), new Vector2(220, 476)),
+            ("Glamer_Lamp", TottieArt.Lamps, TottieArt.Lamp, new Vector2(470, -70), new Vector2(200, 433)),
         };
         var edits = new List<SceneObject?>();
         foreach (var (key, count, art, pos, size) in slots)

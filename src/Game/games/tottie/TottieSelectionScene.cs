@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TottieSelectionScene
 {
-    public const float CardWidth = 390, CardHeight = 640;
+    public const float CardWidth = 390, CardHeight = 600;
 
     public static void Build()
     {
@@ -43,7 +43,7 @@ public static class TottieSelectionScene
     private static void Card(RectTransform root, Tottie_LevelSelection sel, int d)
     {
         var (light, deep) = TottieArt.SeasonColors[d];
-        var card = Ui.Rect(root, "Doll" + d, new Vector2(0.5f, 0.5f), new Vector2(-645 + 430 * d, -20), new Vector2(CardWidth, CardHeight));
+        var card = Ui.Rect(root, "Doll" + d, new Vector2(0.5f, 0.5f), new Vector2(-645 + 430 * d, 25), new Vector2(CardWidth, CardHeight));
         var plate = Ui.Picture(card, UiArt.Panel(195, 320, deep, Tint.Lighten(light, 0.5f), 0.13f), raycast: true);
         var button = card.sceneObject.AddComponent<Button>();
         button.targetGraphic = plate;
@@ -58,7 +58,7 @@ public static class TottieSelectionScene
         var spin = shine.sceneObject.AddComponent<HubMotion>();
         spin.kind = HubMotion.Kind.Spin;
         spin.seconds = 14f;
-        var doll0 = TottieScene.StandingDoll(card, "DollImage", d, new Vector2(0.5f, 0f), new Vector2(0, 70), 500);
+        var doll0 = TottieScene.StandingDoll(card, "DollImage", d, new Vector2(0.5f, 0f), new Vector2(0, 66), 470);
 
         var lockRt = Ui.Rect(card, "Lock", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(150, 150));
         Ui.Picture(lockRt, UiArt.RoundButton(Palette.Plum, 128, IconKind.Lock));
@@ -137,10 +137,10 @@ public static class TottieSelectionScene
         var link = TottieScene.Pill(notice, "PrivacyLink", "Privacy policy", new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(300, 90), Palette.LilacDeep, sel.gotoprivacy, 36);
         notice.sceneObject.AddComponent<Tottie_PrivacyPanal>();
 
-        TottieScene.Pill(root, "GlamerRoomButton", "Glamour room", new Vector2(1f, 0f), new Vector2(-250, 190), new Vector2(400, 130), Palette.PinkDeep, sel.GoGlamerScene, 50);
+        TottieScene.Pill(root, "GlamerRoomButton", "Glamour room", new Vector2(1f, 0f), new Vector2(-250, 175), new Vector2(400, 120), Palette.PinkDeep, sel.GoGlamerScene, 50);
         TottieScene.Pill(root, "RateUsButton", "Rate us", new Vector2(1f, 0f), new Vector2(-190, 60), new Vector2(280, 100), Palette.Gold, sel.gotorateus, 40);
 
-        var music = TottieScene.RoundButton(root, "MusicButton", new Vector2(0f, 1f), new Vector2(300, -110), Palette.Lilac, IconKind.Music, 150);
+        var music = TottieScene.RoundButton(root, "MusicButton", new Vector2(0f, 0f), new Vector2(95, 245), Palette.Lilac, IconKind.Music, 130);
         var check = music.sceneObject.AddComponent<Tottie_MusicCheck>();
         check.On = Sprite.Create(UiArt.RoundButton(Palette.Lilac, 160, IconKind.Music));
         check.off = Sprite.Create(UiArt.RoundButton(Palette.Silver, 160, IconKind.Music));
