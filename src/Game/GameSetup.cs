@@ -14,6 +14,7 @@ public static class GameSetup
         IAdPresenter presenter = runtime.Backend.IsHeadless ? new ScriptedAdPresenter() : new CanvasAdPresenter();
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
+        PrefScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
         foreach (var module in Modules) module.Register(runtime);

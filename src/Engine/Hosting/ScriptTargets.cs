@@ -31,10 +31,14 @@ public static class ScriptTargets
         return null;
     }
 
-    /// <summary>Finds a type by its short name among the loaded game assemblies.</summary>
+    /// <summary>
+    /// Finds a type by its short name among the loaded game assemblies. When the game's assemblies
+    /// hold two types of one short name, the one in the game's own namespaces wins (a class kept
+    /// under a namespace of its own is reached by its full name).
+    /// </summary>
     public static Type? FindType(string name)
     {
-        Type? fallback = null;
+        Type? fallback = null, oursElsewhere = null;
         foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (asm.IsDynamic) continue;
@@ -45,11 +49,12 @@ public static class ScriptTargets
             foreach (var t in types)
             {
                 if (t.Name != name && t.FullName != name) continue;
-                if (ours) return t;
-                fallback ??= t;
+                if (ours && (t.FullName == name || t.Namespace?.StartsWith("Glamourette", StringComparison.Ordinal) == true)) return t;
+                if (ours) oursElsewhere ??= t;
+                else fallback ??= t;
             }
         }
-        return fallback;
+        return oursElsewhere ?? fallback;
     }
 
     /// <summary>Reads "Type.member[.member...]": a static member, or one of the live component of that type.</summary>

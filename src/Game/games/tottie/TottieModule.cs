@@ -2,16 +2,32 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The doll make-over game: scenes and statics.</summary>
+/// <summary>The doll make-over game: its landscape scenes and its statics.</summary>
 public sealed class TottieModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        TottieScene.Register(runtime, TottieKeys.Splash, TottieSplashScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Loading, TottieLoadingScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Selection, TottieSelectionScene.Build);
+        TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
+        TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
+        foreach (var scene in TottiePlaceholderScene.Routes.Keys)
+            if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
 
     public void ResetStatics()
     {
         Tottie_SoundManager.Instance = null;
-        Tottie_GameManager.Instance = null;
+        Tottie_GameManager.ResetStatics();
+        Tottie_loadingScene.ResetStatics();
+        Tottie_AppController.ResetStatics();
+        Tottie_AddTimerScripts.Instance = null;
+        Tottie_WatchVideo.instance = null;
+        Tottie_InAppReview.Instance = null;
+        Tottie_GameEvents.Instance = null;
+        GameSoundManager.ResetWarnings();
+        Tottie_VideoPanals.ResetStatics();
+        AsmrGame.Tottie_GameManager.SeasonName = "";
     }
 }

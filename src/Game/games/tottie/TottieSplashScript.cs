@@ -1,0 +1,53 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The doll game's splash: turns the hub's top bar to landscape, fills the bar over
+/// <see cref="LoadingDuration"/> seconds of frames and switches straight to the doll selection,
+/// or in variant B to make-up with the summer doll chosen.
+/// </summary>
+public sealed class TottieSplashScript : Behaviour
+{
+    public Image? LoadingBar;
+    public float LoadingDuration = 3f;
+    public int SceneToLoadIndex;
+
+    protected override void OnStart()
+    {
+        if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.TopBar_Canvas_Chane_to_Landscape();
+        // coming back from the hub: the loops were silenced on the way out
+        var sound = Tottie_SoundManager.Instance;
+        if (Alive(sound))
+        {
+            sound.hightBgVolume();
+            sound.PlayLoops();
+        }
+        StartRoutine(Bar(), nameof(Bar));
+    }
+
+    private IEnumerator Bar()
+    {
+        float t = 0f;
+        while (t < 1f)
+        {
+            t += Time.deltaTime / LoadingDuration;
+            if (Alive(LoadingBar)) LoadingBar.fillAmount = t;
+            yield return null;
+        }
+        string target = TottieKeys.Selection;
+        if (Prefs.GetInt(TottieKeys.VarientB) == 1)
+        {
+            Tottie_GameManager.adsPlacementStr = "MakeupBtnClickedOnSceneSelection";
+            Tottie_loadingScene.sceneToBeLoad = TottieKeys.Makeup;
+            target = TottieKeys.Makeup;
+            // make-up starts with the summer doll, so every analytics path opens with a season
+            if (Alive(Tottie_GameManager.Instance)) Tottie_GameManager.Instance.ChooseDoll(0);
+            else Prefs.SetInt(TottieKeys.SelectedChar, 0);
+        }
+        TottieAds.SwitchScene(target);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(Bar), Bar);
+}
