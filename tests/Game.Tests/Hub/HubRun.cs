@@ -18,7 +18,8 @@ internal sealed class HubRun : IDisposable
             Install = rt =>
             {
                 GameSetup.Install(rt);
-                foreach (var scene in firstScenes) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
+                foreach (var scene in firstScenes)
+                    if (!rt.Scenes.Has(scene)) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
             },
         });
         Host.Step();
