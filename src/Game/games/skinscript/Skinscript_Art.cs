@@ -16,6 +16,26 @@ public static class Skinscript_Art
     public static readonly Color InkLight = Color.Hex("#7B4FC4");
     public static readonly Color InkTeal = Color.Hex("#2BB6B0");
 
+    /// <summary>
+    /// Draws the pictures of the studio's later scenes on a worker thread while the splash shows,
+    /// so opening them finds them cached. Drawing touches no engine state but the new textures.
+    /// </summary>
+    public static Task Prewarm() => Task.Run(() =>
+    {
+        _ = BackgroundArt.Room(RoomKind.Studio);
+        _ = TattooArt.Customer(Skinscript_PlaceholderScenes.DrawingCustomer);
+        _ = UiArt.Panel(440, 500, InkLight, Palette.Cream, 0.15f);
+        _ = UiArt.Ribbon(InkLight, 760, 190);
+        _ = SwitchTrack(190, 90);
+        foreach (var icon in new[] { IconKind.Music, IconKind.Heart, IconKind.Star })
+        {
+            _ = SwitchKnob(icon, true, 128);
+            _ = SwitchKnob(icon, false, 128);
+            _ = IconArt.Icon(icon, 128);
+        }
+        foreach (var colour in new[] { InkLight, InkTeal, Palette.PinkDeep, Ink }) _ = Drop(colour);
+    });
+
     /// <summary>The studio's logo: an ink splash with a tattoo machine and a little heart tattoo, 512 design units.</summary>
     public static Texture2D Logo(int size = 512) => ArtCache.Get(("Skinscript_Logo", size), () =>
     {

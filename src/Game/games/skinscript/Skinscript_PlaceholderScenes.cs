@@ -10,6 +10,9 @@ namespace Glamourette.Game;
 /// </summary>
 public static class Skinscript_PlaceholderScenes
 {
+    /// <summary>The arm the drawing scene shows until its levels come.</summary>
+    public static readonly TattooStyle DrawingCustomer = new(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 1, 512);
+
     public static void Studio()
     {
         var (root, panel) = Common(Skinscript_Scenes.Studio, BackgroundArt.Room(RoomKind.Studio), "Tattoo studio");
@@ -25,7 +28,7 @@ public static class Skinscript_PlaceholderScenes
     public static void Gameplay()
     {
         var (root, panel) = Common(Skinscript_Scenes.Gameplay, BackgroundArt.Room(RoomKind.Studio), "Tattoo drawing");
-        var arm = TattooArt.Customer(new TattooStyle(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 1, 512));
+        var arm = TattooArt.Customer(DrawingCustomer);
         var skin = Ui.Rect(root, "Skin", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(1000, 1000));
         foreach (var layer in arm.Layers) Ui.Picture(Ui.Stretch(skin, layer.Name), layer.Texture);
         Skinscript_SceneKit.SettingsButton(root, panel);

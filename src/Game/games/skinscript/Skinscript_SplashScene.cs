@@ -8,6 +8,7 @@ public static class Skinscript_SplashScene
 {
     public static void Build()
     {
+        _ = Skinscript_Art.Prewarm();
         var root = Skinscript_SceneKit.Frame(Skinscript_Art.Backdrop(), Palette.LilacLight);
         Skinscript_SceneKit.Logo(root, new Vector2(0, 280), 760);
 
