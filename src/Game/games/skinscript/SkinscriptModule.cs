@@ -10,7 +10,7 @@ public sealed class SkinscriptModule : IGameModule
         var scenes = runtime.Scenes;
         scenes.Register(Skinscript_Scenes.Splash, Skinscript_SplashScene.Build);
         scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);
-        scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_PlaceholderScenes.Gameplay);
+        scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_GameplayScene.Build);
         scenes.Register(Skinscript_Scenes.Studio, Skinscript_PlaceholderScenes.Studio);
         scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_PlaceholderScenes.MixEmoji);
         scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_PlaceholderScenes.FindMatch);
@@ -20,6 +20,7 @@ public sealed class SkinscriptModule : IGameModule
         resources.Register("Skinscript/Sounds/Coin", () => Skinscript_Sounds.Coin);
         resources.Register("Skinscript/Sounds/StudioLoop", () => Skinscript_Sounds.StudioLoop);
         resources.Register("Skinscript/Sounds/GameplayLoop", () => Skinscript_Sounds.GameplayLoop);
+        Skinscript_Levels.Register(resources);
     }
 
     public void ResetStatics()
@@ -36,5 +37,10 @@ public sealed class SkinscriptModule : IGameModule
         Skinscript_Switches.ResetStatics();
         Skinscript_Screens.ResetStatics();
         characterData.ResetStatics();
+        Skinscript_GameplayScript.instance = null;
+        Skinscript_tattoToRemoveScript.instance = null;
+        Skinscript_OverLayCalling.Instance = null;
+        Skinscript_ItemFlyEffect.instance = null;
+        rateusPanel.instance = null;
     }
 }

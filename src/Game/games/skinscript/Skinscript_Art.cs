@@ -135,10 +135,37 @@ public static class Skinscript_Art
         c.Stroke(heart, 4, Palette.White);
     }
 
-    private static void DrawMachine(VectorCanvas c)
+    /// <summary>The frame colours of the studio's machines, by tool index.</summary>
+    public static readonly Color[] GunColours = [Palette.PinkDeep, Palette.LilacDeep, Palette.MintDeep, Palette.SkyDeep, Palette.Gold, Palette.Coral];
+
+    /// <summary>A tattoo machine standing upright, its needle tip at the bottom centre (256 design units).</summary>
+    public static Texture2D Gun(int index, int size = 256) => ArtCache.Get(("Skinscript_Gun", index, size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 512f);
+        c.Translate(-50, 30);
+        DrawMachine(c, GunColours[Math.Clamp(index, 0, GunColours.Length - 1)], 0);
+        return c.ToTexture("Skinscript/Gun");
+    });
+
+    /// <summary>A safety razor, its blade at the bottom.</summary>
+    public static Texture2D Razor(int size = 256) => ArtCache.Get(("Skinscript_Razor", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 256f);
+        ArtStyle.Rounded(c, VectorPath.RoundRect(114, 20, 28, 150, 12), Palette.Sky, ArtStyle.Line);
+        ArtStyle.Rounded(c, VectorPath.RoundRect(60, 170, 136, 50, 14), Palette.SilverLight, ArtStyle.Line);
+        c.Fill(VectorPath.Rectangle(66, 214, 124, 10), Palette.SilverDeep);
+        ArtStyle.Glint(c, 100, 184, 24, 8, 0.6f);
+        return c.ToTexture("Skinscript/Razor");
+    });
+
+    private static void DrawMachine(VectorCanvas c) => DrawMachine(c, Palette.PinkDeep, -35);
+
+    private static void DrawMachine(VectorCanvas c, Color frameColour, float angle)
     {
         c.Save();
-        c.RotateAround(-35, 300, 240);
+        c.RotateAround(angle, 300, 240);
         // grip tube and needle
         var tube = VectorPath.RoundRect(284, 250, 44, 150, 18);
         ArtStyle.Rounded(c, tube, Palette.SilverLight, L);
@@ -151,7 +178,7 @@ public static class Skinscript_Art
         c.FillCircle(306, 476, 7, Palette.PinkDeep);
         // the frame with its two coils
         var frame = VectorPath.RoundRect(236, 110, 140, 150, 34);
-        ArtStyle.Rounded(c, frame, Palette.PinkDeep, L);
+        ArtStyle.Rounded(c, frame, frameColour, L);
         ArtStyle.Glint(c, 268, 136, 30, 12, 0.6f);
         foreach (float x in new[] { 252f, 316f })
         {

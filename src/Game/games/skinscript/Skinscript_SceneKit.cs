@@ -116,7 +116,7 @@ public static class Skinscript_SceneKit
         ui.closeBtn = close.GetComponent<Image>();
 
         var animator = panel.sceneObject.AddComponent<Animator>();
-        animator.controller = PanelAnimations();
+        animator.controller = PanelAnimations("Skinscript_SettingsPanel", "Card");
         ui.settingPanal = animator;
 
         privacy.sceneObject.SetActive(false);
@@ -146,13 +146,14 @@ public static class Skinscript_SceneKit
         return img;
     }
 
-    private static AnimatorController PanelAnimations()
+    /// <summary>The "openPanel" and "closePanel" states of a popup: its card (at <paramref name="path"/>) pops in and shrinks away.</summary>
+    public static AnimatorController PanelAnimations(string name, string path)
     {
         var open = new AnimationClip("openPanel", 0.35f)
-            .Scale("Card", new AnimationKey<Vector3>(0f, new Vector3(0.6f, 0.6f, 1f)), new AnimationKey<Vector3>(0.25f, new Vector3(1.05f, 1.05f, 1f)), new AnimationKey<Vector3>(0.35f, Vector3.one));
+            .Scale(path, new AnimationKey<Vector3>(0f, new Vector3(0.6f, 0.6f, 1f)), new AnimationKey<Vector3>(0.25f, new Vector3(1.05f, 1.05f, 1f)), new AnimationKey<Vector3>(0.35f, Vector3.one));
         var close = new AnimationClip("closePanel", 0.3f)
-            .Scale("Card", new AnimationKey<Vector3>(0f, Vector3.one), new AnimationKey<Vector3>(0.1f, new Vector3(1.05f, 1.05f, 1f)), new AnimationKey<Vector3>(0.3f, new Vector3(0.2f, 0.2f, 1f)));
-        var controller = new AnimatorController("Skinscript_SettingsPanel");
+            .Scale(path, new AnimationKey<Vector3>(0f, Vector3.one), new AnimationKey<Vector3>(0.1f, new Vector3(1.05f, 1.05f, 1f)), new AnimationKey<Vector3>(0.3f, new Vector3(0.2f, 0.2f, 1f)));
+        var controller = new AnimatorController(name);
         controller.AddState("openPanel", open);
         controller.AddState("closePanel", close);
         return controller;
