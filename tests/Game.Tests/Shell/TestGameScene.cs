@@ -47,7 +47,7 @@ internal static class TestGameScene
         var skinscript = new SceneObject("SkinscriptSound").AddComponent<Skinscript_SoundManager>();
         skinscript.inGameLoopAudioSource = Music(skinscript.sceneObject, "Menu");
         skinscript.gameplayBGSound = Music(skinscript.sceneObject, "Gameplay");
-        skinscript.ClickAudioSource = Effects(skinscript.sceneObject, "Click");
+        skinscript.ButtonClikcAudioSource = Effects(skinscript.sceneObject, "Click");
         skinscript.buttonClickSound = SoundSynth.Click();
         new SceneObject("Wallet").AddComponent<dontDestroyScript>();
         new SceneObject("LevelHolder").AddComponent<Skinscript_dontDestroyLevelScript>();

@@ -2,11 +2,25 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The tattoo studio: scenes and statics.</summary>
+/// <summary>The tattoo studio: its scenes, its sounds and its statics.</summary>
 public sealed class SkinscriptModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        var scenes = runtime.Scenes;
+        scenes.Register(Skinscript_Scenes.Splash, Skinscript_SplashScene.Build);
+        scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);
+        scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_GameplayScene.Build);
+        scenes.Register(Skinscript_Scenes.Studio, Skinscript_PlaceholderScenes.Studio);
+        scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_PlaceholderScenes.MixEmoji);
+        scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_PlaceholderScenes.FindMatch);
+
+        var resources = runtime.Resources;
+        resources.Register("Skinscript/Sounds/Click", () => Skinscript_Sounds.Click);
+        resources.Register("Skinscript/Sounds/Coin", () => Skinscript_Sounds.Coin);
+        resources.Register("Skinscript/Sounds/StudioLoop", () => Skinscript_Sounds.StudioLoop);
+        resources.Register("Skinscript/Sounds/GameplayLoop", () => Skinscript_Sounds.GameplayLoop);
+        Skinscript_Levels.Register(resources);
     }
 
     public void ResetStatics()
@@ -15,5 +29,18 @@ public sealed class SkinscriptModule : IGameModule
         Skinscript_GameManager.ResetStatics();
         dontDestroyScript.instance = null;
         Skinscript_dontDestroyLevelScript.instance = null;
+        Skinscript_SettingsUI.instance = null;
+        Skinscript_ShakeCamera.instance = null;
+        mainMenu_Skinscript.instance = null;
+        Skinscript_loadingScene.ResetStatics();
+        Skinscript_GlobalScript.ResetStatics();
+        Skinscript_Switches.ResetStatics();
+        Skinscript_Screens.ResetStatics();
+        characterData.ResetStatics();
+        Skinscript_GameplayScript.instance = null;
+        Skinscript_tattoToRemoveScript.instance = null;
+        Skinscript_OverLayCalling.Instance = null;
+        Skinscript_ItemFlyEffect.instance = null;
+        rateusPanel.instance = null;
     }
 }

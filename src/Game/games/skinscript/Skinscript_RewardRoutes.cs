@@ -1,0 +1,39 @@
+namespace Glamourette.Game;
+
+/// <summary>
+/// The order in which the studio's dispatcher tests its pending markers. The fixed rows come
+/// first; the drawing scene, the level-complete screen and the emoji overlay add their own rows
+/// (<see cref="Extra"/>) while they are alive.
+/// </summary>
+public static class Skinscript_RewardRoutes
+{
+    /// <summary>Rows added by live screens, tested after the fixed rows, in the order they were added.</summary>
+    public static readonly List<Skinscript_RewardRoute> Extra = new();
+
+    /// <summary>The VIP customer: the reward makes the client a VIP and starts the studio's level when the studio is open.</summary>
+    public static readonly Skinscript_RewardRoute VipClient = new(
+        "VipClient",
+        () => Skinscript_GameManager.isRewardedForVipClient,
+        () => Skinscript_GameManager.isRewardedForVipClient = false,
+        () => () =>
+        {
+            Skinscript_GameManager.isVipClient = true;
+            Skinscript_Screens.StudioPlay?.Invoke();
+        });
+
+    public static IEnumerable<Skinscript_RewardRoute> All
+    {
+        get
+        {
+            yield return VipClient;
+            foreach (var route in Extra.ToArray()) yield return route;
+        }
+    }
+
+    /// <summary>Adds a live screen's row; the returned action removes it again.</summary>
+    public static Action Add(Skinscript_RewardRoute route)
+    {
+        Extra.Add(route);
+        return () => Extra.Remove(route);
+    }
+}

@@ -1,0 +1,61 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The studio's splash: every entry starts from a clean level kind, the sound switches are set
+/// up only when they have never been stored, and when the bar is full the first day goes
+/// straight to the drawing scene while any later day opens the studio.
+/// </summary>
+public sealed class Skinscript_SplashScript : Behaviour
+{
+    public const string DirectGameplayKey = "directGameplay";
+    public const string TopLevelKey = "topLevelNumber";
+    public const float BarSeconds = 2.5f;
+
+    public Image? fill;
+    public Text? percent;
+    public float seconds = BarSeconds;
+    private bool leaving;
+
+    protected override void OnStart()
+    {
+        Time.timeScale = 1f;
+        Prefs.SetInt(DirectGameplayKey, 1);
+        characterData.posses_index = 0;
+        Skinscript_GameManager.ClearLevelKinds();
+        Skinscript_Switches.InitialiseWhenAbsent(Skinscript_Switches.SoundKey);
+        Skinscript_Switches.InitialiseWhenAbsent(Skinscript_Switches.MusicKey);
+        Skinscript_Kept.Ensure();
+        if (Alive(fill))
+        {
+            fill.fillAmount = 0f;
+            HubTweens.Fill(fill, 1f, seconds).SetEase(Ease.Linear).OnUpdate(ShowPercent).OnComplete(Leave);
+        }
+        else
+        {
+            Invoke(Leave, seconds);
+        }
+    }
+
+    private void ShowPercent()
+    {
+        if (Alive(fill) && Alive(percent))
+            percent.text = ((int)MathF.Round(fill.fillAmount * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+    }
+
+    /// <summary>Where the bar leads: the studio from the second day on, else the first tattoo at once.</summary>
+    public void Leave()
+    {
+        if (leaving) return;
+        leaving = true;
+        Skinscript_GlobalScript.isSceneLoaded = true;
+        if (Skinscript_Switches.ReadInt(TopLevelKey, 0) != 0)
+        {
+            SceneLoader.LoadScene(Skinscript_Scenes.Studio);
+            return;
+        }
+        Skinscript_GameManager.isPlayBtnClicked = true;
+        SceneLoader.LoadScene(Skinscript_Scenes.Gameplay);
+    }
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using Glamourette.Engine;
+using Glamourette.Game;
+
+namespace Glamourette.Game.Tests.Games.Skinscript;
+
+public sealed class DrawingTests : IDisposable
+{
+    private StudioRun? run;
+
+    public void Dispose() => run?.Dispose();
+
+    private static Skinscript_GameplayScript G => DrawingRun.Gameplay;
+
+    [Fact]
+    public void TheFirstDayIsDrawnThroughFiveStepsAndPaysIntoTheWallet()
+    {
+        var r = run = new StudioRun();
+        Assert.True(r.Press("Skinscript_Button"));
+        Assert.True(r.Host.RunUntil(() => r.Scene == Skinscript_Scenes.Gameplay, 6));
+        r.Host.Advance(1.1);
+        var g = G;
+        Assert.Equal("Rose", g.template!.levelName);
+        Assert.Equal(Skinscript_GameplayScript.Step.Shave, g.step);
+
+        foreach (var patch in g.prep!.patches) DrawingRun.Scrub(r.Host, patch.sceneObject);
+        Assert.True(g.prep.isScratchCompleted);
+        r.Host.Advance(0.6);
+        Assert.True(r.Press("DoneButton"));
+        r.Host.Advance(0.7);
+        Assert.Equal(Skinscript_GameplayScript.Step.Sketch, g.step);
+
+        var design = g.designHolder!.sceneObject;
+        DrawingRun.Scrub(r.Host, design);
+        r.Host.Advance(0.7);
+        Assert.Equal(Skinscript_GameplayScript.Step.Colour, g.step);
+
+        for (int i = 0; i < g.template.parts.Count; i++)
+        {
+            g.SelectColour(i % g.template.palette.Length);
+            DrawingRun.Scrub(r.Host, DrawingRun.ScreenRect(design), 24f, 30f);
+            if (g.AllColoured) break;
+        }
+        Assert.True(g.AllColoured, "coloured: " + string.Join(",", g.coloured) + " shown " + string.Join(",", g.template.parts.Select(p => Skinscript_LevelTemplate.Shown(p))));
+        Assert.True(r.Press("NextButton"));
+        r.Host.Advance(0.7);
+        Assert.Equal(Skinscript_GameplayScript.Step.Wipe, g.step);
+
+        DrawingRun.Scrub(r.Host, DrawingRun.ScreenRect(design), 30f);
+        r.Host.Advance(0.7);
+        Assert.Equal(Skinscript_GameplayScript.Step.Spray, g.step);
+        DrawingRun.Scrub(r.Host, DrawingRun.ScreenRect(design), 30f);
+        Assert.True(g.Ended);
+
+        r.Host.Advance(1.0);
+        var screen = g.levelComplete!;
+        Assert.True(screen.sceneObject.activeInHierarchy);
+        Assert.True(dontDestroyScript.instance!.cashBox!.activeSelf);
+        Assert.True(r.Host.RunUntil(() => Prefs.GetInt("myWalletPoints") == 200, 3));
+        r.Host.Step();
+        Assert.True(Skinscript_ItemFlyEffect.instance!.InFlight > 0);
+        Assert.Equal(1, Prefs.GetInt("level1"));
+        Assert.True(r.Press("NoThanksButton"));
+        Assert.True(r.Host.RunUntil(() => r.Scene == Skinscript_Scenes.Studio, 3));
+        Assert.Equal(200, Prefs.GetInt("myWalletPoints"));
+        Assert.True(Skinscript_GameManager.isCustomerTaskDone);
+
+        var holder = Skinscript_dontDestroyLevelScript.instance!;
+        Assert.True(EngineObject.Alive(holder));
+        var level = holder.levelObject!;
+        Assert.False(level.activeSelf);
+        var parts = level.GetComponentsInChildren<Image>(true).Where(i => i.name.StartsWith("part_", StringComparison.Ordinal)).ToList();
+        Assert.Equal(4, parts.Count);
+        Assert.All(parts, p => Assert.NotEqual(Color.white, p.color));
+        Assert.Empty(r.Errors);
+    }
+}

@@ -1,0 +1,53 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+
+namespace Glamourette.Game.Tests.Games.Skinscript;
+
+public sealed class StudioHomeTests : IDisposable
+{
+    private readonly StudioRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void TheStudiosHomeSilencesTheMusicDropsTheWalletAndOpensTheHubOnce()
+    {
+        run.Open(Skinscript_Scenes.Splash);
+        run.Open(Skinscript_Scenes.Studio);
+        Assert.True(run.Logged("Skinscript_3D characters is not built yet"));
+        Assert.Equal(GameTypeForAds.Skinscript, AdsManager.Instance!.Gametype);
+        var sm = Skinscript_SoundManager.Instance!;
+        Assert.Equal(1f, sm.gameplayBGSound!.volume);
+        var wallet = dontDestroyScript.instance!;
+        int loads = 0;
+        void Count(SceneInfo s) { if (s.name == Skinscript_Scenes.Hub) loads++; }
+        SceneLoader.sceneLoaded += Count;
+        try
+        {
+            Assert.True(run.Press("Skinscript_HomeButton"));
+            mainMenu_Skinscript.instance!.Home_Button_Func();
+            Assert.Equal((0f, 0f), (sm.inGameLoopAudioSource!.volume, sm.gameplayBGSound.volume));
+            Assert.Equal("SelectionGeneral", GameManager_Gen.Instance!.InterStatialStr);
+            run.Host.Step(2);
+        }
+        finally
+        {
+            SceneLoader.sceneLoaded -= Count;
+        }
+        Assert.Equal(1, loads);
+        Assert.False(EngineObject.Alive(wallet));
+        Assert.True(run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 6));
+        Assert.Empty(run.Errors);
+    }
+
+    [Fact]
+    public void TheEmojiPlaceholdersDrawTabGoesBackToDrawingThroughTheLoadingScene()
+    {
+        run.Open(Skinscript_Scenes.FindMatch);
+        Assert.True(run.Logged("MixEmojieFindMatch is not built yet"));
+        Assert.True(run.Press("DrawTab"));
+        run.Host.Step(2);
+        Assert.Equal(Skinscript_Scenes.Loading, run.Scene);
+        Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 4));
+    }
+}
