@@ -2,15 +2,23 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The stylist battle game: scenes and statics.</summary>
+/// <summary>The stylist battle game: its scenes, and its statics back to their first values for a new run.</summary>
 public sealed class AtelieraModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        runtime.Scenes.Register(AtelieraSplashScene.Name, AtelieraSplashScene.Build);
+        runtime.Scenes.Register(AtelieraMainMenuScene.Name, AtelieraMainMenuScene.Build);
     }
 
     public void ResetStatics()
     {
         Ateliera_AudioManager.instance = null;
+        Ateliera_AdsDefination.instance = null;
+        Ateliera_FadeSceneLoader.instance = null;
+        Ateliera_ScreenEvents.instance = null;
+        Ateliera_Managers.ResetStatics();
+        Ateliera_AppConstants.ResetStatics();
+        Ateliera_ExpandableScrollScript.ResetStatics();
     }
 }
