@@ -18,7 +18,7 @@ internal sealed class HubRun : IDisposable
             Install = rt =>
             {
                 GameSetup.Install(rt);
-                foreach (var scene in firstScenes) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
+                foreach (var scene in firstScenes.Where(s => !rt.Scenes.Has(s))) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
             },
         });
         Host.Step();

@@ -17,11 +17,13 @@ public sealed class Ateliera_AutoDestroyer : Behaviour
             if (Alive(parent)) parent.ShakeRotation(1f, 10f, 10, 90f, true).SetEase(Ease.InBounce).SetTarget(parent);
             Invoke(nameof(Hide), destroyTime);
         }
-        else if (shouldDestroyOnComplete) Destroy(sceneObject, destroyTime);
+        else if (shouldDestroyOnComplete) Invoke(nameof(Remove), destroyTime);
         else Invoke(nameof(Hide), destroyTime);
     }
 
     public void Hide() => sceneObject.SetActive(false);
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Hide), Hide);
+    public void Remove() => Destroy(sceneObject);
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Hide), Hide).Add(nameof(Remove), Remove);
 }
