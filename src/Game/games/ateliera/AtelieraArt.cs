@@ -289,6 +289,23 @@ public static class AtelieraArt
         }
     }
 
+    /// <summary>A round portrait of a model, for the profile card and the avatar list.</summary>
+    public static Texture2D Avatar(int index, int size = 256) => ArtCache.Get(("AtelieraAvatar", index, size), () =>
+    {
+        var st = ModelStyles[((index % ModelStyles.Length) + ModelStyles.Length) % ModelStyles.Length];
+        var face = FaceArt.Face(new FaceStyle(st.Skin, st.Hair, st.HairColor, st.Eyes, st.Lips, true, index, size));
+        var c = new VectorCanvas(size, size);
+        float r = size / 2f;
+        c.FillCircle(r, r, r - 2, Paint.Radial(r, r * 0.8f, r, Palette.PinkLight, Palette.Lilac));
+        c.Save();
+        c.ClipTo(VectorPath.Circle(r, r, r - 6));
+        foreach (var layer in face.Layers) c.DrawTexture(layer.Texture, 0, 0, size, size);
+        c.Restore();
+        c.Stroke(VectorPath.Circle(r, r, r - 5), 8, Palette.White);
+        c.Stroke(VectorPath.Circle(r, r, r - 2), 3, Palette.Plum);
+        return c.ToTexture("Ateliera/Avatar" + index);
+    });
+
     // ---- props and icons ------------------------------------------------------------------------
 
     public static Texture2D Podium() => ArtCache.Get("AtelieraPodium", () =>

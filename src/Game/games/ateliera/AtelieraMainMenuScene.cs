@@ -47,6 +47,12 @@ public static class AtelieraMainMenuScene
         ui.playButton = play.sceneObject;
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
+        AtelieraMenuPanels.Build(root, ui);
+        play.sceneObject.AddComponent<Ateliera_ButtonEvent>();
+        var services = new SceneObject("RemoteSwitches");
+        services.AddComponent<Ateliera_CustomEventTest>();
+        services.AddComponent<Ateliera_OnlineServicesStarter>();
+
         AtelieraSceneKit.Fader();
     }
 

@@ -9,6 +9,8 @@ public sealed class AtelieraModule : IGameModule
     {
         runtime.Scenes.Register(AtelieraSplashScene.Name, AtelieraSplashScene.Build);
         runtime.Scenes.Register(AtelieraMainMenuScene.Name, AtelieraMainMenuScene.Build);
+        // the profile's name field is filled by windowed scripts
+        TypeTextCommand.Register();
     }
 
     public void ResetStatics()
@@ -20,5 +22,8 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_Managers.ResetStatics();
         Ateliera_AppConstants.ResetStatics();
         Ateliera_ExpandableScrollScript.ResetStatics();
+        Ateliera_UI_Manager.ResetStatics();
+        Ateliera_AdWhilePlaying.ResetStatics();
+        Ateliera_AdTimerIndicationScript.instance = null;
     }
 }

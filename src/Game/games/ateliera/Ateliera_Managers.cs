@@ -106,6 +106,19 @@ public sealed class Ateliera_Managers : Behaviour
         EARRINGS_SPAWN_PROBABILTY = BRECLET_SPAWN_PROBABILTY = BAGS_SPAWN_PROBABILTY = 50;
     }
 
+    /// <summary>A rewarded video for <paramref name="reward"/>: offline tells the player, no video says so.</summary>
+    public static void Show_RewardedVideo_First(Action reward) => ShowRewardedFirst(reward, AtelieraPlacements.ShopPanelGetCoins);
+
+    public static void Show_RewardedInterstital_First(Action reward) => ShowRewardedFirst(reward, AtelieraPlacements.ItemsUnlock);
+
+    private static void ShowRewardedFirst(Action reward, string placement)
+    {
+        var ui = Alive(instance) ? instance.uiManager : null;
+        if (AtelieraAds.Offline) ui?.OpenInternetNotAvailable();
+        else if (AtelieraAds.HasRewarded) AtelieraAds.Rewarded(placement, reward, () => { });
+        else ui?.OpenVideoNotAvailable();
+    }
+
     /// <summary>Unlocks the item of the pending reward button; no button is pending until item locks exist.</summary>
     public static void UnlockCurrentItem(bool temporary)
     {

@@ -9,6 +9,13 @@ public sealed class AtelieraAudioTests : IDisposable
 {
     private readonly AtelieraRun run = new(gameplayStandIn: true);
 
+    public AtelieraAudioTests()
+    {
+        // past the tutorial, so the menu does not press play by itself
+        Prefs.SetInt(K.ResetTut, 1);
+        Prefs.SetInt(K.GuideCompleted, 1);
+    }
+
     public void Dispose() => run.Dispose();
 
     private int Vibrations => run.Count("Vibrate 40 ms");

@@ -144,6 +144,8 @@ public sealed class AtelieraFlowTests : IDisposable
     [Fact]
     public void PlayTellsThePlayerBattlesAreStillToCome()
     {
+        Prefs.SetInt(K.ResetTut, 1);
+        Prefs.SetInt(K.GuideCompleted, 1);
         run.EnterMainMenu();
         run.Host.Tap("PlayButton");
         run.Host.Step();
