@@ -22,11 +22,12 @@ public sealed class Ateliera_ButtonEvent : Behaviour
         if (Alive(b)) b.onClick.AddListener(Clicked);
     }
 
-    public void Clicked()
+    /// <summary>The name a press reports (the value loses its blanks for good).</summary>
+    public string EventName()
     {
         value = DesignEvents.WithoutBlanks(value);
-        Ateliera_DesignEventRelay.ReportCustomEvent(SceneLoader.ActiveSceneName == "Ateliera_Gameplay"
-            ? ThemeName(Ateliera_Managers.CURRENT_THEME_INDEX) + value
-            : value);
+        return SceneLoader.ActiveSceneName == "Ateliera_Gameplay" ? ThemeName(Ateliera_Managers.CURRENT_THEME_INDEX) + value : value;
     }
+
+    public void Clicked() => Ateliera_DesignEventRelay.ReportCustomEvent(EventName());
 }
