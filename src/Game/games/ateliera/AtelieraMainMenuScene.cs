@@ -48,7 +48,9 @@ public static class AtelieraMainMenuScene
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
         AtelieraMenuPanels.Build(root, ui);
-        play.sceneObject.AddComponent<Ateliera_ButtonEvent>();
+        // every button of the menu reports its presses
+        foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
+            if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         var services = new SceneObject("RemoteSwitches");
         services.AddComponent<Ateliera_CustomEventTest>();
         services.AddComponent<Ateliera_OnlineServicesStarter>();
