@@ -102,6 +102,52 @@ public static class AtelieraArt
 
     public static Texture2D Studio() => Draw("Ateliera/Studio", StudioStage);
 
+    /// <summary>A New York loft: brick wall, tall windows and a clothes rail.</summary>
+    public static Texture2D Loft() => Draw("Ateliera/Venue/Loft", (c, w, h) =>
+    {
+        c.FillRect(0, 0, w, h, Color.Hex("#C97B63"));
+        for (int row = 0; row * 24 < h; row++)
+            for (int k = -1; k * 60 < w; k++)
+                c.FillRoundRect(k * 60 + (row % 2) * 30 + 2, row * 24 + 2, 56, 20, 3, row % 3 == 0 ? Color.Hex("#B86A54") : Color.Hex("#D98C72"));
+        for (int i = 0; i < 2; i++)
+        {
+            float x = 60 + i * 250;
+            c.FillRect(x, 120, 170, 380, Paint.Vertical(120, 500, Color.Hex("#BFE3FF"), Color.Hex("#FFE0C2")));
+            c.Stroke(VectorPath.Rectangle(x, 120, 170, 380), 10, Color.Hex("#3E2D3A"));
+            c.Stroke(VectorPath.Line(x + 85, 120, x + 85, 500), 6, Color.Hex("#3E2D3A"));
+            c.Stroke(VectorPath.Line(x, 310, x + 170, 310), 6, Color.Hex("#3E2D3A"));
+        }
+        c.FillRect(0, h * 0.72f, w, h * 0.28f, Paint.Vertical(h * 0.72f, h, Palette.Wood, Palette.WoodDeep));
+        for (float x = 0; x < w; x += 90) c.Stroke(VectorPath.Line(x, h * 0.72f, x - 30, h), 2, Tint.Alpha(Palette.MudDeep, 0.3f));
+        c.Stroke(VectorPath.Line(30, 560, 510, 560), 6, Palette.SilverDeep);
+        for (int k = 0; k < 6; k++)
+        {
+            float x = 70 + k * 75;
+            c.Stroke(VectorPath.Smooth(false, x, 560, x + 8, 572, x, 584), 3, Palette.SilverDeep);
+            c.FillPolygon(Col(k), x - 26, 584, x + 26, 584, x + 34, 690, x - 34, 690);
+        }
+    });
+
+    /// <summary>A New York rooftop at dusk: railings, fairy lights and the skyline behind.</summary>
+    public static Texture2D Rooftop() => Draw("Ateliera/Venue/Rooftop", (c, w, h) =>
+    {
+        c.FillRect(0, 0, w, h, Paint.Vertical(0, h * 0.7f, Color.Hex("#2E2157"), Color.Hex("#F59E8B")));
+        Towers(c, w, h * 0.66f, 60, 100, 260, Color.Hex("#3A2A5E"), 41, 0.45f);
+        for (int i = 0; i <= 12; i++)
+        {
+            float x = i * w / 12, y = 150 + 30 * MathF.Sin(i * MathF.PI / 6) * MathF.Sin(i * MathF.PI / 6);
+            c.FillCircle(x, y, 6, Palette.GoldLight);
+            c.FillSoft(VectorPath.Circle(x, y, 14), Tint.Alpha(Palette.Gold, 0.35f), 8);
+        }
+        c.FillRect(0, h * 0.66f, w, h * 0.34f, Paint.Vertical(h * 0.66f, h, Color.Hex("#8C6E8F"), Color.Hex("#C9A6B8")));
+        c.FillRect(0, h * 0.66f - 70, w, 8, Color.Hex("#2A1F3D"));
+        for (float x = 10; x < w; x += 40) c.FillRect(x, h * 0.66f - 70, 5, 70, Color.Hex("#2A1F3D"));
+        c.FillEllipse(100, h * 0.8f, 40, 14, Palette.MintDeep);
+        c.FillEllipse(440, h * 0.78f, 46, 16, Palette.MintDeep);
+    });
+
+    private static Color Col(int i) => Palette.Brights[i % Palette.Brights.Length];
+
     private static Texture2D Draw(string name, Action<VectorCanvas, float, float> paint) =>
         ArtCache.Get(("AtelieraBackdrop", name), () =>
         {

@@ -9,6 +9,7 @@ public sealed class AtelieraModule : IGameModule
     {
         runtime.Scenes.Register(AtelieraSplashScene.Name, AtelieraSplashScene.Build);
         runtime.Scenes.Register(AtelieraMainMenuScene.Name, AtelieraMainMenuScene.Build);
+        AtelieraGameplayScene.Register(runtime);
         // the profile's name field is filled by windowed scripts
         TypeTextCommand.Register();
     }
@@ -25,5 +26,9 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_UI_Manager.ResetStatics();
         Ateliera_AdWhilePlaying.ResetStatics();
         Ateliera_AdTimerIndicationScript.instance = null;
+        AtelieraGuide.ResetStatics();
+        Ateliera_GameController.ResetStatics();
+        Ateliera_SpawnManager.instance = null;
+        Ateliera_ScrollerButtonScript.clickAllowed = true;
     }
 }
