@@ -58,6 +58,12 @@ public sealed class AudioMixer : IAudioMix
         get { lock (gate) return voices.Count; }
     }
 
+    /// <summary>The clips a source is playing now (its main clip and its one-shots), each with its volume scale.</summary>
+    public IReadOnlyList<(AudioClip Clip, float Scale, bool OneShot)> VoicesOf(AudioSource source)
+    {
+        lock (gate) return voices.Where(v => ReferenceEquals(v.source, source)).Select(v => (v.clip, v.scale, v.oneShot)).ToList();
+    }
+
     // ---- voices (main thread) ----------------------------------------------------------------------
 
     internal void Start(AudioSource source, AudioClip clip, bool oneShot, float scale, long delayUnits, double startFrame)

@@ -96,7 +96,8 @@ public sealed class GameManager_Gen : Behaviour
         if (UnloadUnusedAssets_Bool) UnloadUnusedAssets_Func();
     }
 
-    protected override void OnUpdate()
+    /// <summary>The back key opens the exit panel, after the frame's updates, so a game that handled the press first keeps it.</summary>
+    protected override void OnLateUpdate()
     {
         if (!Input.BackPressed || SceneLoader.ActiveSceneName == ShellScenes.Splash) return;
         Input.ConsumeBack();

@@ -118,6 +118,8 @@ public sealed class AudioTests : IDisposable
         s.PlayOneShot(shot);
         Assert.Equal(1f, Pull()[0]);
         Assert.Equal(4, AudioMixer.Current.VoiceCount);
+        Assert.Equal([(false, 1f), (true, 1f), (true, 0.5f), (true, 1f)], AudioMixer.Current.VoicesOf(s).Select(v => (v.OneShot, v.Scale)));
+        Assert.Empty(AudioMixer.Current.VoicesOf(Source()));
 
         // one-shots end on their own; the clip plays on
         host.Step(6);

@@ -1,0 +1,95 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// "Ateliera_MainMenu": the venue's backdrop, the chosen model on a podium, the coin and trophy
+/// counters under the hub's top bar, the venue plate and a big pulsing play button.
+/// </summary>
+public static class AtelieraMainMenuScene
+{
+    public const string Name = "Ateliera_MainMenu";
+
+    public static void Build()
+    {
+        AtelieraSceneKit.GameType();
+        Ateliera_AudioManager.EnsureInScene();
+        new SceneObject("ScreenEvents").AddComponent<Ateliera_ScreenEvents>();
+        var managers = new SceneObject("Ateliera_Managers").AddComponent<Ateliera_Managers>();
+        managers.isGameplay = false;
+        var ui = new SceneObject("UI_Manager").AddComponent<Ateliera_UI_Manager>();
+        ui.isMainMenu = true;
+        ui.screenStates = ScreenStates.MainMenu;
+        managers.uiManager = ui;
+
+        Ui.MainCamera(Palette.Plum);
+        var backdrop = AtelieraSceneKit.Backdrop("Backdrop", AtelieraArt.Backdrop(Ateliera_Managers.NewYorkCasual));
+        AtelieraSceneKit.Sprite(null, "Podium", AtelieraArt.Podium(), new Vector3(0, -5.05f, 0), 72f, 0);
+        int model = Math.Clamp(Ateliera_GameData.GetCurrentCharacter(), 0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS - 1);
+        var character = AtelieraModelView.Build(null, "MainCharacter", model, new Vector3(0, -5.95f, 0), 10);
+        character.transform.localScale = new Vector3(0.95f, 0.95f, 1);
+
+        var canvas = Ui.Canvas("MainMenuCanvas");
+        var root = (RectTransform)canvas.transform;
+        Counters(root, ui);
+
+        var plateRt = Ui.Rect(root, "VenuePlate", new Vector2(0.5f, 1f), new Vector2(0, -445), new Vector2(600, 160));
+        var plate = Ui.Picture(plateRt, AtelieraArt.Plate(Ateliera_Managers.NewYorkCasual));
+        var title = Ui.Label(Ui.Rect(plateRt, "VenueName", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(440, 90)), "New York", 58, Color.white, bold: true);
+        var venueView = plateRt.sceneObject.AddComponent<AtelieraVenueBackdrop>();
+        venueView.backdrop = backdrop;
+        venueView.plate = plate;
+        venueView.title = title;
+
+        var play = Ui.PillButton(root, "PlayButton", "PLAY", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(560, 190), Palette.PinkDeep, 96);
+        Ui.OnClick(play.transform, ui.PlayButtonMainMenu);
+        ui.playButton = play.sceneObject;
+        play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
+
+        AtelieraMenuPanels.Build(root, ui);
+        // every button of the menu reports its presses
+        foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
+            if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
+        var services = new SceneObject("RemoteSwitches");
+        services.AddComponent<Ateliera_CustomEventTest>();
+        services.AddComponent<Ateliera_OnlineServicesStarter>();
+
+        AtelieraSceneKit.Fader();
+    }
+
+    private static void Counters(RectTransform root, Ateliera_UI_Manager ui)
+    {
+        // coins, at the left under the top bar
+        var coins = Ui.Rect(root, "CoinsCounter", new Vector2(0f, 1f), new Vector2(40, -250), new Vector2(400, 110), new Vector2(0f, 1f));
+        Ui.Picture(coins, UiArt.Button(Tint.Alpha(Palette.Plum, 0.75f), 200, 55));
+        var coinIcon = Ui.Rect(coins, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(110, 110));
+        Ui.Picture(coinIcon, AtelieraArt.Coin(128));
+        var coinText = Ui.Label(Ui.Rect(coins, "CoinsText", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(260, 90)), "500", 62, Palette.GoldLight, bold: true);
+        ui.coinsTexts.Add(coinText);
+        var wobble = coinIcon.sceneObject.AddComponent<Ateliera_Wobble>();
+        wobble.strength = 6f;
+        wobble.enabled = false;
+        ui.coinWobble = wobble;
+
+        // trophies, at the right: icon, bar with its spark, "N / 30"
+        var trophies = Ui.Rect(root, "TrophyCounter", new Vector2(1f, 1f), new Vector2(-40, -250), new Vector2(520, 110), new Vector2(1f, 1f));
+        Ui.Picture(trophies, UiArt.Button(Tint.Alpha(Palette.Plum, 0.75f), 260, 55));
+        var bar = Ui.Rect(trophies, "TrophyBar", new Vector2(0f, 0.5f), new Vector2(120, 0), new Vector2(370, 56), new Vector2(0f, 0.5f));
+        Ui.Picture(bar, UiArt.BarFrame(185, 28));
+        var fill = Ui.Rect(bar, "Fill", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(354, 38), new Vector2(0f, 0.5f));
+        Ui.Picture(fill, UiArt.BarFill(Palette.Gold, 354, 38));
+        var slider = fill.sceneObject.AddComponent<Ateliera_SliderLerp>();
+        ui.trophySlider = slider;
+        var spark = Ui.Rect(bar, "Spark", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(64, 64));
+        Ui.Picture(spark, SparkleArt.Sparkle(64, Palette.White));
+        var ride = spark.sceneObject.AddComponent<Ateliera_SliderSparkMovement>();
+        ride.sliderValue = slider;
+        ride.sliderStartPoint = 8f;
+        ride.sliderEndPoint = 362f;
+        spark.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 90f;
+        ui.mainSliderText = Ui.Label(Ui.Rect(bar, "TrophyText", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 60)), "0 / 30", 44, Color.white, bold: true);
+        var icon = Ui.Rect(trophies, "TrophyIcon", new Vector2(0f, 0.5f), new Vector2(58, 4), new Vector2(120, 120));
+        Ui.Picture(icon, AtelieraArt.Trophy(128));
+    }
+}

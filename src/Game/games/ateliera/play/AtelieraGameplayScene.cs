@@ -1,0 +1,321 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// "Ateliera_Gameplay": the venue's backdrop, the player's model centre stage (the opponent waits
+/// hidden), the six side buttons of each phase on the left, the twelve item scrollers in the bottom
+/// panel with the expand switch, the phase buttons, the venue plate, the coins and the exit dialog.
+/// </summary>
+public static class AtelieraGameplayScene
+{
+    public const string Name = "Ateliera_Gameplay";
+
+    /// <summary>The scrollers' object names, per phase in side-button order.</summary>
+    public static readonly string[] DressUpScrollers = ["Dresses Scroller", "Shoes Scroller", "NeckLace Scroller", "Earrings Scroller", "Breclet Scroller", "Bags Scroller"];
+    public static readonly string[] MakeUpScrollers = ["Hair Scroller", "Lipstick Scroller", "EyeShade Scroller", "FaceBlush Scroller", "Eyelens Scroller", "EyeLash Scroller"];
+
+    private static readonly Ateliera_ScrollerItemsSpawner.OutFitList[] DressKinds =
+    [
+        Ateliera_ScrollerItemsSpawner.OutFitList.Dresses, Ateliera_ScrollerItemsSpawner.OutFitList.Shoes, Ateliera_ScrollerItemsSpawner.OutFitList.Necklace,
+        Ateliera_ScrollerItemsSpawner.OutFitList.Earrings, Ateliera_ScrollerItemsSpawner.OutFitList.Breclet, Ateliera_ScrollerItemsSpawner.OutFitList.Bags,
+    ];
+
+    /// <summary>Character position and scale per dress-up side button, then per make-up button (the face).</summary>
+    private static readonly (Vector3 Pos, float Scale)[] DressZooms =
+    [
+        (new Vector3(0, -5.4f, 0), 0.95f), (new Vector3(0, -1.2f, 0), 1.6f), (new Vector3(0, -11.0f, 0), 1.6f),
+        (new Vector3(0, -15.0f, 0), 1.9f), (new Vector3(0.6f, -7.4f, 0), 1.5f), (new Vector3(0.6f, -7.4f, 0), 1.5f),
+    ];
+
+    private static readonly (Vector3 Pos, float Scale) FaceZoom = (new Vector3(0, -18.0f, 0), 2.2f);
+
+    public static void Register(Runtime rt)
+    {
+        rt.Scenes.Register(Name, Build);
+        rt.Resources.Register("VenueAssetData/NEWYORK_CASUAL", () => AtelieraCatalogue.NewYork());
+        rt.Resources.Register(Ateliera_Managers.ScrollButtonPath, () => ItemButtonTemplate());
+        for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
+        {
+            int model = m;
+            rt.Resources.Register(Ateliera_Managers.Model_Path_In_Resources + (m + 1), () => AtelieraBattleModel.Template(model));
+        }
+    }
+
+    public static void Build()
+    {
+        AtelieraSceneKit.GameType();
+        Ateliera_AudioManager.EnsureInScene();
+        new SceneObject("ScreenEvents").AddComponent<Ateliera_ScreenEvents>();
+        var managers = new SceneObject("Ateliera_Managers").AddComponent<Ateliera_Managers>();
+        managers.isGameplay = true;
+        var ui = new SceneObject("UI_Manager").AddComponent<Ateliera_UI_Manager>();
+        ui.isMainMenu = false;
+        ui.screenStates = ScreenStates.Gameplay;
+        managers.uiManager = ui;
+        var gc = new SceneObject("GameController").AddComponent<Ateliera_GameController>();
+        managers.gameController = gc;
+        new SceneObject("AdWhilePlaying").AddComponent<Ateliera_AdWhilePlaying>();
+
+        Ui.MainCamera(Palette.Plum);
+        var skins = new SkinsList[Ateliera_Managers.NUM_OF_TOTAL_THEMES];
+        for (int v = 0; v < skins.Length; v++) skins[v] = new SkinsList { _itemsSp = Backdrops(v) };
+        gc._backGroundSkins = skins;
+        gc.backGroundImg = Background("BackGround", 0);
+        gc.newBackGroundImg = Background("NewBackGround", -1);
+
+        // the character stage: the spawn manager makes both models under it
+        var stage = new SceneObject("SpawnParent");
+        stage.transform.position = DressZooms[0].Pos;
+        stage.transform.localScale = Vector3.one * DressZooms[0].Scale;
+        gc.currentCharacter = stage.transform;
+        var spawn = new SceneObject("SpawnManager").AddComponent<Ateliera_SpawnManager>();
+        spawn.spawnParent = stage.transform;
+        managers.spawnManager = spawn;
+        gc.zoomInTransforms = DressZooms.Select((z, i) => Point("Zoom_" + DressUpScrollers[i], z.Pos, z.Scale)).ToArray();
+        gc.zoomInTransforms_MakeUp = MakeUpScrollers.Select(n => Point("Zoom_" + n, FaceZoom.Pos, FaceZoom.Scale)).ToArray();
+        gc.zoomInObj = Point("ZoomIn", FaceZoom.Pos, FaceZoom.Scale);
+        gc.zoomOutObj = Point("ZoomOut", DressZooms[0].Pos, DressZooms[0].Scale);
+
+        var canvas = Ui.Canvas("GameplayCanvas");
+        var root = (RectTransform)canvas.transform;
+        var plate = Ui.Rect(root, "VenuePlate", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(520, 140));
+        gc.titleImg = Ui.Picture(plate, AtelieraArt.Plate(Ateliera_Managers.CURRENT_THEME_INDEX));
+        gc.themeNames = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_THEMES).Select(v => Sprite.Create(AtelieraArt.Plate(v))).ToArray();
+        int venue = Ateliera_Managers.CURRENT_THEME_INDEX;
+        Ui.Label(Ui.Rect(plate, "VenueName", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(380, 80)),
+            venue >= 0 && venue < AtelieraVenues.Titles.Length ? AtelieraVenues.Titles[venue] : "", 50, Color.white, bold: true);
+        Coins(root, ui);
+
+        var off = Sprite.Create(UiArt.RoundButton(Palette.Lilac, 160));
+        var on = Sprite.Create(UiArt.RoundButton(Palette.PinkDeep, 160));
+        gc._sideScrollBtn_Off_Sp = off;
+        gc._sideScrollBtn_On_Sp = on;
+        var bottom = Ui.Rect(root, "BottomPanel", new Vector2(0.5f, 0f), new Vector2(0, 175), new Vector2(1080, 288), new Vector2(0.5f, 0f));
+        Ui.Picture(bottom, UiArt.Panel(540, 144, Palette.PinkDeep, Palette.Cream, 0.12f), raycast: true);
+        var scrollArea = Ui.Stretch(bottom, "Scrollers", 20, 16, 20, 40);
+
+        var dressPanel = SidePanel(root, "DressUpPanel", out var dressButtons);
+        var makePanel = SidePanel(root, "MakeUpPanel", out var makeButtons);
+        gc._dressUpAnimator = dressPanel;
+        gc._makeUpAnimator = makePanel;
+        IconKind[] dressIcons = [IconKind.Heart, IconKind.Star, IconKind.Gift, IconKind.Heart, IconKind.Star, IconKind.Gift];
+        var dressScrollers = new Animator?[6];
+        var makeScrollers = new Animator?[6];
+        var sideD = new Image?[6];
+        var sideM = new Image?[6];
+        Texture2D[] dressGlyphs =
+        [
+            ClothesArt.Icon(ClothingSlot.Dress, 1, 96), ClothesArt.Icon(ClothingSlot.Shoes, 0, 96), ClothesArt.Icon(ClothingSlot.Accessory, 1, 96),
+            IconArt.Icon(IconKind.Star, 96, Palette.Gold), IconArt.Icon(IconKind.Heart, 96, Palette.Gold), ClothesArt.Icon(ClothingSlot.Bag, 0, 96),
+        ];
+        Texture2D[] makeGlyphs =
+        [
+            HairGlyph(), ToolArt.Tool(ToolKind.Lipstick, Palette.Rose, 96), ToolArt.Tool(ToolKind.EyeShadowPalette, null, 96),
+            ToolArt.Tool(ToolKind.MakeupBrush, null, 96), IconArt.Icon(IconKind.Heart, 96, Palette.SkyDeep), ToolArt.Tool(ToolKind.Mascara, null, 96),
+        ];
+        _ = dressIcons;
+        for (int i = 0; i < 6; i++)
+        {
+            int index = i;
+            sideD[i] = SideButton(dressButtons, DressUpScrollers[i].Replace(" Scroller", "_Btn"), i, off, dressGlyphs[i], () => gc.ActivateDressUpScroller(index));
+            sideM[i] = SideButton(makeButtons, MakeUpScrollers[i].Replace(" Scroller", "_Btn"), i, off, makeGlyphs[i], () => gc.ActivateMakeUpScroller(index));
+            var d = Scroller(scrollArea, DressUpScrollers[i], hasUi: DressKinds[i] is Ateliera_ScrollerItemsSpawner.OutFitList.Dresses or Ateliera_ScrollerItemsSpawner.OutFitList.Shoes or Ateliera_ScrollerItemsSpawner.OutFitList.Bags);
+            d.spawner._outFitItems = DressKinds[i];
+            dressScrollers[i] = d.animator;
+            var m = Scroller(scrollArea, MakeUpScrollers[i], hasUi: i != 4 || true);
+            m.spawner._makeUpItems = (Ateliera_ScrollerItemsSpawner.MakeUpList)i;
+            makeScrollers[i] = m.animator;
+        }
+        gc.dressUpSideButtons = sideD;
+        gc.makeUpSideButtons = sideM;
+        gc.bottomDressUpItems = dressScrollers;
+        gc.bottomMakeUpItems = makeScrollers;
+        gc.dressBtnImg = sideD[0];
+        gc.hairBtnImg = sideM[0];
+        makeButtons.sceneObject.SetActive(false);
+
+        var expand = new SceneObject("ExpandSwitch").AddComponent<Ateliera_ExpandableScrollScript>();
+        var switchRt = Ui.Rect(bottom, "Expand_Btn", new Vector2(1f, 1f), new Vector2(-70, 10), new Vector2(100, 100));
+        var switchImg = Ui.Picture(switchRt, UiArt.RoundButton(Palette.Lilac, 96, IconKind.Download), raycast: true);
+        switchRt.sceneObject.AddComponent<Button>().targetGraphic = switchImg;
+        Ui.OnClick(switchRt, expand.ScrollerSwitchBtn);
+        expand.ScrollerRectPanels_dressUp = [bottom];
+
+        var toMakeUp = Ui.PillButton(root, "MakeUp_Btn", "Make-up", new Vector2(1f, 0f), new Vector2(-170, 560), new Vector2(300, 130), Palette.PinkDeep, 50);
+        Ui.OnClick(toMakeUp.transform, gc.MakeUpButton);
+        gc.makeUpBtn = toMakeUp.sceneObject;
+        var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 720), new Vector2(300, 130), Palette.LilacDeep, 50);
+        Ui.OnClick(toDressUp.transform, gc.DressUpButton);
+
+        ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
+        var exit = AtelieraPanels.Dialog(root, "ExitDialogue", "Leave the battle?", new Vector2(880, 600), Palette.Berry);
+        Ui.Label(Ui.Rect(exit, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "Your look will not be judged.", 46, Palette.PlumSoft);
+        Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
+        Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
+        ui.exitDialogue = exit.sceneObject;
+
+        foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
+            if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
+        AtelieraSceneKit.Fader();
+    }
+
+    private static Sprite?[] Backdrops(int venue)
+    {
+        var list = new List<Sprite?> { Backdrop(AtelieraArt.Backdrop(venue)) };
+        if (venue == Ateliera_Managers.NewYorkCasual)
+        {
+            list.Add(Backdrop(AtelieraArt.Loft()));
+            list.Add(Backdrop(AtelieraArt.Rooftop()));
+        }
+        else list.Add(Backdrop(AtelieraArt.Studio()));
+        return list.ToArray();
+    }
+
+    private static Sprite Backdrop(Texture2D t) => Sprite.Create(t, new Rect(0, 0, t.width, t.height), new Vector2(0.5f, 0.15f), t.height / 19.2f);
+
+    private static SpriteRenderer Background(string name, int order)
+    {
+        var o = new SceneObject(name);
+        o.transform.position = DressZooms[0].Pos + new Vector3(0, -1.5f, 0);
+        o.transform.localScale = Vector3.one * DressZooms[0].Scale * 1.09f;
+        var r = o.AddComponent<SpriteRenderer>();
+        r.sortingOrder = -100 + order;
+        static void Alpha(SceneObject s, float a)
+        {
+            var sr = s.GetComponent<SpriteRenderer>();
+            if (sr is not null) sr.color = new Color(1, 1, 1, a);
+        }
+        var ctl = new AnimatorController(name).AddTrigger("FadeOUT").AddTrigger("FadeIN");
+        ctl.AddState("Still", new AnimationClip("Still", 0.01f));
+        var fadeOut = ctl.AddState("FadeOUT", new AnimationClip("FadeOUT", 0.75f).Float("", "alpha", Alpha, new AnimationKey<float>(0, 1f), new AnimationKey<float>(0.75f, 0f)));
+        var fadeIn = ctl.AddState("FadeIN", new AnimationClip("FadeIN", 0.75f).Float("", "alpha", Alpha, new AnimationKey<float>(0, 0f), new AnimationKey<float>(0.75f, 1f)));
+        ctl.AddAnyStateTransition(fadeOut).When("FadeOUT");
+        ctl.AddAnyStateTransition(fadeIn).When("FadeIN");
+        o.AddComponent<Animator>().controller = ctl;
+        return r;
+    }
+
+    private static Transform Point(string name, Vector3 pos, float scale)
+    {
+        var o = new SceneObject(name);
+        o.transform.position = pos;
+        o.transform.localScale = Vector3.one * scale;
+        return o.transform;
+    }
+
+    private static void Coins(RectTransform root, Ateliera_UI_Manager ui)
+    {
+        var coins = Ui.Rect(root, "CoinsCounter", new Vector2(0f, 1f), new Vector2(40, -250), new Vector2(300, 90), new Vector2(0f, 1f));
+        Ui.Picture(coins, UiArt.Button(Tint.Alpha(Palette.Plum, 0.75f), 150, 45));
+        Ui.Picture(Ui.Rect(coins, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(48, 0), new Vector2(90, 90)), AtelieraArt.Coin(96));
+        ui.coinsTexts.Add(Ui.Label(Ui.Rect(coins, "CoinsText", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(190, 70)), "", 50, Palette.GoldLight, bold: true));
+    }
+
+    private static Animator SidePanel(RectTransform root, string name, out RectTransform buttons)
+    {
+        var panel = Ui.Rect(root, name, new Vector2(0f, 0.5f), new Vector2(110, 110), new Vector2(180, 1000));
+        var group = panel.sceneObject.AddComponent<CanvasGroup>();
+        group.alpha = 1f;
+        buttons = Ui.Stretch(panel, "Buttons");
+        var ctl = new AnimatorController(name).AddBool("IN");
+        var outState = ctl.AddState("Out", new AnimationClip("PanelOut", 0.3f).Position("Buttons", new(0, Vector3.zero), new(0.3f, new Vector3(-260, 0, 0))));
+        var inState = ctl.AddState("In", new AnimationClip("PanelIn", 0.3f).Position("Buttons", new(0, new Vector3(-260, 0, 0)), new(0.3f, Vector3.zero)));
+        inState.AddTransition(outState).WhenNot("IN");
+        outState.AddTransition(inState).When("IN");
+        var a = panel.sceneObject.AddComponent<Animator>();
+        a.controller = ctl;
+        return a;
+    }
+
+    private static Image SideButton(RectTransform parent, string name, int i, Sprite off, Texture2D glyph, Action onClick)
+    {
+        var rt = Ui.Rect(parent, name, new Vector2(0.5f, 1f), new Vector2(0, -90 - i * 160), new Vector2(150, 150));
+        var img = rt.sceneObject.AddComponent<Image>();
+        img.sprite = off;
+        img.raycastTarget = true;
+        rt.sceneObject.AddComponent<Button>().targetGraphic = img;
+        Ui.Picture(Ui.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(96, 96)), glyph);
+        Ui.OnClick(rt, onClick);
+        return img;
+    }
+
+    private static (Ateliera_ScrollerItemsSpawner spawner, Animator animator) Scroller(RectTransform area, string name, bool hasUi)
+    {
+        var view = Ui.Stretch(area, name);
+        var content = Ui.Rect(view, "Content", new Vector2(0f, 1f), Vector2.zero, new Vector2(200, 220), new Vector2(0f, 1f));
+        var grid = content.sceneObject.AddComponent<GridLayoutGroup>();
+        grid.cellSize = new Vector2(200, 200);
+        grid.spacing = new Vector2(18, 18);
+        grid.constraint = GridLayoutGroup.Constraint.FixedRowCount;
+        grid.constraintCount = 1;
+        var fit = content.sceneObject.AddComponent<ContentSizeFitter>();
+        fit.horizontalFit = ContentSizeFitter.FitMode.PreferredSize;
+        fit.verticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        view.sceneObject.AddComponent<Image>().color = new Color(1, 1, 1, 0.01f);
+        view.sceneObject.AddComponent<RectMask>();
+        var scroll = view.sceneObject.AddComponent<ScrollRect>();
+        scroll.content = content;
+        scroll.viewport = view;
+        scroll.vertical = false;
+        var spawner = view.sceneObject.AddComponent<Ateliera_ScrollerItemsSpawner>();
+        spawner.hasDiffSpritesForScrollerAndCharacter = hasUi;
+        var group = view.sceneObject.AddComponent<CanvasGroup>();
+        var ctl = new AnimatorController(name).AddBool("IN");
+        var outState = ctl.AddState("Out", new AnimationClip("ScrollerOut", 0.2f).Float("", "alpha", Alpha, new AnimationKey<float>(0, 1f), new AnimationKey<float>(0.2f, 0f)));
+        var inState = ctl.AddState("In", new AnimationClip("ScrollerIn", 0.3f).Float("", "alpha", Alpha, new AnimationKey<float>(0, 0f), new AnimationKey<float>(0.3f, 1f)));
+        inState.AddTransition(outState).WhenNot("IN");
+        outState.AddTransition(inState).When("IN");
+        var a = view.sceneObject.AddComponent<Animator>();
+        a.controller = ctl;
+        group.alpha = 0f;
+        return (spawner, a);
+    }
+
+    private static void Alpha(SceneObject s, float a)
+    {
+        var g = s.GetComponent<CanvasGroup>();
+        if (g is not null) g.alpha = a;
+    }
+
+    private static Texture2D HairGlyph() => ArtCache.Get("AtelieraHairGlyph", () =>
+    {
+        var face = FaceArt.Face(new FaceStyle(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, true, 0, 96));
+        var c = new VectorCanvas(96, 96);
+        foreach (var l in face.Layers) c.DrawTexture(l.Texture, 0, 0, 96, 96);
+        return c.ToTexture("Ateliera/HairGlyph");
+    });
+
+    /// <summary>The item button: root (named by item index) → clickable with background, frame and icon; lock overlay.</summary>
+    public static Prefab ItemButtonTemplate()
+    {
+        var selected = Sprite.Create(UiArt.Panel(100, 100, Palette.PinkDeep, Palette.PinkLight, 0.05f));
+        var unselected = Sprite.Create(UiArt.Panel(100, 100, Palette.Lilac, Palette.White, 0.05f));
+        return new Prefab("BottomScrollBtn", () =>
+        {
+            var root = new SceneObject("BottomScrollBtn", ui: true) { layer = 5 };
+            ((RectTransform)root.transform).sizeDelta = new Vector2(200, 200);
+            var clickRt = Ui.Stretch(root.transform, "Button");
+            var bg = clickRt.sceneObject.AddComponent<Image>();
+            bg.sprite = unselected;
+            bg.raycastTarget = true;
+            clickRt.sceneObject.AddComponent<Button>().targetGraphic = bg;
+            var script = clickRt.sceneObject.AddComponent<Ateliera_ScrollerButtonScript>();
+            script._Img = bg;
+            script.selectedSprite = selected;
+            script.unSelectedSprite = unselected;
+            var badge = Ui.Rect(clickRt, "TimerBadge", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(60, 60));
+            script.timerObjectImage = Ui.Picture(badge, UiArt.RoundButton(Palette.Gold, 64));
+            script.timerObj = badge.sceneObject;
+            badge.sceneObject.SetActive(false);
+            var icon = Ui.Rect(clickRt, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
+            Ui.Picture(icon, null);
+            var lockRt = Ui.Stretch(root.transform, "Lock");
+            var lockBtn = lockRt.sceneObject.AddComponent<Ateliera_UnlockRewardBtn>();
+            script.rewaradButtonObj = lockBtn;
+            lockRt.sceneObject.SetActive(false);
+            return root;
+        });
+    }
+}

@@ -1,0 +1,463 @@
+using Glamourette.Engine;
+using K = Glamourette.Game.AtelieraSaveKeys;
+using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The battle scene's controller up to the submission: the dress-up and make-up phases, their
+/// categories and scrollers, the camera zooms onto the worked area, and putting items on.
+/// </summary>
+public sealed class Ateliera_GameController : Behaviour
+{
+    public enum OutFitList { Dresses, Shoes, Bags, Necklace, Breclet, Earrings }
+    public enum MakeUpList { Hair, Lipstick, EyeShade, FaceBlush, EyeLens, EyeLashes }
+    public enum GameplayStates { DressUpScreen, MakeUpScreen, PreviewScreen, ContestScreen, WinScreen, LoseScreen }
+
+    /// <summary>The dress-up category of each side button.</summary>
+    public static readonly OutFitList[] DressUpOrder = [OutFitList.Dresses, OutFitList.Shoes, OutFitList.Necklace, OutFitList.Earrings, OutFitList.Breclet, OutFitList.Bags];
+
+    public static Ateliera_GameController? instance;
+    public static int currentBgNum;
+    public static bool playerWins;
+    public const int AdsCounterForStaticAD_SideScrollBtns = 10, AdsCounterForStaticAD_SwitchBtns = 2;
+
+    public Image? dressBtnImg, hairBtnImg;
+    public SpriteRenderer? backGroundImg, newBackGroundImg;
+    public SceneObject? backGroundBtn, previewBtn, previewBackBtn, submitLookBtn, makeUpBtn;
+    public Animator? _mainGameAnimator, _previewAnimator, _dressUpAnimator, _makeUpAnimator, _trophyScreenAnimator;
+    public Image?[] dressUpSideButtons = [], makeUpSideButtons = [];
+    public Animator?[] bottomDressUpItems = [], bottomMakeUpItems = [];
+    public Transform?[] zoomInTransforms = [], zoomInTransforms_MakeUp = [];
+    public Sprite? _sideScrollBtn_Off_Sp, _sideScrollBtn_On_Sp;
+    public Transform? currentCharacter;
+    public SkinsList[] _backGroundSkins = [];
+    public Transform? zoomInObj, zoomOutObj;
+    public SceneObject? adOnMakeUpBtn, adOnBgBtn;
+    public SceneObject?[] addsObjectsToHide = [];
+    public SceneObject? particlesOnBackground, confettiObj;
+    public Text? shuffleCharacterCountText, shuffleBackgroundCountText;
+    public SceneObject? videoIconText, videoIconTextBg;
+    public SceneObject? lipstickTool, faceBlushTool, eyeLashTool, eyeShadeTool;
+    public Sprite?[] themeNames = [];
+    public Image? titleImg;
+
+    public OutFitList _outFitItems;
+    public MakeUpList _makeUpItems;
+    public GameplayStates _gamePlayStates, _previousGameStateBeforePreview;
+    public Ateliera_CharacterManager? _mainCharacterManager, _otherCharacterManager;
+    public Animator? _currentActiveAnimator, _currentActiveAnimator_MakeUp;
+    public Image? lastClickedButton, lastClickedButton_makeUp;
+    public bool isGameStarted, isZoomInProcess, isZoomed;
+    public Vector3 startPos, startScale;
+    public int bgIndex;
+    public bool isBgFading, rewardedBtnClicked, isCharacterWearingDress, isCharacterWearingMakeUp, isSubmitButtonClicked;
+    public bool buttonReady;
+
+    public static void ResetStatics()
+    {
+        instance = null;
+        currentBgNum = 0;
+        playerWins = false;
+    }
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    protected override void OnDisabled() => currentBgNum = 0;
+
+    private static Ateliera_UI_Manager? Ui => Alive(Ateliera_Managers.instance) ? Ateliera_Managers.instance.uiManager : null;
+
+    private static void Play(S s, float v = 1f)
+    {
+        if (Alive(Ateliera_AudioManager.instance)) Ateliera_AudioManager.instance.PlaySound(s, v);
+    }
+
+    private static Ateliera_InOutPos? ToolPanel =>
+        Alive(Ateliera_Managers.instance) && Alive(Ateliera_Managers.instance.currentTool) ? Ateliera_Managers.instance.currentTool.GetComponent<Ateliera_InOutPos>() : null;
+
+    protected override void OnStart()
+    {
+        Init();
+        UpdateShuffleOutfitBtn();
+        UpdateShuffleBackgroundBtn();
+    }
+
+    public Sprite?[] Backgrounds =>
+        Ateliera_Managers.CURRENT_THEME_INDEX >= 0 && Ateliera_Managers.CURRENT_THEME_INDEX < _backGroundSkins.Length
+            ? _backGroundSkins[Ateliera_Managers.CURRENT_THEME_INDEX]._itemsSp : [];
+
+    private void ShowBackground(SpriteRenderer? img, int index)
+    {
+        var list = Backgrounds;
+        if (Alive(img) && index >= 0 && index < list.Length) img.sprite = list[index];
+    }
+
+    public void Init()
+    {
+        isCharacterWearingDress = isCharacterWearingMakeUp = false;
+        lastClickedButton = dressBtnImg;
+        lastClickedButton_makeUp = hairBtnImg;
+        if (Alive(dressBtnImg)) dressBtnImg.sprite = _sideScrollBtn_On_Sp;
+        if (Alive(hairBtnImg)) hairBtnImg.sprite = _sideScrollBtn_On_Sp;
+        ShowBackground(backGroundImg, bgIndex);
+        bgIndex = currentBgNum;
+        currentBgNum++;
+        ShowBackground(newBackGroundImg, bgIndex);
+        if (Alive(_mainGameAnimator)) _mainGameAnimator.SetTrigger("IN");
+        FadePanels(1f);
+        _gamePlayStates = _previousGameStateBeforePreview = GameplayStates.DressUpScreen;
+        Invoke(nameof(ActivateBottomScroller), 0.5f);
+        isGameStarted = true;
+        if (Alive(currentCharacter))
+        {
+            startPos = currentCharacter.position;
+            startScale = currentCharacter.localScale;
+        }
+        if (Alive(titleImg) && Ateliera_Managers.CURRENT_THEME_INDEX >= 0 && Ateliera_Managers.CURRENT_THEME_INDEX < themeNames.Length)
+            titleImg.sprite = themeNames[Ateliera_Managers.CURRENT_THEME_INDEX];
+        Invoke(nameof(BackgroundBtn_In), 0.5f);
+        bool played = Ateliera_GameData.GetGamesPlayed() > 0;
+        if (Alive(adOnMakeUpBtn)) adOnMakeUpBtn.SetActive(played);
+        if (Alive(adOnBgBtn)) adOnBgBtn.SetActive(played);
+        bool adsOn = Prefs.GetInt(K.GuideCompleted, 0) != 0 && Prefs.GetInt(K.RemoveAdsOnly, 0) != 1;
+        foreach (var o in addsObjectsToHide)
+            if (Alive(o)) o.SetActive(adsOn);
+        Ateliera_ScrollerButtonScript.clickAllowed = true;
+    }
+
+    private void FadePanels(float alpha)
+    {
+        foreach (var a in new[] { _makeUpAnimator, _dressUpAnimator })
+        {
+            if (!Alive(a)) continue;
+            var g = a.GetComponent<CanvasGroup>();
+            if (!Alive(g)) continue;
+            Tweens.To(() => g.alpha, v => g.alpha = v, alpha, 0.5f).SetTarget(g);
+        }
+    }
+
+    public void ActivateBottomScroller() => DressUpScrollersOn();
+
+    private static void In(Animator? a, bool on)
+    {
+        if (Alive(a)) a.SetBool("IN", on);
+    }
+
+    private static void FirstChild(Animator? panel, bool on)
+    {
+        if (Alive(panel) && panel.transform.childCount > 0) panel.transform.GetChild(0).sceneObject.SetActive(on);
+    }
+
+    // ---- categories ----
+
+    public void ActivateDressUpScroller(int i) => Activate(i, dressUp: true);
+
+    public void ActivateMakeUpScroller(int i) => Activate(i, dressUp: false);
+
+    private void Activate(int i, bool dressUp)
+    {
+        if (isZoomInProcess) return;
+        Ui?.UnSelectItem();
+        var scrollers = dressUp ? bottomDressUpItems : bottomMakeUpItems;
+        var zooms = dressUp ? zoomInTransforms : zoomInTransforms_MakeUp;
+        var buttons = dressUp ? dressUpSideButtons : makeUpSideButtons;
+        In(dressUp ? _currentActiveAnimator : _currentActiveAnimator_MakeUp, false);
+        var next = i >= 0 && i < scrollers.Length ? scrollers[i] : null;
+        if (dressUp) _currentActiveAnimator = next; else _currentActiveAnimator_MakeUp = next;
+        if (isGameStarted)
+        {
+            if (i >= 0 && i < buttons.Length) ChangeScrollBtnSp(buttons[i], dressUp);
+            isZoomInProcess = false;
+            if (i >= 0 && i < zooms.Length && Alive(zooms[i])) ZoomTo(zooms[i]!.position, zooms[i]!.localScale);
+        }
+        if (Alive(next))
+        {
+            next.sceneObject.SetActive(true);
+            if (!dressUp) In(next, true);
+            var scroll = next.GetComponent<ScrollRect>();
+            if (Alive(scroll))
+            {
+                scroll.horizontalNormalizedPosition = 0.5f;
+                Tweens.To(() => scroll.horizontalNormalizedPosition, v => scroll.horizontalNormalizedPosition = v, 0f, 0.5f)
+                    .SetEase(Ease.InQuad).SetDelay(0.3f).SetTarget(scroll);
+            }
+            if (dressUp && !AtelieraGuide.IsAt(CurrentGuideStates.Tap_DressBtn_SideScroller_Step6)) In(next, true);
+        }
+        string category;
+        if (dressUp)
+        {
+            if (i >= 0 && i <= 5) _outFitItems = DressUpOrder[i];
+            category = _outFitItems.ToString();
+        }
+        else
+        {
+            if (i >= 0 && i <= 5) _makeUpItems = (MakeUpList)i;
+            category = _makeUpItems.ToString();
+        }
+        var events = Ateliera_ScreenEvents.instance;
+        if (!Alive(events)) return;
+        if (dressUp) events.InGameContentUsed_DressUp(category); else events.InGameContentUsed_MakeUp(category);
+    }
+
+    public void ChangeScrollBtnSp(Image? button, bool dressUp)
+    {
+        if (!Alive(button)) return;
+        if (button.sprite == _sideScrollBtn_Off_Sp || button.sprite is null)
+        {
+            if (dressUp)
+            {
+                if (Alive(lastClickedButton) && !ReferenceEquals(lastClickedButton, button)) lastClickedButton.sprite = _sideScrollBtn_Off_Sp;
+                lastClickedButton = button;
+            }
+            else
+            {
+                if (Alive(lastClickedButton_makeUp) && !ReferenceEquals(lastClickedButton_makeUp, button))
+                {
+                    lastClickedButton_makeUp.sprite = _sideScrollBtn_Off_Sp;
+                    BackgroundBtn_In();
+                    ToolPanel?.Exit();
+                }
+                lastClickedButton_makeUp = button;
+            }
+            Play(S.SideScrollerTap);
+            button.sprite = _sideScrollBtn_On_Sp;
+        }
+        if (AtelieraGuide.IsAt(CurrentGuideStates.Tap_DressBtn_SideScroller_Step6)) Play(S.SideScrollerTap);
+    }
+
+    // ---- zoom ----
+
+    public void ZoomTo(Vector3 position, Vector3 scale)
+    {
+        if (isZoomInProcess || !Alive(currentCharacter)) return;
+        var c = currentCharacter;
+        var d = c.position - position;
+        if (MathF.Sqrt(d.x * d.x + d.y * d.y) <= 0.01f) return;
+        Play(S.Woosh);
+        isZoomInProcess = true;
+        if (Alive(backGroundImg))
+        {
+            var bg = backGroundImg.transform;
+            bg.Scale(scale * 1.09f, 1.2f).SetEase(Ease.OutFlash).SetTarget(bg);
+            bg.Move(position + new Vector3(0, -1.5f, 0), 1.2f).SetEase(Ease.OutFlash).SetTarget(bg);
+        }
+        c.Scale(scale, 1.2f).SetEase(Ease.OutFlash).SetTarget(c);
+        c.Move(position, 1.2f).SetTarget(c).OnComplete(() =>
+        {
+            isZoomInProcess = false;
+            isZoomed = true;
+        });
+    }
+
+    public void ZoomOutCharacter()
+    {
+        if (isZoomInProcess || !Alive(currentCharacter) || !Alive(zoomOutObj)) return;
+        isZoomInProcess = true;
+        Play(S.Woosh);
+        var c = currentCharacter;
+        var to = zoomOutObj;
+        if (Alive(backGroundImg))
+        {
+            var bg = backGroundImg.transform;
+            bg.Scale(to.localScale * 1.09f, 1.2f).SetEase(Ease.OutFlash).SetTarget(bg);
+            bg.Move(to.position + new Vector3(0, -1.5f, 0), 1.2f).SetEase(Ease.OutFlash).SetTarget(bg);
+        }
+        c.Scale(to.localScale, 1.2f).SetEase(Ease.OutFlash).SetTarget(c);
+        c.Move(to.position, 1.2f).SetTarget(c).OnComplete(() => isZoomInProcess = false);
+    }
+
+    public void ZoomToMakeUp()
+    {
+        if (!Alive(currentCharacter)) return;
+        startPos = currentCharacter.position;
+        startScale = currentCharacter.localScale;
+        if (Alive(zoomInObj)) ZoomTo(zoomInObj.position, zoomInObj.localScale);
+    }
+
+    // ---- items ----
+
+    public void ChangeCharacterItem(int n)
+    {
+        var ch = _mainCharacterManager;
+        var events = Ateliera_ScreenEvents.instance;
+        switch (_gamePlayStates)
+        {
+            case GameplayStates.MakeUpScreen:
+                if (Alive(ch))
+                {
+                    switch (_makeUpItems)
+                    {
+                        case MakeUpList.Hair: ch.ChangeHair(n); break;
+                        case MakeUpList.Lipstick: ch.ChangeLipstick(n); break;
+                        case MakeUpList.EyeShade: ch.ChangeEyeShades(n); break;
+                        case MakeUpList.FaceBlush: ch.ChangeFaceBlush(n); break;
+                        case MakeUpList.EyeLens: ch.ChangeEyeLenses(n); break;
+                        case MakeUpList.EyeLashes: ch.ChangeEyeLashes(n); break;
+                    }
+                }
+                if (Alive(events)) events.InGameContentUsed_MakeUp_ItemIndex(_makeUpItems.ToString(), n);
+                break;
+            case GameplayStates.DressUpScreen:
+                if (Alive(ch))
+                {
+                    switch (_outFitItems)
+                    {
+                        case OutFitList.Dresses: ch.ChangeDress(n); break;
+                        case OutFitList.Shoes: ch.ChangeShoes(n); break;
+                        case OutFitList.Bags: ch.ChangeBags(n); break;
+                        case OutFitList.Necklace: ch.ChangeNecklace(n); break;
+                        case OutFitList.Breclet: ch.ChangeBreclet(n); break;
+                        case OutFitList.Earrings: ch.ChangeEarrings(n); break;
+                    }
+                }
+                if (Alive(events)) events.InGameContentUsed_DressUp_ItemIndex(_outFitItems.ToString(), n);
+                break;
+        }
+    }
+
+    // ---- phases ----
+
+    public void MakeUpButton()
+    {
+        if (_gamePlayStates != GameplayStates.DressUpScreen || isZoomInProcess) return;
+        Play(S.touch);
+        DressUpScrollersOff();
+        MakeUpScrollersOn();
+        ZoomToMakeUp();
+        _gamePlayStates = GameplayStates.MakeUpScreen;
+    }
+
+    public void DressUpButton()
+    {
+        if (_gamePlayStates != GameplayStates.MakeUpScreen || isZoomInProcess) return;
+        Play(S.touch);
+        BackgroundBtn_In();
+        ToolPanel?.Exit();
+        MakeUpScrollersOff();
+        DressUpScrollersOn();
+        _gamePlayStates = GameplayStates.DressUpScreen;
+        if (isZoomed) ZoomTo(startPos, startScale);
+    }
+
+    private void DressUpScrollersOn()
+    {
+        FirstChild(_makeUpAnimator, false);
+        if (Alive(_currentActiveAnimator))
+        {
+            _currentActiveAnimator.sceneObject.SetActive(true);
+            In(_currentActiveAnimator, true);
+        }
+        else if (Prefs.GetInt(K.GuideCompleted, 0) == 1) ActivateDressUpScroller(0);
+        In(_dressUpAnimator, true);
+    }
+
+    private void DressUpScrollersOff()
+    {
+        FirstChild(_makeUpAnimator, true);
+        if (Alive(_currentActiveAnimator)) _currentActiveAnimator.sceneObject.SetActive(false);
+        In(_dressUpAnimator, false);
+    }
+
+    private void MakeUpScrollersOn()
+    {
+        FirstChild(_makeUpAnimator, true);
+        FirstChild(_dressUpAnimator, false);
+        if (Alive(_currentActiveAnimator_MakeUp))
+        {
+            _currentActiveAnimator_MakeUp.sceneObject.SetActive(true);
+            In(_currentActiveAnimator_MakeUp, true);
+        }
+        else ActivateMakeUpScroller(0);
+        In(_makeUpAnimator, true);
+    }
+
+    private void MakeUpScrollersOff()
+    {
+        if (Alive(_currentActiveAnimator_MakeUp)) _currentActiveAnimator_MakeUp.sceneObject.SetActive(false);
+        In(_makeUpAnimator, false);
+        FirstChild(_makeUpAnimator, false);
+        FirstChild(_dressUpAnimator, true);
+    }
+
+    // ---- small handlers ----
+
+    public void ActiveTool(SceneObject tool)
+    {
+        if (Alive(tool)) tool.SetActive(true);
+    }
+
+    public void TurnOff_MakeUp_SideScroller() => In(_makeUpAnimator, false);
+
+    public void TurnOn_MakeUp_SideScroller() => In(_makeUpAnimator, true);
+
+    public void BackgroundBtn_In()
+    {
+        ToolPanel?.Exit();
+        if (Alive(backGroundBtn)) backGroundBtn.GetComponent<Ateliera_InOutPos>()?.Enter();
+    }
+
+    public void BackgroundBtn_Out()
+    {
+        if (Alive(backGroundBtn)) backGroundBtn.GetComponent<Ateliera_InOutPos>()?.Exit();
+    }
+
+    public void ShowStaticAd_OnSwitchBtns(string placement)
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) == 1) AtelieraAds.Interstitial(placement);
+    }
+
+    public void ShowInGameStaticAd()
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) == 1) AtelieraAds.Interstitial(AtelieraPlacements.InGameSideScrollerBtn);
+    }
+
+    /// <summary>Lets the tutorial count the next item tap; without a tutorial in the scene it says so.</summary>
+    public void RefreshItemClick()
+    {
+        if (AtelieraGuide.CurrentStep() is not null) AtelieraGuide.clickedOnItemInScroller = false;
+        else Log.Info("GuideManager Object is Closed");
+    }
+
+    public void UpdateShuffleOutfitBtn() => UpdateCounter(K.CharacterShuffleCount, Ateliera_Managers.FreeShuffleCharacterCount, shuffleCharacterCountText, videoIconText);
+
+    public void UpdateShuffleBackgroundBtn() => UpdateCounter(K.ShuffleBgCount, Ateliera_Managers.FreeBgChangeCount, shuffleBackgroundCountText, videoIconTextBg);
+
+    private static void UpdateCounter(string key, int free, Text? text, SceneObject? icon)
+    {
+        if (!Prefs.HasKey(key)) Prefs.SetInt(key, free);
+        int count = Prefs.GetInt(key, free);
+        if (Alive(text))
+        {
+            text.text = count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            text.sceneObject.SetActive(count >= 1);
+        }
+        if (Alive(icon)) icon.SetActive(count < 1);
+    }
+
+    public void UpdatePowerUpCountText()
+    {
+        if (Alive(shuffleCharacterCountText)) shuffleCharacterCountText.text = Prefs.GetInt(K.CharacterShuffleCount, 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    public void PopConfetties()
+    {
+        if (Alive(confettiObj)) confettiObj.SetActive(true);
+    }
+
+    public static string GetThemeName() => Ateliera_ButtonEvent.ThemeName(Ateliera_Managers.CURRENT_THEME_INDEX);
+
+    public void ButtonIsReadyToClick() => buttonReady = true;
+
+    public void Image_To_Enabling() { }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(ActivateBottomScroller), ActivateBottomScroller)
+        .Add(nameof(BackgroundBtn_In), BackgroundBtn_In)
+        .Add(nameof(MakeUpButton), MakeUpButton)
+        .Add(nameof(DressUpButton), DressUpButton);
+}

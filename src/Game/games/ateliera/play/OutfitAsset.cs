@@ -1,0 +1,7 @@
+namespace Glamourette.Game;
+
+/// <summary>The items of one category, in scroller order.</summary>
+public sealed class OutfitAsset
+{
+    public ItemClass[] itemsClass = [];
+}
