@@ -34,7 +34,11 @@ public abstract class SceneFader : Behaviour
     /// <summary>Runs as a numbered load starts waiting, after the trigger.</summary>
     protected virtual void OnNumberedLoad(int sceneNumber) { }
 
-    protected override void OnWake()
+    protected override void OnWake() => FindAnimator();
+
+    protected override void OnStart() => FindAnimator();
+
+    private void FindAnimator()
     {
         if (!Alive(animator)) animator = GetComponent<Animator>();
     }
