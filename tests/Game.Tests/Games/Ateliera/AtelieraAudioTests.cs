@@ -33,7 +33,7 @@ public sealed class AtelieraAudioTests : IDisposable
         run.Open(AtelieraRun.GameplayStandIn);
         Assert.Same(run.Audio.gameplay_Indian_Wedding, music.clip);
         run.Host.Advance(0.5);
-        Assert.InRange(music.volume, 0.45f, 0.75f);
+        Assert.InRange(music.volume, 0.81f, 0.99f);
         run.Host.Advance(0.6);
         Assert.Equal(0.8f, music.volume, 3);
         Assert.Equal(1, run.Live(Ateliera_AudioManager.ObjectName));

@@ -10,6 +10,13 @@ public sealed class AtelieraFlowTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    /// <summary>Past the tutorial: the menu does not press play by itself.</summary>
+    private static void TutorialDone()
+    {
+        Prefs.SetInt(K.ResetTut, 1);
+        Prefs.SetInt(K.GuideCompleted, 1);
+    }
+
     [Fact]
     public void TheHubCardOpensTheSplash()
     {
@@ -87,6 +94,7 @@ public sealed class AtelieraFlowTests : IDisposable
     [Fact]
     public void TheTopBarHomeStoresTheGuideFadesTheMusicAndDropsTheAudioManagerInTheHub()
     {
+        TutorialDone();
         run.EnterMainMenu();
         var music = run.Audio.musicAudioSource!;
         Assert.Equal(GameTypeForAds.Ateliera, AdsManager.Instance!.Gametype);
@@ -105,6 +113,7 @@ public sealed class AtelieraFlowTests : IDisposable
     [Fact]
     public void TheFaderFiresFadeOutAndLoadsOneSecondLaterOnceHoweverOftenItIsAsked()
     {
+        TutorialDone();
         run.EnterMainMenu();
         var fader = Ateliera_FadeSceneLoader.instance!;
         int loads = 0;
@@ -122,6 +131,7 @@ public sealed class AtelieraFlowTests : IDisposable
     [Fact]
     public void TapsDuringTheSplashAndTheOtherEndingLoadTheMenuOnce()
     {
+        TutorialDone();
         run.Open(AtelieraSplashScene.Name);
         int loads = 0;
         run.Host.Runtime.SceneLoaded += _ => loads++;
@@ -142,14 +152,20 @@ public sealed class AtelieraFlowTests : IDisposable
     }
 
     [Fact]
-    public void PlayTellsThePlayerBattlesAreStillToCome()
+    public void PlayFadesIntoTheBattle()
     {
-        Prefs.SetInt(K.ResetTut, 1);
-        Prefs.SetInt(K.GuideCompleted, 1);
+        TutorialDone();
         run.EnterMainMenu();
         run.Host.Tap("PlayButton");
-        run.Host.Step();
-        Assert.Equal(1, run.Count("Battles are not in this build yet (scene"));
-        Assert.Equal(AtelieraMainMenuScene.Name, run.Scene);
+        run.Host.Advance(1.2);
+        Assert.Equal(AtelieraGameplayScene.Name, run.Scene);
+    }
+
+    [Fact]
+    public void AFreshInstallStartsTheTutorialAtThePlayButton()
+    {
+        run.EnterMainMenu();
+        run.Host.Advance(1.2);
+        Assert.Equal(AtelieraGameplayScene.Name, run.Scene);
     }
 }

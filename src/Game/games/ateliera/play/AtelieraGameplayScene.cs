@@ -143,10 +143,10 @@ public static class AtelieraGameplayScene
         Ui.OnClick(switchRt, expand.ScrollerSwitchBtn);
         expand.ScrollerRectPanels_dressUp = [bottom];
 
-        var toMakeUp = Ui.PillButton(root, "MakeUp_Btn", "Make-up", new Vector2(1f, 0f), new Vector2(-170, 560), new Vector2(300, 130), Palette.PinkDeep, 50);
+        var toMakeUp = Ui.PillButton(root, "MakeUp_Btn", "Make-up", new Vector2(1f, 0f), new Vector2(-170, 640), new Vector2(300, 130), Palette.PinkDeep, 50);
         Ui.OnClick(toMakeUp.transform, gc.MakeUpButton);
         gc.makeUpBtn = toMakeUp.sceneObject;
-        var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 720), new Vector2(300, 130), Palette.LilacDeep, 50);
+        var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 800), new Vector2(300, 130), Palette.LilacDeep, 50);
         Ui.OnClick(toDressUp.transform, gc.DressUpButton);
 
         ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
