@@ -13,14 +13,18 @@ public static class SmokeWalk
 
     public const string HubScene = "SelectionGeneralNew";
 
-    /// <summary>Seconds spent in a sub-game's first scene, and on the way home from it.</summary>
-    public const double SecondsPerGame = 4, SecondsHome = 6;
+    /// <summary>Seconds spent in a sub-game's first scene, and on the way back to the hub from it.</summary>
+    public const double SecondsPerGame = 8, SecondsHome = 6;
+
+    /// <summary>The loading scene that leads back to the hub.</summary>
+    public const string BackToHubScene = "SelectionGeneral";
 
     /// <summary>
     /// The stops of the walk: the first scene (or the one asked for); then, from the first scene,
     /// the way a player goes: accept the privacy panel when it shows and wait for the hub; then
     /// each built sub-game's first scene (<paramref name="gameScenes"/>, those registered), each
-    /// left again through the top bar's home button back to the hub.
+    /// left again through the loading scene back to the hub (a game's first scene may move on by
+    /// itself, so the walk does not depend on where the top bar's home button is by then).
     /// </summary>
     public static List<SmokeStep> Plan(SceneDirector scenes, string? firstScene, IEnumerable<string>? gameScenes = null)
     {
@@ -32,7 +36,7 @@ public static class SmokeWalk
             foreach (string game in (gameScenes ?? []).Where(scenes.Has))
             {
                 steps.Add(new SmokeStep(game, SecondsPerGame));
-                steps.Add(new SmokeStep(null, SecondsHome, TapFirst: "Home_Button", ExpectScene: HubScene));
+                steps.Add(new SmokeStep(null, SecondsHome, ExpectScene: HubScene, RunFirst: () => Game.GameManager_Gen.Instance?.Home_Button_Click()));
             }
         }
         return steps;
@@ -60,6 +64,7 @@ public static class SmokeWalk
                 rt.Scenes.Load(name);
                 host.Step();
             }
+            step.RunFirst?.Invoke();
             if (step.TapFirst is { } tap && ScriptTargets.Resolve(tap) is { } target &&
                 GameHost.Locator is { } locator && locator.TryGetScreenCenter(target, out var point))
                 host.TapAt(point);
