@@ -34,13 +34,6 @@ public class PictureBenchmarks
     [Benchmark]
     public int EncodeCapturePng() => PngCodec.Encode(capture.width, capture.height, capture.Pixels, withAlpha: false).Length;
 
-    /// <summary>The hand-written encoder the Skia codec replaced (a copy kept here for the comparison only).</summary>
-    [Benchmark]
-    public int EncodeCapturePngBefore() => OldCodecs.PngCodec.Encode(capture.width, capture.height, capture.Pixels, withAlpha: false).Length;
-
-    [Benchmark]
-    public int DecodeSquarePngBefore() => OldCodecs.PngCodec.TryDecode(square, out int w, out _, out _, out _) ? w : 0;
-
     [Benchmark]
     public int DecodeSquarePng() => ImageConversion.Decode(square)!.width;
 

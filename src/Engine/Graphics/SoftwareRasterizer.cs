@@ -9,7 +9,8 @@ namespace Glamourette.Engine;
 /// mask sets (a shape covers the pixels where its texture's alpha is above its cut-off), clip
 /// rectangles, and alpha blending (colour over what is below, alpha added as one minus source
 /// alpha of the destination) or additive blending. Shared triangle edges are filled once.
-/// Text is not drawn in this path: text items are skipped.
+/// Text runs are drawn in the list's order too, their glyphs rasterised by Skia from the run's font
+/// (<see cref="SoftwareText"/>).
 /// </summary>
 public sealed class SoftwareRasterizer
 {
@@ -66,9 +67,14 @@ public sealed class SoftwareRasterizer
         for (int i = 0; i < items.Count; i++)
         {
             DrawItem d = items[i];
-            if (d.Kind != DrawKind.Quad) continue;
+            if (d.Kind != DrawKind.Quad && d.Kind != DrawKind.Text) continue;
             RectInt box = ClipBox(d.Clip, view);
             if (box.IsEmpty) continue;
+            if (d.Kind == DrawKind.Text)
+            {
+                SoftwareText.Draw(in d, px, tw, th, box);
+                continue;
+            }
             var s = ShadeOf(in d);
             if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None)
             {

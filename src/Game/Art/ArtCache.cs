@@ -13,6 +13,34 @@ public static class ArtCache
     private static readonly Dictionary<object, Lazy<object>> items = new();
     private static readonly object gate = new();
 
+    // keys first built on this thread inside an ingredients scope (see Ingredients)
+    [ThreadStatic] private static List<(object Key, Lazy<object> Entry)>? scoped;
+
+    /// <summary>
+    /// Builds a picture from other cached pictures used only as its ingredients (a card's characters):
+    /// whatever this build adds to the cache is forgotten again when it is done, so a finished picture
+    /// does not keep the layers it was drawn from. Pictures that were cached before stay.
+    /// </summary>
+    public static T Ingredients<T>(Func<T> build)
+    {
+        var outer = scoped;
+        var mine = new List<(object Key, Lazy<object> Entry)>();
+        scoped = mine;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            scoped = outer;
+            lock (gate)
+            {
+                foreach (var (key, entry) in mine)
+                    if (items.TryGetValue(key, out var e) && ReferenceEquals(e, entry)) items.Remove(key);
+            }
+        }
+    }
+
     public static T Get<T>(object key, Func<T> make) where T : class
     {
         Lazy<object> entry;
@@ -22,6 +50,7 @@ public static class ArtCache
             {
                 entry = new Lazy<object>(() => make(), LazyThreadSafetyMode.ExecutionAndPublication);
                 items[key] = entry;
+                scoped?.Add((key, entry));
             }
         }
         try

@@ -20,7 +20,8 @@ public static class CardArt
         {
             var c = new VectorCanvas(width, height);
             c.Scale(width / DesignWidth, height / DesignHeight);
-            Draw(c, game);
+            // the characters and tools on a card are drawn for it alone: they are not kept afterwards
+            ArtCache.Ingredients(() => { Draw(c, game); return true; });
             return c.ToTexture("Cards/" + game);
         });
 

@@ -38,7 +38,14 @@ public sealed class VectorCanvas
         bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
+        // the pixels live in native memory: tell the collector, so dropped canvases are freed in time
+        GC.AddMemoryPressure(NativeBytes);
     }
+
+    // the bitmap and canvas free their native memory through their own finalizers
+    ~VectorCanvas() => GC.RemoveMemoryPressure(NativeBytes);
+
+    private long NativeBytes => (long)Width * Height * 4;
 
     /// <summary>How far (pixels) flattened curves may stray from the true curve where a caller flattens paths itself.</summary>
     public const float FlattenTolerance = 0.03f;

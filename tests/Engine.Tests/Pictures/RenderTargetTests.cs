@@ -271,4 +271,36 @@ public sealed class RenderTargetTests
         Color32 got = px[5];
         Assert.True(Math.Abs(got.r - er) <= 1 && Math.Abs(got.g - eg) <= 1 && Math.Abs(got.b - eb) <= 1 && got.a == 255, $"{got}");
     }
+
+    [Fact]
+    public void Software_pictures_draw_text_in_the_game_font_inside_its_clip()
+    {
+        _ = new Runtime();
+        Assert.NotNull(Font.Default.Path);
+        var list = new RenderList { ScreenSize = new Vector2(200, 60) };
+        list.Text("Hello", new Vector2(10, 50), 32, Color.white);
+        // the same word again, clipped to the picture's left half
+        list.Text("Hello", new Vector2(10, 20), 16, Color.white);
+        list.Items[^1] = list.Items[^1] with { Clip = new Rect(0, 0, 30, 60) };
+        var px = new Color32[200 * 60];
+        Array.Fill(px, new Color32(0, 0, 0, 255));
+        new SoftwareRasterizer().Draw(list, px, 200, 60);
+
+        bool Lit(int x, int y) => px[x + y * 200].r > 128;
+        int inBigBox = 0, elsewhere = 0;
+        for (int y = 0; y < 60; y++)
+            for (int x = 0; x < 200; x++)
+            {
+                if (!Lit(x, y)) continue;
+                bool big = x >= 8 && x < 110 && y >= 18 && y <= 52;
+                bool small = x < 30 && y < 24;
+                if (big) inBigBox++;
+                else if (!small) elsewhere++;
+            }
+        Assert.True(inBigBox > 200, $"{inBigBox} lit pixels where the word is");
+        Assert.Equal(0, elsewhere);
+        // the clipped run shows its first letters only
+        Assert.Contains(Enumerable.Range(0, 30 * 20), i => Lit(i % 30, i / 30));
+        Assert.DoesNotContain(Enumerable.Range(0, 60 * 20), i => Lit(30 + i % 60, i / 60));
+    }
 }

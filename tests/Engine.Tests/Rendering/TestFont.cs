@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 
 namespace Glamourette.Engine.Tests.Rendering;
 
-/// <summary>Writes a minimal TrueType file: head, hhea, maxp, hmtx, cmap (format 4) and kern.</summary>
+/// <summary>Writes a minimal TrueType file: head, hhea, maxp, hmtx, cmap (format 4), kern, and empty outlines (loca, glyf) so a font engine takes it.</summary>
 internal static class TestFont
 {
     public static byte[] Build(int unitsPerEm, int ascender, int descender, ushort[] advances, (char c, int glyph)[] map, (int l, int r, short v) kern)
@@ -15,6 +15,8 @@ internal static class TestFont
             ("hmtx", Hmtx(advances)),
             ("cmap", Cmap(map)),
             ("kern", Kern(kern)),
+            ("loca", new byte[(advances.Length + 1) * 2]),
+            ("glyf", new byte[4]),
         };
         int offset = 12 + 16 * tables.Count;
         var outp = new List<byte>();
@@ -39,6 +41,8 @@ internal static class TestFont
     private static byte[] Head(int upm)
     {
         var b = new byte[54];
+        BinaryPrimitives.WriteUInt32BigEndian(b, 0x00010000);
+        BinaryPrimitives.WriteUInt32BigEndian(b.AsSpan(12), 0x5F0F3CF5);
         BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(18), (ushort)upm);
         return b;
     }
@@ -55,6 +59,7 @@ internal static class TestFont
     private static byte[] Maxp(int n)
     {
         var b = new byte[6];
+        BinaryPrimitives.WriteUInt32BigEndian(b, 0x00005000);
         BinaryPrimitives.WriteUInt16BigEndian(b.AsSpan(4), (ushort)n);
         return b;
     }

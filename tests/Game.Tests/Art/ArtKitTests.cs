@@ -100,6 +100,28 @@ public sealed class ArtKitTests
     }
 
     [Fact]
+    public void ACardKeepsNoneOfItsIngredientsButWhatWasCachedBeforeStays()
+    {
+        ArtCache.Clear();
+        var kept = ArtCache.Get("kept", () => new object());
+        object? inner = null;
+        var made = ArtCache.Ingredients(() =>
+        {
+            Assert.Same(kept, ArtCache.Get("kept", () => new object()));
+            inner = ArtCache.Get("inner", () => new object());
+            return ArtCache.Get("outer", () => new object());
+        });
+        // what the scope built is built again when asked for later; what was there before is still shared
+        Assert.NotSame(inner, ArtCache.Get("inner", () => new object()));
+        Assert.NotSame(made, ArtCache.Get("outer", () => new object()));
+        Assert.Same(kept, ArtCache.Get("kept", () => new object()));
+
+        ArtCache.Clear();
+        CardArt.Card(GameCard.Ateliera);
+        Assert.Equal(1, ArtCache.Count);
+    }
+
+    [Fact]
     public void LayersOfAPictureShareOneSizeAndMessesStayOnTheFur()
     {
         ILayeredArt[] all =

@@ -1,8 +1,0 @@
-namespace Glamourette.Benchmarks.OldArt;
-
-/// <summary>How a stroke's open ends look.</summary>
-public enum LineCap
-{
-    Round,
-    Butt,
-}
