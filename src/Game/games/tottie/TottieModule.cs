@@ -31,6 +31,6 @@ public sealed class TottieModule : IGameModule
         Tottie_VideoPanals.ResetStatics();
         AsmrGame.Tottie_GameManager.SeasonName = "";
         Tottie_MakeUpController.Instance = null;
-        Tottie_Makeup.itemapply = false;
+        Tottie_Makeup.ResetStatics();
     }
 }

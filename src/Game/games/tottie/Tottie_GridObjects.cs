@@ -29,7 +29,7 @@ public sealed class Tottie_GridObjects : Behaviour
         if (!Alive(GridPanal) || t < 0 || t >= TabKinds.Length) return;
         GridPanal.sceneObject.SetActive(false);
         gridOpenIndux = t;
-        Tottie_Makeup.itemapply = false;
+        Tottie_Makeup.itemapply = null;
         foreach (var cell in cells)
             if (Alive(cell)) cell.sceneObject.SetActive(false);
         int doll = Alive(c) ? c!.BackendelectedCharIndus : 0;

@@ -220,4 +220,83 @@ public sealed class TottieMakeupTests
         Assert.InRange(firstClose, 1.1, 3.05);
         Assert.InRange(closings, 3, 7);
     }
+
+    [Fact]
+    public void ReleasingTheBrushEarlyBringsTheIndicatorBackAfterASecond()
+    {
+        using var r = InMakeup(0);
+        Swatch(r, 1, 0);
+        var indi = Ctrl.IndiLips[0]!;
+        Assert.True(indi.activeSelf);
+        Rub(r, Ctrl.Doll.LipsColliderMask.Take(1));
+        Assert.False(Ctrl.isDragUp);
+        Assert.False(Ctrl.BrushCollider!.enabled);
+        r.Host.Advance(0.9);
+        Assert.False(indi.activeSelf);
+        r.Host.Advance(0.2);
+        Assert.True(indi.activeSelf);
+    }
+
+    // object name | item number (-1: none, with a warning)
+    [Theory]
+    [InlineData("Lip12x3", 12)]
+    [InlineData("a3b1", 3)]
+    [InlineData("none", -1)]
+    public void AnOlderPanelButtonReadsItsItemFromItsName(string name, int number)
+    {
+        using var r = InMakeup(0);
+        var obj = new SceneObject(name, ui: true);
+        obj.AddComponent<Image>();
+        obj.AddComponent<Button>();
+        var b = obj.AddComponent<Tottie_ChangeObj>();
+        r.Host.Step();
+        Assert.Equal(number, b.NumberClicked);
+        Assert.Equal(number < 0, r.Warned($"The panel button '{name}'"));
+        b.brow();
+        Assert.Equal(number == 3 ? Ctrl.Doll.EyebrowSp[3] : null, r.Manager.carryDataFormReadyChars[0].EyeBrow);
+    }
+
+    [Fact]
+    public void MarkingAPanelItemGivesThePreviousOneBackAndDoneNeedsAllFourPanels()
+    {
+        using var r = InMakeup(0);
+        var done = new SceneObject("Done");
+        done.SetActive(false);
+        Tottie_ChangeObj Make(string n)
+        {
+            var o = new SceneObject(n, ui: true);
+            o.AddComponent<Image>();
+            o.AddComponent<Button>();
+            var c = o.AddComponent<Tottie_ChangeObj>();
+            c.done = done;
+            return c;
+        }
+        var first = Make("Item1");
+        var second = Make("Item2");
+        var tran = new SceneObject("Tran3", ui: true);
+        var tranImg = tran.AddComponent<Image>();
+        tran.AddComponent<Button>();
+        var t = tran.AddComponent<Tottie_ChangetranObj>();
+        r.Host.Step();
+        t.closethebtn();
+        Assert.Equal(0.7f, tranImg.color.a, 2);
+        first.changeimage();
+        Assert.Equal(Color.white, tranImg.color);
+        Assert.True(tran.GetComponent<Button>()!.interactable);
+        second.firstcheak(); second.seccheak(); second.thirdcheak();
+        second.changeimage();
+        Assert.Equal(Color.white, first.GetComponent<Image>()!.color);
+        Assert.True(first.GetComponent<Button>()!.interactable);
+        Assert.Equal(125 / 255f, second.GetComponent<Image>()!.color.a, 2);
+        Assert.False(done.activeSelf);
+        second.forthcheak();
+        Assert.False(done.activeSelf);
+        first.changeimage();
+        Assert.True(done.activeSelf);
+
+        Prefs.DeleteKey("Season");
+        new SceneObject("DressMarker").AddComponent<Tottie_DressUPScript>();
+        r.Host.Step();
+        Assert.Equal(2, Prefs.GetInt("DressScenesum"));
+    }
 }
