@@ -177,6 +177,12 @@ public static class TottieMakeupScene
         bob.kind = HubMotion.Kind.Bob;
         bob.amount = -14;
         bob.seconds = 0.45f;
+        // tapping the pointer hides it; it comes back a little later while the tool is unfinished
+        var img = rt.GetComponent<Image>()!;
+        img.raycastTarget = true;
+        rt.sceneObject.AddComponent<Button>().targetGraphic = img;
+        var off = rt.sceneObject.AddComponent<Tottie_IndiOff>();
+        Ui.OnClick(rt, off.IndiOffCaller);
         rt.sceneObject.SetActive(false);
         return rt.sceneObject;
     }
