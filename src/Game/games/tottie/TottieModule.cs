@@ -12,6 +12,7 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Selection, TottieSelectionScene.Build);
         TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
         TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Makeup, TottieMakeupScene.Build);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
@@ -29,5 +30,7 @@ public sealed class TottieModule : IGameModule
         GameSoundManager.ResetWarnings();
         Tottie_VideoPanals.ResetStatics();
         AsmrGame.Tottie_GameManager.SeasonName = "";
+        Tottie_MakeUpController.Instance = null;
+        Tottie_Makeup.ResetStatics();
     }
 }

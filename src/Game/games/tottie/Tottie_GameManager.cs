@@ -138,7 +138,13 @@ public sealed class Tottie_GameManager : Behaviour
         {
             Log.Info(RewardGrantedLine);
             ClaiRewardCallerFun();
-        }, Placemnt ?? "");
+        }, Placemnt ?? "", ForgetPendingItem);
+    }
+
+    /// <summary>No video played to its end: the item waiting for it is forgotten, so no later opening presses it.</summary>
+    private static void ForgetPendingItem()
+    {
+        if (Alive(Tottie_WatchVideo.instance)) Tottie_WatchVideo.instance.callBackObject = null;
     }
 
     public void ClaiRewardCallerFun()

@@ -67,12 +67,17 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
             if (sceneObject.transform.childCount > 0) sceneObject.transform.GetChild(0).sceneObject.SetActive(false);
         }
         else if (Alive(videoicon)) videoicon.SetActive(false);
+        // the waiting item is pressed only after a real reward, and only while it still exists
         var relay = Tottie_WatchVideo.instance;
-        if (Alive(relay) && Alive(relay.callBackObject))
+        if (Alive(relay))
         {
-            var button = relay.callBackObject.GetComponent<Button>();
+            var waiting = relay.callBackObject;
             relay.callBackObject = null;
-            if (Alive(button)) button.onClick.Invoke();
+            if (rewarded && Alive(waiting))
+            {
+                var button = waiting.GetComponent<Button>();
+                if (Alive(button)) button.onClick.Invoke();
+            }
         }
         if (InMagazine)
         {

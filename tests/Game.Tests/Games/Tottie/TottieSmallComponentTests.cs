@@ -43,6 +43,7 @@ public sealed class TottieSmallComponentTests
     public void TheSmallComponentsDoWhatTheyAreFor()
     {
         using var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.VarientB, 0);
         r.Enter();
         r.Manager.ChooseDoll(2);
 
