@@ -221,4 +221,22 @@ public sealed class AtelieraBattleTests : IDisposable
         Assert.Equal("InGameBottomItems", GameManager_Gen.Instance!.InterStatialStr);
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message == "Toast: 1");
     }
+
+    [Fact]
+    public void TheOpponentsTagShowsItsNameMirroredAndFadingHalvesEachCall()
+    {
+        Ateliera_Managers.opponentPlayerName = "Zoya";
+        Prefs.SetString(K.PlayerName, "Mira");
+        OpenBattle();
+        var other = Gc._otherCharacterManager!;
+        var main = Gc._mainCharacterManager!;
+        Assert.Equal(("Mira", "Zoya"), (main.playerTagNameText!.text, other.playerTagNameText!.text));
+        Assert.Equal(180f, other.playerTagImage!.transform.localEulerAngles.y, 1);
+        Assert.Equal(0f, main.playerTagImage!.transform.localEulerAngles.y, 1);
+        var dress = main._dressObj!.fadePanel!;
+        float before = dress.duration;
+        main.HandleCharacterFading();
+        main.HandleCharacterFading();
+        Assert.Equal(before / 4f, dress.duration, 4);
+    }
 }

@@ -149,7 +149,13 @@ public static class AtelieraGameplayScene
         var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 800), new Vector2(300, 130), Palette.LilacDeep, 50);
         Ui.OnClick(toDressUp.transform, gc.DressUpButton);
 
+        var settingsBtn = Ui.Rect(root, "Settings_Btn", new Vector2(1f, 1f), new Vector2(-110, -290), new Vector2(130, 130));
+        var settingsImg = Ui.Picture(settingsBtn, UiArt.RoundButton(Palette.Lilac, 128, IconKind.Settings), raycast: true);
+        settingsBtn.sceneObject.AddComponent<Button>().targetGraphic = settingsImg;
+        Ui.OnClick(settingsBtn, ui.OpenSettingsScreen);
+
         ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
+        ui.settingsPanel = AtelieraMenuPanels.Settings(root, ui).sceneObject;
         var exit = AtelieraPanels.Dialog(root, "ExitDialogue", "Leave the battle?", new Vector2(880, 600), Palette.Berry);
         Ui.Label(Ui.Rect(exit, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "Your look will not be judged.", 46, Palette.PlumSoft);
         Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
