@@ -13,6 +13,15 @@ public static class AtelieraBattleModel
 {
     private const float Ppu = AtelieraModelView.PixelsPerUnit;
 
+    /// <summary>Brushes sized for lips, lids, cheeks and lashes (in texels of the make-up pictures).</summary>
+    private static readonly Dictionary<C, Texture2D> Brushes = new()
+    {
+        [C.Lipstick] = Ateliera_newColoring.RoundBrush(16),
+        [C.EyeShade] = Ateliera_newColoring.RoundBrush(18),
+        [C.FaceBlush] = Ateliera_newColoring.RoundBrush(24),
+        [C.EyeLashes] = Ateliera_newColoring.RoundBrush(12),
+    };
+
     public static Prefab Template(int model) => new("Model" + (model + 1), () => Build(model));
 
     private static SpriteRenderer Layer(Transform parent, string name, Sprite? sprite, int order)
@@ -36,6 +45,14 @@ public static class AtelieraBattleModel
         s.hasDefaultSpriteObj = def is not null;
         s.isMakeUpItem = painted;
         s.dressEaseType = Ease.OutBack;
+        if (painted)
+        {
+            var box = r.sceneObject.AddComponent<BoxCollider2D>();
+            box.isTrigger = true;
+            box.enabled = false;
+            var surface = r.sceneObject.AddComponent<Ateliera_newColoring>();
+            surface.brushTexture = Brushes[kind];
+        }
         return s;
     }
 

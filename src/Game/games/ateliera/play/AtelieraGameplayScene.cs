@@ -78,6 +78,8 @@ public static class AtelieraGameplayScene
         gc.zoomInObj = Point("ZoomIn", FaceZoom.Pos, FaceZoom.Scale);
         gc.zoomOutObj = Point("ZoomOut", DressZooms[0].Pos, DressZooms[0].Scale);
 
+        Tools(gc, managers);
+
         var canvas = Ui.Canvas("GameplayCanvas");
         var root = (RectTransform)canvas.transform;
         var plate = Ui.Rect(root, "VenuePlate", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(520, 140));
@@ -166,6 +168,60 @@ public static class AtelieraGameplayScene
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         AtelieraSceneKit.Fader();
+    }
+
+    /// <summary>
+    /// The tool panel at the right edge (it slides in with a make-up colour) with the lipstick, the
+    /// eye-shadow brush, the blush brush and the lash wand, one look per colour of the venue.
+    /// </summary>
+    /// <summary>The panel's slide of 139 local units comes to 2.4 world units.</summary>
+    private const float ToolScale = 2.4f / 139f;
+
+    private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
+    {
+        // a mirrored parent turns the panel's rightward slide into a slide in from the right edge
+        var root = new SceneObject("ToolPanelRoot");
+        root.transform.localScale = new Vector3(-ToolScale, ToolScale, 1);
+        var panel = new SceneObject("ToolPanel");
+        panel.transform.SetParent(root.transform, false);
+        panel.transform.localPosition = new Vector3(-6.6f / ToolScale, 0, 0);
+        panel.AddComponent<Ateliera_InOutPos>();
+        managers.currentTool = panel;
+        (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y)[] tools =
+        [
+            ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150),
+            ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50),
+            ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50),
+            ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150),
+        ];
+        var made = new SceneObject[tools.Length];
+        for (int i = 0; i < tools.Length; i++)
+        {
+            var (name, kind, colour, count, y) = tools[i];
+            var tool = new SceneObject(name);
+            tool.transform.SetParent(panel.transform, false);
+            tool.transform.localPosition = new Vector3(0, 0.5f / ToolScale, 0);
+            tool.transform.localScale = new Vector3(-1 / ToolScale, 1 / ToolScale, 1);
+            var r = tool.AddComponent<SpriteRenderer>();
+            r.sortingOrder = 80;
+            var sprites = Enumerable.Range(0, count).Select(k => (Sprite?)Sprite.Create(ToolArt.Tool(kind, colour(k), 256), 110f)).ToArray();
+            r.sprite = sprites[0];
+            var box = tool.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(1.6f, 2.2f);
+            var nib = new SceneObject("Nib");
+            nib.transform.SetParent(tool.transform, false);
+            nib.transform.localPosition = new Vector3(0, 1.0f, 0);
+            var drag = tool.AddComponent<Ateliera_ToolDrag>();
+            drag.mynib = nib;
+            drag.toolsSprite = sprites;
+            tool.SetActive(false);
+            made[i] = tool;
+            _ = y;
+        }
+        gc.lipstickTool = made[0];
+        gc.eyeShadeTool = made[1];
+        gc.faceBlushTool = made[2];
+        gc.eyeLashTool = made[3];
     }
 
     /// <summary>The background shuffle, the random look, the preview screen and the two warnings.</summary>

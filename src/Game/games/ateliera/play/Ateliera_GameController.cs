@@ -608,8 +608,11 @@ public sealed class Ateliera_GameController : Behaviour
 
     // ---- small handlers ----
 
+    /// <summary>Shows one tool in the tool panel (the others step aside).</summary>
     public void ActiveTool(SceneObject tool)
     {
+        foreach (var t in new[] { lipstickTool, eyeShadeTool, faceBlushTool, eyeLashTool })
+            if (Alive(t) && !ReferenceEquals(t, tool)) t.SetActive(false);
         if (Alive(tool)) tool.SetActive(true);
     }
 
