@@ -125,4 +125,17 @@ public sealed class AtelieraPaintingTests : IDisposable
         var lips = Gc._mainCharacterManager!._lipstickObj!.GetComponent<Ateliera_newColoring>()!;
         Assert.Equal(1f, lips.PaintedShare(), 3);
     }
+
+    [Fact]
+    public void TheLipsticksTipSwitchesTheLipPointsItTouchesOff()
+    {
+        Choose(1, 2);
+        var tool = Gc.lipstickTool!.GetComponent<Ateliera_ToolDrag>()!;
+        var ch = Gc._mainCharacterManager!;
+        ch.ActivateColliders(true);
+        var points = Across(ch);
+        var slow = points.SelectMany(p => new[] { p, p, p }).ToArray();
+        Stroke(tool, slow);
+        Assert.True(ch.collidersList.Count(p => !p.activeSelf) >= 10);
+    }
 }

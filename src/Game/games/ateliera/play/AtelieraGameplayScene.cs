@@ -213,6 +213,16 @@ public static class AtelieraGameplayScene
             nib.transform.localPosition = new Vector3(0, 1.0f, 0);
             var drag = tool.AddComponent<Ateliera_ToolDrag>();
             drag.mynib = nib;
+            if (i == 0)
+            {
+                // the lipstick's tip counts its touches on the lip points
+                var body = nib.AddComponent<Rigidbody2D>();
+                body.bodyType = RigidbodyType2D.Kinematic;
+                var tip = nib.AddComponent<CircleCollider2D>();
+                tip.isTrigger = true;
+                tip.radius = 0.08f;
+                nib.AddComponent<Ateliera_VibrationShake>();
+            }
             drag.toolsSprite = sprites;
             tool.SetActive(false);
             made[i] = tool;
