@@ -103,7 +103,8 @@ public static class AtelieraMenuPanels
         return name;
     }
 
-    private static RectTransform Settings(RectTransform root, Ateliera_UI_Manager ui)
+    /// <summary>The settings panel with its switches (both scenes carry one).</summary>
+    public static RectTransform Settings(RectTransform root, Ateliera_UI_Manager ui)
     {
         var card = AtelieraPanels.Dialog(root, "SettingsPanel", "Settings", new Vector2(900, 960), Palette.LilacDeep);
         AtelieraPanels.CloseButton(card, "Settings_Close_Btn", ui.CloseSettingsScreen);

@@ -27,6 +27,7 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_AdWhilePlaying.ResetStatics();
         Ateliera_AdTimerIndicationScript.instance = null;
         AtelieraGuide.ResetStatics();
+        Ateliera_VibrationShake.ResetStatics();
         Ateliera_GameController.ResetStatics();
         Ateliera_SpawnManager.instance = null;
         Ateliera_ScrollerButtonScript.clickAllowed = true;

@@ -190,4 +190,53 @@ public sealed class AtelieraBattleTests : IDisposable
         Assert.Contains(run.Host.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("No venue catalogue for venue 7", StringComparison.Ordinal));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void TheExpandSwitchRelaysEveryOpenScrollerBetweenARowAndAGrid()
+    {
+        OpenBattle();
+        Gc.ActivateDressUpScroller(0);
+        run.Host.Advance(1.5);
+        var s = Scroller("Dresses Scroller");
+        var grid = s.transform.GetChild(0).sceneObject.GetComponent<GridLayoutGroup>()!;
+        var scroll = s.GetComponent<ScrollRect>()!;
+        Assert.Equal((GridLayoutGroup.Constraint.FixedRowCount, true, false), (grid.constraint, scroll.horizontal, scroll.vertical));
+        var expand = EngineObject.FindFirst<Ateliera_ExpandableScrollScript>()!;
+        expand.ScrollerSwitchBtn();
+        Assert.Equal((GridLayoutGroup.Constraint.Flexible, false, true), (grid.constraint, scroll.horizontal, scroll.vertical));
+        Assert.Equal(Vector2.zero, ((RectTransform)s.transform.GetChild(0)).anchoredPosition);
+        expand.ScrollerSwitchBtn();
+        Assert.Equal(GridLayoutGroup.Constraint.FixedRowCount, grid.constraint);
+    }
+
+    [Fact]
+    public void TheBottomItemAdAsksItsPlacementWithoutAToast()
+    {
+        OpenBattle();
+        GameConstants.Instance.ShowInGameBottomAd = true;
+        Gc.ActivateDressUpScroller(0);
+        run.Host.Advance(1.5);
+        var b = Scroller("Dresses Scroller").transform.GetChild(0).GetChild(1).GetChild(0).sceneObject.GetComponent<Ateliera_ScrollerButtonScript>()!;
+        b.ButtonClick();
+        Assert.Equal("InGameBottomItems", GameManager_Gen.Instance!.InterStatialStr);
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message == "Toast: 1");
+    }
+
+    [Fact]
+    public void TheOpponentsTagShowsItsNameMirroredAndFadingHalvesEachCall()
+    {
+        Ateliera_Managers.opponentPlayerName = "Zoya";
+        Prefs.SetString(K.PlayerName, "Mira");
+        OpenBattle();
+        var other = Gc._otherCharacterManager!;
+        var main = Gc._mainCharacterManager!;
+        Assert.Equal(("Mira", "Zoya"), (main.playerTagNameText!.text, other.playerTagNameText!.text));
+        Assert.Equal(180f, other.playerTagImage!.transform.localEulerAngles.y, 1);
+        Assert.Equal(0f, main.playerTagImage!.transform.localEulerAngles.y, 1);
+        var dress = main._dressObj!.fadePanel!;
+        float before = dress.duration;
+        main.HandleCharacterFading();
+        main.HandleCharacterFading();
+        Assert.Equal(before / 4f, dress.duration, 4);
+    }
 }

@@ -13,6 +13,15 @@ public static class AtelieraBattleModel
 {
     private const float Ppu = AtelieraModelView.PixelsPerUnit;
 
+    /// <summary>Brushes sized for lips, lids, cheeks and lashes (in texels of the make-up pictures).</summary>
+    private static readonly Dictionary<C, Texture2D> Brushes = new()
+    {
+        [C.Lipstick] = Ateliera_newColoring.RoundBrush(16),
+        [C.EyeShade] = Ateliera_newColoring.RoundBrush(18),
+        [C.FaceBlush] = Ateliera_newColoring.RoundBrush(24),
+        [C.EyeLashes] = Ateliera_newColoring.RoundBrush(12),
+    };
+
     public static Prefab Template(int model) => new("Model" + (model + 1), () => Build(model));
 
     private static SpriteRenderer Layer(Transform parent, string name, Sprite? sprite, int order)
@@ -36,6 +45,14 @@ public static class AtelieraBattleModel
         s.hasDefaultSpriteObj = def is not null;
         s.isMakeUpItem = painted;
         s.dressEaseType = Ease.OutBack;
+        if (painted)
+        {
+            var box = r.sceneObject.AddComponent<BoxCollider2D>();
+            box.isTrigger = true;
+            box.enabled = false;
+            var surface = r.sceneObject.AddComponent<Ateliera_newColoring>();
+            surface.brushTexture = Brushes[kind];
+        }
         return s;
     }
 
@@ -156,6 +173,56 @@ public static class AtelieraBattleModel
             cm.collidersList.Add(p);
         }
 
+        Tags(t, cm, model);
         return root;
+    }
+
+    /// <summary>The name tag over the head (avatar and name), the winner tag and the flying score.</summary>
+    private static void Tags(Transform t, Ateliera_CharacterManager cm, int model)
+    {
+        var canvasObj = new SceneObject("ProfileTag", ui: true) { layer = 5 };
+        canvasObj.transform.SetParent(t, false);
+        var canvas = canvasObj.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.sortingOrder = 40;
+        var rt = (RectTransform)canvasObj.transform;
+        rt.sizeDelta = new Vector2(420, 120);
+        rt.localScale = Vector3.one * 0.01f;
+        rt.localPosition = new Vector3(0, 11.4f, 0);
+        Ui.Picture(Ui.Stretch(rt, "Plate"), UiArt.Button(Palette.Plum, 210, 60));
+        var avatar = Ui.Rect(rt, "Avatar", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(110, 110));
+        cm.playerTagImage = Ui.Picture(avatar, AtelieraArt.Avatar(model, 128));
+        var name = Ui.Label(Ui.Rect(rt, "Name", new Vector2(0.5f, 0.5f), new Vector2(50, 0), new Vector2(280, 80)), "", 44, Color.white, bold: true);
+        name.supportRichText = false;
+        name.resizeTextForBestFit = true;
+        name.resizeTextMinSize = 24;
+        name.resizeTextMaxSize = 44;
+        cm.playerTagNameText = name;
+        cm.playerProfileTagObj = canvasObj;
+        canvasObj.SetActive(false);
+
+        var winObj = new SceneObject("WinnerTag", ui: true) { layer = 5 };
+        winObj.transform.SetParent(t, false);
+        var winCanvas = winObj.AddComponent<Canvas>();
+        winCanvas.renderMode = RenderMode.WorldSpace;
+        winCanvas.sortingOrder = 41;
+        var wrt = (RectTransform)winObj.transform;
+        wrt.sizeDelta = new Vector2(520, 160);
+        wrt.localScale = Vector3.one * 0.01f;
+        wrt.localPosition = new Vector3(0, 12.8f, 0);
+        Ui.Picture(Ui.Stretch(wrt, "Ribbon"), UiArt.Ribbon(Palette.Gold, 520, 160));
+        cm.winText = Ui.Label(Ui.Rect(wrt, "WinText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "WINNER!", 64, Color.white, bold: true).sceneObject;
+        cm.loseText = Ui.Label(Ui.Rect(wrt, "LoseText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "Nice try!", 60, Color.white, bold: true).sceneObject;
+        cm.loseText.SetActive(false);
+        cm.playerWinnerTagObj = winObj;
+        winObj.SetActive(false);
+
+        var fly = new SceneObject("FlyingScore");
+        fly.transform.SetParent(t, false);
+        var fr = fly.AddComponent<SpriteRenderer>();
+        fr.sprite = Sprite.Create(SparkleArt.Star(96, true, Palette.Gold), 120f);
+        fr.sortingOrder = 70;
+        fly.SetActive(false);
+        cm.flyingParticleObj = fly;
     }
 }

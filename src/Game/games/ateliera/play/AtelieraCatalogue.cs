@@ -19,7 +19,7 @@ public static class AtelieraCatalogue
         Palette.Berry, Palette.PeachDeep, Palette.Rose, Palette.SilverDeep,
     ];
 
-    private static Color Col(int i) => Colours[i % Colours.Length];
+    public static Color Col(int i) => Colours[i % Colours.Length];
 
     /// <summary>A sprite of a design-box region, drawn by <paramref name="draw"/> in design units.</summary>
     public static Sprite Piece(string name, float x0, float y0, float w, float h, Action<VectorCanvas> draw)
@@ -126,9 +126,9 @@ public static class AtelieraCatalogue
         for (int k = 0; k < 3; k++) c.FillCircle(x - 12 + k * 12, y + 7, 3.5f, Col(i + k));
     });
 
-    private static Color LipColour(int i) => new[] { Palette.Rose, Palette.Berry, Palette.Coral, Palette.PinkDeep, Palette.PeachDeep, Color.Hex("#B0304A"), Palette.LilacDeep, Color.Hex("#D9506A") }[i % 8];
+    public static Color LipColour(int i) => new[] { Palette.Rose, Palette.Berry, Palette.Coral, Palette.PinkDeep, Palette.PeachDeep, Color.Hex("#B0304A"), Palette.LilacDeep, Color.Hex("#D9506A") }[i % 8];
 
-    private static Color BlushColour(int i) => new[] { Palette.Pink, Palette.Peach, Palette.Coral, Palette.Rose, Palette.Lilac, Palette.PeachDeep }[i % 6];
+    public static Color BlushColour(int i) => new[] { Palette.Pink, Palette.Peach, Palette.Coral, Palette.Rose, Palette.Lilac, Palette.PeachDeep }[i % 6];
 
     private static Sprite Lips(int i) => Piece("Ateliera/Lips" + i, 216, LipsY - 24, 80, 48, c =>
     {

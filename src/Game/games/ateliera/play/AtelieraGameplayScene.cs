@@ -78,6 +78,8 @@ public static class AtelieraGameplayScene
         gc.zoomInObj = Point("ZoomIn", FaceZoom.Pos, FaceZoom.Scale);
         gc.zoomOutObj = Point("ZoomOut", DressZooms[0].Pos, DressZooms[0].Scale);
 
+        Tools(gc, managers);
+
         var canvas = Ui.Canvas("GameplayCanvas");
         var root = (RectTransform)canvas.transform;
         var plate = Ui.Rect(root, "VenuePlate", new Vector2(0.5f, 1f), new Vector2(0, -290), new Vector2(520, 140));
@@ -149,7 +151,14 @@ public static class AtelieraGameplayScene
         var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 800), new Vector2(300, 130), Palette.LilacDeep, 50);
         Ui.OnClick(toDressUp.transform, gc.DressUpButton);
 
+        var settingsBtn = Ui.Rect(root, "Settings_Btn", new Vector2(1f, 1f), new Vector2(-110, -290), new Vector2(130, 130));
+        var settingsImg = Ui.Picture(settingsBtn, UiArt.RoundButton(Palette.Lilac, 128, IconKind.Settings), raycast: true);
+        settingsBtn.sceneObject.AddComponent<Button>().targetGraphic = settingsImg;
+        Ui.OnClick(settingsBtn, ui.OpenSettingsScreen);
+        PlayExtras(root, gc, ui);
+
         ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
+        ui.settingsPanel = AtelieraMenuPanels.Settings(root, ui).sceneObject;
         var exit = AtelieraPanels.Dialog(root, "ExitDialogue", "Leave the battle?", new Vector2(880, 600), Palette.Berry);
         Ui.Label(Ui.Rect(exit, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "Your look will not be judged.", 46, Palette.PlumSoft);
         Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
@@ -159,6 +168,150 @@ public static class AtelieraGameplayScene
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         AtelieraSceneKit.Fader();
+    }
+
+    /// <summary>
+    /// The tool panel at the right edge (it slides in with a make-up colour) with the lipstick, the
+    /// eye-shadow brush, the blush brush and the lash wand, one look per colour of the venue.
+    /// </summary>
+    /// <summary>The panel's slide of 139 local units comes to 2.4 world units.</summary>
+    private const float ToolScale = 2.4f / 139f;
+
+    private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
+    {
+        // a mirrored parent turns the panel's rightward slide into a slide in from the right edge
+        var root = new SceneObject("ToolPanelRoot");
+        root.transform.localScale = new Vector3(-ToolScale, ToolScale, 1);
+        var panel = new SceneObject("ToolPanel");
+        panel.transform.SetParent(root.transform, false);
+        panel.transform.localPosition = new Vector3(-6.6f / ToolScale, 0, 0);
+        panel.AddComponent<Ateliera_InOutPos>();
+        managers.currentTool = panel;
+        (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y)[] tools =
+        [
+            ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150),
+            ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50),
+            ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50),
+            ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150),
+        ];
+        var made = new SceneObject[tools.Length];
+        for (int i = 0; i < tools.Length; i++)
+        {
+            var (name, kind, colour, count, y) = tools[i];
+            var tool = new SceneObject(name);
+            tool.transform.SetParent(panel.transform, false);
+            tool.transform.localPosition = new Vector3(0, 0.5f / ToolScale, 0);
+            tool.transform.localScale = new Vector3(-1 / ToolScale, 1 / ToolScale, 1);
+            var r = tool.AddComponent<SpriteRenderer>();
+            r.sortingOrder = 80;
+            var sprites = Enumerable.Range(0, count).Select(k => (Sprite?)Sprite.Create(ToolArt.Tool(kind, colour(k), 256), 110f)).ToArray();
+            r.sprite = sprites[0];
+            var box = tool.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(1.6f, 2.2f);
+            var nib = new SceneObject("Nib");
+            nib.transform.SetParent(tool.transform, false);
+            nib.transform.localPosition = new Vector3(0, 1.0f, 0);
+            var drag = tool.AddComponent<Ateliera_ToolDrag>();
+            drag.mynib = nib;
+            if (i == 0)
+            {
+                // the lipstick's tip counts its touches on the lip points
+                var body = nib.AddComponent<Rigidbody2D>();
+                body.bodyType = RigidbodyType2D.Kinematic;
+                var tip = nib.AddComponent<CircleCollider2D>();
+                tip.isTrigger = true;
+                tip.radius = 0.08f;
+                nib.AddComponent<Ateliera_VibrationShake>();
+            }
+            drag.toolsSprite = sprites;
+            tool.SetActive(false);
+            made[i] = tool;
+            _ = y;
+        }
+        gc.lipstickTool = made[0];
+        gc.eyeShadeTool = made[1];
+        gc.faceBlushTool = made[2];
+        gc.eyeLashTool = made[3];
+    }
+
+    /// <summary>The background shuffle, the random look, the preview screen and the two warnings.</summary>
+    private static void PlayExtras(RectTransform root, Ateliera_GameController gc, Ateliera_UI_Manager ui)
+    {
+        // the background shuffle slides in from the left edge; its second child is the button
+        var bgBtn = Ui.Rect(root, "BackgroundBtn", new Vector2(0f, 0f), new Vector2(-100, 560), new Vector2(170, 170));
+        Ui.Picture(Ui.Stretch(bgBtn, "Shadow"), null, new Color(0, 0, 0, 0));
+        var bgClick = Ui.Stretch(bgBtn, "Button");
+        var bgImg = Ui.Picture(bgClick, UiArt.RoundButton(Palette.SkyDeep, 160, IconKind.Camera), raycast: true);
+        bgClick.sceneObject.AddComponent<Button>().targetGraphic = bgImg;
+        Ui.OnClick(bgClick, gc.GetShuffledBackgroundBtn);
+        var slide = bgBtn.sceneObject.AddComponent<Ateliera_InOutPos>();
+        slide.backgroundBtn = true;
+        gc.backGroundBtn = bgBtn.sceneObject;
+        gc.shuffleBackgroundCountText = Badge(bgBtn, "BgCount", out var bgVideo);
+        gc.videoIconTextBg = bgVideo;
+
+        var random = Ui.Rect(root, "RandomLook_Btn", new Vector2(1f, 0f), new Vector2(-110, 990), new Vector2(170, 170));
+        var rImg = Ui.Picture(random, UiArt.RoundButton(Palette.Gold, 160, IconKind.Star), raycast: true);
+        random.sceneObject.AddComponent<Button>().targetGraphic = rImg;
+        Ui.OnClick(random, gc.GetRandomOutFitBtn);
+        gc.shuffleCharacterCountText = Badge(random, "LookCount", out var lookVideo);
+        gc.videoIconText = lookVideo;
+
+        var preview = Ui.PillButton(root, "Preview_Btn", "Done", new Vector2(1f, 0f), new Vector2(-170, 1160), new Vector2(300, 130), Palette.MintDeep, 54);
+        Ui.OnClick(preview.transform, gc.PreviewButton);
+        gc.previewBtn = preview.sceneObject;
+
+        var screen = Ui.Stretch(root, "PreviewScreen");
+        Ui.Picture(Ui.Rect(screen, "Spotlight", new Vector2(0.5f, 1f), new Vector2(0, -150), new Vector2(900, 500)), SparkleArt.Glow(256, Tint.Alpha(Palette.GoldLight, 0.35f)));
+        Ui.Label(Ui.Rect(screen, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -420), new Vector2(900, 110)), "Ready for the runway?", 64, Color.white, bold: true).WithShadow();
+        var back = Ui.PillButton(screen, "PreviewBack_Btn", "Back", new Vector2(0.5f, 0f), new Vector2(-230, 300), new Vector2(380, 150), Palette.LilacDeep, 58);
+        Ui.OnClick(back.transform, gc.PreviewScreen_BackButton);
+        var submit = Ui.PillButton(screen, "Submit_Btn", "Battle!", new Vector2(0.5f, 0f), new Vector2(230, 300), new Vector2(380, 150), Palette.PinkDeep, 62);
+        Ui.OnClick(submit.transform, () => gc.PreviewScreen_SubmitLook(true));
+        gc.previewBackBtn = back.sceneObject;
+        gc.submitLookBtn = submit.sceneObject;
+        gc.previewScreen = screen.sceneObject;
+        screen.sceneObject.SetActive(false);
+        ui.PreviewBack = gc.PreviewScreen_BackButton;
+        gc.mainUiObjects = new[] { "BottomPanel", "DressUpPanel", "MakeUpPanel", "MakeUp_Btn", "DressUp_Btn", "RandomLook_Btn", "Preview_Btn", "VenuePlate", "Settings_Btn" }
+            .Select(n => root.Find(n)?.sceneObject).ToArray();
+
+        var dress = AtelieraPanels.Dialog(root, "DressWarning", "Put on a dress first!", new Vector2(880, 600), Palette.PinkDeep);
+        Ui.Label(Ui.Rect(dress, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "The judges love a full look.", 46, Palette.PlumSoft);
+        Ui.OnClick(Ui.PillButton(dress, "DressGo_Btn", "Go", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.PinkDeep).transform, gc.OpenDressUpDirectly);
+        Ui.OnClick(Ui.PillButton(dress, "DressAnyway_Btn", "Battle anyway", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep, 40).transform, () =>
+        {
+            gc.isCharacterWearingDress = true;
+            ui.CloseDressWarningScreen();
+            gc.PreviewScreen_SubmitLook(false);
+        });
+        ui.dressWarning = dress.sceneObject;
+        var makeUp = AtelieraPanels.Dialog(root, "MakeUpWarning", "Add some make-up!", new Vector2(880, 600), Palette.Berry);
+        Ui.Label(Ui.Rect(makeUp, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "A little colour wins hearts.", 46, Palette.PlumSoft);
+        Ui.OnClick(Ui.PillButton(makeUp, "MakeUpGo_Btn", "Go", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.PinkDeep).transform, gc.OpenMakeUpDirectly);
+        Ui.OnClick(Ui.PillButton(makeUp, "MakeUpAnyway_Btn", "Battle anyway", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep, 40).transform, gc.BattleStartWithouMakeUp);
+        ui.makeUpWarning = makeUp.sceneObject;
+    }
+
+    /// <summary>A counter badge at a button's top right, with the video icon that replaces it.</summary>
+    private static Text Badge(RectTransform button, string name, out SceneObject video)
+    {
+        var badge = Ui.Rect(button, name, new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(70, 70));
+        Ui.Picture(badge, UiArt.RoundButton(Palette.Rose, 64));
+        var text = Ui.Label(Ui.Stretch(badge, "Count"), "1", 40, Color.white, bold: true);
+        var v = Ui.Rect(button, name + "Video", new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(70, 70));
+        Ui.Picture(v, UiArt.RoundButton(Palette.Rose, 64, IconKind.Video));
+        v.sceneObject.SetActive(false);
+        video = v.sceneObject;
+        return text;
+    }
+
+    private static Text WithShadow(this Text t)
+    {
+        var sh = t.sceneObject.AddComponent<Shadow>();
+        sh.effectColor = Tint.Alpha(Palette.Plum, 0.8f);
+        sh.effectDistance = new Vector2(4, -4);
+        return t;
     }
 
     private static Sprite?[] Backdrops(int venue)

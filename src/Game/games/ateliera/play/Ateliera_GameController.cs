@@ -384,10 +384,235 @@ public sealed class Ateliera_GameController : Behaviour
         FirstChild(_dressUpAnimator, true);
     }
 
+    // ---- preview, warnings, random look, background shuffle ----
+
+    public SceneObject? previewScreen;
+
+    /// <summary>The play controls hidden while the look is previewed.</summary>
+    public SceneObject?[] mainUiObjects = [];
+
+    private void ShowMainUi(bool on)
+    {
+        foreach (var o in mainUiObjects)
+            if (Alive(o)) o.SetActive(on);
+    }
+
+    public void PreviewButton()
+    {
+        if (isZoomInProcess) return;
+        if (GameConstants.Instance.ShowAdFromPreviewBtn && Prefs.GetInt(K.GuideCompleted, 0) == 1) AtelieraAds.Interstitial(AtelieraPlacements.PreviewBtnAd);
+        Ui?.UnSelectItem();
+        if (_gamePlayStates == GameplayStates.MakeUpScreen) MakeUpScrollersOff(); else DressUpScrollersOff();
+        Ateliera_AudioManager.instance?.DecreaseVolume(0.3f);
+        Play(S.PreviewBtn);
+        _previousGameStateBeforePreview = _gamePlayStates;
+        _gamePlayStates = GameplayStates.PreviewScreen;
+        var ui = Ui;
+        if (ui is not null) ui.screenStates = ScreenStates.PreviewScreen;
+        isSubmitButtonClicked = false;
+        if (Alive(Ateliera_ScreenEvents.instance)) Ateliera_ScreenEvents.instance.Preview_Btn("Open");
+        if (Alive(previewScreen)) previewScreen.SetActive(true);
+        if (Alive(_previewAnimator)) _previewAnimator.SetTrigger("IN");
+        FadePanels(0f);
+        if (Alive(_mainGameAnimator)) _mainGameAnimator.SetTrigger("OUT");
+        ShowMainUi(false);
+        BackgroundBtn_Out();
+        ToolPanel?.Exit();
+        if (isZoomed && Alive(currentCharacter))
+        {
+            startPos = currentCharacter.position;
+            startScale = currentCharacter.localScale;
+            ZoomOutCharacter();
+        }
+    }
+
+    public void PreviewScreen_BackButton()
+    {
+        _gamePlayStates = _previousGameStateBeforePreview;
+        var ui = Ui;
+        if (ui is not null) ui.screenStates = ScreenStates.Gameplay;
+        Ateliera_AudioManager.instance?.IncreaseVolume(1f);
+        if (Alive(_previewAnimator)) _previewAnimator.SetTrigger("OUT");
+        if (Alive(previewScreen)) previewScreen.SetActive(false);
+        isSubmitButtonClicked = false;
+        if (Alive(_mainGameAnimator)) _mainGameAnimator.SetTrigger("IN");
+        ShowMainUi(true);
+        FadePanels(1f);
+        BackgroundBtn_In();
+        if (_gamePlayStates == GameplayStates.MakeUpScreen) MakeUpScrollersOn(); else DressUpScrollersOn();
+        if (isZoomed)
+        {
+            isZoomInProcess = false;
+            ZoomTo(startPos, startScale);
+            if (Alive(currentCharacter))
+            {
+                startPos = currentCharacter.position;
+                startScale = currentCharacter.localScale;
+            }
+        }
+    }
+
+    /// <summary>Submitting the look: the warnings first; the contest itself comes with the battle's scoring.</summary>
+    public void PreviewScreen_SubmitLook(bool userClicked)
+    {
+        bool tutorial = Prefs.GetInt(K.GuideCompleted, 0) == 0;
+        if (!tutorial && !isCharacterWearingDress)
+        {
+            Ui?.OpenDressWarningScreen();
+            return;
+        }
+        if (!tutorial && !isCharacterWearingMakeUp)
+        {
+            Ui?.OpenMakeUpWarningScreen();
+            return;
+        }
+        isSubmitButtonClicked = true;
+        Log.Info("The contest is not in this build yet");
+        MobileToast.Show("The contest is coming soon", false);
+    }
+
+    public void BattleStartWithouMakeUp()
+    {
+        isCharacterWearingMakeUp = true;
+        Ui?.CloseMakeUpWarningScreen();
+        PreviewScreen_SubmitLook(false);
+    }
+
+    public void OpenMakeUpDirectly()
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) == 1) AtelieraAds.Interstitial(AtelieraPlacements.MakeUpAgain);
+        isCharacterWearingMakeUp = true;
+        Ui?.CloseMakeUpWarningScreen();
+        BackFromPreviewIfThere();
+        isZoomInProcess = false;
+        Invoke(nameof(MakeUpButton), 0.5f);
+    }
+
+    public void OpenDressUpDirectly()
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) == 1) AtelieraAds.Interstitial(AtelieraPlacements.DressUpAgain);
+        Ui?.CloseDressWarningScreen();
+        BackFromPreviewIfThere();
+        isZoomInProcess = false;
+        Invoke(nameof(DressUpButton), 0.5f);
+    }
+
+    private void BackFromPreviewIfThere()
+    {
+        if (_gamePlayStates == GameplayStates.PreviewScreen) PreviewScreen_BackButton();
+    }
+
+    public void GetRandomOutFitBtn()
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) != 1) return;
+        if (Prefs.GetInt(K.CharacterShuffleCount, 1) >= 1)
+        {
+            if (Alive(_mainCharacterManager)) _mainCharacterManager.GetInstantReady();
+            isCharacterWearingDress = isCharacterWearingMakeUp = true;
+            Prefs.SetInt(K.CharacterShuffleCount, Prefs.GetInt(K.CharacterShuffleCount, 1) - 1);
+            UpdatePowerUpCountText();
+        }
+        Shuffle(K.CharacterShuffleCount, shuffleCharacterCountText, videoIconText, AtelieraPlacements.ShuffleCharacterBtn, GrantRewardOnShuffleCharacter);
+    }
+
+    /// <summary>
+    /// After a use: the last free use turns the button into a video button; a video button asks for
+    /// a video (the request flag stays set until the reward or the no-reward notice).
+    /// </summary>
+    private void Shuffle(string key, Text? text, SceneObject? icon, string placement, Action reward)
+    {
+        int c = Prefs.GetInt(key, 1);
+        if (c == 0)
+        {
+            Prefs.SetInt(key, -1);
+            if (Alive(text)) text.sceneObject.SetActive(false);
+            if (Alive(icon)) icon.SetActive(true);
+            return;
+        }
+        if (c >= 0 || rewardedBtnClicked) return;
+        if (!AtelieraAds.HasRewarded)
+        {
+            Ui?.OpenVideoNotAvailable();
+            Log.Info("No Ad available, please try again");
+            return;
+        }
+        rewardedBtnClicked = true;
+        AtelieraAds.Rewarded(placement, reward, () => rewardedBtnClicked = false);
+    }
+
+    public void GrantRewardOnShuffleCharacter()
+    {
+        rewardedBtnClicked = false;
+        Prefs.SetInt(K.CharacterShuffleCount, Ateliera_Managers.FreeShuffleCharacterCount);
+        UpdateShuffleOutfitBtn();
+    }
+
+    public void GetShuffledBackgroundBtn()
+    {
+        if (Prefs.GetInt(K.GuideCompleted, 0) != 1) return;
+        if (Prefs.GetInt(K.ShuffleBgCount, 1) >= 1)
+        {
+            SetBackground();
+            Prefs.SetInt(K.ShuffleBgCount, Prefs.GetInt(K.ShuffleBgCount, 1) - 1);
+            if (Alive(shuffleBackgroundCountText)) shuffleBackgroundCountText.text = Prefs.GetInt(K.ShuffleBgCount, 0).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+        Shuffle(K.ShuffleBgCount, shuffleBackgroundCountText, videoIconTextBg, AtelieraPlacements.ShuffleBG, ChangeBackgroundOnReward);
+    }
+
+    public void ChangeBackgroundOnReward()
+    {
+        rewardedBtnClicked = false;
+        Prefs.SetInt(K.ShuffleBgCount, Ateliera_Managers.FreeBgChangeCount);
+        UpdateShuffleBackgroundBtn();
+        if (Alive(particlesOnBackground)) particlesOnBackground.SetActive(true);
+        Invoke(nameof(ResetParticles), 1f);
+    }
+
+    public void ResetParticles()
+    {
+        if (Alive(particlesOnBackground)) particlesOnBackground.SetActive(false);
+    }
+
+    public void SetBackground()
+    {
+        if (isBgFading) return;
+        Ui?.UnSelectItem();
+        Play(S.OutfitWear);
+        bgIndex = currentBgNum;
+        currentBgNum++;
+        ShowBackground(newBackGroundImg, bgIndex);
+        if (Alive(backGroundImg)) backGroundImg.GetComponent<Animator>()?.SetTrigger("FadeOUT");
+        if (Alive(newBackGroundImg)) newBackGroundImg.GetComponent<Animator>()?.SetTrigger("FadeIN");
+        int n = Backgrounds.Length;
+        if (n > 0) currentBgNum %= n;
+        SetBgButton(false);
+        Invoke(nameof(ApplyBGChange), 0.75f);
+        isBgFading = true;
+    }
+
+    public void ApplyBGChange()
+    {
+        ShowBackground(backGroundImg, bgIndex);
+        if (Alive(backGroundImg)) backGroundImg.GetComponent<Animator>()?.Play("Still");
+        if (Alive(backGroundImg)) backGroundImg.color = Color.white;
+        isBgFading = false;
+        SetBgButton(true);
+    }
+
+    private void SetBgButton(bool on)
+    {
+        if (!Alive(backGroundBtn) || backGroundBtn.transform.childCount < 2) return;
+        var b = backGroundBtn.transform.GetChild(1).sceneObject.GetComponent<Button>();
+        if (Alive(b)) b.interactable = on;
+    }
+
     // ---- small handlers ----
 
+    /// <summary>Shows one tool in the tool panel (the others step aside).</summary>
     public void ActiveTool(SceneObject tool)
     {
+        foreach (var t in new[] { lipstickTool, eyeShadeTool, faceBlushTool, eyeLashTool })
+            if (Alive(t) && !ReferenceEquals(t, tool)) t.SetActive(false);
         if (Alive(tool)) tool.SetActive(true);
     }
 
@@ -459,5 +684,7 @@ public sealed class Ateliera_GameController : Behaviour
         .Add(nameof(ActivateBottomScroller), ActivateBottomScroller)
         .Add(nameof(BackgroundBtn_In), BackgroundBtn_In)
         .Add(nameof(MakeUpButton), MakeUpButton)
+        .Add(nameof(ApplyBGChange), ApplyBGChange)
+        .Add(nameof(ResetParticles), ResetParticles)
         .Add(nameof(DressUpButton), DressUpButton);
 }

@@ -68,6 +68,7 @@ public sealed class Ateliera_OutfitsManager : Behaviour
 
     public void Initialize()
     {
+        if (isMakeUpItem) newColoringScript = GetComponent<Ateliera_newColoring>();
         AssignParticleObject();
         AssignToolObject();
     }
@@ -118,7 +119,19 @@ public sealed class Ateliera_OutfitsManager : Behaviour
             var sprite = list[n];
             if (isMakeUpItem)
             {
-                if (fromRandomLook) return;
+                var surface = newColoringScript as Ateliera_newColoring ?? GetComponent<Ateliera_newColoring>();
+                if (Alive(surface)) surface.originalSpriteTexture = sprite?.texture;
+                if (fromRandomLook)
+                {
+                    // the random look shows its colours in full, so what scores is what shows
+                    if (Alive(surface))
+                    {
+                        if (surface.maskedSpriteTexture is null) surface.ActivateColoring();
+                        surface.RevealAll();
+                    }
+                    applied = true;
+                    return;
+                }
                 if (applied)
                 {
                     toolActivated = false;
@@ -134,7 +147,7 @@ public sealed class Ateliera_OutfitsManager : Behaviour
                     UpdateTool();
                     toolActivated = true;
                     ToolPanel()?.Enter();
-                    Log.Info($"Make-up painting is not in this build yet; {_outFitItems} colour {n} is chosen");
+                    if (Alive(surface)) surface.ActivateColoring();
                 }
                 applied = true;
                 return;

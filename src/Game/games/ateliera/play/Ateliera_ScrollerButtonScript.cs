@@ -55,6 +55,7 @@ public sealed class Ateliera_ScrollerButtonScript : Behaviour
         }
         if (AtelieraGuide.IsPast(G.Select_Lipstick_Step13) || !tutorial)
         {
+            Ateliera_VibrationShake.doneLipstick = false;
             var gcs = Ateliera_GameController.instance;
             if (Alive(gcs) && Alive(gcs._mainCharacterManager)) gcs._mainCharacterManager.ActivateColliders(true);
         }

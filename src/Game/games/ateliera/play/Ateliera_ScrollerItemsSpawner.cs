@@ -89,6 +89,8 @@ public sealed class Ateliera_ScrollerItemsSpawner : Behaviour
             scrollerContentRect.offsetMax = new Vector2(20, scrollerContentRect.offsetMin.y);
             if (Alive(myScroller)) { myScroller.vertical = true; myScroller.horizontal = false; }
             if (Alive(myGridLayoutGroup)) myGridLayoutGroup.constraint = GridLayoutGroup.Constraint.Flexible;
+            // the new offsets keep the content at its start
+            scrollerContentRect.anchoredPosition = Vector2.zero;
         }
         else
         {
