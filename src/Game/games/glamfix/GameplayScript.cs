@@ -12,7 +12,7 @@ namespace GLAMFIX_ASMR;
 /// the end of the treatment from the tool sequencer and re-enters a tool step after an ad. The
 /// finishers, the make-up grid and the level end live on it too.
 /// </summary>
-public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
+public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLevel, IContactLevel
 {
     public static GameplayScript? instance;
 
@@ -78,6 +78,11 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
     public List<Draggable> appliedRingsField = new();
     public float toolSpeedField = 0.5f;
     public SpriteRenderer? injectionNeedle;
+    public List<SceneObject> eyeMascaraClones = new(), faceBlushClones = new(), eyeShadeClones = new(), lipstickClones = new();
+    public SceneObject? cutterTool;
+    public SpriteRenderer? cutterBotomPart, cutterTopPart;
+    public SceneObject? damageRing, masked_Lip, damageNail, tempFinger;
+    public bool isCutterOnceDone, isRemoveRing;
     public CanvasGroup? inGameLoadingAdCanvasField;
     public Animator? inGameLoadingAdCanvas_animField;
 
@@ -101,6 +106,15 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
     public AudioSource? itemTapSound => itemTapSoundField;
     public Draggable? placedItem { get => placedItemField; set => placedItemField = value; }
     public List<Draggable> appliedRings => appliedRingsField;
+    AudioSource? IContactLevel.eyeBrowSound => eyeBrowSound;
+    AnimatorController? IContactLevel.smallPUSShandAnim => smallPUSShandAnim;
+    AnimatorController? IContactLevel.largePUSShandAnim => largePUSShandAnim;
+    SpriteRenderer? IContactLevel.injectionNeedle => injectionNeedle;
+    TrailRenderer? IContactLevel.cutStitching => cutStitching;
+    List<SceneObject> IContactLevel.lipstickClones => lipstickClones;
+    List<SceneObject> IContactLevel.eyeMascaraClones => eyeMascaraClones;
+    List<SceneObject> IContactLevel.faceBlushClones => faceBlushClones;
+    List<SceneObject> IContactLevel.eyeShadeClones => eyeShadeClones;
 
     // ---- lifecycle ----
 
@@ -367,10 +381,6 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
             if (Alive(segment)) seq.targetProgressionSegment = segment;
         }
     }
-
-    /// <summary>A finisher by name; the finishers come with the treatment's contact effects.</summary>
-    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool) =>
-        Log.Info($"Treatment finisher {finisher} is not built yet");
 
     // ---- the grid's calls from the drag and drop (the make-up grid builds them) ----
 

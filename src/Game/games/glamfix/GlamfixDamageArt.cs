@@ -77,4 +77,33 @@ public static class GlamfixDamageArt
         c.Stroke(line, 5, Palette.Berry);
         c.Stroke(line, 1.6f, Tint.Alpha(Palette.White, 0.5f));
     });
+
+    private static VectorPath CutLine()
+    {
+        var (x1, y1, x2, y2) = Cut;
+        return new VectorPath().MoveTo(x1, y1).QuadTo((x1 + x2) / 2 + 4, (y1 + y2) / 2 - 8, x2, y2);
+    }
+
+    /// <summary>Dotted guide marks along the cut where the stitches go.</summary>
+    public static Texture2D StitchGuide(int size = 512) => Draw("StitchGuide", size, c =>
+    {
+        var (x1, y1, x2, y2) = Cut;
+        for (int i = 0; i <= 4; i++)
+        {
+            float t = i / 4f, x = x1 + (x2 - x1) * t, y = y1 + (y2 - y1) * t;
+            c.FillOutlined(VectorPath.Circle(x, y, 3.2f), Palette.White, Palette.Berry, 1f);
+        }
+    });
+
+    /// <summary>The cut after stitching: a pale line held by small cross stitches.</summary>
+    public static Texture2D StitchedCut(int size = 512) => Draw("StitchedCut", size, c =>
+    {
+        var (x1, y1, x2, y2) = Cut;
+        c.Stroke(CutLine(), 3f, Tint.Alpha(Palette.PinkDeep, 0.55f));
+        for (int i = 0; i <= 4; i++)
+        {
+            float t = i / 4f, x = x1 + (x2 - x1) * t, y = y1 + (y2 - y1) * t;
+            c.Stroke(new VectorPath().MoveTo(x - 7, y - 3).LineTo(x + 7, y + 3), 1.8f, Palette.Plum);
+        }
+    });
 }

@@ -54,6 +54,8 @@ public static class GlamfixGirlScene
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
         faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
+        faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
+            (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
@@ -104,8 +106,13 @@ public static class GlamfixGirlScene
         Layer(damage, "smearedMakeup", GlamfixDamageArt.Smudge());
         Layer(damage, "pimples", GlamfixDamageArt.Pimples());
         Layer(damage, "cheekCut", GlamfixDamageArt.CheekCut());
+        Layer(damage, "stitchGuide", GlamfixDamageArt.StitchGuide());
+        Layer(damage, "stitchedCut", GlamfixDamageArt.StitchedCut());
         ctl.damageFace = damage.sceneObject;
         ctl.cutPart = damage.Find("cheekCut")!.sceneObject;
+        ctl.zigZagObj = damage.Find("stitchGuide")!.sceneObject;
+        ctl.healedCutPart = damage.Find("stitchedCut")!.sceneObject;
+        HubTweens.SetAlpha(ctl.healedCutPart.GetComponent<Image>()!, 0f);
         ctl.damageFace_scale = new Vector3(0.92f, 0.92f, 1);
         ctl.damageFacePosition = Vector3.zero;
 
@@ -163,7 +170,7 @@ public static class GlamfixGirlScene
         trail.enabled = false;
         trailObj.SetActive(false);
         ctl.cutStitching = trail;
-        Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB], 2);
+        Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB, trailObj], 1);
 
         // 1–3: the two large pimples: opened, cleared of pus, then dabbed with cream
         var pimples = GlamfixDamageArt.LargePimples.Select((spot, i) =>
@@ -212,6 +219,30 @@ public static class GlamfixGirlScene
         Bottle(seq, holder, "InjectionData", "INJECTION_TOOL", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), ToolArt.Tool(ToolKind.Syringe, Palette.Sky), injections, d => d.isInjectionTool = true);
     }
 
+    /// <summary>A tool touches its targets with a small trigger at its tip (a kinematic body carries the contacts) and plays its effects.</summary>
+    private static void Contacts(RectTransform tool, float radius)
+    {
+        tool.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var col = tool.sceneObject.AddComponent<CircleCollider2D>();
+        col.isTrigger = true;
+        col.radius = radius;
+        tool.sceneObject.AddComponent<collisionScript>();
+        var sound = tool.sceneObject.AddComponent<AudioSource>();
+        sound.playOnAwake = false;
+        sound.clip = SoundSynth.Brush();
+    }
+
+    /// <summary>The tool and target pairs of the level and the contact rows each must run.</summary>
+    public static readonly (string Tool, string Target, int[] Rows)[] DispatchPairs =
+    [
+        ("CutStitching", "zigZagCol_1", [17]), ("CutStitching", "zigZagCol_2", [17]),
+        ("pimpleRemover", "LARGE_Pimple_1", [14]), ("pimpleRemover", "LARGE_Pimple_2", [14]),
+        ("pimplePusRemover", "PimpleWorkDone_1", [13]), ("pimplePusRemover", "LARGE_Pimple_1", []),
+        ("pimpleCream", "pimplePusRemoverDONE", [19]), ("pimpleCream", "LARGE_Pimple_1", []),
+        ("makeupRemover", "DUST_MASK", [8]), ("INJECTION_TOOL", "injectionSprite_1", [12]),
+        ("INJECTION_TOOL", "injectionSprite_3", [12]), ("CutStitching", "DUST_MASK", []),
+    ];
+
     /// <summary>A target: an object with a circle collider, off until its step switches it on.</summary>
     private static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius)
     {
@@ -236,7 +267,7 @@ public static class GlamfixGirlScene
         d.UserControl = false;
         d.enabled = false;
         e.enabled = false;
-        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        Contacts(rt, 24);
         rt.sceneObject.SetActive(false);
         var step = new ToolsManagement.myTools { toolName = name, tool = rt.sceneObject, data = targets, totalData = total };
         seq.GameTools.Add(step);
@@ -251,7 +282,7 @@ public static class GlamfixGirlScene
         Ui.Picture(rt, toolPicture, raycast: true);
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         rt.sceneObject.AddComponent<ObjectEvents>();
-        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        Contacts(rt, 24);
         d.Id = dragged;
         d.ReturnSmoothly = true;
         d.UserControl = false;
