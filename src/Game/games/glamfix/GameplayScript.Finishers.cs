@@ -100,7 +100,7 @@ public sealed partial class GameplayScript
         FadeAll(damagedLips, 0f, 0.5f);
         if (Alive(actualLip)) Visuals.Fade(actualLip.sceneObject, 1f, 0.5f);
         AdvanceToNextTool();
-        if (Alive(cells)) StartRoutine(destroyParentOBJ(cells));
+        StartRoutine(destroyParentOBJ(cells));
     }
 
     public void healedTheRedPart_1_Foot(SceneObject? tool)
@@ -149,7 +149,7 @@ public sealed partial class GameplayScript
         AdvanceToNextTool();
         var seg = toolManagementOBJ?.targetProgressionSegment;
         if (Alive(seg) && Alive(seg.greenFiller)) seg.greenFiller.fillAmount = 0f;
-        if (Alive(cells)) StartRoutine(destroyParentOBJ(cells));
+        StartRoutine(destroyParentOBJ(cells));
     }
 
     public void removeDamageMakeUP(SceneObject? cells, SceneObject? tool)
@@ -159,7 +159,7 @@ public sealed partial class GameplayScript
         if (Alive(eyeCaps) && actualEye is not null) eyeCaps.sprite = actualEye;
         SmeareFadeOut?.Invoke();
         AdvanceToNextTool();
-        if (Alive(cells)) StartRoutine(destroyParentOBJ(cells));
+        StartRoutine(destroyParentOBJ(cells));
     }
 
     /// <summary>Extra pictures that fade with the damaged make-up (a level drawn in UI layers fills it in).</summary>
@@ -170,11 +170,11 @@ public sealed partial class GameplayScript
         DropContacts(tool);
         FadeAll(damagedHairs, 0f, 0.5f);
         AdvanceToNextTool();
-        if (Alive(cells)) StartRoutine(destroyParentOBJ(cells));
+        StartRoutine(destroyParentOBJ(cells));
     }
 
     /// <summary>Half a second later the cell parent goes and the treated cells are forgotten.</summary>
-    public IEnumerator destroyParentOBJ(SceneObject cells)
+    public IEnumerator destroyParentOBJ(SceneObject? cells)
     {
         yield return new WaitSeconds(0.5f);
         temp_variable = cells;

@@ -384,9 +384,9 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
 
     // ---- the grid's calls from the drag and drop (the make-up grid builds them) ----
 
-    public void showGridNextBtnFun() { }
+    public void showGridNextBtnFun() => Log.Info("Grid next button shown");
 
-    public void enableNextBtnFun() { }
+    public void enableNextBtnFun() => Log.Info("Grid next button enabled");
 
     public void showTheItems() { }
 

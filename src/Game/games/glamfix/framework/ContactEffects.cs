@@ -98,8 +98,12 @@ public abstract class ContactEffects : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
-        if (!Alive(other)) return;
-        var target = other.sceneObject;
+        if (Alive(other)) Contact(other.sceneObject);
+    }
+
+    /// <summary>One contact with a target: every row its names match runs, in table order.</summary>
+    public void Contact(SceneObject target)
+    {
         foreach (int row in Rows(name, target.name, target.tag))
         {
             if (!Alive(this) || !Alive(target)) return;
