@@ -311,11 +311,13 @@ public sealed partial class GameplayScript
         {
             if (count == 2) Invoke(nameof(update_progress_with_delay), 1f);
             else update_progress_with_delay();
+            var effects = Alive(tool) ? tool.GetComponent<ContactEffects>() : null;
+            var at = Alive(effects) ? effects.needleAt : ContactEffects.DefaultNeedleAt;
             var (area, back) = point switch
             {
-                "injectionSprite_1" => (roughSkin_1, ContactEffects.NeedleAt[0]),
-                "injectionSprite_2" => (roughSkin_2, ContactEffects.NeedleAt[1]),
-                _ => (roughSkin_3, ContactEffects.NeedleAt[2]),
+                "injectionSprite_1" => (roughSkin_1, at[0]),
+                "injectionSprite_2" => (roughSkin_2, at[1]),
+                _ => (roughSkin_3, at[2]),
             };
             Visuals.Fade(area, 0f, 3f);
             if (!Alive(tool)) return;

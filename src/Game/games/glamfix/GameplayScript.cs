@@ -12,7 +12,7 @@ namespace GLAMFIX_ASMR;
 /// the end of the treatment from the tool sequencer and re-enters a tool step after an ad. The
 /// finishers, the make-up grid and the level end live on it too.
 /// </summary>
-public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLevel, IContactLevel
+public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLevel, IContactLevel, IExtractionLevel
 {
     public static GameplayScript? instance;
 
@@ -51,7 +51,7 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public List<SpriteRenderer> damagedHairs = new(), makeUpSprites = new(), redRashesSprites = new(), smallEyeLash = new(), largeEyeLash = new();
     public SpriteRenderer? eyeCaps;
     public Sprite? actualEye;
-    public bool isLargePimpleBlast_1st, isLargePimplePUSSed_1st;
+    public bool isLargePimpleBlast_1st, isLargePimplePUSSed_1st, isGlassFromHandRemoved;
     public Animator? actualLipANIM, leftEyeBrowANIM, rightEyeBrowANIM;
     public Transform? tempParent;
     public bool isTempParent;
@@ -107,6 +107,13 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public Draggable? placedItem { get => placedItemField; set => placedItemField = value; }
     public List<Draggable> appliedRings => appliedRingsField;
     AudioSource? IContactLevel.eyeBrowSound => eyeBrowSound;
+    bool IExtractionLevel.IS_ONLY_ONE_PIMPLE => IS_ONLY_ONE_PIMPLE;
+    bool IExtractionLevel.is1stPussPimpleBlast { get => is1stPussPimpleBlast; set => is1stPussPimpleBlast = value; }
+    bool IExtractionLevel.isLargePimpleBlast_1st { get => isLargePimpleBlast_1st; set => isLargePimpleBlast_1st = value; }
+    bool IExtractionLevel.isLargePimplePUSSed_1st { get => isLargePimplePUSSed_1st; set => isLargePimplePUSSed_1st = value; }
+    bool IExtractionLevel.isGlassFromHandRemoved { get => isGlassFromHandRemoved; set => isGlassFromHandRemoved = value; }
+    AudioSource? IExtractionLevel.insectPickSound => insectPickSound;
+    AudioSource? IExtractionLevel.insectsBGSound => insectsBGSound;
     AnimatorController? IContactLevel.smallPUSShandAnim => smallPUSShandAnim;
     AnimatorController? IContactLevel.largePUSShandAnim => largePUSShandAnim;
     SpriteRenderer? IContactLevel.injectionNeedle => injectionNeedle;

@@ -15,6 +15,8 @@ public sealed class collisionScript : ContactEffects
 
     protected override IContactLevel? Level => Alive(gameplayOBJ) ? gameplayOBJ : Alive(GameplayScript.instance) ? GameplayScript.instance : null;
 
+    protected override IExtractionLevel? Extractions => Alive(gameplayOBJ) ? gameplayOBJ : Alive(GameplayScript.instance) ? GameplayScript.instance : null;
+
     protected override ToolSequencer? FindSequencer() => Alive(ToolsManagement.instance) ? ToolsManagement.instance : null;
 
     protected override int Counter { get => GameManager.totatIterations; set => GameManager.totatIterations = value; }

@@ -9,7 +9,7 @@ namespace Glamourette.Game.Treatment;
 /// effects report progress to the sequencer and hand the step back to it or to a finisher of the
 /// level controller. Each game's copy is a thin subclass.
 /// </summary>
-public abstract class ContactEffects : Behaviour
+public abstract partial class ContactEffects : Behaviour
 {
     public SceneObject? topPicker, bottomPicker;
     public ToolSequencer? toolManagementOBJ;
@@ -25,6 +25,15 @@ public abstract class ContactEffects : Behaviour
 
     public static readonly Vector3 TrayPosition = new(0, -730, 0);
 
+    // Where the extraction chains and the needle take the tool, in its parent's space. The values
+    // are the authored layout's; a level whose layout differs sets its own.
+    public Vector3 pimpleP_1 = new(159, -618, 0), pimpleR_1 = new(120, -579, 0), pimpleP_2 = new(300, -413, 0), pimpleR_2 = new(240.5f, -353.5f, 0);
+    public Vector3 pusQ_1 = new(179, -637, 0), pusS_1 = new(135, -593, 0), pusQ_2 = new(302, -410, 0), pusS_2 = new(263, -376, 0);
+    public Vector3 extractionExit = new(770, -730, 0);
+    public static readonly Vector3[] DefaultNeedleAt = [new(1.23f, 7.6f, 0), new(-0.15f, 5f, 0), new(2.5f, 4.8f, 0)];
+    public Vector3[] needleAt = DefaultNeedleAt.ToArray();
+    public Vector3[] needleIn = [new(0.9f, 7.27f, 0), new(-0.56f, 4.6f, 0), new(2.18f, 4.48f, 0)];
+
     /// <summary>The level controller, as the effects see it.</summary>
     protected abstract IContactLevel? Level { get; }
 
@@ -34,8 +43,8 @@ public abstract class ContactEffects : Behaviour
     /// <summary>The shared contact counter.</summary>
     protected abstract int Counter { get; set; }
 
-    /// <summary>An extraction chain of the needles, pickers and cutters (rows 13, 14, 21, 22, 23, 25).</summary>
-    protected virtual void Extraction(int row, SceneObject target) => Log.Info($"Extraction row {row} on '{target.name}' is not built yet");
+    /// <summary>The level's turn-taking flags of the extraction chains.</summary>
+    protected abstract IExtractionLevel? Extractions { get; }
 
     protected override void OnStart() => toolManagementOBJ = FindSequencer();
 
@@ -134,9 +143,12 @@ public abstract class ContactEffects : Behaviour
             case 19: CreamDab(target); break;
             case 20: FootPaste(target); break;
             case 24: LogY(); RingOrNailCut(target); break;
-            case 21 or 23 or 25: LogY(); Extraction(row, target); break;
-            case 22: Log.Info("Picker Tool Collided"); LogY(); Extraction(row, target); break;
-            default: Extraction(row, target); break;
+            case 13: PusRemoval(target); break;
+            case 14: PimpleOpening(target); break;
+            case 21: LogY(); HolePull(target, glass: true); break;
+            case 22: Log.Info("Picker Tool Collided"); LogY(); WormPull(target); break;
+            case 23: LogY(); HolePull(target, glass: false); break;
+            case 25: LogY(); CutterGlassPull(target); break;
         }
     }
 
@@ -306,10 +318,6 @@ public abstract class ContactEffects : Behaviour
         if (Alive(seq)) finisher(seq, target, sceneObject);
     }
 
-    /// <summary>The three injection points: where the syringe is set down and where it pushes in.</summary>
-    public static readonly Vector3[] NeedleAt = [new(1.23f, 7.6f, 0), new(-0.15f, 5f, 0), new(2.5f, 4.8f, 0)];
-    public static readonly Vector3[] NeedleIn = [new(0.9f, 7.27f, 0), new(-0.56f, 4.6f, 0), new(2.18f, 4.48f, 0)];
-
     private void NeedleInsertion(SceneObject target)
     {
         ColliderOff(target, destroy: false);
@@ -317,13 +325,13 @@ public abstract class ContactEffects : Behaviour
         int k = target.name[^1] - '1';
         var point = target.name;
         var self = this;
-        transform.LocalMove(NeedleAt[k], Speed).OnComplete(() =>
+        transform.LocalMove(needleAt[k], Speed).OnComplete(() =>
         {
             var needle = Level?.injectionNeedle;
             if (Alive(needle)) needle.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
             if (Alive(target)) Visuals.Reveal(target);
             if (!Alive(self)) return;
-            self.transform.LocalMove(NeedleIn[k], 1f).OnComplete(() =>
+            self.transform.LocalMove(needleIn[k], 1f).OnComplete(() =>
             {
                 if (Alive(self) && Alive(target)) self.Level?.InjectionLiquidFUN(point, self.sceneObject, target);
             });
