@@ -229,9 +229,9 @@ public static class GlamfixGirlScene
         // 4: the make-up remover bottle and its sponge; cells over the run mascara and the lipstick smear
         var cells = Ui.Stretch(targets, "makeUpRemoverClones");
         seq.makeUpRemoverClones = cells.sceneObject;
-        for (int side = -1; side <= 1; side += 2)
-            for (int k = 0; k < 3; k++)
-                seq.makeUpRemoverClonesList.Add(Cell(cells, Design(256 + side * HeadPainter.EyeX + (k - 1) * 20, HeadPainter.EyeY + 50 + k * 16)));
+        // a row under each eye, wide enough apart that a stroke to one cell does not wipe its neighbours
+        foreach (float x in new[] { 186f, 216f, 246f, 276f, 306f, 336f })
+            seq.makeUpRemoverClonesList.Add(Cell(cells, Design(x, HeadPainter.EyeY + 66)));
         seq.makeUpRemoverClonesList.Add(Cell(cells, Design(300, HeadPainter.LipsY + 16)));
         seq.makeUpRemoverClonesList.Add(Cell(cells, Design(326, HeadPainter.LipsY + 30)));
         Sponge(seq, holder, ctl);
@@ -282,7 +282,7 @@ public static class GlamfixGirlScene
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
         e.enabled = false;
-        Contacts(rt, 30);
+        Contacts(rt, 24);
         d.Id = "makeupRemover";
         d.ReturnSmoothly = true;
         d.UserControl = false;
