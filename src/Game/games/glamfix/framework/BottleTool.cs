@@ -85,7 +85,6 @@ public abstract class BottleTool : Behaviour
         Move(injectionBottle, bottleAt, 0.3f);
         Move(injectionTool, toolAt, 0.3f);
         yield return new WaitSeconds(0.35f);
-        float pourStart = Time.time;
         if (Alive(bottleBone))
         {
             bottleBone.transform.LocalRotate(new Vector3(0, 0, 142), 0.3f).OnComplete(() =>
@@ -140,11 +139,13 @@ public abstract class BottleTool : Behaviour
     public void HandOver()
     {
         SetGate(true);
-        if (!Alive(injectionTool)) return;
-        var e = injectionTool.GetComponent<DraggableEvents>();
-        if (Alive(e)) e.enabled = true;
-        var d = injectionTool.GetComponent<Draggable>();
-        if (Alive(d)) d.UserControl = true;
+        if (Alive(injectionTool))
+        {
+            var e = injectionTool.GetComponent<DraggableEvents>();
+            if (Alive(e)) e.enabled = true;
+            var d = injectionTool.GetComponent<Draggable>();
+            if (Alive(d)) d.UserControl = true;
+        }
         HandedOver?.Invoke();
     }
 
