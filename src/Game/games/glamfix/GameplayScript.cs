@@ -12,7 +12,7 @@ namespace GLAMFIX_ASMR;
 /// the end of the treatment from the tool sequencer and re-enters a tool step after an ad. The
 /// finishers, the make-up grid and the level end live on it too.
 /// </summary>
-public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
+public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLevel, IContactLevel, IExtractionLevel
 {
     public static GameplayScript? instance;
 
@@ -51,7 +51,7 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
     public List<SpriteRenderer> damagedHairs = new(), makeUpSprites = new(), redRashesSprites = new(), smallEyeLash = new(), largeEyeLash = new();
     public SpriteRenderer? eyeCaps;
     public Sprite? actualEye;
-    public bool isLargePimpleBlast_1st, isLargePimplePUSSed_1st;
+    public bool isLargePimpleBlast_1st, isLargePimplePUSSed_1st, isGlassFromHandRemoved;
     public Animator? actualLipANIM, leftEyeBrowANIM, rightEyeBrowANIM;
     public Transform? tempParent;
     public bool isTempParent;
@@ -78,6 +78,11 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
     public List<Draggable> appliedRingsField = new();
     public float toolSpeedField = 0.5f;
     public SpriteRenderer? injectionNeedle;
+    public List<SceneObject> eyeMascaraClones = new(), faceBlushClones = new(), eyeShadeClones = new(), lipstickClones = new();
+    public SceneObject? cutterTool;
+    public SpriteRenderer? cutterBotomPart, cutterTopPart;
+    public SceneObject? damageRing, masked_Lip, damageNail, tempFinger;
+    public bool isCutterOnceDone, isRemoveRing;
     public CanvasGroup? inGameLoadingAdCanvasField;
     public Animator? inGameLoadingAdCanvas_animField;
 
@@ -101,6 +106,22 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
     public AudioSource? itemTapSound => itemTapSoundField;
     public Draggable? placedItem { get => placedItemField; set => placedItemField = value; }
     public List<Draggable> appliedRings => appliedRingsField;
+    AudioSource? IContactLevel.eyeBrowSound => eyeBrowSound;
+    bool IExtractionLevel.IS_ONLY_ONE_PIMPLE => IS_ONLY_ONE_PIMPLE;
+    bool IExtractionLevel.is1stPussPimpleBlast { get => is1stPussPimpleBlast; set => is1stPussPimpleBlast = value; }
+    bool IExtractionLevel.isLargePimpleBlast_1st { get => isLargePimpleBlast_1st; set => isLargePimpleBlast_1st = value; }
+    bool IExtractionLevel.isLargePimplePUSSed_1st { get => isLargePimplePUSSed_1st; set => isLargePimplePUSSed_1st = value; }
+    bool IExtractionLevel.isGlassFromHandRemoved { get => isGlassFromHandRemoved; set => isGlassFromHandRemoved = value; }
+    AudioSource? IExtractionLevel.insectPickSound => insectPickSound;
+    AudioSource? IExtractionLevel.insectsBGSound => insectsBGSound;
+    AnimatorController? IContactLevel.smallPUSShandAnim => smallPUSShandAnim;
+    AnimatorController? IContactLevel.largePUSShandAnim => largePUSShandAnim;
+    SpriteRenderer? IContactLevel.injectionNeedle => injectionNeedle;
+    TrailRenderer? IContactLevel.cutStitching => cutStitching;
+    List<SceneObject> IContactLevel.lipstickClones => lipstickClones;
+    List<SceneObject> IContactLevel.eyeMascaraClones => eyeMascaraClones;
+    List<SceneObject> IContactLevel.faceBlushClones => faceBlushClones;
+    List<SceneObject> IContactLevel.eyeShadeClones => eyeShadeClones;
 
     // ---- lifecycle ----
 
@@ -368,15 +389,11 @@ public sealed class GameplayScript : Behaviour, ISequencedLevel, IDragLevel
         }
     }
 
-    /// <summary>A finisher by name; the finishers come with the treatment's contact effects.</summary>
-    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool) =>
-        Log.Info($"Treatment finisher {finisher} is not built yet");
-
     // ---- the grid's calls from the drag and drop (the make-up grid builds them) ----
 
-    public void showGridNextBtnFun() { }
+    public void showGridNextBtnFun() => Log.Info("Grid next button shown");
 
-    public void enableNextBtnFun() { }
+    public void enableNextBtnFun() => Log.Info("Grid next button enabled");
 
     public void showTheItems() { }
 

@@ -38,8 +38,11 @@ public static class GlamfixDamageArt
     /// <summary>Red bumps with pale tips.</summary>
     public static Texture2D Pimples(int size = 512) => Draw("Pimples", size, c =>
     {
-        foreach (var (x, y, r) in PimpleSpots)
+        for (int i = 0; i < PimpleSpots.Length; i++)
         {
+            // the large pimples are pictures of their own, so each can be treated alone
+            if (LargePimples.Contains(i)) continue;
+            var (x, y, r) = PimpleSpots[i];
             c.FillSoft(VectorPath.Circle(x, y, r * 1.9f), Tint.Alpha(Palette.Rose, 0.45f), r * 0.9f);
             c.FillOutlined(VectorPath.Circle(x, y, r), Paint.Radial(x - r * 0.3f, y - r * 0.3f, r * 1.2f, Palette.Coral, Palette.Berry), Tint.Darken(Palette.Berry, 0.2f), 1.6f);
             c.FillCircle(x - r * 0.15f, y - r * 0.2f, r * 0.42f, Palette.Lemon);
@@ -76,5 +79,72 @@ public static class GlamfixDamageArt
         c.Stroke(line, 12, Tint.Alpha(Palette.Rose, 0.45f));
         c.Stroke(line, 5, Palette.Berry);
         c.Stroke(line, 1.6f, Tint.Alpha(Palette.White, 0.5f));
+    });
+
+    private static VectorPath CutLine()
+    {
+        var (x1, y1, x2, y2) = Cut;
+        return new VectorPath().MoveTo(x1, y1).QuadTo((x1 + x2) / 2 + 4, (y1 + y2) / 2 - 8, x2, y2);
+    }
+
+    /// <summary>Dotted guide marks along the cut where the stitches go.</summary>
+    public static Texture2D StitchGuide(int size = 512) => Draw("StitchGuide", size, c =>
+    {
+        var (x1, y1, x2, y2) = Cut;
+        for (int i = 0; i <= 4; i++)
+        {
+            float t = i / 4f, x = x1 + (x2 - x1) * t, y = y1 + (y2 - y1) * t;
+            c.FillOutlined(VectorPath.Circle(x, y, 3.2f), Palette.White, Palette.Berry, 1f);
+        }
+    });
+
+    /// <summary>The cut after stitching: a pale line held by small cross stitches.</summary>
+    public static Texture2D StitchedCut(int size = 512) => Draw("StitchedCut", size, c =>
+    {
+        var (x1, y1, x2, y2) = Cut;
+        c.Stroke(CutLine(), 3f, Tint.Alpha(Palette.PinkDeep, 0.55f));
+        for (int i = 0; i <= 4; i++)
+        {
+            float t = i / 4f, x = x1 + (x2 - x1) * t, y = y1 + (y2 - y1) * t;
+            c.Stroke(new VectorPath().MoveTo(x - 7, y - 3).LineTo(x + 7, y + 3), 1.8f, Palette.Plum);
+        }
+    });
+
+    /// <summary>One pimple in a small square (the large ones the needle opens), and its treated states.</summary>
+    public static Texture2D Spot(string kind, int size = 64) => ArtCache.Get(("Glamfix/spot", kind, size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 64f);
+        switch (kind)
+        {
+            case "pimple":
+                c.FillSoft(VectorPath.Circle(32, 32, 24), Tint.Alpha(Palette.Rose, 0.45f), 10);
+                c.FillOutlined(VectorPath.Circle(32, 32, 14), Paint.Radial(28, 27, 17, Palette.Coral, Palette.Berry), Tint.Darken(Palette.Berry, 0.2f), 2f);
+                c.FillCircle(30, 29, 6, Palette.Lemon);
+                c.FillCircle(28, 26, 2.4f, Palette.White);
+                break;
+            case "ring":
+                c.Stroke(VectorPath.Circle(32, 32, 20), 3f, Tint.Alpha(Palette.White, 0.9f));
+                break;
+            case "hole":
+                c.FillCircle(32, 32, 4.5f, Palette.MudDeep);
+                break;
+            case "pus":
+                c.FillSoft(VectorPath.Circle(32, 32, 16), Tint.Alpha(Palette.Lemon, 0.9f), 6);
+                c.FillCircle(24, 22, 4, Palette.Lemon);
+                c.FillCircle(42, 26, 3, Palette.Lemon);
+                break;
+            case "after":
+                c.FillSoft(VectorPath.Circle(32, 32, 12), Tint.Alpha(Palette.Rose, 0.55f), 6);
+                break;
+            case "paste":
+                c.FillOutlined(VectorPath.Circle(32, 32, 18), Paint.Radial(28, 26, 20, Palette.White, Palette.MintLight), Tint.Alpha(Palette.MintDeep, 0.6f), 1.5f);
+                break;
+            default:
+                // a patch of clean skin, soft at its edge
+                c.FillSoft(VectorPath.Circle(32, 32, 20), Palette.Skin[(int)SkinTone.Fair], 10);
+                break;
+        }
+        return c.ToTexture("Glamfix/Spot/" + kind);
     });
 }

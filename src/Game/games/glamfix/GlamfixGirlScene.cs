@@ -54,6 +54,8 @@ public static class GlamfixGirlScene
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
         faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
+        faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
+            (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
@@ -104,10 +106,19 @@ public static class GlamfixGirlScene
         Layer(damage, "smearedMakeup", GlamfixDamageArt.Smudge());
         Layer(damage, "pimples", GlamfixDamageArt.Pimples());
         Layer(damage, "cheekCut", GlamfixDamageArt.CheekCut());
-        ctl.damageFace = damage.sceneObject;
+        Layer(damage, "stitchGuide", GlamfixDamageArt.StitchGuide());
+        Layer(damage, "stitchedCut", GlamfixDamageArt.StitchedCut());
+        // the whole girl is framed when her treatment ends
+        ctl.damageFace = girl.sceneObject;
+        girl.sceneObject.AddComponent<TweenAnimation>().autoPlay = false;
+        var smear = damage.Find("smearedMakeup")!.sceneObject;
+        ctl.SmeareFadeOut = () => Visuals.Fade(smear, 0f, 0.5f);
         ctl.cutPart = damage.Find("cheekCut")!.sceneObject;
+        ctl.zigZagObj = damage.Find("stitchGuide")!.sceneObject;
+        ctl.healedCutPart = damage.Find("stitchedCut")!.sceneObject;
+        HubTweens.SetAlpha(ctl.healedCutPart.GetComponent<Image>()!, 0f);
         ctl.damageFace_scale = new Vector3(0.92f, 0.92f, 1);
-        ctl.damageFacePosition = Vector3.zero;
+        ctl.damageFacePosition = new Vector3(FaceCentre.x, FaceCentre.y + 40, 0);
 
         Layer(girl, "hairFront", face.HairFront);
         return girl;
@@ -142,6 +153,15 @@ public static class GlamfixGirlScene
 
     // ---- the treatment's steps ----
 
+    /// <summary>Where the tool holder sits on the canvas (its tools' local positions are measured from it).</summary>
+    public static readonly Vector2 HolderAt = new(0, -705);
+
+    /// <summary>A point of the girl's rect as a local position of the tool holder.</summary>
+    private static Vector3 ToolLocal(Vector2 inGirl) => new(inGirl.x + FaceCentre.x - HolderAt.x, inGirl.y + FaceCentre.y - HolderAt.y, 0);
+
+    /// <summary>Reference pixels per local unit inside the syringe's group (its routine's positions are small units).</summary>
+    public const float SyringeUnit = 60f;
+
     private static void BuildSteps(TreatmentScene scene, ToolsManagement seq, GameplayScript ctl, RectTransform girl)
     {
         var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
@@ -163,54 +183,193 @@ public static class GlamfixGirlScene
         trail.enabled = false;
         trailObj.SetActive(false);
         ctl.cutStitching = trail;
-        Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB], 2);
+        Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB, trailObj], 1);
 
         // 1–3: the two large pimples: opened, cleared of pus, then dabbed with cream
-        var pimples = GlamfixDamageArt.LargePimples.Select((spot, i) =>
+        var pimples = new List<SceneObject>();
+        var spots = new List<Vector2>();
+        for (int i = 0; i < GlamfixDamageArt.LargePimples.Length; i++)
         {
-            var (px, py, _) = GlamfixDamageArt.PimpleSpots[spot];
-            var p = Target(targets, "LARGE_Pimple_" + (i + 1), Design(px, py), 34);
-            foreach (var part in new[] { "dummyOBJ", "pimple_Hole", "PussEffect", "AFTER_PUS", "WormPaste" })
+            var (px, py, _) = GlamfixDamageArt.PimpleSpots[GlamfixDamageArt.LargePimples[i]];
+            var at = Design(px, py);
+            var p = Target(targets, "LARGE_Pimple_" + (i + 1), at, 34);
+            p.SetActive(true);
+            Ui.Picture((RectTransform)p.transform, GlamfixDamageArt.Spot("pimple"));
+            foreach (var (part, kind, size, shown) in new[] { ("dummyOBJ", "ring", 80f, false), ("pimple_Hole", "hole", 60f, false), ("PussEffect", "pus", 80f, false), ("AFTER_PUS", "after", 70f, false), ("WormPaste", "paste", 70f, true) })
             {
-                var c = Ui.Rect((RectTransform)p.transform, part, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(40, 40));
-                c.sceneObject.SetActive(false);
+                var c = Ui.Rect((RectTransform)p.transform, part, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(size, size));
+                Ui.Picture(c, GlamfixDamageArt.Spot(kind));
+                if (part == "WormPaste") c.localScale = Vector3.zero;
+                c.sceneObject.SetActive(shown);
             }
-            return p;
-        }).ToList();
-        Step(seq, holder, "pimpleRemover", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), pimples, 2);
-        Step(seq, holder, "pimplePusRemover", ToolArt.Tool(ToolKind.CottonBud, Palette.Cream), pimples, 2);
+            pimples.Add(p);
+            spots.Add(at);
+        }
+        var needle = Step(seq, holder, "pimpleRemover", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), pimples, 2);
+        var pus = Step(seq, holder, "pimplePusRemover", ToolArt.Tool(ToolKind.CottonBud, Palette.Cream), pimples, 2);
         var cream = Step(seq, holder, "pimpleCream", ToolArt.Tool(ToolKind.CreamTube, Palette.Mint), pimples, 2);
+        // the chains take the tools to the pimples as this layout has them (tip beside the pimple)
+        var needleFx = needle.tool!.GetComponent<collisionScript>()!;
+        needleFx.pimpleP_1 = ToolLocal(spots[0]) + new Vector3(70, -70, 0);
+        needleFx.pimpleR_1 = ToolLocal(spots[0]) + new Vector3(40, -40, 0);
+        needleFx.pimpleP_2 = ToolLocal(spots[1]) + new Vector3(70, -70, 0);
+        needleFx.pimpleR_2 = ToolLocal(spots[1]) + new Vector3(40, -40, 0);
+        needleFx.extractionExit = new Vector3(770, 0, 0);
+        var pusFx = pus.tool!.GetComponent<collisionScript>()!;
+        pusFx.pusQ_1 = ToolLocal(spots[0]) + new Vector3(75, -75, 0);
+        pusFx.pusS_1 = ToolLocal(spots[0]) + new Vector3(45, -45, 0);
+        pusFx.pusQ_2 = ToolLocal(spots[1]) + new Vector3(75, -75, 0);
+        pusFx.pusS_2 = ToolLocal(spots[1]) + new Vector3(45, -45, 0);
+        pusFx.extractionExit = new Vector3(770, 0, 0);
         var cap = Ui.Rect((RectTransform)cream.tool!.transform, "cap", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(60, 50));
         Ui.Picture(cap, null, Palette.MintDeep);
         GlamfixAnimations.Add(cap.sceneObject, GlamfixAnimations.Pulse(0.05f, 0.6f), enabled: false);
         cream.subTool = cap.sceneObject;
 
-        // 4: the make-up remover bottle and its sponge; cells over the smeared make-up
+        // 4: the make-up remover bottle and its sponge; cells over the run mascara and the lipstick smear
         var cells = Ui.Stretch(targets, "makeUpRemoverClones");
         seq.makeUpRemoverClones = cells.sceneObject;
-        for (int side = -1; side <= 1; side += 2)
-            for (int k = 0; k < 3; k++)
-            {
-                var cell = Target(cells, "DUST_MASK", Design(256 + side * HeadPainter.EyeX + (k - 1) * 26, HeadPainter.EyeY + 12 + k * 18), 30);
-                seq.makeUpRemoverClonesList.Add(cell);
-            }
-        var lipCell = Target(cells, "DUST_MASK", Design(300, HeadPainter.LipsY + 14), 30);
-        seq.makeUpRemoverClonesList.Add(lipCell);
-        Bottle(seq, holder, "makeUpRemover", "makeupRemover", ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky), ToolArt.Tool(ToolKind.Sponge, Palette.Peach), [], d => d.isMakeUpTool = true);
+        // a row under each eye, wide enough apart that a stroke to one cell does not wipe its neighbours
+        foreach (float x in new[] { 186f, 216f, 246f, 276f, 306f, 336f })
+            seq.makeUpRemoverClonesList.Add(Cell(cells, Design(x, HeadPainter.EyeY + 66)));
+        seq.makeUpRemoverClonesList.Add(Cell(cells, Design(300, HeadPainter.LipsY + 16)));
+        seq.makeUpRemoverClonesList.Add(Cell(cells, Design(326, HeadPainter.LipsY + 30)));
+        Sponge(seq, holder, ctl);
 
         // 5: three injections over rough skin
         var rough = new List<SceneObject>();
-        var spots = new[] { Design(200, 240), Design(312, 244), Design(256, 392) };
+        var injectAt = new[] { Design(200, 240), Design(312, 244), Design(256, 400) };
         for (int i = 0; i < 3; i++)
         {
-            var area = Ui.Rect(targets, "roughSkin_" + (i + 1), new Vector2(0.5f, 0.5f), spots[i], new Vector2(90, 60));
-            Ui.Picture(area, SparkleArt.Glow(64, Tint.Alpha(Palette.PeachDeep, 0.6f)));
+            var area = Ui.Rect(targets, "roughSkin_" + (i + 1), new Vector2(0.5f, 0.5f), injectAt[i], new Vector2(90, 60));
+            Ui.Picture(area, SparkleArt.Glow(64, Tint.Alpha(Palette.PeachDeep, 0.7f)));
             rough.Add(area.sceneObject);
         }
         (ctl.roughSkin_1, ctl.roughSkin_2, ctl.roughSkin_3) = (rough[0], rough[1], rough[2]);
-        var injections = Enumerable.Range(0, 3).Select(i => Target(targets, "injectionSprite_" + (i + 1), spots[i], 36)).ToList();
-        Bottle(seq, holder, "InjectionData", "INJECTION_TOOL", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), ToolArt.Tool(ToolKind.Syringe, Palette.Sky), injections, d => d.isInjectionTool = true);
+        var injections = Enumerable.Range(0, 3).Select(i => Target(targets, "injectionSprite_" + (i + 1), injectAt[i], 36)).ToList();
+        Syringe(seq, holder, ctl, injections, injectAt);
     }
+
+    /// <summary>A make-up cell: a patch of clean skin that shows when the sponge wipes it.</summary>
+    private static SceneObject Cell(RectTransform parent, Vector2 at)
+    {
+        var cell = Target(parent, "DUST_MASK", at, 24);
+        var img = Ui.Picture((RectTransform)cell.transform, GlamfixDamageArt.Spot("skin"));
+        img.enabled = false;
+        cell.SetActive(true);
+        return cell;
+    }
+
+    private static void Sponge(ToolsManagement seq, RectTransform holder, GameplayScript ctl)
+    {
+        var group = Ui.Rect(holder, "makeUpRemover", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
+        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        data.isMakeUpTool = true;
+        data.gamePlayOBJ = ctl;
+        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
+        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky));
+        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
+        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
+        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.SkyLight, 20, 70)), 0f);
+        data.injectionBottle = bottle.sceneObject;
+        data.bottleBone = neck.sceneObject;
+        data.liquidEffectPicture = stream.sceneObject;
+        var rt = Ui.Rect(group, "makeupRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -83.2f), new Vector2(170, 170));
+        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Peach), raycast: true);
+        var soaked = Ui.Stretch(rt, "topSideSpunch");
+        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.SkyLight)), 0f);
+        data.topSideSpunchPicture = soaked.sceneObject;
+        var d = rt.sceneObject.AddComponent<ObjectSettings>();
+        var e = rt.sceneObject.AddComponent<ObjectEvents>();
+        e.enabled = false;
+        Contacts(rt, 24);
+        d.Id = "makeupRemover";
+        d.ReturnSmoothly = true;
+        d.UserControl = false;
+        data.injectionTool = rt.sceneObject;
+        data.liquidDropSound = SoundOn(group.sceneObject, SoundSynth.Pop());
+        group.sceneObject.SetActive(false);
+        seq.GameTools.Add(new ToolsManagement.myTools { toolName = "makeUpRemover", tool = group.sceneObject, data = seq.makeUpRemoverClonesList.ToList(), totalData = seq.makeUpRemoverClonesList.Count });
+    }
+
+    private static void Syringe(ToolsManagement seq, RectTransform holder, GameplayScript ctl, List<SceneObject> targets, Vector2[] spots)
+    {
+        // the syringe's group works in small units: one unit is SyringeUnit pixels
+        var group = Ui.Rect(holder, "InjectionData", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1, 1));
+        group.localScale = new Vector3(SyringeUnit, SyringeUnit, 1);
+        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        data.isInjectionTool = true;
+        data.gamePlayOBJ = ctl;
+        float u = 1f / SyringeUnit;
+        var bottle = Ui.Rect(group, "injectionBottle", new Vector2(0.5f, 0.5f), new Vector2(-8, 0), new Vector2(150 * u, 190 * u));
+        Ui.Picture(bottle, MakeupArt.Item(MakeupKind.Perfume, Palette.Lilac));
+        var top = Ui.Rect(bottle, "bottleTopBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(u, u));
+        var mid = Ui.Rect(bottle, "bottleMidBone", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(u, u));
+        var liquid = Ui.Rect(bottle, "bottleLiquid", new Vector2(0.5f, 0.5f), new Vector2(0, -0.3f), new Vector2(90 * u, 90 * u));
+        HubTweens.SetAlpha(Ui.Picture(liquid, UiArt.Button(Palette.Lilac, 45, 45)), 0.6f);
+        data.injectionBottle = bottle.sceneObject;
+        data.bottleTopBone = top.sceneObject;
+        data.bottleMidBone = mid.sceneObject;
+        data.bottleLiquid = liquid.sceneObject;
+        var rt = Ui.Rect(group, "INJECTION_TOOL", new Vector2(0.5f, 0.5f), new Vector2(8, 0), new Vector2(180 * u, 180 * u));
+        Ui.Picture(rt, ToolArt.Tool(ToolKind.Syringe, Palette.Sky), raycast: true);
+        var pump = Ui.Rect(rt, "injectionPump", new Vector2(0.5f, 0.5f), new Vector2(4.2f * 0.2f, 0.11f), new Vector2(0.3f, 0.3f));
+        var fill = Ui.Rect(rt, "injectionLiquid", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(0.3f, 0.2f));
+        HubTweens.SetAlpha(Ui.Picture(fill, UiArt.Button(Palette.LilacDeep, 20, 14)), 0.7f);
+        data.injectionPump = pump.sceneObject;
+        data.injectionLiquid = fill.sceneObject;
+        ctl.injectionPump = pump.sceneObject;
+        ctl.injectionLiquid = fill.sceneObject;
+        var d = rt.sceneObject.AddComponent<ObjectSettings>();
+        var e = rt.sceneObject.AddComponent<ObjectEvents>();
+        e.enabled = false;
+        Contacts(rt, 24 * u);
+        var fx = rt.sceneObject.GetComponent<collisionScript>()!;
+        // where the syringe is set down on each area and where it pushes in, in the group's units
+        var groupAt = new Vector2(HolderAt.x, HolderAt.y);
+        fx.needleAt = spots.Select(sp => new Vector3((sp.x + FaceCentre.x - groupAt.x) * u + 0.6f, (sp.y + FaceCentre.y - groupAt.y) * u - 0.6f, 0)).ToArray();
+        fx.needleIn = fx.needleAt.Select(a => a + new Vector3(-0.3f, 0.3f, 0)).ToArray();
+        d.Id = "INJECTION_TOOL";
+        d.ReturnSmoothly = true;
+        d.UserControl = false;
+        data.injectionTool = rt.sceneObject;
+        data.injectionFillingSound = SoundOn(group.sceneObject, SoundSynth.Pour());
+        ctl.injectingSound = SoundOn(ctl.sceneObject, SoundSynth.Spray());
+        group.sceneObject.SetActive(false);
+        seq.GameTools.Add(new ToolsManagement.myTools { toolName = "InjectionData", tool = group.sceneObject, data = targets, totalData = targets.Count });
+    }
+
+    private static AudioSource SoundOn(SceneObject owner, AudioClip clip)
+    {
+        var s = owner.AddComponent<AudioSource>();
+        s.playOnAwake = false;
+        s.clip = clip;
+        return s;
+    }
+
+    /// <summary>A tool touches its targets with a small trigger at its tip (a kinematic body carries the contacts) and plays its effects.</summary>
+    private static void Contacts(RectTransform tool, float radius)
+    {
+        tool.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var col = tool.sceneObject.AddComponent<CircleCollider2D>();
+        col.isTrigger = true;
+        col.radius = radius;
+        tool.sceneObject.AddComponent<collisionScript>();
+        var sound = tool.sceneObject.AddComponent<AudioSource>();
+        sound.playOnAwake = false;
+        sound.clip = SoundSynth.Brush();
+    }
+
+    /// <summary>The tool and target pairs of the level and the contact rows each must run.</summary>
+    public static readonly (string Tool, string Target, int[] Rows)[] DispatchPairs =
+    [
+        ("CutStitching", "zigZagCol_1", [17]), ("CutStitching", "zigZagCol_2", [17]),
+        ("pimpleRemover", "LARGE_Pimple_1", [14]), ("pimpleRemover", "LARGE_Pimple_2", [14]),
+        ("pimplePusRemover", "PimpleWorkDone_1", [13]), ("pimplePusRemover", "LARGE_Pimple_1", []),
+        ("pimpleCream", "pimplePusRemoverDONE", [19]), ("pimpleCream", "LARGE_Pimple_1", []),
+        ("makeupRemover", "DUST_MASK", [8]), ("INJECTION_TOOL", "injectionSprite_1", [12]),
+        ("INJECTION_TOOL", "injectionSprite_3", [12]), ("CutStitching", "DUST_MASK", []),
+    ];
 
     /// <summary>A target: an object with a circle collider, off until its step switches it on.</summary>
     private static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius)
@@ -236,29 +395,11 @@ public static class GlamfixGirlScene
         d.UserControl = false;
         d.enabled = false;
         e.enabled = false;
-        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        Contacts(rt, 24);
         rt.sceneObject.SetActive(false);
         var step = new ToolsManagement.myTools { toolName = name, tool = rt.sceneObject, data = targets, totalData = total };
         seq.GameTools.Add(step);
         return step;
     }
 
-    private static void Bottle(ToolsManagement seq, RectTransform holder, string name, string dragged, Texture2D bottle, Texture2D toolPicture, List<SceneObject> targets, Action<InjectionToolData> kind)
-    {
-        var group = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 200));
-        Ui.Picture(Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-110, 0), new Vector2(170, 190)), bottle);
-        var rt = Ui.Rect(group, dragged, new Vector2(0.5f, 0.5f), new Vector2(110, 0), new Vector2(170, 170));
-        Ui.Picture(rt, toolPicture, raycast: true);
-        var d = rt.sceneObject.AddComponent<ObjectSettings>();
-        rt.sceneObject.AddComponent<ObjectEvents>();
-        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
-        d.Id = dragged;
-        d.ReturnSmoothly = true;
-        d.UserControl = false;
-        var data = group.sceneObject.AddComponent<InjectionToolData>();
-        data.injectionTool = rt.sceneObject;
-        kind(data);
-        group.sceneObject.SetActive(false);
-        seq.GameTools.Add(new ToolsManagement.myTools { toolName = name, tool = group.sceneObject, data = targets, totalData = targets.Count });
-    }
 }

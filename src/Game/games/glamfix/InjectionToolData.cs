@@ -1,13 +1,19 @@
 using Glamourette.Engine;
+using Glamourette.Game.Treatment;
 
 namespace GLAMFIX_ASMR;
 
-/// <summary>
-/// The data of a bottle step's tool group (make-up remover, rash remover, injection): the dragged
-/// tool inside the group and which kind of bottle it is. The bottle routines use it.
-/// </summary>
-public sealed class InjectionToolData : Behaviour
+/// <summary>The bottle steps' tool group of a make-over level: the syringe, sponge and rash-remover arrivals.</summary>
+public sealed class InjectionToolData : BottleTool
 {
-    public SceneObject? injectionTool;
-    public bool isMakeUpTool, isRashesTool, isInjectionTool;
+    public GameplayScript? gamePlayOBJ;
+
+    protected override CanvasGroup? Gate
+    {
+        get
+        {
+            var ctl = Alive(gamePlayOBJ) ? gamePlayOBJ : GameplayScript.instance;
+            return Alive(ctl) ? ctl.UI_CanvasGroup : null;
+        }
+    }
 }

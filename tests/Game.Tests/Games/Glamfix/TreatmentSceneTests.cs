@@ -47,6 +47,7 @@ public sealed class TreatmentSceneTests : IDisposable
     [Theory]
     [InlineData("SnakeHole_12,-4.5", 0)]
     [InlineData("SnakeHole_12", 1)]
+    [InlineData("SnakeHole", 1)]
     [InlineData("glass-CUT-Hole_a,b", 1)]
     [InlineData("BambooStickHole_3,4", 0)]
     [InlineData("finger2$-35", 0)]

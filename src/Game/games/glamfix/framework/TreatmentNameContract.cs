@@ -53,6 +53,8 @@ public static class TreatmentNameContract
         foreach (var prefix in PositionNames)
         {
             int at = name.IndexOf(prefix, StringComparison.Ordinal);
+            // a hole must say where the tool goes; without it the tool would go to its parent's origin
+            if (at < 0 && name.Contains(prefix.TrimEnd('_'), StringComparison.Ordinal)) faults.Add($"'{name}' does not carry a position \"x,y\" after {prefix}");
             if (at < 0) continue;
             var parts = name[(at + prefix.Length)..].Split(',');
             if (parts.Length != 2 || !parts.All(p => float.TryParse(p, NumberStyles.Float, CultureInfo.InvariantCulture, out _)))
