@@ -19,6 +19,7 @@ public sealed class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
+        ManicuraScriptCommands.Register();
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);

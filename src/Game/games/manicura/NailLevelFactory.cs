@@ -13,7 +13,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class NailLevelFactory
 {
-    public const float RestScale = 0.3f;
+    public const float RestScale = 0.4f;
     public static readonly Vector2 RestPosition = new(0, -20);
     /// <summary>Where the zoom container sits; a finger shows at its (14, 320).</summary>
     public static readonly Vector2 ZoomPosition = new(-14, -200);
@@ -44,7 +44,7 @@ public static class NailLevelFactory
         Ui.Picture(Ui.Stretch(bgHolder, "Tint"), null, Tint.Alpha(Palette.White, 0f));
         Ui.Picture(Ui.Stretch(bgHolder, "Background"), ManicuraArt.Backdrop(0, counter: false));
 
-        var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(2048, 2048));
+        var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(ManicuraNailArt.HandDesign * ManicuraNailArt.K, ManicuraNailArt.HandDesign * ManicuraNailArt.K));
         handRt.localScale = new Vector3(RestScale, RestScale, 1);
         Ui.Picture(handRt, HandArt.Hand(new HandStyle(SkinTone.Fair, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest"));
         var hand = handRt.sceneObject;
@@ -176,6 +176,7 @@ public static class NailLevelFactory
     {
         var obj = new SceneObject(PaintingEngine<Manicura_ColorAppear>.BrushName);
         obj.transform.SetParent(root, false);
+        obj.transform.localScale = new Vector3(0.75f, 0.75f, 1);
         var r = obj.AddComponent<SpriteRenderer>();
         r.sprite = BrushSprite(null);
         r.sortingOrder = 30;
