@@ -34,7 +34,12 @@ public static class NailLevelFactory
         }
     }
 
-    public static SceneObject Build(NailDesign design)
+    /// <summary>
+    /// The level's template. Its fingers carry <see cref="Lashique_NailClick"/> (the play scene's choice:
+    /// it starts a new player's first hand by itself), or <see cref="Manicura_NailClick"/> when
+    /// <paramref name="twoGame"/> is false.
+    /// </summary>
+    public static SceneObject Build(NailDesign design, bool twoGame = true)
     {
         var canvas = Ui.Canvas(design.Name, 0, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
@@ -51,9 +56,8 @@ public static class NailLevelFactory
         ManicuraScenes.Sound(hand, ManicuraSounds.Whoosh);
 
         var zoom = Ui.Rect(root, "FingerZoom", new Vector2(0.5f, 0.5f), ZoomPosition, new Vector2(100, 100));
-        var container = zoom.sceneObject.AddComponent<Lashique_NailClick>();
-        container.hand = hand;
-        container.isFreeWorkingFinger = true;
+        if (twoGame) Container<Lashique_NailClick>(zoom.sceneObject, hand);
+        else Container<Manicura_NailClick>(zoom.sceneObject, hand);
 
         var circle = StepCircle(root);
         var topBar = FingerDots(root);
@@ -66,16 +70,24 @@ public static class NailLevelFactory
         var idle = BrushSprite(null);
         var fingers = new SceneObject[5];
         for (int i = 0; i < 5; i++)
-            fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject);
+            fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject, twoGame);
 
-        var handControls = hand.AddComponent<Lashique_AnimationFunctionCalling>();
+        NailSceneControls handControls = twoGame ? hand.AddComponent<Lashique_AnimationFunctionCalling>() : hand.AddComponent<Manicura_AnimationFunctionCalling>();
         handControls.finger = zoom.sceneObject;
         hand.AddComponent<Manicura_ZoomStepShow>();
         var animator = hand.AddComponent<Animator>();
         animator.controller = HandController(fingers);
         zoom.sceneObject.SetActive(false);
-        Lashique_NailClick.matchingObject = display;
+        if (twoGame) Lashique_NailClick.matchingObject = display;
+        else Manicura_NailClick.matchingObject = display;
         return canvas.sceneObject;
+    }
+
+    private static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()
+    {
+        var container = obj.AddComponent<T>();
+        container.hand = hand;
+        container.isFreeWorkingFinger = true;
     }
 
     private static Sprite BrushSprite(Color? wet)
@@ -85,7 +97,7 @@ public static class NailLevelFactory
     }
 
     private static SceneObject Finger(RectTransform handRt, int i, NailDesign design, SceneObject hand, SceneObject brush, Texture2D stamp, Sprite idle,
-        Transform controls, SceneObject circle, SceneObject topBar, SceneObject display, SceneObject zoom)
+        Transform controls, SceneObject circle, SceneObject topBar, SceneObject display, SceneObject zoom, bool twoGame)
     {
         var size = ManicuraNailArt.CropPixels(i);
         var rt = Ui.Rect(handRt, NailFinger<Manicura_NailClick>.ObjectNames[i], new Vector2(0.5f, 0.5f), ManicuraNailArt.CropCentre(i), new Vector2(size.x, size.y));
@@ -126,14 +138,20 @@ public static class NailLevelFactory
         step1.next = first.sceneObject;
         step2.nextFinger = second.sceneObject;
 
-        var nail = rt.sceneObject.AddComponent<Lashique_NailClick>();
+        SceneObject[] layers = [finished, step1.sceneObject, step2.sceneObject, rt.GetChild(3).sceneObject, hint.sceneObject];
+        if (twoGame) FingerClick<Lashique_NailClick>(rt, hand, img, layers, States[i]);
+        else FingerClick<Manicura_NailClick>(rt, hand, img, layers, States[i]);
+        return rt.sceneObject;
+    }
+
+    private static void FingerClick<T>(RectTransform rt, SceneObject hand, Image img, SceneObject[] layers, string state) where T : NailFinger<T>, new()
+    {
+        var nail = rt.sceneObject.AddComponent<T>();
         nail.hand = hand;
         nail.myImg = img;
         nail.IsCopay = true;
-        nail.childHold = [finished, step1.sceneObject, step2.sceneObject, rt.GetChild(3).sceneObject, hint.sceneObject];
-        string state = States[i];
+        nail.childHold = layers;
         Ui.OnClick(rt, () => nail.ClickNail(state));
-        return rt.sceneObject;
     }
 
     private static Manicura_ColorAppear Step(RectTransform finger, string name, NailDesign design, int i, int step, SceneObject brush, Texture2D stamp, Sprite idle)
