@@ -18,6 +18,7 @@ internal sealed class HubRun : IDisposable
             Install = rt =>
             {
                 GameSetup.Install(rt);
+                // a stand-in only for a first scene the build does not have
                 foreach (var scene in firstScenes)
                     if (!rt.Scenes.Has(scene)) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
             },
