@@ -23,6 +23,7 @@ public sealed class ManicuraModule : IGameModule
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);
+        resources.Register(NailMatchComplete.LabelPath, () => new Prefab("LevelNumText", ManicuraPlayScene.LevelLabel));
         for (int step = 1; step <= 2; step++)
         {
             int n = step;

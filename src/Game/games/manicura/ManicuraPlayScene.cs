@@ -27,6 +27,9 @@ public static class ManicuraPlayScene
 
         var canvas = Ui.Canvas("Canvas", 10, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
         var root = (RectTransform)canvas.transform;
+        var done = Ui.Rect(root, "SceneComplete", new Vector2(0.5f, 0f), new Vector2(0, 540), new Vector2(420, 70));
+        Ui.Picture(done, UiArt.Button(Palette.MintDeep, 210, 35));
+        Ui.Label(Ui.Stretch(done, "Text", 20, 8, 20, 8), "Level complete!", 34, Color.white, bold: true);
         var overlay = Ui.Stretch(root, "Loading");
         Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);
         var spinner = Ui.Rect(overlay, "Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200));
@@ -36,6 +39,19 @@ public static class ManicuraPlayScene
         spin.seconds = 1.6f;
         Ui.Label(Ui.Rect(overlay, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(600, 80)), "Loading...", 48, Palette.Plum, bold: true);
         overlay.sceneObject.AddComponent<Manicura_LoadingForEveryScene>().MatchScene = true;
+    }
+
+    /// <summary>The level label the completion places under the level: "Level NN".</summary>
+    public static SceneObject LevelLabel()
+    {
+        var obj = new SceneObject("LevelNumText", ui: true) { layer = 5 };
+        var rt = (RectTransform)obj.transform;
+        rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
+        rt.sizeDelta = new Vector2(260, 56);
+        rt.anchoredPosition = new Vector2(0, 350);
+        Ui.Picture(rt, UiArt.Button(Palette.Lilac, 130, 28));
+        Ui.Label(Ui.Stretch(rt, "Text", 16, 6, 16, 6), "Level", 32, Color.white, bold: true);
+        return obj;
     }
 
     private static void Sparkles(string name, Vector3 at, int count)

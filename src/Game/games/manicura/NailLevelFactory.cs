@@ -62,6 +62,7 @@ public static class NailLevelFactory
         var circle = StepCircle(root);
         var topBar = FingerDots(root);
         var display = MatchingDisplay(root, design);
+        var finished = Finish(root, twoGame);
         var brush = Brush(root);
         var controls = new SceneObject("Controls");
         controls.transform.SetParent(root, false);
@@ -80,7 +81,74 @@ public static class NailLevelFactory
         zoom.sceneObject.SetActive(false);
         if (twoGame) Lashique_NailClick.matchingObject = display;
         else Manicura_NailClick.matchingObject = display;
+
+        // the finished hand: matching levels on the shared completion, special ones on the nail-only one
+        bool special = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Contains(design.Name);
+        NailMatchComplete complete = special ? topBar.AddComponent<Manicura_MatchComplete>() : topBar.AddComponent<Lashique_MatchComplete>();
+        complete.active = [finished.ScreenShort, finished.Camera, finished.Confetti, finished.ShareParent];
+        complete.deaAtive = [circle, display];
+        complete.hand = hand;
         return canvas.sceneObject;
+    }
+
+    private sealed record Finished(SceneObject ScreenShort, SceneObject Camera, SceneObject Confetti, SceneObject ShareParent);
+
+    /// <summary>What the finished hand shows: the "well done" picture, the camera button, confetti and the share screen.</summary>
+    private static Finished Finish(RectTransform root, bool twoGame)
+    {
+        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 430), new Vector2(560, 150));
+        Ui.Picture(shot, UiArt.Ribbon(Palette.PinkDeep, 560, 150));
+        var words = Ui.Label(Ui.Stretch(shot, "Text", 60, 40, 60, 30), "Beautiful nails!", 48, Color.white, bold: true);
+        words.resizeTextForBestFit = true;
+        words.resizeTextMaxSize = 48;
+        words.resizeTextMinSize = 24;
+        shot.sceneObject.SetActive(false);
+
+        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, 250), 110, Palette.Sky, IconKind.Camera);
+        ManicuraScenes.Sound(camera.sceneObject, ManicuraSounds.Click);
+        Ui.Stretch(camera.transform, "Ring");
+        var flash = Ui.Rect(camera.transform, "Flash", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(170, 170));
+        Ui.Picture(flash, SparkleArt.Glow(128, Palette.White));
+        flash.sceneObject.SetActive(false);
+        camera.sceneObject.SetActive(false);
+
+        var confetti = Ui.Stretch(root, "Confetti");
+        var rng = new Random(5);
+        for (int i = 0; i < 14; i++)
+        {
+            var bit = Ui.Rect(confetti, "Bit" + i, new Vector2((float)rng.NextDouble(), 0.45f + 0.5f * (float)rng.NextDouble()), Vector2.zero, new Vector2(46, 46));
+            Ui.Picture(bit, i % 2 == 0 ? SparkleArt.Sparkle(64, Palette.Gold) : SparkleArt.Star(64, true, Palette.Pink));
+            var m = bit.sceneObject.AddComponent<HubMotion>();
+            m.kind = HubMotion.Kind.Bob;
+            m.amount = 16;
+            m.seconds = 0.6f + i * 0.05f;
+        }
+        ManicuraScenes.Sound(confetti.sceneObject, ManicuraSounds.Chime);
+        confetti.sceneObject.SetActive(false);
+
+        var parent = Ui.Stretch(root, "SharePanel");
+        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(640, 250));
+        Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
+        NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
+        var title = Ui.Label(Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(560, 60)), "Gorgeous! Take a photo?", 34, Color.white, bold: true);
+        var photo = Ui.PillButton(panel, "Photo", "Photo", new Vector2(0.5f, 0f), new Vector2(-140, 78), new Vector2(250, 100), Palette.SkyDeep, 42);
+        Ui.Picture(Ui.Rect(photo.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(56, 56)), IconArt.Icon(IconKind.Camera, 64));
+        Ui.OnClick(photo.transform, share.ShareClick);
+        var nextRibbon = Ui.Label(Ui.Rect(panel, "NextRibbon", new Vector2(0.5f, 0f), new Vector2(140, 150), new Vector2(260, 40)), "Next look", 26, Palette.Plum, bold: true);
+        var stars = Ui.Rect(panel, "Stars", new Vector2(0.5f, 1f), new Vector2(0, 20), new Vector2(240, 70));
+        for (int i = 0; i < 3; i++) Ui.Picture(Ui.Rect(stars, "Star" + i, new Vector2(0.5f, 0.5f), new Vector2(-80 + i * 80, i == 1 ? 10 : 0), new Vector2(64, 64)), SparkleArt.Star(64));
+        var mark = Ui.Rect(root, "Watermark", new Vector2(0.5f, 0.5f), new Vector2(0, -300), new Vector2(400, 80));
+        Ui.Label(mark, "Manicura", 56, Palette.Berry, bold: true);
+        mark.sceneObject.SetActive(false);
+        var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
+        Ui.OnClick(next.transform, () => share.sprite(true));
+        var close = ManicuraScenes.RoundButton(panel, "Cross", new Vector2(1f, 1f), new Vector2(-10, -10), 70, Palette.Rose, IconKind.Close);
+        close.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        Ui.OnClick(close.transform, share.NoThanks);
+        share.gm = [title.sceneObject, photo.sceneObject, nextRibbon.sceneObject, stars.sceneObject, mark.sceneObject, next.sceneObject, null];
+        share.Cross = close.sceneObject;
+        parent.sceneObject.SetActive(false);
+        return new Finished(shot.sceneObject, camera.sceneObject, confetti.sceneObject, parent.sceneObject);
     }
 
     private static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()
@@ -253,7 +321,6 @@ public static class NailLevelFactory
             ManicuraScenes.Sound(dot.sceneObject, ManicuraSounds.Chime);
             dot.sceneObject.SetActive(false);
         }
-        rt.sceneObject.AddComponent<Manicura_MatchingCompleteStandIn>();
         return rt.sceneObject;
     }
 

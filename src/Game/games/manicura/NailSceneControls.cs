@@ -71,6 +71,12 @@ public abstract class NailSceneControls : Behaviour
         finger.SetActive(true);
     }
 
+    /// <summary>The share screen's photo is taken: the photo frame goes.</summary>
+    public void CameraEndMainShare()
+    {
+        if (Alive(particals)) particals.SetActive(false);
+    }
+
     /// <summary>Opens the free bar: every button under child 1's first child becomes interactable, then the bar shows.</summary>
     public void FreeMainBarActive()
     {

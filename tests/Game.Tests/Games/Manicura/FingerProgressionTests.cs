@@ -139,7 +139,7 @@ public sealed class FingerProgressionTests : IDisposable
         OpenPlay(false);
         var topBar = SceneObject.Find("01 puppy/TopBar")!.transform;
         for (int i = 0; i < 5; i++) topBar.GetChild(i).sceneObject.SetActive(true);
-        var finish = topBar.sceneObject.GetComponent<Manicura_MatchingCompleteStandIn>()!;
+        var finish = topBar.sceneObject.AddComponent<FinishCounter>();
 
         Finger("thumb").GetComponent<Button>()!.Press();
         FinishFinger();
@@ -147,6 +147,14 @@ public sealed class FingerProgressionTests : IDisposable
         run.Advance(2.4);
         FinishFinger();
         Assert.Equal(1, finish.received);
+    }
+
+    /// <summary>Counts the "MatchingComplete" messages its row receives.</summary>
+    private sealed class FinishCounter : Behaviour
+    {
+        public int received;
+
+        protected override void DeclareMethods(NamedMethods t) => t.Add("MatchingComplete", () => received++);
     }
 
     [Fact]
