@@ -30,6 +30,17 @@ public static class ManicuraPlayScene
         var done = Ui.Rect(root, "SceneComplete", new Vector2(0.5f, 0f), new Vector2(0, 540), new Vector2(420, 70));
         Ui.Picture(done, UiArt.Button(Palette.MintDeep, 210, 35));
         Ui.Label(Ui.Stretch(done, "Text", 20, 8, 20, 8), "Level complete!", 34, Color.white, bold: true);
+        // back to the modes (the level left as it is) and home
+        var back = ManicuraScenes.RoundButton(root, "Back", new Vector2(0f, 1f), new Vector2(70, -ManicuraScenes.TopBarRoom - 60), 96, Palette.Lilac, IconKind.Play);
+        back.transform.localEulerAngles = new Vector3(0, 0, 180);
+        ManicuraScenes.Sound(back.sceneObject, ManicuraSounds.Click);
+        var backControls = back.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        backControls.DirectHomeChangeScene = "03 ScreenSelection";
+        Ui.OnClick(back.transform, backControls.DirectHome);
+        var homeBtn = ManicuraScenes.RoundButton(root, "home", new Vector2(1f, 1f), new Vector2(-70, -ManicuraScenes.TopBarRoom - 60), 96, Palette.Pink, IconKind.Home);
+        ManicuraScenes.Sound(homeBtn.sceneObject, ManicuraSounds.Click);
+        var homePlay = homeBtn.sceneObject.AddComponent<Manicura_Play>();
+        Ui.OnClick(homeBtn.transform, homePlay.home);
         var overlay = Ui.Stretch(root, "Loading");
         Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);
         var spinner = Ui.Rect(overlay, "Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200));

@@ -158,6 +158,30 @@ public abstract class NailSceneControls : Behaviour
         ManicuraScenes.Fade(2);
     }
 
+    /// <summary>The scene the direct home button opens.</summary>
+    protected virtual string DirectHomeTarget => ManicuraScenes.ScreenSelection;
+
+    /// <summary>Back from a level to the mode selection, the level left as it is.</summary>
+    public void DirectHome()
+    {
+        Manicura_AppController.VideoAdCall = true;
+        try
+        {
+            ManicuraScenes.Fade(DirectHomeTarget);
+            if (Alive(Manicura_GameManager.Instance)) Manicura_GameManager.Instance.fingerList.Clear();
+            string nn = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName);
+            bool special = Manicura_AppController.specialLevel;
+            DesignEvents.Send((special ? "special_levl_" : "matching_levl_") + nn + "tolvlSelection");
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", special ? "Special_Mode" : "Match_Mode", "Gameplay", "Lvl_" + nn, "Skip_To_Selection");
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    public void handFalse() => SwitchScene += 1;
+
     public void PrivicyDialog() => Invoke(nameof(delay), 1f);
 
     public void delay() => ManicuraScenes.Fade(2);
