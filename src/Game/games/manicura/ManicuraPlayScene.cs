@@ -27,9 +27,6 @@ public static class ManicuraPlayScene
 
         var canvas = Ui.Canvas("Canvas", 10, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
         var root = (RectTransform)canvas.transform;
-        var done = Ui.Rect(root, "SceneComplete", new Vector2(0.5f, 0f), new Vector2(0, 540), new Vector2(420, 70));
-        Ui.Picture(done, UiArt.Button(Palette.MintDeep, 210, 35));
-        Ui.Label(Ui.Stretch(done, "Text", 20, 8, 20, 8), "Level complete!", 34, Color.white, bold: true);
         // back to the modes (the level left as it is) and home
         var back = ManicuraScenes.RoundButton(root, "Back", new Vector2(0f, 1f), new Vector2(70, -ManicuraScenes.TopBarRoom - 60), 96, Palette.Lilac, IconKind.Play);
         back.transform.localEulerAngles = new Vector3(0, 0, 180);

@@ -124,6 +124,10 @@ public static class NailLevelFactory
             m.seconds = 0.6f + i * 0.05f;
         }
         ManicuraScenes.Sound(confetti.sceneObject, ManicuraSounds.Chime);
+        // shown with the confetti; the share screen takes it as its entry 6 when it starts, and hides it
+        var done = Ui.Rect(confetti, "SceneComplete", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(420, 70));
+        Ui.Picture(done, UiArt.Button(Palette.MintDeep, 210, 35));
+        Ui.Label(Ui.Stretch(done, "Text", 20, 8, 20, 8), "Level complete!", 34, Color.white, bold: true);
         confetti.sceneObject.SetActive(false);
 
         var parent = Ui.Stretch(root, "SharePanel");
