@@ -85,7 +85,7 @@ public static class NailLevelFactory
         // the finished hand: matching levels on the shared completion, special ones on the nail-only one
         bool special = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Contains(design.Name);
         NailMatchComplete complete = special ? topBar.AddComponent<Manicura_MatchComplete>() : topBar.AddComponent<Lashique_MatchComplete>();
-        complete.active = [finished.ScreenShort, finished.Camera, finished.Confetti, finished.ShareParent];
+        complete.active = [finished.ScreenShort, finished.Camera, finished.Confetti];
         complete.deaAtive = [circle, display];
         complete.hand = hand;
         return canvas.sceneObject;
@@ -152,6 +152,12 @@ public static class NailLevelFactory
         share.gm = [title.sceneObject, photo.sceneObject, nextRibbon.sceneObject, stars.sceneObject, mark.sceneObject, next.sceneObject, null];
         share.Cross = close.sceneObject;
         parent.sceneObject.SetActive(false);
+
+        // the camera's press: a flash, then the share screen
+        var shutter = Ui.Rect(camera.transform, "Shutter", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        NailSceneControls shutterControls = twoGame ? shutter.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>() : shutter.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        shutterControls.commonObject = parent.sceneObject;
+        Ui.OnClick(camera.transform, shutterControls.CameraButton);
         return new Finished(shot.sceneObject, camera.sceneObject, confetti.sceneObject, parent.sceneObject);
     }
 

@@ -187,4 +187,36 @@ public sealed class CompletionAndShareTests : IDisposable
         Assert.Equal("08 lines", Manicura_AppController.levelName);
         Assert.False(File.Exists(picture));
     }
+
+    // controller class -> seconds from the flash to the shown object, the log line
+    [Theory]
+    [InlineData(true, 0.0, true)]
+    [InlineData(false, 1.5, false)]
+    public void TheCameraFlashesThenShowsItsObjectAndGoes(bool twoGame, double seconds, bool logged)
+    {
+        var white = new SceneObject("white-effect");
+        var flash = white.AddComponent<Animator>();
+        var c = new AnimatorController("Flash");
+        c.defaultState = c.AddState("Idle", new AnimationClip("Idle", 1f, loop: true));
+        c.AddState("SSEffect", new AnimationClip("SSEffect", 0.4f));
+        flash.controller = c;
+        var camera = new SceneObject("Camera");
+        var button = camera.AddComponent<Button>();
+        new SceneObject("Ring").transform.SetParent(camera.transform, false);
+        new SceneObject("Flash").transform.SetParent(camera.transform, false);
+        var shutter = new SceneObject("Shutter");
+        shutter.transform.SetParent(camera.transform, false);
+        var shown = Entry("Share");
+        NailSceneControls controls = twoGame ? shutter.AddComponent<Lashique_AnimationFunctionCalling>() : shutter.AddComponent<Manicura_AnimationFunctionCalling>();
+        controls.commonObject = shown;
+
+        controls.CameraButton();
+        Assert.False(button.enabled);
+        Assert.False(camera.transform.GetChild(1).sceneObject.activeSelf);
+        Assert.True(flash.GetCurrentStateInfo().IsName("SSEffect"));
+        Assert.Equal(logged, run.Logged("camera button clicked"));
+        run.Advance(seconds + 0.05);
+        Assert.True(shown.activeSelf);
+        Assert.False(camera.activeSelf);
+    }
 }
