@@ -442,7 +442,8 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     /// <summary>The colour source becomes the glitter pattern.</summary>
     public void changeTexture() => originalSpriteTexture = glitter;
 
-    private void Snapshot()
+    /// <summary>The undo snapshot a stroke's release takes.</summary>
+    internal void Snapshot()
     {
         if (!Alive(maskedSprite)) return;
         if (pixSave.Count > UndoLimit)

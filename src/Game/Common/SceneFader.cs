@@ -34,6 +34,9 @@ public abstract class SceneFader : Behaviour
     /// <summary>Runs as a numbered load starts waiting, after the trigger.</summary>
     protected virtual void OnNumberedLoad(int sceneNumber) { }
 
+    /// <summary>Runs first in every load, before the trigger.</summary>
+    protected virtual void OnLoadStart() { }
+
     protected override void OnWake() => FindAnimator();
 
     protected override void OnStart() => FindAnimator();
@@ -43,7 +46,7 @@ public abstract class SceneFader : Behaviour
         if (!Alive(animator)) animator = GetComponent<Animator>();
     }
 
-    public string SceneFor(int sceneNumber) =>
+    public virtual string SceneFor(int sceneNumber) =>
         Table.TryGetValue(sceneNumber, out var name) ? name : Table[DefaultRow];
 
     /// <summary>Fades and loads the scene of a number (its name is settled before the wait).</summary>
@@ -76,6 +79,7 @@ public abstract class SceneFader : Behaviour
 
     private void Fire()
     {
+        OnLoadStart();
         if (Alive(animator)) animator.SetTrigger(FadeTrigger);
     }
 

@@ -33,4 +33,10 @@ public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
     protected override bool NailForm(string method) => TwoGame.Nail(this, method);
 
     protected override int PickedFinger => Lashique_NailClick.fingerNumber;
+
+    protected override float FlashToShow => 0f;
+
+    protected override float CameraBannerDelay => 0.2f;
+
+    protected override bool LogsCamera => true;
 }

@@ -34,7 +34,7 @@ public static class ManicuraNailArt
         return ((int)(r.width * K), (int)(r.height * K));
     }
 
-    /// <summary>The fingertip's centre in the hand's own reference pixels (the hand is 2048 at full zoom, centred).</summary>
+    /// <summary>The fingertip's centre in the hand's own reference pixels (the hand is 512 × K at full zoom, centred).</summary>
     public static Vector2 CropCentre(int finger)
     {
         var r = CropBox(finger);

@@ -46,6 +46,20 @@ public static class ManicuraScenes
         else NoFader(sceneName);
     }
 
+    /// <summary>Opens the interstitial loading scene, which opens <paramref name="target"/> three seconds later.</summary>
+    public static void ThroughLoading(string target)
+    {
+        Manicura_LoadingScripts.SceneName = target;
+        SceneLoader.LoadScene(LoadingOld);
+    }
+
+    /// <summary>The loading-scene route: with ads removed or no interstitial ready, the fader; else the loading scene.</summary>
+    public static void LoadingRoute(string target)
+    {
+        if (Prefs.GetInt("RemoveAds") != 0 || !GameAds.HasInterstitial) Fade(target);
+        else ThroughLoading(target);
+    }
+
     private static void NoFader(string scene)
     {
         Log.Warning($"No nail fader in this scene; opening {scene} at once");

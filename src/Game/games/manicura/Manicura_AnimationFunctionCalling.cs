@@ -5,4 +5,6 @@ public sealed class Manicura_AnimationFunctionCalling : NailSceneControls
 {
     /// <summary>The scene after "Manicura_" that the direct home button opens.</summary>
     public string DirectHomeChangeScene = "";
+
+    protected override string DirectHomeTarget => "Manicura_" + DirectHomeChangeScene;
 }

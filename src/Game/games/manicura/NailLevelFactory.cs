@@ -13,7 +13,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class NailLevelFactory
 {
-    public const float RestScale = 0.3f;
+    public const float RestScale = 0.4f;
     public static readonly Vector2 RestPosition = new(0, -20);
     /// <summary>Where the zoom container sits; a finger shows at its (14, 320).</summary>
     public static readonly Vector2 ZoomPosition = new(-14, -200);
@@ -34,7 +34,12 @@ public static class NailLevelFactory
         }
     }
 
-    public static SceneObject Build(NailDesign design)
+    /// <summary>
+    /// The level's template. Its fingers carry <see cref="Lashique_NailClick"/> (the play scene's choice:
+    /// it starts a new player's first hand by itself), or <see cref="Manicura_NailClick"/> when
+    /// <paramref name="twoGame"/> is false.
+    /// </summary>
+    public static SceneObject Build(NailDesign design, bool twoGame = true)
     {
         var canvas = Ui.Canvas(design.Name, 0, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
         canvas.renderMode = RenderMode.ScreenSpaceCamera;
@@ -44,20 +49,20 @@ public static class NailLevelFactory
         Ui.Picture(Ui.Stretch(bgHolder, "Tint"), null, Tint.Alpha(Palette.White, 0f));
         Ui.Picture(Ui.Stretch(bgHolder, "Background"), ManicuraArt.Backdrop(0, counter: false));
 
-        var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(2048, 2048));
+        var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(ManicuraNailArt.HandDesign * ManicuraNailArt.K, ManicuraNailArt.HandDesign * ManicuraNailArt.K));
         handRt.localScale = new Vector3(RestScale, RestScale, 1);
         Ui.Picture(handRt, HandArt.Hand(new HandStyle(SkinTone.Fair, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest"));
         var hand = handRt.sceneObject;
         ManicuraScenes.Sound(hand, ManicuraSounds.Whoosh);
 
         var zoom = Ui.Rect(root, "FingerZoom", new Vector2(0.5f, 0.5f), ZoomPosition, new Vector2(100, 100));
-        var container = zoom.sceneObject.AddComponent<Lashique_NailClick>();
-        container.hand = hand;
-        container.isFreeWorkingFinger = true;
+        if (twoGame) Container<Lashique_NailClick>(zoom.sceneObject, hand);
+        else Container<Manicura_NailClick>(zoom.sceneObject, hand);
 
         var circle = StepCircle(root);
         var topBar = FingerDots(root);
         var display = MatchingDisplay(root, design);
+        var finished = Finish(root, twoGame);
         var brush = Brush(root);
         var controls = new SceneObject("Controls");
         controls.transform.SetParent(root, false);
@@ -66,16 +71,101 @@ public static class NailLevelFactory
         var idle = BrushSprite(null);
         var fingers = new SceneObject[5];
         for (int i = 0; i < 5; i++)
-            fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject);
+            fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject, twoGame);
 
-        var handControls = hand.AddComponent<Lashique_AnimationFunctionCalling>();
+        NailSceneControls handControls = twoGame ? hand.AddComponent<Lashique_AnimationFunctionCalling>() : hand.AddComponent<Manicura_AnimationFunctionCalling>();
         handControls.finger = zoom.sceneObject;
         hand.AddComponent<Manicura_ZoomStepShow>();
         var animator = hand.AddComponent<Animator>();
         animator.controller = HandController(fingers);
         zoom.sceneObject.SetActive(false);
-        Lashique_NailClick.matchingObject = display;
+        if (twoGame) Lashique_NailClick.matchingObject = display;
+        else Manicura_NailClick.matchingObject = display;
+
+        // the finished hand: matching levels on the shared completion, special ones on the nail-only one
+        bool special = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Contains(design.Name);
+        NailMatchComplete complete = special ? topBar.AddComponent<Manicura_MatchComplete>() : topBar.AddComponent<Lashique_MatchComplete>();
+        complete.active = [finished.ScreenShort, finished.Camera, finished.Confetti];
+        complete.deaAtive = [circle, display];
+        complete.hand = hand;
         return canvas.sceneObject;
+    }
+
+    private sealed record Finished(SceneObject ScreenShort, SceneObject Camera, SceneObject Confetti, SceneObject ShareParent);
+
+    /// <summary>What the finished hand shows: the "well done" picture, the camera button, confetti and the share screen.</summary>
+    private static Finished Finish(RectTransform root, bool twoGame)
+    {
+        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 430), new Vector2(560, 150));
+        Ui.Picture(shot, UiArt.Ribbon(Palette.PinkDeep, 560, 150));
+        var words = Ui.Label(Ui.Stretch(shot, "Text", 60, 40, 60, 30), "Beautiful nails!", 48, Color.white, bold: true);
+        words.resizeTextForBestFit = true;
+        words.resizeTextMaxSize = 48;
+        words.resizeTextMinSize = 24;
+        shot.sceneObject.SetActive(false);
+
+        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, 250), 110, Palette.Sky, IconKind.Camera);
+        ManicuraScenes.Sound(camera.sceneObject, ManicuraSounds.Click);
+        Ui.Stretch(camera.transform, "Ring");
+        var flash = Ui.Rect(camera.transform, "Flash", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(170, 170));
+        Ui.Picture(flash, SparkleArt.Glow(128, Palette.White));
+        flash.sceneObject.SetActive(false);
+        camera.sceneObject.SetActive(false);
+
+        var confetti = Ui.Stretch(root, "Confetti");
+        var rng = new Random(5);
+        for (int i = 0; i < 14; i++)
+        {
+            var bit = Ui.Rect(confetti, "Bit" + i, new Vector2((float)rng.NextDouble(), 0.45f + 0.5f * (float)rng.NextDouble()), Vector2.zero, new Vector2(46, 46));
+            Ui.Picture(bit, i % 2 == 0 ? SparkleArt.Sparkle(64, Palette.Gold) : SparkleArt.Star(64, true, Palette.Pink));
+            var m = bit.sceneObject.AddComponent<HubMotion>();
+            m.kind = HubMotion.Kind.Bob;
+            m.amount = 16;
+            m.seconds = 0.6f + i * 0.05f;
+        }
+        ManicuraScenes.Sound(confetti.sceneObject, ManicuraSounds.Chime);
+        // shown with the confetti; the share screen takes it as its entry 6 when it starts, and hides it
+        var done = Ui.Rect(confetti, "SceneComplete", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(420, 70));
+        Ui.Picture(done, UiArt.Button(Palette.MintDeep, 210, 35));
+        Ui.Label(Ui.Stretch(done, "Text", 20, 8, 20, 8), "Level complete!", 34, Color.white, bold: true);
+        confetti.sceneObject.SetActive(false);
+
+        var parent = Ui.Stretch(root, "SharePanel");
+        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(640, 250));
+        Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
+        NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
+        var title = Ui.Label(Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(560, 60)), "Gorgeous! Take a photo?", 34, Color.white, bold: true);
+        var photo = Ui.PillButton(panel, "Photo", "Photo", new Vector2(0.5f, 0f), new Vector2(-140, 78), new Vector2(250, 100), Palette.SkyDeep, 42);
+        Ui.Picture(Ui.Rect(photo.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(56, 56)), IconArt.Icon(IconKind.Camera, 64));
+        Ui.OnClick(photo.transform, share.ShareClick);
+        var nextRibbon = Ui.Label(Ui.Rect(panel, "NextRibbon", new Vector2(0.5f, 0f), new Vector2(140, 150), new Vector2(260, 40)), "Next look", 26, Palette.Plum, bold: true);
+        var stars = Ui.Rect(panel, "Stars", new Vector2(0.5f, 1f), new Vector2(0, 20), new Vector2(240, 70));
+        for (int i = 0; i < 3; i++) Ui.Picture(Ui.Rect(stars, "Star" + i, new Vector2(0.5f, 0.5f), new Vector2(-80 + i * 80, i == 1 ? 10 : 0), new Vector2(64, 64)), SparkleArt.Star(64));
+        var mark = Ui.Rect(root, "Watermark", new Vector2(0.5f, 0.5f), new Vector2(0, -300), new Vector2(400, 80));
+        Ui.Label(mark, "Manicura", 56, Palette.Berry, bold: true);
+        mark.sceneObject.SetActive(false);
+        var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
+        Ui.OnClick(next.transform, () => share.sprite(true));
+        var close = ManicuraScenes.RoundButton(panel, "Cross", new Vector2(1f, 1f), new Vector2(-10, -10), 70, Palette.Rose, IconKind.Close);
+        close.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        Ui.OnClick(close.transform, share.NoThanks);
+        share.gm = [title.sceneObject, photo.sceneObject, nextRibbon.sceneObject, stars.sceneObject, mark.sceneObject, next.sceneObject, null];
+        share.Cross = close.sceneObject;
+        parent.sceneObject.SetActive(false);
+
+        // the camera's press: a flash, then the share screen
+        var shutter = Ui.Rect(camera.transform, "Shutter", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        NailSceneControls shutterControls = twoGame ? shutter.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>() : shutter.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        shutterControls.commonObject = parent.sceneObject;
+        Ui.OnClick(camera.transform, shutterControls.CameraButton);
+        return new Finished(shot.sceneObject, camera.sceneObject, confetti.sceneObject, parent.sceneObject);
+    }
+
+    private static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()
+    {
+        var container = obj.AddComponent<T>();
+        container.hand = hand;
+        container.isFreeWorkingFinger = true;
     }
 
     private static Sprite BrushSprite(Color? wet)
@@ -85,7 +175,7 @@ public static class NailLevelFactory
     }
 
     private static SceneObject Finger(RectTransform handRt, int i, NailDesign design, SceneObject hand, SceneObject brush, Texture2D stamp, Sprite idle,
-        Transform controls, SceneObject circle, SceneObject topBar, SceneObject display, SceneObject zoom)
+        Transform controls, SceneObject circle, SceneObject topBar, SceneObject display, SceneObject zoom, bool twoGame)
     {
         var size = ManicuraNailArt.CropPixels(i);
         var rt = Ui.Rect(handRt, NailFinger<Manicura_NailClick>.ObjectNames[i], new Vector2(0.5f, 0.5f), ManicuraNailArt.CropCentre(i), new Vector2(size.x, size.y));
@@ -126,14 +216,20 @@ public static class NailLevelFactory
         step1.next = first.sceneObject;
         step2.nextFinger = second.sceneObject;
 
-        var nail = rt.sceneObject.AddComponent<Lashique_NailClick>();
+        SceneObject[] layers = [finished, step1.sceneObject, step2.sceneObject, rt.GetChild(3).sceneObject, hint.sceneObject];
+        if (twoGame) FingerClick<Lashique_NailClick>(rt, hand, img, layers, States[i]);
+        else FingerClick<Manicura_NailClick>(rt, hand, img, layers, States[i]);
+        return rt.sceneObject;
+    }
+
+    private static void FingerClick<T>(RectTransform rt, SceneObject hand, Image img, SceneObject[] layers, string state) where T : NailFinger<T>, new()
+    {
+        var nail = rt.sceneObject.AddComponent<T>();
         nail.hand = hand;
         nail.myImg = img;
         nail.IsCopay = true;
-        nail.childHold = [finished, step1.sceneObject, step2.sceneObject, rt.GetChild(3).sceneObject, hint.sceneObject];
-        string state = States[i];
+        nail.childHold = layers;
         Ui.OnClick(rt, () => nail.ClickNail(state));
-        return rt.sceneObject;
     }
 
     private static Manicura_ColorAppear Step(RectTransform finger, string name, NailDesign design, int i, int step, SceneObject brush, Texture2D stamp, Sprite idle)
@@ -176,6 +272,7 @@ public static class NailLevelFactory
     {
         var obj = new SceneObject(PaintingEngine<Manicura_ColorAppear>.BrushName);
         obj.transform.SetParent(root, false);
+        obj.transform.localScale = new Vector3(0.75f, 0.75f, 1);
         var r = obj.AddComponent<SpriteRenderer>();
         r.sprite = BrushSprite(null);
         r.sortingOrder = 30;
@@ -234,7 +331,6 @@ public static class NailLevelFactory
             ManicuraScenes.Sound(dot.sceneObject, ManicuraSounds.Chime);
             dot.sceneObject.SetActive(false);
         }
-        rt.sceneObject.AddComponent<Manicura_MatchingCompleteStandIn>();
         return rt.sceneObject;
     }
 

@@ -225,6 +225,55 @@ public abstract class NailMenuControls : Behaviour
         if (Alive(other)) other.transform.MoveX(LevelPos, 0.5f).SetTarget(other.transform);
     }
 
+    /// <summary>A level's home button: back to the mode selection (the analytics only while no dialog is open).</summary>
+    public void home()
+    {
+        if (!NailForm(nameof(home))) return;
+        if (!NailDialog)
+        {
+            Manicura_AppController.VideoAdCall = true;
+            if (Alive(Manicura_GameManager.Instance)) Manicura_GameManager.Instance.fingerList.Clear();
+            bool special = Manicura_AppController.specialLevel;
+            DesignEvents.Send(special ? "special_levl_home_click" : "matching_levl_home_click");
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", special ? "Special_Mode" : "Match_Mode", "Gameplay",
+                "Lvl_" + Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName), "Skip_Home");
+        }
+        Manicura_AppController.specialLevel = false;
+        ManicuraScenes.LoadingRoute(ManicuraScenes.ScreenSelection);
+    }
+
+    public void MiniToMainSelection()
+    {
+        if (!NailForm(nameof(MiniToMainSelection))) return;
+        Manicura_AppController.VideoAdCall = true;
+        ManicuraScenes.LoadingRoute(ManicuraScenes.ScreenSelection);
+    }
+
+    public void GamePlayToSelection()
+    {
+        Manicura_AppController.VideoAdCall = true;
+        ManicuraScenes.Fade(ManicuraScenes.MatchingList);
+    }
+
+    /// <summary>The free hand's restart and back buttons.</summary>
+    public void FreeStyleHome(int index)
+    {
+        if (!NailForm(nameof(FreeStyleHome))) return;
+        Manicura_NextFingerClick.freeShare = 0;
+        t1 = index;
+        Manicura_AppController.VideoAdCall = true;
+        Manicura_AppController.soundCheck(sceneObject);
+        LoadthrowLoading();
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", "Free_Mode", "Gameplay", sceneObject.name == "ReStart" ? "Restart" : "Back");
+    }
+
+    /// <summary>The pending switch through the loading-scene route: 2 the mode selection, 6 the free hand, others nothing.</summary>
+    public void LoadthrowLoading()
+    {
+        if (t1 == 2) ManicuraScenes.LoadingRoute(ManicuraScenes.ScreenSelection);
+        else if (t1 == 6) ManicuraScenes.LoadingRoute(ManicuraScenes.FreeHand);
+    }
+
     public void HideMRECT() => GameAds.HideMrec();
 
     public void Exit() => App.Quit();

@@ -71,6 +71,116 @@ public abstract class NailSceneControls : Behaviour
         finger.SetActive(true);
     }
 
+    /// <summary>Seconds between the camera's flash and the object it shows.</summary>
+    protected virtual float FlashToShow => 1.5f;
+
+    /// <summary>Seconds before the camera's banner call.</summary>
+    protected virtual float CameraBannerDelay => 1f;
+
+    /// <summary>Whether the camera press writes its log line.</summary>
+    protected virtual bool LogsCamera => false;
+
+    /// <summary>The camera button of a finished hand: a flash, then the object it shows.</summary>
+    public void CameraButton()
+    {
+        try
+        {
+            if (LogsCamera) Log.Info("camera button clicked");
+            var parent = transform.parent;
+            if (parent is not null && parent.name == "Camera")
+            {
+                var b = parent.sceneObject.GetComponent<Button>();
+                if (b is not null) b.enabled = false;
+            }
+            var copy = Manicura_HendlePrefabfunction.Instance;
+            if (SceneLoader.ActiveSceneName != ManicuraScenes.FreeHand && Alive(copy) && copy.isMachPlay == 1 && !copy.CanCopyDone)
+            {
+                copy.DisableObCopyObject();
+                copy.DisableObCopyObjectMactchComplete();
+            }
+            StartRoutine(CameraDot1(), nameof(CameraDot1));
+            if (parent is not null && parent.childCount > 1) parent.GetChild(1).sceneObject.SetActive(false);
+            Invoke(nameof(LoadBannerWithCollapsibleOn), CameraBannerDelay);
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    public System.Collections.IEnumerator CameraDot1()
+    {
+        var ownAnimator = GetComponent<Animator>();
+        if (Alive(ownAnimator)) ownAnimator.enabled = false;
+        var ownSource = GetComponent<AudioSource>();
+        if (Alive(ownSource)) ownSource.enabled = false;
+        Flash();
+        yield return WaitFor.Seconds(FlashToShow);
+        if (Alive(commonObject)) commonObject.SetActive(true);
+        transform.parent?.sceneObject.SetActive(false);
+    }
+
+    public System.Collections.IEnumerator CameraDot()
+    {
+        Flash();
+        yield return WaitFor.Seconds(FlashToShow);
+        Log.Info("shown image " + name);
+        if (Alive(commonObject)) commonObject.SetActive(true);
+        transform.parent?.sceneObject.SetActive(false);
+    }
+
+    private static void Flash()
+    {
+        var white = SceneObject.Find("white-effect");
+        if (Alive(white))
+        {
+            var a = white.GetComponent<Animator>();
+            if (Alive(a))
+            {
+                a.enabled = true;
+                a.Rebind();
+                a.Play("SSEffect");
+            }
+            Manicura_AppController.soundCheck(white);
+        }
+        SceneObject.Find("NewConfetti")?.GetComponent<ParticleSystem>()?.Play();
+    }
+
+    public void LoadBannerWithCollapsibleOn()
+    {
+        if (freeHand) GameAds.ShowMrec();
+    }
+
+    /// <summary>Hides every object of <see cref="g"/>.</summary>
+    public void Blinking()
+    {
+        foreach (var o in g)
+            if (Alive(o)) o.SetActive(false);
+    }
+
+    /// <summary>The end of a coin's flight: it goes and the particles show.</summary>
+    public void KillMe()
+    {
+        if (Alive(particals)) particals.SetActive(true);
+        Destroy(sceneObject);
+    }
+
+    public void CameraEnd()
+    {
+        var selected = EventSystem.Installed?.currentSelectedObject;
+        if (selected is not null && selected.name == "cross") return;
+        if (Alive(share)) share.SetActive(false);
+        if (Alive(particals)) particals.SetActive(false);
+        var image = GetComponent<Image>();
+        if (Alive(image)) image.enabled = true;
+    }
+
+    /// <summary>The share screen's photo is taken: the photo frame goes.</summary>
+    public void CameraEndMainShare()
+    {
+        if (Alive(particals)) particals.SetActive(false);
+    }
+
     /// <summary>Opens the free bar: every button under child 1's first child becomes interactable, then the bar shows.</summary>
     public void FreeMainBarActive()
     {
@@ -151,6 +261,30 @@ public abstract class NailSceneControls : Behaviour
         }
         ManicuraScenes.Fade(2);
     }
+
+    /// <summary>The scene the direct home button opens.</summary>
+    protected virtual string DirectHomeTarget => ManicuraScenes.ScreenSelection;
+
+    /// <summary>Back from a level to the mode selection, the level left as it is.</summary>
+    public void DirectHome()
+    {
+        Manicura_AppController.VideoAdCall = true;
+        try
+        {
+            ManicuraScenes.Fade(DirectHomeTarget);
+            if (Alive(Manicura_GameManager.Instance)) Manicura_GameManager.Instance.fingerList.Clear();
+            string nn = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName);
+            bool special = Manicura_AppController.specialLevel;
+            DesignEvents.Send((special ? "special_levl_" : "matching_levl_") + nn + "tolvlSelection");
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", special ? "Special_Mode" : "Match_Mode", "Gameplay", "Lvl_" + nn, "Skip_To_Selection");
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    public void handFalse() => SwitchScene += 1;
 
     public void PrivicyDialog() => Invoke(nameof(delay), 1f);
 
@@ -237,6 +371,10 @@ public abstract class NailSceneControls : Behaviour
         .Add(nameof(HideBottomAndTopBanner), HideBottomAndTopBanner)
         .Add(nameof(HieBigBannerForLoading), HieBigBannerForLoading)
         .Add(nameof(HandAnimation), HandAnimation)
+        .Add(nameof(LoadBannerWithCollapsibleOn), LoadBannerWithCollapsibleOn)
+        .Add(nameof(KillMe), KillMe)
+        .AddRoutine(nameof(CameraDot1), CameraDot1)
+        .AddRoutine(nameof(CameraDot), CameraDot)
         .Add(nameof(ActivateBlinkingEffect), ActivateBlinkingEffect)
         .Add<AudioClip>(nameof(SoundChanger), SoundChanger);
 }

@@ -50,7 +50,7 @@ public sealed class PlayThroughTests : IDisposable
     }
 
     [Fact]
-    public void ANewPlayerPaintsTheFirstCandyHandFingerByFingerFromTheHubCard()
+    public void ANewPlayerPaintsTheFirstCandyHandFingerByFingerFromTheHubCardAndGoesOn()
     {
         run.Open(ShellScenes.Hub);
         run.Advance(2);
@@ -88,8 +88,22 @@ public sealed class PlayThroughTests : IDisposable
                 Assert.Equal(3 - finger, stack.Count);
             }
         }
-        Assert.True(run.Logged("MatchingComplete received"));
-        Assert.Equal(1, topBar.sceneObject.GetComponent<Manicura_MatchingCompleteStandIn>()!.received);
+        // the finished hand: its key, the camera pressed by itself, the share screen
+        Assert.Equal(1, Prefs.GetInt("MatchingPlay1"));
+        Assert.True(run.Logged("Camera button auto click"));
+        run.Advance(1.1);
+        Assert.True(SceneObject.Find("01 candynine/ScreenShort")!.activeSelf);
+        var next = SceneObject.Find("01 candynine/SharePanel/Share/cross")!;
+        Assert.True(next.activeInHierarchy);
+
+        // Next leaves: the first play is over, and the run's pending first match play sends the player to the modes
+        EventSystem.current.SetSelectedObject(next);
+        next.GetComponent<Button>()!.Press();
+        Assert.Equal(1, Prefs.GetInt("Manicura_FirstTime_Playing"));
+        Assert.Equal(2, Prefs.GetInt("candy"));
+        Assert.False(Manicura_GameManager.Instance!.FirsTimeMatchPlay);
+        run.Advance(1.05);
+        Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
     }
 }

@@ -1,0 +1,271 @@
+using System.Collections;
+using AwesomeDrawingQuiz.Analytics;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The nail share screen after a finished hand: Photo captures the screen into "shared img.png" in the
+/// temporary cache folder and leaves the level a second later; Next ("cross") and no-thanks leave at
+/// once. Leaving advances the progress keys and picks the next scene by the rules of each copy.
+/// <see cref="Manicura_MainShare"/> and <see cref="Lashique_MainShare"/> differ in their no-thanks rules.
+/// </summary>
+public abstract class NailMainShare : Behaviour
+{
+    public const string PictureName = "shared img.png";
+
+    public bool freeShare;
+    public SceneObject?[] gm = new SceneObject?[7];
+    public SpriteRenderer[] otherButtons = [];
+    public Image[] otherButtons1 = [];
+    public SceneObject? Cross;
+    public SceneObject? hand;
+    public bool isProcessing;
+    public bool once;
+
+    protected static string PicturePath => Path.Combine(App.temporaryCachePath, PictureName);
+
+    private static void WritePicture(Texture2D shot)
+    {
+        Directory.CreateDirectory(App.temporaryCachePath);
+        File.WriteAllBytes(PicturePath, ImageConversion.EncodeToPNG(shot));
+    }
+
+    private SceneObject? Gm(int i) => i < gm.Length && Alive(gm[i]) ? gm[i] : null;
+
+    private void Show(int i, bool on) => Gm(i)?.SetActive(on);
+
+    protected override void OnStart()
+    {
+        if (freeShare || once) return;
+        once = true;
+        if (gm.Length < 7) Array.Resize(ref gm, 7);
+        gm[6] = SceneObject.Find("SceneComplete");
+        gm[6]?.SetActive(false);
+    }
+
+    protected override void OnDestroyed() => DeletePicture();
+
+    /// <summary>The picture is only ever needed until the level is left.</summary>
+    private static void DeletePicture()
+    {
+        try
+        {
+            if (File.Exists(PicturePath)) File.Delete(PicturePath);
+        }
+        catch (IOException ex) { Log.Warning("Could not remove the shared picture: " + ex.Message); }
+        catch (UnauthorizedAccessException ex) { Log.Warning("Could not remove the shared picture: " + ex.Message); }
+    }
+
+    private static string Mode => Manicura_AppController.specialLevel ? "Special_Mode" : "Match_Mode";
+
+    private static string Number => Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName);
+
+    /// <summary>The Photo button: the screen is captured without the buttons, then the level is left.</summary>
+    public void ShareClick()
+    {
+        if (isProcessing)
+        {
+            Log.Info("The photo is already being taken");
+            return;
+        }
+        isProcessing = true;
+        transform.SetParent(null, true);
+        if (Alive(hand)) hand.SetActive(true);
+        if (Alive(Cross)) Cross.SetActive(false);
+        for (int i = 0; i <= 3; i++) Show(i, false);
+        Show(4, true);
+        Show(5, false);
+        Show(6, false);
+        var image = GetComponent<Image>();
+        if (Alive(image)) image.enabled = false;
+        DesignEvents.Send(Manicura_AppController.specialLevel ? "special_levl_share_click" : "matching_levl_share_click");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", Mode, "Gameplay", "Lvl_" + Number, "ShareClick");
+        StartRoutine(Capture(), "Capture");
+    }
+
+    private IEnumerator Capture()
+    {
+        yield return new WaitEndOfFrame();
+        try
+        {
+            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            try
+            {
+                WritePicture(shot);
+            }
+            finally
+            {
+                Destroy(shot);
+            }
+            var controls = Alive(Cross) ? Cross.GetComponent<Manicura_AnimationFunctionCalling>() : null;
+            if (Alive(controls)) controls.CameraEndMainShare();
+        }
+        catch (Exception ex)
+        {
+            Log.Warning("The photo could not be taken: " + ex.Message);
+        }
+        finally
+        {
+            // the level is left whether or not the picture was written
+            Invoke(nameof(NoThanks_1), 1f);
+        }
+    }
+
+    /// <summary>The Next button ("cross") leaves; otherwise the buttons show or hide by <paramref name="on"/>.</summary>
+    public void sprite(bool on)
+    {
+        var selected = EventSystem.Installed?.currentSelectedObject;
+        if (selected is not null && selected.name == "cross")
+        {
+            AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", Mode, "Gameplay", "Lvl_" + Number, "NextBtnClick");
+            NoThanks();
+            return;
+        }
+        foreach (var r in otherButtons)
+            if (Alive(r)) r.enabled = on;
+        foreach (var im in otherButtons1)
+            if (Alive(im)) im.enabled = on;
+        foreach (int i in new[] { 1, 3, 5, 6 }) Show(i, on);
+        Show(4, true);
+    }
+
+    public void sprite1()
+    {
+        foreach (int i in new[] { 1, 3, 5, 6 }) Show(i, true);
+    }
+
+    /// <summary>Progress after a finished level: a matching level advances only when it is the newest one.</summary>
+    public static void AdvanceProgress()
+    {
+        string name = Manicura_AppController.levelName ?? "";
+        if (!int.TryParse(Manicura_QuizAnalytics.NumberText(name), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)) return;
+        if (!Manicura_AppController.specialLevel)
+        {
+            if (n != Prefs.GetInt("levelName1")) return;
+            if (Prefs.GetInt("levelName") <= 33) Prefs.SetInt("levelName", Prefs.GetInt("levelName") + 1);
+            if (Prefs.GetInt("levelName1") <= 33) Prefs.SetInt("levelName1", Prefs.GetInt("levelName1") + 1);
+            return;
+        }
+        int candy = Prefs.GetInt("candy");
+        if (candy <= 26 && n == candy) Prefs.SetInt("candy", candy + 1);
+    }
+
+    public void NoThanks()
+    {
+        AdvanceProgress();
+        flaseMe();
+    }
+
+    public void NoThanks_1()
+    {
+        AdvanceProgress();
+        flaseMe_1();
+        DeletePicture();
+    }
+
+    protected static void EmptyStack()
+    {
+        if (Alive(Manicura_GameManager.Instance)) Manicura_GameManager.Instance.fingerList.Clear();
+    }
+
+    protected static bool AdsAllow => Prefs.GetInt("RemoveAds") == 0 && GameAds.HasInterstitial;
+
+    /// <summary>Through the loading scene when ads allow, else through the fader.</summary>
+    protected static void Switch(string target)
+    {
+        if (AdsAllow) ManicuraScenes.ThroughLoading(target);
+        else ManicuraScenes.Fade(target);
+    }
+
+    /// <summary>The next special level (27 stays 27), faded to.</summary>
+    protected static void NextSpecial()
+    {
+        int.TryParse(Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n);
+        int next = n <= 26 ? n + 1 : 27;
+        Manicura_AppController.specialLevel = true;
+        Manicura_AppController.levelName = Manicura_QuizAnalytics.SpecialLevelNames[Math.Clamp(next, 1, 27)];
+        ManicuraScenes.Fade(5);
+    }
+
+    /// <summary>After the no-thanks (or Next) button.</summary>
+    public abstract void flaseMe();
+
+    /// <summary>After the photo.</summary>
+    public virtual void flaseMe_1()
+    {
+        EmptyStack();
+        var gmgr = Manicura_GameManager.Instance;
+        if (Manicura_AppController.specialLevel)
+        {
+            NextSpecial();
+            return;
+        }
+        if (Alive(gmgr) && gmgr.FirsTimeMatchPlay)
+        {
+            gmgr.FirsTimeMatchPlay = false;
+            ManicuraScenes.Fade(ManicuraScenes.ScreenSelection);
+            return;
+        }
+        int.TryParse(Number, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n);
+        if (n <= 33)
+        {
+            Manicura_AppController.levelName = Manicura_QuizAnalytics.LevelNames[n + 1];
+            Switch(ManicuraScenes.Play);
+            return;
+        }
+        Switch(ManicuraScenes.MatchingList);
+    }
+
+    // ---- free-drawing share ----
+
+    public void FreeSprite(bool on)
+    {
+        foreach (var r in otherButtons)
+            if (Alive(r)) r.enabled = on;
+        foreach (var im in otherButtons1)
+            if (Alive(im)) im.enabled = on;
+    }
+
+    public void FreeShareClick()
+    {
+        FreeSprite(false);
+        foreach (var g in gm) if (Alive(g)) g.SetActive(false);
+        if (Alive(Cross)) Cross.SetActive(false);
+        var image = GetComponent<Image>();
+        if (Alive(image)) image.enabled = false;
+        StartRoutine(FreeCapture(), "FreeCapture");
+    }
+
+    private IEnumerator FreeCapture()
+    {
+        yield return new WaitEndOfFrame();
+        try
+        {
+            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            WritePicture(shot);
+            Destroy(shot);
+        }
+        catch (Exception ex)
+        {
+            Log.Warning("The photo could not be taken: " + ex.Message);
+        }
+        yield return WaitFor.Seconds(1f);
+        FreeSprite(true);
+    }
+
+    public void FreeHandNoThanks()
+    {
+        if (Alive(Cross)) Cross.SetActive(true);
+        foreach (var g in gm) if (Alive(g)) g.SetActive(false);
+        if (freeShare)
+            foreach (var im in otherButtons1)
+                if (Alive(im)) im.enabled = true;
+        sceneObject.SetActive(false);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(NoThanks_1), NoThanks_1)
+        .Add(nameof(sprite1), sprite1)
+        .Add(nameof(ShareClick), ShareClick);
+}
