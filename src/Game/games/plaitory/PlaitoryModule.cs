@@ -42,6 +42,10 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_MovementVantor.working = false;
         Plaitory_swipbehave.instance = null;
         Plaitory_SelectComb.instance = null;
+        FreeStyle.instance = null;
+        Plaitory_AdsIdsDef._instance = null;
+        Plaitory_Utility.ResetStatics();
+        Plaitory_DragFlags.showanim = true;
     }
 
     /// <summary>
