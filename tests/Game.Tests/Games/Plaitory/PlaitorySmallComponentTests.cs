@@ -153,12 +153,14 @@ public sealed class PlaitorySmallComponentTests
         s.Host.Advance(0.2);
         Assert.True(open.activeSelf);
         Assert.False(closed.activeSelf);
-        s.Host.Advance(0.3);
-        Assert.True(open.activeSelf);
         // open for 1 to 1.7 s, then closed for 0.5 to 0.6 s
-        s.Host.Advance(1.5);
+        int frames = 0;
+        while (open.activeSelf && frames < 200) { s.Host.Step(); frames++; }
+        Assert.InRange(frames / 60.0, 0.95, 1.75);
         Assert.True(closed.activeSelf);
-        Assert.False(open.activeSelf);
+        frames = 0;
+        while (!open.activeSelf && frames < 200) { s.Host.Step(); frames++; }
+        Assert.InRange(frames / 60.0, 0.45, 0.65);
     }
 
     [Theory]
