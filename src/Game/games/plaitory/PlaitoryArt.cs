@@ -207,5 +207,30 @@ public static class PlaitoryArt
 
     /// <summary>The soft glow that marks where the comb goes on.</summary>
     public static Texture2D RailGlow() => SparkleArt.Glow(128, Palette.Gold);
+
+    /// <summary>The six bow colours of the decoration stage.</summary>
+    public static readonly Color[] BowColors = [Palette.PinkDeep, Palette.LilacDeep, Palette.MintDeep, Palette.SkyDeep, Palette.Gold, Palette.Rose];
+
+    /// <summary>A bow of one of the six colours.</summary>
+    public static Texture2D Bow(int kind) => ArtCache.Get(("Plaitory/Bow", kind), () =>
+    {
+        var c = new VectorCanvas(160, 128);
+        StickerArtShapes.DrawBow(c, 80, 64, 140, BowColors[((kind % BowColors.Length) + BowColors.Length) % BowColors.Length]);
+        return c.ToTexture("Plaitory/Bow");
+    });
+
+    /// <summary>The bow counter for a number of bows (0 to 10): a pink badge with the count.</summary>
+    public static Texture2D Counter(int n) => ArtCache.Get(("Plaitory/Counter", n), () =>
+    {
+        var c = new VectorCanvas(256, 128);
+        c.FillOutlined(VectorPath.RoundRect(6, 10, 244, 108, 54), Palette.Cream, Palette.Plum, 5);
+        StickerArtShapes.DrawBow(c, 62, 64, 84, Palette.PinkDeep);
+        for (int i = 0; i < 10; i++)
+        {
+            float x = 120 + (i % 5) * 24, y = 44 + (i / 5) * 40;
+            c.FillCircle(x, y, 9, i < n ? Palette.PinkDeep : Tint.Alpha(Palette.Plum, 0.18f));
+        }
+        return c.ToTexture("Plaitory/Counter");
+    });
 }
 

@@ -45,7 +45,7 @@ public sealed class PlaitoryModule : IGameModule
         FreeStyle.instance = null;
         Plaitory_AdsIdsDef._instance = null;
         Plaitory_Utility.ResetStatics();
-        Plaitory_DragFlags.showanim = true;
+        Plaitory_ManageHair.ResetStatics();
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ public sealed class Plaitory_Drag : Behaviour, IColliderPointerHandler
     {
         if (Ignored) return;
         if (Alive(indicator)) indicator.SetActive(false);
-        Plaitory_DragFlags.showanim = false;
+        Plaitory_ManageHair.showanim = false;
         offset = transform.position - PointerWorld();
         ActionDownEvent?.Invoke();
     }

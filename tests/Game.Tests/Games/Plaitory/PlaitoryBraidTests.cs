@@ -280,12 +280,19 @@ public sealed class PlaitoryBraidTests
     }
 
     [Fact]
-    public void The_finished_braid_goes_on_three_seconds_later_and_style_zero_opens_on_it()
+    public void Style_zero_opens_on_the_decoration_stage_and_auto_switch_presses_its_button_after_three_seconds()
     {
         using var s = Braid(style: 0);
         s.Host.Advance(0.2);
-        Assert.NotNull(SceneObject.Find("BraidDone"));
-        s.Host.Advance(2.7);
+        Assert.NotNull(SceneObject.Find("DecorationStage"));
+        Assert.Null(SceneObject.Find("CombPanel"));
+        var button = new SceneObject("Go").AddComponent<Plaitory_ChangeScene>();
+        button.scenename = "BreadedSelection";
+        var auto = new SceneObject("Auto");
+        auto.SetActive(false);
+        auto.AddComponent<Plaitory_AutoSwitch>().movetonext = button;
+        auto.SetActive(true);
+        s.Host.Advance(2.9);
         Assert.Equal(Plaitory_Scenes.PlaitoryScene, s.Scene);
         Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 1));
     }
