@@ -46,7 +46,7 @@ public static class PlaitoryDecorationStage
         var slots = HairSlots();
         for (int p = 0; p < 3; p++)
         {
-            var tray = Ui.Rect(stage, names[p] + "Panel", new Vector2(0.5f, 0f), new Vector2(-60, 330), new Vector2(900, 190));
+            var tray = Ui.Rect(stage, names[p] + "Panel", new Vector2(0.5f, 0f), new Vector2(90, 330), new Vector2(800, 180));
             PlaitorySceneKit.Card(tray, Palette.Lilac, Palette.Cream, 0.12f);
             tray.sceneObject.AddComponent<Plaitory_SidePanal>();
             var outlines = new Outline?[6];
@@ -56,7 +56,7 @@ public static class PlaitoryDecorationStage
             for (int i = 0; i < 6; i++)
             {
                 int item = i, panel = p;
-                var rt = Ui.Rect(tray, names[p] + "_" + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), new Vector2(85 + i * 146, -8), new Vector2(130, 130));
+                var rt = Ui.Rect(tray, names[p] + "_" + (i + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), new Vector2(75 + i * 130, -8), new Vector2(116, 116));
                 var img = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 128), raycast: true);
                 var tex = p == 0 ? PlaitoryArt.Bow(i) : StickerArt.Sticker(p == 1 ? ClipKinds[i] : FlowerKinds[i], null, 256);
                 Ui.Picture(Ui.Stretch(rt, "Icon", 16, 16, 16, 16), tex);
