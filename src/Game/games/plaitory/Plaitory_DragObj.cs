@@ -39,7 +39,8 @@ public sealed class Plaitory_DragObj : Behaviour, IColliderPointerHandler
 
     public void ShowHairCutHint()
     {
-        if (!Alive(HairCutHint) || Prefs.GetInt(Plaitory_Keys.HairCutClicked) != 0) return;
+        // a tool that is not out on the screen does not ask for a cut
+        if (!Alive(HairCutHint) || Prefs.GetInt(Plaitory_Keys.HairCutClicked) != 0 || !sceneObject.activeInHierarchy) return;
         HairCutHint.SetActive(true);
         Invoke(nameof(HideHairCutHint), HintShown);
     }

@@ -77,9 +77,9 @@ public sealed class PlaitoryHairToolTests
     public void Bubbles_ignore_the_first_contact_foam_once_per_spot_whichever_shampoo_and_rinse_once()
     {
         using var s = Scene();
-        var target = new SceneObject("WashTarget").AddComponent<ChangeOnCollision>();
-        var barObj = new SceneObject("ShowerBar", ui: true);
-        target.Showerloading = barObj.AddComponent<Image>();
+        // the spots report to the scene's wash target
+        var target = EngineObject.FindFirst<ChangeOnCollision>()!;
+        target.Showerloading!.fillAmount = 0;
         var parent = new SceneObject("Spots");
         var spots = new List<Bubbles>();
         for (int i = 0; i < 4; i++)
