@@ -282,5 +282,18 @@ public static class PlaitoryArt
         }
         return c.ToTexture("Plaitory/Foam");
     });
+
+    /// <summary>The glossy sheen the gel lays along a braid (a tall column of soft highlights).</summary>
+    public static Texture2D BraidGloss() => ArtCache.Get("Plaitory/BraidGloss", () =>
+    {
+        var c = new VectorCanvas(160, 460);
+        for (int i = 0; i < 9; i++)
+        {
+            float y = 30 + i * 50;
+            c.Stroke(VectorPath.Smooth(false, 50, y, 80, y - 12, 110, y), 9, Tint.Alpha(Palette.White, 0.75f));
+            c.FillCircle(118, y - 4, 5, Tint.Alpha(Palette.White, 0.9f));
+        }
+        return c.ToTexture("Plaitory/BraidGloss");
+    });
 }
 

@@ -41,7 +41,7 @@ public static class PlaitoryDecorationStage
         var bowTemplate = new Prefab("Bow", () => BuildBow(counterSprites));
 
         // the trays, one per side panel, above the banner
-        var trays = new SceneObject[3];
+        var trays = new SceneObject[4];
         var names = new[] { "Bows", "Clips", "Flowers" };
         var slots = HairSlots();
         for (int p = 0; p < 3; p++)
@@ -102,11 +102,14 @@ public static class PlaitoryDecorationStage
             if (p > 0) tray.sceneObject.SetActive(false);
         }
 
+        trays[3] = BuildShine(stage);
+
         // the side-panel buttons
-        var column = Ui.Rect(stage, "SidePanels", new Vector2(1f, 0.5f), new Vector2(-105, 60), new Vector2(190, 600));
+        var column = Ui.Rect(stage, "SidePanels", new Vector2(1f, 0.5f), new Vector2(-105, 60), new Vector2(190, 780));
         PlaitorySceneKit.Card(column, Palette.Pink, Palette.Cream, 0.08f);
-        var icons = new[] { PlaitoryArt.Bow(0), StickerArt.Sticker(StickerKind.Star), StickerArt.Sticker(StickerKind.Flower) };
-        for (int p = 0; p < 3; p++)
+        var icons = new[] { PlaitoryArt.Bow(0), StickerArt.Sticker(StickerKind.Star), StickerArt.Sticker(StickerKind.Flower), ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac) };
+        names = [.. names, "Shine"];
+        for (int p = 0; p < 4; p++)
         {
             var rt = Ui.Rect(column, names[p] + "Button", new Vector2(0.5f, 1f), new Vector2(0, -130 - p * 175), new Vector2(150, 150));
             var img = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 128), raycast: true);
@@ -133,6 +136,54 @@ public static class PlaitoryDecorationStage
         show.Enables = [slotHolder];
         stage.sceneObject.SetActive(false);
         return stage.sceneObject;
+    }
+
+    /// <summary>
+    /// The Shine panel: a gel tool that comes out at (2, 4) and, worked over the braid, fades a glossy
+    /// sheen in while its bar fills.
+    /// </summary>
+    private static SceneObject BuildShine(RectTransform stage)
+    {
+        var tray = Ui.Rect(stage, "ShinePanel", new Vector2(0.5f, 0f), new Vector2(90, 330), new Vector2(800, 180));
+        PlaitorySceneKit.Card(tray, Palette.Lilac, Palette.Cream, 0.12f);
+        tray.sceneObject.AddComponent<Plaitory_SidePanal>();
+        Ui.Label(Ui.Rect(tray, "Text", new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(760, 60)), "Rub the gel over the braid", 40, Palette.Plum, bold: true);
+        var bar = Ui.Rect(tray, "ShineBar", new Vector2(0.5f, 0f), new Vector2(0, 45), new Vector2(680, 50));
+        Ui.Picture(bar, UiArt.BarFrame(680, 50));
+        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(Palette.LilacDeep, 680, 50));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0;
+
+        var gel = PlaitorySceneKit.WorldSprite(null, "ShineGel", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), Plaitory_ToolBehaviour.RestPlace, BowOrder + 2, 240);
+        gel.sceneObject.tag = "Gel";
+        var box = gel.sceneObject.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(0.9f, 0.9f);
+        box.isTrigger = true;
+        gel.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        gel.sceneObject.AddComponent<Plaitory_ToolBehaviour>();
+        var drag = gel.sceneObject.AddComponent<Plaitory_DragObj>();
+        (drag.startposition, drag.SpRendere) = (Plaitory_ToolBehaviour.RestPlace, gel);
+
+        var shineObj = new SceneObject("BraidShine");
+        shineObj.transform.position = new Vector3(-0.2f, 0.2f, 0);
+        var area = shineObj.AddComponent<BoxCollider2D>();
+        area.size = new Vector2(1.6f, 4.6f);
+        area.isTrigger = true;
+        var gloss = PlaitorySceneKit.WorldSprite(shineObj.transform, "Gloss", PlaitoryArt.BraidGloss(), Vector3.zero, BowOrder - 2);
+        gloss.color = new Color(1, 1, 1, 0);
+        gloss.sceneObject.SetActive(false);
+        var script = shineObj.AddComponent<Plaitory_SpaGelHairScript>();
+        (script.hair, script.loading) = (gloss, fill);
+
+        var show = tray.sceneObject.AddComponent<Plaitory_EnableBehave>();
+        show.Enables = [gel.sceneObject, shineObj];
+        var hide = tray.sceneObject.AddComponent<Plaitory_DisableBehaviour>();
+        hide.Disables = [gel.sceneObject];
+        gel.sceneObject.SetActive(false);
+        shineObj.SetActive(false);
+        tray.sceneObject.SetActive(false);
+        return tray.sceneObject;
     }
 
     private static readonly StickerKind[] ClipKinds = [StickerKind.Star, StickerKind.Heart, StickerKind.Diamond, StickerKind.Moon, StickerKind.Butterfly, StickerKind.Crown];

@@ -160,4 +160,27 @@ public sealed class PlaitoryDecorationTests
         one.enableplayed();
         Assert.Equal(1, Prefs.GetInt("playedbraid1"));
     }
+
+    [Fact]
+    public void The_shine_gel_comes_out_at_its_rest_place_and_fills_its_bar_over_the_braid()
+    {
+        using var s = Stage();
+        s.Press("ShineButton");
+        s.Host.Step();
+        var gel = SceneObject.Find("ShineGel")!;
+        Assert.Equal(Plaitory_ToolBehaviour.RestPlace, gel.transform.position);
+        var shine = SceneObject.Find("BraidShine")!.GetComponent<Plaitory_SpaGelHairScript>()!;
+        var stay = typeof(Plaitory_SpaGelHairScript).GetMethod("OnTriggerStay2D", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var enter = typeof(Plaitory_SpaGelHairScript).GetMethod("OnTriggerEnter2D", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var col = gel.GetComponent<BoxCollider2D>()!;
+        enter.Invoke(shine, [col]);
+        Assert.True(shine.hair!.sceneObject.activeSelf);
+        for (int i = 0; i < 50; i++) stay.Invoke(shine, [col]);
+        Assert.Equal(0.6f, shine.loading!.fillAmount, 2);
+        Assert.Equal(0.5f, shine.hair.color.a, 2);
+        s.Press("BowsButton");
+        s.Host.Step();
+        Assert.False(gel.activeSelf);
+    }
 }
+
