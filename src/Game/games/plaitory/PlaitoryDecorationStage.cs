@@ -129,6 +129,8 @@ public static class PlaitoryDecorationStage
         Ui.OnClick(next.transform, overlay.setgameplay);
         Ui.OnClick(next.transform, change.nextScene);
 
+        BuildCamera(root, stage, trays, next.sceneObject, column.sceneObject);
+
         foreach (var s in slots) s.sceneObject.SetActive(true);
         var slotHolder = new SceneObject("HairSlots");
         foreach (var s in slots) s.transform.SetParent(slotHolder.transform, true);
@@ -136,6 +138,36 @@ public static class PlaitoryDecorationStage
         show.Enables = [slotHolder];
         stage.sceneObject.SetActive(false);
         return stage.sceneObject;
+    }
+
+    /// <summary>The camera button (shown once three panels have been used) and its share panel.</summary>
+    private static void BuildCamera(RectTransform root, RectTransform stage, SceneObject[] trays, SceneObject next, SceneObject column)
+    {
+        var cameraRt = Ui.Rect(stage, "CameraButton", new Vector2(0f, 1f), new Vector2(110, -640), new Vector2(150, 150));
+        var img = Ui.Picture(cameraRt, UiArt.RoundButton(Palette.SkyDeep, 128, IconKind.Camera), raycast: true);
+        cameraRt.sceneObject.AddComponent<Button>().targetGraphic = img;
+        foreach (var t in trays)
+        {
+            var side = t.GetComponent<Plaitory_SidePanal>();
+            if (side is not null) side.CameraButton = cameraRt.sceneObject;
+        }
+
+        var share = Ui.Stretch(root, "SharePanel");
+        Ui.Picture(share, null, new Color(0.16f, 0.05f, 0.2f, 0.6f), raycast: true);
+        var frame = Ui.Rect(share, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(760, 1240));
+        Ui.Picture(frame, UiArt.Panel(380, 620, Palette.White, Palette.White, 0f));
+        var photo = Ui.Picture(Ui.Stretch(frame, "Photo", 30, 30, 30, 30), null);
+        photo.preserveAspect = true;
+        var take = new SceneObject("Plaitory_TakePhoto").AddComponent<Plaitory_TakePhoto>();
+        PlaitorySceneKit.Pill(share, "Close", "Close", new Vector2(0.5f, 0f), new Vector2(-170, 300), new Vector2(300, 120), Palette.Lilac, take.CloseSharePanel);
+        PlaitorySceneKit.Pill(share, "Share", "Share", new Vector2(0.5f, 0f), new Vector2(170, 300), new Vector2(300, 120), Palette.PinkDeep, take.SharePicture);
+        share.sceneObject.SetActive(false);
+        take.toShowImg = photo;
+        take.SharePanel = share.sceneObject;
+        take.objs = [stage.sceneObject, cameraRt.sceneObject, next, column];
+        take.blackpanal = root.Find("BannerBackdrop")?.sceneObject;
+        PlaitorySceneKit.Bind(cameraRt, take.ShareImage);
+        cameraRt.sceneObject.SetActive(false);
     }
 
     /// <summary>
