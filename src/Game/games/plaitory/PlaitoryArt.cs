@@ -207,5 +207,93 @@ public static class PlaitoryArt
 
     /// <summary>The soft glow that marks where the comb goes on.</summary>
     public static Texture2D RailGlow() => SparkleArt.Glow(128, Palette.Gold);
+
+    /// <summary>The six bow colours of the decoration stage.</summary>
+    public static readonly Color[] BowColors = [Palette.PinkDeep, Palette.LilacDeep, Palette.MintDeep, Palette.SkyDeep, Palette.Gold, Palette.Rose];
+
+    /// <summary>A bow of one of the six colours.</summary>
+    public static Texture2D Bow(int kind) => ArtCache.Get(("Plaitory/Bow", kind), () =>
+    {
+        var c = new VectorCanvas(160, 128);
+        StickerArtShapes.DrawBow(c, 80, 64, 140, BowColors[((kind % BowColors.Length) + BowColors.Length) % BowColors.Length]);
+        return c.ToTexture("Plaitory/Bow");
+    });
+
+    /// <summary>The bow counter for a number of bows (0 to 10): a pink badge with the count.</summary>
+    public static Texture2D Counter(int n) => ArtCache.Get(("Plaitory/Counter", n), () =>
+    {
+        var c = new VectorCanvas(256, 128);
+        c.FillOutlined(VectorPath.RoundRect(6, 10, 244, 108, 54), Palette.Cream, Palette.Plum, 5);
+        StickerArtShapes.DrawBow(c, 62, 64, 84, Palette.PinkDeep);
+        for (int i = 0; i < 10; i++)
+        {
+            float x = 120 + (i % 5) * 24, y = 44 + (i / 5) * 40;
+            c.FillCircle(x, y, 9, i < n ? Palette.PinkDeep : Tint.Alpha(Palette.Plum, 0.18f));
+        }
+        return c.ToTexture("Plaitory/Counter");
+    });
+
+    /// <summary>The free-style hair piece: a length ("small", "Medium", "large") and a style (Normal, Curly, Wavy, Stright).</summary>
+    public static Texture2D FreeHair(int length, int style, bool wet = false) => ArtCache.Get(("Plaitory/FreeHair", length, style, wet), () =>
+    {
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        float scale = ModelSize / HeadPainter.Size;
+        var color = Palette.Hair[(int)(wet ? HairColor.Brown : HairColor.Blonde)];
+        float keep = length switch { 0 => 0.52f, 1 => 0.72f, _ => 1f };
+        c.Save();
+        c.Scale(scale);
+        c.ClipTo(VectorPath.Rectangle(0, 0, HeadPainter.Size, HeadPainter.Size * keep));
+        HeadPainter.HairBack(c, style == 1 ? HairStyle.Curly : HairStyle.Long, color);
+        var line = Tint.Alpha(Tint.Darken(color, 0.3f), 0.7f);
+        if (style == 2)
+            for (int i = 0; i < 6; i++)
+            {
+                float x = 60 + i * 78;
+                c.Stroke(VectorPath.Smooth(false, x, 160, x + 14, 230, x - 12, 300, x + 14, 370, x - 10, 440), 5, line);
+            }
+        if (style == 3)
+            for (int i = 0; i < 7; i++)
+                c.Stroke(VectorPath.Line(50 + i * 68, 170, 50 + i * 68, 500), 4, Tint.Alpha(Tint.Lighten(color, 0.5f), 0.8f));
+        c.Restore();
+        return c.ToTexture("Plaitory/FreeHair");
+    });
+
+    /// <summary>A glossy sheen laid over the hair by the gel.</summary>
+    public static Texture2D GelSheen() => ArtCache.Get("Plaitory/GelSheen", () =>
+    {
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        c.Scale(ModelSize / HeadPainter.Size);
+        // the sheen lies on the hair around the face, not on it
+        foreach (float x in new[] { 52f, 96f, 416f, 460f })
+            c.Stroke(VectorPath.Smooth(false, x, 200, x - 6, 320, x + 4, 450), 10, Tint.Alpha(Palette.White, 0.6f));
+        c.Stroke(VectorPath.Smooth(false, 150, 95, 256, 62, 362, 95), 12, Tint.Alpha(Palette.White, 0.6f));
+        return c.ToTexture("Plaitory/GelSheen");
+    });
+
+    /// <summary>Foam of one of the two shampoos.</summary>
+    public static Texture2D Foam(int n) => ArtCache.Get(("Plaitory/Foam", n), () =>
+    {
+        var c = new VectorCanvas(128, 128);
+        var tint = n == 0 ? Palette.SkyLight : Palette.PinkLight;
+        foreach (var (x, y, r) in new[] { (64f, 70f, 36f), (36f, 54f, 22f), (92f, 50f, 24f), (60f, 36f, 20f) })
+        {
+            c.FillOutlined(VectorPath.Circle(x, y, r), tint, Tint.Alpha(Palette.Plum, 0.5f), 3);
+            c.FillCircle(x - r * 0.35f, y - r * 0.35f, r * 0.22f, Palette.White);
+        }
+        return c.ToTexture("Plaitory/Foam");
+    });
+
+    /// <summary>The glossy sheen the gel lays along a braid (a tall column of soft highlights).</summary>
+    public static Texture2D BraidGloss() => ArtCache.Get("Plaitory/BraidGloss", () =>
+    {
+        var c = new VectorCanvas(160, 460);
+        for (int i = 0; i < 9; i++)
+        {
+            float y = 30 + i * 50;
+            c.Stroke(VectorPath.Smooth(false, 50, y, 80, y - 12, 110, y), 9, Tint.Alpha(Palette.White, 0.75f));
+            c.FillCircle(118, y - 4, 5, Tint.Alpha(Palette.White, 0.9f));
+        }
+        return c.ToTexture("Plaitory/BraidGloss");
+    });
 }
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// <summary>
 /// "Plaitory_PlaitoryScene": the style's braid design on the model, the comb panel, the drag comb
 /// and the visible comb, the rail entry at the first strand, the swipe detector, and what follows
-/// the braid (a "Done" ribbon that leads on to the selection).
+/// the braid (the decoration stage, whose Next leads on to the selection).
 /// </summary>
 public static class PlaitoryBraidScene
 {
@@ -87,10 +87,10 @@ public static class PlaitoryBraidScene
 
         var select = BuildCombPanel(root, combSprites, drag, actual, dragBox, hand.sceneObject);
 
-        PlaitorySceneKit.Title(root, "Braid her hair!", new Vector2(-60, -300), 84, new Vector2(0.5f, 1f), 860);
-        Ui.Label(Ui.Rect(root, "Hint", new Vector2(0.5f, 1f), new Vector2(-60, -395), new Vector2(860, 70)), "Put the comb on the glow, then swipe", 42, Palette.Plum, bold: true);
+        var title = PlaitorySceneKit.Title(root, "Braid her hair!", new Vector2(-60, -300), 84, new Vector2(0.5f, 1f), 860);
+        var hint = Ui.Label(Ui.Rect(root, "Hint", new Vector2(0.5f, 1f), new Vector2(-60, -395), new Vector2(860, 70)), "Put the comb on the glow, then swipe", 42, Palette.Plum, bold: true);
 
-        var after = BuildAfterBraid(root, overlay);
+        var after = PlaitoryDecorationStage.Build(root, overlay, select.sceneObject, title.sceneObject, hint.sceneObject, actual.sceneObject);
         var loader = new SceneObject("Plaitory_BraidSceneLoader").AddComponent<Plaitory_BraidSceneLoader>();
         loader.DragComb = drag.sceneObject;
         loader.ActualComb = actual.sceneObject;
@@ -157,23 +157,5 @@ public static class PlaitoryBraidScene
         omit.Items_to_Omit = [buttons[1].sceneObject, buttons[2].sceneObject, buttons[3].sceneObject, arrowUp.sceneObject, arrowDown.sceneObject];
         omit.Buttons_to_Enable = [buttons[0]];
         return select;
-    }
-
-    /// <summary>What follows the braid: a "Done" ribbon with Next, which goes on by itself after 3 s.</summary>
-    private static SceneObject BuildAfterBraid(RectTransform root, Plaitory_Loading_Scene overlay)
-    {
-        var done = Ui.Rect(root, "BraidDone", new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(800, 360));
-        var ribbon = Ui.Rect(done, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(760, 200));
-        Ui.Picture(ribbon, UiArt.Ribbon(Palette.PinkDeep, 380, 100));
-        Ui.Label(Ui.Stretch(ribbon, "Text", 60, 30, 60, 40), "Done!", 84, Color.white, bold: true);
-        var next = PlaitorySceneKit.Pill(done, "Plaitory_Next", "Next", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(380, 130), Palette.Mint);
-        var change = next.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        change.scenename = "BreadedSelection";
-        Ui.OnClick(next.transform, overlay.setgameplay);
-        Ui.OnClick(next.transform, change.nextScene);
-        done.sceneObject.AddComponent<HubPopIn>();
-        done.sceneObject.AddComponent<Plaitory_AutoSwitch>().movetonext = change;
-        done.sceneObject.SetActive(false);
-        return done.sceneObject;
     }
 }

@@ -3,19 +3,180 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>"Plaitory_FreeStyle" until free styling is built: the model and a button to the spa treatment.</summary>
+/// <summary>
+/// "Plaitory_FreeStyle": the model with a long hair piece taken through five stages — wash with two
+/// shampoos, rinse, style (scissors, grower, curler, waver, straightener), gel and dry; the dryer's
+/// end goes on to the treatment the spa offered.
+/// </summary>
 public static class PlaitoryFreeStyleScene
 {
+    public const int ToolOrder = 16;
+
     public static void Build()
     {
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
-        PlaitorySceneKit.Halo(new Vector3(0, 0.3f, 0), 6.5f, Palette.White);
-        PlaitorySceneKit.Model("Model", Vector3.zero, 1f);
-        PlaitorySceneKit.Title(root, "Free style", new Vector2(0, -300), 96, new Vector2(0.5f, 1f));
-        Ui.Picture(Ui.Rect(root, "Comb", new Vector2(1f, 0.5f), new Vector2(-170, -300), new Vector2(220, 220)), ToolArt.Tool(ToolKind.Comb));
-        var go = PlaitorySceneKit.Pill(root, "SpaTreatment", "Spa treatment", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(520, 140), Palette.PinkDeep);
-        var select = go.sceneObject.AddComponent<Plaitory_SelectBraidScene>();
+        PlaitorySceneKit.Halo(new Vector3(0, -0.2f, 0), 6.5f, Palette.White);
+        var title = PlaitorySceneKit.Title(root, "Free style", new Vector2(0, -250), 90, new Vector2(0.5f, 1f));
+        var step = Ui.Label(Ui.Rect(root, "StepName", new Vector2(0.5f, 1f), new Vector2(0, -345), new Vector2(900, 70)), "Wash her hair", 46, Palette.Plum, bold: true);
+        _ = title;
+
+        new SceneObject("FreeStyle").AddComponent<FreeStyle>();
+        var model = new SceneObject("Model");
+        model.transform.position = new Vector3(0, -0.3f, 0);
+        // the hair piece
+        var hairSr = PlaitorySceneKit.WorldSprite(model.transform, "HairPiece", PlaitoryArt.FreeHair(2, 0), Vector3.zero, 0);
+        var hair = hairSr.sceneObject.AddComponent<Plaitory_HairBehaviour>();
+        Sprite S(int l, int st) => Sprite.Create(PlaitoryArt.FreeHair(l, st), PlaitoryArt.PixelsPerUnit);
+        hair.SmallHair = [S(0, 0), S(0, 1), S(0, 2), S(0, 3)];
+        hair.MedHair = [S(1, 0), S(1, 1), S(1, 2), S(1, 3)];
+        hair.LargeHair = [S(2, 0), S(2, 1), S(2, 2), S(2, 3)];
+        hair.CurlHair = [S(0, 1), S(1, 1), S(2, 1)];
+        hair.WaveHair = [S(0, 2), S(1, 2), S(2, 2)];
+        hair.StrightHair = [S(0, 3), S(1, 3), S(2, 3)];
+        var hairBox = hairSr.sceneObject.AddComponent<BoxCollider2D>();
+        hairBox.size = new Vector2(4.2f, 4.6f);
+        hairBox.isTrigger = true;
+        var face = PlaitorySceneKit.WorldSprite(model.transform, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        PlaitorySceneKit.WorldSprite(model.transform, "Fringe", HairArt.Style(HairStyle.Bob, HairColor.Blonde, PlaitoryArt.ModelSize).Front, Vector3.zero, 4);
+        face.sceneObject.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.6f);
+        var headPanel = Ui.Rect(root, "StyleTips", new Vector2(0.5f, 1f), new Vector2(0, -450), new Vector2(820, 96));
+        Ui.Picture(headPanel, UiArt.Panel(410, 55, Palette.Peach, Palette.Cream, 0f));
+        Ui.Label(Ui.Stretch(headPanel, "Text", 30, 10, 30, 10), "Drag each tool onto her hair", 40, Palette.Plum, bold: true);
+        var tips = Ui.Rect(root, "StyleTips2", new Vector2(0.5f, 1f), new Vector2(0, -450), new Vector2(820, 96));
+        Ui.Picture(tips, UiArt.Panel(410, 55, Palette.Mint, Palette.Cream, 0f));
+        Ui.Label(Ui.Stretch(tips, "Text", 30, 10, 30, 10), "Cut, grow, curl, wave or straighten", 40, Palette.Plum, bold: true);
+        tips.sceneObject.SetActive(false);
+        var pops = face.sceneObject.AddComponent<Headpops>();
+        (pops.mypanal, pops.nextpanal) = (headPanel.sceneObject, tips.sceneObject);
+
+        // the wash target: the wet look, the gel's sheen and the bars
+        var wet = PlaitorySceneKit.WorldSprite(model.transform, "WetHair", null, Vector3.zero, 1);
+        var change = wet.sceneObject.AddComponent<ChangeOnCollision>();
+        change.changehair = change.changeHairMulti = S(2, 0);
+        var wetBox = wet.sceneObject.AddComponent<BoxCollider2D>();
+        wetBox.size = new Vector2(4.2f, 4.6f);
+        wetBox.isTrigger = true;
+        var sheen = PlaitorySceneKit.WorldSprite(model.transform, "GelHair", PlaitoryArt.GelSheen(), Vector3.zero, 3);
+        sheen.color = new Color(1, 1, 1, 0);
+        sheen.sceneObject.SetActive(false);
+        change.gelhair = sheen.sceneObject;
+
+        Image Bar(string name, Color color)
+        {
+            var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(-40, 500), new Vector2(640, 60));
+            Ui.Picture(bar, UiArt.BarFrame(640, 60));
+            var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(color, 640, 60));
+            fill.type = Image.Type.Filled;
+            fill.fillMethod = Image.FillMethod.Horizontal;
+            fill.fillAmount = 0;
+            bar.sceneObject.SetActive(false);
+            return fill;
+        }
+        var shampooBar = Bar("ShampooBar", Palette.SkyDeep);
+        var showerBar = Bar("ShowerBar", Palette.MintDeep);
+        var gelBar = Bar("GelBar", Palette.LilacDeep);
+        var dryBar = Bar("DryerBar", Palette.PeachDeep);
+        change.Showerloading = showerBar;
+        change.gelloading = gelBar;
+        change.Dryerloading = dryBar;
+
+        // eight bubble spots
+        var spots = new SceneObject("Spots");
+        spots.transform.SetParent(model.transform, false);
+        var spotPlaces = new[] { (-1.5f, 1.4f), (-0.5f, 1.9f), (0.6f, 1.9f), (1.5f, 1.3f), (-1.8f, 0.1f), (1.8f, 0.1f), (-1.7f, -1.2f), (1.7f, -1.2f) };
+        foreach (var (x, y) in spotPlaces)
+        {
+            var spot = PlaitorySceneKit.WorldSprite(spots.transform, "Spot_" + (spots.transform.childCount + 1), null, new Vector3(x, y, 0), 5, 130);
+            spot.enabled = false;
+            var box = spot.sceneObject.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(0.6f, 0.6f);
+            box.isTrigger = true;
+            var b = spot.sceneObject.AddComponent<Bubbles>();
+            (b.parentObj, b.bubble1, b.bubble2, b.bubblebar) = (spots, Sprite.Create(PlaitoryArt.Foam(0), 130), Sprite.Create(PlaitoryArt.Foam(1), 130), shampooBar);
+            // the spot's first contact is only a touch
+            b.trigger = true;
+        }
+
+        // the stages: each holds its tools and its bar
+        var wash = Stage("WashStage", shampooBar, Tool("Shampoo_1", "Shampoo1", ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky), -0.6f), Tool("Shampoo_2", "Shampoo2", ToolArt.Tool(ToolKind.SprayBottle, Palette.Pink), 1.2f));
+        var rinse = Stage("RinseStage", showerBar, Tool("Shower", "Shower", ToolArt.Tool(ToolKind.ShowerHead), 0));
+        var style = Stage("StyleStage", null,
+            Tool("Scissors", "reduce", ToolArt.Tool(ToolKind.Scissors), -1.6f), Tool("Grower", "increase", ToolArt.Tool(ToolKind.CreamTube, Palette.Mint), -0.65f),
+            Tool("Curler", "Curl", ToolArt.Tool(ToolKind.HairDryer, Palette.Pink), 0.3f), Tool("Waver", "Wave", ToolArt.Tool(ToolKind.Comb, Palette.Lilac), 1.25f),
+            Tool("Straightener", "Stright", ToolArt.Tool(ToolKind.NailFile, Palette.Sky), 2.2f));
+        var gel = Stage("GelStage", gelBar, Tool("Gel", "Gel", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), 0));
+        var dry = Stage("DryStage", dryBar, Tool("Dryer", "Dryer", ToolArt.Tool(ToolKind.HairDryer), 0));
+
+        var cutHint = Ui.Rect(root, "HairCutHint", new Vector2(0.5f, 0f), new Vector2(-400, 560), new Vector2(160, 160));
+        Ui.Picture(cutHint, PlaitoryArt.Hand());
+        cutHint.sceneObject.SetActive(false);
+        style.GetComponentInChildren<Plaitory_DragObj>(true)!.HairCutHint = cutHint.sceneObject;
+
+        var styleNext = PlaitorySceneKit.Pill(root, "StyleNext", "Next", new Vector2(1f, 0f), new Vector2(-170, 500), new Vector2(240, 110), Palette.Mint,
+            () => style.SetActive(false), () => gel.SetActive(true), () => step.text = "A little gel for shine");
+        styleNext.sceneObject.SetActive(false);
+
+        Watch(shampooBar, wash, rinse, step, "Rinse with the shower");
+        Watch(showerBar, rinse, style, step, "Style it your way", styleNext.sceneObject);
+        Watch(gelBar, gel, dry, step, "Dry it");
+        Watch(dryBar, dry, null, step, "All done!");
+        var shown = style.AddComponent<Plaitory_EnableBehave>();
+        shown.Enables = [styleNext.sceneObject];
+        var gone = style.AddComponent<Plaitory_DisableBehaviour>();
+        gone.Disables = [styleNext.sceneObject, cutHint.sceneObject];
+
+        var select = new SceneObject("Plaitory_SelectBraidScene").AddComponent<Plaitory_SelectBraidScene>();
         select.SceneName = Plaitory_Scenes.ModeSelection;
-        Ui.OnClick(go.transform, select.SelectScene);
+        var spaBtn = PlaitorySceneKit.Pill(root, "SpaTreatment", "Spa treatment", new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(520, 130), Palette.PinkDeep, select.SelectScene);
+        spaBtn.sceneObject.SetActive(false);
+        var end = dry.AddComponent<DryerBehaviour>();
+        (end.nextscene, end.automat) = (spaBtn, select);
+
+        rinse.SetActive(false);
+        style.SetActive(false);
+        gel.SetActive(false);
+        dry.SetActive(false);
+        _ = wash;
+    }
+
+    /// <summary>A stage: its tools and its bar, shown together.</summary>
+    private static SceneObject Stage(string name, Image? bar, params SceneObject[] tools)
+    {
+        var stage = new SceneObject(name);
+        foreach (var t in tools) t.transform.SetParent(stage.transform, true);
+        if (bar is not null)
+        {
+            var show = stage.AddComponent<Plaitory_EnableBehave>();
+            show.Enables = [bar.transform.parent!.sceneObject];
+            var hide = stage.AddComponent<Plaitory_DisableBehaviour>();
+            hide.Disables = [bar.transform.parent!.sceneObject];
+        }
+        return stage;
+    }
+
+    /// <summary>A draggable tool at the bottom of the screen with its tag.</summary>
+    private static SceneObject Tool(string name, string tag, Texture2D picture, float x)
+    {
+        var place = new Vector3(x, -3.35f, 0);
+        var sr = PlaitorySceneKit.WorldSprite(null, name, picture, place, ToolOrder, 240);
+        sr.sceneObject.tag = tag;
+        var box = sr.sceneObject.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(1f, 1f);
+        box.isTrigger = true;
+        sr.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var drag = sr.sceneObject.AddComponent<Plaitory_DragObj>();
+        (drag.startposition, drag.SpRendere, drag.freestyle, drag.CanNotProgression) = (place, sr, true, true);
+        return sr.sceneObject;
+    }
+
+    /// <summary>When a bar is full: the stage goes, the next shows and the step's line changes.</summary>
+    private static void Watch(Image bar, SceneObject stage, SceneObject? next, Text step, string line, SceneObject? extra = null)
+    {
+        var w = new SceneObject(stage.name + "Watcher").AddComponent<Plaitory_LoadingScript>();
+        w.loading = bar;
+        w.Disables = [stage];
+        w.Enables = next is null ? [] : extra is null ? [next] : [next, extra];
+        var relabel = w.sceneObject.AddComponent<Plaitory_StepLine>();
+        (relabel.bar, relabel.label, relabel.line) = (bar, step, line);
     }
 }

@@ -15,14 +15,14 @@ public static class PlaitoryHomeScene
         Ui.Picture(Ui.Rect(root, "Logo", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(220, 220)), PlaitoryArt.Emblem());
         PlaitorySceneKit.Title(root, "Plaitory Salon", new Vector2(0, -500), 100, new Vector2(0.5f, 1f));
 
-        var play = PlaitorySceneKit.Pill(root, "Play", "Play", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(460, 150), Palette.PinkDeep);
+        var play = PlaitorySceneKit.Pill(root, "Play", "Play", new Vector2(0.5f, 0f), new Vector2(0, 450), new Vector2(460, 150), Palette.PinkDeep);
         var playBtn = play.sceneObject.AddComponent<Plaitory_PlayBtnScript>();
         playBtn.scenename = "ModeSelection";
         Ui.OnClick(play.transform, playBtn.nextScene);
 
         var relay = new SceneObject("Plaitory_eventrelay").AddComponent<Plaitory_eventrelay>();
-        var unlock = Badge(root, "UnlockAll", "All styles", IconKind.Unlock, new Vector2(-270, 520), Palette.Gold);
-        var noAds = Badge(root, "RemoveAds", "No ads", IconKind.Video, new Vector2(270, 520), Palette.SkyDeep);
+        var unlock = Badge(root, "UnlockAll", "All styles", IconKind.Unlock, new Vector2(-270, 640), Palette.Gold);
+        var noAds = Badge(root, "RemoveAds", "No ads", IconKind.Video, new Vector2(270, 640), Palette.SkyDeep);
         PlaitorySceneKit.Bind(unlock.transform, () => relay.LogDesignEvent("HomeScene_UnlockAll"));
         PlaitorySceneKit.Bind(noAds.transform, () => relay.LogDesignEvent("HomeScene_RemoveAds"));
 
@@ -34,6 +34,13 @@ public static class PlaitoryHomeScene
         Ui.OnClick(soundOn.transform, toggle.soundoff);
         Ui.OnClick(soundOff.transform, toggle.soundon);
         soundOff.sceneObject.SetActive(false);
+
+        new SceneObject("Plaitory_AdsIdsDef").AddComponent<Plaitory_AdsIdsDef>();
+        var menu = new SceneObject("Plaitory_MainMenuButton").AddComponent<Plaitory_MainMenuButton>();
+        var links = Ui.Rect(root, "Links", new Vector2(0.5f, 0f), new Vector2(0, 275), new Vector2(700, 110));
+        PlaitorySceneKit.Pill(links, "Rate", "Rate us", new Vector2(0f, 0.5f), new Vector2(115, 0), new Vector2(210, 96), Palette.Lilac, menu.rateus);
+        PlaitorySceneKit.Pill(links, "Privacy", "Privacy", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(210, 96), Palette.Sky, menu.privacy);
+        PlaitorySceneKit.Pill(links, "Exit", "Exit", new Vector2(1f, 0.5f), new Vector2(-115, 0), new Vector2(210, 96), Palette.Peach, menu.exit);
 
         var black = Ui.Rect(root, "BlackPanel", new Vector2(0.5f, 0f), new Vector2(0, 85), new Vector2(1080, 170));
         Ui.Picture(black, null, new Color(0.29f, 0.15f, 0.27f, 0.2f));

@@ -37,6 +37,15 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_WatchVideo.ResetStatics();
         Plaitory_WatchVideoPanel.instance = null;
         InternetConnectionChecker.instance = null;
+        Plaitory_BrushBehaviour.braiddesigncounter = 0;
+        Plaitory_PickCumb.working = false;
+        Plaitory_MovementVantor.working = false;
+        Plaitory_swipbehave.instance = null;
+        Plaitory_SelectComb.instance = null;
+        FreeStyle.instance = null;
+        Plaitory_AdsIdsDef._instance = null;
+        Plaitory_Utility.ResetStatics();
+        Plaitory_ManageHair.ResetStatics();
     }
 
     /// <summary>

@@ -55,15 +55,17 @@ public sealed class PlaitoryBraidPlayTests
         s.Host.Advance(2.5);
         if (firstDone == 1) CombOntoRail(s);
         var counter = EngineObject.FindFirst<indicatorController>()!;
-        for (int round = 0; round < 40 && SceneObject.Find("BraidDone") is null; round++)
+        for (int round = 0; round < 40 && SceneObject.Find("DecorationStage") is null; round++)
         {
             Swipe(s, 0.6);
             s.Host.Advance(0.4);
         }
         var f = SceneObject.Find("DragComb")!.GetComponent<Plaitory_SplineFollow>()!;
         var ac = SceneObject.Find("actual_Comb");
-        Assert.True(SceneObject.Find("BraidDone") is not null, $"style {style}: {counter.currSplines} of {counter.totalSplines} strands; follow {f.enabled} d {f.distance} speed {f.speed} at {f.transform.position} spline {f.spline?.sceneObject.transform.parent?.name}; actual {ac?.transform.position} teeth {ac?.transform.GetChild(0).GetComponent<BoxCollider2D>()!.enabled} done {EngineObject.FindAll<Plaitory_IndicatorCollidor>(true).Count(d => d.Done)} sections {EngineObject.FindAll<Plaitory_TweenFade>(true).Count(t => t.sceneObject.activeSelf)}\n" + string.Join("\n", s.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
+        Assert.True(SceneObject.Find("DecorationStage") is not null, $"style {style}: {counter.currSplines} of {counter.totalSplines} strands; follow {f.enabled} d {f.distance} speed {f.speed} at {f.transform.position} spline {f.spline?.sceneObject.transform.parent?.name}; actual {ac?.transform.position} teeth {ac?.transform.GetChild(0).GetComponent<BoxCollider2D>()!.enabled} done {EngineObject.FindAll<Plaitory_IndicatorCollidor>(true).Count(d => d.Done)} sections {EngineObject.FindAll<Plaitory_TweenFade>(true).Count(t => t.sceneObject.activeSelf)}\n" + string.Join("\n", s.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
         Assert.Equal(counter.totalSplines, counter.currSplines);
+        s.Host.Advance(0.5);
+        s.Press("DecorationNext");
         Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 5));
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FirstTimePlaying));
     }

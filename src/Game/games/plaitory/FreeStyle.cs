@@ -1,0 +1,21 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The free-style hair sets: lengths by style (the first one created is the instance).</summary>
+public sealed class FreeStyle : Behaviour
+{
+    public static FreeStyle? instance;
+
+    public Sprite?[] OriginalHair = [], WaveHair = [], CurlHair = [], StrightHair = [];
+
+    protected override void OnStart()
+    {
+        if (!Alive(instance)) instance = this;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+}

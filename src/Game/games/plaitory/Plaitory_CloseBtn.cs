@@ -1,0 +1,15 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>A bow's close button: pressed, the bow goes.</summary>
+public sealed class Plaitory_CloseBtn : Behaviour, IColliderPointerHandler
+{
+    public SceneObject? closeBow;
+
+    public void OnPointerPressed()
+    {
+        if (Time.timeScale == 0 || !Alive(closeBow)) return;
+        closeBow.SetActive(false);
+    }
+}

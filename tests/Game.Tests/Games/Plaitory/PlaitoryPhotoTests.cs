@@ -1,0 +1,65 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+
+namespace Glamourette.Game.Tests.Games.Plaitory;
+
+public sealed class PlaitoryPhotoTests
+{
+    [Theory]
+    [InlineData("braid-1", "braid-1.png")]
+    [InlineData("a/b", "ab.png")]
+    [InlineData("..", null)]
+    [InlineData("", null)]
+    [InlineData("../../evil", null)]
+    public void Pictures_are_kept_only_under_a_plain_name_in_the_salons_folder(string name, string? file)
+    {
+        using var s = new SalonHost(fetchPack: false);
+        s.Open(Plaitory_Scenes.FreeStyle);
+        var photo = new SceneObject("Photo").AddComponent<Plaitory_TakePhoto>();
+        var tex = new Texture2D(4, 4);
+        var path = photo.SaveImageForSharing(tex, "../elsewhere", name);
+        if (file is null)
+        {
+            Assert.Null(path);
+            Assert.Contains(s.Host.Logs.Entries, e => e.Message.StartsWith("Plaitory_TakePhoto: refused", StringComparison.Ordinal));
+            return;
+        }
+        Assert.Equal(Path.Combine(s.Host.DataFolder, Plaitory_TakePhoto.Folder, file), path);
+        var again = photo.SaveImageForSharing(tex, "x", name);
+        Assert.NotEqual(path, again);
+        Assert.True(File.Exists(path) && File.Exists(again));
+        Assert.Equal(again, photo.imageFinalPath);
+    }
+
+    [Fact]
+    public void The_camera_hides_the_controls_shows_the_share_panel_and_close_brings_everything_back()
+    {
+        using var s = new SalonHost(fetchPack: false);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(1.2);
+        var take = EngineObject.FindFirst<Plaitory_TakePhoto>()!;
+        var backdrop = take.blackpanal!;
+        Assert.True(backdrop.activeSelf);
+        take.ShareImage();
+        take.ShareImage();
+        Assert.False(take.objs[1]!.activeSelf || take.objs[2]!.activeSelf);
+        Assert.False(backdrop.activeSelf);
+        s.Host.Step(2);
+        Assert.True(take.SharePanel!.activeSelf);
+        Assert.True(backdrop.activeSelf);
+        Assert.Equal(2, s.GameAnalytics("Plaitory_PlaitoryScene_CameraBtn") + 1);
+        var first = take.textureToSave;
+        Assert.NotNull(first);
+        Assert.Equal(Vector3.zero, take.objs[0]!.transform.localPosition);
+
+        take.CloseSharePanel();
+        Assert.False(take.SharePanel.activeSelf);
+        Assert.True(take.objs[1]!.activeSelf && take.objs[2]!.activeSelf && take.objs[3]!.activeSelf);
+
+        take.ShareImage();
+        s.Host.Step(2);
+        Assert.NotSame(first, take.textureToSave);
+        Assert.Same(take.textureToSave, take.toShowImg!.sprite!.texture);
+    }
+}
