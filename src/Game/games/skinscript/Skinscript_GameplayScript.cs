@@ -225,13 +225,21 @@ public sealed class Skinscript_GameplayScript : Behaviour
             if (Alive(swatches[i])) swatches[i].transform.localScale = Vector3.one * (i == index ? 1.2f : 1f);
     }
 
+    // the part a stroke works on: the one under the gun where the stroke first meets a part
+    private int strokePart = -1;
+
     private void PaintPart(Vector2 from, Vector2 to)
     {
         if (!Alive(template) || selectedColour < 0 || template.parts.Count == 0) return;
-        var probe = template.parts[0];
-        if (!probe.TryGetScratchPosition(to, out var at)) return;
-        int i = template.PartAt(at);
-        if (i < 0) return;
+        if (from == to) strokePart = -1;
+        if (strokePart < 0)
+        {
+            if (!template.parts[0].TryGetScratchPosition(to, out var at)) return;
+            strokePart = template.PartAt(at);
+            if (strokePart < 0) return;
+            from = to;
+        }
+        int i = strokePart;
         var card = template.parts[i];
         var img = card.GetComponent<Image>()!;
         var colour = template.palette[selectedColour];
