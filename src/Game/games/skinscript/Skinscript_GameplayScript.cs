@@ -102,7 +102,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
         _ => Art.ToolArt.Tool(Art.ToolKind.SprayBottle, Skinscript_Art.GunColours[sprayTool]),
     };
 
-    private void Begin(Step s)
+    internal void Begin(Step s)
     {
         step = s;
         for (int i = 0; i < stepDots.Length; i++)
