@@ -179,12 +179,18 @@ public sealed class Skinscript_GameplayScript : Behaviour
 
     private static void Line(ScratchCard card, Vector2 from, Vector2 to)
     {
-        if (!card.TryGetScratchPosition(from, out var a) || !card.TryGetScratchPosition(to, out var b))
+        if (!card.TryGetScratchPosition(to, out var b)) return;
+        if (!card.TryGetScratchPosition(from, out var a)) a = b;
+        // a stroke that stays clear of the card costs nothing
+        var mask = card.Mask;
+        if (mask is not null)
         {
-            if (card.TryGetScratchPosition(to, out b)) card.ScratchHoleAt(b);
-            return;
+            float r = 32f * card.brushScale;
+            if (MathF.Max(a.x, b.x) < -r || MathF.Min(a.x, b.x) > mask.ImageWidth + r ||
+                MathF.Max(a.y, b.y) < -r || MathF.Min(a.y, b.y) > mask.ImageHeight + r) return;
         }
-        card.ScratchLineBetween(a, b);
+        if (a == b) card.ScratchHoleAt(b);
+        else card.ScratchLineBetween(a, b);
     }
 
     private void ShaveDone()
