@@ -71,6 +71,28 @@ public static class Skinscript_DesignArt
         return c.ToTexture("Skinscript/HairPatch");
     });
 
+    /// <summary>A point well inside a part (design units, y down): the inside point nearest the middle of its box, on a coarse grid.</summary>
+    public static Vector2 InsidePoint(VectorPath part)
+    {
+        var c = new VectorCanvas(64, 64);
+        c.Scale(64 / Design);
+        c.Fill(part, Palette.White);
+        var b = part.Bounds;
+        var mid = new Vector2(b.x + b.width / 2, b.y + b.height / 2);
+        Vector2 best = mid;
+        float bestScore = float.MaxValue;
+        for (int y = 1; y < 63; y++)
+            for (int x = 1; x < 63; x++)
+            {
+                // inside, with its four neighbours inside too
+                if (c.GetPixel(x, y).a < 0.9f || c.GetPixel(x - 1, y).a < 0.9f || c.GetPixel(x + 1, y).a < 0.9f || c.GetPixel(x, y - 1).a < 0.9f || c.GetPixel(x, y + 1).a < 0.9f) continue;
+                var p = new Vector2((x + 0.5f) * Design / 64, (y + 0.5f) * Design / 64);
+                float score = (p - mid).sqrMagnitude;
+                if (score < bestScore) { bestScore = score; best = p; }
+            }
+        return best;
+    }
+
     private static Texture2D Draw(string name, Action<VectorCanvas> draw)
     {
         var c = new VectorCanvas(Size, Size);

@@ -95,7 +95,7 @@ public static class Skinscript_GameplayScene
         var done = Ui.PillButton(root, "DoneButton", "Done", new Vector2(0.5f, 0f), new Vector2(0, 480), new Vector2(420, 150), Palette.MintDeep, 64);
         Ui.OnClick(done.transform, gameplay.OnDone);
         gameplay.doneButton = done.sceneObject;
-        var next = Ui.PillButton(root, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-250, 660), new Vector2(380, 140), Palette.MintDeep, 60);
+        var next = Ui.PillButton(root, "NextButton", "Next", new Vector2(0.5f, 1f), new Vector2(0, -510), new Vector2(380, 130), Palette.MintDeep, 60);
         Ui.OnClick(next.transform, gameplay.OnNext);
         gameplay.nextButton = next.sceneObject;
 
@@ -141,25 +141,25 @@ public static class Skinscript_GameplayScene
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -400), new Vector2(920, 1060));
         Ui.Picture(card, UiArt.Panel(460, 530, Palette.PinkDeep, Palette.Cream, 0.14f));
         Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -78), new Vector2(760, 110)), "Tattoo done!", 72, Color.white, bold: true);
-        var frame = Ui.Rect(card, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(500, 500));
-        Ui.Picture(frame, UiArt.Panel(250, 250, Palette.Gold, Palette.White, 0.02f));
+        var frame = Ui.Rect(card, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(420, 420));
+        Ui.Picture(frame, UiArt.Panel(210, 210, Palette.Gold, Palette.White, 0.02f));
         screen.frame = frame;
-        screen.tattooHolder = Ui.Rect(frame, "Tattoo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(460, 460));
+        screen.tattooHolder = Ui.Rect(frame, "Tattoo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(390, 390));
         var stars = new List<RectTransform>();
         for (int i = 0; i < 3; i++)
         {
-            var star = Ui.Rect(card, "Star" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 150, i == 1 ? 400 : 370), new Vector2(i == 1 ? 150 : 120, i == 1 ? 150 : 120));
+            var star = Ui.Rect(card, "Star" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 150, i == 1 ? 345 : 325), new Vector2(i == 1 ? 130 : 105, i == 1 ? 130 : 105));
             Ui.Picture(star, SparkleArt.Star(128, true, Palette.Gold));
             stars.Add(star);
         }
         screen.stars = stars.ToArray();
-        var reward = Ui.Rect(card, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, -190), new Vector2(400, 100));
+        var reward = Ui.Rect(card, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, -185), new Vector2(400, 100));
         Ui.Picture(Ui.Rect(reward, "Coin", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), IconArt.Icon(IconKind.Coin, 128));
         screen.rewardText = Ui.Label(Ui.Rect(reward, "Amount", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(260, 100)), "+200", 70, Palette.Plum, bold: true);
-        var claim = Ui.PillButton(card, "ClaimButton", "Claim x2", new Vector2(0.5f, 0f), new Vector2(0, 220), new Vector2(520, 140), Palette.Gold, 60);
+        var claim = Ui.PillButton(card, "ClaimButton", "Claim x2", new Vector2(0.5f, 0f), new Vector2(0, 215), new Vector2(520, 135), Palette.Gold, 60);
         Ui.OnClick(claim.transform, screen.ClaimBtnFun);
         screen.claimButton = claim.sceneObject;
-        var no = Ui.PillButton(card, "NoThanksButton", "No thanks", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(380, 100), Palette.SilverDeep, 44);
+        var no = Ui.PillButton(card, "NoThanksButton", "No thanks", new Vector2(0.5f, 0f), new Vector2(0, 78), new Vector2(380, 100), Palette.SilverDeep, 44);
         Ui.OnClick(no.transform, screen.NoThanksBtnFun);
         screen.noThanksButton = no.sceneObject;
         panel.sceneObject.SetActive(false);

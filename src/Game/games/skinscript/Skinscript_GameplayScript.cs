@@ -102,7 +102,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
         _ => Art.ToolArt.Tool(Art.ToolKind.SprayBottle, Skinscript_Art.GunColours[sprayTool]),
     };
 
-    private void Begin(Step s)
+    internal void Begin(Step s)
     {
         step = s;
         for (int i = 0; i < stepDots.Length; i++)
@@ -179,12 +179,18 @@ public sealed class Skinscript_GameplayScript : Behaviour
 
     private static void Line(ScratchCard card, Vector2 from, Vector2 to)
     {
-        if (!card.TryGetScratchPosition(from, out var a) || !card.TryGetScratchPosition(to, out var b))
+        if (!card.TryGetScratchPosition(to, out var b)) return;
+        if (!card.TryGetScratchPosition(from, out var a)) a = b;
+        // a stroke that stays clear of the card costs nothing
+        var mask = card.Mask;
+        if (mask is not null)
         {
-            if (card.TryGetScratchPosition(to, out b)) card.ScratchHoleAt(b);
-            return;
+            float r = 32f * card.brushScale;
+            if (MathF.Max(a.x, b.x) < -r || MathF.Min(a.x, b.x) > mask.ImageWidth + r ||
+                MathF.Max(a.y, b.y) < -r || MathF.Min(a.y, b.y) > mask.ImageHeight + r) return;
         }
-        card.ScratchLineBetween(a, b);
+        if (a == b) card.ScratchHoleAt(b);
+        else card.ScratchLineBetween(a, b);
     }
 
     private void ShaveDone()
@@ -225,13 +231,21 @@ public sealed class Skinscript_GameplayScript : Behaviour
             if (Alive(swatches[i])) swatches[i].transform.localScale = Vector3.one * (i == index ? 1.2f : 1f);
     }
 
+    // the part a stroke works on: the one under the gun where the stroke first meets a part
+    private int strokePart = -1;
+
     private void PaintPart(Vector2 from, Vector2 to)
     {
         if (!Alive(template) || selectedColour < 0 || template.parts.Count == 0) return;
-        var probe = template.parts[0];
-        if (!probe.TryGetScratchPosition(to, out var at)) return;
-        int i = template.PartAt(at);
-        if (i < 0) return;
+        if (from == to) strokePart = -1;
+        if (strokePart < 0)
+        {
+            if (!template.parts[0].TryGetScratchPosition(to, out var at)) return;
+            strokePart = template.PartAt(at);
+            if (strokePart < 0) return;
+            from = to;
+        }
+        int i = strokePart;
         var card = template.parts[i];
         var img = card.GetComponent<Image>()!;
         var colour = template.palette[selectedColour];

@@ -19,6 +19,9 @@ public sealed class Skinscript_LevelTemplate : Behaviour
     /// <summary>The part masks, to find the part under the gun.</summary>
     public List<Texture2D> partMasks = new();
 
+    /// <summary>How far above the finger the tools work (screen pixels); the grips sit this far below their points.</summary>
+    public const float GripOffset = 110f;
+
     /// <summary>Builds the level's tree under <paramref name="parent"/> (a square <paramref name="size"/> wide).</summary>
     public static Skinscript_LevelTemplate Build(Skinscript_Designs.Design design, Transform parent, float size, Vector2 position)
     {
@@ -35,6 +38,14 @@ public sealed class Skinscript_LevelTemplate : Behaviour
             t.partMasks.Add(mask);
         }
         t.ink = Card(root, "Ink", Skinscript_DesignArt.Ink(design), Color.white);
+        // where a finger goes to bring the gun's tip onto each part (the tip sits above the finger)
+        float k = size / 512f;
+        Ui.Rect(root, "Grip_design", new Vector2(0.5f, 0.5f), new Vector2(0, -GripOffset), new Vector2(4, 4));
+        for (int i = 0; i < design.Parts.Length; i++)
+        {
+            var p = Skinscript_DesignArt.InsidePoint(design.Parts[i]);
+            Ui.Rect(root, "Grip_part_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2((p.x - 256) * k, (256 - p.y) * k - GripOffset), new Vector2(4, 4));
+        }
         t.gloss = Card(root, "Gloss", Skinscript_DesignArt.Gloss(design), Color.white);
         return t;
     }

@@ -4,9 +4,9 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The studio's scenes that are still to come, each with its name on a ribbon, a studio or skin
-/// backdrop and the settings panel: the studio (with its home button), the drawing scene and the
-/// two emoji scenes (with a tab back to drawing).
+/// The studio's scenes that are still to come, each with its name on a ribbon, a studio backdrop
+/// and the settings panel: the studio (with its home button) and the two emoji scenes (with a tab
+/// back to drawing).
 /// </summary>
 public static class Skinscript_PlaceholderScenes
 {
@@ -21,16 +21,6 @@ public static class Skinscript_PlaceholderScenes
         Ui.OnClick(home.transform, menu.Home_Button_Func);
         Skinscript_SceneKit.Caption(home, "All games");
         Skinscript_SceneKit.Logo(root, new Vector2(0, 180), 620);
-        Skinscript_SceneKit.SettingsButton(root, panel);
-        panel.transform.SetAsLastSibling();
-    }
-
-    public static void Gameplay()
-    {
-        var (root, panel) = Common(Skinscript_Scenes.Gameplay, BackgroundArt.Room(RoomKind.Studio), "Tattoo drawing");
-        var arm = TattooArt.Customer(DrawingCustomer);
-        var skin = Ui.Rect(root, "Skin", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(1000, 1000));
-        foreach (var layer in arm.Layers) Ui.Picture(Ui.Stretch(skin, layer.Name), layer.Texture);
         Skinscript_SceneKit.SettingsButton(root, panel);
         panel.transform.SetAsLastSibling();
     }

@@ -13,7 +13,7 @@ public sealed class Skinscript_draggableScript : Behaviour, IPointerDownHandler,
     /// <summary>The tool picture that follows the finger.</summary>
     public RectTransform? tool;
     /// <summary>From the finger to the tool's tip, in screen pixels.</summary>
-    public Vector2 offset = new(0, 110);
+    public Vector2 offset = new(0, Skinscript_LevelTemplate.GripOffset);
     /// <summary>Called with the tip's last and current screen points while dragging.</summary>
     public Action<Vector2, Vector2>? paint;
 

@@ -45,7 +45,12 @@ public sealed class Skinscript_levelCompleteScreen : Behaviour
         opened = true;
         sceneObject.SetActive(true);
         if (Alive(dontDestroyScript.instance)) dontDestroyScript.instance.enableCashBox();
-        if (AdsManager.Present) MaxAdsManager.Instance.ShowMrec();
+        if (AdsManager.Present)
+        {
+            // the banner would cover the screen's buttons
+            MaxAdsManager.Instance.HideBanner();
+            MaxAdsManager.Instance.ShowMrec();
+        }
         rateUsArmed = ShouldArmRateUs(Day, Skinscript_Switches.ReadInt(RateUsKey, 0));
         if (Alive(template) && Alive(tattooHolder)) Skinscript_TattooView.Build(template, tattooHolder, 460f);
         removeRoute = Skinscript_RewardRoutes.Add(new(BonusMarker,

@@ -28,9 +28,10 @@ internal static class DrawingRun
     }
 
     /// <summary>Zigzags the tip over a rectangle of the screen from its top, rows <paramref name="gap"/> apart.</summary>
-    public static void Scrub(GameHost host, Rect rect, float gap = 40f, float step = 50f)
+    public static void Scrub(GameHost host, Rect rect, float gap = 40f, float step = 50f, Vector2? start = null)
     {
         var tips = new List<Vector2>();
+        if (start is { } s) tips.Add(s);
         bool right = true;
         for (float y = rect.yMax - gap / 2; y > rect.yMin; y -= gap)
         {
@@ -43,4 +44,15 @@ internal static class DrawingRun
     }
 
     public static void Scrub(GameHost host, SceneObject obj) => Scrub(host, ScreenRect(obj));
+
+    /// <summary>Where the tip is when the finger is on a grip of the level.</summary>
+    public static Vector2 TipAtGrip(string grip) =>
+        ScreenRect(SceneObject.Find(grip) ?? throw new InvalidOperationException($"no grip '{grip}'")).center + Gameplay.draggableScriptOBJ!.offset;
+
+    /// <summary>Colours one part: the stroke starts on it, then zigzags over the whole design.</summary>
+    public static void ColourPart(GameHost host, int part, int colour)
+    {
+        Gameplay.SelectColour(colour);
+        Scrub(host, ScreenRect(Gameplay.designHolder!.sceneObject), 24f, 30f, TipAtGrip("Grip_part_" + (part + 1)));
+    }
 }

@@ -37,11 +37,11 @@ public sealed class DrawingTests : IDisposable
 
         for (int i = 0; i < g.template.parts.Count; i++)
         {
-            g.SelectColour(i % g.template.palette.Length);
-            DrawingRun.Scrub(r.Host, DrawingRun.ScreenRect(design), 24f, 30f);
-            if (g.AllColoured) break;
+            DrawingRun.ColourPart(r.Host, i, i);
+            Assert.True(g.coloured[i], $"part {i + 1} coloured");
+            Assert.Equal(i == g.template.parts.Count - 1, r.Host.Runtime is not null && SceneObject.Find("NextButton") is not null);
         }
-        Assert.True(g.AllColoured, "coloured: " + string.Join(",", g.coloured) + " shown " + string.Join(",", g.template.parts.Select(p => Skinscript_LevelTemplate.Shown(p))));
+        Assert.Equal(Skinscript_GameplayScript.ColourText(g.template.palette[1]), Prefs.GetString("Rosepart_2"));
         Assert.True(r.Press("NextButton"));
         r.Host.Advance(0.7);
         Assert.Equal(Skinscript_GameplayScript.Step.Wipe, g.step);
