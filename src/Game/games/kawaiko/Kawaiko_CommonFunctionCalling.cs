@@ -15,19 +15,32 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
     public int levelNumber;
     public string scenename = Kawaiko_Scenes.GamePlay;
 
-    /// <summary>The button whose scene change is on its way (it goes with its scene).</summary>
-    private static Kawaiko_CommonFunctionCalling? pending;
+    /// <summary>How long a scene change holds off other presses at most (a load that never came frees them).</summary>
+    public const float PendingSeconds = 5f;
 
-    public static bool ChangePending => Alive(pending);
+    /// <summary>The button whose scene change is on its way (it goes with its scene) and when it was pressed.</summary>
+    private static Kawaiko_CommonFunctionCalling? pending;
+    private static float pendingSince;
+
+    public static bool ChangePending => Alive(pending) && Time.unscaledTime - pendingSince < PendingSeconds;
+
+    private bool Busy()
+    {
+        if (!ChangePending) return false;
+        Log.Info(BusyLog);
+        return true;
+    }
+
+    private void MarkPending()
+    {
+        pending = this;
+        pendingSince = Time.unscaledTime;
+    }
 
     private bool Claim()
     {
-        if (Alive(pending))
-        {
-            Log.Info(BusyLog);
-            return false;
-        }
-        pending = this;
+        if (Busy()) return false;
+        MarkPending();
         return true;
     }
 
@@ -68,11 +81,7 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
 
     public void LoadGamplay()
     {
-        if (Alive(pending))
-        {
-            Log.Info(BusyLog);
-            return;
-        }
+        if (Busy()) return;
         Kawaiko_EditOrDelete.SelectedDoll = -1;
         showad();
         Switch(Kawaiko_Scenes.GamePlay);
@@ -80,11 +89,7 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
 
     public void LoadGamplay1()
     {
-        if (Alive(pending))
-        {
-            Log.Info(BusyLog);
-            return;
-        }
+        if (Busy()) return;
         showad();
         Switch(Kawaiko_Scenes.GamePlay1);
     }
@@ -93,7 +98,7 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
     {
         var hub = GameManager_Gen.Instance;
         if (!Alive(hub)) return;
-        pending = this;
+        MarkPending();
         hub.Switch_Scene_AssetBundle(Kawaiko_Scenes.Bundle, scene);
     }
 
