@@ -20,10 +20,22 @@ public sealed class Kawaiko_SOUNDBTN : Behaviour
         ShowFaces();
     }
 
+    /// <summary>The toggles on screen; a press on one shows the choice on all of them.</summary>
+    private static readonly List<Kawaiko_SOUNDBTN> shown = [];
+
     /// <summary>A toggle shown again (a panel reopened) shows the current choice.</summary>
     protected override void OnEnabled()
     {
+        shown.Add(this);
         if (started) ShowFaces();
+    }
+
+    protected override void OnDisabled() => shown.Remove(this);
+
+    private static void ShowEverywhere()
+    {
+        foreach (var t in shown.ToArray())
+            if (Alive(t) && t.started) t.ShowFaces();
     }
 
     private void ShowFaces()
@@ -40,6 +52,7 @@ public sealed class Kawaiko_SOUNDBTN : Behaviour
         AudioListener.volume = 0f;
         Show(soundOffBtn, true);
         Show(soundOnBtn, false);
+        ShowEverywhere();
     }
 
     public void SoundOn()
@@ -48,6 +61,7 @@ public sealed class Kawaiko_SOUNDBTN : Behaviour
         AudioListener.volume = 1f;
         Show(soundOnBtn, true);
         Show(soundOffBtn, false);
+        ShowEverywhere();
     }
 
     private static void Show(SceneObject? obj, bool shown)
@@ -55,5 +69,9 @@ public sealed class Kawaiko_SOUNDBTN : Behaviour
         if (Alive(obj)) obj.SetActive(shown);
     }
 
-    internal static void ResetStatics() => val = 2;
+    internal static void ResetStatics()
+    {
+        val = 2;
+        shown.Clear();
+    }
 }
