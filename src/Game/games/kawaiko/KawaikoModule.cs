@@ -16,7 +16,12 @@ public sealed class KawaikoModule : IGameModule
 
         var res = runtime.Resources;
         res.Register("Null button", () => Art.ArtKit.ToSprite(KawaikoArt.NullButton(), "Null button"));
-        res.Register(Kawaiko_SaveDoll.ResourcePath, () => new Kawaiko_SaveDoll());
+        res.Register(Kawaiko_SaveDoll.ResourcePath, KawaikoAuthoredData.Asset);
+        foreach (var path in KawaikoDollArt.Paths())
+        {
+            string p = path, leaf = path[(path.LastIndexOf('/') + 1)..];
+            res.Register(p, () => Art.ArtKit.ToSprite(KawaikoDollArt.ByPath(p)!, leaf));
+        }
         res.Register("Kawaiko/Sounds/Music", () => SoundSynth.MusicLoop());
         res.Register("Kawaiko/Sounds/Tap", () => SoundSynth.Pop());
         res.Register("Kawaiko/Sounds/Click", () => SoundSynth.Click());
@@ -34,6 +39,12 @@ public sealed class KawaikoModule : IGameModule
         Kawaiko_AdsDefination.ResetStatics();
         Kawaiko_MainMenuButtons.ResetStatics();
         AdTimerIndicationScript.ResetStatics();
+        Kawaiko_TimerScriptSpinWheel.ResetStatics();
+        Kawaiko_UiButtonClicks.ResetStatics();
+        Kawaiko_UiButtonClicks2.ResetStatics();
+        Kawaiko_InilizationRewardedVideo.ResetStatics();
+        Kawaiko_StaticRef.ResetStatics();
+        Kawaiko_UpdateCoins.ResetStatics();
         PersistantSO.Instance = null;
     }
 }

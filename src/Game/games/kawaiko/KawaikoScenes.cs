@@ -61,20 +61,108 @@ public static class KawaikoScenes
     public static void BuildGamePlay()
     {
         var root = Furniture(Palette.PinkLight);
-        Ui.Picture(Ui.Stretch(root, "Background"), BackgroundArt.Room(RoomKind.Bedroom));
-        Doll(root);
+        KawaikoDressUp.Backdrop(BackgroundArt.Room(RoomKind.Bedroom));
+        var (dollT, slots) = KawaikoDressUp.Doll();
+        var character = dollT.sceneObject.AddComponent<Kawaiko_DollCharacter>();
+        character.Doll = dollT;
+        character.saveDoll = Asset();
         new SceneObject("Kawaiko_Metrics").AddComponent<Kawaiko_MetricsEvent>();
 
-        var row = Ui.Rect(root, "TopRow", Top, new Vector2(0, TopRowY), new Vector2(1080, RoundSize));
-        SceneButton(row, "Kawaiko_Garden", -390, KawaikoArt.DressButton(), "Garden", (b, f) => b.SceneChange(2));
-        SceneButton(row, "Kawaiko_Gallery", -130, UiArt.RoundButton(Palette.Pink, 170, IconKind.Heart), "My dolls", (b, f) => b.SceneChange(3));
-        SoundToggle(row, new Vector2(0.5f, 0.5f), new Vector2(130, 0));
-        var menuButton = RoundButton(row, "Kawaiko_Menu", new Vector2(0.5f, 0.5f), new Vector2(390, 0), KawaikoArt.MenuButton(), "Menu");
+        LeftColumn(root, ("Kawaiko_Garden", KawaikoArt.DressButton(), "Garden", b => b.SceneChange(2)), ("Kawaiko_Gallery", UiArt.RoundButton(Palette.Pink, 170, IconKind.Heart), "My dolls", b => b.SceneChange(3)));
+        SoundToggle(root, new Vector2(0, 1), new Vector2(110, -760)).transform.localScale = new Vector3(0.8f, 0.8f, 1);
+        var menuButton = RoundButton(root, "Kawaiko_Menu", new Vector2(0, 1), new Vector2(110, -960), KawaikoArt.MenuButton(), "Menu");
+        menuButton.transform.localScale = new Vector3(0.8f, 0.8f, 1);
 
+        var random = RoundButton(root, "Random", new Vector2(1, 1), new Vector2(-110, -360), UiArt.RoundButton(Palette.Lilac, 170, IconKind.Star), "Random");
+        random.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+        random.sceneObject.SetActive(false);
+
+        KawaikoDressUp.CoinCounter(root);
+        DressUpLists(root, slots, random.sceneObject);
         IdleIndicator(root);
+        KawaikoDressUp.Shop(root);
+        KawaikoDressUp.VideoPanels(root);
         var menu = MenuPanel(root);
         OnClick(menuButton, () => menu.Open());
-        Log.Info("Dress-up is not built yet");
+    }
+
+    private static Kawaiko_SaveDoll Asset() => Resources.Load<Kawaiko_SaveDoll>(Kawaiko_SaveDoll.ResourcePath)!;
+
+    private static void LeftColumn(RectTransform root, params (string Name, Texture2D Face, string Caption, Action<Kawaiko_CommonFunctionCalling> Press)[] buttons)
+    {
+        for (int i = 0; i < buttons.Length; i++)
+        {
+            var (name, face, caption, press) = buttons[i];
+            var b = RoundButton(root, name, new Vector2(0, 1), new Vector2(110, -360 - i * 200), face, caption);
+            b.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+            var calls = b.sceneObject.AddComponent<Kawaiko_CommonFunctionCalling>();
+            OnClick(b, () => press(calls));
+        }
+    }
+
+    /// <summary>The 13 category tabs and lists of the first dress-up screen, chained in slot order to "Random".</summary>
+    private static void DressUpLists(RectTransform root, SpriteRenderer[] slots, SceneObject random)
+    {
+        var cats = KawaikoDollArt.Categories;
+        var (strip, tabs) = KawaikoDressUp.BottomArea(root, cats.Length);
+        var tap = new SceneObject("TapSound");
+        Sound(tap, SoundSynth.Pop(), 0.7f);
+        var asset = Asset();
+        Sprite frameOff = KawaikoDressUp.FrameSprite(false), frameOn = KawaikoDressUp.FrameSprite(true);
+        Sprite tabOn = KawaikoDressUp.TabSprite(true), tabOff = KawaikoDressUp.TabSprite(false);
+        var lists = new List<Kawaiko_UiButtonClicks>();
+        foreach (var c in cats)
+        {
+            var names = KawaikoDollArt.ItemNames(c).ToList();
+            var list = KawaikoDressUp.Panel(strip, c.Index, c.Panel, names.Count);
+            if (c.OwnIcons)
+            {
+                var g = list.sceneObject.AddComponent<Kawaiko_GetPath>();
+                g.Path = KawaikoDollArt.Root + KawaikoDollArt.IconFolder + c.Folder.TrimEnd('/');
+                g.items = c.Index switch { 3 => Items.Hair, 5 => Items.Dress1, 6 => Items.Dress2, _ => Items.HeadAccessories };
+            }
+            foreach (var n in names)
+            {
+                bool none = n == "0" && c.Index != 5;
+                var button = KawaikoDressUp.ItemButton(list, n, padlock: n != "0");
+                var item = button.sceneObject.AddComponent<Kawaiko_UiButtonClicks>();
+                item.sp1 = frameOff;
+                item.sp2 = frameOn;
+                item.mySpriteRenderer = slots[c.Index];
+                item.saveDoll = asset;
+                item.tapSound = tap;
+                item.isLoadFromResource = !c.OwnIcons;
+                button.sceneObject.AddComponent<Kawaiko_RewardedVideoAdCaller>();
+                if (c.Index == 3)
+                {
+                    item.nextToLoad = slots[3].transform.GetChild(0).sceneObject;
+                    item.path = KawaikoDollArt.Root + KawaikoDollArt.HairBackFolder;
+                }
+                if (c.Index is 5 or 6) item.nextToLoad = slots[c.Index == 5 ? 6 : 5].sceneObject;
+                Action press = n == "0" && c.Index != 5 ? item.MakeNull
+                    : c.Index is 5 or 6 ? (n == "0" ? item.MakeNull : item.ApplyDress)
+                    : c.Index == 0 ? item.ApplyEye
+                    : item.ApplyObject;
+                _ = none;
+                button.onClick.AddAuthoredListener(press);
+            }
+            var setup = list.sceneObject.AddComponent<Kawaiko_UiButtonClicks>();
+            setup.ScroolParent = true;
+            setup.UnlockItemName = c.Flag;
+            setup.saveDoll = asset;
+            setup.enabled = c.Index == 0;
+            lists.Add(setup);
+
+            var tab = KawaikoDressUp.Tab(tabs, c.Index, "Tab_" + c.Panel, KawaikoDressUp.Load(KawaikoDollArt.Root + c.Folder + (c.Index is 0 ? "1 (11)" : "1 (1)")));
+            var slide = tab.sceneObject.AddComponent<Kawaiko_UiButtonClicks>();
+            slide.sp1 = tabOn;
+            slide.sp2 = tabOff;
+            slide.nextToLoad = strip.sceneObject;
+            slide.tapSound = tap;
+            float pos = -c.Index * 1080f;
+            tab.onClick.AddAuthoredListener(() => slide.MainScrool(pos), "MainScrool");
+        }
+        for (int i = 0; i < lists.Count; i++) lists[i].nextToLoad = i + 1 < lists.Count ? lists[i + 1].sceneObject : random;
     }
 
     public static void BuildGamePlay1()

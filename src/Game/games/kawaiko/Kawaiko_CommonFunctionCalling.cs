@@ -108,6 +108,13 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
         SceneLoader.LoadScene(Kawaiko_Scenes.Hub);
     }
 
+    /// <summary>Closes the item panel and opens the pending item without a video (bound to nothing).</summary>
+    public void ShowAd()
+    {
+        HideParent();
+        if (Alive(Kawaiko_UiButtonClicks.lockItem)) Kawaiko_UiButtonClicks.lockItem.UnlockItem();
+    }
+
     public void Cancel() => HideParent();
 
     public void PrivcyAccept() => HideParent();

@@ -81,6 +81,35 @@ public sealed class Kawaiko_SaveDoll
         if (locks1 is not null) ItemsLock1 = locks1;
     }
 
+    /// <summary>
+    /// Lock entries and flags the file lacks take the authored values (a file from an older
+    /// game, or an edited one); true when anything was filled in.
+    /// </summary>
+    public bool FillMissingLocks(Kawaiko_SaveDoll authored) => Fill(ItemsLock, authored.ItemsLock) | Fill(ItemsLock1, authored.ItemsLock1);
+
+    private static bool Fill(List<ItemLock> mine, List<ItemLock> authored)
+    {
+        bool changed = false;
+        for (int k = 0; k < authored.Count; k++)
+        {
+            if (k >= mine.Count)
+            {
+                mine.Add(new ItemLock { path = authored[k].path, status = (bool[])authored[k].status.Clone() });
+                changed = true;
+                continue;
+            }
+            if (mine[k].status.Length < ItemLock.FlagCount)
+            {
+                var full = (bool[])authored[k].status.Clone();
+                if (full.Length < ItemLock.FlagCount) System.Array.Resize(ref full, ItemLock.FlagCount);
+                System.Array.Copy(mine[k].status, full, mine[k].status.Length);
+                mine[k].status = full;
+                changed = true;
+            }
+        }
+        return changed;
+    }
+
     private static List<Doll> ReadDolls(JsonElement e)
     {
         var list = new List<Doll>();

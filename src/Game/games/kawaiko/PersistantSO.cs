@@ -57,7 +57,11 @@ public sealed class PersistantSO : Behaviour
             if (bytes is null) continue;
             try
             {
+                var authored = new Kawaiko_SaveDoll();
+                authored.OverwriteFromJson(objectsToPersist[i].ToJson());
                 objectsToPersist[i].OverwriteFromJson(Kawaiko_SaveStream.Decode(bytes));
+                if (objectsToPersist[i].FillMissingLocks(authored))
+                    Log.Warning($"The doll data in {Path.GetFileName(path)} had fewer locks than the game; the missing ones keep their authored values");
             }
             catch (FormatException ex)
             {
