@@ -130,6 +130,7 @@ public static class KawaikoDressUp
         scroll.vertical = false;
         scroll.movementType = ScrollRect.MovementType.Clamped;
         Ui.Picture(panel, null, new Color(1, 1, 1, 0.01f), raycast: true);
+        panel.sceneObject.AddComponent<RectMask>();
         return list;
     }
 
@@ -278,5 +279,49 @@ public static class KawaikoDressUp
         }
         OnClick(Pill(card, "Close", "Close", new Vector2(0, -430), Palette.PinkDeep, 360, 100), () => panel.sceneObject.SetActive(false));
         OnClick(open, () => panel.sceneObject.SetActive(true));
+    }
+
+    // ------------------------------------------------------------------ second screen
+
+    /// <summary>An empty layer of the second screen on the doll (make-up, bows).</summary>
+    public static SpriteRenderer ExtraLayer(Transform doll, string name, KawaikoDollArt.Box box, int order) => Layer(doll, name, box, order, null);
+
+    /// <summary>The hidden template a list copies under "ExtraItems": a sprite with a collider and its drag.</summary>
+    public static SceneObject PieceTemplate(string name, bool sticker)
+    {
+        var obj = new SceneObject(name);
+        var r = obj.AddComponent<SpriteRenderer>();
+        r.sortingOrder = 30;
+        if (sticker)
+        {
+            obj.AddComponent<CircleCollider2D>().radius = 0.7f;
+            var drag = obj.AddComponent<Kawaiko_DragAnim>();
+            drag.x = drag.y = 1.2f;
+        }
+        else
+        {
+            obj.AddComponent<BoxCollider2D>().size = new Vector2(2f, 2f);
+            obj.AddComponent<Kawaiko_DragObject>();
+            obj.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+        }
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>The bin at the bottom left: shown while a piece is held; its first child is the drop zone.</summary>
+    public static SceneObject Bin()
+    {
+        var bin = new SceneObject("Delete");
+        bin.transform.position = new Vector3(-4.0f, -2.1f, 0);
+        var r = bin.AddComponent<SpriteRenderer>();
+        r.sprite = ArtKit.ToSprite(KawaikoItemArt.Bin(), "Bin");
+        r.sortingOrder = 25;
+        r.enabled = false;
+        KawaikoSceneKit.Sound(bin, SoundSynth.Whoosh());
+        var zone = new SceneObject("Zone");
+        zone.transform.SetParent(bin.transform, false);
+        zone.AddComponent<BoxCollider2D>().size = new Vector2(1.8f, 2f);
+        zone.GetComponent<BoxCollider2D>()!.isTrigger = true;
+        return bin;
     }
 }

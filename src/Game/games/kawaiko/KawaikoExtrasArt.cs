@@ -50,10 +50,10 @@ public static class KawaikoExtrasArt
 
     private static void EyeMakeup(VectorCanvas c, int n)
     {
-        var col = Tint.Alpha(KawaikoDollArt.Colors[(n + 2) % KawaikoDollArt.Colors.Length], 0.6f);
+        var col = Tint.Alpha(KawaikoDollArt.Colors[(n + 2) % KawaikoDollArt.Colors.Length], 0.8f);
         foreach (float x in new[] { 196f, 316f })
         {
-            c.Fill(new VectorPath().MoveTo(x - 48, 296).QuadTo(x, 226, x + 48, 296).QuadTo(x, 262, x - 48, 296).Close(), col);
+            c.Fill(new VectorPath().MoveTo(x - 54, 300).QuadTo(x, 220, x + 54, 300).QuadTo(x, 276, x - 54, 300).Close(), col);
             if (n % 2 == 0)
                 for (int i = 0; i < 3; i++) c.Fill(VectorPath.Sparkle(x - 24 + i * 24, 258, 6), Palette.White);
         }
@@ -74,8 +74,10 @@ public static class KawaikoExtrasArt
         if (n <= 4)
         {
             var pet = PetArt.Pet(new PetStyle(n % 2 == 1 ? PetKind.Cat : PetKind.Dog, (n - 1) / 2, 256));
-            var flat = pet.FlattenCanvas();
-            return flat.ToTexture($"Kawaiko/extras/{n}");
+            var clean = new VectorCanvas(pet.Body.width, pet.Body.height);
+            clean.DrawTexture(pet.Body);
+            clean.DrawTexture(pet.Face);
+            return clean.ToTexture($"Kawaiko/extras/{n}");
         }
         var c = new VectorCanvas(200, 200);
         switch (n)

@@ -159,7 +159,7 @@ public static class KawaikoScenes
             slide.sp2 = tabOff;
             slide.nextToLoad = strip.sceneObject;
             slide.tapSound = tap;
-            float pos = -c.Index * 1080f;
+            float pos = -540f - c.Index * 1080f;
             tab.onClick.AddAuthoredListener(() => slide.MainScrool(pos), "MainScrool");
         }
         for (int i = 0; i < lists.Count; i++) lists[i].nextToLoad = i + 1 < lists.Count ? lists[i + 1].sceneObject : random;
@@ -168,15 +168,85 @@ public static class KawaikoScenes
     public static void BuildGamePlay1()
     {
         var root = Furniture(Palette.SkyLight);
-        Ui.Picture(Ui.Stretch(root, "Background"), KawaikoArt.Garden());
-        Doll(root);
+        KawaikoDressUp.Backdrop(KawaikoArt.Garden());
+        var (dollT, _) = KawaikoDressUp.Doll(withFill: false);
         new SceneObject("Kawaiko_Metrics").AddComponent<Kawaiko_MetricsEvent>();
 
-        var row = Ui.Rect(root, "TopRow", Top, new Vector2(0, TopRowY), new Vector2(1080, RoundSize));
-        SceneButton(row, "Kawaiko_Back", -390, KawaikoArt.BackButton(), "Back", (b, f) => b.SceneChange(1));
-        SceneButton(row, "Kawaiko_Gallery", 390, UiArt.RoundButton(Palette.Pink, 170, IconKind.Heart), "My dolls", (b, f) => b.SceneChange(3));
-        Title(root, "Garden party", TopRowY + 10).transform.parent!.localScale = new Vector3(0.62f, 0.62f, 1);
+        LeftColumn(root, ("Kawaiko_Back", KawaikoArt.BackButton(), "Back", b => b.SceneChange(1)), ("Kawaiko_Gallery", UiArt.RoundButton(Palette.Pink, 170, IconKind.Heart), "My dolls", b => b.SceneChange(3)));
+        KawaikoDressUp.CoinCounter(root);
+
+        // layers of this screen on the doll, free pieces and the bin
+        var makeup = KawaikoDressUp.ExtraLayer(dollT, "Makeup", KawaikoExtrasArt.Lists[0].Box!.Value, 8);
+        var bows = KawaikoDressUp.ExtraLayer(dollT, "Bows", KawaikoExtrasArt.Lists[1].Box!.Value, 17);
+        var extras = new SceneObject("ExtraItems");
+        extras.transform.position = new Vector3(0, -1.2f, 0);
+        var pieceTemplate = KawaikoDressUp.PieceTemplate("ExtraPiece", sticker: false);
+        var stickerTemplate = KawaikoDressUp.PieceTemplate("StickerPiece", sticker: true);
+        KawaikoDressUp.Bin();
+
+        SecondLists(root, makeup, bows, pieceTemplate, stickerTemplate);
         IdleIndicator(root);
+        KawaikoDressUp.VideoPanels(root);
+        _ = extras;
+    }
+
+    /// <summary>The four lists of the second screen: make-up and bows on the doll, extras and stickers as free pieces.</summary>
+    private static void SecondLists(RectTransform root, SpriteRenderer makeup, SpriteRenderer bows, SceneObject piece, SceneObject sticker)
+    {
+        var lists = KawaikoExtrasArt.Lists;
+        var (strip, tabs) = KawaikoDressUp.BottomArea(root, lists.Length);
+        var tap = new SceneObject("TapSound");
+        Sound(tap, SoundSynth.Pop(), 0.7f);
+        var asset = Asset();
+        Sprite frameOff = KawaikoDressUp.FrameSprite(false), frameOn = KawaikoDressUp.FrameSprite(true);
+        Sprite tabOn = KawaikoDressUp.TabSprite(true), tabOff = KawaikoDressUp.TabSprite(false);
+        var setups = new List<Kawaiko_UiButtonClicks2>();
+        foreach (var l in lists)
+        {
+            var names = KawaikoExtrasArt.Names(l).ToList();
+            var list = KawaikoDressUp.Panel(strip, l.Index, l.Panel, names.Count);
+            foreach (var n in names)
+            {
+                var button = KawaikoDressUp.ItemButton(list, n, padlock: true);
+                var item = button.sceneObject.AddComponent<Kawaiko_UiButtonClicks2>();
+                item.sp1 = frameOff;
+                item.sp2 = frameOn;
+                item.saveDoll = asset;
+                item.tapSound = tap;
+                button.sceneObject.AddComponent<Kawaiko_RewardedVideoAdCaller>();
+                switch (l.Index)
+                {
+                    case 0:
+                        item.mySpriteRenderer = makeup;
+                        item.lcok = true;
+                        button.onClick.AddAuthoredListener(item.ApplyObject);
+                        break;
+                    case 1:
+                        item.mySpriteRenderer = bows;
+                        button.onClick.AddAuthoredListener(item.ApplyObject);
+                        break;
+                    default:
+                        item.nextToLoad = l.Index == 2 ? piece : sticker;
+                        button.onClick.AddAuthoredListener(item.ApplyNewItems);
+                        break;
+                }
+            }
+            var setup = list.sceneObject.AddComponent<Kawaiko_UiButtonClicks2>();
+            setup.ScroolParent = true;
+            setup.UnlockItemName = l.Flag;
+            setup.saveDoll = asset;
+            setup.enabled = l.Index == 0;
+            setups.Add(setup);
+
+            var tab = KawaikoDressUp.Tab(tabs, l.Index, "Tab_" + l.Panel, KawaikoDressUp.Load(KawaikoDollArt.Root + l.Folder + "1 (1)"));
+            var slide = tab.sceneObject.AddComponent<Kawaiko_UiButtonClicks2>();
+            slide.sp1 = tabOn;
+            slide.sp2 = tabOff;
+            slide.nextToLoad = strip.sceneObject;
+            float pos = -540f - l.Index * 1080f;
+            tab.onClick.AddAuthoredListener(() => { Kawaiko_AppController.soundCheck(tap); slide.MainScrool(pos); }, "MainScrool");
+        }
+        for (int i = 0; i + 1 < setups.Count; i++) setups[i].nextToLoad = setups[i + 1].sceneObject;
     }
 
     // ------------------------------------------------------------------ gallery

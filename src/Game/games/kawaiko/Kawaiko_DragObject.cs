@@ -15,7 +15,8 @@ public sealed class Kawaiko_DragObject : Behaviour, IColliderPointerHandler
         delete = SceneObject.FindAllNamed("Delete").FirstOrDefault();
     }
 
-    private Image? ZoneImage => Alive(delete) ? delete.GetComponent<Image>() : null;
+    /// <summary>The bin's picture: a UI image, or a sprite when the bin stands in the world.</summary>
+    private Behaviour? ZoneImage => !Alive(delete) ? null : (Behaviour?)delete.GetComponent<Image>() ?? delete.GetComponent<SpriteRenderer>();
 
     public void OnPointerPressed()
     {

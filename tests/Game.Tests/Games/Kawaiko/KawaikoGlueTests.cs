@@ -232,11 +232,12 @@ public sealed class KawaikoGlueTests : IDisposable
     {
         run.Open(Kawaiko_Scenes.GamePlay);
         var panel = Obj("Kawaiko_MenuPanel")!;
+        var dialog = panel.GetComponent<DialogOpenClose>()!;
         panel.SetActive(true);
         Assert.True(panel.GetComponent<AudioSource>()!.isPlaying);
-        Assert.True(Obj("OpenSound")!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.True(dialog.soundOpen!.GetComponent<AudioSource>()!.isPlaying);
         panel.SetActive(false);
-        Assert.True(Obj("CloseSound")!.GetComponent<AudioSource>()!.isPlaying);
+        Assert.True(dialog.soundClose!.GetComponent<AudioSource>()!.isPlaying);
         Assert.False(MaxAdsManager.Instance.isMRecShowing);
     }
 }

@@ -89,6 +89,7 @@ public sealed class KawaikoSaveFileTests : IDisposable
         var data = OpenSplash();
         Assert.False(File.Exists(run.SaveFile));
         Assert.Empty(data.doll);
+        Assert.Equal(13, data.ItemsLock.Count);
         Assert.False(run.Warned("kawaiko_0.pso"));
 
         var doll = new Doll();
@@ -144,7 +145,7 @@ public sealed class KawaikoSaveFileTests : IDisposable
 
         // the next write starts a good file; the bad one stays aside
         PersistantSO.Instance!.WriteData();
-        Assert.Equal("""{"doll":[],"ItemsLock":[],"ItemsLock1":[]}""", Kawaiko_SaveStream.Decode(File.ReadAllBytes(run.SaveFile)));
+        Assert.Equal(((Kawaiko_SaveDoll)KawaikoAuthoredData.Asset()).ToJson(), Kawaiko_SaveStream.Decode(File.ReadAllBytes(run.SaveFile)));
         Assert.True(File.Exists(run.SaveFile + ".bad"));
     }
 

@@ -191,7 +191,7 @@ public sealed class KawaikoSceneTests : IDisposable
         run.Host.Step();
         Assert.Equal(GameTypeForAds.Kawaiko, AdsManager.Instance!.Gametype);
         Assert.True(run.Host.RunUntil(() => run.Scene == Kawaiko_Scenes.GamePlay, 4));
-        Assert.True(run.Logged("Dress-up is not built yet"));
+        Assert.NotNull(EngineObject.FindFirst<Kawaiko_DollCharacter>());
         var persister = PersistantSO.Instance;
 
         run.Manager.Home_Button_Click();
