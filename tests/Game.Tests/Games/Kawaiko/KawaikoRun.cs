@@ -11,9 +11,17 @@ namespace Glamourette.Game.Tests.Games.Kawaiko;
 /// </summary>
 internal sealed class KawaikoRun : IDisposable
 {
-    public KawaikoRun(string? folder = null, Action<Runtime>? extraScenes = null)
+    /// <summary>Ads that load at once and pay out when watched (the privacy panel accepted before, so the networks start).</summary>
+    public const string InstantAds = """{ "adsMode": "instant" }""";
+
+    public KawaikoRun(string? folder = null, Action<Runtime>? extraScenes = null, string? platformJson = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "glamourette-kawaiko-" + Guid.NewGuid().ToString("N")[..10]);
+        if (platformJson is not null)
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(Path.Combine(Folder, PlatformSettings.FileName), platformJson);
+        }
         Host = new GameHost(new GameHostOptions
         {
             DataFolder = Folder,
@@ -27,6 +35,24 @@ internal sealed class KawaikoRun : IDisposable
     }
 
     public string Folder { get; }
+
+    /// <summary>Runs until both ad networks have a rewarded video.</summary>
+    public void UntilRewardedReady() =>
+        Assert.True(Host.RunUntil(() => GameConstants.isMaxRewardedAdReady && GameConstants.isAdmobRewardedAdReady, 20), "no rewarded video loaded");
+
+    /// <summary>An object by name, shown or hidden.</summary>
+    public static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).FirstOrDefault() ?? throw new InvalidOperationException($"no '{name}'");
+
+    /// <summary>An item button of a list on the first dress-up screen.</summary>
+    public static SceneObject Item(string panel, string item) =>
+        Obj("Canvas").transform.Find($"ItemArea/Panels/{panel}/List/{item}")?.sceneObject ?? throw new InvalidOperationException($"no item {panel}/{item}");
+
+    /// <summary>A doll slot's renderer by the slot's name.</summary>
+    public static SpriteRenderer Slot(string name) =>
+        SceneObject.FindAllNamed(name).Select(o => o.GetComponent<SpriteRenderer>()).First(r => r is not null)!;
+
+    /// <summary>Presses an item button of a list as a tap does.</summary>
+    public static void PressItem(string panel, string item) => Assert.True(Item(panel, item).GetComponent<Button>()!.Press());
 
     public GameHost Host { get; }
 
