@@ -253,7 +253,7 @@ public static class KawaikoDressUp
             ("dress", "All dresses", 1500, P(5, "1 (3)")),
             ("hair", "All hair", 1300, P(3, "1 (2)")),
             ("Wings", "All wings", 600, P(11, "1 (2)")),
-            ("accessories", "All head bows", 800, P(9, "1 (1)")),
+            ("accessories", "All head pieces", 800, P(9, "1 (1)")),
         ];
         for (int i = 0; i < rows.Length; i++)
         {
