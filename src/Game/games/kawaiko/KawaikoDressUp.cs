@@ -99,7 +99,7 @@ public static class KawaikoDressUp
     /// <summary>An item button: frame, icon and (last) a padlock; its click is bound by the caller.</summary>
     public static Button ItemButton(Transform list, string name, bool padlock)
     {
-        var rt = Ui.Rect(list, name, new Vector2(0, 0.5f), Vector2.zero, new Vector2(200, 200));
+        var rt = Ui.Rect(list, name, new Vector2(0, 0.5f), new Vector2(130 + list.childCount * 220, 0), new Vector2(200, 200));
         var frame = Ui.Picture(rt, KawaikoItemArt.Frame(false), raycast: true);
         frame.sprite!.name = "FrameOff";
         var button = rt.sceneObject.AddComponent<Button>();
@@ -119,12 +119,8 @@ public static class KawaikoDressUp
     public static RectTransform Panel(RectTransform strip, int index, string name, int count)
     {
         var panel = Ui.Rect(strip, name, new Vector2(0, 0.5f), new Vector2(index * 1080 + 540, 0), new Vector2(1080, PanelHeight));
+        // items are placed by their sibling index (see ItemButton), so no layout runs every frame
         var list = Ui.Rect(panel, "List", new Vector2(0, 0.5f), Vector2.zero, new Vector2(40 + count * 220, 220), new Vector2(0, 0.5f));
-        var layout = list.sceneObject.AddComponent<HorizontalLayoutGroup>();
-        layout.spacing = 20;
-        layout.padding = new RectOffset(30, 30, 10, 10);
-        layout.childControlWidth = layout.childControlHeight = false;
-        layout.childAlignment = TextAnchor.MiddleLeft;
         var scroll = panel.sceneObject.AddComponent<ScrollRect>();
         scroll.content = list;
         scroll.vertical = false;
@@ -141,6 +137,7 @@ public static class KawaikoDressUp
         Ui.Picture(area, UiArt.Panel(540, 150, Palette.Pink, Tint.Alpha(Palette.Cream, 0.92f), 0.05f));
         area.sceneObject.AddComponent<RectMask>();
         var strip = Ui.Rect(area, "Panels", new Vector2(0, 0.5f), Vector2.zero, new Vector2(categories * 1080, PanelHeight), new Vector2(0, 0.5f));
+        strip.sceneObject.AddComponent<KawaikoPanelCulling>();
 
         var tabsArea = Ui.Rect(root, "TabArea", new Vector2(0.5f, 0), new Vector2(0, BottomMargin + PanelHeight + TabsHeight / 2), new Vector2(1080, TabsHeight));
         tabsArea.sceneObject.AddComponent<RectMask>();

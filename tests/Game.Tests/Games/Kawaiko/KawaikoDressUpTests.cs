@@ -67,9 +67,9 @@ public sealed class KawaikoDressUpTests : IDisposable
         Assert.Equal(Kawaiko_UiButtonClicks.NullButtonPath, Item("Blush", "0").transform.Find("Icon")!.sceneObject.GetComponent<Image>()!.sprite!.name);
 
         // the none button clears its part, locked or not
-        PressItem("Blush", "1 (2)");
+        run.PressItem("Blush", "1 (2)");
         Assert.Equal("1 (2)", SlotSprite("blush"));
-        PressItem("Blush", "0");
+        run.PressItem("Blush", "0");
         Assert.Null(SlotSprite("blush"));
     }
 
@@ -89,22 +89,22 @@ public sealed class KawaikoDressUpTests : IDisposable
     public void PressesPutItemsOnTheirSlotsAndTheDressFillsIn()
     {
         OpenDressUp();
-        PressItem("Lips", "1 (4)");
+        run.PressItem("Lips", "1 (4)");
         Assert.Equal("1 (4)", SlotSprite("lips"));
         Assert.Equal("FrameOn", Item("Lips", "1 (4)").GetComponent<Image>()!.sprite!.name);
         Assert.Equal("FrameOff", Item("Lips", "1 (1)").GetComponent<Image>()!.sprite!.name);
-        PressItem("Eyes", "1 (2)");
+        run.PressItem("Eyes", "1 (2)");
         Assert.Equal("1 (2)", SlotSprite("eyes"));
 
         // hair: the thumbnail 0.1 s after the start, the front on the slot and the back on its first child
         var thumb = Resources.Load<Sprite>("Kawaiko Slicing/icons/hair/1 (2)");
         Assert.Same(thumb, Item("Hair", "1 (2)").transform.Find("Icon")!.sceneObject.GetComponent<Image>()!.sprite);
-        PressItem("Hair", "1 (2)");
+        run.PressItem("Hair", "1 (2)");
         Assert.Same(Resources.Load<Sprite>("Kawaiko Slicing/hair/1 (2)"), Slot("hair").sprite);
         Assert.Same(Resources.Load<Sprite>("Kawaiko Slicing/hair back/1 (2)"), Slot("hair back").sprite);
 
         // the second dress fills in over the first, which is hidden; at the end the slot takes it
-        PressItem("Dress2", "1 (1)");
+        run.PressItem("Dress2", "1 (1)");
         var dress2 = Slot("Dress2");
         var d2 = Resources.Load<Sprite>("Kawaiko Slicing/dresss/D2/1 (1)");
         Assert.False(Slot("Dress").sceneObject.activeSelf);
@@ -114,11 +114,11 @@ public sealed class KawaikoDressUpTests : IDisposable
         Assert.Same(d2, dress2.sprite);
 
         // none: the default dress on a dress slot, nothing elsewhere
-        PressItem("ADress", "0");
+        run.PressItem("ADress", "0");
         Assert.Same(Resources.Load<Sprite>(Kawaiko_UiButtonClicks.DefaultDressPath), Slot("Dress").sprite);
         Assert.False(dress2.sceneObject.activeSelf);
-        PressItem("Necklace", "1 (1)");
-        PressItem("Necklace", "0");
+        run.PressItem("Necklace", "1 (1)");
+        run.PressItem("Necklace", "0");
         Assert.Null(SlotSprite("necklace"));
     }
 
@@ -144,7 +144,7 @@ public sealed class KawaikoDressUpTests : IDisposable
         OpenDressUp();
         var locked = Item("Hair", "1 (4)");
         var before = Slot("hair").sprite;
-        PressItem("Hair", "1 (4)");
+        run.PressItem("Hair", "1 (4)");
         Assert.Same(before, Slot("hair").sprite);
         Assert.True(Obj("Kawaiko_ItemVideoPanel").activeSelf);
         Assert.Same(locked.transform.Find("Icon")!.sceneObject.GetComponent<Image>()!.sprite, Kawaiko_StaticRef.instnace!.purchaseItemIcon!.sprite);
@@ -168,7 +168,7 @@ public sealed class KawaikoDressUpTests : IDisposable
     {
         OpenDressUp();
         PlatformServices.Current.Settings.Offline = true;
-        PressItem("Hair", "1 (4)");
+        run.PressItem("Hair", "1 (4)");
         Assert.True(run.Logged("ShowNoInternet"));
         Assert.True(Obj("Kawaiko_NoInternetPanel").activeSelf);
         Assert.False(Obj("Kawaiko_ItemVideoPanel").activeSelf);
@@ -281,7 +281,7 @@ public sealed class KawaikoDressUpTests : IDisposable
         Assert.False(LockShown(Item("Makeup", "1 (4)")));
         Assert.True(LockShown(Item("Makeup", "1 (7)")));
 
-        PressItem("Extras", "1 (1)");
+        run.PressItem("Extras", "1 (1)");
         var extras = Obj("ExtraItems").transform;
         Assert.Equal(1, extras.childCount);
         var piece = extras.GetChild(0);
@@ -298,7 +298,7 @@ public sealed class KawaikoDressUpTests : IDisposable
         Assert.False(Obj("Delete").GetComponent<SpriteRenderer>()!.enabled);
 
         // a sticker grows while it is dragged and goes back when let go
-        PressItem("Stickers", "1 (1)");
+        run.PressItem("Stickers", "1 (1)");
         var sticker = extras.GetChild(0);
         var at = cam.WorldToScreenPoint(sticker.position);
         run.Host.Input = run.Host.Input with { Pointer = new Vector2(at.x, at.y), Left = true };

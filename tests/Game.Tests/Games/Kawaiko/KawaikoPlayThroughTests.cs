@@ -50,7 +50,7 @@ public sealed class KawaikoPlayThroughTests : IDisposable
         {
             int i = Enumerable.Range(1, 20).First(i => !Data.ItemsLock[c.Index].status[i]);
             string name = Item(c.Panel, "1 (1)").transform.parent!.GetChild(i).name;
-            PressItem(c.Panel, name);
+            run.PressItem(c.Panel, name);
             run.Host.Advance(0.7);
             var slot = Slot(c.Slot);
             Assert.True(slot.sceneObject.activeSelf, c.Slot);
@@ -58,7 +58,7 @@ public sealed class KawaikoPlayThroughTests : IDisposable
         }
 
         // a locked hair by a rewarded video; the watch button pressed twice asks once
-        PressItem("Hair", "1 (4)");
+        run.PressItem("Hair", "1 (4)");
         Assert.True(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!.sceneObject.GetComponent<Button>()!.Press());
         Assert.True(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!.sceneObject.GetComponent<Button>()!.Press());
         Assert.True(run.Logged(Kawaiko_StaticRef.BusyLog));

@@ -51,8 +51,17 @@ internal sealed class KawaikoRun : IDisposable
     public static SpriteRenderer Slot(string name) =>
         SceneObject.FindAllNamed(name).Select(o => o.GetComponent<SpriteRenderer>()).First(r => r is not null)!;
 
-    /// <summary>Presses an item button of a list as a tap does.</summary>
-    public static void PressItem(string panel, string item) => Assert.True(Item(panel, item).GetComponent<Button>()!.Press());
+    /// <summary>Presses an item button of a list as a player does: its category tab first when its panel is not in view.</summary>
+    public void PressItem(string panel, string item)
+    {
+        var button = Item(panel, item);
+        if (!button.activeInHierarchy)
+        {
+            Assert.True((SceneObject.FindAllNamed("Tab_" + panel).First()).GetComponent<Button>()!.Press());
+            Host.Advance(0.6);
+        }
+        Assert.True(button.GetComponent<Button>()!.Press());
+    }
 
     public GameHost Host { get; }
 
