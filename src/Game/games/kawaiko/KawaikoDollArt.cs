@@ -108,6 +108,14 @@ public static class KawaikoDollArt
         foreach (var p in KawaikoExtrasArt.Paths()) yield return Root + p;
     }
 
+    /// <summary>Draws every picture of the doll game on a worker thread, so no press waits for one.</summary>
+    public static Task Prewarm() => Task.Run(() =>
+    {
+        Body();
+        Shadow();
+        foreach (var p in Paths()) ByPath(p);
+    });
+
     // ------------------------------------------------------------------ the doll
 
     public static Texture2D Body() => Draw("Body", BodyBox, c =>

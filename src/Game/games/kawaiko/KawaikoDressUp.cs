@@ -11,8 +11,9 @@ namespace Glamourette.Game;
 public static class KawaikoDressUp
 {
     public const float UnitsPerDesign = KawaikoDollArt.Density / 100f;
-    public const float DollY = 1.05f;
-    public const float PanelHeight = 300f, TabsHeight = 150f, BottomMargin = 160f;
+    public const float DollY = 2.45f;
+    public const float PanelHeight = 300f, TabsHeight = 290f, BottomMargin = 160f;
+    public const int TabsPerRow = 7;
 
     public static Sprite? Load(string path) => Resources.Load<Sprite>(path);
 
@@ -139,21 +140,16 @@ public static class KawaikoDressUp
         var strip = Ui.Rect(area, "Panels", new Vector2(0, 0.5f), Vector2.zero, new Vector2(categories * 1080, PanelHeight), new Vector2(0, 0.5f));
         strip.sceneObject.AddComponent<KawaikoPanelCulling>();
 
-        var tabsArea = Ui.Rect(root, "TabArea", new Vector2(0.5f, 0), new Vector2(0, BottomMargin + PanelHeight + TabsHeight / 2), new Vector2(1080, TabsHeight));
-        tabsArea.sceneObject.AddComponent<RectMask>();
-        Ui.Picture(tabsArea, null, new Color(1, 1, 1, 0.01f), raycast: true);
-        var tabs = Ui.Rect(tabsArea, "Tabs", new Vector2(0, 0.5f), Vector2.zero, new Vector2(20 + categories * 150, TabsHeight), new Vector2(0, 0.5f));
-        var scroll = tabsArea.sceneObject.AddComponent<ScrollRect>();
-        scroll.content = tabs;
-        scroll.vertical = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
+        // the tabs in two rows of seven, all in view
+        var tabs = Ui.Rect(root, "TabArea", new Vector2(0.5f, 0), new Vector2(0, BottomMargin + PanelHeight + TabsHeight / 2), new Vector2(1080, TabsHeight));
         return (strip, tabs);
     }
 
     /// <summary>A category tab at column <paramref name="index"/>, showing <paramref name="icon"/>.</summary>
     public static Button Tab(RectTransform tabs, int index, string name, Sprite? icon)
     {
-        var rt = Ui.Rect(tabs, name, new Vector2(0, 0.5f), new Vector2(85 + index * 150, 0), new Vector2(136, 136));
+        int row = index / TabsPerRow, col = index % TabsPerRow;
+        var rt = Ui.Rect(tabs, name, new Vector2(0, 0.5f), new Vector2(90 + col * 150 + row * 75, row == 0 ? 70 : -70), new Vector2(136, 136));
         var img = Ui.Picture(rt, KawaikoItemArt.Tab(index == 0), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = img;
@@ -309,7 +305,7 @@ public static class KawaikoDressUp
     public static SceneObject Bin()
     {
         var bin = new SceneObject("Delete");
-        bin.transform.position = new Vector3(-4.0f, -2.1f, 0);
+        bin.transform.position = new Vector3(-4.0f, -0.6f, 0);
         var r = bin.AddComponent<SpriteRenderer>();
         r.sprite = ArtKit.ToSprite(KawaikoItemArt.Bin(), "Bin");
         r.sortingOrder = 25;

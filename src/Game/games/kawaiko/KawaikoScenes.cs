@@ -13,6 +13,7 @@ public static class KawaikoScenes
 
     public static void BuildLoading()
     {
+        _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Color.Hex("#BFE3FF"), 0f);
         var music = SceneObject.Find("BgMusic")!.GetComponent<AudioSource>()!;
 
@@ -60,6 +61,7 @@ public static class KawaikoScenes
 
     public static void BuildGamePlay()
     {
+        _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.PinkLight);
         KawaikoDressUp.Backdrop(BackgroundArt.Room(RoomKind.Bedroom));
         var (dollT, slots) = KawaikoDressUp.Doll();
@@ -179,7 +181,7 @@ public static class KawaikoScenes
         var makeup = KawaikoDressUp.ExtraLayer(dollT, "Makeup", KawaikoExtrasArt.Lists[0].Box!.Value, 8);
         var bows = KawaikoDressUp.ExtraLayer(dollT, "Bows", KawaikoExtrasArt.Lists[1].Box!.Value, 17);
         var extras = new SceneObject("ExtraItems");
-        extras.transform.position = new Vector3(0, -1.2f, 0);
+        extras.transform.position = new Vector3(0, 0.3f, 0);
         var pieceTemplate = KawaikoDressUp.PieceTemplate("ExtraPiece", sticker: false);
         var stickerTemplate = KawaikoDressUp.PieceTemplate("StickerPiece", sticker: true);
         KawaikoDressUp.Bin();
