@@ -45,6 +45,7 @@ public sealed class KawaikoModule : IGameModule
         Kawaiko_InilizationRewardedVideo.ResetStatics();
         Kawaiko_StaticRef.ResetStatics();
         Kawaiko_UpdateCoins.ResetStatics();
+        Kawaiko_RandomDresses.ResetStatics();
         PersistantSO.Instance = null;
     }
 }

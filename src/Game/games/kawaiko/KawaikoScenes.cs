@@ -80,7 +80,12 @@ public static class KawaikoScenes
         random.sceneObject.SetActive(false);
 
         KawaikoDressUp.CoinCounter(root);
-        DressUpLists(root, slots, random.sceneObject);
+        var strip = DressUpLists(root, slots, random.sceneObject);
+        var randomOutfit = random.sceneObject.AddComponent<Kawaiko_RandomDresses>();
+        randomOutfit.Parent = strip;
+        randomOutfit.saveDoll = Asset();
+        OnClick(random, randomOutfit.ApplyRondomDresses);
+        SaveAndReset(root, dollT.sceneObject);
         IdleIndicator(root);
         KawaikoDressUp.Shop(root);
         KawaikoDressUp.VideoPanels(root);
@@ -103,7 +108,38 @@ public static class KawaikoScenes
     }
 
     /// <summary>The 13 category tabs and lists of the first dress-up screen, chained in slot order to "Random".</summary>
-    private static void DressUpLists(RectTransform root, SpriteRenderer[] slots, SceneObject random)
+    /// <summary>The save and reset buttons with their "sure?" panels (their yes buttons sit directly in the panel they close).</summary>
+    private static void SaveAndReset(RectTransform root, SceneObject doll)
+    {
+        var save = RoundButton(root, "Kawaiko_Save", new Vector2(1, 1), new Vector2(-110, -560), UiArt.RoundButton(Palette.Mint, 170, IconKind.Check), "Save");
+        save.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+        var reset = RoundButton(root, "Kawaiko_Reset", new Vector2(1, 1), new Vector2(-110, -760), UiArt.RoundButton(Palette.Peach, 170, IconKind.Close), "Reset");
+        reset.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+
+        var (savePanel, saveCard) = Dialog(root, "Kawaiko_SavePanel", "Save this doll?", new Vector2(820, 600), Palette.Mint);
+        Ui.Label(Ui.Rect(saveCard, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(700, 120)), "She will wait for you in My dolls.", 44, Palette.PlumSoft);
+        var yes = Pill(savePanel, "Yes", "Yes", new Vector2(-170, -470), Palette.MintDeep, 300, 120);
+        var saver = yes.sceneObject.AddComponent<Kawaiko_RandomDresses>();
+        saver.Parent = doll;
+        saver.saveDoll = Asset();
+        OnClick(yes, saver.Save);
+        OnClick(Pill(savePanel, "No", "No", new Vector2(170, -470), Palette.SilverDeep, 300, 120), () => savePanel.sceneObject.SetActive(false));
+        OnClick(save, () => savePanel.sceneObject.SetActive(true));
+
+        var (resetPanel, resetCard) = Dialog(root, "Kawaiko_ResetPanel", "Start over?", new Vector2(820, 600), Palette.Peach);
+        Ui.Label(Ui.Rect(resetCard, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(700, 120)), "The doll goes back to her first look.", 44, Palette.PlumSoft);
+        var yesReset = Pill(resetPanel, "Yes", "Yes", new Vector2(-170, -470), Palette.PeachDeep, 300, 120);
+        var resetter = yesReset.sceneObject.AddComponent<Kawaiko_RandomDresses>();
+        resetter.Parent = doll;
+        resetter.saveDoll = Asset();
+        OnClick(yesReset, resetter.ResetDoll);
+        var rest = reset.sceneObject.AddComponent<Kawaiko_RandomDresses>();
+        rest.Resetbtn = reset;
+        OnClick(Pill(resetPanel, "No", "No", new Vector2(170, -470), Palette.SilverDeep, 300, 120), () => resetPanel.sceneObject.SetActive(false));
+        OnClick(reset, () => { rest.SetResetButton(); resetPanel.sceneObject.SetActive(true); });
+    }
+
+    private static SceneObject DressUpLists(RectTransform root, SpriteRenderer[] slots, SceneObject random)
     {
         var cats = KawaikoDollArt.Categories;
         var (strip, tabs) = KawaikoDressUp.BottomArea(root, cats.Length);
@@ -165,6 +201,7 @@ public static class KawaikoScenes
             tab.onClick.AddAuthoredListener(() => slide.MainScrool(pos), "MainScrool");
         }
         for (int i = 0; i < lists.Count; i++) lists[i].nextToLoad = i + 1 < lists.Count ? lists[i + 1].sceneObject : random;
+        return strip.sceneObject;
     }
 
     public static void BuildGamePlay1()
