@@ -38,18 +38,22 @@ public static class KawaikoDressUp
         obj.transform.localPosition = Offset(box) - (parentOffset ?? Vector3.zero);
         var r = obj.AddComponent<SpriteRenderer>();
         r.sprite = sprite;
-        r.sortingOrder = order;
+        r.sortingOrder = order + sortingOffset;
         return r;
     }
+
+    /// <summary>Added to every layer's order while a doll is built (gallery dolls stand on cards).</summary>
+    private static int sortingOffset;
 
     /// <summary>The draw order of the slots (back to front: wings and tail behind the body; hair, head and glasses in front).</summary>
     public static readonly int[] SlotOrder = [7, 9, 8, 14, 13, 11, 11, 5, 6, 16, 15, 1, 2];
 
     /// <summary>The doll: 13 slots, then "body" and "shadow"; the dress slots carry their fill animation.</summary>
-    public static (Transform Doll, SpriteRenderer[] Slots) Doll(bool withFill = true)
+    public static (Transform Doll, SpriteRenderer[] Slots) Doll(bool withFill = true, string name = "Doll", int orderOffset = 0)
     {
-        var doll = new SceneObject("Doll");
+        var doll = new SceneObject(name);
         doll.transform.position = new Vector3(0, DollY, 0);
+        sortingOffset = orderOffset;
         var slots = new SpriteRenderer[13];
         foreach (var c in KawaikoDollArt.Categories)
         {
@@ -71,6 +75,7 @@ public static class KawaikoDressUp
         }
         Layer(doll.transform, "body", KawaikoDollArt.BodyBox, 4, ArtKit.ToSprite(KawaikoDollArt.Body(), "body"));
         Layer(doll.transform, "shadow", KawaikoDollArt.ShadowBox, 0, ArtKit.ToSprite(KawaikoDollArt.Shadow(), "shadow"));
+        sortingOffset = 0;
         return (doll.transform, slots);
     }
 

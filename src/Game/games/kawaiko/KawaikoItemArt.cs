@@ -56,4 +56,32 @@ public static class KawaikoItemArt
         var c = VectorCanvas.FromTexture(UiArt.Button(Palette.Plum, 170, 60));
         return c.ToTexture("Kawaiko/CoinPill");
     });
+
+    public static Texture2D Pencil() => ArtCache.Get("Kawaiko/Pencil", () =>
+    {
+        var c = VectorCanvas.FromTexture(UiArt.RoundButton(Palette.Sky, 128));
+        c.Save();
+        c.RotateAround(45, 64, 62);
+        c.FillOutlined(VectorPath.RoundRect(52, 22, 24, 58, 6), Palette.Gold, Palette.Plum, 4);
+        c.FillOutlined(VectorPath.Polygon(52, 80, 76, 80, 64, 102), Palette.Peach, Palette.Plum, 4);
+        c.FillRect(52, 22, 24, 10, Palette.Pink);
+        c.Restore();
+        return c.ToTexture("Kawaiko/Pencil");
+    });
+
+    public static Texture2D BinButton() => ArtCache.Get("Kawaiko/BinButton", () =>
+    {
+        var c = VectorCanvas.FromTexture(UiArt.RoundButton(Palette.Rose, 128));
+        c.DrawTexture(Bin(), 34, 28, 60, 66);
+        return c.ToTexture("Kawaiko/BinButton");
+    });
+
+    public static Texture2D AddCard() => ArtCache.Get("Kawaiko/AddCard", () =>
+    {
+        var c = VectorCanvas.FromTexture(KawaikoArt.Frame(420, 420));
+        c.FillOutlined(VectorPath.Circle(210, 190, 90), Paint.Radial(190, 170, 110, Palette.White, Palette.Pink), Palette.PinkDeep, 8);
+        c.FillRoundRect(195, 130, 30, 120, 12, Palette.White);
+        c.FillRoundRect(150, 175, 120, 30, 12, Palette.White);
+        return c.ToTexture("Kawaiko/AddCard");
+    });
 }

@@ -292,22 +292,72 @@ public static class KawaikoScenes
 
     public static void BuildMenu()
     {
+        _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.LilacLight);
-        Ui.Picture(Ui.Stretch(root, "Background"), KawaikoArt.GalleryWall());
-        Title(root, "My dolls", -290);
-
-        var shelf = Ui.Rect(root, "Shelf", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(460, 640));
-        Ui.Picture(shelf, KawaikoArt.Frame(230, 320));
-        var ghost = Ui.Picture(Ui.Rect(shelf, "Silhouette", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(250, 500)), KawaikoArt.DefaultDoll(), new Color(1, 1, 1, 0.35f));
-        ghost.preserveAspect = true;
-        Ui.Label(Ui.Rect(shelf, "Empty", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(420, 100)), "No dolls yet", 46, Palette.PlumSoft, bold: true);
-
-        var newDoll = Pill(root, "Kawaiko_NewDoll", "New doll", new Vector2(0, -420), Palette.PinkDeep, 600, 150);
-        var calls = newDoll.sceneObject.AddComponent<Kawaiko_CommonFunctionCalling>();
-        OnClick(newDoll, calls.LoadGamplay);
-
-        var row = Ui.Rect(root, "TopRow", Top, new Vector2(0, TopRowY - 170), new Vector2(1080, RoundSize));
+        KawaikoDressUp.Backdrop(KawaikoArt.GalleryWall());
+        Title(root, "My dolls", -260).transform.parent!.localScale = new Vector3(0.75f, 0.75f, 1);
+        var row = Ui.Rect(root, "TopRow", Top, new Vector2(0, -290), new Vector2(1080, RoundSize));
         SceneButton(row, "Kawaiko_Back", -420, KawaikoArt.BackButton(), "Back", (b, f) => b.SceneChangeNew(1));
+
+        var (preview, _) = KawaikoDressUp.Doll(withFill: false, name: "Charecter");
+        preview.position = new Vector3(0, 3.6f, 0);
+        preview.localScale = new Vector3(0.5f, 0.5f, 1);
+
+        var asset = Asset();
+        var cell = new SceneObject("Cell");
+        cell.SetActive(false);
+        var card = new SceneObject("Card");
+        card.AddComponent<SpriteRenderer>().sprite = Sprite.Create(KawaikoArt.Frame(420, 420));
+        card.GetComponent<SpriteRenderer>()!.sortingOrder = 20;
+        card.SetActive(false);
+
+        var (display, _) = KawaikoDressUp.Doll(withFill: false, name: "Display", orderOffset: 30);
+        display.localPosition = new Vector3(0, 0.15f, 0);
+        display.localScale = new Vector3(0.35f, 0.35f, 1);
+        GalleryButton(display, "Preview", null, Vector3.zero, new Vector2(11f, 11.5f), asset, select: true);
+        GalleryButton(display, "Edit", KawaikoItemArt.Pencil(), new Vector3(-4.4f, -4.6f, 0), new Vector2(2.6f, 2.6f), asset, edit: true);
+        GalleryButton(display, "DeleteDoll", KawaikoItemArt.BinButton(), new Vector3(4.4f, -4.6f, 0), new Vector2(2.6f, 2.6f), asset);
+        display.sceneObject.SetActive(false);
+
+        var add = new SceneObject("AddDoll");
+        var addRenderer = add.AddComponent<SpriteRenderer>();
+        addRenderer.sprite = Sprite.Create(KawaikoItemArt.AddCard());
+        addRenderer.sortingOrder = 20;
+        add.AddComponent<BoxCollider2D>().size = new Vector2(4.2f, 4.2f);
+        add.AddComponent<Kawaiko_CommonFunctionCalling>();
+        var relay = add.AddComponent<Kawaiko_AdsClick>();
+        relay.TragetObject = add;
+        relay.SendMessageToTraget = nameof(Kawaiko_CommonFunctionCalling.LoadGamplay);
+        Sound(add, SoundSynth.Pop());
+        add.SetActive(false);
+
+        var list = new SceneObject("List");
+        list.transform.position = new Vector3(0, -1.0f, 0);
+        var gallery = list.AddComponent<Kawaiko_LoadSaveDolls>();
+        gallery.saveDoll = asset;
+        gallery.Parent = display.sceneObject;
+        gallery.grandParent = cell;
+        gallery.rec = card;
+        gallery.AddBtn = add.transform;
+        list.AddComponent<KawaikoGalleryScroll>();
+    }
+
+    private static void GalleryButton(Transform display, string name, Texture2D? face, Vector3 at, Vector2 size, Kawaiko_SaveDoll asset, bool select = false, bool edit = false)
+    {
+        var obj = new SceneObject(name);
+        obj.transform.SetParent(display, false);
+        obj.transform.localPosition = at;
+        if (face is not null)
+        {
+            var r = obj.AddComponent<SpriteRenderer>();
+            r.sprite = Sprite.Create(face, face.width / size.x);
+            r.sortingOrder = 60;
+        }
+        obj.AddComponent<BoxCollider2D>().size = size;
+        var b = obj.AddComponent<Kawaiko_EditOrDelete>();
+        b.saveDoll = asset;
+        b.select = select;
+        b.isEdit = edit;
     }
 
     // ------------------------------------------------------------------ parts

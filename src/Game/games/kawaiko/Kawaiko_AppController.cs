@@ -19,7 +19,8 @@ public static class Kawaiko_AppController
     /// <summary>Plays g's sound when sound is on and it is not already playing.</summary>
     public static void soundCheck(SceneObject? g)
     {
-        if (!isSound || g is null || !EngineObject.Alive(g)) return;
+        // a hidden object's source cannot play (a button pressed by the random outfit in a panel out of view)
+        if (!isSound || g is null || !EngineObject.Alive(g) || !g.activeInHierarchy) return;
         var source = g.GetComponent<AudioSource>();
         if (EngineObject.Alive(source) && !source.isPlaying) source.Play();
     }

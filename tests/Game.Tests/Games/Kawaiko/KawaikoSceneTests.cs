@@ -77,8 +77,9 @@ public sealed class KawaikoSceneTests : IDisposable
         Assert.True(run.Logged(Kawaiko_CommonFunctionCalling.BusyLog));
 
         // a new doll goes through the bundle once, however often it is pressed
-        Assert.True(run.Press("Kawaiko_NewDoll"));
-        Assert.True(run.Press("Kawaiko_NewDoll"));
+        var add = SceneObject.Find("AddDoll")!.GetComponent<Kawaiko_CommonFunctionCalling>()!;
+        add.LoadGamplay();
+        add.LoadGamplay();
         Assert.Single(switches);
     }
 
