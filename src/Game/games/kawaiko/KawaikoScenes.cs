@@ -86,7 +86,8 @@ public static class KawaikoScenes
         randomOutfit.saveDoll = Asset();
         OnClick(random, randomOutfit.ApplyRondomDresses);
         SaveAndReset(root, dollT.sceneObject);
-        IdleIndicator(root);
+        var idle = IdleIndicator(root);
+        ShareButton(root, idle.sceneObject);
         KawaikoDressUp.Shop(root);
         KawaikoDressUp.VideoPanels(root);
         var menu = MenuPanel(root);
@@ -137,6 +138,33 @@ public static class KawaikoScenes
         rest.Resetbtn = reset;
         OnClick(Pill(resetPanel, "No", "No", new Vector2(170, -470), Palette.SilverDeep, 300, 120), () => resetPanel.sceneObject.SetActive(false));
         OnClick(reset, () => { rest.SetResetButton(); resetPanel.sceneObject.SetActive(true); });
+    }
+
+    /// <summary>The share button "myShare" and its polaroid panel; everything around the doll hides for the picture.</summary>
+    private static void ShareButton(RectTransform root, SceneObject idle)
+    {
+        var button = RoundButton(root, "myShare", new Vector2(1, 1), new Vector2(-110, -960), UiArt.RoundButton(Palette.Sky, 170, IconKind.Camera), "Share");
+        button.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+        // the component lives on an object the capture does not hide, so its routine runs on
+        var share = new SceneObject("Kawaiko_Share").AddComponent<Kawaiko_MainShare>();
+        var (panel, card) = Dialog(root, "Kawaiko_SharePanel", "Your doll", new Vector2(820, 1080), Palette.Sky);
+        var polaroid = Ui.Rect(card, "Polaroid", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(470, 700));
+        Ui.Picture(polaroid, KawaikoArt.Frame(235, 350));
+        var photo = Ui.Picture(Ui.Stretch(polaroid, "Photo", 40, 70, 40, 40), null);
+        photo.preserveAspect = true;
+        var raw = Ui.Rect(card, "Texture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10)).sceneObject.AddComponent<RawImage>();
+        raw.sceneObject.SetActive(false);
+        OnClick(Pill(card, "Share", "Share", new Vector2(-150, -420), Palette.SkyDeep, 280, 110), share.ShareImage);
+        OnClick(Pill(card, "Close", "Close", new Vector2(150, -420), Palette.PinkDeep, 280, 110), () => panel.sceneObject.SetActive(false));
+        share.SceenshotPanel = panel.sceneObject;
+        share.bg1 = photo;
+        share.bg = raw;
+        var hidden = new List<SceneObject> { idle };
+        foreach (var name in new[] { "TabArea", "ItemArea", "Kawaiko_Coins", "Kawaiko_FreeCoins", "Kawaiko_Shop", "Kawaiko_Garden", "Kawaiko_Gallery",
+                     "Kawaiko_Sound", "Kawaiko_Menu", "Random", "Kawaiko_Save", "Kawaiko_Reset", "myShare" })
+            hidden.AddRange(root.Children.Where(c => c.name == name).Select(c => c.sceneObject));
+        share.gm = hidden.ToArray();
+        OnClick(button, share.ShareClick);
     }
 
     private static SceneObject DressUpLists(RectTransform root, SpriteRenderer[] slots, SceneObject random)
