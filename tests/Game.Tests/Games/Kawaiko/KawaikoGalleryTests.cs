@@ -106,4 +106,50 @@ public sealed class KawaikoGalleryTests : IDisposable
         Assert.Equal(2, saved.doll.Count);
         Assert.True(run.Logged("delete doll"));
     }
+
+    [Fact]
+    public void ADollIsSavedShownEditedSavedAgainAndDeletedAndANewRunKeepsTheOthers()
+    {
+        run.Open(Kawaiko_Scenes.Loading);
+        run.Open(Kawaiko_Scenes.GamePlay);
+        run.Host.Step(20);
+        void Save() => Obj("Canvas").transform.Find("Kawaiko_SavePanel/Yes")!.sceneObject.GetComponent<Kawaiko_RandomDresses>()!.Save();
+        run.PressItem("Shoes", "1 (2)");
+        Save();
+        run.Host.Advance(0.6);
+        run.PressItem("Shoes", "1 (3)");
+        Save();
+        run.Open(Kawaiko_Scenes.Menu);
+        run.Host.Advance(0.2);
+        var list = Obj("List").transform;
+        Assert.Equal("1 (2)", DisplaySlot(list, 1, 8).sprite!.name);
+
+        // edit the first: the dress-up screen shows it, new shoes, saved over it
+        Press(list, 1, "Edit");
+        Assert.Equal(0, Kawaiko_EditOrDelete.SelectedDoll);
+        run.Host.Step(3);
+        run.Open(Kawaiko_Scenes.GamePlay);
+        run.Host.Step(20);
+        Assert.Equal("1 (2)", Slot("Shoes").sprite!.name);
+        run.PressItem("Shoes", "1 (5)");
+        Save();
+        run.Open(Kawaiko_Scenes.Menu);
+        run.Host.Advance(0.2);
+        list = Obj("List").transform;
+        Assert.Equal(3, list.childCount);
+        Assert.Equal("1 (5)", DisplaySlot(list, 1, 8).sprite!.name);
+        Assert.Equal("1 (5)", Obj("Charecter").transform.GetChild(8).sceneObject.GetComponent<SpriteRenderer>()!.sprite!.name);
+
+        Press(list, 1, "DeleteDoll");
+        run.Host.Step();
+        string folder = run.Folder;
+        run.Dispose();
+        using var next = new KawaikoRun(folder);
+        next.Open(Kawaiko_Scenes.Loading);
+        next.Open(Kawaiko_Scenes.Menu);
+        next.Host.Advance(0.2);
+        list = Obj("List").transform;
+        Assert.Equal(2, list.childCount);
+        Assert.Equal("1 (3)", DisplaySlot(list, 1, 8).sprite!.name);
+    }
 }
