@@ -36,6 +36,7 @@ public sealed class Kawaiko_LoadSaveDolls : Behaviour
         for (int n = 0; n < data.doll.Count; n++)
         {
             var cell = Instantiate(grandParent, transform, false);
+            cell.name = $"Cell {n + 1}";
             cell.SetActive(true);
             cell.transform.localScale = Vector3.one;
             cell.transform.localPosition = CellPosition(n + 1);
