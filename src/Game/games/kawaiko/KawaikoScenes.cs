@@ -50,17 +50,29 @@ public static class KawaikoScenes
         splash.BgMusic = music;
         splash.LoadingBar = fill;
 
+        Persister();
+        new SceneObject("Kawaiko_AdsDefination").AddComponent<Kawaiko_AdsDefination>();
+    }
+
+    /// <summary>The kept persister of the doll data (the splash makes it; a scene opened directly makes its own).</summary>
+    private static void Persister()
+    {
         var persister = new SceneObject("Kawaiko_Persister").AddComponent<PersistantSO>();
         var asset = Resources.Load<Kawaiko_SaveDoll>(Kawaiko_SaveDoll.ResourcePath) ?? new Kawaiko_SaveDoll();
         persister.objectsToPersist.Add(asset);
         persister.LevelStatus = asset;
-        new SceneObject("Kawaiko_AdsDefination").AddComponent<Kawaiko_AdsDefination>();
+    }
+
+    private static void PersisterIfMissing()
+    {
+        if (!EngineObject.Alive(PersistantSO.Instance)) Persister();
     }
 
     // ------------------------------------------------------------------ dress-up
 
     public static void BuildGamePlay()
     {
+        PersisterIfMissing();
         _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.PinkLight);
         KawaikoDressUp.Backdrop(BackgroundArt.Room(RoomKind.Bedroom));
@@ -234,6 +246,7 @@ public static class KawaikoScenes
 
     public static void BuildGamePlay1()
     {
+        PersisterIfMissing();
         var root = Furniture(Palette.SkyLight);
         KawaikoDressUp.Backdrop(KawaikoArt.Garden());
         var (dollT, _) = KawaikoDressUp.Doll(withFill: false);
@@ -320,6 +333,7 @@ public static class KawaikoScenes
 
     public static void BuildMenu()
     {
+        PersisterIfMissing();
         _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.LilacLight);
         KawaikoDressUp.Backdrop(KawaikoArt.GalleryWall());
