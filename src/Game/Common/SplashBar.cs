@@ -4,19 +4,27 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The sub-games' loading splash: the music fades in while a bar fills frame by frame over
-/// <see cref="LoadingDuration"/>; the first frame that finds the bar full calls
-/// <see cref="OnBarFull"/> once. Each game's splash is a thin class that says where to go.
+/// The splash every game copies: when it starts it reports the start, then fills its bar image
+/// over <see cref="LoadingTime"/> seconds (each frame adds the frame time over the loading time);
+/// on the first frame that finds the bar full it routes the player once. A splash with its own
+/// music (<see cref="BgMusic"/>) fades it in meanwhile. A game's copy says what it reports and
+/// where it routes.
 /// </summary>
 public abstract class SplashBar : Behaviour
 {
+    public Image? spleshImageClid;
+    public float LoadingTime = 3f;
     public AudioSource? BgMusic;
-    public Image? LoadingBar;
-    public float LoadingDuration = 3f;
 
-    /// <summary>The music's volume after its fade-in, and the fade's length.</summary>
+    /// <summary>The splash music's volume after its fade-in, and the fade's length.</summary>
     protected virtual float MusicVolume => 0.5f;
     protected virtual float MusicFadeSeconds => 1f;
+
+    /// <summary>How full the bar is (0 to 1 and a little over on the last frame).</summary>
+    public float Progress { get; private set; }
+
+    /// <summary>True once the routing step has run.</summary>
+    public bool Routed { get; private set; }
 
     protected override void OnStart()
     {
@@ -25,25 +33,32 @@ public abstract class SplashBar : Behaviour
             var music = BgMusic;
             Tweens.To(() => music.volume, v => { if (Alive(music)) music.volume = v; }, MusicVolume, MusicFadeSeconds).SetTarget(music);
         }
-        StartRoutine(Fill(), nameof(Fill));
+        OnSplashStart();
+        StartRoutine(Fill(), "Fill");
     }
+
+    /// <summary>What the copy reports when the splash starts.</summary>
+    protected virtual void OnSplashStart() { }
+
+    /// <summary>Where the copy sends the player once the bar is full.</summary>
+    public abstract void SceneLoad();
 
     private IEnumerator Fill()
     {
-        float p = 0f;
+        float t = 0f;
+        Progress = 0f;
         while (true)
         {
-            if (p >= 1f)
+            if (t >= 1f)
             {
-                OnBarFull();
+                Routed = true;
+                SceneLoad();
                 yield break;
             }
-            p += Time.deltaTime / MathF.Max(LoadingDuration, 0.0001f);
-            if (Alive(LoadingBar)) LoadingBar.fillAmount = MathF.Min(p, 1f);
             yield return null;
+            t += Time.deltaTime / Math.Max(LoadingTime, 0.0001f);
+            Progress = t;
+            if (Alive(spleshImageClid)) spleshImageClid.fillAmount = MathF.Min(t, 1f);
         }
     }
-
-    /// <summary>The bar is full: move on.</summary>
-    protected abstract void OnBarFull();
 }

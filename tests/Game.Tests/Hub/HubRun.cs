@@ -6,7 +6,7 @@ namespace Glamourette.Game.Tests.Hub;
 
 /// <summary>
 /// The game on the test host with the hub manager made in the first scene (held there: the privacy
-/// panel is up), a stand-in scene for each first scene named in <c>firstScenes</c> that the build lacks, and the hub
+/// panel is up), a stand-in scene for each first scene named in <c>firstScenes</c>, and the hub
 /// opened as the splash would open it.
 /// </summary>
 internal sealed class HubRun : IDisposable
@@ -18,7 +18,9 @@ internal sealed class HubRun : IDisposable
             Install = rt =>
             {
                 GameSetup.Install(rt);
-                foreach (var scene in firstScenes.Where(s => !rt.Scenes.Has(s))) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
+                // a stand-in only for a first scene the build does not have
+                foreach (var scene in firstScenes)
+                    if (!rt.Scenes.Has(scene)) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));
             },
         });
         Host.Step();

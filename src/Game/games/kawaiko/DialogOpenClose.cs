@@ -13,6 +13,6 @@ public sealed class DialogOpenClose : Behaviour
     {
         try { Kawaiko_AppController.soundCheck(soundClose); }
         catch (Exception ex) when (ex is InvalidOperationException or ObjectDestroyedException) { }
-        BannerCalls.HideMrec();
+        GameAds.HideMrec();
     }
 }

@@ -39,7 +39,7 @@ public static class Kawaiko_AppController
         if (Input.touchCount == 1)
         {
             var touch = Input.GetTouch(0);
-            var at = TouchQueries.ToWorld(touch.position);
+            var at = TouchHelperSet.ToWorld(touch.position);
             if (touch.phase == TouchPhase.Began)
             {
                 myDragerName = play.name;

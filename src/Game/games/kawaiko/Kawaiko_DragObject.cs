@@ -26,7 +26,7 @@ public sealed class Kawaiko_DragObject : Behaviour, IColliderPointerHandler
 
     public void OnPointerDragged()
     {
-        var at = TouchQueries.ToWorld(new Vector2(Input.mousePosition.x, Input.mousePosition.y));
+        var at = TouchHelperSet.ToWorld(new Vector2(Input.mousePosition.x, Input.mousePosition.y));
         transform.position = new Vector3(at.x, at.y, transform.position.z);
         if (!Alive(delete) || delete.transform.childCount == 0) return;
         var zone = delete.transform.GetChild(0).sceneObject.GetComponent<Collider2D>();

@@ -56,7 +56,7 @@ public sealed class Kawaiko_MainShare : Behaviour
         }
         capturing = true;
         sprite(false);
-        BannerCalls.HideBanner();
+        GameAds.HideBanner();
         StartRoutine(TakeSSAndShare(), nameof(TakeSSAndShare));
     }
 
@@ -97,7 +97,7 @@ public sealed class Kawaiko_MainShare : Behaviour
         {
             // the buttons, the top bar and the banner come back whatever happened
             sprite(true);
-            BannerCalls.ShowBanner();
+            GameAds.ShowBanner();
             capturing = false;
         }
         _ = shown;
@@ -111,10 +111,10 @@ public sealed class Kawaiko_MainShare : Behaviour
         if (bytes is not null && share is not null) share.SharePicture(bytes, FileName, shareBody);
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "ScreenShot_Shared");
         if (Alive(SceenshotPanel)) SceenshotPanel.SetActive(false);
-        BannerCalls.ShowBanner();
+        GameAds.ShowBanner();
     }
 
-    public void ShowBanner() => BannerCalls.ShowBanner();
+    public void ShowBanner() => GameAds.ShowBanner();
 
     /// <summary>Waits a second and does nothing else.</summary>
     public IEnumerator ShowSp(Sprite? s)

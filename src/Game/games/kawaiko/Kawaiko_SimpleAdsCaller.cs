@@ -20,12 +20,12 @@ public sealed class Kawaiko_SimpleAdsCaller : Behaviour
     {
         if (!FreeStyleBanner) return;
         Log.Info("ckdlknklnlkdjkl");
-        BannerCalls.ShowBanner();
+        GameAds.ShowBanner();
     }
 
     protected override void OnStart()
     {
-        if (BannerCalls.VendorFlag("ReviewGame_5") || BannerCalls.RemoveAdsOnly)
+        if (Kawaiko_AdFlags.VendorFlag("ReviewGame_5") || Kawaiko_AdFlags.RemoveAdsOnly)
         {
             HideRoot();
             secondtime = true;

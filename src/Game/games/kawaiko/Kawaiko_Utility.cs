@@ -2,27 +2,29 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The doll game's touch helpers; each keeps its last answer in a static.</summary>
+/// <summary>The doll game's touch helpers (the touch family's set); each keeps its last answer in a static.</summary>
 public static class Kawaiko_Utility
 {
+    private static readonly TouchHelperSet Set = new();
+
     public static bool status;
     public static int touchPhase;
     public static Vector2 vector2D_getPositonVector2;
     /// <summary>Never written, so always zero.</summary>
     public static Vector2 vector2D_getDeltaPositonVector2;
 
-    public static bool isTouched() => TouchQueries.IsSingleTouch;
+    public static bool isTouched() => TouchHelperSet.IsTouched;
 
     public static int getTouched_Phase2D(int n)
     {
-        touchPhase = TouchQueries.Phase(n);
+        touchPhase = n >= 0 && n < Input.touchCount ? (int)Set.PhaseOf(n) : -1;
         return touchPhase;
     }
 
     public static Vector2 getPositionVector2()
     {
-        var at = TouchQueries.SingleTouchWorld();
-        if (at is not null) vector2D_getPositonVector2 = at.Value;
+        Set.position = vector2D_getPositonVector2;
+        vector2D_getPositonVector2 = Set.Position();
         return vector2D_getPositonVector2;
     }
 
@@ -35,30 +37,21 @@ public static class Kawaiko_Utility
     /// <summary>True on the frame a single touch begins on g's collider.</summary>
     public static bool isClicked_2D(SceneObject? g)
     {
-        status = false;
-        if (g is null || !EngineObject.Alive(g)) return status;
-        var hit = TouchQueries.BeganOn();
-        status = hit is not null && ReferenceEquals(hit, g.GetComponent<Collider2D>());
+        status = Set.IsClicked(g);
         return status;
     }
 
     public static bool isClicked_2Dlayer(Collider2D? c, int layerMask)
     {
-        status = false;
-        var hit = TouchQueries.BeganOn(layerMask);
-        status = hit is not null && ReferenceEquals(hit, c);
+        status = Set.IsClicked(c, layerMask);
         return status;
     }
 
-    public static Collider2D? getCollider2DFromOverlapArea(Collider2D c, int layerMask)
-    {
-        var p = c.transform.position;
-        var e = c.bounds.extents;
-        return Physics2D.OverlapArea(new Vector2(p.x - e.x, p.y - e.y), new Vector2(p.x + e.x, p.y + e.y), layerMask);
-    }
+    public static Collider2D? getCollider2DFromOverlapArea(Collider2D c, int layerMask) => TouchHelperSet.OverlapOf(c, layerMask);
 
     internal static void ResetStatics()
     {
+        Set.Reset();
         status = false;
         touchPhase = 0;
         vector2D_getPositonVector2 = vector2D_getDeltaPositonVector2 = Vector2.zero;
