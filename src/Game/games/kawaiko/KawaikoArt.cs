@@ -3,15 +3,10 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>The doll game's own pictures: the splash sky, the garden, the gallery wall and the doll's default look.</summary>
+/// <summary>The doll game's own pictures: the splash sky and sun, the garden, the gallery wall, frames and round buttons.</summary>
 public static class KawaikoArt
 {
     public const int Width = 540, Height = 960;
-
-    /// <summary>The doll in her default look: long pink hair, the sundress and flats.</summary>
-    public static Texture2D DefaultDoll() => ArtCache.Get("Kawaiko/DefaultDoll", () =>
-        DollArt.Dressed(new DollStyle(Hair: HairStyle.Long, HairColor: HairColor.Pink, Eyes: EyeColor.Blue), (ClothingSlot.Dress, 0), (ClothingSlot.Shoes, 2))
-            .ToTexture("Kawaiko/DefaultDoll"));
 
     /// <summary>A pastel sky with a sun, soft clouds and twinkles.</summary>
     public static Texture2D Sky() => ArtCache.Get("Kawaiko/Sky", () =>

@@ -17,7 +17,7 @@ public static class KawaikoScenes
         var root = Furniture(Color.Hex("#BFE3FF"), 0f);
         var music = SceneObject.Find("BgMusic")!.GetComponent<AudioSource>()!;
 
-        Ui.Picture(Ui.Stretch(root, "Sky"), KawaikoArt.Sky());
+        KawaikoDressUp.Backdrop(KawaikoArt.Sky());
         var sun = Ui.Rect(root, "Sun", new Vector2(1f, 1f), new Vector2(-200, -380), new Vector2(300, 300));
         Ui.Picture(sun, KawaikoArt.Sun());
         sun.LocalRotate(new Vector3(0, 0, -360), 24f, RotateMode.FastBeyond360).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
@@ -32,10 +32,12 @@ public static class KawaikoScenes
         var tag = Ui.Label(Ui.Rect(root, "Tagline", Top, new Vector2(-60, -500), new Vector2(820, 80)), "Dress up your dream doll", 50, Palette.Plum, bold: true);
         Outlined(tag, Palette.White, 2);
 
-        var doll = Ui.Rect(root, "Doll", new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(450, 900), new Vector2(0.5f, 0f));
-        Ui.Picture(doll, KawaikoArt.DefaultDoll());
-        doll.localRotation = Quaternion.Euler(0, 0, -4);
-        doll.LocalRotate(new Vector3(0, 0, 4), 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        // the chibi doll sways in front of the sky
+        var (doll, _) = KawaikoDressUp.Doll(withFill: false, name: "SplashDoll");
+        doll.position = new Vector3(0, -1.2f, 0);
+        doll.localScale = new Vector3(0.8f, 0.8f, 1);
+        doll.localRotation = Quaternion.Euler(0, 0, -3);
+        doll.LocalRotate(new Vector3(0, 0, 3), 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(780, 90));
         Ui.Picture(bar, UiArt.BarFrame(780, 90));
@@ -403,15 +405,6 @@ public static class KawaikoScenes
     }
 
     // ------------------------------------------------------------------ parts
-
-    private static void Doll(RectTransform root)
-    {
-        var doll = Ui.Rect(root, "Doll", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(600, 1200), new Vector2(0.5f, 0f));
-        Ui.Picture(doll, KawaikoArt.DefaultDoll());
-        var shadow = Ui.Rect(root, "DollShadow", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(420, 70));
-        Ui.Picture(shadow, SparkleArt.Glow(128, Palette.Plum), new Color(1, 1, 1, 0.35f));
-        shadow.SetSiblingIndex(doll.GetSiblingIndex());
-    }
 
     private static void SceneButton(RectTransform row, string name, float x, Texture2D face, string caption, Action<Kawaiko_CommonFunctionCalling, Button> press)
     {
