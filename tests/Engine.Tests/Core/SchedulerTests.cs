@@ -117,6 +117,15 @@ public sealed class SchedulerTests : IDisposable
     }
 
     [Fact]
+    public void AnObjectAnswersOnlyTheMethodsItsBehavioursDeclare()
+    {
+        Assert.True(rec.sceneObject.Answers("Add"));
+        Assert.False(rec.sceneObject.Answers("Missing"));
+        Assert.False(rec.sceneObject.Answers("add"));
+        Assert.False(new SceneObject("bare").Answers("Add"));
+    }
+
+    [Fact]
     public void MessagesReachEveryReceiverOnActiveObjectsOnly()
     {
         var second = rec.sceneObject.AddComponent<Recorder>();

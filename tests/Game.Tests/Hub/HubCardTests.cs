@@ -174,12 +174,12 @@ public sealed class HubCardTests : IDisposable
         var switches = new List<(string Bundle, string Scene)>();
         GameManager_Gen.BundleSceneSwitch = (_, b, s) => Record(switches, b, s);
         r.OpenHub();
-        Assert.True(r.Press("Kawaiko_Button"));
+        Assert.True(r.Press("TottieDoll_Button"));
         Assert.Single(switches);
-        SetRunFlag(DownloadingStatus.Kawaiko);
-        Assert.True(r.Press("Kawaiko_Button"));
+        SetRunFlag(DownloadingStatus.TottieDoll);
+        Assert.True(r.Press("TottieDoll_Button"));
         Assert.Single(switches);
-        Assert.True(r.Logged("Toast: Kawaiko is not in this build yet"));
+        Assert.True(r.Logged("Toast: Tottie is not in this build yet"));
     }
 
     private static System.Collections.IEnumerator Record(List<(string, string)> calls, string bundle, string scene)

@@ -1,0 +1,127 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The share button: a picture of the doll without the buttons, the hub's top bar and the banner,
+/// saved as "shared img.png" in the data folder's shared pictures and shown in a panel whose share
+/// button hands it to the share sheet. Whatever the capture does, everything hidden comes back.
+/// </summary>
+public sealed class Kawaiko_MainShare : Behaviour
+{
+    public const string FileName = "shared img.png";
+    public const string BusyLog = "A picture is already being taken; the press is ignored";
+
+    public SceneObject[] gm = [];
+    public SpriteRenderer[] otherButtons = [];
+    public Image[] otherButtons1 = [];
+    public bool isProcessing;
+    public ScrollRect? scroll;
+    public SceneObject? SceenshotPanel;
+    public Transform? Share;
+    public string shareBody = "https://glamourette.example/kawaiko";
+    public bool once;
+    public string filePath = "";
+    public RawImage? bg;
+    public Image? bg1;
+
+    private bool capturing;
+
+    /// <summary>The folder the pictures go to (the share sheet's folder in the data folder).</summary>
+    public static string Folder => Path.Combine(App.persistentDataPath, Platform.FolderShare.FolderName);
+
+    protected override void OnStart() => Invoke(nameof(SetScroll), 0f);
+
+    public void SetScroll()
+    {
+        if (Alive(scroll)) scroll.horizontalNormalizedPosition = 1f;
+    }
+
+    public void sprite(bool value)
+    {
+        foreach (var r in otherButtons) if (Alive(r)) r.enabled = value;
+        foreach (var i in otherButtons1) if (Alive(i)) i.enabled = value;
+        foreach (var g in gm) if (Alive(g)) g.SetActive(value);
+        var hub = GameManager_Gen.Instance;
+        if (Alive(hub) && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(value);
+    }
+
+    public void ShareClick()
+    {
+        if (capturing)
+        {
+            Log.Info(BusyLog);
+            return;
+        }
+        capturing = true;
+        sprite(false);
+        GameAds.HideBanner();
+        StartRoutine(TakeSSAndShare(), nameof(TakeSSAndShare));
+    }
+
+    public IEnumerator TakeSSAndShare()
+    {
+        yield return WaitEndOfFrame.Instance;
+        bool shown = false;
+        try
+        {
+            Log.Info("ScreenShot");
+            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            Log.Info("ScreenShot :" + shot.width + ": " + shot.height);
+            Log.Info("ScreenShot Apply:");
+            filePath = DataFiles.PathIn(Folder, FileName);
+            Log.Info(filePath);
+            DataFiles.WriteAllBytes(filePath, shot.EncodeToPNG());
+            Log.Info("Writing....");
+            PlatformAccess.Current?.Toast.Show($"Saved to {filePath}", longDuration: false);
+            if (Alive(bg1))
+            {
+                bg1.sprite = Sprite.Create(shot, new Rect(0, 0, shot.width, shot.height), new Vector2(0.5f, 0.5f));
+                bg1.preserveAspect = true;
+                bg1.sceneObject.SetActive(true);
+            }
+            if (Alive(bg))
+            {
+                bg.sceneObject.SetActive(false);
+                bg.texture = shot;
+            }
+            if (Alive(SceenshotPanel)) SceenshotPanel.SetActive(true);
+            shown = true;
+        }
+        catch (Exception ex) when (DataFiles.IsFileError(ex) || ex is ArgumentException or InvalidOperationException)
+        {
+            Log.Warning("Share Failed!: " + ex.Message);
+        }
+        finally
+        {
+            // the buttons, the top bar and the banner come back whatever happened
+            sprite(true);
+            GameAds.ShowBanner();
+            capturing = false;
+        }
+        _ = shown;
+    }
+
+    /// <summary>The panel's share button: the picture goes to the share sheet, then the event.</summary>
+    public void ShareImage()
+    {
+        var bytes = filePath.Length > 0 ? DataFiles.TryReadBytes(filePath, "the shared picture") : null;
+        var share = PlatformAccess.Current?.Share;
+        if (bytes is not null && share is not null) share.SharePicture(bytes, FileName, shareBody);
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "ScreenShot_Shared");
+        if (Alive(SceenshotPanel)) SceenshotPanel.SetActive(false);
+        GameAds.ShowBanner();
+    }
+
+    public void ShowBanner() => GameAds.ShowBanner();
+
+    /// <summary>Waits a second and does nothing else.</summary>
+    public IEnumerator ShowSp(Sprite? s)
+    {
+        _ = s;
+        yield return new WaitSeconds(1f);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(SetScroll), SetScroll);
+}

@@ -1,0 +1,302 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The first dress-up screen's lists, items and tabs. A list (<see cref="ScroolParent"/>) sets
+/// its items up from its category's lock entry and then starts the next list of the chain; an
+/// item puts its sprite on its doll slot when open, or opens the item video panel when locked;
+/// a tab slides the panels. Category c is the list's panel's sibling index, item i the button's.
+/// </summary>
+public sealed class Kawaiko_UiButtonClicks : Behaviour
+{
+    public const string NullButtonPath = "Null button";
+    public const string DefaultDressPath = "Kawaiko Slicing/dresss/D1/0";
+    public const string FillState = "FillAimation";
+
+    public static Kawaiko_UiButtonClicks? lockItem;
+    /// <summary>The sprite the dress fill puts on its slot when it ends.</summary>
+    public static Sprite? sp;
+
+    public string UnlockItemName = "";
+    public SceneObject? UnlockPanel;
+    public Sprite? sp1, sp2;
+    public bool ScroolParent;
+    public bool test, lcok;
+    public SceneObject? nextToLoad;
+    public string path = "";
+    public SpriteRenderer? mySpriteRenderer;
+    public Image? myImage;
+    public Kawaiko_SaveDoll? saveDoll;
+    public SceneObject? tapSound;
+    public bool isLoadFromResource = true;
+    public Sprite? item;
+
+    private Action? subscription;
+
+    private Kawaiko_SaveDoll? Data => saveDoll ?? PersistantSO.Instance?.LevelStatus;
+
+    protected override void OnStart()
+    {
+        StartFunctiion();
+        subscription = StartFunctiion;
+        Kawaiko_TimerScriptSpinWheel.onRewardEarned += subscription;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (subscription is not null) Kawaiko_TimerScriptSpinWheel.onRewardEarned -= subscription;
+    }
+
+    /// <summary>The list's or item's set-up; a failure is logged and the rest (and the lists after it) stays as it is.</summary>
+    public void StartFunctiion()
+    {
+        try
+        {
+            if (ScroolParent) SetUpList();
+            else if (!isLoadFromResource) Invoke(nameof(UpdateHairIcons), 0.1f);
+        }
+        catch (Exception ex) when (ex is ArgumentOutOfRangeException or IndexOutOfRangeException or NullReferenceException or InvalidOperationException or ObjectDestroyedException)
+        {
+            Log.Warning($"{name}: the item list could not be set up ({ex.Message})");
+        }
+    }
+
+    private void SetUpList()
+    {
+        var data = Data ?? throw new InvalidOperationException("there is no doll data");
+        var panel = transform.parent ?? throw new InvalidOperationException("the list has no category panel");
+        var entry = data.ItemsLock[panel.GetSiblingIndex()];
+        bool removeAds = Prefs.GetInt("RemoveAds") == 1;
+        bool bought = UnlockItemName.Length > 0 && Prefs.GetInt(UnlockItemName) == 1;
+        for (int i = 0; i < transform.childCount; i++)
+        {
+            var child = transform.GetChild(i);
+            if (child.name == "0")
+            {
+                SetIcon(child, Resources.Load<Sprite>(NullButtonPath));
+                i++;
+                if (i >= transform.childCount) throw new InvalidOperationException("a none button is the list's last child");
+                child = transform.GetChild(i);
+            }
+            if (removeAds) entry.status[i] = false;
+            if (bought) entry.status[i] = false;
+            if (!entry.status[i] && child.childCount > 0) child.GetChild(child.childCount - 1).sceneObject.SetActive(false);
+            var image = child.sceneObject.GetComponent<Image>();
+            if (Alive(image)) image.color = Color.white;
+            SetIcon(child, Resources.Load<Sprite>(entry.path + child.name));
+        }
+        if (!Alive(nextToLoad)) return;
+        if (nextToLoad.name == "Random") nextToLoad.SetActive(true);
+        else
+        {
+            var next = nextToLoad.GetComponent<Kawaiko_UiButtonClicks>();
+            if (Alive(next)) next.enabled = true;
+        }
+    }
+
+    private static void SetIcon(Transform button, Sprite? s)
+    {
+        if (button.childCount == 0) return;
+        var icon = button.GetChild(0).sceneObject.GetComponent<Image>();
+        if (Alive(icon) && s is not null) icon.sprite = s;
+    }
+
+    private Sprite? Icon => transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<Image>()?.sprite : null;
+
+    /// <summary>Items with thumbnails of their own: the thumbnail and the doll sprite from the category folder.</summary>
+    public void UpdateHairIcons()
+    {
+        if (isLoadFromResource) return;
+        var g = transform.parent?.sceneObject.GetComponent<Kawaiko_GetPath>();
+        if (!Alive(g)) return;
+        var thumb = Resources.Load<Sprite>(g.Path + "/" + name);
+        if (thumb is not null) SetIcon(transform, thumb);
+        var data = Data;
+        int k = Kawaiko_GetPath.SlotOf(g.items);
+        if (data is not null && k < data.ItemsLock.Count) item = Resources.Load<Sprite>(data.ItemsLock[k].path + name);
+    }
+
+    /// <summary>True when the item is locked: the item video panel opens with its icon.</summary>
+    public bool CheckLockingSystem()
+    {
+        var data = Data;
+        var panel = transform.parent?.parent;
+        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
+        if (data is null || c < 0 || c >= data.ItemsLock.Count || i >= data.ItemsLock[c].status.Length)
+        {
+            Log.Warning($"{name}: no lock entry for category {c}, item {i}; the item stays shut");
+            return true;
+        }
+        if (!data.ItemsLock[c].status[i])
+        {
+            var image = GetComponent<Image>();
+            if (Alive(image)) image.color = Color.white;
+            return false;
+        }
+        lockItem = this;
+        if (Alive(Kawaiko_StaticRef.instnace)) Kawaiko_StaticRef.instnace.UpdatePurchaseItem(Icon);
+        var caller = GetComponent<Kawaiko_RewardedVideoAdCaller>();
+        if (Alive(caller)) caller.WatchRewardedVideo1();
+        Log.Info("Ad show");
+        return true;
+    }
+
+    private void SetSecondLayer()
+    {
+        if (!Alive(nextToLoad)) return;
+        var s = Resources.Load<Sprite>(path + name);
+        var r = nextToLoad.GetComponent<SpriteRenderer>();
+        if (s is not null && Alive(r))
+        {
+            r.sprite = s;
+            nextToLoad.SetActive(true);
+        }
+        else nextToLoad.SetActive(false);
+    }
+
+    private void Frames()
+    {
+        var list = transform.parent;
+        if (list is null) return;
+        for (int i = 0; i < list.childCount; i++)
+        {
+            var b = list.GetChild(i);
+            var image = b.sceneObject.GetComponent<Image>();
+            if (!Alive(image)) continue;
+            image.sprite = b.name == name ? sp2 : sp1;
+        }
+    }
+
+    private void ShowOnSlot(Sprite? s)
+    {
+        if (!Alive(mySpriteRenderer)) return;
+        mySpriteRenderer.sceneObject.SetActive(true);
+        mySpriteRenderer.sprite = s;
+    }
+
+    public void ApplyObject()
+    {
+        if (CheckLockingSystem()) return;
+        SetSecondLayer();
+        Kawaiko_AppController.soundCheck(tapSound);
+        Frames();
+        ShowOnSlot(Icon);
+        if (!isLoadFromResource && Alive(mySpriteRenderer)) mySpriteRenderer.sprite = item;
+    }
+
+    public void ApplyEye()
+    {
+        if (CheckLockingSystem()) return;
+        SetSecondLayer();
+        Kawaiko_AppController.soundCheck(tapSound);
+        Frames();
+        ShowOnSlot(Icon);
+    }
+
+    public void ApplyDress()
+    {
+        if (CheckLockingSystem()) return;
+        Frames();
+        if (Alive(nextToLoad)) nextToLoad.SetActive(false);
+        if (!Alive(mySpriteRenderer)) return;
+        var slot = mySpriteRenderer.sceneObject;
+        slot.SetActive(true);
+        var animator = slot.GetComponent<Animator>();
+        if (Alive(animator))
+        {
+            animator.Rebind();
+            animator.Play(FillState, 0, 0f);
+        }
+        Kawaiko_AppController.soundCheck(sceneObject);
+        sp = isLoadFromResource ? Icon : item;
+        if (Alive(nextToLoad))
+        {
+            var partner = nextToLoad.GetComponent<SpriteRenderer>();
+            if (Alive(partner)) partner.sprite = sp;
+            if (nextToLoad.transform.childCount > 0)
+            {
+                var partnerFill = nextToLoad.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>();
+                if (Alive(partnerFill)) partnerFill.sprite = sp;
+            }
+        }
+        if (slot.transform.childCount > 0)
+        {
+            var fill = slot.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>();
+            if (Alive(fill)) fill.sprite = isLoadFromResource ? Icon : item;
+        }
+        Kawaiko_AppController.soundCheck(tapSound);
+    }
+
+    public void MakeNull()
+    {
+        if (Alive(nextToLoad))
+        {
+            var r = nextToLoad.GetComponent<SpriteRenderer>();
+            if (Alive(r)) r.sprite = null;
+            nextToLoad.SetActive(false);
+        }
+        Kawaiko_AppController.soundCheck(tapSound);
+        if (!Alive(mySpriteRenderer)) return;
+        mySpriteRenderer.sprite = mySpriteRenderer.name is "Dress" or "Dress2" ? Resources.Load<Sprite>(DefaultDressPath) : null;
+        if (mySpriteRenderer.name is "Dress" or "Dress2")
+        {
+            mySpriteRenderer.sceneObject.SetActive(true);
+            var fill = mySpriteRenderer.transform.childCount > 0 ? mySpriteRenderer.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>() : null;
+            if (Alive(fill)) fill.sprite = mySpriteRenderer.sprite;
+        }
+    }
+
+    /// <summary>A category tab: the frames of the row and a slide of the panels to <paramref name="newPos"/>.</summary>
+    public void MainScrool(float newPos)
+    {
+        var row = transform.parent;
+        if (row is not null)
+            for (int i = 0; i < row.childCount; i++)
+            {
+                var image = row.GetChild(i).sceneObject.GetComponent<Image>();
+                if (Alive(image)) image.sprite = row.GetChild(i) == transform ? sp1 : sp2;
+            }
+        if (Alive(nextToLoad))
+        {
+            Tweens.Kill(nextToLoad.transform);
+            nextToLoad.transform.LocalMoveX(newPos, 0.5f);
+        }
+        Kawaiko_AppController.soundCheck(tapSound);
+    }
+
+    public void sound(SceneObject? g) => Kawaiko_AppController.soundCheck(g);
+
+    /// <summary>Opens the item for good (saved), then presses it one frame later.</summary>
+    public void UnlockItem()
+    {
+        var image = GetComponent<Image>();
+        if (Alive(image)) image.color = Color.white;
+        if (transform.childCount > 0) transform.GetChild(transform.childCount - 1).sceneObject.SetActive(false);
+        var data = Data;
+        var panel = transform.parent?.parent;
+        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
+        if (data is not null && c >= 0 && c < data.ItemsLock.Count && i < data.ItemsLock[c].status.Length)
+            data.ItemsLock[c].status[i] = false;
+        if (Alive(PersistantSO.Instance)) PersistantSO.Instance.WriteData();
+        StartRoutine(PressNextFrame(), nameof(PressNextFrame));
+    }
+
+    private IEnumerator PressNextFrame()
+    {
+        yield return new WaitSeconds(0f);
+        var button = GetComponent<Button>();
+        if (Alive(button)) button.onClick.Invoke();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(UpdateHairIcons), UpdateHairIcons)
+        .Add(nameof(StartFunctiion), StartFunctiion);
+
+    internal static void ResetStatics()
+    {
+        lockItem = null;
+        sp = null;
+    }
+}

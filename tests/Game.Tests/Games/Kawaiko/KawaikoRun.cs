@@ -1,0 +1,100 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using Glamourette.Platform;
+
+namespace Glamourette.Game.Tests.Games.Kawaiko;
+
+/// <summary>
+/// The game on the test host, held in its first scene (the privacy panel is up) with the hub
+/// manager, the ad policy and the bundle loader made there, over a data folder of its own that
+/// a second run can reuse.
+/// </summary>
+internal sealed class KawaikoRun : IDisposable
+{
+    /// <summary>Ads that load at once and pay out when watched (the privacy panel accepted before, so the networks start).</summary>
+    public const string InstantAds = """{ "adsMode": "instant" }""";
+
+    public KawaikoRun(string? folder = null, Action<Runtime>? extraScenes = null, string? platformJson = null)
+    {
+        Folder = folder ?? Path.Combine(Path.GetTempPath(), "glamourette-kawaiko-" + Guid.NewGuid().ToString("N")[..10]);
+        if (platformJson is not null)
+        {
+            Directory.CreateDirectory(Folder);
+            File.WriteAllText(Path.Combine(Folder, PlatformSettings.FileName), platformJson);
+        }
+        Host = new GameHost(new GameHostOptions
+        {
+            DataFolder = Folder,
+            Install = rt =>
+            {
+                GameSetup.Install(rt);
+                extraScenes?.Invoke(rt);
+            },
+        });
+        Host.Step();
+    }
+
+    public string Folder { get; }
+
+    /// <summary>Runs until both ad networks have a rewarded video.</summary>
+    public void UntilRewardedReady() =>
+        Assert.True(Host.RunUntil(() => GameConstants.isMaxRewardedAdReady && GameConstants.isAdmobRewardedAdReady, 20), "no rewarded video loaded");
+
+    /// <summary>An object by name, shown or hidden.</summary>
+    public static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).FirstOrDefault() ?? throw new InvalidOperationException($"no '{name}'");
+
+    /// <summary>An item button of a list on the first dress-up screen.</summary>
+    public static SceneObject Item(string panel, string item) =>
+        Obj("Canvas").transform.Find($"ItemArea/Panels/{panel}/List/{item}")?.sceneObject ?? throw new InvalidOperationException($"no item {panel}/{item}");
+
+    /// <summary>A doll slot's renderer by the slot's name.</summary>
+    public static SpriteRenderer Slot(string name) =>
+        SceneObject.FindAllNamed(name).Select(o => o.GetComponent<SpriteRenderer>()).First(r => r is not null)!;
+
+    /// <summary>Presses an item button of a list as a player does: its category tab first when its panel is not in view.</summary>
+    public void PressItem(string panel, string item)
+    {
+        var button = Item(panel, item);
+        if (!button.activeInHierarchy)
+        {
+            Assert.True((SceneObject.FindAllNamed("Tab_" + panel).First()).GetComponent<Button>()!.Press());
+            Host.Advance(0.6);
+        }
+        Assert.True(button.GetComponent<Button>()!.Press());
+    }
+
+    public GameHost Host { get; }
+
+    public GameManager_Gen Manager => GameManager_Gen.Instance ?? throw new InvalidOperationException("no hub manager");
+
+    public string Scene => SceneLoader.ActiveSceneName;
+
+    /// <summary>Opens a scene at once (the kept objects come along) and runs one frame.</summary>
+    public void Open(string scene)
+    {
+        Host.Runtime.Scenes.LoadNow(scene);
+        Host.Step();
+    }
+
+    /// <summary>Presses a button by object name or path, as a tap does.</summary>
+    public bool Press(string name) => (SceneObject.Find(name) ?? throw new InvalidOperationException($"no '{name}'")).GetComponent<Button>()!.Press();
+
+    /// <summary>The paths of the product-analytics "GameData" events, as the JSON they were sent as.</summary>
+    public IReadOnlyList<string> Events => PlatformServices.Current.Events.Named("GameData").Where(e => e.Sdk == "product").Select(e => e.Parameters.ToString()).ToList();
+
+    public static string Path_(params string[] path) => AnalyticsManager.GetJsonFromParams(path);
+
+    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+
+    public bool Warned(string start) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains(start, StringComparison.Ordinal));
+
+    public string SaveFile => Path.Combine(Folder, "kawaiko_0.pso");
+
+    public void Dispose() => Host.Dispose();
+
+    /// <summary>Removes the data folder (after the last run over it).</summary>
+    public void DeleteFolder()
+    {
+        try { Directory.Delete(Folder, true); } catch (IOException) { }
+    }
+}

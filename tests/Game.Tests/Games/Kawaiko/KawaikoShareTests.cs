@@ -1,0 +1,88 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
+
+namespace Glamourette.Game.Tests.Games.Kawaiko;
+
+public sealed class KawaikoShareTests : IDisposable
+{
+    private readonly KawaikoRun run = new();
+
+    public void Dispose()
+    {
+        run.Dispose();
+        run.DeleteFolder();
+    }
+
+    private Kawaiko_MainShare OpenDressUp()
+    {
+        run.Open(Kawaiko_Scenes.Loading);
+        run.Open(Kawaiko_Scenes.GamePlay);
+        run.Host.Step(20);
+        run.Manager.Top_Bar!.SetActive(true);
+        return EngineObject.FindFirst<Kawaiko_MainShare>()!;
+    }
+
+    private string PicturePath => Path.Combine(run.Folder, "shared", Kawaiko_MainShare.FileName);
+
+    [Fact]
+    public void TheCaptureHidesTheButtonsForOneFrameWritesOneFileAndShowsThePanel()
+    {
+        var share = OpenDressUp();
+        Assert.True(Obj("myShare").GetComponent<Button>()!.Press());
+        Assert.False(Obj("ItemArea").activeSelf);
+        Assert.False(Obj("myShare").activeSelf);
+        Assert.False(run.Manager.Top_Bar!.activeSelf);
+        Assert.True(share.gm.Length > 10);
+
+        // a second press during the capture is ignored
+        share.ShareClick();
+        Assert.True(run.Logged(Kawaiko_MainShare.BusyLog));
+        run.Host.Step(2);
+        Assert.True(Obj("ItemArea").activeSelf);
+        Assert.True(run.Manager.Top_Bar.activeSelf);
+        Assert.True(Obj("Kawaiko_SharePanel").activeSelf);
+        Assert.True(File.Exists(PicturePath));
+        Assert.True(run.Logged("Writing...."));
+        Assert.Equal(PicturePath, share.filePath);
+
+        // two captures leave one file, the second picture
+        share.ShareClick();
+        run.Host.Step(2);
+        Assert.Single(Directory.GetFiles(Path.Combine(run.Folder, "shared")));
+
+        // the panel's share button hands the picture on, then one event
+        int before = run.Events.Count(e => e.Contains("ScreenShot_Shared"));
+        Assert.True(Obj("Canvas").transform.Find("Kawaiko_SharePanel/Card/Share")!.sceneObject.GetComponent<Button>()!.Press());
+        Assert.Equal(before + 1, run.Events.Count(e => e.Contains("ScreenShot_Shared")));
+        Assert.False(Obj("Kawaiko_SharePanel").activeSelf);
+        Assert.True(run.Logged("Share: picture saved to " + Path.Combine(run.Folder, "shared", "shared img-1.png") + " with the text \"" + share.shareBody + "\""));
+    }
+
+    [Fact]
+    public void AFailedCaptureBringsEverythingBack()
+    {
+        var share = OpenDressUp();
+        Directory.CreateDirectory(Path.Combine(run.Folder, "shared"));
+        Directory.CreateDirectory(PicturePath + ".tmp");
+        share.ShareClick();
+        run.Host.Step(2);
+        Assert.True(run.Warned("Share Failed!: "));
+        Assert.True(Obj("ItemArea").activeSelf);
+        Assert.True(Obj("myShare").activeSelf);
+        Assert.True(run.Manager.Top_Bar!.activeSelf);
+        Assert.False(Obj("Kawaiko_SharePanel").activeSelf);
+    }
+
+    [Fact]
+    public void WithoutTheHubManagerTheCaptureStillWorks()
+    {
+        var share = OpenDressUp();
+        EngineObject.Destroy(run.Manager.sceneObject);
+        run.Host.Step();
+        share.ShareClick();
+        run.Host.Step(2);
+        Assert.True(File.Exists(PicturePath));
+        Assert.True(Obj("Kawaiko_SharePanel").activeSelf);
+    }
+}
