@@ -7,7 +7,10 @@ namespace Glamourette.Game;
 /// <summary>Registers the game's scenes, resources and systems on a new runtime.</summary>
 public static class GameSetup
 {
-    public static void Install(Runtime runtime)
+    public static void Install(Runtime runtime) => Install(runtime, Modules);
+
+    /// <summary>As <see cref="Install(Runtime)"/> with only some of the sub-games (a build without the others).</summary>
+    public static void Install(Runtime runtime, IEnumerable<IGameModule> modules)
     {
         ResetRun();
         // the SDK and phone stand-ins: ads and forms are drawn in a window, answered by script when headless
@@ -17,7 +20,7 @@ public static class GameSetup
         PrefScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
-        foreach (var module in Modules) module.Register(runtime);
+        foreach (var module in modules) module.Register(runtime);
         DevScenes.Register(runtime);
     }
 

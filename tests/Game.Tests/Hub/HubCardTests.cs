@@ -170,7 +170,7 @@ public sealed class HubCardTests : IDisposable
     [Fact]
     public void AFetchedDownloadableGameNotInTheBuildSaysItIsComingSoon()
     {
-        var r = Start();
+        var r = run = new HubRun(GameSetup.Modules.Where(m => m is not TottieModule));
         var switches = new List<(string Bundle, string Scene)>();
         GameManager_Gen.BundleSceneSwitch = (_, b, s) => Record(switches, b, s);
         r.OpenHub();

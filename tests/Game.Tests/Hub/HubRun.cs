@@ -11,13 +11,18 @@ namespace Glamourette.Game.Tests.Hub;
 /// </summary>
 internal sealed class HubRun : IDisposable
 {
-    public HubRun(params string[] firstScenes)
+    public HubRun(params string[] firstScenes) : this(GameSetup.Modules, firstScenes)
+    {
+    }
+
+    /// <summary>A build of only some of the sub-games.</summary>
+    public HubRun(IEnumerable<IGameModule> modules, params string[] firstScenes)
     {
         Host = new GameHost(new GameHostOptions
         {
             Install = rt =>
             {
-                GameSetup.Install(rt);
+                GameSetup.Install(rt, modules);
                 // a stand-in only for a first scene the build does not have
                 foreach (var scene in firstScenes)
                     if (!rt.Scenes.Has(scene)) rt.Scenes.Register(scene, () => Ui.MainCamera(Color.black));

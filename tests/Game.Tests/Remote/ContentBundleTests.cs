@@ -20,7 +20,9 @@ public sealed class ContentBundleTests : IDisposable
     private ServiceHost Start(string? folder = null, bool builtGames = true, int failures = 0)
     {
         if (hosts.Count > 0) hosts[^1].Host.Dispose();
-        h = new ServiceHost(folder: folder, platformJson: $$"""{ "packDownloadSeconds": 2, "packDownloadFailures": {{failures}} }""");
+        // without the built games, the doll dress-up game is left out of the build
+        Action<Runtime>? install = builtGames ? null : rt => GameSetup.Install(rt, GameSetup.Modules.Where(m => m is not KawaikoModule));
+        h = new ServiceHost(folder: folder, platformJson: $$"""{ "packDownloadSeconds": 2, "packDownloadFailures": {{failures}} }""", install: install);
         hosts.Add(h);
         if (builtGames)
         {

@@ -7,13 +7,13 @@ namespace Glamourette.Game.Tests.Remote;
 /// <summary>The game on the test host, in its first scene, with files written to its data folder before it starts.</summary>
 internal sealed class ServiceHost : IDisposable
 {
-    public ServiceHost(string? remoteJson = null, DateTime? now = null, string? folder = null, string? platformJson = null)
+    public ServiceHost(string? remoteJson = null, DateTime? now = null, string? folder = null, string? platformJson = null, Action<Runtime>? install = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "glam-services-" + Guid.NewGuid().ToString("N")[..10]);
         Directory.CreateDirectory(Folder);
         if (remoteJson is not null) File.WriteAllText(Path.Combine(Folder, RemoteFile.FileName), remoteJson);
         if (platformJson is not null) File.WriteAllText(Path.Combine(Folder, PlatformSettings.FileName), platformJson);
-        Host = new GameHost(new GameHostOptions { DataFolder = Folder, Install = GameSetup.Install, Now = now });
+        Host = new GameHost(new GameHostOptions { DataFolder = Folder, Install = install ?? GameSetup.Install, Now = now });
         Host.Step();
     }
 
