@@ -12,7 +12,7 @@ public static class PeeletteBattleScene
         var ui = new SceneObject("Peelette_UiManager").AddComponent<Peelette_UiManager>();
         ui.sceneName = "Battle";
         PeeletteSceneKit.Title(root, "Battle", Palette.PeachDeep, -PeeletteSceneKit.TopBarRoom - 30);
-        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 170), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
+        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
         PeeletteSceneKit.Fader();
         Log.Info("Peelette: the battle is not built yet");
     }

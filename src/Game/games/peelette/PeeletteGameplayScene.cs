@@ -18,9 +18,9 @@ public static class PeeletteGameplayScene
         var doll = Ui.Rect(root, "Doll", new Vector2(0.5f, 0f), new Vector2(0, 900), new Vector2(560, 1120));
         Ui.Picture(doll, PeeletteArt.Doll());
         PeeletteSceneKit.Title(root, "Day " + Peelette_GameManager.levelNum, Palette.PinkDeep, -PeeletteSceneKit.TopBarRoom - 30);
-        Ui.Label(Ui.Rect(root, "Soon", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(900, 90)), "Today's stickers are on their way!", 50, Palette.Plum, bold: true);
-        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 170), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
-        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-130, 170), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel);
+        Ui.Label(Ui.Rect(root, "Soon", new Vector2(0.5f, 0f), new Vector2(0, 440), new Vector2(760, 90)), "Today's stickers are on their way!", 50, Palette.Plum, bold: true);
+        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
+        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-130, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel);
         PeeletteDialogs.Build(ui);
         PeeletteSceneKit.Fader();
         Log.Info(NotBuilt);

@@ -21,7 +21,7 @@ public static class PeeletteMainMenuScene
         Ui.Picture(diary, PeeletteArt.Diary());
         Ui.Label(Ui.Rect(diary, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -40), new Vector2(700, 70)), "My memory diary", 46, Palette.Berry, bold: true);
 
-        var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(900, 200));
+        var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));
         var play = Ui.PillButton(layout, "PlayButton", "Play", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(460, 180), Palette.MintDeep, 80);
         Ui.OnClick(play.transform, ui.PlayBtnMainMenu);
         play.sceneObject.AddComponent<Peelette_ScaleEffect>();
@@ -29,10 +29,10 @@ public static class PeeletteMainMenuScene
         Ui.OnClick(battle.transform, ui.BattleButton);
         battle.sceneObject.SetActive(false);
 
-        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 170), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
-        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(0f, 0f), new Vector2(310, 170), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel);
-        PeeletteSceneKit.RoundButton(root, "ShopButton", new Vector2(1f, 0f), new Vector2(-310, 170), Palette.Gold, IconKind.Gift, ui.ShopOpen);
-        PeeletteSceneKit.RoundButton(root, "ExitButton", new Vector2(1f, 0f), new Vector2(-130, 170), Palette.PeachDeep, IconKind.Close, ui.OpenExitPanel);
+        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
+        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(0f, 0f), new Vector2(310, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel);
+        PeeletteSceneKit.RoundButton(root, "ShopButton", new Vector2(1f, 0f), new Vector2(-310, 290), Palette.Gold, IconKind.Gift, ui.ShopOpen);
+        PeeletteSceneKit.RoundButton(root, "ExitButton", new Vector2(1f, 0f), new Vector2(-130, 290), Palette.PeachDeep, IconKind.Close, ui.OpenExitPanel);
 
         PeeletteIdleAd.Build(root);
         PeeletteDialogs.Build(ui);
