@@ -13,26 +13,28 @@ public static class PeeletteDialogs
         var canvas = Ui.Canvas("DialogCanvas", PeeletteSceneKit.DialogOrder);
         var root = (RectTransform)canvas.transform;
 
-        var (noVideo, noVideoCard, _) = Dialog<Peelette_NoVideoPanel>(root, "NoVideoPanel", "No video", "No video is ready right now.\nPlease try again soon!", Palette.LilacDeep);
+        var (noVideo, noVideoCard, _) = Dialog<Peelette_NoVideoPanel>(root, "Peelette_NoVideoPanel", "No video", "No video is ready right now.\nPlease try again soon!", Palette.LilacDeep);
         Pill(noVideoCard, "OkButton", "OK", 0, Palette.PinkDeep, noVideo.ClosePanel);
         ui.NoVideoPanel = noVideo.transform;
 
-        var (warning, warningCard, _) = Dialog<Peelette_WarningDialogue>(root, "NoInternetPanel", "No internet", "Check your connection\nand come back to the book.", Palette.SkyDeep);
+        var (warning, warningCard, _) = Dialog<Peelette_WarningDialogue>(root, "Peelette_NoInternetPanel", "No internet", "Check your connection\nand come back to the book.", Palette.SkyDeep);
         Pill(warningCard, "OkButton", "OK", 0, Palette.PinkDeep, warning.ClosePanel);
         ui.NoInternetPanel = warning.transform;
 
-        var (exit, exitCard, _) = Dialog<Peelette_ExitDialogue>(root, "ExitPanel", "Leaving already?", "Your stickers will wait\nfor you here.", Palette.PeachDeep);
+        var (exit, exitCard, _) = Dialog<Peelette_ExitDialogue>(root, "Peelette_ExitPanel", "Leaving already?", "Your stickers will wait\nfor you here.", Palette.PeachDeep);
         Pill(exitCard, "YesButton", "Quit", -190, Palette.PeachDeep, exit.ExitGame);
         Pill(exitCard, "NoButton", "Stay", 190, Palette.MintDeep, exit.ClosePanel);
         ui.ExitPanel = exit.transform;
 
         BuildRate(root);
-        return BuildSettings(root);
+        var settings = BuildSettings(root);
+        Peelette_GameSettingsButton.scenePanel = settings;
+        return settings;
     }
 
     private static void BuildRate(RectTransform root)
     {
-        var (rate, card, _) = Dialog<Foldella.Peelette_RatePanelScript>(root, "RatePanel", "Enjoying the story?", "Tap a face to rate us!", Palette.Gold, 820);
+        var (rate, card, _) = Dialog<Foldella.Peelette_RatePanelScript>(root, "Peelette_RatePanel", "Enjoying the story?", "Tap a face to rate us!", Palette.Gold, 820);
         ((RectTransform)card.Find("Body")!).anchoredPosition = new Vector2(0, 130);
         var highlights = new Image?[5];
         for (int i = 0; i < 5; i++)
@@ -50,7 +52,7 @@ public static class PeeletteDialogs
 
     private static Peelette_SettingsPanel BuildSettings(RectTransform root)
     {
-        var (settings, card, body) = Dialog<Peelette_SettingsPanel>(root, "Peelette_SettingsPanel", "Game settings", "", Palette.LilacDeep, 1080);
+        var (settings, card, body) = Dialog<Peelette_SettingsPanel>(root, "Peelette_SettingsPanel", "Game settings", "", Palette.LilacDeep, 880);
         body.sceneObject.SetActive(false);
         settings.musicCross = Switch(card, "Music", IconKind.Music, -330, settings.OnMusicBtnClick);
         settings.audioSfx = Switch(card, "Sound", IconKind.Heart, -10, settings.OnSoundFxBtnClick);
@@ -58,9 +60,9 @@ public static class PeeletteDialogs
         var labels = new[] { ("Music", -330f), ("Sound", -10f), ("Haptics", 310f) };
         foreach (var (text, x) in labels)
             Ui.Label(Ui.Rect(card, text + "Label", new Vector2(0.5f, 1f), new Vector2(x * 0.75f + 0, -430), new Vector2(240, 70)), text, 46, Palette.Plum, bold: true);
-        Pill(card, "PrivacyButton", "Privacy", -190, Palette.SkyDeep, settings.OnPrivacyBtnClick, 300);
-        Pill(card, "TermsButton", "Terms", 190, Palette.SkyDeep, settings.OnTermsOfUseBtnClick, 300);
-        Pill(card, "CloseButton", "OK", 0, Palette.PinkDeep, settings.ClosePanel, 120);
+        Pill(card, "PrivacyButton", "Privacy", -190, Palette.SkyDeep, settings.OnPrivacyBtnClick, 270);
+        Pill(card, "TermsButton", "Terms", 190, Palette.SkyDeep, settings.OnTermsOfUseBtnClick, 270);
+        Pill(card, "CloseButton", "OK", 0, Palette.PinkDeep, settings.ClosePanel, 100);
         return settings;
     }
 
@@ -83,7 +85,8 @@ public static class PeeletteDialogs
         panel.sceneObject.SetActive(false);
         Ui.Picture(panel, null, Dim, raycast: true);
         panel.sceneObject.AddComponent<CanvasGroup>();
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(880, height));
+        // below the rectangle ad that shows at the top while a dialog is open
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0f), new Vector2(0, 40 + height / 2), new Vector2(880, height));
         Ui.Picture(card, UiArt.Panel(440, (int)(height / 2), header, Palette.Cream, 0.22f * 760 / height));
         var title = Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -86), new Vector2(780, 110)), heading, 64, Color.white, bold: true);
         title.resizeTextForBestFit = true;

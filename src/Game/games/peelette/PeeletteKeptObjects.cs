@@ -32,6 +32,19 @@ public static class PeeletteKeptObjects
         s.gameplayMusicClip = PeeletteSounds.GameplayMusic;
         s.gameplayMusicClip_NEW = PeeletteSounds.GameplayMusicNew;
         PeeletteSounds.Fill(s.gameSoundSFX);
+        BuildGameSettingsButton(obj);
+    }
+
+    /// <summary>Kept, so it draws above the hub's kept settings canvas, just under its panel's box.</summary>
+    private static void BuildGameSettingsButton(SceneObject owner)
+    {
+        var canvas = Ui.Canvas("GameSettings_Canvas", HubManagerObjects.PanelsOrder + 10);
+        canvas.transform.SetParent(owner.transform, false);
+        var b = Ui.PillButton(canvas.transform, "GameSettings_Button", "Game settings", new Vector2(0.5f, 0f), new Vector2(0, 380), new Vector2(600, 150), Art.Palette.LilacDeep, 54);
+        var script = canvas.sceneObject.AddComponent<Peelette_GameSettingsButton>();
+        script.button = b.sceneObject;
+        Ui.OnClick(b.transform, script.OpenGameSettings);
+        b.sceneObject.SetActive(false);
     }
 
     private static AudioSource Source(SceneObject parent, string name, bool loop = false)
