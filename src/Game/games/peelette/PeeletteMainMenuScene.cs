@@ -22,7 +22,9 @@ public static class PeeletteMainMenuScene
         Ui.Label(Ui.Rect(diary, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -40), new Vector2(700, 70)), "My memory diary", 46, Palette.Berry, bold: true);
 
         var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));
-        var play = Ui.PillButton(layout, "PlayButton", "Play", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(460, 180), Palette.MintDeep, 80);
+        var play = Ui.PillButton(layout, "PlayButton", "Play", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(350, 137), Palette.MintDeep, 62);
+        // authored at the pulse's settled size
+        play.transform.localScale = new Vector3(Peelette_ScaleEffect.SettledScale, Peelette_ScaleEffect.SettledScale, 1f);
         Ui.OnClick(play.transform, ui.PlayBtnMainMenu);
         play.sceneObject.AddComponent<Peelette_ScaleEffect>();
         var battle = Ui.PillButton(layout, "BattleButton", "Battle", new Vector2(0.5f, 0.5f), new Vector2(250, 0), new Vector2(360, 160), Palette.PeachDeep, 64);

@@ -7,7 +7,7 @@ public sealed class PeeletteModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
-        runtime.Scenes.Register(PeeletteScenes.Splash, PeeletteSplashScene.Build);
+        runtime.Scenes.Register(PeeletteScenes.Splash, PeeletteSplashScene.Build, Peelette_LoadSplashScene.SplashBuildIndex);
         runtime.Scenes.Register(PeeletteScenes.MainMenu, PeeletteMainMenuScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);

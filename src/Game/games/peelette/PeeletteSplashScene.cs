@@ -21,7 +21,7 @@ public static class PeeletteSplashScene
 
         var logo = Ui.Rect(root, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, -160), new Vector2(420, 420));
         Ui.Picture(logo, PeeletteArt.Logo());
-        logo.sceneObject.AddComponent<Peelette_ScaleEffect>();
+        logo.sceneObject.AddComponent<Peelette_ScaleEffect>().settle = false;
 
         var bar = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(800, 100));
         Ui.Picture(bar, UiArt.BarFrame(800, 100));

@@ -1,0 +1,67 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Tests.Games.Peelette;
+
+public sealed class PeeletteComponentTests
+{
+    private const string BootScene = "Test_PeeletteBoot";
+
+    [Fact]
+    public void TheBootstrapLoadsBuildIndexOneWhichIsTheSplash()
+    {
+        using var host = new GameHost(new GameHostOptions
+        {
+            Install = rt =>
+            {
+                GameSetup.Install(rt);
+                rt.Scenes.Register(BootScene, () => new SceneObject("Boot").AddComponent<Peelette_LoadSplashScene>());
+            },
+        });
+        host.Step();
+        Assert.Equal(PeeletteScenes.Splash, host.Runtime.Scenes.Get(1)!.Name);
+        host.Runtime.Scenes.LoadNow(BootScene);
+        Assert.True(host.RunUntil(() => SceneLoader.ActiveSceneName == PeeletteScenes.Splash, 5));
+    }
+
+    [Fact]
+    public void TheFollowCameraStaysInsideItsBoxAndKeepsItsDepth()
+    {
+        using var run = new PeeletteRun();
+        run.Enter();
+        var follower = new SceneObject("Follower");
+        follower.transform.position = new Vector3(0, 0, -10);
+        var cam = follower.AddComponent<Peelette_GameplayMainCam>();
+        cam.maxX = 1f;
+        cam.maxY = 1f;
+        cam.followSpeed = 100f;
+        run.Host.Step();
+        run.Host.Input = run.Host.Input with { Pointer = new Vector2(1080, 1920), Left = true };
+        run.Host.Advance(2);
+        run.Host.Input = run.Host.Input with { Left = false };
+        Assert.Equal(1f, follower.transform.position.x, 2);
+        Assert.Equal(1f, follower.transform.position.y, 2);
+        Assert.Equal(-10f, follower.transform.position.z);
+    }
+
+    [Fact]
+    public void TheBlinkEndsShownAndThePulseSettles()
+    {
+        using var run = new PeeletteRun();
+        run.Enter();
+        var sprite = new SceneObject("Blinker");
+        var r = sprite.AddComponent<SpriteRenderer>();
+        sprite.AddComponent<Peelette_SpriteBlinkAnimator>();
+        var button = new SceneObject("Pulser");
+        button.AddComponent<Peelette_ScaleEffect>();
+        run.Host.Advance(0.25);
+        Assert.InRange(r.color.a, 0.3f, 0.7f);
+        run.Host.Advance(5);
+        Assert.Equal(1f, r.color.a);
+        Assert.True(run.Logged("Reset scale"));
+        Assert.Equal(Peelette_ScaleEffect.SettledScale, button.transform.localScale.x, 3);
+
+        var bare = new SceneObject("Bare").AddComponent<Peelette_SpriteBlinkAnimator>();
+        run.Host.Step();
+        Assert.True(run.Logged("Bare: no sprite to blink"));
+    }
+}
