@@ -26,6 +26,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_FirstAdLaunchTimer.instance = null;
         Peelette_InAppReview.Instance = null;
         Peelette_AdTimerIndicationScript.instance = null;
+        Peelette_ZoomInEffect.instance = null;
         Peelette_GameSettingsButton.scenePanel = null;
         Foldella.Peelette_RatePanelScript.isInGameRatingShown = false;
     }

@@ -65,3 +65,18 @@ public sealed class PeeletteComponentTests
         Assert.True(run.Logged("Bare: no sprite to blink"));
     }
 }
+
+public sealed class PeeletteFitCameraTests
+{
+    [Theory]
+    [InlineData(Peelette_FitCamera2D.Peelette_FitType.SafeFit, 1080, 2400, 12f)]
+    [InlineData(Peelette_FitCamera2D.Peelette_FitType.SafeFit, 1536, 2048, 9.6f)]
+    [InlineData(Peelette_FitCamera2D.Peelette_FitType.FitHeight, 1080, 2400, 9.6f)]
+    [InlineData(Peelette_FitCamera2D.Peelette_FitType.FitWidth, 1536, 2048, 7.2f)]
+    public void TheSizeShowsThePlayArea(Peelette_FitCamera2D.Peelette_FitType fit, int w, int h, float size) =>
+        Assert.Equal(size, Peelette_FitCamera2D.SizeFor(fit, 1080, 1920, w, h, 100)!.Value, 3);
+
+    [Fact]
+    public void AnUnknownFitLeavesTheCamera() =>
+        Assert.Null(Peelette_FitCamera2D.SizeFor((Peelette_FitCamera2D.Peelette_FitType)7, 1080, 1920, 1080, 1920, 100));
+}
