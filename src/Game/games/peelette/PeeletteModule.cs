@@ -27,6 +27,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_InAppReview.Instance = null;
         Peelette_AdTimerIndicationScript.instance = null;
         Peelette_ZoomInEffect.instance = null;
+        AdsIdsDef.ResetStatics();
         Peelette_GameSettingsButton.scenePanel = null;
         Foldella.Peelette_RatePanelScript.isInGameRatingShown = false;
     }

@@ -80,3 +80,21 @@ public sealed class PeeletteFitCameraTests
     public void AnUnknownFitLeavesTheCamera() =>
         Assert.Null(Peelette_FitCamera2D.SizeFor((Peelette_FitCamera2D.Peelette_FitType)7, 1080, 1920, 1080, 1920, 100));
 }
+
+public sealed class PeeletteSmallPartsTests
+{
+    [Theory]
+    [InlineData(0.05f, true)]
+    [InlineData(0.2f, false)]
+    public void OnlyATapPlaysTheTouchParticles(float apart, bool tap) =>
+        Assert.Equal(tap, Peelette_TouchParticles.IsTap(Vector3.zero, new Vector3(apart, 0, 0)));
+
+    [Fact]
+    public void AdIdsComeFromConfigurationAndStayOutOfTheLog()
+    {
+        using var run = new PeeletteRun();
+        new SceneObject("AdsIds").AddComponent<AdsIdsDef>();
+        Assert.Equal("dummy-peelette-banner", AdsIdsDef.BannerId);
+        Assert.False(run.Logged("dummy-peelette"));
+    }
+}
