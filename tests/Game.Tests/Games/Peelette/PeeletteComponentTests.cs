@@ -98,3 +98,48 @@ public sealed class PeeletteSmallPartsTests
         Assert.False(run.Logged("dummy-peelette"));
     }
 }
+
+public sealed class PeeletteBubbleTests
+{
+    private static (Peelette_DialogueBubbleScript Bubble, Text Text) Bubble()
+    {
+        var canvas = Ui.Canvas("BubbleCanvas");
+        var rt = Ui.Rect(canvas.transform, "Bubble", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 300));
+        var text = Ui.Label(Ui.Stretch(rt, "Line"), "Hi! Pick my look.", 40, Color.black);
+        var bubble = rt.sceneObject.AddComponent<Peelette_DialogueBubbleScript>();
+        bubble.myTextAudioClip = SoundSynth.Silence("Line", 1f);
+        return (bubble, text);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheLineTypesAndCompletesOnceWhetherTappedOrNot(bool tapWhileTalking)
+    {
+        using var run = new PeeletteRun();
+        var (bubble, text) = Bubble();
+        int done = 0;
+        bubble.OnDialogueComplete.AddListener(() => done++);
+        run.Host.Step();
+        Assert.Equal("", text.text);
+        run.Host.Advance(1.2);
+        Assert.True(bubble.isInit);
+        Assert.InRange(text.text.Length, 1, 16);
+        if (tapWhileTalking)
+        {
+            run.Host.TapAt(new Vector2(100, 100));
+            Assert.Equal("Hi! Pick my look.", text.text);
+            Assert.Equal(1, done);
+            run.Host.Advance(1.2);
+            Assert.False(bubble.sceneObject.activeSelf);
+            return;
+        }
+        run.Host.Advance(1.5);
+        Assert.Equal("Hi! Pick my look.", text.text);
+        Assert.Equal(1, done);
+        run.Host.TapAt(new Vector2(100, 100));   // a tap after the line is done
+        run.Host.Advance(1.2);
+        Assert.Equal(1, done);
+        Assert.True(run.Logged("Lets Go"));
+    }
+}
