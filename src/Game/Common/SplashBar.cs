@@ -40,6 +40,9 @@ public abstract class SplashBar : Behaviour
     /// <summary>What the copy reports when the splash starts.</summary>
     protected virtual void OnSplashStart() { }
 
+    /// <summary>Runs each frame the bar grows, with the new progress (a copy may show it as text).</summary>
+    protected virtual void OnProgress(float progress) { }
+
     /// <summary>Where the copy sends the player once the bar is full.</summary>
     public abstract void SceneLoad();
 
@@ -59,6 +62,7 @@ public abstract class SplashBar : Behaviour
             t += Time.deltaTime / Math.Max(LoadingTime, 0.0001f);
             Progress = t;
             if (Alive(spleshImageClid)) spleshImageClid.fillAmount = MathF.Min(t, 1f);
+            OnProgress(t);
         }
     }
 }

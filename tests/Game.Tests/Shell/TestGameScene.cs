@@ -21,7 +21,7 @@ internal static class TestGameScene
 
         var peelette = new SceneObject("PeeletteSound").AddComponent<Peelette_SoundManager>();
         peelette.musicAudioSource = Music(peelette.sceneObject, "Music");
-        peelette.UISFXSource = Effects(peelette.sceneObject, "UI");
+        peelette.SFX_UI_Source = Effects(peelette.sceneObject, "UI");
         peelette.gameSoundSFX.NextBtn = SoundSynth.Pop();
 
         var plaitory = new SceneObject("PlaitorySound").AddComponent<Plaitory_SoundManager>();

@@ -7,11 +7,28 @@ public sealed class PeeletteModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        runtime.Scenes.Register(PeeletteScenes.Splash, PeeletteSplashScene.Build, Peelette_LoadSplashScene.SplashBuildIndex);
+        runtime.Scenes.Register(PeeletteScenes.MainMenu, PeeletteMainMenuScene.Build);
+        runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
+        runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);
     }
 
     public void ResetStatics()
     {
         Peelette_SoundManager.instance = null;
         Peelette_AppConstants.ResetStatics();
+        Peelette_GameManager.ResetStatics();
+        Peelette_Events.ResetStatics();
+        Peelette_StoryFlags.ResetStatics();
+        Peelette_SplashScript.isFromSplash = false;
+        Peelette_UiManager.instance = null;
+        Peelette_FadeSceneLoader.instance = null;
+        Peelette_FirstAdLaunchTimer.instance = null;
+        Peelette_InAppReview.Instance = null;
+        Peelette_AdTimerIndicationScript.instance = null;
+        Peelette_ZoomInEffect.instance = null;
+        AdsIdsDef.ResetStatics();
+        Peelette_GameSettingsButton.scenePanel = null;
+        Foldella.Peelette_RatePanelScript.isInGameRatingShown = false;
     }
 }

@@ -1,0 +1,85 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The sticker-doll game's splash: restores the story state (a second-half day starts again at its
+/// first half), sets the ads-removed switch and fills the bar with a percentage for
+/// <see cref="splashDuration"/> seconds, then fades to day 1 or to the main menu.
+/// </summary>
+public sealed class Peelette_SplashScript : SplashBar
+{
+    public float splashDuration = 3f;
+    public Text? progressText;
+    public bool isDebugOn;
+    public int gameplayState;
+
+    /// <summary>True from the splash until the next scene's interface manager starts.</summary>
+    public static bool isFromSplash;
+
+    /// <summary>The second-half states folded back to their first half, in the order they are tested.</summary>
+    private static readonly (int B, int A)[] Folds = [(3, 2), (11, 10), (9, 8), (14, 13)];
+
+    public Image? loadingBarFill { get => spleshImageClid; set => spleshImageClid = value; }
+
+    protected override void OnSplashStart()
+    {
+        LoadingTime = splashDuration;
+        Peelette_StoryFlags.isStoryClicked = true;
+        RestoreState();
+        Input.multiTouchEnabled = false;
+        Peelette_AppConstants.AdsAreRemoved = Prefs.GetInt("RemoveAdsOnly") == 1;
+        isFromSplash = true;
+    }
+
+    private void RestoreState()
+    {
+        int state = ReadState();
+        if (isDebugOn)
+        {
+            state = gameplayState;
+            Prefs.SetInt(Peelette_GameManager.StateKey, state);
+        }
+        Peelette_GameManager.gameStates = state;
+        if (Peelette_GameManager.DayFor(state) is int day) Peelette_GameManager.levelNum = day;
+        foreach (var (b, a) in Folds)
+        {
+            if (ReadState() != b) continue;
+            Prefs.SetInt(Peelette_GameManager.StateKey, a);
+            gameplayState = a;
+        }
+    }
+
+    /// <summary>The stored state; a value that is not a whole number counts as day 1.</summary>
+    private static int ReadState()
+    {
+        if (!Prefs.HasKey(Peelette_GameManager.StateKey)) return 0;
+        int v = Prefs.GetInt(Peelette_GameManager.StateKey, -1);
+        if (v != -1 || Prefs.GetInt(Peelette_GameManager.StateKey, -2) == -1) return v;
+        Log.Warning($"Peelette: stored \"{Peelette_GameManager.StateKey}\" is not a number; starting at day 1");
+        return 0;
+    }
+
+    protected override void OnProgress(float progress)
+    {
+        if (Alive(progressText)) progressText.text = (progress * 100f).ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + "%";
+    }
+
+    public override void SceneLoad() => LoadMainMenu();
+
+    /// <summary>Day 1 plays at once; every later day opens the main menu.</summary>
+    public void LoadMainMenu() =>
+        Peelette_FadeSceneLoader.Load(Peelette_GameManager.levelNum < 2 ? PeeletteScenes.Gameplay : PeeletteScenes.MainMenu);
+
+    /// <summary>Skips the rest of the bar and loads now.</summary>
+    public void LoadMainMenuAfterAppOpen()
+    {
+        if (Routed) return;
+        StopRoutine("Fill");
+        LoadMainMenu();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(LoadMainMenu), LoadMainMenu)
+        .Add(nameof(LoadMainMenuAfterAppOpen), LoadMainMenuAfterAppOpen);
+}

@@ -1,0 +1,54 @@
+using Glamourette.Engine;
+using Glamourette.Platform;
+
+namespace Glamourette.Game.Tests.Games.Peelette;
+
+/// <summary>The game on the test host past the privacy gate and in the hub, ready to open the sticker-doll story from its card.</summary>
+internal sealed class PeeletteRun : IDisposable
+{
+    public PeeletteRun(Action<PrefsStore>? prefs = null, string? platformJson = null)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "glamourette-peelette-" + Guid.NewGuid().ToString("N")[..10]);
+        Directory.CreateDirectory(folder);
+        if (platformJson is not null) File.WriteAllText(Path.Combine(folder, PlatformSettings.FileName), platformJson);
+        Host = new GameHost(new GameHostOptions { DataFolder = folder, Install = GameSetup.Install });
+        prefs?.Invoke(Host.Prefs);
+        Host.Step();
+        Host.Tap("Accept");
+        Host.RunUntil(() => Scene == ShellScenes.Hub, 10);
+        Host.Advance(2);
+    }
+
+    public GameHost Host { get; }
+
+    public string Scene => SceneLoader.ActiveSceneName;
+
+    public Peelette_SoundManager Sound => Peelette_SoundManager.instance ?? throw new InvalidOperationException("no sound manager");
+
+    public Peelette_UiManager Ui => Peelette_UiManager.instance ?? throw new InvalidOperationException("no interface manager");
+
+    /// <summary>Taps the hub card and waits for the splash.</summary>
+    public void PressCard()
+    {
+        SceneObject.Find("Peelette_Button")!.GetComponent<Button>()!.Press();
+        Host.RunUntil(() => Scene == PeeletteScenes.Splash, 5);
+    }
+
+    /// <summary>From the hub card through the splash to the scene it leads to.</summary>
+    public string Enter()
+    {
+        PressCard();
+        Host.RunUntil(() => Scene != PeeletteScenes.Splash, 8);
+        Host.Step();
+        return Scene;
+    }
+
+    public T Find<T>(string name) where T : Component =>
+        SceneObject.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on {name}");
+
+    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
+
+    public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
+
+    public void Dispose() => Host.Dispose();
+}

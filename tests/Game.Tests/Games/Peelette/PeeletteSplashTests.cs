@@ -1,0 +1,82 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Tests.Games.Peelette;
+
+public sealed class PeeletteSplashTests
+{
+    private const string Key = "CurrentLevelState";
+
+    // the day carried over from an earlier visit, so "unchanged" shows
+    private const int EarlierDay = 5;
+
+    [Theory]
+    [InlineData(null, null, 1, PeeletteScenes.Gameplay)]
+    [InlineData(1, 1, 2, PeeletteScenes.MainMenu)]
+    [InlineData(3, 2, 3, PeeletteScenes.MainMenu)]
+    [InlineData(9, 8, 8, PeeletteScenes.MainMenu)]
+    [InlineData(11, 10, 9, PeeletteScenes.MainMenu)]
+    [InlineData(14, 13, 11, PeeletteScenes.MainMenu)]
+    [InlineData(16, 16, 13, PeeletteScenes.MainMenu)]
+    [InlineData(17, 17, EarlierDay, PeeletteScenes.MainMenu)]
+    public void TheStoredStateFoldsAndPicksTheDayAndTheScene(int? stored, int? after, int day, string scene)
+    {
+        using var run = new PeeletteRun(p => { if (stored is int s) p.SetInt(Key, s); });
+        Peelette_GameManager.levelNum = EarlierDay;
+        Assert.Equal(scene, run.Enter());
+        Assert.Equal(after.HasValue, Prefs.HasKey(Key));
+        if (after is int a) Assert.Equal(a, Prefs.GetInt(Key));
+        Assert.Equal(day, Peelette_GameManager.levelNum);
+        Assert.Equal(stored ?? 0, Peelette_GameManager.gameStates);
+    }
+
+    [Fact]
+    public void ACorruptStateStartsDayOneWithALogLine()
+    {
+        using var run = new PeeletteRun(p => p.SetString(Key, "three"));
+        Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
+        Assert.True(run.Logged("stored \"CurrentLevelState\" is not a number"));
+        Assert.True(run.Logged(PeeletteGameplayScene.NotBuilt));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void RemovedAdsAreReadAtTheSplash(int removeAdsOnly, bool removed)
+    {
+        using var run = new PeeletteRun(p => p.SetInt("RemoveAdsOnly", removeAdsOnly));
+        run.PressCard();
+        run.Host.Step();
+        Assert.Equal(removed, Peelette_AppConstants.AdsAreRemoved);
+    }
+
+    [Fact]
+    public void TheBarFillsInThreeSecondsAndTheLabelFollowsIt()
+    {
+        using var run = new PeeletteRun();
+        run.PressCard();
+        var splash = run.Find<Peelette_SplashScript>("Peelette_SplashScript");
+        run.Host.Advance(1.5);
+        Assert.InRange(splash.loadingBarFill!.fillAmount, 0.4f, 0.6f);
+        Assert.True(run.Host.RunUntil(() => splash.Routed, 2));
+        Assert.Equal(1f, splash.loadingBarFill!.fillAmount);
+        int shown = int.Parse(splash.progressText!.text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture);
+        Assert.InRange(shown, 100, 103);
+        Assert.Equal(PeeletteScenes.Splash, run.Scene);   // the fade still runs
+        Assert.True(SceneObject.Find("SoundManger")!.activeInHierarchy);
+    }
+
+    [Fact]
+    public void TheFirstUiManagerAfterTheSplashStartsTheFirstAdTimerOnce()
+    {
+        using var run = new PeeletteRun(p => p.SetInt(Key, 1));
+        run.Enter();
+        Assert.False(Peelette_SplashScript.isFromSplash);
+        Assert.Equal(1, run.Count("First Ad Timer Started"));
+        var timer = Peelette_FirstAdLaunchTimer.instance!;
+        Assert.False(timer.IsFirstAdLaunchReady());
+        run.Host.Advance(31);
+        Assert.True(timer.IsFirstAdLaunchReady());
+        timer.StartTimer();
+        Assert.Equal(1, run.Count("First Ad Timer Started"));
+    }
+}
