@@ -65,10 +65,10 @@ public sealed class Lashique_AdsDefination : Behaviour
     }
 
     /// <summary>The eye entry: <see cref="gotoscene1"/> three seconds from now.</summary>
-    public void PostStart() => Invoke(nameof(gotoscene1), 3f);
+    public void PostStart() => Invoke(gotoscene1, 3f);
 
     /// <summary>The lip entry: <see cref="gotoscene2"/> three seconds from now.</summary>
-    public void PostStartPoutique() => Invoke(nameof(gotoscene2), 3f);
+    public void PostStartPoutique() => Invoke(gotoscene2, 3f);
 
     public void gotoscene1()
     {

@@ -19,7 +19,7 @@ public sealed class Lashique_BgMusic : Behaviour
         instance = this;
         var parent = transform.parent;
         myParentAudioSource = parent is null ? null : parent.sceneObject.GetComponent<AudioSource>();
-        Invoke(nameof(PlayMusic), 0f);
+        Invoke(PlayMusic, 0f);
     }
 
     public void PlayMusic()
@@ -59,7 +59,7 @@ public sealed class Lashique_BgMusic : Behaviour
                 SetVolume(0.8f);
                 break;
             case LashiqueScenes.EyeLoading:
-                Invoke(nameof(PlayMusic), 1.5f);
+                Invoke(PlayMusic, 1.5f);
                 SetVolume(0.8f);
                 break;
         }

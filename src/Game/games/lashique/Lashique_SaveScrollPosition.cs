@@ -37,7 +37,7 @@ public sealed class Lashique_SaveScrollPosition : Behaviour
         {
             if (!Alive(content)) return;
             MoveY(content, End_Y_Position, 1f).SetDelay(0.2f)
-                .OnComplete(() => { if (Alive(this)) Invoke(nameof(PlayScrollAnimations), 0.25f); });
+                .OnComplete(() => { if (Alive(this)) Invoke(PlayScrollAnimations, 0.25f); });
         });
     }
 
