@@ -44,7 +44,7 @@ public static class LashiqueLoadingScene
         fill.fillAmount = 0f;
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(500, 60)), "Loading…", 34, LashiqueScenes.Ink, bold: true);
 
-        var skip = Ui.PillButton(root, "gotoscene1_NEW", "Skip", new Vector2(1f, 0f), new Vector2(-120, 90), new Vector2(190, 80), Palette.LilacDeep, 36);
+        var skip = Ui.PillButton(root, "gotoscene1_NEW", "Skip", new Vector2(1f, 1f), new Vector2(-120, -LashiqueScenes.TopBarRoom - 50), new Vector2(190, 80), Palette.LilacDeep, 36);
         LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
         Ui.OnClick(skip.transform, () => Lashique_AppController.soundCheck(skip.sceneObject));
         Ui.OnClick(skip.transform, () => Lashique_AdsDefination.Current(holder)?.gotoscene1_NEW());

@@ -136,10 +136,10 @@ public static class LashiqueScenes
     }
 
     /// <summary>A heading ribbon under the top bar.</summary>
-    public static void Heading(RectTransform root, string title, Color color)
+    public static void Heading(RectTransform root, string title, Color color, float width = 520, float x = 0)
     {
-        var ribbon = Ui.Rect(root, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -TopBarRoom - 60), new Vector2(520, 130));
-        Ui.Picture(ribbon, UiArt.Ribbon(color, 520, 130));
+        var ribbon = Ui.Rect(root, "Heading", new Vector2(0.5f, 1f), new Vector2(x, -TopBarRoom - 60), new Vector2(width, 130));
+        Ui.Picture(ribbon, UiArt.Ribbon(color, (int)width, 130));
         var text = Ui.Label(Ui.Stretch(ribbon, "Text", 60, 34, 60, 26), title, 48, Color.white, bold: true);
         text.resizeTextForBestFit = true;
         text.resizeTextMaxSize = 48;

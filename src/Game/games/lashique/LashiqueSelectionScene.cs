@@ -25,7 +25,7 @@ public static class LashiqueSelectionScene
         int open = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
         int cards = open + 1;
         int current = lips ? Lashique_AppController.lipLevelNum : Lashique_AppController.levelName;
-        LashiqueScenes.Heading(root, lips ? "Lip looks" : "Eye looks", lips ? Palette.PinkDeep : Palette.LilacDeep);
+        LashiqueScenes.Heading(root, lips ? "Lip looks" : "Eye looks", lips ? Palette.PinkDeep : Palette.LilacDeep, 440, 50);
 
         var view = Ui.Rect(root, "LevelScroll", new Vector2(0.5f, 0.5f), new Vector2(0, -70), new Vector2(680, 860));
         var scroll = view.sceneObject.AddComponent<ScrollRect>();
@@ -53,7 +53,7 @@ public static class LashiqueSelectionScene
             Card(content, n, pos, lips, locked: n > open, current: n == current);
         }
 
-        var back = LashiqueRound(root, "Back", new Vector2(0f, 1f), new Vector2(80, -LashiqueScenes.TopBarRoom - 60), IconKind.Home);
+        var back = LashiqueRound(root, "Back", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 60), IconKind.Home);
         Ui.OnClick(back.transform, () =>
         {
             Lashique_AppController.soundCheck(back.sceneObject);
