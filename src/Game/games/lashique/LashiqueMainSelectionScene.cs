@@ -10,13 +10,13 @@ public static class LashiqueMainSelectionScene
     {
         var root = LashiqueScenes.Stage();
         LashiqueScenes.Heading(root, "Choose your look", Palette.PinkDeep);
-        Choice(root, "EyeButton", "Eyes", LashiqueArt.Eye(0, 512), new Vector2(0, 210), 3, Palette.LilacDeep);
-        Choice(root, "LipButton", "Lips", LashiqueArt.Lips(0, 512), new Vector2(0, -250), 4, Palette.PinkDeep);
+        Choice(root, "EyeButton", "Eyes", LashiqueArt.Eye(0, 512), new Vector2(0, 150), 3, Palette.LilacDeep);
+        Choice(root, "LipButton", "Lips", LashiqueArt.Lips(0, 512), new Vector2(0, -300), 4, Palette.PinkDeep);
     }
 
     private static void Choice(RectTransform root, string name, string label, Texture2D art, Vector2 at, int switchScene, Color color)
     {
-        var card = Ui.Rect(root, name, new Vector2(0.5f, 0.5f), at, new Vector2(460, 400));
+        var card = Ui.Rect(root, name, new Vector2(0.5f, 0.5f), at, new Vector2(440, 380));
         var image = Ui.Picture(card, UiArt.Panel(460, 400, color, Palette.Cream, 0.2f), raycast: true);
         var button = card.sceneObject.AddComponent<Button>();
         button.targetGraphic = image;
