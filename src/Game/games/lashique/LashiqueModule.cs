@@ -25,6 +25,7 @@ public sealed class LashiqueModule : IGameModule
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
+        Lashique_Utility.ResetStatics();
         Lashique_AdsDefination.ResetStatics();
         Lashique_AppController.ResetStatics();
     }
