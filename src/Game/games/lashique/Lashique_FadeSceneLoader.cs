@@ -3,42 +3,50 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The eye and lip game's scene fader: brings the eye music to 0.8, fires "FadeOut", waits one
-/// second and loads a scene by name or by number (10 is the hub's loading scene, on the way to which
-/// the princess game's kept holder goes). The latest one created is <see cref="instance"/>.
+/// The eye and lip game's scene fader: fires "FadeOut" on <see cref="fadingAnimator"/>, waits one
+/// scaled second and loads a scene by name or by number. A numbered load also brings the music to
+/// 0.8 and, on the way to the hub (10), takes the princess game's kept holder along.
+/// The latest one created is <see cref="instance"/>.
 /// </summary>
 public sealed class Lashique_FadeSceneLoader : SceneFader
 {
     public static Lashique_FadeSceneLoader? instance;
 
-    public AudioSource? BgMusic;
+    /// <summary>The scene of each number; any number without a row opens the main selection (1).</summary>
+    public static readonly IReadOnlyDictionary<int, string> Scenes = new Dictionary<int, string>
+    {
+        [1] = LashiqueScenes.MainSelection,
+        [2] = LashiqueScenes.EyeSelection,
+        [3] = LashiqueScenes.EyePlay,
+        [4] = LashiqueScenes.LipPlay,
+        [5] = LashiqueScenes.LipSelection,
+        [10] = ShellScenes.Loading,
+    };
 
-    /// <summary>The scenes by number, as authored; 10 always leads back to the hub.</summary>
-    public string[] sceneNames = [];
-
-    private static readonly IReadOnlyDictionary<int, string> HubRow = new Dictionary<int, string> { [10] = ShellScenes.Loading };
+    public Animator? fadingAnimator
+    {
+        get => animator;
+        set => animator = value;
+    }
 
     protected override string FadeTrigger => "FadeOut";
     protected override float FadeSeconds => 1f;
-    protected override IReadOnlyDictionary<int, string> Table => HubRow;
-    protected override int DefaultRow => 10;
+    protected override IReadOnlyDictionary<int, string> Table => Scenes;
+    protected override int DefaultRow => 1;
 
-    protected override void OnWake() => instance = this;
+    public static string SceneOf(int sceneNumber) =>
+        Scenes.TryGetValue(sceneNumber, out var name) ? name : Scenes[1];
 
-    public override string SceneFor(int sceneNumber) =>
-        sceneNumber == 10 ? ShellScenes.Loading
-        : sceneNumber >= 0 && sceneNumber < sceneNames.Length ? sceneNames[sceneNumber]
-        : ShellScenes.Loading;
-
-    public string SceneOf(int sceneNumber) => SceneFor(sceneNumber);
-
-    protected override void OnLoadStart()
+    protected override void OnWake()
     {
-        if (Alive(BgMusic)) BgMusic.volume = 0.8f;
+        instance = this;
+        base.OnWake();
     }
 
     protected override void OnNumberedLoad(int sceneNumber)
     {
+        var music = Lashique_BgMusic.instance;
+        if (Alive(music)) music.SetVolume(0.8f);
         if (sceneNumber != 10) return;
         var holder = Frostelle_AdsDefination._instance;
         if (Alive(holder)) Destroy(holder.sceneObject);

@@ -32,6 +32,26 @@ public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
 
     protected override bool NailForm(string method) => TwoGame.Nail(this, method);
 
+    /// <summary>
+    /// The main selection's eye (3) and lip (4) cards: the choice's design event and interstitial
+    /// (the lips also bring up the banner), then the scene of <see cref="NailSceneControls.SwitchScene"/>.
+    /// </summary>
+    public void MainSelection()
+    {
+        if (SwitchScene == 3)
+        {
+            DesignEvents.Send("MainSelection:LashiqueSelect");
+            GameAds.Interstitial("Lashique_GameStart");
+        }
+        else if (SwitchScene == 4)
+        {
+            GameAds.ShowBanner();
+            DesignEvents.Send("MainSelection:PoutiqueSelect");
+            GameAds.Interstitial("Poutique_GameStart");
+        }
+        LashiqueScenes.Fade(SwitchScene);
+    }
+
     protected override int PickedFinger => Lashique_NailClick.fingerNumber;
 
     protected override float FlashToShow => 0f;

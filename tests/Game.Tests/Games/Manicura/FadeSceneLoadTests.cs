@@ -93,28 +93,4 @@ public sealed class FadeSceneLoadTests : IDisposable
         Assert.True(run.Warned("Scene 'Manicura_03 ScreenSelection' was asked for and replaced by 'Manicura_02 Menu' in the same frame"));
         Assert.Equal("Manicura_02 Menu", run.Scene);
     }
-
-    [Theory]
-    [InlineData(1, "Manicura_02 Menu")]
-    [InlineData(10, "SelectionGeneral")]
-    [InlineData(7, "SelectionGeneral")]
-    public void TheEyeGamesFaderIsTheSameFaderWithItsOwnTriggerMusicAndTable(int number, string scene)
-    {
-        run.Open(BareFaderScene);
-        var obj = new SceneObject("EyeFader");
-        var music = obj.AddComponent<AudioSource>();
-        music.volume = 0.3f;
-        var fader = obj.AddComponent<Lashique_FadeSceneLoader>();
-        fader.BgMusic = music;
-        fader.sceneNames = ["Manicura_Splash", "Manicura_02 Menu"];
-        var princess = new SceneObject("PrincessHolder").AddComponent<Frostelle_AdsDefination>();
-        run.Host.Step();
-
-        fader.LoadScene(number);
-        run.Host.Step();
-        Assert.Equal(0.8f, music.volume);
-        Assert.Equal(number == 10, !EngineObject.Alive(princess.sceneObject));
-        run.Advance(1.05);
-        Assert.Equal(scene, run.Scene);
-    }
 }

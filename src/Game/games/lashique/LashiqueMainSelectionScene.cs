@@ -1,0 +1,35 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>"Lashique_01 MainSelection": two big cards, eyes and lips, and the ways to the level list and the hub.</summary>
+public static class LashiqueMainSelectionScene
+{
+    public static void Build()
+    {
+        var root = LashiqueScenes.Stage();
+        LashiqueScenes.Heading(root, "Choose your look", Palette.PinkDeep);
+        Choice(root, "EyeButton", "Eyes", LashiqueArt.Eye(0, 512), new Vector2(0, 150), 3, Palette.LilacDeep);
+        Choice(root, "LipButton", "Lips", LashiqueArt.Lips(0, 512), new Vector2(0, -300), 4, Palette.PinkDeep);
+    }
+
+    private static void Choice(RectTransform root, string name, string label, Texture2D art, Vector2 at, int switchScene, Color color)
+    {
+        var card = Ui.Rect(root, name, new Vector2(0.5f, 0.5f), at, new Vector2(440, 380));
+        var image = Ui.Picture(card, UiArt.Panel(460, 400, color, Palette.Cream, 0.2f), raycast: true);
+        var button = card.sceneObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        Ui.Picture(Ui.Rect(card, "Art", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(300, 300)), art);
+        Ui.Label(Ui.Rect(card, "Label", new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(400, 70)), label, 50, Color.white, bold: true);
+        var pulse = card.sceneObject.AddComponent<HubMotion>();
+        pulse.kind = HubMotion.Kind.Pulse;
+        pulse.amount = 0.03f;
+        pulse.seconds = 1.4f;
+        LashiqueScenes.Sound(card.sceneObject, LashiqueSounds.Click);
+        var calling = card.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+        calling.SwitchScene = switchScene;
+        Ui.OnClick(card, () => Lashique_AppController.soundCheck(card.sceneObject));
+        Ui.OnClick(card, calling.MainSelection);
+    }
+}

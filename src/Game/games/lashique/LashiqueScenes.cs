@@ -1,0 +1,148 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The eye and lip game's scene names, the scaffold its scenes stand on (camera, a 720 x 1280
+/// canvas, the game type, the fader with its veil, the music) and loads through the scene's fader.
+/// </summary>
+public static class LashiqueScenes
+{
+    public const string EyeLoading = "Lashique_0 Loading";
+    public const string LipLoading = "Poutique_0 Loading";
+    public const string MainSelection = "Lashique_01 MainSelection";
+    public const string EyeSelection = "Lashique_02 Eye Selection";
+    public const string LipSelection = "Lashique_02 Lip Selection";
+    public const string EyePlay = "Lashique_03 MatchingPlay";
+    public const string LipPlay = "Lashique_04 LipGamePlay";
+    public const string Menu = "Lashique_02 Menu";
+    public const string ScreenSelection = "Lashique_03 ScreenSelection";
+    public const string Map = "Lashique_03 Map";
+
+    public const float CameraSize = 6.4f;
+    public const float RefWidth = 720f, RefHeight = 1280f;
+    public const float TopBarRoom = 150f;
+    public const int VeilOrder = 150;
+
+    public static readonly Color Ink = Color.Hex("#5A2A6E");
+
+    /// <summary>Loads a numbered scene through the scene's fader (at once, with a log line, when it has none).</summary>
+    public static void Fade(int sceneNumber)
+    {
+        var fader = Lashique_FadeSceneLoader.instance;
+        if (EngineObject.Alive(fader)) fader.LoadScene(sceneNumber);
+        else NoFader(Lashique_FadeSceneLoader.SceneOf(sceneNumber));
+    }
+
+    /// <summary>Loads a scene by name through the scene's fader (at once, with a log line, when it has none).</summary>
+    public static void Fade(string sceneName)
+    {
+        var fader = Lashique_FadeSceneLoader.instance;
+        if (EngineObject.Alive(fader)) fader.LoadScene(sceneName);
+        else NoFader(sceneName);
+    }
+
+    private static void NoFader(string scene)
+    {
+        Log.Warning($"No eye game fader in this scene; opening {scene} at once");
+        SceneLoader.LoadScene(scene);
+    }
+
+    /// <summary>The camera, the game type, the fader, the music and the canvas with the lilac backdrop.</summary>
+    public static RectTransform Stage(bool lips = false)
+    {
+        var card = lips ? GameCard.Poutique : GameCard.Lashique;
+        var (top, bottom) = CardArt.Theme(card);
+        Ui.MainCamera(top, CameraSize);
+        var type = new SceneObject("GameType").AddComponent<GameTypeManager>();
+        type.gameTypeOnStart = (int)(lips ? GameTypeForAds.Poutique : GameTypeForAds.Lashique);
+        Fader();
+        Music();
+        var canvas = Ui.Canvas("Canvas", 0, RefWidth, RefHeight);
+        var root = (RectTransform)canvas.transform;
+        Ui.Picture(Ui.Stretch(root, "bg"), LashiqueArt.Backdrop(top, bottom));
+        return root;
+    }
+
+    /// <summary>The fader: a deep-pink veil that "FadeOut" brings up over one second.</summary>
+    public static Lashique_FadeSceneLoader Fader()
+    {
+        var canvas = Ui.Canvas("FadeCanvas", VeilOrder, RefWidth, RefHeight);
+        var root = (RectTransform)canvas.transform;
+        Ui.Picture(Ui.Stretch(root, "Veil"), null, Tint.Alpha(Palette.PinkDeep, 0f));
+        var animator = canvas.sceneObject.AddComponent<Animator>();
+        animator.controller = VeilController();
+        var fader = canvas.sceneObject.AddComponent<Lashique_FadeSceneLoader>();
+        fader.fadingAnimator = animator;
+        return fader;
+    }
+
+    private static AnimatorController VeilController()
+    {
+        static void SetAlpha(SceneObject o, float a)
+        {
+            var img = o.GetComponent<Image>();
+            if (img is not null) img.color = Tint.Alpha(Palette.PinkDeep, a);
+        }
+        static void SetBlocking(SceneObject o, bool v)
+        {
+            var img = o.GetComponent<Image>();
+            if (img is not null) img.raycastTarget = v;
+        }
+        var open = new AnimationClip("Open", 0.35f)
+            .Float("Veil", "alpha", SetAlpha, new(0f, 1f), new(0.35f, 0f))
+            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, false, true));
+        var clear = new AnimationClip("Clear", 1f, loop: true)
+            .Float("Veil", "alpha", SetAlpha, new AnimationKey<float>(0f, 0f, true));
+        var fade = new AnimationClip("FadeOut", 1f)
+            .Float("Veil", "alpha", SetAlpha, new(0f, 0f), new(1f, 1f))
+            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, true, true));
+        var c = new AnimatorController("LashiqueFade").AddTrigger("FadeOut");
+        var openState = c.AddState("Open", open);
+        var clearState = c.AddState("Clear", clear);
+        var fadeState = c.AddState("FadeOut", fade);
+        c.defaultState = openState;
+        openState.AddTransition(clearState).ExitTime(1f);
+        c.AddAnyStateTransition(fadeState).When("FadeOut").NotToSelf();
+        return c;
+    }
+
+    /// <summary>The music source with its player on a child.</summary>
+    public static SceneObject Music()
+    {
+        var obj = new SceneObject("Lashique_Music");
+        var source = obj.AddComponent<AudioSource>();
+        source.loop = true;
+        source.playOnAwake = false;
+        source.volume = 0.8f;
+        var child = new SceneObject("BgMusic");
+        child.transform.SetParent(obj.transform, false);
+        var music = child.AddComponent<Lashique_BgMusic>();
+        music.oldMusicTrack = LashiqueSounds.MusicA;
+        music.newMusicTrack = LashiqueSounds.MusicB;
+        music.Old_Bg_Music = LashiqueSounds.MusicC;
+        music.New_Bg_Music = LashiqueSounds.MusicD;
+        music.myParentAudioSource = source;
+        return obj;
+    }
+
+    public static AudioSource Sound(SceneObject obj, AudioClip clip)
+    {
+        var source = obj.AddComponent<AudioSource>();
+        source.clip = clip;
+        source.playOnAwake = false;
+        return source;
+    }
+
+    /// <summary>A heading ribbon under the top bar.</summary>
+    public static void Heading(RectTransform root, string title, Color color, float width = 520, float x = 0)
+    {
+        var ribbon = Ui.Rect(root, "Heading", new Vector2(0.5f, 1f), new Vector2(x, -TopBarRoom - 60), new Vector2(width, 130));
+        Ui.Picture(ribbon, UiArt.Ribbon(color, (int)width, 130));
+        var text = Ui.Label(Ui.Stretch(ribbon, "Text", 60, 34, 60, 26), title, 48, Color.white, bold: true);
+        text.resizeTextForBestFit = true;
+        text.resizeTextMaxSize = 48;
+        text.resizeTextMinSize = 24;
+    }
+}

@@ -1,0 +1,25 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The eye and lip game's synthesised sounds, made once.</summary>
+public static class LashiqueSounds
+{
+    public static AudioClip MusicA => Cached("MusicA", SoundSynth.MusicLoop);
+    public static AudioClip MusicB => Cached("MusicB", SoundSynth.MusicLoop);
+    public static AudioClip MusicC => Cached("MusicC", SoundSynth.MusicLoop);
+    public static AudioClip MusicD => Cached("MusicD", SoundSynth.MusicLoop);
+    public static AudioClip Click => Cached("Click", SoundSynth.Click);
+    public static AudioClip Pop => Cached("Pop", SoundSynth.Pop);
+
+    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+
+    private static AudioClip Cached(string name, Func<AudioClip> make)
+    {
+        lock (Clips)
+        {
+            if (!Clips.TryGetValue(name, out var clip)) Clips[name] = clip = make();
+            return clip;
+        }
+    }
+}

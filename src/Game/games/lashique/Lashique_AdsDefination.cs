@@ -1,0 +1,113 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The eye and lip game's holder, kept across scenes: it restores the level numbers from the stored
+/// progress and routes the two entries from the hub. One holder lives per run: a later one restores
+/// the levels and goes, and the loading scenes call the kept one.
+/// </summary>
+public sealed class Lashique_AdsDefination : Behaviour
+{
+    public static Lashique_AdsDefination? _instance;
+    public static float deviceMemory;
+    public static float deviceMemoryLimit = 1024f;
+    public static bool isMemoryLow;
+    public static string more_games = "";
+    public static string privacy_policy = "";
+    public static string rates_us = "";
+
+    public string moreGames = Manicura_AdsDefination.DefaultMoreGames;
+    public string privacypolicy = Manicura_AdsDefination.DefaultPrivacyPolicy;
+
+    public static void ResetStatics()
+    {
+        _instance = null;
+        deviceMemory = 0f;
+        deviceMemoryLimit = 1024f;
+        isMemoryLow = false;
+        more_games = privacy_policy = rates_us = "";
+    }
+
+    /// <summary>The holder the loading scenes call: the kept one, else the given one.</summary>
+    public static Lashique_AdsDefination? Current(Lashique_AdsDefination? local) =>
+        Alive(_instance) ? _instance : Alive(local) ? local : null;
+
+    protected override void OnWake()
+    {
+        if (Prefs.GetInt(LashiqueKeys.AfterCompletionAbTest) != 1) RestoreLevels();
+        deviceMemory = App.systemMemorySize;
+        Log.Info("deviceMemory : " + deviceMemory.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (Alive(_instance) && !ReferenceEquals(_instance, this))
+        {
+            Destroy(sceneObject);
+            return;
+        }
+        _instance = this;
+        KeepAcrossScenes(sceneObject);
+        App.sleepTimeout = -1;
+        more_games = moreGames;
+        privacy_policy = privacypolicy;
+        rates_us = Manicura_AdsDefination.MarketLink;
+    }
+
+    private static void RestoreLevels()
+    {
+        if (!Prefs.HasKey(LashiqueKeys.LevelNumber)) Prefs.SetInt(LashiqueKeys.LevelNumber, 1);
+        if (!Prefs.HasKey(LashiqueKeys.NextPlay)) Prefs.SetInt(LashiqueKeys.NextPlay, 1);
+        if (Prefs.GetInt(LashiqueKeys.FirstTime) == 0)
+        {
+            Prefs.SetInt(LashiqueKeys.FirstTime, 1);
+            return;
+        }
+        Lashique_AppController.levelName = LashiqueKeys.Level(LashiqueKeys.NextPlay, Lashique_AppController.EyeLevels);
+        Lashique_AppController.lipLevelNum = LashiqueKeys.Level(LashiqueKeys.LevelNumber, Lashique_AppController.LipLevels);
+    }
+
+    /// <summary>The eye entry: <see cref="gotoscene1"/> three seconds from now.</summary>
+    public void PostStart() => Invoke(gotoscene1, 3f);
+
+    /// <summary>The lip entry: <see cref="gotoscene2"/> three seconds from now.</summary>
+    public void PostStartPoutique() => Invoke(gotoscene2, 3f);
+
+    public void gotoscene1()
+    {
+        if (Prefs.GetInt(LashiqueKeys.EyeFirstTimePlaying) != 0)
+        {
+            LashiqueScenes.Fade(2);
+            return;
+        }
+        Log.Info("level number = " + Prefs.GetInt(LashiqueKeys.LevelNumber));
+        Lashique_AppController.lipLevelNum = 1;
+        LashiqueScenes.Fade(LashiqueScenes.EyePlay);
+    }
+
+    public void gotoscene2()
+    {
+        int firstTime = Prefs.GetInt(LashiqueKeys.LipFirstTimePlaying);
+        Log.Info("level number = " + Prefs.GetInt(LashiqueKeys.LevelNumber));
+        Lashique_AppController.lipLevelNum = LashiqueKeys.Level(LashiqueKeys.LevelNumber, Lashique_AppController.LipLevels);
+        if (firstTime != 0) LashiqueScenes.Fade(4);
+        else LashiqueScenes.Fade(LashiqueScenes.LipPlay);
+    }
+
+    public void gotoscene3() => LashiqueScenes.Fade(3);
+
+    /// <summary>The skip button: no waiting for the bar, straight to the main selection.</summary>
+    public void gotoscene1_NEW()
+    {
+        CancelInvoke(nameof(gotoscene1));
+        LashiqueScenes.Fade(1);
+    }
+
+    protected override void OnLowMemory()
+    {
+        isMemoryLow = true;
+        Log.Warning("Lashique: low memory");
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+}
