@@ -32,6 +32,12 @@ public sealed class Frostelle_SoundManager : Behaviour
     public AudioSource? NailFiller;
     public AudioSource? LipStickColor;
     public AudioSource? HairColor;
+    /// <summary>The voice-over lines the bursts cycle through.</summary>
+    public AudioSource?[] VoiceOver_Array = [];
+    public int num;
+    public float OriginalMusicVolume = 1f;
+
+    private static readonly string[] VoiceLines = ["Wow", "Amazing", "Beautiful", "Great", "Perfect", "Lovely", "Gorgeous", "Fantastic"];
 
     /// <summary>The manager: the one set, else the first found among the loaded objects (then kept), else none.</summary>
     public static Frostelle_SoundManager? Instance
@@ -50,7 +56,7 @@ public sealed class Frostelle_SoundManager : Behaviour
         var m = go.AddComponent<Frostelle_SoundManager>();
         AudioSource Child(string name, AudioClip clip, bool loop = false)
         {
-            var c = new SceneObject(name);
+            var c = new SceneObject(name + "_Source");
             c.transform.SetParent(go.transform, false);
             var s = c.AddComponent<AudioSource>();
             s.clip = clip;
@@ -71,6 +77,7 @@ public sealed class Frostelle_SoundManager : Behaviour
         m.NailFiller = Child("NailFiller", SoundSynth.Tone("NailFiller", 160f, 0.6f, 0.3f), loop: true);
         m.LipStickColor = Child("LipStickColor", SoundSynth.Brush(), loop: true);
         m.HairColor = Child("HairColor", SoundSynth.Spray(), loop: true);
+        m.VoiceOver_Array = VoiceLines.Select((line, i) => (AudioSource?)Child("VoiceOver_" + line, SoundSynth.Chime(1f + i * 0.1f))).ToArray();
         return m;
     }
 
@@ -86,7 +93,21 @@ public sealed class Frostelle_SoundManager : Behaviour
         KeepAcrossScenes(sceneObject);
     }
 
-    protected override void OnStart() => soundOn = Prefs.GetInt("SoundOn_General", 1);
+    protected override void OnStart()
+    {
+        if (Alive(GamePlayMusic)) OriginalMusicVolume = GamePlayMusic.volume;
+        if (Prefs.HasKey("SoundOn_General"))
+        {
+            soundOn = FrostellePrefs.Int("SoundOn_General", 1);
+            if (soundOn != 0) UnmuteAllSounds();
+            else MuteAllSounds();
+        }
+        else SetSound(true);
+        musicOn = FrostellePrefs.Int("MusicOn_General", 1);
+        if (musicOn == 1) Play_Music();
+        else Stop_Music();
+        App.sleepTimeout = App.NeverSleep;
+    }
 
     protected override void OnDestroyed()
     {
@@ -94,16 +115,132 @@ public sealed class Frostelle_SoundManager : Behaviour
     }
 
     public void Play_PlayButtonClick(float delay) => Play(PlayButtonClick, delay);
-    public void Play_ButtonClick(float delay = 0f) => Play(ButtonClick, delay);
+    public void Play_ButtonClick(float delay = 0f)
+    {
+        Play(ButtonClick, delay);
+        ReenableTools();
+    }
+
     public void Play_PopUpShow(float delay = 0f) => Play(PopUpShow, delay);
-    public void Play_PopUpHide(float delay = 0f) => Play(PopUpHide, delay);
+
+    public void Play_PopUpHide(float delay = 0f)
+    {
+        Play(PopUpHide, delay);
+        Invoke(StoppingAllCoroutines, 0.5f);
+        Time.timeScale = 1f;
+        ReenableTools();
+    }
+
+    /// <summary>Plays the next voice-over line (the index moves on even when nothing plays).</summary>
+    public void Play_VoiceOver(float delay = 0f)
+    {
+        if (VoiceOver_Array.Length == 0) return;
+        num = (num + 1) % VoiceOver_Array.Length;
+        Play(VoiceOver_Array[num], delay);
+    }
+
+    public void Play_Sound(AudioSource? source)
+    {
+        if (Alive(source) && !source.isPlaying && soundOn == 1) source.Play();
+    }
+
+    /// <summary>Fades the music out (0.1 a frame) while music is on.</summary>
+    public void Stop_Music()
+    {
+        if (Alive(GamePlayMusic) && Alive(GamePlayMusic.clip) && musicOn == 1) StartRoutine(FadeOut(GamePlayMusic, 0.1f));
+    }
+
+    /// <summary>Moves the volume toward 0 by <paramref name="step"/> a frame, then stops the source and gives its volume back.</summary>
+    public IEnumerator FadeOut(AudioSource source, float step)
+    {
+        float restore = Alive(GamePlayMusic) && source.sceneObject.name == GamePlayMusic.sceneObject.name ? OriginalMusicVolume : source.volume;
+        while (Alive(source) && source.volume > 0.05f)
+        {
+            source.volume = MathF.Max(0f, source.volume - step);
+            yield return null;
+        }
+        if (!Alive(source)) yield break;
+        source.Stop();
+        source.volume = restore;
+    }
+
+    /// <summary>Waits, then plays the source whatever the sound state is by then.</summary>
+    public IEnumerator PlayClip(AudioSource source, float delay)
+    {
+        yield return WaitFor.Seconds(delay);
+        if (Alive(source)) source.Play();
+    }
+
+    public void MuteAllSounds() => SetMute(true);
+
+    public void UnmuteAllSounds() => SetMute(false);
+
+    private void SetMute(bool mute)
+    {
+        foreach (var child in transform.Children)
+        {
+            var s = child.GetComponent<AudioSource>();
+            if (Alive(s)) s.mute = mute;
+        }
+    }
+
+    public void SetSound(bool enabled)
+    {
+        Prefs.SetInt("SoundOn_General", enabled ? 1 : 0);
+        if (enabled) UnmuteAllSounds();
+        else MuteAllSounds();
+        soundOn = Prefs.GetInt("SoundOn_General", 1);
+    }
+
+    /// <summary>The pop-up clean-up: every pending routine and delayed call of the manager goes.</summary>
+    public void StoppingAllCoroutines()
+    {
+        Frostelle_GameManager.Instance.Bool_of_UnlockScenes_Panels = false;
+        Log.Info("Bool_of_UnlockScenes_Panels = " + Frostelle_GameManager.Instance.Bool_of_UnlockScenes_Panels);
+        StopAllRoutines();
+        CancelInvoke();
+    }
+
+    /// <summary>"Vibration" 0 vibrates once; 1 and anything else do nothing.</summary>
+    public void VibrationFunction_Brelvo()
+    {
+        int v = Prefs.GetInt("Vibration", 0);
+        if (v == 0)
+        {
+            VibrationBridge.Vibrate(100);
+            Log.Info(" Vibrations On ");
+        }
+        else if (v == 1) Log.Info(" Vibrations Off ");
+    }
+
+    /// <summary>After a click or a closed pop-up the scene's tools take touches again.</summary>
+    private static void ReenableTools()
+    {
+        switch (SceneLoader.ActiveSceneName)
+        {
+            case FrostelleScenes.Manicura:
+                foreach (var name in new[] { "NailFiller", "NailCutter" })
+                {
+                    var box = SceneObject.Find(name)?.GetComponent<BoxCollider>();
+                    if (Alive(box)) box.enabled = true;
+                }
+                break;
+            case FrostelleScenes.MakeUp:
+                var remover = SceneObject.Find("FrackleRemover")?.GetComponent<BoxCollider2D>();
+                if (Alive(remover)) remover.enabled = true;
+                break;
+            case FrostelleScenes.Date:
+                SceneObject.Find("BlockingCollider")?.SetActive(false);
+                break;
+        }
+    }
     public void Play_GeneralSuccess_1(float delay = 0f) => Play(GeneralSuccess_1, delay);
 
     /// <summary>Starts the music loop when music is on.</summary>
     public void Play_Music()
     {
-        if (!Alive(GamePlayMusic) || !Alive(GamePlayMusic.clip) || musicOn != 1) return;
-        GamePlayMusic.volume = 1f;
+        if (!Alive(GamePlayMusic) || !Alive(GamePlayMusic.clip) || musicOn != 1 || GamePlayMusic.isPlaying) return;
+        GamePlayMusic.volume = OriginalMusicVolume;
         GamePlayMusic.Play();
     }
 
@@ -117,13 +254,7 @@ public sealed class Frostelle_SoundManager : Behaviour
     {
         if (!Alive(source) || !Alive(source.clip) || soundOn != 1) return;
         if (delay <= 0f) source.Play();
-        else StartRoutine(PlayAfter(source, delay));
-    }
-
-    private static IEnumerator PlayAfter(AudioSource source, float delay)
-    {
-        yield return WaitFor.Seconds(delay);
-        if (Alive(source)) source.Play();
+        else StartRoutine(PlayClip(source, delay));
     }
 
     internal static void ResetStatics()
