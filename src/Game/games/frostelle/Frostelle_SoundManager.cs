@@ -24,7 +24,7 @@ public sealed class Frostelle_SoundManager : Behaviour
     public AudioSource? ButtonClick;
     public AudioSource? PopUpShow;
     public AudioSource? PopUpHide;
-    public AudioSource? GeneralSuccess_1;
+    public AudioSource? GeneralSucces1;
     public AudioSource? EatingSound;
     public AudioSource? DrinkSound;
     public AudioSource? Brush;
@@ -32,9 +32,28 @@ public sealed class Frostelle_SoundManager : Behaviour
     public AudioSource? NailFiller;
     public AudioSource? LipStickColor;
     public AudioSource? HairColor;
+    public AudioSource? particleUnlockSound;
+    public AudioSource? ToolPick;
+    public AudioSource? ToolOff;
+    public AudioSource? GeneralSucces2;
+    public AudioSource? DressMove;
+    public AudioSource? HairSelect;
+    public AudioSource? Completion;
+    public AudioSource? EyeLashSound;
+    public AudioSource? ObjectIn;
+    public AudioSource? NailCutter2;
+    public AudioSource? Correct;
+    public AudioSource? TickSelect;
+    public AudioSource? ObjectOut;
+    public AudioSource? Final;
+    public AudioSource? Hint;
+    public AudioSource? MaskTouch;
+    public AudioSource? NailCutter;
+    public AudioSource? PuffSound;
+    public AudioSource? SelectNice;
     /// <summary>The voice-over lines the bursts cycle through.</summary>
     public AudioSource?[] VoiceOver_Array = [];
-    public int num;
+    public int num = -1;
     public float OriginalMusicVolume = 1f;
 
     private static readonly string[] VoiceLines = ["Wow", "Amazing", "Beautiful", "Great", "Perfect", "Lovely", "Gorgeous", "Fantastic"];
@@ -69,7 +88,7 @@ public sealed class Frostelle_SoundManager : Behaviour
         m.ButtonClick = Child("ButtonClick", SoundSynth.Click());
         m.PopUpShow = Child("PopUpShow", SoundSynth.Pop());
         m.PopUpHide = Child("PopUpHide", SoundSynth.Whoosh());
-        m.GeneralSuccess_1 = Child("GeneralSuccess_1", SoundSynth.Success());
+        m.GeneralSucces1 = Child("GeneralSucces1", SoundSynth.Success());
         m.EatingSound = Child("EatingSound", SoundSynth.Tone("Eating", 220f, 0.5f, 0.3f), loop: true);
         m.DrinkSound = Child("DrinkSound", SoundSynth.Pop(), loop: true);
         m.Brush = Child("Brush", SoundSynth.Brush(), loop: true);
@@ -77,6 +96,25 @@ public sealed class Frostelle_SoundManager : Behaviour
         m.NailFiller = Child("NailFiller", SoundSynth.Tone("NailFiller", 160f, 0.6f, 0.3f), loop: true);
         m.LipStickColor = Child("LipStickColor", SoundSynth.Brush(), loop: true);
         m.HairColor = Child("HairColor", SoundSynth.Spray(), loop: true);
+        m.particleUnlockSound = Child("particleUnlockSound", SoundSynth.Sparkle());
+        m.ToolPick = Child("ToolPick", SoundSynth.Pop());
+        m.ToolOff = Child("ToolOff", SoundSynth.Click());
+        m.GeneralSucces2 = Child("GeneralSucces2", SoundSynth.Chime(1.3f));
+        m.DressMove = Child("DressMove", SoundSynth.Whoosh());
+        m.HairSelect = Child("HairSelect", SoundSynth.Chime(1.1f));
+        m.Completion = Child("Completion", SoundSynth.Success());
+        m.EyeLashSound = Child("EyeLashSound", SoundSynth.Brush());
+        m.ObjectIn = Child("ObjectIn", SoundSynth.Pop());
+        m.NailCutter2 = Child("NailCutter2", SoundSynth.Zip());
+        m.Correct = Child("Correct", SoundSynth.Coin());
+        m.TickSelect = Child("TickSelect", SoundSynth.Click());
+        m.ObjectOut = Child("ObjectOut", SoundSynth.Whoosh());
+        m.Final = Child("Final", SoundSynth.Success());
+        m.Hint = Child("Hint", SoundSynth.Chime(1.6f));
+        m.MaskTouch = Child("MaskTouch", SoundSynth.Brush());
+        m.NailCutter = Child("NailCutter", SoundSynth.Zip());
+        m.PuffSound = Child("PuffSound", SoundSynth.Pop());
+        m.SelectNice = Child("SelectNice", SoundSynth.Sparkle());
         m.VoiceOver_Array = VoiceLines.Select((line, i) => (AudioSource?)Child("VoiceOver_" + line, SoundSynth.Chime(1f + i * 0.1f))).ToArray();
         return m;
     }
@@ -130,6 +168,26 @@ public sealed class Frostelle_SoundManager : Behaviour
         Time.timeScale = 1f;
         ReenableTools();
     }
+
+    public void Play_ParticleUnlockSound(float delay = 0f) => Play(particleUnlockSound, delay);
+    public void Play_ToolPick(float delay = 0f) => Play(ToolPick, delay);
+    public void Play_ToolOff(float delay = 0f) => Play(ToolOff, delay);
+    public void Play_GeneralSuccess_2(float delay = 0f) => Play(GeneralSucces2, delay);
+    public void Play_DressMove(float delay = 0f) => Play(DressMove, delay);
+    public void Play_HairSelect(float delay = 0f) => Play(HairSelect, delay);
+    public void Play_Completion(float delay = 0f) => Play(Completion, delay);
+    public void Play_EyeLash(float delay = 0f) => Play(EyeLashSound, delay);
+    public void Play_ObjectIn(float delay = 0f) => Play(ObjectIn, delay);
+    public void Play_NailCutter2(float delay = 0f) => Play(NailCutter2, delay);
+    public void Play_TaskCompleted() => Play(Correct, 0f);
+    public void Play_TickSelect() => Play(TickSelect, 0f);
+    public void Play_Objectout(float delay = 0f) => Play(ObjectOut, delay);
+    public void Play_Final(float delay = 0f) => Play(Final, delay);
+    public void Play_Hint(float delay = 0f) => Play(Hint, delay);
+    public void Play_MaskTouch(float delay = 0f) => Play(MaskTouch, delay);
+    public void Play_NailCutter(float delay = 0f) => Play(NailCutter, delay);
+    public void Play_PuffSound(float delay = 0f) => Play(PuffSound, delay);
+    public void Play_SelectNiceOne(float delay = 0f) => Play(SelectNice, delay);
 
     /// <summary>Plays the next voice-over line (the index moves on even when nothing plays).</summary>
     public void Play_VoiceOver(float delay = 0f)
@@ -234,7 +292,14 @@ public sealed class Frostelle_SoundManager : Behaviour
                 break;
         }
     }
-    public void Play_GeneralSuccess_1(float delay = 0f) => Play(GeneralSuccess_1, delay);
+    public void Play_GeneralSuccess_1(float delay = 0f) => Play(GeneralSucces1, delay);
+    public void Play_EatingSound(float delay = 0f) => Play(EatingSound, delay);
+    public void Play_DrinkSound(float delay = 0f) => Play(DrinkSound, delay);
+    public void Play_Brush(float delay = 0f) => Play(Brush, delay);
+    public void Play_NailFiller(float delay = 0f) => Play(NailFiller, delay);
+    public void Play_HairColor(float delay = 0f) => Play(HairColor, delay);
+    public void Play_LipStickColor(float delay = 0f) => Play(LipStickColor, delay);
+    public void Play_NailColor(float delay = 0f) => Play(NailColor, delay);
 
     /// <summary>Starts the music loop when music is on.</summary>
     public void Play_Music()

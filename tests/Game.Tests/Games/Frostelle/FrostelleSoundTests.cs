@@ -24,7 +24,7 @@ public sealed class FrostelleSoundTests
         s.Play_GeneralSuccess_1(0.3f);
         Assert.Equal(plays, s.PopUpShow!.isPlaying);
         r.Host.Advance(0.5);
-        Assert.Equal(plays, s.GeneralSuccess_1!.isPlaying);
+        Assert.Equal(plays, s.GeneralSucces1!.isPlaying);
     }
 
     [Fact]
@@ -35,7 +35,7 @@ public sealed class FrostelleSoundTests
         s.Play_GeneralSuccess_1(1f);
         s.Play_PopUpHide(0f);
         r.Host.Advance(1.5);
-        Assert.False(s.GeneralSuccess_1!.isPlaying);
+        Assert.False(s.GeneralSucces1!.isPlaying);
         Assert.True(r.Logged("Bool_of_UnlockScenes_Panels = False"));
     }
 
@@ -51,7 +51,7 @@ public sealed class FrostelleSoundTests
             s.Play_VoiceOver(0f);
             order.Add(s.num);
         }
-        Assert.Equal([1, 2, 3, 4, 0, 1], order);
+        Assert.Equal([0, 1, 2, 3, 4, 0], order);
     }
 
     [Fact]
