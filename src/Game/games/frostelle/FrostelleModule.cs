@@ -24,5 +24,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_MapSelection.instance = null;
         Frostelle_Particles_Brelvo.instance = null;
         FrostelleSounds.ResetStatics();
+        Frostelle_BgSoundController.ResetStatics();
+        Frostelle_SoundController.ResetStatics();
     }
 }

@@ -109,4 +109,24 @@ public sealed class FrostelleSoundTests
         Assert.Equal(scene == FrostelleScenes.MakeUp, remover.enabled);
         Assert.Equal(scene != FrostelleScenes.Date, blocker.activeSelf);
     }
+
+    [Fact]
+    public void TheSettingsSwitchesFlipAndStoreSoundMusicAndVibration()
+    {
+        var (r, s) = OnSplash();
+        using var _ = r;
+        var panel = new SceneObject("Settings").AddComponent<Frostelle_SoundSettings>();
+        r.Host.Step();
+        panel.SoundOnOff();
+        Assert.Equal((0, 0), (Frostelle_SoundManager.soundOn, Prefs.GetInt("SoundOn_General")));
+        Assert.True(s.ButtonClick!.mute);
+        panel.SoundOnOff();
+        Assert.Equal((1, 1), (Frostelle_SoundManager.soundOn, Prefs.GetInt("SoundOn_General")));
+        Assert.False(s.ButtonClick.mute);
+        panel.MusicOnOff();
+        Assert.Equal(0, Prefs.GetInt("MusicOn_General"));
+        Prefs.SetInt("Vibration", 0);
+        panel.VibrationOnOff();
+        Assert.Equal(1, Prefs.GetInt("Vibration"));
+    }
 }
