@@ -7,11 +7,24 @@ public sealed class FrostelleModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        runtime.Scenes.Register(FrostelleScenes.Splash, FrostelleSplashScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.Map, FrostelleMapScene.Build);
+        foreach (var stop in FrostelleScenes.Placeholders)
+            runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
 
     public void ResetStatics()
     {
         Frostelle_SoundManager.ResetStatics();
         Frostelle_AdsDefination._instance = null;
+        Frostelle_GameManager.ResetStatics();
+        Frostelle_AppConstants.ResetStatics();
+        Frostelle_MainMenu.ResetStatics();
+        Frostelle_Splash.IsMainMenu = false;
+        Frostelle_MapSelection.instance = null;
+        Frostelle_Particles_Brelvo.instance = null;
+        FrostelleSounds.ResetStatics();
+        Frostelle_BgSoundController.ResetStatics();
+        Frostelle_SoundController.ResetStatics();
     }
 }

@@ -1,0 +1,34 @@
+namespace Glamourette.Game;
+
+/// <summary>The princess story's scene names and the story's placeholder scenes.</summary>
+public static class FrostelleScenes
+{
+    public const string Prefix = "Frostelle_";
+    public const string Splash = "Frostelle_Splash";
+    public const string Map = "Frostelle_MapSelection";
+    public const string SchoolChat = "Frostelle_SchoolChat";
+    public const string HairSelection = "Frostelle_HairSelection";
+    public const string HairScene = "Frostelle_HairScene";
+    public const string MakeUp = "Frostelle_MakeUp";
+    public const string DressUp = "Frostelle_DressUp";
+    public const string Manicura = "Frostelle_Manicura";
+    public const string Date = "Frostelle_RestaurentDate";
+    public const string MainMenu = "Frostelle_MainMenu";
+
+    /// <summary>A story scene not built yet: its title, the next button's target (none when it leaves its own way) and its start writes.</summary>
+    public sealed record Stop(string Scene, string Title, string? Next, Action OnStart);
+
+    private static Frostelle_GameManager Gm => Frostelle_GameManager.Instance;
+
+    public static readonly IReadOnlyList<Stop> Placeholders =
+    [
+        new(SchoolChat, "School chat", "MapSelection", () => { Engine.Prefs.SetInt("Play_SchoolChat", 1); Gm.LastPlayedScene = 1; }),
+        new(HairSelection, "Hair style", "HairScene", () => { Gm.LastPlayedScene = 1; Gm.Bool_of_CurrentScene = true; }),
+        new(HairScene, "Hair salon", "MakeUp", () => { Engine.Prefs.SetInt("Play_Hair", 1); Gm.Play_Hair = true; Gm.InformativeNumber++; Gm.HairMaskCounter = 0; Gm.Bool_of_CurrentScene = true; }),
+        new(MakeUp, "Make-up", "DressUp", () => { Engine.Prefs.SetInt("Play_MakeUp", 1); Gm.Play_MakeUp = true; Gm.InformativeNumber++; Gm.LastPlayedScene = 2; Gm.Bool_of_CurrentScene = true; }),
+        new(DressUp, "Dress-up", "Manicura", () => { Engine.Prefs.SetInt("Play_DressUp", 1); Gm.Play_DressUp = true; Gm.Play_Manicura = true; Gm.InformativeNumber++; Gm.LastPlayedScene = 2; Gm.Bool_of_CurrentScene = false; }),
+        new(Manicura, "Nail bar", "RestaurentDate", () => { Engine.Prefs.SetInt("Play_Manicura", 1); Gm.Play_Manicura = true; Gm.InformativeNumber++; Gm.LastPlayedScene = 3; Gm.Bool_of_CurrentScene = false; }),
+        new(Date, "Restaurant date", "MapSelection", () => { Engine.Prefs.SetInt("MapCycle_Completed", 1); Gm.MapCycle_Completed = true; Gm.LastPlayedScene = 1; Gm.Bool_of_CurrentScene = false; }),
+        new(MainMenu, "Main menu", "MapSelection", () => { Frostelle_MainMenu.isFromBackBtnToSelection = false; Gm.ComingFrom_MainMenu = true; Gm.LastPlayedScene = 1; }),
+    ];
+}

@@ -1,0 +1,17 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>Holds whether a chat dialogue panel is open.</summary>
+public sealed class Frostelle_AppConstants : Behaviour
+{
+    private static bool isDialogueOpened;
+
+    public static bool IsDialogueOpened
+    {
+        get => isDialogueOpened;
+        set => isDialogueOpened = value;
+    }
+
+    internal static void ResetStatics() => isDialogueOpened = false;
+}

@@ -1,0 +1,25 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>Plays or stops the audio source of a scene object found by name.</summary>
+public sealed class Frostelle_SoundController : Behaviour
+{
+    private static Frostelle_SoundController? inst;
+
+    public static Frostelle_SoundController Inst => Alive(inst) ? inst : inst = new SceneObject("Frostelle_SoundController").AddComponent<Frostelle_SoundController>();
+
+    public void SoundPlaying(string name)
+    {
+        var s = SceneObject.Find(name)?.GetComponent<AudioSource>();
+        if (Alive(s) && !s.isPlaying) s.Play();
+    }
+
+    public void SoundStop(string name)
+    {
+        var s = SceneObject.Find(name)?.GetComponent<AudioSource>();
+        if (Alive(s) && s.isPlaying) s.Stop();
+    }
+
+    internal static void ResetStatics() => inst = null;
+}

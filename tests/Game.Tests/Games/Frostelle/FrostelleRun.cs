@@ -1,0 +1,45 @@
+using Glamourette.Engine;
+using Glamourette.Platform;
+
+namespace Glamourette.Game.Tests.Games.Frostelle;
+
+/// <summary>The game on the test host past the privacy gate and in the hub, ready to enter the princess story.</summary>
+internal sealed class FrostelleRun : IDisposable
+{
+    public FrostelleRun(Action<PrefsStore>? prefs = null)
+    {
+        Host = new GameHost(new GameHostOptions { Install = GameSetup.Install });
+        prefs?.Invoke(Host.Prefs);
+        Host.Step();
+        Host.Tap("Accept");
+        Host.RunUntil(() => Scene == ShellScenes.Hub, 10);
+        Host.Advance(2);
+    }
+
+    public GameHost Host { get; }
+
+    public string Scene => SceneLoader.ActiveSceneName;
+
+    public Frostelle_MapSelection Map => Frostelle_MapSelection.instance ?? throw new InvalidOperationException("no map");
+
+    /// <summary>Taps the hub card and waits for the splash.</summary>
+    public void EnterSplash()
+    {
+        SceneObject.Find("Frostelle_Button")!.GetComponent<Button>()!.Press();
+        Host.RunUntil(() => Scene == FrostelleScenes.Splash, 10);
+        Host.Step();
+    }
+
+    /// <summary>Opens a story scene directly and runs a frame.</summary>
+    public void Open(string scene)
+    {
+        Host.Runtime.Scenes.LoadNow(scene);
+        Host.Step();
+    }
+
+    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
+
+    public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
+
+    public void Dispose() => Host.Dispose();
+}
