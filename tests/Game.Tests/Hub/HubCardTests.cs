@@ -90,20 +90,20 @@ public sealed class HubCardTests : IDisposable
     [Fact]
     public void AGameNotInTheBuildSaysItIsComingSoonAndTheHubStays()
     {
-        var r = Start();
+        var r = run = new HubRun(GameSetup.Modules.Where(m => m is not FrostelleModule));
         r.OpenHub();
         var music = r.HubMusic;
         r.Host.Advance(3);
         float before = music.volume;
 
-        Assert.True(r.Press("Poutique_Button"));
+        Assert.True(r.Press("Frostelle_Button"));
         r.Host.Step();
 
         Assert.Equal(ShellScenes.Hub, r.Scene);
-        Assert.True(r.Logged("Toast: Poutique is not in this build yet"));
-        Assert.True(r.Logged("Poutique is not in this build (scene 'Poutique_0 Loading' is not registered)"));
+        Assert.True(r.Logged("Toast: Frostelle is not in this build yet"));
+        Assert.True(r.Logged("Frostelle is not in this build (scene 'Frostelle_Splash' is not registered)"));
         Assert.Empty(r.Product("GameData"));
-        Assert.NotEqual("Poutique_0 Loading", r.Manager.InterStatialStr);
+        Assert.NotEqual("Frostelle_Splash", r.Manager.InterStatialStr);
         Assert.False(HomeShown);
         r.Host.Advance(1.2);
         Assert.Equal(before, music.volume);
