@@ -106,6 +106,7 @@ public static class KawaikoScenes
         KawaikoDressUp.VideoPanels(root);
         var menu = MenuPanel(root);
         OnClick(menuButton, () => menu.Open());
+        KawaikoWheelScene.Build(root, Asset());
     }
 
     private static Kawaiko_SaveDoll Asset() => Resources.Load<Kawaiko_SaveDoll>(Kawaiko_SaveDoll.ResourcePath)!;
