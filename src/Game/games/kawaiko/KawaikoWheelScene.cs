@@ -69,7 +69,7 @@ public static class KawaikoWheelScene
 
         var (daily, dcard) = Dialog(root, "Kawaiko_DailyRewardPanel", "Your daily gift!", new Vector2(820, 640), Palette.Mint);
         Ui.Picture(Ui.Rect(dcard, "Present", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200)), KawaikoWheelArt.Present());
-        Ui.Label(Ui.Rect(dcard, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, -90), new Vector2(700, 90)), "Come back tomorrow for another one", 40, Palette.PlumSoft);
+        Ui.Label(Ui.Rect(dcard, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, -95), new Vector2(740, 110)), "Come back tomorrow for another!", 38, Palette.PlumSoft);
         OnClick(Pill(dcard, "OK", "Open it", new Vector2(0, -220), Palette.PinkDeep, 340, 110), () => daily.sceneObject.SetActive(false));
 
         panel.watchVideoDialogue = video.sceneObject;
