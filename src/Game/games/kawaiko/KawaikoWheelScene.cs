@@ -18,7 +18,8 @@ public static class KawaikoWheelScene
 
     public const float WheelSize = 640f;
 
-    public static void Build(RectTransform root, Kawaiko_SaveDoll asset)
+    /// <summary>The free-spin and daily-gift buttons and the chest (built before the share button, which hides them for its picture).</summary>
+    public static void Buttons(RectTransform root, out (Button Spin, Button Gift, Kawaiko_GiftBox Box) buttons)
     {
         var spinButton = RoundButton(root, "Kawaiko_SpinButton", new Vector2(0, 1), new Vector2(290, -360), KawaikoWheelArt.SpinButton(), "");
         spinButton.transform.localScale = new Vector3(0.8f, 0.8f, 1);
@@ -31,13 +32,21 @@ public static class KawaikoWheelScene
         giftTimer.myTimerText = TimerText(giftButton.transform);
 
         var box = GiftBox(root);
+        buttons = (spinButton, giftButton, box);
+    }
 
+    public static void Build(RectTransform root, Kawaiko_SaveDoll asset, (Button Spin, Button Gift, Kawaiko_GiftBox Box) buttons)
+    {
+        var (spinButton, giftButton, box) = buttons;
+        var spinTimer = spinButton.sceneObject.GetComponent<Kawaiko_TimerScriptSpinWheel>()!;
+        var giftTimer = giftButton.sceneObject.GetComponent<Kawaiko_TimerScriptSpinWheel>()!;
         var (spinPanel, panel) = SpinPanel(root, asset);
         panel.timerspin = spinTimer;
 
         var manager = new SceneObject("Kawaiko_GiftManager").AddComponent<Kawaiko_GiftManager>();
         manager.dsp = panel;
         manager.camera = Camera.main;
+        manager.ClickParticle = ClickSparkles("GiftClickSparkles");
 
         var (video, vcard) = Dialog(root, "Kawaiko_RewardVideoPanel", "One more?", new Vector2(820, 720), Palette.Lilac);
         Ui.Picture(Ui.Rect(vcard, "Video", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(190, 190)), IconArt.Icon(IconKind.Video, 190));
@@ -125,6 +134,9 @@ public static class KawaikoWheelScene
         panel.Data = asset;
         panel.dailyGiftPanel = dim.sceneObject;
 
+        var rays = Ui.Rect(content, "Rays", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(WheelSize * 1.35f, WheelSize * 1.35f));
+        Ui.Picture(rays, SparkleArt.Rays(512, Palette.GoldLight), new Color(1, 1, 1, 0.55f));
+        rays.sceneObject.AddComponent<Kawaiko_RotateAround>().z_Speed = 0.3f;
         var wheelRt = Ui.Rect(content, "Wheel", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(WheelSize, WheelSize));
         Ui.Picture(wheelRt, KawaikoWheelArt.Wheel(Prizes.Length));
         var wheel = wheelRt.sceneObject.AddComponent<SpinWheel>();
