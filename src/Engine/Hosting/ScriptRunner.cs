@@ -96,6 +96,11 @@ public sealed class ScriptRunner
                 Need(w, 2);
                 host.TapAt(PointOf(w[1]));
                 return -1;
+            case "tap-if":
+                // for results that differ from run to run: a popup that may or may not be up
+                Need(w, 2);
+                if (ResolveAny(w[1]) is { } shown && shown.activeInHierarchy) host.TapAt(PointOf(w[1]));
+                return -1;
             case "drag":
                 Need(w, 3);
                 host.DragPoints(PointOf(w[1]), PointOf(w[2]), w.Length > 3 ? Seconds(w[3]) : 0.5);

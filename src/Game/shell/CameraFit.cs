@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// whichever needs the larger view. Works for orthographic sizes and perspective fields of view.
 /// The "prev" copies let the component notice which value was edited (by scene data or a tool).
 /// </summary>
-public sealed class CameraFit : Behaviour
+public class CameraFit : Behaviour
 {
     public enum CameraType { Orthographic = 0, Perspective = 1 }
 
@@ -106,7 +106,40 @@ public sealed class CameraFit : Behaviour
         _ => 2f * Atan(Tan(verticalFov / 2f) / MathF.Min(screenAspect / mainAspect, 1f)),
     };
 
+    /// <summary>The fit by the camera's orthographic size alone.</summary>
+    public void ChangeViewForOrthographicCamera()
+    {
+        if (!Alive(_aspectCamera)) return;
+        _aspectCamera.orthographicSize = OrthographicSizeFor(_adjustMode, _verticalSize, _horizontalSize, ScreenAspect);
+        _cameraPrevSize = _aspectCamera.orthographicSize;
+        RememberFields();
+    }
+
+    /// <summary>The fit by the camera's field of view alone.</summary>
+    public void ChangeViewForPerspectiveCamera()
+    {
+        if (!Alive(_aspectCamera)) return;
+        _aspectCamera.fieldOfView = FieldOfViewFor(_adjustMode, _verticalFOV, _horizontalFOV, ScreenAspect, MainAspect);
+        _cameraPrevFOV = _aspectCamera.fieldOfView;
+        RememberFields();
+    }
+
+    /// <summary>An angle's counterpart across a ratio: 2 atan(tan(angle / 2) x ratio), in degrees.</summary>
+    public static float AngleConversionByRatio(float angle, float ratio) => 2f * Atan(Tan(angle / 2f) * ratio);
+
     // ---- setting values ----
+
+    public float mainAreaWidth { get => _mainAreaWidth; set => SetMainAreaWidth(value); }
+
+    public float mainAreaHeight { get => _mainAreaHeight; set => SetMainAreaHeight(value); }
+
+    public float verticalSize { get => _verticalSize; set => SetVerticalSize(value); }
+
+    public float horizontalSize { get => _horizontalSize; set => SetHorizontalSize(value); }
+
+    public float verticalFOV { get => _verticalFOV; set => SetVerticalFOV(value); }
+
+    public float horizontalFOV { get => _horizontalFOV; set => SetHorizontalFOV(value); }
 
     public void SetVerticalSize(float v)
     {

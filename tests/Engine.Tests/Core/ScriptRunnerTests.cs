@@ -57,6 +57,7 @@ public sealed class ScriptRunnerTests
             "",
             "expect-scene Menu",
             "expect-inactive Root/Child",
+            "tap-if Root/Child",
             "wait 1.1",
             "expect-active Root/Child",
             "expect-pref Opened 1",

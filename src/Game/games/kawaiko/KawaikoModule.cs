@@ -40,6 +40,9 @@ public sealed class KawaikoModule : IGameModule
         Kawaiko_MainMenuButtons.ResetStatics();
         AdTimerIndicationScript.ResetStatics();
         Kawaiko_TimerScriptSpinWheel.ResetStatics();
+        Kawaiko_DailySpinWheel.ResetStatics();
+        Kawaiko_GiftManager.ResetStatics();
+        SpinWheel.ResetStatics();
         Kawaiko_UiButtonClicks.ResetStatics();
         Kawaiko_UiButtonClicks2.ResetStatics();
         Kawaiko_InilizationRewardedVideo.ResetStatics();

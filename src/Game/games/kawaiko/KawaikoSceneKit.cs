@@ -13,7 +13,17 @@ public static class KawaikoSceneKit
     /// <summary>The camera, the game type, the banner and the looping music every doll scene has.</summary>
     public static RectTransform Furniture(Color sky, float musicVolume = 0.5f)
     {
-        Ui.MainCamera(sky);
+        var cam = Ui.MainCamera(sky);
+        // the portrait main area stays in view on any screen shape
+        var fit = cam.sceneObject.AddComponent<Kawaiko_CameraFit>();
+        fit._adjustMode = CameraFit.Mode.Dynamic;
+        fit._mainAreaWidth = 9f;
+        fit._mainAreaHeight = 16f;
+        fit._verticalSize = cam.orthographicSize;
+        fit._horizontalSize = cam.orthographicSize * 9f / 16f;
+        var press = new SceneObject("Kawaiko_PressSparkles").AddComponent<Kawaiko_PlayScreenParticle>();
+        press.ClickParticle = ClickSparkles("PressSparkles");
+        press.camera = cam;
         var type = new SceneObject("Kawaiko_GameType").AddComponent<GameTypeManager>();
         type.gameTypeOnStart = Kawaiko_Scenes.GameType;
         new SceneObject("Kawaiko_Banner").AddComponent<Kawaiko_ShowBanner>();
@@ -21,6 +31,29 @@ public static class KawaikoSceneKit
         AdOverlay();
         var canvas = Ui.Canvas("Canvas");
         return (RectTransform)canvas.transform;
+    }
+
+    /// <summary>A small burst of sparkles, played where the screen is pressed.</summary>
+    public static ParticleSystem ClickSparkles(string name)
+    {
+        var o = new SceneObject(name);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(48, Palette.GoldLight);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = 0.1f;
+        ps.duration = 0.6f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, 8));
+        ps.startLifetime = 0.5f;
+        ps.startSpeed = new FloatRange(1.5f, 3f);
+        ps.startSize = new FloatRange(0.2f, 0.4f);
+        ps.startColor = new ColorRange(Palette.GoldLight, Palette.Pink);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 300;
+        return ps;
     }
 
     /// <summary>The looping music source, started by its <see cref="BgMusic"/> when it wakes.</summary>

@@ -20,7 +20,7 @@ public static class KawaikoScenes
         KawaikoDressUp.Backdrop(KawaikoArt.Sky());
         var sun = Ui.Rect(root, "Sun", new Vector2(1f, 1f), new Vector2(-200, -380), new Vector2(300, 300));
         Ui.Picture(sun, KawaikoArt.Sun());
-        sun.LocalRotate(new Vector3(0, 0, -360), 24f, RotateMode.FastBeyond360).SetEase(Ease.Linear).SetLoops(-1, LoopType.Restart);
+        sun.sceneObject.AddComponent<Kawaiko_RotateAround>().z_Speed = 0.25f;
 
         var logo = Ui.Rect(root, "Logo", Top, new Vector2(-60, -360), new Vector2(820, 230));
         Ui.Picture(logo, UiArt.Ribbon(Palette.PinkDeep, 820, 230));
@@ -78,6 +78,7 @@ public static class KawaikoScenes
         _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.PinkLight);
         KawaikoDressUp.Backdrop(BackgroundArt.Room(RoomKind.Bedroom));
+        root.sceneObject.AddComponent<Kawaiko_StaticReferences>();
         var (dollT, slots) = KawaikoDressUp.Doll();
         var character = dollT.sceneObject.AddComponent<Kawaiko_DollCharacter>();
         character.Doll = dollT;
@@ -101,11 +102,13 @@ public static class KawaikoScenes
         OnClick(random, randomOutfit.ApplyRondomDresses);
         SaveAndReset(root, dollT.sceneObject);
         var idle = IdleIndicator(root);
+        KawaikoWheelScene.Buttons(root, out var wheelButtons);
         ShareButton(root, idle.sceneObject);
         KawaikoDressUp.Shop(root);
         KawaikoDressUp.VideoPanels(root);
         var menu = MenuPanel(root);
         OnClick(menuButton, () => menu.Open());
+        KawaikoWheelScene.Build(root, Asset(), wheelButtons);
     }
 
     private static Kawaiko_SaveDoll Asset() => Resources.Load<Kawaiko_SaveDoll>(Kawaiko_SaveDoll.ResourcePath)!;
@@ -155,7 +158,12 @@ public static class KawaikoScenes
     }
 
     /// <summary>The share button "myShare" and its polaroid panel; everything around the doll hides for the picture.</summary>
-    private static void ShareButton(RectTransform root, SceneObject idle)
+    private static Button ShareButton(RectTransform root, SceneObject idle) => ShareButton(root, idle,
+        ["TabArea", "ItemArea", "Kawaiko_Coins", "Kawaiko_FreeCoins", "Kawaiko_Shop", "Kawaiko_Garden", "Kawaiko_Gallery",
+         "Kawaiko_Sound", "Kawaiko_Menu", "Random", "Kawaiko_Save", "Kawaiko_Reset", "myShare",
+         "Kawaiko_SpinButton", "Kawaiko_GiftButton", "Kawaiko_GiftBox"]);
+
+    private static Button ShareButton(RectTransform root, SceneObject idle, string[] hiddenNames)
     {
         var button = RoundButton(root, "myShare", new Vector2(1, 1), new Vector2(-110, -960), UiArt.RoundButton(Palette.Sky, 170, IconKind.Camera), "Share");
         button.transform.localScale = new Vector3(0.8f, 0.8f, 1);
@@ -174,11 +182,11 @@ public static class KawaikoScenes
         share.bg1 = photo;
         share.bg = raw;
         var hidden = new List<SceneObject> { idle };
-        foreach (var name in new[] { "TabArea", "ItemArea", "Kawaiko_Coins", "Kawaiko_FreeCoins", "Kawaiko_Shop", "Kawaiko_Garden", "Kawaiko_Gallery",
-                     "Kawaiko_Sound", "Kawaiko_Menu", "Random", "Kawaiko_Save", "Kawaiko_Reset", "myShare" })
+        foreach (var name in hiddenNames)
             hidden.AddRange(root.Children.Where(c => c.name == name).Select(c => c.sceneObject));
         share.gm = hidden.ToArray();
         OnClick(button, share.ShareClick);
+        return button;
     }
 
     private static SceneObject DressUpLists(RectTransform root, SpriteRenderer[] slots, SceneObject random)
@@ -266,14 +274,49 @@ public static class KawaikoScenes
         var stickerTemplate = KawaikoDressUp.PieceTemplate("StickerPiece", sticker: true);
         KawaikoDressUp.Bin();
 
-        SecondLists(root, makeup, bows, pieceTemplate, stickerTemplate);
-        IdleIndicator(root);
+        var progress = new SceneObject("Kawaiko_NextButtonScaling").AddComponent<Kawaiko_NextButtonScaling>();
+        Backgrounds(root, progress);
+        SecondLists(root, makeup, bows, pieceTemplate, stickerTemplate, progress);
+        var idle = IdleIndicator(root);
+        var camera = ShareButton(root, idle.sceneObject, ["TabArea", "ItemArea", "Kawaiko_Coins", "Kawaiko_Back", "Kawaiko_Gallery", "Kawaiko_Backgrounds", "myShare"]);
+        // the camera pulses once a background, a pet and an item are chosen
+        var pulse = camera.sceneObject.AddComponent<TweenAnimation>();
+        pulse.kind = TweenAnimationKind.Scale;
+        pulse.target = camera.transform;
+        pulse.endValue = new Vector3(0.95f, 0.95f, 1);
+        pulse.duration = 0.45f;
+        pulse.delay = 0.2f;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
+        pulse.ease = Ease.InOutSine;
+        pulse.enabled = false;
+        progress.Camera_Button = camera.sceneObject;
         KawaikoDressUp.VideoPanels(root);
         _ = extras;
     }
 
+    /// <summary>The second screen's three backgrounds (garden, beach, party room) on the right.</summary>
+    private static void Backgrounds(RectTransform root, Kawaiko_NextButtonScaling progress)
+    {
+        var column = Ui.Rect(root, "Kawaiko_Backgrounds", new Vector2(1, 1), new Vector2(-110, -560), new Vector2(170, 600));
+        string[] captions = ["Garden", "Beach", "Party"];
+        for (int i = 0; i < 3; i++)
+        {
+            int bg = i;
+            var b = RoundButton(column, "Kawaiko_Bg" + (i + 1), new Vector2(0.5f, 1), new Vector2(0, -85 - i * 200), KawaikoShowcaseArt.BackgroundThumb(i), captions[i]);
+            b.transform.localScale = new Vector3(0.8f, 0.8f, 1);
+            OnClick(b, () =>
+            {
+                var backdrop = SceneObject.Find("Backdrop")?.GetComponent<SpriteRenderer>();
+                var tex = KawaikoShowcaseArt.Background(bg);
+                if (backdrop is not null) backdrop.sprite = Sprite.Create(tex, tex.width / 10.8f);
+                progress.Update_Bg_Bool();
+            });
+        }
+    }
+
     /// <summary>The four lists of the second screen: make-up and bows on the doll, extras and stickers as free pieces.</summary>
-    private static void SecondLists(RectTransform root, SpriteRenderer makeup, SpriteRenderer bows, SceneObject piece, SceneObject sticker)
+    private static void SecondLists(RectTransform root, SpriteRenderer makeup, SpriteRenderer bows, SceneObject piece, SceneObject sticker, Kawaiko_NextButtonScaling progress)
     {
         var lists = KawaikoExtrasArt.Lists;
         var (strip, tabs) = KawaikoDressUp.BottomArea(root, lists.Length);
@@ -296,6 +339,8 @@ public static class KawaikoScenes
                 item.saveDoll = asset;
                 item.tapSound = tap;
                 button.sceneObject.AddComponent<Kawaiko_RewardedVideoAdCaller>();
+                // the extras are the pets; every other list is an item
+                button.onClick.AddAuthoredListener(l.Index == 2 ? progress.Update_Pet_Bool : progress.Update_Item_Bool);
                 switch (l.Index)
                 {
                     case 0:
@@ -339,11 +384,19 @@ public static class KawaikoScenes
         _ = KawaikoDollArt.Prewarm();
         var root = Furniture(Palette.LilacLight);
         KawaikoDressUp.Backdrop(KawaikoArt.GalleryWall());
-        Title(root, "My dolls", -260).transform.parent!.localScale = new Vector3(0.75f, 0.75f, 1);
-        var row = Ui.Rect(root, "TopRow", Top, new Vector2(0, -290), new Vector2(1080, RoundSize));
+        var (myDolls, showcase, pages) = KawaikoMenuPages.Build(root);
+        Title(myDolls, "My dolls", -260).transform.parent!.localScale = new Vector3(0.75f, 0.75f, 1);
+        var row = Ui.Rect(myDolls, "TopRow", Top, new Vector2(0, -290), new Vector2(1080, RoundSize));
         SceneButton(row, "Kawaiko_Back", -420, KawaikoArt.BackButton(), "Back", (b, f) => b.SceneChangeNew(1));
+        KawaikoMenuPages.Showcase(showcase);
+
+        // the saved dolls are drawn in the world and travel with their page
+        var world = new SceneObject("GalleryWorld").AddComponent<KawaikoWorldPage>();
+        world.container = pages.GetComponent<ScrollRect>()!.content;
+        world.canvas = root.sceneObject.GetComponent<Canvas>();
 
         var (preview, _) = KawaikoDressUp.Doll(withFill: false, name: "Charecter");
+        preview.SetParent(world.transform, true);
         preview.position = new Vector3(0, 3.6f, 0);
         preview.localScale = new Vector3(0.5f, 0.5f, 1);
 
@@ -376,6 +429,7 @@ public static class KawaikoScenes
         add.SetActive(false);
 
         var list = new SceneObject("List");
+        list.transform.SetParent(world.transform, false);
         list.transform.position = new Vector3(0, -1.0f, 0);
         var gallery = list.AddComponent<Kawaiko_LoadSaveDolls>();
         gallery.saveDoll = asset;

@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 /// <summary>The unlock celebration: when shown, its confetti and stars play.</summary>
 public sealed class Kawaiko_UnlockItemPanel : Behaviour
 {
-    public ParticleSystem[] particles = [];
+    public UiBurst[] particles = [];
 
     protected override void OnEnabled()
     {

@@ -14,7 +14,7 @@ internal sealed class KawaikoRun : IDisposable
     /// <summary>Ads that load at once and pay out when watched (the privacy panel accepted before, so the networks start).</summary>
     public const string InstantAds = """{ "adsMode": "instant" }""";
 
-    public KawaikoRun(string? folder = null, Action<Runtime>? extraScenes = null, string? platformJson = null)
+    public KawaikoRun(string? folder = null, Action<Runtime>? extraScenes = null, string? platformJson = null, DateTime? now = null)
     {
         Folder = folder ?? Path.Combine(Path.GetTempPath(), "glamourette-kawaiko-" + Guid.NewGuid().ToString("N")[..10]);
         if (platformJson is not null)
@@ -25,6 +25,7 @@ internal sealed class KawaikoRun : IDisposable
         Host = new GameHost(new GameHostOptions
         {
             DataFolder = Folder,
+            Now = now,
             Install = rt =>
             {
                 GameSetup.Install(rt);

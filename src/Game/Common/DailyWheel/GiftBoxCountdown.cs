@@ -1,0 +1,118 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// A gift box that opens after <see cref="Time"/> seconds of play: a counter ticks under it once a
+/// second while its scene runs (the remaining seconds stored under "countdown"); when it reaches
+/// zero the box's button comes on, and taking the box shows its reward panel and counts again.
+/// </summary>
+public abstract class GiftBoxCountdown : Behaviour
+{
+    public const string CountdownKey = "countdown";
+
+    public int Time = 7200;
+    public int RemainingTime;
+    public Text? Counter;
+    public bool RewardUnlocked;
+    public SceneObject? RewardPanel;
+    public SceneObject? Button;
+    public SceneObject? Rewarded_Icon;
+    private Routine? countdown;
+
+    protected override void OnStart()
+    {
+        RemainingTime = Prefs.HasKey(CountdownKey) ? Prefs.GetInt(CountdownKey) : Time;
+        if (RemainingTime < 1) RewardUnlocked = true;
+        StartCountdown();
+    }
+
+    /// <summary>(Re)starts the once-a-second count; a running one is replaced.</summary>
+    public void StartCountdown()
+    {
+        if (countdown is not null) StopRoutine(countdown);
+        countdown = StartRoutine(Countdown());
+    }
+
+    private IEnumerator Countdown()
+    {
+        while (true)
+        {
+            yield return new WaitSeconds(1f);
+            if (RemainingTime < 1)
+            {
+                ShowCounter(false);
+                RewardUnlocked = true;
+                SetButton(true);
+                if (Alive(Rewarded_Icon)) Rewarded_Icon.SetActive(false);
+                Log.Info("Times Up! Now You Can Use this Item!");
+                countdown = null;
+                yield break;
+            }
+            ShowCounter(true);
+            RewardUnlocked = false;
+            RemainingTime--;
+            var t = TimeSpan.FromSeconds(RemainingTime);
+            if (Alive(Counter))
+                Counter.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", t.Hours, t.Minutes, t.Seconds);
+            Prefs.SetInt(CountdownKey, RemainingTime);
+        }
+    }
+
+    /// <summary>The box's button: opens it when the count is over.</summary>
+    public void GetReward()
+    {
+        if (!RewardUnlocked)
+        {
+            Log.Info("Reward Locked!");
+            return;
+        }
+        Log.Info("Reward Granted!");
+        resetTimer();
+        if (Alive(RewardPanel)) RewardPanel.SetActive(true);
+        StartCountdown();
+        Invoke(nameof(ShowButton), 2f);
+    }
+
+    /// <summary>Takes the box whether or not it is open.</summary>
+    public void GetReward_Brelvo()
+    {
+        var b = Alive(Button) ? Button.GetComponent<Engine.Button>() : null;
+        if (Alive(b)) b.enabled = false;
+        if (Alive(Rewarded_Icon)) Rewarded_Icon.SetActive(true);
+        resetTimer();
+        if (Alive(RewardPanel)) RewardPanel.SetActive(true);
+        StartCountdown();
+    }
+
+    public void resetTimer()
+    {
+        Prefs.SetInt(CountdownKey, Time);
+        RemainingTime = Time;
+        if (Alive(Counter)) Counter.text = "";
+    }
+
+    public void ShowButton()
+    {
+        SetButton(true);
+        if (Alive(Rewarded_Icon)) Rewarded_Icon.SetActive(false);
+    }
+
+    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(ShowButton), ShowButton);
+
+    private void ShowCounter(bool shown)
+    {
+        if (!Alive(Counter)) return;
+        Counter.sceneObject.SetActive(shown);
+        Counter.transform.parent?.sceneObject.SetActive(shown);
+    }
+
+    private void SetButton(bool shown)
+    {
+        if (!Alive(Button)) return;
+        Button.SetActive(shown);
+        var b = Button.GetComponent<Engine.Button>();
+        if (Alive(b)) b.enabled = true;
+    }
+}
