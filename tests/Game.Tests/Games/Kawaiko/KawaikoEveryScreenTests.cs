@@ -28,17 +28,7 @@ public sealed class KawaikoEveryScreenTests : IDisposable
     {
         run.Host.Step();
         run.Host.Tap("Accept");
-        run.Host.Advance(5);
-        Assert.Equal(ShellScenes.Hub, run.Scene);
-        run.Host.Advance(1);
-        Assert.True(run.Press("Kawaiko_Button"));
-        Assert.True(run.Host.RunUntil(() => run.Logged("Bundle downloaded and now available."), 10));
-        run.Host.Advance(0.5);
-        Assert.True(run.Press("Kawaiko_Button"));
-        UntilScene(Kawaiko_Scenes.Loading);
-        UntilScene(Kawaiko_Scenes.GamePlay);
-        run.Host.Step(5);
-        run.UntilRewardedReady();
+        run.FromTheHubCard();
 
         // the dress-up screen: an item, a spin, a save and a share
         run.PressItem("Lips", "1 (2)");

@@ -34,16 +34,7 @@ public sealed class KawaikoPlayThroughTests : IDisposable
     [Fact]
     public void FromTheHubCardTheDollIsDressedUnlockedByVideoAndTheWingsBoughtAndANewRunKeepsIt()
     {
-        run.Host.Advance(5);
-        Assert.Equal(ShellScenes.Hub, run.Scene);
-        run.Host.Advance(1);
-        Assert.True(run.Press("Kawaiko_Button"));
-        Assert.True(run.Host.RunUntil(() => run.Logged("Bundle downloaded and now available."), 10));
-        run.Host.Advance(0.5);
-        Assert.True(run.Press("Kawaiko_Button"));
-        Assert.True(run.Host.RunUntil(() => run.Scene == Kawaiko_Scenes.GamePlay, 8));
-        run.Host.Step(5);
-        run.UntilRewardedReady();
+        run.FromTheHubCard();
 
         // one open item of every category
         foreach (var c in KawaikoDollArt.Categories)

@@ -41,6 +41,25 @@ internal sealed class KawaikoRun : IDisposable
     public void UntilRewardedReady() =>
         Assert.True(Host.RunUntil(() => GameConstants.isMaxRewardedAdReady && GameConstants.isAdmobRewardedAdReady, 20), "no rewarded video loaded");
 
+    /// <summary>
+    /// From the hub (the privacy panel already passed) through the card's pack fetch and the splash
+    /// to the dress-up screen, until both rewarded videos are ready.
+    /// </summary>
+    public void FromTheHubCard()
+    {
+        Host.Advance(5);
+        Assert.Equal(ShellScenes.Hub, Scene);
+        Host.Advance(1);
+        Assert.True(Press("Kawaiko_Button"));
+        Assert.True(Host.RunUntil(() => Logged("Bundle downloaded and now available."), 10));
+        Host.Advance(0.5);
+        Assert.True(Press("Kawaiko_Button"));
+        Assert.True(Host.RunUntil(() => Scene == Kawaiko_Scenes.Loading, 8), "the splash did not open");
+        Assert.True(Host.RunUntil(() => Scene == Kawaiko_Scenes.GamePlay, 8), "the dress-up screen did not open");
+        Host.Step(5);
+        UntilRewardedReady();
+    }
+
     /// <summary>An object by name, shown or hidden.</summary>
     public static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).FirstOrDefault() ?? throw new InvalidOperationException($"no '{name}'");
 
