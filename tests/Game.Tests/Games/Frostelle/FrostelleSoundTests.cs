@@ -147,4 +147,27 @@ public sealed class FrostelleSoundTests
         panel.VibrationOnOff();
         Assert.Equal(1, Prefs.GetInt("Vibration"));
     }
+
+    [Fact]
+    public void TheHoldersKeepOneInstanceAndThePlayerWorksByName()
+    {
+        var (r, s) = OnSplash();
+        using var _ = r;
+        var first = new SceneObject("BgHolder").AddComponent<Frostelle_BgSoundController>();
+        var second = new SceneObject("BgHolder2").AddComponent<Frostelle_BgSoundController>();
+        r.Host.Step();
+        Assert.Same(first, Frostelle_BgSoundController.Instance);
+        Assert.False(EngineObject.Alive(second));
+        r.Host.Runtime.Scenes.LoadNow("Frostelle_MapSelection");
+        r.Host.Step();
+        Assert.True(EngineObject.Alive(first));
+
+        var player = Frostelle_SoundController.Inst;
+        Assert.Same(player, Frostelle_SoundController.Inst);
+        player.SoundPlaying("ButtonClick_Source");
+        Assert.True(s.ButtonClick!.isPlaying);
+        player.SoundStop("ButtonClick_Source");
+        Assert.False(s.ButtonClick.isPlaying);
+        player.SoundPlaying("NoSuchObject");
+    }
 }
