@@ -2,14 +2,23 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>A background-sound holder; only its instance is kept.</summary>
+/// <summary>A background-sound holder kept across scenes: the first one stays, a later copy removes itself.</summary>
 public sealed class Frostelle_BgSoundController : Behaviour
 {
     private static Frostelle_BgSoundController? instance;
 
     public static Frostelle_BgSoundController? Instance => instance;
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake()
+    {
+        if (Alive(instance) && !ReferenceEquals(instance, this))
+        {
+            Destroy(sceneObject);
+            return;
+        }
+        instance = this;
+        KeepAcrossScenes(sceneObject);
+    }
 
     internal static void ResetStatics() => instance = null;
 }

@@ -169,4 +169,24 @@ public sealed class FrostelleMapTests
         r.Host.Tap("HomeButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == ShellScenes.Hub, 10));
     }
+
+    // from the main menu | back button flag | "RemoveAdsOnly" | ad caller shown | flag after the start
+    [Theory]
+    [InlineData(true, false, 0, false, false)]
+    [InlineData(false, false, 0, true, false)]
+    [InlineData(false, true, 0, true, false)]
+    [InlineData(false, true, 1, true, true)]
+    public void TheStartPicksTheAdsByWhereThePlayerCameFrom(bool fromMenu, bool backFlag, int removeAdsOnly, bool callerShown, bool flagAfter)
+    {
+        using var r = new FrostelleRun();
+        Prefs.SetInt("Frostelle_FirstTime_Playing", 1);
+        Prefs.SetInt("RemoveAdsOnly", removeAdsOnly);
+        Frostelle_GameManager.Instance.ComingFrom_MainMenu = fromMenu;
+        Frostelle_MainMenu.isFromBackBtnToSelection = backFlag;
+        r.Open(FrostelleScenes.Map);
+        Assert.Equal(callerShown, r.Map.AdCaller_Object!.activeSelf);
+        Assert.False(Frostelle_GameManager.Instance.ComingFrom_MainMenu);
+        Assert.True(Frostelle_GameManager.Instance.Comingfrom_Map);
+        Assert.Equal(flagAfter, Frostelle_MainMenu.isFromBackBtnToSelection);
+    }
 }

@@ -12,6 +12,24 @@ public sealed class FrostelleSoundTests
         return (r, Frostelle_SoundManager.Instance!);
     }
 
+    [Fact]
+    public void EverySourceIsAChildWithItsClipInTheDeclaredOrder()
+    {
+        var (r, s) = OnSplash();
+        using var _ = r;
+        string[] declared = ["GamePlayMusic", "MainMenuMusic", "SelectionMusic", "ButtonClick", "PopUpShow", "PopUpHide", "Correct",
+            "ToolPick", "ToolOff", "ObjectIn", "ObjectOut", "Completion", "GeneralSucces1", "Brush", "NailCutter", "NailCutter2", "DressMove",
+            "Final", "HairSelect", "Hint", "MaskTouch", "NailFiller", "GeneralSucces2", "SelectNice", "PlayButtonClick", "DrinkSound",
+            "TickSelect", "HairColor", "LipStickColor", "NailColor", "EyeLashSound", "PuffSound", "EatingSound", "particleUnlockSound"];
+        var fields = typeof(Frostelle_SoundManager).GetFields().Where(f => f.FieldType == typeof(AudioSource)).Select(f => f.Name).ToArray();
+        Assert.Equal(declared, fields);
+        var children = Enumerable.Range(0, s.transform.childCount).Select(i => s.transform.GetChild(i).name).Where(n => !n.StartsWith("VoiceOver_", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(declared.Select(n => n + "_Source"), children);
+        foreach (var f in typeof(Frostelle_SoundManager).GetFields().Where(f => f.FieldType == typeof(AudioSource)))
+            Assert.NotNull(((AudioSource?)f.GetValue(s))?.clip);
+        Assert.Equal(8, s.VoiceOver_Array.Length);
+    }
+
     [Theory]
     [InlineData(1, true)]
     [InlineData(0, false)]
@@ -128,5 +146,28 @@ public sealed class FrostelleSoundTests
         Prefs.SetInt("Vibration", 0);
         panel.VibrationOnOff();
         Assert.Equal(1, Prefs.GetInt("Vibration"));
+    }
+
+    [Fact]
+    public void TheHoldersKeepOneInstanceAndThePlayerWorksByName()
+    {
+        var (r, s) = OnSplash();
+        using var _ = r;
+        var first = new SceneObject("BgHolder").AddComponent<Frostelle_BgSoundController>();
+        var second = new SceneObject("BgHolder2").AddComponent<Frostelle_BgSoundController>();
+        r.Host.Step();
+        Assert.Same(first, Frostelle_BgSoundController.Instance);
+        Assert.False(EngineObject.Alive(second));
+        r.Host.Runtime.Scenes.LoadNow("Frostelle_MapSelection");
+        r.Host.Step();
+        Assert.True(EngineObject.Alive(first));
+
+        var player = Frostelle_SoundController.Inst;
+        Assert.Same(player, Frostelle_SoundController.Inst);
+        player.SoundPlaying("ButtonClick_Source");
+        Assert.True(s.ButtonClick!.isPlaying);
+        player.SoundStop("ButtonClick_Source");
+        Assert.False(s.ButtonClick.isPlaying);
+        player.SoundPlaying("NoSuchObject");
     }
 }
