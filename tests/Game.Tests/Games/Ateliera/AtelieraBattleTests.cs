@@ -239,4 +239,21 @@ public sealed class AtelieraBattleTests : IDisposable
         main.HandleCharacterFading();
         Assert.Equal(before / 4f, dress.duration, 4);
     }
+
+    // "GamesPlayed" | "GuideCompleted" | "RemoveAdsOnly" | badges shown | ad objects shown
+    [Theory]
+    [InlineData(0, 1, 0, false, true)]
+    [InlineData(2, 1, 0, true, true)]
+    [InlineData(2, 0, 0, true, false)]
+    [InlineData(2, 1, 1, true, false)]
+    public void TheStartShowsTheAdBadgesAfterABattleAndTheAdObjectsOnlyWhileAdsAreOn(int played, int guide, int removeAdsOnly, bool badges, bool adObjects)
+    {
+        for (int i = 0; i < played; i++) Ateliera_GameData.SetGamesPlayed();
+        Prefs.SetInt(K.RemoveAdsOnly, removeAdsOnly);
+        OpenBattle(tutorialDone: guide == 1);
+        Assert.Equal(badges, Gc.adOnMakeUpBtn!.activeSelf);
+        Assert.Equal(badges, Gc.adOnBgBtn!.activeSelf);
+        Assert.NotEmpty(Gc.addsObjectsToHide);
+        Assert.All(Gc.addsObjectsToHide, o => Assert.Equal(adObjects, o!.activeSelf));
+    }
 }

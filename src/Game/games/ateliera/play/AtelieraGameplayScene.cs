@@ -56,7 +56,9 @@ public static class AtelieraGameplayScene
         managers.uiManager = ui;
         var gc = new SceneObject("GameController").AddComponent<Ateliera_GameController>();
         managers.gameController = gc;
-        new SceneObject("AdWhilePlaying").AddComponent<Ateliera_AdWhilePlaying>();
+        var adWhilePlaying = new SceneObject("AdWhilePlaying").AddComponent<Ateliera_AdWhilePlaying>();
+        // the in-play ad timer runs only while ads are on (after the tutorial, ads not removed)
+        gc.addsObjectsToHide = [adWhilePlaying.sceneObject];
 
         Ui.MainCamera(Palette.Plum);
         var skins = new SkinsList[Ateliera_Managers.NUM_OF_TOTAL_THEMES];
@@ -148,6 +150,7 @@ public static class AtelieraGameplayScene
         var toMakeUp = Ui.PillButton(root, "MakeUp_Btn", "Make-up", new Vector2(1f, 0f), new Vector2(-170, 640), new Vector2(300, 130), Palette.PinkDeep, 50);
         Ui.OnClick(toMakeUp.transform, gc.MakeUpButton);
         gc.makeUpBtn = toMakeUp.sceneObject;
+        gc.adOnMakeUpBtn = AdBadge(toMakeUp.transform, "MakeUpAd");
         var toDressUp = Ui.PillButton(root, "DressUp_Btn", "Dress-up", new Vector2(1f, 0f), new Vector2(-170, 800), new Vector2(300, 130), Palette.LilacDeep, 50);
         Ui.OnClick(toDressUp.transform, gc.DressUpButton);
 
@@ -238,7 +241,7 @@ public static class AtelieraGameplayScene
     private static void PlayExtras(RectTransform root, Ateliera_GameController gc, Ateliera_UI_Manager ui)
     {
         // the background shuffle slides in from the left edge; its second child is the button
-        var bgBtn = Ui.Rect(root, "BackgroundBtn", new Vector2(0f, 0f), new Vector2(-100, 560), new Vector2(170, 170));
+        var bgBtn = Ui.Rect(root, "BackgroundBtn", new Vector2(0f, 0f), new Vector2(-100, 530), new Vector2(170, 170));
         Ui.Picture(Ui.Stretch(bgBtn, "Shadow"), null, new Color(0, 0, 0, 0));
         var bgClick = Ui.Stretch(bgBtn, "Button");
         var bgImg = Ui.Picture(bgClick, UiArt.RoundButton(Palette.SkyDeep, 160, IconKind.Camera), raycast: true);
@@ -247,6 +250,7 @@ public static class AtelieraGameplayScene
         var slide = bgBtn.sceneObject.AddComponent<Ateliera_InOutPos>();
         slide.backgroundBtn = true;
         gc.backGroundBtn = bgBtn.sceneObject;
+        gc.adOnBgBtn = AdBadge(bgClick, "BgAd");
         gc.shuffleBackgroundCountText = Badge(bgBtn, "BgCount", out var bgVideo);
         gc.videoIconTextBg = bgVideo;
 
@@ -291,6 +295,16 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(makeUp, "MakeUpGo_Btn", "Go", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.PinkDeep).transform, gc.OpenMakeUpDirectly);
         Ui.OnClick(Ui.PillButton(makeUp, "MakeUpAnyway_Btn", "Battle anyway", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep, 40).transform, gc.BattleStartWithouMakeUp);
         ui.makeUpWarning = makeUp.sceneObject;
+    }
+
+    /// <summary>The small "AD" tag at a button's top left: after the first battle the button's press may show an ad.</summary>
+    private static SceneObject AdBadge(Transform button, string name)
+    {
+        var tag = Ui.Rect(button, name, new Vector2(0f, 1f), new Vector2(22, -18), new Vector2(84, 52));
+        Ui.Picture(tag, UiArt.Button(Palette.Gold, 84, 52));
+        Ui.Label(Ui.Stretch(tag, "Text", 4, 2, 4, 4), "AD", 30, Palette.Plum, bold: true);
+        tag.sceneObject.SetActive(false);
+        return tag.sceneObject;
     }
 
     /// <summary>A counter badge at a button's top right, with the video icon that replaces it.</summary>
