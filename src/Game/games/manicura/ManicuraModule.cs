@@ -53,6 +53,7 @@ public sealed class ManicuraModule : IGameModule
         Manicura_MainMenuButtons.instance = null;
         Manicura_UiButtonClicks.ResetStatics();
         Lashique_AnimationFunctionCalling.ResetStatics();
+        Manicura_AnimationFunctionCalling.ResetStatics();
         NailMenuControls.ResetRule();
         Manicura_ColorAppear.ResetShared();
         Manicura_NailClick.ResetShared();

@@ -22,11 +22,6 @@ public sealed class FingerProgressionTests : IDisposable
         Prefs.SetInt("ABmatchPlayOrDefalut", copyMode ? 1 : 0);
         Manicura_AppController.levelName = "01 puppy";
         run.Open(ManicuraScenes.Play);
-        if (copyMode)
-        {
-            var copy = new SceneObject("CopyMode").AddComponent<Manicura_HendlePrefabfunction>();
-            copy.CopyBtn = [new SceneObject("CopyBtn")];
-        }
         run.Advance(0.3);
     }
 
