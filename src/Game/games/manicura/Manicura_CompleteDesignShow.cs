@@ -52,7 +52,7 @@ public sealed class Manicura_CompleteDesignShow : Behaviour
         catch (Exception ex)
         {
             test = false;
-            Log.Error("CompleteDesignShow" + ex.Message);
+            Log.Error("CompleteDesignShow " + ex.Message);
         }
         if (sceneObject.name == "ScreenShort")
         {
@@ -61,10 +61,11 @@ public sealed class Manicura_CompleteDesignShow : Behaviour
         }
     }
 
-    /// <summary>The current level's template, built inactive so nothing in it runs.</summary>
+    /// <summary>The current level's template, built afresh (inactive, so nothing in it runs) in place of the last one.</summary>
     private void LoadTemplate()
     {
-        if (Alive(g)) return;
+        if (Alive(g)) Destroy(g);
+        g = null;
         string path = Manicura_LoadingForEveryScene.PathOf(Manicura_AppController.levelName, Manicura_AppController.specialLevel);
         var template = Resources.Load<Prefab>(path);
         if (template is null) return;
