@@ -61,5 +61,9 @@ public sealed class ManicuraModule : IGameModule
         Manicura_NextFingerClick.ResetStatics();
         Manicura_HendlePrefabfunction.ResetStatics();
         Manicura_FingersReference.Instance = null;
+        Manicura_CoinAdding.ResetStatics();
+        Manicura_InilizationRewardedVideo.ResetStatics();
+        StaticRef.instnace = null;
+        Manicura_RewardedVideoAdCaller.HomeDialogActive = false;
     }
 }

@@ -51,6 +51,7 @@ public static class ManicuraPlayScene
         ManicuraScenes.Sound(homeBtn.sceneObject, ManicuraSounds.Click);
         var homePlay = homeBtn.sceneObject.AddComponent<Manicura_Play>();
         Ui.OnClick(homeBtn.transform, homePlay.home);
+        ManicuraCoinPanels.PlayVideos(root);
         var overlay = Ui.Stretch(root, "Loading");
         Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);
         var spinner = Ui.Rect(overlay, "Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200));

@@ -198,6 +198,12 @@ public static class NailLevelFactory
         mark.sceneObject.SetActive(false);
         var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
         Ui.OnClick(next.transform, () => share.sprite(true));
+        // the level's coins: Collect opens the reward card over the share screen
+        var coins = ManicuraCoinPanels.LevelCoins(parent);
+        var collect = Ui.PillButton(panel, "Collect", "+150", new Vector2(0.5f, 1f), new Vector2(-220, 30), new Vector2(180, 70), Palette.Gold, 34);
+        Ui.Picture(Ui.Rect(collect.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));
+        ManicuraScenes.Sound(collect.sceneObject, ManicuraSounds.Chime);
+        Ui.OnClick(collect.transform, () => coins.sceneObject.SetActive(true));
         var close = ManicuraScenes.RoundButton(panel, "Cross", new Vector2(1f, 1f), new Vector2(-10, -10), 70, Palette.Rose, IconKind.Close);
         close.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>().particals = frame.sceneObject;
         Ui.OnClick(close.transform, share.NoThanks);
