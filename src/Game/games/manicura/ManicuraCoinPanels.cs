@@ -10,17 +10,17 @@ namespace Glamourette.Game;
 public static class ManicuraCoinPanels
 {
     /// <summary>
-    /// The level-complete coin card under <paramref name="parent"/>: the counter (its first child, where
-    /// the coins land at (37, -34)), the claim pile the coins fly from, No thanks and the x2 video.
+    /// The level-complete coin card under <paramref name="parent"/>: the counter (its first child, beside
+    /// the coin icon at (37, -34) where the coins land), the claim pile the coins fly from, No thanks and the x2 video.
     /// </summary>
     public static Manicura_CoinAdding LevelCoins(RectTransform parent)
     {
         var card = Ui.Rect(parent, "CoinPanel", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(560, 560));
         card.sceneObject.SetActive(false);
-        var counter = Ui.Label(Ui.Rect(card, "Counter", new Vector2(0.5f, 0.5f), new Vector2(57, -34), new Vector2(240, 90)), "0", 64, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
+        var counter = Ui.Label(Ui.Rect(card, "Counter", new Vector2(0.5f, 0.5f), new Vector2(180, -34), new Vector2(200, 90)), "0", 64, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
         Ui.Picture(card, UiArt.Panel(280, 280, Palette.Gold, Palette.Cream, 0.2f), raycast: true);
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(480, 70)), "Level reward", 44, Color.white, bold: true);
-        Ui.Picture(Ui.Rect(card, "CoinIcon", new Vector2(0.5f, 0.5f), new Vector2(-40, -34), new Vector2(80, 80)), IconArt.Icon(IconKind.Coin, 96));
+        Ui.Picture(Ui.Rect(card, "CoinIcon", new Vector2(0.5f, 0.5f), new Vector2(37, -34), new Vector2(80, 80)), IconArt.Icon(IconKind.Coin, 96));
         var pile = Ui.Rect(card, "ClamBtn", new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(150, 150));
         Ui.Picture(pile, IconArt.Icon(IconKind.Coin, 160));
         Ui.Label(Ui.Rect(pile, "Amount", new Vector2(0.5f, 0f), new Vector2(0, -10), new Vector2(200, 56)), "+150", 44, Palette.Berry, bold: true);
@@ -45,8 +45,8 @@ public static class ManicuraCoinPanels
         panel.drag = hint.sceneObject;
         panel.sound = chime;
 
-        // the flying coin: one unit square, scaled to 100 and down to 50 on its way
-        var coin = Ui.Rect(card, "Coin", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1, 1));
+        // the flying coin: a small square, scaled to 100 and down to 50 on its way
+        var coin = Ui.Rect(card, "Coin", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(0.7f, 0.7f));
         Ui.Picture(coin, IconArt.Icon(IconKind.Coin, 96));
         coin.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
         coin.sceneObject.SetActive(false);
@@ -72,6 +72,59 @@ public static class ManicuraCoinPanels
         });
         panel.watchVideo = twice.sceneObject;
         return panel;
+    }
+
+    /// <summary>
+    /// The daily gift over the mode selection: the day, its coins and Claim; the daily payout fills the
+    /// counter (the first child of its particles' parent) with coins flying to (37, -35).
+    /// </summary>
+    public static Manicura_DailyReward Daily(RectTransform root)
+    {
+        var veil = Ui.Stretch(root, "DailyReward");
+        Ui.Picture(veil, null, Tint.Alpha(Palette.Plum, 0.55f), raycast: true);
+        var card = Ui.Rect(veil, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(560, 600));
+        Ui.Picture(card, UiArt.Panel(280, 300, Palette.Gold, Palette.Cream, 0.18f), raycast: true);
+        Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 70)), "Daily gift", 46, Color.white, bold: true);
+        var day = Ui.Label(Ui.Rect(card, "Day", new Vector2(0.5f, 1f), new Vector2(0, -140), new Vector2(400, 60)), "Day 1", 40, Palette.Berry, bold: true);
+        var pile = Ui.Rect(card, "ClamBtn", new Vector2(0.5f, 0.5f), new Vector2(-60, 60), new Vector2(130, 130));
+        Ui.Picture(pile, IconArt.Icon(IconKind.Gift, 160));
+        var amount = Ui.Label(Ui.Rect(card, "Amount", new Vector2(0.5f, 0.5f), new Vector2(100, 60), new Vector2(220, 76)), "+100", 46, Palette.Plum, bold: true);
+        var row = Ui.Rect(card, "CounterRow", new Vector2(0.5f, 0.5f), new Vector2(37, -35 - 80), new Vector2(10, 10));
+        Ui.Label(Ui.Rect(row, "CoinText", new Vector2(0.5f, 0.5f), new Vector2(150, 80), new Vector2(200, 70)),
+            Prefs.GetInt("totalCoin").ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
+        Ui.Picture(Ui.Rect(row, "CoinIcon", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(64, 64)), IconArt.Icon(IconKind.Coin, 96));
+        var particles = new SceneObject("Sparkles", ui: true);
+        particles.transform.SetParent(row, false);
+        var claim = Ui.PillButton(card, "Claim", "Claim", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(280, 96), Palette.MintDeep, 42);
+        ManicuraScenes.Sound(claim.sceneObject, ManicuraSounds.Chime);
+        var done = Ui.Label(Ui.Rect(card, "SeeYou", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(480, 50)), "See you tomorrow!", 32, Palette.MintDeep, bold: true);
+        done.sceneObject.SetActive(false);
+        var coin = Ui.Rect(card, "Coin", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(0.7f, 0.7f));
+        Ui.Picture(coin, IconArt.Icon(IconKind.Coin, 96));
+        coin.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        coin.sceneObject.SetActive(false);
+        var chime = new SceneObject("CoinSound");
+        chime.transform.SetParent(card, false);
+        ManicuraScenes.Sound(chime, ManicuraSounds.Chime);
+
+        var coins = card.sceneObject.AddComponent<Manicura_CoinAdding>();
+        ManicuraScenes.Sound(card.sceneObject, ManicuraSounds.Sparkle);
+        coins.DailyReward = true;
+        coins.particals = particles;
+        coins.ClamBtn = pile.sceneObject;
+        coins.coin = coin.sceneObject;
+        coins.watchVideo = done.sceneObject;
+        coins.sound = chime;
+
+        var daily = new SceneObject("DailyRewardCheck").AddComponent<Manicura_DailyReward>();
+        daily.panel = veil.sceneObject;
+        daily.dayText = day;
+        daily.amountText = amount;
+        daily.claim = claim;
+        daily.coins = coins;
+        Ui.OnClick(claim.transform, daily.Claim);
+        veil.sceneObject.SetActive(false);
+        return daily;
     }
 
     /// <summary>A dialog over the screen: a dim veil, a card with a title and a line, a main button and a close button.</summary>

@@ -334,4 +334,31 @@ public sealed class CoinAndVideoTests : IDisposable
         run.Advance(1.1);
         Assert.Equal(away ? 0.8f : 0.2f, home.transform.localScale.x, 3);
     }
+
+    [Fact]
+    public void TheDailyGiftComesOncePerDayRoundSevenDays()
+    {
+        Prefs.SetInt("totalCoin", 0);
+        Runtime.Current.Clock.SetNow(new DateTime(2026, 3, 1, 9, 0, 0));
+        var daily = ManicuraCoinPanels.Daily((RectTransform)Ui.Canvas("Selection", 0, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight).transform);
+        run.Host.Step();
+        Assert.True(daily.panel!.activeSelf);
+        Assert.Equal("+100", daily.amountText!.text);
+        daily.Claim();
+        daily.Claim();
+        run.Advance(2.5);
+        Assert.Equal(100, Coins);
+        Assert.Equal(1, Prefs.GetInt(Manicura_DailyReward.DayKey));
+        Assert.False(Manicura_DailyReward.Due);
+        run.Advance(3);
+        Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
+        Assert.False(SceneObject.FindAllNamed("DailyReward").Single().activeSelf);
+
+        // the next day brings day 2; after day 7 the round starts again
+        Runtime.Current.Clock.SetNow(new DateTime(2026, 3, 2, 9, 0, 0));
+        Assert.True(Manicura_DailyReward.Due);
+        Assert.Equal(2, Manicura_DailyReward.NextDay);
+        Prefs.SetInt(Manicura_DailyReward.DayKey, 7);
+        Assert.Equal(1, Manicura_DailyReward.NextDay);
+    }
 }
