@@ -82,11 +82,15 @@ public static class ManicuraPlayScene
         copy.CameraObject = [button.sceneObject];
     }
 
-    /// <summary>Ties the play scene's copy mode to the level just placed.</summary>
+    /// <summary>Ties the play scene's copy mode and skip button to the level just placed.</summary>
     public static void Link(SceneObject level)
     {
         var copy = Manicura_HendlePrefabfunction.Instance;
         if (Alive(copy)) copy.Adopt(level);
+        // a finished level has nothing left to skip
+        var complete = level.GetComponentInChildren<NailMatchComplete>(true);
+        var skip = SceneObject.Find("Skip");
+        if (Alive(complete) && Alive(skip)) complete.deaAtive = [.. complete.deaAtive, skip];
     }
 
     private static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] EngineObject? o) => EngineObject.Alive(o);
