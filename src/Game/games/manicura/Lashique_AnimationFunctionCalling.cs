@@ -52,6 +52,8 @@ public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
         LashiqueScenes.Fade(SwitchScene);
     }
 
+    protected override SceneObject? BlackPati { get => blackPati; set => blackPati = value; }
+
     protected override int PickedFinger => Lashique_NailClick.fingerNumber;
 
     protected override float FlashToShow => 0f;

@@ -53,6 +53,7 @@ public sealed class ManicuraModule : IGameModule
         Manicura_MainMenuButtons.instance = null;
         Manicura_UiButtonClicks.ResetStatics();
         Lashique_AnimationFunctionCalling.ResetStatics();
+        Manicura_AnimationFunctionCalling.ResetStatics();
         NailMenuControls.ResetRule();
         Manicura_ColorAppear.ResetShared();
         Manicura_NailClick.ResetShared();
@@ -60,5 +61,9 @@ public sealed class ManicuraModule : IGameModule
         Manicura_NextFingerClick.ResetStatics();
         Manicura_HendlePrefabfunction.ResetStatics();
         Manicura_FingersReference.Instance = null;
+        Manicura_CoinAdding.ResetStatics();
+        Manicura_InilizationRewardedVideo.ResetStatics();
+        StaticRef.instnace = null;
+        Manicura_RewardedVideoAdCaller.HomeDialogActive = false;
     }
 }

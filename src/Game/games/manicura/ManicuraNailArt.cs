@@ -210,6 +210,16 @@ public static class ManicuraNailArt
         return c.ToTexture("Manicura/Ring");
     });
 
+    /// <summary>The card a finished level's preview lays each nail on: cream, rounded, with a soft rim and a pale nail bed.</summary>
+    public static Texture2D NailCard() => ArtCache.Get("NailCard", () =>
+    {
+        var c = new VectorCanvas(100, 136);
+        c.Shadow(VectorPath.RoundRect(6, 8, 88, 122, 22), Palette.Shadow, 6, 0, 3);
+        c.FillOutlined(VectorPath.RoundRect(6, 6, 88, 122, 22), Paint.Vertical(6, 128, Palette.White, Palette.Cream), Palette.Pink, 3);
+        c.Fill(VectorPath.Ellipse(50, 66, 26, 38), Tint.Alpha(Palette.PinkLight, 0.8f));
+        return c.ToTexture("Manicura/NailCard");
+    });
+
     /// <summary>A sparkle that points at a finger still to paint.</summary>
     public static Texture2D Hint() => SparkleArt.Sparkle(64, Palette.Gold);
 }

@@ -22,12 +22,23 @@ public static class ManicuraPlayScene
         events.isPrgessionStart = true;
         events.isProgressionComplete = true;
 
-        Sparkles("EndP1", new Vector3(0, 1.2f, 0), 18);
+        // the end particles sit small in a holder until the preview moves them to the hand and sizes them up
+        var endHolder = new SceneObject("EndParticles");
+        endHolder.transform.position = new Vector3(2.3f, 0.4f, 0);
+        endHolder.transform.localScale = new Vector3(0.1f, 0.1f, 1);
+        Sparkles("EndP1", new Vector3(0, 1.2f, 0), 18).transform.SetParent(endHolder.transform, false);
         Sparkles("EndP1_1", new Vector3(0, 0, 0), 40);
+        Confetti();
 
         var canvas = Ui.Canvas("Canvas", 10, ManicuraScenes.RefWidth, ManicuraScenes.RefHeight);
         var root = (RectTransform)canvas.transform;
+        var band = Ui.Rect(root, "band", new Vector2(0.5f, 0f), new Vector2(0, 14), new Vector2(ManicuraScenes.RefWidth, 28));
+        Ui.Picture(band, UiArt.Button(Palette.Pink, 360, 14), Tint.Alpha(Palette.White, 0.85f));
         WhiteEffect(root);
+        CopyMode(root);
+        // the finger lock holds no buttons here: nothing in this scene releases it, and the copy mode
+        // needs the fingers free for the player's next pick
+        new SceneObject("FingersLock").AddComponent<Manicura_FingersReference>();
 
         // back to the modes (the level left as it is) and home
         var back = ManicuraScenes.RoundButton(root, "Back", new Vector2(0f, 1f), new Vector2(70, -ManicuraScenes.TopBarRoom - 60), 96, Palette.Lilac, IconKind.Play);
@@ -40,6 +51,7 @@ public static class ManicuraPlayScene
         ManicuraScenes.Sound(homeBtn.sceneObject, ManicuraSounds.Click);
         var homePlay = homeBtn.sceneObject.AddComponent<Manicura_Play>();
         Ui.OnClick(homeBtn.transform, homePlay.home);
+        ManicuraCoinPanels.PlayVideos(root);
         var overlay = Ui.Stretch(root, "Loading");
         Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);
         var spinner = Ui.Rect(overlay, "Spinner", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(200, 200));
@@ -49,6 +61,51 @@ public static class ManicuraPlayScene
         spin.seconds = 1.6f;
         Ui.Label(Ui.Rect(overlay, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(600, 80)), "Loading...", 48, Palette.Plum, bold: true);
         overlay.sceneObject.AddComponent<Manicura_LoadingForEveryScene>().MatchScene = true;
+    }
+
+    /// <summary>
+    /// The copy mode's controls: the Copy button (shown a second after each finger in the copy mode)
+    /// and the tick that plays when the hand is done; the level's camera joins them once it is placed.
+    /// </summary>
+    private static void CopyMode(RectTransform root)
+    {
+        var obj = new SceneObject("CopyMode");
+        var tick = ManicuraScenes.Sound(obj, ManicuraSounds.Chime);
+        tick.playOnAwake = false;
+        var copy = obj.AddComponent<Manicura_HendlePrefabfunction>();
+        copy.timerAudio = tick;
+        var button = Ui.PillButton(root, "CopyBtn", "Copy", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(240, 96), Palette.MintDeep, 42);
+        ManicuraScenes.Sound(button.sceneObject, ManicuraSounds.Sparkle);
+        Ui.OnClick(button.transform, copy.OnCopyBtnClicked);
+        button.sceneObject.SetActive(false);
+        copy.CopyBtn = [button.sceneObject];
+        copy.CameraObject = [button.sceneObject];
+    }
+
+    /// <summary>Ties the play scene's copy mode and skip button to the level just placed.</summary>
+    public static void Link(SceneObject level)
+    {
+        var copy = Manicura_HendlePrefabfunction.Instance;
+        if (Alive(copy)) copy.Adopt(level);
+        // a finished level has nothing left to skip
+        var complete = level.GetComponentInChildren<NailMatchComplete>(true);
+        var skip = SceneObject.Find("Skip");
+        if (Alive(complete) && Alive(skip)) complete.deaAtive = [.. complete.deaAtive, skip];
+    }
+
+    private static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] EngineObject? o) => EngineObject.Alive(o);
+
+    /// <summary>The first object named <paramref name="name"/> under <paramref name="t"/>, active or not, depth first.</summary>
+    public static Transform? FindIn(Transform t, string name)
+    {
+        for (int i = 0; i < t.childCount; i++)
+        {
+            var c = t.GetChild(i);
+            if (c.name == name) return c;
+            var deeper = FindIn(c, name);
+            if (deeper is not null) return deeper;
+        }
+        return null;
     }
 
     /// <summary>The camera's white flash: the state "SSEffect" brings a white veil up and down in 0.4 s, with a shutter sound.</summary>
@@ -63,12 +120,40 @@ public static class ManicuraPlayScene
             if (im is not null) im.color = new Color(1, 1, 1, a);
         }
         var idle = new AnimationClip("Idle", 1f, loop: true).Float("", "alpha", SetAlpha, new AnimationKey<float>(0f, 0f, true));
-        var flash = new AnimationClip("SSEffect", 0.4f).Float("", "alpha", SetAlpha, new(0f, 0f), new(0.08f, 0.95f), new(0.4f, 0f));
+        var flash = new AnimationClip("SSEffect", 0.4f).Float("", "alpha", SetAlpha, new(0f, 0f), new(0.03f, 0f), new(0.1f, 0.95f), new(0.4f, 0f));
         var c = new AnimatorController("WhiteEffect");
         var idleState = c.AddState("Idle", idle);
         c.AddState("SSEffect", flash);
         c.defaultState = idleState;
         rt.sceneObject.AddComponent<Animator>().controller = c;
+    }
+
+    /// <summary>The camera's confetti, found by name when it flashes.</summary>
+    private static void Confetti()
+    {
+        var o = new SceneObject("NewConfetti");
+        o.transform.position = new Vector3(0, 6.8f, 0);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Star(64, true, Palette.Pink);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Cone;
+        ps.shapeRadius = 3.6f;
+        ps.shapeAngle = 15f;
+        ps.shapeRotation = 180f;
+        ps.duration = 0.6f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, 50));
+        ps.startLifetime = new FloatRange(1.6f, 2.4f);
+        ps.startSpeed = new FloatRange(1.5f, 3.5f);
+        ps.gravityModifier = 0.25f;
+        ps.startSize = new FloatRange(0.2f, 0.42f);
+        ps.startRotation = new FloatRange(0f, 360f);
+        ps.rotationSpeed = new FloatRange(-180f, 180f);
+        ps.startColor = new ColorRange(Palette.Pink, Palette.Gold);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 40;
     }
 
     /// <summary>The level label the completion places under the level: "Level NN".</summary>
@@ -84,7 +169,7 @@ public static class ManicuraPlayScene
         return obj;
     }
 
-    private static void Sparkles(string name, Vector3 at, int count)
+    private static SceneObject Sparkles(string name, Vector3 at, int count)
     {
         var o = new SceneObject(name);
         o.transform.position = at;
@@ -104,5 +189,6 @@ public static class ManicuraPlayScene
         ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 40;
+        return o;
     }
 }

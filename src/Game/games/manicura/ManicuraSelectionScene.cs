@@ -47,6 +47,7 @@ public static class ManicuraSelectionScene
         Ui.Picture(Ui.Rect(lockBadge, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(110, 110)), IconArt.Icon(IconKind.Lock, 128));
         Ui.Label(Ui.Rect(lockBadge, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(300, 50)), "Opens at level 10", 28, Palette.Plum, bold: true);
         lockBadge.sceneObject.SetActive(!open);
+        ManicuraCoinPanels.Daily(root);
     }
 
     private static void Coins(RectTransform root)

@@ -1,3 +1,5 @@
+using Glamourette.Engine;
+
 namespace Glamourette.Game;
 
 /// <summary>The nail scenes' controller for buttons and animation events (nail forms only).</summary>
@@ -5,6 +7,12 @@ public sealed class Manicura_AnimationFunctionCalling : NailSceneControls
 {
     /// <summary>The scene after "Manicura_" that the direct home button opens.</summary>
     public string DirectHomeChangeScene = "";
+
+    public static SceneObject? blackPati;
+
+    public static void ResetStatics() => blackPati = null;
+
+    protected override SceneObject? BlackPati { get => blackPati; set => blackPati = value; }
 
     protected override string DirectHomeTarget => "Manicura_" + DirectHomeChangeScene;
 }

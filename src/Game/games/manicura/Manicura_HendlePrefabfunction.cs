@@ -49,6 +49,25 @@ public sealed class Manicura_HendlePrefabfunction : Behaviour
         Prefs.SetInt("PlaySceneinGamePlay", 1);
     }
 
+    /// <summary>
+    /// The level placed in the scene joins the controls: its completion, its camera button (first
+    /// among the camera objects, its hint animator the camera's own) and its design preview's copy offer.
+    /// </summary>
+    public void Adopt(SceneObject level)
+    {
+        matchComplete = level.GetComponentInChildren<NailMatchComplete>(true);
+        var camera = ManicuraPlayScene.FindIn(level.transform, "Camera")?.sceneObject;
+        if (Alive(camera))
+        {
+            CameraObject = [camera, .. CameraObject.Where(o => !ReferenceEquals(o, camera))];
+            CameraAutoAnim = camera.GetComponent<Animator>();
+            if (isMachPlay == 1 && Alive(CameraAutoAnim)) CameraAutoAnim.enabled = false;
+            if (camera.transform.childCount > 1) camera.transform.GetChild(1).sceneObject.SetActive(true);
+        }
+        var preview = level.GetComponentInChildren<Manicura_CompleteDesignShow>(true);
+        if (Alive(preview) && CopyBtn.Length > 0) preview.Copy = CopyBtn[0];
+    }
+
     public static void RaiseCopyState() => OnCopyState?.Invoke();
 
     public void OnCopyBtnClicked()

@@ -65,6 +65,7 @@ public sealed class Manicura_LoadingForEveryScene : Behaviour
                 if (canvas is not null) canvas.worldCamera = Camera.main;
                 var first = Level.transform.childCount > 0 ? Level.transform.GetChild(0) : null;
                 if (first is not null && first.childCount > 1) first.GetChild(1).sceneObject.AddComponent<Manicura_BgChange>();
+                ManicuraPlayScene.Link(Level);
             }
             else Log.Error($"No level template at '{path}' nor at '{FallbackLevel}'; the play scene has no level");
             FlaseMe();

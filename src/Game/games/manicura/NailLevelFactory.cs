@@ -46,7 +46,15 @@ public static class NailLevelFactory
         var root = (RectTransform)canvas.transform;
 
         var bgHolder = Ui.Stretch(root, "BgHolder");
-        Ui.Picture(Ui.Stretch(bgHolder, "Tint"), null, Tint.Alpha(Palette.White, 0f));
+        var tint = Ui.Stretch(bgHolder, "Tint");
+        Ui.Picture(tint, null, Tint.Alpha(Palette.White, 0f));
+        // the nail shape the finished level's preview lays each finger's design on (first children all the way)
+        var shape = new SceneObject("NailShape");
+        shape.transform.SetParent(tint, false);
+        var mask = new SceneObject("Mask");
+        mask.transform.SetParent(shape.transform, false);
+        mask.AddComponent<SpriteMask>().sprite = Sprite.Create(ManicuraNailArt.NailCard(), 1f);
+        shape.SetActive(false);
         Ui.Picture(Ui.Stretch(bgHolder, "Background"), ManicuraArt.Backdrop(0, counter: false));
 
         var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(ManicuraNailArt.HandDesign * ManicuraNailArt.K, ManicuraNailArt.HandDesign * ManicuraNailArt.K));
@@ -75,6 +83,8 @@ public static class NailLevelFactory
 
         NailSceneControls handControls = twoGame ? hand.AddComponent<Lashique_AnimationFunctionCalling>() : hand.AddComponent<Manicura_AnimationFunctionCalling>();
         handControls.finger = zoom.sceneObject;
+        var photoShot = ManicuraPlayScene.FindIn(root, "PhotoShot");
+        if (photoShot is not null) photoShot.sceneObject.GetComponent<Manicura_AnimationFunctionCalling>()!.finger = zoom.sceneObject;
         hand.AddComponent<Manicura_ZoomStepShow>();
         var animator = hand.AddComponent<Animator>();
         animator.controller = HandController(fingers);
@@ -85,24 +95,59 @@ public static class NailLevelFactory
         // the finished hand: matching levels on the shared completion, special ones on the nail-only one
         bool special = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Contains(design.Name);
         NailMatchComplete complete = special ? topBar.AddComponent<Manicura_MatchComplete>() : topBar.AddComponent<Lashique_MatchComplete>();
+        finished.Preview.share = finished.Share;
         complete.active = [finished.ScreenShort, finished.Camera, finished.Confetti];
         complete.deaAtive = [circle, display];
         complete.hand = hand;
         return canvas.sceneObject;
     }
 
-    private sealed record Finished(SceneObject ScreenShort, SceneObject Camera, SceneObject Confetti, SceneObject ShareParent);
+    private sealed record Finished(SceneObject ScreenShort, SceneObject Camera, SceneObject Confetti, SceneObject ShareParent, SceneObject Share, Manicura_CompleteDesignShow Preview);
 
-    /// <summary>What the finished hand shows: the "well done" picture, the camera button, confetti and the share screen.</summary>
+    /// <summary>
+    /// The finished level's card: "Beautiful nails!" over the target design, five nails laid out as
+    /// the preview fills them (its first child), with a gleam sweeping over it until it shows.
+    /// </summary>
+    private static (RectTransform Card, Manicura_CompleteDesignShow Preview) ScreenShort(RectTransform root)
+    {
+        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 462), new Vector2(480, 230));
+        Ui.Picture(shot, UiArt.Panel(240, 115, Palette.PinkDeep, Palette.Cream, 0.01f));
+        var matching = Ui.Rect(shot, "Matching", new Vector2(0.5f, 0.5f), new Vector2(0, -34), new Vector2(440, 120));
+        for (int i = 0; i < 5; i++)
+        {
+            var slot = Ui.Rect(matching, "Slot" + i, new Vector2(0.5f, 0.5f), new Vector2(-176 + i * 88, 0), new Vector2(80, 108));
+            Ui.Picture(slot, null);
+            var (w, h) = ManicuraNailArt.CropPixels(i);
+            // each finger's pictures are its fingertip's size: fitted to the slot, the nail at its centre
+            float k = MathF.Min(120f / w, 150f / h);
+            var centre = ManicuraNailArt.NailBoxInCrop(i).center;
+            for (int j = 0; j < 3; j++)
+            {
+                var layer = Ui.Rect(slot, "Layer" + j, new Vector2(0.5f, 0.5f), new Vector2((w / 2f - centre.x) * k, (h / 2f - centre.y) * k), new Vector2(w * k, h * k));
+                Ui.Picture(layer, null).enabled = false;
+            }
+        }
+        var ribbon = Ui.Rect(shot, "Ribbon", new Vector2(0.5f, 1f), new Vector2(0, -8), new Vector2(460, 100));
+        Ui.Picture(ribbon, UiArt.Ribbon(Palette.PinkDeep, 460, 100));
+        var words = Ui.Label(Ui.Stretch(ribbon, "Text", 56, 28, 56, 18), "Beautiful nails!", 40, Color.white, bold: true);
+        words.resizeTextForBestFit = true;
+        words.resizeTextMaxSize = 40;
+        words.resizeTextMinSize = 22;
+        var gleam = Ui.Rect(shot, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(-400, 0), new Vector2(80, 230));
+        Ui.Picture(gleam, SparkleArt.Glow(128, Palette.White), Tint.Alpha(Palette.White, 0.5f));
+        gleam.sceneObject.SetActive(false);
+        var shine = shot.sceneObject.AddComponent<Manicura_ShineEffect>();
+        shine.gleam = gleam;
+        ManicuraScenes.Sound(shot.sceneObject, ManicuraSounds.Sparkle);
+        var preview = shot.sceneObject.AddComponent<Manicura_CompleteDesignShow>();
+        shot.sceneObject.SetActive(false);
+        return (shot, preview);
+    }
+
+    /// <summary>What the finished hand shows: the design card, the camera button, confetti, the photo and the share screen.</summary>
     private static Finished Finish(RectTransform root, bool twoGame)
     {
-        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 430), new Vector2(560, 150));
-        Ui.Picture(shot, UiArt.Ribbon(Palette.PinkDeep, 560, 150));
-        var words = Ui.Label(Ui.Stretch(shot, "Text", 60, 40, 60, 30), "Beautiful nails!", 48, Color.white, bold: true);
-        words.resizeTextForBestFit = true;
-        words.resizeTextMaxSize = 48;
-        words.resizeTextMinSize = 24;
-        shot.sceneObject.SetActive(false);
+        var (shot, preview) = ScreenShort(root);
 
         var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, 250), 110, Palette.Sky, IconKind.Camera);
         ManicuraScenes.Sound(camera.sceneObject, ManicuraSounds.Click);
@@ -131,6 +176,13 @@ public static class NailLevelFactory
         confetti.sceneObject.SetActive(false);
 
         var parent = Ui.Stretch(root, "SharePanel");
+        // behind the photo: the finished hand dimmed
+        Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f)).raycastTarget = true;
+        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(290, 510));
+        frame.localEulerAngles = new Vector3(0, 0, 4);
+        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(258, 420), new Vector2(0.5f, 1f)), null, Palette.White);
+        Ui.Picture(frame, null, Color.white);
+        frame.sceneObject.SetActive(false);
         var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(640, 250));
         Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
         NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
@@ -146,8 +198,14 @@ public static class NailLevelFactory
         mark.sceneObject.SetActive(false);
         var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
         Ui.OnClick(next.transform, () => share.sprite(true));
+        // the level's coins: Collect opens the reward card over the share screen
+        var coins = ManicuraCoinPanels.LevelCoins(parent);
+        var collect = Ui.PillButton(panel, "Collect", "+150", new Vector2(0.5f, 1f), new Vector2(-220, 30), new Vector2(180, 70), Palette.Gold, 34);
+        Ui.Picture(Ui.Rect(collect.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));
+        ManicuraScenes.Sound(collect.sceneObject, ManicuraSounds.Chime);
+        Ui.OnClick(collect.transform, () => coins.sceneObject.SetActive(true));
         var close = ManicuraScenes.RoundButton(panel, "Cross", new Vector2(1f, 1f), new Vector2(-10, -10), 70, Palette.Rose, IconKind.Close);
-        close.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
+        close.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>().particals = frame.sceneObject;
         Ui.OnClick(close.transform, share.NoThanks);
         share.gm = [title.sceneObject, photo.sceneObject, nextRibbon.sceneObject, stars.sceneObject, mark.sceneObject, next.sceneObject, null];
         share.Cross = close.sceneObject;
@@ -156,9 +214,34 @@ public static class NailLevelFactory
         // the camera's press: a flash, then the share screen
         var shutter = Ui.Rect(camera.transform, "Shutter", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
         NailSceneControls shutterControls = twoGame ? shutter.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>() : shutter.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
-        shutterControls.commonObject = parent.sceneObject;
+        shutterControls.commonObject = PhotoShot(root, frame.sceneObject, panel.sceneObject);
         Ui.OnClick(camera.transform, shutterControls.CameraButton);
-        return new Finished(shot.sceneObject, camera.sceneObject, confetti.sceneObject, parent.sceneObject);
+        CameraPulse(camera.sceneObject);
+        return new Finished(shot.sceneObject, camera.sceneObject, confetti.sceneObject, parent.sceneObject, panel.sceneObject, preview);
+    }
+
+    /// <summary>What the camera's flash shows: it photographs the finished hand into the frame as it comes, then the share screen shows.</summary>
+    private static SceneObject PhotoShot(RectTransform root, SceneObject frame, SceneObject share)
+    {
+        var obj = new SceneObject("PhotoShot");
+        obj.transform.SetParent(root, false);
+        var photo = obj.AddComponent<Manicura_AnimationFunctionCalling>();
+        photo.particals = frame;
+        photo.share = share;
+        var c = new AnimatorController("PhotoShot");
+        c.defaultState = c.AddState("Shot", new AnimationClip("Shot", 0.1f).Event(0f, "takeScreenshot"));
+        obj.AddComponent<Animator>().controller = c;
+        obj.SetActive(false);
+        return obj;
+    }
+
+    /// <summary>The camera's hint: it swells and settles while its animator runs.</summary>
+    private static void CameraPulse(SceneObject camera)
+    {
+        var c = new AnimatorController("CameraHint");
+        c.defaultState = c.AddState("Pulse", new AnimationClip("Pulse", 0.9f, loop: true)
+            .Scale("", new(0f, Vector3.one), new(0.3f, new Vector3(1.15f, 1.15f, 1)), new(0.9f, Vector3.one)));
+        camera.AddComponent<Animator>().controller = c;
     }
 
     private static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()

@@ -146,6 +146,108 @@ public abstract class NailSceneControls : Behaviour
         SceneObject.Find("NewConfetti")?.GetComponent<ParticleSystem>()?.Play();
     }
 
+    /// <summary>The dark strip behind the photo, found by name when a photo is taken (each class keeps its own, across scenes).</summary>
+    protected abstract SceneObject? BlackPati { get; set; }
+
+    /// <summary>
+    /// The zoomed finger's photo: the zoom container hides, the photo frame (<see cref="particals"/>)
+    /// shows and the finger moves into it; the dark strip goes while the photo is taken.
+    /// </summary>
+    public void Photo()
+    {
+        try
+        {
+            if (Alive(finger)) finger.SetActive(false);
+            if (Alive(particals)) particals.SetActive(true);
+            BlackPati = SceneObject.Find("BlackPatii");
+            if (Alive(BlackPati)) BlackPati.SetActive(false);
+            else Log.Warning("There is no \"BlackPatii\" to hide for the photo");
+            var image = GetComponent<Image>();
+            if (Alive(image)) image.enabled = false;
+            Blinking();
+            StartRoutine(takeScreenshot1(), nameof(takeScreenshot1));
+            LoadBannerWithCollapsibleOn();
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    /// <summary>Moves every child of <see cref="finger"/> into the photo, each in the place of the photo's first child.</summary>
+    public System.Collections.IEnumerator takeScreenshot1()
+    {
+        while (Alive(finger) && finger.transform.childCount > 0)
+        {
+            var photo = Alive(particals) && particals.transform.childCount > 0 ? particals.transform.GetChild(0) : null;
+            if (photo is null)
+            {
+                Log.Warning("The photo frame has no photo to put the finger in");
+                yield break;
+            }
+            var moved = finger.transform.GetChild(0);
+            var stand = photo.childCount > 0 ? photo.GetChild(0) : null;
+            moved.SetParent(photo, true);
+            moved.SetAsLastSibling();
+            if (stand is not null && stand != moved)
+            {
+                moved.rotation = stand.rotation;
+                moved.localScale = stand.localScale;
+                moved.position = stand.position;
+                // gone at once, so the next child takes the moved one's place rather than this one's
+                stand.SetParent(null, false);
+                Destroy(stand.sceneObject);
+            }
+            yield return WaitFor.Seconds(0.001f);
+        }
+    }
+
+    /// <summary>After this frame is drawn: the screen becomes the photo frame's picture, then <see cref="GetPhoto"/>.</summary>
+    public System.Collections.IEnumerator takeScreenshot()
+    {
+        yield return WaitEndOfFrame.Instance;
+        try
+        {
+            if (Alive(textureToSave)) Destroy(textureToSave);
+            textureToSave = ScreenCapture.CaptureScreenshotAsTexture();
+            var photo = Alive(particals) && particals.transform.childCount > 0 ? particals.transform.GetChild(0).sceneObject.GetComponent<Image>() : null;
+            if (Alive(photo))
+            {
+                photo.color = Color.white;
+                photo.sprite = Sprite.Create(textureToSave, new Rect(0, 0, textureToSave.width, textureToSave.height), new Vector2(0.5f, 0.5f));
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Warning("The photo could not be taken: " + ex.Message);
+        }
+        GetPhoto();
+    }
+
+    /// <summary>The photo is ready: the dark strip, the frame and the share screen show; the zoom container goes.</summary>
+    public void GetPhoto()
+    {
+        try
+        {
+            var screen = freeHand && Alive(share) ? share.GetComponent<NailMainShare>() : null;
+            if (screen is not null)
+                foreach (var im in screen.otherButtons1)
+                    if (Alive(im)) im.enabled = false;
+            // the finished hand's photo comes from the flash, with no photo of a finger before it to find the strip
+            if (!Alive(BlackPati)) BlackPati = SceneObject.FindAllNamed("BlackPatii").FirstOrDefault(o => o.scene == sceneObject.scene && o.transform.root.sceneObject.activeSelf);
+            if (Alive(BlackPati)) BlackPati.SetActive(true);
+            else Log.Warning("There is no \"BlackPatii\" to show with the photo");
+            if (Alive(particals)) particals.SetActive(true);
+            if (screen is not null && screen.otherButtons1.Length > 2 && Alive(screen.otherButtons1[2])) screen.otherButtons1[2].enabled = true;
+            if (Alive(share)) share.transform.parent?.sceneObject.SetActive(true);
+            if (Alive(finger)) finger.SetActive(false);
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
     public void LoadBannerWithCollapsibleOn()
     {
         if (freeHand) GameAds.ShowMrec();
@@ -373,6 +475,13 @@ public abstract class NailSceneControls : Behaviour
         .Add(nameof(HandAnimation), HandAnimation)
         .Add(nameof(LoadBannerWithCollapsibleOn), LoadBannerWithCollapsibleOn)
         .Add(nameof(KillMe), KillMe)
+        .Add(nameof(Photo), Photo)
+        .Add(nameof(GetPhoto), GetPhoto)
+        .Add(nameof(CameraEnd), CameraEnd)
+        .Add(nameof(CameraEndMainShare), CameraEndMainShare)
+        .Add(nameof(Blinking), Blinking)
+        .AddRoutine(nameof(takeScreenshot), takeScreenshot)
+        .AddRoutine(nameof(takeScreenshot1), takeScreenshot1)
         .AddRoutine(nameof(CameraDot1), CameraDot1)
         .AddRoutine(nameof(CameraDot), CameraDot)
         .Add(nameof(ActivateBlinkingEffect), ActivateBlinkingEffect)

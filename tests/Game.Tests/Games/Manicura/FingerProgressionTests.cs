@@ -22,11 +22,6 @@ public sealed class FingerProgressionTests : IDisposable
         Prefs.SetInt("ABmatchPlayOrDefalut", copyMode ? 1 : 0);
         Manicura_AppController.levelName = "01 puppy";
         run.Open(ManicuraScenes.Play);
-        if (copyMode)
-        {
-            var copy = new SceneObject("CopyMode").AddComponent<Manicura_HendlePrefabfunction>();
-            copy.CopyBtn = [new SceneObject("CopyBtn")];
-        }
         run.Advance(0.3);
     }
 
@@ -170,8 +165,18 @@ public sealed class FingerProgressionTests : IDisposable
         FinishFinger();
         run.Advance(1);
         Assert.Equal([0, 3], Manicura_GameManager.Instance!.fingerListDone);
+        // the play scene's copy button is offered after each finger; the level's camera waits, its hint off
+        var copy = Manicura_HendlePrefabfunction.Instance!;
+        Assert.True(SceneObject.Find("CopyBtn")!.activeSelf);
+        var camera = SceneObject.FindAllNamed("Camera").Single(o => o.transform.root.name == "01 puppy");
+        Assert.False(camera.activeSelf);
+        Assert.Same(camera.GetComponent<Animator>(), copy.CameraAutoAnim);
+        Assert.False(copy.CameraAutoAnim!.enabled);
 
-        Manicura_HendlePrefabfunction.Instance!.OnCopyBtnClicked();
+        SceneObject.Find("CopyBtn")!.GetComponent<Button>()!.Press();
+        Assert.True(camera.activeSelf);
+        Assert.True(camera.transform.GetChild(1).sceneObject.activeSelf);
+        Assert.False(SceneObject.FindAllNamed("CopyBtn")[0].activeSelf);
         foreach (var name in Names)
         {
             var finger = Finger(name).transform;
@@ -181,7 +186,7 @@ public sealed class FingerProgressionTests : IDisposable
             // the sticker slot at index 5 is not one of the copy's layers
             Assert.True(finger.GetChild(5).sceneObject.activeSelf, name);
         }
-        Assert.True(Manicura_HendlePrefabfunction.Instance.CanCopyDone);
+        Assert.True(copy.CanCopyDone);
         Assert.True(SceneObject.Find("EndP1_1")!.GetComponent<ParticleSystem>()!.isPlaying);
     }
 

@@ -95,6 +95,20 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(SceneObject.Find("01 candynine/ScreenShort")!.activeSelf);
         var next = SceneObject.Find("01 candynine/SharePanel/Share/cross")!;
         Assert.True(next.activeInHierarchy);
+        // the photo of the hand in its frame over the dimmed scene; nothing left to skip
+        var picture = SceneObject.Find("01 candynine/SharePanel/PhotoFrame/Picture")!.GetComponent<Image>()!;
+        Assert.NotNull(picture.sprite);
+        Assert.True(SceneObject.Find("01 candynine/SharePanel/BlackPatii")!.activeInHierarchy);
+        Assert.False(SceneObject.FindAllNamed("Skip").Single().activeSelf);
+        // the design card shows all five target nails
+        Assert.True(SceneObject.Find("01 candynine/ScreenShort")!.GetComponent<Manicura_CompleteDesignShow>()!.test);
+        // Collect opens the level's coin card at the balance
+        Prefs.SetInt("totalCoin", 75);
+        SceneObject.Find("01 candynine/SharePanel/Share/Collect")!.GetComponent<Button>()!.Press();
+        var coins = SceneObject.Find("01 candynine/SharePanel/CoinPanel")!;
+        Assert.True(coins.activeSelf);
+        Assert.Equal("75", coins.transform.GetChild(0).sceneObject.GetComponent<Text>()!.text);
+        coins.SetActive(false);
 
         // Next leaves: the first play is over, and the run's pending first match play sends the player to the modes
         EventSystem.current.SetSelectedObject(next);
