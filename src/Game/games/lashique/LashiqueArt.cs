@@ -97,4 +97,31 @@ public static class LashiqueArt
                 c.Fill(VectorPath.Sparkle(50 + (float)rng.NextDouble() * 156, 110 + (float)rng.NextDouble() * 60, 4 + (float)rng.NextDouble() * 3), Tint.Alpha(Palette.White, 0.9f));
         return c.ToTexture("Lashique/Lips" + level);
     });
+
+    /// <summary>A card's frame: a rounded ring with a gloss, gold when open, grey when locked.</summary>
+    public static Texture2D Frame(bool open, int size = 256) => ArtCache.Get(("LashiqueFrame", open, size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 256f);
+        var ring = open ? Palette.Gold : Color.Hex("#9C8FA6");
+        c.Stroke(VectorPath.RoundRect(8, 8, 240, 240, 34), 10, ring);
+        c.Stroke(VectorPath.RoundRect(18, 18, 220, 220, 26), 3, Tint.Alpha(Palette.White, 0.8f));
+        if (open)
+        {
+            c.Fill(VectorPath.Sparkle(30, 30, 12), Palette.White);
+            c.Fill(VectorPath.Sparkle(226, 226, 9), Tint.Alpha(Palette.White, 0.9f));
+        }
+        return c.ToTexture(open ? "Lashique/FrameOpen" : "Lashique/FrameLocked");
+    });
+
+    /// <summary>The video badge of a card that a video opens: a play mark on a deep-pink disc.</summary>
+    public static Texture2D VideoBadge(int size = 128) => ArtCache.Get(("LashiqueVideoBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 128f);
+        c.FillCircle(64, 64, 58, Palette.White);
+        c.FillCircle(64, 64, 50, Paint.Vertical(14, 114, Palette.Pink, Palette.PinkDeep));
+        c.Fill(new VectorPath().MoveTo(50, 38).LineTo(92, 64).LineTo(50, 90).Close(), Palette.White);
+        return c.ToTexture("Lashique/VideoBadge");
+    });
 }

@@ -12,6 +12,26 @@ public static class LashiqueMainSelectionScene
         LashiqueScenes.Heading(root, "Choose your look", Palette.PinkDeep);
         Choice(root, "EyeButton", "Eyes", LashiqueArt.Eye(0, 512), new Vector2(0, 150), 3, Palette.LilacDeep);
         Choice(root, "LipButton", "Lips", LashiqueArt.Lips(0, 512), new Vector2(0, -300), 4, Palette.PinkDeep);
+
+        var hub = Round(root, "HubButton", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 60), IconKind.Home, Palette.LilacDeep);
+        var toHub = hub.AddComponent<Lashique_Play>();
+        Ui.OnClick(hub.transform, () => Lashique_AppController.soundCheck(hub));
+        Ui.OnClick(hub.transform, toHub.GamePlay);
+
+        var levels = Ui.PillButton(root, "LevelsButton", "All eye looks", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(420, 100), Palette.LilacDeep, 40);
+        LashiqueScenes.Sound(levels.sceneObject, LashiqueSounds.Click);
+        var toList = levels.sceneObject.AddComponent<Lashique_Play>();
+        Ui.OnClick(levels.transform, () => Lashique_AppController.soundCheck(levels.sceneObject));
+        Ui.OnClick(levels.transform, toList.sceneSwitch);
+    }
+
+    private static SceneObject Round(RectTransform root, string name, Vector2 anchor, Vector2 at, IconKind icon, Color color)
+    {
+        var rt = Ui.Rect(root, name, anchor, at, new Vector2(110, 110));
+        var image = Ui.Picture(rt, UiArt.RoundButton(color, 110, icon), raycast: true);
+        rt.sceneObject.AddComponent<Button>().targetGraphic = image;
+        LashiqueScenes.Sound(rt.sceneObject, LashiqueSounds.Click);
+        return rt.sceneObject;
     }
 
     private static void Choice(RectTransform root, string name, string label, Texture2D art, Vector2 at, int switchScene, Color color)
@@ -27,9 +47,10 @@ public static class LashiqueMainSelectionScene
         pulse.amount = 0.03f;
         pulse.seconds = 1.4f;
         LashiqueScenes.Sound(card.sceneObject, LashiqueSounds.Click);
+        var sound = card.sceneObject.AddComponent<Lashique_PlayCardSound>();
         var calling = card.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
         calling.SwitchScene = switchScene;
-        Ui.OnClick(card, () => Lashique_AppController.soundCheck(card.sceneObject));
+        Ui.OnClick(card, sound.PlaySound);
         Ui.OnClick(card, calling.MainSelection);
     }
 }
