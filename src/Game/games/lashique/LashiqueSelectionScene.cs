@@ -142,7 +142,7 @@ public static class LashiqueSelectionScene
         watchText.resizeTextMaxSize = (int)(26 * k);
         watchText.resizeTextMinSize = 12;
         watch.sceneObject.SetActive(false);
-        Ui.Picture(Ui.Rect(window, "Design", new Vector2(0.5f, 0.5f), new Vector2(0, 10 * k), new Vector2(150 * k, 150 * k)),
+        Ui.Picture(Ui.Rect(window, "Design", new Vector2(0.5f, 0.5f), new Vector2(0, 4 * k), new Vector2(172 * k, 172 * k)),
             lips ? LashiqueArt.Lips(0, 256) : LashiqueArt.Eye(0, 256));
         var lockIcon = Ui.Rect(card, "Lock", new Vector2(0.5f, 0.5f), new Vector2(0, 6 * k), new Vector2(90 * k, 90 * k));
         Ui.Picture(lockIcon, IconArt.Icon(IconKind.Lock, 128));

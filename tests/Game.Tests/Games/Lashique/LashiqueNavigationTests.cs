@@ -67,6 +67,17 @@ public sealed class LashiqueNavigationTests : IDisposable
         if (handler is "home" or "FreeStyleHome") Assert.True(Lashique_AppController.VideoAdCall);
     }
 
+    [Theory]
+    [InlineData("HubButton", "SelectionGeneral")]
+    [InlineData("LevelsButton", "Lashique_02 Eye Selection")]
+    public void TheMainSelectionLeadsToTheHubAndTheEyeList(string button, string target)
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        SceneObject.Find(button)!.GetComponent<Button>()!.onClick.Invoke();
+        run.Advance(1.1);
+        Assert.Equal(target, run.Scene);
+    }
+
     [Fact]
     public void AnOpenDialogHoldsTheHomeButtons()
     {
