@@ -124,4 +124,13 @@ public static class LashiqueArt
         c.Fill(new VectorPath().MoveTo(50, 38).LineTo(92, 64).LineTo(50, 90).Close(), Palette.White);
         return c.ToTexture("Lashique/VideoBadge");
     });
+
+    /// <summary>The idle-ad badge's ring, drawn down as the countdown runs.</summary>
+    public static Texture2D CountdownRing(int size = 256) => ArtCache.Get(("LashiqueCountdownRing", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 256f);
+        c.Stroke(VectorPath.Circle(128, 128, 112), 16, Palette.GoldLight);
+        return c.ToTexture("Lashique/CountdownRing");
+    });
 }

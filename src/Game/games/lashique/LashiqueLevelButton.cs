@@ -188,9 +188,11 @@ public abstract class LashiqueLevelButton : Behaviour
         if (Alive(memory)) memory.SaveScrollPositionValue();
     }
 
-    /// <summary>No video to show: the scene's notice says so.</summary>
+    /// <summary>No video to show: the old ad manager's event, or the scene's notice, says so.</summary>
     private static void NoVideo()
     {
+        var manager = Lashique_AdsManager_Old.Instance;
+        if (Alive(manager) && manager.RaiseNoVideo()) return;
         var popups = Lashique_StaticRef.instnace;
         if (Alive(popups)) popups.ShowNoVideo();
         else

@@ -25,6 +25,8 @@ public static class LashiqueMainSelectionScene
         var toList = levels.sceneObject.AddComponent<Lashique_Play>();
         Ui.OnClick(levels.transform, () => Lashique_AppController.soundCheck(levels.sceneObject));
         Ui.OnClick(levels.transform, toList.sceneSwitch);
+
+        LashiqueScenes.AdGlue(root, "Lashique_IdleAd_MainSelection");
     }
 
     private static void Choice(RectTransform root, string name, string label, Texture2D art, Vector2 at, int switchScene, Color color)

@@ -44,6 +44,10 @@ public sealed class LashiqueModule : IGameModule
         Lashique_StaticRef.instnace = null;
         Lashique_InilizationRewardedVideo.instance = null;
         Lashique_ToastMessage.Instance = null;
+        Lashique_AdsManager_Old.ResetStatics();
+        Lashique_BannerCheck.isAlreadyRequestedCollapsible = false;
+        Lashique_HideTopBanner.isShopOrHandSelection = false;
+        Lashique_AdTimerIndicationScript.instance = null;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;

@@ -87,6 +87,7 @@ public static class LashiqueSelectionScene
         if (eyeSelection is not null) eyeSelection.particleSystem = burst;
         if (lipSelection is not null) lipSelection.particleSystem = burst;
 
+        LashiqueScenes.AdGlue(root, lips ? "Poutique_IdleAd_List" : "Lashique_IdleAd_List");
         LashiqueNotices.Build(root, deep);
     }
 

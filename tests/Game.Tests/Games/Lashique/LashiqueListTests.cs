@@ -174,7 +174,7 @@ public sealed class LashiqueListTests : IDisposable
     }
 
     [Fact]
-    public void TheNoticesOpenAndCloseAndTheWatchButtonSaysNoVideoYet()
+    public void TheNoticesOpenAndClose()
     {
         run.Open(LashiqueScenes.EyeSelection);
         var refs = Lashique_StaticRef.instnace!;
@@ -183,10 +183,9 @@ public sealed class LashiqueListTests : IDisposable
         Time.timeScale = 0f;
         Tap("WatchButton");
         Assert.Equal(1f, Time.timeScale);
-        Assert.True(run.Logged("No rewarded video flow yet"));
         Assert.Null(SceneObject.Find("VideoConformiation"));
-        Assert.NotNull(SceneObject.Find("NoVideo"));
         refs.ShowNoInternet();
+        Assert.NotNull(SceneObject.Find("NoInternet"));
         refs.ClosedGameObj();
         Assert.True(SceneObject.Find("NoVideo") is null && SceneObject.Find("NoInternet") is null);
 
