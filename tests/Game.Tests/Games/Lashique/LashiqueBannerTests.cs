@@ -121,4 +121,30 @@ public sealed class LashiqueBannerTests : IDisposable
         Assert.False(Lashique_AnimationFunctionCalling.shownHandIndicator);
         Assert.Equal(2, Prefs.GetInt("HandIndicatorShown"));
     }
+
+    // key -> face panel opened, key after, buttons' objects kept
+    [Theory]
+    [InlineData(0, false, 0, true)]
+    [InlineData(1, true, 2, false)]
+    [InlineData(2, false, 2, false)]
+    public void TheEyeFirstPlayHidingOpensTheFacesOnceAfterTheFirstPlay(int key, bool panelOpened, int after, bool buttonKept)
+    {
+        Prefs.SetInt("Lashique_FirstTime_Playing", key);
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        var panel = new SceneObject("FaceSelect_Panel");
+        panel.SetActive(false);
+        var item = new SceneObject("Item");
+        var button = new SceneObject("Tool").AddComponent<Button>();
+        button.enabled = false;
+        var omit = new SceneObject("Omit").AddComponent<Lashique_OmitItems>();
+        omit.FaceSelect_Panel = panel;
+        omit.Items_to_Omit = [item];
+        omit.Buttons_to_Enable = [button];
+        run.Advance(0.3);
+        Assert.Equal(panelOpened, panel.activeSelf);
+        Assert.Equal(after, Prefs.GetInt("Lashique_FirstTime_Playing"));
+        Assert.Equal(buttonKept, button.sceneObject.activeSelf);
+        Assert.Equal(key != 0, item.activeSelf);
+        if (key == 0) Assert.True(button.enabled);
+    }
 }
