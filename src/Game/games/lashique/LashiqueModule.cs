@@ -48,6 +48,9 @@ public sealed class LashiqueModule : IGameModule
         Lashique_BannerCheck.isAlreadyRequestedCollapsible = false;
         Lashique_HideTopBanner.isShopOrHandSelection = false;
         Lashique_AdTimerIndicationScript.instance = null;
+        Lashique_NewRemoteSettingsScript.Instance = null;
+        RemoteSettingCloud.Instance = null;
+        Lashique_NewABTestScript.ResetStatics();
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
