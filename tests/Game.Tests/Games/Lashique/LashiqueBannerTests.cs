@@ -147,4 +147,30 @@ public sealed class LashiqueBannerTests : IDisposable
         Assert.Equal(key != 0, item.activeSelf);
         if (key == 0) Assert.True(button.enabled);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheSimpleCallerShowsTheCrossPromotionWhenTheAdsAreRemoved(bool removed)
+    {
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        var promo = new SceneObject("Promo");
+        promo.SetActive(false);
+        var loading = new SceneObject("Loading");
+        var caller = new SceneObject("Caller").AddComponent<Lashique_SimpleAdsCaller>();
+        caller.CrossPromotion = promo;
+        caller.loading = loading;
+        run.Host.Step();
+        Assert.True(run.Logged("AdsVideoAdCall"));
+        GameConstants.Instance.AdsRemoved = removed;
+        try
+        {
+            caller.VideoAdCall();
+            Assert.Equal(removed, promo.activeSelf);
+            Assert.Equal(!removed, loading.activeSelf);
+            Assert.Equal(removed, run.Logged("Ad Call Fail"));
+            Assert.Equal(removed ? Lashique_SimpleAdsCaller.Adspref.none : Lashique_SimpleAdsCaller.Adspref.interstitial, caller.preference);
+        }
+        finally { GameConstants.Instance.AdsRemoved = false; }
+    }
 }
