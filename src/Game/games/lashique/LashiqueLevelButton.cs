@@ -20,7 +20,14 @@ public abstract class LashiqueLevelButton : Behaviour
     /// <summary>The button whose level is on its way (its press tween, then the fade); other taps wait.</summary>
     private static LashiqueLevelButton? starting;
 
-    public static void ResetStatics() => starting = null;
+    /// <summary>A rewarded video asked for by a list button is on the screen; further video taps wait.</summary>
+    private static bool videoShowing;
+
+    public static void ResetStatics()
+    {
+        starting = null;
+        videoShowing = false;
+    }
 
     public string folderlevelName = "";
     /// <summary>The open frame.</summary>
@@ -158,10 +165,16 @@ public abstract class LashiqueLevelButton : Behaviour
         int n = Number;
         if (RewardLocked)
         {
+            if (videoShowing) return;
             if (GameAds.HasRewarded)
             {
                 DesignEvents.Send(EventPrefix + n.ToString(CultureInfo.InvariantCulture) + "VideoWatched");
-                MaxAdsManager.Instance.ShowRewarded(VideoWatchReward, Placement);
+                videoShowing = true;
+                MaxAdsManager.Instance.ShowRewarded(() =>
+                {
+                    videoShowing = false;
+                    VideoWatchReward();
+                }, Placement, () => videoShowing = false);
             }
             else
             {

@@ -162,8 +162,8 @@ public static class LashiqueScenes
         var ring = Ui.Picture(Ui.Stretch(badge, "Fill", 18, 18, 18, 18), LashiqueArt.CountdownRing());
         ring.type = Image.Type.Filled;
         ring.fillMethod = Image.FillMethod.Radial360;
-        var text = Ui.Label(Ui.Stretch(badge, "Count", 30, 40, 30, 30), "3", 120, Color.white, bold: true);
-        Ui.Label(Ui.Rect(badge, "Caption", new Vector2(0.5f, 0f), new Vector2(0, 48), new Vector2(220, 40)), "Ad in", 30, Color.white, bold: true);
+        var text = Ui.Label(Ui.Stretch(badge, "Count", 30, 22, 30, 58), "3", 120, Color.white, bold: true);
+        Ui.Label(Ui.Rect(badge, "Caption", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(220, 40)), "Ad in", 30, Color.white, bold: true);
         badge.localScale = Vector3.zero;
         badge.sceneObject.SetActive(false);
         var timer = holder.sceneObject.AddComponent<Lashique_AdTimerIndicationScript>();

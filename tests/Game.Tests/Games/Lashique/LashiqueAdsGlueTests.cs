@@ -39,6 +39,25 @@ public sealed class LashiqueAdsGlueTests
         Assert.True(india.transform.GetChild(0).sceneObject.activeSelf);
     }
 
+    [Fact]
+    public void RepeatedTapsOnAVideoLockShowOneVideoAndGiveOneReward()
+    {
+        using var run = new AdsRun(AdsRun.InstantAds);
+        run.UntilEverythingLoaded();
+        run.Host.Runtime.Scenes.LoadNow(LashiqueScenes.EyeSelection);
+        run.Host.Step();
+        var locked = SceneObject.Find("1 (46)")!;
+        locked.GetComponent<Button>()!.onClick.Invoke();
+        run.Host.Step();
+        locked.GetComponent<Button>()!.onClick.Invoke();
+        run.UntilClosed();
+        run.Host.Advance(1);
+        Assert.Single(run.Presenter.Sessions);
+        Assert.Equal(46, Prefs.GetInt("nextPlay"));
+        Assert.False(locked.GetComponent<LashiqueLevelButton>()!.RewardLocked);
+        Assert.Single(ManicuraRun.Design(), e => e == "Lashique_LvScreen:Lv46VideoWatched");
+    }
+
     [Theory]
     [InlineData(false, "NoVideo")]
     [InlineData(true, "NoInternet")]

@@ -47,6 +47,8 @@ public sealed class LashiqueBannerTests : IDisposable
         Assert.True(Lashique_AppController.IsDialog);
         panel.SetActive(false);
         Assert.False(Lashique_AppController.IsDialog);
+        check.MaxDebuggerButton();
+        Assert.True(run.Logged("Mediation debugger is available in debug builds only"));
     }
 
     // screen width, height -> match set to height

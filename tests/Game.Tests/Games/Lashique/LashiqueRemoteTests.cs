@@ -104,4 +104,13 @@ public sealed class LashiqueRemoteTests
         Assert.Equal(LashiqueScenes.EyeSelection, SceneLoader.ActiveSceneName);
         Assert.True(Lashique_LevelSelection.instance!.vairent3columns!.activeSelf);
     }
+
+    [Fact]
+    public void AMalformedRemoteFileKeepsTheDefaults()
+    {
+        using var run = new RemoteRun("{ \"vendor\": { \"AdTimer\": 45, ");
+        var manager = run.Fetch();
+        Assert.Equal((30, 30, 3), (manager.AdsTimerThreshold, manager.IdleScreenADThreshold, Lashique_AdsManager_Old.InGameAdTextTimer));
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
 }
