@@ -51,6 +51,9 @@ public sealed class LashiqueModule : IGameModule
         Lashique_NewRemoteSettingsScript.Instance = null;
         RemoteSettingCloud.Instance = null;
         Lashique_NewABTestScript.ResetStatics();
+        Lashique_GameStarted.DragAllowed = false;
+        Lashique_HandIndicator.instance = null;
+        Lashique_ScratchDemoUI.fillAmount = 0f;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
