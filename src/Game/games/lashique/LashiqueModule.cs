@@ -54,6 +54,8 @@ public sealed class LashiqueModule : IGameModule
         Lashique_GameStarted.DragAllowed = false;
         Lashique_HandIndicator.instance = null;
         Lashique_ScratchDemoUI.fillAmount = 0f;
+        Lashique_TaskManager.instance = null;
+        Lashique_RandomPunchLineScript.instance = null;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
