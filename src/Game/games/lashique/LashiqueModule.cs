@@ -56,6 +56,7 @@ public sealed class LashiqueModule : IGameModule
         Lashique_ScratchDemoUI.fillAmount = 0f;
         Lashique_TaskManager.instance = null;
         Lashique_RandomPunchLineScript.instance = null;
+        Lashique_LoadingForEveryScene.loadingScript = null;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
