@@ -57,6 +57,7 @@ public sealed class LashiqueModule : IGameModule
         Lashique_TaskManager.instance = null;
         Lashique_RandomPunchLineScript.instance = null;
         Lashique_LoadingForEveryScene.loadingScript = null;
+        Lashique_ProgrationMap.isProgressionAnimCompleted = false;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;
