@@ -85,7 +85,8 @@ public static class LashiqueArt
         c.Scale(size / 256f);
         var rng = new Random(3000 + level);
         Color[] reds = [Palette.Rose, Palette.PinkDeep, Palette.Berry, Color.Hex("#D7263D"), Palette.Peach, Palette.Plum, Palette.LilacDeep, Palette.Pink];
-        var color = level <= 0 ? Palette.PinkDeep : reds[rng.Next(reds.Length)];
+        // neighbouring levels never share a colour (5 and 8 have no common factor)
+        var color = level <= 0 ? Palette.PinkDeep : reds[level * 5 % reds.Length];
         var edge = Color.Lerp(color, Color.black, 0.35f);
         var upper = new VectorPath().MoveTo(24, 132).CubicTo(60, 110, 90, 70, 128, 100).CubicTo(166, 70, 196, 110, 232, 132).CubicTo(170, 128, 90, 128, 24, 132).Close();
         var lower = new VectorPath().MoveTo(24, 132).CubicTo(90, 136, 170, 136, 232, 132).CubicTo(200, 196, 56, 196, 24, 132).Close();
