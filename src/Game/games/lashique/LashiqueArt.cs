@@ -85,7 +85,8 @@ public static class LashiqueArt
         c.Scale(size / 256f);
         var rng = new Random(3000 + level);
         Color[] reds = [Palette.Rose, Palette.PinkDeep, Palette.Berry, Color.Hex("#D7263D"), Palette.Peach, Palette.Plum, Palette.LilacDeep, Palette.Pink];
-        var color = level <= 0 ? Palette.PinkDeep : reds[rng.Next(reds.Length)];
+        // neighbouring levels never share a colour (5 and 8 have no common factor)
+        var color = level <= 0 ? Palette.PinkDeep : reds[level * 5 % reds.Length];
         var edge = Color.Lerp(color, Color.black, 0.35f);
         var upper = new VectorPath().MoveTo(24, 132).CubicTo(60, 110, 90, 70, 128, 100).CubicTo(166, 70, 196, 110, 232, 132).CubicTo(170, 128, 90, 128, 24, 132).Close();
         var lower = new VectorPath().MoveTo(24, 132).CubicTo(90, 136, 170, 136, 232, 132).CubicTo(200, 196, 56, 196, 24, 132).Close();
@@ -96,5 +97,41 @@ public static class LashiqueArt
             for (int i = 0; i < 6; i++)
                 c.Fill(VectorPath.Sparkle(50 + (float)rng.NextDouble() * 156, 110 + (float)rng.NextDouble() * 60, 4 + (float)rng.NextDouble() * 3), Tint.Alpha(Palette.White, 0.9f));
         return c.ToTexture("Lashique/Lips" + level);
+    });
+
+    /// <summary>A card's frame: a rounded ring with a gloss, gold when open, grey when locked.</summary>
+    public static Texture2D Frame(bool open, int size = 256) => ArtCache.Get(("LashiqueFrame", open, size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 256f);
+        var ring = open ? Palette.Gold : Color.Hex("#9C8FA6");
+        c.Stroke(VectorPath.RoundRect(8, 8, 240, 240, 34), 10, ring);
+        c.Stroke(VectorPath.RoundRect(18, 18, 220, 220, 26), 3, Tint.Alpha(Palette.White, 0.8f));
+        if (open)
+        {
+            c.Fill(VectorPath.Sparkle(30, 30, 12), Palette.White);
+            c.Fill(VectorPath.Sparkle(226, 226, 9), Tint.Alpha(Palette.White, 0.9f));
+        }
+        return c.ToTexture(open ? "Lashique/FrameOpen" : "Lashique/FrameLocked");
+    });
+
+    /// <summary>The video badge of a card that a video opens: a play mark on a deep-pink disc.</summary>
+    public static Texture2D VideoBadge(int size = 128) => ArtCache.Get(("LashiqueVideoBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 128f);
+        c.FillCircle(64, 64, 58, Palette.White);
+        c.FillCircle(64, 64, 50, Paint.Vertical(14, 114, Palette.Pink, Palette.PinkDeep));
+        c.Fill(new VectorPath().MoveTo(50, 38).LineTo(92, 64).LineTo(50, 90).Close(), Palette.White);
+        return c.ToTexture("Lashique/VideoBadge");
+    });
+
+    /// <summary>The idle-ad badge's ring, drawn down as the countdown runs.</summary>
+    public static Texture2D CountdownRing(int size = 256) => ArtCache.Get(("LashiqueCountdownRing", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 256f);
+        c.Stroke(VectorPath.Circle(128, 128, 112), 16, Palette.GoldLight);
+        return c.ToTexture("Lashique/CountdownRing");
     });
 }

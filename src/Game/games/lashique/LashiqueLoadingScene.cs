@@ -18,6 +18,9 @@ public static class LashiqueLoadingScene
     {
         var root = LashiqueScenes.Stage(lips);
         var holder = new SceneObject("Lashique_AdsDefination").AddComponent<Lashique_AdsDefination>();
+        var remote = new SceneObject("Lashique_RemoteSettings");
+        remote.AddComponent<Lashique_NewABTestScript>();
+        remote.AddComponent<Lashique_NewRemoteSettingsScript>();
 
         var glow = Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 190), new Vector2(640, 640));
         Ui.Picture(glow, SparkleArt.Glow(256, Palette.White));

@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -18,10 +19,45 @@ public sealed class LashiqueModule : IGameModule
         scenes.Register(LashiqueScenes.Map, LashiqueSelectionScene.BuildLips);
         scenes.Register(LashiqueScenes.EyePlay, LashiquePendingScene.BuildEyePlay);
         scenes.Register(LashiqueScenes.LipPlay, LashiquePendingScene.BuildLipPlay);
+
+        var resources = runtime.Resources;
+        for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
+        {
+            int level = n;
+            resources.Register(LashiqueSelectionScene.EyeFolder + Num(n) + "/0", () => ArtKit.ToSprite(LashiqueArt.Eye(level, 256)));
+        }
+        for (int n = 1; n <= Lashique_AppController.LipLevels; n++)
+        {
+            int level = n;
+            resources.Register(LashiqueSelectionScene.LipFolder + Num(n), () => ArtKit.ToSprite(LashiqueArt.Lips(level, 256)));
+        }
     }
+
+    private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public void ResetStatics()
     {
+        LashiqueLevelButton.ResetStatics();
+        Lashique_CasualSelect.ResetStatics();
+        Lashique_LevelSelection.instance = null;
+        Lashique_LipLevelSelection.instance = null;
+        Lashique_StaticRef.instnace = null;
+        Lashique_InilizationRewardedVideo.instance = null;
+        Lashique_ToastMessage.Instance = null;
+        Lashique_AdsManager_Old.ResetStatics();
+        Lashique_BannerCheck.isAlreadyRequestedCollapsible = false;
+        Lashique_HideTopBanner.isShopOrHandSelection = false;
+        Lashique_AdTimerIndicationScript.instance = null;
+        Lashique_NewRemoteSettingsScript.Instance = null;
+        RemoteSettingCloud.Instance = null;
+        Lashique_NewABTestScript.ResetStatics();
+        Lashique_GameStarted.DragAllowed = false;
+        Lashique_HandIndicator.instance = null;
+        Lashique_ScratchDemoUI.fillAmount = 0f;
+        Lashique_TaskManager.instance = null;
+        Lashique_RandomPunchLineScript.instance = null;
+        Lashique_LoadingForEveryScene.loadingScript = null;
+        Lashique_ProgrationMap.isProgressionAnimCompleted = false;
         Lashique_FadeSceneLoader.instance = null;
         Lashique_SaveScrollPosition.instance = null;
         Lashique_BgMusic.instance = null;

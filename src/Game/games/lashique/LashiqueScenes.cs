@@ -116,7 +116,7 @@ public static class LashiqueScenes
         source.loop = true;
         source.playOnAwake = false;
         source.volume = 0.8f;
-        var child = new SceneObject("BgMusic");
+        var child = new SceneObject("bgMusic");
         child.transform.SetParent(obj.transform, false);
         var music = child.AddComponent<Lashique_BgMusic>();
         music.oldMusicTrack = LashiqueSounds.MusicA;
@@ -144,5 +144,33 @@ public static class LashiqueScenes
         text.resizeTextForBestFit = true;
         text.resizeTextMaxSize = 48;
         text.resizeTextMinSize = 24;
+    }
+
+    /// <summary>
+    /// The ad glue of the lists and the main selection: the old ad manager, the banner check and the
+    /// idle-ad timer with its round countdown badge (hidden once the ads are removed).
+    /// </summary>
+    public static Lashique_AdTimerIndicationScript AdGlue(RectTransform root, string idleEvent)
+    {
+        var glue = new SceneObject("Lashique_AdsManager");
+        glue.AddComponent<Lashique_AdsManager_Old>();
+        glue.AddComponent<Lashique_BannerCheck>();
+
+        var holder = Ui.Rect(root, "IdleAdTimer", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(260, 260));
+        var badge = Ui.Rect(holder, "Badge", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(260, 260));
+        Ui.Picture(badge, UiArt.RoundButton(Palette.PinkDeep, 256));
+        var ring = Ui.Picture(Ui.Stretch(badge, "Fill", 18, 18, 18, 18), LashiqueArt.CountdownRing());
+        ring.type = Image.Type.Filled;
+        ring.fillMethod = Image.FillMethod.Radial360;
+        var text = Ui.Label(Ui.Stretch(badge, "Count", 30, 22, 30, 58), "3", 120, Color.white, bold: true);
+        Ui.Label(Ui.Rect(badge, "Caption", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(220, 40)), "Ad in", 30, Color.white, bold: true);
+        badge.localScale = Vector3.zero;
+        badge.sceneObject.SetActive(false);
+        var timer = holder.sceneObject.AddComponent<Lashique_AdTimerIndicationScript>();
+        timer.countDownText = text;
+        timer.fillAmount = ring;
+        timer.adEventName = idleEvent;
+        holder.sceneObject.AddComponent<Lashique_RemoveAds_Checking>();
+        return timer;
     }
 }

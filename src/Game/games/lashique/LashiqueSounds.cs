@@ -11,6 +11,10 @@ public static class LashiqueSounds
     public static AudioClip MusicD => Cached("MusicD", SoundSynth.MusicLoop);
     public static AudioClip Click => Cached("Click", SoundSynth.Click);
     public static AudioClip Pop => Cached("Pop", SoundSynth.Pop);
+    public static AudioClip Scroll => Cached("Scroll", SoundSynth.Whoosh);
+    public static AudioClip Locked => Cached("Locked", () => SoundSynth.Tone("LashiqueLocked", 220f, 0.18f, 0.4f));
+    public static AudioClip Unlock => Cached("Unlock", SoundSynth.Sparkle);
+    public static AudioClip Notice => Cached("Notice", () => SoundSynth.Chime(1.2f));
 
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 

@@ -4,14 +4,20 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The menu and navigation buttons the nail and the eye and lip scenes share: two-form handlers and
-/// the show, start and frame rules run their nail forms only in a scene whose name contains "Manicura_".
+/// the show, start and frame rules run their nail forms only in a scene whose name contains "Manicura_";
+/// elsewhere the eye and lip forms (<see cref="LashiquePlayForms"/>) run.
 /// </summary>
 public sealed class Lashique_Play : NailMenuControls
 {
     /// <summary>Dim background, face-lock panel or face image.</summary>
     public SceneObject? bg;
 
-    protected override bool NailForm(string method) => TwoGame.Nail(this, method);
+    protected override bool NailForm(string method)
+    {
+        if (TwoGame.InNailScene) return true;
+        if (!LashiquePlayForms.Run(this, method)) Log.Warning($"Lashique_Play.{method}: eye and lip form not in this build");
+        return false;
+    }
 
     protected override bool RulesApply => TwoGame.InNailScene;
 
@@ -21,4 +27,26 @@ public sealed class Lashique_Play : NailMenuControls
         Lashique_AppController.soundCheck(sceneObject);
         DelaysceneSwitch();
     }
+
+    public new void home1(int index)
+    {
+        if (TwoGame.InNailScene) base.home1(index);
+        else LashiquePlayForms.Home1(index);
+    }
+
+    public new void FreeStyleHome(int index)
+    {
+        if (TwoGame.InNailScene) base.FreeStyleHome(index);
+        else LashiquePlayForms.FreeStyleHome(this, index);
+    }
+
+    /// <summary>The level list's way to the hub: its scroll place is kept first.</summary>
+    public void GamePlay() => LashiquePlayForms.GamePlay();
+
+    /// <summary>To the eye and lip main selection.</summary>
+    public void GamePlay1() => LashiqueScenes.Fade(1);
+
+    public void MainToMiniSelection() => LashiquePlayForms.MainToMiniSelection(this);
+
+    public void LevelSwitch(int index) => LashiquePlayForms.LevelSwitch(this, index);
 }

@@ -44,9 +44,10 @@ public sealed class NavigationTests : IDisposable
         controls.Home();
         play.sceneSwitch();
         Assert.Equal(!nail, run.Warned("Lashique_AnimationFunctionCalling.Home: eye and lip form not in this build"));
-        Assert.Equal(!nail, run.Warned("Lashique_Play.sceneSwitch: eye and lip form not in this build"));
+        Assert.False(run.Warned("Lashique_Play.sceneSwitch: eye and lip form not in this build"));
         run.Advance(1.1);
-        Assert.Equal(nail ? ManicuraScenes.ScreenSelection : scene, run.Scene);
+        // outside the nail scenes the switch is the eye game's: its level list
+        Assert.Equal(nail ? ManicuraScenes.ScreenSelection : LashiqueScenes.EyeSelection, run.Scene);
     }
 
     [Theory]

@@ -1,0 +1,20 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The lip list scene: plays the unlock burst where a rewarded video opened a button.</summary>
+public sealed class Lashique_LipLevelSelection : Behaviour
+{
+    public static Lashique_LipLevelSelection? instance;
+
+    public Tottie_UiBurst? particleSystem;
+
+    protected override void OnWake() => instance = this;
+
+    public void ShowParticle(Transform at) => LashiqueUnlockBurst.Play(particleSystem, at);
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+}
