@@ -91,10 +91,10 @@ public static class LashiqueSelectionScene
         LashiqueNotices.Build(root, deep);
     }
 
-    private static Tottie_UiBurst UnlockBurst(RectTransform root)
+    private static UiBurst UnlockBurst(RectTransform root)
     {
         var rt = Ui.Rect(root, "UnlockParticle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        var burst = rt.sceneObject.AddComponent<Tottie_UiBurst>();
+        var burst = rt.sceneObject.AddComponent<UiBurst>();
         burst.Count = 14;
         burst.Distance = 180f;
         burst.Tint = Palette.GoldLight;

@@ -11,7 +11,7 @@ public sealed class Lashique_LevelSelection : Behaviour
     public static Lashique_LevelSelection? instance;
 
     public SceneObject? varient2columns, vairent3columns;
-    public Tottie_UiBurst? particleSystem;
+    public UiBurst? particleSystem;
     /// <summary>The list's scroll view, pointed at the shown layout (when set).</summary>
     public ScrollRect? scrollRect;
 

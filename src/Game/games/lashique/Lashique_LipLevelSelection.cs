@@ -7,7 +7,7 @@ public sealed class Lashique_LipLevelSelection : Behaviour
 {
     public static Lashique_LipLevelSelection? instance;
 
-    public Tottie_UiBurst? particleSystem;
+    public UiBurst? particleSystem;
 
     protected override void OnWake() => instance = this;
 

@@ -117,7 +117,7 @@ public sealed class LashiqueListTests : IDisposable
         Assert.False(b.RewardLocked);
         Assert.True(Button("1 (4)").RewardLocked);
         Assert.Equal(3, Prefs.GetInt(key));
-        Assert.True(SceneObject.Find("UnlockParticle")!.GetComponent<Tottie_UiBurst>()!.Plays == 1);
+        Assert.True(SceneObject.Find("UnlockParticle")!.GetComponent<UiBurst>()!.Plays == 1);
         run.Advance(1.5);
         Assert.Equal(List(lips), run.Scene);
 
