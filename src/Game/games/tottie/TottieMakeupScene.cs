@@ -107,12 +107,14 @@ public static class TottieMakeupScene
         var eyeballs = new List<Image?>();
         var pupils = new List<Tottie_MovingEyesWithAngle?>();
         // one eyeball image per eye, each the whole face box (a swatch's picture holds both irises)
-        foreach (var side in new[] { "EyeBallLeft", "EyeBallRight" })
+        float k = FaceSize / TottieFaceArt.Size;
+        foreach (var (side, sign) in new[] { ("EyeBallLeft", -1), ("EyeBallRight", 1) })
         {
             var img = Layer(side, irisTex, open);
             eyeballs.Add(img);
             var pupil = img.sceneObject.AddComponent<Tottie_MovingEyesWithAngle>();
             pupil.InitialPos = img.transform;
+            pupil.eyeOffset = new Vector2(sign * HeadPainter.EyeX * k, (TottieFaceArt.Size / 2f - HeadPainter.EyeY) * k);
             pupils.Add(pupil);
         }
         data.EyeBallImage = [.. eyeballs];
@@ -126,6 +128,7 @@ public static class TottieMakeupScene
         data.CloseSpRender = closedPaint;
         // the lid cells belong to the closed eyes: their paint shows only while the eyes are shut
         data.EyesColliderMask = Cells((RectTransform)closed.transform, "EyeCell", 0, closedPaint);
+        TottieFaceExpressions.AddLids(rig, doll);
 
         data.EyeBrowImage = Layer("Brows", face.Brows);
         Layer("Nose", face.Nose);
@@ -134,9 +137,11 @@ public static class TottieMakeupScene
         lipsPaint.enabled = false;
         data.LipsRender = lipsPaint;
         data.LipsColliderMask = Cells(rig, "LipsCell", 1, lipsPaint);
+        TottieFaceExpressions.AddMouths(rig);
         Layer("HairFront", face.HairFront);
 
         var eyes = rig.sceneObject.AddComponent<Tottie_makeupeye>();
+        eyes.Anim = TottieFaceExpressions.Attach(rig);
         eyes.eyeopen = [open.sceneObject];
         eyes.eyeclose = [closed.sceneObject];
         data.Makeupeye = eyes;
