@@ -20,11 +20,11 @@ public static class TottieFaceExpressions
     [
         (-1, 0, false),  // 0 waiting
         (0, 0, false),   // 1 smiling (the resting face)
-        (0, 10, false),  // 2 pleased
-        (2, 14, false),  // 3 happy
+        (0, 3, false),   // 2 pleased
+        (2, 4, false),   // 3 happy
         (0, -6, false),  // 4 relaxed
-        (1, 22, false),  // 5 amazed
-        (2, 8, false),   // 6 delighted
+        (1, 6, false),   // 5 amazed
+        (2, 3, false),   // 6 delighted
         (0, -8, true),   // 7 blissful, eyes shut
     ];
 

@@ -210,7 +210,8 @@ public static class TottieMakeupScene
             cell.cell = r;
             var box = rt.sceneObject.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
-            box.size = new Vector2(r.width * k, r.height * k);
+            // a hair smaller than the cell, so neighbouring cells do not touch
+            box.size = new Vector2(r.width * k - 1, r.height * k - 1);
             list.Add(rt.sceneObject);
         }
         return [.. list];

@@ -13,6 +13,7 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
         TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
         TottieScene.Register(runtime, TottieKeys.Makeup, TottieMakeupScene.Build);
+        TottieScriptCommands.Register();
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }

@@ -37,8 +37,8 @@ public sealed class TottieFaceTests
         // mouth shown (-1 none: 0 smile, 1 "oh", 2 grin) | brow lift | lids shut, in an order that leaves every part to undo
         (int Exp, int Mouth, float Brows, bool Lids)[] table =
         [
-            (5, 1, 22, false), (7, 0, -8, true), (0, -1, 0, false), (3, 2, 14, false),
-            (4, 0, -6, false), (6, 2, 8, false), (2, 0, 10, false),
+            (5, 1, 6, false), (7, 0, -8, true), (0, -1, 0, false), (3, 2, 4, false),
+            (4, 0, -6, false), (6, 2, 3, false), (2, 0, 3, false),
         ];
         foreach (var (exp, mouth, brows, lids) in table)
         {
