@@ -13,6 +13,7 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
         TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
         TottieScene.Register(runtime, TottieKeys.Makeup, TottieMakeupScene.Build);
+        TottieScene.Register(runtime, TottieKeys.DressUp, TottieDressUpScene.Build);
         TottieScriptCommands.Register();
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
@@ -32,6 +33,8 @@ public sealed class TottieModule : IGameModule
         Tottie_VideoPanals.ResetStatics();
         AsmrGame.Tottie_GameManager.SeasonName = "";
         Tottie_MakeUpController.Instance = null;
+        Tottie_DressUpController.Instance = null;
+        Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
     }
 }

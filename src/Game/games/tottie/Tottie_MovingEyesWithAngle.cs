@@ -43,6 +43,9 @@ public sealed class Tottie_MovingEyesWithAngle : Behaviour
         var c = Tottie_MakeUpController.Instance;
         if (Alive(c) && Alive(c.BrushEyes) && c.charDat.Count > 0)
             return (c.MaskIndux == 1 || c.MaskIndux == 2) && c.isDragUp && !c.isCharScale ? c.BrushEyes.position : null;
+        // the dress-up doll's pupils hold still while she zooms to a tab
+        var dress = Tottie_DressUpController.Instance;
+        if (Alive(dress) && dress.isCharScale) return null;
         var gm = Tottie_GameManager.Instance;
         if (Alive(gm) && gm.CanEyeMove) return Input.mousePosition;
         return null;
