@@ -36,14 +36,15 @@ public static class TottieDressUpScene
         var ctrl = new SceneObject("Tottie_DressUpController").AddComponent<Tottie_DressUpController>();
 
         var stage = Ui.Rect(body, "DollStage", new Vector2(0.5f, 0.5f), StagePos, new Vector2(DollHeight / 2, DollHeight));
-        var floor = Ui.Rect(body, "Pedestal", new Vector2(0.5f, 0.5f), StagePos + new Vector2(0, -DollHeight / 2 + 40), new Vector2(420, 120));
-        Ui.Picture(floor, TottieArt.Pedestal(Palette.PinkDeep));
-        floor.SetAsFirstSibling();
         var templates = Ui.Stretch(body, "Templates");
         var applier = new SceneObject("Tottie_PreviuseDataAppliedScripts").AddComponent<Tottie_PreviuseDataAppliedScripts>();
         for (int d = 0; d < TottieKeys.Seasons.Length; d++)
         {
             var doll = TottieDollRig.Build(stage, "CharacterRect" + d, d, new Vector2(0.5f, 0.5f), Vector2.zero, DollHeight);
+            // the doll's pedestal zooms with her
+            var floor = Ui.Rect(doll.Rect, "Pedestal", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(420, 120));
+            Ui.Picture(floor, TottieArt.Pedestal(TottieArt.SeasonColors[d].Deep));
+            floor.SetAsFirstSibling();
             ctrl.charDataDressUps.Add(Data(doll, d, (RectTransform)templates.transform));
             applier.CharacterImagesOrSpToAppliedPreviouseData.Add(doll.Targets());
         }
@@ -158,7 +159,7 @@ public static class TottieDressUpScene
     {
         var grid = new SceneObject("Tottie_GridObjects").AddComponent<Tottie_GridObjects>();
         grid.LogEventGamestartTool = TabReports;
-        var tabs = Ui.Rect(body, "DressTabs", new Vector2(0f, 1f), new Vector2(440, -140), new Vector2(760, 130));
+        var tabs = Ui.Rect(body, "DressTabs", new Vector2(0f, 1f), new Vector2(580, -140), new Vector2(760, 130));
         Ui.Picture(tabs, UiArt.Button(Palette.Cream, 380, 65));
         Texture2D[] tabArt =
         [
@@ -209,13 +210,15 @@ public static class TottieDressUpScene
         for (int i = 0; i < 6; i++)
         {
             var rt = Ui.Rect(panel, "DressCell" + i, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
-            Ui.Picture(rt, TottieArt.Plate(Palette.PinkLight, 128), raycast: true);
+            // the cell itself only catches the finger; its plate and picture stay in the grid while it is dragged
+            Ui.Picture(rt, null, new Color(1, 1, 1, 0.001f), raycast: true);
             var holder = Ui.Rect(rt, "InstanceHolder", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
             holder.localScale = Vector3.zero;
-            var icon = Ui.Stretch(rt, "Icon", 14, 14, 14, 14);
-            Ui.Picture(icon, null);
+            var look = Ui.Stretch(rt, "Look");
+            Ui.Picture(look, TottieArt.Plate(Palette.PinkLight, 128));
+            Ui.Picture(Ui.Stretch(look, "Icon", 14, 14, 14, 14), null);
             var handler = rt.sceneObject.AddComponent<Tottie_ItemDragHandeler>();
-            handler.itemToHideOnDrag = icon.sceneObject;
+            handler.itemToHideOnDrag = look.sceneObject;
             // the lock: the item's picture with a video badge, tapped to watch a video
             var video = Ui.Stretch(rt, "Video", 8, 8, 8, 8);
             var videoImg = Ui.Picture(video, null, new Color(1, 1, 1, 0.55f), raycast: true);

@@ -193,7 +193,7 @@ public sealed class Tottie_GridObjects : Behaviour
             rt.sizeDelta = size;
             if (Alive(cell.itemToHideOnDrag))
             {
-                var icon = cell.itemToHideOnDrag.GetComponent<Image>();
+                var icon = cell.itemToHideOnDrag.transform.Find("Icon")?.sceneObject.GetComponent<Image>() ?? cell.itemToHideOnDrag.GetComponent<Image>();
                 if (Alive(icon))
                 {
                     icon.sprite = list[i];
