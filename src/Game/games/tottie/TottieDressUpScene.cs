@@ -49,6 +49,7 @@ public static class TottieDressUpScene
             applier.CharacterImagesOrSpToAppliedPreviouseData.Add(doll.Targets());
         }
         templates.sceneObject.SetActive(false);
+        ctrl.ShowSelectedDoll();
         ctrl.distanceToPlaceItemsonChar = [.. Framing.Select(f => f.Radius)];
         var final = Ui.Rect(stage, "FinalParticle", new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(10, 10)).sceneObject.AddComponent<Tottie_UiBurst>();
         final.Count = 18;
@@ -78,6 +79,8 @@ public static class TottieDressUpScene
         Ui.OnClick(back.transform, frame.Settings.LoadMakeUpScene);
 
         var cover = Ui.Stretch(root, "LoadingPanel");
+        // filled in while inactive: it acts on its fields as soon as it is switched on
+        cover.sceneObject.SetActive(false);
         Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
         Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
         Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the wardrobe…", 54, Palette.Plum, bold: true);
@@ -89,6 +92,7 @@ public static class TottieDressUpScene
         loading.firstobj = SceneObject.Find("DressTab0");
         new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
         body.sceneObject.SetActive(false);
+        cover.sceneObject.SetActive(true);
     }
 
     // ---- one doll's record ----

@@ -34,6 +34,9 @@ public static class TottieMakeupScene
         ctrl.IndiLips = new SceneObject?[n];
         ctrl.IndiBlush = new SceneObject?[n];
         for (int d = 0; d < n; d++) ctrl.charDat.Add(Rig(body, ctrl, d));
+        // only the selected doll is shown (the controller confirms it when it starts)
+        int chosen = EngineObject.Alive(Tottie_GameManager.Instance) ? Tottie_GameManager.Instance!.SelectedChar : 0;
+        for (int d = 0; d < n; d++) ctrl.charDat[d].CharacterRect!.sceneObject.SetActive(d == Math.Clamp(chosen, 0, n - 1));
         ctrl.SummerCharacterRect = ctrl.charDat[0].CharacterRect;
         ctrl.makeupeyeGirsSummer = ctrl.charDat[0].Makeupeye;
 
@@ -61,6 +64,8 @@ public static class TottieMakeupScene
 
         // the 3-second cover while the scene settles; the body and grid show when it lifts
         var cover = Ui.Stretch(root, "LoadingPanel");
+        // filled in while inactive: it acts on its fields as soon as it is switched on
+        cover.sceneObject.SetActive(false);
         Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
         Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
         Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the make-up studio…", 54, Palette.Plum, bold: true);
@@ -70,6 +75,7 @@ public static class TottieMakeupScene
         loading.mainBar = SceneObject.Find("Tabs");
         new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
         body.sceneObject.SetActive(false);
+        cover.sceneObject.SetActive(true);
     }
 
     // ---- the doll rig ----
@@ -210,6 +216,8 @@ public static class TottieMakeupScene
             cell.cell = r;
             var box = rt.sceneObject.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
+            // a painting pass switches on the cells of its own tool
+            box.enabled = false;
             // a hair smaller than the cell, so neighbouring cells do not touch
             box.size = new Vector2(r.width * k - 1, r.height * k - 1);
             list.Add(rt.sceneObject);

@@ -39,6 +39,21 @@ public sealed class Tottie_DressUpController : Behaviour
 
     protected override void OnWake() => Instance = this;
 
+    /// <summary>
+    /// Takes the selected doll and shows only her (also called by the scene's builder, since the
+    /// first tab may open while the scene is still being built).
+    /// </summary>
+    public void ShowSelectedDoll()
+    {
+        var gm = Manager;
+        BackEndSelectedCharIndex = gm is null ? 0 : Math.Clamp(gm.SelectedChar, 0, Math.Max(0, charDataDressUps.Count - 1));
+        foreach (var c in charDataDressUps)
+            if (Alive(c.CharacterRect)) c.CharacterRect.sceneObject.SetActive(false);
+        if (charDataDressUps.Count == 0) return;
+        currentCharName = Doll.CharName;
+        if (Alive(Doll.CharacterRect)) Doll.CharacterRect.sceneObject.SetActive(true);
+    }
+
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(Instance, this)) Instance = null;
@@ -52,14 +67,7 @@ public sealed class Tottie_DressUpController : Behaviour
     {
         var gm = Manager;
         gm?.ClearDressUPPreHoldSprite();
-        BackEndSelectedCharIndex = gm is null ? 0 : Math.Clamp(gm.SelectedChar, 0, Math.Max(0, charDataDressUps.Count - 1));
-        foreach (var c in charDataDressUps)
-            if (Alive(c.CharacterRect)) c.CharacterRect.sceneObject.SetActive(false);
-        if (charDataDressUps.Count > 0)
-        {
-            currentCharName = Doll.CharName;
-            if (Alive(Doll.CharacterRect)) Doll.CharacterRect.sceneObject.SetActive(true);
-        }
+        ShowSelectedDoll();
         Input.multiTouchEnabled = false;
         if (Alive(Tottie_SoundManager.Instance)) Tottie_SoundManager.Instance.lowBgVolume();
     }

@@ -134,7 +134,9 @@ public sealed class Tottie_GridObjects : Behaviour
 
     // ---- the dress-up half ----
 
-    private static Tottie_DressUpController? DressUp => Alive(Tottie_DressUpController.Instance) ? Tottie_DressUpController.Instance : null;
+    /// <summary>The dress-up controller, also before it has woken (the first tab can open while the scene is put together).</summary>
+    private static Tottie_DressUpController? DressUp =>
+        Alive(Tottie_DressUpController.Instance) ? Tottie_DressUpController.Instance : FindFirst<Tottie_DressUpController>();
 
     public void changedGridItemsDressUp(int t)
     {

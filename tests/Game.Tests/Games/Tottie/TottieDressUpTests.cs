@@ -346,4 +346,29 @@ public sealed class TottieDressUpTests
         Assert.True(other.itemToHideOnDrag!.activeSelf);
         Assert.DoesNotContain(r.Host.Logs.Entries, e => e.Level >= LogLevel.Error);
     }
+
+    [Theory]
+    [InlineData(TottieKeys.Makeup)]
+    [InlineData(TottieKeys.DressUp)]
+    public void WithAdsRemovedTheSceneShowsAtOnceWithoutItsCover(string scene)
+    {
+        using var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.VarientB, 1);
+        r.Enter();
+        r.Manager.ChooseDoll(0);
+        Prefs.SetInt(TottieKeys.RemoveAds, 1);
+        r.Open(scene);
+        r.Host.Step(2);
+        Assert.Null(SceneObject.Find("LoadingPanel"));
+        Assert.NotNull(SceneObject.Find(scene == TottieKeys.Makeup ? "Tabs" : "DressTabs"));
+        Assert.NotNull(SceneObject.Find(scene == TottieKeys.Makeup ? "Tottie_MakeUpController" : "DollStage"));
+        if (scene == TottieKeys.DressUp)
+        {
+            // the dress tab opens as the cover would have opened it
+            r.Host.Advance(0.5);
+            Assert.Equal(0, Grid.gridOpenIndux);
+            Assert.Equal("Dress4Summer", Grid.dragCells[4]!.name);
+            Assert.True(Grid.dragCells[4]!.sceneObject.activeInHierarchy);
+        }
+    }
 }
