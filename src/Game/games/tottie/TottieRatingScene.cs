@@ -174,7 +174,7 @@ public static class TottieRatingScene
         Ui.Picture(panel, null, new Color(0.2f, 0.1f, 0.2f, 0.55f), raycast: true);
         panel.sceneObject.SetActive(false);
         contest.WinOrLose = panel.sceneObject;
-        var card = Ui.Rect(panel, "ResultCard", new Vector2(0.5f, 0.5f), new Vector2(0, 250), new Vector2(820, 220));
+        var card = Ui.Rect(panel, "ResultCard", new Vector2(0.5f, 0.5f), new Vector2(0, 380), new Vector2(820, 200));
         Ui.Picture(card, UiArt.Panel(410, 110, Palette.PinkDeep, Palette.Cream, 0.25f));
         var win = Ui.Stretch(card, "winObject");
         TottieScene.Heading(win, "WinText", "You win!", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(780, 160), 96, Palette.Lemon, Palette.Plum);
@@ -201,13 +201,14 @@ public static class TottieRatingScene
 
         // where the winner stands at the end
         contest.DesitnationOfCharOnWin = new RectTransform?[TottieKeys.Seasons.Length];
-        contest.DesitnationOfCharOnWin[d] = Ui.Rect(root, "WinSpot", new Vector2(0.5f, 0.5f), new Vector2(0, -90), new Vector2(10, 10));
-        contest.DesitnationOfCharOnLose = Ui.Rect(root, "LoseSpot", new Vector2(0.5f, 0.5f), new Vector2(0, -90), new Vector2(10, 10));
+        contest.DesitnationOfCharOnWin[d] = Ui.Rect(root, "WinSpot", new Vector2(0.5f, 0.5f), new Vector2(0, -150), new Vector2(10, 10));
+        contest.DesitnationOfCharOnLose = Ui.Rect(root, "LoseSpot", new Vector2(0.5f, 0.5f), new Vector2(0, -150), new Vector2(10, 10));
 
-        var buttons = Ui.Rect(panel, "Buttons", new Vector2(0.5f, 0f), new Vector2(0, 130), new Vector2(10, 10));
+        // above the bottom banner, either side of the doll
+        var buttons = Ui.Rect(panel, "Buttons", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(10, 10));
         var next = TottieScene.Pill(buttons, "NextButton", "Next", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(320, 130), Palette.PinkDeep, contest.LoadSelectionnext, 58);
         contest.nextbtn = (RectTransform)next.transform;
-        var home = TottieScene.Pill(panel, "SelectionButton", "Dolls", new Vector2(0f, 0f), new Vector2(230, 130), new Vector2(300, 120), Palette.LilacDeep, contest.LoadSelection, 52);
+        var home = TottieScene.Pill(panel, "SelectionButton", "Dolls", new Vector2(0f, 0f), new Vector2(230, 300), new Vector2(300, 120), Palette.LilacDeep, contest.LoadSelection, 52);
         _ = home;
         var replay = TottieScene.Pill(buttons, "ReplayButton", "Replay", new Vector2(0.5f, 0.5f), new Vector2(319, 0), new Vector2(320, 130), Palette.MintDeep, contest.Replay, 58);
         replay.sceneObject.SetActive(false);
