@@ -192,4 +192,46 @@ public sealed class TottieResultsTests
         Assert.False(studio.flash.sceneObject.activeSelf);
         Assert.True(studio.nextButton.activeSelf);
     }
+
+    [Fact]
+    public void TheWholeLoopRunsFromTheMakeUpToTheDollSelection()
+    {
+        using var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.VarientB, 1);
+        r.Enter();
+        Assert.Equal(TottieKeys.Makeup, r.Scene);
+        r.Host.Advance(3.2);
+        var grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
+        foreach (int t in new[] { 1, 3, 4 }) grid.changedGridItems(t);
+        r.Press("NextButton");
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.DressUp, 10));
+        r.Host.Advance(3.5);
+        grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
+        foreach (int t in new[] { 1, 3 })
+        {
+            grid.changedGridItemsDressUp(t);
+            r.Host.Advance(0.6);
+        }
+        r.Press("NextButton");
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Magazine, 10));
+        r.Host.Step(2);
+        r.Press("Cover2");
+        r.Press("OkButton");
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Studio, 10));
+        r.Host.Step(2);
+        r.Press("CameraButton");
+        r.Host.Advance(0.8);
+        r.Press("NextButton");
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Rating, 10));
+        RunContest(r);
+        Assert.True(Contest.Won);
+        Contest.LoadSelectionnext();
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Selection, 10));
+        Assert.Equal(1, Prefs.GetInt(TottieKeys.DollKey(1)));
+        Assert.Equal(1, Prefs.GetInt(TottieKeys.CardKey(0, 2)));
+        Assert.Equal(1, Prefs.GetInt(TottieKeys.CardKey(0, 3)));
+        var paths = r.Paths();
+        foreach (var step in new[] { "MakeUp/Lips_tool", "DressUp/Dress_tool", "DressUp/Hair_tool", "MagazineLayout_next_to_loading", "Rating/_win" })
+            Assert.Contains(paths, p => p.Contains(step, StringComparison.Ordinal));
+    }
 }
