@@ -48,6 +48,24 @@ public sealed class TottieResultsTests
         Assert.Equal($"TottieDoll/{season}/Complete", paths[win + 2]);
     }
 
+    // doll | her threshold
+    [Theory]
+    [InlineData(2, 0.6f)]
+    [InlineData(3, 0.55f)]
+    public void TheOtherDollsDrawTheirScoresAndTheCountDecides(int doll, float threshold)
+    {
+        using var r = At(TottieKeys.Rating, doll);
+        RunContest(r);
+        var c = Contest;
+        Assert.Equal(threshold, c.winProbability);
+        Assert.Equal(5, c.probability.Count);
+        Assert.All(c.probability, p => Assert.InRange(p, 0f, 1f));
+        int won = c.probability.Count(p => p <= threshold);
+        Assert.Equal(won > 5 - won, c.Won);
+        Assert.Equal(won, c.MyStar.Count(s => s!.activeSelf));
+        Assert.Equal(c.Won == true ? new Vector2(275, 0) : new Vector2(-319, 0), c.nextbtn!.anchoredPosition);
+    }
+
     [Fact]
     public void AThresholdOfZeroLosesEveryComparisonAndOffersAReplay()
     {
