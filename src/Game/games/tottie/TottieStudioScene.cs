@@ -16,16 +16,17 @@ public static class TottieStudioScene
         var backdrop = TottieScene.Backdrop(root, TottieMagazineArt.Studio(0));
         var stage = Ui.Rect(root, "Stage", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(520, 150));
         Ui.Picture(stage, TottieArt.Pedestal(Palette.PinkDeep, 360, 110));
-        TottieResultDoll.Build(root, "CharacterRect", new Vector2(0.5f, 0f), new Vector2(0, 590), 900);
+        // her feet on the stage
+        TottieResultDoll.Build(root, "CharacterRect", new Vector2(0.5f, 0f), new Vector2(0, 505), 880);
 
         var studio = new SceneObject("Tottie_StudioRoomScripts").AddComponent<Tottie_StudioRoomScripts>();
         studio.backdrop = backdrop;
         studio.studioBackdrops = [.. Enumerable.Range(0, 4).Select(i => (Sprite?)Sprite.Create(TottieMagazineArt.Studio(i)))];
         studio.shutter = TottieSounds.Shutter();
 
-        var camera = TottieScene.RoundButton(root, "CameraButton", new Vector2(1f, 0.5f), new Vector2(-200, -60), Palette.SkyDeep, IconKind.Camera, 190);
+        var camera = TottieScene.RoundButton(root, "CameraButton", new Vector2(1f, 0.5f), new Vector2(-150, -40), Palette.SkyDeep, IconKind.Camera, 190);
         Ui.OnClick(camera.transform, studio.TakePhoto);
-        Ui.Label(Ui.Rect(root, "CameraHint", new Vector2(1f, 0.5f), new Vector2(-200, -200), new Vector2(360, 70)), "Take a photo!", 44, Color.white, bold: true)
+        Ui.Label(Ui.Rect(root, "CameraHint", new Vector2(1f, 0.5f), new Vector2(-170, -180), new Vector2(320, 70)), "Take a photo!", 44, Color.white, bold: true)
             .sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
 
         var next = TottieScene.Pill(root, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-230, 150), new Vector2(340, 130), Palette.PinkDeep, () =>
