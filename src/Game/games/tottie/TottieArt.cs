@@ -19,7 +19,7 @@ public static class TottieArt
     ];
 
     /// <summary>Each season's dress design (a variant of the kit's dresses).</summary>
-    private static readonly int[] DressOf = [0, 2, 3, 1];
+    public static readonly int[] DressOf = [0, 2, 3, 1];
 
     /// <summary>Each season's light and deep colour.</summary>
     public static readonly (Color Light, Color Deep)[] SeasonColors =

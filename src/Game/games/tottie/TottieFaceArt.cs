@@ -87,6 +87,44 @@ public static class TottieFaceArt
         return c.ToTexture("Tottie/Irises");
     });
 
+    /// <summary>The mouth shapes of the face's expressions, drawn over the lips.</summary>
+    public enum Mouth { Dimples, Open, Grin }
+
+    public static Texture2D MouthShape(Mouth kind) => ArtCache.Get(("Tottie/Mouth", kind), () =>
+    {
+        var c = new VectorCanvas(Size, Size);
+        float cy = HeadPainter.LipsY;
+        var line = Tint.Alpha(Palette.Plum, 0.75f);
+        var inside = Color.Hex("#6B2740");
+        switch (kind)
+        {
+            case Mouth.Dimples:
+                // the corners lift into small smile creases
+                for (int side = -1; side <= 1; side += 2)
+                    c.Stroke(VectorPath.Smooth(false, M(290, side), cy - 12, M(298, side), cy - 4, M(294, side), cy + 4), 3f, line);
+                break;
+            case Mouth.Open:
+                // a little round "oh"
+                c.FillEllipse(256, cy + 3, 13, 11, inside);
+                c.FillEllipse(256, cy + 9, 8, 4, Palette.Rose);
+                c.Stroke(VectorPath.Ellipse(256, cy + 3, 13, 11), 2.4f, line);
+                break;
+            default:
+                // a wide open smile with the upper teeth showing
+                var mouth = new VectorPath().MoveTo(228, cy - 3).QuadTo(256, cy + 2, 284, cy - 3)
+                    .CubicTo(278, cy + 22, 234, cy + 22, 228, cy - 3).Close();
+                c.Fill(mouth, inside);
+                c.Fill(new VectorPath().MoveTo(232, cy - 1).QuadTo(256, cy + 3, 280, cy - 1)
+                    .QuadTo(256, cy + 10, 232, cy - 1).Close(), Color.white);
+                c.FillEllipse(256, cy + 14, 12, 4, Palette.Rose);
+                c.Stroke(mouth, 2.4f, line);
+                for (int side = -1; side <= 1; side += 2)
+                    c.Stroke(VectorPath.Smooth(false, M(284, side), cy - 10, M(292, side), cy - 3, M(288, side), cy + 5), 2.6f, line);
+                break;
+        }
+        return c.ToTexture("Tottie/Mouth");
+    });
+
     /// <summary>A round swatch of a colour (the grid's cells).</summary>
     public static Texture2D Swatch(Color color, int size = 128) => ArtCache.Get(("Tottie/Swatch", color, size), () =>
     {

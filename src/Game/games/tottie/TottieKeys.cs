@@ -33,7 +33,10 @@ public static class TottieKeys
     public const string Adsfree = "adsfree";
     /// <summary>1 = hide the lock child of the unlock check.</summary>
     public const string Spud = "Spud";
+    /// <summary>The dress-up tab opened last, plus one (which first-play hint the next drop shows).</summary>
     public const string DressUpIndex = "Tottie_DressUp_Index";
+    /// <summary>First-play marks of the first three dress-up tabs: 1 opened, 2 an item dropped after.</summary>
+    public static readonly string[] DressUpBars = ["DressUp_Bar_01", "DressUp_Bar_02", "DressUp_Bar_03"];
 
     /// <summary>"CharPlayed" + doll + "Scene" + card: 1 = the activity card can be chosen.</summary>
     public static string CardKey(int doll, int card) => CharPlayed + doll + "Scene" + card;

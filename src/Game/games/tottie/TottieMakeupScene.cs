@@ -34,6 +34,9 @@ public static class TottieMakeupScene
         ctrl.IndiLips = new SceneObject?[n];
         ctrl.IndiBlush = new SceneObject?[n];
         for (int d = 0; d < n; d++) ctrl.charDat.Add(Rig(body, ctrl, d));
+        // only the selected doll is shown (the controller confirms it when it starts)
+        int chosen = EngineObject.Alive(Tottie_GameManager.Instance) ? Tottie_GameManager.Instance!.SelectedChar : 0;
+        for (int d = 0; d < n; d++) ctrl.charDat[d].CharacterRect!.sceneObject.SetActive(d == Math.Clamp(chosen, 0, n - 1));
         ctrl.SummerCharacterRect = ctrl.charDat[0].CharacterRect;
         ctrl.makeupeyeGirsSummer = ctrl.charDat[0].Makeupeye;
 
@@ -61,6 +64,8 @@ public static class TottieMakeupScene
 
         // the 3-second cover while the scene settles; the body and grid show when it lifts
         var cover = Ui.Stretch(root, "LoadingPanel");
+        // filled in while inactive: it acts on its fields as soon as it is switched on
+        cover.sceneObject.SetActive(false);
         Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
         Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
         Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the make-up studio…", 54, Palette.Plum, bold: true);
@@ -70,6 +75,7 @@ public static class TottieMakeupScene
         loading.mainBar = SceneObject.Find("Tabs");
         new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
         body.sceneObject.SetActive(false);
+        cover.sceneObject.SetActive(true);
     }
 
     // ---- the doll rig ----
@@ -107,12 +113,14 @@ public static class TottieMakeupScene
         var eyeballs = new List<Image?>();
         var pupils = new List<Tottie_MovingEyesWithAngle?>();
         // one eyeball image per eye, each the whole face box (a swatch's picture holds both irises)
-        foreach (var side in new[] { "EyeBallLeft", "EyeBallRight" })
+        float k = FaceSize / TottieFaceArt.Size;
+        foreach (var (side, sign) in new[] { ("EyeBallLeft", -1), ("EyeBallRight", 1) })
         {
             var img = Layer(side, irisTex, open);
             eyeballs.Add(img);
             var pupil = img.sceneObject.AddComponent<Tottie_MovingEyesWithAngle>();
             pupil.InitialPos = img.transform;
+            pupil.eyeOffset = new Vector2(sign * HeadPainter.EyeX * k, (TottieFaceArt.Size / 2f - HeadPainter.EyeY) * k);
             pupils.Add(pupil);
         }
         data.EyeBallImage = [.. eyeballs];
@@ -126,6 +134,7 @@ public static class TottieMakeupScene
         data.CloseSpRender = closedPaint;
         // the lid cells belong to the closed eyes: their paint shows only while the eyes are shut
         data.EyesColliderMask = Cells((RectTransform)closed.transform, "EyeCell", 0, closedPaint);
+        TottieFaceExpressions.AddLids(rig, doll);
 
         data.EyeBrowImage = Layer("Brows", face.Brows);
         Layer("Nose", face.Nose);
@@ -134,9 +143,11 @@ public static class TottieMakeupScene
         lipsPaint.enabled = false;
         data.LipsRender = lipsPaint;
         data.LipsColliderMask = Cells(rig, "LipsCell", 1, lipsPaint);
+        TottieFaceExpressions.AddMouths(rig);
         Layer("HairFront", face.HairFront);
 
         var eyes = rig.sceneObject.AddComponent<Tottie_makeupeye>();
+        eyes.Anim = TottieFaceExpressions.Attach(rig);
         eyes.eyeopen = [open.sceneObject];
         eyes.eyeclose = [closed.sceneObject];
         data.Makeupeye = eyes;
@@ -205,7 +216,10 @@ public static class TottieMakeupScene
             cell.cell = r;
             var box = rt.sceneObject.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
-            box.size = new Vector2(r.width * k, r.height * k);
+            // a painting pass switches on the cells of its own tool
+            box.enabled = false;
+            // a hair smaller than the cell, so neighbouring cells do not touch
+            box.size = new Vector2(r.width * k - 1, r.height * k - 1);
             list.Add(rt.sceneObject);
         }
         return [.. list];

@@ -13,6 +13,11 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.SceneSelection, TottieSceneSelectionScene.Build);
         TottieScene.Register(runtime, TottieKeys.GlamerRoom, TottieGlamerRoomScene.Build);
         TottieScene.Register(runtime, TottieKeys.Makeup, TottieMakeupScene.Build);
+        TottieScene.Register(runtime, TottieKeys.DressUp, TottieDressUpScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Magazine, TottieMagazineScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Studio, TottieStudioScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Rating, TottieRatingScene.Build);
+        TottieScriptCommands.Register();
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
@@ -31,6 +36,9 @@ public sealed class TottieModule : IGameModule
         Tottie_VideoPanals.ResetStatics();
         AsmrGame.Tottie_GameManager.SeasonName = "";
         Tottie_MakeUpController.Instance = null;
+        Tottie_DressUpController.Instance = null;
+        Tottie_Probability.Instance = null;
+        Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
     }
 }

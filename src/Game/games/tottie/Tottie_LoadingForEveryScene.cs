@@ -21,6 +21,8 @@ public sealed class Tottie_LoadingForEveryScene : Behaviour
         Tottie_AppController.IsDialog = true;
         if (Prefs.GetInt(TottieKeys.Adsfree) == 1 || TottieAds.Removed)
         {
+            // no cover: the scene it would have revealed shows at once
+            Reveal();
             sceneObject.SetActive(false);
             return;
         }
@@ -34,6 +36,12 @@ public sealed class Tottie_LoadingForEveryScene : Behaviour
     {
         if (MakeUp && Alive(body)) body.SetActive(true);
         sceneObject.SetActive(false);
+        if (!map && Alive(mainBar)) mainBar.SetActive(true);
+    }
+
+    private void Reveal()
+    {
+        if (MakeUp && Alive(body)) body.SetActive(true);
         if (!map && Alive(mainBar)) mainBar.SetActive(true);
     }
 

@@ -67,6 +67,10 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
             if (sceneObject.transform.childCount > 0) sceneObject.transform.GetChild(0).sceneObject.SetActive(false);
         }
         else if (Alive(videoicon)) videoicon.SetActive(false);
+        // an opened magazine cover shows in full again
+        if (InMagazine)
+            foreach (var img in MyOffImages)
+                if (Alive(img)) img.enabled = true;
         // the waiting item is pressed only after a real reward, and only while it still exists
         var relay = Tottie_WatchVideo.instance;
         if (Alive(relay))

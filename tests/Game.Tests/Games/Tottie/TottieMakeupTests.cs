@@ -299,4 +299,119 @@ public sealed class TottieMakeupTests
         r.Host.Step();
         Assert.Equal(2, Prefs.GetInt("DressScenesum"));
     }
+
+    // tool | doll | placement | voice | log line | first-play key and hint index (-1: none)
+    [Theory]
+    [InlineData(1, 2, "lipsstick_toolComplete", "Perfect", "*****  Lips Completed  *****", "Lips_OTP", 2)]
+    [InlineData(2, 1, "blush_toolcomplete", "Wow", "*****  Blush On Completed  *****", "", -1)]
+    public void LipsAndBlushCompleteWithTheirOwnRow(int tool, int doll, string placement, string voice, string line, string key, int hint)
+    {
+        using var r = InMakeup(doll, firstTime: 0);
+        Swatch(r, tool, 3);
+        var hintsBefore = Ctrl.Hand_Indications_Bar.Select(h => h!.activeSelf).ToArray();
+        Rub(r, Ctrl.Doll.Cells(tool));
+        Assert.True(r.Logged(line));
+        Assert.Equal(placement, Tottie_AddTimerScripts.Instance!.AdPlacemnt);
+        Assert.False(Ctrl.BrushCollider!.enabled);
+        if (hint >= 0)
+        {
+            Assert.Equal(1, Prefs.GetInt(key));
+            Assert.True(Ctrl.Hand_Indications_Bar[hint]!.activeSelf);
+        }
+        else Assert.Equal(hintsBefore, Ctrl.Hand_Indications_Bar.Select(h => h!.activeSelf));
+        r.Host.Advance(0.3);
+        var expected = voice == "Wow" ? r.Sound.Wow : r.Sound.Perfect;
+        Assert.Same(expected, r.Sound.VoiceOverAudioSource!.clip);
+        // still zoomed before 1.7 s, back at rest after
+        r.Host.Advance(1.0);
+        Assert.NotEqual(TottieMakeupScene.RestPos.x, Ctrl.Doll.CharacterRect!.anchoredPosition.x, 1);
+        r.Host.Advance(1.2);
+        Assert.Equal(TottieMakeupScene.RestPos.x, Ctrl.Doll.CharacterRect.anchoredPosition.x, 1);
+    }
+
+    // scene | "RemoveAds" | the item's own key | variant B | open
+    [Theory]
+    [InlineData(TottieKeys.Magazine, 0, 0, 0, false)]
+    [InlineData(TottieKeys.Magazine, 1, 0, 0, true)]
+    [InlineData(TottieKeys.Magazine, 0, 1, 0, true)]
+    [InlineData(TottieKeys.Magazine, 0, 0, 1, true)]
+    [InlineData(TottieKeys.Makeup, 0, 0, 0, false)]
+    [InlineData(TottieKeys.Makeup, 1, 0, 0, true)]
+    [InlineData(TottieKeys.Makeup, 0, 1, 0, true)]
+    [InlineData(TottieKeys.Makeup, 0, 0, 1, true)]
+    public void ALockOpensForRemovedAdsItsOwnKeyOrVariantB(string scene, int removeAds, int ownKey, int variantB, bool open)
+    {
+        using var r = InMakeup(0, variant: 0);
+        Prefs.SetInt(TottieKeys.RemoveAds, removeAds);
+        Prefs.SetInt(TottieKeys.VarientB, variantB);
+        if (scene == TottieKeys.Makeup)
+        {
+            Prefs.SetInt("Lips3Summer", ownKey);
+            Grid.changedGridItems(1);
+            r.Host.Advance(0.2);
+            var cell = Grid.cells[3]!;
+            Assert.Equal("Lips3Summer", cell.name);
+            Assert.Equal(open, cell.interactable);
+            Assert.Equal(!open, cell.transform.GetChild(0).sceneObject.activeSelf);
+            // an even cell is never locked
+            Assert.True(Grid.cells[2]!.interactable);
+            return;
+        }
+        r.Open(scene);
+        Prefs.SetInt("MagazineItem1", ownKey);
+        var item = new SceneObject("MagazineItem1", ui: true);
+        item.AddComponent<Image>();
+        var button = item.AddComponent<Button>();
+        var badge = new SceneObject("Video", ui: true);
+        badge.transform.SetParent(item.transform, false);
+        var lockComp = item.AddComponent<Tottie_RewardedVideoAdScript>();
+        lockComp.videoicon = badge;
+        r.Host.Step();
+        Assert.Equal(open, button.interactable);
+        Assert.Equal(!open, badge.activeSelf);
+        Assert.Equal(open ? 1 : 0, Prefs.GetInt("MagazineItem1"));
+    }
+
+    [Fact]
+    public void TheHeldBrushMovesByThePointerTravelOverTheCanvasScale()
+    {
+        using var r = InMakeup(0);
+        Swatch(r, 1, 0);
+        var brush = Ctrl.BrushEyes!;
+        var drag = brush.sceneObject.GetComponent<Tottie_GuiDrag>()!;
+        var events = new PointerEventData(EventSystem.current);
+        foreach (float scale in new[] { 1f, 2f, 0.5f })
+        {
+            Ctrl.Canvas!.scaleFactor = scale;
+            float factor = Ctrl.Canvas.scaleFactor;
+            drag.OnPointerDown(events);
+            var before = brush.anchoredPosition;
+            events.delta = new Vector2(40, -24);
+            drag.OnDrag(events);
+            drag.OnDrag(events);
+            Assert.Equal(before + 2 * events.delta / factor, brush.anchoredPosition);
+            drag.OnPointerUp(events);
+            Assert.Equal(new Vector2(drag.restPosition.x, drag.restPosition.y), brush.anchoredPosition);
+            Assert.False(Ctrl.isDragUp);
+        }
+        // a drag without a press moves nothing
+        var rest = brush.anchoredPosition;
+        drag.OnDrag(events);
+        Assert.Equal(rest, brush.anchoredPosition);
+    }
+
+    [Fact]
+    public void TappingAToolIndicatorHidesItUntilTheControllerShowsItAgain()
+    {
+        using var r = InMakeup(0);
+        Swatch(r, 2, 0);
+        var indi = Ctrl.IndiBlush[0]!;
+        Assert.True(indi.activeSelf);
+        indi.GetComponent<Button>()!.Press();
+        Assert.False(indi.activeSelf);
+        r.Host.Advance(1.25);
+        Assert.False(indi.activeSelf);
+        r.Host.Advance(0.8);
+        Assert.True(indi.activeSelf);
+    }
 }
