@@ -124,6 +124,24 @@ public static class PlaitoryArt
     /// <summary>A cartoon pointing hand (index finger up and to the left), for hints.</summary>
     public static Texture2D Hand(int size = 192) => HintArt.PointingHand(size);
 
+    /// <summary>The "swipe" badge of a strand plaited before: a mint disc with a two-way arrow and a check.</summary>
+    public static Texture2D SwipeBadge(int size = 160) => ArtCache.Get(("Plaitory/SwipeBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float cx = size * 0.5f, cy = size * 0.5f, r = size * 0.4f;
+        c.Shadow(VectorPath.Circle(cx, cy, r), Palette.Shadow, size * 0.04f, 0, size * 0.03f);
+        c.FillCircle(cx, cy, r, Paint.Linear(0, 0, 0, size, new GradientStop(0, Palette.White), new GradientStop(1, Palette.Mint)));
+        c.Stroke(VectorPath.Circle(cx, cy, r), size * 0.035f, Palette.Plum);
+        float w = size * 0.05f, a = r * 0.62f, h = r * 0.3f;
+        c.Stroke(VectorPath.Line(cx - a, cy, cx + a, cy), w, Palette.Plum);
+        c.Stroke(VectorPath.Polyline(cx - a + h, cy - h, cx - a, cy, cx - a + h, cy + h), w, Palette.Plum);
+        c.Stroke(VectorPath.Polyline(cx + a - h, cy - h, cx + a, cy, cx + a - h, cy + h), w, Palette.Plum);
+        float v = size * 0.3f;
+        c.FillCircle(size - v * 0.62f, v * 0.62f, v * 0.5f, Palette.PinkDeep);
+        c.DrawTexture(IconArt.Icon(IconKind.Check, 128, Palette.White), size - v * 1.0f, v * 0.24f, v * 0.76f, v * 0.76f);
+        return c.ToTexture("Plaitory/SwipeBadge");
+    });
+
     /// <summary>The rewarded lock's badge: a padlock on a gold disc with a small video sign.</summary>
     public static Texture2D LockBadge(int size = 192) => ArtCache.Get(("Plaitory/LockBadge", size), () =>
     {
