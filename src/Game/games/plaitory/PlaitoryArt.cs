@@ -33,6 +33,29 @@ public static class PlaitoryArt
         return c.ToTexture("Plaitory/Face");
     });
 
+    /// <summary>The model's closed eyes, laid over <see cref="Face"/>: lids in the skin's colour with a curved lash line.</summary>
+    public static Texture2D ClosedEyes() => ArtCache.Get("Plaitory/ClosedEyes", () =>
+    {
+        var skin = Palette.Skin[(int)Model.Skin];
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        float k = ModelSize / HeadPainter.Size;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float M(float x) => (side > 0 ? x : HeadPainter.Size - x) * k;
+            float cx = HeadPainter.Size / 2 + HeadPainter.EyeX, cy = HeadPainter.EyeY;
+            c.FillSoft(VectorPath.Ellipse(M(cx + 4), (cy - 6) * k, 64 * k, 46 * k), skin, 3 * k);
+            c.FillSoft(VectorPath.Ellipse(M(cx + 4), (cy - 18) * k, 56 * k, 24 * k), Tint.Alpha(Tint.Darken(skin, 0.3f), 0.25f), 12 * k);
+            var lid = VectorPath.Smooth(false, M(cx - 46), (cy + 2) * k, M(cx), (cy + 20) * k, M(cx + 52), (cy - 4) * k);
+            c.Stroke(lid, 7 * k, Palette.Plum);
+            for (int i = 0; i < 3; i++)
+            {
+                float bx = cx - 10 + i * 24, by = cy + 17 - i * 5;
+                c.Stroke(VectorPath.Line(M(bx), by * k, M(bx + 6), (by + 13) * k), 4 * k, Palette.Plum);
+            }
+        }
+        return c.ToTexture("Plaitory/ClosedEyes");
+    });
+
     /// <summary>The long loose hair behind the head.</summary>
     public static Texture2D HairBack(bool multi) => multi
         ? ArtCache.Get("Plaitory/HairBack/Multi", () => Banded("Plaitory/HairBack/Multi", HeadPainter.HairBack))

@@ -33,7 +33,7 @@ public static class PlaitoryTemplates
         bool multi = PlaitoryArt.IsMulti(style);
         var root = new SceneObject("Plaitory_" + template);
         PlaitorySceneKit.WorldSprite(root.transform, "HairBack", PlaitoryArt.HairBack(multi), Vector3.zero, 0);
-        PlaitorySceneKit.WorldSprite(root.transform, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        PlaitorySceneKit.BlinkingFace(root.transform);
         PlaitorySceneKit.WorldSprite(root.transform, "HairFront", PlaitoryArt.HairFront(multi), Vector3.zero, 4);
 
         var design = PlaitoryDesigns.Of(style);

@@ -96,4 +96,29 @@ public sealed class PlaitoryBraidPlayTests
         Assert.Equal(EngineObject.FindFirst<indicatorController>()!.totalSplines, markers.Count);
         if (markers.OfType<Plaitory_plaitory6>().FirstOrDefault() is { } six) Assert.Equal("Plaitory_Loading", six.Loading!.name);
     }
+    [Theory]
+    [InlineData(Plaitory_Scenes.PlaitoryScene)]
+    [InlineData(Plaitory_Scenes.FreeStyle)]
+    public void The_models_eyes_blink_while_she_shows(string scene)
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 1);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        s.Open(scene);
+        s.Host.Advance(1.5);
+        var blink = EngineObject.FindFirst<Plaitory_EyeBlink>()!;
+        var closed = blink.CloseEye_Parts.Single()!;
+        Assert.Same(blink.transform, closed.transform.parent);
+        int shut = 0, open = 0, changes = 0;
+        bool was = closed.activeSelf;
+        for (int i = 0; i < 60 * 8; i++)
+        {
+            s.Host.Step();
+            if (closed.activeSelf) shut++; else open++;
+            if (closed.activeSelf != was) { changes++; was = closed.activeSelf; }
+        }
+        // open 1 to 1.7 s, shut 0.5 to 0.6 s: over 8 s at least four blinks, mostly open
+        Assert.InRange(changes, 6, 12);
+        Assert.InRange(shut / (double)(shut + open), 0.2, 0.4);
+    }
 }
