@@ -33,6 +33,29 @@ public static class PlaitoryArt
         return c.ToTexture("Plaitory/Face");
     });
 
+    /// <summary>The model's closed eyes, laid over <see cref="Face"/>: lids in the skin's colour with a curved lash line.</summary>
+    public static Texture2D ClosedEyes() => ArtCache.Get("Plaitory/ClosedEyes", () =>
+    {
+        var skin = Palette.Skin[(int)Model.Skin];
+        var c = new VectorCanvas(ModelSize, ModelSize);
+        float k = ModelSize / HeadPainter.Size;
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float M(float x) => (side > 0 ? x : HeadPainter.Size - x) * k;
+            float cx = HeadPainter.Size / 2 + HeadPainter.EyeX, cy = HeadPainter.EyeY;
+            c.FillSoft(VectorPath.Ellipse(M(cx + 4), (cy - 6) * k, 64 * k, 46 * k), skin, 3 * k);
+            c.FillSoft(VectorPath.Ellipse(M(cx + 4), (cy - 18) * k, 56 * k, 24 * k), Tint.Alpha(Tint.Darken(skin, 0.3f), 0.25f), 12 * k);
+            var lid = VectorPath.Smooth(false, M(cx - 46), (cy + 2) * k, M(cx), (cy + 20) * k, M(cx + 52), (cy - 4) * k);
+            c.Stroke(lid, 7 * k, Palette.Plum);
+            for (int i = 0; i < 3; i++)
+            {
+                float bx = cx - 10 + i * 24, by = cy + 17 - i * 5;
+                c.Stroke(VectorPath.Line(M(bx), by * k, M(bx + 6), (by + 13) * k), 4 * k, Palette.Plum);
+            }
+        }
+        return c.ToTexture("Plaitory/ClosedEyes");
+    });
+
     /// <summary>The long loose hair behind the head.</summary>
     public static Texture2D HairBack(bool multi) => multi
         ? ArtCache.Get("Plaitory/HairBack/Multi", () => Banded("Plaitory/HairBack/Multi", HeadPainter.HairBack))
@@ -123,6 +146,24 @@ public static class PlaitoryArt
 
     /// <summary>A cartoon pointing hand (index finger up and to the left), for hints.</summary>
     public static Texture2D Hand(int size = 192) => HintArt.PointingHand(size);
+
+    /// <summary>The "swipe" badge of a strand plaited before: a mint disc with a two-way arrow and a check.</summary>
+    public static Texture2D SwipeBadge(int size = 160) => ArtCache.Get(("Plaitory/SwipeBadge", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float cx = size * 0.5f, cy = size * 0.5f, r = size * 0.4f;
+        c.Shadow(VectorPath.Circle(cx, cy, r), Palette.Shadow, size * 0.04f, 0, size * 0.03f);
+        c.FillCircle(cx, cy, r, Paint.Linear(0, 0, 0, size, new GradientStop(0, Palette.White), new GradientStop(1, Palette.Mint)));
+        c.Stroke(VectorPath.Circle(cx, cy, r), size * 0.035f, Palette.Plum);
+        float w = size * 0.05f, a = r * 0.62f, h = r * 0.3f;
+        c.Stroke(VectorPath.Line(cx - a, cy, cx + a, cy), w, Palette.Plum);
+        c.Stroke(VectorPath.Polyline(cx - a + h, cy - h, cx - a, cy, cx - a + h, cy + h), w, Palette.Plum);
+        c.Stroke(VectorPath.Polyline(cx + a - h, cy - h, cx + a, cy, cx + a - h, cy + h), w, Palette.Plum);
+        float v = size * 0.3f;
+        c.FillCircle(size - v * 0.62f, v * 0.62f, v * 0.5f, Palette.PinkDeep);
+        c.DrawTexture(IconArt.Icon(IconKind.Check, 128, Palette.White), size - v * 1.0f, v * 0.24f, v * 0.76f, v * 0.76f);
+        return c.ToTexture("Plaitory/SwipeBadge");
+    });
 
     /// <summary>The rewarded lock's badge: a padlock on a gold disc with a small video sign.</summary>
     public static Texture2D LockBadge(int size = 192) => ArtCache.Get(("Plaitory/LockBadge", size), () =>

@@ -97,6 +97,8 @@ public static class PlaitoryBraidScene
         loader.PickHint = pickHint.sceneObject;
         loader.RailEnter = rail.sceneObject;
         loader.AfterBraid = after;
+        loader.Next = after.transform.Find("DecorationNext");
+        loader.Loading = overlay.sceneObject;
         _ = select;
     }
 

@@ -36,7 +36,7 @@ public static class PlaitoryFreeStyleScene
         var hairBox = hairSr.sceneObject.AddComponent<BoxCollider2D>();
         hairBox.size = new Vector2(4.2f, 4.6f);
         hairBox.isTrigger = true;
-        var face = PlaitorySceneKit.WorldSprite(model.transform, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        var face = PlaitorySceneKit.BlinkingFace(model.transform);
         PlaitorySceneKit.WorldSprite(model.transform, "Fringe", HairArt.Style(HairStyle.Bob, HairColor.Blonde, PlaitoryArt.ModelSize).Front, Vector3.zero, 4);
         face.sceneObject.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.6f);
         var headPanel = Ui.Rect(root, "StyleTips", new Vector2(0.5f, 1f), new Vector2(0, -450), new Vector2(820, 96));

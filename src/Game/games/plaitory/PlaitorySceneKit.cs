@@ -176,6 +176,16 @@ public static class PlaitorySceneKit
         foreach (var h in handlers) Ui.OnClick(button, h);
     }
 
+    /// <summary>The model's face with its closed eyes over it, blinking while it shows.</summary>
+    public static SpriteRenderer BlinkingFace(Transform parent)
+    {
+        var face = WorldSprite(parent, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        var closed = WorldSprite(face.transform, "ClosedEyes", PlaitoryArt.ClosedEyes(), Vector3.zero, 3);
+        closed.sceneObject.SetActive(false);
+        face.sceneObject.AddComponent<Plaitory_EyeBlink>().CloseEye_Parts = [closed.sceneObject];
+        return face;
+    }
+
     /// <summary>A sprite in the world.</summary>
     public static SpriteRenderer WorldSprite(Transform? parent, string name, Texture2D? texture, Vector3 position, int order, float pixelsPerUnit = PlaitoryArt.PixelsPerUnit)
     {
@@ -206,7 +216,7 @@ public static class PlaitorySceneKit
         root.transform.position = position;
         root.transform.localScale = new Vector3(scale, scale, 1);
         WorldSprite(root.transform, "HairBack", PlaitoryArt.HairBack(multi), Vector3.zero, 0);
-        WorldSprite(root.transform, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        BlinkingFace(root.transform);
         WorldSprite(root.transform, "HairFront", PlaitoryArt.HairFront(multi), Vector3.zero, 4);
         return root;
     }

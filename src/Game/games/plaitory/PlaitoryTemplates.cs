@@ -33,7 +33,7 @@ public static class PlaitoryTemplates
         bool multi = PlaitoryArt.IsMulti(style);
         var root = new SceneObject("Plaitory_" + template);
         PlaitorySceneKit.WorldSprite(root.transform, "HairBack", PlaitoryArt.HairBack(multi), Vector3.zero, 0);
-        PlaitorySceneKit.WorldSprite(root.transform, "Face", PlaitoryArt.Face(), Vector3.zero, 2);
+        PlaitorySceneKit.BlinkingFace(root.transform);
         PlaitorySceneKit.WorldSprite(root.transform, "HairFront", PlaitoryArt.HairFront(multi), Vector3.zero, 4);
 
         var design = PlaitoryDesigns.Of(style);
@@ -123,8 +123,42 @@ public static class PlaitoryTemplates
 
         var brush = strand.AddComponent<Plaitory_BrushBehaviour>();
         brush.flip = points[^1].x > points[0].x;
+        AddPlayedMarker(strand, k, points);
         strand.SetActive(false);
         return strand;
+    }
+
+    /// <summary>
+    /// Strand k's played marker (strands 1 to 6): a hand hint at the strand's end, where the swipe goes for a new
+    /// player, and the "swipe" badge that takes its place once the strand has been plaited before.
+    /// </summary>
+    private static void AddPlayedMarker(SceneObject strand, int k, Vector3[] points)
+    {
+        if (k > 5) return;
+        var end = points[^1];
+        float side = end.x < 0 ? -0.55f : 0.55f;
+        var hand = PlaitorySceneKit.WorldSprite(strand.transform, "StrandHand", PlaitoryArt.Hand(), end + new Vector3(0.4f, -0.45f, 0), DotOrder + 2, 300);
+        var bob = hand.sceneObject.AddComponent<HubMotion>();
+        bob.kind = HubMotion.Kind.Bob;
+        bob.amount = 0.1f;
+        bob.seconds = 0.55f;
+        var badge = PlaitorySceneKit.WorldSprite(strand.transform, "Swipe", PlaitoryArt.SwipeBadge(), end + new Vector3(side, 0.1f, 0), DotOrder + 2, 260);
+        badge.sceneObject.AddComponent<HubMotion>().amount = 0.08f;
+        badge.sceneObject.SetActive(false);
+        // the marker sits after its hint and badge, so the hint is already out when it looks
+        var holder = new SceneObject("PlayedMarker");
+        holder.transform.SetParent(strand.transform, false);
+        Plaitory_PlayedMarker marker = k switch
+        {
+            0 => holder.AddComponent<Plaitory_Plaitory1>(),
+            1 => holder.AddComponent<Plaitory_Plaitory2>(),
+            2 => holder.AddComponent<Plaitory_plaitory3>(),
+            3 => holder.AddComponent<Plaitory_plaitory4>(),
+            4 => holder.AddComponent<Plaitory_plaitory5>(),
+            _ => holder.AddComponent<Plaitory_plaitory6>(),
+        };
+        marker.hand = hand.sceneObject;
+        marker.forward = badge.sceneObject;
     }
 
     /// <summary>A sprite stretched along a strand from its first to its last point (root at the start).</summary>

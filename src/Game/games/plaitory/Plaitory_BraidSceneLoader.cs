@@ -5,12 +5,18 @@ namespace Glamourette.Game;
 /// <summary>
 /// The braiding scene's design loader: places the stored style's design (the spa scene's table,
 /// without its free-style switch), hands it the scene's combs and hints, puts the rail entry at the
-/// first strand's start and switches the design's strands on. Style 0 places none and the scene
+/// first strand's start, binds the strands' played markers to Next and switches the design's strands on. Style 0 places none and the scene
 /// opens on what follows the braid.
 /// </summary>
 public sealed class Plaitory_BraidSceneLoader : Behaviour
 {
     public SceneObject? DragComb, ActualComb, PickHint, RailEnter, AfterBraid;
+
+    /// <summary>The scene's loading cover (the sixth strand's marker hides it on a first play).</summary>
+    public SceneObject? Loading;
+
+    /// <summary>Next after the braid: it marks every strand of the design as played.</summary>
+    public Transform? Next;
 
     public SceneObject? placed;
 
@@ -46,6 +52,11 @@ public sealed class Plaitory_BraidSceneLoader : Behaviour
             if (Alive(first) && Alive(RailEnter)) RailEnter.transform.position = first.GetPoint(0);
             var last = strands[^1].GetComponentsInChildren<Plaitory_IndicatorCollidor>(true).FirstOrDefault(d => d.lastpart);
             if (last is not null && Alive(AfterBraid)) last.Items = [.. last.Items, AfterBraid];
+        }
+        foreach (var m in design.GetComponentsInChildren<Plaitory_PlayedMarker>(true))
+        {
+            if (m is Plaitory_plaitory6 six) six.Loading = Loading;
+            if (Next is not null) Ui.OnClick(Next, m.enableplayed);
         }
         var holder = design.transform.Find("Braid_Strands");
         if (holder is not null) holder.sceneObject.SetActive(true);

@@ -65,8 +65,60 @@ public sealed class PlaitoryBraidPlayTests
         Assert.True(SceneObject.Find("DecorationStage") is not null, $"style {style}: {counter.currSplines} of {counter.totalSplines} strands; follow {f.enabled} d {f.distance} speed {f.speed} at {f.transform.position} spline {f.spline?.sceneObject.transform.parent?.name}; actual {ac?.transform.position} teeth {ac?.transform.GetChild(0).GetComponent<BoxCollider2D>()!.enabled} done {EngineObject.FindAll<Plaitory_IndicatorCollidor>(true).Count(d => d.Done)} sections {EngineObject.FindAll<Plaitory_TweenFade>(true).Count(t => t.sceneObject.activeSelf)}\n" + string.Join("\n", s.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
         Assert.Equal(counter.totalSplines, counter.currSplines);
         s.Host.Advance(0.5);
+        Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(0, Prefs.GetInt("playedbraid" + n)));
         s.Press("DecorationNext");
         Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 5));
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FirstTimePlaying));
+        // Next marks every strand of the design as played, and no other
+        Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(n <= counter.totalSplines ? 1 : 0, Prefs.GetInt("playedbraid" + n)));
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(1, 1)]
+    [InlineData(7, 1)]
+    public void A_strand_plaited_before_shows_its_swipe_badge_in_place_of_the_hand(int style, int played)
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, style);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        Prefs.SetInt(Plaitory_Keys.AfterCompletionABTest, 1);
+        Prefs.SetInt("playedbraid1", played);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(2.5);
+        var strand = SceneObject.Find("Strand_1")!;
+        Assert.True(strand.activeInHierarchy);
+        var marker = strand.GetComponentInChildren<Plaitory_Plaitory1>(true)!;
+        Assert.Equal(played == 1, marker.forward!.activeInHierarchy);
+        Assert.Equal(played == 0, marker.hand!.activeInHierarchy);
+        // each strand of the design carries the marker of its number, the sixth with the scene's cover
+        var markers = EngineObject.FindAll<Plaitory_PlayedMarker>(true);
+        Assert.Equal(EngineObject.FindFirst<indicatorController>()!.totalSplines, markers.Count);
+        if (markers.OfType<Plaitory_plaitory6>().FirstOrDefault() is { } six) Assert.Equal("Plaitory_Loading", six.Loading!.name);
+    }
+    [Theory]
+    [InlineData(Plaitory_Scenes.PlaitoryScene)]
+    [InlineData(Plaitory_Scenes.FreeStyle)]
+    public void The_models_eyes_blink_while_she_shows(string scene)
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 1);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        s.Open(scene);
+        s.Host.Advance(1.5);
+        var blink = EngineObject.FindFirst<Plaitory_EyeBlink>()!;
+        var closed = blink.CloseEye_Parts.Single()!;
+        Assert.Same(blink.transform, closed.transform.parent);
+        int shut = 0, open = 0, changes = 0;
+        bool was = closed.activeSelf;
+        for (int i = 0; i < 60 * 8; i++)
+        {
+            s.Host.Step();
+            if (closed.activeSelf) shut++; else open++;
+            if (closed.activeSelf != was) { changes++; was = closed.activeSelf; }
+        }
+        // open 1 to 1.7 s, shut 0.5 to 0.6 s: over 8 s at least four blinks, mostly open
+        Assert.InRange(changes, 6, 12);
+        Assert.InRange(shut / (double)(shut + open), 0.2, 0.4);
     }
 }
