@@ -1,0 +1,85 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The touch trigger that the hair level keeps under the held pointer: each frame it looks at what
+/// lies under a small circle, hands the strands it touches to the tool in hand and plays the
+/// tools' contact sounds. Nothing happens while the game is paused (time scale 0).
+/// </summary>
+public sealed class Tressory_triggertouch : Behaviour
+{
+    public const float Radius = 0.05f;
+
+    public RaycastHit2D[] hit = [];
+    public RaycastHit2D hitSingle;
+    public int Waxstrips, strapsPlayed;
+    public float fillbarvalue;
+    public float fillbartotalvalue = 4f;
+
+    protected override void OnUpdate()
+    {
+        if (Time.timeScale == 0) return;
+        Vector2 at = transform.position;
+        hit = Physics2D.CircleCastAll(at, Radius, Vector2.zero);
+        hitSingle = Physics2D.CircleCast(at, Radius, Vector2.zero);
+        if (SceneLoader.ActiveSceneName != TressoryScenes.Wax) HairBranch();
+    }
+
+    private void HairBranch()
+    {
+        var level = Tressory_HairControllManager._instance;
+        if (!Alive(level)) return;
+        var tool = level.selectedcontroller;
+
+        // strands under the circle join the stroke once each
+        if (level.mouseisdown && tool is not (Tressory_HairControllManager.Controller.dryer or Tressory_HairControllManager.Controller.shower or Tressory_HairControllManager.Controller.Shampoo))
+        {
+            var cam = Camera.main;
+            for (int i = 0; i < hit.Length; i++)
+            {
+                var col = hit[i].collider;
+                if (!Alive(col) || col.sceneObject.tag != "hairs") continue;
+                var strand = col.sceneObject.GetComponent<Tressory_HairPropertyScript>();
+                if (strand is null || strand.enter) continue;
+                strand.enter = true;
+                level.selected.Add(col.sceneObject);
+                strand.initialscale = transform.localScale;
+                strand.mainCamera = cam;
+                float depth = Alive(cam) ? cam.WorldToScreenPoint(transform.position).z : 0;
+                strand.cameraZdistance = depth;
+                var p = Input.mousePosition;
+                strand.current_position = new Vector3(p.x, p.y, depth);
+            }
+        }
+
+        // contact sounds, only when the trigger has moved since the last look
+        var sound = Alive(Tressory_ToolsSoundsManager.instance) ? Tressory_ToolsSoundsManager.instance : null;
+        bool moved = transform.hasChanged;
+        transform.hasChanged = false;
+        bool onHair = Alive(hitSingle.collider) && hitSingle.collider.sceneObject.tag == "hairs";
+        if (onHair && level.mouseisdown && moved && !Tressory_HairControllManager.IsPointerOverUIObject() && sound is not null
+            && Alive(sound.OneShot) && !sound.OneShot.isPlaying)
+        {
+            var clip = tool switch
+            {
+                Tressory_HairControllManager.Controller.brushing => sound.HairBrush,
+                Tressory_HairControllManager.Controller.Toweling => sound.Towel,
+                Tressory_HairControllManager.Controller.HairShape => level.UserSelectedShape == Tressory_HairControllManager.selectedHairShape.straight ? sound.Straightner : sound.Curler,
+                Tressory_HairControllManager.Controller.Shampoo => sound.Shampoo,
+                _ => null,
+            };
+            if (clip is not null) sound.OneshotSound(clip);
+        }
+
+        // the razor hums while it is on the hair
+        if (tool == Tressory_HairControllManager.Controller.Razer && sound is not null && Alive(sound.ToolSound))
+        {
+            if (onHair && level.mouseisdown && !Tressory_HairControllManager.IsPointerOverUIObject())
+            {
+                if (!sound.ToolSound.isPlaying) sound.ToolSoundPlay(sound.Razer);
+            }
+            else if (sound.ToolSound.isPlaying) sound.ToolSound.Stop();
+        }
+    }
+}
