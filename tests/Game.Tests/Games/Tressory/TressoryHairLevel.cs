@@ -13,7 +13,9 @@ internal sealed class TressoryHairLevel : IDisposable
         Run = new TressoryRun(prefs);
         Run.Open(TressoryScenes.Splash);
         Run.Open(TressoryScenes.GirlHair);
-        Run.Host.Step();
+        // the client sits still (no sway), so strand roots stay where the test measured them
+        M.CharacterAnimator!.SetBool("movement1", false);
+        Run.Host.Advance(1.5);
     }
 
     public TressoryRun Run { get; }
@@ -60,6 +62,18 @@ internal sealed class TressoryHairLevel : IDisposable
     }
 
     public int Count(string text) => Run.Count(text);
+
+    /// <summary>The screen depth of the strands (the tools read the touch point there).</summary>
+    public float Depth => Camera.main!.WorldToScreenPoint(M.transform.position).z;
+
+    /// <summary>Puts the pointer at a world point and readies the strand to read it, as the trigger would.</summary>
+    public void TouchAt(Tressory_HairPropertyScript s, Vector3 world, bool down = true)
+    {
+        PointerAt(ScreenOf(world), down);
+        s.cameraZdistance = Depth;
+    }
+
+    public IEnumerable<SceneObject> Copies(string kind) => Runtime.Current.Roots.Where(r => r.name.EndsWith("(" + kind + ")", StringComparison.Ordinal));
 
     public void Dispose() => Run.Dispose();
 }
