@@ -8,10 +8,12 @@ internal sealed class TressoryHairLevel : IDisposable
     /// <summary>A screen point with no strand and no UI under it (the mirror's right edge).</summary>
     public static readonly Vector2 Empty = new(1020, 1250);
 
-    public TressoryHairLevel(Action<PrefsStore>? prefs = null)
+    /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads (stored keys the level reads).</param>
+    public TressoryHairLevel(Action? beforeLevel = null)
     {
-        Run = new TressoryRun(prefs);
+        Run = new TressoryRun();
         Run.Open(TressoryScenes.Splash);
+        beforeLevel?.Invoke();
         Run.Open(TressoryScenes.GirlHair);
         // the client sits still (no sway), so strand roots stay where the test measured them
         M.CharacterAnimator!.SetBool("movement1", false);
