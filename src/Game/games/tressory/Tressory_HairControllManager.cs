@@ -106,6 +106,23 @@ public sealed partial class Tressory_HairControllManager : Behaviour
 
     private Camera? Cam => Alive(mainCamera) ? mainCamera : Camera.main;
 
+    private readonly List<(SceneObject Obj, Tressory_HairPropertyScript? Strand, BoxCollider2D? Box)> strandCache = [];
+
+    /// <summary>Strand i of <see cref="allHairs"/> with its collider, looked up once per strand object.</summary>
+    private (Tressory_HairPropertyScript? Strand, BoxCollider2D? Box) StrandAt(int i)
+    {
+        var obj = allHairs[i];
+        if (!Alive(obj)) return (null, null);
+        while (strandCache.Count <= i) strandCache.Add((null!, null, null));
+        var cached = strandCache[i];
+        if (!ReferenceEquals(cached.Obj, obj) || !Alive(cached.Strand))
+        {
+            cached = (obj, obj.GetComponent<Tressory_HairPropertyScript>(), obj.GetComponent<BoxCollider2D>());
+            strandCache[i] = cached;
+        }
+        return (cached.Strand, cached.Box);
+    }
+
     /// <summary>True when a UI element lies under the pointer.</summary>
     public static bool IsPointerOverUIObject() => EventSystem.current.IsPointerOverUI();
 
@@ -384,16 +401,25 @@ public sealed partial class Tressory_HairControllManager : Behaviour
         Pose("movement1", false);
         Pose("Hairdryer", true);
         hairdryerexpressions();
+        var cam = Cam;
+        var pointer = Input.mousePosition;
         for (int i = 0; i < allHairs.Count; i++)
         {
-            var obj = allHairs[i];
-            if (!Alive(obj) || obj.GetComponent<Tressory_HairPropertyScript>() is not { } s || !Visible(s)) continue;
-            s.initialscale = obj.transform.localScale;
-            RotateToPointer(s, HairDryerbaseAngle, HairDryerdegrees);
-            SetLength(s, s.Hairlengthdefault);
+            var (s, box) = StrandAt(i);
+            if (s is null || !Visible(s)) continue;
+            s.initialscale = s.transform.localScale;
+            if (Alive(cam))
+            {
+                var screen = cam.WorldToScreenPoint(s.transform.position);
+                float angle = SnappedAngle(pointer.y - screen.y, pointer.x - screen.x, HairDryerbaseAngle, HairDryerdegrees);
+                // a strand already at its snapped angle is left as it is (the same rotation, no change to pass on)
+                if (MathF.Abs(Mathx.DeltaAngle(s.transform.eulerAngles.z, angle)) > 0.001f)
+                    s.transform.rotation = Quaternion.Euler(0, 0, angle);
+            }
+            if (s.transform.localScale.y != s.Hairlengthdefault) SetLength(s, s.Hairlengthdefault);
             TintTowardWhite(s);
             s.Invoke(nameof(Tressory_HairPropertyScript.flip), 0.1f);
-            if (obj.GetComponent<BoxCollider2D>() is { } box) box.enabled = true;
+            if (box is not null && !box.enabled) box.enabled = true;
         }
     }
 
