@@ -327,10 +327,12 @@ public static class TressoryGirlHairScene
         m.ProgressBar = progress.sceneObject;
         progress.sceneObject.SetActive(false);
 
-        var home = TressorySceneKit.RoundButton(root, "Home", new Vector2(0f, 1f), new Vector2(100, -TressorySceneKit.TopBarRoom - 90), Palette.LilacDeep, IconKind.Home, 130);
+        // back to the client selection (the top bar's own home goes to the hub)
+        var home = Ui.PillButton(root, "Home", "Clients", new Vector2(0f, 1f), new Vector2(150, -TressorySceneKit.TopBarRoom - 70), new Vector2(250, 110), Palette.LilacDeep, 46);
         home.onClick.AddAuthoredListener(m.Home);
 
-        var bar = Ui.Rect(root, "ToolBar", new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(1060, 290));
+        // the tool bar stands on the banner's strip (170 high at the bottom)
+        var bar = Ui.Rect(root, "ToolBar", new Vector2(0.5f, 0f), new Vector2(0, 325), new Vector2(1060, 290));
         Ui.Picture(bar, UiArt.Panel(530, 145, Palette.PinkDeep, Palette.Cream, 0.12f), raycast: true);
 
         var pagerRt = Ui.Rect(bar, "ToolPager", new Vector2(0.5f, 0.5f), new Vector2(0, -8), new Vector2(840, 230));
@@ -423,7 +425,7 @@ public static class TressoryGirlHairScene
 
     private static void BuildBottles(Tressory_HairControllManager m, RectTransform root)
     {
-        var shelf = Ui.Rect(root, "ColourBottles", new Vector2(0.5f, 0f), new Vector2(0, 475), new Vector2(1000, 300));
+        var shelf = Ui.Rect(root, "ColourBottles", new Vector2(0.5f, 0f), new Vector2(0, 630), new Vector2(1000, 300));
         Ui.Picture(Ui.Rect(shelf, "Shelf1", new Vector2(0.5f, 0.5f), new Vector2(0, 92), new Vector2(940, 26)), UiArt.Button(Palette.WoodDeep, 470, 13));
         Ui.Picture(Ui.Rect(shelf, "Shelf2", new Vector2(0.5f, 0.5f), new Vector2(0, -58), new Vector2(840, 26)), UiArt.Button(Palette.WoodDeep, 420, 13));
         for (int i = 0; i < 13; i++)
