@@ -47,6 +47,10 @@ public static class TressoryGirlHairScene
         BuildTrigger(m);
         BuildWorldExtras(m);
         BuildUi(m);
+
+        // the client comes in and sits down once the level has started
+        m.Avatar!.SetActive(false);
+        managerObj.AddComponent<Tressory_LevelEntrance>();
     }
 
     // ---- world ----
@@ -103,13 +107,39 @@ public static class TressoryGirlHairScene
         var headPicture = HeadCentre - new Vector3(0, 0.6f, 0);
         var head = Sprite(headObj.transform, "Face", TressoryHairArt.GirlHead(), headPicture, -26, HeadPixelsPerUnit);
         SceneObject Part(string name, Texture2D tex) => Sprite(head.transform, name, tex, Vector3.zero, -26, HeadPixelsPerUnit).sceneObject;
-        m.fullOpeneye = Part("fullOpeneye", TressoryHairArt.EyesOpen());
+        m.fullOpeneye = Part("fullOpeneye", TressoryHairArt.EyeWhites());
+        for (int side = -1; side <= 1; side += 2)
+        {
+            // each iris hangs from its eye's centre, so the pupil follower can move it about that point
+            float ex = 256 + side * HeadPainter.EyeX, ey = HeadPainter.EyeY;
+            var centre = new Vector3((ex - 256) / HeadPixelsPerUnit, (256 - ey) / HeadPixelsPerUnit, 0);
+            var eyeball = new SceneObject(side < 0 ? "LeftEyeball" : "RightEyeball");
+            eyeball.transform.SetParent(m.fullOpeneye.transform, false);
+            eyeball.transform.localPosition = centre;
+            var iris = Sprite(m.fullOpeneye.transform, side < 0 ? "LeftPupil" : "RightPupil", TressoryHairArt.Iris(side), centre, -26, HeadPixelsPerUnit,
+                new Vector2(ex / 512f, 1 - ey / 512f));
+            var follow = iris.sceneObject.AddComponent<Tressory_FollowTouch>();
+            follow.Pupil = iris.transform;
+            follow.Eyeball = eyeball.transform;
+            follow.eyeballPos = eyeball.transform;
+            follow.EyeRadius = 0.045f;
+        }
+        Sprite(m.fullOpeneye.transform, "Lashes", TressoryHairArt.EyeLashes(), Vector3.zero, -26, HeadPixelsPerUnit);
         m.midcloseeye = Part("midcloseeye", TressoryHairArt.EyesHalf());
         m.FullclosedEyes = Part("FullclosedEyes", TressoryHairArt.EyesClosed());
         m.SimpleFace = Part("SimpleFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Simple));
         m.SmileFace = Part("SmileFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Smile));
         m.OpenFace = Part("OpenFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Open));
         m.CloseFace = Part("CloseFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Closed));
+
+        var line = Sprite(head.transform, "HairBlackLine", TressoryHairArt.ShaveLine(), Crown + new Vector3(0, 0.66f, 0) - HeadCentre, -26, 100);
+        line.sceneObject.tag = "shave";
+        var lineBox = line.sceneObject.AddComponent<BoxCollider2D>();
+        lineBox.size = new Vector2(2f, 0.8f);
+        var mask = line.sceneObject.AddComponent<Tressory_DrawLines>();
+        mask.erSize = 10;
+        m.HairBlackLine = mask;
+        m.HairLineSprite = line.sprite;
 
         var hair = new SceneObject("Hairsparents");
         hair.transform.SetParent(headObj.transform, false);
@@ -193,6 +223,7 @@ public static class TressoryGirlHairScene
         body.bodyType = RigidbodyType2D.Kinematic;
         trigger.AddComponent<Tressory_triggertouch>();
         m.Touch_trigger = trigger;
+        if (m.HairBlackLine is { } lineMask) lineMask.Tool = trigger.transform;
 
         m.ToolsAnimator = Animator(m.sceneObject, "TressoryTools",
             Tressory_HairControllManager.ToolFlags.Concat(Tressory_HairControllManager.Bottles.Select(b => b.Flag)));
@@ -216,6 +247,24 @@ public static class TressoryGirlHairScene
         Prop("HairCurler", TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Curler));
         Prop("HairStraightner", TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Straightener));
         Prop("Dryer", TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Dryer), 1.5f, follows: true);
+        var dryer = props.props[^1].Prop;
+        dryer.AddComponent<Tressory_Rotate>();
+        var air = new SceneObject("HairDryerAir");
+        air.transform.SetParent(dryer.transform, false);
+        air.transform.localPosition = new Vector3(-0.55f, 0.55f, 0);
+        var airPs = air.AddComponent<ParticleSystem>();
+        airPs.texture = SparkleArt.Glow(64, Palette.White);
+        airPs.simulationSpace = ParticleSimulationSpace.World;
+        airPs.shape = ParticleShape.Cone;
+        airPs.shapeAngle = 14;
+        airPs.rateOverTime = 30;
+        airPs.startLifetime = new FloatRange(0.3f, 0.5f);
+        airPs.startSpeed = new FloatRange(2f, 3.5f);
+        airPs.startSize = new FloatRange(0.1f, 0.25f);
+        airPs.startColor = new ColorRange(Tint.Alpha(Palette.SkyLight, 0.8f), Tint.Alpha(Palette.White, 0.6f));
+        airPs.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        airPs.sortingOrder = 29;
+        air.AddComponent<Tressory_HairDryerParticals>().target = SceneObject.Find("Head")?.transform;
         for (int i = 0; i < 13; i++)
             Prop(Tressory_HairControllManager.Bottles[i].Flag, TressoryHairArt.Bottle((int)Tressory_HairControllManager.Bottles[i].Colour), 0.9f);
 
@@ -305,9 +354,45 @@ public static class TressoryGirlHairScene
         drop.sceneObject.SetActive(false);
         m.HairDrop = drop.sceneObject;
 
-        var shower = Sprite(null, "Shower", TressoryArt.ShowerHead(), new Vector3(1.75f, 3.0f, 0), 28, 260);
+        var rest = new Vector3(1.75f, 2.6f, 0);
+        var shower = Sprite(null, "Shower", TressoryArt.ShowerHead(), rest, 28, 260);
+        var showerBox = shower.sceneObject.AddComponent<BoxCollider2D>();
+        showerBox.size = new Vector2(0.7f, Tressory_showertrigger.RestHeight);
+        showerBox.offset = new Vector2(0, Tressory_showertrigger.RestOffset);
+        shower.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var head = shower.sceneObject.AddComponent<Tressory_showertrigger>();
+        head.startposition = rest;
+        head.mainCamera = Camera.main;
+        var water = new SceneObject("ShowerParticals");
+        water.transform.SetParent(shower.transform, false);
+        water.transform.localPosition = new Vector3(0, -0.2f, 0);
+        var waterPs = water.AddComponent<ParticleSystem>();
+        waterPs.texture = TressoryArt.Drop();
+        waterPs.simulationSpace = ParticleSimulationSpace.World;
+        waterPs.shape = ParticleShape.Cone;
+        waterPs.shapeAngle = 12;
+        waterPs.shapeRotation = 180;
+        waterPs.rateOverTime = 60;
+        waterPs.startLifetime = new FloatRange(0.35f, 0.6f);
+        waterPs.startSpeed = new FloatRange(2.5f, 4f);
+        waterPs.startSize = new FloatRange(0.06f, 0.12f);
+        waterPs.startColor = new ColorRange(Tint.Alpha(Palette.Sky, 0.9f), Tint.Alpha(Palette.SkyLight, 0.8f));
+        waterPs.sortingOrder = 27;
+        water.SetActive(false);
+        head.ShowerParticals = water;
         shower.sceneObject.SetActive(false);
         m.Shower = shower.sceneObject;
+
+        // one lather bubble, copied where the shampoo touches the hair (out of the casts' way on the ignore layer)
+        var bubble = Sprite(null, "shampoo_bubbles", TressoryHairArt.Bubble(), Vector3.zero, 26, 64 / 0.32f);
+        bubble.sceneObject.tag = "bubbles";
+        bubble.sceneObject.layer = 2;
+        var bubbleCircle = bubble.sceneObject.AddComponent<CircleCollider2D>();
+        bubbleCircle.radius = 0.14f;
+        bubbleCircle.isTrigger = true;
+        bubble.sceneObject.AddComponent<Tressory_bubbleRemover>();
+        bubble.sceneObject.SetActive(false);
+        m.shampoo_bubbles = bubble.sceneObject;
     }
 
     // ---- the tool bar and bottles ----
@@ -330,6 +415,8 @@ public static class TressoryGirlHairScene
         // back to the client selection (the top bar's own home goes to the hub)
         var home = Ui.PillButton(root, "Home", "Clients", new Vector2(0f, 1f), new Vector2(150, -TressorySceneKit.TopBarRoom - 70), new Vector2(250, 110), Palette.LilacDeep, 46);
         home.onClick.AddAuthoredListener(m.Home);
+        var album = Ui.PillButton(root, "Album", "Album", new Vector2(0f, 1f), new Vector2(150, -TressorySceneKit.TopBarRoom - 190), new Vector2(250, 110), Palette.PinkDeep, 46);
+        album.onClick.AddAuthoredListener(m.Album_Gallery);
 
         // the tool bar stands on the banner's strip (170 high at the bottom)
         var bar = Ui.Rect(root, "ToolBar", new Vector2(0.5f, 0f), new Vector2(0, 325), new Vector2(1060, 290));
@@ -341,6 +428,7 @@ public static class TressoryGirlHairScene
         var pager = pagerRt.sceneObject.AddComponent<PagedScrollView>();
         var content = Ui.Rect(pagerRt, "Content", new Vector2(0, 0.5f), Vector2.zero, new Vector2(840 * 3, 230), new Vector2(0, 0.5f));
         pager.content = content;
+        content.sceneObject.AddComponent<Tressory_Moveandrotateontouch>();
         m.pagemanager = pager;
         var pages = new RectTransform[3];
         for (int i = 0; i < 3; i++) pages[i] = Ui.Rect(content, "Page" + i, new Vector2(0, 0.5f), new Vector2(840 * i, 0), new Vector2(840, 230), new Vector2(0, 0.5f));

@@ -107,6 +107,60 @@ public static class TressoryHairArt
 
     public static Texture2D EyesOpen() => Layers("EyesOpen", "Lids", "EyeWhites", "Irises", "Lashes");
 
+    /// <summary>The open eyes without their irises (the irises move on their own).</summary>
+    public static Texture2D EyeWhites() => Layers("EyeWhites", "EyeWhites");
+
+    /// <summary>The lids and lashes of the open eyes, drawn over the moving irises.</summary>
+    public static Texture2D EyeLashes() => Layers("EyeLashes", "Lids", "Lashes");
+
+    /// <summary>One iris (side -1 is the picture's left eye) on the 512 box.</summary>
+    public static Texture2D Iris(int side) => ArtCache.Get(("TressoryGirl", "Iris", side), () =>
+    {
+        var face = FaceArt.Face(Girl);
+        var c = new VectorCanvas(512, 512);
+        c.Save();
+        c.ClipTo(VectorPath.Rectangle(side < 0 ? 0 : 256, 0, 256, 512));
+        foreach (var layer in face.Layers)
+            if (layer.Name == "Irises") c.DrawTexture(layer.Texture, 0, 0, 512, 512);
+        c.Restore();
+        return c.ToTexture("Tressory/Girl/Iris" + side);
+    });
+
+    /// <summary>A lather bubble: a soft white foam ball with a shine.</summary>
+    public static Texture2D Bubble() => ArtCache.Get("TressoryBubble", () =>
+    {
+        var c = new VectorCanvas(64, 64);
+        c.FillSoft(VectorPath.Circle(32, 32, 26), Tint.Alpha(Palette.SkyLight, 0.5f), 4);
+        c.FillCircle(32, 32, 24, Paint.Radial(26, 24, 28, Palette.White, Tint.Alpha(Palette.SkyLight, 0.85f)));
+        c.Stroke(VectorPath.Circle(32, 32, 24), 2, Tint.Alpha(Palette.Sky, 0.8f));
+        c.FillEllipse(24, 22, 7, 5, Tint.Alpha(Palette.White, 0.95f));
+        return c.ToTexture("Tressory/Bubble");
+    });
+
+    /// <summary>The shave line: a band of short stubble over the scalp, readable for the razor's mask.</summary>
+    public static Texture2D ShaveLine() => ArtCache.Get("TressoryShaveLine", () =>
+    {
+        const int w = 200, h = 80;
+        var c = new VectorCanvas(w, h);
+        var band = VectorPath.Smooth(true, 8, 76, 26, 34, 100, 6, 174, 34, 192, 76, 166, 58, 100, 40, 34, 58);
+        c.Fill(band, Tint.Alpha(Color.Hex("#4A2A18"), 0.35f));
+        var dots = new ArtRandom(11);
+        for (int i = 0; i < 380; i++)
+        {
+            float x = dots.Range(8f, 192f), y = dots.Range(6f, 76f);
+            if (!InBand(x, y)) continue;
+            c.FillCircle(x, y, 1.6f, Tint.Alpha(Color.Hex("#3A2012"), 0.85f));
+        }
+        return c.ToTexture("Tressory/ShaveLine");
+
+        static bool InBand(float x, float y)
+        {
+            float t = (x - 100) / 92f;
+            float top = 6 + 30 * t * t, bottom = 38 + 38 * t * t;
+            return y >= top && y <= bottom;
+        }
+    });
+
     /// <summary>Half-closed eyes: the open eyes with heavy lids over their top half.</summary>
     public static Texture2D EyesHalf() => ArtCache.Get(("TressoryGirl", "EyesHalf"), () =>
     {

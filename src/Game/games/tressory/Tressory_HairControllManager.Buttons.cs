@@ -601,7 +601,114 @@ public sealed partial class Tressory_HairControllManager
         Show(HandStarightnertut, false);
     }
 
+    // ---- the level's entrance and the tool-unlock notice ----
+
+    /// <summary>A tool's unlock notice: the photo count that opens it, its keys, notice entry and text, pager page and hint.</summary>
+    private (int Photos, LockableTool Tool, string Text, int Page, SceneObject? Hint)[] UnlockNotices =>
+    [
+        (1, RazorLock, "Razor is Unlocked", 1, HandRazertut),
+        (3, CurlerLock, "Curler is Unlocked", 2, HandCurlertut),
+        (4, TrimmerLock, "Trimmer is Unlocked", 1, HandMachinetut),
+        (5, DryerLock, "Hair Dryer is Unlocked", 0, HandHairDryertut),
+        (7, StraightenerLock, "Hair Straightener is Unlocked", 2, HandStarightnertut),
+    ];
+
+    /// <summary>The client sits down (1 s), settles (1 s), then the tool-unlock notice; a failing step is logged and the routine goes on.</summary>
+    public System.Collections.IEnumerator AnimationSittingDelay()
+    {
+        try
+        {
+            if (Alive(Avatar)) Avatar.SetActive(true);
+            if (Alive(CharacterAnimator)) CharacterAnimator.SetBool("Gamestart", true);
+        }
+        catch (Exception e) { Log.Exception(e, "Tressory: the client's entrance"); }
+        yield return new WaitSeconds(1f);
+        try
+        {
+            if (Alive(CharacterAnimator))
+            {
+                CharacterAnimator.SetBool("Gamestart", false);
+                CharacterAnimator.SetBool("movement1", true);
+            }
+        }
+        catch (Exception e) { Log.Exception(e, "Tressory: the client's entrance"); }
+        yield return new WaitSeconds(1f);
+        try { SetUnlockDialogue(); }
+        catch (Exception e) { Log.Exception(e, "Tressory: the tool-unlock notice"); }
+    }
+
+    public void AnimationSitting()
+    {
+        if (!Alive(CharacterAnimator)) return;
+        CharacterAnimator.SetBool("Gamestart", false);
+        CharacterAnimator.SetBool("movement1", true);
+    }
+
+    /// <summary>When the photo count has just reached a tool's count and the tool is open, says so once.</summary>
+    public void SetUnlockDialogue()
+    {
+        int photos = Prefs.GetInt("PhotoId");
+        foreach (var (count, tool, text, page, hint) in UnlockNotices)
+        {
+            if (photos != count || Prefs.GetInt(tool.Key) != 1 || Prefs.GetInt(tool.ShownKey) != 0) continue;
+            var flow = Flow;
+            if (flow is not null)
+            {
+                foreach (var item in flow.things_Unlocked_Dialogue) Show(item, false);
+                if (tool.NoticeEntry < flow.things_Unlocked_Dialogue.Length) Show(flow.things_Unlocked_Dialogue[tool.NoticeEntry], true);
+                if (Alive(flow.Unlocked_dialogue_texts)) flow.Unlocked_dialogue_texts.text = text;
+                Show(flow.UnLocked_dialogue, true);
+            }
+            if (Alive(pagemanager)) pagemanager.GoToScreen(page);
+            HideHands();
+            Show(hint, true);
+            Prefs.SetInt(tool.ShownKey, 1);
+            return;
+        }
+    }
+
+    public void checktoshowAd() { }
+
+    public void ShowAd() { }
+
     // ---- level buttons ----
+
+    public const string AlbumEmpty = "Album is empty , play complete level and save picture";
+
+    public void Album_Gallery()
+    {
+        if (Prefs.GetInt("PhotoId") < 1)
+        {
+            Tressory_Vibration.Vibrate(Tressory_Vibration.Short);
+            MobileToast.Show(AlbumEmpty, true);
+            Log.Info(AlbumEmpty);
+            return;
+        }
+        Tressory_ToolsSoundsManager.Click();
+        var flow = Flow;
+        if (flow is not null)
+        {
+            flow.SceneShiftFunc(3f, 0.2f, TressoryScenes.Album);
+            flow.RemoveBubbles();
+        }
+        Design("_Album");
+    }
+
+    public void frameBack()
+    {
+        Tressory_ToolsSoundsManager.Click();
+        startexpressions();
+        Flow?.bubble.Clear();
+    }
+
+    /// <summary>Opens every tool and colour (its notices counted as shown) and runs the colour reward.</summary>
+    public void Unlock_All()
+    {
+        foreach (var tool in LockOrder) Prefs.SetInt(tool.ShownKey, 1);
+        foreach (var tool in LockOrder) Prefs.SetInt(tool.Key, 1);
+        for (int n = 1; n <= 13; n++) Prefs.SetInt("HairColor" + n, 1);
+        Flow?.RewardReceivedAfterVideoComplete();
+    }
 
     public void Home()
     {

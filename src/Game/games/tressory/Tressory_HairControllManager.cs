@@ -226,7 +226,8 @@ public sealed partial class Tressory_HairControllManager : Behaviour
         {
             if (!Alive(bubble)) continue;
             float t = bubble.transform.localScale.x > 0.5f ? 0.5f : 0f;
-            if (bubble.GetComponent<Tressory_bubbleRemover>() is { } remover) StartRoutine(remover.bubbledecrease(t));
+            // one shrink per bubble: a bubble already on its way out is left to its routine
+            if (bubble.GetComponent<Tressory_bubbleRemover>() is { deleted: false } remover) StartRoutine(remover.bubbledecrease(t));
         }
     }
 

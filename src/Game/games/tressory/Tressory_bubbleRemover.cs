@@ -18,7 +18,8 @@ public sealed class Tressory_bubbleRemover : Behaviour
         var level = Tressory_HairControllManager._instance;
         if (!Alive(this) || !Alive(sceneObject) || !Alive(level))
         {
-            Log.Info("error");
+            // another routine (or the lather's own limit) took the bubble first
+            Log.Warning("error");
             yield break;
         }
         level.shampoo_bubblesList.Remove(sceneObject);

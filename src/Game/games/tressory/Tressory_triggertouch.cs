@@ -26,11 +26,49 @@ public sealed class Tressory_triggertouch : Behaviour
         if (SceneLoader.ActiveSceneName != TressoryScenes.Wax) HairBranch();
     }
 
+    private void Lather(Tressory_HairControllManager level, SceneObject on)
+    {
+        if (Prefs.GetInt("Shampootut") != 1)
+        {
+            if (Alive(level.handTutorial)) level.handTutorial.SetActive(false);
+            Prefs.SetInt("Shampootut", 1);
+        }
+        var list = level.shampoo_bubblesList;
+        if (list.Count <= 100)
+        {
+            if (!Alive(level.shampoo_bubbles)) return;
+            var cam = Camera.main;
+            var p = Input.mousePosition;
+            var at = Alive(cam) ? cam.ScreenToWorldPoint(new Vector3(p.x, p.y, cam.WorldToScreenPoint(transform.position).z)) : transform.position;
+            // foam gathers round the touch point rather than in a line
+            var jitter = Rand.insideUnitCircle * 0.12f;
+            var bubble = Instantiate(level.shampoo_bubbles, at + new Vector3(jitter.x, jitter.y, 0), on.transform.rotation);
+            float size = Rand.Range(0.7f, 1.25f);
+            bubble.transform.localScale = new Vector3(size, size, 1);
+            bubble.transform.SetParent(on.transform, true);
+            bubble.SetActive(true);
+            if (Alive(Tressory_GameManager._instance)) Tressory_GameManager._instance.AddBuble(bubble);
+            list.Add(bubble);
+            if (Alive(level.fill_bar)) level.fill_bar.fillAmount = list.Count / 100f;
+        }
+        else
+        {
+            var oldest = list[0];
+            list.RemoveAt(0);
+            if (Alive(oldest)) Destroy(oldest);
+        }
+    }
+
     private void HairBranch()
     {
         var level = Tressory_HairControllManager._instance;
         if (!Alive(level)) return;
         var tool = level.selectedcontroller;
+
+        // lather where the shampoo touches the hair or the shave line
+        if (tool == Tressory_HairControllManager.Controller.Shampoo && hit.Length > 0 && hit[0].collider is { } first && Alive(first)
+            && first.sceneObject.tag is "hairs" or "shave")
+            Lather(level, first.sceneObject);
 
         // strands under the circle join the stroke once each
         if (level.mouseisdown && tool is not (Tressory_HairControllManager.Controller.dryer or Tressory_HairControllManager.Controller.shower or Tressory_HairControllManager.Controller.Shampoo))

@@ -69,13 +69,14 @@ public sealed class TressoryHairButtonTests
     [InlineData(Btn.Straightener)]
     [InlineData(Btn.Trimmer)]
     [InlineData(Btn.Shampoo)]
-    [InlineData(Btn.Razor)] // with no shave line, a bald head counts as fully shaved
+    [InlineData(Btn.Razor)]
     [InlineData(Btn.Grow)]
     public void WithEveryStrandGoneEveryToolButTheGrowSprayPointsToIt(Btn button)
     {
         using var h = new TressoryHairLevel();
         var m = h.M;
         foreach (var s in h.Strands) s.HairSpriteRenderer!.enabled = false;
+        m.HairBlackLine!.pixelCount = m.HairBlackLine.totalPixel; // the razor's stricter test: the line is worked too
         h.Host.Step(2);
         var sound = Tressory_ToolsSoundsManager.instance!;
         sound.RegisterOneShot!.clip = null;
@@ -98,16 +99,14 @@ public sealed class TressoryHairButtonTests
     {
         using var h = new TressoryHairLevel();
         var m = h.M;
-        var line = new SceneObject("HairBlackLine").AddComponent<Tressory_DrawLines>();
-        line.totalPixel = 500;
-        line.pixelCount = 10;
-        m.HairBlackLine = line;
+        var line = m.HairBlackLine!;
+        Assert.True(line.totalPixel > 0 && line.pixelCount < line.totalPixel);
         foreach (var s in h.Strands) s.HairSpriteRenderer!.enabled = false;
         h.Host.Step(2);
         h.Press(m.shaving_btn);
         Assert.Equal(C.Razer, m.selectedcontroller);
         h.Press(m.shaving_btn);
-        line.pixelCount = 500;
+        line.pixelCount = line.totalPixel;
         h.Press(m.shaving_btn);
         Assert.Equal(C.None, m.selectedcontroller);
         Assert.Equal(1, m.pagemanager!.CurrentScreen);

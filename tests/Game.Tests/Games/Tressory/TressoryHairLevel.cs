@@ -15,9 +15,10 @@ internal sealed class TressoryHairLevel : IDisposable
         Run.Open(TressoryScenes.Splash);
         beforeLevel?.Invoke();
         Run.Open(TressoryScenes.GirlHair);
-        // the client sits still (no sway), so strand roots stay where the test measured them
+        // the client sits down (2 s), then sits still (no sway), so strand roots stay where the test measured them
+        Run.Host.Advance(2.2);
         M.CharacterAnimator!.SetBool("movement1", false);
-        Run.Host.Advance(1.5);
+        Run.Host.Advance(1.2);
     }
 
     public TressoryRun Run { get; }

@@ -103,7 +103,7 @@ public sealed class TressoryHairStrandTests
         Assert.Equal(before, seen.Count);
     }
 
-    public enum Rule { Scissors, Trimmer, TrimmerGateShut, Razor, RazorGateShut, Grow, ColourWorn, ColourOther, ShowerExact, ShowerAbove }
+    public enum Rule { Scissors, Trimmer, TrimmerGateShut, Razor, RazorLineUnworked, RazorNoLine, RazorGateShut, Grow, ColourWorn, ColourOther, ShowerExact, ShowerAbove }
 
     [Theory]
     // rule | registrations | cue
@@ -111,6 +111,8 @@ public sealed class TressoryHairStrandTests
     [InlineData(Rule.Trimmer, 140, true)]
     [InlineData(Rule.TrimmerGateShut, 0, false)]
     [InlineData(Rule.Razor, 140, true)]
+    [InlineData(Rule.RazorLineUnworked, 140, false)]
+    [InlineData(Rule.RazorNoLine, 140, true)]
     [InlineData(Rule.RazorGateShut, 0, false)]
     [InlineData(Rule.Grow, 140, true)]
     [InlineData(Rule.ColourWorn, 140, true)]
@@ -130,7 +132,7 @@ public sealed class TressoryHairStrandTests
             {
                 case Rule.Scissors: s.transform.localScale = new Vector3(scale.x, s.HairshortLimit, 1); break;
                 case Rule.Grow: s.transform.localScale = new Vector3(scale.x, s.HairGrownlimit, 1); break;
-                case Rule.Trimmer or Rule.TrimmerGateShut or Rule.Razor or Rule.RazorGateShut: s.HairSpriteRenderer!.enabled = false; break;
+                case Rule.Trimmer or Rule.TrimmerGateShut or Rule.Razor or Rule.RazorLineUnworked or Rule.RazorNoLine or Rule.RazorGateShut: s.HairSpriteRenderer!.enabled = false; break;
                 case Rule.ShowerExact: s.HairSpriteRenderer!.color = Tressory_HairPropertyScript.WetTint; break;
                 case Rule.ShowerAbove: s.HairSpriteRenderer!.color = new Color(0.61f, 0.61f, 0.61f, 1); break;
             }
@@ -139,23 +141,22 @@ public sealed class TressoryHairStrandTests
         {
             Rule.Scissors => C.Cutting,
             Rule.Trimmer or Rule.TrimmerGateShut => C.machine,
-            Rule.Razor or Rule.RazorGateShut => C.Razer,
+            Rule.Razor or Rule.RazorLineUnworked or Rule.RazorNoLine or Rule.RazorGateShut => C.Razer,
             Rule.Grow => C.Growing,
             Rule.ColourWorn or Rule.ColourOther => C.HairColours,
             _ => C.shower,
         };
         m.UserSelectedColour = rule == Rule.ColourOther ? Tressory_HairControllManager.selectedcolour.pinkblue : Tressory_HairControllManager.selectedcolour.darkbrown;
+        if (rule == Rule.Razor) m.HairBlackLine!.pixelCount = m.HairBlackLine.totalPixel;
+        if (rule == Rule.RazorNoLine) m.HairBlackLine = null;
         var sound = Tressory_ToolsSoundsManager.instance!;
         sound.RegisterOneShot!.clip = null;
         h.Host.Step(3);
         Assert.Equal(count, m.HairsRegister);
         Assert.Equal(cue, ReferenceEquals(sound.RegisterOneShot.clip, sound.register));
         if (rule == Rule.Trimmer) Assert.Equal(1, Prefs.GetInt("MachineRegister"));
-        if (rule == Rule.Razor)
-        {
-            Assert.Equal(1, Prefs.GetInt("RazerRegister"));
-            Assert.Equal(1, h.Count("has no shave line; it counts as fully worked"));
-        }
+        if (rule is Rule.Razor or Rule.RazorNoLine) Assert.Equal(1, Prefs.GetInt("RazerRegister"));
+        if (rule == Rule.RazorNoLine) Assert.Equal(1, h.Count("has no shave line; it counts as fully worked"));
         if (rule == Rule.ShowerExact) Assert.Equal(1, m.fill_bar!.fillAmount, 3);
     }
 
