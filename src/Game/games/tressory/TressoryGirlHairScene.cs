@@ -229,9 +229,11 @@ public static class TressoryGirlHairScene
             Tressory_HairControllManager.ToolFlags.Concat(Tressory_HairControllManager.Bottles.Select(b => b.Flag)));
         var props = m.sceneObject.AddComponent<Tressory_ToolPropSwitch>();
         props.ToolsAnimator = m.ToolsAnimator;
+        var dryerHolder = new SceneObject("HairDryerHolder");
+        dryerHolder.AddComponent<Tressory_Rotate>();
         void Prop(string flag, Texture2D tex, float size = 1.1f, bool follows = false)
         {
-            var parent = follows ? null : trigger.transform;
+            var parent = follows ? dryerHolder.transform : trigger.transform;
             // the working end of a tool picture is its top-left corner: that corner sits on the pointer
             var sr = Sprite(parent, "Prop_" + flag, tex, new Vector3(size * 0.42f, -size * 0.42f, 0), 30, tex.width / size);
             sr.sceneObject.SetActive(false);
@@ -248,7 +250,6 @@ public static class TressoryGirlHairScene
         Prop("HairStraightner", TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Straightener));
         Prop("Dryer", TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Dryer), 1.5f, follows: true);
         var dryer = props.props[^1].Prop;
-        dryer.AddComponent<Tressory_Rotate>();
         var air = new SceneObject("HairDryerAir");
         air.transform.SetParent(dryer.transform, false);
         air.transform.localPosition = new Vector3(-0.55f, 0.55f, 0);

@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 /// <summary>
 /// The tool props of a hair level: each prop is shown while its flag on the tools animator is
 /// set. A prop that does not ride on the touch trigger (the dryer) shows only while the pointer
-/// is held, and then follows the pointer.
+/// is held, and then follows the pointer (carried by its holder when it has one).
 /// </summary>
 public sealed class Tressory_ToolPropSwitch : Behaviour
 {
@@ -27,7 +27,9 @@ public sealed class Tressory_ToolPropSwitch : Behaviour
             {
                 var p = Input.mousePosition;
                 var w = cam.ScreenToWorldPoint(new Vector3(p.x, p.y, -cam.transform.position.z));
-                prop.transform.position = new Vector3(w.x, w.y, 0);
+                // a prop with a holder (the dryer tilts on its own) is carried by the holder
+                var mover = prop.transform.parent ?? prop.transform;
+                mover.position = new Vector3(w.x, w.y, 0);
             }
         }
     }
