@@ -382,4 +382,32 @@ public sealed class TressoryWashingTests
         using var again = new TressoryHairLevel(() => Prefs.SetInt("Shampoo_Use_tut", 1));
         Assert.False(again.M.ShampooBtnHand_tut!.activeSelf);
     }
+
+    [Fact]
+    public void BadInputTheShowerDraggedOffScreenAndABadgeTappedDuringItsAd()
+    {
+        using var h = new TressoryHairLevel(() =>
+        {
+            Prefs.SetInt("Tressory_FirstTime_Playing", 2);
+            Prefs.SetInt("Tressory_VarientB", 0);
+        });
+        var m = h.M;
+        h.Press(m.Shower_btn);
+        var head = Head(h);
+        h.PointerAt(h.ScreenOf(head.transform.position), true);
+        for (int k = 1; k <= 10; k++) h.PointerAt(Vector2.Lerp(h.ScreenOf(head.startposition), new Vector2(-600, -900), k / 10f), true);
+        h.PointerAt(new Vector2(-600, -900), false);
+        h.Host.Advance(0.7);
+        Assert.False(head.shower);
+        Assert.True((head.transform.position - head.startposition).magnitude < 0.01f);
+
+        var badge = h.Host.ScreenPointOf("Canvas/ColourBottles/HairColourBtn5/Rewarded");
+        h.Host.TapAt(badge);
+        h.Host.Advance(1);
+        h.Host.TapAt(badge); // the video is on the screen: this tap goes to the ad, or asks once more
+        h.Host.Advance(8);
+        Assert.Equal(1, Prefs.GetInt("HairColor6"));
+        Assert.Equal(M.selectedcolour.Skyblue, m.UserSelectedColour);
+        Assert.DoesNotContain(h.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
 }
