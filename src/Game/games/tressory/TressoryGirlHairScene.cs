@@ -13,6 +13,13 @@ public static class TressoryGirlHairScene
 {
     public const float OrthographicSize = 5f;
 
+    /// <summary>
+    /// Drawing orders: the head and its parts stand between the strands' two worked orders, so a
+    /// strand at -25 falls in front of the face and one at -27 behind it; the fringe and side locks
+    /// start in front, the back hair behind, the long hair behind the shoulders at -41.
+    /// </summary>
+    public const int FaceOrder = -26, FrontOrder = -25;
+
     /// <summary>Design-box pixels of the 512 head picture per world unit, and the head picture's centre.</summary>
     public const float HeadPixelsPerUnit = 150.6f;
     public static readonly Vector3 HeadCentre = new(0, 1.9f, 0);
@@ -105,8 +112,8 @@ public static class TressoryGirlHairScene
         pose.Head = headObj.transform;
 
         var headPicture = HeadCentre - new Vector3(0, 0.6f, 0);
-        var head = Sprite(headObj.transform, "Face", TressoryHairArt.GirlHead(), headPicture, -26, HeadPixelsPerUnit);
-        SceneObject Part(string name, Texture2D tex) => Sprite(head.transform, name, tex, Vector3.zero, -26, HeadPixelsPerUnit).sceneObject;
+        var head = Sprite(headObj.transform, "Face", TressoryHairArt.GirlHead(), headPicture, FaceOrder, HeadPixelsPerUnit);
+        SceneObject Part(string name, Texture2D tex) => Sprite(head.transform, name, tex, Vector3.zero, FaceOrder, HeadPixelsPerUnit).sceneObject;
         m.fullOpeneye = Part("fullOpeneye", TressoryHairArt.EyeWhites());
         for (int side = -1; side <= 1; side += 2)
         {
@@ -116,7 +123,7 @@ public static class TressoryGirlHairScene
             var eyeball = new SceneObject(side < 0 ? "LeftEyeball" : "RightEyeball");
             eyeball.transform.SetParent(m.fullOpeneye.transform, false);
             eyeball.transform.localPosition = centre;
-            var iris = Sprite(m.fullOpeneye.transform, side < 0 ? "LeftPupil" : "RightPupil", TressoryHairArt.Iris(side), centre, -26, HeadPixelsPerUnit,
+            var iris = Sprite(m.fullOpeneye.transform, side < 0 ? "LeftPupil" : "RightPupil", TressoryHairArt.Iris(side), centre, FaceOrder, HeadPixelsPerUnit,
                 new Vector2(ex / 512f, 1 - ey / 512f));
             var follow = iris.sceneObject.AddComponent<Tressory_FollowTouch>();
             follow.Pupil = iris.transform;
@@ -124,7 +131,7 @@ public static class TressoryGirlHairScene
             follow.eyeballPos = eyeball.transform;
             follow.EyeRadius = 0.045f;
         }
-        Sprite(m.fullOpeneye.transform, "Lashes", TressoryHairArt.EyeLashes(), Vector3.zero, -26, HeadPixelsPerUnit);
+        Sprite(m.fullOpeneye.transform, "Lashes", TressoryHairArt.EyeLashes(), Vector3.zero, FaceOrder, HeadPixelsPerUnit);
         m.midcloseeye = Part("midcloseeye", TressoryHairArt.EyesHalf());
         m.FullclosedEyes = Part("FullclosedEyes", TressoryHairArt.EyesClosed());
         m.SimpleFace = Part("SimpleFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Simple));
@@ -132,7 +139,7 @@ public static class TressoryGirlHairScene
         m.OpenFace = Part("OpenFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Open));
         m.CloseFace = Part("CloseFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Closed));
 
-        var line = Sprite(head.transform, "HairBlackLine", TressoryHairArt.ShaveLine(), Crown + new Vector3(0, 0.66f, 0) - HeadCentre, -26, 100);
+        var line = Sprite(head.transform, "HairBlackLine", TressoryHairArt.ShaveLine(), Crown + new Vector3(0, 0.66f, 0) - HeadCentre, FaceOrder, 100);
         line.sceneObject.tag = "shave";
         var lineBox = line.sceneObject.AddComponent<BoxCollider2D>();
         lineBox.size = new Vector2(2f, 0.8f);
@@ -174,15 +181,15 @@ public static class TressoryGirlHairScene
             float a = (146 + 40 * i / 19f) * MathF.PI / 180;
             float x = 1.0f * MathF.Cos(a), y = 1.08f * MathF.Sin(a);
             float length = 1.02f - 0.12f * (i / 19f) + (i % 3) * 0.03f;
-            yield return ("LeftHair" + i, Tressory_HairPropertyScript.HairLayer.LeftHairs, c + new Vector3(x, y, 0), length, -25);
-            yield return ("RightHair" + i, Tressory_HairPropertyScript.HairLayer.RightHair, c + new Vector3(-x, y, 0), length + 0.02f, -25);
+            yield return ("LeftHair" + i, Tressory_HairPropertyScript.HairLayer.LeftHairs, c + new Vector3(x, y, 0), length, FrontOrder);
+            yield return ("RightHair" + i, Tressory_HairPropertyScript.HairLayer.RightHair, c + new Vector3(-x, y, 0), length + 0.02f, FrontOrder);
         }
         // the fringe over the forehead
         for (int i = 0; i < 24; i++)
         {
             float a = (32 + 116 * i / 23f) * MathF.PI / 180;
             float middle = 1 - MathF.Abs(i - 11.5f) / 11.5f;
-            yield return ("FringeHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, c + new Vector3(0.98f * MathF.Cos(a), 1.06f * MathF.Sin(a), 0), 0.36f + 0.1f * middle, -25);
+            yield return ("FringeHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, c + new Vector3(0.98f * MathF.Cos(a), 1.06f * MathF.Sin(a), 0), 0.36f + 0.1f * middle, FrontOrder);
         }
     }
 
