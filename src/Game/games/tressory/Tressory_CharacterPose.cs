@@ -34,9 +34,14 @@ public sealed class Tressory_CharacterPose : Behaviour
         else if (CharacterAnimator.GetBool("Shower")) target = 4f;
         else if (ToolPoses.Any(CharacterAnimator.GetBool)) target = -2f;
         else if (CharacterAnimator.GetBool("movement1")) target = MathF.Sin(clock * 1.6f) * 1.5f;
-        angle += (target - angle) * Math.Min(1, dt * 6);
-        if (Alive(Head)) Head.localEulerAngles = new Vector3(0, 0, angle);
+        float next = angle + (target - angle) * Math.Min(1, dt * 6);
+        if (MathF.Abs(target - next) < 0.001f) next = target;
+        // a settled pose leaves the transforms alone (the hair's colliders then stay where they are)
+        if (next != angle && Alive(Head)) Head.localEulerAngles = new Vector3(0, 0, next);
+        angle = next;
         var p = transform.localPosition;
-        transform.localPosition = new Vector3(rest.x, p.y + (rest.y + drop - p.y) * Math.Min(1, dt * 5), rest.z);
+        float y = p.y + (rest.y + drop - p.y) * Math.Min(1, dt * 5);
+        if (MathF.Abs(rest.y + drop - y) < 0.0001f) y = rest.y + drop;
+        if (y != p.y) transform.localPosition = new Vector3(rest.x, y, rest.z);
     }
 }
