@@ -13,13 +13,16 @@ public sealed class Scheduler
     private readonly List<Routine> routines = new();
     private readonly List<Routine> endOfFrame = new();
     private readonly List<InvokeEntry> invokes = new();
+    private readonly List<InvokeEntry> dueInvokes = new();
+    private readonly Stack<InvokeEntry> spareInvokes = new();
+    private static readonly Comparison<InvokeEntry> DueOrder = (a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Seq.CompareTo(b.Seq);
     private readonly List<(EngineObject obj, long due)> delayedDestroys = new();
     private long invokeSeq;
 
     private sealed class InvokeEntry
     {
-        public required Behaviour Owner;
-        public required string Name;
+        public Behaviour Owner = null!;
+        public string Name = "";
         public Action? Action;
         public long Due;
         public long Period;
@@ -208,15 +211,16 @@ public sealed class Scheduler
     {
         rt.CheckThread();
         owner.ThrowIfDestroyed();
-        invokes.Add(new InvokeEntry
-        {
-            Owner = owner,
-            Name = name,
-            Action = action,
-            Due = rt.Clock.ScaledUnits + Math.Max(0, Clock.ToUnits(delay)),
-            Period = period < 0 ? -1 : Math.Max(1, Clock.ToUnits(period)),
-            Seq = ++invokeSeq,
-        });
+        // finished entries are reused: a component that schedules many calls a frame makes no garbage
+        var e = spareInvokes.Count > 0 ? spareInvokes.Pop() : new InvokeEntry();
+        e.Owner = owner;
+        e.Name = name;
+        e.Action = action;
+        e.Due = rt.Clock.ScaledUnits + Math.Max(0, Clock.ToUnits(delay));
+        e.Period = period < 0 ? -1 : Math.Max(1, Clock.ToUnits(period));
+        e.Seq = ++invokeSeq;
+        e.Dead = false;
+        invokes.Add(e);
     }
 
     internal void CancelInvoke(Behaviour owner, string? name)
@@ -235,14 +239,16 @@ public sealed class Scheduler
     internal void RunInvokes()
     {
         long now = rt.Clock.ScaledUnits;
-        List<InvokeEntry>? due = null;
+        var due = dueInvokes;
+        due.Clear();
         foreach (var e in invokes)
-            if (!e.Dead && e.Due <= now) (due ??= new()).Add(e);
-        if (due is not null)
+            if (!e.Dead && e.Due <= now) due.Add(e);
+        if (due.Count > 0)
         {
-            due.Sort((a, b) => a.Due != b.Due ? a.Due.CompareTo(b.Due) : a.Seq.CompareTo(b.Seq));
-            foreach (var e in due)
+            due.Sort(DueOrder);
+            for (int i = 0; i < due.Count; i++)
             {
+                var e = due[i];
                 if (e.Dead) continue;
                 if (e.Owner.destroyed) { e.Dead = true; continue; }
                 if (e.Period < 0) e.Dead = true;
@@ -255,7 +261,20 @@ public sealed class Scheduler
                 catch (Exception ex) { Log.Exception(ex, $"Delayed call {e.Name} on '{SafeName(e.Owner)}'"); }
             }
         }
-        invokes.RemoveAll(e => e.Dead);
+        due.Clear();
+        int kept = 0;
+        for (int i = 0; i < invokes.Count; i++)
+        {
+            var e = invokes[i];
+            if (e.Dead)
+            {
+                e.Owner = null!;
+                e.Action = null;
+                spareInvokes.Push(e);
+            }
+            else invokes[kept++] = e;
+        }
+        invokes.RemoveRange(kept, invokes.Count - kept);
 
         if (delayedDestroys.Count > 0)
         {

@@ -20,6 +20,15 @@ public class Transform : Component
 
     protected static void MarkChanged() => ChangeStamp++;
 
+    /// <summary>Set whenever this transform's own position, rotation, scale or parent is changed; whoever reads it clears it.</summary>
+    public bool hasChanged { get; set; } = true;
+
+    private void Changed()
+    {
+        hasChanged = true;
+        MarkChanged();
+    }
+
     public Transform? parent
     {
         get => parentT;
@@ -45,13 +54,13 @@ public class Transform : Component
     public virtual Vector3 localPosition
     {
         get => localPos;
-        set { localPos = value; MarkChanged(); }
+        set { localPos = value; Changed(); }
     }
 
     public Quaternion localRotation
     {
         get => localRot;
-        set { localRot = value.normalized; eulerValid = false; MarkChanged(); }
+        set { localRot = value.normalized; eulerValid = false; Changed(); }
     }
 
     public Vector3 localEulerAngles
@@ -61,13 +70,13 @@ public class Transform : Component
             if (!eulerValid) { localEuler = localRot.eulerAngles; eulerValid = true; }
             return localEuler;
         }
-        set { localEuler = value; eulerValid = true; localRot = Quaternion.Euler(value); MarkChanged(); }
+        set { localEuler = value; eulerValid = true; localRot = Quaternion.Euler(value); Changed(); }
     }
 
     public Vector3 localScale
     {
         get => localScl;
-        set { localScl = value; MarkChanged(); }
+        set { localScl = value; Changed(); }
     }
 
     public Vector3 position
@@ -211,7 +220,7 @@ public class Transform : Component
             localScale = DivideScale(ws, ps);
             position = wp;
         }
-        MarkChanged();
+        Changed();
         OnParentChanged();
         Runtime.Current.RefreshActive(sceneObject);
     }
@@ -227,7 +236,7 @@ public class Transform : Component
         if (parentT is null) { Runtime.Current.SetRootIndex(sceneObject, index); return; }
         parentT.children.Remove(this);
         parentT.children.Insert(Math.Clamp(index, 0, parentT.children.Count), this);
-        MarkChanged();
+        Changed();
     }
 
     public void SetAsFirstSibling() => SetSiblingIndex(0);

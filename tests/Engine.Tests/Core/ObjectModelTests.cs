@@ -9,6 +9,30 @@ public sealed class ObjectModelTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
+    public void TheChangedFlagIsSetByEveryOwnChangeAndStaysClearedOtherwise()
+    {
+        var t = new SceneObject("t").transform;
+        var other = new SceneObject("o").transform;
+        Assert.True(t.hasChanged);
+        var changes = new Action[]
+        {
+            () => t.position = new Vector3(1, 2, 0),
+            () => t.localEulerAngles = new Vector3(0, 0, 30),
+            () => t.rotation = Quaternion.Euler(0, 0, 10),
+            () => t.localScale = new Vector3(1, 2, 1),
+            () => t.SetParent(other, true),
+        };
+        foreach (var change in changes)
+        {
+            t.hasChanged = false;
+            other.position = new Vector3(5, 5, 0); // another transform's change leaves this flag alone
+            Assert.False(t.hasChanged);
+            change();
+            Assert.True(t.hasChanged);
+        }
+    }
+
+    [Fact]
     public void ReparentingKeepsWorldPlacementAndActiveStateFollowsTheParent()
     {
         var parent = new SceneObject("p");

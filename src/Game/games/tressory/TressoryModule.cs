@@ -11,6 +11,7 @@ public sealed class TressoryModule : IGameModule
         runtime.Scenes.Register(TressoryScenes.Selection, TressorySelectionScene.Build);
         runtime.Scenes.Register(TressoryScenes.OldSelection, TressoryOldSelectionScene.Build);
         runtime.Scenes.Register(TressoryScenes.MainMenu, TressoryMainMenuScene.Build);
+        runtime.Scenes.Register(TressoryScenes.GirlHair, TressoryGirlHairScene.Build);
         foreach (var scene in TressoryScenes.Placeholders)
             runtime.Scenes.Register(scene, new TressoryPlaceholderScene(scene).Build);
     }
@@ -25,7 +26,7 @@ public sealed class TressoryModule : IGameModule
         Tressory_AnalyticsBootstrap.instance = null;
         Tressory_GameEvents.Instance = null;
         Tressory_InAppReview.Instance = null;
-        Tressory_HairControllManager.Instance = null;
+        Tressory_HairControllManager._instance = null;
         Tressory_Utility.ResetStatics();
         TressorySounds.ResetStatics();
     }

@@ -9,6 +9,7 @@ public static class TressoryScenes
     public const string MainMenu = "Tressory_MainMenu";
     public const string Album = "Tressory_Album";
     public const string Wax = "Tressory_WaxHair";
+    public const string GirlHair = "Tressory_GirlHair";
     public const string Prefix = "Tressory_";
 
     /// <summary>A client of the selection: its number, unprefixed level name, the name players read and its portrait.</summary>
@@ -31,6 +32,9 @@ public static class TressoryScenes
         new(12, "GirlHair3", "Ruby", TressoryArt.Portrait.Girl3),
     ];
 
-    /// <summary>Every level scene and the album, which show a placeholder until they are built.</summary>
-    public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Append(Album);
+    /// <summary>The level scenes that are built.</summary>
+    public static readonly IReadOnlyList<string> Built = [GirlHair];
+
+    /// <summary>Every other level scene and the album, which show a placeholder until they are built.</summary>
+    public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s)).Append(Album);
 }

@@ -9,9 +9,22 @@ public sealed class Tressory_GreyScale : Behaviour
 
     public bool On { get; private set; }
 
+    /// <summary>Switching the component off shows the picture in colour; on again, as it was set.</summary>
+    protected override void OnDisabled() => Apply(false);
+
+    protected override void OnEnabled()
+    {
+        if (On) Apply(true);
+    }
+
     public void Set(bool on)
     {
         On = on;
+        Apply(on && enabled);
+    }
+
+    private void Apply(bool on)
+    {
         var graphic = GetComponent<Image>();
         if (graphic is not null)
         {

@@ -72,7 +72,8 @@ public sealed class TressoryComponentTests
         r.Host.Tap("GirlHair");
         r.Host.Advance(6);
         Assert.Equal("Tressory_GirlHair", r.Scene);
-        Assert.Equal(1, r.Count("Tressory_GirlHair is not built yet"));
+        // the level's set-up sends its start event once per load
+        Assert.Single(PlatformServices.Current.Events.Named(r.Controller.EventSrt + "_Tressory_GirlHair"));
         Assert.Single(PlatformServices.Current.Events.Named("Tressory_Sceneselection_to_Tressory_GirlHair"));
     }
 

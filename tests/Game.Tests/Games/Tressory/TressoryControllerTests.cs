@@ -188,6 +188,10 @@ public sealed class TressoryControllerTests : IDisposable
         level.HairColourBtns = buttons;
         level.HairColourBtns_Rewarded = badges;
         r.Host.Step();
+        // the level's set-up opens the free colours (a first play opens all); this case starts from every bottle locked
+        foreach (int n in Tressory_HairControllManager.FreeColourKeys) Prefs.SetInt("HairColor" + n, 0);
+        foreach (var b in buttons) b!.interactable = false;
+        foreach (var badge in badges) badge!.SetActive(true);
         Prefs.SetInt("HairColor1", 1);
         Prefs.SetString("HairColor_Name", "HairColor5");
         C.RewardReceivedAfterVideoComplete();

@@ -1,0 +1,150 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// A sprite layer turned into a mask that a tool paints or erases pixel by pixel: in the hair
+/// levels it is the shave line on the scalp, which the razor erases. Each frame it finds what lies
+/// under its tool, changes a disc of pixels there and counts them; the razor step registers once
+/// every strand is shaved and nearly every pixel of the line is gone. Alpha keeps the state:
+/// 0 empty, exactly 0.3 a guide to paint, above 0 visible, 1 painted.
+/// </summary>
+public sealed class Tressory_DrawLines : Behaviour
+{
+    public const float Guide = 0.3f;
+
+    public Texture2D? m_Texture;
+    public Color[] m_Colors = [];
+    public SpriteRenderer? MyRendere, spriteRend;
+    public Transform? Tool;
+    public RaycastHit2D hit;
+    public int erSize = 8;
+    public (int x, int y) lastPos;
+    public bool Drawing;
+    public int pixelCount, totalPixel, Step;
+    public bool registered;
+    public ParticleSystem? WaxParticel;
+    public Color[]? colors;
+    public bool PlayVibration;
+
+    /// <summary>True when the last frame ran a pass (the next pass continues that stroke).</summary>
+    private bool strokeGoing;
+    private bool fresh = true;
+
+    protected override void OnStart()
+    {
+        MyRendere = GetComponent<SpriteRenderer>();
+        setTexture();
+    }
+
+    /// <summary>True for the mask tags and waxing tools that paint; every other pairing erases.</summary>
+    public bool PaintPair => false;
+
+    /// <summary>Sets the mask up from the renderer's current sprite: its own texture, the guide pixels and the goal.</summary>
+    public void setTexture()
+    {
+        spriteRend = MyRendere;
+        pixelCount = 0;
+        totalPixel = 0;
+        fresh = true;
+        var sprite = Alive(spriteRend) ? spriteRend.sprite : null;
+        if (!Alive(sprite) || !Alive(sprite.texture))
+        {
+            Log.Warning($"Tressory: the mask '{name}' has no picture to work on");
+            return;
+        }
+        var source = sprite.texture;
+        int w = source.width, h = source.height;
+        m_Texture = new Texture2D(w, h, source.name + " (mask)") { filterMode = FilterMode.Bilinear, wrapMode = WrapMode.Clamp };
+        m_Colors = source.GetPixels();
+        bool paint = PaintPair;
+        for (int i = 0; i < m_Colors.Length; i++)
+        {
+            if (m_Colors[i].a <= 0) continue;
+            if (paint) m_Colors[i].a = Guide;
+            totalPixel++;
+        }
+        Step = totalPixel / 4;
+        m_Texture.SetPixels(m_Colors);
+        m_Texture.Apply();
+        var r = sprite.rect;
+        spriteRend!.sprite = Sprite.Create(m_Texture, new Rect(r.x, r.y, r.width, r.height), new Vector2(0.5f, 0.5f), 100f);
+        totalPixel -= 1000;
+    }
+
+    /// <summary>One pass of the disc at the hit: pixels within the radius are painted or erased and counted once each.</summary>
+    public void UpdateTexture()
+    {
+        if (m_Texture is null || !Alive(hit.collider)) return;
+        int w = m_Texture.width, h = m_Texture.height, r = erSize;
+        var bounds = hit.collider.bounds;
+        var min = bounds.min;
+        var size = bounds.size;
+        int px = size.x <= 0 ? 0 : (int)((hit.point.x - min.x) * (w / size.x));
+        int py = size.y <= 0 ? 0 : (int)((hit.point.y - min.y) * (h / size.y));
+        // the first pass of a set-up or of a stroke paints at its own point; later ones trail a frame
+        var c = fresh || !strokeGoing ? (x: px, y: py) : lastPos;
+        fresh = false;
+        int x0 = Math.Clamp(Math.Min(px, c.x) - r, 0, w), x1 = Math.Clamp(Math.Max(px, c.x) + r, 0, w);
+        int y0 = Math.Clamp(Math.Min(py, c.y) - r, 0, h), y1 = Math.Clamp(Math.Max(py, c.y) + r, 0, h);
+        bool paint = PaintPair;
+        for (int x = x0; x < x1; x++)
+            for (int y = y0; y < y1; y++)
+            {
+                int dx = x - c.x, dy = y - c.y;
+                if (dx * dx + dy * dy > r * r) continue;
+                int i = y * w + x;
+                ref var col = ref m_Colors[i];
+                if (paint)
+                {
+                    if (col.a != Guide) continue;
+                    col.a = 1;
+                }
+                else
+                {
+                    if (col.a <= 0) continue;
+                    col.a = 0;
+                }
+                pixelCount++;
+                m_Texture.SetPixel(x, y, col);
+            }
+        lastPos = (px, py);
+        m_Texture.Apply();
+    }
+
+    protected override void OnUpdate()
+    {
+        bool passed = false;
+        try
+        {
+            if (!Alive(Tool)) return;
+            var at = (Vector2)Tool.position;
+            // of the colliders at the point, the mask's own one (strands hang over the scalp too)
+            var all = Physics2D.OverlapPointAll(at);
+            Collider2D? col = null;
+            foreach (var c in all)
+                if (ReferenceEquals(c.sceneObject, sceneObject)) { col = c; break; }
+            col ??= all.Length > 0 ? all[0] : null;
+            if (!Alive(col)) { Drawing = false; return; }
+            hit = new RaycastHit2D { collider = col, point = at };
+            if (SceneLoader.ActiveSceneName == TressoryScenes.Wax) { Drawing = false; return; }
+            var level = Tressory_HairControllManager._instance;
+            if (Alive(level) && col.sceneObject.tag == "shave" && level.selectedcontroller == Tressory_HairControllManager.Controller.Razer && level.mouseisdown)
+            {
+                Drawing = true;
+                UpdateTexture();
+                passed = true;
+                if (level.HairsRegister == level.allHairs.Count && pixelCount >= totalPixel && !registered)
+                {
+                    Prefs.SetInt("RazerRegister", 1);
+                    if (Alive(level.registerpartical)) level.registerpartical.Play();
+                    var sound = Tressory_ToolsSoundsManager.instance;
+                    if (Alive(sound)) sound.RegisterOneShotSound(sound.register);
+                    registered = true;
+                }
+            }
+            else Drawing = false;
+        }
+        finally { strokeGoing = passed; }
+    }
+}

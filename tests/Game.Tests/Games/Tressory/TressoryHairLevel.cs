@@ -1,0 +1,82 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Tests.Games.Tressory;
+
+/// <summary>The girl's hair level on the test host (the salon's kept objects made by its splash first), with pointer helpers.</summary>
+internal sealed class TressoryHairLevel : IDisposable
+{
+    /// <summary>A screen point with no strand and no UI under it (the mirror's right edge).</summary>
+    public static readonly Vector2 Empty = new(1020, 1250);
+
+    /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads (stored keys the level reads).</param>
+    public TressoryHairLevel(Action? beforeLevel = null)
+    {
+        Run = new TressoryRun();
+        Run.Open(TressoryScenes.Splash);
+        beforeLevel?.Invoke();
+        Run.Open(TressoryScenes.GirlHair);
+        // the client sits down (2 s), then sits still (no sway), so strand roots stay where the test measured them
+        Run.Host.Advance(2.2);
+        M.CharacterAnimator!.SetBool("movement1", false);
+        Run.Host.Advance(1.2);
+    }
+
+    public TressoryRun Run { get; }
+
+    public GameHost Host => Run.Host;
+
+    public Tressory_HairControllManager M => Tressory_HairControllManager._instance ?? throw new InvalidOperationException("no hair level");
+
+    public IEnumerable<Tressory_HairPropertyScript> Strands => M.allHairs.Select(h => h.GetComponent<Tressory_HairPropertyScript>()!);
+
+    public Tressory_HairPropertyScript Strand(string name) => SceneObject.Find(name)!.GetComponent<Tressory_HairPropertyScript>()!;
+
+    public Vector2 ScreenOf(Vector3 world)
+    {
+        var p = Camera.main!.WorldToScreenPoint(world);
+        return new Vector2(p.x, p.y);
+    }
+
+    public void PointerAt(Vector2 p, bool down)
+    {
+        Host.Input = Host.Input with { Pointer = p, Left = down, PointerInside = true, Focused = true };
+        Host.Step();
+    }
+
+    /// <summary>Runs a button handler in a frame in which the pointer went down (on an empty spot), then lets go.</summary>
+    public void Press(Action handler, Vector2? at = null)
+    {
+        PointerAt(at ?? Empty, true);
+        handler();
+        PointerAt(at ?? Empty, false);
+    }
+
+    /// <summary>A stroke through world points: down at the first, along the rest, up at the last.</summary>
+    public void Stroke(params Vector3[] points)
+    {
+        PointerAt(ScreenOf(points[0]), true);
+        for (int i = 1; i < points.Length; i++)
+        {
+            var a = ScreenOf(points[i - 1]);
+            var b = ScreenOf(points[i]);
+            for (int k = 1; k <= 12; k++) PointerAt(Vector2.Lerp(a, b, k / 12f), true);
+        }
+        PointerAt(ScreenOf(points[^1]), false);
+    }
+
+    public int Count(string text) => Run.Count(text);
+
+    /// <summary>The screen depth of the strands (the tools read the touch point there).</summary>
+    public float Depth => Camera.main!.WorldToScreenPoint(M.transform.position).z;
+
+    /// <summary>Puts the pointer at a world point and readies the strand to read it, as the trigger would.</summary>
+    public void TouchAt(Tressory_HairPropertyScript s, Vector3 world, bool down = true)
+    {
+        PointerAt(ScreenOf(world), down);
+        s.cameraZdistance = Depth;
+    }
+
+    public IEnumerable<SceneObject> Copies(string kind) => Runtime.Current.Roots.Where(r => r.name.EndsWith("(" + kind + ")", StringComparison.Ordinal));
+
+    public void Dispose() => Run.Dispose();
+}
