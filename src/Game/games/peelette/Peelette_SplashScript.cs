@@ -40,7 +40,7 @@ public sealed class Peelette_SplashScript : SplashBar
             state = gameplayState;
             Prefs.SetInt(Peelette_GameManager.StateKey, state);
         }
-        Peelette_GameManager.gameStates = state;
+        Peelette_GameManager.gameStates = (Peelette_GamePlayStates_CurrentStory)state;
         if (Peelette_GameManager.DayFor(state) is int day) Peelette_GameManager.levelNum = day;
         foreach (var (b, a) in Folds)
         {

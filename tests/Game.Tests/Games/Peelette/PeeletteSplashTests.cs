@@ -26,7 +26,7 @@ public sealed class PeeletteSplashTests
         Assert.Equal(after.HasValue, Prefs.HasKey(Key));
         if (after is int a) Assert.Equal(a, Prefs.GetInt(Key));
         Assert.Equal(day, Peelette_GameManager.levelNum);
-        Assert.Equal(stored ?? 0, Peelette_GameManager.gameStates);
+        Assert.Equal(stored ?? 0, (int)Peelette_GameManager.gameStates);
     }
 
     [Fact]
