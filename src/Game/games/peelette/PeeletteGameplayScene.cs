@@ -154,18 +154,19 @@ public static class PeeletteGameplayScene
     /// <summary>The dolls of one side of the model selection, shown as a row of stickers with a caption.</summary>
     private static CharacterModel Characters(RectTransform root, string name, PeeletteDollLook[] looks, string caption)
     {
-        var holder = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(1000, 520));
-        Ui.Picture(holder, UiArt.Panel(1000, 520, Palette.PinkDeep, Palette.Cream));
+        var holder = Ui.Rect(root, name, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1000, 900));
+        Ui.Picture(holder, UiArt.Panel(1000, 900, Palette.PinkDeep, Palette.Cream, 0.1f));
         Ui.Label(Ui.Rect(holder, "Caption", new Vector2(0.5f, 1f), new Vector2(0, -45), new Vector2(800, 70)), caption, 50, Color.white, bold: true);
         var buttons = new Transform[looks.Length];
-        float gap = 1000f / looks.Length;
+        float gap = 900f / looks.Length;
         for (int i = 0; i < looks.Length; i++)
         {
             var look = looks[i];
-            var card = Ui.Rect(holder, "ModelBtn_" + i, new Vector2(0f, 0.5f), new Vector2(gap * (i + 0.5f), -40), new Vector2(200, 380));
-            Ui.Picture(card, UiArt.Button(Palette.White, 200, 380));
-            Ui.Picture(Ui.Rect(card, "Doll", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180, 360)),
-                DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 384)).ToTexture("Peelette/Card/" + look.Name));
+            var card = Ui.Rect(holder, "ModelBtn_" + i, new Vector2(0f, 0.5f), new Vector2(50 + gap * (i + 0.5f), -50), new Vector2(gap - 24, 700));
+            Ui.Picture(card, UiArt.Panel((int)gap - 24, 700, Palette.Pink, Palette.White, 0.04f));
+            Ui.Picture(Ui.Rect(card, "Doll", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(300, 600)),
+                DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 640),
+                    look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name));
             buttons[i] = card;
         }
         holder.sceneObject.SetActive(false);

@@ -197,6 +197,8 @@ public sealed partial class Peelette_GameManager : Behaviour
         else
         {
             Log.Warning(NoDayLog + " (state " + state + ")");
+            // past the story's days the name tag says the story goes on soon
+            if (gameplayNameTagObj is { } tag) tag.Scale(new Vector3(1, 1, 0), 0.6f).SetEase(Ease.OutBack).SetTarget(tag);
         }
 
         ShowLevelNameBubble();
@@ -305,7 +307,7 @@ public sealed partial class Peelette_GameManager : Behaviour
     {
         int state = (int)gameStates;
         if (Alive(levelNameText) && levelNames.Length > 0)
-            levelNameText.text = state >= 0 && state < levelNames.Length ? levelNames[state] : "The story goes on soon";
+            levelNameText.text = state >= 0 && state < levelNames.Length ? levelNames[state] : "More days soon!";
         if (Alive(levelDayText) && levelNames.Length > 0) levelDayText.text = "Day " + levelNum;
     }
 
