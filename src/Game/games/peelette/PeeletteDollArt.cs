@@ -121,6 +121,8 @@ public static class PeeletteDollArt
     public static SceneObject Build(PeeletteDollLook look)
     {
         var root = new SceneObject(look.Name);
+        // where the doll stands on her book
+        root.transform.localPosition = PeeletteGameplayScene.DollSpot;
         var model = root.AddComponent<Peelette_ModelScript>();
         var textures = Layers(look);
         int order = 0;

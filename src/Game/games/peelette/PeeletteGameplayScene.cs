@@ -53,14 +53,29 @@ public static class PeeletteGameplayScene
         var gmObj = new SceneObject("Peelette_GameManager");
         gmObj.SetActive(false);
         var gm = gmObj.AddComponent<Peelette_GameManager>();
-        var spot = new SceneObject("DollSpot");
-        spot.transform.position = DollSpot;
-        gm.dollSpot = spot.transform;
         gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -2.2f, 0));
         gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot);
 
-        gm.femaleCharacter = Characters(root, "FemaleModels", PeeletteDollArt.Girls, "Meet the dolls!");
-        gm.maleCharacter = Characters(root, "MaleModels", PeeletteDollArt.Boys, "Meet the boys!");
+        var selection = new SceneObject("Peelette_SelectionManager").AddComponent<Peelette_SelectionManager>();
+        var pick = Hint(root, "SelectionHint", "Tap a doll to choose her!", 1500);
+        var swipe = Hint(root, "SwipeToPeelHint", "Swipe down to peel the sticker!", 480);
+        var hand = new SceneObject("HandIndicator");
+        var handSprite = hand.AddComponent<SpriteRenderer>();
+        handSprite.sprite = Sprite.Create(PeeletteArt.PointingHand(), 100f);
+        handSprite.sortingOrder = 90;
+        hand.transform.position = new Vector3(0, -2f, 0);
+        hand.SetActive(false);
+        selection.handIndicator = hand;
+
+        selection.showObjsAfterModelSelect = [swipe.sceneObject];
+        gm.femaleCharacter = Characters(root, selection, "FemaleModels", PeeletteDollArt.Girls, false);
+        gm.maleCharacter = Characters(root, selection, "MaleModels", PeeletteDollArt.Boys, true);
+        selection.hideObjsAfterModelSelect = [pick.sceneObject, hand, .. new[] { gm.femaleCharacter, gm.maleCharacter }.Select(m => m.modelParent!.transform.Find("CorkBoard")?.sceneObject)];
+        var handAnim = hand.AddComponent<Peelette_HandIndicatorAnim>();
+        var stored = (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, 0);
+        handAnim.modelImgs = Peelette_GameManager.IsBoyState(stored) ? gm.maleCharacter.modelBtnsList : gm.femaleCharacter.modelBtnsList;
+        bool choosing = stored == Peelette_GamePlayStates_CurrentStory.Level3_B ||
+            (stored == Peelette_GamePlayStates_CurrentStory.Level1 && Prefs.GetInt(Peelette_GameManager.GameCompletedKey) != 1);
 
         gm.dressUpBookPrefab = Templates("DressUpBook_", DefaultNames.Length, _ => new SceneObject("DressUpBook"));
         gm.dressUpBookPrefab_Story1 = gm.dressUpBookPrefab;
@@ -83,9 +98,12 @@ public static class PeeletteGameplayScene
         var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 260), new Vector2(300, 100), new Vector2(0.5f, 1f));
         Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
         Ui.Picture(Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80)), StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
-        Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), Prefs.GetInt("Coins").ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true)
+            .sceneObject.AddComponent<Peelette_CoinLabel>();
         top.sceneObject.SetActive(false);
         gm.TopUi = top.sceneObject;
+        selection.coinBarTr = top;
+        pick.sceneObject.SetActive(choosing);
 
         (gm.dressUpUi, gm.dressUpUi_TasksBullets) = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
         (gm.makeUpUi, gm.makeUpUi_TasksBullets) = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
@@ -151,31 +169,119 @@ public static class PeeletteGameplayScene
     private static Prefab[] Templates(string prefix, int count, Func<int, SceneObject> build) =>
         [.. Enumerable.Range(0, count).Select(i => new Prefab(prefix + i, () => build(i)))];
 
-    /// <summary>The dolls of one side of the model selection, shown as a row of stickers with a caption.</summary>
-    private static CharacterModel Characters(RectTransform root, string name, PeeletteDollLook[] looks, string caption)
+    /// <summary>
+    /// One side of the model selection: doll cards on a cork board (each a pressable sprite with the
+    /// doll picture under a glossy peel-off sheet), the doll each card stands for, and her line.
+    /// </summary>
+    private static CharacterModel Characters(RectTransform root, Peelette_SelectionManager selection, string name, PeeletteDollLook[] looks, bool boys)
     {
-        var holder = Ui.Rect(root, name, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(1000, 900));
-        Ui.Picture(holder, UiArt.Panel(1000, 900, Palette.PinkDeep, Palette.Cream, 0.1f));
-        Ui.Label(Ui.Rect(holder, "Caption", new Vector2(0.5f, 1f), new Vector2(0, -45), new Vector2(800, 70)), caption, 50, Color.white, bold: true);
+        var holder = new SceneObject(name);
+        var board = new SceneObject("CorkBoard").AddComponent<SpriteRenderer>();
+        board.transform.SetParent(holder.transform, false);
+        board.transform.localPosition = new Vector3(0, 0.2f, 0);
+        board.sprite = Sprite.Create(UiArt.Panel(1020, 760, Palette.PeachDeep, new Color(0.86f, 0.7f, 0.52f, 1f), 0.06f), 100f);
+        board.sortingOrder = 0;
         var buttons = new Transform[looks.Length];
-        float gap = 900f / looks.Length;
+        float gap = 9.2f / looks.Length;
         for (int i = 0; i < looks.Length; i++)
         {
+            int index = i;
             var look = looks[i];
-            var card = Ui.Rect(holder, "ModelBtn_" + i, new Vector2(0f, 0.5f), new Vector2(50 + gap * (i + 0.5f), -50), new Vector2(gap - 24, 700));
-            Ui.Picture(card, UiArt.Panel((int)gap - 24, 700, Palette.Pink, Palette.White, 0.04f));
-            Ui.Picture(Ui.Rect(card, "Doll", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(300, 600)),
-                DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 640),
-                    look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name));
-            buttons[i] = card;
+            var card = new SceneObject("ModelBtn_" + i);
+            card.transform.SetParent(holder.transform, false);
+            card.transform.localPosition = new Vector3(-4.6f + gap * (i + 0.5f), 0f, 0);
+            var frame = card.AddComponent<SpriteRenderer>();
+            frame.sprite = Sprite.Create(UiArt.Panel(220, 440, Palette.Pink, Palette.White, 0.05f), 100f);
+            frame.sortingOrder = 5;
+            card.AddComponent<BoxCollider2D>().size = new Vector2(2.2f, 4.4f);
+            var ui = card.AddComponent<Peelette_Model_Ui_Script>();
+            ui.OnClick.AddListener(() => selection.SelectedModel(index));
+
+            var portrait = Sprite.Create(DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 768),
+                look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name), 75f);
+
+            // 0: the peel-off sheet under its holder, 1: the card's picture, 2: the pin, 3: the doll herself
+            var stickerHolder = Child(card.transform, "StickerHolder", Vector3.zero);
+            var sticker = Child(stickerHolder, "Sticker", Vector3.zero);
+            var sheet = sticker.sceneObject.AddComponent<SpriteRenderer>();
+            sheet.sprite = Sprite.Create(PeeletteArt.StickerSheet(), 100f);
+            sheet.sortingOrder = 8;
+            ui.myStickerAnimator = PeelAnimator(sticker.sceneObject);
+            sticker.sceneObject.AddComponent<Peelette_PeelEndEvent>();
+
+            var picture = Child(card.transform, "CardPicture", Vector3.zero).sceneObject.AddComponent<SpriteRenderer>();
+            picture.sprite = portrait;
+            picture.transform.localScale = new Vector3(0.4f, 0.4f, 1f);
+            picture.sortingOrder = 6;
+            var pin = Child(card.transform, "Pin", new Vector3(0, 2.05f, 0)).sceneObject.AddComponent<SpriteRenderer>();
+            pin.sprite = Sprite.Create(StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 64), 100f);
+            pin.sortingOrder = 9;
+            var doll = Child(card.transform, "Model", Vector3.zero);
+            doll.localScale = new Vector3(0.4f, 0.4f, 1f);
+            var dollSprite = doll.sceneObject.AddComponent<SpriteRenderer>();
+            dollSprite.sprite = portrait;
+            dollSprite.sortingOrder = 7;
+            doll.sceneObject.SetActive(false);
+            ui.modelTr = doll;
+            ui.myCloudObj = Bubble(root, selection, look, i);
+            buttons[i] = card.transform;
         }
-        holder.sceneObject.SetActive(false);
+        holder.SetActive(false);
         return new CharacterModel
         {
             modelBtnsList = buttons,
             modelPrefabs = [.. looks.Select(PeeletteDollArt.Template)],
-            modelParent = holder.sceneObject,
+            modelParent = holder,
         };
+    }
+
+    private static Transform Child(Transform parent, string name, Vector3 at)
+    {
+        var o = new SceneObject(name);
+        o.transform.SetParent(parent, false);
+        o.transform.localPosition = at;
+        return o.transform;
+    }
+
+    /// <summary>The sheet peels down and away on "Pull_Sticker"; the end of the peel starts the doll's line.</summary>
+    private static Animator PeelAnimator(SceneObject sticker)
+    {
+        void Alpha(SceneObject o, float v)
+        {
+            var r = o.GetComponent<SpriteRenderer>();
+            if (r is not null) r.color = new Color(1, 1, 1, v);
+        }
+        var peel = new AnimationClip("Peel", 1.5f)
+            .Float("", "y", (o, v) => o.transform.localPosition = new Vector3(0.4f * v, -3f * v, 0), new(0f, 0f), new(1.5f, 1f))
+            .Float("", "angle", (o, v) => o.transform.localEulerAngles = new Vector3(0, 0, -25f * v), new(0f, 0f), new(1.5f, 1f))
+            .Float("", "alpha", Alpha, new(0f, 1f), new(1f, 1f), new(1.5f, 0f));
+        peel.Event(1.5f, nameof(Peelette_PeelEndEvent.ModelDialogueStart));
+        var ctl = new AnimatorController("PeeletteSticker").AddTrigger("Pull_Sticker");
+        ctl.AddState("Idle", null);
+        var peeled = ctl.AddState("Peel", peel);
+        ctl.AddAnyStateTransition(peeled).When("Pull_Sticker").NotToSelf();
+        var animator = sticker.AddComponent<Animator>();
+        animator.controller = ctl;
+        return animator;
+    }
+
+    private static readonly string[] GirlLines = ["Hi! I'm Mia.\nLet's dress up!", "Hey, I'm Zara!\nI love sparkles!", "Hello! I'm Lily.\nReady for fun?", "Hi there, I'm Ava!\nPink is my colour!"];
+    private static readonly string[] BoyLines = ["Hi, I'm Leo!\nLet's look sharp!", "Hey, I'm Noah!\nStyle me up!", "Hello, I'm Finn!\nReady when you are!"];
+
+    /// <summary>The doll's speech bubble over the middle of the board; its end finishes the selection.</summary>
+    private static SceneObject Bubble(RectTransform root, Peelette_SelectionManager selection, PeeletteDollLook look, int i)
+    {
+        var rt = Ui.Rect(root, "Bubble_" + look.Name, new Vector2(0.5f, 0.5f), new Vector2(0, 520), new Vector2(700, 240));
+        Ui.Picture(rt, UiArt.Button(Palette.White, 700, 240));
+        var text = Ui.Label(Ui.Stretch(rt, "Text", 30, 20, 30, 20), (look.Boy ? BoyLines : GirlLines)[i], 46, Palette.Plum, bold: true);
+        if (!look.Boy) text.sceneObject.AddComponent<Peelette_StartVoiceNotes>().newStory1Clip = SoundSynth.Babble("Peelette/NewStoryLine", 2.4f, 9);
+        var bubble = rt.sceneObject.AddComponent<Peelette_DialogueBubbleScript>();
+        bubble.myTextAudioClip = SoundSynth.Babble("Peelette/" + look.Name + "Line", 1.8f, i + (look.Boy ? 5 : 1));
+        bubble.isGameStarted = () => Peelette_GameManager.isGameStarted;
+        bubble.OnDialogueComplete.AddListener(selection.ModelDialogueEnds);
+        selection.onModelSelectionFinished += () => { if (rt.sceneObject.activeSelf) bubble.HidePopUp(); };
+        rt.sceneObject.SetActive(false);
+        return rt.sceneObject;
     }
 
     private static (SceneObject Ui, SceneObject Bullets) TaskBar(RectTransform root, string name, string title, string task, Color color)

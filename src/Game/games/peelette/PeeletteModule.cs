@@ -19,6 +19,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_AppConstants.ResetStatics();
         Peelette_GameManager.ResetStatics();
         Peelette_ModelScript.ResetStatics();
+        Peelette_SelectionManager.ResetStatics();
         Peelette_Events.ResetStatics();
         Peelette_StoryFlags.ResetStatics();
         Peelette_SplashScript.isFromSplash = false;

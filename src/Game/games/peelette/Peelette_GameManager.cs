@@ -66,8 +66,6 @@ public sealed partial class Peelette_GameManager : Behaviour
     public Prefab? dummyIdTextPrefab, rewardIconItems_HUD_Prefab, coinIconItems_HUD_Prefab;
     public SceneObject? ratePanelObj;
     public Transform? characterForMakeUpTr, character_After_MakeUpTr;
-    /// <summary>Where the day's doll stands until the books carry her.</summary>
-    public Transform? dollSpot;
 
     // ---- run-time state ------------------------------------------------------------------------
     public CharacterModel? characterModel;
@@ -243,19 +241,25 @@ public sealed partial class Peelette_GameManager : Behaviour
     /// <summary>Shows the model selection of the day's character; the day goes on when it finishes.</summary>
     private void StartModelSelection()
     {
+        var selection = Peelette_SelectionManager.Instance;
+        if (Alive(selection)) selection.onModelSelectionFinished += OnModelScreenComplete;
+        else Log.Warning("Peelette: no model selection in this scene; the day waits");
         if (characterModel is not null && Alive(characterModel.modelParent)) characterModel.modelParent.SetActive(true);
-        Log.Info("Peelette: waiting for the model selection");
     }
 
     /// <summary>The model selection finished: the book follows 2 s later.</summary>
-    public void OnModelScreenComplete() => Invoke(nameof(SpawnDressUpBook), 2f);
+    public void OnModelScreenComplete()
+    {
+        Invoke(nameof(SpawnDressUpBook), 2f);
+        var selection = Peelette_SelectionManager.Current;
+        if (Alive(selection)) selection.onModelSelectionFinished -= OnModelScreenComplete;
+    }
 
     /// <summary>Opens the day's sticker book (only when something takes it) and starts the day's analytics.</summary>
     public void SpawnDressUpBook()
     {
         Invoke(nameof(ShowDressUpUi), 1f);
         if (OnDressUpStarted is not null) OnDressUpStarted.Invoke(SpawnBook((int)gameStates));
-        else PlaceStoredDoll();
         DesignEvents.Progression(Glamourette.Platform.ProgressionStatus.Start, "Lv" + levelNum);
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "Start");
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Start_Funnel", "Lvl_" + levelNum);
@@ -268,23 +272,6 @@ public sealed partial class Peelette_GameManager : Behaviour
         book.transform.rotation = Quaternion.identity;
         currentItemData = book;
         return book;
-    }
-
-    /// <summary>
-    /// With no sticker book to carry her, the day's stored doll ("GirlID", or "BoyID" on the boy
-    /// days) is put on her spot so the day shows who is dressed.
-    /// </summary>
-    private void PlaceStoredDoll()
-    {
-        if (characterModel is null || characterModel.modelPrefabs.Length == 0 || Alive(currentModelObj)) return;
-        int id = Prefs.GetInt(IsBoyState(gameStates) ? "BoyID" : "GirlID");
-        if (id < 0 || id >= characterModel.modelPrefabs.Length)
-        {
-            Log.Warning($"Peelette: stored doll {id} does not exist; the first one is shown");
-            id = 0;
-        }
-        currentModelObj = characterModel.modelPrefabs[id].Create(dollSpot);
-        modelScript = currentModelObj.GetComponent<Peelette_ModelScript>();
     }
 
     public void ShowDressUpUi()
@@ -552,8 +539,13 @@ public sealed partial class Peelette_GameManager : Behaviour
     public void SelectModel(int index) => Log.Info("model selected " + index);
 
     /// <summary>The coin fly to the counter.</summary>
-    public void UpdateCoin(int amount, Vector3 startPosition) =>
-        Log.Info($"Peelette: {amount} coins earned (the coin counter is not in this scene yet)");
+    public void UpdateCoin(int amount, Vector3 startPosition)
+    {
+        // the coins are stored at once; their flight to the counter comes with the coin counter
+        Prefs.SetInt("Coins", Prefs.GetInt("Coins") + amount);
+        Log.Info($"Peelette: {amount} coins earned");
+        coinTextUpdate?.Invoke(amount);
+    }
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(ShowDressUpUi), ShowDressUpUi)
