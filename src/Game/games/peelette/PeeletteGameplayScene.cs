@@ -107,6 +107,7 @@ public static class PeeletteGameplayScene
 
         (gm.dressUpUi, gm.dressUpUi_TasksBullets) = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
         (gm.makeUpUi, gm.makeUpUi_TasksBullets) = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        ProgressDots(root);
         gm.dressUpBtn = Tick(root, "DressUpTick", gm.ClickDressUpNextBtn, gm.DressUpTickButton);
         gm.makeUpBtn = Tick(root, "MakeUpTick", gm.ClickMakeUpNextBtn, gm.MakeUpTickButton);
 
@@ -296,6 +297,22 @@ public static class PeeletteGameplayScene
         bullets.sceneObject.SetActive(false);
         bar.sceneObject.SetActive(false);
         return (bar.sceneObject, bullets.sceneObject);
+    }
+
+    /// <summary>The progress dots over the step's bar: grey hearts that pop in with the book and light up as distinct types are placed.</summary>
+    private static void ProgressDots(RectTransform root)
+    {
+        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0.5f, 0f), new Vector2(0, 470), new Vector2(300, 70));
+        var dots = Ui.Stretch(bar, "Dots");
+        dots.localScale = Vector3.zero;
+        var fills = new Image[3];
+        for (int i = 0; i < 3; i++)
+        {
+            var dot = Ui.Rect(dots, "Dot" + i, new Vector2(0.5f, 0.5f), new Vector2(-90 + i * 90, 0), new Vector2(64, 64));
+            Ui.Picture(dot, StickerArt.Sticker(StickerKind.Heart, Palette.Silver, 96));
+            fills[i] = Ui.Picture(Ui.Stretch(dot, "Fill"), StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 96), new Color(1, 1, 1, 0));
+        }
+        bar.sceneObject.AddComponent<Peelette_TasksCompletionBar>().barPointsTr = fills;
     }
 
     /// <summary>A tick button under a pulsing parent whose second child is the "tap me" hint.</summary>
