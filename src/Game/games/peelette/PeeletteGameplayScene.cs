@@ -290,10 +290,9 @@ public static class PeeletteGameplayScene
         var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(640, 170));
         Ui.Picture(bar, UiArt.Button(color, 640, 170));
         Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(600, 64)), title, 46, Color.white, bold: true);
-        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 74), new Vector2(600, 44)), task, 32, Palette.Cream, bold: true);
+        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(600, 50)), task, 36, Palette.Cream, bold: true);
+        // the holder of the step's task icons (the progress dots sit on their own over the room)
         var bullets = Ui.Rect(bar, "TasksBullets", new Vector2(0.5f, 0f), new Vector2(0, 28), new Vector2(240, 44));
-        for (int i = 0; i < 3; i++)
-            Ui.Picture(Ui.Rect(bullets, "Bullet" + i, new Vector2(0.5f, 0.5f), new Vector2(-70 + i * 70, 0), new Vector2(40, 40)), StickerArt.Sticker(StickerKind.Heart, Palette.White, 64));
         bullets.sceneObject.SetActive(false);
         bar.sceneObject.SetActive(false);
         return (bar.sceneObject, bullets.sceneObject);
@@ -302,7 +301,7 @@ public static class PeeletteGameplayScene
     /// <summary>The progress dots over the step's bar: grey hearts that pop in with the book and light up as distinct types are placed.</summary>
     private static void ProgressDots(RectTransform root)
     {
-        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0.5f, 0f), new Vector2(0, 470), new Vector2(300, 70));
+        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 310), new Vector2(300, 70));
         var dots = Ui.Stretch(bar, "Dots");
         dots.localScale = Vector3.zero;
         var fills = new Image[3];
