@@ -77,8 +77,8 @@ public static class PeeletteGameplayScene
         bool choosing = stored == Peelette_GamePlayStates_CurrentStory.Level3_B ||
             (stored == Peelette_GamePlayStates_CurrentStory.Level1 && Prefs.GetInt(Peelette_GameManager.GameCompletedKey) != 1);
 
-        gm.dressUpBookPrefab = Templates("DressUpBook_", DefaultNames.Length, _ => new SceneObject("DressUpBook"));
-        gm.dressUpBookPrefab_Story1 = gm.dressUpBookPrefab;
+        gm.dressUpBookPrefab = [.. PeeletteBooks.StoryTables(false).Select(PeeletteBooks.Template)];
+        gm.dressUpBookPrefab_Story1 = [.. PeeletteBooks.StoryTables(true).Select(PeeletteBooks.Template)];
         gm.levelNames = DefaultNames;
         gm.levelNames_Story1 = NewStoryNames;
         gm.levelsEnvironmentPrefab = Templates("Environment_", DefaultNames.Length, i => CardEnvironment(DefaultNames[i]));

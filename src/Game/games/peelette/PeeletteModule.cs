@@ -20,6 +20,8 @@ public sealed class PeeletteModule : IGameModule
         Peelette_GameManager.ResetStatics();
         Peelette_ModelScript.ResetStatics();
         Peelette_SelectionManager.ResetStatics();
+        Peelette_PersistableData.ResetStatics();
+        PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();
         Peelette_StoryFlags.ResetStatics();
         Peelette_SplashScript.isFromSplash = false;

@@ -71,7 +71,7 @@ public sealed partial class Peelette_GameManager : Behaviour
     public CharacterModel? characterModel;
     public Peelette_ModelScript? modelScript;
     public SceneObject? currentModelObj;
-    public SceneObject? currentItemData;
+    public Peelette_ItemDataSO? currentItemData;
     public List<Peelette_BookItemTypeMain> requiredItemsToComplete = [];
     public Dictionary<Peelette_BookItemTypeMain, int> AppliedItemsData = [];
     public Sprite? SpecialDress;
@@ -125,6 +125,8 @@ public sealed partial class Peelette_GameManager : Behaviour
         DressUpItemPlaced = false;
         // the make-up start event goes out once per day, not once per run
         MakeUpItemPlaced = false;
+        var books = Peelette_PersistableData.Instance;
+        if (Alive(books) && books.currentSelectedDataStory.Length > 0) dressUpBookPrefab = books.currentSelectedDataStory;
     }
 
     /// <summary>The stored state; a value that is not a whole number opens no day.</summary>
@@ -270,7 +272,8 @@ public sealed partial class Peelette_GameManager : Behaviour
         var book = dressUpBookPrefab[state].Create();
         book.transform.position = Vector3.zero;
         book.transform.rotation = Quaternion.identity;
-        currentItemData = book;
+        var data = book.GetComponent<Peelette_CurrentDataScript>();
+        if (Alive(data)) currentItemData = data.ItemData;
         return book;
     }
 
