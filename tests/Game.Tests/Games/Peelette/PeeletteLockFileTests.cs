@@ -6,7 +6,18 @@ public sealed class PeeletteLockFileTests
 {
     private static Peelette_PersistableData Books => Peelette_PersistableData.Instance ?? throw new InvalidOperationException("no book data");
 
-    private static void Wait(PeeletteRun run, Task task) => Assert.True(run.Host.RunUntil(() => task.IsCompleted, 10));
+    /// <summary>Steps frames until the file work is done; the files are written on worker threads, so the bound is in real time.</summary>
+    private static void Wait(PeeletteRun run, Task task)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            run.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(task.IsCompleted);
+        run.Host.Step();
+    }
 
     /// <summary>Opens the splash, whose kept book data reads the lock files when it starts.</summary>
     private static void Open(PeeletteRun run)
