@@ -64,4 +64,35 @@ public static class PeeletteArt
     /// <summary>The day's doll, ready for its stickers.</summary>
     public static Texture2D Doll() => ArtCache.Get("PeeletteDoll", () =>
         DollArt.Dressed(new DollStyle(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, 768), (ClothingSlot.Dress, 1), (ClothingSlot.Shoes, 0)).ToTexture("Peelette/Doll"));
+
+    /// <summary>A pointing hand for hints: a rounded fist with the index finger up.</summary>
+    public static Texture2D PointingHand() => ArtCache.Get("PeelettePointingHand", () =>
+    {
+        var c = new VectorCanvas(160, 200);
+        var skin = Palette.Skin[1];
+        var finger = VectorPath.RoundRect(58, 10, 36, 110, 18);
+        var fist = VectorPath.RoundRect(34, 86, 96, 96, 34);
+        var thumb = VectorPath.RoundRect(18, 100, 40, 60, 20);
+        ArtStyle.Part(c, thumb, skin, 5f);
+        ArtStyle.Part(c, fist, skin, 5f);
+        ArtStyle.Part(c, finger, skin, 5f);
+        for (int k = 0; k < 2; k++) c.Stroke(VectorPath.Line(96 + k * 14, 110, 96 + k * 14, 140), 4f, Tint.Alpha(Palette.Plum, 0.6f));
+        c.FillRoundRect(40, 178, 84, 18, 8, Palette.PinkDeep);
+        return c.ToTexture("Peelette/PointingHand");
+    });
+
+    /// <summary>A glossy peel-off sheet for a doll card, with a curled corner.</summary>
+    public static Texture2D StickerSheet() => ArtCache.Get("PeeletteStickerSheet", () =>
+    {
+        const int w = 220, h = 440;
+        var c = new VectorCanvas(w, h);
+        var sheet = VectorPath.RoundRect(6, 6, w - 12, h - 12, 22);
+        c.Fill(sheet, Paint.Vertical(0, h, Tint.Alpha(Palette.White, 0.35f), Tint.Alpha(Palette.LilacLight, 0.28f)));
+        c.Stroke(sheet, 5f, Tint.Alpha(Palette.White, 0.95f));
+        c.Stroke(VectorPath.Line(30, 60, 90, 20), 10f, Tint.Alpha(Palette.White, 0.7f));
+        c.Stroke(VectorPath.Line(30, 100, 140, 26), 6f, Tint.Alpha(Palette.White, 0.5f));
+        var curl = VectorPath.Polygon(w - 70, h - 6, w - 6, h - 70, w - 50, h - 50);
+        c.FillOutlined(curl, Palette.White, Palette.LilacDeep, 3f);
+        return c.ToTexture("Peelette/StickerSheet");
+    });
 }

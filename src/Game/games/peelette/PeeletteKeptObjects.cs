@@ -11,7 +11,13 @@ public static class PeeletteKeptObjects
         if (SceneObject.Find("PersistantData") is null)
         {
             var data = new SceneObject("PersistantData");
-            EngineObject.KeepAcrossScenes(data);
+            var books = data.AddComponent<Peelette_PersistableData>();
+            books.currentDataStoryTables = PeeletteBooks.StoryTables(false);
+            books.newDataStoryTables = PeeletteBooks.StoryTables(true);
+            books.battleTables = PeeletteBooks.BattleTables();
+            books.currentDataStoryBooks = [.. books.currentDataStoryTables.Select(PeeletteBooks.Template)];
+            books.newDataStory = [.. books.newDataStoryTables.Select(PeeletteBooks.Template)];
+            books.battleStoryBooks = [.. books.battleTables.Select(PeeletteBooks.Template)];
         }
     }
 

@@ -19,6 +19,10 @@ public static class PeeletteMainMenuScene
 
         var diary = Ui.Rect(root, "Diary", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(560, 684));
         Ui.Picture(diary, PeeletteArt.Diary());
+        // the diary's edge glows on and off to invite a look inside
+        var glow = diary.sceneObject.AddComponent<AnimateOutline>();
+        glow.scrollSpeed = 1.5f;
+        glow.sprites = AnimateOutline.PlainAndOutlined(Palette.Gold, 10f, "DiaryGlow");
         Ui.Label(Ui.Rect(diary, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -40), new Vector2(700, 70)), "My memory diary", 46, Palette.Berry, bold: true);
 
         var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));

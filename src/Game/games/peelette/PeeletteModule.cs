@@ -18,6 +18,10 @@ public sealed class PeeletteModule : IGameModule
         Peelette_SoundManager.instance = null;
         Peelette_AppConstants.ResetStatics();
         Peelette_GameManager.ResetStatics();
+        Peelette_ModelScript.ResetStatics();
+        Peelette_SelectionManager.ResetStatics();
+        Peelette_PersistableData.ResetStatics();
+        PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();
         Peelette_StoryFlags.ResetStatics();
         Peelette_SplashScript.isFromSplash = false;

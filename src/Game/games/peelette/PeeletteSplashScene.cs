@@ -39,6 +39,7 @@ public static class PeeletteSplashScene
         splash.loadingBarFill = fill;
         splash.progressText = percent;
         splash.splashDuration = 3f;
+        new SceneObject("AnalyticsStartUp").AddComponent<Peelette_AnalyticsStartUp>();
 
         PeeletteSceneKit.Fader();
         PeeletteKeptObjects.Build();

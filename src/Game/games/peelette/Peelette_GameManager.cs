@@ -3,22 +3,83 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The story day controller's shared state: the story state, the day number and the two
-/// settings events the sound manager listens to. The day itself is built on top of these.
+/// The story day controller of the gameplay scene: from the story state it decides the day and the
+/// character, opens the books in order, counts what the player placed, shows the two tick buttons,
+/// opens the day's cut-scene and hands its snapshot to the diary. Its statics and events are how the
+/// rest of the sticker-doll game talks to the day.
 /// </summary>
-public sealed class Peelette_GameManager : Behaviour
+public sealed partial class Peelette_GameManager : Behaviour
 {
     public const string StateKey = "CurrentLevelState";
+    public const string GameCompletedKey = "GameCompleted";
+    public const string TickTestKey = "TickButtonGrayedOutTest";
+    public const string NoDayLog = "Peelette: no story day for this state; nothing is opened";
 
-    /// <summary>The story state (0 = day 1).</summary>
-    public static int gameStates;
-    /// <summary>The story day shown to the player (1-based).</summary>
+    // ---- statics shared by the whole game ------------------------------------------------------
+    public static Peelette_GameManager? instance;
+    /// <summary>The story state (what "CurrentLevelState" holds).</summary>
+    public static Peelette_GamePlayStates_CurrentStory gameStates = Peelette_GamePlayStates_CurrentStory.Level1;
+    /// <summary>The story day shown to the player (1 to 13).</summary>
     public static int levelNum = 1;
+    public static bool isIndicatorHasShown, isGameStarted, DressUpItemPlaced, isItemPlacedOnCharacter, MakeUpItemPlaced, isMakeUpStarted;
+    public static int itempickCount;
 
+    // ---- events (null while nobody listens) ------------------------------------------------------
+    public static Action<SceneObject>? OnDressUpStarted;
+    public static Action<int>? OnDressUpProgressUpdate;
+    public static Action? OnTaskUpdated, OnDressUpCompleted, OnMakeUpCompleted;
+    public static Action<Peelette_BookItemType>? OnMakeUpToolComplete;
+    public static Action<int>? OnMakeUpPageShown;
+    public static Action? OnItemPicked, OnItemDropped, OnBookItemPlaced, OnMakeUpItemPlaced, OnBookPageFlipped, OnPageTurnedUpdateItems;
+    public static Action<int, int>? UpdateItemStatus;
+    public static Action? OnFaceWashed, OnLipstickDeSelect, CloseHandTutorial;
+    public static Action? OnEnvironmentWorkingStart, OnEnvironmentWorkingComplete, OnLevelCompleteScreenClosed, OnStoryPlacementStarts;
+    public static Action<Sprite?>? OnSpecialRewardGrant;
+    public static Action<int>? coinTextUpdate;
     /// <summary>Raised with true when music was just switched off, false when switched on.</summary>
     public static event Action<bool>? OnMusicToggle;
     /// <summary>Raised with true when effects were just switched off, false when switched on.</summary>
     public static event Action<bool>? OnSoundAudioToggle;
+    /// <summary>The nail salon day's nails are done (its cut-scene listens).</summary>
+    public static Action? OnManicuraComplete;
+
+    // ---- authored references ---------------------------------------------------------------------
+    public CharacterModel femaleCharacter = new(), maleCharacter = new();
+    public Prefab[] dressUpBookPrefab = [], dressUpBookPrefab_Story1 = [];
+    public Prefab[] levelsEnvironmentPrefab = [], levelsEnvironmentPrefab__Story1 = [];
+    public string[] levelNames = [], levelNames_Story1 = [];
+    public Prefab? makeUpBookPrefab;
+    public SceneObject? makeUpBook;
+    public SceneObject? LevelComplete;
+    public Transform? LevelComplete_EnvironmentParent;
+    public Transform? gameplayNameTagObj;
+    public Text? levelNameText, levelDayText;
+    public Sprite[] specialDresses = [], specialDresses_Icons = [];
+    public Image? rewardBtnDressImg;
+    public Button? dressUpBtn, makeUpBtn;
+    public SceneObject? dressUpUi, makeUpUi, dressUpUi_TasksBullets, makeUpUi_TasksBullets, TopUi;
+    public Transform? SwipeToTurnPageTutorial, dragTutorialText;
+    public Transform? tissueCleanerTr, tubeTr;
+    public Material? itemImgMat;
+    public ParticleSystem? itemPlacedParticles;
+    public ParticleSystem[] emojiParitcles = [];
+    public Prefab? dummyIdTextPrefab, rewardIconItems_HUD_Prefab, coinIconItems_HUD_Prefab;
+    public SceneObject? ratePanelObj;
+    public Transform? characterForMakeUpTr, character_After_MakeUpTr;
+
+    // ---- run-time state ------------------------------------------------------------------------
+    public CharacterModel? characterModel;
+    public Peelette_ModelScript? modelScript;
+    public SceneObject? currentModelObj;
+    public Peelette_ItemDataSO? currentItemData;
+    public List<Peelette_BookItemTypeMain> requiredItemsToComplete = [];
+    public Dictionary<Peelette_BookItemTypeMain, int> AppliedItemsData = [];
+    public Sprite? SpecialDress;
+    public bool isSpecialDressApplied, isDressUpCompleted, isMakeUpCompleted, isFlipped, isTissueShown;
+    public Transform? StorySnapingImg;
+    public int numOfCoinsToSpawn = 20;
+
+    private bool levelCompleteSubscribed;
 
     /// <summary>The day of each story state 0 to 16; later states keep the day as it is.</summary>
     private static readonly int[] DayOfState = [1, 2, 3, 3, 4, 5, 6, 7, 8, 8, 9, 9, 10, 11, 11, 12, 13];
@@ -26,15 +87,498 @@ public sealed class Peelette_GameManager : Behaviour
     /// <summary>The day of a state, or null when the state leaves the day unchanged.</summary>
     public static int? DayFor(int state) => state >= 0 && state < DayOfState.Length ? DayOfState[state] : null;
 
+    /// <summary>The second halves of the two-scene days.</summary>
+    public static bool IsBState(Peelette_GamePlayStates_CurrentStory s) =>
+        s is Peelette_GamePlayStates_CurrentStory.Level3_B or Peelette_GamePlayStates_CurrentStory.Level8_B
+            or Peelette_GamePlayStates_CurrentStory.Level9_B or Peelette_GamePlayStates_CurrentStory.Level11_B;
+
+    /// <summary>The days a boy is dressed.</summary>
+    public static bool IsBoyState(Peelette_GamePlayStates_CurrentStory s) =>
+        s is Peelette_GamePlayStates_CurrentStory.Level3_B or Peelette_GamePlayStates_CurrentStory.Level8_B
+            or Peelette_GamePlayStates_CurrentStory.Level9_B;
+
+    private static bool DefaultStory => Peelette_AppConstants.storyToPlay == Peelette_StoryType.DefaultStory;
+
+    private bool NailDay => gameStates == Peelette_GamePlayStates_CurrentStory.Level12 && DefaultStory;
+
+    private static bool TickTest => Prefs.GetInt(TickTestKey) != 0;
+
     public static void RaiseMusicToggle(bool muted) => OnMusicToggle?.Invoke(muted);
 
     public static void RaiseSoundToggle(bool muted) => OnSoundAudioToggle?.Invoke(muted);
 
+    public static void RaiseUpdateItemStatus(int mainType, int index) => UpdateItemStatus?.Invoke(mainType, index);
+
+    public static void RaiseDressUpProgressUpdate(int count) => OnDressUpProgressUpdate?.Invoke(count);
+
+    // ---- creation and set-up -------------------------------------------------------------------
+
+    protected override void OnWake()
+    {
+        instance = this;
+        if (!Prefs.HasKey(StateKey)) Prefs.SetInt(StateKey, (int)gameStates);
+        gameStates = ReadStoredState();
+        Log.Info("GameState" + gameStates);
+        Input.multiTouchEnabled = false;
+        Peelette_AppConstants.canFlipBook = true;
+        Peelette_StoryFlags.isStoryClicked = false;
+        DressUpItemPlaced = false;
+        // the make-up start event goes out once per day, not once per run
+        MakeUpItemPlaced = false;
+        var books = Peelette_PersistableData.Instance;
+        if (Alive(books) && books.currentSelectedDataStory.Length > 0) dressUpBookPrefab = books.currentSelectedDataStory;
+    }
+
+    /// <summary>The stored state; a value that is not a whole number opens no day.</summary>
+    private static Peelette_GamePlayStates_CurrentStory ReadStoredState()
+    {
+        int v = Prefs.GetInt(StateKey, -1);
+        if (v == -1 && Prefs.GetInt(StateKey, -2) != -1)
+        {
+            Log.Warning($"Peelette: stored \"{StateKey}\" is not a number; no story day can be opened");
+            return (Peelette_GamePlayStates_CurrentStory)int.MaxValue;
+        }
+        return (Peelette_GamePlayStates_CurrentStory)v;
+    }
+
+    protected override void OnEnabled() => OnItemPicked += OnItemPickedMethod;
+
+    protected override void OnDisabled()
+    {
+        OnItemPicked -= OnItemPickedMethod;
+        OnMakeUpCompleted -= SpawnLevelComplete;
+        OnLevelCompleteScreenClosed -= SpawnMemoryDiary;
+        OnBookItemPlaced -= OnBookItemPlacedComplete;
+        OnStoryPlacementStarts -= PlaceCharacterToTheCard;
+        levelCompleteSubscribed = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    protected override void OnStart()
+    {
+        if (!DefaultStory)
+        {
+            levelNames = levelNames_Story1;
+            levelsEnvironmentPrefab = levelsEnvironmentPrefab__Story1;
+        }
+        int state = (int)gameStates;
+        if (DayFor(state) is int day)
+        {
+            levelNum = day;
+            characterModel = IsBoyState(gameStates) ? maleCharacter : femaleCharacter;
+            if (NailDay) characterModel = null;
+            OnLevelCompleteScreenClosed -= SpawnMemoryDiary;
+            OnLevelCompleteScreenClosed += SpawnMemoryDiary;
+            if (!NailDay && !levelCompleteSubscribed)
+            {
+                OnMakeUpCompleted += SpawnLevelComplete;
+                levelCompleteSubscribed = true;
+            }
+            switch (gameStates)
+            {
+                case Peelette_GamePlayStates_CurrentStory.Level1:
+                    if (!isIndicatorHasShown) OnBookItemPlaced += OnBookItemPlacedComplete;
+                    if (Prefs.GetInt(GameCompletedKey) == 1) SpawnDressUpBook();
+                    else StartModelSelection();
+                    break;
+                case Peelette_GamePlayStates_CurrentStory.Level3_B:
+                    StartModelSelection();
+                    break;
+                default:
+                    if (NailDay) SpawnLevelComplete();
+                    else SpawnDressUpBook();
+                    break;
+            }
+        }
+        else
+        {
+            Log.Warning(NoDayLog + " (state " + state + ")");
+            // past the story's days the name tag says the story goes on soon
+            if (gameplayNameTagObj is { } tag) tag.Scale(new Vector3(1, 1, 0), 0.6f).SetEase(Ease.OutBack).SetTarget(tag);
+        }
+
+        ShowLevelNameBubble();
+        int dayIndex = levelNum - 1;
+        if (dayIndex >= 0 && dayIndex < specialDresses.Length) SpecialDress = specialDresses[dayIndex];
+        if (Alive(rewardBtnDressImg) && dayIndex >= 0 && dayIndex < specialDresses_Icons.Length) rewardBtnDressImg.sprite = specialDresses_Icons[dayIndex];
+        Peelette_AppConstants.canFlipBook = false;
+        Log.Info("pref value" + Prefs.GetInt(TickTestKey));
+        if (TickTest)
+        {
+            SetTickShown(dressUpBtn, true);
+            SetTickShown(makeUpBtn, true);
+        }
+        else
+        {
+            SetTickAnimator(dressUpBtn, false);
+            SetTickAnimator(makeUpBtn, false);
+            SetTickShown(dressUpBtn, false);
+            SetTickShown(makeUpBtn, false);
+        }
+        GameAds.HideMrec();
+    }
+
+    private static void SetTickShown(Button? tick, bool shown)
+    {
+        if (Alive(tick)) tick.sceneObject.SetActive(shown);
+    }
+
+    private static void SetTickAnimator(Button? tick, bool on)
+    {
+        var parent = Alive(tick) ? tick.transform.parent : null;
+        var animator = parent is null ? null : parent.sceneObject.GetComponent<Animator>();
+        if (Alive(animator)) animator.enabled = on;
+    }
+
+    private static void ShowTickHint(Button? tick, bool shown)
+    {
+        var parent = Alive(tick) ? tick.transform.parent : null;
+        if (parent is not null && parent.childCount > 1) parent.GetChild(1).sceneObject.SetActive(shown);
+    }
+
+    /// <summary>Shows the model selection of the day's character; the day goes on when it finishes.</summary>
+    private void StartModelSelection()
+    {
+        var selection = Peelette_SelectionManager.Instance;
+        if (Alive(selection)) selection.onModelSelectionFinished += OnModelScreenComplete;
+        else Log.Warning("Peelette: no model selection in this scene; the day waits");
+        if (characterModel is not null && Alive(characterModel.modelParent)) characterModel.modelParent.SetActive(true);
+    }
+
+    /// <summary>The model selection finished: the book follows 2 s later.</summary>
+    public void OnModelScreenComplete()
+    {
+        Invoke(nameof(SpawnDressUpBook), 2f);
+        var selection = Peelette_SelectionManager.Current;
+        if (Alive(selection)) selection.onModelSelectionFinished -= OnModelScreenComplete;
+    }
+
+    /// <summary>Opens the day's sticker book (only when something takes it) and starts the day's analytics.</summary>
+    public void SpawnDressUpBook()
+    {
+        Invoke(nameof(ShowDressUpUi), 1f);
+        if (OnDressUpStarted is not null) OnDressUpStarted.Invoke(SpawnBook((int)gameStates));
+        DesignEvents.Progression(Glamourette.Platform.ProgressionStatus.Start, "Lv" + levelNum);
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "Start");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Start_Funnel", "Lvl_" + levelNum);
+    }
+
+    private SceneObject SpawnBook(int state)
+    {
+        var book = dressUpBookPrefab[state].Create();
+        book.transform.position = Vector3.zero;
+        book.transform.rotation = Quaternion.identity;
+        var data = book.GetComponent<Peelette_CurrentDataScript>();
+        if (Alive(data)) currentItemData = data.ItemData;
+        return book;
+    }
+
+    public void ShowDressUpUi()
+    {
+        if (gameplayNameTagObj is { } tag)
+            tag.Scale(new Vector3(1, 1, 0), 1.2f).SetDelay(1f).SetEase(Ease.Linear).SetTarget(tag).OnComplete(RotateLevelNamePopUp);
+        if (Alive(dressUpUi)) dressUpUi.SetActive(true);
+        if (Alive(TopUi)) TopUi.SetActive(true);
+        if (Alive(dressUpUi_TasksBullets) && !IsBState(gameStates)) dressUpUi_TasksBullets.SetActive(true);
+        OnTaskUpdated?.Invoke();
+    }
+
+    /// <summary>The name tag's little wobble (also on every page turn).</summary>
+    public void RotateLevelNamePopUp()
+    {
+        if (gameplayNameTagObj is { } tag) tag.PunchRotation(new Vector3(0, 0, 20), 1f, 1, 1f).SetTarget(tag);
+    }
+
+    public void ShowLevelNameBubble()
+    {
+        int state = (int)gameStates;
+        if (Alive(levelNameText) && levelNames.Length > 0)
+            levelNameText.text = state >= 0 && state < levelNames.Length ? levelNames[state] : "More days soon!";
+        if (Alive(levelDayText) && levelNames.Length > 0) levelDayText.text = "Day " + levelNum;
+    }
+
+    // ---- dress-up ------------------------------------------------------------------------------
+
+    private void Laugh(Button? tick)
+    {
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_EmojiLaugh(1f);
+        PlayRandomEmoji(Alive(tick) ? tick.transform.position : Vector3.zero);
+    }
+
+    private bool manicuraRaised;
+
+    public bool IsDressingCompleted(Peelette_BookItemTypeMain mainType)
+    {
+        // the nail day never completes its dress-up; after its nails are done it only laughs
+        if (isDressUpCompleted || (NailDay && manicuraRaised))
+        {
+            Laugh(dressUpBtn);
+            return true;
+        }
+        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
+        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
+        if (requiredItemsToComplete.Count < 3) return false;
+        Laugh(dressUpBtn);
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
+        if (NailDay) ManicuraCompleted();
+        else DressingCompleted();
+        return true;
+    }
+
+    /// <summary>The nail salon's nails are done; raised once a day.</summary>
+    public void ManicuraCompleted()
+    {
+        if (manicuraRaised) return;
+        manicuraRaised = true;
+        OnManicuraComplete?.Invoke();
+    }
+
+    public void DressingCompleted()
+    {
+        if (!TickTest) SetTickShown(dressUpBtn, true);
+        SetTickAnimator(dressUpBtn, true);
+        ShowTickHint(dressUpBtn, true);
+        if (Alive(dressUpBtn)) dressUpBtn.interactable = true;
+        isDressUpCompleted = true;
+    }
+
+    private void OnItemPickedMethod() => ShowTickHint(dressUpBtn, false);
+
+    public void ClickDressUpNextBtn()
+    {
+        if (!Peelette_AppConstants.StopAdDressUpNextBtn) GameAds.Interstitial("DressUpNextBtn");
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
+    }
+
+    public void DressUpTickButton()
+    {
+        Peelette_AppConstants.canFlipBook = false;
+        if (Alive(dressUpUi)) dressUpUi.SetActive(false);
+        Invoke(nameof(ShowMakeUpUi), 1f);
+        OnDressUpCompleted?.Invoke();
+        switch (gameStates)
+        {
+            case Peelette_GamePlayStates_CurrentStory.Level1:
+                CancelInvoke(nameof(ShowMakeUpUi));
+                Invoke(nameof(MakeUpTickButton), 1f);
+                break;
+            case var s when IsBState(s):
+                CancelInvoke(nameof(ShowMakeUpUi));
+                Invoke(nameof(MakeUpTickButton), 0.5f);
+                break;
+            case Peelette_GamePlayStates_CurrentStory.Level12:
+                if (!DefaultStory) MakeUpBook_In();
+                break;
+            case var s when (int)s <= (int)Peelette_GamePlayStates_CurrentStory.Level13:
+                MakeUpBook_In();
+                break;
+        }
+        DesignEvents.Send("Lv" + levelNum + ":DressUp:Next");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "DressUp", "Complete");
+    }
+
+    private void MakeUpBook_In()
+    {
+        if (makeUpBookPrefab is not null)
+        {
+            var book = makeUpBookPrefab.Create();
+            book.transform.position = Vector3.zero;
+            book.transform.rotation = Quaternion.identity;
+        }
+        if (Alive(makeUpBook)) makeUpBook.SetActive(true);
+    }
+
+    // ---- make-up -------------------------------------------------------------------------------
+
+    public void ShowMakeUpUi()
+    {
+        requiredItemsToComplete.Clear();
+        if (Alive(makeUpUi)) makeUpUi.SetActive(true);
+        if (levelNum is not (3 or 4 or 5)) OnTaskUpdated?.Invoke();
+    }
+
+    public bool IsMakeUpCompleted(Peelette_BookItemTypeMain mainType)
+    {
+        if (mainType != Peelette_BookItemTypeMain.Tube && !isTissueShown && tissueCleanerTr is { } tissue)
+        {
+            tissue.sceneObject.SetActive(true);
+            tissue.PunchScale(new Vector3(-0.04f, -0.04f, 0f), 1f, 1, 1f).SetTarget(tissue);
+            isTissueShown = true;
+        }
+        if (isMakeUpCompleted)
+        {
+            Laugh(makeUpBtn);
+            return true;
+        }
+        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
+        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
+        if (requiredItemsToComplete.Count < 3) return false;
+        Laugh(makeUpBtn);
+        if (!TickTest) SetTickShown(makeUpBtn, true);
+        SetTickAnimator(makeUpBtn, true);
+        if (Alive(makeUpBtn)) makeUpBtn.interactable = true;
+        isMakeUpCompleted = true;
+        return true;
+    }
+
+    public void MakeUpCompleted()
+    {
+        if (!TickTest) SetTickShown(makeUpBtn, true);
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
+        PageIsFlipped();
+        SetTickAnimator(makeUpBtn, true);
+        if (Alive(makeUpBtn)) makeUpBtn.interactable = true;
+        isMakeUpCompleted = true;
+    }
+
+    /// <summary>Set while a blush or eye-shade stroke runs (the tools set them); the make-up tick waits.</summary>
+    public static Func<bool> MakeUpToolWorking = () => false;
+
+    private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || MakeUpToolWorking();
+
+    public void ClickMakeUpNextBtn()
+    {
+        if (ToolBusy) return;
+        if (!Peelette_AppConstants.StopAdMakeUpNextBtn) GameAds.Interstitial("MakeUpNextBtn");
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
+        DesignEvents.Send("Lv" + levelNum + ":MakeUp:Next");
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "MakeUp", "Complete");
+        Peelette_AppConstants.isGameplay = false;
+    }
+
+    public void MakeUpTickButton()
+    {
+        if (ToolBusy) return;
+        if (Alive(makeUpUi)) makeUpUi.SetActive(false);
+        if (Alive(makeUpUi_TasksBullets)) makeUpUi_TasksBullets.SetActive(false);
+        OnMakeUpCompleted?.Invoke();
+    }
+
+    // ---- cut-scene, level complete and diary --------------------------------------------------
+
+    public void SpawnLevelComplete()
+    {
+        if (Alive(LevelComplete)) LevelComplete.SetActive(true);
+        int state = (int)gameStates;
+        if (state >= 0 && state < levelsEnvironmentPrefab.Length) levelsEnvironmentPrefab[state].Create(LevelComplete_EnvironmentParent);
+        else Log.Warning($"Peelette: no cut-scene for state {state}");
+    }
+
+    public void SpawnMemoryDiary()
+    {
+        OnStoryPlacementStarts -= PlaceCharacterToTheCard;
+        OnStoryPlacementStarts += PlaceCharacterToTheCard;
+    }
+
+    /// <summary>Hands the cut-scene's snapshot to the memory diary (its page is pasted there).</summary>
+    public static Action<Transform?>? SnapImageToDiary;
+
+    public void PlaceCharacterToTheCard()
+    {
+        DesignEvents.Send("Lv" + levelNum + ":EndCardPlacing_Start");
+        if (SnapImageToDiary is not null) SnapImageToDiary(StorySnapingImg);
+        else Log.Warning("Peelette: no memory diary to take the day's snapshot");
+        OnStoryPlacementStarts -= PlaceCharacterToTheCard;
+    }
+
+    // ---- day-1 page tutorials ------------------------------------------------------------------
+
+    public void OnBookItemPlacedComplete()
+    {
+        if (dragTutorialText is { } drag) drag.sceneObject.SetActive(false);
+        Invoke(nameof(ShowSwipePageTutorial), 0.5f);
+        OnBookItemPlaced -= OnBookItemPlacedComplete;
+    }
+
+    public void ShowSwipePageTutorial()
+    {
+        if (SwipeToTurnPageTutorial is { } swipe) swipe.sceneObject.SetActive(true);
+        isIndicatorHasShown = true;
+    }
+
+    public void CancelSwipeTutorial() => CancelInvoke(nameof(ShowSwipePageTutorial));
+
+    public void ShowDragTutorial()
+    {
+        if (dragTutorialText is not { } drag) return;
+        drag.sceneObject.SetActive(true);
+        Peelette_AppConstants.canFlipBook = true;
+        Peelette_AppConstants.IndicatorShown = true;
+    }
+
+    public void PageIsFlipped()
+    {
+        CloseHandTutorial?.Invoke();
+        var swipe = SwipeToTurnPageTutorial;
+        if (!isFlipped || (swipe is not null && swipe.sceneObject.activeInHierarchy))
+        {
+            if (swipe is not null) swipe.sceneObject.SetActive(false);
+            isFlipped = true;
+        }
+        if (dragTutorialText is { } drag) drag.sceneObject.SetActive(false);
+    }
+
+    public void CloseHandTutObj() => CloseHandTutorial?.Invoke();
+
+    // ---- small handlers ------------------------------------------------------------------------
+
+    public void ShowRatePanel()
+    {
+        if (GameConstants.Instance.AdsRemoved && Prefs.GetInt("IsRated") == 0 && !Peelette_AppConstants.RatePanelCalled && Alive(ratePanelObj))
+            ratePanelObj.SetActive(true);
+    }
+
+    public void Home_Button_Func() => Peelette_UiManager.GoHome();
+
+    public void SelectModel(int index) => Log.Info("model selected " + index);
+
+    /// <summary>The coin fly to the counter.</summary>
+    public void UpdateCoin(int amount, Vector3 startPosition)
+    {
+        // the coins are stored at once; their flight to the counter comes with the coin counter
+        Prefs.SetInt("Coins", Prefs.GetInt("Coins") + amount);
+        Log.Info($"Peelette: {amount} coins earned");
+        coinTextUpdate?.Invoke(amount);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(ShowDressUpUi), ShowDressUpUi)
+        .Add(nameof(ShowMakeUpUi), ShowMakeUpUi)
+        .Add(nameof(MakeUpTickButton), MakeUpTickButton)
+        .Add(nameof(SpawnDressUpBook), SpawnDressUpBook)
+        .Add(nameof(ShowSwipePageTutorial), ShowSwipePageTutorial);
+
     internal static void ResetStatics()
     {
-        gameStates = 0;
+        instance = null;
+        gameStates = Peelette_GamePlayStates_CurrentStory.Level1;
         levelNum = 1;
+        isIndicatorHasShown = isGameStarted = DressUpItemPlaced = isItemPlacedOnCharacter = MakeUpItemPlaced = isMakeUpStarted = false;
+        itempickCount = 0;
+        OnDressUpStarted = null;
+        OnDressUpProgressUpdate = null;
+        OnTaskUpdated = OnDressUpCompleted = OnMakeUpCompleted = null;
+        OnMakeUpToolComplete = null;
+        OnMakeUpPageShown = null;
+        OnItemPicked = OnItemDropped = OnBookItemPlaced = OnMakeUpItemPlaced = OnBookPageFlipped = OnPageTurnedUpdateItems = null;
+        UpdateItemStatus = null;
+        OnFaceWashed = OnLipstickDeSelect = CloseHandTutorial = null;
+        OnEnvironmentWorkingStart = OnEnvironmentWorkingComplete = OnLevelCompleteScreenClosed = OnStoryPlacementStarts = null;
+        OnSpecialRewardGrant = null;
+        coinTextUpdate = null;
         OnMusicToggle = null;
         OnSoundAudioToggle = null;
+        OnManicuraComplete = null;
+        MakeUpToolWorking = () => false;
+        SnapImageToDiary = null;
     }
 }

@@ -40,7 +40,7 @@ public sealed class Peelette_SplashScript : SplashBar
             state = gameplayState;
             Prefs.SetInt(Peelette_GameManager.StateKey, state);
         }
-        Peelette_GameManager.gameStates = state;
+        Peelette_GameManager.gameStates = (Peelette_GamePlayStates_CurrentStory)state;
         if (Peelette_GameManager.DayFor(state) is int day) Peelette_GameManager.levelNum = day;
         foreach (var (b, a) in Folds)
         {
@@ -56,7 +56,7 @@ public sealed class Peelette_SplashScript : SplashBar
         if (!Prefs.HasKey(Peelette_GameManager.StateKey)) return 0;
         int v = Prefs.GetInt(Peelette_GameManager.StateKey, -1);
         if (v != -1 || Prefs.GetInt(Peelette_GameManager.StateKey, -2) == -1) return v;
-        Log.Warning($"Peelette: stored \"{Peelette_GameManager.StateKey}\" is not a number; starting at day 1");
+        Log.Warning($"Peelette: stored \"{Peelette_GameManager.StateKey}\" is not a number; the splash counts it as day 1");
         return 0;
     }
 

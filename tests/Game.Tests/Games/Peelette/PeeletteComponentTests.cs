@@ -143,3 +143,65 @@ public sealed class PeeletteBubbleTests
         Assert.True(run.Logged("Lets Go"));
     }
 }
+
+public sealed class PeeletteOutlineAndVoiceTests
+{
+    [Fact]
+    public void TheOutlineBlinksBetweenItsTwoLooksOnImagesAndSprites()
+    {
+        using var run = new PeeletteRun(p => p.SetInt("CurrentLevelState", 1));
+        run.Enter();
+        var looks = AnimateOutline.PlainAndOutlined(Color.white, 6f, "Test");
+        var canvas = Ui.Canvas("TestCanvas");
+        var pictureObj = Ui.Rect(canvas.transform, "Picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(100, 100)).sceneObject;
+        var image = pictureObj.AddComponent<Image>();
+        var onImage = pictureObj.AddComponent<AnimateOutline>();
+        onImage.scrollSpeed = 2f;
+        onImage.sprites = looks;
+        var spriteObj = new SceneObject("Sprite");
+        var sprite = spriteObj.AddComponent<SpriteRenderer>();
+        var onSprite = spriteObj.AddComponent<AnimateOutline>();
+        onSprite.scrollSpeed = 2f;
+        onSprite.sprites = looks;
+
+        run.Host.Step();
+        Assert.Same(looks[1], image.material);
+        Assert.Same(looks[1], sprite.sharedMaterial);
+        run.Host.Advance(2.5);
+        Assert.Same(looks[0], image.material);
+        Assert.Same(looks[0], onSprite.rend);
+        run.Host.Advance(2);
+        Assert.Same(looks[1], image.material);
+
+        var lone = new SceneObject("Lone").AddComponent<AnimateOutline>();
+        lone.sprites = looks;
+        run.Host.Step();
+        Assert.True(run.Logged("Lone: no image or sprite to outline"));
+        Assert.NotNull(SceneObject.Find("Diary")!.GetComponent<AnimateOutline>());
+    }
+
+    [Theory]
+    [InlineData(Peelette_StoryType.DefaultStory, "Hello!", "old")]
+    [InlineData(Peelette_StoryType.NewStory_1, "Hi! My name is Dovid.\nI am your new Foldella.", "new")]
+    public void TheNewStoryGetsItsOwnGreeting(Peelette_StoryType story, string line, string clip)
+    {
+        using var run = new PeeletteRun();
+        run.Enter();
+        Peelette_AppConstants.storyToPlay = story;
+        var oldClip = AudioClip.Create("old", 100, 1, 100);
+        var newClip = AudioClip.Create("new", 100, 1, 100);
+        var canvas = Ui.Canvas("TestCanvas");
+        var bubbleObj = Ui.Rect(canvas.transform, "Bubble", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 300)).sceneObject;
+        bubbleObj.SetActive(false);
+        var bubble = bubbleObj.AddComponent<Peelette_DialogueBubbleScript>();
+        bubble.myTextAudioClip = oldClip;
+        var textObj = Ui.Stretch(bubbleObj.transform, "Text").sceneObject;
+        var text = textObj.AddComponent<Text>();
+        text.text = "Hello!";
+        textObj.AddComponent<Peelette_StartVoiceNotes>().newStory1Clip = newClip;
+        bubbleObj.SetActive(true);
+        run.Host.Step();
+        Assert.Equal(line, bubble.dialogueStringData);
+        Assert.Equal(clip, bubble.myTextAudioClip!.name);
+    }
+}

@@ -23,19 +23,20 @@ public sealed class PeeletteSplashTests
         using var run = new PeeletteRun(p => { if (stored is int s) p.SetInt(Key, s); });
         Peelette_GameManager.levelNum = EarlierDay;
         Assert.Equal(scene, run.Enter());
-        Assert.Equal(after.HasValue, Prefs.HasKey(Key));
+        // the day driver creates an absent state when the day opens
+        Assert.Equal(after.HasValue || scene == PeeletteScenes.Gameplay, Prefs.HasKey(Key));
         if (after is int a) Assert.Equal(a, Prefs.GetInt(Key));
         Assert.Equal(day, Peelette_GameManager.levelNum);
-        Assert.Equal(stored ?? 0, Peelette_GameManager.gameStates);
+        Assert.Equal(stored ?? 0, (int)Peelette_GameManager.gameStates);
     }
 
     [Fact]
-    public void ACorruptStateStartsDayOneWithALogLine()
+    public void ACorruptStateOpensTheGameplaySceneButNoDayWithLogLines()
     {
         using var run = new PeeletteRun(p => p.SetString(Key, "three"));
         Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
         Assert.True(run.Logged("stored \"CurrentLevelState\" is not a number"));
-        Assert.True(run.Logged(PeeletteGameplayScene.NotBuilt));
+        Assert.True(run.Logged(Peelette_GameManager.NoDayLog));
     }
 
     [Theory]

@@ -1,0 +1,38 @@
+namespace Glamourette.Game;
+
+/// <summary>Every kind of sticker and make-up tool; the names also go to analytics as they are spelled.</summary>
+public enum Peelette_BookItemType
+{
+    TopsLarge = 0,
+    Pants = 1,
+    Short = 2,
+    Jacket = 3,
+    OnePieceDress = 4,
+    Shoes = 5,
+    Hair = 6,
+    TopsSmall = 7,
+    Glasses = 8,
+    Bag = 9,
+    InnerVest = 10,
+    EarMuffs = 11,
+    SkateBoard = 12,
+    Coat = 13,
+    EyeShades = 14,
+    EyeLashes = 15,
+    FaceBlush = 16,
+    Lipstick = 17,
+    EyeLenses = 18,
+    Tube = 19,
+    Tissue = 20,
+    Socks = 21,
+    Shirt = 22,
+    Vail = 23,
+    Wings = 24,
+    Hat = 25,
+    DisgustingDress = 26,
+    ThumbNail = 27,
+    PointerFingerNail = 28,
+    MiddleFingerNail = 29,
+    RingFingerNail = 30,
+    PinkyFingerNail = 31,
+}

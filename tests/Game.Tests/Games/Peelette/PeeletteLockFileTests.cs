@@ -1,0 +1,113 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Tests.Games.Peelette;
+
+public sealed class PeeletteLockFileTests
+{
+    private static Peelette_PersistableData Books => Peelette_PersistableData.Instance ?? throw new InvalidOperationException("no book data");
+
+    /// <summary>Steps frames until the file work is done; the files are written on worker threads, so the bound is in real time.</summary>
+    private static void Wait(PeeletteRun run, Task task)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && clock.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            run.Host.Step();
+            Thread.Sleep(1);
+        }
+        Assert.True(task.IsCompleted);
+        run.Host.Step();
+    }
+
+    /// <summary>Opens the splash, whose kept book data reads the lock files when it starts.</summary>
+    private static void Open(PeeletteRun run)
+    {
+        run.PressCard();
+        run.Host.Step(2);
+        Wait(run, Books.Loaded);
+    }
+
+    [Fact]
+    public void TheFirstRunWritesEveryBookWithItsAuthoredTable()
+    {
+        using var run = new PeeletteRun();
+        Open(run);
+        Assert.Equal(1, Prefs.GetInt("StartedFirstTime"));
+        for (int i = 0; i < PeeletteBooks.StoryBooks; i++) Assert.True(File.Exists(Books.GetFilePath(i)));
+        for (int i = 0; i < PeeletteBooks.BattleBooks; i++) Assert.True(File.Exists(Books.GetFilePathBattle(i)));
+        Assert.Equal(PeeletteBooks.Table("Story_0").ToJson(), File.ReadAllText(Books.GetFilePath(0)));
+        Assert.StartsWith("{\"bookItemData\":[{\"lockType\":0},", File.ReadAllText(Books.GetFilePath(0)));
+        Assert.Equal(Peelette_LockType.RewardBased, PeeletteBooks.Table("Story_0").bookItemData[9].lockType);
+        Assert.Equal(Peelette_LockType.CoinBased, PeeletteBooks.Table("Story_0").bookItemData[12].lockType);
+        Assert.True(run.Logged("Data successfully Written to"));
+        Assert.True(run.Logged("Data successfully saved to"));
+    }
+
+    [Fact]
+    public void EveryBookIsReadWhateverTheDayAndBadFilesAreLoggedAndTamed()
+    {
+        using var run = new PeeletteRun(p =>
+        {
+            p.SetInt("StartedFirstTime", 1);
+            p.SetInt("CurrentLevelState", 5);
+        });
+        string folder = App.persistentDataPath;
+        File.WriteAllText(Path.Combine(folder, "PeeletteStoryBook0.json"), "{\"bookItemData\":[{\"lockType\":0},{\"lockType\":7},{\"lockType\":-2}]}");
+        File.WriteAllText(Path.Combine(folder, "PeeletteStoryBook1.json"), "not json at all");
+        var unlocked = string.Join(",", Enumerable.Repeat("{\"lockType\":0}", 30));
+        File.WriteAllText(Path.Combine(folder, "PeeletteStoryBook2.json"), "{\"bookItemData\":[" + unlocked + "]}");
+        Open(run);
+        var first = PeeletteBooks.Table("Story_0").bookItemData;
+        Assert.Equal(PeeletteBooks.DayOneStickers, first.Length);
+        Assert.Equal(Peelette_LockType.CoinBased, first[1].lockType);
+        Assert.Equal(Peelette_LockType.Free, first[2].lockType);
+        Assert.True(run.Logged("Failed to load data from " + Path.Combine(folder, "PeeletteStoryBook1.json")));
+        Assert.Equal(Peelette_LockType.RewardBased, PeeletteBooks.Table("Story_1").bookItemData[9].lockType);
+        Assert.Equal(PeeletteBooks.StickersPerBook, PeeletteBooks.Table("Story_2").bookItemData.Length);
+        Assert.All(PeeletteBooks.Table("Story_2").bookItemData, d => Assert.Equal(Peelette_LockType.Free, d.lockType));
+    }
+
+    [Fact]
+    public void WritesOfOneFileEndWithTheLastAndAnUnlockRewritesOnlyItsBook()
+    {
+        using var run = new PeeletteRun();
+        Open(run);
+        var battle = PeeletteBooks.Table("Battle_4");
+        var others = Enumerable.Range(0, PeeletteBooks.BattleBooks).Where(i => i != 4).ToDictionary(i => i, i => File.GetLastWriteTimeUtc(Books.GetFilePathBattle(i)));
+        battle.bookItemData[9].lockType = Peelette_LockType.Free;
+        var a = Books.WriteDataBattleAsync(4);
+        battle.bookItemData[13].lockType = Peelette_LockType.Free;
+        var b = Books.WriteDataBattleAsync(4);
+        Wait(run, Task.WhenAll(a, b));
+        Assert.Equal(battle.ToJson(), File.ReadAllText(Books.GetFilePathBattle(4)));
+        Assert.Contains("{\"lockType\":0}", File.ReadAllText(Books.GetFilePathBattle(4)).Split("},")[9] + "}");
+        foreach (var (i, stamp) in others) Assert.Equal(stamp, File.GetLastWriteTimeUtc(Books.GetFilePathBattle(i)));
+        Assert.Empty(Directory.GetFiles(App.persistentDataPath, "*.tmp*"));
+    }
+
+    [Fact]
+    public void TheNewStoryFlagSelectsTheNewSet()
+    {
+        using var run = new PeeletteRun(p => p.SetInt("NewStoryFlag", 1));
+        Open(run);
+        Assert.Equal(Peelette_StoryType.NewStory_1, Peelette_AppConstants.storyToPlay);
+        Assert.Same(Books.newDataStory, Books.currentSelectedDataStory);
+        Assert.Same(PeeletteBooks.Table("StoryNew_3"), Books.currentSelectedTables[3]);
+    }
+
+    [Fact]
+    public void AFailedWriteIsLoggedAndShownOnce()
+    {
+        using var run = new PeeletteRun();
+        Open(run);
+        Books.persisterName = Path.Combine("missing-folder", "deeper", "Book");
+        Directory.CreateDirectory(Path.Combine(App.persistentDataPath, "missing-folder"));
+        File.WriteAllText(Path.Combine(App.persistentDataPath, "missing-folder", "deeper"), "a file where a folder should be");
+        Wait(run, Books.WriteData(0));
+        Wait(run, Books.WriteData(1));
+        Assert.Equal(2, run.Count("Failed to save data to"));
+        Assert.Equal(1, run.Count("Toast: " + Peelette_PersistableData.SaveFailedToast));
+        Wait(run, Books.WriteData(99));
+        Assert.True(run.Logged("there is no book 99"));
+    }
+}
