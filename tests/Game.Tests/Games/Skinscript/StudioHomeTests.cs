@@ -14,7 +14,7 @@ public sealed class StudioHomeTests : IDisposable
     {
         run.Open(Skinscript_Scenes.Splash);
         run.Open(Skinscript_Scenes.Studio);
-        Assert.True(run.Logged("Skinscript_3D characters is not built yet"));
+        Assert.True(EngineObject.Alive(mainMenu_Skinscript.instance));
         Assert.Equal(GameTypeForAds.Skinscript, AdsManager.Instance!.Gametype);
         // one gear: the studio's own takes the top bar's place while the hub's steps aside
         var hubGear = GameManager_Gen.Instance!.Settings_Button!;
