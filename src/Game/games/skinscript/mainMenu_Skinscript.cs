@@ -22,6 +22,8 @@ public sealed class mainMenu_Skinscript : Behaviour
     public const string CharactersFolder = "Tatto Characters/";
     public const string VipPlacement = "rewarded_for_vip_client";
     public static readonly Vector3 WalkOutPosition = new(4f, -8.49f, 8.29f);
+    /// <summary>How long the close-up holds before the camera goes back.</summary>
+    public const float CloseUpHold = 0.6f;
 
     // ---- debug and counts ----
     /// <summary>Forces day, level and customer to <see cref="debugLevel"/>: off in every built scene.</summary>
@@ -617,8 +619,9 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (Alive(served) && Alive(served.tattoObj)) served.tattoObj.SetActive(true);
         if (Alive(cameraObj))
         {
-            cameraObj.LocalRotate(cameraDefaultRotation, 1.35f).SetEase(Ease.Linear);
-            cameraObj.LocalMove(cameraDefaultPosition, 1.35f).SetEase(Ease.Linear);
+            // the way back starts from the close-up taken 0.01 s into the return, so the close-up is seen
+            cameraObj.LocalRotate(cameraDefaultRotation, 1.35f).SetEase(Ease.Linear).SetDelay(CloseUpHold);
+            cameraObj.LocalMove(cameraDefaultPosition, 1.35f).SetEase(Ease.Linear).SetDelay(CloseUpHold);
         }
         if (Alive(served)) served.transform.LocalRotate(new Vector3(0, 180, 0), 0.25f);
         if (Sfx && Alive(happyParticles)) happyParticles.Play();
