@@ -154,7 +154,6 @@ public static class Skinscript_CustomerArt
         {
             // from behind the hair covers the head
             c.FillOutlined(VectorPath.Circle(cx, 106, 57), s.Hair, Ink, 6);
-            if (look == 1) c.Fill(VectorPath.RoundRect(cx - 40, 130, 80, 30, 12), s.Skin);
             return;
         }
         if (side)

@@ -111,8 +111,8 @@ public static class Skinscript_StudioScene
         menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu);
         menu.storeBtn_new = Side(menuRt, "StoreSideButton", "Decor", new Vector2(0f, 0.5f), 60, IconKind.Home, menu);
         menu.galleryBtn_new = Side(menuRt, "GallerySideButton", "Gallery", new Vector2(1f, 0.5f), 120, IconKind.Camera, menu);
-        menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 560), -400, IconKind.Gift, menu);
-        menu.galleryBtn = Slot(menuRt, "PenShopButton", "Pens", new Vector2(1f, 0f), new Vector2(-150, 560), 400, IconKind.Heart, menu);
+        menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 620), -400, IconKind.Gift, menu);
+        menu.galleryBtn = Slot(menuRt, "PenShopButton", "Pens", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Heart, menu);
         var flags = Skinscript_SceneKit.RoundButton(menuRt, "FlagsButton", new Vector2(1f, 1f), new Vector2(-180, -261.2f), Palette.MintDeep, IconKind.Star, 140);
         Skinscript_SceneKit.Caption(flags, "Flags");
         Ui.OnClick(flags.transform, menu.OpensSoon);
@@ -130,7 +130,7 @@ public static class Skinscript_StudioScene
         hand.sceneObject.SetActive(false);
 
         // home, settings and the fade screen
-        var home = Skinscript_SceneKit.RoundButton(root, "Skinscript_HomeButton", new Vector2(0f, 0f), new Vector2(130, 200), Palette.PinkDeep, IconKind.Home, 140);
+        var home = Skinscript_SceneKit.RoundButton(root, "Skinscript_HomeButton", new Vector2(0f, 0f), new Vector2(130, 360), Palette.PinkDeep, IconKind.Home, 140);
         Ui.OnClick(home.transform, menu.Home_Button_Func);
         Skinscript_SceneKit.Caption(home, "All games");
         var panel = Skinscript_SceneKit.SettingsPanel(root);
