@@ -11,7 +11,7 @@ public sealed class SkinscriptModule : IGameModule
         scenes.Register(Skinscript_Scenes.Splash, Skinscript_SplashScene.Build);
         scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);
         scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_GameplayScene.Build);
-        scenes.Register(Skinscript_Scenes.Studio, Skinscript_PlaceholderScenes.Studio);
+        scenes.Register(Skinscript_Scenes.Studio, Skinscript_StudioScene.Build);
         scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_PlaceholderScenes.MixEmoji);
         scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_PlaceholderScenes.FindMatch);
 
@@ -21,6 +21,7 @@ public sealed class SkinscriptModule : IGameModule
         resources.Register("Skinscript/Sounds/StudioLoop", () => Skinscript_Sounds.StudioLoop);
         resources.Register("Skinscript/Sounds/GameplayLoop", () => Skinscript_Sounds.GameplayLoop);
         Skinscript_Levels.Register(resources);
+        Skinscript_Customers.Register(resources);
     }
 
     public void ResetStatics()

@@ -104,15 +104,14 @@ public static class Skinscript_GameplayScene
         var back = Skinscript_SceneKit.RoundButton(root, "BackButton", new Vector2(0f, 1f), new Vector2(120, -310), Palette.SkyDeep, IconKind.Play, 150);
         back.transform.localEulerAngles = new Vector3(0, 0, 180);
         Ui.OnClick(back.transform, ui.backBtnFun);
-        var skip = Skinscript_SceneKit.RoundButton(root, "SkipButton", new Vector2(1f, 1f), new Vector2(-120, -500), Palette.Gold, IconKind.Video, 150);
+        var skip = Skinscript_SceneKit.RoundButton(root, "SkipButton", new Vector2(1f, 1f), new Vector2(-120, -310), Palette.Gold, IconKind.Video, 150);
         Skinscript_SceneKit.Caption(skip, "Skip");
         Ui.OnClick(skip.transform, ui.skipLevelBtnFun);
         var gallery = Skinscript_SceneKit.RoundButton(root, "GalleryButton", new Vector2(0f, 1f), new Vector2(120, -500), Palette.Lilac, IconKind.Camera, 150);
         ui.galleryButton = gallery.sceneObject;
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);
-        var settings = Skinscript_SceneKit.RoundButton(root, "Skinscript_SettingsButton", new Vector2(1f, 1f), new Vector2(-120, -310), Palette.LilacDeep, IconKind.Settings, 150);
-        Ui.OnClick(settings.transform, panel.SettingpanalOpen);
+        Skinscript_SceneKit.SettingsButton(root, panel);
 
         var rate = RateUsPanel(root);
         gameplay.levelComplete = LevelComplete(root, rate);
@@ -138,8 +137,9 @@ public static class Skinscript_GameplayScene
         Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.22f, 0.65f), raycast: true);
         var screen = panel.sceneObject.AddComponent<Skinscript_levelCompleteScreen>();
         screen.rateUs = rate;
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -400), new Vector2(920, 1060));
-        Ui.Picture(card, UiArt.Panel(460, 530, Palette.PinkDeep, Palette.Cream, 0.14f));
+        // the card stays clear of the medium rectangle at the top and of the cash box under it
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -425), new Vector2(920, 1030));
+        Ui.Picture(card, UiArt.Panel(460, 515, Palette.PinkDeep, Palette.Cream, 0.14f));
         Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -78), new Vector2(760, 110)), "Tattoo done!", 72, Color.white, bold: true);
         var frame = Ui.Rect(card, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(420, 420));
         Ui.Picture(frame, UiArt.Panel(210, 210, Palette.Gold, Palette.White, 0.02f));
@@ -148,12 +148,12 @@ public static class Skinscript_GameplayScene
         var stars = new List<RectTransform>();
         for (int i = 0; i < 3; i++)
         {
-            var star = Ui.Rect(card, "Star" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 150, i == 1 ? 345 : 325), new Vector2(i == 1 ? 130 : 105, i == 1 ? 130 : 105));
+            var star = Ui.Rect(card, "Star" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-150 + i * 150, i == 1 ? 330 : 310), new Vector2(i == 1 ? 130 : 105, i == 1 ? 130 : 105));
             Ui.Picture(star, SparkleArt.Star(128, true, Palette.Gold));
             stars.Add(star);
         }
         screen.stars = stars.ToArray();
-        var reward = Ui.Rect(card, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, -185), new Vector2(400, 100));
+        var reward = Ui.Rect(card, "Reward", new Vector2(0.5f, 0.5f), new Vector2(0, -172), new Vector2(400, 100));
         Ui.Picture(Ui.Rect(reward, "Coin", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), IconArt.Icon(IconKind.Coin, 128));
         screen.rewardText = Ui.Label(Ui.Rect(reward, "Amount", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(260, 100)), "+200", 70, Palette.Plum, bold: true);
         var claim = Ui.PillButton(card, "ClaimButton", "Claim x2", new Vector2(0.5f, 0f), new Vector2(0, 215), new Vector2(520, 135), Palette.Gold, 60);

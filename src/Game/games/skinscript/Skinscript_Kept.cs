@@ -28,7 +28,7 @@ public static class Skinscript_Kept
         var obj = canvas.sceneObject;
         var wallet = obj.AddComponent<dontDestroyScript>();
 
-        var box = Ui.Rect(root, "CashBox", new Vector2(0f, 1f), new Vector2(190, -300), new Vector2(320, 110));
+        var box = Ui.Rect(root, "CashBox", dontDestroyScript.CashBoxHomeAnchor, dontDestroyScript.CashBoxHomePosition, new Vector2(320, 110));
         Ui.Picture(box, UiArt.Button(Palette.Cream, 320, 110));
         Ui.Picture(Ui.Rect(box, "Coin", new Vector2(0f, 0.5f), new Vector2(62, 4), new Vector2(96, 96)), IconArt.Icon(IconKind.Coin, 128));
         wallet.myWallet = Ui.Label(Ui.Rect(box, "Amount", new Vector2(0.5f, 0.5f), new Vector2(40, 2), new Vector2(200, 90)), "0", 54, Palette.Plum, bold: true);

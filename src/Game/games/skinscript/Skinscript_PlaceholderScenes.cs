@@ -5,25 +5,12 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The studio's scenes that are still to come, each with its name on a ribbon, a studio backdrop
-/// and the settings panel: the studio (with its home button) and the two emoji scenes (with a tab
-/// back to drawing).
+/// and the settings panel: the two emoji scenes (with a tab back to drawing).
 /// </summary>
 public static class Skinscript_PlaceholderScenes
 {
     /// <summary>The arm the drawing scene shows until its levels come.</summary>
     public static readonly TattooStyle DrawingCustomer = new(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 1, 512);
-
-    public static void Studio()
-    {
-        var (root, panel) = Common(Skinscript_Scenes.Studio, BackgroundArt.Room(RoomKind.Studio), "Tattoo studio");
-        var menu = new SceneObject("mainMenu_Skinscript").AddComponent<mainMenu_Skinscript>();
-        var home = Skinscript_SceneKit.RoundButton(root, "Skinscript_HomeButton", new Vector2(0f, 0f), new Vector2(130, 360), Palette.PinkDeep, IconKind.Home);
-        Ui.OnClick(home.transform, menu.Home_Button_Func);
-        Skinscript_SceneKit.Caption(home, "All games");
-        Skinscript_SceneKit.Logo(root, new Vector2(0, 180), 620);
-        Skinscript_SceneKit.SettingsButton(root, panel);
-        panel.transform.SetAsLastSibling();
-    }
 
     public static void MixEmoji() => Emoji(Skinscript_Scenes.MixEmoji, "Emoji mix");
 

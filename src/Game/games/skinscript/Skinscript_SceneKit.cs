@@ -70,12 +70,12 @@ public static class Skinscript_SceneKit
         return label;
     }
 
-    /// <summary>The studio's settings button (bottom right) bound to the scene's panel.</summary>
+    /// <summary>The studio's settings button bound to the scene's panel, in the top bar's gear place (that gear steps aside meanwhile).</summary>
     public static Button SettingsButton(RectTransform root, Skinscript_SettingsUI panel)
     {
-        var b = RoundButton(root, "Skinscript_SettingsButton", new Vector2(1f, 0f), new Vector2(-130, 360), Palette.LilacDeep, IconKind.Settings);
+        var b = RoundButton(root, "Skinscript_SettingsButton", new Vector2(1f, 1f), new Vector2(-110, -120), Palette.LilacDeep, IconKind.Settings, 160);
         Ui.OnClick(b.transform, panel.SettingpanalOpen);
-        Caption(b, "Settings");
+        b.sceneObject.AddComponent<Skinscript_TopBarGear>();
         return b;
     }
 

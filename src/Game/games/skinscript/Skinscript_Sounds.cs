@@ -22,6 +22,27 @@ public static class Skinscript_Sounds
     public static AudioClip StudioLoop => studio.Value;
     public static AudioClip GameplayLoop => gameplay.Value;
 
+    private static readonly Dictionary<string, AudioClip> studioSounds = new();
+
+    private static AudioClip Once(string name, Func<AudioClip> make)
+    {
+        lock (studioSounds)
+        {
+            if (!studioSounds.TryGetValue(name, out var clip)) studioSounds[name] = clip = make();
+            return clip;
+        }
+    }
+
+    /// <summary>A customer's babbled wish, a different voice per look.</summary>
+    public static AudioClip Voice(int look) => Once("Voice" + look, () => SoundSynth.Babble("Skinscript_Voice" + look, VoiceSeconds, look + 3));
+    public const float VoiceSeconds = 1.6f;
+    public static AudioClip Coming => Once("Coming", () => SoundSynth.Chime(1.2f));
+    public static AudioClip Steps => Once("Steps", () => SoundSynth.Brush());
+    public static AudioClip Guess => Once("Guess", SoundSynth.Pop);
+    public static AudioClip ThankYou => Once("ThankYou", SoundSynth.Success);
+    public static AudioClip Zoom => Once("Zoom", SoundSynth.Whoosh);
+    public static AudioClip Happy => Once("Happy", SoundSynth.Sparkle);
+
     private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
 
     // four bars of 2.5 s (96 beats a minute): a 10 s loop

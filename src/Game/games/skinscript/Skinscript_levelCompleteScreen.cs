@@ -16,6 +16,8 @@ public sealed class Skinscript_levelCompleteScreen : Behaviour
     public const string BonusMarker = "levelCompleteBonus";
     public const int Reward = 200;
     public const float ResultSeconds = 1.5f;
+    /// <summary>The cash box while the screen is open: centred, just under the medium rectangle (750 px of the top) and above the card.</summary>
+    public static readonly Vector2 CashBoxAnchor = new(0.5f, 1f), CashBoxPosition = new(0, -810);
 
     public RectTransform? frame;
     public RectTransform? tattooHolder;
@@ -44,7 +46,12 @@ public sealed class Skinscript_levelCompleteScreen : Behaviour
         if (opened) return;
         opened = true;
         sceneObject.SetActive(true);
-        if (Alive(dontDestroyScript.instance)) dontDestroyScript.instance.enableCashBox();
+        if (Alive(dontDestroyScript.instance))
+        {
+            // the medium rectangle takes the top of the screen: the cash box waits just under it, over the card
+            dontDestroyScript.instance.placeCashBox(CashBoxAnchor, CashBoxPosition);
+            dontDestroyScript.instance.enableCashBox();
+        }
         if (AdsManager.Present)
         {
             // the banner would cover the screen's buttons
@@ -61,7 +68,11 @@ public sealed class Skinscript_levelCompleteScreen : Behaviour
         Animate();
     }
 
-    protected override void OnDestroyed() => removeRoute?.Invoke();
+    protected override void OnDestroyed()
+    {
+        removeRoute?.Invoke();
+        if (opened && Alive(dontDestroyScript.instance)) dontDestroyScript.instance.homeCashBox();
+    }
 
     private void Animate()
     {

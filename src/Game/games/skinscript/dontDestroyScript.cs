@@ -51,6 +51,20 @@ public sealed class dontDestroyScript : Behaviour
 
     public int getMyWalletBucks() => Math.Max(0, Skinscript_Switches.ReadInt(WalletKey, 0));
 
+    /// <summary>Where the cash box rests: top left, below the top bar's home button.</summary>
+    public static readonly Vector2 CashBoxHomeAnchor = new(0f, 1f), CashBoxHomePosition = new(190, -300);
+
+    /// <summary>Moves the cash box for a screen whose layout needs it elsewhere (anchor and position on the wallet's canvas).</summary>
+    public void placeCashBox(Vector2 anchor, Vector2 position)
+    {
+        if (!Alive(cashBox) || cashBox.transform is not RectTransform rt) return;
+        rt.anchorMin = rt.anchorMax = anchor;
+        rt.anchoredPosition = position;
+    }
+
+    /// <summary>The cash box back in its resting place.</summary>
+    public void homeCashBox() => placeCashBox(CashBoxHomeAnchor, CashBoxHomePosition);
+
     public void enableCashBox()
     {
         if (Alive(cashBox)) cashBox.SetActive(true);

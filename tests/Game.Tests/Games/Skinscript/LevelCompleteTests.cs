@@ -51,6 +51,10 @@ public sealed class LevelCompleteTests : IDisposable
         var screen = Complete(3);
         var r = run!;
         Assert.True(dontDestroyScript.instance!.cashBox!.activeSelf);
+        // the cash box sits clear of the medium rectangle (300 x 250 points across the top, 750 of 1920 px) and above the card
+        var box = DrawingRun.ScreenRect(dontDestroyScript.instance.cashBox);
+        var card = DrawingRun.ScreenRect(screen.transform.Find("Card")!.sceneObject);
+        Assert.InRange(box.yMax, card.yMax, Screen.height * (1f - 750f / 1920f));
         Assert.True(screen.rateUsArmed);
         Assert.Equal(0, Prefs.GetInt("myWalletPoints"));
         r.Host.Advance(1.55);
@@ -92,6 +96,9 @@ public sealed class LevelCompleteTests : IDisposable
         Assert.False(dontDestroyScript.instance!.cashBox!.activeSelf);
         Assert.True(r.Host.RunUntil(() => r.Scene == Skinscript_Scenes.Studio, 2));
         Assert.True(Skinscript_GameManager.isCustomerTaskDone);
+        // back in its resting place for the studio
+        var boxPlace = (RectTransform)dontDestroyScript.instance.cashBox.transform;
+        Assert.Equal((dontDestroyScript.CashBoxHomeAnchor, dontDestroyScript.CashBoxHomePosition), (boxPlace.anchorMin, boxPlace.anchoredPosition));
         Assert.Equal(200, Prefs.GetInt("myWalletPoints"));
     }
 

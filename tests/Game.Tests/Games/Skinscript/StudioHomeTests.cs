@@ -14,8 +14,12 @@ public sealed class StudioHomeTests : IDisposable
     {
         run.Open(Skinscript_Scenes.Splash);
         run.Open(Skinscript_Scenes.Studio);
-        Assert.True(run.Logged("Skinscript_3D characters is not built yet"));
+        Assert.True(EngineObject.Alive(mainMenu_Skinscript.instance));
         Assert.Equal(GameTypeForAds.Skinscript, AdsManager.Instance!.Gametype);
+        // one gear: the studio's own takes the top bar's place while the hub's steps aside
+        var hubGear = GameManager_Gen.Instance!.Settings_Button!;
+        Assert.False(hubGear.activeSelf);
+        Assert.True(SceneObject.Find("Skinscript_SettingsButton")!.activeInHierarchy);
         var sm = Skinscript_SoundManager.Instance!;
         Assert.Equal(1f, sm.gameplayBGSound!.volume);
         var wallet = dontDestroyScript.instance!;
@@ -37,6 +41,7 @@ public sealed class StudioHomeTests : IDisposable
         Assert.Equal(1, loads);
         Assert.False(EngineObject.Alive(wallet));
         Assert.True(run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 6));
+        Assert.True(hubGear.activeSelf);
         Assert.Empty(run.Errors);
     }
 
