@@ -125,8 +125,6 @@ public static class PawspaCatScene
         ctl.catWetHairPictures.Add(wet);
         var dirt = Layer(head, "dirtParticles", pet.Dirt);
         ctl.dirtParticles.Add(dirt.sceneObject);
-        var mud = Layer(head, "dirtyFace", pet.Mud);
-        ctl.dirtParticles.Add(mud.sceneObject);
         Layer(head, "cleanFace", pet.Face);
         var red = Layer(head, "catRedEye", PawspaArt.RedEye());
         ctl.catRedEyePicture = red;
@@ -203,7 +201,7 @@ public static class PawspaCatScene
     private static SceneObject Hint(RectTransform holder, string name, Vector2 from, Vector2 to)
     {
         var dest = Ui.Rect(holder, name + "Destination", new Vector2(0.5f, 0.5f), to, new Vector2(10, 10));
-        var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), from, new Vector2(120, 120));
+        var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), from, new Vector2(170, 170));
         var img = Ui.Picture(rt, PawspaArt.HintFinger());
         HubTweens.SetAlpha(img, 0f);
         var hint = rt.sceneObject.AddComponent<PAWSPA_indicatorScript>();
@@ -300,7 +298,7 @@ public static class PawspaCatScene
         ctl.soapTimer = timer.sceneObject;
 
         // the shower head rests in its holder beside the wall tap until its step brings it in
-        var shower = Tool(holder, "WaterShowerForSoap", ToolArt.Tool(ToolKind.ShowerHead, Palette.Sky), new Vector2(200, 200), seq, 0, -440);
+        var shower = Tool(holder, "WaterShowerForSoap", ToolArt.Tool(ToolKind.ShowerHead, Palette.Sky), new Vector2(200, 200), seq, 0, -300);
         Ui.Rect((RectTransform)shower.transform, "hoseEnd", new Vector2(0.5f, 0f), new Vector2(30, 40), new Vector2(10, 10));
         for (int i = 1; i <= 3; i++)
         {
@@ -380,7 +378,7 @@ public static class PawspaCatScene
     /// <summary>The wall tap at the screen's left edge and the hose from it to the shower head.</summary>
     private static void Hose(TreatmentScene scene, PAWSPA_ToolsManagement seq, RectTransform holder)
     {
-        var tap = Ui.Rect(scene.LevelUi, "waterTap", new Vector2(0f, 0.5f), new Vector2(90, -100), new Vector2(180, 180));
+        var tap = Ui.Rect(scene.LevelUi, "waterTap", new Vector2(0f, 0.5f), new Vector2(90, -330), new Vector2(180, 180));
         Ui.Picture(tap, PawspaArt.Tap());
         tap.SetAsFirstSibling();
         var start = Ui.Rect(tap, "hoseStart", new Vector2(0.5f, 0.5f), new Vector2(48, -50), new Vector2(10, 10));
@@ -397,7 +395,7 @@ public static class PawspaCatScene
         var hose = hoseObj.AddComponent<PAWSPA_RopeBridge>();
         hose.StartPoint = start;
         hose.EndPoint = end;
-        hose.ropeSegLen = 0.22f;
+        hose.ropeSegLen = 0.16f;
         hose.segmentLength = 35;
         var walker = Ui.Rect(scene.LevelUi, "fuelParticle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(40, 40));
         var img = Ui.Picture(walker, PawspaArt.Drop(Palette.SkyLight));
