@@ -43,8 +43,18 @@ public sealed class PAWSPA_indicatorScript : Behaviour
     {
         Tweens.Kill(transform);
         transform.localPosition = startPosition;
-        var faded = Faded;
-        if (Alive(faded)) Visuals.Fade(faded, 0f, 0.01f);
+        // the 0.01 s fade out, done at once: tweens do not run on a switched-off object
+        if (Alive(indicator))
+        {
+            Tweens.Kill(indicator);
+            var c = indicator.color;
+            indicator.color = new Color(c.r, c.g, c.b, 0f);
+        }
+        if (Alive(indicatorPicture))
+        {
+            Tweens.Kill(indicatorPicture);
+            Glamourette.Game.HubTweens.SetAlpha(indicatorPicture, 0f);
+        }
         CancelInvoke(nameof(startShowingTheIndicator));
     }
 
