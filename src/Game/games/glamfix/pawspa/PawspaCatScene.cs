@@ -197,6 +197,14 @@ public static class PawspaCatScene
         return step;
     }
 
+    /// <summary>Gives a step its hint, which is also the one its tool hides when it lands.</summary>
+    private static void Hinted(PAWSPA_ToolsManagement.myTools step, SceneObject hint)
+    {
+        step.Indicator = hint;
+        var d = step.tool?.GetComponent<PAWSPA_ObjectSettings>();
+        if (d is not null) d.toolIndicator = hint;
+    }
+
     /// <summary>A hint that travels from the tool in the tray to where it goes.</summary>
     private static SceneObject Hint(RectTransform holder, string name, Vector2 from, Vector2 to)
     {
@@ -234,9 +242,7 @@ public static class PawspaCatScene
         var bud = Tool(holder, "CottonBud", ToolArt.Tool(ToolKind.CottonBud, Palette.Cream), new Vector2(200, 200), seq, -30);
         Ui.Rect((RectTransform)bud.transform, "cottonBudPos", new Vector2(0.5f, 0.5f), new Vector2(-60, 60), new Vector2(10, 10));
         var eyeAt = HolderLocal(Design(PawspaArt.LeftEye.X, PawspaArt.LeftEye.Y), EyePosition, EyeScale.x);
-        var budStep = Step(seq, "CottonBud", bud, worms, worms.Count, outline, worms.Select(w => (Graphic)w.GetComponent<Image>()!));
-        budStep.Indicator = Hint(holder, "cottonBudHint", Vector2.zero, eyeAt);
-        bud.toolIndicator = budStep.Indicator;
+        Hinted(Step(seq, "CottonBud", bud, worms, worms.Count, outline, worms.Select(w => (Graphic)w.GetComponent<Image>()!)), Hint(holder, "cottonBudHint", Vector2.zero, eyeAt));
 
         // 1: the eye dropper, dropped on the eye
         var eyePanel = Ui.Rect(head, "eyePanel", new Vector2(0.5f, 0.5f), Design(PawspaArt.LeftEye.X, PawspaArt.LeftEye.Y), new Vector2(180, 180));
@@ -246,7 +252,7 @@ public static class PawspaCatScene
         dropperTool.FilterPanels = true;
         dropperTool.AllowedPanels = ["eyePanel"];
         ctl.dropper = dropperTool.sceneObject;
-        Step(seq, "EyeDropper", dropperTool, [], 1, outline, [ctl.catRedEyePicture!]).Indicator = Hint(holder, "dropperHint", Vector2.zero, eyeAt);
+        Hinted(Step(seq, "EyeDropper", dropperTool, [], 1, outline, [ctl.catRedEyePicture!]), Hint(holder, "dropperHint", Vector2.zero, eyeAt));
 
         Step(seq, "ZoomOut", null, [], 0);
 
@@ -270,13 +276,13 @@ public static class PawspaCatScene
         Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10));
         Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10));
         var earAt = HolderLocal(Design(PawspaArt.RightEar.X, PawspaArt.RightEar.Y), EarPosition, EarScale.x);
-        Step(seq, "PickerTool_EARWorm", picker, holes, holes.Count, outline, holes.Select(h => (Graphic)h.GetComponent<Image>()!)).Indicator = Hint(holder, "earPickerHint", Vector2.zero, earAt);
+        Hinted(Step(seq, "PickerTool_EARWorm", picker, holes, holes.Count, outline, holes.Select(h => (Graphic)h.GetComponent<Image>()!)), Hint(holder, "earPickerHint", Vector2.zero, earAt));
 
         Step(seq, "ZoomOut", null, [], 0);
 
         // 5: the shampoo bottle, released anywhere, pours itself
         var bottle = Tool(holder, "ShampooBottle", PawspaArt.ShampooBottle(), new Vector2(220, 220), seq);
-        Step(seq, "Shampoo", bottle, [], 1, outline, ctl.shampooDropPictures).Indicator = Hint(holder, "shampooHint", Vector2.zero, HolderLocal(Design(256, 160), DefaultPosition, 1));
+        Hinted(Step(seq, "Shampoo", bottle, [], 1, outline, ctl.shampooDropPictures), Hint(holder, "shampooHint", Vector2.zero, HolderLocal(Design(256, 160), DefaultPosition, 1)));
 
         // 6: the soap sponge lathers the fur; 7: the shower rinses it
         var foam = Ui.Stretch(head, "Bubbles");
@@ -290,7 +296,7 @@ public static class PawspaCatScene
             ctl.waterSoapBubbles.Add(b);
         }
         var sponge = Tool(holder, "soapSpunch", ToolArt.Tool(ToolKind.Soap, Palette.PinkLight), new Vector2(200, 200), seq);
-        Step(seq, "Soap", sponge, ctl.catSoapBubbles.ToList(), ctl.catSoapBubbles.Count, outline).Indicator = Hint(holder, "soapHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1));
+        Hinted(Step(seq, "Soap", sponge, ctl.catSoapBubbles.ToList(), ctl.catSoapBubbles.Count, outline), Hint(holder, "soapHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
         var timer = Ui.Rect(scene.LevelUi, "soapTimer", new Vector2(0.5f, 0.5f), new Vector2(380, 300), new Vector2(180, 180));
         Ui.Picture(timer, PawspaArt.Clock());
         timer.sceneObject.AddComponent<PawspaAnimationRelay>().controller = ctl;
@@ -308,7 +314,7 @@ public static class PawspaCatScene
             ctl.waterDropParticles.Add(drop.sceneObject);
         }
         shower.sceneObject.SetActive(true);
-        Step(seq, "Shower", shower, ctl.waterSoapBubbles.ToList(), ctl.waterSoapBubbles.Count, outline).Indicator = Hint(holder, "showerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1));
+        Hinted(Step(seq, "Shower", shower, ctl.waterSoapBubbles.ToList(), ctl.waterSoapBubbles.Count, outline), Hint(holder, "showerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
 
         // 8: the towel, dropped on the body
         var bodyPanel = Ui.Rect(head, "bodyPanel", new Vector2(0.5f, 0.5f), Design(256, 300), new Vector2(600, 600));
@@ -318,7 +324,7 @@ public static class PawspaCatScene
         towel.FilterPanels = true;
         towel.AllowedPanels = ["bodyPanel"];
         ctl.towelParent = towel.sceneObject;
-        Step(seq, "Towel", towel, [], 1, outline, ctl.catWetHairPictures).Indicator = Hint(holder, "towelHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1));
+        Hinted(Step(seq, "Towel", towel, [], 1, outline, ctl.catWetHairPictures), Hint(holder, "towelHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
 
         // 9: the dryer over the fur
         var dryer = Tool(holder, "HairsDryer", ToolArt.Tool(ToolKind.HairDryer, Palette.Peach), new Vector2(220, 220), seq);
@@ -334,7 +340,7 @@ public static class PawspaCatScene
         box.size = new Vector2(760, 820);
         box.enabled = false;
         boundary.sceneObject.SetActive(false);
-        Step(seq, "Dryer", dryer, [boundary.sceneObject], 1, outline, ctl.catWetHairPictures).Indicator = Hint(holder, "dryerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1));
+        Hinted(Step(seq, "Dryer", dryer, [boundary.sceneObject], 1, outline, ctl.catWetHairPictures), Hint(holder, "dryerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
 
         // 10: the oven: its parts come in under the veil, its button runs it
         var ovenBtnRt = Ui.Rect(scene.LevelUi, "ovenBtn", new Vector2(0.5f, 0.5f), new Vector2(0, -470), new Vector2(360, 130));
