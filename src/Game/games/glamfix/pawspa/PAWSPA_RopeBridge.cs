@@ -67,54 +67,53 @@ public sealed class PAWSPA_RopeBridge : Behaviour
     /// <summary>One physics step: every point but the first carries on with its velocity and falls; then the passes.</summary>
     public void Simulate()
     {
+        var points = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ropeSegments);
         var fall = new Vector2(0, -1) * Time.fixedDeltaTime;
         for (int i = 1; i < segmentLength; i++)
         {
-            var s = ropeSegments[i];
+            ref var s = ref points[i];
             var v = s.posNow - s.posOld;
             s.posOld = s.posNow;
             s.posNow = s.posNow + v + fall;
-            ropeSegments[i] = s;
         }
-        for (int k = 0; k < ConstraintPasses; k++) ApplyConstraint();
+        // the anchors do not move within a step: read them once for its passes
+        bool hasStart = Alive(StartPoint), hasEnd = Alive(EndPoint);
+        var a = hasStart ? StartPoint!.position : Vector3.zero;
+        var b = hasEnd ? EndPoint!.position : Vector3.zero;
+        for (int k = 0; k < ConstraintPasses; k++) Constrain(points, hasStart, new Vector2(a.x, a.y), hasEnd, new Vector2(b.x, b.y));
     }
 
     /// <summary>One pass: the ends go to their anchors, then each neighbouring pair is set back to its rest distance, in order.</summary>
     public void ApplyConstraint()
     {
+        bool hasStart = Alive(StartPoint), hasEnd = Alive(EndPoint);
+        var a = hasStart ? StartPoint!.position : Vector3.zero;
+        var b = hasEnd ? EndPoint!.position : Vector3.zero;
+        Constrain(System.Runtime.InteropServices.CollectionsMarshal.AsSpan(ropeSegments), hasStart, new Vector2(a.x, a.y), hasEnd, new Vector2(b.x, b.y));
+    }
+
+    private void Constrain(Span<RopeSegment> points, bool hasStart, Vector2 start, bool hasEnd, Vector2 end)
+    {
         int last = segmentLength - 1;
-        if (Alive(StartPoint))
-        {
-            var first = ropeSegments[0];
-            var a = StartPoint.position;
-            first.posNow = new Vector2(a.x, a.y);
-            ropeSegments[0] = first;
-        }
-        if (Alive(EndPoint))
-        {
-            var end = ropeSegments[last];
-            var b = EndPoint.position;
-            end.posNow = new Vector2(b.x, b.y);
-            ropeSegments[last] = end;
-        }
+        if (hasStart) points[0].posNow = start;
+        if (hasEnd) points[last].posNow = end;
+        float len = ropeSegLen;
         for (int i = 0; i < last; i++)
         {
-            var s0 = ropeSegments[i];
-            var s1 = ropeSegments[i + 1];
+            ref var s0 = ref points[i];
+            ref var s1 = ref points[i + 1];
             float dist = (s0.posNow - s1.posNow).magnitude;
-            float error = MathF.Abs(dist - ropeSegLen);
+            float error = MathF.Abs(dist - len);
             Vector2 dir = Vector2.zero;
-            if (dist > ropeSegLen) dir = Normalised(s0.posNow - s1.posNow);
-            else if (dist < ropeSegLen) dir = Normalised(s1.posNow - s0.posNow);
+            if (dist > len) dir = Normalised(s0.posNow - s1.posNow);
+            else if (dist < len) dir = Normalised(s1.posNow - s0.posNow);
             var change = dir * error;
             if (i != 0)
             {
                 s0.posNow -= change * 0.5f;
-                ropeSegments[i] = s0;
                 s1.posNow += change * 0.5f;
             }
             else s1.posNow += change;
-            ropeSegments[i + 1] = s1;
         }
     }
 
