@@ -211,6 +211,11 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
         .Add(nameof(backBtnFun), backBtnFun)
         .Add(nameof(settingBtnFun), settingBtnFun)
         .Add(nameof(towelFunction), towelFunction)
+        .Add(nameof(towelFunctionSubPart), towelFunctionSubPart)
+        .Add(nameof(stopShampooSound), stopShampooSound)
+        .Add(nameof(moveToNextTool), moveToNextTool)
+        .AddRoutine(nameof(eyeBlinking), eyeBlinking)
+        .AddRoutine(nameof(resetTheCatPos), resetTheCatPos)
         .Add(nameof(completeTheOvenProcess), completeTheOvenProcess)
         .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool);
 }

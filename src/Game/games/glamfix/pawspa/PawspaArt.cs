@@ -136,9 +136,10 @@ public static class PawspaArt
         return c.ToTexture("Pawspa/Drop");
     });
 
-    /// <summary>The eye dropper: a glass tube with a rubber bulb, tip down.</summary>
+    /// <summary>The eye dropper: a glass tube with a rubber bulb, turned so its tip points up and right (it tips down as it pours).</summary>
     public static Texture2D Dropper() => Small("Dropper", 256, c =>
     {
+        c.RotateAround(-120, 64, 64);
         var bulb = VectorPath.Capsule(64, 16, 64, 38, 16);
         ArtStyle.Part(c, bulb, Palette.Coral, 3);
         var glass = new VectorPath().MoveTo(52, 46).LineTo(76, 46).LineTo(72, 104).LineTo(66, 122).LineTo(62, 122).LineTo(56, 104).Close();
@@ -231,5 +232,30 @@ public static class PawspaArt
         }
         c.Stroke(VectorPath.Line(64, 70, 64, 42), 5, Palette.Plum);
         c.FillCircle(64, 70, 5, Palette.PinkDeep);
+    });
+
+    /// <summary>Water beads on the fur after the shower.</summary>
+    public static Texture2D FurDroplets() => Layer("FurDroplets", c =>
+    {
+        var r = new ArtRandom(77);
+        for (int i = 0; i < 34; i++)
+        {
+            float x = 130 + r.Next() * 252, y = 110 + r.Next() * 370, rr = 5 + r.Next() * 5;
+            c.Fill(VectorPath.Circle(x, y, rr), Tint.Alpha(Palette.SkyLight, 0.85f));
+            c.Stroke(VectorPath.Circle(x, y, rr), 1.5f, Tint.Alpha(Palette.SkyDeep, 0.7f));
+            c.FillCircle(x - rr * 0.35f, y - rr * 0.35f, rr * 0.3f, Palette.White);
+        }
+    });
+
+    /// <summary>The towel spread over the pet: a soft lilac terry cloth with a striped hem.</summary>
+    public static Texture2D TowelSpread() => Layer("TowelSpread", c =>
+    {
+        var cloth = VectorPath.RoundRect(70, 60, 372, 360, 70);
+        c.Shadow(cloth, Tint.Alpha(Palette.Shadow, 0.3f), 14, 0, 8);
+        c.Fill(cloth, Paint.Vertical(60, 420, Palette.LilacLight, Palette.Lilac));
+        c.Stroke(cloth, ArtStyle.Line, Palette.Plum);
+        foreach (float y in new float[] { 360, 384 }) c.Stroke(VectorPath.Line(90, y, 422, y), 8, Tint.Alpha(Palette.White, 0.8f));
+        var r = new ArtRandom(5);
+        for (int i = 0; i < 60; i++) c.FillCircle(90 + r.Next() * 332, 80 + r.Next() * 260, 3, Tint.Alpha(Palette.White, 0.35f));
     });
 }

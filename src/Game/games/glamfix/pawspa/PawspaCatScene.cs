@@ -76,15 +76,18 @@ public static class PawspaCatScene
         var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
         ctl.backBtn = back;
         ctl.settingsBtn = settings;
-        var toolsRt = Ui.Stretch(scene.ToolTray, "toolsCanvas");
-        ctl.toolsCanvas = toolsRt.sceneObject.AddComponent<CanvasGroup>();
-        var holder = Ui.Rect(toolsRt, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
+        // the tool bar is the tray's plate; the tools lie on it but are not part of it, so a tool that
+        // follows a zoom-out without a framing of its own (the shampoo) can still be picked up
+        var plate = scene.ToolTray.Find("TrayPlate")!;
+        plate.name = "toolsCanvas";
+        ctl.toolsCanvas = plate.sceneObject.AddComponent<CanvasGroup>();
+        var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
 
         var outline = new Material("Sprites/Default", "ToolOutline") { outlineSize = 5f, outlineColor = Palette.Lemon };
         seq.defaultSpriteMaterial = new Material("Sprites/Default", "SpriteDefault");
         BuildSteps(scene, seq, ctl, cat, holder, outline, ovenBack.sceneObject, ovenGlass.sceneObject);
         NextButton(scene, seq);
-        Hose(scene, seq, holder);
+        Hose(scene, seq, holder, ctl);
         Counter();
 
         var fade = Ui.Stretch(scene.LevelUi, "ovenFadingScreen");
@@ -180,6 +183,7 @@ public static class PawspaCatScene
         var sound = rt.sceneObject.AddComponent<AudioSource>();
         sound.playOnAwake = false;
         sound.clip = SoundSynth.Brush();
+        rt.sceneObject.AddComponent<PAWSPA_collisionScript>();
         // the tool's own trigger, then the one with the outline handlers (the one a finished step retires)
         rt.sceneObject.AddComponent<EventTrigger>();
         var outline = rt.sceneObject.AddComponent<EventTrigger>();
@@ -242,6 +246,9 @@ public static class PawspaCatScene
         var bud = Tool(holder, "CottonBud", ToolArt.Tool(ToolKind.CottonBud, Palette.Cream), new Vector2(200, 200), seq, -30);
         Ui.Rect((RectTransform)bud.transform, "cottonBudPos", new Vector2(0.5f, 0.5f), new Vector2(-60, 60), new Vector2(10, 10));
         var eyeAt = HolderLocal(Design(PawspaArt.LeftEye.X, PawspaArt.LeftEye.Y), EyePosition, EyeScale.x);
+        // a lifted worm keeps about the size it had on the framed eye
+        ctl.cottonBudWormScale = 1.6f;
+        ctl.eyeBrowSound = Sound(ctl.sceneObject, "eyeBrowSound", SoundSynth.Sparkle());
         Hinted(Step(seq, "CottonBud", bud, worms, worms.Count, outline, worms.Select(w => (Graphic)w.GetComponent<Image>()!)), Hint(holder, "cottonBudHint", Vector2.zero, eyeAt));
 
         // 1: the eye dropper, dropped on the eye
@@ -252,6 +259,14 @@ public static class PawspaCatScene
         dropperTool.FilterPanels = true;
         dropperTool.AllowedPanels = ["eyePanel"];
         ctl.dropper = dropperTool.sceneObject;
+        // the dropper tips over the framed eye, pours, and leaves up and to the right
+        ctl.dropperPourAt = new Vector3(eyeAt.x + 70, eyeAt.y + 150, 0);
+        ctl.dropperExit = new Vector3(909.4f, eyeAt.y + 300, 0);
+        var drops = Ui.Rect(holder, "dropperDrops", new Vector2(0.5f, 0.5f), new Vector2(eyeAt.x + 10, eyeAt.y + 60), new Vector2(60, 110));
+        Ui.Picture(Ui.Rect(drops, "drop_1", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(34, 34)), PawspaArt.Drop(Palette.SkyLight));
+        Ui.Picture(Ui.Rect(drops, "drop_2", new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(28, 28)), PawspaArt.Drop(Palette.SkyLight));
+        drops.sceneObject.SetActive(false);
+        ctl.dropperDrops = drops.sceneObject;
         Hinted(Step(seq, "EyeDropper", dropperTool, [], 1, outline, [ctl.catRedEyePicture!]), Hint(holder, "dropperHint", Vector2.zero, eyeAt));
 
         Step(seq, "ZoomOut", null, [], 0);
@@ -273,8 +288,10 @@ public static class PawspaCatScene
         var picker = Tool(holder, "PickerEARWorms", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), new Vector2(200, 200), seq, 30);
         var skin = Ui.Stretch((RectTransform)picker.transform, "pickerSkin");
         HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
-        Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10));
-        Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10));
+        var pickerFx = picker.GetComponent<PAWSPA_collisionScript>()!;
+        pickerFx.topPicker = Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
+        pickerFx.bottomPicker = Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
+        ctl.insectBlastSound = Sound(ctl.sceneObject, "insectBlastSound", SoundSynth.Pop());
         var earAt = HolderLocal(Design(PawspaArt.RightEar.X, PawspaArt.RightEar.Y), EarPosition, EarScale.x);
         Hinted(Step(seq, "PickerTool_EARWorm", picker, holes, holes.Count, outline, holes.Select(h => (Graphic)h.GetComponent<Image>()!)), Hint(holder, "earPickerHint", Vector2.zero, earAt));
 
@@ -282,6 +299,9 @@ public static class PawspaCatScene
 
         // 5: the shampoo bottle, released anywhere, pours itself
         var bottle = Tool(holder, "ShampooBottle", PawspaArt.ShampooBottle(), new Vector2(220, 220), seq);
+        var pour = new AnimationClip("ShampooPour", 5f).Rotation("", new(0f, Vector3.zero), new(0.8f, new Vector3(0, 0, 150)), new(1.4f, new Vector3(0, 0, 140)), new(2f, new Vector3(0, 0, 155)), new(2.6f, new Vector3(0, 0, 140)), new(3.2f, new Vector3(0, 0, 150)), new(4.2f, new Vector3(0, 0, 150)), new(5f, Vector3.zero));
+        GlamfixAnimations.Add(bottle.sceneObject, pour, enabled: false);
+        bottle.GetComponent<AudioSource>()!.clip = SoundSynth.Pour();
         Hinted(Step(seq, "Shampoo", bottle, [], 1, outline, ctl.shampooDropPictures), Hint(holder, "shampooHint", Vector2.zero, HolderLocal(Design(256, 160), DefaultPosition, 1)));
 
         // 6: the soap sponge lathers the fur; 7: the shower rinses it
@@ -290,8 +310,16 @@ public static class PawspaCatScene
         foreach (var (x, y) in soapSpots)
         {
             var b = Target(foam, "Bubbles", Design(x, y), 34, PawspaArt.Foam(), 120);
+            b.AddComponent<PawspaFoamScale>().Scale = Vector3.one;
             b.transform.localScale = Vector3.zero;
-            b.AddComponent<TweenAnimation>().autoPlay = false;
+            var wobble = b.AddComponent<TweenAnimation>();
+            wobble.kind = TweenAnimationKind.Scale;
+            wobble.endValue = new Vector3(1.08f, 1.08f, 1);
+            wobble.duration = 0.8f;
+            wobble.loops = -1;
+            wobble.loopType = LoopType.Yoyo;
+            wobble.autoPlay = false;
+            wobble.id = "catSoapParticle";
             ctl.catSoapBubbles.Add(b);
             ctl.waterSoapBubbles.Add(b);
         }
@@ -300,6 +328,10 @@ public static class PawspaCatScene
         var timer = Ui.Rect(scene.LevelUi, "soapTimer", new Vector2(0.5f, 0.5f), new Vector2(380, 300), new Vector2(180, 180));
         Ui.Picture(timer, PawspaArt.Clock());
         timer.sceneObject.AddComponent<PawspaAnimationRelay>().controller = ctl;
+        // the clock ticks for 3 s, then the shower may come
+        var tick = new AnimationClip("SoapClock", 3f).Rotation("", new(0f, Vector3.zero), new(0.5f, new Vector3(0, 0, -8)), new(1f, new Vector3(0, 0, 8)), new(1.5f, new Vector3(0, 0, -8)), new(2f, new Vector3(0, 0, 8)), new(2.5f, new Vector3(0, 0, -8)), new(3f, Vector3.zero))
+            .Event(3f, nameof(PAWSPA_GameplayScript.afterSoapShowNextTool));
+        GlamfixAnimations.Add(timer.sceneObject, tick);
         timer.sceneObject.SetActive(false);
         ctl.soapTimer = timer.sceneObject;
 
@@ -314,13 +346,27 @@ public static class PawspaCatScene
             ctl.waterDropParticles.Add(drop.sceneObject);
         }
         shower.sceneObject.SetActive(true);
+        var droplets = Ui.Stretch(head, "furDroplets");
+        var dropletsArt = Ui.Picture(droplets, PawspaArt.FurDroplets());
+        droplets.sceneObject.SetActive(false);
+        ctl.waterDropParticles.Add(droplets.sceneObject);
+        ctl.towelPartsToCleanPictures.Add(dropletsArt);
+        ctl.towelSound = Sound(ctl.sceneObject, "towelSound", SoundSynth.Brush());
         Hinted(Step(seq, "Shower", shower, ctl.waterSoapBubbles.ToList(), ctl.waterSoapBubbles.Count, outline), Hint(holder, "showerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
 
         // 8: the towel, dropped on the body
         var bodyPanel = Ui.Rect(head, "bodyPanel", new Vector2(0.5f, 0.5f), Design(256, 300), new Vector2(600, 600));
         var body = bodyPanel.sceneObject.AddComponent<PAWSPA_PanelSettings>();
         body.Id = "bodyPanel";
-        var towel = Tool(holder, "Towel_Tool", ToolArt.Tool(ToolKind.Towel, Palette.Lilac), new Vector2(220, 220), seq);
+        // the towel's group sits over the body, so it shrinks the spread towel in place and slides it out
+        var bodyInHolder = HolderLocal(Design(256, 300), DefaultPosition, 1);
+        var towelGroup = Ui.Rect(holder, "TowelGroup", new Vector2(0.5f, 0.5f), bodyInHolder, new Vector2(10, 10));
+        var towel = Tool(towelGroup, "Towel_Tool", ToolArt.Tool(ToolKind.Towel, Palette.Lilac), new Vector2(220, 220), seq);
+        towel.transform.localPosition = new Vector3(ToolWaitX, -bodyInHolder.y, 0);
+        var spread = Ui.Rect((RectTransform)towel.transform, "towelSpread", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(760, 760));
+        HubTweens.SetAlpha(Ui.Picture(spread, PawspaArt.TowelSpread()), 0f);
+        spread.SetAsFirstSibling();
+        ctl.towelParts.Add(towel.sceneObject);
         towel.FilterPanels = true;
         towel.AllowedPanels = ["bodyPanel"];
         ctl.towelParent = towel.sceneObject;
@@ -331,9 +377,14 @@ public static class PawspaCatScene
         for (int i = 1; i <= 3; i++)
         {
             var ps = Ui.Rect((RectTransform)dryer.transform, "waterPS_" + i, new Vector2(0f, 0.5f), new Vector2(-30 - i * 26, 10 - i * 10), new Vector2(36, 36));
-            HubTweens.SetAlpha(Ui.Picture(ps, PawspaArt.Drop(Palette.SkyLight)), i == 3 ? 0f : 1f);
-            ps.sceneObject.SetActive(false);
+            var water = Ui.Picture(ps, PawspaArt.Drop(Palette.SkyLight));
+            var dfx = dryer.GetComponent<PAWSPA_collisionScript>()!;
+            if (i == 1) dfx.waterPS_1Picture = water;
+            if (i == 2) dfx.waterPS_2Picture = water;
+            if (i == 3) dfx.waterPS_3Picture = water;
         }
+        dryer.GetComponent<PAWSPA_collisionScript>()!.isCatHairDryer = true;
+        dryer.GetComponent<AudioSource>()!.clip = SoundSynth.DryerHum();
         var boundary = Ui.Rect(head, "hairDryerBoundry", new Vector2(0.5f, 0.5f), Design(256, 300), new Vector2(760, 820));
         var box = boundary.sceneObject.AddComponent<BoxCollider2D>();
         box.isTrigger = true;
@@ -382,7 +433,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>The wall tap at the screen's left edge and the hose from it to the shower head.</summary>
-    private static void Hose(TreatmentScene scene, PAWSPA_ToolsManagement seq, RectTransform holder)
+    private static void Hose(TreatmentScene scene, PAWSPA_ToolsManagement seq, RectTransform holder, PAWSPA_GameplayScript ctl)
     {
         var tap = Ui.Rect(scene.LevelUi, "waterTap", new Vector2(0f, 0.5f), new Vector2(90, -330), new Vector2(180, 180));
         Ui.Picture(tap, PawspaArt.Tap());
@@ -411,6 +462,7 @@ public static class PawspaCatScene
         hose.actualParticle = drops;
         var d = shower.GetComponent<PAWSPA_ObjectSettings>()!;
         d.OnBeginDragging.AddListener(hose.startTheWalk);
+        ctl.showerHose = hose;
     }
 
     /// <summary>The 3-2-1 counter overlay, kept across scenes (a second copy removes itself).</summary>
