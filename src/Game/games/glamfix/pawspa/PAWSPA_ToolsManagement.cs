@@ -104,8 +104,12 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
 
     private Button? NextButton => Alive(toolsNextBtn) ? toolsNextBtn.GetComponent<Button>() : null;
 
+    /// <summary>Each time the tools-next button is asked to come in (tests and diagnostics).</summary>
+    public Action? NextButtonShown;
+
     public void showTheToolsNextBtn()
     {
+        NextButtonShown?.Invoke();
         if (Alive(panelShowSound)) panelShowSound.Play();
         if (!Alive(toolsNextBtn)) return;
         var button = NextButton;

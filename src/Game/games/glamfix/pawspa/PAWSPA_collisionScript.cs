@@ -118,17 +118,20 @@ public sealed class PAWSPA_collisionScript : ContactEffects
 
     protected override void OnTriggerExit2D(Collider2D other)
     {
-        if (Alive(other))
-        {
-            string t = other.sceneObject.name;
-            if (Has(name, "HairsDryer") && Has(t, "hairDryerBoundry")) isColliderCollided = false;
-            if (Has(name, "CottonNoseBloodRemover") && Has(t, "catNose (damage)"))
-            {
-                isColliderCollided = false;
-                if (Alive(ANIM)) ANIM.enabled = false;
-            }
-        }
+        if (Alive(other)) PetExit(other.sceneObject);
         base.OnTriggerExit2D(other);
+    }
+
+    /// <summary>The pet exit rows: the dryer leaving its area, the nose cotton leaving the nose.</summary>
+    public void PetExit(SceneObject target)
+    {
+        string t = target.name;
+        if (Has(name, "HairsDryer") && Has(t, "hairDryerBoundry")) isColliderCollided = false;
+        if (Has(name, "CottonNoseBloodRemover") && Has(t, "catNose (damage)"))
+        {
+            isColliderCollided = false;
+            if (Alive(ANIM)) ANIM.enabled = false;
+        }
     }
 
     // ---- shared steps ----
