@@ -102,25 +102,25 @@ public sealed class PAWSPA_RopeBridge : Behaviour
         {
             ref var s0 = ref points[i];
             ref var s1 = ref points[i + 1];
-            float dist = (s0.posNow - s1.posNow).magnitude;
-            float error = MathF.Abs(dist - len);
-            Vector2 dir = Vector2.zero;
-            if (dist > len) dir = Normalised(s0.posNow - s1.posNow);
-            else if (dist < len) dir = Normalised(s1.posNow - s0.posNow);
-            var change = dir * error;
+            float dx = s0.posNow.x - s1.posNow.x, dy = s0.posNow.y - s1.posNow.y;
+            float dist = MathF.Sqrt(dx * dx + dy * dy);
+            if (dist == len || dist <= 0.00001f) continue;
+            // the correction along the pair: towards each other when too far, apart when too near
+            float k = (dist - len) / dist;
+            float cx = dx * k, cy = dy * k;
             if (i != 0)
             {
-                s0.posNow -= change * 0.5f;
-                s1.posNow += change * 0.5f;
+                s0.posNow.x -= cx * 0.5f;
+                s0.posNow.y -= cy * 0.5f;
+                s1.posNow.x += cx * 0.5f;
+                s1.posNow.y += cy * 0.5f;
             }
-            else s1.posNow += change;
+            else
+            {
+                s1.posNow.x += cx;
+                s1.posNow.y += cy;
+            }
         }
-    }
-
-    private static Vector2 Normalised(Vector2 v)
-    {
-        float m = v.magnitude;
-        return m > 0.00001f ? v / m : Vector2.zero;
     }
 
     /// <summary>The line through the points, in order, in the drawing plane.</summary>
