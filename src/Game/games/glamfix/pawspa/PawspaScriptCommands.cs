@@ -34,8 +34,8 @@ public static class PawspaScriptCommands
         var close = SceneObject.Find(CloseButton);
         if (!EngineObject.Alive(close) || !close.activeInHierarchy) return null;
         var button = close.GetComponent<Button>();
-        if (EngineObject.Alive(button)) button.Press();
-        Log.Info("Test interstitial closed by the script");
+        // the test ad can be closed only once its countdown has run
+        if (EngineObject.Alive(button) && button.Press()) Log.Info("Test interstitial closed by the script");
         return null;
     }
 }
