@@ -84,6 +84,8 @@ public sealed class CatPlayThroughTests : IDisposable
         Assert.Equal(3, seq.currentTool);
         Sweep(GlamfixRun.Obj("PickerEARWorms"), holes[1]);
         Assert.True(run.Host.RunUntil(() => seq.currentTool == 4, 8), "the ear step did not end");
+        // both worms are out of their holes: the first destroyed, the second carried off on the picker
+        Assert.All(holes, h => Assert.Null(h.transform.Find("WORM")));
         // 4: zoom out
         Next(5);
 

@@ -279,8 +279,9 @@ public static class PawspaCatScene
             var at = Design(x, y);
             string name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"SnakeHole_{at.x:0.#},{at.y:0.#}");
             var hole = Target(ear, name, at, 22, PawspaArt.EarHole(), 56);
-            var bone = Ui.Rect((RectTransform)hole.transform, "wormBone", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-            var worm = Ui.Rect(bone, "WORM", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(56, 56));
+            // the worm and its bone are both children of the hole: the pull takes the worm, and tugs the bone
+            Ui.Rect((RectTransform)hole.transform, "wormBone", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+            var worm = Ui.Rect((RectTransform)hole.transform, "WORM", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(56, 56));
             worm.localEulerAngles = new Vector3(0, 0, 70);
             Ui.Picture(worm, PawspaArt.Worm());
             holes.Add(hole);
