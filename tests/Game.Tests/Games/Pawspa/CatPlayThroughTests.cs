@@ -130,7 +130,10 @@ public sealed class CatPlayThroughTests : IDisposable
         // 10: the oven
         var oven = seq.ovenBtn!;
         Assert.True(run.Host.RunUntil(() => oven.enabled, 5));
-        Assert.True(oven.Press());
+        // the hints of the finished steps are gone
+        Assert.All(seq.GameTools.Take(10).OfType<PAWSPA_ToolsManagement.myTools>(), t => Assert.False(t.Indicator is { } h && h.activeSelf, t.toolName));
+        // tapped as the player does (the oven's button lies outside the level's input gate)
+        run.Host.TapAt(Screen(oven.sceneObject));
         Assert.True(run.Host.RunUntil(() => care.Contains("completeTheOvenProcess"), 5));
         Next(11);
         Assert.True(run.Host.RunUntil(() => ctl.isMakeupCompleted, 3));

@@ -180,6 +180,8 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         if (n > 0 && n - 1 < list.Count)
         {
             if (Alive(list[n - 1].tool)) list[n - 1].tool!.SetActive(false);
+            // the step's hint goes with its tool (a step that ends by going on leaves it running otherwise)
+            if (list[n - 1] is myTools done && Alive(done.Indicator)) done.Indicator.SetActive(false);
             Report(list[n - 1], "Complete");
         }
         if (n == list.Count)

@@ -395,7 +395,8 @@ public static class PawspaCatScene
         Hinted(Step(seq, "Dryer", dryer, [boundary.sceneObject], 1, outline, ctl.catWetHairPictures), Hint(holder, "dryerHint", Vector2.zero, HolderLocal(Design(256, 300), DefaultPosition, 1)));
 
         // 10: the oven: its parts come in under the veil, its button runs it
-        var ovenBtnRt = Ui.Rect(scene.LevelUi, "ovenBtn", new Vector2(0.5f, 0.5f), new Vector2(0, -470), new Vector2(360, 130));
+        // outside the level's input gate: the oven step has no tool whose arrival would reopen it
+        var ovenBtnRt = Ui.Rect(scene.Root, "ovenBtn", new Vector2(0.5f, 0.5f), new Vector2(0, -470), new Vector2(360, 130));
         Ui.Picture(ovenBtnRt, UiArt.Button(Palette.PeachDeep, 180, 65), raycast: true);
         Ui.Label(Ui.Stretch(ovenBtnRt, "Label", 10, 10, 10, 10), "Warm up!", 52, Color.white, bold: true);
         var ovenBtn = ovenBtnRt.sceneObject.AddComponent<Button>();
