@@ -153,6 +153,32 @@ public sealed class GameHost : IDisposable
         Step();
     }
 
+    /// <summary>Puts the left button down at a point and keeps it down (frames run later see it held).</summary>
+    public void PressAt(Vector2 point)
+    {
+        Input = Input with { Pointer = point, Left = true };
+        Step();
+    }
+
+    /// <summary>Moves the held pointer to a point over the given seconds, the button staying down.</summary>
+    public void MoveHeld(Vector2 to, double seconds = 0.5)
+    {
+        int frames = Math.Max(1, (int)Math.Round(seconds * 60));
+        var from = Input.Pointer;
+        for (int i = 1; i <= frames; i++)
+        {
+            Input = Input with { Pointer = Vector2.Lerp(from, to, i / (float)frames), Left = true };
+            Step();
+        }
+    }
+
+    /// <summary>Lets the left button go where the pointer is.</summary>
+    public void Release()
+    {
+        Input = Input with { Left = false };
+        Step();
+    }
+
     /// <summary>Presses and releases the back key.</summary>
     public void Back()
     {

@@ -109,6 +109,17 @@ public sealed class ScriptRunner
                 Need(w, 4);
                 host.DragPoints(PointOf(w[1]), new Vector2(Number(w[2]), Number(w[3])), w.Length > 4 ? Seconds(w[4]) : 0.5);
                 return -1;
+            case "press":
+                Need(w, 3);
+                host.PressAt(new Vector2(Number(w[1]), Number(w[2])));
+                return -1;
+            case "move-to":
+                Need(w, 3);
+                host.MoveHeld(new Vector2(Number(w[1]), Number(w[2])), w.Length > 3 ? Seconds(w[3]) : 0.5);
+                return -1;
+            case "release":
+                host.Release();
+                return -1;
             case "key":
                 Need(w, 2);
                 if (w[1] != "back") throw new ScriptFailure($"unknown key '{w[1]}' (only 'back')");

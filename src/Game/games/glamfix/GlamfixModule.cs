@@ -20,6 +20,7 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
         scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
         foreach (var level in GlamfixLevels.All.Skip(1)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
+        PAWSPA.PawspaRegistry.Register(scenes);
     }
 
     public void ResetStatics()
@@ -34,5 +35,6 @@ public sealed class GlamfixModule : IGameModule
         ObjectSettings.ResetStatics();
         ToolsManagement.ResetStatics();
         GameplayScript.ResetStatics();
+        PAWSPA.PawspaRegistry.Reset();
     }
 }

@@ -23,6 +23,9 @@ public abstract class BottleTool : Behaviour
     /// <summary>The level's input gate, closed while the bottle plays.</summary>
     protected abstract CanvasGroup? Gate { get; }
 
+    /// <summary>The routines' durations; a copy may play them at its own pace.</summary>
+    protected virtual BottleTimings Timing => BottleTimings.Reference;
+
     protected override void OnStart()
     {
         if (isInjectionTool) StartRoutine(InjectionWorking());
@@ -45,26 +48,27 @@ public abstract class BottleTool : Behaviour
     /// <summary>The syringe: set beside the bottle, the bottle tilts, the syringe jumps into it and fills, the bottle leaves.</summary>
     public IEnumerator InjectionWorking()
     {
+        var t = Timing;
         SetGate(false);
-        Move(injectionBottle, new Vector3(-0.9f, 0, 0), 0.3f);
-        Move(injectionTool, new Vector3(1, 0.37f, 0), 0.3f);
-        yield return new WaitSeconds(0.35f);
-        Turn(injectionBottle, -45, 0.3f);
-        Move(bottleTopBone, new Vector3(1.1f, 1.88f, 0), 0.3f);
-        Turn(bottleTopBone, -130.62f, 0.3f);
-        Size(bottleTopBone, new Vector3(1.45f, 1, 1), 0.3f);
-        Move(bottleMidBone, new Vector3(-1.01f, -0.78f, 0), 0.3f);
-        Turn(bottleMidBone, -90, 0.3f);
-        Size(bottleMidBone, new Vector3(0.55f, 1, 1), 0.3f);
-        yield return new WaitSeconds(0.35f);
+        Move(injectionBottle, new Vector3(-0.9f, 0, 0), t.Tween);
+        Move(injectionTool, new Vector3(1, 0.37f, 0), t.Tween);
+        yield return new WaitSeconds(t.Wait);
+        Turn(injectionBottle, -45, t.Tilt);
+        Move(bottleTopBone, new Vector3(1.1f, 1.88f, 0), t.Tilt);
+        Turn(bottleTopBone, -130.62f, t.Tilt);
+        Size(bottleTopBone, new Vector3(1.45f, 1, 1), t.Tilt);
+        Move(bottleMidBone, new Vector3(-1.01f, -0.78f, 0), t.Tilt);
+        Turn(bottleMidBone, -90, t.Tilt);
+        Size(bottleMidBone, new Vector3(0.55f, 1, 1), t.Tilt);
+        yield return new WaitSeconds(t.TiltWait);
         if (Alive(injectionTool))
         {
             injectionTool.transform.LocalJump(new Vector3(0.97f, 1.83f, 0), 2, 1, 1f);
             Turn(injectionTool, 134.69f, 1f);
         }
         yield return new WaitSeconds(1.05f);
-        Move(injectionTool, new Vector3(0.364f, 1.22f, 0), 0.3f);
-        yield return new WaitSeconds(0.35f);
+        Move(injectionTool, new Vector3(0.364f, 1.22f, 0), t.Tween);
+        yield return new WaitSeconds(t.Wait);
         Move(bottleLiquid, new Vector3(0, -1.74f, 0), 2f);
         Size(bottleLiquid, new Vector3(0.85f, 0.048f, 1), 2f);
         Move(injectionPump, new Vector3(4.2f, 0.11f, 0), 2f);
@@ -73,28 +77,29 @@ public abstract class BottleTool : Behaviour
         yield return new WaitSeconds(0.25f);
         if (Alive(injectionFillingSound)) injectionFillingSound.Play();
         yield return new WaitSeconds(1.8f);
-        if (Alive(injectionBottle)) injectionBottle.transform.LocalJump(new Vector3(-4.98f, -0.23f, 0), 2, 1, 0.3f);
-        if (Alive(injectionTool)) injectionTool.transform.LocalMove(Vector3.zero, 0.3f).OnComplete(HandOver);
+        if (Alive(injectionBottle)) injectionBottle.transform.LocalJump(new Vector3(-4.98f, -0.23f, 0), 2, 1, t.Tween);
+        if (Alive(injectionTool)) injectionTool.transform.LocalMove(Vector3.zero, t.Tween).OnComplete(HandOver);
         else HandOver();
     }
 
     /// <summary>The sponge or the rash remover: the bottle pours onto it, leaves, and the soaked tool comes to the tray.</summary>
     public IEnumerator SoakWorking(Vector3 bottleAt, Vector3 toolAt, float bottleExitX)
     {
+        var t = Timing;
         SetGate(false);
-        Move(injectionBottle, bottleAt, 0.3f);
-        Move(injectionTool, toolAt, 0.3f);
-        yield return new WaitSeconds(0.35f);
+        Move(injectionBottle, bottleAt, t.Tween);
+        Move(injectionTool, toolAt, t.Tween);
+        yield return new WaitSeconds(t.Wait);
         if (Alive(bottleBone))
         {
-            bottleBone.transform.LocalRotate(new Vector3(0, 0, 142), 0.3f).OnComplete(() =>
+            bottleBone.transform.LocalRotate(new Vector3(0, 0, 142), t.Tween).OnComplete(() =>
             {
                 if (!Alive(injectionBottle)) return;
-                injectionBottle.transform.LocalRotate(new Vector3(0, 0, -60), 0.3f).OnComplete(Pour);
+                injectionBottle.transform.LocalRotate(new Vector3(0, 0, -60), t.Tween).OnComplete(Pour);
             });
         }
         else Pour();
-        yield return new WaitSeconds(1.25f);
+        yield return new WaitSeconds(t.PourWait);
         CancelInvoke(nameof(playLiquidSound));
         yield return new WaitSeconds(0.25f);
         if (Alive(bottleParticles)) bottleParticles.Stop();
@@ -103,16 +108,16 @@ public abstract class BottleTool : Behaviour
         var self = this;
         void Leave()
         {
-            if (Alive(bottle)) bottle.transform.LocalMoveX(bottleExitX, 0.3f);
-            if (Alive(topSideSpunch)) Visuals.Fade(topSideSpunch.sceneObject, 1f, 0.3f);
-            if (Alive(topSideSpunchPicture)) Visuals.Fade(topSideSpunchPicture, 1f, 0.3f);
-            if (Alive(self.injectionTool)) self.injectionTool.transform.LocalMoveX(0f, 0.3f).OnComplete(self.HandOver);
+            if (Alive(bottle)) bottle.transform.LocalMoveX(bottleExitX, t.Tween);
+            if (Alive(topSideSpunch)) Visuals.Fade(topSideSpunch.sceneObject, 1f, t.Tween);
+            if (Alive(topSideSpunchPicture)) Visuals.Fade(topSideSpunchPicture, 1f, t.Tween);
+            if (Alive(self.injectionTool)) self.injectionTool.transform.LocalMoveX(0f, t.Tween).OnComplete(self.HandOver);
             else self.HandOver();
         }
         if (Alive(bottle))
-            bottle.transform.LocalRotate(Vector3.zero, 0.3f).OnComplete(() =>
+            bottle.transform.LocalRotate(Vector3.zero, t.Tween).OnComplete(() =>
             {
-                if (Alive(bottleBone)) bottleBone.transform.LocalRotate(Vector3.zero, 0.3f).OnComplete(Leave);
+                if (Alive(bottleBone)) bottleBone.transform.LocalRotate(Vector3.zero, t.Tween).OnComplete(Leave);
                 else Leave();
             });
         else Leave();
@@ -120,8 +125,9 @@ public abstract class BottleTool : Behaviour
 
     private void Pour()
     {
-        if (Alive(liquidEffect)) Visuals.Fade(liquidEffect.sceneObject, 1f, 1.75f);
-        if (Alive(liquidEffectPicture)) Visuals.Fade(liquidEffectPicture, 1f, 1.75f);
+        float fade = Timing.PourFade;
+        if (Alive(liquidEffect)) Visuals.Fade(liquidEffect.sceneObject, 1f, fade);
+        if (Alive(liquidEffectPicture)) Visuals.Fade(liquidEffectPicture, 1f, fade);
         if (Alive(bottleParticles)) bottleParticles.Play();
         InvokeRepeating(nameof(playLiquidSound), 0.15f, 0.4f);
     }

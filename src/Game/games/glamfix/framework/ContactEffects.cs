@@ -120,7 +120,8 @@ public abstract partial class ContactEffects : Behaviour
         }
     }
 
-    private void Run(int row, SceneObject target)
+    /// <summary>Runs one row of the dispatch table on a target (a copy with a table of its own runs the rows it shares).</summary>
+    protected void Run(int row, SceneObject target)
     {
         switch (row)
         {

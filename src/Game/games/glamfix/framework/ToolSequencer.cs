@@ -78,7 +78,7 @@ public abstract class ToolSequencer : Behaviour
     public int StepCount => isGirlFaceLevel ? GameTools.Count : GameTools_GirlHand.Count;
 
     /// <summary>Requests step <paramref name="toolNumber"/>; the count ends the treatment.</summary>
-    public void moveTheTool(int toolNumber, Vector3 position)
+    public virtual void moveTheTool(int toolNumber, Vector3 position)
     {
         RequestInterstitial(InGameAdPlacement);
         if ((GameTools.Count > 0 && toolNumber != GameTools.Count) || (GameTools_GirlHand.Count > 0 && toolNumber != GameTools_GirlHand.Count))
@@ -366,22 +366,22 @@ public abstract class ToolSequencer : Behaviour
         level?.RunFinisher(finisher, patches, tool);
     }
 
-    public void removeTheMakeUpSpriteMask(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheMakeUpSpriteMask(SceneObject patch, SceneObject tool) =>
         RemovePatch(makeUpRemoverClonesList, patch, tool, 698, "removeDamageMakeUP", makeUpRemoverClones, false, true);
 
-    public void removeTheRedRashesSpriteMask(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheRedRashesSpriteMask(SceneObject patch, SceneObject tool) =>
         RemovePatch(redRashesClonesList, patch, tool, 698, "removeRedRashes", redRashesClones, false, true);
 
-    public void removeTheDamageLipSpriteMask(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheDamageLipSpriteMask(SceneObject patch, SceneObject tool) =>
         RemovePatch(damageLipClonesList, patch, tool, 830, "healedTheLip", damageLipClones, false, true);
 
-    public void removeTheDamageRustedRedPart_1_Foot(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheDamageRustedRedPart_1_Foot(SceneObject patch, SceneObject tool) =>
         RemovePatch(creamRedRustPart_1_Foot, patch, tool, 830, "healedTheRedPart_1_Foot", null, false, false);
 
-    public void removeTheDamageRustedRedPart_2_Foot(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheDamageRustedRedPart_2_Foot(SceneObject patch, SceneObject tool) =>
         RemovePatch(creamRedRustPart_2_Foot, patch, tool, 830, "healedTheRedPart_2_Foot", null, false, false);
 
-    public void removeTheDamageHairsSpriteMask(SceneObject patch, SceneObject tool) =>
+    public virtual void removeTheDamageHairsSpriteMask(SceneObject patch, SceneObject tool) =>
         RemovePatch(cuttingHairClonesList, patch, tool, 830, "removeDamageHairs", cuttingHairClones, true, false);
 
     public void Disable_VisibleOutsideMask(int toolNumber)

@@ -1,0 +1,8 @@
+using Glamourette.Game.Treatment;
+
+namespace PAWSPA;
+
+/// <summary>The pointer forwarder of a pet level's draggable.</summary>
+public sealed class PAWSPA_ObjectEvents : DraggableEvents
+{
+}

@@ -1,0 +1,25 @@
+using Glamourette.Engine;
+
+namespace PAWSPA;
+
+/// <summary>The pet levels' part of the make-over game's module: their scenes and their statics.</summary>
+public static class PawspaRegistry
+{
+    public static void Register(SceneDirector scenes)
+    {
+        // the pet levels take the place of the make-over game's stand-ins for them
+        if (scenes.Has(PawspaCatScene.SceneName)) scenes.Replace(PawspaCatScene.SceneName, PawspaCatScene.Build);
+        else scenes.Register(PawspaCatScene.SceneName, PawspaCatScene.Build);
+        PawspaScriptCommands.Register();
+    }
+
+    public static void Reset()
+    {
+        PAWSPA_GameManager.ResetStatics();
+        PAWSPA_loadingScene.ResetStatics();
+        PAWSPA_DragDropManager.ResetStatics();
+        PAWSPA_AIManager.ResetStatics();
+        PAWSPA_DontDestroySound.ResetStatics();
+        PAWSPA_Vibration.ResetStatics();
+    }
+}
