@@ -49,6 +49,7 @@ public static class GlamfixGirlScene
         ctl.settingsBtn = settings;
         seq.progressionBarsScriptOBJ = GlamfixLevelUi.Bar(scene, StepNames.Length, 3);
         BuildSteps(scene, seq, ctl, girl);
+        GlamfixGirlGrid.Build(scene, ctl, girl, (RectTransform)girl.Find("makeUp")!, (RectTransform)girl.Find("appliedItems")!, FaceArt.Face(Girl));
 
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
@@ -83,7 +84,7 @@ public static class GlamfixGirlScene
     private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
     {
         var face = FaceArt.Face(Girl);
-        var girl = Ui.Rect(stage, "Girl", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
+        var girl = Ui.Rect(stage, "GirlFace", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
         Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
         ctl.parentObj = girl.sceneObject;
         void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
@@ -120,7 +121,14 @@ public static class GlamfixGirlScene
         ctl.damageFace_scale = new Vector3(0.92f, 0.92f, 1);
         ctl.damageFacePosition = new Vector3(FaceCentre.x, FaceCentre.y + 40, 0);
 
+        // the make-up the grid paints lies over her face, her own hair over it, the applied items on top
+        var makeUp = Ui.Stretch(girl, "makeUp");
+        var nude = Ui.Stretch(makeUp, "lipsNude");
+        Ui.Picture(nude, GlamfixMakeupArt.NudeLips(Palette.Skin[(int)Girl.Skin]));
+        nude.sceneObject.SetActive(false);
+        ctl.actualLips_correct = nude.sceneObject;
         Layer(girl, "hairFront", face.HairFront);
+        Ui.Stretch(girl, "appliedItems");
         return girl;
     }
 

@@ -34,5 +34,6 @@ public sealed class GlamfixModule : IGameModule
         ObjectSettings.ResetStatics();
         ToolsManagement.ResetStatics();
         GameplayScript.ResetStatics();
+        watchVideoScript.ResetStatics();
     }
 }

@@ -11,7 +11,7 @@ public sealed class GirlPlayThroughTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private const string Targets = "Canvas/Stage/Girl/Targets/";
+    private const string Targets = "Canvas/Stage/GirlFace/Targets/";
     private const string Tools = "Canvas/LevelUI/ToolTray/ToolHolder/";
 
     private static Vector2 At(string path) =>
@@ -94,6 +94,6 @@ public sealed class GirlPlayThroughTests : IDisposable
         foreach (var step in new[] { "CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeUpRemover", "InjectionData" })
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
         run.Host.Advance(2);
-        Assert.True(run.Logged("The reward box is not built yet; the level rests on the framed face"));
+        Assert.True(run.Logged("The reward box is not built yet; the level goes on as its skip does"));
     }
 }
