@@ -46,7 +46,7 @@ public static class GlamfixGirlGrid
             ctl.zoomRotateValue.Add(Vector3.zero);
         }
 
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 175), new Vector2(1040, 330));
+        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 330));
         Ui.Picture(panel, UiArt.Panel(1040, 330, GlamfixArt.AccentSoft, Palette.Cream, 0.1f));
         GlamfixAnimations.Add(panel.sceneObject, GridRise(), enabled: false);
         panel.localPosition = new Vector3(0, GridWaitY, 0);
@@ -63,7 +63,7 @@ public static class GlamfixGirlGrid
     }
 
     /// <summary>Where the grid panel rests once risen (local y), and where it waits below the screen.</summary>
-    public const float GridRestY = -785f, GridWaitY = -1400f;
+    public const float GridRestY = -560f, GridWaitY = -1400f;
 
     private static AnimationClip GridRise() => new AnimationClip("GridRise", 0.8f).Position("",
         new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0)));
@@ -79,7 +79,7 @@ public static class GlamfixGirlGrid
 
     private static void NextButton(TreatmentScene scene, GameplayScript ctl)
     {
-        var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -520), new Vector2(10, 10));
+        var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
         var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
         var hit = Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
@@ -120,6 +120,17 @@ public static class GlamfixGirlGrid
         Ui.Picture(rt, picture);
         var layer = rt.sceneObject.AddComponent<UiMaskedLayer>();
         foreach (var (cell, at) in cells) layer.AddWindow(cell.GetComponent<SpriteMask>()!, at, window, GlamfixMakeupArt.Dab());
+        layer.Sync();
+        return rt.sceneObject;
+    }
+
+    /// <summary>A soft layer (blush) painted as soft dabs of its colour at the cells.</summary>
+    private static SceneObject DabLayer(RectTransform makeUp, string name, Texture2D picture, Color colour, IEnumerable<(SceneObject Cell, Vector2 At)> cells, float dab)
+    {
+        var rt = Ui.Stretch(makeUp, name);
+        Ui.Picture(rt, picture);
+        var layer = rt.sceneObject.AddComponent<UiMaskedLayer>();
+        foreach (var (cell, at) in cells) layer.AddDab(cell.GetComponent<SpriteMask>()!, at, dab, BrushArt.Soft(64, 0.2f), Tint.Alpha(colour, 0.3f));
         layer.Sync();
         return rt.sceneObject;
     }
@@ -233,7 +244,7 @@ public static class GlamfixGirlGrid
             }
         }
         for (int k = 0; k < 2; k++)
-            ctl.faceblushOptions.Add(Layer(makeUp, "blush_" + (k + 1), GlamfixMakeupArt.Blush(BlushColours[k]), all, 34 * PerDesign));
+            ctl.faceblushOptions.Add(DabLayer(makeUp, "blush_" + (k + 1), GlamfixMakeupArt.Blush(BlushColours[k]), BlushColours[k], all, 44 * PerDesign));
         for (int k = 0; k < 2; k++)
         {
             float x = k == 0 ? -230 : 230;

@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Platform;
+using Glamourette.Game.Treatment;
 using GLAMFIX_ASMR;
 
 namespace Glamourette.Game.Tests.Games.Glamfix;
@@ -17,11 +18,18 @@ public sealed class GirlPlayThroughTests : IDisposable
     private static Vector2 At(string path) =>
         ScreenGeometry.TryGetScreenCenter(SceneObject.Find(path) ?? throw new InvalidOperationException("no " + path), out var c) ? c : throw new InvalidOperationException(path);
 
+    private static Vector2 At(SceneObject o) =>
+        ScreenGeometry.TryGetScreenCenter(o, out var c) ? c : throw new InvalidOperationException(o.name);
+
+    private static Vector2[] Cells(string parent) =>
+        SceneObject.FindAllNamed("make_up_mask_img").Where(o => o.transform.parent!.name == parent).Select(At).ToArray();
+
     /// <summary>Presses on the tool, moves through the points (holding a little at each), releases.</summary>
-    private void Drag(string tool, params Vector2[] points)
+    private void Drag(string tool, params Vector2[] points) => Drag(At(tool), points);
+
+    private void Drag(Vector2 from, params Vector2[] points)
     {
         var h = run.Host;
-        var from = At(tool);
         h.Input = RawInput.Idle(from) with { Left = true };
         h.Step();
         var last = from;
@@ -95,5 +103,94 @@ public sealed class GirlPlayThroughTests : IDisposable
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
         run.Host.Advance(2);
         Assert.True(run.Logged("The reward box is not built yet; the level goes on as its skip does"));
+    }
+
+    private static Button NextButton => SceneObject.FindAllNamed("gridNextBtn").Single().GetComponent<Button>()!;
+
+    private void Next()
+    {
+        Assert.True(NextButton.interactable, "the next button is not usable yet");
+        Assert.True(NextButton.Press());
+    }
+
+    private static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).Single();
+
+    [Fact]
+    public void AfterHerTreatmentEveryGridItemIsAppliedAndTheFinishedFaceIsFramed()
+    {
+        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
+        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
+        Prefs.SetInt(GlamfixKeys.CurrentLevel, 0);
+        var events = new List<string>();
+        GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
+        var progressions = new List<string>();
+        GameplayScript.ProgressionSent = (st, name) => progressions.Add(st + " " + name);
+        loadingScene.sceneToBeLoad = "GameplayScene (Girl)";
+        run.Open(GlamfixLevels.Loading);
+        run.Host.Advance(3.4);
+        var ctl = GameplayScript.instance!;
+        ctl.GlamfixEndingFun(null);
+        run.Host.Advance(1.5 + 2 + 1.6);
+        Assert.Contains("Start FootDressUp", progressions);
+        Assert.Equal(0, ctl.gridItemIndex);
+        Assert.False(NextButton.interactable);
+
+        // the hair: a new style dropped on her head, her own hair fades away
+        Drag(At(Obj("characterHairs_2")), At(Obj("GirlFace")));
+        run.Host.Advance(1);
+        Assert.Equal(0f, SceneObject.Find("Canvas/Stage/GirlFace/hairFront")!.GetComponent<Image>()!.color.a, 2);
+        Next();
+        run.Host.Advance(1.2 + 1.6);
+        Assert.Same(ctl.cleanFaceOBJ!.transform, Obj("characterHairs_2").transform.parent);
+        Assert.Equal(1, ctl.gridItemIndex);
+
+        // mascara along both lash lines
+        Drag(At(Obj("Eye_mascara")), Cells("mascaraCells"));
+        run.Host.Advance(0.5);
+        Next();
+        run.Host.Advance(1.6 + 1.2);
+        Assert.Equal(2, ctl.gridItemIndex);
+        Assert.False(Obj("darkLashes_1").GetComponent<UiMaskedLayer>()!.maskInteraction == SpriteMaskInteraction.VisibleInsideMask);
+
+        // the first blush: picked from its pot, then brushed over both cheeks
+        Assert.True(Obj("FaceLashes- tool_1").GetComponent<Button>()!.Press());
+        run.Host.Advance(1.9);
+        Drag(At(Obj("FaceLashes- tool_1")), Cells("blushCells"));
+        run.Host.Advance(0.5);
+        Next();
+        run.Host.Advance(0.6 + 1.2);
+        Assert.Equal(3, ctl.gridItemIndex);
+
+        // the second eye shade over both lids
+        Assert.True(Obj("EyeLashes- tool_2").GetComponent<Button>()!.Press());
+        run.Host.Advance(1.9);
+        Drag(At(Obj("EyeLashes- tool_2")), Cells("eyeShadeCells"));
+        run.Host.Advance(0.5);
+        Next();
+        run.Host.Advance(0.6 + 1.2);
+        Assert.Equal(4, ctl.gridItemIndex);
+        Assert.True(ctl.actualLips_correct!.activeSelf);
+
+        // the lipstick: chosen by a tap, then painted on
+        run.Host.Advance(1.5);
+        Assert.True(Obj("lipStick- tool_1").GetComponent<Button>()!.Press());
+        run.Host.Advance(0.6);
+        Drag(At(Obj("lipStick- tool_1")), Cells("lipstickCells"));
+        run.Host.Advance(0.5);
+        Next();
+        run.Host.Advance(1.1);
+        Assert.True(ctl.isAllLevelCompleted);
+        Assert.True(run.Logged("Dress up Complete"));
+        var girl = Obj("GirlFace").transform;
+        run.Host.Advance(1.2);
+        Assert.Equal(-300f, girl.localPosition.y, 1);
+        Assert.Equal(0.75f, girl.localScale.x, 2);
+        run.Host.Advance(2);
+        Assert.True(run.Logged("The level-complete screen is not built yet"));
+        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        foreach (var e in new[] { "GameplayScene (Girl)/Grid_HAIRS/Complete", "GameplayScene (Girl)/Grid_EYE_mascara/Start",
+                     "GameplayScene (Girl)/Grid_LIPsStick/Start", "GameplayScene (Girl)/Complete", "GameplayScene (Girl)/Dress_Up/Complete", "design/interstitial_grid_next_btn" })
+            Assert.Contains(e, events);
+        Assert.Equal(5, run.Interstitials.Count(p => p == "grid_next_btn"));
     }
 }

@@ -37,6 +37,21 @@ public sealed class UiMaskedLayer : Behaviour
         windows.Add((cell, window.sceneObject, picture));
     }
 
+    /// <summary>
+    /// Adds a soft dab for a cell instead of a window: a picture (a soft round brush mark, tinted)
+    /// that shows while the cell is revealed, for layers whose colour has no edge of its own.
+    /// </summary>
+    public void AddDab(SpriteMask cell, Vector2 at, float diameter, Texture2D dab, Color tint)
+    {
+        var rt = Ui.Rect((RectTransform)transform, "dab_" + windows.Count, new Vector2(0.5f, 0.5f), at, new Vector2(diameter, diameter));
+        var picture = Ui.Picture(rt, dab, tint);
+        rt.sceneObject.SetActive(false);
+        windows.Add((cell, rt.sceneObject, picture));
+        tints.Add(picture, tint.a);
+    }
+
+    private readonly Dictionary<Image, float> tints = new();
+
     protected override void OnLateUpdate() => Sync();
 
     /// <summary>Shows the whole picture or the windows of the revealed cells, at the layer's alpha.</summary>
@@ -51,7 +66,8 @@ public sealed class UiMaskedLayer : Behaviour
             bool show = !all && Alive(cell) && cell.enabled && cell.sceneObject.activeInHierarchy;
             if (!Alive(window)) continue;
             if (window.activeSelf != show) window.SetActive(show);
-            if (show && picture.color.a != alpha) picture.color = new Color(picture.color.r, picture.color.g, picture.color.b, alpha);
+            float a = tints.TryGetValue(picture, out float own) ? own * alpha : alpha;
+            if (show && picture.color.a != a) picture.color = new Color(picture.color.r, picture.color.g, picture.color.b, a);
         }
     }
 }
