@@ -101,7 +101,10 @@ public static class GlamfixGirlGrid
 
     // ---- cells and painted layers ----
 
-    /// <summary>A make-up cell: a circle the brush paints, with a sprite mask that shows the colour there once painted.</summary>
+    /// <summary>
+    /// A make-up cell: a circle the brush paints, with a sprite mask that shows the colour there
+    /// once painted. Cells of one item do not overlap (the brush's own circle reaches across them).
+    /// </summary>
     private static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
     {
         var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
@@ -199,7 +202,7 @@ public static class GlamfixGirlGrid
                 float u = (i + 0.5f) / 8f;
                 float bx = cx - 40 + 92 * u, by = cy - 40 + 36 * (u - 0.45f) * (u - 0.45f) * 4 - 16;
                 var at = D(side > 0 ? bx : HeadPainter.Size - bx, by);
-                var cell = Cell(cells, at, 12 * PerDesign, collider: true);
+                var cell = Cell(cells, at, 5.5f * PerDesign, collider: true);
                 ctl.eyeMascaraClones.Add(cell);
                 bySide[side].Add((cell, at));
             }
@@ -238,7 +241,7 @@ public static class GlamfixGirlGrid
             foreach (var (dx, dy) in new[] { (-30f, -9f), (-15f, -11f), (0f, -12f), (15f, -11f), (30f, -9f), (-30f, 9f), (-15f, 11f), (0f, 12f), (15f, 11f), (30f, 9f) })
             {
                 var at = D(c.x + dx, c.y + dy);
-                var cell = Cell(cells, at, 12 * PerDesign, collider: false);
+                var cell = Cell(cells, at, 7 * PerDesign, collider: false);
                 ctl.faceBlushClones.Add(cell);
                 all.Add((cell, at));
             }
@@ -276,7 +279,7 @@ public static class GlamfixGirlGrid
                 float u = (i % 5 + 0.5f) / 5f;
                 float x = cx - 38 + 90 * u, y = cy - 30 - 36 * MathF.Sin(u * MathF.PI) * 0.5f - (i < 5 ? 0 : 16);
                 var at = D(side > 0 ? x : HeadPainter.Size - x, y);
-                var cell = Cell(cells, at, 11 * PerDesign, collider: false);
+                var cell = Cell(cells, at, 7 * PerDesign, collider: false);
                 ctl.eyeShadeClones.Add(cell);
                 bySide[side].Add((cell, at));
             }
@@ -310,7 +313,7 @@ public static class GlamfixGirlGrid
             {
                 float x = 228 + i * 8, y = row == 0 ? ly - 8 : ly + 9;
                 var at = D(x, y);
-                var cell = Cell(cells, at, 8 * PerDesign, collider: false);
+                var cell = Cell(cells, at, 3.8f * PerDesign, collider: false);
                 ctl.lipstickClones.Add(cell);
                 all.Add((cell, at));
             }

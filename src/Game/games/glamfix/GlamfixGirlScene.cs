@@ -113,7 +113,13 @@ public static class GlamfixGirlScene
         ctl.damageFace = girl.sceneObject;
         girl.sceneObject.AddComponent<TweenAnimation>().autoPlay = false;
         var smear = damage.Find("smearedMakeup")!.sceneObject;
-        ctl.SmeareFadeOut = () => Visuals.Fade(smear, 0f, 0.5f);
+        // the cleanser takes the small spots away with the smeared make-up (the needle opens only the large ones)
+        var spots = damage.Find("pimples")!.sceneObject;
+        ctl.SmeareFadeOut = () =>
+        {
+            Visuals.Fade(smear, 0f, 0.5f);
+            Visuals.Fade(spots, 0f, 0.5f);
+        };
         ctl.cutPart = damage.Find("cheekCut")!.sceneObject;
         ctl.zigZagObj = damage.Find("stitchGuide")!.sceneObject;
         ctl.healedCutPart = damage.Find("stitchedCut")!.sceneObject;
