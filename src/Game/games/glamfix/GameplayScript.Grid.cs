@@ -451,7 +451,4 @@ public sealed partial class GameplayScript
         if (Alive(s)) s.Play();
         levelCompleteParticles.Play();
     }
-
-    /// <summary>The level-complete screen (the level end builds it); for now it is only announced.</summary>
-    public void showLevelCompleteScreen() => Log.Info("The level-complete screen is not built yet");
 }

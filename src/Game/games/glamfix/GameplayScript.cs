@@ -447,7 +447,12 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         .Add(nameof(faceBlushBtnFun_2), faceBlushBtnFun_2)
         .Add(nameof(EYE_BlushBtnFun_1), EYE_BlushBtnFun_1)
         .Add(nameof(EYE_BlushBtnFun_2), EYE_BlushBtnFun_2)
-        .Add(nameof(lipstick_1_Fun), lipstick_1_Fun);
+        .Add(nameof(lipstick_1_Fun), lipstick_1_Fun)
+        .Add(nameof(showRewardedBox), showRewardedBox)
+        .Add(nameof(showRewardedVideoForClaimBodyPart), showRewardedVideoForClaimBodyPart)
+        .Add(nameof(rewaredBoxClaimFun), rewaredBoxClaimFun)
+        .Add(nameof(restartBtnFun), restartBtnFun)
+        .Add(nameof(nextBtnClick), nextBtnClick);
 
     internal static void ResetStatics()
     {

@@ -51,6 +51,15 @@ public static class GlamfixGirlScene
         BuildSteps(scene, seq, ctl, girl);
         GlamfixGirlGrid.Build(scene, ctl, girl, (RectTransform)girl.Find("makeUp")!, (RectTransform)girl.Find("appliedItems")!, FaceArt.Face(Girl));
 
+        Prize(girl, ctl);
+        GlamfixLevelEndUi.RewardBox(scene, ctl, "Watch a video to unlock a sparkly crown");
+        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        ctl.gameplayObject = girl.sceneObject;
+        foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
+        {
+            var o = scene.LevelUi.Find(name);
+            if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
+        }
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
@@ -76,6 +85,35 @@ public static class GlamfixGirlScene
         s.playOnAwake = loop;
         s.volume = loop ? 0f : 1f;
         return s;
+    }
+
+    /// <summary>What the reward box reveals on her: a crown above her hair and a glow of sparkles.</summary>
+    private static void Prize(RectTransform girl, GameplayScript ctl)
+    {
+        var crown = Ui.Rect(girl, "rewardCrown", new Vector2(0.5f, 0.5f), Design(256, 96), new Vector2(300, 220));
+        Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
+        crown.sceneObject.SetActive(false);
+        ctl.rewardedItem = crown.sceneObject;
+        var sparkles = Ui.Stretch(girl, "rewardSparkles");
+        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
+            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
+        sparkles.sceneObject.SetActive(false);
+        ctl.rewardedItem_1 = sparkles.sceneObject;
+    }
+
+    /// <summary>The "before" picture of the complete screen: the girl as she came in.</summary>
+    private static void Before(RectTransform at)
+    {
+        var face = FaceArt.Face(Girl);
+        foreach (var (name, tex) in new[] { ("hairBack", face.HairBack), ("skin", face.Skin), ("outfit", face.Outfit), ("cheeks", face.Cheeks), ("lids", face.Lids),
+                     ("eyeWhites", face.EyeWhites), ("irises", face.Irises), ("lashes", face.Lashes), ("brows", face.Brows), ("nose", face.Nose), ("lips", face.Lips),
+                     ("smudge", GlamfixDamageArt.Smudge()), ("pimples", GlamfixDamageArt.Pimples()), ("cut", GlamfixDamageArt.CheekCut()), ("hairFront", face.HairFront) })
+            Ui.Picture(Ui.Stretch(at, name), tex);
+        foreach (int i in GlamfixDamageArt.LargePimples)
+        {
+            var (px, py, _) = GlamfixDamageArt.PimpleSpots[i];
+            Ui.Picture(Ui.Rect(at, "largePimple", new Vector2(0.5f, 0.5f), Design(px, py), new Vector2(68, 68)), GlamfixDamageArt.Spot("pimple"));
+        }
     }
 
     /// <summary>A point of the design box (y down) as a position in the girl's rect (y up, centred).</summary>

@@ -102,7 +102,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         foreach (var step in new[] { "CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeUpRemover", "InjectionData" })
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
         run.Host.Advance(2);
-        Assert.True(run.Logged("The reward box is not built yet; the level goes on as its skip does"));
+        Assert.True(GameplayScript.instance!.rewardedBox!.activeSelf);
     }
 
     private static Button NextButton => SceneObject.FindAllNamed("gridNextBtn").Single().GetComponent<Button>()!;
@@ -130,7 +130,12 @@ public sealed class GirlPlayThroughTests : IDisposable
         run.Host.Advance(3.4);
         var ctl = GameplayScript.instance!;
         ctl.GlamfixEndingFun(null);
-        run.Host.Advance(1.5 + 2 + 1.6);
+        // the reward box grows 1.5 s after the end, its skip button arrives 1 s after it has grown
+        run.Host.Advance(1.5 + 0.5 + 1 + 0.6);
+        Assert.True(ctl.rewardedBox!.activeSelf);
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        Assert.False(ctl.rewardedBox.activeSelf);
+        run.Host.Advance(2 + 1.6);
         Assert.Contains("Start FootDressUp", progressions);
         Assert.Equal(0, ctl.gridItemIndex);
         Assert.False(NextButton.interactable);
@@ -180,17 +185,22 @@ public sealed class GirlPlayThroughTests : IDisposable
         Next();
         run.Host.Advance(1.1);
         Assert.True(ctl.isAllLevelCompleted);
+        // the box not claimed after the treatment is offered once more
+        run.Host.Advance(1.6);
+        Assert.True(ctl.rewardedBox.activeSelf);
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
         Assert.True(run.Logged("Dress up Complete"));
         var girl = Obj("GirlFace").transform;
         run.Host.Advance(1.2);
         Assert.Equal(-300f, girl.localPosition.y, 1);
         Assert.Equal(0.75f, girl.localScale.x, 2);
-        run.Host.Advance(2);
-        Assert.True(run.Logged("The level-complete screen is not built yet"));
+        run.Host.Advance(2.6);
+        Assert.True(run.Logged("Level complete screen shown"));
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         foreach (var e in new[] { "GameplayScene (Girl)/Grid_HAIRS/Complete", "GameplayScene (Girl)/Grid_EYE_mascara/Start",
                      "GameplayScene (Girl)/Grid_LIPsStick/Start", "GameplayScene (Girl)/Complete", "GameplayScene (Girl)/Dress_Up/Complete", "design/interstitial_grid_next_btn" })
             Assert.Contains(e, events);
         Assert.Equal(5, run.Interstitials.Count(p => p == "grid_next_btn"));
+        Assert.Equal(2, run.Interstitials.Count(p => p == "reward_box_skip"));
     }
 }

@@ -179,19 +179,19 @@ public sealed class GridTests : IDisposable
     }
 
     [Theory]
-    [InlineData(true, "Dress up Complete")]
-    [InlineData(false, "The reward box is not built yet; the level goes on as its skip does")]
-    public void TheLastItemLeadsToTheCompletionOrToTheBox(bool claimed, string line)
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheLastItemLeadsToTheCompletionOrToTheBox(bool claimed)
     {
         Grid();
         Ctl.isUserClaimRewardBox = claimed;
         Ctl.gridItemIndex = Ctl.gridItemsList.Count - 1;
         Ctl.nextBtnFun();
         Assert.True(Ctl.isAllLevelCompleted);
-        Assert.True(run.Logged(line));
-        Assert.True(run.Logged("Dress up Complete"));
+        Assert.Equal(claimed, run.Logged("Dress up Complete"));
+        Assert.Equal(!claimed, Ctl.rewardedBox!.activeSelf);
         Assert.Equal(claimed, Ctl.grid_Object!.activeSelf);
-        Assert.False(Ctl.backBtn!.sceneObject.activeSelf);
+        Assert.Equal(!claimed, Ctl.backBtn!.sceneObject.activeSelf);
     }
 
     [Fact]
@@ -233,9 +233,11 @@ public sealed class GridTests : IDisposable
         Ctl.parentObj!.name = parentName;
         Ctl.DressUpProcessCompleted();
         run.Host.Advance(after - 0.05);
-        Assert.False(run.Logged("The level-complete screen is not built yet"));
+        Assert.False(Ctl.transitionLayerEnd!.activeSelf);
         run.Host.Advance(0.1);
-        Assert.True(run.Logged("The level-complete screen is not built yet"));
+        Assert.True(Ctl.transitionLayerEnd.activeSelf);
+        run.Host.Advance(0.5);
+        Assert.True(run.Logged("Level complete screen shown"));
     }
 
     [Theory]
@@ -270,6 +272,6 @@ public sealed class GridTests : IDisposable
         Assert.Equal(GlamfixLevels.Selection, loadingScene.sceneToBeLoad);
         run.Host.Advance(0.7);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
-        Assert.False(run.Logged("The level-complete screen is not built yet"));
+        Assert.False(run.Logged("Level complete screen shown"));
     }
 }

@@ -261,9 +261,9 @@ public sealed class SequencerTests : IDisposable
         run.Host.Advance(0.1);
         Assert.False(parent.activeSelf);
         run.Host.Advance(0.4);
-        Assert.False(run.Logged("The reward box is not built yet; the level goes on as its skip does"));
+        Assert.False(Ctl.rewardedBox!.activeSelf);
         run.Host.Advance(0.1);
-        Assert.True(run.Logged("The reward box is not built yet; the level goes on as its skip does"));
+        Assert.True(Ctl.rewardedBox!.activeSelf);
         if (framed) Assert.Equal(0.92f, Ctl.damageFace!.transform.localScale.x, 2);
     }
 }
