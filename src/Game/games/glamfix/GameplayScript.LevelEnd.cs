@@ -102,7 +102,7 @@ public sealed partial class GameplayScript
         }
         CloseTheBox();
         Celebrate();
-        if (SceneLoader.ActiveSceneName == FootScene)
+        if (SceneName == FootScene)
         {
             DressUpProcessCompleted();
             return;

@@ -49,6 +49,10 @@ public static class GlamfixGirlScene
         ctl.settingsBtn = settings;
         seq.progressionBarsScriptOBJ = GlamfixLevelUi.Bar(scene, StepNames.Length, 3);
         BuildSteps(scene, seq, ctl, girl);
+        // the tray's plate leaves with the tools when the treatment ends
+        var trayPlate = scene.ToolTray.Find("TrayPlate")!;
+        trayPlate.SetParent(scene.ToolTray.Find("ToolHolder")!, true);
+        trayPlate.SetAsFirstSibling();
         GlamfixGirlGrid.Build(scene, ctl, girl, (RectTransform)girl.Find("makeUp")!, (RectTransform)girl.Find("appliedItems")!, FaceArt.Face(Girl));
 
         Prize(girl, ctl);
