@@ -55,19 +55,9 @@ public sealed class GirlPlayThroughTests : IDisposable
         run.Host.Advance(1.1);
     }
 
-    [Fact]
-    public void TheGirlsTreatmentPlaysFromItsFirstToolToItsEnd()
+    /// <summary>Plays the Girl's treatment by dragging each tool onto its targets, from the first tool on.</summary>
+    private void PlayTreatment()
     {
-        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
-        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
-        var progressions = new List<string>();
-        GameplayScript.ProgressionSent = (s, name) => progressions.Add(s + " " + name);
-        loadingScene.sceneToBeLoad = "GameplayScene (Girl)";
-        run.Open(GlamfixLevels.Loading);
-        run.Host.Advance(2.2);
-        Assert.Equal("GameplayScene (Girl)", run.Scene);
-        run.Host.Advance(1.2);
-
         Drag(Tools + "CutStitching", At(Targets + "zigZagCol_2"), At(Targets + "zigZagCol_1"));
         WaitFor(1);
         Drag(Tools + "pimpleRemover", At(Targets + "LARGE_Pimple_1"));
@@ -94,6 +84,22 @@ public sealed class GirlPlayThroughTests : IDisposable
             Drag(Tools + "InjectionData/INJECTION_TOOL", At(Targets + "injectionSprite_" + k));
             run.Host.Advance(4);
         }
+    }
+
+    [Fact]
+    public void TheGirlsTreatmentPlaysFromItsFirstToolToItsEnd()
+    {
+        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
+        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
+        var progressions = new List<string>();
+        GameplayScript.ProgressionSent = (s, name) => progressions.Add(s + " " + name);
+        loadingScene.sceneToBeLoad = "GameplayScene (Girl)";
+        run.Open(GlamfixLevels.Loading);
+        run.Host.Advance(2.2);
+        Assert.Equal("GameplayScene (Girl)", run.Scene);
+        run.Host.Advance(1.2);
+
+        PlayTreatment();
         run.Host.Advance(1);
         var ctl = GameplayScript.instance!;
         Assert.True(ctl.isMakeupCompleted);
@@ -115,31 +121,9 @@ public sealed class GirlPlayThroughTests : IDisposable
 
     private static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).Single();
 
-    [Fact]
-    public void AfterHerTreatmentEveryGridItemIsAppliedAndTheFinishedFaceIsFramed()
+    /// <summary>Plays the Girl's grid: a hairstyle, mascara, a blush, an eye shade and a lipstick, each finished with next.</summary>
+    private void PlayGrid(GameplayScript ctl)
     {
-        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
-        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
-        Prefs.SetInt(GlamfixKeys.CurrentLevel, 0);
-        var events = new List<string>();
-        GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
-        var progressions = new List<string>();
-        GameplayScript.ProgressionSent = (st, name) => progressions.Add(st + " " + name);
-        loadingScene.sceneToBeLoad = "GameplayScene (Girl)";
-        run.Open(GlamfixLevels.Loading);
-        run.Host.Advance(3.4);
-        var ctl = GameplayScript.instance!;
-        ctl.GlamfixEndingFun(null);
-        // the reward box grows 1.5 s after the end, its skip button arrives 1 s after it has grown
-        run.Host.Advance(1.5 + 0.5 + 1 + 0.6);
-        Assert.True(ctl.rewardedBox!.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
-        Assert.False(ctl.rewardedBox.activeSelf);
-        run.Host.Advance(2 + 1.6);
-        Assert.Contains("Start FootDressUp", progressions);
-        Assert.Equal(0, ctl.gridItemIndex);
-        Assert.False(NextButton.interactable);
-
         // the hair: a new style dropped on her head, her own hair fades away
         Drag(At(Obj("characterHairs_2")), At(Obj("GirlFace")));
         run.Host.Advance(1);
@@ -184,6 +168,34 @@ public sealed class GirlPlayThroughTests : IDisposable
         run.Host.Advance(0.5);
         Next();
         run.Host.Advance(1.1);
+    }
+
+    [Fact]
+    public void AfterHerTreatmentEveryGridItemIsAppliedAndTheFinishedFaceIsFramed()
+    {
+        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
+        Prefs.SetInt(GlamfixKeys.LevelsSequence, 1);
+        Prefs.SetInt(GlamfixKeys.CurrentLevel, 0);
+        var events = new List<string>();
+        GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
+        var progressions = new List<string>();
+        GameplayScript.ProgressionSent = (st, name) => progressions.Add(st + " " + name);
+        loadingScene.sceneToBeLoad = "GameplayScene (Girl)";
+        run.Open(GlamfixLevels.Loading);
+        run.Host.Advance(3.4);
+        var ctl = GameplayScript.instance!;
+        ctl.GlamfixEndingFun(null);
+        // the reward box grows 1.5 s after the end, its skip button arrives 1 s after it has grown
+        run.Host.Advance(1.5 + 0.5 + 1 + 0.6);
+        Assert.True(ctl.rewardedBox!.activeSelf);
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        Assert.False(ctl.rewardedBox.activeSelf);
+        run.Host.Advance(2 + 1.6);
+        Assert.Contains("Start FootDressUp", progressions);
+        Assert.Equal(0, ctl.gridItemIndex);
+        Assert.False(NextButton.interactable);
+
+        PlayGrid(ctl);
         Assert.True(ctl.isAllLevelCompleted);
         // the box not claimed after the treatment is offered once more
         run.Host.Advance(1.6);
@@ -202,5 +214,60 @@ public sealed class GirlPlayThroughTests : IDisposable
             Assert.Contains(e, events);
         Assert.Equal(5, run.Interstitials.Count(p => p == "grid_next_btn"));
         Assert.Equal(2, run.Interstitials.Count(p => p == "reward_box_skip"));
+    }
+
+    [Fact]
+    public void FromTheHubTheFirstPlayReturnsToTheSelectionAndALaterPlayEndsOnTheCompleteScreen()
+    {
+        Prefs.SetInt(GlamfixKeys.VariantB, 1);
+        var events = new List<string>();
+        GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
+        run.Enter();
+        Assert.Equal("GameplayScene (Girl)", run.Scene);
+        Assert.Equal(0, Prefs.GetInt(GlamfixKeys.FirstTimePlaying));
+        run.Host.Advance(1.2);
+        PlayTreatment();
+        var ctl = GameplayScript.instance!;
+        Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 10));
+        Assert.True(Obj("claimBtn").GetComponent<Button>()!.Press());
+        Assert.True(ctl.rewardedItem!.activeSelf);
+        run.Host.Advance(2 + 2 + 1.6);
+        PlayGrid(ctl);
+        // the first completed level: recorded, then back to the level list
+        run.Host.Advance(0.7);
+        Assert.Equal(GlamfixLevels.Loading, run.Scene);
+        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.FirstTimePlaying));
+        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        run.Host.Advance(2.2);
+        Assert.Equal(GlamfixLevels.Selection, run.Scene);
+        run.Host.Advance(2.5);
+
+        // again from the level list: this time the level ends on its complete screen
+        Assert.True(GlamfixRun.Press("Level_Girl"));
+        run.Host.Advance(3);
+        Assert.Equal("GameplayScene (Girl)", run.Scene);
+        run.Host.Advance(1.2);
+        PlayTreatment();
+        ctl = GameplayScript.instance!;
+        Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 10));
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.Advance(2 + 1.6);
+        PlayGrid(ctl);
+        run.Host.Advance(1.7);
+        // not claimed after the treatment, so offered once more; skipped
+        Assert.True(ctl.rewardedBox!.activeSelf);
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.Advance(3.6);
+        Assert.True(run.Logged("Level complete screen shown"));
+        Assert.True(ctl.nextBtn!.activeSelf);
+        foreach (var e in new[] { "GameplayScene (Girl)/Dress_Up/Complete", "GameplayScene (Girl)/Complete" })
+            Assert.Contains(e, events);
+        Assert.True(GlamfixRun.Press("nextBtn"));
+        Assert.Contains("GameplayScene (Girl)/Next_btn_clicked", events);
+        Assert.Equal("GameplayScene (Hand)", loadingScene.sceneToBeLoad);
+        run.Host.Advance(2.5);
+        Assert.Equal("GameplayScene (Hand)", run.Scene);
+        // replaying the first level unlocks nothing new: the hand level was open already
+        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
     }
 }
