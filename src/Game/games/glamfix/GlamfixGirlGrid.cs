@@ -46,8 +46,9 @@ public static class GlamfixGirlGrid
             ctl.zoomRotateValue.Add(Vector3.zero);
         }
 
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 330));
-        Ui.Picture(panel, UiArt.Panel(1040, 330, GlamfixArt.AccentSoft, Palette.Cream, 0.1f));
+        // tall enough to cover the tool tray's plate below it
+        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
+        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
         GlamfixAnimations.Add(panel.sceneObject, GridRise(), enabled: false);
         panel.localPosition = new Vector3(0, GridWaitY, 0);
         ctl.gridItems = panel.sceneObject;
@@ -71,6 +72,7 @@ public static class GlamfixGirlGrid
     private static RectTransform Item(RectTransform panel, GameplayScript ctl, string name, string title)
     {
         var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
+        item.pivot = new Vector2(0.5f, 0.5f);
         Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(700, 60)), title, 40, Palette.Plum, bold: true);
         item.sceneObject.SetActive(false);
         ctl.gridItemsList.Add(item.sceneObject);

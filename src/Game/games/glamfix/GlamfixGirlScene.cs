@@ -49,14 +49,10 @@ public static class GlamfixGirlScene
         ctl.settingsBtn = settings;
         seq.progressionBarsScriptOBJ = GlamfixLevelUi.Bar(scene, StepNames.Length, 3);
         BuildSteps(scene, seq, ctl, girl);
-        // the tray's plate leaves with the tools when the treatment ends
-        var trayPlate = scene.ToolTray.Find("TrayPlate")!;
-        trayPlate.SetParent(scene.ToolTray.Find("ToolHolder")!, true);
-        trayPlate.SetAsFirstSibling();
         GlamfixGirlGrid.Build(scene, ctl, girl, (RectTransform)girl.Find("makeUp")!, (RectTransform)girl.Find("appliedItems")!, FaceArt.Face(Girl));
 
         Prize(girl, ctl);
-        GlamfixLevelEndUi.RewardBox(scene, ctl, "Watch a video to unlock a sparkly crown");
+        GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a sparkly crown!");
         GlamfixLevelEndUi.Complete(scene, ctl, Before);
         ctl.gameplayObject = girl.sceneObject;
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
@@ -70,6 +66,9 @@ public static class GlamfixGirlScene
         faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
         faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
             (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
+        // a grid item's lock stores its object name as a key: no lock may take a key another part uses
+        foreach (var lockObj in scene.Root.GetComponentsInChildren<watchVideoScript>(true))
+            TreatmentNameContract.CheckStoredName(lockObj.name, watchVideoScript.Key(lockObj.name), faults);
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 

@@ -19,13 +19,13 @@ public static class GlamfixLevelEndUi
         HubTweens.SetAlpha(Ui.Picture(Ui.Stretch(box, "dim", -300, -300, -300, -300), null, new Color(0.12f, 0.06f, 0.16f, 1f), raycast: true), 0.55f);
         var card = Ui.Rect(box, "card", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(820, 900));
         GlamfixUi.Plate(card, 820, 900, GlamfixArt.Accent);
-        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -75), new Vector2(720, 90)), "A surprise for her!", 58, Palette.White, bold: true);
+        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(720, 80)), "A surprise for her!", 46, Palette.White, bold: true);
         var rays = Ui.Rect(card, "rays", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(560, 560));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.7f)));
         var gift = Ui.Rect(card, "gift", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(340, 340));
         Ui.Picture(gift, IconArt.Icon(IconKind.Gift, 256));
         GlamfixAnimations.Add(gift.sceneObject, GlamfixAnimations.Pulse(0.06f, 1.1f));
-        Ui.Label(Ui.Rect(card, "prize", new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(720, 80)), prize, 40, Palette.Plum);
+        Ui.Label(Ui.Rect(card, "prize", new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(760, 80)), prize, 34, Palette.Plum);
         var open = Ui.PillButton(card, "claimBtn", "  Open", new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(440, 130), Palette.Mint, 54);
         var video = Ui.Rect((RectTransform)open.transform, "video", new Vector2(0f, 0.5f), new Vector2(80, 0), new Vector2(80, 80));
         Ui.Picture(video, IconArt.Icon(IconKind.Video, 96));

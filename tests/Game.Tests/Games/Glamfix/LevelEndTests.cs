@@ -257,4 +257,27 @@ public sealed class LevelEndTests : IDisposable
         inGameLoadingAdScript.close_in_game_loading_ad();
         Assert.Equal(1f, Time.timeScale);
     }
+
+    [Fact]
+    public void TheStandAloneLockKeepsItsCoverAwayOnceWatched()
+    {
+        OpenGirl(variant: 0);
+        SceneObject Lock(out WatchVideoCaller c)
+        {
+            var cover = new SceneObject("cover");
+            var o = new SceneObject("extraShelf");
+            c = o.AddComponent<WatchVideoCaller>();
+            c.itemToDestroy = cover;
+            return cover;
+        }
+        var first = Lock(out var caller);
+        run.Host.Step();
+        Assert.True(first.activeSelf);
+        caller.VideoWatched();
+        Assert.False(first.activeSelf);
+        Assert.Equal(1, Prefs.GetInt("extraShelf"));
+        var second = Lock(out _);
+        run.Host.Step();
+        Assert.False(second.activeSelf);
+    }
 }
