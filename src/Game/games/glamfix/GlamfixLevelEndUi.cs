@@ -19,10 +19,10 @@ public static class GlamfixLevelEndUi
         HubTweens.SetAlpha(Ui.Picture(Ui.Stretch(box, "dim", -300, -300, -300, -300), null, new Color(0.12f, 0.06f, 0.16f, 1f), raycast: true), 0.55f);
         var card = Ui.Rect(box, "card", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(820, 900));
         GlamfixUi.Plate(card, 820, 900, GlamfixArt.Accent);
-        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(720, 80)), "A surprise for her!", 46, Palette.White, bold: true);
-        var rays = Ui.Rect(card, "rays", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(560, 560));
+        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -135), new Vector2(720, 80)), "A surprise for her!", 54, Palette.Plum, bold: true);
+        var rays = Ui.Rect(card, "rays", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(520, 520));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.7f)));
-        var gift = Ui.Rect(card, "gift", new Vector2(0.5f, 0.5f), new Vector2(0, 70), new Vector2(340, 340));
+        var gift = Ui.Rect(card, "gift", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(320, 320));
         Ui.Picture(gift, IconArt.Icon(IconKind.Gift, 256));
         GlamfixAnimations.Add(gift.sceneObject, GlamfixAnimations.Pulse(0.06f, 1.1f));
         Ui.Label(Ui.Rect(card, "prize", new Vector2(0.5f, 0f), new Vector2(0, 270), new Vector2(760, 80)), prize, 34, Palette.Plum);
@@ -60,10 +60,11 @@ public static class GlamfixLevelEndUi
             Ui.Picture(s, SparkleArt.Star(128, true, Palette.Gold));
             GlamfixAnimations.Add(s.sceneObject, GlamfixAnimations.PopIn());
         }
-        var before = Frame(back, "beforeFrame", new Vector2(-255, 60), "Before");
+        // the frames and buttons keep clear of the medium rectangle at the top and the banner below
+        var before = Frame(back, "beforeFrame", new Vector2(-235, -150), "Before");
         drawBefore(Ui.Rect(before, "beforePicture", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(1000, 1000)));
         before.Find("beforePicture")!.localScale = new Vector3(0.39f, 0.39f, 1);
-        var afterFrame = Frame(root, "afterFrame", new Vector2(255, 60), "After");
+        var afterFrame = Frame(root, "afterFrame", new Vector2(235, -150), "After");
         var rays = Ui.Rect(afterFrame, "rays", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 560));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.6f)));
         rays.SetAsFirstSibling();
@@ -72,9 +73,9 @@ public static class GlamfixLevelEndUi
         ctl.beforeGameobject = back.sceneObject;
         ctl.afterGameobject = afterFrame.sceneObject;
 
-        var replay = Ui.PillButton(root, "replayBtn", "Replay", new Vector2(0.5f, 0f), new Vector2(-230, 420), new Vector2(380, 140), Palette.Lilac, 56);
+        var replay = Ui.PillButton(root, "replayBtn", "Replay", new Vector2(0.5f, 0f), new Vector2(-230, 330), new Vector2(380, 130), Palette.Lilac, 56);
         Ui.OnClick(replay.transform, ctl.restartBtnFun);
-        var next = Ui.PillButton(root, "nextBtn", "Next", new Vector2(0.5f, 0f), new Vector2(230, 420), new Vector2(380, 140), Palette.Mint, 56);
+        var next = Ui.PillButton(root, "nextBtn", "Next", new Vector2(0.5f, 0f), new Vector2(230, 330), new Vector2(380, 130), Palette.Mint, 56);
         Ui.OnClick(next.transform, ctl.nextBtnClick);
         GlamfixAnimations.Add(next.sceneObject, GlamfixAnimations.Pulse(0.05f, 1f));
         GlamfixUi.ClickSound(ctl.sceneObject, replay, next);
@@ -86,8 +87,8 @@ public static class GlamfixLevelEndUi
 
     private static RectTransform Frame(RectTransform parent, string name, Vector2 at, string label)
     {
-        var frame = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(470, 600));
-        Ui.Picture(frame, UiArt.Panel(470, 600, GlamfixArt.AccentSoft, Palette.White, 0.14f));
+        var frame = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(440, 560));
+        Ui.Picture(frame, UiArt.Panel(440, 560, GlamfixArt.AccentSoft, Palette.White, 0.14f));
         Ui.Label(Ui.Rect(frame, "label", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(400, 70)), label, 44, Palette.Plum, bold: true);
         return frame;
     }

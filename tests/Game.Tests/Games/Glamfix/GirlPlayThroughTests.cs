@@ -262,7 +262,10 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.True(ctl.nextBtn!.activeSelf);
         foreach (var e in new[] { "GameplayScene (Girl)/Dress_Up/Complete", "GameplayScene (Girl)/Complete" })
             Assert.Contains(e, events);
-        Assert.True(GlamfixRun.Press("nextBtn"));
+        // the cover that brought the screen in has gone: next takes a real tap
+        run.Host.Advance(0.5);
+        Assert.False(ctl.transitionLayerEnd!.activeSelf);
+        run.Host.TapAt(At(Obj("nextBtn")));
         Assert.Contains("GameplayScene (Girl)/Next_btn_clicked", events);
         Assert.Equal("GameplayScene (Hand)", loadingScene.sceneToBeLoad);
         run.Host.Advance(2.5);
