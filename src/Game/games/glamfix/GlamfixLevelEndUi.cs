@@ -47,7 +47,8 @@ public static class GlamfixLevelEndUi
     /// <summary>The complete screen: background, title, the "before" picture, the frame the character moves into, replay and next.</summary>
     public static void Complete(TreatmentScene scene, GameplayScript ctl, Action<RectTransform> drawBefore)
     {
-        var root = Ui.Stretch(scene.LevelUi, "LevelComplete");
+        // beside the level's UI, not inside it: the level's input gate may be shut when the level ends
+        var root = Ui.Stretch(scene.LevelUi.parent!, "LevelComplete");
         var back = Ui.Stretch(root, "completeBackground");
         HubTweens.SetAlpha(Ui.Picture(Ui.Stretch(back, "dim"), null, new Color(0.98f, 0.92f, 0.96f, 1f), raycast: true), 0.94f);
         var ribbon = Ui.Rect(back, "ribbon", new Vector2(0.5f, 1f), new Vector2(0, -GlamfixUi.TopBarRoom - 120), new Vector2(860, 220));

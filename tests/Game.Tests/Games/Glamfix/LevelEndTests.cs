@@ -183,6 +183,8 @@ public sealed class LevelEndTests : IDisposable
     public void TheCompleteScreenShowsTheGirlBeforeAndAfter()
     {
         OpenGirl(variant: 1);
+        // a level ended from a claimed box leaves the level's input gate shut
+        Ctl.UI_CanvasGroup!.blocksRaycasts = false;
         Ctl.showLevelCompleteScreen();
         Assert.Contains(GlamfixAds.ShowMrecCall, run.Calls);
         run.Host.Advance(0.55);
@@ -193,6 +195,10 @@ public sealed class LevelEndTests : IDisposable
         Assert.All(Ctl.objectToDisable, o => Assert.False(o.activeSelf));
         run.Host.Advance(0.6);
         Assert.False(Ctl.transitionLayerEnd!.activeSelf);
+        Assert.True(ScreenGeometry.TryGetScreenCenter(Ctl.nextBtn, out var at));
+        run.Host.TapAt(at);
+        run.Host.Step();
+        Assert.Equal(GlamfixLevels.Loading, run.Scene);
     }
 
     [Theory]
