@@ -232,6 +232,11 @@ public sealed class GridTests : IDisposable
         Grid();
         Ctl.parentObj!.name = parentName;
         Ctl.DressUpProcessCompleted();
+        run.Host.Advance(0.6);
+        // the grid and its button leave the screen
+        Assert.Equal(-700f, ((RectTransform)Ctl.gridItems!.transform).anchoredPosition.y, 1);
+        Assert.Equal(GameplayScript.GridNextHiddenX, Ctl.gridNextBtn!.transform.localPosition.x, 1);
+        after -= 0.6;
         run.Host.Advance(after - 0.05);
         Assert.False(Ctl.transitionLayerEnd!.activeSelf);
         run.Host.Advance(0.1);
