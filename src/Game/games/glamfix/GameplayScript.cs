@@ -63,9 +63,19 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public SceneObject? gridNextBtn, parentObj, gridItems;
     public List<SceneObject> gridItemsList = new(), gridItemsSpriteClones = new();
     public List<Vector3> zoomPositions = new(), zoomScales = new(), zoomRotateValue = new();
+    public AnimatorController? eyelashANIM, eyelashANIM_inverse;
+    public SceneObject? largeEyeLash_1, largeEyeLash_2;
+    public List<SceneObject> eyeShadesOption = new(), faceblushOptions = new(), lipstickOptions = new(), darkEyeShades = new();
+    public SceneObject? eyeShades_clones_1;
+    public SpriteRenderer[] seperateNails_1 = [], seperateNails_2 = [];
     public int gridItemIndex;
     public bool isUserClaimRewardBox, isAllLevelCompleted;
+    public SceneObject? temp_clone_;
     public ParticleSystem? levelCompleteParticles;
+    public AnimatorController? faceBlushWorkANIM_1, faceBlushWorkANIM_2, faceBlushBackANIM_1, faceBlushBackANIM_2;
+    public AnimatorController? EYE_BlushWorkANIM_1, EYE_BlushWorkANIM_2, EYE_BlushBackANIM_1, EYE_BlushBackANIM_2;
+    public AnimatorController? lip_1_StickCloseANIM, lip_2_StickCloseANIM;
+    public SceneObject? faceBlushBtn_1, faceBlushBtn_2, EYE_BlushBtn_1, EYE_BlushBtn_2;
     public Draggable? placedItemField;
     public SceneObject? cleanFaceOBJ;
     public SceneObject? loadingCanvas;
@@ -74,11 +84,20 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public AudioSource? injectingSound, itemTapSoundField, insectPickSound, insectsBGSound, eyeBrowSound, pickColorSound;
     public int tempIndex;
     public SceneObject? gameplayObject, beforeGameobject, afterGameobject, replayBtn, nextBtn;
+    public List<SpriteRenderer> visibleOutSideMaskOBJ = new();
+    public List<SceneObject> objectToDisable = new();
     public Button? backBtn, settingsBtn;
     public List<Draggable> appliedRingsField = new();
+    public Animator? eyeMascaraAnimTool;
     public float toolSpeedField = 0.5f;
     public SpriteRenderer? injectionNeedle;
+    public List<SceneObject> makeupItems_forRewardedEye = new();
+    public SceneObject? grid_Object;
+    public string damageRingPos_Id = "";
+    public PanelSettings? damageRingPanel;
+    public SceneObject? damageFinger_nailPaintMask;
     public List<SceneObject> eyeMascaraClones = new(), faceBlushClones = new(), eyeShadeClones = new(), lipstickClones = new();
+    public SceneObject? eyeMascaraClone_OBJ, faceBlushClones_OBJ, eyeShadesClones_Obj, lipstickClones_Obj;
     public SceneObject? cutterTool;
     public SpriteRenderer? cutterBotomPart, cutterTopPart;
     public SceneObject? damageRing, masked_Lip, damageNail, tempFinger;
@@ -309,8 +328,6 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         if (Alive(tool) && Alive(tool.transform.parent)) tool.transform.parent!.sceneObject.SetActive(false);
     }
 
-    /// <summary>The reward box (the level end builds it); for now the level rests on the framed face.</summary>
-    public void showRewardedBox() => Log.Info("The reward box is not built yet; the level rests on the framed face");
 
     public void showLoadingCanvas()
     {
@@ -389,14 +406,6 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         }
     }
 
-    // ---- the grid's calls from the drag and drop (the make-up grid builds them) ----
-
-    public void showGridNextBtnFun() => Log.Info("Grid next button shown");
-
-    public void enableNextBtnFun() => Log.Info("Grid next button enabled");
-
-    public void showTheItems() { }
-
     // ---- the level's leaving (the level end builds the rest) ----
 
     public void backBtnFun()
@@ -419,11 +428,36 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         .Add(nameof(settingBtnFun), settingBtnFun)
         .Add(nameof(switchTheFaces), switchTheFaces)
         .Add(nameof(update_progress_with_delay), update_progress_with_delay)
-        .Add(nameof(backBtnFun), backBtnFun);
+        .Add(nameof(backBtnFun), backBtnFun)
+        .Add(nameof(StartTheMakeUpProcess), StartTheMakeUpProcess)
+        .Add(nameof(showGridNextBtnFun), showGridNextBtnFun)
+        .Add(nameof(enableNextBtnFun), enableNextBtnFun)
+        .Add(nameof(disableNextBtnFun), disableNextBtnFun)
+        .Add(nameof(showTheItems), showTheItems)
+        .Add(nameof(HideTheHairs), HideTheHairs)
+        .Add(nameof(GRID_NEXT_BTN_FUN), GRID_NEXT_BTN_FUN)
+        .Add(nameof(nextBtnFun), nextBtnFun)
+        .Add(nameof(enableCanvasGroupUI), enableCanvasGroupUI)
+        .Add(nameof(DressUpProcessCompleted), DressUpProcessCompleted)
+        .Add(nameof(showLevelCompleteScreen), showLevelCompleteScreen)
+        .Add(nameof(disableTheAnimator), disableTheAnimator)
+        .Add(nameof(PlayPickColorSound), PlayPickColorSound)
+        .Add(nameof(skipRewardedBoxFun), skipRewardedBoxFun)
+        .Add(nameof(faceBlushBtnFun_1), faceBlushBtnFun_1)
+        .Add(nameof(faceBlushBtnFun_2), faceBlushBtnFun_2)
+        .Add(nameof(EYE_BlushBtnFun_1), EYE_BlushBtnFun_1)
+        .Add(nameof(EYE_BlushBtnFun_2), EYE_BlushBtnFun_2)
+        .Add(nameof(lipstick_1_Fun), lipstick_1_Fun)
+        .Add(nameof(showRewardedBox), showRewardedBox)
+        .Add(nameof(showRewardedVideoForClaimBodyPart), showRewardedVideoForClaimBodyPart)
+        .Add(nameof(rewaredBoxClaimFun), rewaredBoxClaimFun)
+        .Add(nameof(restartBtnFun), restartBtnFun)
+        .Add(nameof(nextBtnClick), nextBtnClick);
 
     internal static void ResetStatics()
     {
         instance = null;
         ProgressionSent = null;
+        AnalyticsSent = null;
     }
 }

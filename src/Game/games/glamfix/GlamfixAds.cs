@@ -30,6 +30,27 @@ public static class GlamfixAds
         hub.ShowInterStatialAds(placement);
     }
 
+    /// <summary>
+    /// A rewarded video on the primary network under a placement, when the ad-policy manager exists:
+    /// <paramref name="onReward"/> runs only when it was watched to its end, <paramref name="onNoReward"/>
+    /// when none could be shown or it was closed early. <see cref="RewardedOverride"/>, when set, takes the
+    /// request instead (tests).
+    /// </summary>
+    public static void ShowRewarded(string placement, Action onReward, Action? onNoReward = null)
+    {
+        if (!AdsManager.Present) return;
+        Called?.Invoke(RewardedCall + placement);
+        if (RewardedOverride is not null) RewardedOverride(placement, onReward, onNoReward);
+        else if (MaxAdsManager.HasInstance) MaxAdsManager.Instance.ShowRewarded(onReward, placement, onNoReward);
+        else onNoReward?.Invoke();
+    }
+
+    /// <summary>Takes rewarded requests in place of the network (tests): placement, reward, no reward.</summary>
+    public static Action<string, Action, Action?>? RewardedOverride;
+
+    /// <summary>The prefix of a reported rewarded request; the placement follows it.</summary>
+    public const string RewardedCall = "Rewarded:";
+
     /// <summary>The prefix of a reported interstitial request; the placement follows it.</summary>
     public const string InterstitialCall = "Interstitial:";
 
@@ -40,5 +61,9 @@ public static class GlamfixAds
         if (MaxAdsManager.HasInstance) call(MaxAdsManager.Instance);
     }
 
-    internal static void ResetStatics() => Called = null;
+    internal static void ResetStatics()
+    {
+        Called = null;
+        RewardedOverride = null;
+    }
 }

@@ -49,13 +49,26 @@ public static class GlamfixGirlScene
         ctl.settingsBtn = settings;
         seq.progressionBarsScriptOBJ = GlamfixLevelUi.Bar(scene, StepNames.Length, 3);
         BuildSteps(scene, seq, ctl, girl);
+        GlamfixGirlGrid.Build(scene, ctl, girl, (RectTransform)girl.Find("makeUp")!, (RectTransform)girl.Find("appliedItems")!, FaceArt.Face(Girl));
 
+        Prize(girl, ctl);
+        GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a sparkly crown!");
+        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        ctl.gameplayObject = girl.sceneObject;
+        foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
+        {
+            var o = scene.LevelUi.Find(name);
+            if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
+        }
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
         faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
         faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
             (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
+        // a grid item's lock stores its object name as a key: no lock may take a key another part uses
+        foreach (var lockObj in scene.Root.GetComponentsInChildren<watchVideoScript>(true))
+            TreatmentNameContract.CheckStoredName(lockObj.name, watchVideoScript.Key(lockObj.name), faults);
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
@@ -77,13 +90,42 @@ public static class GlamfixGirlScene
         return s;
     }
 
+    /// <summary>What the reward box reveals on her: a crown above her hair and a glow of sparkles.</summary>
+    private static void Prize(RectTransform girl, GameplayScript ctl)
+    {
+        var crown = Ui.Rect(girl, "rewardCrown", new Vector2(0.5f, 0.5f), Design(256, 96), new Vector2(300, 220));
+        Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
+        crown.sceneObject.SetActive(false);
+        ctl.rewardedItem = crown.sceneObject;
+        var sparkles = Ui.Stretch(girl, "rewardSparkles");
+        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
+            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
+        sparkles.sceneObject.SetActive(false);
+        ctl.rewardedItem_1 = sparkles.sceneObject;
+    }
+
+    /// <summary>The "before" picture of the complete screen: the girl as she came in.</summary>
+    private static void Before(RectTransform at)
+    {
+        var face = FaceArt.Face(Girl);
+        foreach (var (name, tex) in new[] { ("hairBack", face.HairBack), ("skin", face.Skin), ("outfit", face.Outfit), ("cheeks", face.Cheeks), ("lids", face.Lids),
+                     ("eyeWhites", face.EyeWhites), ("irises", face.Irises), ("lashes", face.Lashes), ("brows", face.Brows), ("nose", face.Nose), ("lips", face.Lips),
+                     ("smudge", GlamfixDamageArt.Smudge()), ("pimples", GlamfixDamageArt.Pimples()), ("cut", GlamfixDamageArt.CheekCut()), ("hairFront", face.HairFront) })
+            Ui.Picture(Ui.Stretch(at, name), tex);
+        foreach (int i in GlamfixDamageArt.LargePimples)
+        {
+            var (px, py, _) = GlamfixDamageArt.PimpleSpots[i];
+            Ui.Picture(Ui.Rect(at, "largePimple", new Vector2(0.5f, 0.5f), Design(px, py), new Vector2(68, 68)), GlamfixDamageArt.Spot("pimple"));
+        }
+    }
+
     /// <summary>A point of the design box (y down) as a position in the girl's rect (y up, centred).</summary>
     public static Vector2 Design(float x, float y) => new((x - 256) * PerDesign, (256 - y) * PerDesign);
 
     private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
     {
         var face = FaceArt.Face(Girl);
-        var girl = Ui.Rect(stage, "Girl", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
+        var girl = Ui.Rect(stage, "GirlFace", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
         Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
         ctl.parentObj = girl.sceneObject;
         void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
@@ -112,7 +154,13 @@ public static class GlamfixGirlScene
         ctl.damageFace = girl.sceneObject;
         girl.sceneObject.AddComponent<TweenAnimation>().autoPlay = false;
         var smear = damage.Find("smearedMakeup")!.sceneObject;
-        ctl.SmeareFadeOut = () => Visuals.Fade(smear, 0f, 0.5f);
+        // the cleanser takes the small spots away with the smeared make-up (the needle opens only the large ones)
+        var spots = damage.Find("pimples")!.sceneObject;
+        ctl.SmeareFadeOut = () =>
+        {
+            Visuals.Fade(smear, 0f, 0.5f);
+            Visuals.Fade(spots, 0f, 0.5f);
+        };
         ctl.cutPart = damage.Find("cheekCut")!.sceneObject;
         ctl.zigZagObj = damage.Find("stitchGuide")!.sceneObject;
         ctl.healedCutPart = damage.Find("stitchedCut")!.sceneObject;
@@ -120,7 +168,14 @@ public static class GlamfixGirlScene
         ctl.damageFace_scale = new Vector3(0.92f, 0.92f, 1);
         ctl.damageFacePosition = new Vector3(FaceCentre.x, FaceCentre.y + 40, 0);
 
+        // the make-up the grid paints lies over her face, her own hair over it, the applied items on top
+        var makeUp = Ui.Stretch(girl, "makeUp");
+        var nude = Ui.Stretch(makeUp, "lipsNude");
+        Ui.Picture(nude, GlamfixMakeupArt.NudeLips(Palette.Skin[(int)Girl.Skin]));
+        nude.sceneObject.SetActive(false);
+        ctl.actualLips_correct = nude.sceneObject;
         Layer(girl, "hairFront", face.HairFront);
+        Ui.Stretch(girl, "appliedItems");
         return girl;
     }
 

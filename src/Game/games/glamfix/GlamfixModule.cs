@@ -35,6 +35,7 @@ public sealed class GlamfixModule : IGameModule
         ObjectSettings.ResetStatics();
         ToolsManagement.ResetStatics();
         GameplayScript.ResetStatics();
+        watchVideoScript.ResetStatics();
         PAWSPA.PawspaRegistry.Reset();
     }
 }

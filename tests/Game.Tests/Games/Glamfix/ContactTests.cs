@@ -74,8 +74,8 @@ public sealed class ContactTests : IDisposable
         OpenGirl();
         var ctl = GameplayScript.instance!;
         var tool = Screen("Canvas/LevelUI/ToolTray/ToolHolder/CutStitching");
-        var a = Screen("Canvas/Stage/Girl/Targets/zigZagCol_1");
-        var b = Screen("Canvas/Stage/Girl/Targets/zigZagCol_2");
+        var a = Screen("Canvas/Stage/GirlFace/Targets/zigZagCol_1");
+        var b = Screen("Canvas/Stage/GirlFace/Targets/zigZagCol_2");
         Stroke(tool, b, a);
         Assert.False(ctl.trailCol_1!.enabled || ctl.trailCol_2!.enabled);
         Release();
@@ -92,7 +92,7 @@ public sealed class ContactTests : IDisposable
         OpenGirl();
         var ctl = GameplayScript.instance!;
         var tool = Screen("Canvas/LevelUI/ToolTray/ToolHolder/CutStitching");
-        var b = Screen("Canvas/Stage/Girl/Targets/zigZagCol_2");
+        var b = Screen("Canvas/Stage/GirlFace/Targets/zigZagCol_2");
         Stroke(tool, b, b);
         Assert.False(ctl.trailCol_2!.enabled);
         Release();

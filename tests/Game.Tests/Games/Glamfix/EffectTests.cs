@@ -50,12 +50,15 @@ public sealed class EffectTests : IDisposable
     public void ABrushFieldOf20EnablesTheNextButtonOnTheSixthCell()
     {
         var c = Stage("lipStick- tool_1", hand: false);
+        var next = new SceneObject("gridNextBtn").AddComponent<Button>();
+        next.interactable = false;
+        ctl.gridNextBtn = next.sceneObject;
         var cells = Enumerable.Range(0, 20).Select(_ => Target("make_up_mask_img")).ToList();
         ctl.lipstickClones.AddRange(cells);
         for (int i = 0; i < 5; i++) c.Contact(cells[i]);
-        Assert.False(run.Logged("Grid next button enabled"));
+        Assert.False(next.interactable);
         c.Contact(cells[5]);
-        Assert.True(run.Logged("Grid next button enabled"));
+        Assert.True(next.interactable);
         Assert.Equal(14, ctl.lipstickClones.Count);
         Assert.False(cells[0].GetComponent<CircleCollider2D>()!.enabled);
     }

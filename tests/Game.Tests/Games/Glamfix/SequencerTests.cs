@@ -117,7 +117,7 @@ public sealed class SequencerTests : IDisposable
         Assert.False(first.activeSelf);
         run.Host.Advance(0.1);
         Assert.True(first.activeSelf);
-        Assert.True(SceneObject.Find("Canvas/Stage/Girl/Targets/zigZagCol_1")!.GetComponent<CircleCollider2D>()!.enabled);
+        Assert.True(SceneObject.Find("Canvas/Stage/GirlFace/Targets/zigZagCol_1")!.GetComponent<CircleCollider2D>()!.enabled);
         Assert.False(tool.UserControl);
         run.Host.Advance(0.55);
         Assert.True(tool.UserControl && tool.enabled && !tool.isCollided);
@@ -261,9 +261,9 @@ public sealed class SequencerTests : IDisposable
         run.Host.Advance(0.1);
         Assert.False(parent.activeSelf);
         run.Host.Advance(0.4);
-        Assert.False(run.Logged("The reward box is not built yet; the level rests on the framed face"));
+        Assert.False(Ctl.rewardedBox!.activeSelf);
         run.Host.Advance(0.1);
-        Assert.True(run.Logged("The reward box is not built yet; the level rests on the framed face"));
+        Assert.True(Ctl.rewardedBox!.activeSelf);
         if (framed) Assert.Equal(0.92f, Ctl.damageFace!.transform.localScale.x, 2);
     }
 }

@@ -20,8 +20,10 @@ public sealed class TreatmentSceneTests : IDisposable
         Assert.NotNull(SceneObject.Find("DDM")!.GetComponent<AIManager>());
         Assert.Equal((Platforms.PC, DragModes.ChangeToMousePos, false), (layer.TargetPlatform, layer.DraggingModes, layer.SaveStates));
         foreach (var part in new[] { "cleanFace/skin", "cleanFace/pupils", "cleanFace/lids", "cleanFace/brows", "cleanFace/lips", "damageFace/pimples", "damageFace/smearedMakeup", "damageFace/cheekCut" })
-            Assert.NotNull(SceneObject.Find("Canvas/Stage/Girl/" + part));
-        Assert.Equal(["CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeupRemover", "INJECTION_TOOL"], layer.AllObjects.Select(o => o.name));
+            Assert.NotNull(SceneObject.Find("Canvas/Stage/GirlFace/" + part));
+        Assert.Equal(["CutStitching", "pimpleRemover", "pimplePusRemover", "pimpleCream", "makeupRemover", "INJECTION_TOOL",
+            "characterHairs_1", "characterHairs_2", "characterHairs_3", "Eye_mascara", "FaceLashes- tool_1", "FaceLashes- tool_2",
+            "EyeLashes- tool_1", "EyeLashes- tool_2", "lipStick- tool_1", "lipStick- tool_2"], layer.AllObjects.Select(o => o.name));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.False(run.Logged("The Girl level is not built yet"));
     }

@@ -60,4 +60,18 @@ public static class Visuals
         }
         Show(cell);
     }
+
+    /// <summary>A painted layer shows whole, no longer limited to its mask cells (a sprite's mask interaction set to none).</summary>
+    public static void ShowWhole(SceneObject? layer)
+    {
+        if (!EngineObject.Alive(layer)) return;
+        var sr = layer.GetComponent<SpriteRenderer>();
+        if (EngineObject.Alive(sr)) sr.maskInteraction = SpriteMaskInteraction.None;
+        var ui = layer.GetComponent<UiMaskedLayer>();
+        if (EngineObject.Alive(ui))
+        {
+            ui.maskInteraction = SpriteMaskInteraction.None;
+            ui.Sync();
+        }
+    }
 }
