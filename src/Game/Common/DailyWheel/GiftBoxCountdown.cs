@@ -7,10 +7,13 @@ namespace Glamourette.Game;
 /// A gift box that opens after <see cref="Time"/> seconds of play: a counter ticks under it once a
 /// second while its scene runs (the remaining seconds stored under "countdown"); when it reaches
 /// zero the box's button comes on, and taking the box shows its reward panel and counts again.
+/// The remaining seconds are written every <see cref="PersistSeconds"/> seconds and when the box
+/// stops (pause, quit, leaving the scene), not every second (each write saves the preferences).
 /// </summary>
 public abstract class GiftBoxCountdown : Behaviour
 {
     public const string CountdownKey = "countdown";
+    public const int PersistSeconds = 30;
 
     public int Time = 7200;
     public int RemainingTime;
@@ -21,8 +24,11 @@ public abstract class GiftBoxCountdown : Behaviour
     public SceneObject? Rewarded_Icon;
     private Routine? countdown;
 
+    private bool started;
+
     protected override void OnStart()
     {
+        started = true;
         RemainingTime = Prefs.HasKey(CountdownKey) ? Prefs.GetInt(CountdownKey) : Time;
         if (RemainingTime < 1) RewardUnlocked = true;
         StartCountdown();
@@ -56,7 +62,7 @@ public abstract class GiftBoxCountdown : Behaviour
             var t = TimeSpan.FromSeconds(RemainingTime);
             if (Alive(Counter))
                 Counter.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", t.Hours, t.Minutes, t.Seconds);
-            Prefs.SetInt(CountdownKey, RemainingTime);
+            if (RemainingTime % PersistSeconds == 0 || RemainingTime < 1) Prefs.SetInt(CountdownKey, RemainingTime);
         }
     }
 
@@ -97,6 +103,18 @@ public abstract class GiftBoxCountdown : Behaviour
     {
         SetButton(true);
         if (Alive(Rewarded_Icon)) Rewarded_Icon.SetActive(false);
+    }
+
+    protected override void OnDisabled() => Persist();
+
+    protected override void OnAppPause(bool paused) => Persist();
+
+    protected override void OnAppQuit() => Persist();
+
+    private void Persist()
+    {
+        // a box that never started has no count of its own to keep
+        if (started) Prefs.SetInt(CountdownKey, RemainingTime);
     }
 
     protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(ShowButton), ShowButton);

@@ -9,7 +9,10 @@ namespace Glamourette.Game;
 /// button object's name. The count goes on one step a second while the scene runs; at each scene
 /// load the time since the last stored moment is added once. Moments are stored as absolute clock
 /// seconds, so a night in between neither skips the cool-down nor counts twice, and a clock set
-/// back adds nothing.
+/// back adds nothing. The count is written every <see cref="PersistSeconds"/> counted seconds and
+/// whenever the timer stops (pause, quit, leaving the scene), not every second: a stored
+/// preference change makes the preferences file be written, and once a second that shows as a
+/// hitch in play.
 /// </summary>
 public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : RewardCooldownTimer<TSelf>
 {
@@ -24,6 +27,9 @@ public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : Rewar
 
     /// <summary>A gift waits for its rewarded video.</summary>
     public static bool isGift;
+
+    /// <summary>Counted seconds between two writes of the count while it runs.</summary>
+    public const int PersistSeconds = 30;
 
     public Text? myTimerText;
     public string message = "Free Spin";
@@ -49,7 +55,8 @@ public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : Rewar
             if (Prefs.GetInt("IsZero" + Suffix) == 1) timeDifference = totalTime;
         }
         currentTimer = MyPrefsValues.GetCurrentTimerArm(Suffix) + timeDifference;
-        SetTime();
+        if (Prefs.GetInt("IsFirstTimeGame" + Suffix) != 0) Persist();
+        else SetTime();
         if (Prefs.GetInt("IsFirstTimeGame" + Suffix) != 0)
         {
             isTimerOn = true;
@@ -71,12 +78,11 @@ public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : Rewar
 
     private IEnumerator Timer()
     {
+        if (currentTimer < totalTime && Prefs.GetInt("IsZero" + Suffix) != 0) Prefs.SetInt("IsZero" + Suffix, 0);
         while (currentTimer < totalTime)
         {
-            Prefs.SetInt("IsZero" + Suffix, 0);
             currentTimer += 1f;
-            MyPrefsValues.SetCurrentTimerArm(currentTimer, Suffix);
-            SetTime();
+            if ((long)currentTimer % PersistSeconds == 0) Persist();
             ShowText(FormatTheTime((long)totalTime - (long)currentTimer));
             yield return new WaitSeconds(1f);
         }
@@ -110,16 +116,28 @@ public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : Rewar
     public void SetTime() =>
         Prefs.SetString("LastTime" + Suffix, GetCurrentTime().ToString(System.Globalization.CultureInfo.InvariantCulture));
 
+    /// <summary>Stores the count and the moment together (while the count runs).</summary>
+    private void Persist()
+    {
+        if (isTimerOn || (timerRoutine is not null && timerRoutine.IsRunning)) MyPrefsValues.SetCurrentTimerArm(currentTimer, Suffix);
+        SetTime();
+    }
+
     protected override void OnAppPause(bool paused)
     {
         Log.Info("paused");
-        SetTime();
+        Persist();
     }
 
     protected override void OnAppQuit()
     {
         Log.Info("Quit");
-        SetTime();
+        Persist();
+    }
+
+    protected override void OnDisabled()
+    {
+        if (isTimerOn) Persist();
     }
 
     /// <summary>Starts a fresh cool-down on the next frame unless one is counting.</summary>

@@ -110,7 +110,7 @@ public sealed class DailyWheelFamilyTests : IDisposable
         host.Advance(1.05);
         Assert.Equal(unlockedAfter, box.RewardUnlocked);
         Assert.Equal(counterShown, box.Counter!.sceneObject.activeSelf);
-        Assert.Equal(storedAfter, Prefs.GetInt("countdown"));
+        Assert.Equal(storedAfter, box.RemainingTime);
         if (stored is null) Assert.Equal("01h:59m:59s", box.Counter.text);
         if (unlockedAfter)
         {
@@ -151,7 +151,14 @@ public sealed class DailyWheelFamilyTests : IDisposable
         Assert.True(boxPanel.activeSelf);
         host.Advance(2.05);
         Assert.Equal(7198, box.RemainingTime);
+        // the count is kept when the box stops, and every thirty seconds meanwhile
+        box.enabled = false;
         Assert.Equal(7198, Prefs.GetInt("countdown"));
+        box.enabled = true;
+        box.StartCountdown();
+        host.Advance(28.05);
+        Assert.Equal(7170, box.RemainingTime);
+        Assert.Equal(7170, Prefs.GetInt("countdown"));
     }
 
     [Theory]

@@ -312,7 +312,8 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         Assert.True(Obj("Kawaiko_DailyRewardPanel").activeSelf);
         CloseResults();
 
-        // the chest, five seconds from opening
+        // the chest, five seconds from opening (stored while no chest is counting)
+        run.Open(Kawaiko_Scenes.Loading);
         Prefs.SetInt("countdown", 5);
         run.Open(Kawaiko_Scenes.GamePlay);
         run.Host.Advance(6.2);
