@@ -102,25 +102,7 @@ public sealed partial class GameplayScript
                 }
                 if (!isUserClaimRewardBox) disbale_rewarded_eye_items();
             });
-            Freeze(mine, other);
-            var otherAnim = AnimatorOf(other);
-            if (Alive(otherAnim) && otherAnim.hasController)
-            {
-                Play(other, otherBack);
-                StartRoutine(BackRoutine(other!));
-            }
-            var myAnim = AnimatorOf(mine);
-            if (Alive(myAnim) && !myAnim.hasController)
-            {
-                Play(mine, work);
-                if (Alive(pickColorSound)) Invoke(nameof(PlayPickColorSound), 0.3f);
-                StartRoutine(WorkRoutine(mine!, other, blushPair: true));
-            }
-            else
-            {
-                Play(mine, back);
-                StartRoutine(BackRoutine(mine!));
-            }
+            SwapBrushes(mine, other, work, back, otherBack, blushPair: true);
         }
         catch (Exception e)
         {
@@ -215,25 +197,7 @@ public sealed partial class GameplayScript
                 }
                 if (!isUserClaimRewardBox) disbale_rewarded_eye_items();
             });
-            Freeze(mine, other);
-            var otherAnim = AnimatorOf(other);
-            if (Alive(otherAnim) && otherAnim.hasController)
-            {
-                Play(other, otherBack);
-                StartRoutine(BackRoutine(other!));
-            }
-            var myAnim = AnimatorOf(mine);
-            if (Alive(myAnim) && !myAnim.hasController)
-            {
-                Play(mine, work);
-                if (Alive(pickColorSound)) Invoke(nameof(PlayPickColorSound), 0.3f);
-                StartRoutine(WorkRoutine(mine!, other, blushPair: false));
-            }
-            else
-            {
-                Play(mine, back);
-                StartRoutine(BackRoutine(mine!));
-            }
+            SwapBrushes(mine, other, work, back, otherBack, blushPair: false);
         }
         catch (Exception e)
         {
@@ -343,5 +307,29 @@ public sealed partial class GameplayScript
     {
         foreach (var o in makeupItems_forRewardedEye)
             if (Alive(o)) o.SetActive(false);
+    }
+
+    /// <summary>The other brush of a pair goes back if it was out; the chosen one goes to work, or back when it was already out.</summary>
+    private void SwapBrushes(SceneObject? mine, SceneObject? other, AnimatorController? work, AnimatorController? back, AnimatorController? otherBack, bool blushPair)
+    {
+        Freeze(mine, other);
+        var otherAnim = AnimatorOf(other);
+        if (Alive(otherAnim) && otherAnim.hasController)
+        {
+            Play(other, otherBack);
+            StartRoutine(BackRoutine(other!));
+        }
+        var myAnim = AnimatorOf(mine);
+        if (Alive(myAnim) && !myAnim.hasController)
+        {
+            Play(mine, work);
+            if (Alive(pickColorSound)) Invoke(nameof(PlayPickColorSound), 0.3f);
+            StartRoutine(WorkRoutine(mine!, other, blushPair));
+        }
+        else
+        {
+            Play(mine, back);
+            StartRoutine(BackRoutine(mine!));
+        }
     }
 }
