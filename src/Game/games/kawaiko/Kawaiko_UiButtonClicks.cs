@@ -35,6 +35,9 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
 
     private Action? subscription;
 
+    /// <summary>True once a list has run its set-up (whether or not it succeeded).</summary>
+    public bool ListSetUp { get; private set; }
+
     private Kawaiko_SaveDoll? Data => saveDoll ?? PersistantSO.Instance?.LevelStatus;
 
     protected override void OnStart()
@@ -60,6 +63,10 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
         catch (Exception ex) when (ex is ArgumentOutOfRangeException or IndexOutOfRangeException or NullReferenceException or InvalidOperationException or ObjectDestroyedException)
         {
             Log.Warning($"{name}: the item list could not be set up ({ex.Message})");
+        }
+        finally
+        {
+            if (ScroolParent) ListSetUp = true;
         }
     }
 

@@ -52,6 +52,31 @@ public sealed class KawaikoDressUpTests : IDisposable
     }
 
     [Fact]
+    public void TheChainSetsEveryListUpWhileOnlyTheShownPanelAndTheOneSettingUpStayActive()
+    {
+        run.Open(Kawaiko_Scenes.Loading);
+        run.Open(Kawaiko_Scenes.GamePlay);
+        var panels = Obj("Canvas").transform.Find("ItemArea/Panels")!;
+        int most = 0;
+        for (int f = 0; f < 30; f++)
+        {
+            run.Host.Step(1);
+            int active = 0;
+            for (int i = 0; i < panels.childCount; i++) if (panels.GetChild(i).sceneObject.activeSelf) active++;
+            most = Math.Max(most, active);
+        }
+        Assert.True(Obj("Random").activeSelf);
+        Assert.InRange(most, 1, 2);
+        for (int i = 0; i < panels.childCount; i++)
+        {
+            Assert.True(panels.GetChild(i).Find("List")!.sceneObject.GetComponent<Kawaiko_UiButtonClicks>()!.ListSetUp);
+            Assert.Equal(i == 0, panels.GetChild(i).sceneObject.activeSelf);
+        }
+        // a tab slides another panel in: it is shown with its items already set up
+        Assert.False(LockShown(Item("Lips", "1 (2)")));
+    }
+
+    [Fact]
     public void TheNoneButtonIsNeverCheckedAndAsTheLastChildStopsTheChain()
     {
         OpenDressUp();
