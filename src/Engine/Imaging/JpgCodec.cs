@@ -27,6 +27,18 @@ public static class JpgCodec
             p => p.Encode(new SKJpegEncoderOptions(q, SKJpegEncoderDownsample.Downsample420, SKJpegEncoderAlphaOption.Ignore)));
     }
 
+    /// <summary>The width and height in a JPEG file's header, read without decoding the picture.</summary>
+    public static bool TryReadSize(ReadOnlySpan<byte> data, out int width, out int height, out string? error)
+    {
+        if (!HasSignature(data))
+        {
+            width = height = 0;
+            error = data.IsEmpty ? "no picture data" : "not a JPEG file (no SOI marker)";
+            return false;
+        }
+        return SkiaPictures.TryReadSize(data, SKEncodedImageFormat.Jpeg, "JPEG", out width, out height, out error);
+    }
+
     /// <summary>Decodes a JPEG file into a bottom-up opaque picture; false with a reason when it is not a whole, readable JPEG.</summary>
     public static bool TryDecode(ReadOnlySpan<byte> data, out int width, out int height, out Color32[] pixels, out string? error)
     {

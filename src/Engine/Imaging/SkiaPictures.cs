@@ -41,6 +41,21 @@ internal static class SkiaPictures
         }
     }
 
+    /// <summary>The width and height a picture file's header gives, without decoding its pixels.</summary>
+    public static bool TryReadSize(ReadOnlySpan<byte> data, SKEncodedImageFormat format, string kind, out int width, out int height, out string? error)
+    {
+        width = height = 0;
+        if (data.IsEmpty) { error = "no picture data"; return false; }
+        using var skData = SKData.CreateCopy(data);
+        using var codec = SKCodec.Create(new SKMemoryStream(skData), out var created);
+        if (codec is null) { error = $"not a readable {kind} file ({Describe(created)})"; return false; }
+        if (codec.EncodedFormat != format) { error = $"not a {kind} file (the data is {codec.EncodedFormat})"; return false; }
+        width = codec.Info.Width;
+        height = codec.Info.Height;
+        error = null;
+        return true;
+    }
+
     public static bool TryDecode(ReadOnlySpan<byte> data, SKEncodedImageFormat format, string kind,
         out int width, out int height, out Color32[] pixels, out string? error)
     {

@@ -245,4 +245,17 @@ public sealed class JpgCodecTests
         Assert.True(Math.Abs(expected.r - actual.r) <= tolerance && Math.Abs(expected.g - actual.g) <= tolerance
             && Math.Abs(expected.b - actual.b) <= tolerance, $"expected about {expected}, got {actual}");
     }
+
+    [Fact]
+    public void TheHeaderGivesTheSizeWithoutDecodingAndNonJpegDataIsRefused()
+    {
+        byte[] file = JpgCodec.Encode(33, 70, Gradient(33, 70));
+        Assert.True(JpgCodec.TryReadSize(file, out int w, out int h, out var error), error);
+        Assert.Equal((33, 70), (w, h));
+        Assert.False(JpgCodec.TryReadSize(PngCodec.Encode(4, 4, new Color32[16]), out _, out _, out error));
+        Assert.Contains("not a JPEG", error);
+        Assert.False(JpgCodec.TryReadSize([], out _, out _, out error));
+        Assert.False(JpgCodec.TryReadSize([0xFF, 0xD8, 0xFF, 0, 1, 2], out _, out _, out error));
+        Assert.NotNull(error);
+    }
 }

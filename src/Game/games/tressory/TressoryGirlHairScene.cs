@@ -30,12 +30,13 @@ public static class TressoryGirlHairScene
     public static void Build()
     {
         var cam = Ui.MainCamera(Palette.PinkLight, OrthographicSize);
+        cam.sceneObject.AddComponent<Tressory_fixAspect>();
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
         var music = cam.sceneObject.AddComponent<Tressory_SceneMusic>();
         music.track = Tressory_SceneMusic.Track.UncleGamePlay;
 
         var room = BackgroundArt.Room(RoomKind.Salon, 540, 960);
-        Sprite(null, "Background", room, Vector3.zero, -100, room.height / (OrthographicSize * 2));
+        var backdrop = Sprite(null, "Background", room, Vector3.zero, -100, room.height / (OrthographicSize * 2));
         Sprite(null, "Mirror", TressoryHairArt.Mirror(), new Vector3(0, 1.55f, 0), -90, 150);
 
         var managerObj = new SceneObject("HairControllManager");
@@ -53,7 +54,8 @@ public static class TressoryGirlHairScene
         BuildCharacter(m);
         BuildTrigger(m);
         BuildWorldExtras(m);
-        BuildUi(m);
+        var levelCanvas = BuildUi(m);
+        TressoryPhotoSet.Build(m, levelCanvas, backdrop, room);
 
         // the client comes in and sits down once the level has started
         m.Avatar!.SetActive(false);
@@ -405,7 +407,7 @@ public static class TressoryGirlHairScene
 
     // ---- the tool bar and bottles ----
 
-    private static void BuildUi(Tressory_HairControllManager m)
+    private static SceneObject BuildUi(Tressory_HairControllManager m)
     {
         var canvas = Ui.Canvas("Canvas", 10);
         var root = (RectTransform)canvas.transform;
@@ -506,6 +508,7 @@ public static class TressoryGirlHairScene
         m.handTutorialShower = Hand(root, "handTutorialShower", new Vector2(330, 700));
 
         BuildBottles(m, root);
+        return canvas.sceneObject;
     }
 
     private static SceneObject Arrow(RectTransform bar, string name, int dir)

@@ -138,13 +138,13 @@ public static class TressoryKeptObjects
     /// <summary>What each slot of the locked and unlocked notices shows (its tool or client).</summary>
     private static readonly (string Name, Func<Texture2D> Picture)[] NoticeItems =
     [
-        ("Razor", () => ToolArt.Tool(ToolKind.Scissors, Palette.SilverDeep)),
+        ("Razor", () => TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Razor)),
         ("Girl", () => TressoryArt.Face(TressoryArt.Portrait.Girl)),
-        ("Curler", () => ToolArt.Tool(ToolKind.Comb, Palette.PinkDeep)),
-        ("Trimmer", () => ToolArt.Tool(ToolKind.Scissors, Palette.MintDeep)),
-        ("HairDryer", () => ToolArt.Tool(ToolKind.HairDryer)),
+        ("Curler", () => TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Curler)),
+        ("Trimmer", () => TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Trimmer)),
+        ("HairDryer", () => TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Dryer)),
         ("Man", () => TressoryArt.Face(TressoryArt.Portrait.Man)),
-        ("Straightener", () => ToolArt.Tool(ToolKind.Comb, Palette.LilacDeep)),
+        ("Straightener", () => TressoryHairArt.ToolPicture(TressoryHairArt.Tool.Straightener)),
         ("Cat", () => TressoryArt.Face(TressoryArt.Portrait.Cat)),
         ("Waxing", () => TressoryArt.Face(TressoryArt.Portrait.Wax)),
         ("Dog", () => TressoryArt.Face(TressoryArt.Portrait.Dog)),

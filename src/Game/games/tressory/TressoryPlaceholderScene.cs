@@ -12,10 +12,9 @@ public sealed class TressoryPlaceholderScene
 
     public void Build()
     {
-        bool level = scene != TressoryScenes.Album;
-        var root = TressorySceneKit.Frame(level ? Tressory_SceneMusic.Track.UncleGamePlay : Tressory_SceneMusic.Track.MainMenu);
+        var root = TressorySceneKit.Frame(Tressory_SceneMusic.Track.UncleGamePlay);
         var client = TressoryScenes.Clients.FirstOrDefault(c => TressoryScenes.Prefix + c.SceneName == scene);
-        TressorySceneKit.Title(root, client is null ? "Photo album" : client.Title, Palette.PinkDeep);
+        TressorySceneKit.Title(root, client is null ? scene : client.Title, Palette.PinkDeep);
         if (client is not null)
         {
             var chair = Ui.Rect(root, "Chair", new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(640, 790));

@@ -11,6 +11,7 @@ public static class TressorySceneKit
     public static RectTransform Frame(Tressory_SceneMusic.Track track, float volume = 1f, RoomKind room = RoomKind.Salon)
     {
         var cam = Ui.MainCamera(Palette.PinkLight);
+        cam.sceneObject.AddComponent<Tressory_fixAspect>();
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
         var music = cam.sceneObject.AddComponent<Tressory_SceneMusic>();
         music.track = track;

@@ -35,6 +35,6 @@ public static class TressoryScenes
     /// <summary>The level scenes that are built.</summary>
     public static readonly IReadOnlyList<string> Built = [GirlHair];
 
-    /// <summary>Every other level scene and the album, which show a placeholder until they are built.</summary>
-    public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s)).Append(Album);
+    /// <summary>Every other level scene, which shows a placeholder until it is built.</summary>
+    public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s));
 }

@@ -18,6 +18,7 @@ public static class TressorySelectionScene
     public static void Build()
     {
         var cam = Ui.MainCamera(Palette.SkyLight);
+        cam.sceneObject.AddComponent<Tressory_fixAspect>();
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
         cam.sceneObject.AddComponent<Tressory_SceneMusic>().track = Tressory_SceneMusic.Track.Selection;
         BuildStreet();

@@ -718,7 +718,7 @@ public sealed partial class Tressory_HairControllManager
     }
 
     /// <summary>A design event named by the flow controller's prefix, the scene and the suffix.</summary>
-    private static void Design(string suffix)
+    internal static void Design(string suffix)
     {
         string name = (Flow?.EventSrt ?? "Tressory") + "_" + SceneLoader.ActiveSceneName + suffix;
         Tressory_GameEvents.Design(name);

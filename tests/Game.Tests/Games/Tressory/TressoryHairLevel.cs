@@ -5,13 +5,15 @@ namespace Glamourette.Game.Tests.Games.Tressory;
 /// <summary>The girl's hair level on the test host (the salon's kept objects made by its splash first), with pointer helpers.</summary>
 internal sealed class TressoryHairLevel : IDisposable
 {
-    /// <summary>A screen point with no strand and no UI under it (the mirror's right edge).</summary>
-    public static readonly Vector2 Empty = new(1020, 1250);
+    /// <summary>A screen point with no strand and no UI under it (the mirror's right edge, under the photo buttons).</summary>
+    public static readonly Vector2 Empty = new(1030, 960);
 
     /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads (stored keys the level reads).</param>
-    public TressoryHairLevel(Action? beforeLevel = null)
+    /// <param name="fetchPack">fetch the salon's pack through the hub card first, so the level's scene shifts can load</param>
+    public TressoryHairLevel(Action? beforeLevel = null, bool fetchPack = false)
     {
         Run = new TressoryRun();
+        if (fetchPack) Run.FetchPack();
         Run.Open(TressoryScenes.Splash);
         beforeLevel?.Invoke();
         Run.Open(TressoryScenes.GirlHair);

@@ -1,0 +1,107 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The album with a fixed set of authored pages and a row of page dots (one dot more than the
+/// pages, so the last page can be turned too). It makes no pages or slots of its own.
+/// </summary>
+public sealed class Tressory_AlbumManager : Behaviour
+{
+    public SceneObject?[] pages = [];
+    public SceneObject?[] dots = [], dots_Bg = [];
+    public SceneObject? Btns_Canvas;
+    public Button? Next_Btn, Prev_Btn;
+    public int CurrentPage;
+    public int Totalpages;
+    public SpriteRenderer? Spring;
+    public Routine? Fade_delay;
+
+    protected override void OnStart()
+    {
+        Totalpages = pages.Length;
+        Button_Interactions();
+    }
+
+    public void Next_btn()
+    {
+        if (CurrentPage >= pages.Length) return;
+        var p = pages[CurrentPage];
+        if (Alive(p))
+        {
+            p.transform.LocalRotate(new Vector3(0, 180, 0), 1f);
+            p.transform.LocalMoveX(Tressory_AlbumManagerGeneric.TurnedX, 0.5f);
+        }
+        SpringFade(0.6f);
+        Dot(CurrentPage, false);
+        CurrentPage++;
+        Dot(CurrentPage, true);
+        Button_Interactions();
+        PageSound();
+    }
+
+    public void Prev_btn()
+    {
+        if (CurrentPage <= 0) return;
+        Dot(CurrentPage, false);
+        CurrentPage--;
+        Dot(CurrentPage, true);
+        var p = pages[CurrentPage];
+        if (Alive(p))
+        {
+            p.transform.LocalRotate(Vector3.zero, 1f);
+            p.transform.LocalMoveX(Tressory_AlbumManagerGeneric.OpenX, 0.5f);
+        }
+        SpringFade(0.8f);
+        Button_Interactions();
+        PageSound();
+    }
+
+    /// <summary>Dot <paramref name="i"/> shown as the current page (its background hidden) or not.</summary>
+    private void Dot(int i, bool current)
+    {
+        if (i < dots.Length && Alive(dots[i])) dots[i]!.SetActive(current);
+        if (i < dots_Bg.Length && Alive(dots_Bg[i])) dots_Bg[i]!.SetActive(!current);
+    }
+
+    public void Button_Interactions()
+    {
+        if (Alive(Prev_Btn)) Prev_Btn.interactable = CurrentPage != 0;
+        if (Alive(Next_Btn)) Next_Btn.interactable = CurrentPage != pages.Length;
+    }
+
+    private void SpringFade(float back)
+    {
+        if (Alive(Spring)) Fade(0f);
+        if (Fade_delay is not null) StopRoutine(Fade_delay);
+        Fade_delay = StartRoutine(fadeOut_delay(back), nameof(fadeOut_delay));
+    }
+
+    private void Fade(float alpha)
+    {
+        var s = Spring!;
+        Tweens.ToAlpha(() => s.color, c => s.color = c, alpha, 0.2f).SetTarget(s);
+    }
+
+    public IEnumerator fadeOut_delay(float seconds)
+    {
+        yield return new WaitSeconds(seconds);
+        if (Alive(Spring)) Fade(1f);
+        Fade_delay = null;
+    }
+
+    private static void PageSound()
+    {
+        var s = Tressory_ToolsSoundsManager.instance;
+        if (Alive(s)) s.OneshotSound(s.pagechange);
+    }
+
+    public void home()
+    {
+        Tressory_ToolsSoundsManager.Click();
+        Tressory_GameManager._instance?.SceneShiftFunc(3f, 0.2f, TressoryScenes.Selection);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine<float>(nameof(fadeOut_delay), fadeOut_delay);
+}

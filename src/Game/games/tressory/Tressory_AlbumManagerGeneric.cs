@@ -1,0 +1,224 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The photo album: a book of pages with four photo slots each, built for the photos saved so far
+/// ("PhotoId" / 4 + 1 pages) and opened on the last page, where the first empty slot leads on to
+/// the level after the one last photographed.
+/// </summary>
+public sealed class Tressory_AlbumManagerGeneric : Behaviour
+{
+    public const float OpenX = 0.36f, TurnedX = 0.06f;
+
+    public static Tressory_AlbumManagerGeneric? _instance;
+
+    public List<SceneObject> pages = [];
+    public SceneObject? page;
+    public Transform? page_parent;
+    public Button? Next_Btn, Prev_Btn;
+    public SceneObject? tut_hand;
+    public SimpleAnimation? album_anim;
+    public int CurrentPage;
+    public int totalImages;
+    public int PageInstantiated;
+    public int SortingOrderNumber = 1000;
+    public int Photo_id;
+    public SpriteRenderer? Spring;
+    public Routine? Fade_delay;
+    public bool lastloadedImage_activated;
+    public bool NextClickable;
+
+    // kept from the authored component; nothing reads them
+    public SceneObject? Btns_Canvas, menubtn, First_time_albumClip, Album_clip;
+    public int Totalpages, numberofpages, random_level;
+
+    /// <summary>The scene each client's photo leads on to, when the album follows the level chain.</summary>
+    public static string? NextLevel(int n) => n switch
+    {
+        1 => TressoryScenes.Prefix + "DogHair",
+        2 => TressoryScenes.Prefix + "CatHair",
+        3 => TressoryScenes.Prefix + "ManHair",
+        4 => TressoryScenes.Prefix + "UncleHair",
+        5 => TressoryScenes.Prefix + "GirlHair4",
+        6 => TressoryScenes.Prefix + "GirlHair5",
+        7 => TressoryScenes.Selection,
+        8 => TressoryScenes.Prefix + "GirlHair1",
+        9 => TressoryScenes.Prefix + "GirlHair6",
+        10 => TressoryScenes.Prefix + "WaxHair",
+        11 => TressoryScenes.Prefix + "GirlHair3",
+        12 => TressoryScenes.Prefix + "GirlHair2",
+        _ => null,
+    };
+
+    private static Tressory_GameManager? Flow => Alive(Tressory_GameManager._instance) ? Tressory_GameManager._instance : null;
+
+    protected override void OnWake()
+    {
+        if (Alive(_instance) && !ReferenceEquals(_instance, this))
+        {
+            Destroy(sceneObject);
+            return;
+        }
+        _instance = this;
+        Prefs.SetInt("Album_tut", 1);
+        NextClickable = true;
+        if (Alive(Next_Btn)) Next_Btn.interactable = false;
+        if (Alive(album_anim)) album_anim.Play("AlbumStart");
+        Tressory_GameManager.AlbumNextAllowed = static () => { if (Alive(_instance)) _instance.NextClickable = true; };
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
+    protected override void OnStart()
+    {
+        MaxAdsManager.Instance.ShowBanner();
+        int photos = Prefs.GetInt("PhotoId");
+        totalImages = photos;
+        for (int i = 0; i < photos / 4 + 1; i++) createNewPage();
+        StartRoutine(NewpageLoad(3f), nameof(NewpageLoad));
+        string name = (Flow?.EventSrt ?? "Tressory") + "_Album";
+        Tressory_GameEvents.Design(name);
+        Tressory_MetricsCustomFunc.ReportCustomEvent("User", "GameFlow", "Album");
+    }
+
+    public void createNewPage()
+    {
+        if (!Alive(page))
+        {
+            Log.Warning("Tressory album: there is no page template");
+            return;
+        }
+        var p = Instantiate(page, page_parent);
+        p.name = "Page" + (PageInstantiated + 1);
+        p.SetActive(true);
+        pages.Add(p);
+        PageInstantiated++;
+        var manager = p.GetComponent<Tressory_NewPageManager>();
+        if (Alive(manager)) manager.page_id = PageInstantiated;
+    }
+
+    /// <summary>Turns every page but the last at once, so the book opens on its last page, then waits.</summary>
+    public IEnumerator NewpageLoad(float seconds)
+    {
+        for (int i = 0; i < pages.Count - 1; i++)
+        {
+            var t = pages[CurrentPage].transform;
+            t.localEulerAngles = new Vector3(0, 180, 0);
+            t.localPosition = new Vector3(TurnedX, t.localPosition.y, t.localPosition.z);
+            t.localScale = Vector3.zero;
+            if (totalImages >= 4) totalImages -= 4;
+            CurrentPage++;
+            Button_Interactions();
+        }
+        yield return new WaitSeconds(seconds);
+    }
+
+    /// <summary>The counter a new page takes its sorting orders from (three a page).</summary>
+    public int TakeSortingOrders()
+    {
+        int s = SortingOrderNumber;
+        SortingOrderNumber -= 3;
+        return s;
+    }
+
+    public void Next_btn()
+    {
+        if (CurrentPage >= pages.Count - 1) return;
+        var t = pages[CurrentPage].transform;
+        t.LocalRotate(new Vector3(0, 180, 0), 1f);
+        t.LocalMoveX(TurnedX, 0.5f);
+        SpringFade(0.6f);
+        if (totalImages >= 4)
+        {
+            createNewPage();
+            totalImages -= 4;
+        }
+        CurrentPage++;
+        Button_Interactions();
+        PageSound();
+    }
+
+    public void Prev_btn()
+    {
+        if (CurrentPage < 1) return;
+        CurrentPage--;
+        var p = pages[CurrentPage];
+        p.transform.localScale = Vector3.one;
+        p.SetActive(true);
+        p.transform.LocalRotate(Vector3.zero, 1f);
+        p.transform.LocalMoveX(OpenX, 0.5f);
+        SpringFade(0.8f);
+        Button_Interactions();
+        PageSound();
+    }
+
+    private void SpringFade(float back)
+    {
+        if (Alive(Spring)) FadeSpring(0f);
+        if (Fade_delay is not null) StopRoutine(Fade_delay);
+        Fade_delay = StartRoutine(fadeOut_delay(back), nameof(fadeOut_delay));
+    }
+
+    private void FadeSpring(float alpha)
+    {
+        var s = Spring!;
+        Tweens.ToAlpha(() => s.color, c => s.color = c, alpha, 0.2f).SetTarget(s);
+    }
+
+    public IEnumerator fadeOut_delay(float seconds)
+    {
+        yield return new WaitSeconds(seconds);
+        if (Alive(Spring)) FadeSpring(1f);
+        Fade_delay = null;
+    }
+
+    private static void PageSound()
+    {
+        var s = Tressory_ToolsSoundsManager.instance;
+        if (Alive(s)) s.OneshotSound(s.pagechange);
+    }
+
+    public void Button_Interactions()
+    {
+        if (Alive(Prev_Btn)) Prev_Btn.interactable = CurrentPage != 0;
+        if (Alive(Next_Btn)) Next_Btn.interactable = CurrentPage + 1 != pages.Count;
+    }
+
+    /// <summary>The next-level slot: the level after the client last photographed.</summary>
+    public void AlbumPhoto()
+    {
+        if (!NextClickable) return;
+        Tressory_ToolsSoundsManager.Click();
+        if (Alive(tut_hand)) tut_hand.SetActive(false);
+        var flow = Flow;
+        if (flow is null) return;
+        if (!flow.LinearFlow)
+        {
+            flow.SceneShiftFunc(3f, 0.2f, TressoryScenes.Selection);
+            return;
+        }
+        int n = Prefs.GetInt("CurrentlyPlayingCharacterNumber");
+        Log.Info(" CurrentlyPlayingCharacterNumber == " + n);
+        if (NextLevel(n) is { } scene) flow.SceneShiftFunc(3f, 0.2f, scene);
+    }
+
+    public void home()
+    {
+        string name = (Flow?.EventSrt ?? "Tressory") + "_AlbumTo_SceneSelection";
+        Tressory_GameEvents.Design(name);
+        Flow?.SceneShiftFunc(3f, 0.2f, TressoryScenes.Selection);
+        Tressory_ToolsSoundsManager.Click();
+        Prefs.SetInt("Album_tut", 1);
+    }
+
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        t.AddRoutine<float>(nameof(NewpageLoad), NewpageLoad);
+        t.AddRoutine<float>(nameof(fadeOut_delay), fadeOut_delay);
+    }
+}

@@ -1,0 +1,137 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// A level's photo step: the camera button stores which client was styled, opens the next client,
+/// deselects the tools, flashes and hands over to the dialogue manager for the capture. A level
+/// takes one photo: once the step has started, further presses are ignored.
+/// </summary>
+public sealed class Tressory_PhotoShoot : Behaviour
+{
+    public const string AlreadyTaken = "Tressory: photo already taken";
+
+    public static Tressory_PhotoShoot? instance;
+
+    public SceneObject? Flash;
+    public Sprite?[] Photos = [];
+    public SpriteRenderer? BackGround;
+    public SceneObject? SnapCamera;
+    public SceneObject? CameraButton;
+    public SceneObject? thingstodisable;
+    public Tressory_DialogSavePictureManager? manager;
+    public RawImage? PhotoFrame;
+    /// <summary>The chosen frame, drawn over the photo (the photo itself stays the capture).</summary>
+    public RawImage? FrameOverlay;
+
+    // kept from the authored component; nothing reads them
+    public SceneObject? Parent, PlayParticle, UiButton, GameFlash, OriginalCamera, ShareButton, HitEffectparticle;
+    public int UnlockCharIndux;
+
+    /// <summary>True once the camera was pressed in this level.</summary>
+    public bool PhotoStarted { get; private set; }
+
+    /// <summary>The next client opened by photographing client n (1 to 12); null for any other number.</summary>
+    public static string? NextClientKey(int n) => n switch
+    {
+        1 => "DogHair",
+        2 => "CatHair",
+        3 or 7 => "ManHair",
+        4 => "UncleHair",
+        5 => "GirlHair4",
+        6 => "GirlHair5",
+        8 => "GirlHair1",
+        9 => "GirlHair6",
+        10 => "WaxHair",
+        11 => "GirlHair3",
+        12 => "GirlHair2",
+        _ => null,
+    };
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    private static Tressory_GameManager? Flow => Alive(Tressory_GameManager._instance) ? Tressory_GameManager._instance : null;
+
+    private static Tressory_HairControllManager? Hair =>
+        Alive(Tressory_HairControllManager._instance) ? Tressory_HairControllManager._instance : FindFirst<Tressory_HairControllManager>();
+
+    /// <summary>The camera button.</summary>
+    public void EnableFlash()
+    {
+        if (PhotoStarted)
+        {
+            Log.Info(AlreadyTaken);
+            return;
+        }
+        var hair = Hair;
+        if (hair is null)
+        {
+            Log.Warning("Tressory: the camera was pressed in a scene without its level; no photo is taken");
+            return;
+        }
+        PhotoStarted = true;
+        int n = hair.CurrentlyPlayingCharacterNumber;
+        if (Flow is { } flow) flow.CurrentCharSelectIndux = n;
+        Prefs.SetInt("CurrentlyPlayingCharacterNumber", n);
+        Log.Info(" CurrentlyPlayingCharacterNumber == " + Prefs.GetInt("CurrentlyPlayingCharacterNumber"));
+        Prefs.Save();
+        if (NextClientKey(n) is { } next) Prefs.SetInt(next, 1);
+        MaxAdsManager.Instance.ShowBanner();
+        Tressory_HairControllManager.Design("_camera");
+
+        Show(CameraButton, false);
+        hair.NothingSelected_btn();
+        hair.Photoshot = true;
+        hair.Growingexpressions();
+        // deselecting brings the level's camera button back: it stays away until the capture is done
+        Show(CameraButton, false);
+
+        var sounds = Tressory_ToolsSoundsManager.instance;
+        if (Alive(sounds)) sounds.ButtonClickSound(sounds.cameraShutter);
+        Show(Flash, true);
+        StartRoutine(flash(), nameof(flash));
+    }
+
+    private IEnumerator flash()
+    {
+        yield return new WaitSeconds(0.2f);
+        Show(thingstodisable, false);
+        Show(Flash, false);
+        Show(SnapCamera, true);
+        var hair = Hair;
+        Show(hair?.fullOpeneye, false);
+        if (Alive(manager)) manager.ShareImage();
+        else Log.Warning("Tressory: the photo set has no dialogue manager; nothing is captured");
+        yield return new WaitSeconds(0.01f);
+        Show(SnapCamera, false);
+        Show(hair?.fullOpeneye, true);
+        Show(CameraButton, true);
+        Flow?.RemoveBubbles();
+    }
+
+    /// <summary>The background buttons: the backdrop shows picture <paramref name="id"/>.</summary>
+    public void ChangeBackGround(int id)
+    {
+        if (!Alive(BackGround) || id < 0 || id >= Photos.Length || Photos[id] is null)
+        {
+            Log.Warning($"Tressory: there is no background {id}");
+            return;
+        }
+        BackGround.sprite = Photos[id];
+    }
+
+    public void PlayHurrayparticle() { }
+
+    private static void Show(SceneObject? o, bool on)
+    {
+        if (Alive(o)) o.SetActive(on);
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(flash), flash);
+}

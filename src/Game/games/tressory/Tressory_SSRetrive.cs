@@ -1,0 +1,160 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// A photo slot of an album page: it takes the next photo number when enabled and shows that
+/// photo after its delay, or, as the first empty slot, becomes the next-level slot. Stored photos
+/// are checked before decoding: too long a text, broken Base64, data that is not a JPEG or a
+/// picture of another size than the screen leave the slot on its loading picture.
+/// </summary>
+public sealed class Tressory_SSRetrive : Behaviour
+{
+    /// <summary>Longest stored photo text read (a full-screen JPEG is far smaller).</summary>
+    public const int MaxPhotoText = 8 * 1024 * 1024;
+
+    public int id;
+    public int pagenumber;
+    public float time;
+    public Sprite? loading, default_image, sp;
+    public Rect rect;
+    public bool lastLoadedImage;
+    public Tressory_NewPageManager? pagemanager;
+    public SceneObject? hover;
+    public Text? PageNo_Text;
+
+    private SpriteRenderer? Renderer => GetComponent<SpriteRenderer>();
+
+    private static Tressory_AlbumManagerGeneric? Album =>
+        Alive(Tressory_AlbumManagerGeneric._instance) ? Tressory_AlbumManagerGeneric._instance : null;
+
+    protected override void OnStart()
+    {
+        var r = Renderer;
+        if (Alive(r)) r.sprite = loading;
+        var album = Album;
+        id = album?.Photo_id ?? 0;
+        pagenumber = Alive(pagemanager) ? pagemanager.page_id : 0;
+        int photos = Prefs.GetInt("PhotoId");
+        if (id < photos)
+        {
+            if (Alive(hover)) hover.SetActive(false);
+            StartRoutine(ImagesLoad_delay(), nameof(ImagesLoad_delay));
+        }
+        else
+        {
+            if (album is not null && album.lastloadedImage_activated)
+            {
+                if (Alive(hover)) hover.SetActive(false);
+            }
+            else
+            {
+                lastLoadedImage = true;
+                var box = GetComponent<Collider2D>();
+                if (Alive(box)) box.enabled = true;
+                if (Alive(hover)) hover.SetActive(true);
+                if (album is not null) album.lastloadedImage_activated = true;
+            }
+            if (Alive(r)) r.sprite = default_image;
+            transform.localScale = new Vector3(0.8f, 0.8f, 0.8f);
+        }
+        if (album is not null)
+        {
+            album.Photo_id++;
+            if (Alive(PageNo_Text)) PageNo_Text.text = album.Photo_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        }
+    }
+
+    private IEnumerator ImagesLoad_delay()
+    {
+        yield return new WaitSeconds(time);
+        DisplayPic(id);
+    }
+
+    /// <summary>Shows photo <paramref name="n"/> when it can be read and is of the screen's size.</summary>
+    public void DisplayPic(int n)
+    {
+        var anim = GetComponent<SimpleAnimation>();
+        if (Alive(anim)) anim.enabled = true;
+        rect = new Rect(0, 0, Screen.width, Screen.height);
+        var texture = ReadPhoto(n, Screen.width, Screen.height);
+        if (texture is null) return;
+        sp = Sprite.Create(texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100f);
+        var r = Renderer;
+        if (Alive(r)) r.sprite = sp;
+        if (Alive(anim)) anim.Play();
+    }
+
+    /// <summary>Photo n as a texture, or null (logged) when it is missing, unreadable or not of the given size.</summary>
+    public static Texture2D? ReadPhoto(int n, int width, int height)
+    {
+        string key = "PhotoSaved" + n;
+        try
+        {
+            if (!Prefs.HasKey(key))
+            {
+                Log.Warning($"Tressory album: there is no photo \"{key}\"");
+                return null;
+            }
+            string text = Prefs.GetString(key);
+            if (text.Length > MaxPhotoText)
+            {
+                Log.Warning($"Tressory album: the photo \"{key}\" is too long to read ({text.Length} characters)");
+                return null;
+            }
+            byte[]? data = ImageFile.FromBase64(text);
+            if (data is null)
+            {
+                Log.Warning($"Tressory album: the photo \"{key}\" is not Base64 text");
+                return null;
+            }
+            if (!JpgCodec.TryReadSize(data, out int w, out int h, out string? error))
+            {
+                Log.Warning($"Tressory album: the photo \"{key}\" is not a JPEG picture ({error})");
+                return null;
+            }
+            if (w != width || h != height)
+            {
+                Log.Warning($"Tressory album: the photo \"{key}\" is {w}x{h}, not the screen's {width}x{height}; it is not shown");
+                return null;
+            }
+            var texture = new Texture2D(1, 1, name: key);
+            return texture.LoadImage(data) ? texture : null;
+        }
+        catch (Exception ex) when (ex is ArgumentException or InvalidOperationException or FormatException)
+        {
+            Log.Warning($"Tressory album: the photo \"{key}\" could not be read ({ex.Message})");
+            return null;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!lastLoadedImage || !Input.GetMouseButtonDown(0)) return;
+        var box = GetComponent<Collider2D>();
+        if (!Alive(box) || !box.enabled) return;
+        if (Physics2D.OverlapPoint(TouchHelperSet.ToWorld(Input.mousePosition)) != box) return;
+        OnSlotPressed();
+    }
+
+    /// <summary>A press on the slot's collider (only the next-level slot has one enabled).</summary>
+    public void OnSlotPressed()
+    {
+        if (Prefs.GetInt("PhotoId") < 1)
+        {
+            Tressory_Vibration.Vibrate(70);
+            MobileToast.Show(Tressory_HairControllManager.AlbumEmpty, true);
+            Log.Info(Tressory_HairControllManager.AlbumEmpty);
+            return;
+        }
+        var album = Album;
+        if (lastLoadedImage && album is not null && pagenumber == album.CurrentPage + 1)
+        {
+            Log.Info("mouse Down on album picture select");
+            album.AlbumPhoto();
+        }
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(ImagesLoad_delay), ImagesLoad_delay);
+}
