@@ -51,6 +51,7 @@ public static class TressoryAlbumScene
         int photos = Math.Max(0, Prefs.GetInt("PhotoId"));
         var (sx, sy) = TressoryPhotoArt.SlotCentres().ElementAt(photos % 4);
         var hand = World(null, "TutHand", HintArt.PointingHand(), Spine + new Vector3(Tressory_AlbumManagerGeneric.OpenX + sx / PixelsPerUnit + 0.4f, TressoryPhotoArt.PageHeight / 200f - sy / PixelsPerUnit - 0.9f, 0), 2100, 120);
+        hand.sceneObject.AddComponent<TressoryAlbumHint>();
         var bob = hand.sceneObject.AddComponent<SimpleAnimation>();
         var at = hand.transform.localPosition;
         bob.clip = new AnimationClip("Bob", 1f, loop: true)
