@@ -28,17 +28,13 @@ public sealed class Tressory_AlbumManager : Behaviour
     {
         if (CurrentPage >= pages.Length) return;
         var p = pages[CurrentPage];
-        if (Alive(p))
-        {
-            p.transform.LocalRotate(new Vector3(0, 180, 0), 1f);
-            p.transform.LocalMoveX(Tressory_AlbumManagerGeneric.TurnedX, 0.5f);
-        }
+        if (Alive(p)) TressoryPageTurn.Away(p.transform);
         SpringFade(0.6f);
         Dot(CurrentPage, false);
         CurrentPage++;
         Dot(CurrentPage, true);
         Button_Interactions();
-        PageSound();
+        TressoryPageTurn.Sound();
     }
 
     public void Prev_btn()
@@ -48,14 +44,10 @@ public sealed class Tressory_AlbumManager : Behaviour
         CurrentPage--;
         Dot(CurrentPage, true);
         var p = pages[CurrentPage];
-        if (Alive(p))
-        {
-            p.transform.LocalRotate(Vector3.zero, 1f);
-            p.transform.LocalMoveX(Tressory_AlbumManagerGeneric.OpenX, 0.5f);
-        }
+        if (Alive(p)) TressoryPageTurn.Back(p.transform);
         SpringFade(0.8f);
         Button_Interactions();
-        PageSound();
+        TressoryPageTurn.Sound();
     }
 
     /// <summary>Dot <paramref name="i"/> shown as the current page (its background hidden) or not.</summary>
@@ -71,30 +63,13 @@ public sealed class Tressory_AlbumManager : Behaviour
         if (Alive(Next_Btn)) Next_Btn.interactable = CurrentPage != pages.Length;
     }
 
-    private void SpringFade(float back)
-    {
-        if (Alive(Spring)) Fade(0f);
-        if (Fade_delay is not null) StopRoutine(Fade_delay);
-        Fade_delay = StartRoutine(fadeOut_delay(back), nameof(fadeOut_delay));
-    }
-
-    private void Fade(float alpha)
-    {
-        var s = Spring!;
-        Tweens.ToAlpha(() => s.color, c => s.color = c, alpha, 0.2f).SetTarget(s);
-    }
+    private void SpringFade(float back) => Fade_delay = TressoryPageTurn.SpringOut(this, Spring, Fade_delay, fadeOut_delay(back), nameof(fadeOut_delay));
 
     public IEnumerator fadeOut_delay(float seconds)
     {
         yield return new WaitSeconds(seconds);
-        if (Alive(Spring)) Fade(1f);
+        TressoryPageTurn.Fade(Spring, 1f);
         Fade_delay = null;
-    }
-
-    private static void PageSound()
-    {
-        var s = Tressory_ToolsSoundsManager.instance;
-        if (Alive(s)) s.OneshotSound(s.pagechange);
     }
 
     public void home()

@@ -129,9 +129,7 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
     public void Next_btn()
     {
         if (CurrentPage >= pages.Count - 1) return;
-        var t = pages[CurrentPage].transform;
-        t.LocalRotate(new Vector3(0, 180, 0), 1f);
-        t.LocalMoveX(TurnedX, 0.5f);
+        TressoryPageTurn.Away(pages[CurrentPage].transform);
         SpringFade(0.6f);
         if (totalImages >= 4)
         {
@@ -140,7 +138,7 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
         }
         CurrentPage++;
         Button_Interactions();
-        PageSound();
+        TressoryPageTurn.Sound();
     }
 
     public void Prev_btn()
@@ -150,37 +148,19 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
         var p = pages[CurrentPage];
         p.transform.localScale = Vector3.one;
         p.SetActive(true);
-        p.transform.LocalRotate(Vector3.zero, 1f);
-        p.transform.LocalMoveX(OpenX, 0.5f);
+        TressoryPageTurn.Back(p.transform);
         SpringFade(0.8f);
         Button_Interactions();
-        PageSound();
+        TressoryPageTurn.Sound();
     }
 
-    private void SpringFade(float back)
-    {
-        if (Alive(Spring)) FadeSpring(0f);
-        if (Fade_delay is not null) StopRoutine(Fade_delay);
-        Fade_delay = StartRoutine(fadeOut_delay(back), nameof(fadeOut_delay));
-    }
-
-    private void FadeSpring(float alpha)
-    {
-        var s = Spring!;
-        Tweens.ToAlpha(() => s.color, c => s.color = c, alpha, 0.2f).SetTarget(s);
-    }
+    private void SpringFade(float back) => Fade_delay = TressoryPageTurn.SpringOut(this, Spring, Fade_delay, fadeOut_delay(back), nameof(fadeOut_delay));
 
     public IEnumerator fadeOut_delay(float seconds)
     {
         yield return new WaitSeconds(seconds);
-        if (Alive(Spring)) FadeSpring(1f);
+        TressoryPageTurn.Fade(Spring, 1f);
         Fade_delay = null;
-    }
-
-    private static void PageSound()
-    {
-        var s = Tressory_ToolsSoundsManager.instance;
-        if (Alive(s)) s.OneshotSound(s.pagechange);
     }
 
     public void Button_Interactions()
