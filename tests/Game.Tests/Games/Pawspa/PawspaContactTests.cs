@@ -27,6 +27,10 @@ public sealed class PawspaContactTests
     [InlineData("pimpleCream", "somePart", "creamPart", "")]
     [InlineData("PickerTool", "glass-CUT-Hole_1,2", "Untagged", "21")]
     [InlineData("HairsDryer", "Bubbles", "Untagged", "")]
+    [InlineData("Rust_Remover", "insectIMG_3", "Untagged", "1")]
+    [InlineData("pimpleCream (DOG)", "SnakeHole_1,2", "Untagged", "19")]
+    [InlineData("PickerTool (DOG)", "SnakeHole_1,2", "Untagged", "22")]
+    [InlineData("cutter-TOOL", "glass-CUT-Hole_1,2", "Untagged", "25")]
     public void ThePetTableRunsItsRowsByTheNamesInOrder(string tool, string target, string tag, string rows) =>
         Assert.Equal(rows, Codes(PAWSPA_collisionScript.PetRows(tool, target, tag)));
 

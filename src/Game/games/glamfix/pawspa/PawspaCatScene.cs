@@ -98,6 +98,27 @@ public static class PawspaCatScene
 
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
+        CheckLevel(SceneName, seq, DispatchPairs);
+    }
+
+    /// <summary>The tool and target pairs of the cat and the pet rows each means to run.</summary>
+    public static readonly (string Tool, string Target, int[] Rows)[] DispatchPairs =
+    [
+        ("CottonBud", "eyeWorms", [PAWSPA_collisionScript.C6]), ("PickerEARWorms", "SnakeHole_0,0", [PAWSPA_collisionScript.C7]),
+        ("soapSpunch", "Bubbles", [PAWSPA_collisionScript.C3]), ("WaterShowerForSoap", "Bubbles", [PAWSPA_collisionScript.C2]),
+        ("HairsDryer", "hairDryerBoundry", [PAWSPA_collisionScript.C1]), ("HairsDryer", "Bubbles", []),
+        ("soapSpunch", "eyeWorms", []), ("CottonBud", "SnakeHole_0,0", []),
+    ];
+
+    /// <summary>A pet level's lists agree: exactly one kind of list, and its tools run the pet rows it means.</summary>
+    public static void CheckLevel(string level, PAWSPA_ToolsManagement seq, IEnumerable<(string Tool, string Target, int[] Rows)> pairs)
+    {
+        var faults = new List<string>();
+        if (seq.isGirlFaceLevel == seq.isGirlHandLevel) faults.Add($"'{level}' must be exactly one of a face level and a hand level");
+        static string[] Codes(IEnumerable<int> rows) => rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        faults.AddRange(TreatmentNameContract.CheckDispatch(pairs.Select(p => (p.Tool, p.Target, Codes(p.Rows))),
+            (tool, target) => Codes(PAWSPA_collisionScript.PetRows(tool, target))));
+        foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
     private static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
