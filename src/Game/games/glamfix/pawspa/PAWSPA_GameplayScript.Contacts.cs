@@ -43,8 +43,4 @@ public sealed partial class PAWSPA_GameplayScript
             if (Alive(tool)) tool.SetActive(false);
         });
     }
-
-    /// <summary>The syringe has reached an injection area (the liquid transfers come with the level's finishers).</summary>
-    public void InjectionLiquidFUN(string injectionPart, SceneObject transformObject, SceneObject otherObject) =>
-        Log.Info($"Pet injection on '{injectionPart}' is not built yet");
 }

@@ -21,5 +21,6 @@ public static class PawspaRegistry
         PAWSPA_AIManager.ResetStatics();
         PAWSPA_DontDestroySound.ResetStatics();
         PAWSPA_Vibration.ResetStatics();
+        PAWSPA_GameplayScript.AnalyticsSent = null;
     }
 }
