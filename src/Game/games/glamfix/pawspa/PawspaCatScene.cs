@@ -21,12 +21,20 @@ public static class PawspaCatScene
     /// <summary>Where a tool waits before it slides in (local x in the tool holder).</summary>
     public const float ToolWaitX = 909f;
 
-    // the five framings: the pet's local position and scale in the stage
-    public static readonly Vector2 DefaultPosition = new(0, 60), DefaultScale = Vector2.one;
-    public static readonly Vector2 EyePosition = new(354, 86), EyeScale = new(2f, 2f);
-    public static readonly Vector2 EarPosition = new(-272, -278), EarScale = new(1.7f, 1.7f);
-    public static readonly Vector2 NosePosition = new(0, 292), NoseScale = new(1.8f, 1.8f);
-    public static readonly Vector2 OvenPosition = new(0, -20), OvenScale = new(0.5f, 0.5f);
+    /// <summary>
+    /// The pet lies in a holder this far up the stage, so the level end's framing of a pet parent
+    /// ((0, -601.2) at scale 1) brings it back to its own place, (0, 60) on the stage.
+    /// </summary>
+    public const float PetLift = 661.2f;
+
+    private static Vector2 OnStage(float x, float y) => new(x, y - PetLift);
+
+    // the five framings: the pet's local position (in its holder) and scale
+    public static readonly Vector2 DefaultPosition = OnStage(0, 60), DefaultScale = Vector2.one;
+    public static readonly Vector2 EyePosition = OnStage(354, 86), EyeScale = new(2f, 2f);
+    public static readonly Vector2 EarPosition = OnStage(-272, -278), EarScale = new(1.7f, 1.7f);
+    public static readonly Vector2 NosePosition = OnStage(0, 292), NoseScale = new(1.8f, 1.8f);
+    public static readonly Vector2 OvenPosition = OnStage(0, -20), OvenScale = new(0.5f, 0.5f);
 
     /// <summary>The steps in order: the step's name (its framing) and its tool's scene-object name.</summary>
     public static readonly (string Step, string? Tool)[] Steps =
@@ -96,6 +104,8 @@ public static class PawspaCatScene
         fade.sceneObject.SetActive(false);
         seq.ovenFadingScreen = fade.sceneObject;
 
+        PawspaCatGrid.Build(scene, ctl, cat, (RectTransform)cat.Find("catFaceBone")!, PetArt.Pet(Cat));
+        ctl.gameplayObject = cat.sceneObject;
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
         CheckLevel(SceneName, seq, DispatchPairs);
@@ -137,7 +147,8 @@ public static class PawspaCatScene
     private static RectTransform BuildCat(RectTransform stage, PAWSPA_GameplayScript ctl)
     {
         var pet = PetArt.Pet(Cat);
-        var root = Ui.Rect(stage, "CatFace", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
+        var lift = Ui.Rect(stage, "petHolder", new Vector2(0.5f, 0.5f), new Vector2(0, PetLift), new Vector2(PetSize, PetSize));
+        var root = Ui.Rect(lift, "CatFace", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
         ctl.catObject = root.sceneObject;
         ctl.parentObj = root.sceneObject;
         Ui.Picture(Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
@@ -248,7 +259,7 @@ public static class PawspaCatScene
     private static Vector2 HolderLocal(Vector2 inPet, Vector2 petAt, float scale)
     {
         var holderAt = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.TrayPosition + new Vector2(0, 25);
-        return petAt + inPet * scale - holderAt;
+        return petAt + new Vector2(0, PetLift) + inPet * scale - holderAt;
     }
 
     private static void BuildSteps(TreatmentScene scene, PAWSPA_ToolsManagement seq, PAWSPA_GameplayScript ctl, RectTransform cat, RectTransform holder, Material outline, SceneObject ovenBack, SceneObject ovenGlass)
