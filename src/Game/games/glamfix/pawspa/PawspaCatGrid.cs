@@ -218,6 +218,7 @@ public static class PawspaCatGrid
             var pot = Ui.Rect(item, "blushPot_" + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
             Ui.Picture(pot, MakeupArt.Item(MakeupKind.Blush, PawspaGridArt.BlushColours[k]));
             var brush = Brush(item, "FaceLashes- tool_" + (k + 1), ToolArt.Tool(ToolKind.MakeupBrush, PawspaGridArt.BlushColours[k]), new Vector2(x - 30, -40));
+            if (k == 1) VideoLock(brush);
             int mine = k;
             // picking a brush up chooses its colour for the cheeks and opens the cheek cells
             var pick = brush.sceneObject.AddComponent<EventTrigger>();
@@ -232,6 +233,22 @@ public static class PawspaCatGrid
                 }
             }, "pickBlush_" + (k + 1));
         }
+    }
+
+    /// <summary>A brush a rewarded video opens: a tap asks for the video; the reward makes it draggable for good.</summary>
+    private static void VideoLock(RectTransform brush)
+    {
+        var icon = Ui.Rect(brush, "videoIcon", new Vector2(0.5f, 0.5f), new Vector2(60, -20), new Vector2(90, 90));
+        Ui.Picture(icon, UiArt.RoundButton(Palette.Gold, 96, IconKind.Video));
+        var d = brush.sceneObject.GetComponent<PAWSPA_ObjectSettings>()!;
+        d.UserControl = false;
+        var lockObj = brush.sceneObject.AddComponent<PAWSPA_watchVideoScript>();
+        lockObj.videoIcon = icon.sceneObject;
+        // a brush opened by its lock is not handed to the player by it; the lock's list does that
+        lockObj.itemsToEnableAgain.Add(d);
+        var button = brush.sceneObject.AddComponent<Button>();
+        button.transition = SelectableTransition.None;
+        Ui.OnClick(brush, () => { if (EngineObject.Alive(lockObj)) lockObj.showVideoNow(); });
     }
 
     // ---- the complete screen ----

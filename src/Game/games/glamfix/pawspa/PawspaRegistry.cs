@@ -22,5 +22,6 @@ public static class PawspaRegistry
         PAWSPA_DontDestroySound.ResetStatics();
         PAWSPA_Vibration.ResetStatics();
         PAWSPA_GameplayScript.AnalyticsSent = null;
+        PAWSPA_watchVideoScript.ResetStatics();
     }
 }
