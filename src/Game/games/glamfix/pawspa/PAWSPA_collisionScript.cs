@@ -264,20 +264,34 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
         if (Alive(gameplayOBJ)) gameplayOBJ.performCottonBudFunction(sceneObject, worm);
     }
 
-    /// <summary>Row 19 in its pet form: a buzz, no progress, out to x 864; the dog's cream goes straight on.</summary>
+    /// <summary>
+    /// Row 19 in its pet form: each dab buzzes, covers its hole with the paste and counts; at the
+    /// step's count the tool leaves to x 864 over a second, and the dog's cream goes straight on to
+    /// the next tool where the cat's shows the tools-next button. No progress.
+    /// </summary>
     private void PetCreamDab(SceneObject target)
     {
+        int n = StepTotal();
         PAWSPA_Vibration.VibrateIfOn();
-        PlayToolSound();
+        Counter++;
         ColliderOff(target);
-        var paste = target.transform.childCount > 0 ? target.transform.GetChild(0).sceneObject : null;
-        if (Alive(paste))
+        var paste = target.transform.Find("WormPaste");
+        var own = GetComponent<AudioSource>();
+        if (Alive(own)) own.Play();
+        if (paste is not null)
         {
-            paste.SetActive(true);
-            var own = paste.transform.localScale;
-            paste.transform.localScale = Vector3.zero;
-            paste.transform.Scale(own == Vector3.zero ? Vector3.one : own, 0.5f);
+            var p = paste.sceneObject;
+            p.SetActive(true);
+            var to = Has(target.name, "pimplePusRemoverDONE") ? Vector3.one : new Vector3(0.6f, 0.6f, 0.6f);
+            paste.Scale(to, 0.5f).OnComplete(() =>
+            {
+                if (!Alive(p)) return;
+                p.transform.SetParent(null, true);
+                if (Alive(target)) target.SetActive(false);
+                Visuals.Fade(p, 0f, 5f, () => { if (Alive(p)) p.SetActive(false); });
+            });
         }
+        if (n != Counter) return;
         Collide();
         var dog = Has(name, "(DOG)");
         transform.LocalMoveX(864f, ExitTime).OnComplete(() =>

@@ -305,6 +305,8 @@ public static class PawspaCatScene
 
         // 3: the ear picker pulls two worms out of their holes in the ear
         var ear = Ui.Stretch(head, "EarTargets");
+        // the emptied worm holes go with the treatment's face swap
+        ctl.damageFace_1 = ear.sceneObject;
         var holes = new List<SceneObject>();
         foreach (var (x, y) in new[] { (350f, 118f), (374f, 140f) })
         {
