@@ -235,4 +235,32 @@ public sealed class PawspaLevelEndTests : IDisposable
         stage.Host.Advance(1.15);
         Assert.True(stage.Logged("Dress up Complete"));
     }
+
+    [Fact]
+    public void TheSixPupilsFollowTheFingerWithinTheirClampsUntilTheLevelIsComplete()
+    {
+        var eyes = new List<SceneObject>();
+        using var stage = new PawspaStage(s =>
+        {
+            for (int i = 0; i < 6; i++) eyes.Add(Ui.Rect(s.Root, "pupil" + i, Vector2.zero, Vector2.zero, Vector2.one).sceneObject);
+            (s.Ctl.leftEye, s.Ctl.leftEye_1, s.Ctl.leftEye_2, s.Ctl.rightEye, s.Ctl.rightEye_1, s.Ctl.rightEye_2) = (eyes[0], eyes[1], eyes[2], eyes[3], eyes[4], eyes[5]);
+        });
+        stage.Host.Advance(0.5);
+        // far to the top right: every pupil goes towards it, no further than its clamps
+        stage.Host.PressAt(new Vector2(1070, 1910));
+        stage.Host.Advance(2);
+        Assert.All(eyes, e =>
+        {
+            Assert.InRange(e.transform.localPosition.x, 0.2f, 0.25f);
+            Assert.InRange(e.transform.localPosition.y, 0.2f, 0.28f);
+        });
+        stage.Host.Release();
+        stage.Host.Advance(0.3);
+        Assert.All(eyes, e => Assert.Equal(Vector3.zero, e.transform.localPosition));
+        stage.Ctl.isLevelCompleted = true;
+        stage.Host.PressAt(new Vector2(1070, 1910));
+        stage.Host.Advance(1);
+        Assert.All(eyes, e => Assert.Equal(Vector3.zero, e.transform.localPosition));
+        stage.Host.Release();
+    }
 }
