@@ -434,7 +434,7 @@ public sealed partial class GameplayScript
     /// Records the level just played: "currentlyPlayedLevel" becomes at least the next level (never
     /// lower than stored, and left alone once the whole sequence was played).
     /// </summary>
-    private static void RaiseProgress(string sceneName)
+    public static void RaiseProgress(string sceneName)
     {
         int stored = Prefs.GetInt(GlamfixKeys.CurrentLevel);
         if (stored == 7) return;

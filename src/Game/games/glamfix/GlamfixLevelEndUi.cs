@@ -45,7 +45,11 @@ public static class GlamfixLevelEndUi
     }
 
     /// <summary>The complete screen: background, title, the "before" picture, the frame the character moves into, replay and next.</summary>
-    public static void Complete(TreatmentScene scene, GameplayScript ctl, Action<RectTransform> drawBefore)
+    public static void Complete(TreatmentScene scene, GameplayScript ctl, Action<RectTransform> drawBefore) =>
+        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, drawBefore);
+
+    /// <summary>The complete screen with the given replay and next handlers (clicks sound on <paramref name="owner"/>); its shown parts, hidden until the level ends.</summary>
+    public static (SceneObject Before, SceneObject After, SceneObject Replay, SceneObject Next) Complete(TreatmentScene scene, SceneObject owner, Action replayClick, Action nextClick, Action<RectTransform> drawBefore)
     {
         // beside the level's UI, not inside it: the level's input gate may be shut when the level ends
         var root = Ui.Stretch(scene.LevelUi.parent!, "LevelComplete");
@@ -71,19 +75,16 @@ public static class GlamfixLevelEndUi
         rays.SetAsFirstSibling();
         back.sceneObject.SetActive(false);
         afterFrame.sceneObject.SetActive(false);
-        ctl.beforeGameobject = back.sceneObject;
-        ctl.afterGameobject = afterFrame.sceneObject;
 
         var replay = Ui.PillButton(root, "replayBtn", "Replay", new Vector2(0.5f, 0f), new Vector2(-230, 330), new Vector2(380, 130), Palette.Lilac, 56);
-        Ui.OnClick(replay.transform, ctl.restartBtnFun);
+        Ui.OnClick(replay.transform, replayClick);
         var next = Ui.PillButton(root, "nextBtn", "Next", new Vector2(0.5f, 0f), new Vector2(230, 330), new Vector2(380, 130), Palette.Mint, 56);
-        Ui.OnClick(next.transform, ctl.nextBtnClick);
+        Ui.OnClick(next.transform, nextClick);
         GlamfixAnimations.Add(next.sceneObject, GlamfixAnimations.Pulse(0.05f, 1f));
-        GlamfixUi.ClickSound(ctl.sceneObject, replay, next);
+        GlamfixUi.ClickSound(owner, replay, next);
         replay.sceneObject.SetActive(false);
         next.sceneObject.SetActive(false);
-        ctl.replayBtn = replay.sceneObject;
-        ctl.nextBtn = next.sceneObject;
+        return (back.sceneObject, afterFrame.sceneObject, replay.sceneObject, next.sceneObject);
     }
 
     private static RectTransform Frame(RectTransform parent, string name, Vector2 at, string label)

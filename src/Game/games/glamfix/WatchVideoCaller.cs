@@ -5,9 +5,10 @@ namespace GLAMFIX_ASMR;
 
 /// <summary>
 /// A stand-alone lock for authored handlers: its cover stays away once its key (the component's
-/// object name) is stored; a watched video stores the key and removes the cover.
+/// object name) is stored; a watched video stores the key and removes the cover. Each game's copy
+/// is a thin subclass.
 /// </summary>
-public sealed class WatchVideoCaller : Behaviour
+public class WatchVideoCaller : Behaviour
 {
     public SceneObject? itemToDestroy;
     public ParticleSystem? reviveParticles;

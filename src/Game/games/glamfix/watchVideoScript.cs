@@ -7,9 +7,9 @@ namespace GLAMFIX_ASMR;
 /// <summary>
 /// The lock of a grid item that a rewarded video opens for good: the item's key (its object name)
 /// stored as 1 keeps it open in every later level and run. The free variant opens every lock as
-/// its scene starts.
+/// its scene starts. Each game's copy is a thin subclass.
 /// </summary>
-public sealed class watchVideoScript : Behaviour
+public class watchVideoScript : Behaviour
 {
     /// <summary>The lock whose video was asked for last (also set when any lock wakes).</summary>
     public static watchVideoScript? instance;
@@ -21,11 +21,17 @@ public sealed class watchVideoScript : Behaviour
     /// <summary>The stored key of a grid item's lock: its object name.</summary>
     public static string Key(string itemName) => itemName;
 
-    protected override void OnWake() => instance = this;
+    protected override void OnWake() => Register();
+
+    /// <summary>The lock becomes the one a reward goes to.</summary>
+    protected virtual void Register() => instance = this;
+
+    /// <summary>Whether the free variant opens the lock as its scene starts.</summary>
+    protected virtual bool FreeVariantOpens => true;
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt(GlamfixKeys.VariantB) == 1) Prefs.SetInt(Key(name), 1);
+        if (FreeVariantOpens && Prefs.GetInt(GlamfixKeys.VariantB) == 1) Prefs.SetInt(Key(name), 1);
         if (Prefs.GetInt(Key(name)) != 1)
         {
             isItemUnlocked = false;
@@ -56,7 +62,7 @@ public sealed class watchVideoScript : Behaviour
         if (!isItemUnlocked) showRewardedVideo();
     }
 
-    public void showRewardedVideo()
+    public virtual void showRewardedVideo()
     {
         instance = this;
         // the pending video is this item's, not the reward box's

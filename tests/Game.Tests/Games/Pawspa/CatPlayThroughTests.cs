@@ -4,7 +4,7 @@ using PAWSPA;
 
 namespace Glamourette.Game.Tests.Games.Pawspa;
 
-/// <summary>The Cat level played from its first tool to the treatment's end with the pointer, on the test host.</summary>
+/// <summary>The Cat level played from its first tool through its make-up grid to the complete screen with the pointer, on the test host.</summary>
 public sealed class CatPlayThroughTests : IDisposable
 {
     private readonly GlamfixRun run = new();
@@ -137,6 +137,46 @@ public sealed class CatPlayThroughTests : IDisposable
         Assert.True(run.Host.RunUntil(() => care.Contains("completeTheOvenProcess"), 5));
         Next(11);
         Assert.True(run.Host.RunUntil(() => ctl.isMakeupCompleted, 3));
+
+        // the grid: a collar at the neck, the mascara on the lashes, a blush on the cheeks
+        GridItem("DRESS");
+        var collar = GlamfixRun.Obj("catDress- tool_2");
+        run.Host.PressAt(Screen(collar));
+        run.Host.MoveHeld(Screen(GlamfixRun.Obj("collarPanel")), 0.4);
+        run.Host.Release();
+        run.Host.Advance(1);
+        GridNext();
+        GridItem("EYE_mascara");
+        Sweep(GlamfixRun.Obj("Eye_mascara"), ctl.eyeMascaraClones.Take(6).ToArray());
+        // the brush paints the cells it passes (of sixteen)
+        Assert.InRange(ctl.eyeMascaraClones.Count, 0, 12);
+        GridNext();
+        GridItem("FACE_BLUSH");
+        Sweep(GlamfixRun.Obj("FaceLashes- tool_1"), ctl.faceBlushClones.Take(4).ToArray());
+        Assert.InRange(ctl.faceBlushClones.Count, 0, 10);
+        GridNext();
+        // the level end: the collar stays on the cat, the complete screen comes 3 s later
+        Assert.True(run.Host.RunUntil(() => run.Logged("Level complete screen shown"), 5));
+        Assert.Same(ctl.cleanFaceOBJ!.transform, collar.transform.parent);
+        Assert.True(GlamfixRun.Obj("nextBtn").activeSelf);
+        Assert.Equal(6, Prefs.GetInt(Glamourette.Game.GlamfixKeys.CurrentLevel));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        Assert.True(GlamfixRun.Press("nextBtn"));
+        Assert.Equal("GameplayScene (Dog)", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
+    }
+
+    private void GridItem(string name)
+    {
+        var item = ctl.gridItemsList.Single(i => i.name == name);
+        Assert.True(run.Host.RunUntil(() => item.activeSelf && Math.Abs(item.transform.localPosition.x) < 1f, 4), name + " did not come in");
+        run.Host.Step(2);
+    }
+
+    private void GridNext()
+    {
+        var button = ctl.gridNextBtn!.GetComponent<Button>()!;
+        Assert.True(run.Host.RunUntil(() => button.interactable && Math.Abs(ctl.gridNextBtn.transform.localPosition.x - PAWSPA_GameplayScript.GridNextShownX) < 1f, 3), "the grid's next button is not ready on item " + ctl.gridItemIndex);
+        run.Host.TapAt(Screen(ctl.gridNextBtn));
+        run.Host.Step();
     }
 }

@@ -27,6 +27,10 @@ public sealed class PawspaContactTests
     [InlineData("pimpleCream", "somePart", "creamPart", "")]
     [InlineData("PickerTool", "glass-CUT-Hole_1,2", "Untagged", "21")]
     [InlineData("HairsDryer", "Bubbles", "Untagged", "")]
+    [InlineData("Rust_Remover", "insectIMG_3", "Untagged", "1")]
+    [InlineData("pimpleCream (DOG)", "SnakeHole_1,2", "Untagged", "19")]
+    [InlineData("PickerTool (DOG)", "SnakeHole_1,2", "Untagged", "22")]
+    [InlineData("cutter-TOOL", "glass-CUT-Hole_1,2", "Untagged", "25")]
     public void ThePetTableRunsItsRowsByTheNamesInOrder(string tool, string target, string tag, string rows) =>
         Assert.Equal(rows, Codes(PAWSPA_collisionScript.PetRows(tool, target, tag)));
 
@@ -38,20 +42,36 @@ public sealed class PawspaContactTests
         return rt.sceneObject.AddComponent<PAWSPA_collisionScript>();
     }
 
-    // the cat's cream shows the tools-next button; the dog's goes straight to the next tool
+    // the cat's cream shows the tools-next button; the dog's goes straight to the next tool; both at the step's count
     [Theory]
     [InlineData("pimpleCream (CatNose)", 0, 1)]
     [InlineData("pimpleCream (DOG)", 1, 0)]
     public void ACreamDabEndsOnTheButtonOrGoesStraightOnForTheDog(string name, int stepAfter, int buttons)
     {
-        using var stage = new PawspaStage(s => { s.Step("Shampoo"); s.Step("Soap"); });
+        using var stage = new PawspaStage(s => { s.Step("Shampoo").totalData = 2; s.Step("Soap"); });
         int shown = 0;
         stage.Seq.NextButtonShown = () => shown++;
         stage.Host.Advance(1);
         var fx = Tool(stage, name);
         stage.Host.Step();
-        var target = new SceneObject("pimplePusRemoverDONE");
-        target.AddComponent<CircleCollider2D>();
+        SceneObject Hole(string n)
+        {
+            var t = new SceneObject(n);
+            t.AddComponent<CircleCollider2D>();
+            new SceneObject("WormPaste").transform.SetParent(t.transform, false);
+            return t;
+        }
+        var first = Hole("SnakeHole_10,10");
+        var paste = first.transform.Find("WormPaste")!;
+        fx.PetContact(first);
+        stage.Host.Advance(1.5);
+        // the first dab covers its hole; the tool stays for the second
+        Assert.Equal(0.6f, paste.localScale.x, 2);
+        Assert.Null(paste.parent);
+        Assert.False(first.activeSelf);
+        Assert.Equal(0, shown);
+        Assert.NotEqual(864f, fx.transform.localPosition.x);
+        var target = Hole("pimplePusRemoverDONE");
         fx.PetContact(target);
         stage.Host.Advance(0.95);
         Assert.Equal(0, stage.Seq.currentTool);

@@ -46,7 +46,8 @@ public sealed class PawspaPartsTests
         // only a tool that clears every patch stops its sound
         Assert.Equal(name != "redRashesRemover", !sound.isPlaying);
         stage.Host.Advance(1.05);
-        Assert.Equal(698f, tool.transform.localPosition.x, 1);
+        // the removal's slide to 698 is overtaken by the rash finisher's own, out to 909.4
+        Assert.Equal(909.4f, tool.transform.localPosition.x, 1);
     }
 
     [Fact]
@@ -68,7 +69,8 @@ public sealed class PawspaPartsTests
         Assert.True(tool.activeSelf);
         stage.Host.Advance(1.05);
         Assert.False(tool.activeSelf);
-        Assert.True(stage.Logged("Pet finisher 'removeDamageHairs' is not built yet"));
+        // the finisher brings the tools-next button
+        Assert.Equal(PAWSPA_ToolsManagement.NextShownX, stage.NextX, 1);
     }
 
     [Fact]

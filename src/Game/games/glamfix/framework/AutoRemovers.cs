@@ -2,8 +2,8 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game.Treatment;
 
-/// <summary>Removes its object a set time after the object starts.</summary>
-public sealed class AutoDestroy : Behaviour
+/// <summary>Removes its object a set time after the object starts (each game's copy is a thin subclass).</summary>
+public class AutoDestroy : Behaviour
 {
     public float timeToDestroy = 1f;
 

@@ -11,27 +11,35 @@ public abstract partial class ContactEffects
     /// </summary>
     public static Vector3 parseThePosition(SceneObject target) => ParsePosition(target.name);
 
-    public static Vector3 ParsePosition(string name)
+    public static Vector3 ParsePosition(string name) => TryParsePosition(name, out var p) ? p : Vector3.zero;
+
+    /// <summary>Reads the "x,y" a hole's name carries; false when there is none or it does not read.</summary>
+    public static bool TryParsePosition(string name, out Vector3 position)
     {
+        position = Vector3.zero;
         var pieces = name.Split('_');
-        if (pieces.Length < 2) return Vector3.zero;
+        if (pieces.Length < 2) return false;
         var parts = pieces[1].Split(',');
-        if (parts.Length < 2) return Vector3.zero;
+        if (parts.Length < 2) return false;
         if (!float.TryParse(parts[0], NumberStyles.Float, CultureInfo.InvariantCulture, out float x) ||
-            !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)) return Vector3.zero;
-        return new Vector3(x, y, 0);
+            !float.TryParse(parts[1], NumberStyles.Float, CultureInfo.InvariantCulture, out float y)) return false;
+        position = new Vector3(x, y, 0);
+        return true;
     }
 
-    private static SceneObject? Child(SceneObject obj, string name) => obj.transform.Find(name)?.sceneObject;
+    protected static SceneObject? Child(SceneObject obj, string name) => obj.transform.Find(name)?.sceneObject;
 
-    private static SceneObject? BoneUnderFirstChild(SceneObject target, string bone) =>
+    protected static SceneObject? BoneUnderFirstChild(SceneObject target, string bone) =>
         target.transform.childCount > 0 ? target.transform.GetChild(0).Find(bone)?.sceneObject : null;
 
-    private void Jaws(bool close, Action? then = null)
+    /// <summary>The sound of the jaws closing (the level's pick sound).</summary>
+    protected virtual AudioSource? PickSound => Extractions?.insectPickSound;
+
+    protected void Jaws(bool close, Action? then = null)
     {
         if (close)
         {
-            var pick = Extractions?.insectPickSound;
+            var pick = PickSound;
             if (Alive(pick)) Invoke(() => { if (Alive(pick)) pick.Play(); }, 0.22f);
             if (Alive(topPicker)) topPicker.transform.LocalRotate(new Vector3(0, 0, -43), 0.3f);
             if (Alive(bottomPicker)) bottomPicker.transform.LocalRotate(new Vector3(0, 0, -47), 0.3f).OnComplete(then);
@@ -43,7 +51,7 @@ public abstract partial class ContactEffects
         then?.Invoke();
     }
 
-    private void Tug(SceneObject? bone, float f, Vector3 p, Action then)
+    protected void Tug(SceneObject? bone, float f, Vector3 p, Action then)
     {
         if (Alive(bone)) bone.transform.ScaleX(f, 0.25f);
         var self = this;
@@ -54,7 +62,7 @@ public abstract partial class ContactEffects
         });
     }
 
-    private static void Snap(SceneObject? bone, float f, Action? end)
+    protected static void Snap(SceneObject? bone, float f, Action? end)
     {
         if (!Alive(bone))
         {
@@ -76,7 +84,7 @@ public abstract partial class ContactEffects
     private void ToolSoundAlways() => ToolSound(evenWhenPlaying: true);
 
     /// <summary>The tool leaves the player: its drag components off, its image deaf, its object hidden.</summary>
-    private void RetireTool()
+    protected void RetireTool()
     {
         var d = Dragged;
         if (Alive(d))

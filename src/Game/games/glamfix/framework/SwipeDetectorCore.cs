@@ -22,6 +22,7 @@ public abstract class SwipeDetectorCore : Behaviour
             }
             else if (touch.phase == TouchPhase.Ended)
             {
+                OnTouchEnded();
                 fingerDown = touch.position;
                 checkSwipe();
             }
@@ -43,21 +44,28 @@ public abstract class SwipeDetectorCore : Behaviour
             else OnSwipeLeft();
             fingerUp = fingerDown;
         }
+        else OnNoSwipe();
     }
+
+    /// <summary>A touch ended (before its last position is tested).</summary>
+    protected virtual void OnTouchEnded() { }
+
+    /// <summary>A test found no movement past the threshold.</summary>
+    protected virtual void OnNoSwipe() { }
 
     public float verticalMove() => Math.Abs(fingerDown.y - fingerUp.y);
 
     public float horizontalValMove() => Math.Abs(fingerDown.x - fingerUp.x);
 
-    public void OnSwipeUp() => Play();
+    public virtual void OnSwipeUp() => Play();
 
-    public void OnSwipeDown() => Play();
+    public virtual void OnSwipeDown() => Play();
 
-    public void OnSwipeRight() => Play();
+    public virtual void OnSwipeRight() => Play();
 
-    public void OnSwipeLeft() => Play();
+    public virtual void OnSwipeLeft() => Play();
 
-    private void Play()
+    protected void Play()
     {
         var source = GetComponent<AudioSource>();
         if (Alive(source) && !source.isPlaying) source.Play();

@@ -103,14 +103,13 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
         Input.multiTouchEnabled = false;
         App.sleepTimeout = App.NeverSleep;
         tempListClonesField = new List<SceneObject>();
-        GlamfixTransition.FadeIn(transitionLayerStart);
-        if (Prefs.GetInt(GlamfixKeys.FirstTimePlaying) == 0)
+        if (Alive(insectsBGSound))
         {
-            if (Alive(backBtn)) backBtn.sceneObject.SetActive(false);
-            if (Alive(settingsBtn)) settingsBtn.sceneObject.SetActive(false);
+            var bg = insectsBGSound;
+            Tweens.To(() => bg.volume, v => bg.volume = v, 0.3f, 0.5f).SetTarget(bg);
         }
-        if (GameManager.hideBannerReqSent) GameManager.hideBannerReqSent = false;
-        else GlamfixAds.HideMrec();
+        GlamfixTransition.FadeIn(transitionLayerStart);
+        Analytics(SceneName, "Start");
     }
 
     // ---- framing ----
@@ -170,36 +169,6 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
         if (Alive(catEyeCapsPicture)) catEyeCapsPicture.enabled = shown;
     }
 
-    // ---- the treatment's end and the level's buttons ----
-
-    /// <summary>The end of the treatment (the face swap and the grid follow with the level end).</summary>
-    public void GlamfixEndingFun(SceneObject? tool)
-    {
-        isMakeupCompletedField = true;
-        Log.Info("The pet's treatment is complete; the make-up grid is not built yet");
-    }
-
-    public void showLoadingCanvas() { }
-
-    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool) =>
-        Log.Info($"Pet finisher '{finisher}' is not built yet");
-
-    public void showGridNextBtnFun() { }
-
-    public void enableNextBtnFun() { }
-
-    public void showTheItems() { }
-
-    public void backBtnFun()
-    {
-        PAWSPA_GameManager.nowShowMediationAd = true;
-        GameManager.nowShowMediationAd = true;
-        GameManager.isComeFromOtherSceneToMainMenu = true;
-        GlamfixAds.ShowMrec();
-        loadingScene.sceneToBeLoad = GlamfixLevels.Selection;
-        GlamfixTransition.FadeOutToLoading(transitionLayerEnd);
-    }
-
     public void settingBtnFun()
     {
         if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.settingBtnFun();
@@ -217,5 +186,19 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
         .AddRoutine(nameof(eyeBlinking), eyeBlinking)
         .AddRoutine(nameof(resetTheCatPos), resetTheCatPos)
         .Add(nameof(completeTheOvenProcess), completeTheOvenProcess)
-        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool);
+        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool)
+        .Add(nameof(StartTheMakeUpProcess), StartTheMakeUpProcess)
+        .Add(nameof(showLevelCompleteScreen), showLevelCompleteScreen)
+        .Add(nameof(showLoadingCanvas), showLoadingCanvas)
+        .Add(nameof(showTheInterstitial), showTheInterstitial)
+        .Add(nameof(closeLoadingCanvas), closeLoadingCanvas)
+        .Add(nameof(nextBtnFun), nextBtnFun)
+        .Add(nameof(enableNextBtnFun), enableNextBtnFun)
+        .Add(nameof(enableCanvasGroupUI), enableCanvasGroupUI)
+        .Add(nameof(GRID_NEXT_BTN_FUN), GRID_NEXT_BTN_FUN)
+        .Add(nameof(DressUpProcessCompleted), DressUpProcessCompleted)
+        .Add(nameof(nextBtnClick), nextBtnClick)
+        .Add(nameof(restartBtnFun), restartBtnFun)
+        .Add(nameof(increaseLevelNumForEditorOnly), increaseLevelNumForEditorOnly)
+        .Add(nameof(disableTheAnimator), disableTheAnimator);
 }

@@ -10,7 +10,7 @@ namespace PAWSPA;
 /// tools-next button. Every frame the dryer dries and the nose cotton colours while they touch and
 /// are dragged.
 /// </summary>
-public sealed class PAWSPA_collisionScript : ContactEffects
+public sealed partial class PAWSPA_collisionScript : ContactEffects
 {
     public PAWSPA_GameplayScript? gameplayOBJ;
     public AudioSource? toolSound;
@@ -107,11 +107,30 @@ public sealed class PAWSPA_collisionScript : ContactEffects
                     break;
                 case C6: EyeWormDab(target); break;
                 case C7: EarWormPull(target); break;
-                case 8 or 9 or 10 or 11 or 17 or 18 or 24: Run(row, target); break;
+                case 1: PetInsectKnockedOff(target); break;
+                case 2: PetBrush(target, gameplayOBJ?.lipstickClones, false); break;
+                case 3: PetBrush(target, gameplayOBJ?.eyeMascaraClones, true); break;
+                case 4: PetBrush(target, gameplayOBJ?.faceBlushClones, false, nailPolish: Has(name, "nailPolish")); break;
+                case 5: PetBrush(target, gameplayOBJ?.eyeShadeClones, false); break;
+                case 6: LogY(); PetPusSqueeze(target, small: true); break;
+                case 7: LogY(); PetPusSqueeze(target, small: false); break;
+                case 12: PetNeedle(target); break;
+                case 13: PetPusRemoval(target); break;
+                case 14: PetPimpleOpening(target); break;
+                case 15: PetSprayKill(target, parentAnimator: true); break;
+                case 16: PetSprayKill(target, parentAnimator: false); break;
                 case 19: PetCreamDab(target); break;
-                default:
-                    Log.Warning($"Pet contact row {row} ({name} on {target.name}) is not built yet");
+                case 20: PetFootPaste(target); break;
+                // a hole whose name carries no position ends the contact's handling there
+                case 21: LogY(); if (!PetHolePull(target, glass: true)) return; break;
+                case 22:
+                    Log.Info("Picker Tool Collided");
+                    LogY();
+                    if (!PetWormPull(target)) return;
                     break;
+                case 23: LogY(); if (!PetHolePull(target, glass: false)) return; break;
+                case 25: LogY(); if (!PetCutterGlassPull(target)) return; break;
+                default: Run(row, target); break;
             }
         }
     }
@@ -245,20 +264,34 @@ public sealed class PAWSPA_collisionScript : ContactEffects
         if (Alive(gameplayOBJ)) gameplayOBJ.performCottonBudFunction(sceneObject, worm);
     }
 
-    /// <summary>Row 19 in its pet form: a buzz, no progress, out to x 864; the dog's cream goes straight on.</summary>
+    /// <summary>
+    /// Row 19 in its pet form: each dab buzzes, covers its hole with the paste and counts; at the
+    /// step's count the tool leaves to x 864 over a second, and the dog's cream goes straight on to
+    /// the next tool where the cat's shows the tools-next button. No progress.
+    /// </summary>
     private void PetCreamDab(SceneObject target)
     {
+        int n = StepTotal();
         PAWSPA_Vibration.VibrateIfOn();
-        PlayToolSound();
+        Counter++;
         ColliderOff(target);
-        var paste = target.transform.childCount > 0 ? target.transform.GetChild(0).sceneObject : null;
-        if (Alive(paste))
+        var paste = target.transform.Find("WormPaste");
+        var own = GetComponent<AudioSource>();
+        if (Alive(own)) own.Play();
+        if (paste is not null)
         {
-            paste.SetActive(true);
-            var own = paste.transform.localScale;
-            paste.transform.localScale = Vector3.zero;
-            paste.transform.Scale(own == Vector3.zero ? Vector3.one : own, 0.5f);
+            var p = paste.sceneObject;
+            p.SetActive(true);
+            var to = Has(target.name, "pimplePusRemoverDONE") ? Vector3.one : new Vector3(0.6f, 0.6f, 0.6f);
+            paste.Scale(to, 0.5f).OnComplete(() =>
+            {
+                if (!Alive(p)) return;
+                p.transform.SetParent(null, true);
+                if (Alive(target)) target.SetActive(false);
+                Visuals.Fade(p, 0f, 5f, () => { if (Alive(p)) p.SetActive(false); });
+            });
         }
+        if (n != Counter) return;
         Collide();
         var dog = Has(name, "(DOG)");
         transform.LocalMoveX(864f, ExitTime).OnComplete(() =>
@@ -304,14 +337,14 @@ public sealed class PAWSPA_collisionScript : ContactEffects
         var skin = ToolSkin;
         int skinOrder = Alive(skin) ? skin.sortingOrder : 0;
         var self = this;
-        transform.LocalMove(p, ApproachTime).OnComplete(() => self.Jaws(() => self.Rock(target, p, n, skinOrder)));
+        transform.LocalMove(p, ApproachTime).OnComplete(() => self.EarJaws(() => self.Rock(target, p, n, skinOrder)));
         ColliderOff(target);
         Collide();
-        var under = target.GetComponentInChildren<SpriteRenderer>(true);
+        var under = SpriteUnder(target);
         if (Alive(skin) && Alive(under)) skin.sortingOrder = under.sortingOrder - 1;
     }
 
-    private void Jaws(Action then)
+    private void EarJaws(Action then)
     {
         var pick = toolSound;
         if (Alive(pick)) Invoke(() => { if (Alive(pick)) pick.Play(); }, 0.22f);

@@ -21,12 +21,20 @@ public static class PawspaCatScene
     /// <summary>Where a tool waits before it slides in (local x in the tool holder).</summary>
     public const float ToolWaitX = 909f;
 
-    // the five framings: the pet's local position and scale in the stage
-    public static readonly Vector2 DefaultPosition = new(0, 60), DefaultScale = Vector2.one;
-    public static readonly Vector2 EyePosition = new(354, 86), EyeScale = new(2f, 2f);
-    public static readonly Vector2 EarPosition = new(-272, -278), EarScale = new(1.7f, 1.7f);
-    public static readonly Vector2 NosePosition = new(0, 292), NoseScale = new(1.8f, 1.8f);
-    public static readonly Vector2 OvenPosition = new(0, -20), OvenScale = new(0.5f, 0.5f);
+    /// <summary>
+    /// The pet lies in a holder this far up the stage, so the level end's framing of a pet parent
+    /// ((0, -601.2) at scale 1) brings it back to its own place, (0, 60) on the stage.
+    /// </summary>
+    public const float PetLift = 661.2f;
+
+    private static Vector2 OnStage(float x, float y) => new(x, y - PetLift);
+
+    // the five framings: the pet's local position (in its holder) and scale
+    public static readonly Vector2 DefaultPosition = OnStage(0, 60), DefaultScale = Vector2.one;
+    public static readonly Vector2 EyePosition = OnStage(354, 86), EyeScale = new(2f, 2f);
+    public static readonly Vector2 EarPosition = OnStage(-272, -278), EarScale = new(1.7f, 1.7f);
+    public static readonly Vector2 NosePosition = OnStage(0, 292), NoseScale = new(1.8f, 1.8f);
+    public static readonly Vector2 OvenPosition = OnStage(0, -20), OvenScale = new(0.5f, 0.5f);
 
     /// <summary>The steps in order: the step's name (its framing) and its tool's scene-object name.</summary>
     public static readonly (string Step, string? Tool)[] Steps =
@@ -96,8 +104,31 @@ public static class PawspaCatScene
         fade.sceneObject.SetActive(false);
         seq.ovenFadingScreen = fade.sceneObject;
 
+        PawspaCatGrid.Build(scene, ctl, cat, (RectTransform)cat.Find("catFaceBone")!, PetArt.Pet(Cat));
+        ctl.gameplayObject = cat.sceneObject;
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
+        CheckLevel(SceneName, seq, DispatchPairs);
+    }
+
+    /// <summary>The tool and target pairs of the cat and the pet rows each means to run.</summary>
+    public static readonly (string Tool, string Target, int[] Rows)[] DispatchPairs =
+    [
+        ("CottonBud", "eyeWorms", [PAWSPA_collisionScript.C6]), ("PickerEARWorms", "SnakeHole_0,0", [PAWSPA_collisionScript.C7]),
+        ("soapSpunch", "Bubbles", [PAWSPA_collisionScript.C3]), ("WaterShowerForSoap", "Bubbles", [PAWSPA_collisionScript.C2]),
+        ("HairsDryer", "hairDryerBoundry", [PAWSPA_collisionScript.C1]), ("HairsDryer", "Bubbles", []),
+        ("soapSpunch", "eyeWorms", []), ("CottonBud", "SnakeHole_0,0", []),
+    ];
+
+    /// <summary>A pet level's lists agree: exactly one kind of list, and its tools run the pet rows it means.</summary>
+    public static void CheckLevel(string level, PAWSPA_ToolsManagement seq, IEnumerable<(string Tool, string Target, int[] Rows)> pairs)
+    {
+        var faults = new List<string>();
+        if (seq.isGirlFaceLevel == seq.isGirlHandLevel) faults.Add($"'{level}' must be exactly one of a face level and a hand level");
+        static string[] Codes(IEnumerable<int> rows) => rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray();
+        faults.AddRange(TreatmentNameContract.CheckDispatch(pairs.Select(p => (p.Tool, p.Target, Codes(p.Rows))),
+            (tool, target) => Codes(PAWSPA_collisionScript.PetRows(tool, target))));
+        foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
     private static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
@@ -116,7 +147,8 @@ public static class PawspaCatScene
     private static RectTransform BuildCat(RectTransform stage, PAWSPA_GameplayScript ctl)
     {
         var pet = PetArt.Pet(Cat);
-        var root = Ui.Rect(stage, "CatFace", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
+        var lift = Ui.Rect(stage, "petHolder", new Vector2(0.5f, 0.5f), new Vector2(0, PetLift), new Vector2(PetSize, PetSize));
+        var root = Ui.Rect(lift, "CatFace", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
         ctl.catObject = root.sceneObject;
         ctl.parentObj = root.sceneObject;
         Ui.Picture(Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
@@ -227,7 +259,7 @@ public static class PawspaCatScene
     private static Vector2 HolderLocal(Vector2 inPet, Vector2 petAt, float scale)
     {
         var holderAt = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.TrayPosition + new Vector2(0, 25);
-        return petAt + inPet * scale - holderAt;
+        return petAt + new Vector2(0, PetLift) + inPet * scale - holderAt;
     }
 
     private static void BuildSteps(TreatmentScene scene, PAWSPA_ToolsManagement seq, PAWSPA_GameplayScript ctl, RectTransform cat, RectTransform holder, Material outline, SceneObject ovenBack, SceneObject ovenGlass)
@@ -273,6 +305,8 @@ public static class PawspaCatScene
 
         // 3: the ear picker pulls two worms out of their holes in the ear
         var ear = Ui.Stretch(head, "EarTargets");
+        // the emptied worm holes go with the treatment's face swap
+        ctl.damageFace_1 = ear.sceneObject;
         var holes = new List<SceneObject>();
         foreach (var (x, y) in new[] { (350f, 118f), (374f, 140f) })
         {

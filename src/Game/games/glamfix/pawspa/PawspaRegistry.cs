@@ -21,5 +21,7 @@ public static class PawspaRegistry
         PAWSPA_AIManager.ResetStatics();
         PAWSPA_DontDestroySound.ResetStatics();
         PAWSPA_Vibration.ResetStatics();
+        PAWSPA_GameplayScript.AnalyticsSent = null;
+        PAWSPA_watchVideoScript.ResetStatics();
     }
 }

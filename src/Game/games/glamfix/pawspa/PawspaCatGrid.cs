@@ -1,0 +1,269 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using Glamourette.Game.Art;
+using Glamourette.Game.Treatment;
+
+namespace PAWSPA;
+
+/// <summary>
+/// The cat's make-up grid, in face order: a collar dropped at the neck, mascara brushed on the
+/// lashes, a blush brushed on the cheeks; the grid's next button; and the level-complete screen.
+/// </summary>
+public static class PawspaCatGrid
+{
+    public static readonly string[] ItemNames = ["DRESS", "EYE_mascara", "FACE_BLUSH"];
+
+    /// <summary>Where the cat's design point of each item sits on the stage (local y), and its scale.</summary>
+    public static readonly ((float X, float Y) Focus, float Scale)[] Focus =
+        [(PawspaGridArt.Neck, 1.25f), ((256, 232), 1.9f), ((256, 292), 1.6f)];
+
+    /// <summary>The stage height the focused point is brought to (clear of the grid panel below).</summary>
+    public const float FocusY = 180f;
+
+    public const float ItemWaitX = 1289f, GridRestY = -560f, GridWaitY = -1400f;
+
+    /// <summary>Where the brush tip sits in a brush picture of 200 px, from the picture's centre (the contact point).</summary>
+    public static readonly Vector2 BrushTip = new(-58, 70);
+
+    private static float PerDesign => PawspaCatScene.PerDesign;
+
+    /// <summary>The cat's framing (in its holder) that brings a design point to the focus height at a scale.</summary>
+    public static Vector3 Zoom((float X, float Y) focus, float scale)
+    {
+        var p = PawspaCatScene.Design(focus.X, focus.Y);
+        return new Vector3(-p.x * scale, FocusY - p.y * scale - PawspaCatScene.PetLift, 0);
+    }
+
+    public static void Build(TreatmentScene scene, PAWSPA_GameplayScript ctl, RectTransform cat, RectTransform head, PetLayers pet)
+    {
+        foreach (var (focus, scale) in Focus)
+        {
+            ctl.zoomPositions.Add(Zoom(focus, scale));
+            ctl.zoomScales.Add(new Vector3(scale, scale, scale));
+            ctl.zoomRotateValue.Add(Vector3.zero);
+        }
+        var applied = Ui.Stretch(head, "appliedItems");
+        ctl.cleanFaceOBJ = applied.sceneObject;
+
+        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
+        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
+        GlamfixAnimations.Add(panel.sceneObject, new AnimationClip("GridRise", 0.8f).Position("",
+            new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0))), enabled: false);
+        panel.localPosition = new Vector3(0, GridWaitY, 0);
+        ctl.gridItems = panel.sceneObject;
+
+        NextButton(scene, ctl);
+        Collars(panel, ctl);
+        Mascara(panel, ctl, head);
+        Blush(panel, ctl, head);
+        Complete(scene, ctl, pet);
+    }
+
+    private static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)
+    {
+        var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
+        Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(760, 60)), title, 40, Palette.Plum, bold: true);
+        item.sceneObject.SetActive(false);
+        ctl.gridItemsList.Add(item.sceneObject);
+        return item;
+    }
+
+    private static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl)
+    {
+        var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
+        var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(PAWSPA_GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
+        var hit = Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
+        var button = rt.sceneObject.AddComponent<Button>();
+        button.targetGraphic = hit;
+        button.transition = SelectableTransition.Scale;
+        button.interactable = false;
+        var face = Ui.Stretch(rt, "face");
+        Ui.Picture(face, UiArt.RoundButton(Palette.Mint, 160, IconKind.Check));
+        var pulse = face.sceneObject.AddComponent<TweenAnimation>();
+        pulse.kind = TweenAnimationKind.Scale;
+        pulse.endValue = new Vector3(1.12f, 1.12f, 1);
+        pulse.duration = 0.5f;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
+        Ui.OnClick(rt, ctl.GRID_NEXT_BTN_FUN);
+        GlamfixUi.ClickSound(ctl.sceneObject, button);
+        ctl.gridNextBtn = rt.sceneObject;
+    }
+
+    private static void Enable(SceneObject tool)
+    {
+        var d = tool.GetComponent<PAWSPA_ObjectSettings>()!;
+        d.UserControl = true;
+        d.enabled = true;
+        tool.GetComponent<PAWSPA_ObjectEvents>()!.enabled = true;
+    }
+
+    // ---- the collar ----
+
+    private static void Collars(RectTransform panel, PAWSPA_GameplayScript ctl)
+    {
+        var item = Item(panel, ctl, "DRESS", "Pick a collar for the kitty");
+        // the collar's drop place lies over the neck while the item is in place: the item's centre is the risen panel's
+        float scale = Focus[0].Scale;
+        var dropRt = Ui.Rect(item, "collarPanel", new Vector2(0.5f, 0.5f), new Vector2(0, FocusY - GridRestY), new Vector2(PawspaGridArt.CollarW * scale * 1.2f, PawspaGridArt.CollarH * scale * 1.6f));
+        dropRt.sceneObject.AddComponent<PAWSPA_PanelSettings>().Id = "collarPanel";
+        for (int i = 0; i < 3; i++)
+        {
+            float x = (i - 1) * 310;
+            var card = Ui.Rect(item, "card_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -40), new Vector2(270, 220));
+            Ui.Picture(card, UiArt.Button(Palette.White, 135, 110));
+            var piece = Ui.Rect(item, "catDress- tool_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -40), new Vector2(PawspaGridArt.CollarW, PawspaGridArt.CollarH));
+            piece.localScale = new Vector3(0.7f, 0.7f, 1);
+            Ui.Picture(piece, PawspaGridArt.Collar(i), raycast: true);
+            var d = piece.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
+            piece.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
+            d.Id = "catDress- tool_" + (i + 1);
+            d.FilterPanels = true;
+            d.AllowedPanels = ["collarPanel"];
+            d.ReturnSmoothly = true;
+            d.ReturnSpeed = 2f;
+            d.ReplaceSmoothly = true;
+            d.ReplacementSpeed = 2f;
+            d.ScaleOnDropped = true;
+            d.DropScale = new Vector3(scale, scale, 1);
+            d.isChangeParent = true;
+        }
+    }
+
+    // ---- cells and painted layers ----
+
+    private static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
+    {
+        var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
+        var c = rt.sceneObject.AddComponent<CircleCollider2D>();
+        c.isTrigger = true;
+        c.radius = radius;
+        c.enabled = collider;
+        rt.sceneObject.AddComponent<SpriteMask>().enabled = false;
+        return rt.sceneObject;
+    }
+
+    private static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
+    {
+        var rt = Ui.Rect(item, name, new Vector2(0.5f, 0.5f), at, new Vector2(110, 110));
+        Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
+        var pic = Ui.Rect(rt, "picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
+        Ui.Picture(Ui.Rect(pic, "art", new Vector2(0.5f, 0.5f), -BrushTip, new Vector2(200, 200)), picture);
+        var d = rt.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
+        rt.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
+        d.Id = name;
+        d.ReturnSmoothly = true;
+        d.ReturnSpeed = 2f;
+        rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        var col = rt.sceneObject.AddComponent<CircleCollider2D>();
+        col.isTrigger = true;
+        col.radius = 20;
+        rt.sceneObject.AddComponent<PAWSPA_collisionScript>();
+        var sound = rt.sceneObject.AddComponent<AudioSource>();
+        sound.playOnAwake = false;
+        sound.clip = SoundSynth.Brush();
+        Enable(rt.sceneObject);
+        return rt;
+    }
+
+    private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    {
+        var item = Item(panel, ctl, "EYE_mascara", "Brush long lashes on her eyes");
+        var cells = Ui.Stretch(head, "mascaraCells");
+        var all = new List<(SceneObject, Vector2)>();
+        foreach (var (x, y) in PawspaGridArt.LashPoints())
+        {
+            var at = PawspaCatScene.Design(x, y);
+            var cell = Cell(cells, at, 6 * PerDesign, collider: true);
+            ctl.eyeMascaraClones.Add(cell);
+            all.Add((cell, at));
+        }
+        var lashes = Ui.Stretch(head, "darkLashes");
+        Ui.Picture(lashes, PawspaGridArt.Lashes());
+        var layer = lashes.sceneObject.AddComponent<UiMaskedLayer>();
+        foreach (var (cell, at) in all) layer.AddWindow(cell.GetComponent<SpriteMask>()!, at, 36 * PerDesign, GlamfixMakeupArt.Dab());
+        layer.Sync();
+        var tube = Ui.Rect(item, "mascaraTube", new Vector2(0.5f, 0.5f), new Vector2(80, -60), new Vector2(190, 190));
+        Ui.Picture(tube, MakeupArt.Item(MakeupKind.LashSet, Palette.Lilac));
+        Brush(item, "Eye_mascara", ToolArt.Tool(ToolKind.Mascara, Palette.LilacDeep), new Vector2(-160, -40));
+    }
+
+    private static void Blush(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    {
+        var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush her cheeks");
+        var cells = Ui.Stretch(head, "blushCells");
+        var all = new List<(SceneObject, Vector2)>();
+        foreach (var (x, y) in PawspaGridArt.CheekPoints())
+        {
+            var at = PawspaCatScene.Design(x, y);
+            // off until a blush brush is picked up (the mascara's cells share the name)
+            var cell = Cell(cells, at, 9 * PerDesign, collider: false);
+            ctl.faceBlushClones.Add(cell);
+            all.Add((cell, at));
+        }
+        var layers = new List<SceneObject>();
+        for (int k = 0; k < 2; k++)
+        {
+            var rt = Ui.Stretch(head, "blush_" + (k + 1));
+            Ui.Picture(rt, PawspaGridArt.Blush(PawspaGridArt.BlushColours[k]));
+            var layer = rt.sceneObject.AddComponent<UiMaskedLayer>();
+            foreach (var (cell, at) in all) layer.AddDab(cell.GetComponent<SpriteMask>()!, at, 52 * PerDesign, BrushArt.Soft(64, 0.2f), Tint.Alpha(PawspaGridArt.BlushColours[k], 0.45f));
+            layer.Sync();
+            rt.sceneObject.SetActive(k == 0);
+            layers.Add(rt.sceneObject);
+        }
+        for (int k = 0; k < 2; k++)
+        {
+            float x = k == 0 ? -230 : 230;
+            var pot = Ui.Rect(item, "blushPot_" + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
+            Ui.Picture(pot, MakeupArt.Item(MakeupKind.Blush, PawspaGridArt.BlushColours[k]));
+            var brush = Brush(item, "FaceLashes- tool_" + (k + 1), ToolArt.Tool(ToolKind.MakeupBrush, PawspaGridArt.BlushColours[k]), new Vector2(x - 30, -40));
+            if (k == 1) VideoLock(brush);
+            int mine = k;
+            // picking a brush up chooses its colour for the cheeks and opens the cheek cells
+            var pick = brush.sceneObject.AddComponent<EventTrigger>();
+            pick.Add(EventTriggerType.PointerDown, () =>
+            {
+                for (int j = 0; j < layers.Count; j++)
+                    if (EngineObject.Alive(layers[j])) layers[j].SetActive(j == mine);
+                foreach (var cell in ctl.faceBlushClones)
+                {
+                    var c = EngineObject.Alive(cell) ? cell.GetComponent<CircleCollider2D>() : null;
+                    if (EngineObject.Alive(c)) c.enabled = true;
+                }
+            }, "pickBlush_" + (k + 1));
+        }
+    }
+
+    /// <summary>A brush a rewarded video opens: a tap asks for the video; the reward makes it draggable for good.</summary>
+    private static void VideoLock(RectTransform brush)
+    {
+        var icon = Ui.Rect(brush, "videoIcon", new Vector2(0.5f, 0.5f), new Vector2(60, -20), new Vector2(90, 90));
+        Ui.Picture(icon, UiArt.RoundButton(Palette.Gold, 96, IconKind.Video));
+        var d = brush.sceneObject.GetComponent<PAWSPA_ObjectSettings>()!;
+        d.UserControl = false;
+        var lockObj = brush.sceneObject.AddComponent<PAWSPA_watchVideoScript>();
+        lockObj.videoIcon = icon.sceneObject;
+        // a brush opened by its lock is not handed to the player by it; the lock's list does that
+        lockObj.itemsToEnableAgain.Add(d);
+        var button = brush.sceneObject.AddComponent<Button>();
+        button.transition = SelectableTransition.None;
+        Ui.OnClick(brush, () => { if (EngineObject.Alive(lockObj)) lockObj.showVideoNow(); });
+    }
+
+    // ---- the complete screen ----
+
+    private static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, PetLayers pet)
+    {
+        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, before =>
+        {
+            foreach (var (name, tex) in new[] { ("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("redEye", PawspaArt.RedEye()) })
+                Ui.Picture(Ui.Stretch(before, name), tex);
+        });
+        foreach (var name in new[] { "GridPanel", "GridNextHolder", "ToolTray", "LevelName" })
+        {
+            var o = scene.LevelUi.Find(name);
+            if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
+        }
+    }
+}
