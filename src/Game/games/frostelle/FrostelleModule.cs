@@ -9,6 +9,7 @@ public sealed class FrostelleModule : IGameModule
     {
         runtime.Scenes.Register(FrostelleScenes.Splash, FrostelleSplashScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Map, FrostelleMapScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.SchoolChat, FrostelleSchoolChatScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
@@ -23,6 +24,16 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_Splash.IsMainMenu = false;
         Frostelle_MapSelection.instance = null;
         Frostelle_Particles_Brelvo.instance = null;
+        Frostelle_SchoolChat.instance = null;
+        Frostelle_StaticRef.ResetStatics();
+        Frostelle_SOUNDBTN.ResetStatics();
+        Frostelle_RatePanelScript.ResetStatics();
+        Frostelle_InAppReview.Instance = null;
+        Frostelle_NewABTestScript.instance = null;
+        Frostelle_Swipe.ResetStatics();
+        Frostelle_SlideEffect.ResetStatics();
+        DrawLines.Instance = null;
+        Utility.ResetStatics();
         FrostelleSounds.ResetStatics();
         Frostelle_BgSoundController.ResetStatics();
         Frostelle_SoundController.ResetStatics();
