@@ -40,14 +40,13 @@ public static class FrostelleSchoolChatScene
         var chat = new SceneObject("Frostelle_SchoolChat").AddComponent<Frostelle_SchoolChat>();
         var lines = new SceneObject("ChatLines").AddComponent<Frostelle_SchoolChat_Brelvo>();
         FrostelleSceneKit.Particles();
-        FrostelleSceneKit.Title(root, "At school", Palette.Coral);
 
         var holder = Girls(root, lines);
         chat.GirlHolder = holder.sceneObject;
         chat.BoyHolder = Classmate(root).sceneObject;
         Bubbles(holder, lines);
 
-        var skip = Ui.PillButton(root, "SkipButton", "Skip", new Vector2(1f, 1f), new Vector2(-170, -FrostelleSceneKit.TopBarRoom - 300), new Vector2(250, 110), Palette.LilacDeep, 50);
+        var skip = Ui.PillButton(root, "SkipButton", "Skip", new Vector2(1f, 1f), new Vector2(-150, -FrostelleSceneKit.TopBarRoom - 90), new Vector2(250, 110), Palette.LilacDeep, 50);
         Ui.OnClick(skip.transform, chat.Skip);
         skip.sceneObject.SetActive(false);
         chat.SkipButton = skip.sceneObject;
@@ -69,14 +68,14 @@ public static class FrostelleSchoolChatScene
     private static RectTransform Girls(RectTransform root, Frostelle_SchoolChat_Brelvo lines)
     {
         var holder = Ui.Rect(root, "GirlHolder", new Vector2(0.5f, 0.5f), new Vector2(0, -220), new Vector2(1080, 1100));
-        Girl(holder, "Friend", FrostelleChatArt.Friend(), "Mia", new Vector2(-250, 0), Palette.Coral);
-        Girl(holder, "Princess", FrostelleArt.PrincessDoll(), "Princess", new Vector2(250, 0), Palette.LilacDeep);
+        Girl(holder, "Friend", FrostelleChatArt.Friend(), "Mia", new Vector2(-250, -60), Palette.Coral);
+        Girl(holder, "Princess", FrostelleArt.PrincessDoll(), "Princess", new Vector2(250, -60), Palette.LilacDeep);
         var desks = Ui.Rect(holder, "Desks", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(1080, 320));
         Ui.Picture(desks, FrostelleChatArt.Desks());
 
         var sway = new AnimationClip("Sway", 2.4f, loop: true)
-            .Position("Friend", new AnimationKey<Vector3>(0f, new Vector3(-250, 0, 0)), new AnimationKey<Vector3>(1.2f, new Vector3(-250, 14, 0)), new AnimationKey<Vector3>(2.4f, new Vector3(-250, 0, 0)))
-            .Position("Princess", new AnimationKey<Vector3>(0f, new Vector3(250, 10, 0)), new AnimationKey<Vector3>(1.2f, new Vector3(250, 0, 0)), new AnimationKey<Vector3>(2.4f, new Vector3(250, 10, 0)));
+            .Position("Friend", new AnimationKey<Vector3>(0f, new Vector3(-250, -60, 0)), new AnimationKey<Vector3>(1.2f, new Vector3(-250, -46, 0)), new AnimationKey<Vector3>(2.4f, new Vector3(-250, -60, 0)))
+            .Position("Princess", new AnimationKey<Vector3>(0f, new Vector3(250, -50, 0)), new AnimationKey<Vector3>(1.2f, new Vector3(250, -60, 0)), new AnimationKey<Vector3>(2.4f, new Vector3(250, -50, 0)));
         var controller = new AnimatorController("GirlsIdle");
         controller.defaultState = controller.AddState("Sway", sway);
         holder.sceneObject.AddComponent<Animator>().controller = controller;
@@ -93,7 +92,7 @@ public static class FrostelleSchoolChatScene
         var plate = Ui.Rect(girl, "Name", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(260, 80));
         Ui.Picture(plate, UiArt.Button(tag, 130, 40));
         Ui.Label(Ui.Stretch(plate, "Text", 10, 4, 10, 4), label, 40, Color.white, bold: true);
-        var mark = Ui.Rect(girl, "SpeechMark", new Vector2(0.5f, 1f), new Vector2(name == "Princess" ? 150 : -150, -30), new Vector2(130, 130));
+        var mark = Ui.Rect(girl, "SpeechMark", new Vector2(0.5f, 1f), new Vector2(name == "Princess" ? 200 : -200, -190), new Vector2(120, 120));
         Ui.Picture(mark, FrostelleChatArt.SpeechMark());
         mark.sceneObject.AddComponent<Frostelle_ScaleBtnEffect>();
         mark.sceneObject.SetActive(false);
@@ -101,7 +100,7 @@ public static class FrostelleSchoolChatScene
 
     private static void Bubbles(RectTransform holder, Frostelle_SchoolChat_Brelvo lines)
     {
-        var group = Ui.Rect(holder, "Bubbles", new Vector2(0.5f, 1f), new Vector2(0, 80), new Vector2(1080, 400));
+        var group = Ui.Rect(holder, "Bubbles", new Vector2(0.5f, 1f), new Vector2(0, 0), new Vector2(1080, 400));
         var dialogues = new SceneObject?[Lines.Length];
         var voices = new AudioSource?[Lines.Length];
         for (int i = 0; i < Lines.Length; i++)
@@ -139,7 +138,7 @@ public static class FrostelleSchoolChatScene
     private static void SoundToggle(RectTransform root, Frostelle_SchoolChat chat)
     {
         bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        var toggle = Ui.Rect(root, "SoundButton", new Vector2(0f, 1f), new Vector2(120, -FrostelleSceneKit.TopBarRoom - 300), new Vector2(140, 140));
+        var toggle = Ui.Rect(root, "SoundButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 90), new Vector2(140, 140));
         toggle.sceneObject.AddComponent<Button>();
         Ui.OnClick(toggle, chat.SoundOnOffButton);
         var onFace = Ui.Stretch(toggle, "SoundOnButton");
