@@ -12,7 +12,10 @@ public sealed class Frostelle_bgScrollling : Behaviour
     public float speed;
     public Vector2 savedOffset;
 
-    private Material? Shared => GetComponent<Renderer>() is { } r && Alive(r) ? r.sharedMaterial : null;
+    /// <summary>The renderer's shared material, or a UI picture's.</summary>
+    private Material? Shared =>
+        GetComponent<Renderer>() is { } r && Alive(r) ? r.sharedMaterial
+        : GetComponent<Graphic>() is { } g && Alive(g) ? g.material : null;
 
     protected override void OnStart()
     {
