@@ -2,8 +2,8 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>Turns with the finger around its centre, keeping the angle it had when grabbed.</summary>
-public sealed class Frostelle_RotateAxix : Behaviour, IPointerDownHandler, IDragHandler
+/// <summary>Turns with the finger around its centre (pressed on its collider), keeping the angle it had when grabbed.</summary>
+public sealed class Frostelle_RotateAxix : Behaviour, IColliderPointerHandler
 {
     public float baseAngle;
 
@@ -14,18 +14,18 @@ public sealed class Frostelle_RotateAxix : Behaviour, IPointerDownHandler, IDrag
         return new Vector2(s.x, s.y);
     }
 
-    private static float Angle(Vector2 v) => MathF.Atan2(v.y, v.x) * Mathx.Rad2Deg;
-
-    public void OnPointerDown(PointerEventData eventData)
+    private float PointerAngle()
     {
-        float a = Angle(eventData.position - Centre());
+        var p = Input.mousePosition;
+        var v = new Vector2(p.x, p.y) - Centre();
+        return MathF.Atan2(v.y, v.x) * Mathx.Rad2Deg;
+    }
+
+    public void OnPointerPressed()
+    {
         var right = transform.right;
-        baseAngle = a - MathF.Atan2(right.y, right.x) * Mathx.Rad2Deg;
+        baseAngle = PointerAngle() - MathF.Atan2(right.y, right.x) * Mathx.Rad2Deg;
     }
 
-    public void OnDrag(PointerEventData eventData)
-    {
-        float a = Angle(eventData.position - Centre());
-        transform.rotation = Quaternion.AngleAxis(a - baseAngle, Vector3.forward);
-    }
+    public void OnPointerDragged() => transform.rotation = Quaternion.AngleAxis(PointerAngle() - baseAngle, Vector3.forward);
 }
