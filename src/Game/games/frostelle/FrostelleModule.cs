@@ -10,6 +10,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.Splash, FrostelleSplashScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Map, FrostelleMapScene.Build);
         runtime.Scenes.Register(FrostelleScenes.SchoolChat, FrostelleSchoolChatScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.HairSelection, FrostelleHairSelectionScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
@@ -17,7 +18,11 @@ public sealed class FrostelleModule : IGameModule
     public void ResetStatics()
     {
         Frostelle_SoundManager.ResetStatics();
-        Frostelle_AdsDefination._instance = null;
+        Frostelle_AdsDefination.ResetStatics();
+        Frostelle_InilizationRewardedVideo.ResetStatics();
+        Frostelle_HairSelection.instance = null;
+        Frostelle_RewardAdLoading.instance = null;
+        Frostelle_SdsLoader.Instance = null;
         Frostelle_GameManager.ResetStatics();
         Frostelle_AppConstants.ResetStatics();
         Frostelle_MainMenu.ResetStatics();
