@@ -19,6 +19,7 @@ public sealed class Frostelle_InilizationRewardedVideo : Behaviour
     {
         instance = null;
         callBackObject = null;
+        Showing = false;
     }
 
     protected override void OnStart() => instance = this;
@@ -28,9 +29,18 @@ public sealed class Frostelle_InilizationRewardedVideo : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
+    /// <summary>A video asked for and not yet watched or given up (one at a time).</summary>
+    public static bool Showing { get; private set; }
+
     public void CallingRewardedVideo()
     {
         var receiver = callBackObject;
+        if (Showing)
+        {
+            Log.Info("Frostelle rewarded video: one is already on its way; this request is not taken");
+            Clear(receiver);
+            return;
+        }
         var ping = InternetConnectivity.instance;
         if (!Alive(ping))
         {
@@ -38,6 +48,7 @@ public sealed class Frostelle_InilizationRewardedVideo : Behaviour
             Clear(receiver);
             return;
         }
+        Showing = true;
         ping.CheckInternetConnection((ok, request) => SHow_Rewarded_With_Ping(ok, request, receiver));
     }
 
@@ -48,11 +59,18 @@ public sealed class Frostelle_InilizationRewardedVideo : Behaviour
         if (!isAvailable)
         {
             Log.Info("Frostelle rewarded video: the ping failed; no video");
+            Showing = false;
             Clear(receiver);
             return;
         }
-        MaxAdsManager.Instance.ShowRewarded(() => Deliver(receiver), SceneLoader.ActiveSceneName, () =>
+        Showing = true;
+        MaxAdsManager.Instance.ShowRewarded(() =>
         {
+            Showing = false;
+            Deliver(receiver);
+        }, SceneLoader.ActiveSceneName, () =>
+        {
+            Showing = false;
             Log.Info("Frostelle rewarded video: closed without a reward");
             Clear(receiver);
         });
