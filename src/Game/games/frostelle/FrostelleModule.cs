@@ -21,6 +21,11 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_AdsDefination.ResetStatics();
         Frostelle_InilizationRewardedVideo.ResetStatics();
         Frostelle_HairSelection.instance = null;
+        Frostelle_HairScene.instance = null;
+        Frostelle_MakeUp.instance = null;
+        Frostelle_Manicura.instance = null;
+        FreeDraw.Frostelle_Drawable.ResetStatics();
+        FreeDraw.Frostelle_DrawingSettings.isCursorOverUI = false;
         Frostelle_RewardAdLoading.instance = null;
         Frostelle_SdsLoader.Instance = null;
         Frostelle_GameManager.ResetStatics();
