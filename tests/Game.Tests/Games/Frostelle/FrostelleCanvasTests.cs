@@ -290,4 +290,41 @@ public sealed class FrostelleCanvasTests
         double small = Cost(256), large = Cost(1024);
         Assert.True(large < small * 4, $"a stroke on 1024 px took {large:0.0} ms against {small:0.0} ms on 256 px");
     }
+
+    [Fact]
+    public void ThePenButtonsSetTheSharedPenAndAPatternButtonArmsTheChosenStylesCanvas()
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        r.Open(FrostelleScenes.HairScene);
+        var hair = new SceneObject("Controller").AddComponent<Frostelle_HairScene>();
+        var first = Canvas();
+        var second = Canvas();
+        first.sceneObject.name = "HairPaintSprite1";
+        second.sceneObject.name = "HairPaintSprite2";
+        hair.PaintSprites = [first.sceneObject, second.sceneObject];
+        foreach (var d in new[] { first, second })
+        {
+            d.enabled = false;
+            d.GetComponent<BoxCollider2D>()!.enabled = false;
+        }
+        var settings = new SceneObject("Settings").AddComponent<Frostelle_DrawingSettings>();
+        settings.drawables = [first, second];
+        r.Host.Step();
+
+        settings.SetMarkerWidth(7.9f);
+        Assert.Equal(7, Frostelle_Drawable.Pen_Width);
+        settings.SetTransparency(0.4f);
+        settings.SetMarkerBlue();
+        Assert.Equal(new Color(0, 0, 1, 0.4f), Frostelle_Drawable.Pen_Colour);
+        settings.IsColor(false);
+        settings.SetEraser();
+        Assert.Equal((new Color(1, 1, 1, 1), true), (Frostelle_Drawable.Pen_Colour, Frostelle_Drawable.isColor));
+
+        Frostelle_GameManager.Instance.HairBarNumber = 1;
+        settings.SetPattern(2);
+        Assert.True(second.enabled && second.GetComponent<BoxCollider2D>()!.enabled);
+        Assert.False(first.enabled);
+        Assert.Same(second.referenceImage[1]!.texture, second.referenceImageTexture);
+        Assert.Same(first.referenceImage[0]!.texture, first.referenceImageTexture);
+    }
 }
