@@ -200,6 +200,7 @@ public sealed class FrostelleCanvasTests
                 break;
         }
         r.Host.Step();
+        d.enabled = true; // as a colour choice does: the hair scene holds its canvas off until then
         d.totalNumOfPixels = 1000;
         d.count = painted;
         r.Host.Step();
@@ -219,6 +220,8 @@ public sealed class FrostelleCanvasTests
         var d = Canvas(first: (_, _) => White);
         hair.PaintSprites = [d.sceneObject];
         d.sceneObject.name = "HairPaintSprite1";
+        r.Host.Step();
+        d.enabled = true;
         r.Host.Step();
         Assert.Equal(0, d.totalNumOfPixels);
         Assert.False(d.enabled);
