@@ -70,8 +70,12 @@ public abstract class DialoguePanel : Behaviour
         else Invoke(Closed, panelOutDur);
     }
 
+    /// <summary>Runs when the close fade has finished, just before the panel's object is hidden.</summary>
+    protected virtual void OnPanelClosed() { }
+
     private void Closed()
     {
+        OnPanelClosed();
         var parent = Alive(panelParent) ? panelParent : transform;
         parent.sceneObject.SetActive(false);
     }

@@ -114,6 +114,22 @@ public static class FrostelleArt
         return c.ToTexture("Frostelle/Lock");
     });
 
+    /// <summary>A band of soft clouds that tiles sideways.</summary>
+    public static Texture2D CloudBand(int width = 540, int height = 100) => ArtCache.Get(("Frostelle/Clouds", width, height), () =>
+    {
+        var c = new VectorCanvas(width, height);
+        float w = width, h = height;
+        (float X, float R)[] puffs = [(0.1f, 0.22f), (0.2f, 0.3f), (0.3f, 0.2f), (0.62f, 0.26f), (0.72f, 0.34f), (0.84f, 0.22f)];
+        foreach (var (x, r) in puffs)
+        {
+            c.FillCircle(x * w, h * 0.62f, r * h, new Color(1, 1, 1, 0.85f));
+            c.FillCircle(x * w + r * h * 0.9f, h * 0.7f, r * h * 0.8f, new Color(1, 1, 1, 0.85f));
+        }
+        var tex = c.ToTexture("Frostelle/Clouds");
+        tex.wrapMode = WrapMode.Repeat;
+        return tex;
+    });
+
     /// <summary>A burst of sparkles for the next button.</summary>
     public static Texture2D Sparkles() => SparkleArt.Sparkle(64, Palette.GoldLight);
 }

@@ -24,6 +24,7 @@ public static class FrostelleMapScene
     public static void Build()
     {
         var root = FrostelleSceneKit.Frame("mainCanvas", FrostelleArt.Map());
+        Clouds(root);
         FrostelleSceneKit.BgSound();
         var map = new SceneObject("Frostelle_MapSelection").AddComponent<Frostelle_MapSelection>();
         map.mainCanvas = root.sceneObject;
@@ -70,8 +71,10 @@ public static class FrostelleMapScene
 
         var rate = Panel(ui, "RateUs_Panel", "Do you like the story?");
         map.RateUs_Panel = rate;
-        var rateButton = Ui.PillButton(rate.transform, "RateButton", "Rate", new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(380, 130), Palette.GoldDeep, 56);
-        Ui.OnClick(rateButton.transform, () => { map.RateUsLink(); rate.SetActive(false); });
+        var rateDialog = rate.GetComponent<Frostelle_DialogueBaseClass>()!;
+        var rateButton = Ui.PillButton(rateDialog.panelUI!, "RateButton", "Rate", new Vector2(0.5f, 0f), new Vector2(0, 140), new Vector2(380, 130), Palette.GoldDeep, 56);
+        Ui.OnClick(rateButton.transform, () => { map.RateUsLink(); rateDialog.ClosePanel(); });
+        new SceneObject("Frostelle_InAppReview").AddComponent<Frostelle_InAppReview>();
 
         var star = Ui.Rect(ui, "RateUsButton", new Vector2(1f, 0f), new Vector2(-120, 330), new Vector2(150, 150));
         var starImage = Ui.Picture(star, UiArt.RoundButton(Palette.Gold, 150, IconKind.Star), raycast: true);
@@ -82,11 +85,21 @@ public static class FrostelleMapScene
         var hintImage = Ui.Picture(hint, UiArt.RoundButton(Palette.Sky, 150, IconKind.Heart), raycast: true);
         hint.sceneObject.AddComponent<Button>().targetGraphic = hintImage;
         Ui.OnClick(hint, map.Show_InformativePanel);
+        var glow = Ui.Rect(hint, "HintGlow", new Vector2(1f, 1f), new Vector2(-20, -20), new Vector2(70, 70));
+        Ui.Picture(glow, SparkleArt.Sparkle(64, Palette.White));
+        glow.sceneObject.AddComponent<Frostelle_BlinkEffect>();
+        var omit = new SceneObject("OmitItems").AddComponent<Frostelle_OmitItems>();
+        omit.Items_to_Omit = [star.sceneObject, hint.sceneObject];
+        omit.Items_to_Enable_Later = [star.sceneObject, hint.sceneObject];
 
         var home = Ui.Rect(ui, "HomeButton", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(150, 150));
         var homeImage = Ui.Picture(home, UiArt.RoundButton(Palette.PinkDeep, 150, IconKind.Home), raycast: true);
         home.sceneObject.AddComponent<Button>().targetGraphic = homeImage;
         Ui.OnClick(home, map.Home_Button_Func);
+
+        // the pop-ups cover the buttons
+        foreach (var panel in map.InformativePanels_Array) panel?.transform.SetAsLastSibling();
+        rate.transform.SetAsLastSibling();
 
         var ads = new SceneObject("AdCaller_Object");
         ads.AddComponent<Frostelle_SimpleAdsCaller>();
@@ -104,17 +117,31 @@ public static class FrostelleMapScene
         map.Loading = loading.sceneObject;
     }
 
+    /// <summary>A pop-up: a dimmed screen that fades in while its card grows, closed by its cross.</summary>
     private static SceneObject Panel(RectTransform ui, string name, string text)
     {
-        var rt = Ui.Rect(ui, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(800, 560));
-        Ui.Picture(rt, UiArt.Panel(800, 560, Palette.LilacDeep), raycast: true);
-        Ui.Label(Ui.Stretch(rt, "Text", 60, 200, 60, 120), text, 58, Palette.Plum, bold: true);
-        var close = Ui.Rect(rt, "Close", new Vector2(1f, 1f), new Vector2(-40, -40), new Vector2(110, 110));
+        var rt = Ui.Stretch(ui, name);
+        Ui.Picture(rt, null, new Color(0.1f, 0.05f, 0.15f, 0.45f), raycast: true);
+        rt.sceneObject.AddComponent<CanvasGroup>();
+        var body = Ui.Rect(rt, "Body", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(800, 560));
+        Ui.Picture(body, UiArt.Panel(800, 560, Palette.LilacDeep), raycast: true);
+        Ui.Label(Ui.Stretch(body, "Text", 60, 200, 60, 120), text, 58, Palette.Plum, bold: true);
+        var close = Ui.Rect(body, "Close", new Vector2(1f, 1f), new Vector2(-40, -40), new Vector2(110, 110));
         var img = Ui.Picture(close, UiArt.RoundButton(Palette.Berry, 110, IconKind.Close), raycast: true);
         close.sceneObject.AddComponent<Button>().targetGraphic = img;
-        var panel = rt.sceneObject;
-        Ui.OnClick(close, () => { Frostelle_SoundManager.Instance?.Play_PopUpHide(0f); panel.SetActive(false); });
-        panel.SetActive(false);
-        return panel;
+        var dialog = rt.sceneObject.AddComponent<Frostelle_DialogueBaseClass>();
+        dialog.panelUI = body;
+        Ui.OnClick(close, () => { Frostelle_SoundManager.Instance?.Play_PopUpHide(0f); dialog.ClosePanel(); });
+        rt.sceneObject.SetActive(false);
+        return rt.sceneObject;
+    }
+
+    /// <summary>A band of clouds across the sky that drifts sideways.</summary>
+    private static void Clouds(RectTransform root)
+    {
+        var rt = Ui.Rect(root, "Clouds", new Vector2(0.5f, 1f), new Vector2(0, -FrostelleSceneKit.TopBarRoom - 260), new Vector2(1080, 200));
+        var image = Ui.Picture(rt, FrostelleArt.CloudBand());
+        image.material = new Material(name: "Frostelle/Clouds");
+        rt.sceneObject.AddComponent<Frostelle_bgScrollling>().speed = 0.02f;
     }
 }

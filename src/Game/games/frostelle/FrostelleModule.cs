@@ -9,6 +9,8 @@ public sealed class FrostelleModule : IGameModule
     {
         runtime.Scenes.Register(FrostelleScenes.Splash, FrostelleSplashScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Map, FrostelleMapScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.SchoolChat, FrostelleSchoolChatScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.HairSelection, FrostelleHairSelectionScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
@@ -16,13 +18,32 @@ public sealed class FrostelleModule : IGameModule
     public void ResetStatics()
     {
         Frostelle_SoundManager.ResetStatics();
-        Frostelle_AdsDefination._instance = null;
+        Frostelle_AdsDefination.ResetStatics();
+        Frostelle_InilizationRewardedVideo.ResetStatics();
+        Frostelle_HairSelection.instance = null;
+        Frostelle_HairScene.instance = null;
+        Frostelle_MakeUp.instance = null;
+        Frostelle_Manicura.instance = null;
+        FreeDraw.Frostelle_Drawable.ResetStatics();
+        FreeDraw.Frostelle_DrawingSettings.isCursorOverUI = false;
+        Frostelle_RewardAdLoading.instance = null;
+        Frostelle_SdsLoader.Instance = null;
         Frostelle_GameManager.ResetStatics();
         Frostelle_AppConstants.ResetStatics();
         Frostelle_MainMenu.ResetStatics();
         Frostelle_Splash.IsMainMenu = false;
         Frostelle_MapSelection.instance = null;
         Frostelle_Particles_Brelvo.instance = null;
+        Frostelle_SchoolChat.instance = null;
+        Frostelle_StaticRef.ResetStatics();
+        Frostelle_SOUNDBTN.ResetStatics();
+        Frostelle_RatePanelScript.ResetStatics();
+        Frostelle_InAppReview.Instance = null;
+        Frostelle_NewABTestScript.instance = null;
+        Frostelle_Swipe.ResetStatics();
+        Frostelle_SlideEffect.ResetStatics();
+        DrawLines.Instance = null;
+        Utility.ResetStatics();
         FrostelleSounds.ResetStatics();
         Frostelle_BgSoundController.ResetStatics();
         Frostelle_SoundController.ResetStatics();

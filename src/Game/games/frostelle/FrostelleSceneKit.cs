@@ -3,7 +3,10 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>What every princess scene starts with: camera (orthographic size 5), game type, canvas and background.</summary>
+/// <summary>
+/// What every princess scene starts with: camera (orthographic size 5), game type, a camera canvas
+/// (so bursts and the touch trail draw over it) with its aspect fix, the background and the touch trail.
+/// </summary>
 public static class FrostelleSceneKit
 {
     public const int TopBarRoom = 230;
@@ -12,9 +15,84 @@ public static class FrostelleSceneKit
     {
         var cam = Ui.MainCamera(Palette.SkyLight, 5f);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Frostelle;
-        var root = (RectTransform)Ui.Canvas(canvasName).transform;
+        var canvas = Ui.Canvas(canvasName);
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        canvas.worldCamera = cam;
+        canvas.planeDistance = 10f;
+        canvas.sceneObject.AddComponent<Frostelle_CameraAspectRatio>();
+        var root = (RectTransform)canvas.transform;
         Ui.Picture(Ui.Stretch(root, "Background"), background);
+        TouchTrail();
         return root;
+    }
+
+    /// <summary>The sparkle trail under the held pointer.</summary>
+    public static ParticleSystem TouchTrail()
+    {
+        var o = new SceneObject("TouchParticles");
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = true;
+        ps.texture = SparkleArt.Sparkle(48, Palette.GoldLight);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = 0.08f;
+        ps.rateOverTime = 24;
+        ps.startLifetime = new FloatRange(0.35f, 0.6f);
+        ps.startSpeed = new FloatRange(0.1f, 0.5f);
+        ps.startSize = new FloatRange(0.12f, 0.26f);
+        ps.startColor = new ColorRange(Palette.White, Palette.PinkLight);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 90;
+        o.AddComponent<Frostelle_TouchParticles>();
+        return ps;
+    }
+
+    /// <summary>A burst of sparkles in the world, for the scene's particle player.</summary>
+    public static ParticleSystem Burst(string name, Color a, Color b, int count, float radius, float size)
+    {
+        var o = new SceneObject(name);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(64, Color.white);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = radius;
+        ps.duration = 1.2f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, count));
+        ps.startLifetime = new FloatRange(0.9f, 1.4f);
+        ps.startSpeed = new FloatRange(1.2f, 3.4f);
+        ps.startSize = new FloatRange(size * 0.6f, size);
+        ps.startRotation = new FloatRange(0f, 360f);
+        ps.startColor = new ColorRange(a, b);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 60;
+        return ps;
+    }
+
+    /// <summary>The scene's burst player: two medium and two big bursts.</summary>
+    public static Frostelle_Particles_Brelvo Particles()
+    {
+        var o = new SceneObject("Frostelle_Particles_Brelvo");
+        var player = o.AddComponent<Frostelle_Particles_Brelvo>();
+        ParticleSystem Child(ParticleSystem ps)
+        {
+            ps.transform.SetParent(o.transform, false);
+            return ps;
+        }
+        player.MediumParticles_Array =
+        [
+            Child(Burst("MediumPink", Palette.PinkLight, Palette.PinkDeep, 18, 0.4f, 0.35f)),
+            Child(Burst("MediumGold", Palette.GoldLight, Palette.Gold, 18, 0.4f, 0.35f)),
+        ];
+        player.BigParticles_Array =
+        [
+            Child(Burst("BigStars", Palette.Gold, Palette.PinkDeep, 60, 2.6f, 0.6f)),
+            Child(Burst("BigSnow", Palette.White, Palette.SkyLight, 60, 2.6f, 0.55f)),
+        ];
+        return player;
     }
 
     /// <summary>The scene's music source, which the map hands to the sound manager.</summary>

@@ -26,5 +26,6 @@ public static class FrostelleSplashScene
 
         new SceneObject("Frostelle_Splash").AddComponent<Frostelle_Splash>().LoadingBar = fill;
         Frostelle_SoundManager.Create();
+        new SceneObject("Frostelle_AdsDefination").AddComponent<Frostelle_AdsDefination>();
     }
 }

@@ -3,21 +3,46 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The princess story's holder, kept across scenes from the moment it is created. The latest one
-/// is <see cref="_instance"/>; the nail and eye faders remove its object on their way to the hub.
+/// The princess story's holder, made by the splash and kept across scenes: it keeps the screen
+/// awake and holds the story's links. There is one: a later copy (a later splash visit) removes
+/// itself, so <see cref="_instance"/> stays the first until the nail and eye faders remove it on
+/// their way to the hub. Ad consent is the shell's; this holder stores nothing.
 /// </summary>
 public sealed class Frostelle_AdsDefination : Behaviour
 {
     public static Frostelle_AdsDefination? _instance;
 
+    public string moreGames = "https://play.google.com/store/apps/developer?id=Glamourette";
+    public string privacypolicy = "https://glamourette.example/privacy";
+
+    public static string more_games = "";
+    public static string privacy_policy = "";
+    public static string rates_us = "";
+
     protected override void OnWake()
     {
+        if (Alive(_instance) && !ReferenceEquals(_instance, this))
+        {
+            Log.Info("Frostelle_AdsDefination: one is already kept; this copy goes");
+            Destroy(sceneObject);
+            return;
+        }
         _instance = this;
         KeepAcrossScenes(sceneObject);
+        App.sleepTimeout = App.NeverSleep;
+        more_games = moreGames;
+        privacy_policy = privacypolicy;
+        rates_us = "market://details?id=" + App.identifier;
     }
 
     protected override void OnDestroyed()
     {
         if (ReferenceEquals(_instance, this)) _instance = null;
+    }
+
+    internal static void ResetStatics()
+    {
+        _instance = null;
+        more_games = privacy_policy = rates_us = "";
     }
 }

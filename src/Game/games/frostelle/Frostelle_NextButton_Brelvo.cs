@@ -39,7 +39,7 @@ public sealed class Frostelle_NextButton_Brelvo : Behaviour
         if (sceneObject.name == "NextButton")
         {
             var particles = Frostelle_Particles_Brelvo.instance;
-            if (Alive(particles)) particles.PlayBig();
+            if (Alive(particles)) particles.PlayBig_Particles_Only();
             sound?.Play_GeneralSuccess_1(0f);
         }
         var animator = GetComponent<Animator>();

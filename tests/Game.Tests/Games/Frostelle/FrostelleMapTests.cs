@@ -123,8 +123,13 @@ public sealed class FrostelleMapTests
         r.Host.Tap("SelectionButton1");
         r.Host.Advance(1);
         Assert.Equal(FrostelleScenes.HairSelection, r.Scene);
-        Assert.Equal(1, r.Count("Frostelle_HairSelection is not built yet"));
-        foreach (var next in new[] { FrostelleScenes.HairScene, FrostelleScenes.MakeUp, FrostelleScenes.DressUp, FrostelleScenes.Manicura, FrostelleScenes.Date, FrostelleScenes.Map })
+        Assert.Single(SceneObject.FindAll<Frostelle_HairSelection>());
+        r.Host.Tap("Loading");
+        r.Host.Advance(1.2);
+        r.Host.Tap(FrostelleHairSelectionScene.CardName(1));
+        r.Host.Advance(1.5);
+        Assert.Equal(FrostelleScenes.HairScene, r.Scene);
+        foreach (var next in new[] { FrostelleScenes.MakeUp, FrostelleScenes.DressUp, FrostelleScenes.Manicura, FrostelleScenes.Date, FrostelleScenes.Map })
         {
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
