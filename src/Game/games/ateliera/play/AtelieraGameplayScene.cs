@@ -81,6 +81,7 @@ public static class AtelieraGameplayScene
         gc.zoomOutObj = Point("ZoomOut", DressZooms[0].Pos, DressZooms[0].Scale);
 
         Tools(gc, managers);
+        FaceAreas(gc, stage.transform);
 
         var canvas = Ui.Canvas("GameplayCanvas");
         var root = (RectTransform)canvas.transform;
@@ -216,6 +217,8 @@ public static class AtelieraGameplayScene
             nib.transform.localPosition = new Vector3(0, 1.0f, 0);
             var drag = tool.AddComponent<Ateliera_ToolDrag>();
             drag.mynib = nib;
+            drag.handPointer = Hand(tool.transform);
+            tool.AddComponent<Animator>().controller = Hop(name, tool.transform.localScale);
             if (i == 0)
             {
                 // the lipstick's tip counts its touches on the lip points
@@ -235,6 +238,94 @@ public static class AtelieraGameplayScene
         gc.eyeShadeTool = made[1];
         gc.faceBlushTool = made[2];
         gc.eyeLashTool = made[3];
+    }
+
+    /// <summary>The tutorial's hand pointing at a tool (it taps on the tool until the tool is held).</summary>
+    private static SceneObject Hand(Transform tool)
+    {
+        var hand = new SceneObject("HandPointer");
+        hand.transform.SetParent(tool, false);
+        hand.transform.localPosition = new Vector3(0.55f, -0.9f, 0);
+        var r = hand.AddComponent<SpriteRenderer>();
+        r.sprite = Sprite.Create(HintArt.PointingHand(192), 150f);
+        r.sortingOrder = 85;
+        hand.transform.LocalMove(new Vector3(0.4f, -0.7f, 0), 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(hand.transform);
+        return hand;
+    }
+
+    /// <summary>A tool's hop when its face area is tapped ("Go").</summary>
+    private static AnimatorController Hop(string name, Vector3 scale)
+    {
+        var ctl = new AnimatorController(name + "Hop").AddTrigger("Go");
+        var idle = ctl.AddState("Idle", null);
+        var hop = ctl.AddState("Hop", new AnimationClip(name + "Hop", 0.4f)
+            .Scale("", new(0, scale), new(0.15f, scale * 1.2f), new(0.4f, scale)));
+        idle.AddTransition(hop).When("Go");
+        hop.AddTransition(idle).hasExitTime = true;
+        return ctl;
+    }
+
+    /// <summary>
+    /// The cheeks and the lids as tap areas in the make-up phase: a tap opens the area's colours and
+    /// names it; a soft ring pulses on the area not chosen.
+    /// </summary>
+    private static void FaceAreas(Ateliera_GameController gc, Transform stage)
+    {
+        var root = new SceneObject("FaceAreas");
+        root.transform.SetParent(stage, false);
+        float Y(float headY) => (1024f - (10 + 0.6f * headY)) / AtelieraModelView.PixelsPerUnit;
+        (string Name, float Y, Vector2 Size, string Label, int Category, SceneObject? Tool)[] areas =
+        [
+            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.36f), "Blush", Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
+            ("EyeLidArea", Y(HeadPainter.EyeY - 14), new Vector2(1.5f, 0.24f), "Eye shadow", Ateliera_Managers.EYESHADE_SCROLLER, gc.eyeShadeTool),
+        ];
+        var made = new (Ateliera_blushOnSelection Tap, SceneObject Ring, SceneObject Bubble)[areas.Length];
+        var glow = Sprite.Create(SparkleArt.Glow(128, Palette.PinkLight), 160f);
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var (name, y, size, label, category, tool) = areas[i];
+            var area = new SceneObject(name);
+            area.transform.SetParent(root.transform, false);
+            area.transform.localPosition = new Vector3(0, y, 0);
+            var box = area.AddComponent<BoxCollider2D>();
+            box.size = size;
+            box.isTrigger = true;
+            var tap = area.AddComponent<Ateliera_blushOnSelection>();
+            tap.makeUpCategory = category;
+            tap.myBrush = tool;
+            var ring = new SceneObject(name + "Ring");
+            ring.transform.SetParent(area.transform, false);
+            ring.transform.localScale = new Vector3(size.x * 1.1f, size.y * 1.6f, 1);
+            var rr = ring.AddComponent<SpriteRenderer>();
+            rr.sprite = glow;
+            rr.sortingOrder = 30;
+            rr.color = new Color(1, 1, 1, 0.55f);
+            ring.transform.Scale(new Vector3(size.x * 1.25f, size.y * 1.9f, 1), 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(ring.transform);
+            var bubble = new SceneObject(name + "Label", ui: true) { layer = 5 };
+            bubble.transform.SetParent(area.transform, false);
+            var canvas = bubble.AddComponent<Canvas>();
+            canvas.renderMode = RenderMode.WorldSpace;
+            canvas.sortingOrder = 42;
+            var rt = (RectTransform)bubble.transform;
+            rt.sizeDelta = new Vector2(300, 80);
+            rt.localScale = Vector3.one * 0.004f;
+            rt.localPosition = new Vector3(size.x * 0.5f + 0.5f, 0.1f, 0);
+            Ui.Picture(Ui.Stretch(rt, "Plate"), UiArt.Button(Palette.PinkDeep, 300, 80));
+            Ui.Label(Ui.Stretch(rt, "Text"), label, 40, Color.white, bold: true);
+            bubble.SetActive(false);
+            made[i] = (tap, ring, bubble);
+        }
+        for (int i = 0; i < made.Length; i++)
+        {
+            var other = made[1 - i];
+            made[i].Tap.MyUi = made[i].Bubble;
+            made[i].Tap.eyeUI = made[i].Ring;
+            made[i].Tap.otherUi = other.Bubble;
+            made[i].Tap.otherBrush = other.Tap.myBrush;
+            made[i].Tap.otherBrushAnim = other.Ring;
+        }
+        root.SetActive(false);
+        gc.faceAreas = root;
     }
 
     /// <summary>The background shuffle, the random look, the preview screen and the two warnings.</summary>

@@ -39,6 +39,8 @@ public sealed class Ateliera_GameController : Behaviour
     public Text? shuffleCharacterCountText, shuffleBackgroundCountText;
     public SceneObject? videoIconText, videoIconTextBg;
     public SceneObject? lipstickTool, faceBlushTool, eyeLashTool, eyeShadeTool;
+    /// <summary>The face's tap areas, there only in the make-up phase.</summary>
+    public SceneObject? faceAreas;
     public Sprite?[] themeNames = [];
     public Image? titleImg;
 
@@ -365,6 +367,7 @@ public sealed class Ateliera_GameController : Behaviour
 
     private void MakeUpScrollersOn()
     {
+        if (Alive(faceAreas)) faceAreas.SetActive(true);
         FirstChild(_makeUpAnimator, true);
         FirstChild(_dressUpAnimator, false);
         if (Alive(_currentActiveAnimator_MakeUp))
@@ -378,6 +381,7 @@ public sealed class Ateliera_GameController : Behaviour
 
     private void MakeUpScrollersOff()
     {
+        if (Alive(faceAreas)) faceAreas.SetActive(false);
         if (Alive(_currentActiveAnimator_MakeUp)) _currentActiveAnimator_MakeUp.sceneObject.SetActive(false);
         In(_makeUpAnimator, false);
         FirstChild(_makeUpAnimator, false);
