@@ -178,8 +178,8 @@ public static class AtelieraGameplayScene
     /// The tool panel at the right edge (it slides in with a make-up colour) with the lipstick, the
     /// eye-shadow brush, the blush brush and the lash wand, one look per colour of the venue.
     /// </summary>
-    /// <summary>The panel's slide of 139 local units comes to 2.4 world units.</summary>
-    private const float ToolScale = 2.4f / 139f;
+    /// <summary>The panel's slide of 139 local units comes to 4.4 world units: the tools rest beside the face, left of the right-hand buttons.</summary>
+    private const float ToolScale = 4.4f / 139f;
 
     private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
     {
@@ -274,16 +274,17 @@ public static class AtelieraGameplayScene
         var root = new SceneObject("FaceAreas");
         root.transform.SetParent(stage, false);
         float Y(float headY) => (1024f - (10 + 0.6f * headY)) / AtelieraModelView.PixelsPerUnit;
-        (string Name, float Y, Vector2 Size, string Label, int Category, SceneObject? Tool)[] areas =
+        // each area's name shows off the face: the cheeks' under the chin, the lids' on the forehead
+        (string Name, float Y, Vector2 Size, string Label, float LabelY, int Category, SceneObject? Tool)[] areas =
         [
-            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.36f), "Blush", Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
-            ("EyeLidArea", Y(HeadPainter.EyeY - 14), new Vector2(1.5f, 0.24f), "Eye shadow", Ateliera_Managers.EYESHADE_SCROLLER, gc.eyeShadeTool),
+            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.36f), "Blush", -0.66f, Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
+            ("EyeLidArea", Y(HeadPainter.EyeY - 14), new Vector2(1.5f, 0.24f), "Eye shadow", 0.4f, Ateliera_Managers.EYESHADE_SCROLLER, gc.eyeShadeTool),
         ];
         var made = new (Ateliera_blushOnSelection Tap, SceneObject Ring, SceneObject Bubble)[areas.Length];
         var glow = Sprite.Create(SparkleArt.Glow(128, Palette.PinkLight), 160f);
         for (int i = 0; i < areas.Length; i++)
         {
-            var (name, y, size, label, category, tool) = areas[i];
+            var (name, y, size, label, labelY, category, tool) = areas[i];
             var area = new SceneObject(name);
             area.transform.SetParent(root.transform, false);
             area.transform.localPosition = new Vector3(0, y, 0);
@@ -308,8 +309,8 @@ public static class AtelieraGameplayScene
             canvas.sortingOrder = 42;
             var rt = (RectTransform)bubble.transform;
             rt.sizeDelta = new Vector2(300, 80);
-            rt.localScale = Vector3.one * 0.004f;
-            rt.localPosition = new Vector3(size.x * 0.5f + 0.5f, 0.1f, 0);
+            rt.localScale = Vector3.one * 0.0032f;
+            rt.localPosition = new Vector3(0, labelY, 0);
             Ui.Picture(Ui.Stretch(rt, "Plate"), UiArt.Button(Palette.PinkDeep, 300, 80));
             Ui.Label(Ui.Stretch(rt, "Text"), label, 40, Color.white, bold: true);
             bubble.SetActive(false);
