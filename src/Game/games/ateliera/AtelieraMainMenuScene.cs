@@ -43,11 +43,17 @@ public static class AtelieraMainMenuScene
         venueView.title = title;
 
         var play = Ui.PillButton(root, "PlayButton", "PLAY", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(560, 190), Palette.PinkDeep, 96);
-        Ui.OnClick(play.transform, ui.PlayButtonMainMenu);
+        Ui.OnClick(play.transform, () =>
+        {
+            ui.PlayBtnAd();
+            ui.PlayButtonUpdateTutorialStep();
+            ui.PlayButtonMainMenu();
+        });
         ui.playButton = play.sceneObject;
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
         AtelieraMenuPanels.Build(root, ui);
+        AtelieraMatchMakingPanel.Build(root, ui);
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
