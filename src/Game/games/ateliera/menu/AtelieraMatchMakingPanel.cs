@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class AtelieraMatchMakingPanel
 {
-    private static readonly Vector2 PlayerAt = new(0, 330), OpponentAt = new(0, -330);
+    private static readonly Vector2 PlayerAt = new(0, 300), OpponentAt = new(0, -330);
 
     public static void Build(RectTransform root, Ateliera_UI_Manager ui)
     {
@@ -37,7 +37,7 @@ public static class AtelieraMatchMakingPanel
         var stageGroup = stage.sceneObject.AddComponent<CanvasGroup>();
         var lineTop = Stripe(stage, "LineTop", new Vector2(-1400, 140), Palette.PinkDeep);
         var lineBottom = Stripe(stage, "LineBottom", new Vector2(1400, -140), Palette.SkyDeep);
-        var player = Tag(stage, "PlayerTag", PlayerAt, Palette.PinkDeep, out var playerImg, out var playerName);
+        var player = Tag(stage, "PlayerTag", PlayerAt, Palette.PinkDeep, out var playerImg, out var playerName, plateY: 222);
         var opponent = Tag(stage, "OpponentTag", OpponentAt, Palette.SkyDeep, out var opponentImg, out var opponentName);
         search.playerImg = playerImg;
         search.opponentImg = opponentImg;
@@ -50,20 +50,20 @@ public static class AtelieraMatchMakingPanel
 
         var ctl = new AnimatorController("MatchMakingStage").AddTrigger("MoveDown").AddTrigger("Lines_IN").AddTrigger("Smash").AddTrigger("Last_State");
         var searching = ctl.AddState("Searching", new AnimationClip("StageSearching", 0.1f)
-            .Float("OpponentTag/NamePlate", "y", Y, new AnimationKey<float>(0, 120f))
+            .Float("OpponentTag/NamePlate", "scale", Scale, new AnimationKey<float>(0, 0f))
             .Float("LineTop", "x", X, new AnimationKey<float>(0, -1400f)).Float("LineBottom", "x", X, new AnimationKey<float>(0, 1400f))
             .Float("", "alpha", Alpha, new AnimationKey<float>(0, 1f)));
         var found = ctl.AddState("Found", new AnimationClip("StageFound", 0.4f)
-            .Float("OpponentTag/NamePlate", "y", Y, new AnimationKey<float>(0, 120f), new AnimationKey<float>(0.4f, -230f)));
+            .Float("OpponentTag/NamePlate", "scale", Scale, new AnimationKey<float>(0, 0f), new AnimationKey<float>(0.25f, 1.15f), new AnimationKey<float>(0.4f, 1f)));
         var lines = ctl.AddState("Lines", new AnimationClip("StageLines", 0.35f)
-            .Float("OpponentTag/NamePlate", "y", Y, new AnimationKey<float>(0, -230f))
+            .Float("OpponentTag/NamePlate", "scale", Scale, new AnimationKey<float>(0, 1f))
             .Float("LineTop", "x", X, new AnimationKey<float>(0, -1400f), new AnimationKey<float>(0.35f, 0f))
             .Float("LineBottom", "x", X, new AnimationKey<float>(0, 1400f), new AnimationKey<float>(0.35f, 0f)));
         var smash = ctl.AddState("Smash", new AnimationClip("StageSmash", 0.5f)
-            .Float("PlayerTag", "y", Y, new AnimationKey<float>(0, PlayerAt.y), new AnimationKey<float>(0.15f, 190f), new AnimationKey<float>(0.5f, PlayerAt.y))
+            .Float("PlayerTag", "y", Y, new AnimationKey<float>(0, PlayerAt.y), new AnimationKey<float>(0.15f, 170f), new AnimationKey<float>(0.5f, PlayerAt.y))
             .Float("OpponentTag", "y", Y, new AnimationKey<float>(0, OpponentAt.y), new AnimationKey<float>(0.15f, -190f), new AnimationKey<float>(0.5f, OpponentAt.y))
             .Float("VS", "scale", Scale, new AnimationKey<float>(0, 0f), new AnimationKey<float>(0.2f, 1.4f), new AnimationKey<float>(0.5f, 1f))
-            .Float("OpponentTag/NamePlate", "y", Y, new AnimationKey<float>(0, -230f))
+            .Float("OpponentTag/NamePlate", "scale", Scale, new AnimationKey<float>(0, 1f))
             .Float("LineTop", "x", X, new AnimationKey<float>(0, 0f)).Float("LineBottom", "x", X, new AnimationKey<float>(0, 0f)));
         var last = ctl.AddState("Last", new AnimationClip("StageLast", 0.4f)
             .Float("", "alpha", Alpha, new AnimationKey<float>(0, 1f), new AnimationKey<float>(0.4f, 0f)));
@@ -95,6 +95,7 @@ public static class AtelieraMatchMakingPanel
             .Event(2.4f, nameof(Ateliera_VS_Screen.CheerSound))
             .Event(3.3f, nameof(Ateliera_VS_Screen.LastState))
             .Active("VenueCards", new AnimationKey<bool>(0, false), new AnimationKey<bool>(3.6f, true))
+            .Active("Title", new AnimationKey<bool>(0, true), new AnimationKey<bool>(3.6f, false))
             .Event(3.8f, nameof(Ateliera_CardShuffleManager.StartCardShufflingAnim)));
         var shuffle = cards.GetComponent<Ateliera_CardShuffleManager>()!;
         panel.sceneObject.AddComponent<AtelieraCardShuffleRelay>().shuffle = shuffle;
@@ -119,13 +120,13 @@ public static class AtelieraMatchMakingPanel
         return rt;
     }
 
-    private static RectTransform Tag(RectTransform parent, string name, Vector2 at, Color colour, out Image photo, out Text label)
+    private static RectTransform Tag(RectTransform parent, string name, Vector2 at, Color colour, out Image photo, out Text label, float plateY = -230)
     {
         var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(420, 420));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 420));
         Ui.Picture(ring, SparkleArt.Glow(128, colour));
         photo = Ui.Picture(Ui.Rect(rt, "Photo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 340)), AtelieraArt.Avatar(0, 256));
-        var plate = Ui.Rect(rt, "NamePlate", new Vector2(0.5f, 0.5f), new Vector2(0, -230), new Vector2(460, 110));
+        var plate = Ui.Rect(rt, "NamePlate", new Vector2(0.5f, 0.5f), new Vector2(0, plateY), new Vector2(460, 110));
         Ui.Picture(plate, UiArt.Button(colour, 230, 55));
         label = Ui.Label(Ui.Rect(plate, "Name", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(420, 90)), "", 56, Color.white, bold: true);
         label.supportRichText = false;
