@@ -97,5 +97,12 @@ public static class AtelieraMainMenuScene
         ui.mainSliderText = Ui.Label(Ui.Rect(bar, "TrophyText", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 60)), "0 / 30", 44, Color.white, bold: true);
         var icon = Ui.Rect(trophies, "TrophyIcon", new Vector2(0f, 0.5f), new Vector2(58, 4), new Vector2(120, 120));
         Ui.Picture(icon, AtelieraArt.Trophy(128));
+        // the plus button: trophies for a video
+        var plus = Ui.Rect(trophies, "Plus_Btn", new Vector2(0f, 0.5f), new Vector2(-50, 0), new Vector2(90, 90));
+        var plusImg = Ui.Picture(plus, UiArt.RoundButton(Palette.MintDeep, 96), raycast: true);
+        Ui.Label(Ui.Rect(plus, "Plus", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(90, 90)), "+", 72, Color.white, bold: true);
+        plus.sceneObject.AddComponent<Button>().targetGraphic = plusImg;
+        Ui.OnClick(plus, ui.OpenWatchVideoToEarnTrophy);
+        ui.plusButton = plus.sceneObject;
     }
 }

@@ -15,6 +15,7 @@ public static class AtelieraMenuPanels
         var coinsButton = freeCoins.sceneObject.AddComponent<Ateliera_FreeCoinsButton>();
         Ui.OnClick(freeCoins.transform, coinsButton.OnPress);
 
+        AtelieraTrophyRoadPanel.Build(root, ui, side);
         var nameLabel = ProfileCard(root, ui);
         var backdrop = AtelieraPanels.Backdrop(root);
         ui.dialogueBackdrop = backdrop;
@@ -28,6 +29,7 @@ public static class AtelieraMenuPanels
         Ui.OnClick(Ui.PillButton(update, "Update_Yes", "Update", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.MintDeep).transform, ui.EventUpdateYes);
         Ui.OnClick(Ui.PillButton(update, "Update_No", "Later", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.EventUpdateNo);
         ui.updateDialogue = update.sceneObject;
+        AtelieraTrophyRoadPanel.WatchVideoDialog(root, ui);
     }
 
     private static Texture2D FreeCoinsIcon() => ArtCache.Get("AtelieraFreeCoinsIcon", () =>

@@ -31,6 +31,7 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_TouchClass.ResetStatics();
         Ateliera_MouseInput.ResetStatics();
         Ateliera_CardShuffleManager.ResetStatics();
+        Ateliera_TrophyRoadScript.ResetStatics();
         Ateliera_GameController.ResetStatics();
         Ateliera_SpawnManager.instance = null;
         Ateliera_ScrollerButtonScript.clickAllowed = true;
