@@ -15,8 +15,8 @@ public static class AtelieraMenuPanels
         var coinsButton = freeCoins.sceneObject.AddComponent<Ateliera_FreeCoinsButton>();
         Ui.OnClick(freeCoins.transform, coinsButton.OnPress);
 
-        AtelieraTrophyRoadPanel.Build(root, ui, side);
         var nameLabel = ProfileCard(root, ui);
+        AtelieraTrophyRoadPanel.Build(root, ui, side);
         var backdrop = AtelieraPanels.Backdrop(root);
         ui.dialogueBackdrop = backdrop;
         var profile = Profile(root, ui);

@@ -48,7 +48,8 @@ public static class AtelieraTrophyRoadPanel
         screen.sceneObject.AddComponent<CanvasGroup>();
         var ctl = new AnimatorController("AtelieraRoadScreen").AddTrigger("IN").AddTrigger("OUT");
         ctl.AddState("Shown", new AnimationClip("RoadShown", 0.01f));
-        var inState = ctl.AddState("IN", new AnimationClip("RoadIn", 0.3f).Float("", "alpha", Alpha, new(0, 0f), new(0.3f, 1f)));
+        var inState = ctl.AddState("IN", new AnimationClip("RoadIn", 0.3f).Float("", "alpha", Alpha, new(0, 0f), new(0.3f, 1f))
+            .Event(0.05f, nameof(Ateliera_LevelProgression.AnimateScroller)));
         var outState = ctl.AddState("OUT", new AnimationClip("RoadOut", 0.25f).Float("", "alpha", Alpha, new(0, 1f), new(0.25f, 0f))
             .Event(0.25f, nameof(Ateliera_AnimatorDeactivator.CloseGameobject)));
         ctl.AddAnyStateTransition(inState).When("IN");
@@ -143,9 +144,9 @@ public static class AtelieraTrophyRoadPanel
         progress.trophyMapImages = [.. maps];
 
         // the vertical bar beside the map
-        var vbar = Ui.Rect(screen, "VerticalBar", new Vector2(1f, 0f), new Vector2(-60, 175), new Vector2(44, 1120), new Vector2(0.5f, 0f));
-        Ui.Picture(vbar, null, Tint.Alpha(Palette.White, 0.25f));
-        var vfill = Ui.Rect(vbar, "Fill", new Vector2(0.5f, 0f), Vector2.zero, new Vector2(44, 1120), new Vector2(0.5f, 0f));
+        var vbar = Ui.Rect(screen, "VerticalBar", new Vector2(1f, 0f), new Vector2(-62, 195), new Vector2(30, 1080), new Vector2(0.5f, 0f));
+        Ui.Picture(vbar, null, Tint.Alpha(Palette.White, 0.22f));
+        var vfill = Ui.Stretch(vbar, "Fill");
         Ui.Picture(vfill, null, Palette.Gold);
         var slider = vbar.sceneObject.AddComponent<Slider>();
         slider.fillRect = vfill;
@@ -154,16 +155,16 @@ public static class AtelieraTrophyRoadPanel
         progress.verticalSliderBar = slider;
 
         // the trophy bar and the road's stages at the top
-        var top = Ui.Rect(screen, "TrophyBarPanel", new Vector2(0.5f, 1f), new Vector2(0, -380), new Vector2(1000, 300));
-        Ui.Picture(top, UiArt.Panel(500, 150, Palette.PinkDeep, Palette.Cream, 0.3f));
+        var top = Ui.Rect(screen, "TrophyBarPanel", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(1000, 360));
+        Ui.Picture(top, UiArt.Panel(500, 180, Palette.PinkDeep, Palette.Cream, 0.26f));
         progress.trophySliderTitleText = Ui.Label(Ui.Rect(top, "Title", new Vector2(0.5f, 1f), new Vector2(0, -45), new Vector2(800, 80)), "Trophy Road", 54, Color.white, bold: true);
-        var bar = Ui.Rect(top, "TrophyBar", new Vector2(0.5f, 0.5f), new Vector2(40, -10), new Vector2(760, 60));
+        var bar = Ui.Rect(top, "TrophyBar", new Vector2(0.5f, 0.5f), new Vector2(50, 20), new Vector2(760, 60));
         Ui.Picture(bar, UiArt.BarFrame(380, 30));
         var fill = Ui.Rect(bar, "Fill", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(744, 42), new Vector2(0f, 0.5f));
         Ui.Picture(fill, UiArt.BarFill(Palette.Gold, 744, 42));
         progress.trophySlider = fill.sceneObject.AddComponent<Ateliera_SliderLerp>();
         progress.mainSliderValueText = Ui.Label(Ui.Rect(bar, "Text", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(700, 60)), "0 / 30", 42, Color.white, bold: true);
-        Ui.Picture(Ui.Rect(top, "TrophyIcon", new Vector2(0f, 0.5f), new Vector2(90, -10), new Vector2(120, 120)), AtelieraArt.Trophy(128));
+        Ui.Picture(Ui.Rect(top, "TrophyIcon", new Vector2(0f, 0.5f), new Vector2(90, 20), new Vector2(110, 110)), AtelieraArt.Trophy(128));
         road.trophyRoadSlider = Stages_(top, road);
 
         var back = AtelieraPanels.CloseButton(screen, "TrophyRoad_Close", ui.CloseTrophyScreen);
@@ -174,7 +175,7 @@ public static class AtelieraTrophyRoadPanel
 
     private static Image Stages_(RectTransform top, Ateliera_TrophyRoadScript road)
     {
-        var line = Ui.Rect(top, "RoadLine", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(860, 16));
+        var line = Ui.Rect(top, "RoadLine", new Vector2(0.5f, 0f), new Vector2(0, 105), new Vector2(860, 16));
         Ui.Picture(line, null, Tint.Alpha(Palette.Plum, 0.35f));
         var fill = Ui.Picture(Ui.Stretch(line, "Fill"), null, Palette.MintDeep);
         fill.type = Image.Type.Filled;
@@ -183,14 +184,14 @@ public static class AtelieraTrophyRoadPanel
         for (int k = 0; k < Stages; k++)
         {
             float x = -430 + 860f * k / (Stages - 1);
-            var dot = Ui.Rect(top, "Stage" + k, new Vector2(0.5f, 0f), new Vector2(x, 68), new Vector2(70, 70));
+            var dot = Ui.Rect(top, "Stage" + k, new Vector2(0.5f, 0f), new Vector2(x, 113), new Vector2(70, 70));
             Ui.Picture(dot, UiArt.RoundButton(Palette.Lilac, 64));
             var tick = Ui.Rect(dot, "Tick", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(60, 60));
             Ui.Picture(tick, UiArt.RoundButton(Palette.MintDeep, 64, IconKind.Check));
             tick.sceneObject.SetActive(false);
             var lk = Ui.Rect(dot, "Lock", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(44, 44));
             Ui.Picture(lk, IconArt.Icon(IconKind.Lock, 64, Palette.Plum));
-            var label = Ui.Rect(dot, "Label", new Vector2(0.5f, 1f), new Vector2(0, 30), new Vector2(90, 44));
+            var label = Ui.Rect(dot, "Label", new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(90, 44));
             var inner = Ui.Rect(label, "Plate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 44));
             Ui.Label(Ui.Rect(inner, "Count", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 44)), "", 32, Palette.Plum, bold: true);
             label.sceneObject.SetActive(false);
