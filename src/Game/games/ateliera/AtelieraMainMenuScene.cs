@@ -53,6 +53,19 @@ public static class AtelieraMainMenuScene
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
         AtelieraMenuPanels.Build(root, ui);
+        Image? Named(string parent, string name) => root.sceneObject.GetComponentsInChildren<Image>(true)
+            .FirstOrDefault(i => i.name == name && i.transform.parent?.name == parent);
+        AtelieraModelScreenPanel.Build(root, ui, saved =>
+        {
+            // the saved model takes the podium
+            var old = SceneObject.Find("MainCharacter");
+            var at = EngineObject.Alive(old) ? old.transform.localPosition : new Vector3(0, -5.95f, 0);
+            if (EngineObject.Alive(old)) EngineObject.Destroy(old);
+            var next = AtelieraModelView.Build(null, "MainCharacter", saved, at, 10);
+            next.transform.localScale = new Vector3(0.95f, 0.95f, 1);
+        });
+        var cardAvatar = Named("Profile_Btn", "Avatar");
+        if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
         AtelieraMatchMakingPanel.Build(root, ui);
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))

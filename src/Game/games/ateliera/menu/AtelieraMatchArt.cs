@@ -33,6 +33,24 @@ public static class AtelieraMatchArt
         return c.ToTexture($"Ateliera/Opponent{index}{(happy ? "Happy" : "")}");
     });
 
+    /// <summary>The player's nine avatars (faces of their own, plain or smiling).</summary>
+    public const int AvatarCount = 9;
+
+    public static Texture2D PlayerAvatar(int index, bool happy, int size = 256) => Opponent(OpponentCount + index, happy, size);
+
+    /// <summary>A model standing, all its layers in one picture, and its closed eyes on their own.</summary>
+    public static (Texture2D Model, Texture2D Lids) StandingModel(int model)
+    {
+        var l = AtelieraArt.Model(model);
+        var whole = ArtCache.Get(("AtelieraStandingModel", model), () =>
+        {
+            var c = new VectorCanvas(l.Body.width, l.Body.height);
+            foreach (var t in new[] { l.HairBack, l.Body, l.Underwear, l.Shift, l.FaceBase, l.Irises, l.FaceTop, l.HairFront }) c.DrawTexture(t, 0, 0);
+            return c.ToTexture("Ateliera/StandingModel" + model);
+        });
+        return (whole, l.Closed);
+    }
+
     /// <summary>A venue card by card number (New York, beach, wedding, casual): the venue in a framed window.</summary>
     public static Texture2D VenueCard(int card) => ArtCache.Get(("AtelieraVenueCard", card), () =>
     {

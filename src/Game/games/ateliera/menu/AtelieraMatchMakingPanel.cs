@@ -21,8 +21,8 @@ public static class AtelieraMatchMakingPanel
         rays.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 12f;
 
         var search = panel.sceneObject.AddComponent<Ateliera_MatchMakingScript>();
-        search.normalAvatarsSelectionList = Enumerable.Range(0, 9).Select(i => (Sprite?)Sprite.Create(AtelieraArt.Avatar(i, 256))).ToArray();
-        search.happyAvatarsSelectionList = search.normalAvatarsSelectionList;
+        search.normalAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false))).ToArray();
+        search.happyAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true))).ToArray();
         search.normalAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, false))).ToArray();
         search.happyAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, true))).ToArray();
         search.themeNames = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_THEMES).Select(v => (Sprite?)Sprite.Create(AtelieraArt.Plate(v))).ToArray();
