@@ -26,13 +26,13 @@ public static class AtelieraModelScreenPanel
         var rays = Ui.Rect(screen, "Rays", new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(1700, 1700));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Color.white, 0.35f)));
         rays.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 10f;
-        Ui.Label(Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(0, -300), new Vector2(900, 120)), "Choose your model", 72, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(0, -270), new Vector2(900, 120)), "Choose your model", 72, Palette.Plum, bold: true);
 
         var sel = screen.sceneObject.AddComponent<Ateliera_ModelSelectionManager>();
         var models = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS).Select(AtelieraMatchArt.StandingModel).ToArray();
         sel.modelSprites = models.Select(m => (Sprite?)Sprite.Create(m.Model)).ToArray();
         sel.modelEyesSprites = models.Select(m => (Sprite?)Sprite.Create(m.Lids)).ToArray();
-        var stage = Ui.Rect(screen, "Model", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(620, 1240));
+        var stage = Ui.Rect(screen, "Model", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(560, 1120));
         sel.mainModelImage = Ui.Picture(stage, models[0].Model);
         var lids = Ui.Picture(Ui.Stretch(stage, "EyeLids"), models[0].Lids);
         sel.mainModelLeftEyeLidImg = lids;
