@@ -35,6 +35,9 @@ public static class AtelieraGameplayScene
     {
         rt.Scenes.Register(Name, Build);
         rt.Resources.Register("VenueAssetData/NEWYORK_CASUAL", () => AtelieraCatalogue.NewYork());
+        rt.Resources.Register("VenueAssetData/INDIAN_BEACH", () => AtelieraCatalogue.Beach());
+        rt.Resources.Register("VenueAssetData/INDIAN_CASUAL", () => AtelieraCatalogue.Casual());
+        rt.Resources.Register("VenueAssetData/INDIAN_WEDDING", () => AtelieraCatalogue.Wedding());
         rt.Resources.Register(Ateliera_Managers.ScrollButtonPath, () => ItemButtonTemplate());
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
         {
@@ -428,7 +431,12 @@ public static class AtelieraGameplayScene
             list.Add(Backdrop(AtelieraArt.Loft()));
             list.Add(Backdrop(AtelieraArt.Rooftop()));
         }
-        else list.Add(Backdrop(AtelieraArt.Studio()));
+        else
+        {
+            list.Add(Backdrop(AtelieraArt.Studio()));
+            list.Add(Backdrop(venue == Ateliera_Managers.Indian_Beach ? BackgroundArt.Room(RoomKind.Spa, AtelieraArt.BackdropWidth, AtelieraArt.BackdropHeight)
+                : venue == Ateliera_Managers.Indian_Wedding ? AtelieraArt.Loft() : AtelieraArt.Rooftop()));
+        }
         return list.ToArray();
     }
 
