@@ -35,4 +35,18 @@ public sealed class AtelieraMenuPlayTests : IDisposable
         run.Host.Advance(1.2);
         Assert.Equal(AtelieraGameplayScene.Name, run.Scene);
     }
+
+    [Fact]
+    public void AMissingModelTemplateIsNamedAndTheBattleOpensWithTheOtherModel()
+    {
+        Prefs.SetInt(K.GuideCompleted, 1);
+        Ateliera_Managers.CURRENT_CHARACTER_INDEX = 7;
+        run.Open(AtelieraGameplayScene.Name);
+        run.Host.Advance(0.5);
+        Assert.Contains(run.Host.Logs.Entries, e => e.Message == "\"----Prefabs/Models/8----\" is incorrect Path or not Found in Resources Folder");
+        var spawn = Ateliera_SpawnManager.instance!;
+        Assert.NotNull(spawn.mainCharacter);
+        Assert.True(spawn.mainCharacter!.GetComponent<Ateliera_CharacterManager>()!.isMainCharacter);
+        Assert.NotNull(Ateliera_GameController.instance!._mainCharacterManager);
+    }
 }
