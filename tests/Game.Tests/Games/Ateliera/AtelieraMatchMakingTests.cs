@@ -101,8 +101,10 @@ public sealed class AtelieraMatchMakingTests : IDisposable
                 waited += 1 / 60.0;
             }
             Assert.InRange(waited, 0.49, 1.02);
+            // the smiling photo after the last one flickered (a flicker may share the stop's frame)
             int shownIndex = Array.IndexOf(normal, lastShown);
-            Assert.Same(happy[(shownIndex + 1) % 12], photo.sprite);
+            Assert.Same(happy[search.i], photo.sprite);
+            Assert.Contains(search.i, new[] { (shownIndex + 1) % 12, (shownIndex + 2) % 12 });
             Assert.Same(photo.sprite, Ateliera_Managers.opponentPlayerSprite);
             Assert.Equal(name.text, Ateliera_Managers.opponentPlayerName);
             Assert.Contains(name.text, AtelieraOpponentNames.Build());
@@ -118,5 +120,68 @@ public sealed class AtelieraMatchMakingTests : IDisposable
         Assert.Equal(["Aarya", "Jaya", "Satya", "Saumya"], first.GroupBy(n => n).Where(g => g.Count() == 2).Select(g => g.Key).Order());
         Assert.Equal("Zoya ", first[56]);
         Assert.Equal("Zoya", AtelieraOpponentNames.BuildSecond()[56]);
+    }
+}
+
+/// <summary>The tween-driven versus screen on a small fixture.</summary>
+public sealed class AtelieraVersusFixtureTests : IDisposable
+{
+    private readonly GameHost host = new();
+
+    public void Dispose() => host.Dispose();
+
+    [Fact]
+    public void TheTagsFadeInTheRivalIsNamedAfterTwoAndAHalfSecondsThenTheStripRisesAndTheCardsShuffle()
+    {
+        Prefs.SetString(AtelieraSaveKeys.PlayerName, "Mira");
+        var canvas = Ui.Canvas("C");
+        var screen = Ui.Stretch(canvas.transform, "Vs");
+        var strip = Ui.Rect(screen, "Strip", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1000, 400));
+        var tags = strip.sceneObject.AddComponent<CanvasGroup>();
+        Text T(string n) => Ui.Label(Ui.Rect(strip, n, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(300, 80)), "", 40, Color.white);
+        Image I(string n) => Ui.Picture(Ui.Rect(strip, n, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(100, 100)), null);
+        var cards = Ui.Stretch(screen, "Cards");
+        var cardsGroup = cards.sceneObject.AddComponent<CanvasGroup>();
+        cardsGroup.alpha = 0f;
+        cards.sceneObject.SetActive(false);
+        var shuffle = new SceneObject("Shuffle").AddComponent<Ateliera_CardShuffleManager>();
+        var card = new SceneObject("Card", ui: true);
+        var anim = card.AddComponent<Ateliera_CardScaleAnim>();
+        anim.cardImage = card.AddComponent<Image>();
+        shuffle.cardsList.Add(anim);
+        var normal = Enumerable.Range(0, 12).Select(i => (Sprite?)Sprite.Create(new Texture2D(2, 2, "N" + i))).ToArray();
+        var happy = Enumerable.Range(0, 12).Select(i => (Sprite?)Sprite.Create(new Texture2D(2, 2, "H" + i))).ToArray();
+        var vs = screen.sceneObject.AddComponent<Ateliera_Vs_Screen1>();
+        (vs.rectTransform, vs.playersNameRect, vs.namesTagcanvasGroup, vs.venueCardscanvasGroup) = (screen, strip, tags, cardsGroup);
+        (vs.playerName, vs.playerName_1, vs.opponentName, vs.opponentName_1) = (T("P"), T("P1"), T("O"), T("O1"));
+        (vs.playerImg, vs.playerImg_1, vs.opponentImg, vs.opponentImg_1) = (I("PI"), I("PI1"), I("OI"), I("OI1"));
+        vs.normalAvatarsSelectionList_RealImages = normal;
+        vs.happyAvatarsSelectionList_RealImages = happy;
+        vs.cardShuffleManager = shuffle;
+        host.Step(2);
+        Assert.Equal((screen.rect.height - strip.rect.height) * 0.5f, strip.localPosition.y, 1);
+        Assert.Equal("Mira", vs.playerName_1.text);
+
+        host.Advance(1.1);
+        Assert.Equal(1f, tags.alpha, 2);
+        Sprite? last = null;
+        while (vs.shuffle)
+        {
+            last = vs.opponentImg.sprite;
+            host.Step();
+        }
+        // the photo shown is the smiling one after the last flickered (a flicker may share the stop's frame)
+        int seen = Array.IndexOf(normal, last);
+        Assert.Same(happy[vs.i], vs.opponentImg.sprite);
+        Assert.Contains(vs.i, new[] { (seen + 1) % 12, (seen + 2) % 12 });
+        Assert.Equal(vs.opponentName.text, vs.opponentName_1.text);
+        Assert.Contains(vs.opponentName.text, AtelieraOpponentNames.BuildSecond());
+        Assert.Equal(vs.opponentName.text, Ateliera_Managers.opponentPlayerName);
+
+        host.Advance(1.2);
+        Assert.Equal(60f, strip.localPosition.y, 1);
+        Assert.True(cards.sceneObject.activeSelf);
+        host.Advance(2.5);
+        Assert.True(shuffle.matched);
     }
 }
