@@ -32,6 +32,7 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_MouseInput.ResetStatics();
         Ateliera_CardShuffleManager.ResetStatics();
         Ateliera_TrophyRoadScript.ResetStatics();
+        Ateliera_TagScript.tagScript = null;
         Ateliera_GameController.ResetStatics();
         Ateliera_SpawnManager.instance = null;
         Ateliera_ScrollerButtonScript.clickAllowed = true;

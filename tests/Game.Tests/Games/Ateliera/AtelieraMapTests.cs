@@ -114,4 +114,28 @@ public sealed class AtelieraMapTests : IDisposable
         Assert.False(Ateliera_TrophyRoadScript.DebugKeyEnabled);
         Assert.Equal(stage, Ateliera_TrophyRoadScript.currentRewardIndex);
     }
+
+    [Fact]
+    public void AnOpenVenuesTagPointsAtItsPlayALockedOneOpensItsBubbleOneAtATime()
+    {
+        Menu(12);
+        OpenMap();
+        var tags = EngineObject.FindAll<Ateliera_TagScript>(true).OrderBy(t => t.TrophiesToUnlock).ToArray();
+        Assert.Equal([true, true, false, false], tags.Select(t => t.playButton!.activeSelf));
+        tags[1].OpenTag();
+        Assert.True(tags[1].handTutorial!.activeSelf);
+        Assert.False(tags[1].ToastMessageObj!.activeSelf);
+
+        tags[2].OpenTag();
+        run.Host.Advance(0.3);
+        Assert.True(tags[2].ToastMessageObj!.activeSelf);
+        tags[3].OpenTag();
+        run.Host.Advance(0.3);
+        Assert.False(tags[2].ToastMessageObj!.activeSelf);
+        Assert.True(tags[3].ToastMessageObj!.activeSelf);
+        run.Ui_.OpenModelScreen();
+        run.Host.Advance(0.3);
+        Assert.False(tags[3].ToastMessageObj!.activeSelf);
+        Assert.Null(Ateliera_TagScript.tagScript);
+    }
 }

@@ -108,6 +108,25 @@ public static class AtelieraTrophyRoadPanel
             var play = Ui.PillButton(opened, "PlayVenue_" + venue, "Play", new Vector2(0.5f, 1f), new Vector2(210, -70), new Vector2(300, 120), Palette.PinkDeep, 56);
             int v = venue;
             Ui.OnClick(play.transform, () => progress.PlayVenue(v));
+            // the venue's tag: a tap on a locked picture says what it needs; on an open one the hand points at play
+            var tagScript = pic.sceneObject.AddComponent<Ateliera_TagScript>();
+            tagScript.TrophiesToUnlock = need;
+            tagScript.isUnlocked = s == 0;
+            tagScript.playButton = play.sceneObject;
+            play.sceneObject.SetActive(s == 0);
+            var bubble = Ui.Rect(pic, "TagBubble", new Vector2(0.5f, 0.5f), new Vector2(0, 200), new Vector2(560, 130));
+            Ui.Picture(bubble, UiArt.Button(Palette.Gold, 280, 65));
+            Ui.Label(Ui.Rect(bubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(520, 100)), "Win " + need + " trophies first", 46, Palette.Plum, bold: true);
+            bubble.sceneObject.SetActive(false);
+            tagScript.ToastMessageObj = bubble.sceneObject;
+            var hand = Ui.Rect(play.transform, "Hand", new Vector2(0f, 0f), new Vector2(-10, -20), new Vector2(130, 130));
+            Ui.Picture(hand, HintArt.PointingHand(192));
+            hand.sceneObject.SetActive(false);
+            tagScript.handTutorial = hand.sceneObject;
+            var tap = pic.sceneObject.AddComponent<Button>();
+            tap.targetGraphic = maps[^1];
+            maps[^1]!.raycastTarget = true;
+            Ui.OnClick(pic, tagScript.OpenTag);
             if (s > 0)
             {
                 var marker = sec.sceneObject.AddComponent<Ateliera_LevelLockScript>();
