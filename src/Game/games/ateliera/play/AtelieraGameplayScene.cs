@@ -172,6 +172,19 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
         ui.exitDialogue = exit.sceneObject;
 
+        // the coin and the coin burst the result screens' rewards copy
+        var coin = Ui.Rect(root, "CoinTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
+        Ui.Picture(coin, AtelieraArt.Coin(96));
+        coin.sceneObject.AddComponent<Ateliera_FlyToTarget>();
+        coin.sceneObject.SetActive(false);
+        gc.coinPrefab = coin.sceneObject;
+        var burst = Ui.Rect(root, "CoinBurstTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var pieces = burst.sceneObject.AddComponent<UiBurst>();
+        pieces.Textures = [SparkleArt.Sparkle(64, Palette.GoldLight), AtelieraArt.Coin(64)];
+        pieces.PlayOnEnable = true;
+        burst.sceneObject.SetActive(false);
+        gc.coinSpawnParticleObj = burst.sceneObject;
+
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         AtelieraSceneKit.Fader();

@@ -41,6 +41,8 @@ public sealed class Ateliera_GameController : Behaviour
     public SceneObject? lipstickTool, faceBlushTool, eyeLashTool, eyeShadeTool;
     /// <summary>The face's tap areas, there only in the make-up phase.</summary>
     public SceneObject? faceAreas;
+    /// <summary>The coin and the coin burst the result screens' rewards copy.</summary>
+    public SceneObject? coinPrefab, coinSpawnParticleObj;
     public Sprite?[] themeNames = [];
     public Image? titleImg;
 
