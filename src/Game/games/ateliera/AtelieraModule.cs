@@ -33,6 +33,7 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_CardShuffleManager.ResetStatics();
         Ateliera_TrophyRoadScript.ResetStatics();
         Ateliera_TagScript.tagScript = null;
+        Ateliera_Gameover.currentTheme = 0;
         Ateliera_GameController.ResetStatics();
         Ateliera_SpawnManager.instance = null;
         Ateliera_ScrollerButtonScript.clickAllowed = true;
