@@ -86,10 +86,15 @@ public sealed class Ateliera_GameController : Behaviour
 
     protected override void OnStart()
     {
+        SetWinLose();
         Init();
         UpdateShuffleOutfitBtn();
         UpdateShuffleBackgroundBtn();
     }
+
+    /// <summary>The battle's planned outcome: the tutorial's is always won, later ones four times in five.</summary>
+    public static void SetWinLose() =>
+        Ateliera_Managers.playerIsWinner = Prefs.GetInt(K.GuideCompleted, 0) == 0 || Rand.Range(0, 100) < 80;
 
     public Sprite?[] Backgrounds =>
         Ateliera_Managers.CURRENT_THEME_INDEX >= 0 && Ateliera_Managers.CURRENT_THEME_INDEX < _backGroundSkins.Length
