@@ -43,11 +43,30 @@ public static class AtelieraMainMenuScene
         venueView.title = title;
 
         var play = Ui.PillButton(root, "PlayButton", "PLAY", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(560, 190), Palette.PinkDeep, 96);
-        Ui.OnClick(play.transform, ui.PlayButtonMainMenu);
+        Ui.OnClick(play.transform, () =>
+        {
+            ui.PlayBtnAd();
+            ui.PlayButtonUpdateTutorialStep();
+            ui.PlayButtonMainMenu();
+        });
         ui.playButton = play.sceneObject;
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
         AtelieraMenuPanels.Build(root, ui);
+        Image? Named(string parent, string name) => root.sceneObject.GetComponentsInChildren<Image>(true)
+            .FirstOrDefault(i => i.name == name && i.transform.parent?.name == parent);
+        AtelieraModelScreenPanel.Build(root, ui, saved =>
+        {
+            // the saved model takes the podium
+            var old = SceneObject.Find("MainCharacter");
+            var at = EngineObject.Alive(old) ? old.transform.localPosition : new Vector3(0, -5.95f, 0);
+            if (EngineObject.Alive(old)) EngineObject.Destroy(old);
+            var next = AtelieraModelView.Build(null, "MainCharacter", saved, at, 10);
+            next.transform.localScale = new Vector3(0.95f, 0.95f, 1);
+        });
+        var cardAvatar = Named("Profile_Btn", "Avatar");
+        if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
+        AtelieraMatchMakingPanel.Build(root, ui);
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
@@ -91,5 +110,12 @@ public static class AtelieraMainMenuScene
         ui.mainSliderText = Ui.Label(Ui.Rect(bar, "TrophyText", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 60)), "0 / 30", 44, Color.white, bold: true);
         var icon = Ui.Rect(trophies, "TrophyIcon", new Vector2(0f, 0.5f), new Vector2(58, 4), new Vector2(120, 120));
         Ui.Picture(icon, AtelieraArt.Trophy(128));
+        // the plus button: trophies for a video
+        var plus = Ui.Rect(trophies, "Plus_Btn", new Vector2(0f, 0.5f), new Vector2(-50, 0), new Vector2(90, 90));
+        var plusImg = Ui.Picture(plus, UiArt.RoundButton(Palette.MintDeep, 96), raycast: true);
+        Ui.Label(Ui.Rect(plus, "Plus", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(90, 90)), "+", 72, Color.white, bold: true);
+        plus.sceneObject.AddComponent<Button>().targetGraphic = plusImg;
+        Ui.OnClick(plus, ui.OpenWatchVideoToEarnTrophy);
+        ui.plusButton = plus.sceneObject;
     }
 }

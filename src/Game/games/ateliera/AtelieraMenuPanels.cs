@@ -16,6 +16,7 @@ public static class AtelieraMenuPanels
         Ui.OnClick(freeCoins.transform, coinsButton.OnPress);
 
         var nameLabel = ProfileCard(root, ui);
+        AtelieraTrophyRoadPanel.Build(root, ui, side);
         var backdrop = AtelieraPanels.Backdrop(root);
         ui.dialogueBackdrop = backdrop;
         var profile = Profile(root, ui);
@@ -28,6 +29,7 @@ public static class AtelieraMenuPanels
         Ui.OnClick(Ui.PillButton(update, "Update_Yes", "Update", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.MintDeep).transform, ui.EventUpdateYes);
         Ui.OnClick(Ui.PillButton(update, "Update_No", "Later", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.EventUpdateNo);
         ui.updateDialogue = update.sceneObject;
+        AtelieraTrophyRoadPanel.WatchVideoDialog(root, ui);
     }
 
     private static Texture2D FreeCoinsIcon() => ArtCache.Get("AtelieraFreeCoinsIcon", () =>

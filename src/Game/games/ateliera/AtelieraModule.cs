@@ -28,6 +28,12 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_AdTimerIndicationScript.instance = null;
         AtelieraGuide.ResetStatics();
         Ateliera_VibrationShake.ResetStatics();
+        Ateliera_TouchClass.ResetStatics();
+        Ateliera_MouseInput.ResetStatics();
+        Ateliera_CardShuffleManager.ResetStatics();
+        Ateliera_TrophyRoadScript.ResetStatics();
+        Ateliera_TagScript.tagScript = null;
+        Ateliera_Gameover.currentTheme = 0;
         Ateliera_GameController.ResetStatics();
         Ateliera_SpawnManager.instance = null;
         Ateliera_ScrollerButtonScript.clickAllowed = true;

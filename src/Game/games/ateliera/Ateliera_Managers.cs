@@ -49,6 +49,8 @@ public sealed class Ateliera_Managers : Behaviour
     public static bool isFromHome;
     public static SceneObject? currentRewardBtnClickedObj, rewardBtnObjToUnlock;
     public static Behaviour? scrollBtnScript;
+    /// <summary>A scroller is being dragged (face-area taps wait); nothing sets it yet.</summary>
+    public static bool isScrolling;
 
     // ---- per scene ----
     public bool isGameplay;
@@ -80,6 +82,7 @@ public sealed class Ateliera_Managers : Behaviour
         isFromHome = false;
         currentRewardBtnClickedObj = rewardBtnObjToUnlock = null;
         scrollBtnScript = null;
+        isScrolling = false;
     }
 
     protected override void OnWake()

@@ -49,7 +49,7 @@ public sealed class AtelieraFlowTests : IDisposable
         run.Host.Advance(0.1);
         Assert.Equal(AtelieraMainMenuScene.Name, run.Scene);
         Assert.Equal("{\"Ateliera\":{\"Splash\":\"Complete\"}}", run.Product("Extras")[^1].Parameters.ToString());
-        Assert.Equal("{\"Ateliera\":{\"Ui_Interaction\":{\"MainMenu_Screen\":\"Open\"}}}", run.Product("GameData")[^1].Parameters.ToString());
+        Assert.Contains(run.Product("GameData"), e => e.Parameters.ToString() == "{\"Ateliera\":{\"Ui_Interaction\":{\"MainMenu_Screen\":\"Open\"}}}");
     }
 
     [Fact]
@@ -152,11 +152,14 @@ public sealed class AtelieraFlowTests : IDisposable
     }
 
     [Fact]
-    public void PlayFadesIntoTheBattle()
+    public void PlayGoesThroughTheSearchAndTheVenueCardsIntoTheBattle()
     {
         TutorialDone();
         run.EnterMainMenu();
         run.Host.Tap("PlayButton");
+        run.Host.Advance(7);
+        Assert.Equal(AtelieraMainMenuScene.Name, run.Scene);
+        run.Host.Tap("VenuePlayButton");
         run.Host.Advance(1.2);
         Assert.Equal(AtelieraGameplayScene.Name, run.Scene);
     }
@@ -165,6 +168,10 @@ public sealed class AtelieraFlowTests : IDisposable
     public void AFreshInstallStartsTheTutorialAtThePlayButton()
     {
         run.EnterMainMenu();
+        run.Host.Advance(1.2);
+        Assert.True(SceneObject.Find("MatchMakingVsPanel")!.activeInHierarchy);
+        run.Host.Advance(6);
+        run.Host.Tap("VenuePlayButton");
         run.Host.Advance(1.2);
         Assert.Equal(AtelieraGameplayScene.Name, run.Scene);
     }

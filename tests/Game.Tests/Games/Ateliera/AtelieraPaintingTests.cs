@@ -78,6 +78,49 @@ public sealed class AtelieraPaintingTests : IDisposable
         Assert.Equal(more, lips.PaintedShare(), 3);
     }
 
+    private static bool PaintedAt(Ateliera_newColoring surface, Vector3 world)
+    {
+        var texel = surface.TexelOf(world);
+        return surface.maskedSpriteTexture!.GetPixel((int)texel.x, (int)texel.y).a > 0;
+    }
+
+    /// <summary>Lip points far enough apart that their stamps do not touch.</summary>
+    [Theory]
+    [InlineData(new[] { 2, 8 }, new[] { 2 }, new[] { 8 })]
+    [InlineData(new[] { 8, 2 }, new[] { 8, 2 }, new int[0])]
+    [InlineData(new[] { 12, 6, 0 }, new[] { 12, 6, 0 }, new[] { 9, 3 })]
+    public void ARightwardStrokeStampsAtThePreviousPointALeftwardOneAtTheCurrentWithGapsWhenFast(int[] path, int[] painted, int[] clear)
+    {
+        var lips = Choose(1, 2);
+        var tool = Gc.lipstickTool!.GetComponent<Ateliera_ToolDrag>()!;
+        var points = Across(Gc._mainCharacterManager!);
+        Stroke(tool, path.Select(i => points[i]).ToArray());
+        foreach (int i in painted) Assert.True(PaintedAt(lips, points[i]), $"point {i} unpainted");
+        foreach (int i in clear) Assert.False(PaintedAt(lips, points[i]), $"point {i} painted");
+    }
+
+    [Fact]
+    public void ANewStrokeStartsAtItsOwnFirstPoint()
+    {
+        var lips = Choose(1, 2);
+        var tool = Gc.lipstickTool!.GetComponent<Ateliera_ToolDrag>()!;
+        var points = Across(Gc._mainCharacterManager!);
+        Stroke(tool, points[1]);
+        Stroke(tool, points[11]);
+        Assert.True(PaintedAt(lips, points[11]));
+        Assert.False(PaintedAt(lips, points[6]));
+    }
+
+    [Fact]
+    public void AHeldEyeShadeBrushLeavesTheLipsAlone()
+    {
+        var lips = Choose(1, 1);
+        Choose(2, 1);
+        var brush = Gc.eyeShadeTool!.GetComponent<Ateliera_ToolDrag>()!;
+        Stroke(brush, Across(Gc._mainCharacterManager!));
+        Assert.Equal(0f, lips.PaintedShare());
+    }
+
     [Fact]
     public void AHeldLipstickLeavesTheEyeShadeAlone()
     {

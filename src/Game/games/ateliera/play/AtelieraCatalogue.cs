@@ -47,22 +47,64 @@ public static class AtelieraCatalogue
 
     private static int Price(int i) => 40 + (i * 37) % 261;
 
+    /// <summary>What sets a venue's wardrobe apart: its cuts, its colours, its metal and gems, its hair.</summary>
+    private sealed record Theme(string Key, int[] Dresses, Color[] DressColours, int[] Shoes, Color[] ShoeColours, Color Metal, int GemShape,
+        Color[] GemColours, int[] Bags, Color[] BagColours, HairStyle[] Hair, HairColor[] HairColours);
+
+    private static readonly Theme NewYorkTheme = new("NewYork", [0, 1, 2, 3], Colours, [0, 1, 2, 3], Colours, Palette.Gold, -1, Colours, [0, 1, 2, 3], Colours,
+        [HairStyle.Long, HairStyle.Bob, HairStyle.Ponytail, HairStyle.Buns, HairStyle.Curly, HairStyle.Braids], Enum.GetValues<HairColor>());
+
+    // sundresses and sailor dresses in sea and sun colours, sandals and flats, shell jewellery, baskets
+    private static readonly Theme BeachTheme = new("Beach", [0, 3, 0, 2], [Palette.SkyDeep, Palette.Coral, Palette.Lemon, Palette.MintDeep, Palette.PeachDeep, Color.Hex("#2FB8C6")],
+        [3, 2, 3, 0], [Palette.PeachDeep, Palette.SkyDeep, Palette.Coral, Palette.White], Palette.Silver, 4,
+        [Palette.PeachDeep, Palette.White, Palette.Coral, Palette.Pink], [3, 2, 3, 1], [Palette.GoldLight, Palette.SkyDeep, Palette.Coral],
+        [HairStyle.Long, HairStyle.Ponytail, HairStyle.Braids, HairStyle.Curly], [HairColor.Blonde, HairColor.Honey, (HairColor)4, (HairColor)2]);
+
+    // kurtas and denim in indigo and earth shades, flats and sneakers, silver pieces, everyday bags
+    private static readonly Theme CasualTheme = new("Casual", [0, 2, 3, 0], [Color.Hex("#3A5FA8"), Color.Hex("#6C8FC7"), Palette.PeachDeep, Color.Hex("#2E7D6B"), Palette.Berry, Color.Hex("#C58B3A")],
+        [2, 0, 2, 1], [Color.Hex("#8B5A3C"), Palette.White, Color.Hex("#3A5FA8"), Palette.Berry], Palette.Silver, 2,
+        [Palette.SkyDeep, Palette.MintDeep, Palette.LilacDeep], [0, 1, 0, 3], [Color.Hex("#8B5A3C"), Color.Hex("#3A5FA8"), Palette.PeachDeep],
+        [HairStyle.Ponytail, HairStyle.Bob, HairStyle.Long, HairStyle.Braids], [(HairColor)3, (HairColor)2, HairColor.Honey, (HairColor)5]);
+
+    // lehengas as gowns and party dresses in reds, magentas and gold, gold heels and sandals, gold sets, bridal buns and braids
+    private static readonly Theme WeddingTheme = new("Wedding", [1, 2, 1, 2], [Color.Hex("#C4213A"), Palette.Berry, Palette.GoldDeep, Color.Hex("#E0457B"), Color.Hex("#8E1B4A"), Palette.Coral],
+        [3, 2, 3, 2], [Palette.GoldDeep, Color.Hex("#C4213A"), Palette.Gold, Palette.Berry], Palette.Gold, 5,
+        [Color.Hex("#C4213A"), Palette.MintDeep, Palette.Gold, Palette.White], [1, 0, 1, 2], [Palette.GoldDeep, Color.Hex("#C4213A"), Palette.Berry],
+        [HairStyle.Buns, HairStyle.Braids, HairStyle.Buns, HairStyle.Long], [(HairColor)3, (HairColor)2, (HairColor)5, HairColor.Honey]);
+
     /// <summary>The New York casual venue.</summary>
-    public static VenueAsset NewYork()
+    public static VenueAsset NewYork() => Venue(NewYorkTheme);
+
+    /// <summary>The beach venue.</summary>
+    public static VenueAsset Beach() => Venue(BeachTheme);
+
+    /// <summary>The casual street venue.</summary>
+    public static VenueAsset Casual() => Venue(CasualTheme);
+
+    /// <summary>The wedding venue.</summary>
+    public static VenueAsset Wedding() => Venue(WeddingTheme);
+
+    private static T Pick<T>(T[] list, int i) => list[((i % list.Length) + list.Length) % list.Length];
+
+    private static VenueAsset Venue(Theme t)
     {
         var v = new VenueAsset();
+        Color dress(int i) => t.DressColours == Colours ? Col(i) : Pick(t.DressColours, i + i / t.DressColours.Length);
         v.outfitItems =
         [
-            List("Dresses", Enumerable.Range(0, 10).Select(i => Item(Price(i), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Dress, i % 4, Col(i), 512))),
-                Icon(ClothesArt.Icon(ClothingSlot.Dress, i % 4, 128, Col(i)))))),
-            List("Shoes", Enumerable.Range(0, 8).Select(i => Item(Price(i + 1), Shoe(i), Icon(ClothesArt.Icon(ClothingSlot.Shoes, i % 4, 128, Col(i + 3)))))),
-            List("Necklaces", Enumerable.Range(0, 8).Select(i => Item(Price(i + 2), Necklace(i)))),
-            List("Earrings", Enumerable.Range(0, 8).Select(i => Item(Price(i + 3), Earring(i)))),
-            List("Bracelets", Enumerable.Range(0, 8).Select(i => Item(Price(i + 4), Bracelet(i)))),
-            List("Bags", Enumerable.Range(0, 8).Select(i => Item(Price(i + 5), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Bag, i % 4, Col(i + 5), 512))),
-                Icon(ClothesArt.Icon(ClothingSlot.Bag, i % 4, 128, Col(i + 5)))))),
+            List("Dresses", Enumerable.Range(0, 10).Select(i => Item(Price(i), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Dress, Pick(t.Dresses, i), dress(i), 512))),
+                Icon(ClothesArt.Icon(ClothingSlot.Dress, Pick(t.Dresses, i), 128, dress(i)))))),
+            List("Shoes", Enumerable.Range(0, 8).Select(i => Item(Price(i + 1), Shoe(Pick(t.Shoes, i), Pick(t.ShoeColours, i + 3)),
+                Icon(ClothesArt.Icon(ClothingSlot.Shoes, Pick(t.Shoes, i), 128, Pick(t.ShoeColours, i + 3)))))),
+            List("Necklaces", Enumerable.Range(0, 8).Select(i => Item(Price(i + 2), Necklace(t, i)))),
+            List("Earrings", Enumerable.Range(0, 8).Select(i => Item(Price(i + 3), Earring(t, i)))),
+            List("Bracelets", Enumerable.Range(0, 8).Select(i => Item(Price(i + 4), Bracelet(t, i)))),
+            List("Bags", Enumerable.Range(0, 8).Select(i => Item(Price(i + 5), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Bag, Pick(t.Bags, i), Pick(t.BagColours, i + 5), 512))),
+                Icon(ClothesArt.Icon(ClothingSlot.Bag, Pick(t.Bags, i), 128, Pick(t.BagColours, i + 5)))))),
         ];
-        var hairStyles = Enumerable.Range(0, 10).Select(i => ((HairStyle)(i % 6), (HairColor)((i * 3 + 1) % 10))).ToArray();
+        var hairStyles = t == NewYorkTheme
+            ? Enumerable.Range(0, 10).Select(i => ((HairStyle)(i % 6), (HairColor)((i * 3 + 1) % 10))).ToArray()
+            : Enumerable.Range(0, 10).Select(i => (Pick(t.Hair, i), Pick(t.HairColours, i + i / t.Hair.Length))).ToArray();
         v.makeUpItems = new OutfitItemList[8 + Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS];
         v.makeUpItems[0] = List("Hair", hairStyles.Select((h, i) => Item(Price(i + 6), Body(DollArt.Hair(h.Item1, h.Item2, 512).Front), HairIcon(h.Item1, h.Item2))));
         v.makeUpItems[1] = List("Lipsticks", Enumerable.Range(0, 8).Select(i => Item(Price(i + 7), Lips(i), Icon(ToolArt.Tool(ToolKind.Lipstick, LipColour(i), 128)))));
@@ -81,49 +123,92 @@ public static class AtelieraCatalogue
 
     private const float EyeX = 256 - 0.6f * HeadPainter.EyeX, EyeY = 10 + 0.6f * HeadPainter.EyeY, LipsY = 10 + 0.6f * HeadPainter.LipsY;
 
-    private static Sprite Shoe(int i)
+    private static Sprite Shoe(int variant, Color colour)
     {
         // the left half of the kit's pair
-        var pair = ClothesArt.Item(new ClothesStyle(ClothingSlot.Shoes, i % 4, Col(i + 3), 512));
+        var pair = ClothesArt.Item(new ClothesStyle(ClothingSlot.Shoes, variant, colour, 512));
         return Sprite.Create(pair, new Rect(0, 0, pair.width / 2f, pair.height), new Vector2(1f, 0f), PixelsPerUnit / 2f);
     }
 
-    private static Sprite Necklace(int i) => Piece("Ateliera/Necklace" + i, 176, 270, 160, 130, c =>
+    /// <summary>A gem of a kind (0 heart, 1 star, 2 round, 3 diamond, 4 shell, 5 drop) centred at (x, y).</summary>
+    private static VectorPath Gem(int kind, float x, float y, float r) => kind switch
+    {
+        0 => VectorPath.Heart(x, y + r * 0.2f, r * 2.3f),
+        1 => VectorPath.Star(x, y, r * 1.4f, r * 0.6f),
+        2 => VectorPath.Circle(x, y, r),
+        3 => VectorPath.Polygon(x, y - r * 1.4f, x + r * 1.2f, y, x, y + r * 1.4f, x - r * 1.2f, y),
+        4 => VectorPath.Smooth(true, x - r * 1.3f, y - r * 0.2f, x - r * 0.7f, y - r * 1.1f, x, y - r * 1.3f, x + r * 0.7f, y - r * 1.1f, x + r * 1.3f, y - r * 0.2f, x, y + r * 1.1f),
+        _ => VectorPath.Smooth(true, x, y - r * 1.4f, x + r, y + r * 0.2f, x, y + r * 1.2f, x - r, y + r * 0.2f),
+    };
+
+    private static void ShellRidges(VectorCanvas c, float x, float y, float r)
+    {
+        for (int k = -2; k <= 2; k++) c.Stroke(VectorPath.Line(x, y + r * 1.0f, x + k * r * 0.5f, y - r * 1.0f), 1.5f, Tint.Alpha(Palette.Plum, 0.5f));
+    }
+
+    private static Sprite Necklace(Theme t, int i) => Piece("Ateliera/" + t.Key + "/Necklace" + i, 176, 270, 160, 130, c =>
     {
         var chain = VectorPath.Smooth(false, 200, 282, 256, 330 + (i % 3) * 8, 312, 282);
-        c.Stroke(chain, 5, i % 2 == 0 ? Palette.Gold : Palette.Silver);
+        var metal = t.GemShape < 0 ? (i % 2 == 0 ? Palette.Gold : Palette.Silver) : t.Metal;
+        c.Stroke(chain, t.Key == "Wedding" ? 7 : 5, metal);
         float py = 334 + (i % 3) * 8;
-        var gem = (i % 4) switch
+        int kind = t.GemShape < 0 ? i % 4 : t.GemShape == 5 ? (i % 2 == 0 ? 5 : 3) : t.GemShape == 2 ? (i % 2 == 0 ? 2 : 3) : t.GemShape;
+        var colour = t.GemShape < 0 ? Col(i) : Pick(t.GemColours, i);
+        if (t.Key == "Beach")
+            for (int b = -3; b <= 3; b++)
+                if (b != 0) c.FillCircle(256 + b * 15, 318 + MathF.Abs(b) * -6 + (i % 3) * 6, 4, Pick(t.GemColours, i + b + 3));
+        if (t.Key == "Wedding")
         {
-            0 => VectorPath.Heart(256, py + 10, 26),
-            1 => VectorPath.Star(256, py + 10, 16, 7),
-            2 => VectorPath.Circle(256, py + 8, 11),
-            _ => VectorPath.Polygon(256, py - 6, 270, py + 10, 256, py + 26, 242, py + 10),
-        };
-        c.FillOutlined(gem, Col(i), Palette.Plum, 2.5f);
+            for (int b = -2; b <= 2; b++)
+                if (b != 0) c.FillOutlined(Gem(2, 256 + b * 20, py - 4 + MathF.Abs(b) * -5, 5), Palette.Gold, Palette.GoldDeep, 1.5f);
+        }
+        c.FillOutlined(Gem(kind, 256, py + 10, t.Key == "Wedding" ? 14 : 11), colour, Palette.Plum, 2.5f);
+        if (kind == 4) ShellRidges(c, 256, py + 10, 11);
         c.FillCircle(252, py + 4, 3, Tint.Alpha(Palette.White, 0.8f));
     });
 
-    private static Sprite Earring(int i) => Piece("Ateliera/Earring" + i, 140, 190, 50, 80, c =>
+    private static Sprite Earring(Theme t, int i) => Piece("Ateliera/" + t.Key + "/Earring" + i, 140, 190, 50, 80, c =>
     {
         float x = 256 - 0.6f * 160, y = 10 + 0.6f * 330;
-        c.FillCircle(x, y, 4, Palette.Gold);
-        var drop = (i % 3) switch
+        var metal = t.GemShape < 0 ? Palette.Gold : t.Metal;
+        c.FillCircle(x, y, 4, metal);
+        c.Stroke(VectorPath.Line(x, y, x, y + 12), 2.5f, t.GemShape < 0 || t.Metal == Palette.Gold ? Palette.GoldDeep : Palette.SilverDeep);
+        if (t.GemShape < 0)
         {
-            0 => VectorPath.Circle(x, y + 22, 9),
-            1 => VectorPath.Polygon(x, y + 6, x + 9, y + 24, x, y + 40, x - 9, y + 24),
-            _ => VectorPath.Heart(x, y + 22, 20),
-        };
-        c.Stroke(VectorPath.Line(x, y, x, y + 12), 2.5f, Palette.GoldDeep);
-        c.FillOutlined(drop, Col(i + 2), Palette.Plum, 2f);
+            var drop = (i % 3) switch
+            {
+                0 => VectorPath.Circle(x, y + 22, 9),
+                1 => VectorPath.Polygon(x, y + 6, x + 9, y + 24, x, y + 40, x - 9, y + 24),
+                _ => VectorPath.Heart(x, y + 22, 20),
+            };
+            c.FillOutlined(drop, Col(i + 2), Palette.Plum, 2f);
+            return;
+        }
+        if (t.Key == "Wedding")
+        {
+            // a gold jhumka bell with a gem
+            c.FillOutlined(VectorPath.Smooth(true, x - 11, y + 30, x - 6, y + 14, x + 6, y + 14, x + 11, y + 30), Paint.Vertical(y + 14, y + 30, Palette.GoldLight, Palette.GoldDeep), Palette.Plum, 1.5f);
+            for (int k = -1; k <= 1; k++) c.FillCircle(x + k * 7, y + 34, 2.5f, Pick(t.GemColours, i + k + 1));
+            return;
+        }
+        int kind = t.GemShape == 2 ? (i % 2 == 0 ? 2 : 3) : t.GemShape;
+        c.FillOutlined(Gem(kind, x, y + 24, 9), Pick(t.GemColours, i + 2), Palette.Plum, 2f);
+        if (kind == 4) ShellRidges(c, x, y + 24, 9);
     });
 
-    private static Sprite Bracelet(int i) => Piece("Ateliera/Bracelet" + i, 135, 500, 60, 60, c =>
+    private static Sprite Bracelet(Theme t, int i) => Piece("Ateliera/" + t.Key + "/Bracelet" + i, 135, 500, 60, 60, c =>
     {
         float x = 164, y = 528;
         var band = VectorPath.Ellipse(x, y, 20, 8);
-        c.Stroke(band, 7, i % 2 == 0 ? Palette.Gold : Col(i + 4));
-        for (int k = 0; k < 3; k++) c.FillCircle(x - 12 + k * 12, y + 7, 3.5f, Col(i + k));
+        Color colour(int k) => t.GemShape < 0 ? Col(i + k) : Pick(t.GemColours, i + k);
+        if (t.Key == "Wedding")
+        {
+            // stacked gold bangles
+            for (int k = 0; k < 3; k++) c.Stroke(VectorPath.Ellipse(x, y - 6 + k * 6, 20, 8), 4, k == 1 ? colour(i) : Palette.Gold);
+            return;
+        }
+        c.Stroke(band, 7, t.GemShape < 0 ? (i % 2 == 0 ? Palette.Gold : Col(i + 4)) : t.Key == "Beach" ? Pick(t.GemColours, i) : t.Metal);
+        for (int k = 0; k < 3; k++) c.FillCircle(x - 12 + k * 12, y + 7, 3.5f, colour(k));
     });
 
     public static Color LipColour(int i) => new[] { Palette.Rose, Palette.Berry, Palette.Coral, Palette.PinkDeep, Palette.PeachDeep, Color.Hex("#B0304A"), Palette.LilacDeep, Color.Hex("#D9506A") }[i % 8];

@@ -35,6 +35,9 @@ public static class AtelieraGameplayScene
     {
         rt.Scenes.Register(Name, Build);
         rt.Resources.Register("VenueAssetData/NEWYORK_CASUAL", () => AtelieraCatalogue.NewYork());
+        rt.Resources.Register("VenueAssetData/INDIAN_BEACH", () => AtelieraCatalogue.Beach());
+        rt.Resources.Register("VenueAssetData/INDIAN_CASUAL", () => AtelieraCatalogue.Casual());
+        rt.Resources.Register("VenueAssetData/INDIAN_WEDDING", () => AtelieraCatalogue.Wedding());
         rt.Resources.Register(Ateliera_Managers.ScrollButtonPath, () => ItemButtonTemplate());
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
         {
@@ -81,6 +84,7 @@ public static class AtelieraGameplayScene
         gc.zoomOutObj = Point("ZoomOut", DressZooms[0].Pos, DressZooms[0].Scale);
 
         Tools(gc, managers);
+        FaceAreas(gc, stage.transform);
 
         var canvas = Ui.Canvas("GameplayCanvas");
         var root = (RectTransform)canvas.transform;
@@ -168,6 +172,19 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
         ui.exitDialogue = exit.sceneObject;
 
+        // the coin and the coin burst the result screens' rewards copy
+        var coin = Ui.Rect(root, "CoinTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
+        Ui.Picture(coin, AtelieraArt.Coin(96));
+        coin.sceneObject.AddComponent<Ateliera_FlyToTarget>();
+        coin.sceneObject.SetActive(false);
+        gc.coinPrefab = coin.sceneObject;
+        var burst = Ui.Rect(root, "CoinBurstTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var pieces = burst.sceneObject.AddComponent<UiBurst>();
+        pieces.Textures = [SparkleArt.Sparkle(64, Palette.GoldLight), AtelieraArt.Coin(64)];
+        pieces.PlayOnEnable = true;
+        burst.sceneObject.SetActive(false);
+        gc.coinSpawnParticleObj = burst.sceneObject;
+
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         AtelieraSceneKit.Fader();
@@ -177,8 +194,8 @@ public static class AtelieraGameplayScene
     /// The tool panel at the right edge (it slides in with a make-up colour) with the lipstick, the
     /// eye-shadow brush, the blush brush and the lash wand, one look per colour of the venue.
     /// </summary>
-    /// <summary>The panel's slide of 139 local units comes to 2.4 world units.</summary>
-    private const float ToolScale = 2.4f / 139f;
+    /// <summary>The panel's slide of 139 local units comes to 4.4 world units: the tools rest beside the face, left of the right-hand buttons.</summary>
+    private const float ToolScale = 4.4f / 139f;
 
     private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
     {
@@ -216,6 +233,8 @@ public static class AtelieraGameplayScene
             nib.transform.localPosition = new Vector3(0, 1.0f, 0);
             var drag = tool.AddComponent<Ateliera_ToolDrag>();
             drag.mynib = nib;
+            drag.handPointer = Hand(tool.transform);
+            tool.AddComponent<Animator>().controller = Hop(name, tool.transform.localScale);
             if (i == 0)
             {
                 // the lipstick's tip counts its touches on the lip points
@@ -235,6 +254,95 @@ public static class AtelieraGameplayScene
         gc.eyeShadeTool = made[1];
         gc.faceBlushTool = made[2];
         gc.eyeLashTool = made[3];
+    }
+
+    /// <summary>The tutorial's hand pointing at a tool (it taps on the tool until the tool is held).</summary>
+    private static SceneObject Hand(Transform tool)
+    {
+        var hand = new SceneObject("HandPointer");
+        hand.transform.SetParent(tool, false);
+        hand.transform.localPosition = new Vector3(0.55f, -0.9f, 0);
+        var r = hand.AddComponent<SpriteRenderer>();
+        r.sprite = Sprite.Create(HintArt.PointingHand(192), 150f);
+        r.sortingOrder = 85;
+        hand.transform.LocalMove(new Vector3(0.4f, -0.7f, 0), 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(hand.transform);
+        return hand;
+    }
+
+    /// <summary>A tool's hop when its face area is tapped ("Go").</summary>
+    private static AnimatorController Hop(string name, Vector3 scale)
+    {
+        var ctl = new AnimatorController(name + "Hop").AddTrigger("Go");
+        var idle = ctl.AddState("Idle", null);
+        var hop = ctl.AddState("Hop", new AnimationClip(name + "Hop", 0.4f)
+            .Scale("", new(0, scale), new(0.15f, scale * 1.2f), new(0.4f, scale)));
+        idle.AddTransition(hop).When("Go");
+        hop.AddTransition(idle).hasExitTime = true;
+        return ctl;
+    }
+
+    /// <summary>
+    /// The cheeks and the lids as tap areas in the make-up phase: a tap opens the area's colours and
+    /// names it; a soft ring pulses on the area not chosen.
+    /// </summary>
+    private static void FaceAreas(Ateliera_GameController gc, Transform stage)
+    {
+        var root = new SceneObject("FaceAreas");
+        root.transform.SetParent(stage, false);
+        float Y(float headY) => (1024f - (10 + 0.6f * headY)) / AtelieraModelView.PixelsPerUnit;
+        // each area's name shows off the face: the cheeks' under the chin, the lids' on the forehead
+        (string Name, float Y, Vector2 Size, string Label, float LabelY, int Category, SceneObject? Tool)[] areas =
+        [
+            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.36f), "Blush", -0.66f, Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
+            ("EyeLidArea", Y(HeadPainter.EyeY - 14), new Vector2(1.5f, 0.24f), "Eye shadow", 0.4f, Ateliera_Managers.EYESHADE_SCROLLER, gc.eyeShadeTool),
+        ];
+        var made = new (Ateliera_blushOnSelection Tap, SceneObject Ring, SceneObject Bubble)[areas.Length];
+        var glow = Sprite.Create(SparkleArt.Glow(128, Palette.PinkLight), 160f);
+        for (int i = 0; i < areas.Length; i++)
+        {
+            var (name, y, size, label, labelY, category, tool) = areas[i];
+            var area = new SceneObject(name);
+            area.transform.SetParent(root.transform, false);
+            area.transform.localPosition = new Vector3(0, y, 0);
+            var box = area.AddComponent<BoxCollider2D>();
+            box.size = size;
+            box.isTrigger = true;
+            var tap = area.AddComponent<Ateliera_blushOnSelection>();
+            tap.makeUpCategory = category;
+            tap.myBrush = tool;
+            var ring = new SceneObject(name + "Ring");
+            ring.transform.SetParent(area.transform, false);
+            ring.transform.localScale = new Vector3(size.x * 1.1f, size.y * 1.6f, 1);
+            var rr = ring.AddComponent<SpriteRenderer>();
+            rr.sprite = glow;
+            rr.sortingOrder = 30;
+            rr.color = new Color(1, 1, 1, 0.55f);
+            ring.transform.Scale(new Vector3(size.x * 1.25f, size.y * 1.9f, 1), 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(ring.transform);
+            var bubble = new SceneObject(name + "Label", ui: true) { layer = 5 };
+            bubble.transform.SetParent(area.transform, false);
+            var canvas = bubble.AddComponent<Canvas>();
+            canvas.renderMode = RenderMode.WorldSpace;
+            canvas.sortingOrder = 42;
+            var rt = (RectTransform)bubble.transform;
+            rt.sizeDelta = new Vector2(300, 80);
+            rt.localScale = Vector3.one * 0.0032f;
+            rt.localPosition = new Vector3(0, labelY, 0);
+            Ui.Picture(Ui.Stretch(rt, "Plate"), UiArt.Button(Palette.PinkDeep, 300, 80));
+            Ui.Label(Ui.Stretch(rt, "Text"), label, 40, Color.white, bold: true);
+            bubble.SetActive(false);
+            made[i] = (tap, ring, bubble);
+        }
+        for (int i = 0; i < made.Length; i++)
+        {
+            var other = made[1 - i];
+            made[i].Tap.MyUi = made[i].Bubble;
+            made[i].Tap.eyeUI = made[i].Ring;
+            made[i].Tap.otherUi = other.Bubble;
+            made[i].Tap.otherBrush = other.Tap.myBrush;
+            made[i].Tap.otherBrushAnim = other.Ring;
+        }
+        root.SetActive(false);
+        gc.faceAreas = root;
     }
 
     /// <summary>The background shuffle, the random look, the preview screen and the two warnings.</summary>
@@ -336,7 +444,12 @@ public static class AtelieraGameplayScene
             list.Add(Backdrop(AtelieraArt.Loft()));
             list.Add(Backdrop(AtelieraArt.Rooftop()));
         }
-        else list.Add(Backdrop(AtelieraArt.Studio()));
+        else
+        {
+            list.Add(Backdrop(AtelieraArt.Studio()));
+            list.Add(Backdrop(venue == Ateliera_Managers.Indian_Beach ? BackgroundArt.Room(RoomKind.Spa, AtelieraArt.BackdropWidth, AtelieraArt.BackdropHeight)
+                : venue == Ateliera_Managers.Indian_Wedding ? AtelieraArt.Loft() : AtelieraArt.Rooftop()));
+        }
         return list.ToArray();
     }
 

@@ -119,8 +119,12 @@ public sealed class Ateliera_CharacterManager : Behaviour
         if (Alive(Ateliera_GameController.instance)) Ateliera_GameController.instance.isCharacterWearingMakeUp = n != 0;
     }
 
-    /// <summary>The opponent's chance of wearing a category once the player wore item n (the contest tunes it).</summary>
-    public static int GetOpponentDressProbability(int n) => n == 0 ? 50 : 100;
+    /// <summary>
+    /// The opponent's chance of wearing a category once the player wore item n: in a battle meant to
+    /// be won 10 to 29 percent (none when the player took the item off); in one meant to be lost, always.
+    /// </summary>
+    public static int GetOpponentDressProbability(int n) =>
+        Ateliera_Managers.playerIsWinner ? (n != 0 ? Rand.Range(10, 30) : 0) : 100;
 
     public void ChangeDress(int n)
     {

@@ -39,6 +39,10 @@ public sealed class Ateliera_GameController : Behaviour
     public Text? shuffleCharacterCountText, shuffleBackgroundCountText;
     public SceneObject? videoIconText, videoIconTextBg;
     public SceneObject? lipstickTool, faceBlushTool, eyeLashTool, eyeShadeTool;
+    /// <summary>The face's tap areas, there only in the make-up phase.</summary>
+    public SceneObject? faceAreas;
+    /// <summary>The coin and the coin burst the result screens' rewards copy.</summary>
+    public SceneObject? coinPrefab, coinSpawnParticleObj;
     public Sprite?[] themeNames = [];
     public Image? titleImg;
 
@@ -82,10 +86,15 @@ public sealed class Ateliera_GameController : Behaviour
 
     protected override void OnStart()
     {
+        SetWinLose();
         Init();
         UpdateShuffleOutfitBtn();
         UpdateShuffleBackgroundBtn();
     }
+
+    /// <summary>The battle's planned outcome: the tutorial's is always won, later ones four times in five.</summary>
+    public static void SetWinLose() =>
+        Ateliera_Managers.playerIsWinner = Prefs.GetInt(K.GuideCompleted, 0) == 0 || Rand.Range(0, 100) < 80;
 
     public Sprite?[] Backgrounds =>
         Ateliera_Managers.CURRENT_THEME_INDEX >= 0 && Ateliera_Managers.CURRENT_THEME_INDEX < _backGroundSkins.Length
@@ -365,6 +374,7 @@ public sealed class Ateliera_GameController : Behaviour
 
     private void MakeUpScrollersOn()
     {
+        if (Alive(faceAreas)) faceAreas.SetActive(true);
         FirstChild(_makeUpAnimator, true);
         FirstChild(_dressUpAnimator, false);
         if (Alive(_currentActiveAnimator_MakeUp))
@@ -378,6 +388,7 @@ public sealed class Ateliera_GameController : Behaviour
 
     private void MakeUpScrollersOff()
     {
+        if (Alive(faceAreas)) faceAreas.SetActive(false);
         if (Alive(_currentActiveAnimator_MakeUp)) _currentActiveAnimator_MakeUp.sceneObject.SetActive(false);
         In(_makeUpAnimator, false);
         FirstChild(_makeUpAnimator, false);

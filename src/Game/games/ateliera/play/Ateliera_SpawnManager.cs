@@ -25,6 +25,9 @@ public sealed class Ateliera_SpawnManager : Behaviour
         if (Alive(Ateliera_AudioManager.instance)) Ateliera_AudioManager.instance.PlaySound(Ateliera_AudioManager.SoundNames.OpponentCharacterSpawned);
         var player = Load(Ateliera_Managers.Model_Path_In_Resources + (Ateliera_Managers.CURRENT_CHARACTER_INDEX + 1));
         var opponent = Load(Ateliera_Managers.Model_Path_In_Resources + Rand.Range(1, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS + 1));
+        // with one template missing both places take the other, so the battle still has its two models
+        player ??= opponent;
+        opponent ??= player;
         mainCharacter = Spawn(player, Vector3.zero, true);
         otherCharacter = Spawn(opponent, new Vector3(1000, 0, 0), false);
         if (Alive(otherCharacter)) Invoke(nameof(CloseOpponent), 1.5f);

@@ -27,6 +27,8 @@ public sealed class Ateliera_ToolDrag : Behaviour, IColliderPointerHandler
         var m = Ateliera_Managers.instance;
         if (Alive(m)) m.currentToolNib = mynib;
         _spriteRenderer = GetComponent<SpriteRenderer>();
+        // the hand only points at the tool while the tutorial runs
+        if (!InTutorial && Alive(handPointer)) handPointer.SetActive(false);
     }
 
     /// <summary>Shows the tool of colour <paramref name="toolIndex"/> (1 to the number of colours).</summary>
@@ -48,12 +50,7 @@ public sealed class Ateliera_ToolDrag : Behaviour, IColliderPointerHandler
 
     private static bool InTutorial => Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0;
 
-    private static Vector3 Pointer()
-    {
-        var cam = Camera.main;
-        var p = Input.mousePosition;
-        return Alive(cam) ? cam.ScreenToWorldPoint(new Vector3(p.x, p.y, 10)) : p;
-    }
+    private static Vector2 Pointer() => Ateliera_MouseInput.getPositionVector2();
 
     private void SetHand(bool on)
     {

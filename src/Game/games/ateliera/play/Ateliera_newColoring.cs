@@ -22,6 +22,7 @@ public sealed class Ateliera_newColoring : Behaviour
     private SpriteRenderer? renderer_;
     private Ateliera_OutfitsManager? slot;
     private bool warnedNoSurface;
+    private bool warnedClearBrush;
 
     protected override void OnWake()
     {
@@ -45,6 +46,11 @@ public sealed class Ateliera_newColoring : Behaviour
         float ppu = originalSprite?.pixelsPerUnit ?? 100f;
         renderer_.sprite = Sprite.Create(maskedSpriteTexture, r, pivot, ppu);
         started = false;
+        if (brushTexture is not null && !warnedClearBrush && brushTexture.GetPixels32().All(c => c.a == 0))
+        {
+            warnedClearBrush = true;
+            Log.Warning($"The brush '{brushTexture.name}' of '{name}' has no opaque texel: it paints nothing");
+        }
         if (canvasCollider is BoxCollider2D box)
         {
             box.size = new Vector2(r.width / ppu, r.height / ppu);
@@ -80,8 +86,11 @@ public sealed class Ateliera_newColoring : Behaviour
         var m = Ateliera_Managers.instance;
         if (!Alive(m)) return;
         if (Alive(canvasCollider) && canvasCollider.enabled != m.colliders) canvasCollider.enabled = m.colliders;
-        if (m.paintService && Input.GetMouseButton(0) && workOn == WORK_ON.DRAG) servicesOnDrag();
-        if (!Input.GetMouseButton(0)) started = false;
+        bool touched = Ateliera_TouchClass.isTouched();
+        var phase = touched ? Ateliera_TouchClass.getTouched_Phase2D(0) : TouchPhase.Ended;
+        if (m.paintService && touched && phase == TouchPhase.Moved && workOn == WORK_ON.DRAG) servicesOnDrag();
+        // a stroke ends with the button: the next one starts at its own first point
+        if (!touched || phase == TouchPhase.Ended) started = false;
     }
 
     /// <summary>One stroke step: a stamp at the nib (or the stroke's previous point) while the held tool is this slot's.</summary>

@@ -1,0 +1,18 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>Holds the in-app review request; the desktop has no review flow, so showing it does nothing.</summary>
+public sealed class Ateliera_InAppReview : Behaviour
+{
+    public static Ateliera_InAppReview? Instance;
+
+    protected override void OnWake() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    public void ShowInGameRating() { }
+}
