@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 public static class LashiqueEyeLevelFactory
 {
     /// <summary>Where the eye sits (world units): just below the pick-up line.</summary>
-    public static readonly Vector3 EyeAt = new(0f, 1.3f, 0f);
+    public static readonly Vector3 EyeAt = new(0f, 1.0f, 0f);
 
     public static void Register(ResourceRegistry resources)
     {
@@ -42,7 +42,7 @@ public static class LashiqueEyeLevelFactory
         var eyePx = new Vector2(EyeAt.x * 100f, EyeAt.y * 100f);
         var size = new Vector2(LashiqueLevelArt.W, LashiqueLevelArt.H);
         Ui.Picture(Ui.Rect(root, "bg (1)", new Vector2(0.5f, 0.5f), eyePx + new Vector2(0, 60), size), LashiqueLevelArt.Brow());
-        Ui.Picture(Ui.Rect(root, "face", new Vector2(0.5f, 0.5f), eyePx, size), LashiqueLevelArt.EyeBase());
+        Ui.Picture(Ui.Rect(root, "face", new Vector2(0.5f, 0.5f), eyePx, size), LashiqueLevelArt.EyeBase(n));
         var closed = Ui.Rect(root, "eyeClose", new Vector2(0.5f, 0.5f), eyePx, size);
         Ui.Picture(closed, LashiqueLevelArt.EyeClosed());
         closed.sceneObject.SetActive(false);

@@ -89,17 +89,20 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>The eye itself: white, iris, pupil and a thin natural lash line (the "face" image).</summary>
-    public static Texture2D EyeBase() => Draw("EyeBase", 0, W, H, c =>
+    public static Texture2D EyeBase(int level) => Draw("EyeBase", level, W, H, c =>
     {
+        var rng = new Random(1000 + level);
+        rng.Next(Shades.Length);
+        rng.Next(Shades.Length);
+        var iris = rng.Next(3) switch { 0 => Palette.Sky, 1 => Color.Hex("#7A4E2D"), _ => Palette.Mint };
         var white = EyeWhite();
         c.FillOutlined(white, Palette.White, Color.Hex("#7A4E46"), 4);
         c.Save();
         c.ClipTo(white);
-        c.FillCircle(260, 172, 76, Paint.Radial(260, 172, 76, Color.Hex("#5BA7C9"), Color.Hex("#2E5F86")));
+        c.FillCircle(260, 172, 76, Paint.Radial(260, 172, 76, iris, Color.Lerp(iris, Color.black, 0.35f)));
         c.FillCircle(260, 172, 34, Color.Hex("#1E1022"));
         c.FillCircle(284, 148, 14, Palette.White);
         c.FillCircle(236, 196, 6, Tint.Alpha(Palette.White, 0.8f));
-        c.Fill(new VectorPath().MoveTo(68, 176).CubicTo(160, 72, 360, 72, 452, 176).LineTo(452, 150).LineTo(68, 150).Close(), Tint.Alpha(SkinShade, 0.25f));
         c.Restore();
         c.Stroke(new VectorPath().MoveTo(68, 176).CubicTo(160, 72, 360, 72, 452, 176), 5, Color.Hex("#5A3526"));
     });

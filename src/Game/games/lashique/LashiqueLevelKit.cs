@@ -135,7 +135,7 @@ public static class LashiqueLevelKit
     /// <summary>A step's vertical progress bar at the right edge: the holder (shown while the step runs), its fill and done mark.</summary>
     public static (SceneObject Holder, Image Fill) Bar(RectTransform root, int step, bool lips)
     {
-        var holder = Ui.Rect(root, "Bar " + Num(step), new Vector2(0.5f, 0.5f), new Vector2(318, -110), new Vector2(52, 250));
+        var holder = Ui.Rect(root, "Bar " + Num(step), new Vector2(0.5f, 0.5f), new Vector2(318, 20), new Vector2(52, 250));
         Ui.Picture(holder, LashiqueLevelArt.BarBack());
         var fill = Ui.Picture(Ui.Stretch(holder, "Fill"), LashiqueLevelArt.BarFill(lips));
         fill.type = Image.Type.Filled;
@@ -164,7 +164,7 @@ public static class LashiqueLevelKit
     /// <summary>The round level badge in the corner; its caption comes from the caption template.</summary>
     public static void TopCircle(RectTransform root)
     {
-        var holder = Ui.Rect(root, "CaptionHolder", new Vector2(0.5f, 0.5f), new Vector2(-230, 420), new Vector2(230, 72));
+        var holder = Ui.Rect(root, "CaptionHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 420), new Vector2(230, 72));
         var circle = Ui.Rect(holder, "TopCircle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(230, 72));
         var canvas = circle.sceneObject.AddComponent<Canvas>();
         canvas.overrideSorting = true;
@@ -188,7 +188,7 @@ public static class LashiqueLevelKit
     /// <summary>The step bar across the top, with its icon, gift and trail templates.</summary>
     public static Lashique_TaskManager StepBar(RectTransform root, LashiqueLevelPlan plan)
     {
-        var bar = Ui.Rect(root, "StepBar", new Vector2(0.5f, 0.5f), new Vector2(60, 420), new Vector2(430, 90));
+        var bar = Ui.Rect(root, "StepBar", new Vector2(0.5f, 0.5f), new Vector2(0, 322), new Vector2(560, 90));
         var canvas = bar.sceneObject.AddComponent<Canvas>();
         canvas.overrideSorting = true;
         canvas.sortingOrder = BarCanvasOrder;
@@ -245,7 +245,9 @@ public static class LashiqueLevelKit
     {
         var sr = SpriteAt(parent, name, picture, at, order, collider: true);
         sr.enabled = false;
-        var hint = SpriteAt(sr.transform, "Hint", LashiqueLevelArt.HintGlow(), Vector3.zero, order - 1, scale: MathF.Max(picture.width, picture.height) / 128f * 1.2f);
+        // picked by its place in front of the layers, even while its picture is hidden
+        sr.sceneObject.AddComponent<SortingGroup>().sortingOrder = order;
+        var hint = SpriteAt(sr.transform, "Hint", LashiqueLevelArt.HintGlow(), Vector3.zero, order - 1, scale: MathF.Max(picture.width, picture.height) / 128f * 0.85f);
         var pulse = hint.sceneObject.AddComponent<TweenAnimation>();
         pulse.kind = TweenAnimationKind.Scale;
         pulse.endValue = hint.transform.localScale * 1.2f;

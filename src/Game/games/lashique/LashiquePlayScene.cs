@@ -148,7 +148,6 @@ public static class LashiquePlayScene
         var clip = new AnimationClip("Intro", IntroSeconds)
             .Position("Ribbon", new(0f, new Vector3(0, 900, 0)), new(0.4f, new Vector3(0, 260, 0)), new(IntroSeconds, new Vector3(0, 260, 0)))
             .Position("Face", new(0f, new Vector3(-800, -20, 0)), new(0.55f, new Vector3(0, -20, 0)), new(IntroSeconds, new Vector3(0, -20, 0)))
-            .Event(IntroSeconds - 0.02f, nameof(Lashique_GameStarted.DisableAnimator))
             .Active("", new AnimationKey<bool>(0f, true, true), new AnimationKey<bool>(IntroSeconds, false, true));
         var controller = new AnimatorController("LashiqueIntro");
         controller.defaultState = controller.AddState("Intro", clip);
