@@ -161,9 +161,9 @@ public static class LashiqueLipLevelFactory
             {
                 p.nextDesign = next;
                 if (next is null) p.endDesign = end;
-                // the slot set starts the first step; the others wait for their turn
-                p.enabled = false;
-                if (i > 0) layers[i].SetActive(false);
+                // the slot set starts the first step; the others wait for their layer to show
+                if (i == 0) p.enabled = false;
+                else layers[i].SetActive(false);
             }
             if (stickers[i] is { } s) s.nextDesign = next;
             if (buttons[i] is { } b) b.NextActive = next;

@@ -72,7 +72,7 @@ public static class LashiqueMapPanel
         map.tickMarks_yellowDot = dots;
         map.CategoryTickObjs = ticks;
 
-        var close = Ui.Rect(panel, "Close", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 60), new Vector2(100, 100));
+        var close = Ui.Rect(panel, "MapClose", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 60), new Vector2(100, 100));
         var image = Ui.Picture(close, UiArt.RoundButton(Palette.PinkDeep, 100, IconKind.Close), raycast: true);
         var button = close.sceneObject.AddComponent<Button>();
         button.targetGraphic = image;

@@ -114,8 +114,7 @@ public sealed class LashiqueStepProgress : Behaviour
             return;
         }
         Log.Info("Eye look finished");
-        var end = Lashique_AppController.GamePlayEnd;
-        if (Alive(end)) end.SetActive(true);
+        LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
     }
 
     protected override void DeclareMethods(NamedMethods t) => t
