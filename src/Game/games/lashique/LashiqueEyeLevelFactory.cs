@@ -22,6 +22,7 @@ public static class LashiqueEyeLevelFactory
             resources.Register(LashiqueTemplates.EyePath(n), () => new Prefab("GamePlayPrefeb " + LashiqueLevelKit.Num(level), () => Build(LashiqueLevelTable.Eye(level))));
         }
         resources.Register(Lashique_CircleFill.CaptionPath, () => new Prefab("LevelNumber", LashiqueLevelKit.Caption));
+        RegisterFaces(resources);
     }
 
     private static string StepName(LashiqueStepKind kind) => kind switch
@@ -38,22 +39,24 @@ public static class LashiqueEyeLevelFactory
     {
         int n = plan.Number;
         var root = LashiqueLevelKit.Root("GamePlayPrefeb " + LashiqueLevelKit.Num(n));
-        Ui.Picture(Ui.Stretch(root, "bg"), LashiqueLevelArt.SkinBackdrop(lips: false));
+        // the face images follow the chosen face
+        var first = LashiqueEyeFace.Of(1)!;
+        FaceImage(Ui.Stretch(root, "bg"), LashiqueLevelArt.FaceBackdrop(first));
         var eyePx = new Vector2(EyeAt.x * 100f, EyeAt.y * 100f);
         var size = new Vector2(LashiqueLevelArt.W, LashiqueLevelArt.H);
-        Ui.Picture(Ui.Rect(root, "bg (1)", new Vector2(0.5f, 0.5f), eyePx + new Vector2(0, 60), size), LashiqueLevelArt.Brow());
-        Ui.Picture(Ui.Rect(root, "face", new Vector2(0.5f, 0.5f), eyePx, size), LashiqueLevelArt.EyeBase(n));
+        FaceImage(Ui.Rect(root, "bg (1)", new Vector2(0.5f, 0.5f), eyePx + new Vector2(0, 60), size), LashiqueLevelArt.Brow(first));
+        FaceImage(Ui.Rect(root, "face", new Vector2(0.5f, 0.5f), eyePx, size), LashiqueLevelArt.EyeBase(first));
         var closed = Ui.Rect(root, "eyeClose", new Vector2(0.5f, 0.5f), eyePx, size);
-        Ui.Picture(closed, LashiqueLevelArt.EyeClosed());
+        FaceImage(closed, LashiqueLevelArt.EyeClosed(first));
         closed.sceneObject.SetActive(false);
-        Ui.Picture(Ui.Rect(root, "hair", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(720, 220)), LashiqueLevelArt.HairFringe());
+        FaceImage(Ui.Rect(root, "hair", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(720, 220)), LashiqueLevelArt.HairFringe(first));
 
         // the look to copy, framed in the corner
         var look = Ui.Rect(root, "Look", new Vector2(0.5f, 0.5f), new Vector2(262, -262), new Vector2(170, 170));
         Ui.Picture(look, UiArt.Panel(170, 170, Palette.LilacDeep, Palette.Cream, 0.0f));
-        Ui.Picture(Ui.Stretch(look, "eye", 10, 10, 10, 10), LashiqueArt.Eye(n, 256));
+        FaceImage(Ui.Stretch(look, "eye", 10, 10, 10, 10), LashiqueArt.Eye(n, 256));
         var lookDone = Ui.Stretch(look, "eye (1)", 10, 10, 10, 10);
-        Ui.Picture(lookDone, LashiqueArt.Eye(n, 256));
+        FaceImage(lookDone, LashiqueArt.Eye(n, 256));
         lookDone.sceneObject.SetActive(false);
         Ui.Picture(Ui.Rect(look, "Frame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(186, 186)), LashiqueArt.Frame(open: true));
 
@@ -125,6 +128,41 @@ public static class LashiqueEyeLevelFactory
             if (progress[i] is { } p && p.kind != LashiqueStepKind.Wipe && p.kind != LashiqueStepKind.ScratchErase)
                 p.layer!.color = new Color(1, 1, 1, p.kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
         return root.sceneObject;
+    }
+
+    private static void FaceImage(RectTransform rt, Texture2D picture)
+    {
+        Ui.Picture(rt, picture);
+        rt.sceneObject.AddComponent<Lashique_FaceChnageApply>();
+    }
+
+    /// <summary>The canvas "bg (1)" moves under (its own layer of the face).</summary>
+    private static SceneObject FaceCanvas()
+    {
+        var rt = (RectTransform)new SceneObject("Canvas", ui: true) { layer = 5 }.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.offsetMin = rt.offsetMax = Vector2.zero;
+        rt.sceneObject.AddComponent<Canvas>();
+        return rt.sceneObject;
+    }
+
+    /// <summary>The pictures of the six eye faces under the paths their images load.</summary>
+    private static void RegisterFaces(ResourceRegistry resources)
+    {
+        resources.Register(Lashique_FaceChnageApply.CanvasPath, () => new Prefab("Canvas", FaceCanvas));
+        for (int f = 1; f <= LashiqueEyeFace.Count; f++)
+        {
+            var face = LashiqueEyeFace.Of(f)!;
+            string k = LashiqueLevelKit.Num(f);
+            resources.Register("bg/Face/" + k, () => ArtKit.ToSprite(LashiqueLevelArt.FaceBackdrop(face)));
+            resources.Register("bg/Face/0" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Brow(face)));
+            resources.Register("bg/Face/00" + k, () => ArtKit.ToSprite(LashiqueLevelArt.EyeClosed(face)));
+            resources.Register("bg/Design completion SS/" + k, () => ArtKit.ToSprite(LashiqueLevelArt.EyeBase(face)));
+            resources.Register("bg/Design completion SS/0" + k, () => ArtKit.ToSprite(LashiqueLevelArt.HairFringe(face)));
+            resources.Register("bg/Design completion SS/00" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Portrait(face)));
+            resources.Register("bg/Design completion SS/000" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Portrait(face)));
+        }
     }
 
     private static string ToolName(LashiqueStepKind kind, bool laser) => kind switch

@@ -75,26 +75,39 @@ public static class LashiqueLevelArt
         }
     });
 
-    /// <summary>The brow and the socket around the eye (the "bg (1)" image).</summary>
-    public static Texture2D Brow() => Draw("Brow", 0, W, H, c =>
+    /// <summary>The whole screen's skin of an eye face (the "bg" image).</summary>
+    public static Texture2D FaceBackdrop(LashiqueEyeFace face) => Draw("FaceSkin", face.Number, 360, 640, c =>
     {
-        c.FillEllipse(260, 180, 250, 120, Tint.Alpha(SkinShade, 0.35f));
+        c.FillAll(Paint.Vertical(0, 640, face.Light, face.Skin));
+        c.FillEllipse(300, 520, 110, 80, Tint.Alpha(Palette.Pink, 0.2f));
+        c.FillEllipse(40, 560, 70, 70, Tint.Alpha(face.Shade, 0.35f));
+    });
+
+    /// <summary>The brow and the socket around the eye (the "bg (1)" image).</summary>
+    public static Texture2D Brow(LashiqueEyeFace face) => Draw("Brow", face.Number, W, H, c =>
+    {
+        c.FillEllipse(260, 180, 250, 120, Tint.Alpha(face.Shade, 0.35f));
         var brow = new VectorPath().MoveTo(40, 70).CubicTo(140, 10, 330, 0, 490, 50).CubicTo(340, 30, 150, 40, 56, 90).Close();
-        c.Fill(brow, Paint.Vertical(10, 90, Color.Hex("#6B4432"), Color.Hex("#8A5A43")));
+        c.Fill(brow, Paint.Vertical(10, 90, face.Brow, Color.Lerp(face.Brow, Palette.White, 0.15f)));
         for (int i = 0; i < 18; i++)
         {
             float x = 70 + i * 23;
-            c.Stroke(new VectorPath().MoveTo(x, 70 - i * 1.4f).LineTo(x + 16, 52 - i * 1.2f), 2.5f, Tint.Alpha(Color.Hex("#5A3526"), 0.8f));
+            c.Stroke(new VectorPath().MoveTo(x, 70 - i * 1.4f).LineTo(x + 16, 52 - i * 1.2f), 2.5f, Tint.Alpha(Color.Lerp(face.Brow, Color.black, 0.2f), 0.8f));
         }
     });
 
-    /// <summary>The eye itself: white, iris, pupil and a thin natural lash line (the "face" image).</summary>
-    public static Texture2D EyeBase(int level) => Draw("EyeBase", level, W, H, c =>
+    /// <summary>A face's portrait for the completion and share pictures: skin, brow and eye.</summary>
+    public static Texture2D Portrait(LashiqueEyeFace face) => Draw("Portrait", face.Number, W, W, c =>
     {
-        var rng = new Random(1000 + level);
-        rng.Next(Shades.Length);
-        rng.Next(Shades.Length);
-        var iris = rng.Next(3) switch { 0 => Palette.Sky, 1 => Color.Hex("#7A4E2D"), _ => Palette.Mint };
+        c.DrawTexture(FaceBackdrop(face), 0, 0, W, W);
+        c.DrawTexture(Brow(face), 0, 70);
+        c.DrawTexture(EyeBase(face), 0, 130);
+    });
+
+    /// <summary>The eye itself: white, iris, pupil and a thin natural lash line (the "face" image).</summary>
+    public static Texture2D EyeBase(LashiqueEyeFace face) => Draw("EyeBase", face.Number, W, H, c =>
+    {
+        var iris = face.Iris;
         var white = EyeWhite();
         c.FillOutlined(white, Palette.White, Color.Hex("#7A4E46"), 4);
         c.Save();
@@ -108,9 +121,9 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>The closed lid that covers the eye (the "eyeClose" image).</summary>
-    public static Texture2D EyeClosed() => Draw("EyeClosed", 0, W, H, c =>
+    public static Texture2D EyeClosed(LashiqueEyeFace face) => Draw("EyeClosed", face.Number, W, H, c =>
     {
-        c.Fill(EyeWhite(), Paint.Vertical(80, 270, Skin, SkinShade));
+        c.Fill(EyeWhite(), Paint.Vertical(80, 270, face.Skin, face.Shade));
         c.Stroke(new VectorPath().MoveTo(68, 176).CubicTo(160, 236, 360, 236, 452, 176), 6, Color.Hex("#5A3526"));
         for (int i = 0; i < 9; i++)
         {
@@ -120,14 +133,14 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>Strands of hair along the top of the screen (the "hair" image).</summary>
-    public static Texture2D HairFringe() => Draw("Hair", 0, 720, 220, c =>
+    public static Texture2D HairFringe(LashiqueEyeFace face) => Draw("Hair", face.Number, 720, 220, c =>
     {
         var hair = new VectorPath().MoveTo(0, 0).LineTo(720, 0).LineTo(720, 90).CubicTo(600, 170, 520, 60, 430, 120).CubicTo(330, 190, 260, 50, 160, 130).CubicTo(90, 180, 40, 110, 0, 150).Close();
-        c.Fill(hair, Paint.Vertical(0, 180, Color.Hex("#4A2C22"), Color.Hex("#7B4A34")));
+        c.Fill(hair, Paint.Vertical(0, 180, face.Hair, Color.Lerp(face.Hair, Palette.White, 0.2f)));
         for (int i = 0; i < 14; i++)
         {
             float x = 30 + i * 50;
-            c.Stroke(new VectorPath().MoveTo(x, 0).QuadTo(x + 30, 70, x + 10, 120), 3, Tint.Alpha(Color.Hex("#A06A4C"), 0.6f));
+            c.Stroke(new VectorPath().MoveTo(x, 0).QuadTo(x + 30, 70, x + 10, 120), 3, Tint.Alpha(Color.Lerp(face.Hair, Palette.White, 0.4f), 0.6f));
         }
     });
 
