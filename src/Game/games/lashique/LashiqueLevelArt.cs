@@ -226,11 +226,36 @@ public static class LashiqueLevelArt
         new VectorPath().MoveTo(60, 158).CubicTo(130, 118, 190, 52, 260, 98).CubicTo(330, 52, 390, 118, 460, 158).CubicTo(400, 272, 120, 272, 60, 158).Close();
 
     /// <summary>The natural lips.</summary>
-    public static Texture2D LipBase() => Draw("LipBase", 0, W, H, c =>
+    public static Texture2D LipBase() => LipBase(Color.Hex("#E59A96"));
+
+    /// <summary>The natural lips in a colour (each lip face has its own).</summary>
+    public static Texture2D LipBase(Color natural) => Draw("LipBase", natural, W, H, c =>
     {
-        var natural = Color.Hex("#E59A96");
-        c.FillOutlined(UpperLip(), Paint.Vertical(60, 158, Color.Hex("#EBA9A4"), natural), Color.Hex("#C7756F"), 3);
-        c.FillOutlined(LowerLip(), Paint.Vertical(158, 250, natural, Color.Hex("#D4847F")), Color.Hex("#C7756F"), 3);
+        var edge = Color.Lerp(natural, Color.black, 0.18f);
+        c.FillOutlined(UpperLip(), Paint.Vertical(60, 158, Color.Lerp(natural, Palette.White, 0.12f), natural), edge, 3);
+        c.FillOutlined(LowerLip(), Paint.Vertical(158, 250, natural, Color.Lerp(natural, Color.black, 0.08f)), edge, 3);
+    });
+
+    /// <summary>The lower face of a lip face in its skin (the face picture of the lip level).</summary>
+    public static Texture2D LipFacePicture(Color skin) => Draw("LipFaceSkin", skin, 360, 640, c =>
+    {
+        var light = Color.Lerp(skin, Palette.White, 0.3f);
+        var shade = Color.Lerp(skin, Color.Hex("#8A4A3A"), 0.22f);
+        c.FillAll(Paint.Vertical(0, 640, light, skin));
+        c.FillEllipse(40, 250, 90, 70, Tint.Alpha(Palette.Pink, 0.25f));
+        c.FillEllipse(320, 250, 90, 70, Tint.Alpha(Palette.Pink, 0.25f));
+        c.Stroke(new VectorPath().MoveTo(150, 120).QuadTo(180, 170, 210, 120), 5, Tint.Alpha(shade, 0.7f));
+        c.Stroke(new VectorPath().MoveTo(110, 560).QuadTo(180, 600, 250, 560), 5, Tint.Alpha(shade, 0.5f));
+    });
+
+    /// <summary>A finished-look card for the lip completion screen: a ribbon of hearts in a tone.</summary>
+    public static Texture2D CompletionCard(int k) => Draw("LipCard", k, 256, 256, c =>
+    {
+        Color[] tones = [Palette.Pink, Palette.Lilac, Palette.Peach, Palette.Mint, Palette.Sky];
+        var tone = tones[(k - 1 + tones.Length) % tones.Length];
+        c.FillRoundRect(8, 8, 240, 240, 36, Paint.Vertical(8, 248, Color.Lerp(tone, Palette.White, 0.4f), tone));
+        for (int i = 0; i < 5; i++) c.Fill(VectorPath.Heart(40 + i * 44, 60 + (i % 2) * 20, 30), Tint.Alpha(Palette.White, 0.85f));
+        c.Fill(VectorPath.Sparkle(200, 200, 18), Palette.White);
     });
 
     /// <summary>The lips' area in white (the mask the lip layers paint within).</summary>

@@ -186,9 +186,11 @@ public static class LashiqueLevelKit
     }
 
     /// <summary>The step bar across the top, with its icon, gift and trail templates.</summary>
-    public static Lashique_TaskManager StepBar(RectTransform root, LashiqueLevelPlan plan)
+    public static Lashique_TaskManager StepBar(RectTransform root, LashiqueLevelPlan plan) => StepBar(root, plan, new Vector2(0, 322));
+
+    public static Lashique_TaskManager StepBar(RectTransform parent, LashiqueLevelPlan plan, Vector2 at)
     {
-        var bar = Ui.Rect(root, "StepBar", new Vector2(0.5f, 0.5f), new Vector2(0, 322), new Vector2(560, 90));
+        var bar = Ui.Rect(parent, "StepBar", new Vector2(0.5f, 0.5f), at, new Vector2(560, 90));
         var canvas = bar.sceneObject.AddComponent<Canvas>();
         canvas.overrideSorting = true;
         canvas.sortingOrder = BarCanvasOrder;
@@ -238,6 +240,19 @@ public static class LashiqueLevelKit
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 89;
         return o;
+    }
+
+    /// <summary>A round button of the level (its click sound on itself).</summary>
+    public static Button RoundButton(RectTransform parent, string name, Vector2 at, IconKind icon, Color color)
+    {
+        var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(110, 110));
+        var image = Ui.Picture(rt, UiArt.RoundButton(color, 110, icon), raycast: true);
+        var button = rt.sceneObject.AddComponent<Button>();
+        button.targetGraphic = image;
+        LashiqueScenes.Sound(rt.sceneObject, LashiqueSounds.Click);
+        var obj = rt.sceneObject;
+        Ui.OnClick(rt, () => Lashique_AppController.soundCheck(obj));
+        return button;
     }
 
     /// <summary>A touch sticker: hidden picture with a collider, its first child the glow that shows where to touch.</summary>

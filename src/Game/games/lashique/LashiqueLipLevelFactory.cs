@@ -12,7 +12,8 @@ namespace Glamourette.Game;
 public static class LashiqueLipLevelFactory
 {
     public static readonly Vector3 LipsAt = new(0f, 0.9f, 0f);
-    public const float Zoom = 1.2f;
+    public const float Zoom = 1.2f, ZoomOut = 0.8f;
+    public static readonly Vector3 LipsOutAt = new(0f, 0.4f, 0f);
 
     private const int Old = 2, Liner = 3, Colour = 4, Gloss = 5;
     private static readonly string[] SlotNames = ["base", "uper", "old", "liner", "colour", "gloss", "shade", "shine"];
@@ -43,21 +44,40 @@ public static class LashiqueLipLevelFactory
     {
         int n = plan.Number;
         var root = LashiqueLevelKit.Root("1 (" + LashiqueLevelKit.Num(n) + ")");
-        Ui.Picture(Ui.Stretch(root, "bg"), LashiqueLevelArt.SkinBackdrop(lips: true));
+        // the main panel: the face (its picture names the face the level starts with), the top bar,
+        // the home and map buttons, and the zoom targets
+        var panel = Ui.Stretch(root, "pannel");
+        var faceRoot = Ui.Stretch(panel, "FaceRoot");
+        Ui.Picture(Ui.Stretch(faceRoot, "bg"), LashiqueLevelArt.SkinBackdrop(lips: true));
+        var facePicture = Ui.Picture(Ui.Stretch(faceRoot, "FacePicture"), null);
+        facePicture.sprite = ArtKit.ToSprite(LashiqueLevelArt.LipFacePicture(LashiqueLipFace.Of(1)!.Skin), "1");
+        var topBar = Ui.Rect(panel, "TopBar", new Vector2(0.5f, 0.5f), new Vector2(0, 322), new Vector2(600, 110));
+        Ui.Picture(topBar, UiArt.Button(Tint.Alpha(Palette.White, 0.75f), 300, 55));
+        var home = LashiqueLevelKit.RoundButton(panel, "home", new Vector2(-290, 420), IconKind.Home, Palette.PinkDeep);
+        Ui.OnClick(home.transform, () => LashiqueScenes.Fade(LashiqueScenes.LipSelection));
+        var mapButton = LashiqueLevelKit.RoundButton(panel, "MapButton", new Vector2(290, 420), IconKind.Star, Palette.Gold);
+        var faceIn = Ui.Rect(panel, "FaceZoomIn", new Vector2(0.5f, 0.5f), new Vector2(0, -60), Vector2.zero);
+        faceIn.localScale = new Vector3(1.6f, 1.6f, 1f);
+        var faceOut = Ui.Rect(panel, "FaceZoomOut", new Vector2(0.5f, 0.5f), Vector2.zero, Vector2.zero);
         // the look to copy
         var look = Ui.Rect(root, "Look", new Vector2(0.5f, 0.5f), new Vector2(262, -262), new Vector2(170, 170));
         Ui.Picture(look, UiArt.Panel(170, 170, Palette.PinkDeep, Palette.Cream, 0.0f));
         Ui.Picture(Ui.Stretch(look, "lips", 10, 10, 10, 10), LashiqueArt.Lips(n, 256));
         Ui.Picture(Ui.Rect(look, "Frame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(186, 186)), LashiqueArt.Frame(open: true));
-        LashiqueLevelKit.StepBar(root, plan);
+        LashiqueLevelKit.StepBar(topBar, plan, Vector2.zero);
         LashiqueLevelKit.TopCircle(root);
         var reference = Reference(plan);
         var circles = Circles(root, reference);
 
         var world = LashiqueLevelKit.World(root);
         LashiqueLevelKit.SpriteAt(world, "Tray", LashiqueLevelArt.Tray(lips: true), new Vector3(0f, LashiqueLevelKit.TrayY, 0f), 5, scale: 1.8f);
-        var face = LashiqueLevelKit.Empty(world, "LipFace", LipsAt);
-        face.transform.localScale = new Vector3(Zoom, Zoom, 1f);
+        // the lips start zoomed out and the panel zooms them in
+        var lipsIn = LashiqueLevelKit.Empty(world, "LipsZoomIn", LipsAt);
+        lipsIn.transform.localScale = new Vector3(Zoom, Zoom, 1f);
+        var lipsOut = LashiqueLevelKit.Empty(world, "LipsZoomOut", LipsOutAt);
+        lipsOut.transform.localScale = new Vector3(ZoomOut, ZoomOut, 1f);
+        var face = LashiqueLevelKit.Empty(world, "LipFace", LipsOutAt);
+        face.transform.localScale = new Vector3(ZoomOut, ZoomOut, 1f);
 
         // the reference: the same slots, holding the pictures of this level's design
         var refObj = LashiqueLevelKit.Empty(face.transform, "LipReference", Vector3.zero);
@@ -170,6 +190,24 @@ public static class LashiqueLipLevelFactory
         }
         // the design slots the steps do not use stay as the reference leaves them
         lipClick.firstTool = layers[0];
+
+        var main = panel.sceneObject.AddComponent<Lashique_FacePanel1>();
+        main.homeBtn = home.transform;
+        main.mapBtn = mapButton.transform;
+        main.topBar = topBar;
+        main.faceSkinToZoomObj = faceRoot;
+        main.faceSkinZoomInTr = faceIn;
+        main.faceSkinZoomOutTr = faceOut;
+        main.lipsObj = face.transform;
+        main.lipsZoomInTr = lipsIn.transform;
+        main.lipsZoomOutTr = lipsOut.transform;
+        main.faceChange =
+        [
+            facePicture.sceneObject, slots[0].sceneObject, slots[6].sceneObject, slots[7].sceneObject, slots[6].sceneObject, slots[7].sceneObject,
+            slots[Liner].transform.GetChild(0).sceneObject, slots[Colour].transform.GetChild(0).sceneObject,
+        ];
+        Ui.OnClick(mapButton.transform, main.FacePanelOpen);
+        Ui.OnClick(mapButton.transform, LashiqueMapPanel.Open);
         lipClick.shouldHideSpriteRendererInStart = plan.Steps[0] != LashiqueStepKind.Wipe;
         return root.sceneObject;
     }

@@ -23,6 +23,7 @@ public sealed class LashiqueModule : IGameModule
         var resources = runtime.Resources;
         LashiqueEyeLevelFactory.Register(resources);
         LashiqueLipLevelFactory.Register(resources);
+        LashiqueLipFace.Register(resources);
         for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
         {
             int level = n;
@@ -55,6 +56,9 @@ public sealed class LashiqueModule : IGameModule
         Lashique_NewABTestScript.ResetStatics();
         Lashique_GameStarted.DragAllowed = false;
         Lashique_HandIndicator.instance = null;
+        Lashique_FacePanel1.fp = null;
+        Lashique_FacePanel1.endScene = null;
+        Lashique_FacePanel1.bg = null;
         Lashique_LipClick.fingerNumber = 0;
         Lashique_LipClick.NailScale = Vector3.zero;
         Lashique_LipClick.AnimationName1 = null;

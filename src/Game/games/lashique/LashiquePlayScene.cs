@@ -58,11 +58,7 @@ public static class LashiquePlayScene
         loader.SetActive(true);
 
         Common(hud, lips: true);
-        var home = HudButton(hud, "home", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 70), IconKind.Home, Palette.PinkDeep);
-        Ui.OnClick(home.transform, () => LashiqueScenes.Fade(LashiqueScenes.LipSelection));
-        var map = HudButton(hud, "MapButton", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Star, Palette.Gold);
-        Ui.OnClick(map.transform, LashiqueMapPanel.Open);
-        // the map lies over the scene's buttons
+        // the level's panel carries the home and map buttons
         LashiqueMapPanel.Build(hud);
         new SceneObject("OmitItems").AddComponent<Poutique_OmitItems>();
     }

@@ -110,6 +110,9 @@ public sealed class LashiqueStepProgress : Behaviour
         }
         if (Alive(endDesign))
         {
+            var fp = Lashique_FacePanel1.fp;
+            fp?.homeBtn?.sceneObject.SetActive(false);
+            fp?.mapBtn?.sceneObject.SetActive(false);
             endDesign.SendMessage("LipComplete");
             return;
         }

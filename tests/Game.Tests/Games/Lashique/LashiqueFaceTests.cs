@@ -77,3 +77,139 @@ public sealed class LashiqueFaceTests : IDisposable
         Assert.True(run.Warned("Face 9 does not exist; 'bg' keeps its picture"));
     }
 }
+
+public sealed class LashiqueLipFaceTests : IDisposable
+{
+    private readonly ManicuraRun run = new();
+
+    public void Dispose()
+    {
+        Lashique_AppController.IsDialog = false;
+        run.Dispose();
+    }
+
+    private void OpenLip(int level)
+    {
+        Prefs.SetInt("LevelNumber", level);
+        Lashique_AppController.lipLevelNum = level;
+        run.Open(LashiqueScenes.LipPlay);
+        run.Advance(0.1);
+    }
+
+    [Fact]
+    public void TheLipPanelTakesItsFaceZoomsInAndKeepsItsMapButton()
+    {
+        OpenLip(3);
+        var fp = Lashique_FacePanel1.fp!;
+        Assert.Equal("pannel", fp.sceneObject.name);
+        Assert.Equal("1", Lashique_AppController.faceSelected);
+        Assert.Equal(1, Prefs.GetInt("faceUnlock"));
+        Assert.Equal(1, Prefs.GetInt("Poutique_FirstTime_Playing"));
+        Assert.True(fp.mapBtn!.sceneObject.activeSelf);
+        Assert.False(Lashique_FacePanel1.endScene!.activeSelf);
+        var lips = fp.lipsObj!;
+        Assert.Equal(LashiqueLipLevelFactory.ZoomOut, lips.localScale.x, 3);
+        run.Advance(0.4);
+        Assert.Equal(LashiqueLipLevelFactory.ZoomOut, lips.localScale.x, 3);
+        run.Advance(2.2);
+        Assert.Equal(LashiqueLipLevelFactory.Zoom, lips.localScale.x, 3);
+        Assert.Equal(1.6f, fp.faceSkinToZoomObj!.localScale.x, 3);
+        fp.ZoomOut();
+        run.Advance(2.6);
+        Assert.Equal(LashiqueLipLevelFactory.ZoomOut, lips.localScale.x, 3);
+
+        // another face: the layers take its pictures (the masks by their current picture's kind)
+        Lashique_AppController.faceSelected = "4";
+        fp.FaceChanges();
+        Assert.Equal("4", fp.faceChange[0]!.GetComponent<Image>()!.sprite!.name);
+        Assert.Same(LashiqueLevelArt.LipBase(LashiqueLipFace.Of(4)!.Lips), fp.faceChange[1]!.GetComponent<SpriteRenderer>()!.sprite!.texture);
+    }
+
+    // panel object name -> map button kept
+    [Theory]
+    [InlineData("pannel", true)]
+    [InlineData("FacePanelScript", true)]
+    [InlineData("FacePanel", false)]
+    public void OnlyTheMainPanelKeepsTheMapButton(string name, bool kept)
+    {
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        var obj = new SceneObject(name);
+        obj.SetActive(false);
+        var map = new SceneObject("Map");
+        var panel = obj.AddComponent<Lashique_FacePanel1>();
+        panel.facePanel = true;
+        panel.mapBtn = map.transform;
+        obj.SetActive(true);
+        Assert.Equal(kept, map.activeSelf);
+    }
+
+    // stored "LevelNumber" -> completion picture (0: unchanged)
+    [Theory]
+    [InlineData(5, 2)]
+    [InlineData(10, 4)]
+    [InlineData(11, 3)]
+    [InlineData(21, 1)]
+    [InlineData(22, 5)]
+    [InlineData(28, 0)]
+    public void TheCompletionPictureFollowsTheLipProgress(int progress, int picture)
+    {
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        var end = new SceneObject("SceneComplete");
+        new SceneObject("Zero").transform.SetParent(end.transform, false);
+        var second = new SceneObject("Second");
+        second.transform.SetParent(end.transform, false);
+        var inner = new SceneObject("Inner");
+        inner.transform.SetParent(second.transform, false);
+        var pictureObj = new SceneObject("Picture", ui: true);
+        pictureObj.transform.SetParent(inner.transform, false);
+        var image = pictureObj.AddComponent<Image>();
+        var panelObj = new SceneObject("pannel");
+        var panel = panelObj.AddComponent<Lashique_FacePanel1>();
+        Assert.Same(end, Lashique_FacePanel1.endScene);
+        var before = image.sprite;
+        Prefs.SetInt("LevelNumber", progress);
+        panel.Test();
+        if (picture == 0) Assert.Same(before, image.sprite);
+        else Assert.Same(LashiqueLevelArt.CompletionCard(picture), image.sprite!.texture);
+    }
+
+    // pressed child, "faceUnlock" -> face chosen (null: the locked notice)
+    [Theory]
+    [InlineData(0, 0, "1")]
+    [InlineData(2, 1, "3")]
+    [InlineData(2, 0, null)]
+    public void FaceChoiceButtonsOpenOnlyTheFirstFaceUntilFacesAreUnlocked(int child, int unlocked, string? chosen)
+    {
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        Prefs.SetInt("faceUnlock", unlocked);
+        Lashique_AppController.faceSelected = "2";
+        var obj = new SceneObject("Faces");
+        for (int i = 0; i < 5; i++) new SceneObject("Face" + i).transform.SetParent(obj.transform, false);
+        var locked = new SceneObject("Locked");
+        locked.SetActive(false);
+        var tick = new SceneObject("Tick", ui: true);
+        tick.AddComponent<Image>();
+        tick.AddComponent<LashiqueGreyscale>();
+        tick.SetActive(false);
+        var faces = obj.AddComponent<Lashique_FacePanel>();
+        faces.bg = locked;
+        faces.tick = tick;
+        faces.FaceSelect("Face" + child);
+        Assert.Equal(chosen ?? "2", Lashique_AppController.faceSelected);
+        Assert.Equal(chosen is null, locked.activeSelf);
+        Assert.Equal(chosen is not null, tick.activeSelf);
+        if (chosen is not null) Assert.False(tick.GetComponent<LashiqueGreyscale>()!.enabled);
+    }
+
+    [Fact]
+    public void TheLastStepHidesThePanelsBarHomeAndMapButtons()
+    {
+        OpenLip(1);
+        var fp = Lashique_FacePanel1.fp!;
+        new SceneObject("Gem").AddComponent<Lashique_StickerClick>().LevelComplete();
+        Assert.False(fp.homeBtn!.sceneObject.activeSelf);
+        Assert.False(fp.mapBtn!.sceneObject.activeSelf);
+        Assert.False(fp.topBar!.GetChild(0).sceneObject.activeSelf);
+        Assert.False(fp.topBar.sceneObject.GetComponent<Image>()!.enabled);
+    }
+}
