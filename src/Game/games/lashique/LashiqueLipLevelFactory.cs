@@ -56,6 +56,13 @@ public static class LashiqueLipLevelFactory
         var home = LashiqueLevelKit.RoundButton(panel, "home", new Vector2(-290, 420), IconKind.Home, Palette.PinkDeep);
         Ui.OnClick(home.transform, () => LashiqueScenes.Fade(LashiqueScenes.LipSelection));
         var mapButton = LashiqueLevelKit.RoundButton(panel, "MapButton", new Vector2(290, 420), IconKind.Star, Palette.Gold);
+        // the face choice screen of the scene
+        var faceButton = LashiqueLevelKit.RoundButton(panel, "FaceButton", new Vector2(-300, 20), IconKind.Heart, Palette.PinkDeep);
+        Ui.OnClick(faceButton.transform, () =>
+        {
+            var screen = Lashique_FacePanel1.bg;
+            if (EngineObject.Alive(screen)) screen.SetActive(true);
+        });
         var faceIn = Ui.Rect(panel, "FaceZoomIn", new Vector2(0.5f, 0.5f), new Vector2(0, -60), Vector2.zero);
         faceIn.localScale = new Vector3(1.6f, 1.6f, 1f);
         var faceOut = Ui.Rect(panel, "FaceZoomOut", new Vector2(0.5f, 0.5f), Vector2.zero, Vector2.zero);

@@ -45,9 +45,7 @@ public static class LashiquePlayScene
     {
         var hud = Stage(lips: true);
         LashiqueLevelDone.Build(hud, "SceneComplete", lips: true, LashiqueScenes.LipSelection);
-        var faces = Ui.Stretch(hud, "FaceSelection");
-        Ui.Picture(faces, null, new Color(0.16f, 0.05f, 0.2f, 0.5f), raycast: true);
-        faces.sceneObject.SetActive(false);
+        FaceSelection(hud);
         var dim = Ui.Stretch(hud, "BlackPatii");
         Ui.Picture(dim, null, new Color(0f, 0f, 0f, 0.45f), raycast: true);
         dim.sceneObject.SetActive(false);
@@ -61,6 +59,47 @@ public static class LashiquePlayScene
         // the level's panel carries the home and map buttons
         LashiqueMapPanel.Build(hud);
         new SceneObject("OmitItems").AddComponent<Poutique_OmitItems>();
+    }
+
+    /// <summary>
+    /// The lip face choice: five faces on a card (the first always open, the others while
+    /// "faceUnlock" is 1); a press puts the face on the level and closes the screen.
+    /// </summary>
+    private static void FaceSelection(RectTransform hud)
+    {
+        var screen = Ui.Stretch(hud, "FaceSelection");
+        Ui.Picture(screen, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        screen.sceneObject.AddComponent<LashiqueDialogWhileShown>();
+        var card = Ui.Rect(screen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(620, 560));
+        Ui.Picture(card, UiArt.Panel(620, 560, Palette.PinkDeep, Palette.Cream, 0.18f));
+        Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(520, 70)), "Choose a face", 46, Color.white, bold: true);
+        var row = Ui.Rect(card, "Faces", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(600, 360));
+        row.sceneObject.SetActive(false);
+        var panel = row.sceneObject.AddComponent<Lashique_FacePanel1>();
+        panel.facePanel = true;
+        panel.button = true;
+        for (int s = 1; s <= LashiqueLipFace.Count; s++)
+        {
+            var face = LashiqueLipFace.Of(s)!;
+            var pos = s <= 3 ? new Vector2(-190 + (s - 1) * 190, 90) : new Vector2(-95 + (s - 4) * 190, -95);
+            var rt = Ui.Rect(row, "Face " + LashiqueLevelKit.Num(s), new Vector2(0.5f, 0.5f), pos, new Vector2(160, 160));
+            var lockMark = Ui.Rect(rt, "Lock", new Vector2(1f, 1f), new Vector2(-24, -24), new Vector2(56, 56));
+            Ui.Picture(lockMark, IconArt.Icon(IconKind.Lock, 64));
+            var image = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 160), raycast: true);
+            Ui.Picture(Ui.Stretch(rt, "Skin", 14, 14, 14, 14), LashiqueLevelArt.LipFacePicture(face.Skin));
+            Ui.Picture(Ui.Stretch(rt, "Lips", 30, 50, 30, 50), LashiqueLevelArt.LipBase(face.Lips));
+            var button = rt.sceneObject.AddComponent<Button>();
+            button.targetGraphic = image;
+            LashiqueScenes.Sound(rt.sceneObject, LashiqueSounds.Click);
+            var obj = rt.sceneObject;
+            Ui.OnClick(rt, () => Lashique_AppController.soundCheck(obj));
+            Ui.OnClick(rt, panel.FaceSelect);
+        }
+        row.sceneObject.SetActive(true);
+        var close = Ui.PillButton(card, "FaceClose", "Back", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(240, 90), Palette.LilacDeep, 40);
+        LashiqueScenes.Sound(close.sceneObject, LashiqueSounds.Click);
+        Ui.OnClick(close.transform, () => screen.sceneObject.SetActive(false));
+        // shown until the level's panel takes it and hides it
     }
 
     /// <summary>The camera, game type, fader and music, and the overlay canvas for what lies over the level.</summary>

@@ -25,6 +25,12 @@ public sealed class LashiqueStepProgress : Behaviour
     public SceneObject? endDesign;
     public float progress;
     public bool done;
+    /// <summary>Where the tool rests in the tray (it goes back there when let go, as the painting tools do).</summary>
+    public Vector3 toolRest = new(0f, LashiqueLevelKit.TrayY, 0f);
+    public const float ReturnSeconds = 0.25f;
+
+    private bool held;
+    private Tween? returning;
 
     private bool Removes => kind is LashiqueStepKind.Wipe or LashiqueStepKind.ScratchErase;
 
@@ -47,9 +53,13 @@ public sealed class LashiqueStepProgress : Behaviour
 
     protected override void OnUpdate()
     {
-        if (done || Lashique_AppController.IsDialog || !Alive(tool) || !tool.isActiveAndEnabled) return;
+        if (done || !Alive(tool) || !tool.isActiveAndEnabled) return;
         var glow = tool.transform.childCount > 0 ? tool.transform.GetChild(0).sceneObject : null;
         if (Alive(glow) && glow.activeSelf == tool.detected) glow.SetActive(!tool.detected);
+        if (held && !tool.detected) returning = tool.transform.LocalMove(toolRest, ReturnSeconds).SetEase(Ease.Linear);
+        if (!held && tool.detected) returning?.Kill();
+        held = tool.detected;
+        if (Lashique_AppController.IsDialog) return;
         if (!tool.detected || !Touching()) return;
         progress = MathF.Min(1f, progress + Time.deltaTime / ContactSeconds);
         Show();

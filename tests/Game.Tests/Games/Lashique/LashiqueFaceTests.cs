@@ -125,6 +125,26 @@ public sealed class LashiqueLipFaceTests : IDisposable
         Assert.Same(LashiqueLevelArt.LipBase(LashiqueLipFace.Of(4)!.Lips), fp.faceChange[1]!.GetComponent<SpriteRenderer>()!.sprite!.texture);
     }
 
+    [Fact]
+    public void TheFaceScreenPutsTheChosenFaceOnTheLevelAndHoldsTheToolsMeanwhile()
+    {
+        OpenLip(2);
+        run.Advance(2.6);
+        run.Host.Tap("FaceButton");
+        Assert.True(Lashique_FacePanel1.bg!.activeSelf);
+        Assert.True(Lashique_AppController.IsDialog);
+        run.Host.Tap("Face 4");
+        Assert.Equal("4", Lashique_AppController.faceSelected);
+        Assert.False(Lashique_FacePanel1.bg.activeSelf);
+        Assert.False(Lashique_AppController.IsDialog);
+        Assert.Equal("4", Lashique_FacePanel1.fp!.faceChange[0]!.GetComponent<Image>()!.sprite!.name);
+        // the press on the face button took the tool along; let go, it went back to the tray
+        run.Advance(0.4);
+        var tool = SceneObject.Find("LipLiner")!.transform.localPosition;
+        Assert.Equal(0f, tool.x, 2);
+        Assert.Equal(LashiqueLevelKit.TrayY, tool.y, 2);
+    }
+
     // panel object name -> map button kept
     [Theory]
     [InlineData("pannel", true)]
