@@ -17,10 +17,13 @@ public sealed class LashiqueModule : IGameModule
         scenes.Register(LashiqueScenes.EyeSelection, LashiqueSelectionScene.BuildEyes);
         scenes.Register(LashiqueScenes.LipSelection, LashiqueSelectionScene.BuildLips);
         scenes.Register(LashiqueScenes.Map, LashiqueSelectionScene.BuildLips);
-        scenes.Register(LashiqueScenes.EyePlay, LashiquePendingScene.BuildEyePlay);
-        scenes.Register(LashiqueScenes.LipPlay, LashiquePendingScene.BuildLipPlay);
+        scenes.Register(LashiqueScenes.EyePlay, LashiquePlayScene.BuildEyePlay);
+        scenes.Register(LashiqueScenes.LipPlay, LashiquePlayScene.BuildLipPlay);
 
         var resources = runtime.Resources;
+        LashiqueEyeLevelFactory.Register(resources);
+        LashiqueLipLevelFactory.Register(resources);
+        LashiqueLipFace.Register(resources);
         for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
         {
             int level = n;
@@ -53,6 +56,12 @@ public sealed class LashiqueModule : IGameModule
         Lashique_NewABTestScript.ResetStatics();
         Lashique_GameStarted.DragAllowed = false;
         Lashique_HandIndicator.instance = null;
+        Lashique_FacePanel1.fp = null;
+        Lashique_FacePanel1.endScene = null;
+        Lashique_FacePanel1.bg = null;
+        Lashique_LipClick.fingerNumber = 0;
+        Lashique_LipClick.NailScale = Vector3.zero;
+        Lashique_LipClick.AnimationName1 = null;
         Lashique_ScratchDemoUI.fillAmount = 0f;
         Lashique_TaskManager.instance = null;
         Lashique_RandomPunchLineScript.instance = null;

@@ -15,6 +15,16 @@ public static class LashiqueSounds
     public static AudioClip Locked => Cached("Locked", () => SoundSynth.Tone("LashiqueLocked", 220f, 0.18f, 0.4f));
     public static AudioClip Unlock => Cached("Unlock", SoundSynth.Sparkle);
     public static AudioClip Notice => Cached("Notice", () => SoundSynth.Chime(1.2f));
+    public static AudioClip Brush => Cached("Brush", SoundSynth.Brush);
+    public static AudioClip Wipe => Cached("Wipe", SoundSynth.Spray);
+    public static AudioClip Laser => Cached("Laser", () => SoundSynth.Tone("LashiqueLaser", 880f, 0.4f, 0.25f));
+    public static AudioClip StepDone => Cached("StepDone", SoundSynth.Sparkle);
+    public static AudioClip Sticker => Cached("Sticker", SoundSynth.Pop);
+    public static AudioClip Flash => Cached("Flash", SoundSynth.Whoosh);
+    public static AudioClip Success => Cached("Success", SoundSynth.Success);
+
+    /// <summary>The eight cheers after a step: rising chimes.</summary>
+    public static AudioClip Yay(int i) => Cached("Yay" + i, () => SoundSynth.Chime(1f + i * 0.08f));
 
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 

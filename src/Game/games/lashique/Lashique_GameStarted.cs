@@ -30,4 +30,6 @@ public sealed class Lashique_GameStarted : Behaviour
         var animator = GetComponent<Animator>();
         if (Alive(animator)) animator.enabled = false;
     }
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(DisableAnimator), DisableAnimator);
 }

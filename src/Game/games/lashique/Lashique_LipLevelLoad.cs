@@ -54,5 +54,12 @@ public sealed class Lashique_LipLevelLoad : Behaviour
         sceneObject.SetActive(false);
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(FlaseMe), FlaseMe);
+    /// <summary>An animation event: the lip panel sets the completion picture by progress.</summary>
+    public void BgChange()
+    {
+        var fp = Lashique_FacePanel1.fp;
+        if (Alive(fp)) fp.Test();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(FlaseMe), FlaseMe).Add(nameof(BgChange), BgChange);
 }

@@ -55,6 +55,7 @@ public sealed class Lashique_StickerClick : Behaviour, IColliderPointerHandler
     /// <summary>The lip level is done: its completion handler takes over.</summary>
     public void LevelComplete()
     {
+        LashiqueLipEnd.HidePanelBar();
         if (Alive(endDesign)) endDesign.SendMessage("LipComplete");
         else Log.Warning($"Sticker '{sceneObject.name}': no object to tell the level is complete");
     }

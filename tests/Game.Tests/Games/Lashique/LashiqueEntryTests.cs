@@ -111,6 +111,7 @@ public sealed class LashiqueEntryTests : IDisposable
         run.Advance(1.1);
         Assert.Contains(design, ManicuraRun.Design());
         Assert.Equal(target, run.Scene);
-        Assert.True(run.Logged(LashiquePendingNote.Line));
+        // the level is in the scene, with its step bar
+        Assert.True(EngineObject.Alive(Lashique_TaskManager.instance));
     }
 }

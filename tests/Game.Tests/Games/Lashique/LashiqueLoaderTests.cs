@@ -25,7 +25,7 @@ public sealed class LashiqueLoaderTests : IDisposable
     [Theory]
     [InlineData(0, 7, "EyeLevel1", 1)]
     [InlineData(1, 3, "EyeLevel3", 3)]
-    [InlineData(1, 9, "EyeLevel1", 9)]
+    [InlineData(1, 50, "EyeLevel1", 50)]
     public void TheEyeLoaderPutsTheLevelInTheScene(int firstLevel, int levelName, string template, int after)
     {
         Prefs.SetInt("firstLevel", firstLevel);
@@ -40,7 +40,7 @@ public sealed class LashiqueLoaderTests : IDisposable
         Assert.NotNull(SceneObject.Find(template));
         Assert.Equal(after, Lashique_AppController.levelName);
         Assert.Equal(1, Prefs.GetInt("firstLevel"));
-        Assert.Equal(levelName == 9, run.Warned("Lashique level template GamePlayPrefeb/9 missing"));
+        Assert.Equal(levelName == 50, run.Warned("Lashique level template GamePlayPrefeb/50 missing"));
         Assert.True(SceneObject.Find("Child0") is not null && SceneObject.Find("Child1") is null && SceneObject.Find("Child2") is null);
         Assert.True(Lashique_AppController.IsDialog);
         Assert.Contains(ManicuraRun.Typed("GameData"), p => p.Contains("Level_" + after, StringComparison.Ordinal) && p.Contains("Start", StringComparison.Ordinal));

@@ -1,0 +1,176 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Builds the eye level templates "GamePlayPrefeb/" + n from the level table: the close-up face
+/// ("bg", "bg (1)", "face", "eyeClose", "hair", and the look to copy in "eye" and "eye (1)"), the
+/// step bar, the level badge, and one step object per step (each with its layer and its tool in the
+/// tray at world y −4.6), chained so that each finished step switches on the next one's layer.
+/// </summary>
+public static class LashiqueEyeLevelFactory
+{
+    /// <summary>Where the eye sits (world units): just below the pick-up line.</summary>
+    public static readonly Vector3 EyeAt = new(0f, 1.0f, 0f);
+
+    public static void Register(ResourceRegistry resources)
+    {
+        for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
+        {
+            int level = n;
+            resources.Register(LashiqueTemplates.EyePath(n), () => new Prefab("GamePlayPrefeb " + LashiqueLevelKit.Num(level), () => Build(LashiqueLevelTable.Eye(level))));
+        }
+        resources.Register(Lashique_CircleFill.CaptionPath, () => new Prefab("LevelNumber", LashiqueLevelKit.Caption));
+        RegisterFaces(resources);
+    }
+
+    private static string StepName(LashiqueStepKind kind) => kind switch
+    {
+        LashiqueStepKind.Wipe => "shadow-old",
+        LashiqueStepKind.Appear => "shadow",
+        LashiqueStepKind.AppearSameAlpha => "liner",
+        LashiqueStepKind.TouchSticker => "gems",
+        LashiqueStepKind.ScratchRestore => "eye-lashes",
+        _ => "eye-trim1",
+    };
+
+    public static SceneObject Build(LashiqueLevelPlan plan)
+    {
+        int n = plan.Number;
+        var root = LashiqueLevelKit.Root("GamePlayPrefeb " + LashiqueLevelKit.Num(n));
+        // the face images follow the chosen face
+        var first = LashiqueEyeFace.Of(1)!;
+        FaceImage(Ui.Stretch(root, "bg"), LashiqueLevelArt.FaceBackdrop(first));
+        var eyePx = new Vector2(EyeAt.x * 100f, EyeAt.y * 100f);
+        var size = new Vector2(LashiqueLevelArt.W, LashiqueLevelArt.H);
+        FaceImage(Ui.Rect(root, "bg (1)", new Vector2(0.5f, 0.5f), eyePx + new Vector2(0, 60), size), LashiqueLevelArt.Brow(first));
+        FaceImage(Ui.Rect(root, "face", new Vector2(0.5f, 0.5f), eyePx, size), LashiqueLevelArt.EyeBase(first));
+        var closed = Ui.Rect(root, "eyeClose", new Vector2(0.5f, 0.5f), eyePx, size);
+        FaceImage(closed, LashiqueLevelArt.EyeClosed(first));
+        closed.sceneObject.SetActive(false);
+        FaceImage(Ui.Rect(root, "hair", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(720, 220)), LashiqueLevelArt.HairFringe(first));
+
+        // the look to copy, framed in the corner
+        var look = Ui.Rect(root, "Look", new Vector2(0.5f, 0.5f), new Vector2(262, -262), new Vector2(170, 170));
+        Ui.Picture(look, UiArt.Panel(170, 170, Palette.LilacDeep, Palette.Cream, 0.0f));
+        FaceImage(Ui.Stretch(look, "eye", 10, 10, 10, 10), LashiqueArt.Eye(n, 256));
+        var lookDone = Ui.Stretch(look, "eye (1)", 10, 10, 10, 10);
+        FaceImage(lookDone, LashiqueArt.Eye(n, 256));
+        lookDone.sceneObject.SetActive(false);
+        Ui.Picture(Ui.Rect(look, "Frame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(186, 186)), LashiqueArt.Frame(open: true));
+
+        LashiqueLevelKit.StepBar(root, plan);
+        LashiqueLevelKit.TopCircle(root);
+
+        var world = LashiqueLevelKit.World(root);
+        LashiqueLevelKit.SpriteAt(world, "Tray", LashiqueLevelArt.Tray(lips: false), new Vector3(0f, LashiqueLevelKit.TrayY, 0f), 5, scale: 1.8f);
+        var steps = LashiqueLevelKit.Empty(world, "Steps", Vector3.zero).transform;
+        var layers = new SceneObject[plan.Count];
+        var progress = new LashiqueStepProgress?[plan.Count];
+        var stickers = new Lashique_StickerClick?[plan.Count];
+        for (int i = 0; i < plan.Count; i++)
+        {
+            var kind = plan.Steps[i];
+            var step = LashiqueLevelKit.Empty(steps, StepName(kind), Vector3.zero).transform;
+            int order = LashiqueLevelKit.LayerOrder + i;
+            if (kind == LashiqueStepKind.TouchSticker)
+            {
+                var sticker = LashiqueLevelKit.TouchSticker(step, "Gem", LashiqueLevelArt.Gems(n), EyeAt + new Vector3(2.05f, 0.35f, 0f), 30);
+                layers[i] = sticker.sceneObject;
+                stickers[i] = sticker;
+                continue;
+            }
+            var (picture, tool, toolScale, tilt, apply) = kind switch
+            {
+                LashiqueStepKind.Wipe when plan.Laser => (LashiqueLevelArt.OldShadow(n), LashiqueLevelArt.LaserPen(), 0.85f, false, LashiqueSounds.Laser),
+                LashiqueStepKind.Wipe => (LashiqueLevelArt.OldShadow(n), ToolArt.Tool(ToolKind.CottonBud), 0.75f, false, LashiqueSounds.Wipe),
+                LashiqueStepKind.Appear => (LashiqueLevelArt.Shadow(n), ToolArt.Tool(ToolKind.MakeupBrush, LashiqueLevelArt.EyeLook(n).Lid), 0.8f, true, LashiqueSounds.Brush),
+                LashiqueStepKind.AppearSameAlpha => (LashiqueLevelArt.Liner(n), MakeupArt.Item(MakeupKind.Eyeliner, LashiqueLevelArt.EyeLook(n).Liner), 0.75f, true, LashiqueSounds.Brush),
+                LashiqueStepKind.ScratchRestore => (LashiqueLevelArt.Lashes(n), ToolArt.Tool(ToolKind.Mascara), 0.75f, true, LashiqueSounds.Brush),
+                _ => (LashiqueLevelArt.Trim(), ToolArt.Tool(ToolKind.Tweezers), 0.75f, false, LashiqueSounds.Wipe),
+            };
+            var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, EyeAt, order, collider: true);
+            if (kind == LashiqueStepKind.Appear)
+            {
+                // the lid the shadow may cover
+                var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
+                mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
+            }
+            var circle = kind is LashiqueStepKind.ScratchRestore or LashiqueStepKind.ScratchErase ? LashiqueLevelKit.Ring(root, i + 1, picture) : null;
+            var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), tool, toolScale, 0f, layer.sceneObject, apply,
+                kind == LashiqueStepKind.Appear ? LashiqueLevelArt.EyeLook(n).Lid : Palette.GoldLight, tilt, circle,
+                kind == LashiqueStepKind.Wipe && plan.Laser ? LashiqueLevelArt.LaserLight() : null);
+            var p = layer.sceneObject.AddComponent<LashiqueStepProgress>();
+            p.kind = kind;
+            p.tool = drag;
+            p.layer = layer;
+            if (circle is null)
+            {
+                var (holder, fill) = LashiqueLevelKit.Bar(root, i + 1, lips: false);
+                p.barHolder = holder;
+                p.bar = fill;
+            }
+            else p.barHolder = circle.transform.parent!.sceneObject;
+            p.barHolder.SetActive(false);
+            progress[i] = p;
+            layers[i] = layer.sceneObject;
+        }
+        for (int i = 0; i < plan.Count; i++)
+        {
+            var next = i + 1 < plan.Count ? layers[i + 1] : null;
+            if (progress[i] is { } p) p.nextDesign = next;
+            if (stickers[i] is { } s) s.nextDesign = next;
+            if (i > 0) layers[i].SetActive(false);
+        }
+        // a wipe starts on the face; everything else comes in
+        for (int i = 0; i < plan.Count; i++)
+            if (progress[i] is { } p && p.kind != LashiqueStepKind.Wipe && p.kind != LashiqueStepKind.ScratchErase)
+                p.layer!.color = new Color(1, 1, 1, p.kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
+        return root.sceneObject;
+    }
+
+    private static void FaceImage(RectTransform rt, Texture2D picture)
+    {
+        Ui.Picture(rt, picture);
+        rt.sceneObject.AddComponent<Lashique_FaceChnageApply>();
+    }
+
+    /// <summary>The canvas "bg (1)" moves under (its own layer of the face).</summary>
+    private static SceneObject FaceCanvas()
+    {
+        var rt = (RectTransform)new SceneObject("Canvas", ui: true) { layer = 5 }.transform;
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.offsetMin = rt.offsetMax = Vector2.zero;
+        rt.sceneObject.AddComponent<Canvas>();
+        return rt.sceneObject;
+    }
+
+    /// <summary>The pictures of the six eye faces under the paths their images load.</summary>
+    private static void RegisterFaces(ResourceRegistry resources)
+    {
+        resources.Register(Lashique_FaceChnageApply.CanvasPath, () => new Prefab("Canvas", FaceCanvas));
+        for (int f = 1; f <= LashiqueEyeFace.Count; f++)
+        {
+            var face = LashiqueEyeFace.Of(f)!;
+            string k = LashiqueLevelKit.Num(f);
+            resources.Register("bg/Face/" + k, () => ArtKit.ToSprite(LashiqueLevelArt.FaceBackdrop(face)));
+            resources.Register("bg/Face/0" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Brow(face)));
+            resources.Register("bg/Face/00" + k, () => ArtKit.ToSprite(LashiqueLevelArt.EyeClosed(face)));
+            resources.Register("bg/Design completion SS/" + k, () => ArtKit.ToSprite(LashiqueLevelArt.EyeBase(face)));
+            resources.Register("bg/Design completion SS/0" + k, () => ArtKit.ToSprite(LashiqueLevelArt.HairFringe(face)));
+            resources.Register("bg/Design completion SS/00" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Portrait(face)));
+            resources.Register("bg/Design completion SS/000" + k, () => ArtKit.ToSprite(LashiqueLevelArt.Portrait(face)));
+        }
+    }
+
+    private static string ToolName(LashiqueStepKind kind, bool laser) => kind switch
+    {
+        LashiqueStepKind.Wipe => laser ? "LaserTool" : "CottonBud",
+        LashiqueStepKind.Appear => "ShadowBrush",
+        LashiqueStepKind.AppearSameAlpha => "Eyeliner",
+        LashiqueStepKind.ScratchRestore => "Mascara",
+        _ => "Tweezers",
+    };
+}

@@ -1,0 +1,51 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The panel a finished level shows until the completion screens take over: the finished look, a
+/// cheer, and a button back to the level list.
+/// </summary>
+public static class LashiqueLevelDone
+{
+    /// <summary>Shows the panel under <paramref name="holder"/> (its first child).</summary>
+    public static void Show(SceneObject? holder)
+    {
+        if (!EngineObject.Alive(holder) || holder.transform.childCount == 0)
+        {
+            Log.Warning("No level-complete panel in this scene");
+            return;
+        }
+        holder.SetActive(true);
+        var panel = holder.transform.GetChild(0).sceneObject;
+        panel.SetActive(true);
+        Lashique_AppController.soundCheck(panel);
+    }
+
+    /// <summary>The holder (active) with its hidden panel; the button opens <paramref name="list"/>.</summary>
+    public static SceneObject Build(RectTransform root, string name, bool lips, string list)
+    {
+        var holder = Ui.Stretch(root, name);
+        var panel = Ui.Stretch(holder, "Panel");
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        LashiqueScenes.Sound(panel.sceneObject, LashiqueSounds.Success);
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(560, 640));
+        Ui.Picture(card, UiArt.Panel(560, 640, lips ? Palette.PinkDeep : Palette.LilacDeep, Palette.Cream, 0.16f));
+        Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), lips ? "Lovely lips!" : "Gorgeous eyes!", 50, Color.white, bold: true);
+        int level = lips ? Lashique_AppController.lipLevelNum : Lashique_AppController.levelName;
+        Ui.Picture(Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(340, 340)), lips ? LashiqueArt.Lips(level, 512) : LashiqueArt.Eye(level, 512));
+        for (int i = 0; i < 3; i++)
+            Ui.Picture(Ui.Rect(card, "Star" + i, new Vector2(0.5f, 0.5f), new Vector2(-110 + i * 110, i == 1 ? 210 : 195), new Vector2(80, 80)), SparkleArt.Star(96));
+        var next = Ui.PillButton(card, "Continue", "Continue", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(300, 100), Palette.MintDeep, 42);
+        LashiqueScenes.Sound(next.sceneObject, LashiqueSounds.Click);
+        var obj = next.sceneObject;
+        Ui.OnClick(next.transform, () =>
+        {
+            Lashique_AppController.soundCheck(obj);
+            LashiqueScenes.Fade(list);
+        });
+        panel.sceneObject.SetActive(false);
+        return holder.sceneObject;
+    }
+}
