@@ -120,6 +120,16 @@ public static class Skinscript_StudioScene
         flags.sceneObject.SetActive(false);
         menu.flagsBtn = (RectTransform)flags.transform;
 
+        // the hearts over the happy customer
+        var hearts = Ui.Rect(root, "HappyParticles", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(10, 10));
+        var burst = hearts.sceneObject.AddComponent<Skinscript_HappyParticles>();
+        burst.Count = 10;
+        burst.Distance = 330f;
+        burst.Seconds = 1.1f;
+        burst.PieceSize = 78f;
+        burst.Textures = [StickerArt.Sticker(StickerKind.Heart, Palette.Rose, 96), StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 96), StickerArt.Sticker(StickerKind.Heart, Palette.Pink, 96)];
+        menu.happyParticles = burst;
+
         // the tutorial pointer (bound by the shops' tutorials)
         var hand = Ui.Rect(root, "TutorialPointer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 240));
         menu.shopTutorialImage = Ui.Picture(hand, Skinscript_StudioArt.Hand(), new Color(1, 1, 1, 0));

@@ -86,7 +86,7 @@ public sealed class mainMenu_Skinscript : Behaviour
 
     // ---- sounds and effects ----
     public AudioSource? characterComingSound, footStepSound, guessSound, thankYouSound, playBtnZoomSound;
-    public ParticleSystem? happyParticles;
+    public Skinscript_HappyParticles? happyParticles;
 
     // ---- tutorial ----
     public SpriteRenderer? shopTutorial;

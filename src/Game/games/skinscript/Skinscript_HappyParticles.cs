@@ -1,0 +1,47 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The hearts over a happy customer: a heart burst that repeats while it plays, like a looping
+/// emitter; <see cref="Stop"/> lets no more out and the hearts already in the air fade as usual.
+/// </summary>
+public sealed class Skinscript_HappyParticles : UiBurst
+{
+    /// <summary>Seconds between two bursts while playing.</summary>
+    public float Every = 0.6f;
+
+    /// <summary>True from <see cref="Play"/> to <see cref="Stop"/>.</summary>
+    public bool emitting { get; private set; }
+
+    public new void Play()
+    {
+        emitting = true;
+        CancelInvoke(nameof(Again));
+        base.Play();
+        InvokeRepeating(nameof(Again), Every, Every);
+    }
+
+    public void Stop()
+    {
+        emitting = false;
+        CancelInvoke(nameof(Again));
+    }
+
+    private void Again()
+    {
+        if (emitting) base.Play();
+    }
+
+    protected override void OnDisabled()
+    {
+        Stop();
+        base.OnDisabled();
+    }
+
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        base.DeclareMethods(t);
+        t.Add(nameof(Play), Play).Add(nameof(Stop), Stop).Add(nameof(Again), Again);
+    }
+}
