@@ -16,6 +16,10 @@ public static class Skinscript_StudioScene
 
     public static void Build()
     {
+        // today's customer and the next one, drawn while the room builds
+        int customer = Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0);
+        if (customer < 0 || customer >= Skinscript_Customers.All.Length) customer = 0;
+        _ = Skinscript_CustomerArt.Prewarm(Skinscript_Customers.All[customer].Look, Skinscript_Customers.All[(customer + 1) % Skinscript_Customers.All.Length].Look);
         var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight);
         var menu = new SceneObject("mainMenu_Skinscript").AddComponent<mainMenu_Skinscript>();
 
