@@ -142,7 +142,7 @@ public static class Skinscript_Art
     }
 
     /// <summary>The frame colours of the studio's machines, by tool index.</summary>
-    public static readonly Color[] GunColours = [Palette.PinkDeep, Palette.LilacDeep, Palette.MintDeep, Palette.SkyDeep, Palette.Gold, Palette.Coral];
+    public static Color[] GunColours => Skinscript_Tools.Colours;
 
     /// <summary>A tattoo machine standing upright, its needle tip at the bottom centre (256 design units).</summary>
     public static Texture2D Gun(int index, int size = 256) => ArtCache.Get(("Skinscript_Gun", index, size), () =>

@@ -3,10 +3,11 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The hearts over a happy customer: a heart burst that repeats while it plays, like a looping
-/// emitter; <see cref="Stop"/> lets no more out and the hearts already in the air fade as usual.
+/// A UI burst that repeats while it plays, like a looping emitter (the hearts over a happy
+/// customer, the sparkles of an opened shop button); <see cref="Stop"/> lets no more out and
+/// the pieces already in the air fade as usual.
 /// </summary>
-public sealed class Skinscript_HappyParticles : UiBurst
+public sealed class Skinscript_LoopBurst : UiBurst
 {
     /// <summary>Seconds between two bursts while playing.</summary>
     public float Every = 0.6f;
