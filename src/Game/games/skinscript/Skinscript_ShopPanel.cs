@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 public static class Skinscript_ShopPanel
 {
     public const string ResourcePath = "ShopPanel";
-    public const float TileSize = 200f, TileGap = 24f;
+    public const float TileSize = 180f, TileGap = 26f;
     /// <summary>Where the machines' row starts before it slides up into place.</summary>
     public const float ListStartY = -320f;
 
@@ -135,8 +135,8 @@ public static class Skinscript_ShopPanel
     {
         var row = Ui.Rect(card, name + "Row", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(560, 64));
         Ui.Picture(row, UiArt.Button(Palette.LilacLight, 280, 32));
-        Ui.Label(Ui.Rect(row, "Label", new Vector2(0f, 0.5f), new Vector2(150, 2), new Vector2(260, 60)), label, 40, colour, TextAnchor.MiddleLeft, bold: true);
-        return Ui.Label(Ui.Rect(row, name + "Value", new Vector2(1f, 0.5f), new Vector2(-110, 2), new Vector2(200, 60)), "", 42, Palette.Plum, TextAnchor.MiddleRight, bold: true);
+        Ui.Label(Ui.Rect(row, "Label", new Vector2(0f, 0.5f), new Vector2(172, 2), new Vector2(260, 60)), label, 40, colour, TextAnchor.MiddleLeft, bold: true);
+        return Ui.Label(Ui.Rect(row, name + "Value", new Vector2(1f, 0.5f), new Vector2(-128, 2), new Vector2(200, 60)), "", 42, Palette.Plum, TextAnchor.MiddleRight, bold: true);
     }
 
     private static SceneObject Tab(RectTransform card, string name, Skinscript_ToolKind kind, shopController shop, Spec spec, out Image display,
@@ -146,7 +146,7 @@ public static class Skinscript_ShopPanel
         var tab = Ui.Stretch(card, name);
         display = Ui.Picture(Ui.Rect(tab, "Display", new Vector2(0.5f, 1f), new Vector2(0, -480), new Vector2(320, 320)), null);
         var tools = Skinscript_Tools.Of(kind);
-        var view = Ui.Rect(tab, name + "Scroller", new Vector2(0.5f, 0f), new Vector2(0, 400), new Vector2(880, TileSize + 40));
+        var view = Ui.Rect(tab, name + "Scroller", new Vector2(0.5f, 0f), new Vector2(0, 290), new Vector2(880, TileSize + 50));
         scroll = view.sceneObject.AddComponent<ScrollRect>();
         scroll.horizontal = true;
         scroll.vertical = false;
@@ -155,7 +155,7 @@ public static class Skinscript_ShopPanel
         viewport.sceneObject.AddComponent<RectMask>();
         Ui.Picture(viewport, null, new Color(1, 1, 1, 0), raycast: true);
         float width = tools.Length * (TileSize + TileGap) + TileGap;
-        content = Ui.Rect(viewport, "Content", new Vector2(0f, 0.5f), Vector2.zero, new Vector2(MathF.Max(width, 880), TileSize + 40), new Vector2(0f, 0.5f));
+        content = Ui.Rect(viewport, "Content", new Vector2(0f, 0.5f), Vector2.zero, new Vector2(MathF.Max(width, 880), TileSize + 50), new Vector2(0f, 0.5f));
         scroll.viewport = viewport;
         scroll.content = content;
         float start = width < 880 ? (880 - width) / 2 : 0;
@@ -169,7 +169,7 @@ public static class Skinscript_ShopPanel
             var tool = tools[i];
             int k = i;
             var tile = Ui.Rect(content, tool.Key, new Vector2(0f, 0.5f), new Vector2(start + TileGap + i * (TileSize + TileGap) + TileSize / 2, 0), new Vector2(TileSize, TileSize));
-            var yellow = Ui.Picture(Ui.Rect(tile, "Highlight", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(TileSize + 20, TileSize + 20)), UiArt.Button(Palette.Gold, 110, 110));
+            var yellow = Ui.Picture(Ui.Rect(tile, "Highlight", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(TileSize + 30, TileSize + 30)), UiArt.RoundButton(Palette.Gold, 128));
             yellow.sceneObject.SetActive(false);
             var face = Ui.Picture(Ui.Stretch(tile, "Tile"), UiArt.Button(Palette.White, 100, 100), raycast: true);
             var picture = Skinscript_Tools.Picture(kind, i);
@@ -177,7 +177,7 @@ public static class Skinscript_ShopPanel
             Ui.Picture(Ui.Rect(tile, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0, 6), new Vector2(TileSize - 40, TileSize - 40)), picture);
             Ui.Label(Ui.Rect(tile, "Number", new Vector2(0f, 1f), new Vector2(34, -28), new Vector2(60, 44)), (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 32, Palette.PlumSoft, bold: true);
             var lockObj = Ui.Rect(tile, "Lock", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(TileSize, TileSize));
-            Ui.Picture(lockObj, UiArt.Button(new Color(0.3f, 0.2f, 0.36f, 0.45f), 100, 100));
+            Ui.Picture(lockObj, UiArt.Button(new Color(0.3f, 0.2f, 0.36f, 0.28f), 100, 100));
             Ui.Picture(Ui.Rect(lockObj, "LockIcon", new Vector2(1f, 0f), new Vector2(-42, 42), new Vector2(70, 70)), IconArt.Icon(IconKind.Lock, 96));
             var tick = Ui.Rect(tile, "Tick", new Vector2(1f, 1f), new Vector2(-28, -28), new Vector2(70, 70));
             Ui.Picture(tick, UiArt.RoundButton(Palette.MintDeep, 96, IconKind.Check));
