@@ -45,5 +45,6 @@ public sealed class SkinscriptModule : IGameModule
         Skinscript_ItemFlyEffect.instance = null;
         rateusPanel.instance = null;
         shopController.instance = null;
+        Skinscript_PenShop.instance = null;
     }
 }

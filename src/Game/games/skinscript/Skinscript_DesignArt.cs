@@ -24,7 +24,8 @@ public static class Skinscript_DesignArt
 
     public static Texture2D Ink(Skinscript_Designs.Design d) => ArtCache.Get(("Skinscript_Ink", d.Name), () => Draw(d.Name + "/Ink", c =>
     {
-        foreach (var part in d.Parts) c.Stroke(part, 8, InkColour);
+        // drawn white: the card's tint is the pen's ink
+        foreach (var part in d.Parts) c.Stroke(part, 8, Palette.White);
     }));
 
     public static Texture2D Part(Skinscript_Designs.Design d, int index) => ArtCache.Get(("Skinscript_Part", d.Name, index), () => Draw(d.Name + "/part_" + (index + 1), c =>

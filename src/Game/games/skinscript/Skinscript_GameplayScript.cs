@@ -116,6 +116,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
             _ => "Done!",
         };
         if (Alive(swatchRoot)) swatchRoot.SetActive(s == Step.Colour);
+        if (Alive(Skinscript_PenShop.instance)) Skinscript_PenShop.instance.Nibs(s);
         if (Alive(doneButton)) doneButton.SetActive(false);
         if (Alive(nextButton)) nextButton.SetActive(false);
         if (Alive(smudges)) smudges.sceneObject.SetActive(s is Step.Wipe);
@@ -326,6 +327,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
         ended = true;
         busy = true;
         StoreLevelDone();
+        Skinscript_PenShop.LevelFinished();
         step = Step.Finished;
         Begin(Step.Finished);
         if (Alive(toolImage)) toolImage.sceneObject.SetActive(false);

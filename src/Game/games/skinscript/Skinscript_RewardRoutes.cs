@@ -37,6 +37,13 @@ public static class Skinscript_RewardRoutes
         () => Skinscript_GameManager.rewardFor500Cash = false,
         () => EngineObject.Alive(shopController.instance) ? shopController.instance.CallbackAfterWatchVideoForCash : null);
 
+    /// <summary>A video pen of the drawing scene, while its pen panel is alive.</summary>
+    public static readonly Skinscript_RewardRoute Pen = new(
+        "Pen",
+        () => Skinscript_GameManager.isRewardedVideoForPenUnlock,
+        () => Skinscript_GameManager.isRewardedVideoForPenUnlock = false,
+        () => EngineObject.Alive(Skinscript_PenShop.instance) ? Skinscript_PenShop.instance.rewardedPenUnlockedCallBack : null);
+
     public static IEnumerable<Skinscript_RewardRoute> All
     {
         get
@@ -44,6 +51,7 @@ public static class Skinscript_RewardRoutes
             yield return VipClient;
             yield return ShopTool;
             yield return ShopCash;
+            yield return Pen;
             foreach (var route in Extra.ToArray()) yield return route;
         }
     }
