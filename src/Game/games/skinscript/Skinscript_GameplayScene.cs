@@ -116,6 +116,7 @@ public static class Skinscript_GameplayScene
         ui.galleryButton = gallery.sceneObject;
 
         Skinscript_PenPanel.Build(root, gameplay, tool);
+        Skinscript_LevelPanel.Build(root);
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
