@@ -12,7 +12,7 @@ public static class Skinscript_LevelPanel
     {
         var holder = new SceneObject("Skinscript_levelScripts");
         var levels = holder.AddComponent<Skinscript_levelScripts>();
-        var button = Skinscript_SceneKit.RoundButton(root, "LevelsButton", new Vector2(0f, 1f), new Vector2(120, -700), Palette.MintDeep, IconKind.Star, 150);
+        var button = Skinscript_SceneKit.RoundButton(root, "LevelsButton", new Vector2(0f, 1f), new Vector2(120, -500), Palette.MintDeep, IconKind.Star, 150);
         Skinscript_SceneKit.Caption(button, "Levels");
         Ui.OnClick(button.transform, levels.LevelpanalOpen);
 
