@@ -115,7 +115,9 @@ public static class Skinscript_GameplayScene
         var gallery = Skinscript_SceneKit.RoundButton(root, "GalleryButton", new Vector2(0f, 1f), new Vector2(120, -500), Palette.Lilac, IconKind.Camera, 150);
         ui.galleryButton = gallery.sceneObject;
 
-        Skinscript_PenPanel.Build(root, gameplay, tool);
+        var pens = Skinscript_PenPanel.Build(root, gameplay, tool);
+        Skinscript_SceneKit.Caption(gallery, "Gallery");
+        Ui.OnClick(gallery.transform, pens.openGallerySelection);
         Skinscript_LevelPanel.Build(root);
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);

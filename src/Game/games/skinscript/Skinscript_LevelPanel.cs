@@ -6,19 +6,19 @@ namespace Glamourette.Game;
 /// <summary>The drawing scene's "Levels" button and its panel: a card sliding down with one button per main tattoo (its design, three stars, a lock).</summary>
 public static class Skinscript_LevelPanel
 {
-    public const float OpenY = -140f, ClosedY = 1500f;
+    public const float OpenY = -300f, ClosedY = 1500f;
 
     public static Skinscript_levelScripts Build(RectTransform root)
     {
         var holder = new SceneObject("Skinscript_levelScripts");
         var levels = holder.AddComponent<Skinscript_levelScripts>();
-        var button = Skinscript_SceneKit.RoundButton(root, "LevelsButton", new Vector2(0f, 1f), new Vector2(120, -500), Palette.MintDeep, IconKind.Star, 150);
+        var button = Skinscript_SceneKit.RoundButton(root, "LevelsButton", new Vector2(1f, 1f), new Vector2(-120, -690), Palette.MintDeep, IconKind.Star, 150);
         Skinscript_SceneKit.Caption(button, "Levels");
         Ui.OnClick(button.transform, levels.LevelpanalOpen);
 
         var panel = Ui.Picture(Ui.Stretch(root, "LevelPanal"), null, new Color(0.16f, 0.05f, 0.22f, 0f), raycast: true);
         levels.LevelPanal = panel;
-        var card = Ui.Rect(panel.rectTransform!, "LevelPanalTopDown", new Vector2(0.5f, 1f), new Vector2(0, ClosedY), new Vector2(960, 1320), new Vector2(0.5f, 1f));
+        var card = Ui.Rect(panel.rectTransform!, "LevelPanalTopDown", new Vector2(0.5f, 1f), new Vector2(0, ClosedY), new Vector2(960, 1220), new Vector2(0.5f, 1f));
         Ui.Picture(card, UiArt.Panel(480, 660, Skinscript_Art.InkLight, Palette.Cream, 0.12f));
         Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -80), new Vector2(700, 110)), "Tattoos", 72, Color.white, bold: true);
         var close = Skinscript_SceneKit.RoundButton(card, "LevelPanalClose", new Vector2(1f, 1f), new Vector2(-40, -30), Palette.Rose, IconKind.Close, 130);

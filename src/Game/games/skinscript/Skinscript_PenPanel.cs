@@ -93,7 +93,56 @@ public static class Skinscript_PenPanel
             shop.pens_filler[i] = fill;
         }
         panel.sceneObject.SetActive(false);
+        Gallery(root, shop);
         return shop;
+    }
+
+    // the gallery of complex tattoos: three entries, each opened once for a video
+    private static void Gallery(RectTransform root, Skinscript_PenShop shop)
+    {
+        var panel = Ui.Stretch(root, "ComplexLevelsCanvas");
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.22f, 0.55f), raycast: true);
+        panel.sceneObject.AddComponent<CanvasGroup>();
+        shop.complexLevelsCanvas = panel.sceneObject;
+        var card = Ui.Rect(panel, "GalleryCard", new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(960, 720));
+        Ui.Picture(card, UiArt.Panel(480, 360, Skinscript_Art.InkLight, Palette.Cream, 0.2f));
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(700, 100)), "Gallery", 70, Color.white, bold: true);
+        var close = Skinscript_SceneKit.RoundButton(card, "GalleryClose", new Vector2(1f, 1f), new Vector2(-40, -30), Palette.Rose, IconKind.Close, 130);
+        Ui.OnClick(close.transform, shop.closeGalleryPanel);
+        var list = Ui.Rect(card, "GalleryList", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(880, 400));
+        var group = list.sceneObject.AddComponent<CanvasGroup>();
+        group.alpha = 0f;
+        shop.scrollRectComplex = group;
+        var content = Ui.Rect(list, "GalleryContent", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(880, 400));
+        shop.complexLevelsContent = content;
+        int n = Skinscript_PenShop.ComplexLevelIndex.Length;
+        shop.complexLevels = new SceneObject[n];
+        shop.complexLevels_lockPanels = new SceneObject[n];
+        for (int i = 0; i < n; i++)
+        {
+            int k = i;
+            var design = Skinscript_Designs.Main[Skinscript_PenShop.ComplexLevelIndex[i]];
+            var entry = Ui.Rect(content, "complex_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-290 + i * 290, 10), new Vector2(250, 250));
+            var face = Ui.Picture(entry, UiArt.Button(Palette.White, 125, 125), raycast: true);
+            var b = entry.sceneObject.AddComponent<Button>();
+            b.targetGraphic = face;
+            Ui.OnClick(entry, () => shop.ComplexLevelFun(k));
+            var view = Skinscript_TattooView.Build(design, design.Palette, entry, 190);
+            view.anchoredPosition = Vector2.zero;
+            Ui.Label(Ui.Rect(entry, "Name", new Vector2(0.5f, 0f), new Vector2(0, -40), new Vector2(260, 50)), design.Name, 34, Palette.Plum, bold: true);
+            var lockPanel = Ui.Rect(entry, "Lock", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(250, 250));
+            Ui.Picture(lockPanel, UiArt.Button(new Color(0.3f, 0.2f, 0.36f, 0.45f), 125, 125));
+            Ui.Picture(Ui.Rect(lockPanel, "LockIcon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(96, 96)), IconArt.Icon(IconKind.Lock, 128));
+            var badge = Ui.Rect(entry, "VideoBadge", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(84, 84));
+            Ui.Picture(badge, UiArt.RoundButton(Palette.Rose, 96, IconKind.Video));
+            var marker = entry.sceneObject.AddComponent<Skinscript_unlockedColorScript>();
+            marker.isNotColor = true;
+            marker.isItemLocked = true;
+            marker.watchAdImg = badge.sceneObject;
+            shop.complexLevels[i] = entry.sceneObject;
+            shop.complexLevels_lockPanels[i] = lockPanel.sceneObject;
+        }
+        panel.sceneObject.SetActive(false);
     }
 
     private static Image Nib(RectTransform tool, string name, Vector2 at)

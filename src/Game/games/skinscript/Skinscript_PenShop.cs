@@ -28,13 +28,34 @@ public sealed class Skinscript_PenShop : Behaviour
     public Skinscript_GameplayScript? GameplayScriptOBJ;
     public Image? drawingPencil, paintingMarker;
 
+    // ---- the gallery of complex tattoos ----
+    public SceneObject? complexLevelsCanvas;
+    public CanvasGroup? scrollRectComplex;
+    public SceneObject[] complexLevels = [];
+    public SceneObject[] complexLevels_lockPanels = [];
+    public RectTransform? complexLevelsContent;
+
+    public const string ComplexPlacement = "unlock_complex_level";
+    public const string ComplexMarker = "unlockComplexLevel";
+    /// <summary>The main tattoo each gallery entry draws (0-based: tattoos 5, 6 and 7).</summary>
+    public static readonly int[] ComplexLevelIndex = [4, 5, 6];
+
+    private Action? removeRoute;
+    private bool leaving;
+
     protected override void OnWake()
     {
         if (!Alive(instance)) instance = this;
+        // a gallery entry's video pays the entry it was asked for, while this scene is alive
+        removeRoute = Skinscript_RewardRoutes.Add(new(ComplexMarker,
+            () => Skinscript_GameManager.unlockItemString == ComplexMarker,
+            () => { Skinscript_GameManager.unlockItemString = ""; },
+            () => Alive(this) ? ComplexUnlocked : null));
     }
 
     protected override void OnDestroyed()
     {
+        removeRoute?.Invoke();
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
@@ -45,6 +66,7 @@ public sealed class Skinscript_PenShop : Behaviour
         checkPenStatus();
         checkPenSelection();
         assignAlreadySelectedPen();
+        checkComplexLevel();
     }
 
     private Skinscript_draggableScript? Drag => Alive(GameplayScriptOBJ) ? GameplayScriptOBJ.draggableScriptOBJ : null;
@@ -96,6 +118,102 @@ public sealed class Skinscript_PenShop : Behaviour
         if (Alive(group)) group.alpha = 1f;
         if (Alive(scrollRectPens)) scrollRectPens.alpha = 0f;
         if (Alive(pensContent)) HubTweens.AnchorY(pensContent, ListRestY, 0.1f);
+    }
+
+    public void openGallerySelection()
+    {
+        DesignEvents.Send("gallery_btn_click");
+        if (!Alive(complexLevelsCanvas)) return;
+        complexLevelsCanvas.SetActive(true);
+        if (Alive(scrollRectComplex))
+        {
+            var list = scrollRectComplex;
+            Tweens.Kill(list);
+            Tweens.To(() => list.alpha, a => list.alpha = a, 1f, 0.5f).SetTarget(list);
+        }
+        var drag = Drag;
+        if (Alive(drag))
+        {
+            drag.disable_isDragging();
+            drag.enabled = false;
+        }
+    }
+
+    public void closeGalleryPanel()
+    {
+        DesignEvents.Send("gallery_back_btn_click");
+        if (!Alive(complexLevelsCanvas)) return;
+        var group = complexLevelsCanvas.GetComponent<CanvasGroup>();
+        void Done()
+        {
+            var drag = Drag;
+            if (Alive(drag))
+            {
+                drag.disable_isDragging();
+                drag.enabled = true;
+            }
+            if (Alive(complexLevelsCanvas)) complexLevelsCanvas.SetActive(false);
+            if (Alive(group)) group.alpha = 1f;
+            if (Alive(scrollRectComplex)) scrollRectComplex.alpha = 0f;
+            if (Alive(complexLevelsContent)) HubTweens.AnchorY(complexLevelsContent, 0f, 0.1f);
+        }
+        if (!Alive(group))
+        {
+            Done();
+            return;
+        }
+        Tweens.Kill(group);
+        Tweens.To(() => group.alpha, a => group.alpha = a, 0f, 0.5f).SetTarget(group).OnComplete(Done);
+    }
+
+    /// <summary>
+    /// A gallery entry: a locked one asks for a video that opens it for good; an open one draws
+    /// its tattoo as a level panel button does.
+    /// </summary>
+    public void ComplexLevelFun(int i)
+    {
+        if (i < 0 || i >= complexLevels.Length || !Alive(complexLevels[i]) || leaving) return;
+        var entry = complexLevels[i];
+        if (Prefs.GetInt(entry.name, 0) != 1)
+        {
+            if (!AdsManager.Present) return;
+            Skinscript_GameManager.unlockItemString = ComplexMarker;
+            Skinscript_GameManager.lockedItem_OBJ = entry;
+            DesignEvents.Send("unlock_complex_level_click");
+            Skinscript_GameManager.ShowRewardedVideo(ComplexPlacement);
+            return;
+        }
+        leaving = true;
+        Skinscript_GameManager.isShowTimerInterstitial = true;
+        Skinscript_GameManager.isFlagsLevel = false;
+        Skinscript_GameManager.isSmallLevelStart = false;
+        Skinscript_GameManager.currentLevel = ComplexLevelIndex[Math.Min(i, ComplexLevelIndex.Length - 1)];
+        if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
+        Skinscript_loadingScene.sceneToBeLoaded = SceneLoader.ActiveSceneName;
+        SceneLoader.LoadScene(Skinscript_Scenes.Loading);
+    }
+
+    private void ComplexUnlocked()
+    {
+        var entry = Skinscript_GameManager.lockedItem_OBJ;
+        Skinscript_GameManager.lockedItem_OBJ = null;
+        if (!Alive(entry)) return;
+        var marker = entry.GetComponent<Skinscript_unlockedColorScript>();
+        if (Alive(marker)) marker.callLockedItemFun();
+        else Prefs.SetInt(entry.name, 1);
+        checkComplexLevel();
+    }
+
+    /// <summary>Every gallery entry already open loses its video badge and lock.</summary>
+    public void checkComplexLevel()
+    {
+        for (int i = 0; i < complexLevels.Length; i++)
+        {
+            var entry = complexLevels[i];
+            if (!Alive(entry) || Prefs.GetInt(entry.name, 0) != 1) continue;
+            DropMarker(entry);
+            if (i < complexLevels_lockPanels.Length && Alive(complexLevels_lockPanels[i])) complexLevels_lockPanels[i].SetActive(false);
+        }
     }
 
     // ---- choosing ----
@@ -293,5 +411,9 @@ public sealed class Skinscript_PenShop : Behaviour
         .Add(nameof(assignAlreadySelectedPen), assignAlreadySelectedPen)
         .Add(nameof(checkPenStatus), checkPenStatus)
         .Add(nameof(checkPenSelection), checkPenSelection)
-        .Add(nameof(disableAllUnSelectedPNGs), disableAllUnSelectedPNGs);
+        .Add(nameof(disableAllUnSelectedPNGs), disableAllUnSelectedPNGs)
+        .Add(nameof(openGallerySelection), openGallerySelection)
+        .Add(nameof(closeGalleryPanel), closeGalleryPanel)
+        .Add<int>(nameof(ComplexLevelFun), ComplexLevelFun)
+        .Add(nameof(checkComplexLevel), checkComplexLevel);
 }

@@ -116,4 +116,32 @@ public sealed class PenShopTests : IDisposable
         Assert.Same(shop.pens_sprites[0], shop.drawingPencil!.sprite);
         Assert.Equal(0, Prefs.GetInt("getSelectedPenIndex"));
     }
+
+    [Fact]
+    public void AGalleryEntryOpensForGoodForAVideoAndThenDrawsItsTattoo()
+    {
+        var shop = Open();
+        run.UntilAdsLoaded();
+        var drag = DrawingRun.Gameplay.draggableScriptOBJ!;
+        shop.openGallerySelection();
+        Assert.False(drag.enabled);
+        shop.ComplexLevelFun(1);
+        Assert.True(run.Host.RunUntil(() => Prefs.GetInt("complex_2") == 1, 25));
+        run.Host.Advance(0.1);
+        Assert.False(shop.complexLevels_lockPanels[1].activeSelf);
+        Assert.True(shop.complexLevels_lockPanels[0].activeSelf);
+        Assert.Equal(Skinscript_Scenes.Gameplay, run.Scene);
+        // open for good: a new drawing scene shows it open
+        run.Open(Skinscript_Scenes.Gameplay);
+        run.Host.Advance(0.2);
+        shop = Skinscript_PenShop.instance!;
+        Assert.False(shop.complexLevels_lockPanels[1].activeSelf);
+        Assert.Null(shop.complexLevels[1].GetComponent<Skinscript_unlockedColorScript>());
+        shop.ComplexLevelFun(1);
+        Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Loading, 2));
+        Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 8));
+        run.Host.Advance(0.5);
+        Assert.Equal(Skinscript_Designs.Main[5].Name, Skinscript_GameplayScript.instance!.template!.levelName);
+        Assert.Equal(1, run.DesignEvents("gallery_btn_click"));
+    }
 }
