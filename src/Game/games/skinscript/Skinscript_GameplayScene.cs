@@ -118,7 +118,10 @@ public static class Skinscript_GameplayScene
         var pens = Skinscript_PenPanel.Build(root, gameplay, tool);
         Skinscript_SceneKit.Caption(gallery, "Gallery");
         Ui.OnClick(gallery.transform, pens.openGallerySelection);
-        Skinscript_LevelPanel.Build(root);
+        var levels = Skinscript_LevelPanel.Build(root);
+        // the panels cover every corner button
+        foreach (var p in new[] { pens.pensCanvas, pens.complexLevelsCanvas, levels.LevelPanal?.sceneObject })
+            if (p is not null) p.transform.SetAsLastSibling();
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
