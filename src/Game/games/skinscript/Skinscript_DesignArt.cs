@@ -24,7 +24,12 @@ public static class Skinscript_DesignArt
 
     public static Texture2D Ink(Skinscript_Designs.Design d) => ArtCache.Get(("Skinscript_Ink", d.Name), () => Draw(d.Name + "/Ink", c =>
     {
-        // drawn white: the card's tint is the pen's ink
+        foreach (var part in d.Parts) c.Stroke(part, 8, InkColour);
+    }));
+
+    /// <summary>The ink lines in white, for a picture tinted with the chosen pen's ink.</summary>
+    public static Texture2D InkMask(Skinscript_Designs.Design d) => ArtCache.Get(("Skinscript_InkMask", d.Name), () => Draw(d.Name + "/InkMask", c =>
+    {
         foreach (var part in d.Parts) c.Stroke(part, 8, Palette.White);
     }));
 

@@ -112,12 +112,12 @@ public static class Skinscript_StudioScene
         Ui.OnClick(pose.transform, menu.changeChrPosses);
         pose.interactable = false;
         menu.possesBtn = pose;
-        menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu);
+        menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu, menu.openCatalogPanel);
         menu.storeBtn_new = Side(menuRt, "StoreSideButton", "Decor", new Vector2(0f, 0.5f), 60, IconKind.Home, menu);
         menu.galleryBtn_new = Side(menuRt, "GallerySideButton", "Gallery", new Vector2(1f, 0.5f), 120, IconKind.Camera, menu);
         menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 620), -400, IconKind.Gift, menu, menu.openShopPanel);
         ShopButton(menu, root);
-        menu.galleryBtn = Slot(menuRt, "PenShopButton", "Pens", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Heart, menu);
+        menu.galleryBtn = Slot(menuRt, "CatalogButton", "Catalog", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Star, menu, menu.openCatalogPanel);
         var flags = Skinscript_SceneKit.RoundButton(menuRt, "FlagsButton", new Vector2(1f, 1f), new Vector2(-180, -261.2f), Palette.MintDeep, IconKind.Star, 140);
         Skinscript_SceneKit.Caption(flags, "Flags");
         Ui.OnClick(flags.transform, menu.OpensSoon);
@@ -151,6 +151,14 @@ public static class Skinscript_StudioScene
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
         menu.parentOBJ = Ui.Stretch(root, "Panels");
+        var catalog = Skinscript_CatalogPanel.Build(root);
+        menu.cat_obj = catalog.sceneObject;
+        menu.catalogPanel = catalog.sceneObject;
+        var catalogBubble = Ui.Rect(root, "CatalogSpeechText", new Vector2(1f, 0f), new Vector2(-330, 860), new Vector2(420, 220));
+        Ui.Picture(catalogBubble, Skinscript_StudioArt.Bubble());
+        Ui.Label(Ui.Rect(catalogBubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(360, 150)), "Finish a tattoo first!", 40, Palette.Plum, bold: true);
+        catalogBubble.sceneObject.SetActive(false);
+        menu.gallery_speechText = catalogBubble;
         var fade = Ui.Picture(Ui.Stretch(root, "FadeScreen"), null, new Color(0.97f, 0.9f, 1f, 0f), raycast: true);
         fade.sceneObject.SetActive(false);
         menu.fadeScreen = fade;
@@ -215,14 +223,14 @@ public static class Skinscript_StudioScene
         return c;
     }
 
-    private static RectTransform Side(RectTransform parent, string name, string caption, Vector2 anchor, float y, IconKind icon, mainMenu_Skinscript menu)
+    private static RectTransform Side(RectTransform parent, string name, string caption, Vector2 anchor, float y, IconKind icon, mainMenu_Skinscript menu, Action? click = null)
     {
         // the button rests at x 0 against its edge; hidden, it slides 170 past it
         var slot = Ui.Rect(parent, name, anchor, new Vector2(0, y), new Vector2(150, 150), new Vector2(anchor.x, 0.5f));
         var b = Skinscript_SceneKit.RoundButton(slot, name + "_Button", new Vector2(0.5f, 0.5f), new Vector2(anchor.x < 0.5f ? 100 : -100, 0), Palette.Lilac, icon, 130);
         Skinscript_SceneKit.Caption(b, caption);
-        Ui.OnClick(b.transform, menu.OpensSoon);
-        Grey(b);
+        Ui.OnClick(b.transform, click ?? menu.OpensSoon);
+        if (click is null) Grey(b);
         return slot;
     }
 

@@ -105,11 +105,17 @@ public sealed class mainMenu_Skinscript : Behaviour
     public AudioSource? openingSound;
     public RectTransform? shop_speechText;
 
+    // ---- catalog button ----
+    public catalogController? catalogController_OBJ;
+    public SceneObject? catalogPanel, cat_obj;
+    public RectTransform? gallery_speechText;
+    public const string GalleryTutorialKey = "IsGalleryTutorialShown";
+
     public const string ShopRegistrationKey = "IsShopRegistrationDone";
     /// <summary>Under the A/B variant 2 the shop opens on this day.</summary>
     public const int ShopOpensOnDay = 7;
 
-    private bool leaving, starting, walking, shopShown, shopOpening;
+    private bool leaving, starting, walking, shopShown, shopOpening, catalogOpening, catalogPlaced;
 
     public static int Day => Skinscript_Switches.ReadInt(DayKey, 0) + 1;
 
@@ -426,6 +432,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (shopShown) return;
         shopShown = true;
         showShopBtn();
+        GalleryTutorialOnce();
     }
 
     public void hideMainMenuButtons()
@@ -863,6 +870,102 @@ public sealed class mainMenu_Skinscript : Behaviour
         bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
     }
 
+    // ---- the catalog ----
+
+    /// <summary>The catalog button: on day 1 only the bubble; else the catalog fades in over the studio.</summary>
+    public void openCatalogPanel()
+    {
+        PlayClick();
+        if (topLevelNum == 0)
+        {
+            showCatalogSpeechText();
+            return;
+        }
+        if (catalogOpening || starting || walking || leaving) return;
+        if (Alive(catalogPanel) && catalogPanel.activeSelf) return;
+        catalogOpening = true;
+        hideMainMenuButtons();
+        hideGalleryTutorial();
+        if (!Alive(fadeScreen))
+        {
+            OpenCatalogNow();
+            return;
+        }
+        var fade = fadeScreen;
+        fade.sceneObject.SetActive(true);
+        HubTweens.Fade(fade, 1f, 1f).OnComplete(() =>
+        {
+            OpenCatalogNow();
+            HubTweens.Fade(fade, 0f, 1f).OnComplete(() => fade.sceneObject.SetActive(false));
+        });
+    }
+
+    private void OpenCatalogNow()
+    {
+        catalogOpening = false;
+        if (Alive(guessImage)) guessImage.sceneObject.SetActive(false);
+        if (Alive(chr_data)) chr_data.sceneObject.SetActive(false);
+        if (!Alive(cat_obj))
+        {
+            Log.Warning("Skinscript catalog panel not found");
+            showButtonsForMainMenu(0);
+            return;
+        }
+        if (!catalogPlaced)
+        {
+            catalogPlaced = true;
+            if (Alive(parentOBJ)) cat_obj.transform.SetParent(parentOBJ, false);
+            var rt = cat_obj.rectTransform;
+            if (rt is not null)
+            {
+                rt.anchorMin = Vector2.zero;
+                rt.anchorMax = Vector2.one;
+                rt.offsetMin = rt.offsetMax = Vector2.zero;
+                rt.anchoredPosition = Vector2.zero;
+                rt.localScale = Vector3.one;
+                rt.localRotation = Quaternion.identity;
+            }
+            catalogController_OBJ = cat_obj.GetComponent<catalogController>();
+        }
+        if (!Alive(catalogController_OBJ)) return;
+        catalogController_OBJ.openCatalogPanel();
+        catalogController_OBJ.updateMyCatalog();
+    }
+
+    public void showCatalogSpeechText()
+    {
+        if (!Alive(gallery_speechText)) return;
+        var bubble = gallery_speechText;
+        Tweens.Kill(bubble);
+        CancelInvoke(nameof(closeCatalogSpeehText));
+        bubble.localScale = Vector3.zero;
+        bubble.sceneObject.SetActive(true);
+        bubble.Scale(1f, 0.5f).SetEase(Ease.OutBack);
+        Invoke(nameof(closeCatalogSpeehText), 1f);
+    }
+
+    public void closeCatalogSpeehText()
+    {
+        if (!Alive(gallery_speechText)) return;
+        var bubble = gallery_speechText;
+        bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
+    }
+
+    /// <summary>The catalog's hand shows once, on the first visit with one tattoo in the catalog.</summary>
+    private void GalleryTutorialOnce()
+    {
+        if (Skinscript_Switches.ReadInt(CatalogKey, 0) != 1 || Skinscript_Switches.ReadInt(GalleryTutorialKey, 0) == 1 || TutorialShowing) return;
+        Prefs.SetInt(GalleryTutorialKey, 1);
+        Invoke(showGalleryTutorial, 1.1f);
+    }
+
+    public void hideGalleryTutorial()
+    {
+        CancelInvoke(nameof(showGalleryTutorial));
+        if (TutorialShowing && Alive(tutorialFocusPoint) && Alive(galleryFocusPoint) && Vector3.Distance(tutorialFocusPoint.position, galleryFocusPoint.position) < 1f)
+            hideTutorial();
+    }
+
     /// <summary>True while the tutorial hand shows.</summary>
     public bool TutorialShowing => Alive(shopTutorialImage) && shopTutorialImage.sceneObject.activeInHierarchy;
 
@@ -917,5 +1020,8 @@ public sealed class mainMenu_Skinscript : Behaviour
         .Add(nameof(showSettingPanal), showSettingPanal)
         .Add(nameof(openShopPanel), openShopPanel)
         .Add(nameof(closeShopSpeehText), closeShopSpeehText)
+        .Add(nameof(openCatalogPanel), openCatalogPanel)
+        .Add(nameof(closeCatalogSpeehText), closeCatalogSpeehText)
+        .Add(nameof(showGalleryTutorial), showGalleryTutorial)
         .Add(nameof(Home_Button_Func), Home_Button_Func);
 }
