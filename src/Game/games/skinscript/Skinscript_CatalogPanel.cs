@@ -44,16 +44,16 @@ public static class Skinscript_CatalogPanel
         {
             var design = designs[i];
             var entry = Ui.Rect(content, "catalog_" + design.Name, new Vector2(0.5f, 1f), new Vector2(i % 2 == 0 ? -215 : 215, -30 - CardHeight / 2 - (i / 2) * (CardHeight + 30)), new Vector2(CardWidth, CardHeight));
-            Ui.Picture(entry, UiArt.Button(Palette.White, 200, 215));
-            var tattoo = Skinscript_TattooView.Build(design, design.Parts.Select(_ => Palette.White).ToArray(), entry, 250);
-            tattoo.anchoredPosition = new Vector2(0, 50);
-            Ui.Label(Ui.Rect(entry, "Name", new Vector2(0.5f, 1f), new Vector2(0, -30), new Vector2(360, 50)), design.Name, 38, Palette.Plum, bold: true);
+            Ui.Picture(entry, UiArt.Panel(200, 215, Skinscript_Art.InkLight, Palette.White, 0.17f));
+            var tattoo = Skinscript_TattooView.Build(design, design.Parts.Select(_ => Palette.White).ToArray(), entry, 220);
+            tattoo.anchoredPosition = new Vector2(0, 30);
+            Ui.Label(Ui.Rect(entry, "Name", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(360, 56)), design.Name, 40, Color.white, bold: true);
             var tupple = entry.sceneObject.AddComponent<catalogTupple>();
-            tupple.accuracyPercentage = Ui.Label(Ui.Rect(entry, "Accuracy", new Vector2(0.5f, 0f), new Vector2(0, 100), new Vector2(360, 50)), "", 34, Palette.PlumSoft, bold: true);
+            tupple.accuracyPercentage = Ui.Label(Ui.Rect(entry, "Accuracy", new Vector2(0.5f, 0f), new Vector2(0, 92), new Vector2(360, 46)), "", 32, Palette.PlumSoft, bold: true);
             var stars = new SceneObject[3];
             for (int s = 0; s < 3; s++)
             {
-                var slot = Ui.Rect(entry, "StarSlot" + (s + 1), new Vector2(0.5f, 0f), new Vector2(-70 + s * 70, 45), new Vector2(60, 60));
+                var slot = Ui.Rect(entry, "StarSlot" + (s + 1), new Vector2(0.5f, 0f), new Vector2(-70 + s * 70, 42), new Vector2(58, 58));
                 Ui.Picture(slot, SparkleArt.Star(64, false, Palette.Silver));
                 var star = Ui.Picture(Ui.Rect(slot, "Star", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(60, 60)), SparkleArt.Star(64, true, Palette.Gold));
                 star.sceneObject.SetActive(false);
