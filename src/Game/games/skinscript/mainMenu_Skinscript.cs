@@ -805,6 +805,8 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (Alive(shopController_OBJ) && Alive(shopController_OBJ.shopPanel) && shopController_OBJ.shopPanel.sceneObject.activeSelf) return;
         shopOpening = true;
         hideMainMenuButtons();
+        // the catalog's hand is not the shop's tutorial
+        hideGalleryTutorial();
         if (!Alive(fadeScreen))
         {
             OpenShopNow();

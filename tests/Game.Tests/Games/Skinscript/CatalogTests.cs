@@ -103,4 +103,20 @@ public sealed class CatalogTests : IDisposable
         Assert.True(Menu.playBtn!.sceneObject.activeSelf);
         Assert.True(Menu.chr_data!.sceneObject.activeSelf);
     }
+
+    [Fact]
+    public void TheCatalogsHandShowsOnceOnTheFirstVisitWithOneTattooAndGoesWhenTheCatalogOpens()
+    {
+        Prefs.SetInt("topLevelNumber", 1);
+        Prefs.SetInt("currentLevelForCatalog", 1);
+        run.Open(Skinscript_Scenes.Studio);
+        run.Host.Advance(7);
+        Assert.True(Menu.TutorialShowing);
+        Assert.Equal(1, Prefs.GetInt("IsGalleryTutorialShown"));
+        Menu.openCatalogPanel();
+        Assert.False(Menu.TutorialShowing);
+        run.Open(Skinscript_Scenes.Studio);
+        run.Host.Advance(7);
+        Assert.False(Menu.TutorialShowing);
+    }
 }
