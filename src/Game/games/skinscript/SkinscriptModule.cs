@@ -22,6 +22,7 @@ public sealed class SkinscriptModule : IGameModule
         resources.Register("Skinscript/Sounds/GameplayLoop", () => Skinscript_Sounds.GameplayLoop);
         Skinscript_Levels.Register(resources);
         Skinscript_Customers.Register(resources);
+        Skinscript_ShopPanel.Register(resources);
     }
 
     public void ResetStatics()
@@ -43,5 +44,7 @@ public sealed class SkinscriptModule : IGameModule
         Skinscript_OverLayCalling.Instance = null;
         Skinscript_ItemFlyEffect.instance = null;
         rateusPanel.instance = null;
+        shopController.instance = null;
+        Skinscript_PenShop.instance = null;
     }
 }

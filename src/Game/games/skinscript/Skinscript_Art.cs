@@ -20,10 +20,16 @@ public static class Skinscript_Art
     /// Draws the pictures of the studio's later scenes on a worker thread while the splash shows,
     /// so opening them finds them cached. Drawing touches no engine state but the new textures.
     /// </summary>
-    public static Task Prewarm() => Task.Run(() =>
+    public static Task Prewarm()
+    {
+        var customer = Skinscript_Customers.StoredDrawingStyle();
+        return Task.Run(() => PrewarmOn(customer));
+    }
+
+    private static void PrewarmOn(TattooStyle customer)
     {
         _ = BackgroundArt.Room(RoomKind.Studio);
-        _ = TattooArt.Customer(Skinscript_PlaceholderScenes.DrawingCustomer);
+        _ = TattooArt.Customer(customer);
         _ = UiArt.Panel(440, 500, InkLight, Palette.Cream, 0.15f);
         _ = UiArt.Ribbon(InkLight, 760, 190);
         _ = SwitchTrack(190, 90);
@@ -34,7 +40,7 @@ public static class Skinscript_Art
             _ = IconArt.Icon(icon, 128);
         }
         foreach (var colour in new[] { InkLight, InkTeal, Palette.PinkDeep, Ink }) _ = Drop(colour);
-    });
+    }
 
     /// <summary>The studio's logo: an ink splash with a tattoo machine and a little heart tattoo, 512 design units.</summary>
     public static Texture2D Logo(int size = 512) => ArtCache.Get(("Skinscript_Logo", size), () =>
@@ -136,7 +142,7 @@ public static class Skinscript_Art
     }
 
     /// <summary>The frame colours of the studio's machines, by tool index.</summary>
-    public static readonly Color[] GunColours = [Palette.PinkDeep, Palette.LilacDeep, Palette.MintDeep, Palette.SkyDeep, Palette.Gold, Palette.Coral];
+    public static Color[] GunColours => Skinscript_Tools.Colours;
 
     /// <summary>A tattoo machine standing upright, its needle tip at the bottom centre (256 design units).</summary>
     public static Texture2D Gun(int index, int size = 256) => ArtCache.Get(("Skinscript_Gun", index, size), () =>

@@ -39,6 +39,21 @@ public static class Skinscript_CustomerArt
             return c.ToTexture($"Skinscript/Customer{look}/{view}/{pose}");
         });
 
+    /// <summary>
+    /// Draws every picture of the looks on a worker thread (every view and pose, the mouth open
+    /// in front), so a customer turning or walking never waits for a picture mid-walk.
+    /// </summary>
+    public static Task Prewarm(params int[] looks) => Task.Run(() =>
+    {
+        foreach (int look in looks)
+            foreach (var view in new[] { Skinscript_CustomerView.Back, Skinscript_CustomerView.Side, Skinscript_CustomerView.Front })
+                for (int pose = Stand; pose <= ArmsUp; pose++)
+                {
+                    _ = Picture(look, view, pose);
+                    if (view == Skinscript_CustomerView.Front) _ = Picture(look, view, pose, true);
+                }
+    });
+
     private static void Draw(VectorCanvas c, Look s, int look, Skinscript_CustomerView view, int pose, bool mouth)
     {
         bool side = view == Skinscript_CustomerView.Side;

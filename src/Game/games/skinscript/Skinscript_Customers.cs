@@ -32,6 +32,38 @@ public static class Skinscript_Customers
     /// <summary>How far the close-up camera comes forward (z): twice as near.</summary>
     public const float CloseUpZ = 5f;
 
+    // the drawing scene's skin of each look: tone, hair and the top's colour as in the studio
+    private static readonly (SkinTone Skin, HairColor Hair, int Outfit)[] DrawingLooks =
+    [
+        (SkinTone.Fair, HairColor.Ginger, 0),
+        (SkinTone.Tan, HairColor.Blonde, 2),
+        (SkinTone.Bronze, HairColor.Blonde, 5),
+        (SkinTone.Beige, HairColor.Honey, 4),
+        (SkinTone.Porcelain, HairColor.Platinum, 1),
+    ];
+
+    public static TattooArea AreaOf(BodyPart part) => part switch
+    {
+        BodyPart.Forearm => TattooArea.Arm,
+        BodyPart.Shoulder => TattooArea.Shoulder,
+        _ => TattooArea.Back,
+    };
+
+    /// <summary>
+    /// The skin the drawing scene shows for a customer: the body part of its served pose in its
+    /// tone. A stored index beyond the templates draws customer 0's.
+    /// </summary>
+    public static TattooStyle DrawingStyle(int character)
+    {
+        var t = All[character >= 0 && character < All.Length ? character : 0];
+        var part = t.Parts[Math.Clamp(t.PoseToPlay, 0, t.Parts.Length - 1)];
+        var look = DrawingLooks[t.Look % DrawingLooks.Length];
+        return new TattooStyle(AreaOf(part), look.Skin, look.Hair, look.Outfit, 512);
+    }
+
+    /// <summary>The skin for the stored customer ("SkinscriptCurrentCharacter").</summary>
+    public static TattooStyle StoredDrawingStyle() => DrawingStyle(Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0));
+
     public static void Register(ResourceRegistry resources)
     {
         for (int i = 0; i < All.Length; i++) { int k = i; resources.Register(mainMenu_Skinscript.CharactersFolder + k, () => All[k]); }

@@ -27,6 +27,12 @@ public static class Skinscript_DesignArt
         foreach (var part in d.Parts) c.Stroke(part, 8, InkColour);
     }));
 
+    /// <summary>The ink lines in white, for a picture tinted with the chosen pen's ink.</summary>
+    public static Texture2D InkMask(Skinscript_Designs.Design d) => ArtCache.Get(("Skinscript_InkMask", d.Name), () => Draw(d.Name + "/InkMask", c =>
+    {
+        foreach (var part in d.Parts) c.Stroke(part, 8, Palette.White);
+    }));
+
     public static Texture2D Part(Skinscript_Designs.Design d, int index) => ArtCache.Get(("Skinscript_Part", d.Name, index), () => Draw(d.Name + "/part_" + (index + 1), c =>
         c.Fill(d.Parts[index], Palette.White)));
 

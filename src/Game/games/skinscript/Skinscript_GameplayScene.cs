@@ -19,14 +19,19 @@ public static class Skinscript_GameplayScene
         var ui = new SceneObject("Skinscript_tattoUI").AddComponent<Skinscript_tattoUI>();
         ui.gameplay = gameplay;
 
-        // the skin, and the design placed on the part a tattoo may cover
-        var layers = TattooArt.Customer(Skinscript_PlaceholderScenes.DrawingCustomer);
+        // the served customer's skin (the part its tattoo goes on), and the design placed on it
+        var layers = TattooArt.Customer(Skinscript_Customers.StoredDrawingStyle());
         var skin = Ui.Rect(root, "Skin", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(SkinSize, SkinSize));
         foreach (var layer in layers.Layers) Ui.Picture(Ui.Stretch(skin, layer.Name), layer.Texture);
         var area = layers.AreaBounds;
         float k = SkinSize / layers.Skin.width;
         var centre = new Vector2((area.x + area.width / 2) * k - SkinSize / 2, (area.y + area.height / 2) * k - SkinSize / 2);
         float size = MathF.Min(area.width, area.height) * k * 1.45f;
+        // a part near the picture's edge (the shoulder) slides in until the whole design is on the screen
+        float room = 540f - 40f - size / 2f, shift = 0f;
+        if (centre.x > room) shift = room - centre.x;
+        else if (centre.x < -room) shift = -room - centre.x;
+        skin.anchoredPosition = new Vector2(shift, 20);
         var holder = Ui.Rect(skin, "DesignHolder", new Vector2(0.5f, 0.5f), centre, new Vector2(size, size));
         gameplay.designHolder = holder;
         gameplay.designSize = size;
@@ -109,6 +114,14 @@ public static class Skinscript_GameplayScene
         Ui.OnClick(skip.transform, ui.skipLevelBtnFun);
         var gallery = Skinscript_SceneKit.RoundButton(root, "GalleryButton", new Vector2(0f, 1f), new Vector2(120, -500), Palette.Lilac, IconKind.Camera, 150);
         ui.galleryButton = gallery.sceneObject;
+
+        var pens = Skinscript_PenPanel.Build(root, gameplay, tool);
+        Skinscript_SceneKit.Caption(gallery, "Gallery");
+        Ui.OnClick(gallery.transform, pens.openGallerySelection);
+        var levels = Skinscript_LevelPanel.Build(root);
+        // the panels cover every corner button
+        foreach (var p in new[] { pens.pensCanvas, pens.complexLevelsCanvas, levels.LevelPanal?.sceneObject })
+            if (p is not null) p.transform.SetAsLastSibling();
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);

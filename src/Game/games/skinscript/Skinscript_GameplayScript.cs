@@ -22,7 +22,6 @@ public sealed class Skinscript_GameplayScript : Behaviour
     public const float SketchDone = 0.9f, PartDone = 0.85f, WipeDone = 0.9f, SprayDone = 0.8f;
     public const float StepEndSeconds = 0.6f;
     public const float HairFadeSeconds = 0.5f;
-    public const int ToolCount = 6;
 
     public Skinscript_draggableScript? draggableScriptOBJ;
     public RectTransform? designHolder;
@@ -87,7 +86,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
     public static int ToolIndex(string key)
     {
         int v = Skinscript_Switches.ReadInt(key, 0);
-        if (v >= 0 && v < ToolCount) return v;
+        if (v >= 0 && v < Skinscript_Tools.CountFor(key)) return v;
         Log.Warning($"Skinscript tool index {key} = {v} is not a tool; using 0");
         return 0;
     }
@@ -98,8 +97,8 @@ public sealed class Skinscript_GameplayScript : Behaviour
         Step.Shave => Skinscript_Art.Razor(),
         Step.Sketch => Skinscript_Art.Gun(sketchTool),
         Step.Colour => Skinscript_Art.Gun(colouringTool),
-        Step.Wipe => Art.ToolArt.Tool(Art.ToolKind.Sponge, Skinscript_Art.GunColours[spunchTool]),
-        _ => Art.ToolArt.Tool(Art.ToolKind.SprayBottle, Skinscript_Art.GunColours[sprayTool]),
+        Step.Wipe => Skinscript_Tools.Picture(Skinscript_ToolKind.Spunch, spunchTool),
+        _ => Skinscript_Tools.Picture(Skinscript_ToolKind.Spray, sprayTool),
     };
 
     internal void Begin(Step s)
@@ -117,6 +116,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
             _ => "Done!",
         };
         if (Alive(swatchRoot)) swatchRoot.SetActive(s == Step.Colour);
+        if (Alive(Skinscript_PenShop.instance)) Skinscript_PenShop.instance.Nibs(s);
         if (Alive(doneButton)) doneButton.SetActive(false);
         if (Alive(nextButton)) nextButton.SetActive(false);
         if (Alive(smudges)) smudges.sceneObject.SetActive(s is Step.Wipe);
@@ -327,6 +327,7 @@ public sealed class Skinscript_GameplayScript : Behaviour
         ended = true;
         busy = true;
         StoreLevelDone();
+        Skinscript_PenShop.LevelFinished();
         step = Step.Finished;
         Begin(Step.Finished);
         if (Alive(toolImage)) toolImage.sceneObject.SetActive(false);

@@ -37,7 +37,7 @@ public sealed class Skinscript_LevelTemplate : Behaviour
             t.parts.Add(card);
             t.partMasks.Add(mask);
         }
-        t.ink = Card(root, "Ink", Skinscript_DesignArt.Ink(design), Color.white);
+        t.ink = Card(root, "Ink", Skinscript_DesignArt.InkMask(design), Skinscript_DesignArt.InkColour);
         // where a finger goes to bring the gun's tip onto each part (the tip sits above the finger)
         float k = size / 512f;
         Ui.Rect(root, "Grip_design", new Vector2(0.5f, 0.5f), new Vector2(0, -GripOffset), new Vector2(4, 4));

@@ -9,8 +9,6 @@ namespace Glamourette.Game;
 /// </summary>
 public static class Skinscript_PlaceholderScenes
 {
-    /// <summary>The arm the drawing scene shows until its levels come.</summary>
-    public static readonly TattooStyle DrawingCustomer = new(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 1, 512);
 
     public static void MixEmoji() => Emoji(Skinscript_Scenes.MixEmoji, "Emoji mix");
 

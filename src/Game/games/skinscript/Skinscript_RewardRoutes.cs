@@ -1,3 +1,5 @@
+using Glamourette.Engine;
+
 namespace Glamourette.Game;
 
 /// <summary>
@@ -21,11 +23,35 @@ public static class Skinscript_RewardRoutes
             Skinscript_Screens.StudioPlay?.Invoke();
         });
 
+    /// <summary>A shop video towards a tool, while the shop is alive.</summary>
+    public static readonly Skinscript_RewardRoute ShopTool = new(
+        "ShopTool",
+        () => Skinscript_GameManager.isShopRewardedVideoWatch,
+        () => Skinscript_GameManager.isShopRewardedVideoWatch = false,
+        () => EngineObject.Alive(shopController.instance) ? shopController.instance.CALL_BACK_FOR_SHOP : null);
+
+    /// <summary>The shop's 500-cash video, while the shop is alive.</summary>
+    public static readonly Skinscript_RewardRoute ShopCash = new(
+        "ShopCash",
+        () => Skinscript_GameManager.rewardFor500Cash,
+        () => Skinscript_GameManager.rewardFor500Cash = false,
+        () => EngineObject.Alive(shopController.instance) ? shopController.instance.CallbackAfterWatchVideoForCash : null);
+
+    /// <summary>A video pen of the drawing scene, while its pen panel is alive.</summary>
+    public static readonly Skinscript_RewardRoute Pen = new(
+        "Pen",
+        () => Skinscript_GameManager.isRewardedVideoForPenUnlock,
+        () => Skinscript_GameManager.isRewardedVideoForPenUnlock = false,
+        () => EngineObject.Alive(Skinscript_PenShop.instance) ? Skinscript_PenShop.instance.rewardedPenUnlockedCallBack : null);
+
     public static IEnumerable<Skinscript_RewardRoute> All
     {
         get
         {
             yield return VipClient;
+            yield return ShopTool;
+            yield return ShopCash;
+            yield return Pen;
             foreach (var route in Extra.ToArray()) yield return route;
         }
     }

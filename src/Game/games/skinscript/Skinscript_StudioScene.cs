@@ -16,6 +16,10 @@ public static class Skinscript_StudioScene
 
     public static void Build()
     {
+        // today's customer and the next one, drawn while the room builds
+        int customer = Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0);
+        if (customer < 0 || customer >= Skinscript_Customers.All.Length) customer = 0;
+        _ = Skinscript_CustomerArt.Prewarm(Skinscript_Customers.All[customer].Look, Skinscript_Customers.All[(customer + 1) % Skinscript_Customers.All.Length].Look);
         var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight);
         var menu = new SceneObject("mainMenu_Skinscript").AddComponent<mainMenu_Skinscript>();
 
@@ -108,17 +112,28 @@ public static class Skinscript_StudioScene
         Ui.OnClick(pose.transform, menu.changeChrPosses);
         pose.interactable = false;
         menu.possesBtn = pose;
-        menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu);
+        menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu, menu.openCatalogPanel);
         menu.storeBtn_new = Side(menuRt, "StoreSideButton", "Decor", new Vector2(0f, 0.5f), 60, IconKind.Home, menu);
         menu.galleryBtn_new = Side(menuRt, "GallerySideButton", "Gallery", new Vector2(1f, 0.5f), 120, IconKind.Camera, menu);
-        menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 620), -400, IconKind.Gift, menu);
-        menu.galleryBtn = Slot(menuRt, "PenShopButton", "Pens", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Heart, menu);
+        menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 620), -400, IconKind.Gift, menu, menu.openShopPanel);
+        ShopButton(menu, root);
+        menu.galleryBtn = Slot(menuRt, "CatalogButton", "Catalog", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Star, menu, menu.openCatalogPanel);
         var flags = Skinscript_SceneKit.RoundButton(menuRt, "FlagsButton", new Vector2(1f, 1f), new Vector2(-180, -261.2f), Palette.MintDeep, IconKind.Star, 140);
         Skinscript_SceneKit.Caption(flags, "Flags");
         Ui.OnClick(flags.transform, menu.OpensSoon);
         Grey(flags);
         flags.sceneObject.SetActive(false);
         menu.flagsBtn = (RectTransform)flags.transform;
+
+        // the hearts over the happy customer
+        var hearts = Ui.Rect(root, "HappyParticles", new Vector2(0.5f, 0.5f), new Vector2(0, 180), new Vector2(10, 10));
+        var burst = hearts.sceneObject.AddComponent<Skinscript_LoopBurst>();
+        burst.Count = 10;
+        burst.Distance = 330f;
+        burst.Seconds = 1.1f;
+        burst.PieceSize = 78f;
+        burst.Textures = [StickerArt.Sticker(StickerKind.Heart, Palette.Rose, 96), StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 96), StickerArt.Sticker(StickerKind.Heart, Palette.Pink, 96)];
+        menu.happyParticles = burst;
 
         // the tutorial pointer (bound by the shops' tutorials)
         var hand = Ui.Rect(root, "TutorialPointer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 240));
@@ -135,6 +150,15 @@ public static class Skinscript_StudioScene
         Skinscript_SceneKit.Caption(home, "All games");
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
+        menu.parentOBJ = Ui.Stretch(root, "Panels");
+        var catalog = Skinscript_CatalogPanel.Build(root);
+        menu.cat_obj = catalog.sceneObject;
+        menu.catalogPanel = catalog.sceneObject;
+        var catalogBubble = Ui.Rect(root, "CatalogSpeechText", new Vector2(1f, 0f), new Vector2(-330, 860), new Vector2(420, 220));
+        Ui.Picture(catalogBubble, Skinscript_StudioArt.Bubble());
+        Ui.Label(Ui.Rect(catalogBubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(360, 150)), "Finish a tattoo first!", 40, Palette.Plum, bold: true);
+        catalogBubble.sceneObject.SetActive(false);
+        menu.gallery_speechText = catalogBubble;
         var fade = Ui.Picture(Ui.Stretch(root, "FadeScreen"), null, new Color(0.97f, 0.9f, 1f, 0f), raycast: true);
         fade.sceneObject.SetActive(false);
         menu.fadeScreen = fade;
@@ -147,6 +171,7 @@ public static class Skinscript_StudioScene
         menu.guessSound = Source(sounds, "Guess", Skinscript_Sounds.Guess);
         menu.thankYouSound = Source(sounds, "ThankYou", Skinscript_Sounds.ThankYou);
         menu.playBtnZoomSound = Source(sounds, "Zoom", Skinscript_Sounds.Zoom);
+        menu.openingSound = Source(sounds, "Opening", Skinscript_Sounds.ThankYou);
     }
 
     private static RectTransform Item(RectTransform stage, string name, Texture2D picture, Vector2 at, Vector2 size)
@@ -156,24 +181,66 @@ public static class Skinscript_StudioScene
         return rt;
     }
 
-    private static RectTransform Side(RectTransform parent, string name, string caption, Vector2 anchor, float y, IconKind icon, mainMenu_Skinscript menu)
+    // the tool shop's button: live, greyed by the start under the A/B variant until its day, with its
+    // sparkles, a wiggle once open, the opening chime and the "not yet" bubble
+    private static void ShopButton(mainMenu_Skinscript menu, RectTransform root)
+    {
+        var button = menu.shopBtn!;
+        menu.shopBtn_items = [button.sceneObject];
+        var open = button.sceneObject.AddComponent<UiBurst>();
+        open.Count = 14;
+        open.Distance = 220f;
+        open.Seconds = 1f;
+        open.PieceSize = 60f;
+        open.Tint = Palette.Gold;
+        menu.shopOpenParticles = open;
+        var sparkleHolder = Ui.Rect(button, "ShopSparkles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var sparkles = sparkleHolder.sceneObject.AddComponent<Skinscript_LoopBurst>();
+        sparkles.Count = 6;
+        sparkles.Distance = 110f;
+        sparkles.Seconds = 1.2f;
+        sparkles.Every = 1.6f;
+        sparkles.PieceSize = 44f;
+        menu.shopParticles = sparkles;
+        var wiggle = button.sceneObject.AddComponent<Animator>();
+        wiggle.controller = Wiggle();
+        wiggle.enabled = false;
+        menu.shopAnimBtn = wiggle;
+        var bubble = Ui.Rect(root, "ShopSpeechText", new Vector2(0f, 0f), new Vector2(330, 860), new Vector2(420, 220));
+        Ui.Picture(bubble, Skinscript_StudioArt.Bubble());
+        Ui.Label(Ui.Rect(bubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(360, 150)), "The shop opens on day 7!", 40, Palette.Plum, bold: true);
+        bubble.sceneObject.SetActive(false);
+        menu.shop_speechText = bubble;
+    }
+
+    private static AnimatorController Wiggle()
+    {
+        var clip = new AnimationClip("Wiggle", 2f, loop: true)
+            .Rotation("", new AnimationKey<Vector3>(0f, Vector3.zero), new AnimationKey<Vector3>(0.15f, new Vector3(0, 0, 8)),
+                new AnimationKey<Vector3>(0.3f, new Vector3(0, 0, -8)), new AnimationKey<Vector3>(0.45f, Vector3.zero), new AnimationKey<Vector3>(2f, Vector3.zero));
+        var c = new AnimatorController("Skinscript_ShopWiggle");
+        c.AddState("Wiggle", clip);
+        return c;
+    }
+
+    private static RectTransform Side(RectTransform parent, string name, string caption, Vector2 anchor, float y, IconKind icon, mainMenu_Skinscript menu, Action? click = null)
     {
         // the button rests at x 0 against its edge; hidden, it slides 170 past it
         var slot = Ui.Rect(parent, name, anchor, new Vector2(0, y), new Vector2(150, 150), new Vector2(anchor.x, 0.5f));
         var b = Skinscript_SceneKit.RoundButton(slot, name + "_Button", new Vector2(0.5f, 0.5f), new Vector2(anchor.x < 0.5f ? 100 : -100, 0), Palette.Lilac, icon, 130);
         Skinscript_SceneKit.Caption(b, caption);
-        Ui.OnClick(b.transform, menu.OpensSoon);
-        Grey(b);
+        Ui.OnClick(b.transform, click ?? menu.OpensSoon);
+        if (click is null) Grey(b);
         return slot;
     }
 
-    private static RectTransform Slot(RectTransform parent, string name, string caption, Vector2 anchor, Vector2 at, float hiddenX, IconKind icon, mainMenu_Skinscript menu)
+    private static RectTransform Slot(RectTransform parent, string name, string caption, Vector2 anchor, Vector2 at, float hiddenX, IconKind icon, mainMenu_Skinscript menu, Action? click = null)
     {
         var holder = Ui.Rect(parent, name + "Slot", anchor, at, new Vector2(10, 10));
         var b = Skinscript_SceneKit.RoundButton(holder, name, new Vector2(0.5f, 0.5f), new Vector2(hiddenX, 0), Palette.Gold, icon, 150);
         Skinscript_SceneKit.Caption(b, caption);
-        Ui.OnClick(b.transform, menu.OpensSoon);
-        Grey(b);
+        Ui.OnClick(b.transform, click ?? menu.OpensSoon);
+        if (click is null) Grey(b);
         b.sceneObject.SetActive(false);
         return (RectTransform)b.transform;
     }

@@ -25,12 +25,6 @@ public sealed class Skinscript_tattoUI : Behaviour
             () => Alive(this) && Alive(gameplay) ? gameplay.SkipReward : null));
     }
 
-    protected override void OnStart()
-    {
-        // the pen shop's gallery comes with the pen shop
-        if (Alive(galleryButton)) galleryButton.SetActive(false);
-    }
-
     protected override void OnDestroyed() => removeRoute?.Invoke();
 
     public void rewardedVideoCallBack()

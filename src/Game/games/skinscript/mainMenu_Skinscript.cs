@@ -86,14 +86,36 @@ public sealed class mainMenu_Skinscript : Behaviour
 
     // ---- sounds and effects ----
     public AudioSource? characterComingSound, footStepSound, guessSound, thankYouSound, playBtnZoomSound;
-    public ParticleSystem? happyParticles;
+    public Skinscript_LoopBurst? happyParticles;
 
     // ---- tutorial ----
     public SpriteRenderer? shopTutorial;
     public Transform? tutorialFocusPoint, storeFocusPoint, shopFocusPoint, galleryFocusPoint;
     public Image? shopTutorialImage;
 
-    private bool leaving, starting, walking, shopShown;
+    // ---- shop button ----
+    public shopController? shopController_OBJ;
+    public SceneObject? shop_obj;
+    public RectTransform? parentOBJ;
+    public SceneObject[] shopBtn_items = [];
+    public Color grey_scale_obj = new(0.75f, 0.75f, 0.78f, 1f), white_scale_obj = Color.white;
+    public UiBurst? shopOpenParticles;
+    public Skinscript_LoopBurst? shopParticles;
+    public Animator? shopAnimBtn;
+    public AudioSource? openingSound;
+    public RectTransform? shop_speechText;
+
+    // ---- catalog button ----
+    public catalogController? catalogController_OBJ;
+    public SceneObject? catalogPanel, cat_obj;
+    public RectTransform? gallery_speechText;
+    public const string GalleryTutorialKey = "IsGalleryTutorialShown";
+
+    public const string ShopRegistrationKey = "IsShopRegistrationDone";
+    /// <summary>Under the A/B variant 2 the shop opens on this day.</summary>
+    public const int ShopOpensOnDay = 7;
+
+    private bool leaving, starting, walking, shopShown, shopOpening, catalogOpening, catalogPlaced;
 
     public static int Day => Skinscript_Switches.ReadInt(DayKey, 0) + 1;
 
@@ -136,7 +158,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (Skinscript_Switches.ReadInt("ForceWorking", 0) == 2)
         {
             if (topLevelNum + 1 <= 3) Grey(storeBtn_new);
-            if (topLevelNum + 1 <= 6) Grey(shopBtn);
+            if (topLevelNum + 1 < ShopOpensOnDay) greyScale_shopBtnFun();
         }
     }
 
@@ -369,6 +391,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         t.localScale = Vector3.zero;
         playBtn_vip.sceneObject.SetActive(true);
         ShowShopOnce();
+        checkShopRegistration();
         var scale = tempScale;
         t.Scale(scale, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
         {
@@ -385,6 +408,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         tempScale = t.localScale == Vector3.zero ? Vector3.one : t.localScale;
         t.localScale = Vector3.zero;
         ShowShopOnce();
+        checkShopRegistration();
         playBtn.sceneObject.SetActive(true);
         var scale = tempScale;
         t.Scale(scale, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
@@ -408,6 +432,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (shopShown) return;
         shopShown = true;
         showShopBtn();
+        GalleryTutorialOnce();
     }
 
     public void hideMainMenuButtons()
@@ -724,6 +749,234 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (Alive(tutorialFocusPoint) && Alive(focus)) tutorialFocusPoint.Move(focus.position, 0.5f);
     }
 
+    // ---- the shop button ----
+
+    private static bool ShopGated => Skinscript_Switches.ReadInt("ForceWorking", 0) == 2;
+
+    public void greyScale_shopBtnFun() => Colour(shopBtn_items, grey_scale_obj);
+
+    public void whiteScale_shopBtnFun() => Colour(shopBtn_items, white_scale_obj);
+
+    private static void Colour(SceneObject[] items, Color c)
+    {
+        foreach (var o in items)
+        {
+            if (!Alive(o)) continue;
+            var img = o.GetComponent<Image>();
+            if (Alive(img)) img.color = c;
+            var sprite = o.GetComponent<SpriteRenderer>();
+            if (Alive(sprite)) sprite.color = c;
+        }
+    }
+
+    /// <summary>Run whenever a play button shows: opens the shop button (once with its effect on its opening day).</summary>
+    public void checkShopRegistration()
+    {
+        if (ShopGated)
+        {
+            if (topLevelNum == ShopOpensOnDay - 1 && Skinscript_Switches.ReadInt(ShopRegistrationKey, 0) == 0)
+            {
+                Prefs.SetInt(ShopRegistrationKey, 1);
+                whiteScale_shopBtnFun();
+                if (Alive(shopOpenParticles)) shopOpenParticles.Play();
+                if (Alive(shopAnimBtn)) shopAnimBtn.enabled = true;
+                if (Alive(shopParticles)) shopParticles.Play();
+                Play(openingSound);
+                showShopTutorial();
+                return;
+            }
+            if (topLevelNum + 1 < ShopOpensOnDay) return;
+        }
+        whiteScale_shopBtnFun();
+        if (Alive(shopAnimBtn)) shopAnimBtn.enabled = true;
+        if (Alive(shopParticles) && !shopParticles.emitting) shopParticles.Play();
+    }
+
+    /// <summary>The shop button: before its day only the bubble; else the shop fades in over the studio.</summary>
+    public void openShopPanel()
+    {
+        PlayClick();
+        if (ShopGated && topLevelNum + 1 < ShopOpensOnDay)
+        {
+            showShopSpeechText();
+            return;
+        }
+        if (shopOpening || starting || walking || leaving) return;
+        if (Alive(shopController_OBJ) && Alive(shopController_OBJ.shopPanel) && shopController_OBJ.shopPanel.sceneObject.activeSelf) return;
+        shopOpening = true;
+        hideMainMenuButtons();
+        // the catalog's hand is not the shop's tutorial
+        hideGalleryTutorial();
+        if (!Alive(fadeScreen))
+        {
+            OpenShopNow();
+            return;
+        }
+        var fade = fadeScreen;
+        fade.sceneObject.SetActive(true);
+        HubTweens.Fade(fade, 1f, 1f).OnComplete(() =>
+        {
+            OpenShopNow();
+            HubTweens.Fade(fade, 0f, 1f).OnComplete(() => fade.sceneObject.SetActive(false));
+        });
+    }
+
+    private void OpenShopNow()
+    {
+        shopOpening = false;
+        if (Alive(guessImage)) guessImage.sceneObject.SetActive(false);
+        if (Alive(chr_data)) chr_data.sceneObject.SetActive(false);
+        if (Alive(tutorialFocusPoint)) tutorialFocusPoint.localScale = new Vector3(0.01f, 0.01f, 0.01f);
+        if (!Alive(shopController_OBJ))
+        {
+            var template = Resources.Load<Prefab>(Skinscript_ShopPanel.ResourcePath);
+            if (template is null)
+            {
+                Log.Warning($"Skinscript shop not found: {Skinscript_ShopPanel.ResourcePath}");
+                showButtonsForMainMenu(0);
+                return;
+            }
+            var made = template.Create(Alive(parentOBJ) ? parentOBJ : transform);
+            var rt = made.rectTransform;
+            if (rt is not null)
+            {
+                rt.anchorMin = Vector2.zero;
+                rt.anchorMax = Vector2.one;
+                rt.offsetMin = rt.offsetMax = Vector2.zero;
+                rt.anchoredPosition = Vector2.zero;
+                rt.localScale = Vector3.one;
+                rt.localRotation = Quaternion.identity;
+            }
+            shop_obj = made;
+            shopController_OBJ = made.GetComponent<shopController>();
+        }
+        if (Alive(shopController_OBJ)) shopController_OBJ.openShopPanel();
+    }
+
+    public void showShopSpeechText()
+    {
+        if (!Alive(shop_speechText)) return;
+        var bubble = shop_speechText;
+        Tweens.Kill(bubble);
+        CancelInvoke(nameof(closeShopSpeehText));
+        bubble.localScale = Vector3.zero;
+        bubble.sceneObject.SetActive(true);
+        bubble.Scale(1f, 0.5f).SetEase(Ease.OutBack);
+        Invoke(nameof(closeShopSpeehText), 1f);
+    }
+
+    public void closeShopSpeehText()
+    {
+        if (!Alive(shop_speechText)) return;
+        var bubble = shop_speechText;
+        bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
+    }
+
+    // ---- the catalog ----
+
+    /// <summary>The catalog button: on day 1 only the bubble; else the catalog fades in over the studio.</summary>
+    public void openCatalogPanel()
+    {
+        PlayClick();
+        if (topLevelNum == 0)
+        {
+            showCatalogSpeechText();
+            return;
+        }
+        if (catalogOpening || starting || walking || leaving) return;
+        if (Alive(catalogPanel) && catalogPanel.activeSelf) return;
+        catalogOpening = true;
+        hideMainMenuButtons();
+        hideGalleryTutorial();
+        if (!Alive(fadeScreen))
+        {
+            OpenCatalogNow();
+            return;
+        }
+        var fade = fadeScreen;
+        fade.sceneObject.SetActive(true);
+        HubTweens.Fade(fade, 1f, 1f).OnComplete(() =>
+        {
+            OpenCatalogNow();
+            HubTweens.Fade(fade, 0f, 1f).OnComplete(() => fade.sceneObject.SetActive(false));
+        });
+    }
+
+    private void OpenCatalogNow()
+    {
+        catalogOpening = false;
+        if (Alive(guessImage)) guessImage.sceneObject.SetActive(false);
+        if (Alive(chr_data)) chr_data.sceneObject.SetActive(false);
+        if (!Alive(cat_obj))
+        {
+            Log.Warning("Skinscript catalog panel not found");
+            showButtonsForMainMenu(0);
+            return;
+        }
+        if (!catalogPlaced)
+        {
+            catalogPlaced = true;
+            if (Alive(parentOBJ)) cat_obj.transform.SetParent(parentOBJ, false);
+            var rt = cat_obj.rectTransform;
+            if (rt is not null)
+            {
+                rt.anchorMin = Vector2.zero;
+                rt.anchorMax = Vector2.one;
+                rt.offsetMin = rt.offsetMax = Vector2.zero;
+                rt.anchoredPosition = Vector2.zero;
+                rt.localScale = Vector3.one;
+                rt.localRotation = Quaternion.identity;
+            }
+            catalogController_OBJ = cat_obj.GetComponent<catalogController>();
+        }
+        if (!Alive(catalogController_OBJ)) return;
+        catalogController_OBJ.openCatalogPanel();
+        catalogController_OBJ.updateMyCatalog();
+    }
+
+    public void showCatalogSpeechText()
+    {
+        if (!Alive(gallery_speechText)) return;
+        var bubble = gallery_speechText;
+        Tweens.Kill(bubble);
+        CancelInvoke(nameof(closeCatalogSpeehText));
+        bubble.localScale = Vector3.zero;
+        bubble.sceneObject.SetActive(true);
+        bubble.Scale(1f, 0.5f).SetEase(Ease.OutBack);
+        Invoke(nameof(closeCatalogSpeehText), 1f);
+    }
+
+    public void closeCatalogSpeehText()
+    {
+        if (!Alive(gallery_speechText)) return;
+        var bubble = gallery_speechText;
+        bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
+    }
+
+    /// <summary>The catalog's hand shows once, on the first visit with one tattoo in the catalog.</summary>
+    private void GalleryTutorialOnce()
+    {
+        if (Skinscript_Switches.ReadInt(CatalogKey, 0) != 1 || Skinscript_Switches.ReadInt(GalleryTutorialKey, 0) == 1 || TutorialShowing) return;
+        Prefs.SetInt(GalleryTutorialKey, 1);
+        Invoke(showGalleryTutorial, 1.1f);
+    }
+
+    public void hideGalleryTutorial()
+    {
+        CancelInvoke(nameof(showGalleryTutorial));
+        if (TutorialShowing && Alive(tutorialFocusPoint) && Alive(galleryFocusPoint) && Vector3.Distance(tutorialFocusPoint.position, galleryFocusPoint.position) < 1f)
+            hideTutorial();
+    }
+
+    /// <summary>True while the tutorial hand shows.</summary>
+    public bool TutorialShowing => Alive(shopTutorialImage) && shopTutorialImage.sceneObject.activeInHierarchy;
+
+    public void hideTutorial()
+    {
+        if (Alive(shopTutorialImage)) shopTutorialImage.sceneObject.SetActive(false);
+        if (Alive(tutorialFocusPoint)) tutorialFocusPoint.localScale = Vector3.one;
+    }
+
     /// <summary>The greyed buttons of the panels still to come.</summary>
     public void OpensSoon()
     {
@@ -767,5 +1020,10 @@ public sealed class mainMenu_Skinscript : Behaviour
         .Add(nameof(playRewardedVideo_VIPClient), playRewardedVideo_VIPClient)
         .Add(nameof(changeChrPosses), changeChrPosses)
         .Add(nameof(showSettingPanal), showSettingPanal)
+        .Add(nameof(openShopPanel), openShopPanel)
+        .Add(nameof(closeShopSpeehText), closeShopSpeehText)
+        .Add(nameof(openCatalogPanel), openCatalogPanel)
+        .Add(nameof(closeCatalogSpeehText), closeCatalogSpeehText)
+        .Add(nameof(showGalleryTutorial), showGalleryTutorial)
         .Add(nameof(Home_Button_Func), Home_Button_Func);
 }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Glamourette.Engine;
 using Glamourette.Game;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
@@ -72,6 +73,32 @@ public sealed class DrawingTests : IDisposable
         var parts = level.GetComponentsInChildren<Image>(true).Where(i => i.name.StartsWith("part_", StringComparison.Ordinal)).ToList();
         Assert.Equal(4, parts.Count);
         Assert.All(parts, p => Assert.NotEqual(Color.white, p.color));
+        Assert.Empty(r.Errors);
+    }
+
+    [Theory]
+    [InlineData(0, TattooArea.Arm)]
+    [InlineData(1, TattooArea.Back)]
+    [InlineData(2, TattooArea.Shoulder)]
+    [InlineData(4, TattooArea.Back)]
+    [InlineData(9, TattooArea.Arm)]
+    public void TheDrawingSceneShowsTheServedCustomersBodyPartWithTheDesignInsideIt(int character, TattooArea area)
+    {
+        var r = run = new StudioRun();
+        Prefs.SetInt("SkinscriptCurrentCharacter", character);
+        r.Open(Skinscript_Scenes.Gameplay);
+        var style = Skinscript_Customers.DrawingStyle(character);
+        Assert.Equal(area, style.Area);
+        var layers = TattooArt.Customer(style);
+        var skin = SceneObject.Find("Skin")!.transform;
+        Assert.Same(layers.Skin, skin.Find("Skin")!.GetComponent<Image>()!.sprite!.texture);
+        // the design sits on the part a tattoo may cover
+        var bounds = layers.AreaBounds;
+        float k = Skinscript_GameplayScene.SkinSize / layers.Skin.width;
+        var centre = G.designHolder!.anchoredPosition / k + new Vector2(layers.Skin.width / 2f, layers.Skin.height / 2f);
+        Assert.True(bounds.Contains(centre), $"{centre} outside {bounds}");
+        var onScreen = DrawingRun.ScreenRect(G.designHolder.sceneObject);
+        Assert.True(onScreen.xMin >= 0 && onScreen.xMax <= 1080, $"design at {onScreen}");
         Assert.Empty(r.Errors);
     }
 }

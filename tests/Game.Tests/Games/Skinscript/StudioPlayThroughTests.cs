@@ -40,12 +40,14 @@ public sealed class StudioPlayThroughTests : IDisposable
             var part = served.tatto_pos_rot[served.poseToPlay].bodyPart;
             Assert.Same(part, holder.transform.parent);
             Assert.False(Skinscript_GameManager.isPlayBtnClicked);
+            Assert.True(m.happyParticles!.emitting);
             Assert.Equal((day, day % 8, day % 5, day), (Prefs.GetInt("topLevelNumber"), Prefs.GetInt("SkinscriptCurrentLevel"), Prefs.GetInt("SkinscriptCurrentCharacter"), Prefs.GetInt("currentLevelForCatalog")));
             // the next customer walks in while the served one walks out; the holder goes 0.5 s after
             run.Host.Advance(1.2);
             Assert.NotSame(served, m.chr_data);
             run.Host.Advance(2.3);
             Assert.False(EngineObject.Alive(served));
+            Assert.False(m.happyParticles.emitting);
             run.Host.Advance(0.6);
             Assert.False(EngineObject.Alive(holder));
             Assert.Equal(day % 3, Prefs.GetInt("happyCustomerAnimIndex"));
@@ -62,8 +64,11 @@ public sealed class StudioPlayThroughTests : IDisposable
         run.Open(Skinscript_Scenes.Splash);
         Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 10));
         Skinscript_GameManager.isFlagsLevel = true;
+        Prefs.SetInt("soundSfx", 1);
         FinishTheTattoo();
         run.Host.Advance(0.3);
+        // effect sounds off: no hearts either
+        Assert.Equal(0, mainMenu_Skinscript.instance!.happyParticles!.Plays);
         Assert.Equal((1, 0, 1), (Prefs.GetInt("topLevelNumber"), Prefs.GetInt("SkinscriptCurrentLevel"), Prefs.GetInt("isFlagsButtonDropped")));
         mainMenu_Skinscript.instance!.Home_Button_Func();
         Assert.True(run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 8));
