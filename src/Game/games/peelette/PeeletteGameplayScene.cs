@@ -105,8 +105,10 @@ public static class PeeletteGameplayScene
         selection.coinBarTr = top;
         pick.sceneObject.SetActive(choosing);
 
-        (gm.dressUpUi, gm.dressUpUi_TasksBullets) = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
-        (gm.makeUpUi, gm.makeUpUi_TasksBullets) = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        gm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
+        gm.makeUpUi = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        gm.dressUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "DressUpTasksBullets", true);
+        gm.makeUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "MakeUpTasksBullets", false);
         ProgressDots(root);
         gm.dressUpBtn = Tick(root, "DressUpTick", gm.ClickDressUpNextBtn, gm.DressUpTickButton);
         gm.makeUpBtn = Tick(root, "MakeUpTick", gm.ClickMakeUpNextBtn, gm.MakeUpTickButton);
@@ -140,6 +142,7 @@ public static class PeeletteGameplayScene
         var diary = Ui.Stretch(holderCanvas.transform, "MemoryDiaryHolder");
         diary.sceneObject.SetActive(false);
 
+        PeeletteTaskIcons.DragHand();
         PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(120, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 150);
         PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-120, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 150);
         PeeletteDialogs.Build(ui);
@@ -224,6 +227,7 @@ public static class PeeletteGameplayScene
             dollSprite.sortingOrder = 7;
             doll.sceneObject.SetActive(false);
             ui.modelTr = doll;
+            ui.handAnimator = PeeletteTaskIcons.HoldingHand(card.transform);
             ui.myCloudObj = Bubble(root, selection, look, i);
             buttons[i] = card.transform;
         }
@@ -285,17 +289,14 @@ public static class PeeletteGameplayScene
         return rt.sceneObject;
     }
 
-    private static (SceneObject Ui, SceneObject Bullets) TaskBar(RectTransform root, string name, string title, string task, Color color)
+    private static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
     {
         var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(640, 170));
         Ui.Picture(bar, UiArt.Button(color, 640, 170));
         Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(600, 64)), title, 46, Color.white, bold: true);
         Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(600, 50)), task, 36, Palette.Cream, bold: true);
-        // the holder of the step's task icons (the progress dots sit on their own over the room)
-        var bullets = Ui.Rect(bar, "TasksBullets", new Vector2(0.5f, 0f), new Vector2(0, 28), new Vector2(240, 44));
-        bullets.sceneObject.SetActive(false);
         bar.sceneObject.SetActive(false);
-        return (bar.sceneObject, bullets.sceneObject);
+        return bar.sceneObject;
     }
 
     /// <summary>The progress dots over the step's bar: grey hearts that pop in with the book and light up as distinct types are placed.</summary>

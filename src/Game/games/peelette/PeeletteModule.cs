@@ -20,6 +20,8 @@ public sealed class PeeletteModule : IGameModule
         Peelette_GameManager.ResetStatics();
         Peelette_ModelScript.ResetStatics();
         Peelette_SelectionManager.ResetStatics();
+        Peelette_GameTasksManager.ResetStatics();
+        Peelette_HandDragManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();
         PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();
