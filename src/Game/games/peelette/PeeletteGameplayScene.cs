@@ -87,15 +87,15 @@ public static class PeeletteGameplayScene
         gm.specialDresses_Icons = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressIconSprite)];
 
         // the name tag pops in once the dress-up starts
-        var tag = Ui.Rect(root, "GameplayNameTag", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 130), new Vector2(760, 200));
-        Ui.Picture(tag, UiArt.Ribbon(Palette.PinkDeep, 760, 200));
-        gm.levelNameText = Ui.Label(Ui.Rect(tag, "LevelName", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(560, 80)), "", 58, Color.white, bold: true);
+        var tag = Ui.Rect(root, "GameplayNameTag", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 250), new Vector2(680, 180));
+        Ui.Picture(tag, UiArt.Ribbon(Palette.PinkDeep, 680, 180));
+        gm.levelNameText = Ui.Label(Ui.Rect(tag, "LevelName", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(520, 76)), "", 54, Color.white, bold: true);
         gm.levelNameText.sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
-        gm.levelDayText = Ui.Label(Ui.Rect(tag, "LevelDay", new Vector2(0.5f, 0.5f), new Vector2(0, -38), new Vector2(400, 56)), "", 40, Palette.Cream, bold: true);
+        gm.levelDayText = Ui.Label(Ui.Rect(tag, "LevelDay", new Vector2(0.5f, 0.5f), new Vector2(0, -34), new Vector2(400, 52)), "", 38, Palette.Cream, bold: true);
         tag.localScale = Vector3.zero;
         gm.gameplayNameTagObj = tag;
 
-        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 260), new Vector2(300, 100), new Vector2(0.5f, 1f));
+        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 380), new Vector2(300, 100), new Vector2(0.5f, 1f));
         Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
         Ui.Picture(Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80)), StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
         Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true)
@@ -302,7 +302,7 @@ public static class PeeletteGameplayScene
     /// <summary>The progress dots over the step's bar: grey hearts that pop in with the book and light up as distinct types are placed.</summary>
     private static void ProgressDots(RectTransform root)
     {
-        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 310), new Vector2(300, 70));
+        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 430), new Vector2(300, 70));
         var dots = Ui.Stretch(bar, "Dots");
         dots.localScale = Vector3.zero;
         var fills = new Image[3];

@@ -18,11 +18,13 @@ public static class PeeletteTaskIcons
     /// <summary>The step's task bullets: a hidden holder with the bar (and its icons) inside.</summary>
     public static SceneObject Bar(RectTransform root, string name, bool dressUp)
     {
-        var holder = Ui.Rect(root, name, new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 75), new Vector2(600, 130));
-        var bar = Ui.Rect(holder, dressUp ? "DressUpTaskBar" : "MakeUpTaskBar", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(600, 130));
-        Ui.Picture(bar, UiArt.Button(dressUp ? Palette.PinkLight : Palette.LilacLight, 600, 130), new Color(1, 1, 1, 0.92f));
+        // five make-up tools need a longer ribbon than the two or three dress-up tasks
+        int width = dressUp ? 600 : 740;
+        var holder = Ui.Rect(root, name, new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 75), new Vector2(width, 130));
+        var bar = Ui.Rect(holder, dressUp ? "DressUpTaskBar" : "MakeUpTaskBar", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(width, 130));
+        Ui.Picture(bar, UiArt.Button(dressUp ? Palette.PinkLight : Palette.LilacLight, width, 130), new Color(1, 1, 1, 0.92f));
         var row = bar.sceneObject.AddComponent<HorizontalLayoutGroup>();
-        row.spacing = 22f;
+        row.spacing = 20f;
         row.childAlignment = TextAnchor.MiddleCenter;
         row.childForceExpandWidth = row.childForceExpandHeight = false;
         var tasks = bar.sceneObject.AddComponent<Peelette_GameTasksManager>();
@@ -128,7 +130,7 @@ public static class PeeletteTaskIcons
         sprite.sprite = Sprite.Create(PeeletteArt.PointingHand(), 100f);
         sprite.sortingOrder = 12;
         sprite.color = new Color(1, 1, 1, 0);
-        // the peel runs 1.5 s from the swipe; the hand takes hold 0.45 s in and rides the sheet to its end
+        // the peel runs 1.5 s from the swipe; the hand takes hold 0.45 s in and rides the curled corner to its end
         const float length = 1.05f;
         void Alpha(SceneObject o, float v)
         {
@@ -136,7 +138,7 @@ public static class PeeletteTaskIcons
             if (r is not null) r.color = new Color(1, 1, 1, v);
         }
         var pull = new AnimationClip("PullSticker", length)
-            .Float("", "x", (o, v) => o.transform.localPosition = new Vector3(1.05f + 0.28f * v, -1.55f - 2.1f * v, 0), new(0f, 0f), new(length, 1f))
+            .Float("", "x", (o, v) => o.transform.localPosition = new Vector3(0.76f + 0.01f * v, -1.8f - 2.28f * v, 0), new(0f, 0f), new(length, 1f))
             .Float("", "angle", (o, v) => o.transform.localEulerAngles = new Vector3(0, 0, 160f - 20f * v), new(0f, 0f), new(length, 1f))
             .Float("", "alpha", Alpha, new(0f, 0f), new(0.15f, 1f), new(0.85f, 1f), new(length, 0f));
         pull.Event(length, nameof(Peelette_HandAnimationEventReceiver.OnAnimationComplete));
@@ -147,7 +149,7 @@ public static class PeeletteTaskIcons
         var animator = hand.AddComponent<Animator>();
         animator.controller = ctl;
         hand.AddComponent<Peelette_HandAnimationEventReceiver>();
-        hand.transform.localPosition = new Vector3(1.05f, -1.55f, 0);
+        hand.transform.localPosition = new Vector3(0.76f, -1.8f, 0);
         hand.transform.localEulerAngles = new Vector3(0, 0, 160f);
         return animator;
     }

@@ -53,6 +53,9 @@ public sealed class Peelette_GameTasksManager : Behaviour
         }
         listening = true;
         instance = this;
+        // a day without tasks (day 1) shows no empty ribbon
+        var ribbon = sceneObject.GetComponent<Image>();
+        if (Alive(ribbon)) ribbon.enabled = DressUpIconObjTrList.Count + MakeUpIconObjTrList.Count > 0;
     }
 
     protected override void OnDisabled()

@@ -35,6 +35,7 @@ public sealed class PeeletteTaskBarTests
         Assert.Equal(dressIcons, dress.DressUpIconObjTrList.Count);
         Assert.Equal(makeUpIcons, makeUp.MakeUpIconObjTrList.Count);
         if (dressIcons == 3) Assert.Equal("TreasureIcon", dress.DressUpIconObjTrList[1].name);
+        if (state == 0) Assert.False(dress.sceneObject.GetComponent<Image>()!.enabled);
         string[] tools = ["LipstickIcon", "FaceBlushIcon", "EyeShadesIcon", "EyeLashIcon", "EyeLensIcon"];
         Assert.Equal(tools.Take(makeUpIcons), makeUp.MakeUpIconObjTrList.Select(t => t.name));
 
