@@ -30,7 +30,9 @@ public static class PeeletteGameplayScene
         return names;
     }
 
-    public static readonly Vector3 DollSpot = new(0, -1.2f, 0);
+    /// <summary>Where the doll stands over her open book, and her size there.</summary>
+    public static readonly Vector3 DollSpot = new(0, 0.55f, 0);
+    public const float DollScale = 0.7f;
 
     public static void Build()
     {
@@ -41,8 +43,8 @@ public static class PeeletteGameplayScene
         backdrop.sortingOrder = -100;
         var rug = new SceneObject("DollRug").AddComponent<SpriteRenderer>();
         rug.sprite = Sprite.Create(SparkleArt.Glow(256, Tint.Alpha(Palette.LilacDeep, 0.5f)), 40f);
-        rug.transform.position = DollSpot + new Vector3(0, -4.7f, 0);
-        rug.transform.localScale = new Vector3(1.6f, 0.35f, 1f);
+        rug.transform.position = DollSpot + new Vector3(0, -PeeletteDollArt.Height / PeeletteDollArt.PixelsPerUnit / 2f * DollScale + 0.3f, 0);
+        rug.transform.localScale = new Vector3(1.2f, 0.25f, 1f);
         rug.sortingOrder = -50;
 
         var canvas = Ui.Canvas("Canvas", 10);
@@ -105,7 +107,7 @@ public static class PeeletteGameplayScene
         selection.coinBarTr = top;
         pick.sceneObject.SetActive(choosing);
 
-        gm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
+        gm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Use 3 kinds of stickers", Palette.PinkDeep);
         gm.makeUpUi = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
         gm.dressUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "DressUpTasksBullets", true);
         gm.makeUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "MakeUpTasksBullets", false);
@@ -143,8 +145,9 @@ public static class PeeletteGameplayScene
         diary.sceneObject.SetActive(false);
 
         PeeletteTaskIcons.DragHand();
-        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(120, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 150);
-        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-120, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 150);
+        // clear of the open book below
+        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(105, 1110), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 130);
+        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-105, 1110), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 130);
         PeeletteDialogs.Build(ui);
         var rate = SceneObject.Find("Peelette_RatePanel");
         if (rate is not null) gm.ratePanelObj = rate;
@@ -289,12 +292,13 @@ public static class PeeletteGameplayScene
         return rt.sceneObject;
     }
 
+    /// <summary>The step's label on the left over the book (its tick sits on the right).</summary>
     private static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
     {
-        var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(640, 170));
-        Ui.Picture(bar, UiArt.Button(color, 640, 170));
-        Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(600, 64)), title, 46, Color.white, bold: true);
-        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(600, 50)), task, 36, Palette.Cream, bold: true);
+        var bar = Ui.Rect(root, name, new Vector2(0f, 0f), new Vector2(185, 900), new Vector2(330, 150));
+        Ui.Picture(bar, UiArt.Button(color, 330, 150));
+        Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -48), new Vector2(300, 60)), title, 40, Color.white, bold: true);
+        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 42), new Vector2(300, 50)), task, 26, Palette.Cream, bold: true);
         bar.sceneObject.SetActive(false);
         return bar.sceneObject;
     }
@@ -318,7 +322,7 @@ public static class PeeletteGameplayScene
     /// <summary>A tick button under a pulsing parent whose second child is the "tap me" hint.</summary>
     private static Button Tick(RectTransform root, string name, Action click, Action tick)
     {
-        var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-130, 560), new Vector2(190, 190));
+        var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-150, 900), new Vector2(190, 190));
         var button = PeeletteSceneKit.RoundButton(parent, name.Replace("Tick", "Btn"), new Vector2(0.5f, 0.5f), Vector2.zero, Palette.MintDeep, IconKind.Check, () => { click(); tick(); }, 190);
         var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 1f), new Vector2(0, 60), new Vector2(300, 70));
         Ui.Picture(hint, UiArt.Button(Palette.White, 300, 70));
