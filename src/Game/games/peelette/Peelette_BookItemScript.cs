@@ -251,7 +251,7 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
                     if (!rewardedAdClicked)
                     {
                         rewardedAdClicked = true;
-                        MaxAdsManager.Instance.ShowRewarded(SaveItemStatus, bookItemType.ToString(), () => rewardedAdClicked = false);
+                        ShowRewardedVideo(bookItemType.ToString(), SaveItemStatus, () => rewardedAdClicked = false);
                     }
                 }
                 else
@@ -442,7 +442,14 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
         if (Alive(myImg)) myImg.enabled = true;
     }
 
-    public bool HasRewardAvailable() => GameAds.HasRewarded;
+    public bool HasRewardAvailable() => HasRewardedVideo();
+
+    /// <summary>Shows a rewarded video (placement, on reward, on no reward); tests put a stand-in here.</summary>
+    internal static Action<string, Action, Action> ShowRewardedVideo = DefaultRewarded;
+
+    internal static Func<bool> HasRewardedVideo = () => GameAds.HasRewarded;
+
+    private static void DefaultRewarded(string placement, Action reward, Action noReward) => MaxAdsManager.Instance.ShowRewarded(reward, placement, noReward);
 
     public bool HasEnoughCoinsAvailable() => Prefs.GetInt("Coins") - coins >= 0;
 
@@ -532,5 +539,10 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
         .Add(nameof(PlaceItemToTheCharacter), PlaceItemToTheCharacter)
         .Add(nameof(InGameDressUpAd), InGameDressUpAd);
 
-    internal static void ResetStatics() => isInUse = false;
+    internal static void ResetStatics()
+    {
+        isInUse = false;
+        ShowRewardedVideo = DefaultRewarded;
+        HasRewardedVideo = () => GameAds.HasRewarded;
+    }
 }
