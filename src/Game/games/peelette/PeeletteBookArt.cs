@@ -61,6 +61,15 @@ public static class PeeletteBookArt
         return c.ToTexture("Peelette/BackBoard");
     });
 
+    /// <summary>The spine strip shown between the pages once the book is open.</summary>
+    public static Texture2D Spine(Color color) => ArtCache.Get(("PeeletteSpine", color), () =>
+    {
+        var c = new VectorCanvas(36, LeafHeight + 20);
+        c.FillRoundRect(4, 0, 28, LeafHeight + 20, 10, Paint.Linear(4, 0, 32, 0, Tint.Darken(color, 0.45f), Tint.Darken(color, 0.2f)));
+        c.FillRect(17, 6, 2, LeafHeight + 8, Tint.Alpha(Palette.White, 0.35f));
+        return c.ToTexture("Peelette/Spine");
+    });
+
     /// <summary>A satin ribbon bookmark with a notched end.</summary>
     public static Texture2D Ribbon(Color color) => ArtCache.Get(("PeeletteRibbon", color), () =>
     {

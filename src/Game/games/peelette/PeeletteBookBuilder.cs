@@ -104,8 +104,14 @@ public static class PeeletteBookBuilder
         var pages = pagesRt.sceneObject.AddComponent<Pages>();
         pages.isLevelOneBook = state == 0;
         var color = BookColor(state);
-        var back = Ui.Stretch(pagesRt, "BackStrip");
-        Ui.Picture(back, PeeletteBookArt.BackBoard(color));
+        // the board lies under the whole canvas, so a leaf brought in beneath the others still shows on it
+        var board = new SceneObject("BackBoard").AddComponent<SpriteRenderer>();
+        board.transform.SetParent(anim, false);
+        board.transform.localPosition = BookCentre;
+        board.sprite = Sprite.Create(PeeletteBookArt.BackBoard(color), 1f / PixelSize);
+        board.sortingOrder = -1;
+        var back = Ui.Rect(pagesRt, "BackStrip", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(36, PeeletteBookArt.LeafHeight + 20));
+        Ui.Picture(back, PeeletteBookArt.Spine(color));
         pages.backStrip = back.sceneObject;
 
         var container = Ui.Rect(pagesRt, "PageContainer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, PeeletteBookArt.LeafHeight));

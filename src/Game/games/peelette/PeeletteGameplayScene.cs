@@ -324,7 +324,7 @@ public static class PeeletteGameplayScene
     {
         var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-150, 900), new Vector2(190, 190));
         var button = PeeletteSceneKit.RoundButton(parent, name.Replace("Tick", "Btn"), new Vector2(0.5f, 0.5f), Vector2.zero, Palette.MintDeep, IconKind.Check, () => { click(); tick(); }, 190);
-        var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 1f), new Vector2(0, 60), new Vector2(300, 70));
+        var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 0f), new Vector2(0, -60), new Vector2(300, 70));
         Ui.Picture(hint, UiArt.Button(Palette.White, 300, 70));
         Ui.Label(Ui.Stretch(hint, "Text"), "Tap when done!", 34, Palette.Plum, bold: true);
         hint.sceneObject.SetActive(false);
