@@ -182,4 +182,63 @@ public sealed class PeeletteBookTests
         Assert.Contains(9, dayOne[4..8]);
         Assert.Contains(12, dayOne[4..8]);
     }
+
+    [Theory]
+    [InlineData(true, "")]
+    [InlineData(false, "OnPageFlip")]
+    public void APageFlipAsksForAnInterstitialOnlyWhenTheStopIsOff(bool stopped, string placement)
+    {
+        var (run, book) = OpenBook();
+        using var _ = run;
+        Peelette_AppConstants.StopAdOnPageFlip = stopped;
+        PeeletteDay.Hub.InterStatialStr = "";
+        book.RotateForward();
+        run.Host.Advance(1.3);
+        Assert.Equal(placement, PeeletteDay.Hub.InterStatialStr);
+    }
+
+    [Fact]
+    public void AMakeUpBookTakesNoSwipeBeforeTheMakeUpStartsNorWhileAToolWorks()
+    {
+        var (run, book) = OpenBook();
+        using var _ = run;
+        book.isMakeUpBook = true;
+        void Swipe()
+        {
+            Hold(run, 800, 400);
+            Hold(run, 300, 400);
+            Hold(run, 300, 400, down: false);
+        }
+        Swipe();
+        Assert.False(book.rotate);
+        Peelette_GameManager.isMakeUpStarted = true;
+        Peelette_AppConstants.IsLipstickBusy = true;
+        Swipe();
+        Assert.False(book.rotate);
+        Peelette_AppConstants.IsLipstickBusy = false;
+        Hold(run, 800, 400);
+        Hold(run, 300, 400);
+        Assert.True(book.rotate);
+    }
+
+    [Fact]
+    public void ThePoolHandsOutInactiveCopiesAndGrowsWhenAllAreOut()
+    {
+        using var run = PeeletteDay.Open(4);
+        var holder = new SceneObject("Pool");
+        holder.SetActive(false);
+        var pool = holder.AddComponent<ObjectPoolManager>();
+        pool.poolSize = 2;
+        pool.pagePrefab = new Prefab("PoolLeaf", () => new SceneObject("PoolLeaf"));
+        holder.SetActive(true);
+        Assert.Same(pool, ObjectPoolManager.Instance);
+        Assert.Equal(2, pool.objectPool.Count);
+        var a = pool.GetPooledObject()!;
+        var b = pool.GetPooledObject()!;
+        var c = pool.GetPooledObject()!;
+        Assert.Equal(3, pool.objectPool.Count);
+        Assert.All(new[] { a, b, c }, o => Assert.True(o.activeInHierarchy));
+        pool.ReturnObjectToPool(b);
+        Assert.Same(b, pool.GetPooledObject());
+    }
 }
