@@ -9,16 +9,23 @@ public static class PeeletteBookArt
     public const int LeafWidth = 500, LeafHeight = 470;
 
     /// <summary>A clothing piece as a die-cut sticker: a thick white border and a soft shadow.</summary>
-    public static Texture2D DieCut(ClothingSlot slot, int variant, Color color) => ArtCache.Get(("PeeletteDieCut", slot, variant, color), () =>
+    public static Texture2D DieCut(ClothingSlot slot, int variant, Color color) =>
+        ArtCache.Get(("PeeletteDieCut", slot, variant, color), () => DieCut(ClothesArt.Icon(slot, variant, 200, color)));
+
+    /// <summary>A themed piece as a die-cut sticker.</summary>
+    public static Texture2D DieCut(PeeletteGarmentKind kind, Color color) =>
+        ArtCache.Get(("PeeletteDieCutTheme", kind, color), () => DieCut(PeeletteGarmentArt.Icon(kind, color, 200)));
+
+    private static Texture2D DieCut(Texture2D picture)
     {
         const int s = 256;
-        var icon = VectorCanvas.FromTexture(ClothesArt.Icon(slot, variant, 200, color));
+        var icon = VectorCanvas.FromTexture(picture);
         var c = new VectorCanvas(s, s);
         c.DrawShadowOf(icon, 28, 28, 200, 200, Tint.Alpha(Palette.Plum, 0.35f), 8, 0, 6);
         c.DrawOutlineOf(icon, 28, 28, 200, 200, Palette.White, 11);
         c.DrawImage(icon, 28, 28, 200, 200);
-        return c.ToTexture($"Peelette/DieCut/{slot}/{variant}");
-    });
+        return c.ToTexture("Peelette/DieCut/" + picture.name);
+    }
 
     /// <summary>A paper leaf: cream paper, the spine's shade along its left edge, faint dots.</summary>
     public static Texture2D Leaf(Color tint) => ArtCache.Get(("PeeletteLeaf", tint), () =>

@@ -17,9 +17,26 @@ public static class PeeletteBookBuilder
     public const int Leaves = 5;
 
     /// <summary>One kind of sticker of a book: its art and what it is on the doll.</summary>
-    public sealed record Garment(ClothingSlot Slot, int Variant, Peelette_BookItemType Type, Peelette_BookItemTypeMain Main);
+    public sealed record Garment(ClothingSlot Slot, int Variant, Peelette_BookItemType Type, Peelette_BookItemTypeMain Main, PeeletteGarmentKind? Theme = null)
+    {
+        public Texture2D Sticker(Color tint) => Theme is { } k ? PeeletteBookArt.DieCut(k, tint) : PeeletteBookArt.DieCut(Slot, Variant, tint);
+
+        public Texture2D Layer(Color tint) => Theme is { } k
+            ? PeeletteGarmentArt.Layer(k, tint, PeeletteDollArt.Height)
+            : ClothesArt.Item(new ClothesStyle(Slot, Variant, tint, PeeletteDollArt.Height));
+    }
 
     private static Garment G(ClothingSlot slot, int variant, Peelette_BookItemType type, Peelette_BookItemTypeMain main) => new(slot, variant, type, main);
+
+    private static Garment T(PeeletteGarmentKind kind, Peelette_BookItemType type, Peelette_BookItemTypeMain main) => new(ClothingSlot.Dress, 0, type, main, kind);
+
+    private static readonly Garment Waitress = T(PeeletteGarmentKind.WaitressDress, Peelette_BookItemType.OnePieceDress, Peelette_BookItemTypeMain.OnePiece);
+    private static readonly Garment PyjamaTop = T(PeeletteGarmentKind.PyjamaTop, Peelette_BookItemType.TopsSmall, Peelette_BookItemTypeMain.Top);
+    private static readonly Garment PyjamaPants = T(PeeletteGarmentKind.PyjamaPants, Peelette_BookItemType.Pants, Peelette_BookItemTypeMain.Bottom);
+    private static readonly Garment WitchDress = T(PeeletteGarmentKind.WitchDress, Peelette_BookItemType.OnePieceDress, Peelette_BookItemTypeMain.OnePiece);
+    private static readonly Garment WitchHat = T(PeeletteGarmentKind.WitchHat, Peelette_BookItemType.Hat, Peelette_BookItemTypeMain.Hat);
+    private static readonly Garment WinterCoat = T(PeeletteGarmentKind.WinterCoat, Peelette_BookItemType.Coat, Peelette_BookItemTypeMain.Coat);
+    private static readonly Garment EarMuffs = T(PeeletteGarmentKind.EarMuffs, Peelette_BookItemType.EarMuffs, Peelette_BookItemTypeMain.EarMuffs);
 
     private static readonly Garment Tank = G(ClothingSlot.Top, 3, Peelette_BookItemType.TopsSmall, Peelette_BookItemTypeMain.Top);
     private static readonly Garment Tee = G(ClothingSlot.Top, 0, Peelette_BookItemType.TopsSmall, Peelette_BookItemTypeMain.Top);
@@ -51,21 +68,28 @@ public static class PeeletteBookBuilder
     private static readonly Garment BoyShorts = G(ClothingSlot.Bottom, 1, Peelette_BookItemType.Short, Peelette_BookItemTypeMain.Bottom);
 
     /// <summary>The day's wardrobe, by story state (the boys' halves 3, 9 and 11 dress a boy).</summary>
-    public static Garment[] Wardrobe(int state) => state switch
+    public static Garment[] Wardrobe(int state, bool newStory = false) => (state, newStory) switch
+    {
+        (4, true) => [PyjamaTop, PyjamaPants, Sundress, Flats, Bow, HeartBag],
+        (6, true) => [Tee, Shorts, Tank, Sneakers, Glasses, Handbag],
+        _ => Wardrobe(state),
+    };
+
+    private static Garment[] Wardrobe(int state) => state switch
     {
         0 => [Tank, Shorts, Sundress, Sandals, Glasses, Basket],
-        1 => [Blouse, Skirt, Sailor, Flats, Bow, Handbag],
+        1 => [Blouse, Skirt, Waitress, Flats, Bow, Handbag],
         2 => [Blouse, Skirt, Party, Boots, Tiara, Purse],
         3 or 9 or 11 => [Shirt, Jacket, BoyJeans, BoyShorts, Sneakers, Glasses],
         4 => [Sweater, Jeans, Sundress, Sneakers, Glasses, Handbag],
         5 => [Tee, Shorts, Tutu, Sneakers, Glasses, HeartBag],
         6 => [Sweater, Skirt, Sundress, Flats, Glasses, Purse],
-        7 => [Tank, Tutu, Party, Boots, Tiara, Basket],
+        7 => [WitchDress, WitchHat, Tutu, Boots, Tank, Basket],
         8 or 10 => [Tank, Skirt, Party, Flats, Tiara, Purse],
         12 => [Blouse, Skirt, Gown, Flats, Bow, HeartBag],
         13 or 14 => [Blouse, Tutu, Gown, Flats, Tiara, Purse],
         15 => [Tee, Skirt, Sundress, Flats, Bow, Handbag],
-        _ => [Sweater, Jeans, Sailor, Boots, Bow, HeartBag],
+        _ => [WinterCoat, EarMuffs, Sweater, Jeans, Boots, HeartBag],
     };
 
     /// <summary>The book's colour by day: its cover, board and ribbon.</summary>
@@ -119,7 +143,7 @@ public static class PeeletteBookBuilder
 
         int count = table.bookItemData.Length;
         var order = Placement(count);
-        var wardrobe = Wardrobe(state);
+        var wardrobe = Wardrobe(state, table.name.StartsWith("StoryNew_", StringComparison.Ordinal));
         foreach (var g in wardrobe)
             if (Peelette_ModelScript.LayerName(g.Type) is null)
                 throw new InvalidOperationException($"Peelette: a {g.Type} sticker has no layer on the doll");
@@ -250,12 +274,12 @@ public static class PeeletteBookBuilder
             var slot = Ui.Rect(face, "Slot_" + index, new Vector2(0.5f, 0.5f), spots[k] + new Vector2(20, 0), new Vector2(190, 190));
             Ui.Picture(Ui.Stretch(slot, "Mark"), PeeletteBookArt.SlotMark());
             var stickerRt = Ui.Stretch(slot, "Sticker_" + index);
-            var img = Ui.Picture(stickerRt, PeeletteBookArt.DieCut(g.Slot, g.Variant, tint), raycast: true);
+            var img = Ui.Picture(stickerRt, g.Sticker(tint), raycast: true);
             var item = stickerRt.sceneObject.AddComponent<Peelette_BookItemScript>();
             item.bookItemType = g.Type;
             item.bookItemTypeMain = g.Main;
             item.myItemIndex = index;
-            item.targetItemSprite = PeeletteDollArt.LayerSprite(ClothesArt.Item(new ClothesStyle(g.Slot, g.Variant, tint, PeeletteDollArt.Height)), Peelette_ModelScript.LayerName(g.Type)!);
+            item.targetItemSprite = PeeletteDollArt.LayerSprite(g.Layer(tint), Peelette_ModelScript.LayerName(g.Type)!);
             _ = img;
         }
     }

@@ -173,7 +173,7 @@ public sealed class PeeletteBookTests
                 var placement = PeeletteBookBuilder.Placement(table.bookItemData.Length);
                 Assert.Equal(Enumerable.Range(0, table.bookItemData.Length), placement.Order());
                 int state = int.Parse(table.name[(table.name.LastIndexOf('_') + 1)..], System.Globalization.CultureInfo.InvariantCulture);
-                var wardrobe = PeeletteBookBuilder.Wardrobe(state);
+                var wardrobe = PeeletteBookBuilder.Wardrobe(state, newStory);
                 Assert.All(wardrobe, g => Assert.NotNull(Peelette_ModelScript.LayerName(g.Type)));
                 Assert.True(wardrobe.Select(g => g.Main).Distinct().Count() >= 3, table.name + " cannot finish a dress-up");
             }
