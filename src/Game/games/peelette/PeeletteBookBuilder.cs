@@ -89,7 +89,7 @@ public static class PeeletteBookBuilder
         12 => [Blouse, Skirt, Gown, Flats, Bow, HeartBag],
         13 or 14 => [Blouse, Tutu, Gown, Flats, Tiara, Purse],
         15 => [Tee, Skirt, Sundress, Flats, Bow, Handbag],
-        _ => [WinterCoat, EarMuffs, Sweater, Jeans, Boots, HeartBag],
+        _ => [WinterCoat, Jeans, Sweater, EarMuffs, Boots, HeartBag],
     };
 
     /// <summary>The book's colour by day: its cover, board and ribbon.</summary>
@@ -254,6 +254,9 @@ public static class PeeletteBookBuilder
         [new(-115, 105), new(115, 105), new(-115, -110), new(115, -110)],
     ];
 
+    /// <summary>Bottoms and bags aim at the hips, the nearest layers to the book.</summary>
+    private static bool LowOnThePage(Garment g) => g.Main is Peelette_BookItemTypeMain.Bottom or Peelette_BookItemTypeMain.Bag;
+
     private static void Face(RectTransform face, int faceIndex, int state, Garment[] wardrobe, int[] order, int perFace, string? title)
     {
         if (faceIndex < 0)
@@ -263,11 +266,12 @@ public static class PeeletteBookBuilder
             return;
         }
         var spots = Spots[Math.Clamp(perFace, 1, Spots.Length) - 1];
-        for (int k = 0; k < spots.Length; k++)
+        // the pieces that aim at the doll's hips sit low on the page, out of their reach at rest
+        var indices = Enumerable.Range(faceIndex * perFace, spots.Length).Where(p => p < order.Length).Select(p => order[p])
+            .OrderBy(i => LowOnThePage(wardrobe[i % wardrobe.Length]) ? 1 : 0).ThenBy(i => i).ToArray();
+        for (int k = 0; k < indices.Length; k++)
         {
-            int place = faceIndex * perFace + k;
-            if (place >= order.Length) break;
-            int index = order[place];
+            int index = indices[k];
             var g = wardrobe[index % wardrobe.Length];
             var tint = Palette.Brights[(index * 5 + state) % Palette.Brights.Length];
             // a slot: the dashed mark left behind, and the sticker on it

@@ -217,4 +217,24 @@ public sealed class PeeletteStickerTests
         run.Host.Advance(1);
         Assert.Same(bag.targetItemSprite, Layer("Bag").sprite);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(9)]
+    [InlineData(7)]
+    [InlineData(16)]
+    public void NoStickerLyingOnItsPageIsWithinReachOfItsLayer(int state)
+    {
+        using var run = PeeletteDay.Open(state, gameCompleted: 1);
+        run.Host.Advance(3);
+        for (int spread = 0; spread < 4; spread++)
+        {
+            foreach (var s in PeeletteBookTests.Stickers())
+                Assert.True(Peelette_BookItemScript.Reach(s.myTargetItem!.position, s.transform.position) >= s.applyRadius,
+                    $"sticker {s.myItemIndex} ({s.bookItemType}) of state {state} goes on when tapped");
+            Pages.instance!.RotateForward();
+            run.Host.Advance(1.3);
+        }
+    }
 }
