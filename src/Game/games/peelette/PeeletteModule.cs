@@ -26,6 +26,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_ColliderClickScript.ResetStatics();
         Peelette_BookItemScript.ResetStatics();
         Book.Pages.ResetStatics();
+        Peelette_EnvironmentBaseClass.ResetStatics();
         Peelette_PersistableData.ResetStatics();
         PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();
