@@ -99,9 +99,16 @@ public static class PeeletteGameplayScene
 
         var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 380), new Vector2(300, 100), new Vector2(0.5f, 1f));
         Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
-        Ui.Picture(Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80)), StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
-        Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true)
-            .sceneObject.AddComponent<Peelette_CoinLabel>();
+        var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
+        Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
+        var counter = top.sceneObject.AddComponent<Foldella.CoinsManager>();
+        counter.coinText = Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true);
+        var added = Ui.Rect(top, "ScoresToAdd", new Vector2(0.5f, 0f), new Vector2(0, -34), new Vector2(200, 60));
+        counter.scoresToAdd = Ui.Label(added, "", 44, Palette.MintDeep, bold: true);
+        counter.scoresToAdd.sceneObject.AddComponent<Outline>().effectColor = Palette.White;
+        added.sceneObject.SetActive(false);
+        counter.coinImgTr = coinIcon;
+        counter.coinsPrefab = new Prefab("FlyingCoin", FlyingCoin);
         top.sceneObject.SetActive(false);
         gm.TopUi = top.sceneObject;
         selection.coinBarTr = top;
@@ -153,6 +160,21 @@ public static class PeeletteGameplayScene
         if (rate is not null) gm.ratePanelObj = rate;
         PeeletteSceneKit.Fader();
         gmObj.SetActive(true);
+    }
+
+    /// <summary>A coin that flies to the counter, over everything, with a sparkly trail (its child 0).</summary>
+    private static SceneObject FlyingCoin()
+    {
+        var coin = new SceneObject("FlyingCoin");
+        var r = coin.AddComponent<SpriteRenderer>();
+        r.sprite = Sprite.Create(StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96), 160f);
+        r.sortingOrder = 200;
+        var trail = new SceneObject("Trail");
+        trail.transform.SetParent(coin.transform, false);
+        var glow = trail.AddComponent<SpriteRenderer>();
+        glow.sprite = Sprite.Create(SparkleArt.Glow(96, Tint.Alpha(Palette.Gold, 0.6f)), 120f);
+        glow.sortingOrder = 199;
+        return coin;
     }
 
     /// <summary>The root of a UI template, placed by its anchor once it is put under a parent.</summary>

@@ -27,6 +27,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_BookItemScript.ResetStatics();
         Book.Pages.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
+        Foldella.CoinsManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();
         PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();
