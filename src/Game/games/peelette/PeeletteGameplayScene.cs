@@ -125,10 +125,15 @@ public static class PeeletteGameplayScene
         gm.SwipeToTurnPageTutorial = Hint(root, "SwipeToTurnPageTutorial", "Swipe to turn the page", 760);
         gm.dragTutorialText = Hint(root, "DragTutorialText", "Drag a sticker onto the doll", 760);
 
-        var vip = Ui.Rect(root, "VipDressBtn", new Vector2(0f, 0.5f), new Vector2(120, 200), new Vector2(180, 180));
-        Ui.Picture(vip, UiArt.RoundButton(Palette.Gold, 180));
-        gm.rewardBtnDressImg = Ui.Picture(Ui.Rect(vip, "DressIcon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(130, 130)), null);
-        vip.sceneObject.SetActive(false);
+        // the special dress of the day, under the step's label (shown with it)
+        var vip = Ui.Rect(gm.dressUpUi!.transform, "VipDressBtn", new Vector2(0.5f, 0f), new Vector2(0, -90), new Vector2(150, 150));
+        Ui.Picture(vip, UiArt.RoundButton(Palette.Gold, 150), raycast: true);
+        gm.rewardBtnDressImg = Ui.Picture(Ui.Rect(vip, "DressIcon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), null);
+        var vipBadge = Ui.Rect(vip, "RewardIcon", new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(64, 64));
+        Ui.Picture(vipBadge, UiArt.RoundButton(Palette.PeachDeep, 64, IconKind.Play));
+        var special = vip.sceneObject.AddComponent<Peelette_SpecialDressRewardScript>();
+        special.rewradIcon = vipBadge.sceneObject;
+        special.dressIconImage = gm.rewardBtnDressImg;
 
         gm.tissueCleanerTr = Tool("TissueCleaner", ToolKind.Towel, new Vector3(-3.6f, -5.2f, 0));
         gm.tubeTr = Tool("FaceTube", ToolKind.CreamTube, new Vector3(3.6f, -5.2f, 0));
