@@ -45,15 +45,8 @@ public static class PeeletteBooks
 
     public static Peelette_ItemDataSO[] BattleTables() => [.. Enumerable.Range(0, BattleBooks).Select(i => Table("Battle_" + i))];
 
-    /// <summary>A book template whose root carries its lock table (its pages come with the sticker book).</summary>
-    public static Prefab Template(Peelette_ItemDataSO table) => new("DressUpBook_" + table.name, () =>
-    {
-        var book = new SceneObject("DressUpBook");
-        var data = book.AddComponent<Peelette_CurrentDataScript>();
-        data.ItemData = table;
-        data.gamemDataSO = table;
-        return book;
-    });
+    /// <summary>A book template: the day's sticker book, whose root carries its lock table.</summary>
+    public static Prefab Template(Peelette_ItemDataSO table) => new("DressUpBook_" + table.name, () => PeeletteBookBuilder.Build(table));
 
     internal static void ResetStatics()
     {

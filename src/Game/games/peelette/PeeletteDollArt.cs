@@ -43,6 +43,33 @@ public static class PeeletteDollArt
 
     private static Sprite Sprite(Texture2D t) => Engine.Sprite.Create(t, PixelsPerUnit);
 
+    /// <summary>
+    /// Where a wearable layer's object sits on the doll, as a point of her picture (0..1 from the
+    /// bottom left): shoes at the feet, hair and hats at the head. The layer's pictures are pivoted
+    /// there, so they still line up with the body, and a sticker aims at its own slot.
+    /// </summary>
+    public static Vector2 Anchor(string layer) => layer switch
+    {
+        "Shoes" or "Socks" => new(0.5f, 0.06f),
+        "Pants" or "Short" => new(0.5f, 0.36f),
+        "Bag" => new(0.5f, 0.42f),
+        "TopsSmall" or "Shirt" or "InnerVest" or "Jacket" or "Coat" or "TopsLarge" => new(0.5f, 0.58f),
+        "LongDress" or "DisgustingDress" => new(0.5f, 0.48f),
+        "Hair" or "Hat" or "Glasses" or "EarMuffs" or "vail" => new(0.5f, 0.84f),
+        _ => new(0.5f, 0.5f),
+    };
+
+    /// <summary>A picture for a layer, pivoted at the layer's anchor.</summary>
+    public static Sprite LayerSprite(Texture2D t, string layer) =>
+        Engine.Sprite.Create(t, new Rect(0, 0, t.width, t.height), Anchor(layer), PixelsPerUnit);
+
+    /// <summary>The layer object's place in the doll for its anchor.</summary>
+    public static Vector3 AnchorOffset(string layer)
+    {
+        var a = Anchor(layer);
+        return new Vector3((a.x - 0.5f) * Width / PixelsPerUnit, (a.y - 0.5f) * Height / PixelsPerUnit, 0);
+    }
+
     private static Texture2D Paint(PeeletteDollLook look, string layer, Action<VectorCanvas> draw) =>
         ArtCache.Get(("PeeletteDoll", look, layer), () => new LayerPainter(Width, Height, DollArt.Width).Paint("Peelette/" + look.Name + "/" + layer, draw));
 
@@ -123,6 +150,7 @@ public static class PeeletteDollArt
         var root = new SceneObject(look.Name);
         // where the doll stands on her book
         root.transform.localPosition = PeeletteGameplayScene.DollSpot;
+        root.transform.localScale = new Vector3(PeeletteGameplayScene.DollScale, PeeletteGameplayScene.DollScale, 1f);
         var model = root.AddComponent<Peelette_ModelScript>();
         var textures = Layers(look);
         int order = 0;
@@ -132,7 +160,8 @@ public static class PeeletteDollArt
             layer.transform.SetParent(root.transform, false);
             var r = layer.AddComponent<SpriteRenderer>();
             r.sortingOrder = 10 + order++;
-            if (textures.TryGetValue(name, out var t)) r.sprite = Sprite(t);
+            layer.transform.localPosition = AnchorOffset(name);
+            if (textures.TryGetValue(name, out var t)) r.sprite = LayerSprite(t, name);
             switch (name)
             {
                 case "defaultTopDress": model.defaultTopDress = r; break;

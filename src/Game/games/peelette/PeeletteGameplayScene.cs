@@ -30,7 +30,9 @@ public static class PeeletteGameplayScene
         return names;
     }
 
-    public static readonly Vector3 DollSpot = new(0, -1.2f, 0);
+    /// <summary>Where the doll stands over her open book, and her size there.</summary>
+    public static readonly Vector3 DollSpot = new(0, 0.55f, 0);
+    public const float DollScale = 0.7f;
 
     public static void Build()
     {
@@ -41,8 +43,8 @@ public static class PeeletteGameplayScene
         backdrop.sortingOrder = -100;
         var rug = new SceneObject("DollRug").AddComponent<SpriteRenderer>();
         rug.sprite = Sprite.Create(SparkleArt.Glow(256, Tint.Alpha(Palette.LilacDeep, 0.5f)), 40f);
-        rug.transform.position = DollSpot + new Vector3(0, -4.7f, 0);
-        rug.transform.localScale = new Vector3(1.6f, 0.35f, 1f);
+        rug.transform.position = DollSpot + new Vector3(0, -PeeletteDollArt.Height / PeeletteDollArt.PixelsPerUnit / 2f * DollScale + 0.3f, 0);
+        rug.transform.localScale = new Vector3(1.2f, 0.25f, 1f);
         rug.sortingOrder = -50;
 
         var canvas = Ui.Canvas("Canvas", 10);
@@ -87,26 +89,35 @@ public static class PeeletteGameplayScene
         gm.specialDresses_Icons = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressIconSprite)];
 
         // the name tag pops in once the dress-up starts
-        var tag = Ui.Rect(root, "GameplayNameTag", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 130), new Vector2(760, 200));
-        Ui.Picture(tag, UiArt.Ribbon(Palette.PinkDeep, 760, 200));
-        gm.levelNameText = Ui.Label(Ui.Rect(tag, "LevelName", new Vector2(0.5f, 0.5f), new Vector2(0, 22), new Vector2(560, 80)), "", 58, Color.white, bold: true);
+        var tag = Ui.Rect(root, "GameplayNameTag", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 250), new Vector2(680, 180));
+        Ui.Picture(tag, UiArt.Ribbon(Palette.PinkDeep, 680, 180));
+        gm.levelNameText = Ui.Label(Ui.Rect(tag, "LevelName", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(520, 76)), "", 54, Color.white, bold: true);
         gm.levelNameText.sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
-        gm.levelDayText = Ui.Label(Ui.Rect(tag, "LevelDay", new Vector2(0.5f, 0.5f), new Vector2(0, -38), new Vector2(400, 56)), "", 40, Palette.Cream, bold: true);
+        gm.levelDayText = Ui.Label(Ui.Rect(tag, "LevelDay", new Vector2(0.5f, 0.5f), new Vector2(0, -34), new Vector2(400, 52)), "", 38, Palette.Cream, bold: true);
         tag.localScale = Vector3.zero;
         gm.gameplayNameTagObj = tag;
 
-        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 260), new Vector2(300, 100), new Vector2(0.5f, 1f));
+        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 380), new Vector2(300, 100), new Vector2(0.5f, 1f));
         Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
-        Ui.Picture(Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80)), StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
-        Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true)
-            .sceneObject.AddComponent<Peelette_CoinLabel>();
+        var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
+        Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
+        var counter = top.sceneObject.AddComponent<Foldella.CoinsManager>();
+        counter.coinText = Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true);
+        var added = Ui.Rect(top, "ScoresToAdd", new Vector2(0.5f, 0f), new Vector2(0, -34), new Vector2(200, 60));
+        counter.scoresToAdd = Ui.Label(added, "", 44, Palette.MintDeep, bold: true);
+        counter.scoresToAdd.sceneObject.AddComponent<Outline>().effectColor = Palette.White;
+        added.sceneObject.SetActive(false);
+        counter.coinImgTr = coinIcon;
+        counter.coinsPrefab = new Prefab("FlyingCoin", FlyingCoin);
         top.sceneObject.SetActive(false);
         gm.TopUi = top.sceneObject;
         selection.coinBarTr = top;
         pick.sceneObject.SetActive(choosing);
 
-        (gm.dressUpUi, gm.dressUpUi_TasksBullets) = TaskBar(root, "DressUpUi", "Dress her up!", "Pick 3 different stickers", Palette.PinkDeep);
-        (gm.makeUpUi, gm.makeUpUi_TasksBullets) = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        gm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Use 3 kinds of stickers", Palette.PinkDeep);
+        gm.makeUpUi = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        gm.dressUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "DressUpTasksBullets", true);
+        gm.makeUpUi_TasksBullets = PeeletteTaskIcons.Bar(root, "MakeUpTasksBullets", false);
         ProgressDots(root);
         gm.dressUpBtn = Tick(root, "DressUpTick", gm.ClickDressUpNextBtn, gm.DressUpTickButton);
         gm.makeUpBtn = Tick(root, "MakeUpTick", gm.ClickMakeUpNextBtn, gm.MakeUpTickButton);
@@ -114,10 +125,15 @@ public static class PeeletteGameplayScene
         gm.SwipeToTurnPageTutorial = Hint(root, "SwipeToTurnPageTutorial", "Swipe to turn the page", 760);
         gm.dragTutorialText = Hint(root, "DragTutorialText", "Drag a sticker onto the doll", 760);
 
-        var vip = Ui.Rect(root, "VipDressBtn", new Vector2(0f, 0.5f), new Vector2(120, 200), new Vector2(180, 180));
-        Ui.Picture(vip, UiArt.RoundButton(Palette.Gold, 180));
-        gm.rewardBtnDressImg = Ui.Picture(Ui.Rect(vip, "DressIcon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(130, 130)), null);
-        vip.sceneObject.SetActive(false);
+        // the special dress of the day, under the step's label (shown with it)
+        var vip = Ui.Rect(gm.dressUpUi!.transform, "VipDressBtn", new Vector2(0.5f, 0f), new Vector2(0, -90), new Vector2(150, 150));
+        Ui.Picture(vip, UiArt.RoundButton(Palette.Gold, 150), raycast: true);
+        gm.rewardBtnDressImg = Ui.Picture(Ui.Rect(vip, "DressIcon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), null);
+        var vipBadge = Ui.Rect(vip, "RewardIcon", new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(64, 64));
+        Ui.Picture(vipBadge, UiArt.RoundButton(Palette.PeachDeep, 64, IconKind.Play));
+        var special = vip.sceneObject.AddComponent<Peelette_SpecialDressRewardScript>();
+        special.rewradIcon = vipBadge.sceneObject;
+        special.dressIconImage = gm.rewardBtnDressImg;
 
         gm.tissueCleanerTr = Tool("TissueCleaner", ToolKind.Towel, new Vector3(-3.6f, -5.2f, 0));
         gm.tubeTr = Tool("FaceTube", ToolKind.CreamTube, new Vector3(3.6f, -5.2f, 0));
@@ -140,13 +156,30 @@ public static class PeeletteGameplayScene
         var diary = Ui.Stretch(holderCanvas.transform, "MemoryDiaryHolder");
         diary.sceneObject.SetActive(false);
 
-        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(120, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 150);
-        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-120, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 150);
+        PeeletteTaskIcons.DragHand();
+        // clear of the open book below
+        PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(105, 1110), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 130);
+        PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-105, 1110), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 130);
         PeeletteDialogs.Build(ui);
         var rate = SceneObject.Find("Peelette_RatePanel");
         if (rate is not null) gm.ratePanelObj = rate;
         PeeletteSceneKit.Fader();
         gmObj.SetActive(true);
+    }
+
+    /// <summary>A coin that flies to the counter, over everything, with a sparkly trail (its child 0).</summary>
+    private static SceneObject FlyingCoin()
+    {
+        var coin = new SceneObject("FlyingCoin");
+        var r = coin.AddComponent<SpriteRenderer>();
+        r.sprite = Sprite.Create(StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96), 160f);
+        r.sortingOrder = 200;
+        var trail = new SceneObject("Trail");
+        trail.transform.SetParent(coin.transform, false);
+        var glow = trail.AddComponent<SpriteRenderer>();
+        glow.sprite = Sprite.Create(SparkleArt.Glow(96, Tint.Alpha(Palette.Gold, 0.6f)), 120f);
+        glow.sortingOrder = 199;
+        return coin;
     }
 
     /// <summary>The root of a UI template, placed by its anchor once it is put under a parent.</summary>
@@ -224,6 +257,7 @@ public static class PeeletteGameplayScene
             dollSprite.sortingOrder = 7;
             doll.sceneObject.SetActive(false);
             ui.modelTr = doll;
+            ui.handAnimator = PeeletteTaskIcons.HoldingHand(card.transform);
             ui.myCloudObj = Bubble(root, selection, look, i);
             buttons[i] = card.transform;
         }
@@ -285,23 +319,21 @@ public static class PeeletteGameplayScene
         return rt.sceneObject;
     }
 
-    private static (SceneObject Ui, SceneObject Bullets) TaskBar(RectTransform root, string name, string title, string task, Color color)
+    /// <summary>The step's label on the left over the book (its tick sits on the right).</summary>
+    private static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
     {
-        var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(640, 170));
-        Ui.Picture(bar, UiArt.Button(color, 640, 170));
-        Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -42), new Vector2(600, 64)), title, 46, Color.white, bold: true);
-        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(600, 50)), task, 36, Palette.Cream, bold: true);
-        // the holder of the step's task icons (the progress dots sit on their own over the room)
-        var bullets = Ui.Rect(bar, "TasksBullets", new Vector2(0.5f, 0f), new Vector2(0, 28), new Vector2(240, 44));
-        bullets.sceneObject.SetActive(false);
+        var bar = Ui.Rect(root, name, new Vector2(0f, 0f), new Vector2(185, 900), new Vector2(330, 150));
+        Ui.Picture(bar, UiArt.Button(color, 330, 150));
+        Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -48), new Vector2(300, 60)), title, 40, Color.white, bold: true);
+        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 42), new Vector2(300, 50)), task, 26, Palette.Cream, bold: true);
         bar.sceneObject.SetActive(false);
-        return (bar.sceneObject, bullets.sceneObject);
+        return bar.sceneObject;
     }
 
     /// <summary>The progress dots over the step's bar: grey hearts that pop in with the book and light up as distinct types are placed.</summary>
     private static void ProgressDots(RectTransform root)
     {
-        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 310), new Vector2(300, 70));
+        var bar = Ui.Rect(root, "TasksCompletionBar", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 430), new Vector2(300, 70));
         var dots = Ui.Stretch(bar, "Dots");
         dots.localScale = Vector3.zero;
         var fills = new Image[3];
@@ -317,9 +349,9 @@ public static class PeeletteGameplayScene
     /// <summary>A tick button under a pulsing parent whose second child is the "tap me" hint.</summary>
     private static Button Tick(RectTransform root, string name, Action click, Action tick)
     {
-        var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-130, 560), new Vector2(190, 190));
+        var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-150, 900), new Vector2(190, 190));
         var button = PeeletteSceneKit.RoundButton(parent, name.Replace("Tick", "Btn"), new Vector2(0.5f, 0.5f), Vector2.zero, Palette.MintDeep, IconKind.Check, () => { click(); tick(); }, 190);
-        var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 1f), new Vector2(0, 60), new Vector2(300, 70));
+        var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 0f), new Vector2(0, -60), new Vector2(300, 70));
         Ui.Picture(hint, UiArt.Button(Palette.White, 300, 70));
         Ui.Label(Ui.Stretch(hint, "Text"), "Tap when done!", 34, Palette.Plum, bold: true);
         hint.sceneObject.SetActive(false);

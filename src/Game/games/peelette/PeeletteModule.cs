@@ -20,6 +20,14 @@ public sealed class PeeletteModule : IGameModule
         Peelette_GameManager.ResetStatics();
         Peelette_ModelScript.ResetStatics();
         Peelette_SelectionManager.ResetStatics();
+        Peelette_GameTasksManager.ResetStatics();
+        Peelette_HandDragManager.ResetStatics();
+        Peelette_BigHandManager.ResetStatics();
+        Peelette_ColliderClickScript.ResetStatics();
+        Peelette_BookItemScript.ResetStatics();
+        Book.Pages.ResetStatics();
+        Peelette_EnvironmentBaseClass.ResetStatics();
+        Foldella.CoinsManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();
         PeeletteBooks.ResetStatics();
         Peelette_Events.ResetStatics();

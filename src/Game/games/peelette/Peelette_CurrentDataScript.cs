@@ -10,6 +10,9 @@ public sealed class Peelette_CurrentDataScript : Behaviour
     /// <summary>The table the lock files save and fill (authored as the same table).</summary>
     public Peelette_ItemDataSO? gamemDataSO;
 
+    // handed over as soon as the book is made, so its stickers read their locks from it
+    protected override void OnWake() => OnStart();
+
     protected override void OnStart()
     {
         var gm = Peelette_GameManager.instance;

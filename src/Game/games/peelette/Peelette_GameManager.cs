@@ -541,13 +541,44 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     public void SelectModel(int index) => Log.Info("model selected " + index);
 
-    /// <summary>The coin fly to the counter.</summary>
+    /// <summary>
+    /// Earned coins: stored at once (a scene change mid-flight keeps them), then 20 coins fly from the
+    /// start to the counter, and the first to land makes the counter count the amount in.
+    /// </summary>
     public void UpdateCoin(int amount, Vector3 startPosition)
     {
-        // the coins are stored at once; their flight to the counter comes with the coin counter
         Prefs.SetInt("Coins", Prefs.GetInt("Coins") + amount);
         Log.Info($"Peelette: {amount} coins earned");
-        coinTextUpdate?.Invoke(amount);
+        var counter = Foldella.CoinsManager.instance;
+        if (!Alive(counter) || counter.coinsPrefab is null)
+        {
+            coinTextUpdate?.Invoke(amount);
+            return;
+        }
+        for (int i = 0; i < numOfCoinsToSpawn; i++)
+        {
+            Action? landed = null;
+            if (i == 0)
+            {
+                isGameStarted = true;
+                var sound = Peelette_SoundManager.instance;
+                if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.CoinCollectionSound, 1f);
+                Invoke(nameof(PlaycoinSpawnSound), 0.15f);
+                landed = () =>
+                {
+                    var s = Peelette_SoundManager.instance;
+                    if (Alive(s)) s.PlaySFX_UI(s.gameSoundSFX.CoinUnlocked, 1f);
+                    coinTextUpdate?.Invoke(amount);
+                };
+            }
+            counter.AddCoinsWithAnimation(1, i * 0.02f, new Vector2(startPosition.x, startPosition.y), false, landed);
+        }
+    }
+
+    public void PlaycoinSpawnSound()
+    {
+        var sound = Peelette_SoundManager.instance;
+        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.coinConfettiSound, 1f);
     }
 
     protected override void DeclareMethods(NamedMethods t) => t
@@ -555,7 +586,8 @@ public sealed partial class Peelette_GameManager : Behaviour
         .Add(nameof(ShowMakeUpUi), ShowMakeUpUi)
         .Add(nameof(MakeUpTickButton), MakeUpTickButton)
         .Add(nameof(SpawnDressUpBook), SpawnDressUpBook)
-        .Add(nameof(ShowSwipePageTutorial), ShowSwipePageTutorial);
+        .Add(nameof(ShowSwipePageTutorial), ShowSwipePageTutorial)
+        .Add(nameof(PlaycoinSpawnSound), PlaycoinSpawnSound);
 
     internal static void ResetStatics()
     {

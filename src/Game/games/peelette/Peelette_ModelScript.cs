@@ -54,6 +54,9 @@ public sealed class Peelette_ModelScript : Behaviour
         [Peelette_BookItemType.RingFingerNail] = "RingFingerNail", [Peelette_BookItemType.PinkyFingerNail] = "PinkyFingerNail",
     };
 
+    /// <summary>The name of the layer a sticker of the type goes on, or null when the doll has none for it.</summary>
+    public static string? LayerName(Peelette_BookItemType type) => LayerOf.GetValueOrDefault(type);
+
     /// <summary>The layers a garment takes off, in this order, before it goes on.</summary>
     private static readonly Dictionary<Peelette_BookItemType, string[]> Clears = new()
     {

@@ -105,4 +105,31 @@ public sealed class PeeletteSelectionTests
         Assert.Contains("Lv4:DressUp:Start", PeeletteDay.Design());
         Assert.DoesNotContain("Lv1:DressUp:Start", PeeletteDay.Design());
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void TheHoldingHandPullsTheSheetThenReportsTheSelectionAndHides(bool adStopped)
+    {
+        using var run = PeeletteDay.Open(null);
+        Peelette_AppConstants.StopAdOnStickerPull = adStopped;
+        var card = Card("FemaleModels", 1);
+        var hand = card.handAnimator!;
+        card.OnPointerPressed();
+        run.Host.Advance(3.5);
+        Assert.True(hand.sceneObject.activeSelf);
+        PeeletteDay.Hub.InterStatialStr = "";
+        Swipe(run, new Vector2(540, 900), new Vector2(540, 500));
+        run.Host.Advance(0.8);
+        Assert.True(hand.GetCurrentStateInfo().IsName("Hold"));
+        string complete = "{\"Peelette\":{\"Levels\":{\"Lvl_1\":{\"ModelSelection\":\"Complete\"}}}}";
+        Assert.DoesNotContain(complete, Typed());
+        run.Host.Advance(0.8);
+        Assert.False(hand.sceneObject.activeSelf);
+        Assert.Single(Typed(), complete);
+        Assert.Equal(adStopped ? "" : "OnStickerPull", PeeletteDay.Hub.InterStatialStr);
+    }
+
+    private static List<string> Typed() =>
+        Glamourette.Platform.PlatformServices.Current.Events.Named("GameData").Where(e => e.Sdk == "product").Select(e => e.Parameters.ToString()).ToList();
 }

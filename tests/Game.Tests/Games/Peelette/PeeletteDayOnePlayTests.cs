@@ -1,0 +1,70 @@
+using Glamourette.Engine;
+using Glamourette.Game.Book;
+
+namespace Glamourette.Game.Tests.Games.Peelette;
+
+public sealed class PeeletteDayOnePlayTests
+{
+    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10)
+    {
+        run.Host.Input = run.Host.Input with { Pointer = new Vector2(from.x, from.y), Left = true };
+        run.Host.Step();
+        run.Host.Advance(0.15);
+        for (int i = 1; i <= steps; i++)
+        {
+            var p = Vector3.Lerp(from, to, i / (float)steps);
+            run.Host.Input = run.Host.Input with { Pointer = new Vector2(p.x, p.y) };
+            run.Host.Step();
+        }
+        run.Host.Advance(0.2);
+        run.Host.Input = run.Host.Input with { Left = false };
+        run.Host.Step();
+    }
+
+    [Fact]
+    public void DayOneFromTheHubToTheCutSceneWithThreeStickers()
+    {
+        using var run = new PeeletteRun();
+        Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
+        run.Host.Advance(1);
+        var card = SceneObject.Find("FemaleModels")!.transform.Find("ModelBtn_1")!.sceneObject.GetComponent<Peelette_Model_Ui_Script>()!;
+        card.OnPointerPressed();
+        run.Host.Advance(3.5);
+        Move(run, new Vector3(540, 900), new Vector3(540, 500), 3);
+        run.Host.Advance(2);
+        run.Host.Tap(card.myCloudObj!.name);
+        // the coin bar, the book 2 s after the selection, its opening 1.25 s after that
+        run.Host.Advance(6);
+        var book = Pages.instance!;
+        Assert.True(book.isLevelOneBook);
+        Assert.True(book.isBookOpened);
+        Assert.Equal("Girl_Zara", PeeletteDay.Gm.currentModelObj!.name);
+        Assert.True(PeeletteDay.Active(book.handIndicator!.sceneObject));
+
+        var doll = PeeletteDay.Gm.modelScript!;
+        var cam = Camera.main!;
+        foreach (var (index, layer) in new[] { (0, "TopsSmall"), (1, "Short"), (3, "Shoes") })
+        {
+            var sticker = PeeletteBookTests.Stickers().Single(s => s.myItemIndex == index);
+            Move(run, cam.WorldToScreenPoint(sticker.transform.position), cam.WorldToScreenPoint(doll.wearableItems[layer]!.position));
+            run.Host.Advance(1);
+            Assert.Same(sticker.targetItemSprite, doll.wearableItems[layer]!.sceneObject.GetComponent<SpriteRenderer>()!.sprite);
+        }
+        Assert.True(PeeletteDay.Gm.isDressUpCompleted);
+        Assert.True(PeeletteDay.Active(PeeletteDay.Gm.dressUpBtn!.sceneObject));
+        // the first placement ended the drag lesson
+        Assert.False(PeeletteDay.Active(book.handIndicator.sceneObject));
+
+        PeeletteDay.Hub.InterStatialStr = "";
+        run.Host.Tap("DressUpBtn");
+        Assert.Equal("DressUpNextBtn", PeeletteDay.Hub.InterStatialStr);
+        Assert.Contains("Lv1:DressUp:Next", PeeletteDay.Design());
+        Assert.False(PeeletteDay.Active(PeeletteDay.Gm.LevelComplete));
+        run.Host.Advance(1.1);
+        // day 1 has no make-up: its tick goes by itself and the day's cut-scene opens
+        Assert.True(PeeletteDay.Active(PeeletteDay.Gm.LevelComplete));
+        Assert.True(PeeletteDay.Active(SceneObject.Find("FinishDayButton")));
+        run.Host.Advance(2);
+        Assert.False(EngineObject.Alive(book));
+    }
+}
