@@ -35,6 +35,7 @@ public static class PlaitoryFreeStyleScene
         // the hair piece
         var hairSr = PlaitorySceneKit.WorldSprite(model.transform, "HairPiece", PlaitoryArt.FreeHair(2, 0), Vector3.zero, 0);
         var hair = hairSr.sceneObject.AddComponent<Plaitory_HairBehaviour>();
+        hairSr.sceneObject.AddComponent<Plaitory_FreeStyleLook>().hair = hair;
         Sprite S(int l, int st) => Sprite.Create(PlaitoryArt.FreeHair(l, st), PlaitoryArt.PixelsPerUnit);
         hair.SmallHair = [S(0, 0), S(0, 1), S(0, 2), S(0, 3)];
         hair.MedHair = [S(1, 0), S(1, 1), S(1, 2), S(1, 3)];
@@ -179,11 +180,7 @@ public static class PlaitoryFreeStyleScene
         var scroll = strip.sceneObject.AddComponent<ScrollRect>();
         (scroll.content, scroll.viewport, scroll.horizontal, scroll.vertical, scroll.movementType) = (content, strip, true, false, ScrollRect.MovementType.Elastic);
         scroll.enabled = false;
-        foreach (var t in tools)
-        {
-            var drag = t.GetComponent<Plaitory_DragObj>();
-            if (drag is not null) drag.scroll = scroll;
-        }
+        foreach (var drag in stage.GetComponentsInChildren<Plaitory_DragObj>(true)) drag.scroll = scroll;
 
         var slide = new AnimationClip(name + "In", SlideSeconds)
             .Position("", new(0, new Vector3(HalfWidth + 1.5f, 0, 0)), new(SlideSeconds, Vector3.zero))

@@ -46,6 +46,7 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_AdsIdsDef._instance = null;
         Plaitory_Utility.ResetStatics();
         Plaitory_ManageHair.ResetStatics();
+        Plaitory_FreeStyleLook.ResetStatics();
     }
 
     /// <summary>

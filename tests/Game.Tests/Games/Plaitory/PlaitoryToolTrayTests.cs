@@ -109,6 +109,8 @@ public sealed class PlaitoryToolTrayTests
         Assert.Equal("Curly", hair.style);
         s.Host.Advance(0.4);
         Assert.True(Vector3.Distance(curler.transform.position, Obj("CurlerCase").transform.position) < 0.01f);
+        // a tool out of its case holds the tray still like the others
+        Assert.Same(Scroller("StyleStage"), curler.GetComponent<Plaitory_DragObj>()!.scroll);
     }
 
     [Fact]
