@@ -208,4 +208,22 @@ public sealed class PlaitoryDecorationTests
         foreach (var name in new[] { "DragComb", "RailEnter" })
             Assert.True(SceneObject.Find(name) is null, name + " is out");
     }
+
+    [Fact]
+    public void Bad_input_twenty_taps_on_bows_and_removal_with_the_counter_hidden_never_throw()
+    {
+        using var s = Stage();
+        for (int i = 0; i < 20; i++)
+        {
+            s.Host.Tap("BowsButton");
+            s.Press("Bows_" + (i % 6 + 1));
+        }
+        Assert.Equal(10, Bows);
+        var counter = EngineObject.FindFirst<Plaitory_BowBehaviorChange>()!;
+        counter.Counter_Curent!.sceneObject.SetActive(false);
+        foreach (var bow in EngineObject.FindAll<Plaitory_BowBehaviour>()) bow.sceneObject.SetActive(false);
+        s.Host.Step();
+        Assert.Equal(0, Bows);
+        Assert.DoesNotContain(s.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
 }

@@ -126,4 +126,23 @@ public sealed class PlaitoryToolTrayTests
         s.Host.Release();
         Assert.Equal(Vector2.zero, grip.anchoredPosition);
     }
+
+    [Fact]
+    public void Two_tools_pressed_at_once_both_go_home_and_free_the_tray()
+    {
+        using var s = FreeStyle();
+        s.Host.Advance(FreeStyleSlide + 0.1);
+        var tools = new[] { "Shampoo_1", "Shampoo_2" }.Select(n => Obj(n).GetComponent<Plaitory_DragObj>()!).ToArray();
+        var homes = tools.Select(t => t.transform.localPosition).ToArray();
+        foreach (var t in tools) t.OnPointerPressed();
+        s.Host.Input = s.Host.Input with { Pointer = new Vector2(540, 1000) };
+        s.Host.Step();
+        foreach (var t in tools) t.OnPointerDragged();
+        Assert.False(Scroller("WashStage").horizontal);
+        foreach (var t in tools) t.OnPointerReleased();
+        s.Host.Advance(0.4);
+        Assert.True(Scroller("WashStage").horizontal);
+        for (int i = 0; i < tools.Length; i++)
+            Assert.True(Vector3.Distance(homes[i], tools[i].transform.localPosition) < 0.01f);
+    }
 }
