@@ -158,4 +158,28 @@ public sealed class PlaitoryFinishingTests
         ctrl2.DressBtnClikFun();
         Assert.Equal(first, Array.FindIndex(ctrl2.DrssAnim, a => a!.enabled));
     }
+
+    [Fact]
+    public void The_screens_photo_leaves_out_its_controls_and_close_brings_them_back()
+    {
+        var (s, ctrl) = Finishing();
+        using var _ = s;
+        ctrl.SelectNecless(0);
+        s.Host.Advance(1.1);
+        var take = EngineObject.FindAll<Plaitory_TakePhoto>().Single(t => t.SharePanel!.name == "FinishSharePanel");
+        Assert.Equal(["Controls", "PhotoButton", "FinishNext", "TurnButton"], take.objs.Select(o => o!.name));
+        Assert.False(take.adflag);
+        // three presses in one frame make one picture
+        var camera = ctrl.CameraBtn!.GetComponent<Button>()!;
+        camera.Press();
+        take.ShareImage();
+        take.ShareImage();
+        // the control layer is moved out of the picture, the buttons hidden
+        Assert.All(take.objs.Skip(1), o => Assert.False(o!.activeSelf));
+        s.Host.Step(2);
+        Assert.True(take.SharePanel!.activeSelf);
+        Assert.Equal(1, s.GameAnalytics("Plaitory_PlaitoryScene_CameraBtn"));
+        take.CloseSharePanel();
+        Assert.All(take.objs, o => Assert.True(o!.activeSelf));
+    }
 }
