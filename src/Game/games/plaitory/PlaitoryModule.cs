@@ -47,6 +47,7 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_Utility.ResetStatics();
         Plaitory_ManageHair.ResetStatics();
         Plaitory_FreeStyleLook.ResetStatics();
+        Plaitory_UnlockBraded.ResetStatics();
     }
 
     /// <summary>
