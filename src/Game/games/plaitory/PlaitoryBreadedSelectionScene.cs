@@ -49,7 +49,7 @@ public static class PlaitoryBreadedSelectionScene
             if (style >= 2)
             {
                 plays.Add(play);
-                var (lockObj, open) = ProgressLock(card, unlock);
+                var (lockObj, open) = ProgressLock(card, style, unlock);
                 locks.Add(lockObj);
                 opens.Add(open);
             }
@@ -72,9 +72,9 @@ public static class PlaitoryBreadedSelectionScene
     }
 
     /// <summary>A style's progression lock over its card: a tap shows the notice; its opening pops the padlock and fades it away.</summary>
-    private static (SceneObject, Animator) ProgressLock(RectTransform card, Plaitory_UnlockBraded unlock)
+    private static (SceneObject, Animator) ProgressLock(RectTransform card, int style, Plaitory_UnlockBraded unlock)
     {
-        var l = Ui.Stretch(card, "ProgressLock");
+        var l = Ui.Stretch(card, "ProgressLock_" + style.ToString(CultureInfo.InvariantCulture));
         var dim = Ui.Picture(l, UiArt.Panel(280, 500, Palette.Plum, Palette.Plum, 0f), raycast: true);
         dim.color = new Color(1, 1, 1, 0.55f);
         l.sceneObject.AddComponent<Button>().targetGraphic = dim;
