@@ -122,4 +122,53 @@ public sealed class PlaitoryUnlockSelectionTests
         s.Host.Advance(2.2);
         Assert.False(Unlock.UnlockTxtPanal.activeSelf);
     }
+
+    /// <summary>Plaits the open design to its end and leaves through the finishing screen.</summary>
+    private static void PlaitAndFinish(SalonHost s, bool combByHand)
+    {
+        s.Host.Advance(2.5);
+        if (combByHand) PlaitoryBraidPlayTests.CombOntoRail(s);
+        for (int round = 0; round < 40 && SceneObject.Find("DecorationStage") is null; round++)
+        {
+            PlaitoryBraidPlayTests.Swipe(s, 0.6);
+            s.Host.Advance(0.4);
+        }
+        s.Host.Advance(0.5);
+        s.Press("DecorationNext");
+        s.Host.Step();
+        s.Press("FinishNext");
+        s.Host.Step();
+    }
+
+    [Fact]
+    public void Two_styles_played_in_turn_each_open_the_next_on_the_carousel()
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.VarientB, 0);
+        Prefs.SetInt(Plaitory_Keys.AfterCompletionABTest, 1);
+        Plaitory_Route.SetStyle(1);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        PlaitAndFinish(s, combByHand: false);
+        var finish = EngineObject.FindFirst<Plaitory_ChangeEaringAndNecles>()!;
+        Assert.True(finish.UnlockPanal!.activeSelf);
+        Assert.Same(finish.UnlockSp[0], finish.UnlockImageImage!.sprite);
+        Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.UnlockType));
+        Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 6));
+        s.Host.Advance(3.2);
+        Assert.True(Unlock.UnlockAnim[0]!.enabled, "style 2's lock opens");
+
+        s.Press("Play_2");
+        Assert.True(s.ReachScene(Plaitory_Scenes.SpaScene, 3));
+        Assert.Equal(2, Plaitory_GameManager.UnLockItems);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        PlaitAndFinish(s, combByHand: true);
+        finish = EngineObject.FindFirst<Plaitory_ChangeEaringAndNecles>()!;
+        Assert.Same(finish.UnlockSp[1], finish.UnlockImageImage!.sprite);
+        Assert.Equal(2, Prefs.GetInt(Plaitory_Keys.UnlockType));
+        Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 6));
+        s.Host.Advance(1.1);
+        Assert.False(Unlock.UnlockLocks[0]!.activeSelf);
+        s.Host.Advance(2.1);
+        Assert.True(Unlock.UnlockAnim[1]!.enabled, "then style 3's");
+    }
 }
