@@ -171,4 +171,28 @@ public sealed class PlaitoryUnlockSelectionTests
         s.Host.Advance(2.1);
         Assert.True(Unlock.UnlockAnim[1]!.enabled, "then style 3's");
     }
+
+    [Theory]
+    [InlineData(true, false, -810f, true, true)]
+    [InlineData(true, true, -810f, false, true)]
+    [InlineData(false, false, 810f, true, true)]
+    [InlineData(false, true, 810f, true, false)]
+    public void Slide_buttons_move_the_row_a_panel_and_hold_both_buttons_off_meanwhile(bool right, bool levelSelection, float x, bool leftAfter, bool rightAfter)
+    {
+        using var s = Selection(0, variantB: 1);
+        var row = new SceneObject("Row");
+        var panel = new SceneObject("Panel");
+        Button Make(string name) => new SceneObject(name, ui: true).AddComponent<Button>();
+        var slide = new SceneObject("Slide").AddComponent<Plaitory_SelectionButton>();
+        (slide.scroll, slide.panal, slide.Left_Button, slide.Right_Button, slide.levelselection) = (row, panel, Make("Left"), Make("Right"), levelSelection);
+        if (right) slide.moveright(); else slide.moveleft();
+        s.Host.Advance(0.5);
+        Assert.False(slide.Left_Button!.interactable || slide.Right_Button!.interactable);
+        Assert.True(panel.activeSelf);
+        s.Host.Advance(0.6);
+        Assert.Equal(x, row.transform.localPosition.x, 2);
+        Assert.False(panel.activeSelf);
+        Assert.Equal(leftAfter, slide.Left_Button.interactable);
+        Assert.Equal(rightAfter, slide.Right_Button!.interactable);
+    }
 }
