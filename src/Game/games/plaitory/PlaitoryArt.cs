@@ -322,5 +322,34 @@ public static class PlaitoryArt
         }
         return c.ToTexture("Plaitory/BraidGloss");
     });
-}
 
+    private static readonly StickerKind[] EarringKinds =
+        [StickerKind.Heart, StickerKind.Star, StickerKind.Flower, StickerKind.Diamond, StickerKind.Moon, StickerKind.Cherry, StickerKind.Butterfly, StickerKind.Crown];
+
+    /// <summary>An earring (0 to 7): a small gold hoop with a charm hanging from it.</summary>
+    public static Texture2D Earring(int n) => ArtCache.Get(("Plaitory/Earring", n), () =>
+    {
+        var c = new VectorCanvas(128, 192);
+        c.Stroke(VectorPath.Circle(64, 40, 22), 7, Palette.Gold);
+        c.Stroke(VectorPath.Line(64, 62, 64, 84), 5, Palette.Gold);
+        c.DrawTexture(StickerArt.Sticker(EarringKinds[((n % 8) + 8) % 8], null, 128), 14, 80, 100, 100);
+        return c.ToTexture("Plaitory/Earring");
+    });
+
+    private static readonly Color[] ChainColors =
+        [Palette.Gold, Palette.White, Palette.PinkDeep, Palette.Gold, Palette.LilacDeep, Palette.SkyDeep, Palette.MintDeep, Palette.Gold];
+
+    /// <summary>A necklace (0 to 7): a chain in a curve with a pendant in the middle.</summary>
+    public static Texture2D Necklace(int n) => ArtCache.Get(("Plaitory/Necklace", n), () =>
+    {
+        int k = ((n % 8) + 8) % 8;
+        var c = new VectorCanvas(320, 200);
+        var chain = VectorPath.Polyline(20, 20, 60, 70, 110, 104, 160, 116, 210, 104, 260, 70, 300, 20);
+        c.Stroke(chain, 12, Palette.Plum);
+        c.Stroke(chain, 7, ChainColors[k]);
+        if (k == 1)
+            for (int i = 0; i < 9; i++) c.FillOutlined(VectorPath.Circle(40 + i * 30, 20 + 96 * (float)Math.Sin(Math.PI * i / 8), 9), Palette.White, Palette.Plum, 2);
+        c.DrawTexture(StickerArt.Sticker(EarringKinds[(k + 3) % 8], null, 128), 115, 100, 90, 90);
+        return c.ToTexture("Plaitory/Necklace");
+    });
+}

@@ -19,7 +19,14 @@ public static class PlaitoryBreadedSelectionScene
         events.EventNameStart = "BreadedSelection_Start";
         events.EventNameComplete = "BreadedSelection_Complete";
 
-        var content = PlaitorySelection.HorizontalScroll(root, "StyleCarousel", new Vector2(0, -40), 1100, Step);
+        var oldLayout = Ui.Stretch(root, "OldSelection");
+        var content = PlaitorySelection.HorizontalScroll(oldLayout, "StyleCarousel", new Vector2(0, -40), 1100, Step, snap: true);
+        var unlock = new SceneObject("Plaitory_UnlockBraded").AddComponent<Plaitory_UnlockBraded>();
+        unlock.scrollSnap = content.GetComponentInParent<Plaitory_SnapScrollView>();
+        unlock.Old_Selection_Obj = oldLayout.sceneObject;
+        var locks = new List<SceneObject?>();
+        var opens = new List<Animator?>();
+        var plays = new List<Button?>();
         for (int n = 1; n <= 8; n++)
         {
             int style = n;
@@ -39,6 +46,49 @@ public static class PlaitoryBreadedSelectionScene
             Ui.OnClick(play.transform, events.EventCompleteFun);
             Ui.OnClick(play.transform, change.nextScene);
             if (style >= 7) PlaitorySceneKit.Lock((RectTransform)play.transform);
+            if (style >= 2)
+            {
+                plays.Add(play);
+                var (lockObj, open) = ProgressLock(card, style, unlock);
+                locks.Add(lockObj);
+                opens.Add(open);
+            }
         }
+        (unlock.UnlockLocks, unlock.UnlockAnim, unlock.Auto_Play_Button_Array) = (locks.ToArray(), opens.ToArray(), plays.ToArray());
+        unlock.UnlockParticle = PeeletteDollArt.Sparkles(null, "UnlockParticle", Palette.Gold, new Vector3(0, 0, 0), 30);
+        unlock.UnlockParticle.sortingOrder = 200;
+        var notice = Ui.Rect(root, "LockedNotice", new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(820, 110));
+        Ui.Picture(notice, UiArt.Panel(410, 55, Palette.PinkDeep, Palette.Cream, 0f));
+        Ui.Label(Ui.Stretch(notice, "Text", 20, 10, 20, 10), "Finish the styles before it to unlock", 40, Palette.Plum, bold: true);
+        var noticeClip = new AnimationClip("Notice", 2f).Active("", new(0, true), new(2f, false)).Scale("", new(0, new Vector3(0.6f, 0.6f, 1)), new(0.2f, Vector3.one));
+        var noticeController = new AnimatorController("Notice");
+        noticeController.AddState("Show", noticeClip);
+        unlock.Anim = notice.sceneObject.AddComponent<Animator>();
+        unlock.Anim.controller = noticeController;
+        notice.sceneObject.SetActive(false);
+        unlock.UnlockTxtPanal = notice.sceneObject;
+        unlock.BrededUnlockClip = Plaitory_SoundManager.Instance?.BrededUnlockClip;
+        unlock.ErrorClip = Plaitory_SoundManager.Instance?.ErrorClip;
+    }
+
+    /// <summary>A style's progression lock over its card: a tap shows the notice; its opening pops the padlock and fades it away.</summary>
+    private static (SceneObject, Animator) ProgressLock(RectTransform card, int style, Plaitory_UnlockBraded unlock)
+    {
+        var l = Ui.Stretch(card, "ProgressLock_" + style.ToString(CultureInfo.InvariantCulture));
+        var dim = Ui.Picture(l, UiArt.Panel(280, 500, Palette.Plum, Palette.Plum, 0f), raycast: true);
+        dim.color = new Color(1, 1, 1, 0.55f);
+        l.sceneObject.AddComponent<Button>().targetGraphic = dim;
+        Ui.OnClick(l, unlock.ShowLockedpanal);
+        var pad = Ui.Rect(l, "Padlock", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(260, 260));
+        Ui.Picture(pad, UiArt.RoundButton(Palette.Gold, 128, IconKind.Lock));
+        var clip = new AnimationClip("Open", 0.9f)
+            .Scale("Padlock", new(0, Vector3.one), new(0.25f, new Vector3(1.35f, 1.35f, 1)), new(0.9f, new Vector3(0.2f, 0.2f, 1)))
+            .Rotation("Padlock", new(0, Vector3.zero), new(0.25f, new Vector3(0, 0, -18)), new(0.9f, new Vector3(0, 0, 30)))
+            .Active("", new(0, true), new(0.9f, false));
+        var c = new AnimatorController("ProgressLock");
+        c.AddState("Open", clip);
+        var anim = l.sceneObject.AddComponent<Animator>();
+        (anim.controller, anim.enabled) = (c, false);
+        return (l.sceneObject, anim);
     }
 }

@@ -122,12 +122,15 @@ public static class PlaitoryDecorationStage
         }
 
         var next = PlaitorySceneKit.Pill(stage, "DecorationNext", "Next", new Vector2(1f, 0f), new Vector2(-190, 560), new Vector2(260, 120), Palette.Mint);
-        var change = next.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        change.scenename = "BreadedSelection";
         var pulse = next.sceneObject.AddComponent<Plaitory_TweenScale>();
         (pulse.EndPoint, pulse.time, pulse.loopType) = (new Vector3(1.08f, 1.08f, 1), 0.6f, LoopMode.pingPong);
-        Ui.OnClick(next.transform, overlay.setgameplay);
-        Ui.OnClick(next.transform, change.nextScene);
+        // Next hands over to the finishing screen (its Next leaves the scene)
+        var finishing = PlaitoryFinishingScreen.Build(root, stage.sceneObject, overlay);
+        Ui.OnClick(next.transform, () =>
+        {
+            finishing.sceneObject.SetActive(true);
+            stage.sceneObject.SetActive(false);
+        });
 
         BuildCamera(root, stage, trays, next.sceneObject, column.sceneObject);
 
@@ -152,7 +155,14 @@ public static class PlaitoryDecorationStage
             if (side is not null) side.CameraButton = cameraRt.sceneObject;
         }
 
-        var share = Ui.Stretch(root, "SharePanel");
+        Photo(root, "SharePanel", cameraRt, stage.sceneObject, cameraRt.sceneObject, next, column);
+        cameraRt.sceneObject.SetActive(false);
+    }
+
+    /// <summary>A camera button's photo taker and its share panel; <paramref name="controls"/> stay out of the picture.</summary>
+    public static Plaitory_TakePhoto Photo(RectTransform root, string panelName, RectTransform camera, params SceneObject[] controls)
+    {
+        var share = Ui.Stretch(root, panelName);
         Ui.Picture(share, null, new Color(0.16f, 0.05f, 0.2f, 0.6f), raycast: true);
         var frame = Ui.Rect(share, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(760, 1240));
         Ui.Picture(frame, UiArt.Panel(380, 620, Palette.White, Palette.White, 0f));
@@ -164,10 +174,10 @@ public static class PlaitoryDecorationStage
         share.sceneObject.SetActive(false);
         take.toShowImg = photo;
         take.SharePanel = share.sceneObject;
-        take.objs = [stage.sceneObject, cameraRt.sceneObject, next, column];
+        take.objs = [.. controls];
         take.blackpanal = root.Find("BannerBackdrop")?.sceneObject;
-        PlaitorySceneKit.Bind(cameraRt, take.ShareImage);
-        cameraRt.sceneObject.SetActive(false);
+        PlaitorySceneKit.Bind(camera, take.ShareImage);
+        return take;
     }
 
     /// <summary>

@@ -46,6 +46,8 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_AdsIdsDef._instance = null;
         Plaitory_Utility.ResetStatics();
         Plaitory_ManageHair.ResetStatics();
+        Plaitory_FreeStyleLook.ResetStatics();
+        Plaitory_UnlockBraded.ResetStatics();
     }
 
     /// <summary>

@@ -10,10 +10,17 @@ public static class PlaitorySelection
     public const float CardStep = 330f;
 
     /// <summary>A horizontal scroll view across the screen; returns its content (eight card steps wide).</summary>
-    public static RectTransform HorizontalScroll(RectTransform parent, string name, Vector2 position, float height, float step = CardStep, int cards = 8)
+    public static RectTransform HorizontalScroll(RectTransform parent, string name, Vector2 position, float height, float step = CardStep, int cards = 8, bool snap = false)
     {
         var view = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(1080, height));
-        var scroll = view.sceneObject.AddComponent<ScrollRect>();
+        ScrollRect scroll;
+        if (snap)
+        {
+            var snapping = view.sceneObject.AddComponent<Plaitory_SnapScrollView>();
+            snapping.itemWidth = step;
+            scroll = snapping;
+        }
+        else scroll = view.sceneObject.AddComponent<ScrollRect>();
         scroll.horizontal = true;
         scroll.vertical = false;
         scroll.movementType = ScrollRect.MovementType.Elastic;

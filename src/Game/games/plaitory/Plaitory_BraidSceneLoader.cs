@@ -27,12 +27,31 @@ public sealed class Plaitory_BraidSceneLoader : Behaviour
         if (path is null)
         {
             if (style != 0) Log.Warning($"Plaitory: no braid design for style {style}");
+            else
+            {
+                FreeStyleModel();
+                // nothing to plait: the combs and their hints stay away
+                var pickHand = Alive(Plaitory_SelectComb.instance) ? Plaitory_SelectComb.instance.Hand_Indication : null;
+                foreach (var o in new[] { DragComb, ActualComb, PickHint, RailEnter, pickHand })
+                    if (Alive(o)) o.SetActive(false);
+            }
             if (Alive(AfterBraid)) AfterBraid.SetActive(true);
             return;
         }
         placed = Plaitory_loadPlaitoryPrefabs.Place(path);
         if (placed is null) return;
         Wire(placed);
+    }
+
+    /// <summary>After free style: the model with the hair the player styled, to decorate.</summary>
+    private void FreeStyleModel()
+    {
+        var model = new SceneObject("FreeStyleModel");
+        model.transform.position = new Vector3(0.6f, -0.3f, 0);
+        PlaitorySceneKit.WorldSprite(model.transform, "HairPiece", PlaitoryArt.FreeHair(Plaitory_FreeStyleLook.Length, Plaitory_FreeStyleLook.Style), Vector3.zero, 0);
+        PlaitorySceneKit.BlinkingFace(model.transform);
+        PlaitorySceneKit.WorldSprite(model.transform, "Fringe", Art.HairArt.Style(Art.HairStyle.Bob, Art.HairColor.Blonde, PlaitoryArt.ModelSize).Front, Vector3.zero, 4);
+        placed = model;
     }
 
     private void Wire(SceneObject design)

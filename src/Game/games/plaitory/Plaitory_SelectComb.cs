@@ -44,7 +44,9 @@ public sealed class Plaitory_SelectComb : Behaviour
 
     public void AutoPick()
     {
-        if (Comb_Buttons_Array.Length > 0 && Alive(Comb_Buttons_Array[0])) Comb_Buttons_Array[0]!.onClick.Invoke();
+        // a comb hidden with its panel (nothing to plait) is not picked
+        if (Comb_Buttons_Array.Length > 0 && Alive(Comb_Buttons_Array[0]) && Comb_Buttons_Array[0]!.sceneObject.activeInHierarchy)
+            Comb_Buttons_Array[0]!.onClick.Invoke();
     }
 
     public void SelectCombFun(int n)

@@ -13,7 +13,7 @@ public sealed class PlaitoryABTests
         Directory.CreateDirectory(folder);
         string ga = gameAnalytics is null ? "" : $", \"gameanalytics\": {{ {gameAnalytics} }}";
         File.WriteAllText(Path.Combine(folder, "remote.json"), $"{{ \"vendor\": {{ {vendor} }}{ga} }}");
-        var s = new SalonHost(dataFolder: folder, fetchPack: false);
+        var s = new SalonHost(dataFolder: folder, fetchPack: false, ownFolder: true);
         PlatformServices.Current.VendorConfig.FetchConfigs();
         s.Host.Advance(1);
         return s;

@@ -67,7 +67,10 @@ public sealed class PlaitoryBraidPlayTests
         s.Host.Advance(0.5);
         Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(0, Prefs.GetInt("playedbraid" + n)));
         s.Press("DecorationNext");
-        Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 5));
+        s.Host.Step();
+        Assert.True(SceneObject.Find("EarringGrid") is not null, "the finishing screen opens on its earrings");
+        s.Press("FinishNext");
+        Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 6));
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FirstTimePlaying));
         // Next marks every strand of the design as played, and no other
         Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(n <= counter.totalSplines ? 1 : 0, Prefs.GetInt("playedbraid" + n)));

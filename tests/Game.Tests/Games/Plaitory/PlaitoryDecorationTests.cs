@@ -182,5 +182,48 @@ public sealed class PlaitoryDecorationTests
         s.Host.Step();
         Assert.False(gel.activeSelf);
     }
-}
 
+    [Theory]
+    [InlineData(0, 1)]
+    [InlineData(2, 3)]
+    public void After_free_style_the_stage_dresses_the_hair_the_player_styled_with_no_comb_about(int length, int style)
+    {
+        using var s = new SalonHost(fetchPack: false);
+        s.Open(Plaitory_Scenes.FreeStyle);
+        var hair = SceneObject.Find("HairPiece")!.GetComponent<Plaitory_HairBehaviour>()!;
+        hair.size = new[] { Plaitory_HairBehaviour.Small, Plaitory_HairBehaviour.Medium, Plaitory_HairBehaviour.Large }[length];
+        hair.style = new[] { Plaitory_HairBehaviour.Normal, Plaitory_HairBehaviour.Curly, Plaitory_HairBehaviour.Wavy, Plaitory_HairBehaviour.Stright }[style];
+        s.Host.Step();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(1.2);
+
+        var model = SceneObject.Find("FreeStyleModel");
+        Assert.NotNull(model);
+        var picture = model!.transform.Find("HairPiece")!.GetComponent<SpriteRenderer>()!.sprite!.texture;
+        Assert.Same(PlaitoryArt.FreeHair(length, style), picture);
+        Assert.NotNull(model.GetComponentInChildren<Plaitory_EyeBlink>());
+        Assert.True(SceneObject.Find("DecorationStage")!.activeInHierarchy);
+        foreach (var name in new[] { "DragComb", "RailEnter" })
+            Assert.True(SceneObject.Find(name) is null, name + " is out");
+    }
+
+    [Fact]
+    public void Bad_input_twenty_taps_on_bows_and_removal_with_the_counter_hidden_never_throw()
+    {
+        using var s = Stage();
+        for (int i = 0; i < 20; i++)
+        {
+            s.Host.Tap("BowsButton");
+            s.Press("Bows_" + (i % 6 + 1));
+        }
+        Assert.Equal(10, Bows);
+        var counter = EngineObject.FindFirst<Plaitory_BowBehaviorChange>()!;
+        counter.Counter_Curent!.sceneObject.SetActive(false);
+        foreach (var bow in EngineObject.FindAll<Plaitory_BowBehaviour>()) bow.sceneObject.SetActive(false);
+        s.Host.Step();
+        Assert.Equal(0, Bows);
+        Assert.DoesNotContain(s.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
+}

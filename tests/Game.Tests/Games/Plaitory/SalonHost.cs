@@ -11,8 +11,10 @@ namespace Glamourette.Game.Tests.Games.Plaitory;
 /// </summary>
 internal sealed class SalonHost : IDisposable
 {
-    public SalonHost(Action<Runtime>? extraScenes = null, string? dataFolder = null, int? seed = null, bool fetchPack = true, string? platformJson = null)
+    public SalonHost(Action<Runtime>? extraScenes = null, string? dataFolder = null, int? seed = null, bool fetchPack = true, string? platformJson = null, bool ownFolder = false)
     {
+        // a folder the caller made for this run alone goes with the run
+        if (ownFolder) ownedFolder = dataFolder;
         if (platformJson is not null)
         {
             dataFolder ??= Path.Combine(Path.GetTempPath(), "plaitory-run-" + Guid.NewGuid().ToString("N")[..10]);
