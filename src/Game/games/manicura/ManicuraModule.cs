@@ -23,6 +23,7 @@ public sealed class ManicuraModule : IGameModule
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);
+        ManicuraToolArt.Register(resources);
         resources.Register(NailMatchComplete.LabelPath, () => new Prefab("LevelNumText", ManicuraPlayScene.LevelLabel));
         for (int step = 1; step <= 2; step++)
         {
@@ -52,6 +53,9 @@ public sealed class ManicuraModule : IGameModule
         Manicura_InAppReview.Instance = null;
         Manicura_MainMenuButtons.instance = null;
         Manicura_UiButtonClicks.ResetStatics();
+        Lashique_UiButtonClicks.ResetStatics();
+        Manicura_Deco.ResetStatics();
+        Lashique_Deco.ResetStatics();
         Lashique_AnimationFunctionCalling.ResetStatics();
         Manicura_AnimationFunctionCalling.ResetStatics();
         NailMenuControls.ResetRule();

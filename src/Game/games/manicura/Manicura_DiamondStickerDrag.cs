@@ -17,10 +17,10 @@ public sealed class Manicura_DiamondStickerDrag : Behaviour, IPointerDownHandler
     public float animationDuration = 1f;
     public bool isAnimated;
     /// <summary>
-    /// Where the drag box sits: unset, the box is the fixed world box; set, the box keeps its size
-    /// and its centre comes to this object's world position (the nail the sticker lies on).
+    /// Where the drag box sits: off, the box is the fixed world box; on, the box keeps its size and
+    /// its centre comes to the parent's world position (the nail the sticker lies on).
     /// </summary>
-    public Transform? dragArea;
+    public bool boxOnParent;
 
     private bool listening;
 
@@ -105,8 +105,9 @@ public sealed class Manicura_DiamondStickerDrag : Behaviour, IPointerDownHandler
     public Rect DragBox()
     {
         var box = new Rect(MinX, MinY, MaxX - MinX, MaxY - MinY);
-        if (dragArea is null) return box;
-        var c = dragArea.position;
+        var parent = transform.parent;
+        if (!boxOnParent || parent is null) return box;
+        var c = parent.position;
         return new Rect(c.x - box.width / 2, c.y - box.height / 2, box.width, box.height);
     }
 

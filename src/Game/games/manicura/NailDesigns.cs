@@ -12,10 +12,14 @@ public static class NailDesigns
 
     public static readonly NailDesign Puppy = new("01 puppy", Palette.Cream, Palette.Mud, PuppyBase, PuppyPattern);
 
+    /// <summary>A lilac candy hand whose overgrown nails are cut before the base coat.</summary>
+    public static readonly NailDesign CandyTwo = new("03 candytwo", Palette.Lilac, Palette.Berry, CandyTwoBase, CandyPattern, Cutting: true);
+
     public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = new Dictionary<string, NailDesign>(StringComparer.Ordinal)
     {
         [CandyNine.Name] = CandyNine,
         [Puppy.Name] = Puppy,
+        [CandyTwo.Name] = CandyTwo,
     };
 
     /// <summary>Fills the whole nail area (the canvas is clipped to the nail).</summary>
@@ -26,6 +30,9 @@ public static class NailDesigns
 
     private static void CandyBase(VectorCanvas c, int finger, float w, float len) =>
         Cover(c, w, len, Paint.Vertical(-w, len, Tint.Lighten(Palette.Pink, 0.25f), Palette.PinkDeep));
+
+    private static void CandyTwoBase(VectorCanvas c, int finger, float w, float len) =>
+        Cover(c, w, len, Paint.Vertical(-w, len, Tint.Lighten(Palette.Lilac, 0.3f), Palette.LilacDeep));
 
     private static void CandyPattern(VectorCanvas c, int finger, float w, float len)
     {
