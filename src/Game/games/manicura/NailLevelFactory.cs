@@ -381,13 +381,14 @@ public static class NailLevelFactory
             var piece = new SceneObject(k < 3 ? "Tip" + k : "Edge");
             piece.transform.SetParent(tips.transform, false);
             piece.tag = "Player";
+            // each piece sits at its own centre, so a cut one spins about itself
+            piece.transform.localPosition = new Vector3(box.center.x - size.x / 2f, box.center.y - size.y / 2f, 0);
             var r = piece.AddComponent<SpriteRenderer>();
-            r.sprite = Sprite.Create(tex, 1f);
+            r.sprite = Sprite.Create(tex, box, new Vector2(0.5f, 0.5f), 1f);
             r.sortingOrder = k < 3 ? 8 : 7;
             var collider = piece.AddComponent<BoxCollider2D>();
             collider.isTrigger = true;
             collider.size = new Vector2(box.width, box.height);
-            collider.offset = new Vector2(box.center.x - size.x / 2f, box.center.y - size.y / 2f);
             var body = piece.AddComponent<Rigidbody2D>();
             body.bodyType = RigidbodyType2D.Kinematic;
             ManicuraScenes.Sound(piece, ManicuraSounds.Snip).playOnAwake = false;
@@ -496,7 +497,7 @@ public static class NailLevelFactory
 
     private static SceneObject StepCircle(RectTransform root)
     {
-        var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(250, -330), new Vector2(150, 150));
+        var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(255, -410), new Vector2(150, 150));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
         Ui.Picture(ring, ManicuraNailArt.Ring());
         Ui.Label(Ui.Rect(rt, "Label", new Vector2(0.5f, 0f), new Vector2(0, -24), new Vector2(200, 40)), "Paint the nail", 24, Palette.Plum, bold: true);

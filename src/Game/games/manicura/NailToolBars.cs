@@ -23,7 +23,7 @@ public static class NailToolBars
         var shower = show.AddComponent<NailToolBarShow>();
         shower.zoom = zoom;
 
-        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(290, 0), new Vector2(156, 560));
+        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(272, 0), new Vector2(156, 560));
         Ui.Picture(Ui.Stretch(panel, "Backing"), UiArt.Panel(78, 280, Palette.Pink, Palette.Cream, 0.3f), raycast: true);
         var bars = Ui.Stretch(panel, "Bars");
         shower.bars = panel.sceneObject;

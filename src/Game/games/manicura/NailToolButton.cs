@@ -308,7 +308,7 @@ public abstract class NailToolButton<TSelf> : Behaviour where TSelf : NailToolBu
         if (Alive(AppearScript) && holder is not null)
         {
             var copy = SceneObject.Instantiate(AppearScript);
-            copy.name = AppearScript.name;
+            copy.name = "Sticker " + name;
             var deco = copy.GetComponent<NailDeco>() ?? AddDeco(copy);
             deco.CommonSound = ExternalSound;
             var sprite = GetComponent<Image>()?.sprite;
