@@ -265,34 +265,46 @@ public static class ManicuraToolArt
     private static Texture2D TipTexture(int finger, int piece) => ArtCache.Get(("ManicuraTip", finger, piece), () =>
     {
         var d = HandArt.Fingers[finger];
+        float w = d.NailWidth, len = d.NailLength, ext = len * 0.34f;
+        var nail = NailPainter.Path(ManicuraNailArt.Shape, w, len);
+        var outer = nail.Transformed(Matrix2D.Translation(0, -ext));
+        var inner = nail.Transformed(Matrix2D.Translation(0, -ext * 0.42f));
+        float x0 = -w / 2 - 2 + piece * (w + 4) / 3f;
+        var slice = piece == 3 ? VectorPath.Rectangle(-w, -len, w * 2, len * 2.5f) : VectorPath.Rectangle(x0 + 0.8f, -len, (w + 4) / 3f - 1.6f, len * 1.2f);
+        // the piece is what lies in its shape and its slice but not in the part nearer the nail
+        var shape = Mask(finger, c => c.Fill(piece == 3 ? inner : outer, Palette.White));
+        var rim = Mask(finger, c => c.Stroke(piece == 3 ? inner : outer, 1.6f, Palette.White));
+        var cut = Mask(finger, c => c.Fill(slice, Palette.White));
+        var near = Mask(finger, c => c.Fill(piece == 3 ? nail : inner, Palette.White));
+        var (pw, ph) = ManicuraNailArt.CropPixels(finger);
+        var px = new Color32[pw * ph];
+        Color32 fill = Color.Hex("#FFF4EC"), line = Tint.Darken(Color.Hex("#F3C9C0"), 0.2f);
+        for (int i = 0; i < px.Length; i++)
+        {
+            float keep = cut[i].a / 255f * (1 - near[i].a / 255f);
+            if (keep <= 0) continue;
+            float body = shape[i].a / 255f, edge = rim[i].a / 255f;
+            float a = MathF.Max(body, edge) * keep;
+            if (a <= 0) continue;
+            var c = edge > 0.5f ? line : fill;
+            px[i] = new Color32(c.r, c.g, c.b, (byte)(a * 255));
+        }
+        return new Texture2D(pw, ph, px, $"Manicura/Tip/{finger}/{piece}");
+    });
+
+    /// <summary>A fingertip-sized picture drawn in the finger's nail frame (rows from the bottom, as textures keep them).</summary>
+    private static Color32[] Mask(int finger, Action<VectorCanvas> draw)
+    {
+        var d = HandArt.Fingers[finger];
         var (pw, ph) = ManicuraNailArt.CropPixels(finger);
         var crop = ManicuraNailArt.CropBox(finger);
         var c = new VectorCanvas(pw, ph);
         c.Scale(ManicuraNailArt.K);
         c.Translate(-crop.x, -crop.y);
         c.Transform = d.NailFrame.Then(c.Transform);
-        float w = d.NailWidth, len = d.NailLength, ext = len * 0.34f;
-        var nail = NailPainter.Path(ManicuraNailArt.Shape, w, len);
-        var outer = nail.Transformed(Matrix2D.Translation(0, -ext));
-        var inner = nail.Transformed(Matrix2D.Translation(0, -ext * 0.42f));
-        var edge = Color.Hex("#FFF6EE");
-        c.Save();
-        c.ClipTo(piece == 3 ? inner : outer);
-        if (piece == 3) c.FillAll(Paint.Vertical(-len * 0.5f, 0, Tint.Alpha(edge, 0.95f), Color.Hex("#FBE3DC")));
-        else
-        {
-            float x0 = -w / 2 - 2 + piece * (w + 4) / 3f;
-            c.FillRect(x0 + 0.6f, -len, (w + 4) / 3f - 1.2f, len * 1.2f, Paint.Vertical(-len * 0.5f, 0, edge, Color.Hex("#FCE9E2")));
-        }
-        c.Blend = BlendMode.Erase;
-        c.Fill(piece == 3 ? nail : inner, Palette.White);
-        c.Restore();
-        c.Save();
-        c.ClipTo(piece == 3 ? inner : outer);
-        c.Stroke(piece == 3 ? inner : outer, 1.2f, Tint.Alpha(Palette.PlumSoft, 0.7f));
-        c.Restore();
-        return c.ToTexture($"Manicura/Tip/{finger}/{piece}");
-    });
+        draw(c);
+        return c.ToTexture("Manicura/TipMask").Pixels;
+    }
 
     /// <summary>The box of a picture's visible texels (pixels from the bottom-left).</summary>
     public static Rect OpaqueBox(Texture2D tex)

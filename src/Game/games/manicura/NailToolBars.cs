@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class NailToolBars
 {
-    public const float ButtonSize = 62, Pitch = 70;
+    public const float ButtonSize = 58, Pitch = 64;
     public const float StickerHolderScale = 0.6f;
 
     /// <summary>The bars' names, in their order under the bar holder (the tabs and the title come after).</summary>
@@ -23,14 +23,14 @@ public static class NailToolBars
         var shower = show.AddComponent<NailToolBarShow>();
         shower.zoom = zoom;
 
-        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(272, 0), new Vector2(156, 560));
+        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(272, -10), new Vector2(156, 580));
         Ui.Picture(Ui.Stretch(panel, "Backing"), UiArt.Panel(78, 280, Palette.Pink, Palette.Cream, 0.3f), raycast: true);
         var bars = Ui.Stretch(panel, "Bars");
         shower.bars = panel.sceneObject;
 
         var preview = new SceneObject("FreeBrush");
         preview.transform.SetParent(root, false);
-        preview.transform.localPosition = new Vector3(200, -330, 0);
+        preview.transform.localPosition = new Vector3(130, -430, 0);
         preview.transform.localScale = new Vector3(0.45f, 0.45f, 1);
         preview.transform.localEulerAngles = new Vector3(0, 0, -30);
         preview.AddComponent<SpriteRenderer>().sortingOrder = 5;
@@ -75,6 +75,7 @@ public static class NailToolBars
         }
         var none = Item(textures, "none", ManicuraToolArt.Textures.Length, ManicuraToolArt.TextureIcons, locked: false);
         none.PathAllow = false;
+        none.transform.GetChild(0).sceneObject.SetActive(false);
         none.GetComponent<Image>()!.sprite = Sprite.Create(IconArt.Icon(IconKind.Close, 96));
         shower.decorButtons.Add(none);
         Ui.OnClick(none.transform, none.TextureNull);
@@ -144,13 +145,15 @@ public static class NailToolBars
     /// <summary>An item button: its icon from its path, a padlock with a video badge when locked (child 0).</summary>
     private static Lashique_UiButtonClicks Item(SceneObject bar, string name, int index, string path, bool locked)
     {
-        var rt = Ui.Rect(bar.transform, name, new Vector2(0.5f, 1f), new Vector2(index % 2 == 0 ? -35 : 35, -36 - (index / 2) * Pitch), new Vector2(ButtonSize, ButtonSize));
+        var rt = Ui.Rect(bar.transform, name, new Vector2(0.5f, 1f), new Vector2(index % 2 == 0 ? -35 : 35, -32 - (index / 2) * Pitch), new Vector2(ButtonSize, ButtonSize));
         var img = Ui.Picture(rt, null, raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = img;
         var padlock = Ui.Rect(rt, "Lock", new Vector2(1f, 0f), new Vector2(-12, 12), new Vector2(34, 34));
         Ui.Picture(padlock, IconArt.Icon(IconKind.Video, 64));
         ManicuraScenes.Sound(rt.sceneObject, ManicuraSounds.Pop).playOnAwake = false;
+        // the icon the button loads when it starts, there from the first frame
+        img.sprite = Resources.Load<Sprite>("Manicura/" + path + name);
         var b = rt.sceneObject.AddComponent<Lashique_UiButtonClicks>();
         b.path = path;
         b.PathAllow = true;
