@@ -3,16 +3,16 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>On a level hand: when a hand skin is chosen, the fingertips take the same skin.</summary>
+/// <summary>Beside a level hand (the hand hides while a finger is painted): when a hand skin is chosen, the fingertips take the same skin.</summary>
 public sealed class NailHandSkin : Behaviour
 {
+    public Image? hand;
     public Image?[] fingers = [];
 
     private Sprite? shown;
 
     protected override void OnLateUpdate()
     {
-        var hand = GetComponent<Image>();
         if (!Alive(hand) || ReferenceEquals(hand.sprite, shown)) return;
         shown = hand.sprite;
         for (int n = 0; n < ManicuraToolArt.Skins.Length; n++)

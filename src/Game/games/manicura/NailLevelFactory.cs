@@ -81,7 +81,10 @@ public static class NailLevelFactory
         for (int i = 0; i < 5; i++)
             fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject, twoGame);
 
-        var skin = hand.AddComponent<NailHandSkin>();
+        var skinObj = new SceneObject("HandSkin");
+        skinObj.transform.SetParent(root, false);
+        var skin = skinObj.AddComponent<NailHandSkin>();
+        skin.hand = hand.GetComponent<Image>();
         skin.fingers = fingers.Select(f => f.GetComponent<Image>()).ToArray();
         NailToolBars.Build(root, zoom.sceneObject, hand, brush);
         var cutFinish = circle.AddComponent<NailCutFinish>();

@@ -282,4 +282,30 @@ public sealed class CutterTests : IDisposable
         Assert.False(run.ErrorLogged(""));
         Assert.True(In("NailCutter").activeSelf);
     }
+
+    [Fact]
+    public void ANewPlayersFirstHandTakesTheFirstSkinByItselfOnceTheToolsShow()
+    {
+        run = new ManicuraRun();
+        new SceneObject("GameManager").AddComponent<Manicura_GameManager>();
+        new SceneObject("GameEvents").AddComponent<Manicura_GameEvents>();
+        Manicura_AppController.levelName = "01 puppy";
+        run.Open(ManicuraScenes.Play);
+        // the thumb is picked by itself, its base coat comes out and the tools with it
+        run.Advance(2.5);
+        var hand = ManicuraPlayScene.FindIn(SceneObject.Find("01 puppy")!.transform, "Hand")!.sceneObject;
+        var first = ManicuraPlayScene.FindIn(SceneObject.Find("01 puppy")!.transform, "1")!.GetComponent<Button>()!;
+        Assert.Equal(1, Prefs.GetInt("Auto_HandColor_Selected"));
+        Assert.False(first.interactable);
+        Assert.Same(Resources.Load<Sprite>(NailToolButton<Manicura_UiButtonClicks>.HandSkinPath + "hand1"), hand.GetComponent<Image>()!.sprite);
+        Assert.Contains(ManicuraRun.Design(), e => e.EndsWith("choosehandcolor_1", StringComparison.Ordinal));
+
+        // another skin: the fingertips follow the hand
+        var tan = ManicuraPlayScene.FindIn(SceneObject.Find("01 puppy")!.transform, "4")!.GetComponent<Button>()!;
+        tan.onClick.Invoke();
+        run.Host.Step();
+        var thumb = SceneObject.Find("01 puppy/FingerZoom/thumb")!.GetComponent<Image>()!;
+        Assert.Same(ManicuraNailArt.Fingertip(0, Glamourette.Game.Art.SkinTone.Tan), thumb.sprite!.texture);
+        Assert.False(tan.interactable);
+    }
 }
