@@ -15,12 +15,23 @@ public static class NailDesigns
     /// <summary>A lilac candy hand whose overgrown nails are cut before the base coat.</summary>
     public static readonly NailDesign CandyTwo = new("03 candytwo", Palette.Lilac, Palette.Berry, CandyTwoBase, CandyPattern, Cutting: true);
 
-    public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = new Dictionary<string, NailDesign>(StringComparer.Ordinal)
+    /// <summary>Every level of both tables: the hands drawn here, the rest by their design family.</summary>
+    public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = All();
+
+    private static Dictionary<string, NailDesign> All()
     {
-        [CandyNine.Name] = CandyNine,
-        [Puppy.Name] = Puppy,
-        [CandyTwo.Name] = CandyTwo,
-    };
+        var all = new Dictionary<string, NailDesign>(StringComparer.Ordinal)
+        {
+            [CandyNine.Name] = CandyNine,
+            [Puppy.Name] = Puppy,
+            [CandyTwo.Name] = CandyTwo,
+        };
+        foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames.Skip(1))
+            all.TryAdd(name, NailDesignFamilies.For(name, special: false));
+        foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Skip(1))
+            all.TryAdd(name, NailDesignFamilies.For(name, special: true));
+        return all;
+    }
 
     /// <summary>Fills the whole nail area (the canvas is clipped to the nail).</summary>
     private static void Cover(VectorCanvas c, float w, float len, Paint paint) =>
