@@ -2,6 +2,7 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Art;
 using Glamourette.Game.Tests.Shell;
+using UnityScreen = Glamourette.Engine.Screen;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
 
@@ -54,6 +55,47 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(badge, b.GetChild(1).sceneObject.activeSelf);
         Assert.Equal(pulse, b.GetComponent<Manicura_CasualSelect>()!.hasTween);
         Assert.Equal(bought < number && candy != 27, b.GetChild(0).sceneObject.activeSelf);
+    }
+
+    // progress, button number → current mark shown, pulse, badge, special design shown
+    [Theory]
+    [InlineData(5, 5, true, true, false, false)]
+    [InlineData(5, 6, false, false, true, false)]
+    [InlineData(34, 34, false, true, false, true)]
+    [InlineData(30, 3, false, false, false, true)]
+    public void AHandVariantButtonMarksTheCurrentLevelAndTheNextVideo(int progress, int number, bool mark, bool pulse, bool badge, bool design)
+    {
+        Prefs.SetInt("levelName1", progress);
+        run.Open(HubHost.BareScene);
+        var row = new SceneObject("Row");
+        Manicura_CasualSelect? target = null;
+        for (int n = 1; n <= 34; n++)
+        {
+            var b = new SceneObject("Level" + n);
+            b.transform.SetParent(row.transform, false);
+            foreach (var c in new[] { "Lock", "Video", "Design", "Extra", "Current" })
+            {
+                var child = new SceneObject(c);
+                child.transform.SetParent(b.transform, false);
+                child.AddComponent<Image>();
+                child.SetActive(c != "Current");
+            }
+            b.transform.GetChild(1).sceneObject.SetActive(false);
+            b.transform.GetChild(2).sceneObject.SetActive(false);
+            var select = b.AddComponent<Manicura_CasualSelect>();
+            select.hand = true;
+            if (n == number) target = select;
+        }
+        run.Advance(0.2);
+        var t = target!.transform;
+        Assert.Equal(number, target.childNumber);
+        // child 3 went to place 4: the object now at 4 is the mark
+        Assert.Equal("Extra", t.GetChild(4).name);
+        Assert.Equal(mark, t.GetChild(4).sceneObject.activeSelf);
+        Assert.Equal(pulse, target.hasTween);
+        Assert.Equal(badge, t.GetChild(1).sceneObject.activeSelf);
+        Assert.Equal(design, t.GetChild(2).sceneObject.activeSelf);
+        if (design) Assert.Same(Resources.Load<Sprite>(Manicura_CasualSelect.SpecialPath + number), t.GetChild(2).sceneObject.GetComponent<Image>()!.sprite);
     }
 
     [Theory]
@@ -158,6 +200,29 @@ public sealed class LevelListTests : IDisposable
         Assert.Equal(2, snap.CurrentPage);
         Assert.False(snap.nextBtn.interactable);
         Assert.Equal(snap._pagePositions[2], snap._container!.anchoredPosition);
+    }
+
+    // current level (its page first), reference units dragged (a page is 720), seconds → page after
+    [Theory]
+    [InlineData(14, -150f, 0.2, 2)]
+    [InlineData(14, 150f, 0.2, 0)]
+    [InlineData(14, -150f, 0.4, 1)]
+    // longer than a page: not a flip, the nearest page (a flip would give page 1)
+    [InlineData(1, -1300f, 0.2, 2)]
+    public void AFastSwipeFlipsOnePageAndASlowOrLongOneGlidesToTheNearest(int level, float units, double seconds, int page)
+    {
+        Prefs.SetInt("levelName", level);
+        run.Open(ManicuraScenes.MatchingList);
+        run.Advance(0.1);
+        var snap = Manicura_ScrollSnapRect.Instance!;
+        Assert.Equal((level - 1) / 12, snap.CurrentPage);
+        float k = UnityScreen.width / 720f;
+        var from = new Vector2(UnityScreen.width / 2f, UnityScreen.height / 2f);
+        run.Host.DragPoints(from, from + new Vector2(units * k, 0), seconds);
+        run.Advance(1.5);
+        Assert.Equal(page, snap.CurrentPage);
+        Assert.Equal(snap._pagePositions[page].x, snap._container!.anchoredPosition.x, 1);
+        Assert.Equal(page != 0, snap.previuseBtn!.interactable);
     }
 
     [Theory]
