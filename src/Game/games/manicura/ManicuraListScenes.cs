@@ -97,7 +97,9 @@ public static class ManicuraListScenes
         Coins(root);
         Back(root);
 
-        var view = Ui.Rect(root, "LevelPages", new Vector2(0.5f, 0.5f), new Vector2(0, -75), new Vector2(ManicuraScenes.RefWidth, 4 * Cell.y + 20));
+        var plain = Ui.Stretch(root, "PlainList");
+        plain.sceneObject.SetActive(false);
+        var view = Ui.Rect(plain, "LevelPages", new Vector2(0.5f, 0.5f), new Vector2(0, -75), new Vector2(ManicuraScenes.RefWidth, 4 * Cell.y + 20));
         Ui.Picture(view, null, Color.white, raycast: true);
         view.sceneObject.AddComponent<Mask>().showMaskGraphic = false;
         var content = Ui.Rect(view, "Content", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(ManicuraScenes.RefWidth, 4 * Cell.y));
@@ -124,20 +126,69 @@ public static class ManicuraListScenes
 
         var snap = view.sceneObject.AddComponent<Manicura_ScrollSnapRect>();
         snap.startingPage = Math.Clamp((Math.Max(Prefs.GetInt("levelName"), 1) - 1) / PerPage, 0, pages - 1);
-        var dots = Ui.Rect(root, "PageDots", new Vector2(0.5f, 0.5f), new Vector2(0, -495), new Vector2(200, 40));
+        var dots = Ui.Rect(plain, "PageDots", new Vector2(0.5f, 0.5f), new Vector2(0, -495), new Vector2(200, 40));
         var off = Sprite.Create(SparkleArt.Glow(24, Palette.PinkDeep));
         var on = Sprite.Create(SparkleArt.Star(40, true, Palette.PinkDeep));
         for (int p = 0; p < pages; p++) Ui.Picture(Ui.Rect(dots, "Dot" + N(p), new Vector2(0.5f, 0.5f), new Vector2((p - (pages - 1) / 2f) * 56, 0), new Vector2(24, 24)), null).sprite = off;
         snap.pageSelectionIcons = dots;
         snap.unselectedPage = off;
         snap.selectedPage = on;
-        var prev = ManicuraScenes.RoundButton(root, "PrevPage", new Vector2(0.5f, 0.5f), new Vector2(-280, -495), 80, Palette.Lilac, IconKind.Play);
+        var prev = ManicuraScenes.RoundButton(plain, "PrevPage", new Vector2(0.5f, 0.5f), new Vector2(-280, -495), 80, Palette.Lilac, IconKind.Play);
         prev.transform.localEulerAngles = new Vector3(0, 0, 180);
-        var next = ManicuraScenes.RoundButton(root, "NextPage", new Vector2(0.5f, 0.5f), new Vector2(280, -495), 80, Palette.Lilac, IconKind.Play);
+        var next = ManicuraScenes.RoundButton(plain, "NextPage", new Vector2(0.5f, 0.5f), new Vector2(280, -495), 80, Palette.Lilac, IconKind.Play);
         ManicuraScenes.Sound(prev.sceneObject, ManicuraSounds.Click);
         ManicuraScenes.Sound(next.sceneObject, ManicuraSounds.Click);
         snap.prevButton = prev.sceneObject;
         snap.nextButton = next.sceneObject;
+
+        // the other variant ("LevelSelection" 1): a carousel of the current level and its neighbours
+        var carousel = Carousel(root, names);
+        var variant = new SceneObject("LevelSelection").AddComponent<Manicura_LevelSelectionTest>();
+        variant.g1 = carousel;
+        variant.g2 = plain.sceneObject;
+        variant.g3 = plain.sceneObject;
+    }
+
+    /// <summary>Three big level cards that turn with the arrows; each starts its level.</summary>
+    private static SceneObject Carousel(RectTransform root, string[] names)
+    {
+        var rt = Ui.Stretch(root, "Carousel");
+        int current = Math.Clamp(Prefs.GetInt("levelName"), 1, names.Length - 1);
+        int[] levels = [Math.Max(1, current - 1), current, Math.Min(names.Length - 1, current + 1)];
+        Vector2[] places = [new(-230, 40), new(0, 70), new(230, 40)];
+        float[] scales = [0.75f, 1.15f, 0.75f];
+        var cards = new SceneObject[3];
+        // drawn back to front: the side cards first
+        foreach (int k in new[] { 0, 2, 1 })
+        {
+            var card = Level(rt, levels[k], names[levels[k]], places[k]);
+            card.transform.localScale = new Vector3(scales[k], scales[k], 1);
+            card.name = "Card" + N(k);
+            // a card shows its own level's design (not the one of its place among the cards)
+            card.parent = true;
+            card.transform.GetChild(0).sceneObject.SetActive(false);
+            card.transform.GetChild(2).sceneObject.GetComponent<Image>()!.sprite = Resources.Load<Sprite>(Manicura_CasualSelect.PlainPath + N(levels[k]));
+            var select = card;
+            Ui.OnClick(card.transform, select.LevelClick);
+            cards[k] = card.sceneObject;
+        }
+        var left = ManicuraScenes.RoundButton(rt, "CarouselLeft", new Vector2(0.5f, 0.5f), new Vector2(-200, -250), 90, Palette.Lilac, IconKind.Play);
+        left.transform.localEulerAngles = new Vector3(0, 0, 180);
+        var right = ManicuraScenes.RoundButton(rt, "CarouselRight", new Vector2(0.5f, 0.5f), new Vector2(200, -250), 90, Palette.Lilac, IconKind.Play);
+        foreach (var (arrow, other, forward) in new[] { (left, right, false), (right, left, true) })
+        {
+            ManicuraScenes.Sound(arrow.sceneObject, ManicuraSounds.Whoosh);
+            var turn = arrow.sceneObject.AddComponent<Manicura_LevelSelectionTest>();
+            turn.button = true;
+            (turn.g1, turn.g2, turn.g3) = (cards[0], cards[1], cards[2]);
+            turn.audioSource = arrow.sceneObject;
+            var o = other.sceneObject;
+            if (forward) Ui.OnClick(arrow.transform, () => turn.Right(o));
+            else Ui.OnClick(arrow.transform, () => turn.Left(o));
+            Ui.OnClick(arrow.transform, () => Manicura_AppController.soundCheck(arrow.sceneObject));
+        }
+        rt.sceneObject.SetActive(false);
+        return rt.sceneObject;
     }
 
     // ---- special ----

@@ -249,6 +249,24 @@ public sealed class LevelListTests : IDisposable
         if (perRow == 0) Assert.True(run.Warned("View: 0 items per row; one is used"));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    public void TheListVariantFollowsTheLevelSelectionKey(int variant, bool carousel)
+    {
+        Prefs.SetInt("LevelSelection", variant);
+        Prefs.SetInt("levelName", 14);
+        run.Open(ManicuraScenes.MatchingList);
+        run.Advance(0.2);
+        var root = SceneObject.Find("Canvas")!.transform;
+        Assert.Equal(carousel, ManicuraPlayScene.FindIn(root, "Carousel")!.sceneObject.activeSelf);
+        Assert.Equal(!carousel, ManicuraPlayScene.FindIn(root, "PlainList") is { } p && p.sceneObject.activeSelf);
+        if (!carousel) return;
+        var middle = ManicuraPlayScene.FindIn(root, "Card1")!;
+        middle.GetComponent<Button>()!.onClick.Invoke();
+        Assert.Equal("14 glitterthree", Manicura_AppController.levelName);
+    }
+
     [Fact]
     public void TheCarouselTurnsBothWays()
     {
