@@ -378,6 +378,8 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
                         if (inSource) colorPixel = source![x + y * srcW];
                         colorPixel1 = target[k];
                         if (!(target[k].a == 0 && inSource && source![x + y * srcW].a > 0)) continue;
+                        // a colour source other than the design (a glitter) still only fills the design's area
+                        if (k < saveColoredArea.Length && saveColoredArea[k] == 0) continue;
                         target[k] = source![x + y * srcW];
                         pixelCount++;
                     }
@@ -411,11 +413,21 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     public void doneWork()
     {
         if (!Alive(originalSpriteTexture) || !Alive(maskedSprite)) return;
-        Color32[] px = originalSpriteTexture.GetPixels32();
-        if (saveColoredArea.Length < px.Length || px.Length != maskedSprite.Pixels.Length)
-            throw new InvalidOperationException($"the coloured-area map holds {saveColoredArea.Length} of {px.Length} pixels");
-        for (int i = 0; i < px.Length; i++)
-            if (saveColoredArea[i] == 0) px[i].a = 0;
+        int w = maskedSprite.width, h = maskedSprite.height;
+        if (saveColoredArea.Length < w * h)
+            throw new InvalidOperationException($"the coloured-area map holds {saveColoredArea.Length} of {w * h} pixels");
+        // the colour source is the design, or a glitter of its own size: read where both have texels
+        Color32[] src = originalSpriteTexture.Pixels;
+        int sw = originalSpriteTexture.width, sh = originalSpriteTexture.height;
+        var px = new Color32[w * h];
+        for (int y = 0; y < h && y < sh; y++)
+            for (int x = 0; x < w && x < sw; x++)
+            {
+                int i = x + y * w;
+                Color32 c = src[x + y * sw];
+                if (saveColoredArea[i] == 0) c.a = 0;
+                px[i] = c;
+            }
         saveColoredArea = [];
         maskedSprite.SetPixels32(px);
         maskedSprite.Apply();

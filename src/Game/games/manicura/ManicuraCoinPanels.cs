@@ -151,23 +151,13 @@ public static class ManicuraCoinPanels
         return veil.sceneObject;
     }
 
-    /// <summary>The play scene's video panels and bootstrap, and the skip button beside home.</summary>
-    public static void PlayVideos(RectTransform root)
+    /// <summary>The play scene's video panels and bootstrap, and (unless <paramref name="skipButton"/> is off) the skip button beside home.</summary>
+    public static void PlayVideos(RectTransform root, bool skipButton = true)
     {
         new SceneObject("RewardedVideo").AddComponent<Manicura_InilizationRewardedVideo>();
         var holder = new SceneObject("VideoPanels");
         var panels = holder.AddComponent<StaticRef>();
-
-        var skip = Ui.PillButton(root, "Skip", "Skip", new Vector2(1f, 1f), new Vector2(-92, -ManicuraScenes.TopBarRoom - 160), new Vector2(150, 70), Palette.SkyDeep, 32);
-        Ui.Picture(Ui.Rect(skip.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-26, 0), new Vector2(36, 36)), IconArt.Icon(IconKind.Video, 48));
-        ManicuraScenes.Sound(skip.sceneObject, ManicuraSounds.Click);
-        var caller = skip.sceneObject.AddComponent<Manicura_RewardedVideoAdCaller>();
-        caller.skip = true;
-        Ui.OnClick(skip.transform, () =>
-        {
-            caller.WatchRewardedVideo1();
-            if (Manicura_InilizationRewardedVideo.callBackObject == caller.sceneObject) panels.ShowConformationVideo2();
-        });
+        if (skipButton) SkipButton(root, panels);
 
         void Close(SceneObject? panel)
         {
@@ -180,5 +170,19 @@ public static class ManicuraCoinPanels
         panels.SceneSkip = Dialog(root, "SceneSkip", "Skip level", "Watch a short video to go straight to the next level?", "Watch", IconKind.Video, panels.WatchVideoSure, () => Close(panels.SceneSkip));
         panels.NoVideo = Dialog(root, "NoVideo", "No video", "There is no video right now. Please try again later.", "OK", IconKind.Cloud, panels.ClosedGameObj, panels.ClosedGameObj);
         panels.NoInternet = Dialog(root, "NoInternet", "Offline", "No Internet Connection!", "OK", IconKind.Cloud, panels.ClosedGameObj, panels.ClosedGameObj);
+    }
+
+    private static void SkipButton(RectTransform root, StaticRef panels)
+    {
+        var skip = Ui.PillButton(root, "Skip", "Skip", new Vector2(1f, 1f), new Vector2(-92, -ManicuraScenes.TopBarRoom - 160), new Vector2(150, 70), Palette.SkyDeep, 32);
+        Ui.Picture(Ui.Rect(skip.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-26, 0), new Vector2(36, 36)), IconArt.Icon(IconKind.Video, 48));
+        ManicuraScenes.Sound(skip.sceneObject, ManicuraSounds.Click);
+        var caller = skip.sceneObject.AddComponent<Manicura_RewardedVideoAdCaller>();
+        caller.skip = true;
+        Ui.OnClick(skip.transform, () =>
+        {
+            caller.WatchRewardedVideo1();
+            if (Manicura_InilizationRewardedVideo.callBackObject == caller.sceneObject) panels.ShowConformationVideo2();
+        });
     }
 }

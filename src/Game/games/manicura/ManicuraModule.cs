@@ -12,8 +12,8 @@ public sealed class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.Splash, ManicuraSplashScene.Build);
         scenes.Register(ManicuraScenes.Menu, ManicuraMenuScene.Build);
         scenes.Register(ManicuraScenes.ScreenSelection, ManicuraSelectionScene.Build);
-        scenes.Register(ManicuraScenes.MatchingList, ManicuraPendingScene.For("Matching designs", 3));
-        scenes.Register(ManicuraScenes.SpecialList, ManicuraPendingScene.For("Special designs", 4));
+        scenes.Register(ManicuraScenes.MatchingList, ManicuraListScenes.BuildMatching);
+        scenes.Register(ManicuraScenes.SpecialList, ManicuraListScenes.BuildSpecial);
         scenes.Register(ManicuraScenes.Play, ManicuraPlayScene.Build, 5);
         scenes.Register(ManicuraScenes.FreeHand, ManicuraPendingScene.For("Free hand", 2), 6);
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
@@ -23,6 +23,8 @@ public sealed class ManicuraModule : IGameModule
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);
+        ManicuraToolArt.Register(resources);
+        ManicuraListScenes.Register(resources);
         resources.Register(NailMatchComplete.LabelPath, () => new Prefab("LevelNumText", ManicuraPlayScene.LevelLabel));
         for (int step = 1; step <= 2; step++)
         {
@@ -52,6 +54,11 @@ public sealed class ManicuraModule : IGameModule
         Manicura_InAppReview.Instance = null;
         Manicura_MainMenuButtons.instance = null;
         Manicura_UiButtonClicks.ResetStatics();
+        Lashique_UiButtonClicks.ResetStatics();
+        Manicura_CasualSelect.ResetStatics();
+        Manicura_ScrollSnapRect.Instance = null;
+        Manicura_Deco.ResetStatics();
+        Lashique_Deco.ResetStatics();
         Lashique_AnimationFunctionCalling.ResetStatics();
         Manicura_AnimationFunctionCalling.ResetStatics();
         NailMenuControls.ResetRule();

@@ -6,10 +6,26 @@ namespace Glamourette.Game;
 /// Windowed-script commands of the nail game: "manicura-paint [SHARE]" stamps the brush over the
 /// nail being painted, row by row, until that share of its design shows (default: all of it), as
 /// the player's strokes would; the engine then finishes the step on its next frame.
+/// "manicura-level NAME [special]" opens the play scene on that level (matching unless "special").
 /// </summary>
 public static class ManicuraScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["manicura-paint"] = Paint;
+    public static void Register()
+    {
+        ScriptRunner.Extensions["manicura-paint"] = Paint;
+        ScriptRunner.Extensions["manicura-level"] = Level;
+    }
+
+    private static string? Level(string[] words)
+    {
+        if (words.Length < 2) return "manicura-level needs a level name";
+        bool special = words[^1] == "special";
+        string name = string.Join(' ', words[1..(special ? ^1 : ^0)]);
+        Manicura_AppController.levelName = name;
+        Manicura_AppController.specialLevel = special;
+        SceneLoader.LoadScene(ManicuraScenes.Play);
+        return null;
+    }
 
     private static string? Paint(string[] words)
     {

@@ -12,6 +12,7 @@ public static class ManicuraSounds
     public static AudioClip Whoosh => Cached("Whoosh", SoundSynth.Whoosh);
     public static AudioClip Brush => Cached("Brush", SoundSynth.Brush);
     public static AudioClip Sparkle => Cached("Sparkle", SoundSynth.Sparkle);
+    public static AudioClip Snip => Cached("Snip", () => SoundSynth.Tone("Snip", 1900f, 0.06f, 0.5f));
 
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 

@@ -2,11 +2,15 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The nail tool bars' buttons; the free-hand card resets the free brush.</summary>
-public sealed class Manicura_UiButtonClicks : Behaviour
+/// <summary>
+/// The nail tool bars' buttons (the reference copy): choices ask for their interstitial a second
+/// later, and its stickers carry the eye game's decoration editor.
+/// </summary>
+public sealed class Manicura_UiButtonClicks : NailToolButton<Manicura_UiButtonClicks>
 {
-    /// <summary>The free-hand brush is picked.</summary>
-    public static bool freeBrush;
+    public static void ResetStatics() => ResetShared();
 
-    public static void ResetStatics() => freeBrush = false;
+    protected override float InterstitialDelay => 1f;
+
+    protected override NailDeco AddDeco(SceneObject sticker) => sticker.AddComponent<Lashique_Deco>();
 }

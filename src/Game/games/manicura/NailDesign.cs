@@ -13,4 +13,5 @@ public sealed record NailDesign(
     Color BaseColor,
     Color PatternColor,
     Action<VectorCanvas, int, float, float> Base,
-    Action<VectorCanvas, int, float, float> Pattern);
+    Action<VectorCanvas, int, float, float> Pattern,
+    bool Cutting = false);

@@ -12,11 +12,26 @@ public static class NailDesigns
 
     public static readonly NailDesign Puppy = new("01 puppy", Palette.Cream, Palette.Mud, PuppyBase, PuppyPattern);
 
-    public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = new Dictionary<string, NailDesign>(StringComparer.Ordinal)
+    /// <summary>A lilac candy hand whose overgrown nails are cut before the base coat.</summary>
+    public static readonly NailDesign CandyTwo = new("03 candytwo", Palette.Lilac, Palette.Berry, CandyTwoBase, CandyPattern, Cutting: true);
+
+    /// <summary>Every level of both tables: the hands drawn here, the rest by their design family.</summary>
+    public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = All();
+
+    private static Dictionary<string, NailDesign> All()
     {
-        [CandyNine.Name] = CandyNine,
-        [Puppy.Name] = Puppy,
-    };
+        var all = new Dictionary<string, NailDesign>(StringComparer.Ordinal)
+        {
+            [CandyNine.Name] = CandyNine,
+            [Puppy.Name] = Puppy,
+            [CandyTwo.Name] = CandyTwo,
+        };
+        foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames.Skip(1))
+            all.TryAdd(name, NailDesignFamilies.For(name, special: false));
+        foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Skip(1))
+            all.TryAdd(name, NailDesignFamilies.For(name, special: true));
+        return all;
+    }
 
     /// <summary>Fills the whole nail area (the canvas is clipped to the nail).</summary>
     private static void Cover(VectorCanvas c, float w, float len, Paint paint) =>
@@ -26,6 +41,9 @@ public static class NailDesigns
 
     private static void CandyBase(VectorCanvas c, int finger, float w, float len) =>
         Cover(c, w, len, Paint.Vertical(-w, len, Tint.Lighten(Palette.Pink, 0.25f), Palette.PinkDeep));
+
+    private static void CandyTwoBase(VectorCanvas c, int finger, float w, float len) =>
+        Cover(c, w, len, Paint.Vertical(-w, len, Tint.Lighten(Palette.Lilac, 0.3f), Palette.LilacDeep));
 
     private static void CandyPattern(VectorCanvas c, int finger, float w, float len)
     {

@@ -81,11 +81,21 @@ public static class NailLevelFactory
         for (int i = 0; i < 5; i++)
             fingers[i] = Finger(handRt, i, design, hand, brush, stamp, idle, controls.transform, circle, topBar, display, zoom.sceneObject, twoGame);
 
+        var skinObj = new SceneObject("HandSkin");
+        skinObj.transform.SetParent(root, false);
+        var skin = skinObj.AddComponent<NailHandSkin>();
+        skin.hand = hand.GetComponent<Image>();
+        skin.fingers = fingers.Select(f => f.GetComponent<Image>()).ToArray();
+        NailToolBars.Build(root, zoom.sceneObject, hand, brush);
+        var cutFinish = circle.AddComponent<NailCutFinish>();
+        cutFinish.zoom = zoom.sceneObject;
+
         NailSceneControls handControls = twoGame ? hand.AddComponent<Lashique_AnimationFunctionCalling>() : hand.AddComponent<Manicura_AnimationFunctionCalling>();
         handControls.finger = zoom.sceneObject;
         var photoShot = ManicuraPlayScene.FindIn(root, "PhotoShot");
         if (photoShot is not null) photoShot.sceneObject.GetComponent<Manicura_AnimationFunctionCalling>()!.finger = zoom.sceneObject;
-        hand.AddComponent<Manicura_ZoomStepShow>();
+        var stepShow = hand.AddComponent<Manicura_ZoomStepShow>();
+        if (design.Cutting) stepShow.cutter = Cutter(root, circle);
         var animator = hand.AddComponent<Animator>();
         animator.controller = HandController(fingers);
         zoom.sceneObject.SetActive(false);
@@ -278,9 +288,10 @@ public static class NailLevelFactory
         var nailBox = ManicuraNailArt.NailBoxInCrop(i);
         var step1 = Step(rt, "Step1", design, i, 1, brush, stamp, idle);
         var step2 = Step(rt, "Step2", design, i, 2, brush, stamp, idle);
-        Ui.Stretch(rt, "Cutter");
+        var cutter = Ui.Stretch(rt, "Cutter");
+        if (design.Cutting) Tips(cutter, i);
         Ui.Picture(Ui.Stretch(rt, "Shine"), ManicuraNailArt.Shine(i));
-        Ui.Stretch(rt, "Stickers");
+        Decor(rt, i);
         Ui.Stretch(rt, "Sparkle");
         Ui.Stretch(rt, "Glow");
         var hint = Ui.Rect(rt, "Hint", new Vector2(0f, 0f), new Vector2(nailBox.center.x, nailBox.yMax + 40), new Vector2(110, 110));
@@ -351,6 +362,106 @@ public static class NailLevelFactory
         return next;
     }
 
+    /// <summary>
+    /// The overgrown nail the cutter trims: under the finger's "Cutter" layer, the gleam of the trimmed
+    /// nail (first child, on once the nail is cut) and the four pieces tagged "Player" (three tips
+    /// that fly off, then the band the fourth touch clears).
+    /// </summary>
+    private static void Tips(RectTransform cutter, int finger)
+    {
+        var size = ManicuraNailArt.CropPixels(finger);
+        var trimmed = new SceneObject("Trimmed");
+        trimmed.transform.SetParent(cutter, false);
+        var gleam = trimmed.AddComponent<SpriteRenderer>();
+        gleam.sprite = Sprite.Create(ManicuraNailArt.Shine(finger), 1f);
+        gleam.sortingOrder = 5;
+        gleam.enabled = false;
+        var tips = new SceneObject("Tips");
+        tips.transform.SetParent(cutter, false);
+        for (int k = 0; k < 4; k++)
+        {
+            var (tex, box) = ManicuraToolArt.Tip(finger, k);
+            var piece = new SceneObject(k < 3 ? "Tip" + k : "Edge");
+            piece.transform.SetParent(tips.transform, false);
+            piece.tag = "Player";
+            // each piece sits at its own centre, so a cut one spins about itself
+            piece.transform.localPosition = new Vector3(box.center.x - size.x / 2f, box.center.y - size.y / 2f, 0);
+            var r = piece.AddComponent<SpriteRenderer>();
+            r.sprite = Sprite.Create(tex, box, new Vector2(0.5f, 0.5f), 1f);
+            r.sortingOrder = k < 3 ? 8 : 7;
+            var collider = piece.AddComponent<BoxCollider2D>();
+            collider.isTrigger = true;
+            collider.size = new Vector2(box.width, box.height);
+            var body = piece.AddComponent<Rigidbody2D>();
+            body.bodyType = RigidbodyType2D.Kinematic;
+            ManicuraScenes.Sound(piece, ManicuraSounds.Snip).playOnAwake = false;
+        }
+    }
+
+    /// <summary>
+    /// The finger's decorations, where the tool bars' textures and stickers go: a nail whose children
+    /// are 0 its paint layer (the level paints on its steps), 1 the texture layer (trimmed to the
+    /// nail by a mask), 2 the sticker holder (at the nail's centre) and 3 the decorations.
+    /// </summary>
+    private static void Decor(RectTransform finger, int i)
+    {
+        var decor = Ui.Stretch(finger, "Decor");
+        var nail = Ui.Stretch(decor, "Nail");
+        Ui.Stretch(nail, "Paint");
+        var texture = new SceneObject("Texture");
+        texture.transform.SetParent(nail, false);
+        var r = texture.AddComponent<SpriteRenderer>();
+        r.sortingOrder = 8 + i;
+        r.maskInteraction = SpriteMaskInteraction.VisibleInsideMask;
+        var maskObj = new SceneObject("Mask");
+        maskObj.transform.SetParent(texture.transform, false);
+        var mask = maskObj.AddComponent<SpriteMask>();
+        mask.sprite = Sprite.Create(ManicuraToolArt.NailMask(i), 1f);
+        mask.isCustomRangeActive = true;
+        mask.backSortingOrder = 7 + i;
+        mask.frontSortingOrder = 8 + i;
+        texture.SetActive(false);
+        var box = ManicuraNailArt.NailBoxInCrop(i);
+        var size = ManicuraNailArt.CropPixels(i);
+        var holder = Ui.Rect(nail, "StickerHolder", new Vector2(0.5f, 0.5f), new Vector2(box.center.x - size.x / 2f, box.center.y - size.y / 2f), new Vector2(10, 10));
+        holder.localScale = new Vector3(NailToolBars.StickerHolderScale, NailToolBars.StickerHolderScale, 1);
+        Ui.Stretch(nail, "Decorations");
+    }
+
+    /// <summary>The nail clipper of a level with a cutting step (hidden until a finger's nail needs cutting).</summary>
+    private static SceneObject Cutter(RectTransform root, SceneObject circle)
+    {
+        var obj = new SceneObject("NailCutter");
+        obj.transform.SetParent(root, false);
+        obj.transform.localPosition = new Vector3(170, 230, 0);
+        var tex = ManicuraToolArt.Clipper();
+        var r = obj.AddComponent<SpriteRenderer>();
+        r.sprite = Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), new Vector2(0.5f, 0.9f), 1f);
+        r.sortingOrder = 31;
+        var blade = obj.AddComponent<BoxCollider2D>();
+        blade.isTrigger = true;
+        blade.size = new Vector2(56, 34);
+        blade.offset = new Vector2(0, 6);
+        obj.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
+        ManicuraScenes.Sound(obj, ManicuraSounds.Snip).playOnAwake = false;
+        var hint = new SceneObject("Hint");
+        hint.transform.SetParent(obj.transform, false);
+        hint.transform.localPosition = new Vector3(-40, -200, 0);
+        var hand = hint.AddComponent<SpriteRenderer>();
+        hand.sprite = Sprite.Create(HintArt.PointingHand(128), 1f);
+        hand.sortingOrder = 32;
+        var bob = hint.AddComponent<HubMotion>();
+        bob.kind = HubMotion.Kind.Bob;
+        bob.amount = 14;
+        bob.seconds = 0.7f;
+        hint.SetActive(false);
+        var cutter = obj.AddComponent<Lashique_UiObjectDrag>();
+        cutter.CircleAnimate = circle;
+        cutter.NailPats = 3;
+        obj.SetActive(false);
+        return obj;
+    }
+
     private static SceneObject Brush(RectTransform root)
     {
         var obj = new SceneObject(PaintingEngine<Manicura_ColorAppear>.BrushName);
@@ -365,13 +476,31 @@ public static class NailLevelFactory
         ManicuraScenes.Sound(obj, ManicuraSounds.Pop);
         var drop = new SceneObject("Drop");
         drop.transform.SetParent(obj.transform, false);
+        // a colour choice splashes a little sparkle off the brush
+        var splash = new SceneObject("Splash");
+        splash.transform.SetParent(obj.transform, false);
+        splash.transform.localPosition = new Vector3(0, 20, 0);
+        var ps = splash.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(64, Palette.White);
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = 0.2f;
+        ps.duration = 0.5f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, 10));
+        ps.startLifetime = 0.5f;
+        ps.startSpeed = new FloatRange(0.8f, 1.8f);
+        ps.startSize = new FloatRange(0.15f, 0.3f);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 33;
         obj.SetActive(false);
         return obj;
     }
 
     private static SceneObject StepCircle(RectTransform root)
     {
-        var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(250, -330), new Vector2(150, 150));
+        var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(255, -410), new Vector2(150, 150));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
         Ui.Picture(ring, ManicuraNailArt.Ring());
         Ui.Label(Ui.Rect(rt, "Label", new Vector2(0.5f, 0f), new Vector2(0, -24), new Vector2(200, 40)), "Paint the nail", 24, Palette.Plum, bold: true);
@@ -389,9 +518,13 @@ public static class NailLevelFactory
                 var im = o.GetComponent<Image>();
                 if (im is not null) im.sprite = v > 0.5f ? two : one;
             }, new AnimationKey<float>(0f, 0f, true), new AnimationKey<float>(0.4f, 1f, true));
+        var cut = new AnimationClip("CircleAniamtion", 0.6f)
+            .Scale("Ring", new(0f, Vector3.one), new(0.2f, new Vector3(1.3f, 1.3f, 1)), new(0.6f, Vector3.one))
+            .Event(0.6f, "CutDone");
         var c = new AnimatorController("StepCircle");
         var idleState = c.AddState("New State", idle);
         c.AddState("CircleAniamtion1", pulse);
+        c.AddState("CircleAniamtion", cut);
         c.defaultState = idleState;
         animator.controller = c;
         return rt.sceneObject;

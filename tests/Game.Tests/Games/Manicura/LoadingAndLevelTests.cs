@@ -29,8 +29,9 @@ public sealed class LoadingAndLevelTests : IDisposable
     [Theory]
     [InlineData("05 candythree", true, "found", "05 candythree")]
     [InlineData("02 gradienttwo", false, "found", "02 gradienttwo")]
-    [InlineData("09 colorfullfive", false, "fallback", "01 puppy")]
-    [InlineData("09 colorfullfive", false, "neither", null)]
+    // (every level of both tables has its template: a name outside them has none)
+    [InlineData("99 missing", false, "fallback", "01 puppy")]
+    [InlineData("99 missing", false, "neither", null)]
     public void ThePlaySceneOverlayPlacesTheLevelOrTheFirstOneAndCloses(string level, bool special, string templates, string? placed)
     {
         run = new ManicuraRun(rt =>
@@ -59,7 +60,7 @@ public sealed class LoadingAndLevelTests : IDisposable
         if (placed is null)
         {
             Assert.Null(overlay.Level);
-            Assert.True(run.ErrorLogged("No level template at 'Manicura/03 Level/09 colorfullfive' nor at"));
+            Assert.True(run.ErrorLogged("No level template at 'Manicura/03 Level/99 missing' nor at"));
             return;
         }
         Assert.Equal(placed, overlay.Level!.name);

@@ -124,8 +124,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void ThePendingScreensSayTheyAreNotBuiltAndLeadBackToTheModeSelection()
     {
-        run.Open(ManicuraScenes.SpecialList);
-        Assert.True(run.Logged("Manicura_04 SpecialDesign: this screen is not built yet"));
+        run.Open(ManicuraScenes.FreeHand);
+        Assert.True(run.Logged("Manicura_06 FreeHand: this screen is not built yet"));
         SceneObject.Find("BackToModes")!.GetComponent<Button>()!.Press();
         run.Advance(1.05);
         Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);

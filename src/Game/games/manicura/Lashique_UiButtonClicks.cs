@@ -1,0 +1,80 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The two-game tool button: in nail scenes the nail tool button (icons and textures under
+/// "Manicura/", interstitials the next frame, the nail game's decoration editor on its stickers, and
+/// a new player's first hand skin chosen by itself); the eye game's face buttons are not in this build.
+/// </summary>
+public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonClicks>
+{
+    public SceneObject? myImage;
+    public bool lcok;
+    public bool child;
+    public SceneObject? hand2, bottomScrollerHand;
+    public Lashique_UiButtonClicks? parentObj;
+    public string myCountry = "";
+    /// <summary>The hand whose skin the first-play choice sets.</summary>
+    public SceneObject? Hand;
+    /// <summary>The hint a hand-skin choice hides.</summary>
+    public SceneObject? HandIndication;
+
+    public static void ResetStatics() => ResetShared();
+
+    protected override bool NailHere => TwoGame.Nail(this, "OnEnable");
+
+    protected override string IconPath => "Manicura/" + path + name;
+
+    protected override string TexturePath => "Manicura/" + path1 + name;
+
+    protected override float InterstitialDelay => 0f;
+
+    protected override bool ShapeAsksInterstitial => true;
+
+    protected override bool StickerPrintsName => false;
+
+    protected override NailDeco AddDeco(SceneObject sticker) => sticker.AddComponent<Manicura_Deco>();
+
+    protected override void BeforeHandColor()
+    {
+        if (Alive(HandIndication)) HandIndication.SetActive(false);
+    }
+
+    protected override void ShowHandChild(SceneObject last)
+    {
+        last.SetActive(true);
+        var r = last.GetComponent<SpriteRenderer>();
+        if (Alive(r)) r.enabled = true;
+    }
+
+    /// <summary>A new player's first hand: the first tool button to show takes the key; the skin "1" is then chosen by itself.</summary>
+    protected override void OnNailActivated()
+    {
+        if (Prefs.GetInt("Manicura_FirstTime_Playing") != 0 || Prefs.GetInt("Auto_HandColor_Selected") != 0) return;
+        Prefs.SetInt("Auto_HandColor_Selected", 1);
+        if (name == "1") Invoke(nameof(Auto_HandColorSelection), 0.2f);
+    }
+
+    public void Auto_HandColorSelection()
+    {
+        if (Alive(Hand)) ChoseHandColor(Hand);
+    }
+
+    public void ShowHand() => TwoGame.Nail(this, nameof(ShowHand));
+
+    public void faceSelect(string country) => TwoGame.Nail(this, nameof(faceSelect));
+
+    public void faceSelectClick(float place) => TwoGame.Nail(this, nameof(faceSelectClick));
+
+    public void sound(SceneObject aud) => Lashique_AppController.soundCheck(aud);
+
+    public void Chuss() => TwoGame.Nail(this, nameof(Chuss));
+
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        base.DeclareMethods(t);
+        t.Add(nameof(Auto_HandColorSelection), Auto_HandColorSelection)
+         .Add(nameof(ShowHand), ShowHand);
+    }
+}

@@ -1,0 +1,6 @@
+namespace Glamourette.Game;
+
+/// <summary>The nail cutter of the nail scenes.</summary>
+public sealed class Manicura_UiObjectDrag : NailCutter
+{
+}
