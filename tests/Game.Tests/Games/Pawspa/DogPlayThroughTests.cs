@@ -103,9 +103,20 @@ public sealed class DogPlayThroughTests : IDisposable
         Arrived("PickerTool (DOG)");
         var holes = EngineObject.FindAll<CircleCollider2D>(true).Select(c => c.sceneObject).Where(o => o.name.StartsWith("SnakeHole_", StringComparison.Ordinal)).ToList();
         Assert.Equal(2, holes.Count);
-        Sweep(GlamfixRun.Obj("PickerTool (DOG)"), holes[0]);
+        // the picker takes by its tips, which lie up and to the left of its middle
+        void Pick(SceneObject hole)
+        {
+            run.Host.PressAt(Screen(GlamfixRun.Obj("PickerTool (DOG)")));
+            run.Host.MoveHeld(Screen(hole) + new Vector2(62, -78), 0.4);
+            run.Host.Step(3);
+            run.Host.Release();
+        }
+        Pick(holes[0]);
         run.Host.Advance(6);
-        Sweep(GlamfixRun.Obj("PickerTool (DOG)"), holes[1]);
+        // the picker is back at the first hole, on the screen, and the second worm is still in
+        Assert.Equal(5, seq.currentTool);
+        Assert.InRange(Screen(GlamfixRun.Obj("PickerTool (DOG)")).x, 0, 1080);
+        Pick(holes[1]);
         Next(6);
 
         // 6: the cream on both holes, the zoom out at once after

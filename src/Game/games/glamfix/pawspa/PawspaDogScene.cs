@@ -238,7 +238,8 @@ public static class PawspaDogScene
         // 5: the picker pulls a worm out of each of two holes in the muzzle; 6: the cream closes them
         var holes = new List<SceneObject>();
         var tipOffset = new Vector2(-62, 78);
-        foreach (var (x, y) in new[] { (206f, 282f), (306f, 282f) })
+        // at two heights: the picker coming back to one hole along its row does not brush the other
+        foreach (var (x, y) in new[] { (202f, 270f), (312f, 300f) })
         {
             var at = D(x, y);
             var toolAt = HolderLocal(at, NosePosition, NoseScale.x) - tipOffset;
@@ -265,7 +266,7 @@ public static class PawspaDogScene
         picker.GetComponent<CircleCollider2D>()!.offset = tipOffset;
         // the picker is led by its pulls: a smooth return would be left hanging when the step puts it away
         picker.ReturnSmoothly = false;
-        var holeAt = HolderLocal(D(206, 282), NosePosition, NoseScale.x);
+        var holeAt = HolderLocal(D(202, 270), NosePosition, NoseScale.x);
         Hinted(Step(seq, "PickerTool (DOG)", picker, holes.ToList(), holes.Count, outline), Hint(holder, "pickerHint", Vector2.zero, holeAt));
         var holeCream = Tool(holder, "pimpleCream (DOG)", ToolArt.Tool(ToolKind.CreamTube, Palette.SkyLight), new Vector2(200, 200), seq, 30);
         Hinted(Step(seq, "pimpleCream (DOG)", holeCream, holes.ToList(), holes.Count, outline), Hint(holder, "holeCreamHint", Vector2.zero, holeAt));
