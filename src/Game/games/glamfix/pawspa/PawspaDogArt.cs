@@ -34,15 +34,17 @@ public static class PawspaDogArt
     /// <summary>Blood running from both nostrils down over the muzzle.</summary>
     public static Texture2D NoseBlood() => Layer("NoseBlood", c =>
     {
-        foreach (float x in new float[] { 244, 268 })
+        // two thin trickles from the nostrils, each ending in a round drop
+        foreach (var (x, len) in new[] { (244f, 24f), (268f, 30f) })
         {
-            var drip = VectorPath.Smooth(true, x - 6, 272, x + 6, 272, x + 8, 296, x + 5, 312, x, 318, x - 5, 312, x - 8, 296);
-            c.Fill(drip, Paint.Vertical(272, 318, Blood, Tint.Darken(Blood, 0.2f)));
-            c.Stroke(drip, 2.5f, Tint.Darken(Blood, 0.45f));
-            c.FillCircle(x - 2, 286, 2.5f, Tint.Alpha(Palette.White, 0.7f));
+            var trickle = VectorPath.Smooth(false, x, 272, x - 1, 272 + len * 0.5f, x, 272 + len);
+            c.Stroke(trickle, 5, Blood);
+            var drop = VectorPath.Circle(x, 274 + len, 5);
+            c.Fill(drop, Blood);
+            c.Stroke(drop, 1.5f, Tint.Darken(Blood, 0.45f));
+            c.FillCircle(x - 1.5f, 272 + len, 1.5f, Tint.Alpha(Palette.White, 0.7f));
         }
-        c.FillCircle(230, 322, 5, Blood);
-        c.FillCircle(282, 328, 4, Blood);
+        c.FillSoft(VectorPath.Ellipse(256, 270, 20, 6), Tint.Alpha(Blood, 0.7f), 3);
     });
 
     /// <summary>The sore, swollen red patch around the nose.</summary>

@@ -198,7 +198,7 @@ public static class PawspaDogGrid
     {
         (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, before =>
         {
-            foreach (var (name, tex) in new[] { ("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("sore", PawspaDogArt.NoseSore()), ("blood", PawspaDogArt.NoseBlood()), ("rash", PawspaDogArt.Rash()) })
+            foreach (var (name, tex) in new[] { ("body", pet.Body), ("face", pet.Face), ("sore", PawspaDogArt.NoseSore()), ("blood", PawspaDogArt.NoseBlood()), ("rash", PawspaDogArt.Rash()) })
                 Ui.Picture(Ui.Stretch(before, name), tex);
         });
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ToolTray", "LevelName" })

@@ -121,8 +121,6 @@ public static class PawspaDogScene
         var head = Ui.Stretch(root, "catFaceBone");
         ctl.catFaceBone = head.sceneObject;
         Layer(head, "dogBody", pet.Body);
-        var dirt = Layer(head, "dirtParticles", pet.Dirt);
-        ctl.dirtParticles.Add(dirt.sceneObject);
         Layer(head, "cleanFace", pet.Face);
         var lids = Layer(head, "dogEyeCaps", PawspaDogArt.EyeLids());
         ctl.catEyeCapsPicture = lids;
@@ -308,7 +306,9 @@ public static class PawspaDogScene
     /// <summary>The rash remover's group: its bottle soaks the pad, which the player then wipes over the rash.</summary>
     private static void RashRemover(PAWSPA_ToolsManagement seq, RectTransform holder, PAWSPA_GameplayScript ctl)
     {
-        var group = Ui.Rect(holder, "RashesUpRemover", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
+        // the soak leaves the pad 129 below the group's middle: the group sits that much higher, so the
+        // pad is handed over where the other tools wait
+        var group = Ui.Rect(holder, "RashesUpRemover", new Vector2(0.5f, 0.5f), new Vector2(0, 129), new Vector2(200, 200));
         var data = group.sceneObject.AddComponent<PAWSPA_InjectionToolData>();
         data.isRashesTool = true;
         data.gamePlayOBJ = ctl;
