@@ -191,7 +191,7 @@ public static class PawspaDogScene
         GlamfixAnimations.Add(swipeHint.sceneObject, new AnimationClip("SwipeHint", 1.2f, loop: true).Position("",
             new(0f, new Vector3(-120, 120, 0)), new(0.6f, new Vector3(120, 120, 0)), new(1.2f, new Vector3(-120, 120, 0))));
         var swipeLabel = Ui.Rect(swipeHint, "label", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(420, 60));
-        Ui.Label(swipeLabel, "Rub it in!", 44, Color.white, bold: true);
+        Ui.Label(swipeLabel, "Rub it in!", 48, Palette.PinkDeep, bold: true);
         swipe.dragIndicator = swipeHint.sceneObject;
         var clock = Ui.Rect(scene.LevelUi, "massageTimer", new Vector2(0.5f, 0.5f), new Vector2(380, 300), new Vector2(180, 180));
         Ui.Picture(clock, PawspaArt.Clock());
