@@ -163,6 +163,8 @@ public sealed class DogPlayThroughTests : IDisposable
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.True(GlamfixRun.Press("nextBtn"));
         Assert.Equal("selectionScene", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
+        // the last pet level finishes the first loop through the levels
+        Assert.Equal(1, Prefs.GetInt(Glamourette.Game.GlamfixKeys.FirstLoopCompleted));
     }
 
     private void GridItem(string name)

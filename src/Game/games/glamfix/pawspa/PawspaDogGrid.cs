@@ -89,7 +89,7 @@ public static class PawspaDogGrid
         }
     }
 
-    private const float EyeFitX = 60f / 70f, EyeFitUp = 14f, CheekFitUp = 20f;
+    private const float EyeFitX = 60f / 70f, EyeFitUp = 6f, CheekFitUp = 20f;
 
     private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
     {
@@ -198,7 +198,7 @@ public static class PawspaDogGrid
     {
         (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, before =>
         {
-            foreach (var (name, tex) in new[] { ("body", pet.Body), ("face", pet.Face), ("sore", PawspaDogArt.NoseSore()), ("blood", PawspaDogArt.NoseBlood()), ("rash", PawspaDogArt.Rash()) })
+            foreach (var (name, tex) in new[] { ("body", pet.Body), ("face", pet.Face), ("sore", PawspaDogArt.NoseSore()), ("blood", PawspaDogArt.NoseBlood()), ("rash", PawspaDogArt.Rash()), ("paw", PawspaDogArt.PawSore()) })
                 Ui.Picture(Ui.Stretch(before, name), tex);
         });
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ToolTray", "LevelName" })
