@@ -2,10 +2,17 @@ using Glamourette.Engine;
 
 namespace PAWSPA;
 
-/// <summary>Hands the animation events of a pet level's object (the oven's run, the soap clock) to the level controller.</summary>
+/// <summary>Hands the animation events of a pet level's object (the oven's run, the soap clock, the massage clock) to the level controller.</summary>
 public sealed class PawspaAnimationRelay : Behaviour
 {
     public PAWSPA_GameplayScript? controller;
+    /// <summary>The nose massage whose clock this is (its end clears the creams).</summary>
+    public PAWSPA_SwipeDetector? massage;
+
+    public void removeTheCreams()
+    {
+        if (Alive(massage)) massage.removeTheCreams();
+    }
 
     public void completeTheOvenProcess()
     {
@@ -19,5 +26,6 @@ public sealed class PawspaAnimationRelay : Behaviour
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(completeTheOvenProcess), completeTheOvenProcess)
-        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool);
+        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool)
+        .Add(nameof(removeTheCreams), removeTheCreams);
 }

@@ -59,7 +59,7 @@ public static class PawspaCatGrid
         Complete(scene, ctl, pet);
     }
 
-    private static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)
+    internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)
     {
         var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
         Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(760, 60)), title, 40, Palette.Plum, bold: true);
@@ -68,7 +68,7 @@ public static class PawspaCatGrid
         return item;
     }
 
-    private static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl)
+    internal static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl)
     {
         var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
         var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(PAWSPA_GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
@@ -90,7 +90,7 @@ public static class PawspaCatGrid
         ctl.gridNextBtn = rt.sceneObject;
     }
 
-    private static void Enable(SceneObject tool)
+    internal static void Enable(SceneObject tool)
     {
         var d = tool.GetComponent<PAWSPA_ObjectSettings>()!;
         d.UserControl = true;
@@ -132,7 +132,7 @@ public static class PawspaCatGrid
 
     // ---- cells and painted layers ----
 
-    private static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
+    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
     {
         var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
         var c = rt.sceneObject.AddComponent<CircleCollider2D>();
@@ -143,7 +143,7 @@ public static class PawspaCatGrid
         return rt.sceneObject;
     }
 
-    private static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
+    internal static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
     {
         var rt = Ui.Rect(item, name, new Vector2(0.5f, 0.5f), at, new Vector2(110, 110));
         Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
@@ -236,7 +236,7 @@ public static class PawspaCatGrid
     }
 
     /// <summary>A brush a rewarded video opens: a tap asks for the video; the reward makes it draggable for good.</summary>
-    private static void VideoLock(RectTransform brush)
+    internal static void VideoLock(RectTransform brush)
     {
         var icon = Ui.Rect(brush, "videoIcon", new Vector2(0.5f, 0.5f), new Vector2(60, -20), new Vector2(90, 90));
         Ui.Picture(icon, UiArt.RoundButton(Palette.Gold, 96, IconKind.Video));

@@ -131,7 +131,7 @@ public static class PawspaCatScene
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
-    private static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
+    internal static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
     {
         var obj = new SceneObject(name);
         obj.transform.SetParent(owner.transform, false);
@@ -142,7 +142,7 @@ public static class PawspaCatScene
         return s;
     }
 
-    private static Image Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
+    internal static Image Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
 
     private static RectTransform BuildCat(RectTransform stage, PAWSPA_GameplayScript ctl)
     {
@@ -183,7 +183,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>A target: an object with a circle collider, off until its step switches it on.</summary>
-    private static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius, Texture2D? picture = null, float size = 0)
+    internal static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius, Texture2D? picture = null, float size = 0)
     {
         var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(size > 0 ? size : radius * 2, size > 0 ? size : radius * 2));
         if (picture is not null) Ui.Picture(rt, picture);
@@ -195,7 +195,7 @@ public static class PawspaCatScene
         return rt.sceneObject;
     }
 
-    private static PAWSPA_ObjectSettings Tool(RectTransform holder, string name, Texture2D picture, Vector2 size, PAWSPA_ToolsManagement seq, float rotation = 0f, float waitX = ToolWaitX)
+    internal static PAWSPA_ObjectSettings Tool(RectTransform holder, string name, Texture2D picture, Vector2 size, PAWSPA_ToolsManagement seq, float rotation = 0f, float waitX = ToolWaitX)
     {
         var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), new Vector2(waitX, 0), size);
         rt.localEulerAngles = new Vector3(0, 0, rotation);
@@ -225,7 +225,7 @@ public static class PawspaCatScene
         return d;
     }
 
-    private static PAWSPA_ToolsManagement.myTools Step(PAWSPA_ToolsManagement seq, string name, PAWSPA_ObjectSettings? tool, List<SceneObject> targets, int total, Material? outline = null, IEnumerable<Graphic>? tasks = null)
+    internal static PAWSPA_ToolsManagement.myTools Step(PAWSPA_ToolsManagement seq, string name, PAWSPA_ObjectSettings? tool, List<SceneObject> targets, int total, Material? outline = null, IEnumerable<Graphic>? tasks = null)
     {
         var step = new PAWSPA_ToolsManagement.myTools { toolName = name, tool = tool?.sceneObject, data = targets, totalData = total, outlineMaterial = outline };
         if (tasks is not null) step.tasksPictures.AddRange(tasks);
@@ -234,7 +234,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>Gives a step its hint, which is also the one its tool hides when it lands.</summary>
-    private static void Hinted(PAWSPA_ToolsManagement.myTools step, SceneObject hint)
+    internal static void Hinted(PAWSPA_ToolsManagement.myTools step, SceneObject hint)
     {
         step.Indicator = hint;
         var d = step.tool?.GetComponent<PAWSPA_ObjectSettings>();
@@ -242,7 +242,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>A hint that travels from the tool in the tray to where it goes.</summary>
-    private static SceneObject Hint(RectTransform holder, string name, Vector2 from, Vector2 to)
+    internal static SceneObject Hint(RectTransform holder, string name, Vector2 from, Vector2 to)
     {
         var dest = Ui.Rect(holder, name + "Destination", new Vector2(0.5f, 0.5f), to, new Vector2(10, 10));
         var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), from, new Vector2(170, 170));
@@ -256,7 +256,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>A point of the pet's rect, at the default framing, as a local position of the tool holder.</summary>
-    private static Vector2 HolderLocal(Vector2 inPet, Vector2 petAt, float scale)
+    internal static Vector2 HolderLocal(Vector2 inPet, Vector2 petAt, float scale)
     {
         var holderAt = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.TrayPosition + new Vector2(0, 25);
         return petAt + new Vector2(0, PetLift) + inPet * scale - holderAt;
@@ -457,7 +457,7 @@ public static class PawspaCatScene
         Step(seq, "ovenTheCat", null, [ovenBack, ovenGlass, ovenBtnRt.sceneObject], 1);
     }
 
-    private static void NextButton(TreatmentScene scene, PAWSPA_ToolsManagement seq)
+    internal static void NextButton(TreatmentScene scene, PAWSPA_ToolsManagement seq)
     {
         var rt = Ui.Rect(scene.LevelUi, "toolsNextBtn", new Vector2(0.5f, 0.5f), new Vector2(PAWSPA_ToolsManagement.NextHiddenX, -420), new Vector2(230, 230), new Vector2(1f, 0.5f));
         Ui.Picture(rt, PawspaArt.NextButton(), raycast: true);
@@ -502,7 +502,7 @@ public static class PawspaCatScene
     }
 
     /// <summary>The 3-2-1 counter overlay, kept across scenes (a second copy removes itself).</summary>
-    private static void Counter()
+    internal static void Counter()
     {
         var canvas = Ui.Canvas("PAWSPA_DontDestroySound", 155);
         var root = (RectTransform)canvas.transform;

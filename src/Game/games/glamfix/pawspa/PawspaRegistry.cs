@@ -10,6 +10,8 @@ public static class PawspaRegistry
         // the pet levels take the place of the make-over game's stand-ins for them
         if (scenes.Has(PawspaCatScene.SceneName)) scenes.Replace(PawspaCatScene.SceneName, PawspaCatScene.Build);
         else scenes.Register(PawspaCatScene.SceneName, PawspaCatScene.Build);
+        if (scenes.Has(PawspaDogScene.SceneName)) scenes.Replace(PawspaDogScene.SceneName, PawspaDogScene.Build);
+        else scenes.Register(PawspaDogScene.SceneName, PawspaDogScene.Build);
         PawspaScriptCommands.Register();
     }
 
