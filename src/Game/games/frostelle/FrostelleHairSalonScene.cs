@@ -92,14 +92,14 @@ public static class FrostelleHairSalonScene
         hair.FaceGems = FaceLayer("FaceGems", 7);
 
         // worn items, on the crown of the head
-        hair.HairBand = WorldSprite(princess.transform, "HairBand", null, 8, 100f);
-        hair.HairBand.transform.localPosition = new Vector3(0f, 5.15f, 0f);
+        hair.HairBand = WorldSprite(princess.transform, "HairBand", null, 8, 130f);
+        hair.HairBand.transform.localPosition = new Vector3(0f, 5.3f, 0f);
         hair.HairBand.SetActive(false);
-        hair.HairHeadPhone = WorldSprite(princess.transform, "HairHeadPhone", null, 8, 100f);
-        hair.HairHeadPhone.transform.localPosition = new Vector3(0f, 4.6f, 0f);
+        hair.HairHeadPhone = WorldSprite(princess.transform, "HairHeadPhone", null, 8, 140f);
+        hair.HairHeadPhone.transform.localPosition = new Vector3(0f, 4.2f, 0f);
         hair.HairHeadPhone.SetActive(false);
-        hair.HairPin = WorldSprite(princess.transform, "HairPin", null, 8, 150f);
-        hair.HairPin.transform.localPosition = new Vector3(1.05f, 5.0f, 0f);
+        hair.HairPin = WorldSprite(princess.transform, "HairPin", null, 8, 260f);
+        hair.HairPin.transform.localPosition = new Vector3(0.95f, 5.1f, 0f);
         hair.HairPin.SetActive(false);
 
         // ---- the user interface ----
@@ -118,7 +118,7 @@ public static class FrostelleHairSalonScene
         progress.sceneObject.SetActive(false);
         hair.HairLoadingBar = progress.sceneObject;
 
-        var scroller = Ui.Rect(buttons, "HairBarsScroller", new Vector2(0.5f, 0f), new Vector2(0, 470), new Vector2(1000, 250));
+        var scroller = Ui.Rect(buttons, "HairBarsScroller", new Vector2(0.5f, 0f), new Vector2(0, 560), new Vector2(1000, 250));
         var bars = new SceneObject?[sprites.Length];
         for (int s = 0; s < sprites.Length; s++)
         {
@@ -148,13 +148,24 @@ public static class FrostelleHairSalonScene
         }
         hair.HairSelectionBars = bars;
 
-        var close = Ui.Rect(scroller, "HairBarCloseButton", new Vector2(1f, 1f), new Vector2(-20, 10), new Vector2(120, 120));
+        var close = Ui.Rect(buttons, "HairBarCloseButton", new Vector2(1f, 0f), new Vector2(-70, 700), new Vector2(120, 120));
         Ui.Picture(close, UiArt.RoundButton(Palette.Mint, 120, IconKind.Check), raycast: true);
         close.sceneObject.AddComponent<Button>();
         close.sceneObject.SetActive(false);
         hair.HairBarCloseButton = close.sceneObject;
+        // closing the colours brings the accessory tabs
+        Ui.OnClick(close, () =>
+        {
+            Frostelle_SoundManager.Instance?.Play_ButtonClick(0f);
+            foreach (var bar in bars)
+                bar?.SetActive(false);
+            close.sceneObject.SetActive(false);
+            comb.SetActive(false);
+            hair.HairSelectionBar_SetActive_False();
+        });
+        hair.HairBarsScroller = scroller.sceneObject;
 
-        var hint = Ui.Rect(buttons, "hairindicator", new Vector2(0.5f, 0f), new Vector2(330, 420), new Vector2(170, 170));
+        var hint = Ui.Rect(buttons, "hairindicator", new Vector2(0.5f, 0f), new Vector2(-300, 500), new Vector2(170, 170));
         Ui.Picture(hint, HintArt.PointingHand(170));
         hint.sceneObject.AddComponent<Frostelle_ScaleButtonEffectSlow>();
         hair.hairindicator = hint.sceneObject;
@@ -166,7 +177,7 @@ public static class FrostelleHairSalonScene
 
         Accessories(buttons, hair);
 
-        var next = Ui.PillButton(buttons, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-200, 760), new Vector2(320, 130), Palette.PinkDeep, 56);
+        var next = Ui.PillButton(buttons, "NextButton", "Next", new Vector2(1f, 1f), new Vector2(-200, -FrostelleSceneKit.TopBarRoom - 260), new Vector2(320, 130), Palette.PinkDeep, 56);
         var nextLoad = next.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
         nextLoad.SceneToLoad = "MakeUp";
         Ui.OnClick(next.transform, () =>
@@ -232,12 +243,12 @@ public static class FrostelleHairSalonScene
         return o;
     }
 
-    private static Image Holder(Transform parent, string name, Texture2D picture)
+    private static Image Holder(Transform parent, string name, Texture2D picture, float ppu = PixelsPerUnit)
     {
         var o = new SceneObject(name, ui: true);
         o.transform.SetParent(parent, false);
         var image = o.AddComponent<Image>();
-        image.sprite = Sprite.Create(picture, PixelsPerUnit);
+        image.sprite = Sprite.Create(picture, ppu);
         return image;
     }
 
@@ -266,7 +277,7 @@ public static class FrostelleHairSalonScene
 
     private static void Accessories(RectTransform buttons, Frostelle_HairScene hair)
     {
-        var holder = Ui.Rect(buttons, "HairAccessoriesHolder", new Vector2(0.5f, 0f), new Vector2(0, 470), new Vector2(1000, 420));
+        var holder = Ui.Rect(buttons, "HairAccessoriesHolder", new Vector2(0.5f, 0f), new Vector2(0, 560), new Vector2(1000, 420));
         holder.sceneObject.SetActive(false);
         hair.HairAccessoriesHolder = holder.sceneObject;
 
@@ -278,9 +289,9 @@ public static class FrostelleHairSalonScene
         var phoneBar = Bar(holder, "HairHeadPhonesBar", Phones, i => FrostelleHairSceneArt.HeadPhone(i), (n, b) => { hair.Pressed = b; hair.HairHeadPhoneButton_Func(n); }, phoneItems, locks, 99);
         var pinBar = Bar(holder, "HairPinsBar", Pins, i => FrostelleHairSceneArt.Pin(i), (n, b) => { hair.Pressed = b; hair.HairPinsButton_Func(n); }, pinItems, locks, 5);
         hair.HairAccessoriesSelectionBars_Array = [bandBar, phoneBar, pinBar];
-        hair.HairBands_Array = [.. Enumerable.Range(0, Bands).Select(i => (Image?)Holder(holder, "BandPicture" + i, FrostelleHairSceneArt.Band(i)))];
-        hair.HairHeadPhone_Array = [.. Enumerable.Range(0, Phones).Select(i => (Image?)Holder(holder, "PhonePicture" + i, FrostelleHairSceneArt.HeadPhone(i)))];
-        hair.HairPins_Array = [.. Enumerable.Range(0, Pins).Select(i => (Image?)Holder(holder, "PinPicture" + i, FrostelleHairSceneArt.Pin(i)))];
+        hair.HairBands_Array = [.. Enumerable.Range(0, Bands).Select(i => (Image?)Holder(holder, "BandPicture" + i, FrostelleHairSceneArt.Band(i), 130f))];
+        hair.HairHeadPhone_Array = [.. Enumerable.Range(0, Phones).Select(i => (Image?)Holder(holder, "PhonePicture" + i, FrostelleHairSceneArt.HeadPhone(i), 140f))];
+        hair.HairPins_Array = [.. Enumerable.Range(0, Pins).Select(i => (Image?)Holder(holder, "PinPicture" + i, FrostelleHairSceneArt.Pin(i), 260f))];
         foreach (var p in hair.HairBands_Array.Concat(hair.HairHeadPhone_Array).Concat(hair.HairPins_Array)) p!.enabled = false;
         hair.HairBands_ScrollerItems = [.. bandItems];
         hair.HairPins_ScrollerItems = [.. pinItems];
