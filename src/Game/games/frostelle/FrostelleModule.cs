@@ -11,6 +11,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.Map, FrostelleMapScene.Build);
         runtime.Scenes.Register(FrostelleScenes.SchoolChat, FrostelleSchoolChatScene.Build);
         runtime.Scenes.Register(FrostelleScenes.HairSelection, FrostelleHairSelectionScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.HairScene, FrostelleHairSalonScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }

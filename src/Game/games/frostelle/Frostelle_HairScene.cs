@@ -163,6 +163,8 @@ public sealed class Frostelle_HairScene : Behaviour
         layer.SetActive(true);
         var image = layer.GetComponent<Image>();
         if (Alive(image)) image.sprite = table[index]!.sprite;
+        var r = layer.GetComponent<SpriteRenderer>();
+        if (Alive(r)) r.sprite = table[index]!.sprite;
     }
 
     private static void Hide(params SceneObject?[] layers)

@@ -169,6 +169,7 @@ public sealed class FrostelleCanvasTests
     {
         using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
         r.Open(scene);
+        if (scene == FrostelleScenes.HairScene) r.ClearSalon();
         var bar = new SceneObject("Bar");
         new SceneObject("Frame").transform.SetParent(bar.transform, false);
         var fill = new SceneObject("Fill", ui: true);
@@ -216,6 +217,7 @@ public sealed class FrostelleCanvasTests
     {
         using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
         r.Open(FrostelleScenes.HairScene);
+        r.ClearSalon();
         var hair = new SceneObject("Controller").AddComponent<Frostelle_HairScene>();
         var d = Canvas(first: (_, _) => White);
         hair.PaintSprites = [d.sceneObject];
@@ -299,6 +301,7 @@ public sealed class FrostelleCanvasTests
     {
         using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
         r.Open(FrostelleScenes.HairScene);
+        r.ClearSalon();
         var hair = new SceneObject("Controller").AddComponent<Frostelle_HairScene>();
         var first = Canvas();
         var second = Canvas();

@@ -39,7 +39,7 @@ public sealed class FrostelleHairSceneTests
     {
         Prefs.SetInt("Frostelle_FirstTime_Playing", firstTime);
         r.Open(FrostelleScenes.HairScene);
-        foreach (var p in SceneObject.FindAll<FrostellePlaceholder>()) EngineObject.Destroy(p.sceneObject);
+        r.ClearSalon();
         Frostelle_GameManager.Instance.HairBarNumber = 0;
         var o = Obj("Stage", active: false);
         var h = o.AddComponent<Frostelle_HairScene>();

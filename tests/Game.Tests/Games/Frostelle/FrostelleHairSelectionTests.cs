@@ -68,7 +68,8 @@ public sealed class FrostelleHairSelectionTests
         Assert.Equal(FrostelleScenes.HairSelection, r.Scene);
         r.Host.Advance(0.2);
         Assert.Equal(FrostelleScenes.HairScene, r.Scene);
-        Assert.Equal(FrostelleHairTable.StyleNames[n - 1], SceneObject.Find("StyleName")!.GetComponentInChildren<Text>()!.text);
+        for (int m = 1; m <= FrostelleHairTable.Styles.Length; m++)
+            Assert.Equal(m == n, SceneObject.Find(FrostelleHairSalonScene.CanvasName(m)) is { activeInHierarchy: true });
     }
 
     [Fact]
@@ -130,6 +131,6 @@ public sealed class FrostelleHairSelectionTests
         Frostelle_GameManager.Instance.HairBarNumber = 9;
         r.Open(FrostelleScenes.HairScene);
         Assert.True(r.Logged("hair style 9 is not one of the 6"));
-        Assert.Equal(FrostelleHairTable.StyleNames[0], SceneObject.Find("StyleName")!.GetComponentInChildren<Text>()!.text);
+        Assert.True(SceneObject.Find(FrostelleHairSalonScene.CanvasName(1)) is { activeInHierarchy: true });
     }
 }

@@ -129,6 +129,12 @@ public sealed class FrostelleMapTests
         r.Host.Tap(FrostelleHairSelectionScene.CardName(1));
         r.Host.Advance(1.5);
         Assert.Equal(FrostelleScenes.HairScene, r.Scene);
+        var hair = Frostelle_HairScene.instance!;
+        r.Host.Tap("Loading");
+        hair.HairSelectionButton_Func(1);
+        hair.SetHairFalse_False();
+        hair.HairBandButton_Func(2);
+        hair.HairPinsButton_Func(3);
         foreach (var next in new[] { FrostelleScenes.MakeUp, FrostelleScenes.DressUp, FrostelleScenes.Manicura, FrostelleScenes.Date, FrostelleScenes.Map })
         {
             r.Host.Tap("NextButton");

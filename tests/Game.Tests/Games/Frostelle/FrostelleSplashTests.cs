@@ -48,8 +48,15 @@ public sealed class FrostelleSplashTests
         Assert.Equal(0, Prefs.GetInt("SkipButtonCounter", -1));
         r.Host.Advance(3.5);
         Assert.Equal(FrostelleScenes.HairScene, r.Scene);
-        Assert.True(r.Logged("Frostelle_HairScene is not built yet"));
-        r.Host.Advance(FrostellePlaceholder.GuidedSeconds + 0.5);
+        var hair = Frostelle_HairScene.instance!;
+        r.Host.Advance(0.3);
+        Assert.Equal(0, Prefs.GetInt("Frostelle_FirstTime_Playing", -1));
+        hair.SetHairFalse_False();
+        hair.HairBandButton_Func(1);
+        hair.HairBand_TickButton_Func();
+        hair.HairPinsButton_Func(1);
+        hair.HairPin_TickButton_Func();
+        r.Host.Advance(0.5);
         Assert.Equal(1, Prefs.GetInt("Frostelle_FirstTime_Playing"));
         Assert.Equal(FrostelleScenes.Map, r.Scene);
     }

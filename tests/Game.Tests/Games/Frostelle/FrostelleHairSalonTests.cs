@@ -1,0 +1,86 @@
+using FreeDraw;
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Tests.Games.Frostelle;
+
+/// <summary>The authored hair salon played with taps and strokes.</summary>
+public sealed class FrostelleHairSalonTests
+{
+    private static Vector2 Screen(float x, float y)
+    {
+        var p = Camera.main!.WorldToScreenPoint(new Vector3(x, y, 0f));
+        return new Vector2(p.x, p.y);
+    }
+
+    /// <summary>Strokes row by row over the hair (the top half of the princess picture).</summary>
+    private static void PaintHair(FrostelleRun r)
+    {
+        float top = FrostelleHairSalonScene.PrincessAt.y + 6f, bottom = FrostelleHairSalonScene.PrincessAt.y + 0.4f;
+        bool left = true;
+        r.Host.PressAt(Screen(-2.7f, top));
+        for (float y = top; y > bottom; y -= 0.15f)
+        {
+            r.Host.MoveHeld(Screen(left ? 2.7f : -2.7f, y), 0.1);
+            left = !left;
+            r.Host.MoveHeld(Screen(left ? -2.7f : 2.7f, y - 0.15f), 0.02);
+        }
+        r.Host.Release();
+        r.Host.Step();
+    }
+
+    [Fact]
+    public void AFirstPlayFromTheHubDyesTheHairAndTheGuidedStepsEndOnTheMap()
+    {
+        using var r = new FrostelleRun();
+        Prefs.SetInt("Frostelle_FirstTime_Playing", 0);
+        r.EnterSplash();
+        r.Host.RunUntil(() => r.Scene == FrostelleScenes.HairScene, 10);
+        r.Host.Advance(0.6);
+        var hair = Frostelle_HairScene.instance!;
+        // a first play wears the story's starting style, the second
+        var canvas = SceneObject.Find(FrostelleHairSalonScene.CanvasName(Frostelle_GameManager.Instance.HairBarNumber + 1))!.GetComponent<Frostelle_Drawable>()!;
+        Assert.False(canvas.enabled);
+        r.Host.Tap("Colour2");
+        Assert.True(canvas.enabled && hair.HairColorBool);
+        Assert.Same(canvas.referenceImage[1]!.texture, canvas.referenceImageTexture);
+        Assert.True(canvas.totalNumOfPixels > 0);
+        PaintHair(r);
+        Assert.True(canvas.percentage >= Frostelle_Drawable.HairThreshold);
+        Assert.False(canvas.enabled);
+        Assert.True(SceneObject.Find("HairAccessoriesHolder") is { activeInHierarchy: true });
+        Assert.True(SceneObject.Find("HairBandsBar") is { activeInHierarchy: true });
+        Assert.Null(SceneObject.Find("HairSelectionBar1"));
+        r.Host.Tap("Item4");
+        Assert.Equal(3, Frostelle_GameManager.Instance.HairBandNumber);
+        r.Host.Tap("HairBand_TickButton");
+        Assert.True(SceneObject.Find("HairPinsBar") is { activeInHierarchy: true });
+        r.Host.Advance(1.6);
+        r.Host.Tap("Item2");
+        Assert.Equal(1, Frostelle_GameManager.Instance.HairPinNumber);
+        r.Host.Tap("HairPin_TickButton");
+        r.Host.Advance(0.5);
+        Assert.Equal(1, Prefs.GetInt("Frostelle_FirstTime_Playing"));
+        Assert.Equal(FrostelleScenes.Map, r.Scene);
+    }
+
+    // button -> the pattern it arms (the style's own colour is the fourth)
+    [Theory]
+    [InlineData("Colour1", 0)]
+    [InlineData("Colour3", 2)]
+    public void AColourButtonChoosesFirstThenArmsItsPatternOnTheChosenStyle(string button, int pattern)
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        Frostelle_GameManager.Instance.HairBarNumber = 4;
+        r.Open(FrostelleScenes.HairScene);
+        r.Host.Tap("Loading");
+        r.Host.Advance(0.3);
+        var canvas = SceneObject.Find(FrostelleHairSalonScene.CanvasName(5))!.GetComponent<Frostelle_Drawable>()!;
+        for (int m = 1; m <= 6; m++)
+            if (m != 5) Assert.Null(SceneObject.Find(FrostelleHairSalonScene.CanvasName(m)));
+        r.Host.Tap(button);
+        Assert.True(canvas.enabled);
+        Assert.Same(canvas.referenceImage[pattern]!.texture, canvas.referenceImageTexture);
+        Assert.Equal(pattern, Frostelle_GameManager.Instance.HairColorNumber);
+        Assert.True(SceneObject.Find("HairLoadingBar") is { activeInHierarchy: true });
+    }
+}
