@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The tool shop's template (resource "ShopPanel"): a card with the three tabs and arrows, the
-/// picked tool shown large with its spec card and action button, each tab's row of tools
+/// picked tool shown large with its details card and action button, each tab's row of tools
 /// (a highlight, a tick for the equipped one and a lock on what is not owned yet), the
 /// 500-cash video and the close button.
 /// </summary>
@@ -60,53 +60,53 @@ public static class Skinscript_ShopPanel
         var right = Skinscript_SceneKit.RoundButton(card, "ShopRightArrow", new Vector2(0.5f, 1f), new Vector2(360, -480), Palette.Lilac, IconKind.Play, 110);
         Ui.OnClick(right.transform, shop.shopRightBtn);
 
-        // the spec card shared by every tool
-        var spec = new Spec
+        // the details card shared by every tool
+        var details = new Details
         {
             Name = Ui.Label(Ui.Rect(card, "ToolName", new Vector2(0.5f, 1f), new Vector2(0, -710), new Vector2(800, 80)), "", 58, Palette.Plum, bold: true),
             Speed = Row(card, "Speed", "Speed", -790, Palette.SkyDeep),
             Tips = Row(card, "Tips", "Tip bonus", -860, Palette.PinkDeep),
         };
         var actions = Ui.Rect(card, "Actions", new Vector2(0.5f, 1f), new Vector2(0, -975), new Vector2(520, 130));
-        spec.Select = Ui.PillButton(actions, "SelectButton", "Equip", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.MintDeep, 54).sceneObject;
-        Ui.OnClick(spec.Select.transform, shop.global_selectBtnFun);
-        spec.Selected = Ui.PillButton(actions, "SelectedButton", "Equipped", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.SilverDeep, 54).sceneObject;
-        Ui.Picture(Ui.Rect(spec.Selected.transform, "Check", new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(70, 70)), IconArt.Icon(IconKind.Check, 96));
+        details.Select = Ui.PillButton(actions, "SelectButton", "Equip", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.MintDeep, 54).sceneObject;
+        Ui.OnClick(details.Select.transform, shop.global_selectBtnFun);
+        details.Selected = Ui.PillButton(actions, "SelectedButton", "Equipped", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.SilverDeep, 54).sceneObject;
+        Ui.Picture(Ui.Rect(details.Selected.transform, "Check", new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(70, 70)), IconArt.Icon(IconKind.Check, 96));
         var videos = Ui.PillButton(actions, "VideoUnlockButton", "", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.Rose, 50);
         Ui.OnClick(videos.transform, shop.showRewardedVideosFun);
-        spec.Videos = videos.sceneObject;
+        details.Videos = videos.sceneObject;
         Ui.Picture(Ui.Rect(videos.transform, "VideoIcon", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(80, 80)), IconArt.Icon(IconKind.Video, 96));
         var caption = videos.GetComponentInChildren<Text>();
         if (EngineObject.Alive(caption)) caption.sceneObject.SetActive(false);
-        spec.Watched = Ui.Label(Ui.Rect(videos.transform, "VideosWatched", new Vector2(0.5f, 0.5f), new Vector2(10, 0), new Vector2(120, 100)), "0", 54, Color.white, TextAnchor.MiddleRight, bold: true);
+        details.Watched = Ui.Label(Ui.Rect(videos.transform, "VideosWatched", new Vector2(0.5f, 0.5f), new Vector2(10, 0), new Vector2(120, 100)), "0", 54, Color.white, TextAnchor.MiddleRight, bold: true);
         Ui.Label(Ui.Rect(videos.transform, "Slash", new Vector2(0.5f, 0.5f), new Vector2(90, 0), new Vector2(40, 100)), "/", 54, Color.white, bold: true);
-        spec.ToUnlock = Ui.Label(Ui.Rect(videos.transform, "VideosToUnlock", new Vector2(0.5f, 0.5f), new Vector2(170, 0), new Vector2(120, 100)), "2", 54, Color.white, TextAnchor.MiddleLeft, bold: true);
+        details.ToUnlock = Ui.Label(Ui.Rect(videos.transform, "VideosToUnlock", new Vector2(0.5f, 0.5f), new Vector2(170, 0), new Vector2(120, 100)), "2", 54, Color.white, TextAnchor.MiddleLeft, bold: true);
         var cash = Ui.PillButton(actions, "CashUnlockButton", "", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.Gold, 54);
         Ui.OnClick(cash.transform, shop.unlockItemFromCash);
         var cashCaption = cash.GetComponentInChildren<Text>();
         if (EngineObject.Alive(cashCaption)) cashCaption.sceneObject.SetActive(false);
         Ui.Picture(Ui.Rect(cash.transform, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(84, 84)), IconArt.Icon(IconKind.Coin, 96));
-        spec.Price = Ui.Label(Ui.Rect(cash.transform, "Price", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(300, 100)), "300", 58, Palette.Plum, bold: true);
-        spec.CashButton = cash.GetComponent<Image>()!;
+        details.Price = Ui.Label(Ui.Rect(cash.transform, "Price", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(300, 100)), "300", 58, Palette.Plum, bold: true);
+        details.CashButton = cash.GetComponent<Image>()!;
         var shake = cash.sceneObject.AddComponent<Animator>();
         shake.controller = Shake();
         shake.enabled = false;
         shop.cashBtnAnim = shake;
-        spec.CashRow = Ui.Rect(actions, "CashRow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10)).sceneObject;
-        spec.Locked = Ui.PillButton(actions, "LockedButton", "Locked", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.Silver, 54).sceneObject;
-        Ui.Picture(Ui.Rect(spec.Locked.transform, "LockIcon", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(80, 80)), IconArt.Icon(IconKind.Lock, 96));
-        spec.LockedText = Ui.Label(Ui.Rect(card, "LockedItemText", new Vector2(0.5f, 1f), new Vector2(0, -1065), new Vector2(800, 60)), "A gift from a later day", 40, Palette.PlumSoft);
+        details.CashRow = Ui.Rect(actions, "CashRow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10)).sceneObject;
+        details.Locked = Ui.PillButton(actions, "LockedButton", "Locked", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 120), Palette.Silver, 54).sceneObject;
+        Ui.Picture(Ui.Rect(details.Locked.transform, "LockIcon", new Vector2(0f, 0.5f), new Vector2(60, 0), new Vector2(80, 80)), IconArt.Icon(IconKind.Lock, 96));
+        details.LockedText = Ui.Label(Ui.Rect(card, "LockedItemText", new Vector2(0.5f, 1f), new Vector2(0, -1065), new Vector2(800, 60)), "A gift from a later day", 40, Palette.PlumSoft);
         var noCash = Ui.Label(Ui.Rect(card, "NoCashText", new Vector2(0.5f, 1f), new Vector2(0, -1065), new Vector2(800, 60)), "Not enough cash!", 44, Palette.Rose, bold: true);
         noCash.sceneObject.SetActive(false);
         shop.noCashText = noCash.sceneObject;
 
         // each tab: its display picture and its row of tools
-        shop.gunsTab = Tab(card, "GunsTab", Skinscript_ToolKind.Gun, shop, spec, out shop.displayGun, out shop.gunsBtns, out shop.gunsBtns_locks, out shop.gunsBtns_tick, out shop.gunsYellowImages, out shop.gunsPng, out var gunsScroll, out var gunsContent);
+        shop.gunsTab = Tab(card, "GunsTab", Skinscript_ToolKind.Gun, shop, details, out shop.displayGun, out shop.gunsBtns, out shop.gunsBtns_locks, out shop.gunsBtns_tick, out shop.gunsYellowImages, out shop.gunsPng, out var gunsScroll, out var gunsContent);
         shop.gunsScroller = gunsScroll;
         shop.gunsContent = gunsContent;
         gunsContent.anchoredPosition = new Vector2(0, ListStartY);
-        shop.sprayTab = Tab(card, "SprayTab", Skinscript_ToolKind.Spray, shop, spec, out shop.displaySpray, out shop.sprayBtns, out shop.sprayBtns_locks, out shop.sprayBtns_tick, out shop.sprayYellowImages, out shop.sprayPng, out _, out _);
-        shop.spunchTab = Tab(card, "SpunchTab", Skinscript_ToolKind.Spunch, shop, spec, out shop.displaySpunch, out shop.spunchBtns, out shop.spunchBtns_locks, out shop.spunchBtns_tick, out shop.spunchYellowImages, out shop.spunchPng, out _, out _);
+        shop.sprayTab = Tab(card, "SprayTab", Skinscript_ToolKind.Spray, shop, details, out shop.displaySpray, out shop.sprayBtns, out shop.sprayBtns_locks, out shop.sprayBtns_tick, out shop.sprayYellowImages, out shop.sprayPng, out _, out _);
+        shop.spunchTab = Tab(card, "SpunchTab", Skinscript_ToolKind.Spunch, shop, details, out shop.displaySpunch, out shop.spunchBtns, out shop.spunchBtns_locks, out shop.spunchBtns_tick, out shop.spunchYellowImages, out shop.spunchPng, out _, out _);
         shop.sprayTab.SetActive(false);
         shop.spunchTab.SetActive(false);
 
@@ -118,13 +118,13 @@ public static class Skinscript_ShopPanel
         Ui.Label(Ui.Rect(free.transform, "Caption", new Vector2(0.5f, 0.5f), new Vector2(40, 0), new Vector2(420, 110)), "+" + shopController.VideoCash + " cash", 54, Color.white, bold: true);
         Ui.OnClick(free.transform, shop.watchVideoFor_500_points);
 
-        foreach (var o in new[] { spec.Select, spec.Selected, spec.Videos, spec.Locked, cash.sceneObject }) o.SetActive(false);
-        spec.LockedText.sceneObject.SetActive(false);
+        foreach (var o in new[] { details.Select, details.Selected, details.Videos, details.Locked, cash.sceneObject }) o.SetActive(false);
+        details.LockedText.sceneObject.SetActive(false);
         panel.sceneObject.SetActive(false);
         return root;
     }
 
-    private sealed class Spec
+    private sealed class Details
     {
         public Text Name = null!, Speed = null!, Tips = null!, Watched = null!, ToUnlock = null!, Price = null!, LockedText = null!;
         public SceneObject Select = null!, Selected = null!, Videos = null!, Locked = null!, CashRow = null!;
@@ -139,7 +139,7 @@ public static class Skinscript_ShopPanel
         return Ui.Label(Ui.Rect(row, name + "Value", new Vector2(1f, 0.5f), new Vector2(-128, 2), new Vector2(200, 60)), "", 42, Palette.Plum, TextAnchor.MiddleRight, bold: true);
     }
 
-    private static SceneObject Tab(RectTransform card, string name, Skinscript_ToolKind kind, shopController shop, Spec spec, out Image display,
+    private static SceneObject Tab(RectTransform card, string name, Skinscript_ToolKind kind, shopController shop, Details details, out Image display,
         out SceneObject[] buttons, out SceneObject[] locks, out SceneObject[] ticks, out SceneObject[] yellows, out Sprite[] pictures,
         out ScrollRect scroll, out RectTransform content)
     {
@@ -193,19 +193,19 @@ public static class Skinscript_ShopPanel
             Ui.OnClick(tile, pick);
             var options = tile.sceneObject.AddComponent<shopButtonOptions>();
             options.Describe(tool);
-            options.toolNameText = spec.Name;
-            options.speedText = spec.Speed;
-            options.TipsText = spec.Tips;
-            options.lockedItemText = spec.LockedText;
-            options.noOfRewardText = spec.Watched;
-            options.totalRewardText = spec.ToUnlock;
-            options.totalCashText = spec.Price;
-            options.selectBtn = spec.Select;
-            options.selectedBtn = spec.Selected;
-            options.multipleVideoRewardBtn = spec.Videos;
-            options.lockedBtn = spec.Locked;
-            options.rewardBtnWithPoints = spec.CashRow;
-            options.cashToUnlockBtn = spec.CashButton;
+            options.toolNameText = details.Name;
+            options.speedText = details.Speed;
+            options.TipsText = details.Tips;
+            options.lockedItemText = details.LockedText;
+            options.noOfRewardText = details.Watched;
+            options.totalRewardText = details.ToUnlock;
+            options.totalCashText = details.Price;
+            options.selectBtn = details.Select;
+            options.selectedBtn = details.Selected;
+            options.multipleVideoRewardBtn = details.Videos;
+            options.lockedBtn = details.Locked;
+            options.rewardBtnWithPoints = details.CashRow;
+            options.cashToUnlockBtn = details.CashButton;
             options.lockedOBJ = lockObj.sceneObject;
             buttons[i] = tile.sceneObject;
             locks[i] = lockObj.sceneObject;

@@ -7,7 +7,7 @@ public enum Skinscript_ToolKind { Gun, Spray, Spunch }
 
 public enum Skinscript_UnlockMode { Unlocked, Locked, Videos, Cash }
 
-/// <summary>One tool of the shop: its stored key, its spec card and how it is unlocked (<see cref="Cost"/> is cash or videos).</summary>
+/// <summary>One tool of the shop: its stored key, its details card and how it is unlocked (<see cref="Cost"/> is cash or videos).</summary>
 public sealed record Skinscript_Tool(Skinscript_ToolKind Kind, int Number, string Name, float Speed, float Tips, Skinscript_UnlockMode Mode, int Cost = 0)
 {
     public string Key => Skinscript_Tools.KeyOf(Kind, Number - 1);

@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// One tool button of the shop (its object is named after the tool's stored key). It fills the
-/// shop's spec card for its tool: name, speed, tip bonus and the button that fits (select,
+/// shop's details card for its tool: name, speed, tip bonus and the button that fits (select,
 /// selected, videos, cash or locked).
 /// </summary>
 public sealed class shopButtonOptions : Behaviour
@@ -22,7 +22,7 @@ public sealed class shopButtonOptions : Behaviour
     public int totalVideosToUnlock, totalCashToUnlock, totalVideosWatched;
     public string str_itemLockedOnWhichLevel = "";
 
-    // ---- the spec card ----
+    // ---- the details card ----
     public Text? toolNameText, speedText, TipsText, lockedItemText, noOfRewardText, totalRewardText, totalCashText;
     public SceneObject? selectBtn, selectedBtn, multipleVideoRewardBtn, lockedBtn, rewardBtnWithPoints, lockedOBJ;
     public Image? cashToUnlockBtn;

@@ -4,7 +4,7 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The tool shop opened from the studio: three tabs (machines, sprays, sponges), a display of
-/// the picked tool with its spec card, unlocks by cash or by rewarded videos, equipping, and a
+/// the picked tool with its details card, unlocks by cash or by rewarded videos, equipping, and a
 /// video that pays 500 cash. Each tab remembers the tool last picked in it, so the card, the
 /// buttons and a video always belong to one tool.
 /// </summary>
