@@ -5,51 +5,9 @@ using PAWSPA;
 namespace Glamourette.Game.Tests.Games.Pawspa;
 
 /// <summary>The Cat level played from its first tool through its make-up grid to the complete screen with the pointer, on the test host.</summary>
-public sealed class CatPlayThroughTests : IDisposable
+public sealed class CatPlayThroughTests : PawspaPlayThrough
 {
-    private readonly GlamfixRun run = new();
-    private PAWSPA_ToolsManagement seq = null!;
-    private PAWSPA_GameplayScript ctl = null!;
     private readonly List<string> care = new();
-
-    public void Dispose() => run.Dispose();
-
-    // a target not drawn yet (foam at scale 0) is found where it sits
-    private static Vector2 Screen(SceneObject o)
-    {
-        if (GameHost.Locator!.TryGetScreenCenter(o, out var p)) return p;
-        var s = Camera.main!.WorldToScreenPoint(o.transform.position);
-        return new Vector2(s.x, s.y);
-    }
-
-    private void Sweep(SceneObject tool, params SceneObject[] targets)
-    {
-        run.Host.PressAt(Screen(tool));
-        foreach (var t in targets)
-        {
-            run.Host.MoveHeld(Screen(t), 0.3);
-            run.Host.Step(3);
-        }
-        run.Host.Release();
-    }
-
-    private void Next(int expectStep)
-    {
-        Assert.True(run.Host.RunUntil(() => seq.toolsNextBtn!.GetComponent<Button>()!.enabled, 15), $"no tools-next button on step {seq.currentTool}");
-        Assert.True(GlamfixRun.Press("toolsNextBtn"));
-        run.Host.Step();
-        Assert.Equal(expectStep, seq.currentTool);
-    }
-
-    private void Arrived(string tool)
-    {
-        var d = GlamfixRun.Obj(tool).GetComponent<PAWSPA_ObjectSettings>()!;
-        Assert.True(run.Host.RunUntil(() => d.enabled && d.UserControl && Math.Abs(d.transform.localPosition.x) < 1f || tool == "PickerEARWorms" && d.enabled && d.UserControl, 6), tool + " did not arrive");
-        // the 3-2-1 overlay before an ad holds the screen for its 3 s
-        var counter = PAWSPA_DontDestroySound.instance!.counterAd!;
-        Assert.True(run.Host.RunUntil(() => !counter.activeSelf, 4));
-        run.Host.Step(2);
-    }
 
     [Fact]
     public void TheCatIsTreatedFromTheEyeWormsToTheOven()
@@ -163,20 +121,5 @@ public sealed class CatPlayThroughTests : IDisposable
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         Assert.True(GlamfixRun.Press("nextBtn"));
         Assert.Equal("GameplayScene (Dog)", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
-    }
-
-    private void GridItem(string name)
-    {
-        var item = ctl.gridItemsList.Single(i => i.name == name);
-        Assert.True(run.Host.RunUntil(() => item.activeSelf && Math.Abs(item.transform.localPosition.x) < 1f, 4), name + " did not come in");
-        run.Host.Step(2);
-    }
-
-    private void GridNext()
-    {
-        var button = ctl.gridNextBtn!.GetComponent<Button>()!;
-        Assert.True(run.Host.RunUntil(() => button.interactable && Math.Abs(ctl.gridNextBtn.transform.localPosition.x - PAWSPA_GameplayScript.GridNextShownX) < 1f, 3), "the grid's next button is not ready on item " + ctl.gridItemIndex);
-        run.Host.TapAt(Screen(ctl.gridNextBtn));
-        run.Host.Step();
     }
 }

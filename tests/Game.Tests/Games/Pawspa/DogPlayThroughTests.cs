@@ -5,49 +5,8 @@ using PAWSPA;
 namespace Glamourette.Game.Tests.Games.Pawspa;
 
 /// <summary>The Dog level played from the dim screen through its make-up grid to the complete screen with the pointer, on the test host.</summary>
-public sealed class DogPlayThroughTests : IDisposable
+public sealed class DogPlayThroughTests : PawspaPlayThrough
 {
-    private readonly GlamfixRun run = new();
-    private PAWSPA_ToolsManagement seq = null!;
-    private PAWSPA_GameplayScript ctl = null!;
-
-    public void Dispose() => run.Dispose();
-
-    private static Vector2 Screen(SceneObject o)
-    {
-        if (GameHost.Locator!.TryGetScreenCenter(o, out var p)) return p;
-        var s = Camera.main!.WorldToScreenPoint(o.transform.position);
-        return new Vector2(s.x, s.y);
-    }
-
-    private void Sweep(SceneObject tool, params SceneObject[] targets)
-    {
-        run.Host.PressAt(Screen(tool));
-        foreach (var t in targets)
-        {
-            run.Host.MoveHeld(Screen(t), 0.3);
-            run.Host.Step(3);
-        }
-        run.Host.Release();
-    }
-
-    private void Next(int expectStep)
-    {
-        Assert.True(run.Host.RunUntil(() => seq.toolsNextBtn!.GetComponent<Button>()!.enabled, 15), $"no tools-next button on step {seq.currentTool}");
-        Assert.True(GlamfixRun.Press("toolsNextBtn"));
-        run.Host.Step();
-        Assert.Equal(expectStep, seq.currentTool);
-    }
-
-    private void Arrived(string tool)
-    {
-        Assert.True(run.Host.RunUntil(() => SceneObject.Find(tool) is not null, 8), tool + " did not come");
-        var d = GlamfixRun.Obj(tool).GetComponent<PAWSPA_ObjectSettings>()!;
-        Assert.True(run.Host.RunUntil(() => d.enabled && d.UserControl && Math.Abs(d.transform.localPosition.x) < 1f, 8), tool + " did not arrive");
-        var counter = PAWSPA_DontDestroySound.instance!.counterAd!;
-        Assert.True(run.Host.RunUntil(() => !counter.activeSelf, 4));
-        run.Host.Step(2);
-    }
 
     [Fact]
     public void TheDogIsTreatedFromItsNoseToItsPawAndMadeUp()
@@ -165,22 +124,5 @@ public sealed class DogPlayThroughTests : IDisposable
         Assert.Equal("selectionScene", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
         // the last pet level finishes the first loop through the levels
         Assert.Equal(1, Prefs.GetInt(Glamourette.Game.GlamfixKeys.FirstLoopCompleted));
-    }
-
-    private void GridItem(string name)
-    {
-        var item = ctl.gridItemsList.Single(i => i.name == name);
-        Assert.True(run.Host.RunUntil(() => item.activeSelf && Math.Abs(item.transform.localPosition.x) < 1f, 4), name + " did not come in");
-        run.Host.Step(2);
-    }
-
-    private void GridNext()
-    {
-        var button = ctl.gridNextBtn!.GetComponent<Button>()!;
-        // a brush let go far from its place is still on its way back (the level takes no taps meanwhile)
-        Assert.True(run.Host.RunUntil(() => ctl.UI_CanvasGroup!.blocksRaycasts, 5), "the level's input stays shut");
-        Assert.True(run.Host.RunUntil(() => button.interactable && Math.Abs(ctl.gridNextBtn.transform.localPosition.x - PAWSPA_GameplayScript.GridNextShownX) < 1f, 3), "the grid's next button is not ready on item " + ctl.gridItemIndex);
-        run.Host.TapAt(Screen(ctl.gridNextBtn));
-        run.Host.Step();
     }
 }
