@@ -36,7 +36,20 @@ public static class PawspaCatGrid
 
     public static void Build(TreatmentScene scene, PAWSPA_GameplayScript ctl, RectTransform cat, RectTransform head, PetLayers pet)
     {
-        foreach (var (focus, scale) in Focus)
+        var panel = Frame(scene, ctl, head, Focus);
+        Collars(panel, ctl);
+        Mascara(panel, ctl, head);
+        Blush(panel, ctl, head);
+        Complete(scene, ctl, pet);
+    }
+
+    /// <summary>
+    /// What every pet's grid starts with: the framing for each item's design point, the holder of
+    /// the applied items on the head, the grid panel rising from below and the grid's next button.
+    /// </summary>
+    internal static RectTransform Frame(TreatmentScene scene, PAWSPA_GameplayScript ctl, RectTransform head, ((float X, float Y) Focus, float Scale)[] points)
+    {
+        foreach (var (focus, scale) in points)
         {
             ctl.zoomPositions.Add(Zoom(focus, scale));
             ctl.zoomScales.Add(new Vector3(scale, scale, scale));
@@ -53,10 +66,7 @@ public static class PawspaCatGrid
         ctl.gridItems = panel.sceneObject;
 
         NextButton(scene, ctl);
-        Collars(panel, ctl);
-        Mascara(panel, ctl, head);
-        Blush(panel, ctl, head);
-        Complete(scene, ctl, pet);
+        return panel;
     }
 
     internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)

@@ -34,23 +34,7 @@ public static class PawspaDogGrid
 
     public static void Build(TreatmentScene scene, PAWSPA_GameplayScript ctl, RectTransform head, PetLayers pet)
     {
-        foreach (var (focus, scale) in Focus)
-        {
-            ctl.zoomPositions.Add(Zoom(focus, scale));
-            ctl.zoomScales.Add(new Vector3(scale, scale, scale));
-            ctl.zoomRotateValue.Add(Vector3.zero);
-        }
-        var applied = Ui.Stretch(head, "appliedItems");
-        ctl.cleanFaceOBJ = applied.sceneObject;
-
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
-        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
-        GlamfixAnimations.Add(panel.sceneObject, new AnimationClip("GridRise", 0.8f).Position("",
-            new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0))), enabled: false);
-        panel.localPosition = new Vector3(0, GridWaitY, 0);
-        ctl.gridItems = panel.sceneObject;
-
-        NextButton(scene, ctl);
+        var panel = Frame(scene, ctl, head, Focus);
         Bandanas(panel, ctl);
         Mascara(panel, ctl, head);
         Blush(panel, ctl, head);
