@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game.Art;
+using static Glamourette.Game.TressorySceneKit;
 
 namespace Glamourette.Game;
 
@@ -55,7 +56,7 @@ public static class TressoryGirlHairScene
         BuildTrigger(m);
         BuildWorldExtras(m);
         var levelCanvas = BuildUi(m);
-        TressoryPhotoSet.Build(m, levelCanvas, backdrop, room);
+        m.camera_btn = TressoryPhotoSet.Build(levelCanvas, backdrop, room, m.frameBack).CameraButton;
 
         // the client comes in and sits down once the level has started
         m.Avatar!.SetActive(false);
@@ -64,16 +65,6 @@ public static class TressoryGirlHairScene
 
     // ---- world ----
 
-    private static SpriteRenderer Sprite(Transform? parent, string name, Texture2D tex, Vector3 at, int order, float ppu, Vector2? pivot = null)
-    {
-        var obj = new SceneObject(name);
-        if (parent is not null) obj.transform.SetParent(parent, false);
-        obj.transform.localPosition = at;
-        var sr = obj.AddComponent<SpriteRenderer>();
-        sr.sprite = global::Glamourette.Engine.Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), pivot ?? new Vector2(0.5f, 0.5f), ppu);
-        sr.sortingOrder = order;
-        return sr;
-    }
 
     private static readonly Dictionary<(int, bool), Sprite> strandSprites = [];
 
@@ -88,20 +79,12 @@ public static class TressoryGirlHairScene
         return s;
     }
 
-    private static Animator Animator(SceneObject on, string name, IEnumerable<string> bools, params string[] onAtStart)
-    {
-        var controller = new AnimatorController(name);
-        foreach (var b in bools) controller.AddBool(b, onAtStart.Contains(b));
-        var a = on.AddComponent<Animator>();
-        a.controller = controller;
-        return a;
-    }
 
     private static void BuildCharacter(Tressory_HairControllManager m)
     {
         var avatar = new SceneObject("Avatar");
         m.Avatar = avatar;
-        m.CharacterAnimator = Animator(avatar, "TressoryGirl",
+        m.CharacterAnimator = BoolAnimator(avatar, "TressoryGirl",
             ["Gamestart", "movement1", "HairBrush", "Cutting", "Growing", "Towel", "Colouring", "Ironing", "Machine", "Hairdryer", "Shower"], "movement1");
         Sprite(avatar.transform, "ChairBack", TressoryHairArt.ChairBack(), new Vector3(0, -0.2f, 0), -60, 128);
         Sprite(avatar.transform, "Cape", TressoryHairArt.Cape(), new Vector3(0, -1.11f, 0), -30, HeadPixelsPerUnit);
@@ -234,7 +217,7 @@ public static class TressoryGirlHairScene
         m.Touch_trigger = trigger;
         if (m.HairBlackLine is { } lineMask) lineMask.Tool = trigger.transform;
 
-        m.ToolsAnimator = Animator(m.sceneObject, "TressoryTools",
+        m.ToolsAnimator = BoolAnimator(m.sceneObject, "TressoryTools",
             Tressory_HairControllManager.ToolFlags.Concat(Tressory_HairControllManager.Bottles.Select(b => b.Flag)));
         var props = m.sceneObject.AddComponent<Tressory_ToolPropSwitch>();
         props.ToolsAnimator = m.ToolsAnimator;
@@ -338,25 +321,7 @@ public static class TressoryGirlHairScene
 
     private static void BuildWorldExtras(Tressory_HairControllManager m)
     {
-        var register = new SceneObject("registerpartical");
-        register.transform.position = Crown + new Vector3(0, 0.6f, 0);
-        var ps = register.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 1.2f;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, 40));
-        ps.startLifetime = 1.1f;
-        ps.startSpeed = new FloatRange(1.2f, 3f);
-        ps.startSize = new FloatRange(0.25f, 0.5f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 40;
-        m.registerpartical = ps;
+        m.registerpartical = RegisterSparkle(Crown + new Vector3(0, 0.6f, 0), 1.2f, 40);
 
         var drop = Sprite(null, "HairDrop", TressoryArt.Drop(), Vector3.zero, 32, 400);
         drop.sceneObject.AddComponent<Rigidbody2D>().gravityScale = 0.6f;
@@ -442,8 +407,8 @@ public static class TressoryGirlHairScene
         m.pagemanager = pager;
         var pages = new RectTransform[3];
         for (int i = 0; i < 3; i++) pages[i] = Ui.Rect(content, "Page" + i, new Vector2(0, 0.5f), new Vector2(840 * i, 0), new Vector2(840, 230), new Vector2(0, 0.5f));
-        pager.NextButton = Arrow(bar, "NextBtn", 1);
-        pager.PrevButton = Arrow(bar, "PrevBtn", -1);
+        pager.NextButton = PagerArrow(bar, "NextBtn", 1);
+        pager.PrevButton = PagerArrow(bar, "PrevBtn", -1);
 
         var T = TressoryHairArt.Tool.Brush;
         (string Name, TressoryHairArt.Tool Tool, Action Handler, int Page, int Slot, int Slots, Color Plate)[] tools =
@@ -511,16 +476,6 @@ public static class TressoryGirlHairScene
         return canvas.sceneObject;
     }
 
-    private static SceneObject Arrow(RectTransform bar, string name, int dir)
-    {
-        var rt = Ui.Rect(bar, name, new Vector2(dir > 0 ? 1f : 0f, 0.5f), new Vector2(-dir * 48, -8), new Vector2(80, 80));
-        var img = Ui.Picture(rt, UiArt.RoundButton(Palette.LilacDeep, 80, IconKind.Play), raycast: true);
-        if (dir < 0) rt.localScale = new Vector3(-1, 1, 1);
-        var b = rt.sceneObject.AddComponent<Button>();
-        b.targetGraphic = img;
-        rt.sceneObject.AddComponent<Animator>().controller = new AnimatorController("TressoryPagerArrow");
-        return rt.sceneObject;
-    }
 
     private static void BuildBottles(Tressory_HairControllManager m, RectTransform root)
     {

@@ -12,6 +12,7 @@ public sealed class TressoryModule : IGameModule
         runtime.Scenes.Register(TressoryScenes.OldSelection, TressoryOldSelectionScene.Build);
         runtime.Scenes.Register(TressoryScenes.MainMenu, TressoryMainMenuScene.Build);
         runtime.Scenes.Register(TressoryScenes.GirlHair, TressoryGirlHairScene.Build);
+        runtime.Scenes.Register(TressoryScenes.Wax, TressoryWaxScene.Build);
         runtime.Scenes.Register(TressoryScenes.Album, TressoryAlbumScene.Build);
         foreach (var scene in TressoryScenes.Placeholders)
             runtime.Scenes.Register(scene, new TressoryPlaceholderScene(scene).Build);
@@ -28,6 +29,7 @@ public sealed class TressoryModule : IGameModule
         Tressory_GameEvents.Instance = null;
         Tressory_InAppReview.Instance = null;
         Tressory_HairControllManager._instance = null;
+        Tressory_WaxControllManager._instance = null;
         Tressory_PhotoShoot.instance = null;
         Tressory_DialogSavePictureManager.instance = null;
         Tressory_DialogSavePictureManager.FaultHook = null;

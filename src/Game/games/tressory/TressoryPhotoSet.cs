@@ -6,13 +6,14 @@ namespace Glamourette.Game;
 /// <summary>
 /// A hair level's photo set: the camera button with three backdrop choices under it, the flash,
 /// the viewfinder and the photo dialogue (the photo on a card, a row of frames, share and back).
-/// The level's own canvas is what the photo step hides.
+/// The level's own canvas is what the photo step hides; the dialogue's back button runs the
+/// level's <paramref name="frameBack"/>.
 /// </summary>
 public static class TressoryPhotoSet
 {
     public static readonly string[] BackdropNames = ["Salon", "Garden", "Stage"];
 
-    public static Tressory_PhotoShoot Build(Tressory_HairControllManager m, SceneObject levelCanvas, SpriteRenderer backdrop, Texture2D salon)
+    public static Tressory_PhotoShoot Build(SceneObject levelCanvas, SpriteRenderer backdrop, Texture2D salon, Action frameBack)
     {
         var canvas = Ui.Canvas("PhotoCanvas", 20);
         var root = (RectTransform)canvas.transform;
@@ -40,7 +41,6 @@ public static class TressoryPhotoSet
             b.onClick.AddAuthoredListener(() => { shoot.ChangeBackGround(id); Tressory_ToolsSoundsManager.Click(); }, "ChangeBackGround");
         }
         shoot.CameraButton = buttons.sceneObject;
-        m.camera_btn = buttons.sceneObject;
 
         var flash = Ui.Stretch(root, "Flash");
         Ui.Picture(flash, null, Color.white);
@@ -51,11 +51,11 @@ public static class TressoryPhotoSet
         snap.sceneObject.SetActive(false);
         shoot.SnapCamera = snap.sceneObject;
 
-        BuildDialogue(m, root, shoot, manager);
+        BuildDialogue(frameBack, root, shoot, manager);
         return shoot;
     }
 
-    private static void BuildDialogue(Tressory_HairControllManager m, RectTransform root, Tressory_PhotoShoot shoot, Tressory_DialogSavePictureManager manager)
+    private static void BuildDialogue(Action frameBack, RectTransform root, Tressory_PhotoShoot shoot, Tressory_DialogSavePictureManager manager)
     {
         var dialogue = Ui.Stretch(root, "PhotoDialogue");
         Ui.Picture(dialogue, null, Tint.Alpha(Palette.Plum, 0.55f), raycast: true);
@@ -95,7 +95,7 @@ public static class TressoryPhotoSet
         var share = Ui.PillButton(dialogue, "Share", "Share", new Vector2(0.5f, 0.5f), new Vector2(190, -640), new Vector2(330, 130), Palette.MintDeep, 54);
         share.onClick.AddAuthoredListener(manager.ShareImageToSocialMedia);
         var back = Ui.PillButton(dialogue, "Back", "Back", new Vector2(0.5f, 0.5f), new Vector2(-190, -640), new Vector2(330, 130), Palette.LilacDeep, 54);
-        back.onClick.AddAuthoredListener(() => { dialogue.sceneObject.SetActive(false); m.frameBack(); }, "frameBack");
+        back.onClick.AddAuthoredListener(() => { dialogue.sceneObject.SetActive(false); frameBack(); }, "frameBack");
         dialogue.sceneObject.SetActive(false);
         manager.PhotoDialogue = dialogue.sceneObject;
     }

@@ -3,7 +3,7 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>What every salon scene starts with: camera, game type, music and a canvas over a room background.</summary>
+/// <summary>What the salon scenes are built from: the camera, music and canvas every menu starts with, and the pieces the levels share.</summary>
 public static class TressorySceneKit
 {
     public const int TopBarRoom = 230;
@@ -44,5 +44,63 @@ public static class TressorySceneKit
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = image;
         return button;
+    }
+
+    /// <summary>A world picture: a sprite renderer on a new object, pivot in the middle unless given.</summary>
+    public static SpriteRenderer Sprite(Transform? parent, string name, Texture2D tex, Vector3 at, int order, float ppu, Vector2? pivot = null)
+    {
+        var obj = new SceneObject(name);
+        if (parent is not null) obj.transform.SetParent(parent, false);
+        obj.transform.localPosition = at;
+        var sr = obj.AddComponent<SpriteRenderer>();
+        sr.sprite = global::Glamourette.Engine.Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), pivot ?? new Vector2(0.5f, 0.5f), ppu);
+        sr.sortingOrder = order;
+        return sr;
+    }
+
+    /// <summary>An animator whose controller only carries flags (the scene's components read them).</summary>
+    public static Animator BoolAnimator(SceneObject on, string name, IEnumerable<string> bools, params string[] onAtStart)
+    {
+        var controller = new AnimatorController(name);
+        foreach (var b in bools) controller.AddBool(b, onAtStart.Contains(b));
+        var a = on.AddComponent<Animator>();
+        a.controller = controller;
+        return a;
+    }
+
+    /// <summary>A tool pager's next (dir 1) or previous (dir -1) arrow at the side of its bar.</summary>
+    public static SceneObject PagerArrow(RectTransform bar, string name, int dir)
+    {
+        var rt = Ui.Rect(bar, name, new Vector2(dir > 0 ? 1f : 0f, 0.5f), new Vector2(-dir * 48, -8), new Vector2(80, 80));
+        var img = Ui.Picture(rt, UiArt.RoundButton(Palette.LilacDeep, 80, IconKind.Play), raycast: true);
+        if (dir < 0) rt.localScale = new Vector3(-1, 1, 1);
+        var b = rt.sceneObject.AddComponent<Button>();
+        b.targetGraphic = img;
+        rt.sceneObject.AddComponent<Animator>().controller = new AnimatorController("TressoryPagerArrow");
+        return rt.sceneObject;
+    }
+
+    /// <summary>The step sparkle: a gold and pink burst that plays when a step is done.</summary>
+    public static ParticleSystem RegisterSparkle(Vector3 at, float radius, int burst)
+    {
+        var register = new SceneObject("registerpartical");
+        register.transform.position = at;
+        var ps = register.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = radius;
+        ps.duration = 1.2f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, burst));
+        ps.startLifetime = 1.1f;
+        ps.startSpeed = new FloatRange(1.2f, 3f);
+        ps.startSize = new FloatRange(0.25f, 0.5f);
+        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 40;
+        return ps;
     }
 }

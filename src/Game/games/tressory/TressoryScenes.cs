@@ -33,7 +33,7 @@ public static class TressoryScenes
     ];
 
     /// <summary>The level scenes that are built.</summary>
-    public static readonly IReadOnlyList<string> Built = [GirlHair];
+    public static readonly IReadOnlyList<string> Built = [GirlHair, Wax];
 
     /// <summary>Every other level scene, which shows a placeholder until it is built.</summary>
     public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s));

@@ -14,6 +14,9 @@ public sealed class Tressory_CharacterPose : Behaviour
     public Animator? CharacterAnimator;
     public Transform? Head;
 
+    /// <summary>The animator flags of the tools that hold the client still (the hair tools unless the scene authors others).</summary>
+    public string[] toolPoses = ToolPoses;
+
     private float angle, clock;
     private Vector3 rest;
     private bool started;
@@ -30,10 +33,13 @@ public sealed class Tressory_CharacterPose : Behaviour
         float dt = Time.deltaTime;
         clock += dt;
         float target = 0, drop = 0;
-        if (CharacterAnimator.GetBool("Gamestart")) drop = -0.3f;
-        else if (CharacterAnimator.GetBool("Shower")) target = 4f;
-        else if (ToolPoses.Any(CharacterAnimator.GetBool)) target = -2f;
-        else if (CharacterAnimator.GetBool("movement1")) target = MathF.Sin(clock * 1.6f) * 1.5f;
+        var a = CharacterAnimator;
+        // a client whose animator lacks a pose (the waxing client neither enters nor showers) skips it
+        bool On(string flag) => a.HasParameter(flag) && a.GetBool(flag);
+        if (On("Gamestart")) drop = -0.3f;
+        else if (On("Shower")) target = 4f;
+        else if (toolPoses.Any(On)) target = -2f;
+        else if (On("movement1")) target = MathF.Sin(clock * 1.6f) * 1.5f;
         float next = angle + (target - angle) * Math.Min(1, dt * 6);
         if (MathF.Abs(target - next) < 0.001f) next = target;
         // a settled pose leaves the transforms alone (the hair's colliders then stay where they are)

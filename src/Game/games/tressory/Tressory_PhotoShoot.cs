@@ -6,7 +6,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// A level's photo step: the camera button stores which client was styled, opens the next client,
 /// deselects the tools, flashes and hands over to the dialogue manager for the capture. A level
-/// takes one photo: once the step has started, further presses are ignored.
+/// takes one photo: once the step has started, further presses are ignored. The level is the
+/// waxing manager in the waxing scene and the hair manager in every other.
 /// </summary>
 public sealed class Tressory_PhotoShoot : Behaviour
 {
@@ -61,6 +62,12 @@ public sealed class Tressory_PhotoShoot : Behaviour
     private static Tressory_HairControllManager? Hair =>
         Alive(Tressory_HairControllManager._instance) ? Tressory_HairControllManager._instance : FindFirst<Tressory_HairControllManager>();
 
+    private static Tressory_WaxControllManager? WaxLevel => SceneLoader.ActiveSceneName != TressoryScenes.Wax ? null
+        : Alive(Tressory_WaxControllManager._instance) ? Tressory_WaxControllManager._instance : FindFirst<Tressory_WaxControllManager>();
+
+    /// <summary>The level's open eyes, hidden while the capture is drawn.</summary>
+    private static SceneObject? OpenEyes => WaxLevel is { } wax ? wax.fullOpeneye : Hair?.fullOpeneye;
+
     /// <summary>The camera button.</summary>
     public void EnableFlash()
     {
@@ -69,14 +76,15 @@ public sealed class Tressory_PhotoShoot : Behaviour
             Log.Info(AlreadyTaken);
             return;
         }
-        var hair = Hair;
-        if (hair is null)
+        var wax = WaxLevel;
+        var hair = wax is null ? Hair : null;
+        if (wax is null && hair is null)
         {
             Log.Warning("Tressory: the camera was pressed in a scene without its level; no photo is taken");
             return;
         }
         PhotoStarted = true;
-        int n = hair.CurrentlyPlayingCharacterNumber;
+        int n = wax?.CurrentlyPlayingCharacterNumber ?? hair!.CurrentlyPlayingCharacterNumber;
         if (Flow is { } flow) flow.CurrentCharSelectIndux = n;
         Prefs.SetInt("CurrentlyPlayingCharacterNumber", n);
         Log.Info(" CurrentlyPlayingCharacterNumber == " + Prefs.GetInt("CurrentlyPlayingCharacterNumber"));
@@ -86,11 +94,20 @@ public sealed class Tressory_PhotoShoot : Behaviour
         Tressory_HairControllManager.Design("_camera");
 
         Show(CameraButton, false);
-        hair.NothingSelected_btn();
-        hair.Photoshot = true;
-        hair.Growingexpressions();
-        // deselecting brings the level's camera button back: it stays away until the capture is done
-        Show(CameraButton, false);
+        if (wax is not null)
+        {
+            // the waxing client keeps the face she has
+            wax.NothingSelected_btn();
+            wax.Photoshot = true;
+        }
+        else
+        {
+            hair!.NothingSelected_btn();
+            hair.Photoshot = true;
+            hair.Growingexpressions();
+            // deselecting brings the level's camera button back: it stays away until the capture is done
+            Show(CameraButton, false);
+        }
 
         var sounds = Tressory_ToolsSoundsManager.instance;
         if (Alive(sounds)) sounds.ButtonClickSound(sounds.cameraShutter);
@@ -104,13 +121,13 @@ public sealed class Tressory_PhotoShoot : Behaviour
         Show(thingstodisable, false);
         Show(Flash, false);
         Show(SnapCamera, true);
-        var hair = Hair;
-        Show(hair?.fullOpeneye, false);
+        var eyes = OpenEyes;
+        Show(eyes, false);
         if (Alive(manager)) manager.ShareImage();
         else Log.Warning("Tressory: the photo set has no dialogue manager; nothing is captured");
         yield return new WaitSeconds(0.01f);
         Show(SnapCamera, false);
-        Show(hair?.fullOpeneye, true);
+        Show(eyes, true);
         Show(CameraButton, true);
         Flow?.RemoveBubbles();
     }

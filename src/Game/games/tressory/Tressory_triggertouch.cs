@@ -3,9 +3,10 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The touch trigger that the hair level keeps under the held pointer: each frame it looks at what
-/// lies under a small circle, hands the strands it touches to the tool in hand and plays the
-/// tools' contact sounds. Nothing happens while the game is paused (time scale 0).
+/// The touch trigger that a level keeps under the held pointer: each frame it looks at what lies
+/// under a small circle. In the hair levels it hands the strands it touches to the tool in hand
+/// and plays the tools' contact sounds; in the waxing level it applies and pulls the wax strips,
+/// which is the whole of the strip step. Nothing happens while the game is paused (time scale 0).
 /// </summary>
 public sealed class Tressory_triggertouch : Behaviour
 {
@@ -24,6 +25,61 @@ public sealed class Tressory_triggertouch : Behaviour
         hit = Physics2D.CircleCastAll(at, Radius, Vector2.zero);
         hitSingle = Physics2D.CircleCast(at, Radius, Vector2.zero);
         if (SceneLoader.ActiveSceneName != TressoryScenes.Wax) HairBranch();
+        else StripBranch();
+    }
+
+    /// <summary>
+    /// A press on a strip lays it on the leg (one strip per press); once both lie on the legs, a
+    /// press on one pulls it off, and the first pull leaves both legs waxed clean. The second pull
+    /// ends the step.
+    /// </summary>
+    private void StripBranch()
+    {
+        var w = Tressory_WaxControllManager._instance;
+        if (!Alive(w) || !Alive(hitSingle.collider)) return;
+        var strip = hitSingle.collider.sceneObject;
+        if (strip.tag != "waxpaper" || w.selectedcontroller != Tressory_WaxControllManager.Controller.WaxPaper || !w.mouseisdown) return;
+        var sound = Alive(Tressory_ToolsSoundsManager.instance) ? Tressory_ToolsSoundsManager.instance : null;
+        if (strip.GetComponent<Animator>() is { } animator)
+        {
+            var state = animator.GetCurrentAnimatorStateInfo(0);
+            if (state.IsName("start") && Waxstrips != 2)
+            {
+                animator.Rebind();
+                animator.Play("WaxPaperApply");
+                sound?.OneshotSound(sound.WaxStripApply);
+                if (Alive(w.WaxPaperworkingHand)) w.WaxPaperworkingHand.SetActive(false);
+                Waxstrips++;
+                fillbarvalue++;
+                // one strip per press: the held pointer is let go of until the next press
+                w.mouseisdown = false;
+            }
+            else if (state.IsName("WaxPaperApply") && Waxstrips == 2)
+            {
+                Show(w.HairsLeftLeg, false);
+                Show(w.HairsRightLeg, false);
+                Show(w.DullLeftLeg, true);
+                Show(w.DullRightLeg, true);
+                Show(w.WaxLeftLeg, false);
+                Show(w.WaxRightLeg, false);
+                sound?.OneshotSound(sound.WaxStripRemove);
+                animator.Rebind();
+                animator.Play("WaxPaperRemove");
+                strapsPlayed++;
+                fillbarvalue++;
+                if (strapsPlayed == 2)
+                {
+                    w.startexpressions();
+                    w.StepDone(Tressory_WaxControllManager.Controller.WaxPaper, Tressory_WaxControllManager.Controller.Foam, 2, w.WaxPaperTick, w.FoamBtnHand, "foam_tut");
+                }
+            }
+        }
+        if (Alive(w.ProgressbarFill)) w.ProgressbarFill.fillAmount = fillbarvalue / fillbartotalvalue;
+    }
+
+    private static void Show(SceneObject? o, bool on)
+    {
+        if (Alive(o)) o.SetActive(on);
     }
 
     private void Lather(Tressory_HairControllManager level, SceneObject on)
