@@ -203,9 +203,9 @@ public static class TressoryWaxScene
         var canvas = Ui.Canvas("Canvas", 10);
         var root = (RectTransform)canvas.transform;
 
-        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(40, -TressorySceneKit.TopBarRoom - 60), new Vector2(560, 64));
-        Ui.Picture(progress, UiArt.BarFrame(560, 64));
-        var fill = Ui.Picture(Ui.Stretch(progress, "ProgressbarFill", 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, 544, 48));
+        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(60, -TressorySceneKit.TopBarRoom - 70), new Vector2(440, 64));
+        Ui.Picture(progress, UiArt.BarFrame(440, 64));
+        var fill = Ui.Picture(Ui.Stretch(progress, "ProgressbarFill", 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, 424, 48));
         fill.type = Image.Type.Filled;
         fill.fillMethod = Image.FillMethod.Horizontal;
         fill.fillAmount = 0;
@@ -214,7 +214,7 @@ public static class TressoryWaxScene
         var icons = new SceneObject[Tools.Length];
         for (int i = 0; i < Tools.Length; i++)
         {
-            var rt = Ui.Rect(progress, Tools[i].Tool + "FillbarIcon", new Vector2(0f, 0.5f), new Vector2(-50, 0), new Vector2(110, 110));
+            var rt = Ui.Rect(progress, Tools[i].Tool + "FillbarIcon", new Vector2(0f, 0.5f), new Vector2(0, 0), new Vector2(110, 110));
             Ui.Picture(rt, UiArt.RoundButton(Tools[i].Plate, 110));
             Ui.Picture(Ui.Rect(rt, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(86, 86)), TressoryWaxArt.ToolPicture(Tools[i].Picture));
             rt.sceneObject.SetActive(false);

@@ -20,6 +20,9 @@ internal sealed class TressoryWaxLevel : IDisposable
         Host.Advance(0.5);
     }
 
+    /// <summary>Wraps a run that reaches the level by itself (through the salon's own screens).</summary>
+    public TressoryWaxLevel(TressoryRun run) => Run = run;
+
     public TressoryRun Run { get; }
 
     public GameHost Host => Run.Host;

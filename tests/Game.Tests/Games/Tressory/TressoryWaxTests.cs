@@ -368,4 +368,51 @@ public sealed class TressoryWaxTests
         Assert.False(rash.GetComponent<BoxCollider2D>()!.enabled);
         Assert.Equal(0, m.RashCreamCompCounter);
     }
+
+    [Fact]
+    public void APlayerWaxesTheClientFromHerCardToThePhotoAndBackToTheClients()
+    {
+        // a returning player whose photos have reached the waxing client (the others stay closed)
+        var run = new TressoryRun(p => p.SetInt("Tressory_VarientB", 0));
+        using var h = new TressoryWaxLevel(run);
+        Prefs.SetInt("Tressory_FirstTime_Playing", 1);
+        Prefs.SetInt("WaxHair", 1);
+        Prefs.SetInt("Tressory_AfterCompletion_ABTest", 1);
+        run.EnterSalon();
+        Assert.Equal(TressoryScenes.Selection, run.Scene);
+        SceneObject.Find("WaxHair")!.GetComponent<Tressory_SelectChar>()!.OnCharClik();
+        h.Host.RunUntil(() => run.Scene == TressoryScenes.Wax, 8);
+        h.Host.Advance(1);
+        var m = h.M;
+        Assert.Equal(0, Prefs.GetInt("GirlHair3"));
+
+        // each step's button is on the pager's screen when its step comes
+        (string Button, Action Work)[] steps =
+        [
+            ("Wax_Btn", () => { h.Cover(m.WaxLeftLeg); h.Cover(m.WaxRightLeg); }),
+            ("WaxPaper_Btn", h.Strips),
+            ("Foam_Btn", () => { h.Cover(m.FoamLeftLeg); h.Cover(m.FoamRightLeg); }),
+            ("Razer_Btn", () => { h.Cover(m.FoamLeftLeg); h.Cover(m.FoamRightLeg); }),
+            ("RashCream_Btn", () => { h.Cover(m.ShineLeftLeg); h.Cover(m.ShineRightLeg); }),
+            ("Shiner_Btn", () => { h.Cover(m.ShineLeftLeg); h.Cover(m.ShineRightLeg); }),
+        ];
+        foreach (var (button, work) in steps)
+        {
+            h.Host.Tap(button);
+            h.Host.Advance(0.2);
+            Assert.NotEqual(C.None, m.selectedcontroller);
+            work();
+            Assert.Equal(C.None, m.selectedcontroller);
+            h.Host.Advance(0.5);
+        }
+        Assert.True(On(m.ShinerTick));
+        Assert.False(On(m.HairsLeftLeg) || On(m.rashRightLeg) || On(m.ShineLeftLeg) || On(m.FoamRightLeg));
+
+        h.Host.RunUntil(() => Prefs.GetInt("PhotoId") == 1, 4);
+        Assert.Equal(11, Prefs.GetInt("CurrentlyPlayingCharacterNumber"));
+        h.Host.RunUntil(() => run.Scene == TressoryScenes.Selection, 6);
+        h.Host.Advance(0.2);
+        Assert.Equal(1, Prefs.GetInt("GirlHair3"));
+        Assert.False(SceneObject.Find("GirlHair3")!.GetComponent<Tressory_SelectChar>()!.isLock);
+    }
 }
