@@ -194,13 +194,18 @@ public static class TressoryWaxArt
         return c.ToTexture("Tressory/Wax/Towel");
     });
 
-    /// <summary>The client's head on the pillow: long honey hair fanned out, skin, cheeks, nose and brows (512 box).</summary>
+    /// <summary>
+    /// The client's head on the pillow: long honey hair fanned out, skin, cheeks, nose and brows
+    /// (512 box), with her lids shut under the eye pictures, so that when the camera hides the open
+    /// eyes for the shot she blinks rather than shows no eyes.
+    /// </summary>
     public static Texture2D Head() => ArtCache.Get("TressoryWaxHead", () =>
     {
         var face = FaceArt.Face(Client);
         var c = new VectorCanvas(512, 512);
         foreach (var layer in face.Layers)
             if (layer.Name is "HairBack" or "Skin" or "Cheeks" or "Nose" or "Brows" or "HairFront") c.DrawTexture(layer.Texture, 0, 0, 512, 512);
+        c.DrawTexture(TressoryHairArt.EyesClosed(), 0, 0, 512, 512);
         return c.ToTexture("Tressory/Wax/Head");
     });
 

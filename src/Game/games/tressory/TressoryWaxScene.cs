@@ -65,9 +65,12 @@ public static class TressoryWaxScene
         m.registerpartical = RegisterSparkle(new Vector3(0, -0.6f, 0), 1.4f, 50);
         var canvas = BuildUi(m);
         var shoot = TressoryPhotoSet.Build(canvas, backdrop, room, m.frameback);
-        // the level presses its camera itself after the last step: the photo buttons stay out of the way
-        shoot.CameraButton!.SetActive(false);
-        m.Camerabtn = shoot.CameraButton.transform.Find("CameraBtn")!.GetComponent<Button>();
+        // the level presses its camera itself after the last step: the photo buttons stay out of the
+        // way, and the photo step has none to bring back
+        var buttons = shoot.CameraButton!;
+        buttons.SetActive(false);
+        m.Camerabtn = buttons.transform.Find("CameraBtn")!.GetComponent<Button>();
+        shoot.CameraButton = null;
     }
 
     // ---- world ----
