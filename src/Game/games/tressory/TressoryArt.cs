@@ -18,7 +18,8 @@ public static class TressoryArt
     /// <summary>A client's head and shoulders on a transparent square.</summary>
     public static Texture2D Face(Portrait p) => ArtCache.Get(new Key("face", (int)p), () => DrawFace(p));
 
-    private static FaceStyle Style(Portrait p) => p switch
+    /// <summary>A client's face style (skin, hair, eyes, lips, outfit) as her portrait shows her.</summary>
+    public static FaceStyle StyleOf(Portrait p) => p switch
     {
         Portrait.Girl => new(SkinTone.Fair, HairStyle.Long, HairColor.Brown, EyeColor.Blue, LipColor.Rose, Outfit: 0),
         Portrait.Girl1 => new(SkinTone.Tan, HairStyle.Curly, HairColor.Black, EyeColor.Brown, LipColor.Berry, Outfit: 2),
@@ -42,7 +43,7 @@ public static class TressoryArt
             c.DrawTexture(pet.Face, 0, 0, PortraitSize, PortraitSize);
             return c.ToTexture($"Tressory/Face/{p}");
         }
-        var face = FaceArt.Face(Style(p));
+        var face = FaceArt.Face(StyleOf(p));
         float k = PortraitSize / 512f;
         var layers = face.Layers;
         bool bearded = p is Portrait.Man or Portrait.Uncle;

@@ -79,21 +79,25 @@ public static class TressoryHairArt
     /// <summary>The bottle colour of a chosen colour 0 to 12 (the strand colour one above it).</summary>
     public static Color BottleColour(int chosen) => StrandColours[Math.Clamp(chosen, 0, 12)].Mid;
 
-    private static readonly FaceStyle Girl = new(SkinTone.Fair, HairStyle.Long, HairColor.Brown, EyeColor.Blue, LipColor.Rose, Outfit: 0);
+    /// <summary>The first client's face: skin, eyes and lips (her hair is the strands).</summary>
+    public static readonly FaceStyle Girl = new(SkinTone.Fair, HairStyle.Long, HairColor.Brown, EyeColor.Blue, LipColor.Rose, Outfit: 0);
 
-    private static Texture2D Layers(string key, params string[] names) => ArtCache.Get(("TressoryGirl", key), () =>
+    /// <summary>The name part of a client's face pictures ("Girl" for the first client).</summary>
+    private static string Who(FaceStyle s) => s == Girl ? "Girl" : $"{s.Skin}-{s.Eyes}-{s.Lips}";
+
+    private static Texture2D Layers(FaceStyle style, string key, params string[] names) => ArtCache.Get(("TressoryFace", style, key), () =>
     {
-        var face = FaceArt.Face(Girl);
+        var face = FaceArt.Face(style);
         var c = new VectorCanvas(512, 512);
         foreach (var layer in face.Layers)
             if (names.Contains(layer.Name)) c.DrawTexture(layer.Texture, 0, 0, 512, 512);
-        return c.ToTexture("Tressory/Girl/" + key);
+        return c.ToTexture($"Tressory/{Who(style)}/{key}");
     });
 
     /// <summary>The girl's head without hair: skin, neck, cheeks, nose and brows (512 design box).</summary>
-    public static Texture2D GirlHead() => ArtCache.Get(("TressoryGirl", "Head"), () =>
+    public static Texture2D GirlHead(FaceStyle? style = null) => ArtCache.Get(("TressoryFace", style ?? Girl, "Head"), () =>
     {
-        var face = FaceArt.Face(Girl);
+        var face = FaceArt.Face(style ?? Girl);
         var c = new VectorCanvas(512, 512);
         foreach (var layer in face.Layers)
             if (layer.Name is "Skin" or "Cheeks" or "Nose" or "Brows") c.DrawTexture(layer.Texture, 0, 0, 512, 512);
@@ -102,28 +106,28 @@ public static class TressoryHairArt
         c.ClipTo(HeadPainter.FacePath());
         c.FillSoft(VectorPath.Ellipse(256, 130, 150, 62), Tint.Alpha(Color.Hex("#B98A74"), 0.35f), 18);
         c.Restore();
-        return c.ToTexture("Tressory/Girl/Head");
+        return c.ToTexture($"Tressory/{Who(style ?? Girl)}/Head");
     });
 
-    public static Texture2D EyesOpen() => Layers("EyesOpen", "Lids", "EyeWhites", "Irises", "Lashes");
+    public static Texture2D EyesOpen(FaceStyle? style = null) => Layers(style ?? Girl, "EyesOpen", "Lids", "EyeWhites", "Irises", "Lashes");
 
     /// <summary>The open eyes without their irises (the irises move on their own).</summary>
-    public static Texture2D EyeWhites() => Layers("EyeWhites", "EyeWhites");
+    public static Texture2D EyeWhites(FaceStyle? style = null) => Layers(style ?? Girl, "EyeWhites", "EyeWhites");
 
     /// <summary>The lids and lashes of the open eyes, drawn over the moving irises.</summary>
-    public static Texture2D EyeLashes() => Layers("EyeLashes", "Lids", "Lashes");
+    public static Texture2D EyeLashes(FaceStyle? style = null) => Layers(style ?? Girl, "EyeLashes", "Lids", "Lashes");
 
     /// <summary>One iris (side -1 is the picture's left eye) on the 512 box.</summary>
-    public static Texture2D Iris(int side) => ArtCache.Get(("TressoryGirl", "Iris", side), () =>
+    public static Texture2D Iris(int side, FaceStyle? style = null) => ArtCache.Get(("TressoryFace", style ?? Girl, "Iris" + side), () =>
     {
-        var face = FaceArt.Face(Girl);
+        var face = FaceArt.Face(style ?? Girl);
         var c = new VectorCanvas(512, 512);
         c.Save();
         c.ClipTo(VectorPath.Rectangle(side < 0 ? 0 : 256, 0, 256, 512));
         foreach (var layer in face.Layers)
             if (layer.Name == "Irises") c.DrawTexture(layer.Texture, 0, 0, 512, 512);
         c.Restore();
-        return c.ToTexture("Tressory/Girl/Iris" + side);
+        return c.ToTexture($"Tressory/{Who(style ?? Girl)}/Iris{side}");
     });
 
     /// <summary>A lather bubble: a soft white foam ball with a shine.</summary>
@@ -162,10 +166,10 @@ public static class TressoryHairArt
     });
 
     /// <summary>Half-closed eyes: the open eyes with heavy lids over their top half.</summary>
-    public static Texture2D EyesHalf() => ArtCache.Get(("TressoryGirl", "EyesHalf"), () =>
+    public static Texture2D EyesHalf(FaceStyle? style = null) => ArtCache.Get(("TressoryFace", style ?? Girl, "EyesHalf"), () =>
     {
-        var c = VectorCanvas.FromTexture(EyesOpen());
-        var skin = Palette.Skin[(int)SkinTone.Fair];
+        var c = VectorCanvas.FromTexture(EyesOpen(style));
+        var skin = Palette.Skin[(int)(style ?? Girl).Skin];
         for (int side = -1; side <= 1; side += 2)
         {
             float cx = side > 0 ? 256 + HeadPainter.EyeX : 256 - HeadPainter.EyeX;
@@ -174,7 +178,7 @@ public static class TressoryHairArt
             c.Fill(lid, skin);
             c.Stroke(VectorPath.Smooth(false, cx - 50, HeadPainter.EyeY - 4, cx, HeadPainter.EyeY + 5, cx + 54, HeadPainter.EyeY - 6), 8, Palette.Plum);
         }
-        return c.ToTexture("Tressory/Girl/EyesHalf");
+        return c.ToTexture($"Tressory/{Who(style ?? Girl)}/EyesHalf");
     });
 
     /// <summary>Closed eyes: two happy arcs with lashes.</summary>
@@ -196,15 +200,15 @@ public static class TressoryHairArt
 
     public enum Mouth { Simple, Smile, Open, Closed }
 
-    public static Texture2D MouthOf(Mouth m) => ArtCache.Get(("TressoryGirl", "Mouth", m), () =>
+    public static Texture2D MouthOf(Mouth m, FaceStyle? style = null) => ArtCache.Get(("TressoryFace", style ?? Girl, "Mouth" + m), () =>
     {
         var c = new VectorCanvas(512, 512);
-        var lip = Palette.Lips[(int)LipColor.Rose];
+        var lip = Palette.Lips[(int)(style ?? Girl).Lips];
         float cy = HeadPainter.LipsY;
         switch (m)
         {
             case Mouth.Simple:
-                c.DrawTexture(Layers("Lips", "Lips"), 0, 0, 512, 512);
+                c.DrawTexture(Layers(style ?? Girl, "Lips", "Lips"), 0, 0, 512, 512);
                 break;
             case Mouth.Smile:
             {
@@ -227,16 +231,17 @@ public static class TressoryHairArt
                 c.Stroke(VectorPath.Smooth(false, 226, cy + 2, 256, cy - 6, 286, cy + 2), 7, Tint.Darken(lip, 0.25f));
                 break;
         }
-        return c.ToTexture("Tressory/Girl/Mouth/" + m);
+        return c.ToTexture($"Tressory/{Who(style ?? Girl)}/Mouth/{m}");
     });
 
-    /// <summary>The salon cape over the client's shoulders and body, with the chair's head rest showing above it.</summary>
-    public static Texture2D Cape() => ArtCache.Get("TressoryCape", () =>
+    /// <summary>The salon cape, in a client's colour, over her shoulders and body, with the chair's head rest showing above it.</summary>
+    public static Texture2D Cape(Color colour) => ArtCache.Get(("TressoryCape", colour), () =>
     {
         var c = new VectorCanvas(512, 560);
         var cape = VectorPath.Smooth(true, 256, 18, 350, 34, 430, 110, 482, 300, 500, 552, 12, 552, 30, 300, 82, 110, 162, 34);
         ArtStyle.DropShadow(c, cape, 14, 8, 0.6f);
-        c.Fill(cape, Paint.Vertical(10, 552, Color.Hex("#B7A4F2"), Color.Hex("#8A70DA")));
+        var deep = Tint.Darken(colour, 0.25f);
+        c.Fill(cape, Paint.Vertical(10, 552, colour, deep));
         // dots on the cape
         var dots = new ArtRandom(7);
         for (int i = 0; i < 40; i++)
@@ -244,10 +249,50 @@ public static class TressoryHairArt
             float y = 90 + dots.Range(0f, 440f), spread = 60 + (y - 90) / 440f * 170, x = 256 + dots.Range(-spread, spread);
             c.FillCircle(x, y, 7, Tint.Alpha(Palette.White, 0.35f));
         }
-        c.Stroke(cape, 6, Tint.Darken(Color.Hex("#8A70DA"), 0.4f));
+        c.Stroke(cape, 6, Tint.Darken(deep, 0.4f));
         // the collar
         c.Fill(VectorPath.Smooth(true, 176, 22, 256, 58, 336, 22, 320, 50, 256, 78, 192, 50), Palette.White);
-        return c.ToTexture("Tressory/Cape");
+        return c.ToTexture("Tressory/Cape/" + colour);
+    });
+
+    /// <summary>A client's own touch over her face (512 box): round glasses, freckles, or a bride's veil and tiara.</summary>
+    public static Texture2D TouchOf(TressoryHairClient.Touch touch) => ArtCache.Get(("TressoryTouch", touch), () =>
+    {
+        var c = new VectorCanvas(512, 512);
+        float ey = HeadPainter.EyeY;
+        switch (touch)
+        {
+            case TressoryHairClient.Touch.Glasses:
+                for (int side = -1; side <= 1; side += 2)
+                {
+                    float cx = 256 + side * HeadPainter.EyeX;
+                    var lens = VectorPath.RoundRect(cx - 52, ey - 40, 104, 80, 30);
+                    c.Fill(lens, Tint.Alpha(Palette.SkyLight, 0.25f));
+                    c.Stroke(lens, 8, Palette.Berry);
+                    ArtStyle.Glint(c, cx - 22, ey - 18, 12, 6, 0.5f, -20);
+                }
+                c.Stroke(VectorPath.Smooth(false, 234, ey - 8, 256, ey - 18, 278, ey - 8), 7, Palette.Berry);
+                break;
+            case TressoryHairClient.Touch.Freckles:
+                var dots = new ArtRandom(12);
+                for (int side = -1; side <= 1; side += 2)
+                    for (int i = 0; i < 9; i++)
+                        c.FillCircle(256 + side * dots.Range(40f, 110f), ey + dots.Range(34f, 70f), dots.Range(3f, 5f), Tint.Alpha(Color.Hex("#B36A3C"), 0.7f));
+                break;
+            case TressoryHairClient.Touch.Veil:
+                // a sheer veil falling from a tiara at the crown
+                c.Stroke(VectorPath.Smooth(false, 150, 100, 60, 260, 24, 500), 10, Tint.Alpha(Palette.White, 0.75f));
+                c.Stroke(VectorPath.Smooth(false, 362, 100, 452, 260, 488, 500), 10, Tint.Alpha(Palette.White, 0.75f));
+                var tiara = VectorPath.Smooth(false, 170, 104, 212, 86, 256, 64, 300, 86, 342, 104);
+                c.Stroke(tiara, 10, Palette.Gold);
+                foreach (var (x, y) in new[] { (212f, 80f), (256f, 54f), (300f, 80f) }) c.Fill(VectorPath.Sparkle(x, y, 16), Palette.White);
+                c.FillCircle(256, 70, 9, Palette.Pink);
+                break;
+            default: // stubble
+                c.FillEllipse(256, 400, 110, 40, Tint.Alpha(Palette.Plum, 0.12f));
+                break;
+        }
+        return c.ToTexture("Tressory/Touch/" + touch);
     });
 
     /// <summary>The salon chair seen from the front: a tall padded back and the arm rests.</summary>

@@ -11,7 +11,8 @@ public sealed class TressoryModule : IGameModule
         runtime.Scenes.Register(TressoryScenes.Selection, TressorySelectionScene.Build);
         runtime.Scenes.Register(TressoryScenes.OldSelection, TressoryOldSelectionScene.Build);
         runtime.Scenes.Register(TressoryScenes.MainMenu, TressoryMainMenuScene.Build);
-        runtime.Scenes.Register(TressoryScenes.GirlHair, TressoryGirlHairScene.Build);
+        foreach (var client in TressoryHairClients.All)
+            runtime.Scenes.Register(client.Scene, () => TressoryHairLevelScene.Build(client));
         runtime.Scenes.Register(TressoryScenes.Wax, TressoryWaxScene.Build);
         runtime.Scenes.Register(TressoryScenes.Album, TressoryAlbumScene.Build);
         foreach (var scene in TressoryScenes.Placeholders)

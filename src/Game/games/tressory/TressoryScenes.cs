@@ -32,8 +32,8 @@ public static class TressoryScenes
         new(12, "GirlHair3", "Ruby", TressoryArt.Portrait.Girl3),
     ];
 
-    /// <summary>The level scenes that are built.</summary>
-    public static readonly IReadOnlyList<string> Built = [GirlHair, Wax];
+    /// <summary>The level scenes that are built: the hair levels of the client records and the waxing level.</summary>
+    public static IReadOnlyList<string> Built => [.. TressoryHairClients.All.Select(c => c.Scene), Wax];
 
     /// <summary>Every other level scene, which shows a placeholder until it is built.</summary>
     public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s));

@@ -24,6 +24,6 @@ public sealed class TressoryFlowTests
         r.Host.Advance(20);
         Assert.Equal(1, Prefs.GetInt("DogHair"));
         Assert.True("Tressory_DogHair" == r.Scene, r.Scene + "\n" + string.Join("\n", r.Host.Logs.Entries.TakeLast(14).Select(e => e.Message)));
-        Assert.Equal(1, r.Count("Tressory_DogHair is not built yet"));
+        Assert.Equal(2, Tressory_HairControllManager._instance!.CurrentlyPlayingCharacterNumber);
     }
 }

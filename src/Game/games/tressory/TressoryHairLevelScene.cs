@@ -5,12 +5,14 @@ using static Glamourette.Game.TressorySceneKit;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The girl's hair level ("Tressory_GirlHair", client 1): the salon mirror, the girl seated in
-/// the chair under a cape with her seven face parts, about 140 strands of long dark-brown hair in
-/// five layer groups, the touch trigger with the tool props and trails, the tool pager and the
-/// 13 colour bottles. Every lockable tool and bottle is authored in its locked look.
+/// Builds a hair level from its client's record: the salon mirror in the client's room, the client
+/// seated in the chair under a cape with her seven face parts, her strands in their layer groups,
+/// the touch trigger with the tool props and trails, the tool pager and the 13 colour bottles.
+/// Every lockable tool and bottle is authored in its locked look. The built level is checked (13
+/// strand pictures a shape, strands under their parent, the pager's three pages, the number, unique
+/// names) and a broken record fails with what is wrong.
 /// </summary>
-public static class TressoryGirlHairScene
+public static class TressoryHairLevelScene
 {
     public const float OrthographicSize = 5f;
 
@@ -28,22 +30,22 @@ public static class TressoryGirlHairScene
     /// <summary>The head's centre in world units (the middle of the face outline).</summary>
     public static readonly Vector3 Crown = new(0, 1.87f, 0);
 
-    public static void Build()
+    public static void Build(TressoryHairClient client)
     {
         var cam = Ui.MainCamera(Palette.PinkLight, OrthographicSize);
         cam.sceneObject.AddComponent<Tressory_fixAspect>();
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
         var music = cam.sceneObject.AddComponent<Tressory_SceneMusic>();
-        music.track = Tressory_SceneMusic.Track.UncleGamePlay;
+        music.track = client.Track;
 
-        var room = BackgroundArt.Room(RoomKind.Salon, 540, 960);
+        var room = BackgroundArt.Room(client.Room, 540, 960);
         var backdrop = Sprite(null, "Background", room, Vector3.zero, -100, room.height / (OrthographicSize * 2));
         Sprite(null, "Mirror", TressoryHairArt.Mirror(), new Vector3(0, 1.55f, 0), -90, 150);
 
         var managerObj = new SceneObject("HairControllManager");
         var m = managerObj.AddComponent<Tressory_HairControllManager>();
         m.mainCamera = cam;
-        m.CurrentlyPlayingCharacterNumber = 1;
+        m.CurrentlyPlayingCharacterNumber = client.Number;
         m.HairDryerdegrees = 20;
         m.HairDryerbaseAngle = -90;
         for (int k = 1; k <= 13; k++)
@@ -52,10 +54,13 @@ public static class TressoryGirlHairScene
             m.TwistedColours.Add(StrandSprite(k, true));
         }
 
-        BuildCharacter(m);
+        BuildCharacter(m, client);
         BuildTrigger(m);
         BuildWorldExtras(m);
         var levelCanvas = BuildUi(m);
+        var problems = Check(client.Number, m.StraightColours.Count, m.TwistedColours.Count,
+            Names(m.Avatar!).Concat(Names(levelCanvas)), m.Hairsparents!.transform.childCount == client.Plan.Count, m.pagemanager!.ScreenCount);
+        if (problems.Count > 0) throw new InvalidOperationException($"Tressory: the level {client.Scene} is broken: {string.Join("; ", problems)}");
         m.camera_btn = TressoryPhotoSet.Build(levelCanvas, backdrop, room, m.frameBack).CameraButton;
 
         // the client comes in and sits down once the level has started
@@ -80,14 +85,46 @@ public static class TressoryGirlHairScene
     }
 
 
-    private static void BuildCharacter(Tressory_HairControllManager m)
+    private static IEnumerable<string> Names(SceneObject root)
     {
+        yield return root.name;
+        for (int i = 0; i < root.transform.childCount; i++)
+            foreach (var n in Names(root.transform.GetChild(i).sceneObject)) yield return n;
+    }
+
+    /// <summary>
+    /// What is wrong with a built level: the client number outside 1 to 12, other than 13 strand
+    /// pictures a shape, strands not all under their parent, a pager without the three pages the
+    /// page turns expect, or a strand or face name used twice. Empty when the level is sound.
+    /// </summary>
+    public static List<string> Check(int number, int straight, int twisted, IEnumerable<string> names, bool strandsUnderParent, int pages)
+    {
+        var problems = new List<string>();
+        if (number is < 1 or > 12) problems.Add($"client number {number} is not 1 to 12");
+        if (straight != 13 || twisted != 13) problems.Add($"{straight} straight and {twisted} twisted strand pictures, 13 of each expected");
+        if (!strandsUnderParent) problems.Add("the strands are not all under Hairsparents");
+        if (pages != 3) problems.Add($"the tool pager has {pages} pages, 3 expected");
+        // names the level's components look up or that name a strand must be unique
+        var twice = names.Where(n => n.Contains("Hair", StringComparison.Ordinal) || n is "Face" or "fullOpeneye" or "midcloseeye" or "FullclosedEyes"
+                or "SimpleFace" or "SmileFace" or "OpenFace" or "CloseFace")
+            .GroupBy(n => n).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        if (twice.Count > 0) problems.Add("names used twice: " + string.Join(", ", twice));
+        return problems;
+    }
+
+    private static void BuildCharacter(Tressory_HairControllManager m, TressoryHairClient client)
+    {
+        var look = client.Face;
         var avatar = new SceneObject("Avatar");
         m.Avatar = avatar;
         m.CharacterAnimator = BoolAnimator(avatar, "TressoryGirl",
             ["Gamestart", "movement1", "HairBrush", "Cutting", "Growing", "Towel", "Colouring", "Ironing", "Machine", "Hairdryer", "Shower"], "movement1");
-        Sprite(avatar.transform, "ChairBack", TressoryHairArt.ChairBack(), new Vector3(0, -0.2f, 0), -60, 128);
-        Sprite(avatar.transform, "Cape", TressoryHairArt.Cape(), new Vector3(0, -1.11f, 0), -30, HeadPixelsPerUnit);
+        if (client.Pet is null)
+        {
+            Sprite(avatar.transform, "ChairBack", TressoryHairArt.ChairBack(), new Vector3(0, -0.2f, 0), -60, 128);
+            Sprite(avatar.transform, "Cape", TressoryHairArt.Cape(client.Cape), new Vector3(0, -1.11f, 0), -30, HeadPixelsPerUnit);
+        }
+        else Sprite(avatar.transform, "Seat", TressoryPetArt.Seat(client.Pet.Value), new Vector3(0, -1.35f, 0), -60, 150);
 
         var headObj = new SceneObject("Head");
         headObj.transform.SetParent(avatar.transform, false);
@@ -97,9 +134,14 @@ public static class TressoryGirlHairScene
         pose.Head = headObj.transform;
 
         var headPicture = HeadCentre - new Vector3(0, 0.6f, 0);
-        var head = Sprite(headObj.transform, "Face", TressoryHairArt.GirlHead(), headPicture, FaceOrder, HeadPixelsPerUnit);
+        if (client.Pet is { } pet)
+        {
+            BuildPet(m, client, pet, headObj);
+            return;
+        }
+        var head = Sprite(headObj.transform, "Face", TressoryHairArt.GirlHead(look), headPicture, FaceOrder, HeadPixelsPerUnit);
         SceneObject Part(string name, Texture2D tex) => Sprite(head.transform, name, tex, Vector3.zero, FaceOrder, HeadPixelsPerUnit).sceneObject;
-        m.fullOpeneye = Part("fullOpeneye", TressoryHairArt.EyeWhites());
+        m.fullOpeneye = Part("fullOpeneye", TressoryHairArt.EyeWhites(look));
         for (int side = -1; side <= 1; side += 2)
         {
             // each iris hangs from its eye's centre, so the pupil follower can move it about that point
@@ -108,7 +150,7 @@ public static class TressoryGirlHairScene
             var eyeball = new SceneObject(side < 0 ? "LeftEyeball" : "RightEyeball");
             eyeball.transform.SetParent(m.fullOpeneye.transform, false);
             eyeball.transform.localPosition = centre;
-            var iris = Sprite(m.fullOpeneye.transform, side < 0 ? "LeftPupil" : "RightPupil", TressoryHairArt.Iris(side), centre, FaceOrder, HeadPixelsPerUnit,
+            var iris = Sprite(m.fullOpeneye.transform, side < 0 ? "LeftPupil" : "RightPupil", TressoryHairArt.Iris(side, look), centre, FaceOrder, HeadPixelsPerUnit,
                 new Vector2(ex / 512f, 1 - ey / 512f));
             var follow = iris.sceneObject.AddComponent<Tressory_FollowTouch>();
             follow.Pupil = iris.transform;
@@ -116,15 +158,40 @@ public static class TressoryGirlHairScene
             follow.eyeballPos = eyeball.transform;
             follow.EyeRadius = 0.045f;
         }
-        Sprite(m.fullOpeneye.transform, "Lashes", TressoryHairArt.EyeLashes(), Vector3.zero, FaceOrder, HeadPixelsPerUnit);
-        m.midcloseeye = Part("midcloseeye", TressoryHairArt.EyesHalf());
+        Sprite(m.fullOpeneye.transform, "Lashes", TressoryHairArt.EyeLashes(look), Vector3.zero, FaceOrder, HeadPixelsPerUnit);
+        m.midcloseeye = Part("midcloseeye", TressoryHairArt.EyesHalf(look));
         m.FullclosedEyes = Part("FullclosedEyes", TressoryHairArt.EyesClosed());
-        m.SimpleFace = Part("SimpleFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Simple));
-        m.SmileFace = Part("SmileFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Smile));
-        m.OpenFace = Part("OpenFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Open));
-        m.CloseFace = Part("CloseFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Closed));
+        m.SimpleFace = Part("SimpleFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Simple, look));
+        m.SmileFace = Part("SmileFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Smile, look));
+        m.OpenFace = Part("OpenFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Open, look));
+        m.CloseFace = Part("CloseFace", TressoryHairArt.MouthOf(TressoryHairArt.Mouth.Closed, look));
+        if (client.Extra != TressoryHairClient.Touch.None) Part(client.Extra.ToString(), TressoryHairArt.TouchOf(client.Extra));
 
-        var line = Sprite(head.transform, "HairBlackLine", TressoryHairArt.ShaveLine(), Crown + new Vector3(0, 0.66f, 0) - HeadCentre, FaceOrder, 100);
+        ShaveLineAndStrands(m, client, head.transform, headObj);
+    }
+
+    /// <summary>A pet client: the sitting pet as one picture on its seat, its face parts over it.</summary>
+    private static void BuildPet(Tressory_HairControllManager m, TressoryHairClient client, PetKind pet, SceneObject headObj)
+    {
+        // the pet's head centre (256, 216 of its box) sits where a client's head does
+        const float ppu = 170f;
+        var at = Crown - headObj.transform.position + new Vector3(0, -40 / ppu, 0);
+        var body = Sprite(headObj.transform, "Face", TressoryPetArt.Body(pet, client.Coat), at, FaceOrder, ppu);
+        SceneObject Part(string name, TressoryPetArt.Part part) =>
+            Sprite(body.transform, name, TressoryPetArt.FacePart(pet, client.Coat, part), Vector3.zero, FaceOrder, ppu).sceneObject;
+        m.fullOpeneye = Part("fullOpeneye", TressoryPetArt.Part.EyesOpen);
+        m.midcloseeye = Part("midcloseeye", TressoryPetArt.Part.EyesHalf);
+        m.FullclosedEyes = Part("FullclosedEyes", TressoryPetArt.Part.EyesClosed);
+        m.SimpleFace = Part("SimpleFace", TressoryPetArt.Part.MouthSimple);
+        m.SmileFace = Part("SmileFace", TressoryPetArt.Part.MouthSmile);
+        m.OpenFace = Part("OpenFace", TressoryPetArt.Part.MouthOpen);
+        m.CloseFace = Part("CloseFace", TressoryPetArt.Part.MouthClosed);
+        ShaveLineAndStrands(m, client, body.transform, headObj);
+    }
+
+    private static void ShaveLineAndStrands(Tressory_HairControllManager m, TressoryHairClient client, Transform head, SceneObject headObj)
+    {
+        var line = Sprite(head, "HairBlackLine", TressoryHairArt.ShaveLine(), head.InverseTransformPoint(Crown + new Vector3(0, client.ShaveLineY, 0)) , FaceOrder, 100);
         line.sceneObject.tag = "shave";
         var lineBox = line.sceneObject.AddComponent<BoxCollider2D>();
         lineBox.size = new Vector2(2f, 0.8f);
@@ -137,55 +204,81 @@ public static class TressoryGirlHairScene
         hair.transform.SetParent(headObj.transform, false);
         hair.transform.localPosition = new Vector3(0, -0.6f, 0);
         m.Hairsparents = hair;
-        foreach (var (name, group, root, length, order) in StrandLayout())
-            Strand(hair.transform, name, group, root, length, order);
+        var lean = new Random(client.Number);
+        foreach (var (name, group, root, length, order) in StrandLayout(client.Plan))
+        {
+            float tilt = client.Plan.Lean * (float)(lean.NextDouble() * 2 - 1);
+            Strand(hair.transform, name, group, root, length, order, client.Colour, client.Twisted, tilt);
+        }
     }
 
-    /// <summary>Where the strands grow: name, layer group, root (world, head upright), length and drawing order.</summary>
-    public static IEnumerable<(string Name, Tressory_HairPropertyScript.HairLayer Group, Vector3 Root, float Length, int Order)> StrandLayout()
+    /// <summary>Where the strands of a plan grow: name, layer group, root (world, head upright), length and drawing order.</summary>
+    public static IEnumerable<(string Name, Tressory_HairPropertyScript.HairLayer Group, Vector3 Root, float Length, int Order)> StrandLayout(TressoryStrandPlan p)
     {
         var c = Crown;
         // long hair behind the shoulders, either side of the neck
-        for (int i = 0; i < 36; i++)
+        float pairs = Math.Max(1, p.Behind / 2 - 1);
+        for (int i = 0; i < p.Behind; i++)
         {
             int side = i % 2 == 0 ? -1 : 1;
             int k = i / 2;
-            float a = (100 + 78 * k / 17f) * MathF.PI / 180;
+            float a = (100 + 78 * k / pairs) * MathF.PI / 180;
             float x = side * -0.92f * MathF.Cos(a), y = 1.0f * MathF.Sin(a);
-            yield return ("BehindHair" + i, Tressory_HairPropertyScript.HairLayer.CharacterBehind, c + new Vector3(x, y, 0), 1.32f + (k % 4) * 0.04f, -41);
+            yield return ("BehindHair" + i, Tressory_HairPropertyScript.HairLayer.CharacterBehind, c + new Vector3(x, y, 0), p.BehindLength + (k % 4) * 0.04f, -41);
         }
         // the back of the head, along the crown, hanging behind the face
-        for (int i = 0; i < 40; i++)
+        for (int i = 0; i < p.Back; i++)
         {
-            float a = (6 + 168 * i / 39f) * MathF.PI / 180;
-            yield return ("BackHair" + i, Tressory_HairPropertyScript.HairLayer.BackHairs, c + new Vector3(1.02f * MathF.Cos(a), 1.1f * MathF.Sin(a), 0), 1.08f + (i % 3) * 0.04f, -27);
+            float a = (6 + 168 * i / (float)Math.Max(1, p.Back - 1)) * MathF.PI / 180;
+            yield return ("BackHair" + i, Tressory_HairPropertyScript.HairLayer.BackHairs, c + new Vector3(1.02f * MathF.Cos(a), 1.1f * MathF.Sin(a), 0), p.BackLength + (i % 3) * 0.04f, -27);
         }
         // the locks either side of the face
-        for (int i = 0; i < 20; i++)
+        for (int i = 0; i < p.Sides; i++)
         {
-            float a = (146 + 40 * i / 19f) * MathF.PI / 180;
+            float t = i / (float)Math.Max(1, p.Sides - 1);
+            float a = (146 + 40 * t) * MathF.PI / 180;
             float x = 1.0f * MathF.Cos(a), y = 1.08f * MathF.Sin(a);
-            float length = 1.02f - 0.12f * (i / 19f) + (i % 3) * 0.03f;
+            float length = p.SideLength - 0.12f * t + (i % 3) * 0.03f;
             yield return ("LeftHair" + i, Tressory_HairPropertyScript.HairLayer.LeftHairs, c + new Vector3(x, y, 0), length, FrontOrder);
             yield return ("RightHair" + i, Tressory_HairPropertyScript.HairLayer.RightHair, c + new Vector3(-x, y, 0), length + 0.02f, FrontOrder);
         }
         // the fringe over the forehead
-        for (int i = 0; i < 24; i++)
+        float mid = Math.Max(0.5f, (p.Fringe - 1) / 2f);
+        for (int i = 0; i < p.Fringe; i++)
         {
-            float a = (32 + 116 * i / 23f) * MathF.PI / 180;
-            float middle = 1 - MathF.Abs(i - 11.5f) / 11.5f;
-            yield return ("FringeHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, c + new Vector3(0.98f * MathF.Cos(a), 1.06f * MathF.Sin(a), 0), 0.36f + 0.1f * middle, FrontOrder);
+            float a = (32 + 116 * i / (float)Math.Max(1, p.Fringe - 1)) * MathF.PI / 180;
+            float middle = 1 - MathF.Abs(i - mid) / mid;
+            yield return ("FringeHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, c + new Vector3(0.98f * MathF.Cos(a), 1.06f * MathF.Sin(a), 0), p.FringeLength + 0.1f * middle, FrontOrder);
+        }
+        // a pet's chest fur, in rows under its chin
+        int perRow = 10;
+        for (int i = 0; i < p.Chest; i++)
+        {
+            int row = i / perRow, col = i % perRow;
+            float x = -0.75f + 1.5f * col / (perRow - 1) + (row % 2) * 0.07f;
+            var root = c + new Vector3(x * (1 - 0.08f * row), -0.95f - 0.22f * row, 0);
+            yield return ("ChestHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, root, p.ChestLength + (i % 3) * 0.04f, FrontOrder);
+        }
+        // a beard along the jaw, hanging over the chin
+        for (int i = 0; i < p.Beard; i++)
+        {
+            float a = (198 + 144 * i / (float)Math.Max(1, p.Beard - 1)) * MathF.PI / 180;
+            float middle = 1 - MathF.Abs(i - (p.Beard - 1) / 2f) / Math.Max(0.5f, (p.Beard - 1) / 2f);
+            var root = c + new Vector3(0, -0.26f, 0) + new Vector3(0.86f * MathF.Cos(a), 0.62f * MathF.Sin(a), 0);
+            yield return ("BeardHair" + i, Tressory_HairPropertyScript.HairLayer.CenterHairs, root, p.BeardLength * (0.6f + 0.4f * middle) + (i % 3) * 0.03f, FrontOrder);
         }
     }
 
-    private static void Strand(Transform parent, string name, Tressory_HairPropertyScript.HairLayer group, Vector3 root, float length, int order)
+    private static void Strand(Transform parent, string name, Tressory_HairPropertyScript.HairLayer group, Vector3 root, float length, int order,
+        int colour, bool twisted, float tilt)
     {
         var obj = new SceneObject(name) { tag = "hairs" };
         obj.transform.SetParent(parent, false);
         obj.transform.position = root;
         obj.transform.localScale = new Vector3(1, length, 1);
+        if (tilt != 0) obj.transform.localEulerAngles = new Vector3(0, 0, tilt);
         var sr = obj.AddComponent<SpriteRenderer>();
-        sr.sprite = StrandSprite(1, false);
+        sr.sprite = StrandSprite(colour, twisted);
         sr.sortingOrder = order;
         var box = obj.AddComponent<BoxCollider2D>();
         box.size = new Vector2(0.16f, TressoryHairArt.StrandLength);
@@ -193,8 +286,8 @@ public static class TressoryGirlHairScene
         var s = obj.AddComponent<Tressory_HairPropertyScript>();
         s.WorldAnchor = obj.transform;
         s.hairLayer = group;
-        s.HairColour = Tressory_HairPropertyScript.HairColours.DarkBrown;
-        s.Hairshape = Tressory_HairPropertyScript.HairShape.straight;
+        s.HairColour = (Tressory_HairPropertyScript.HairColours)colour;
+        s.Hairshape = twisted ? Tressory_HairPropertyScript.HairShape.Twisted : Tressory_HairPropertyScript.HairShape.straight;
         s.snapdegrees = 20;
         s.baseAngle = -90;
         s.HairshortLimit = group == Tressory_HairPropertyScript.HairLayer.CenterHairs ? 0.2f : 0.25f;
