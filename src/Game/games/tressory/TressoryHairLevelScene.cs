@@ -66,6 +66,7 @@ public static class TressoryHairLevelScene
         // the client comes in and sits down once the level has started
         m.Avatar!.SetActive(false);
         managerObj.AddComponent<Tressory_LevelEntrance>();
+        LevelEvents(client.Scene);
     }
 
     // ---- world ----

@@ -15,8 +15,6 @@ public sealed class TressoryModule : IGameModule
             runtime.Scenes.Register(client.Scene, () => TressoryHairLevelScene.Build(client));
         runtime.Scenes.Register(TressoryScenes.Wax, TressoryWaxScene.Build);
         runtime.Scenes.Register(TressoryScenes.Album, TressoryAlbumScene.Build);
-        foreach (var scene in TressoryScenes.Placeholders)
-            runtime.Scenes.Register(scene, new TressoryPlaceholderScene(scene).Build);
     }
 
     public void ResetStatics()

@@ -103,4 +103,15 @@ public static class TressorySceneKit
         ps.sortingOrder = 40;
         return ps;
     }
+
+    /// <summary>A level's design events: "scene_Start" when it starts and "scene_Complete" when it is left.</summary>
+    public static Tressory_GameEvents LevelEvents(string scene)
+    {
+        var events = new SceneObject("GameEvents").AddComponent<Tressory_GameEvents>();
+        events.DesignEventStart = scene + "_Start";
+        events.DesignEventComplete = scene + "_Complete";
+        events.isDesignEventShowingOnStart = true;
+        events.isDesingEventComplateOnDisable = true;
+        return events;
+    }
 }

@@ -35,6 +35,4 @@ public static class TressoryScenes
     /// <summary>The level scenes that are built: the hair levels of the client records and the waxing level.</summary>
     public static IReadOnlyList<string> Built => [.. TressoryHairClients.All.Select(c => c.Scene), Wax];
 
-    /// <summary>Every other level scene, which shows a placeholder until it is built.</summary>
-    public static IEnumerable<string> Placeholders => Clients.Select(c => Prefix + c.SceneName).Where(s => !Built.Contains(s));
 }

@@ -71,6 +71,7 @@ public static class TressoryWaxScene
         buttons.SetActive(false);
         m.Camerabtn = buttons.transform.Find("CameraBtn")!.GetComponent<Button>();
         shoot.CameraButton = null;
+        LevelEvents(TressoryScenes.Wax);
     }
 
     // ---- world ----

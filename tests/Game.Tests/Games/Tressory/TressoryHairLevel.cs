@@ -2,7 +2,7 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game.Tests.Games.Tressory;
 
-/// <summary>The girl's hair level on the test host (the salon's kept objects made by its splash first), with pointer helpers.</summary>
+/// <summary>A hair level (the girl's unless told) on the test host (the salon's kept objects made by its splash first), with pointer helpers.</summary>
 internal sealed class TressoryHairLevel : IDisposable
 {
     /// <summary>A screen point with no strand and no UI under it (the mirror's right edge, under the photo buttons).</summary>
@@ -10,13 +10,14 @@ internal sealed class TressoryHairLevel : IDisposable
 
     /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads (stored keys the level reads).</param>
     /// <param name="fetchPack">fetch the salon's pack through the hub card first, so the level's scene shifts can load</param>
-    public TressoryHairLevel(Action? beforeLevel = null, bool fetchPack = false)
+    /// <param name="scene">the hair level to open</param>
+    public TressoryHairLevel(Action? beforeLevel = null, bool fetchPack = false, string scene = TressoryScenes.GirlHair)
     {
         Run = new TressoryRun();
         if (fetchPack) Run.FetchPack();
         Run.Open(TressoryScenes.Splash);
         beforeLevel?.Invoke();
-        Run.Open(TressoryScenes.GirlHair);
+        Run.Open(scene);
         // the client sits down (2 s), then sits still (no sway), so strand roots stay where the test measured them
         Run.Host.Advance(2.2);
         M.CharacterAnimator!.SetBool("movement1", false);
