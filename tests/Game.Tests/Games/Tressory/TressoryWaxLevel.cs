@@ -110,6 +110,30 @@ internal sealed class TressoryWaxLevel : IDisposable
         Host.Advance(0.7);
     }
 
+    /// <summary>Plays the six steps as a player does: each step's button tapped on its pager screen, then its work on both legs.</summary>
+    public void PlaySteps()
+    {
+        var m = M;
+        (string Button, Action Work)[] steps =
+        [
+            ("Wax_Btn", () => { Cover(m.WaxLeftLeg); Cover(m.WaxRightLeg); }),
+            ("WaxPaper_Btn", Strips),
+            ("Foam_Btn", () => { Cover(m.FoamLeftLeg); Cover(m.FoamRightLeg); }),
+            ("Razer_Btn", () => { Cover(m.FoamLeftLeg); Cover(m.FoamRightLeg); }),
+            ("RashCream_Btn", () => { Cover(m.ShineLeftLeg); Cover(m.ShineRightLeg); }),
+            ("Shiner_Btn", () => { Cover(m.ShineLeftLeg); Cover(m.ShineRightLeg); }),
+        ];
+        foreach (var (button, work) in steps)
+        {
+            Host.Tap(button);
+            Host.Advance(0.2);
+            Assert.NotEqual(Tressory_WaxControllManager.Controller.None, m.selectedcontroller);
+            work();
+            Assert.Equal(Tressory_WaxControllManager.Controller.None, m.selectedcontroller);
+            Host.Advance(0.5);
+        }
+    }
+
     public int Count(string text) => Run.Count(text);
 
     public void Dispose() => Run.Dispose();

@@ -387,24 +387,7 @@ public sealed class TressoryWaxTests
         Assert.Equal(0, Prefs.GetInt("GirlHair3"));
 
         // each step's button is on the pager's screen when its step comes
-        (string Button, Action Work)[] steps =
-        [
-            ("Wax_Btn", () => { h.Cover(m.WaxLeftLeg); h.Cover(m.WaxRightLeg); }),
-            ("WaxPaper_Btn", h.Strips),
-            ("Foam_Btn", () => { h.Cover(m.FoamLeftLeg); h.Cover(m.FoamRightLeg); }),
-            ("Razer_Btn", () => { h.Cover(m.FoamLeftLeg); h.Cover(m.FoamRightLeg); }),
-            ("RashCream_Btn", () => { h.Cover(m.ShineLeftLeg); h.Cover(m.ShineRightLeg); }),
-            ("Shiner_Btn", () => { h.Cover(m.ShineLeftLeg); h.Cover(m.ShineRightLeg); }),
-        ];
-        foreach (var (button, work) in steps)
-        {
-            h.Host.Tap(button);
-            h.Host.Advance(0.2);
-            Assert.NotEqual(C.None, m.selectedcontroller);
-            work();
-            Assert.Equal(C.None, m.selectedcontroller);
-            h.Host.Advance(0.5);
-        }
+        h.PlaySteps();
         Assert.True(On(m.ShinerTick));
         Assert.False(On(m.HairsLeftLeg) || On(m.rashRightLeg) || On(m.ShineLeftLeg) || On(m.FoamRightLeg));
 
