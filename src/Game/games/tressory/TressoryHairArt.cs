@@ -255,7 +255,7 @@ public static class TressoryHairArt
         return c.ToTexture("Tressory/Cape/" + colour);
     });
 
-    /// <summary>A client's own touch over her face (512 box): round glasses, freckles, or a bride's veil and tiara.</summary>
+    /// <summary>A client's own touch over the face (512 box): round glasses, freckles, a bride's veil and tiara, or a moustache.</summary>
     public static Texture2D TouchOf(TressoryHairClient.Touch touch) => ArtCache.Get(("TressoryTouch", touch), () =>
     {
         var c = new VectorCanvas(512, 512);
@@ -288,8 +288,13 @@ public static class TressoryHairArt
                 foreach (var (x, y) in new[] { (212f, 80f), (256f, 54f), (300f, 80f) }) c.Fill(VectorPath.Sparkle(x, y, 16), Palette.White);
                 c.FillCircle(256, 70, 9, Palette.Pink);
                 break;
-            default: // stubble
-                c.FillEllipse(256, 400, 110, 40, Tint.Alpha(Palette.Plum, 0.12f));
+            default: // a grey moustache over the lips
+                for (int side = -1; side <= 1; side += 2)
+                {
+                    var half = VectorPath.Smooth(true, 256, HeadPainter.LipsY - 26, 256 + side * 40, HeadPainter.LipsY - 30,
+                        256 + side * 74, HeadPainter.LipsY - 8, 256 + side * 40, HeadPainter.LipsY - 14);
+                    c.FillOutlined(half, Color.Hex("#D9D6DE"), Color.Hex("#8E8A94"), 4);
+                }
                 break;
         }
         return c.ToTexture("Tressory/Touch/" + touch);

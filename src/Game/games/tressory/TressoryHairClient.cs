@@ -27,7 +27,7 @@ public sealed record TressoryHairClient(
     int Coat = 0)
 {
     /// <summary>A client's own touch, drawn over her face.</summary>
-    public enum Touch { None, Glasses, Freckles, Veil, Stubble }
+    public enum Touch { None, Glasses, Freckles, Veil, Moustache }
 
     /// <summary>The scene's name ("Tressory_" and the client's level).</summary>
     public string Scene => TressoryScenes.Prefix + SceneName;

@@ -26,7 +26,7 @@ public static class TressoryHairClients
             Color.Hex("#6FA8DC"), ShaveLineY: -0.7f),
         new(5, "UncleHair", Of(TressoryArt.Portrait.Uncle), RoomKind.Salon, Music, 4, false,
             new(Behind: 0, Back: 50, BackLength: 0.4f, Sides: 20, SideLength: 0.75f, Fringe: 30, FringeLength: 0.2f),
-            Color.Hex("#8FBF9F")),
+            Color.Hex("#8FBF9F"), TressoryHairClient.Touch.Moustache),
         new(6, "GirlHair4", Of(TressoryArt.Portrait.Girl4), RoomKind.Studio, Music, 5, false,
             new(Behind: 40, BehindLength: 1.5f, BackLength: 1.25f, SideLength: 1.15f, FringeLength: 0.4f),
             Color.Hex("#7CC6F2")),
