@@ -19,7 +19,7 @@ public static class GlamfixFootArt
     public static readonly (float X, float Y, float R) Blister = (262, 318, 17);
 
     /// <summary>The cracked, reddened heel (x, y, radius): the heel cream's places.</summary>
-    public static readonly (float X, float Y, float R)[] HeelSores = [(236, 458, 20), (282, 464, 22), (326, 452, 19)];
+    public static readonly (float X, float Y, float R)[] HeelSores = [(238, 428, 19), (282, 434, 21), (324, 424, 18)];
 
     /// <summary>Where the splinter and the shard sit in the sole.</summary>
     public static readonly (float X, float Y) Splinter = (196, 392), Shard = (356, 358);
@@ -35,15 +35,15 @@ public static class GlamfixFootArt
     /// <summary>A rolled spa towel across the bottom of the box, covering where the leg leaves it.</summary>
     public static Texture2D Towel() => Draw("Towel", c =>
     {
-        var body = VectorPath.RoundRect(40, 470, 432, 60, 30);
-        c.Shadow(body, Tint.Alpha(Palette.Plum, 0.25f), 10, 0, 6);
-        c.FillOutlined(body, Paint.Linear(0, 470, 0, 530, Palette.White, Palette.MintLight), Palette.MintDeep, 2.5f);
+        var body = VectorPath.RoundRect(40, 456, 432, 50, 25);
+        c.Shadow(body, Tint.Alpha(Palette.Plum, 0.25f), 8, 0, 4);
+        c.FillOutlined(body, Paint.Linear(0, 456, 0, 506, Palette.White, Palette.MintLight), Palette.MintDeep, 2.5f);
         for (int i = 0; i < 6; i++)
         {
             float x = 80 + i * 70;
-            c.Stroke(VectorPath.Smooth(false, x, 476, x + 8, 500, x, 524), 2f, Tint.Alpha(Palette.MintDeep, 0.5f));
+            c.Stroke(VectorPath.Smooth(false, x, 461, x + 8, 481, x, 501), 2f, Tint.Alpha(Palette.MintDeep, 0.5f));
         }
-        c.Stroke(VectorPath.Line(56, 486, 456, 486), 3f, Tint.Alpha(Palette.White, 0.8f));
+        c.Stroke(VectorPath.Line(56, 470, 456, 470), 3f, Tint.Alpha(Palette.White, 0.8f));
     });
 
     private static void Sore(VectorCanvas c, float x, float y, float r)
@@ -68,7 +68,7 @@ public static class GlamfixFootArt
     public static Texture2D HeelSore() => Draw("HeelSore", c =>
     {
         foreach (var (x, y, r) in HeelSores) Sore(c, x, y, r);
-        foreach (var (x0, y0, x1, y1) in new[] { (222f, 446f, 240f, 472f), (276f, 448f, 286f, 480f), (320f, 440f, 334f, 466f) })
+        foreach (var (x0, y0, x1, y1) in new[] { (224f, 416f, 242f, 442f), (276f, 418f, 286f, 450f), (318f, 410f, 332f, 436f) })
             c.Stroke(VectorPath.Smooth(false, x0, y0, (x0 + x1) / 2 + 4, (y0 + y1) / 2, x1, y1), 2.2f, Tint.Alpha(Palette.Berry, 0.9f));
     });
 

@@ -17,7 +17,8 @@ public static class GlamfixFootScene
     public const int Level = 3;
     public const string SceneName = "GameplayScene (Foot)";
     public static readonly HandStyle Style = new(SkinTone.Beige, NailShape.Round, Palette.Coral, 0, 512);
-    public const float FootSize = 1000f;
+    /// <summary>The foot's picture size: the complete screen's "Foot" scale fits it in its frame.</summary>
+    public const float FootSize = 900f;
     /// <summary>Where the foot's centre lies on the stage.</summary>
     public static readonly Vector2 FootCentre = new(0, 150);
     /// <summary>
@@ -93,7 +94,7 @@ public static class GlamfixFootScene
         var holder = Ui.Rect(stage, "Foot_Level", new Vector2(0.5f, 0.5f), HolderRest, new Vector2(FootSize, FootSize));
         ctl.parentObj = holder.sceneObject;
         var foot = Ui.Rect(holder, "Foot", new Vector2(0.5f, 0.5f), FootCentre - HolderRest, new Vector2(FootSize, FootSize));
-        Ui.Picture(Ui.Rect(foot, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(1000, 1000)), SparkleArt.Glow(256, Palette.White));
+        Ui.Picture(Ui.Rect(foot, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(FootSize, FootSize)), SparkleArt.Glow(256, Palette.White));
         var art = HandArt.Foot(Style);
         Ui.Picture(Ui.Stretch(foot, "skin"), art.Skin);
         var nails = Ui.Stretch(foot, "nails");
@@ -214,8 +215,9 @@ public static class GlamfixFootScene
     }
 
     /// <summary>The "before" picture of the complete screen: the foot as it came in.</summary>
-    private static void Before(RectTransform at)
+    private static void Before(RectTransform frame)
     {
+        var at = Ui.Rect(frame, "foot", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(FootSize, FootSize));
         var art = HandArt.Foot(Style);
         Ui.Picture(Ui.Stretch(at, "skin"), art.Skin);
         for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(at, "nail"), art.Nails[i]);
