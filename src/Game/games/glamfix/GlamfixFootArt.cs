@@ -35,7 +35,7 @@ public static class GlamfixFootArt
     /// <summary>A rolled spa towel across the bottom of the box, covering where the leg leaves it.</summary>
     public static Texture2D Towel() => Draw("Towel", c =>
     {
-        var body = VectorPath.RoundRect(40, 456, 432, 50, 25);
+        var body = VectorPath.RoundRect(40, 458, 432, 54, 26);
         c.Shadow(body, Tint.Alpha(Palette.Plum, 0.25f), 8, 0, 4);
         c.FillOutlined(body, Paint.Linear(0, 456, 0, 506, Palette.White, Palette.MintLight), Palette.MintDeep, 2.5f);
         for (int i = 0; i < 6; i++)
