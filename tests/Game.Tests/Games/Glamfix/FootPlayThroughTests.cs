@@ -60,6 +60,8 @@ public sealed class FootPlayThroughTests : IDisposable
         Prefs.SetInt(GlamfixKeys.CurrentLevel, 3);
         var events = new List<string>();
         GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
+        var progressions = new List<string>();
+        GameplayScript.ProgressionSent = (st, name) => progressions.Add(st + " " + name);
         run.Open(GlamfixLevels.Selection);
         run.Host.Advance(1);
         EngineObject.FindFirst<selectionUI>()!.startTheGameLevel(GlamfixFootScene.Level);
@@ -95,6 +97,9 @@ public sealed class FootPlayThroughTests : IDisposable
         // 2: the heel cream ends the treatment; the reward box comes and is skipped
         Drag(Obj("pimpleCream (heel)"), All("rustFootPaste_2").Select(At).ToArray());
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 10), "no reward box");
+        // the foot's progression names under the second level sequence are the hand's
+        Assert.Equal(["Start HandGameplay", "Start HandGlamfix", "Complete HandGlamfix"], progressions);
+        Assert.True(run.Interstitials.Count(p => p == "in_game_ad") >= 3, "an interstitial asked at each tool step");
         Assert.False(ctl.damagedPicturesRedPartFoot_2[0].sceneObject.activeSelf);
         run.Calls.Clear();
         Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
@@ -118,5 +123,7 @@ public sealed class FootPlayThroughTests : IDisposable
         run.Host.Advance(0.6);
         run.Host.TapAt(At(Obj("nextBtn")));
         Assert.Equal("GameplayScene (BlackGirl)", loadingScene.sceneToBeLoad);
+        Assert.Contains("GameplayScene (Foot)/Next_btn_clicked", events);
+        Assert.Contains(GlamfixAds.ShowMrecCall, run.Calls);
     }
 }
