@@ -239,7 +239,8 @@ public sealed partial class GameplayScript
 
     public void closeEyeShadeWorkingBtnFun_2() => CloseChoice(EYE_BlushBtn_2, EYE_BlushBackANIM_2);
 
-    private static void CloseChoice(SceneObject? choice, AnimatorController? back)
+    /// <summary>A brush choice that is out plays its way back to its pot (a choice never picked has no controller and stays).</summary>
+    internal static void CloseChoice(SceneObject? choice, AnimatorController? back)
     {
         var a = AnimatorOf(choice);
         if (!Alive(a) || !a.hasController) return;
@@ -250,11 +251,14 @@ public sealed partial class GameplayScript
         a.enabled = true;
     }
 
-    public void startCloseLipStickANIM()
+    public void startCloseLipStickANIM() => CloseLipsticks(gridItemsList, gridItemIndex, lip_1_StickCloseANIM, lip_2_StickCloseANIM);
+
+    /// <summary>The two lipsticks (the current item's first two children) play their closing animations.</summary>
+    internal static void CloseLipsticks(List<SceneObject> items, int index, AnimatorController? close1, AnimatorController? close2)
     {
-        if (gridItemIndex >= gridItemsList.Count || !Alive(gridItemsList[gridItemIndex])) return;
-        var item = gridItemsList[gridItemIndex].transform;
-        var controllers = new[] { lip_1_StickCloseANIM, lip_2_StickCloseANIM };
+        if (index < 0 || index >= items.Count || !Alive(items[index])) return;
+        var item = items[index].transform;
+        var controllers = new[] { close1, close2 };
         for (int i = 0; i < 2 && i < item.childCount; i++)
         {
             var a = item.GetChild(i).sceneObject.GetComponent<Animator>();

@@ -34,6 +34,12 @@ public sealed partial class GameplayScript
             if (Alive(sr)) Visuals.Fade(sr.sceneObject, alpha, seconds, deactivate ? () => { if (Alive(sr)) sr.sceneObject.SetActive(false); } : null);
     }
 
+    private static void FadePictures(IEnumerable<Graphic> pictures, float seconds)
+    {
+        foreach (var g in pictures)
+            if (Alive(g)) Visuals.Fade(g.sceneObject, 0f, seconds, () => { if (Alive(g)) g.sceneObject.SetActive(false); });
+    }
+
     // ---- cuts ----
 
     public void isCutPartHealed(SceneObject tool, SceneObject cutPart)
@@ -107,6 +113,7 @@ public sealed partial class GameplayScript
     {
         DropContacts(tool);
         FadeAll(damagedSpritesRedPartFoot_1, 0f, 2f, deactivate: true);
+        FadePictures(damagedPicturesRedPartFoot_1, 2f);
         FadeCells(tagRule: true);
         AdvanceToNextTool();
     }
@@ -115,6 +122,7 @@ public sealed partial class GameplayScript
     {
         DropContacts(tool);
         FadeAll(damagedSpritesRedPartFoot_2, 0f, 2f, deactivate: true);
+        FadePictures(damagedPicturesRedPartFoot_2, 2f);
         FadeCells(tagRule: false);
         AdvanceToNextTool();
     }

@@ -78,7 +78,7 @@ public static class GlamfixGirlScene
         return data is not null ? (EngineObject.Alive(data.injectionTool) ? data.injectionTool.name : null) : null;
     }
 
-    private static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
+    internal static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)
     {
         var obj = new SceneObject(name);
         obj.transform.SetParent(owner.transform, false);
@@ -394,7 +394,7 @@ public static class GlamfixGirlScene
         seq.GameTools.Add(new ToolsManagement.myTools { toolName = "InjectionData", tool = group.sceneObject, data = targets, totalData = targets.Count });
     }
 
-    private static AudioSource SoundOn(SceneObject owner, AudioClip clip)
+    internal static AudioSource SoundOn(SceneObject owner, AudioClip clip)
     {
         var s = owner.AddComponent<AudioSource>();
         s.playOnAwake = false;
@@ -403,7 +403,7 @@ public static class GlamfixGirlScene
     }
 
     /// <summary>A tool touches its targets with a small trigger at its tip (a kinematic body carries the contacts) and plays its effects.</summary>
-    private static void Contacts(RectTransform tool, float radius)
+    internal static void Contacts(RectTransform tool, float radius)
     {
         tool.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var col = tool.sceneObject.AddComponent<CircleCollider2D>();
@@ -427,7 +427,7 @@ public static class GlamfixGirlScene
     ];
 
     /// <summary>A target: an object with a circle collider, off until its step switches it on.</summary>
-    private static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius)
+    internal static SceneObject Target(RectTransform parent, string name, Vector2 at, float radius)
     {
         var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
         var col = rt.sceneObject.AddComponent<CircleCollider2D>();
@@ -438,7 +438,7 @@ public static class GlamfixGirlScene
         return rt.sceneObject;
     }
 
-    private static ToolsManagement.myTools Step(ToolsManagement seq, RectTransform holder, string name, Texture2D picture, List<SceneObject> targets, int total)
+    internal static ToolsManagement.myTools Step(ToolsManagement seq, RectTransform holder, string name, Texture2D picture, List<SceneObject> targets, int total)
     {
         var rt = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), new Vector2(ToolWaitX, 0), new Vector2(190, 190));
         Ui.Picture(rt, picture, raycast: true);

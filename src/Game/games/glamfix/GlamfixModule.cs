@@ -19,7 +19,8 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixLevels.Selection, GlamfixSelectionBuilder.Build);
         scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
         scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
-        foreach (var level in GlamfixLevels.All.Skip(1)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
+        scenes.Register(GlamfixFootScene.SceneName, GlamfixFootScene.Build);
+        foreach (var level in GlamfixLevels.All.Skip(1).Where(l => l.Scene != GlamfixFootScene.SceneName)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
         PAWSPA.PawspaRegistry.Register(scenes);
     }
 

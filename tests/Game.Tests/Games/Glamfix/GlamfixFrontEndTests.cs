@@ -265,8 +265,8 @@ public sealed class GlamfixFrontEndTests : IDisposable
     [Fact]
     public void APlaceholderLevelSaysSoAndLeavesForTheList()
     {
-        run.Open("GameplayScene (Foot)");
-        Assert.True(run.Logged("The Foot level is not built yet"));
+        run.Open("GameplayScene (Boy)");
+        Assert.True(run.Logged("The Boy level is not built yet"));
         run.Host.Advance(0.6);
         Assert.True(GlamfixRun.Press("backBtn"));
         Assert.True(GameManager.isComeFromOtherSceneToMainMenu && GameManager.nowShowMediationAd);

@@ -236,6 +236,71 @@ public sealed class PawspaLevelEndTests : IDisposable
         Assert.True(stage.Logged("Dress up Complete"));
     }
 
+    // a blush or shade whose choices were picked by button (a controller on one of them) sends both home first
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    [InlineData(3, true)]
+    public void ABrushItemWithAnimatedChoicesClosesThemBeforeTheNextItem(int index, bool animated)
+    {
+        using var stage = Grid("DRESS", "EYE_mascara", "FACE_BLUSH", "EYE_SHADEs", "LIPSTICK");
+        var ctl = stage.Ctl;
+        var choices = new[] { new SceneObject("choice_1"), new SceneObject("choice_2") };
+        foreach (var c in choices) c.AddComponent<Animator>();
+        var work = new AnimatorController("working");
+        var home1 = new AnimatorController("home_1");
+        var home2 = new AnimatorController("home_2");
+        if (animated) choices[1].GetComponent<Animator>()!.controller = work;
+        if (index == 2)
+        {
+            (ctl.faceBlushBtn_1, ctl.faceBlushBtn_2) = (choices[0], choices[1]);
+            (ctl.faceBlushBackANIM_1, ctl.faceBlushBackANIM_2) = (home1, home2);
+        }
+        else
+        {
+            (ctl.EYE_BlushBtn_1, ctl.EYE_BlushBtn_2) = (choices[0], choices[1]);
+            (ctl.EYE_BlushBackANIM_1, ctl.EYE_BlushBackANIM_2) = (home1, home2);
+        }
+        while (ctl.gridItemIndex < index)
+        {
+            ctl.GRID_NEXT_BTN_FUN();
+            stage.Host.Advance(0.6);
+        }
+        ctl.GRID_NEXT_BTN_FUN();
+        stage.Host.Advance(0.1);
+        Assert.Equal(animated ? index : index + 1, ctl.gridItemIndex);
+        // only a choice that is out goes home; the one never picked keeps no controller
+        Assert.Null(choices[0].GetComponent<Animator>()!.controller);
+        Assert.Same(animated ? home2 : null, choices[1].GetComponent<Animator>()!.controller);
+        stage.Host.Advance(0.55);
+        Assert.Equal(index + 1, ctl.gridItemIndex);
+    }
+
+    [Fact]
+    public void TheLipstickItemPlaysBothClosingAnimationsBeforeItsNext()
+    {
+        using var stage = Grid("DRESS", "EYE_mascara", "FACE_BLUSH", "EYE_SHADEs", "LIPSTICK");
+        var ctl = stage.Ctl;
+        var sticks = new[] { new SceneObject("lipStick- tool_1"), new SceneObject("lipStick- tool_2") };
+        foreach (var st in sticks)
+        {
+            st.transform.SetParent(ctl.gridItemsList[4].transform, false);
+            st.AddComponent<Animator>();
+        }
+        ctl.lip_1_StickCloseANIM = new AnimatorController("close_1");
+        ctl.lip_2_StickCloseANIM = new AnimatorController("close_2");
+        while (ctl.gridItemIndex < 4)
+        {
+            ctl.GRID_NEXT_BTN_FUN();
+            stage.Host.Advance(0.6);
+        }
+        ctl.GRID_NEXT_BTN_FUN();
+        Assert.Same(ctl.lip_1_StickCloseANIM, sticks[0].GetComponent<Animator>()!.controller);
+        Assert.Same(ctl.lip_2_StickCloseANIM, sticks[1].GetComponent<Animator>()!.controller);
+        Assert.True(sticks[1].GetComponent<Animator>()!.enabled);
+    }
+
     [Fact]
     public void TheSixPupilsFollowTheFingerWithinTheirClampsUntilTheLevelIsComplete()
     {

@@ -22,6 +22,10 @@ public sealed partial class PAWSPA_GameplayScript
     public AnimatorController? eyelashANIM_inverse;
     public SceneObject? largeEyeLash_1, largeEyeLash_2;
     public Image? progressBar;
+    /// <summary>The brush choices of the blush and eye-shade items and the animations that send them home.</summary>
+    public SceneObject? faceBlushBtn_1, faceBlushBtn_2, EYE_BlushBtn_1, EYE_BlushBtn_2;
+    public AnimatorController? faceBlushBackANIM_1, faceBlushBackANIM_2, EYE_BlushBackANIM_1, EYE_BlushBackANIM_2;
+    public AnimatorController? lip_1_StickCloseANIM, lip_2_StickCloseANIM;
 
     /// <summary>Where the grid's next button rests on screen and where it waits off it (local x).</summary>
     public const float GridNextShownX = 540f, GridNextHiddenX = 785.33f;
@@ -205,13 +209,25 @@ public sealed partial class PAWSPA_GameplayScript
                 nextBtnFun();
                 break;
             case 2:
-                // the blushes are dragged brushes on the pet levels: no working brush closes first
                 DestroyWithCollider(faceBlushClones);
-                nextBtnFun();
+                // dragged brushes (no controller on either choice) need no closing first
+                if (!Alive(faceBlushBtn_1) || !(HasController(faceBlushBtn_1) || HasController(faceBlushBtn_2))) nextBtnFun();
+                else
+                {
+                    closeWorkingFaceBlush_1();
+                    closeWorkingFaceBlush_2();
+                    Invoke(nameof(nextBtnFun), 0.6f);
+                }
                 break;
             case 3:
                 DestroyWithCollider(eyeShadeClones);
-                nextBtnFun();
+                if (!(HasController(EYE_BlushBtn_1) || HasController(EYE_BlushBtn_2))) nextBtnFun();
+                else
+                {
+                    closeEyeShadeWorkingBtnFun_1();
+                    closeEyeShadeWorkingBtnFun_2();
+                    Invoke(nameof(nextBtnFun), 0.6f);
+                }
                 break;
             case 4:
                 foreach (var c in lipstickClones)
@@ -219,6 +235,7 @@ public sealed partial class PAWSPA_GameplayScript
                     var col = Alive(c) ? c.GetComponent<CircleCollider2D>() : null;
                     if (Alive(col)) Destroy(col);
                 }
+                startCloseLipStickANIM();
                 Invoke(nameof(nextBtnFun), 1.1f);
                 break;
             default:
@@ -256,6 +273,24 @@ public sealed partial class PAWSPA_GameplayScript
             Gate(true);
         });
     }
+
+    // ---- the brush choices going home ----
+
+    private static bool HasController(SceneObject? choice)
+    {
+        var a = Alive(choice) ? choice.GetComponent<Animator>() : null;
+        return Alive(a) && a.hasController;
+    }
+
+    public void closeWorkingFaceBlush_1() => GLAMFIX_ASMR.GameplayScript.CloseChoice(faceBlushBtn_1, faceBlushBackANIM_1);
+
+    public void closeWorkingFaceBlush_2() => GLAMFIX_ASMR.GameplayScript.CloseChoice(faceBlushBtn_2, faceBlushBackANIM_2);
+
+    public void closeEyeShadeWorkingBtnFun_1() => GLAMFIX_ASMR.GameplayScript.CloseChoice(EYE_BlushBtn_1, EYE_BlushBackANIM_1);
+
+    public void closeEyeShadeWorkingBtnFun_2() => GLAMFIX_ASMR.GameplayScript.CloseChoice(EYE_BlushBtn_2, EYE_BlushBackANIM_2);
+
+    public void startCloseLipStickANIM() => GLAMFIX_ASMR.GameplayScript.CloseLipsticks(gridItemsList, gridItemIndex, lip_1_StickCloseANIM, lip_2_StickCloseANIM);
 
     // ---- the mascara ----
 

@@ -200,5 +200,10 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
         .Add(nameof(nextBtnClick), nextBtnClick)
         .Add(nameof(restartBtnFun), restartBtnFun)
         .Add(nameof(increaseLevelNumForEditorOnly), increaseLevelNumForEditorOnly)
-        .Add(nameof(disableTheAnimator), disableTheAnimator);
+        .Add(nameof(disableTheAnimator), disableTheAnimator)
+        .Add(nameof(closeWorkingFaceBlush_1), closeWorkingFaceBlush_1)
+        .Add(nameof(closeWorkingFaceBlush_2), closeWorkingFaceBlush_2)
+        .Add(nameof(closeEyeShadeWorkingBtnFun_1), closeEyeShadeWorkingBtnFun_1)
+        .Add(nameof(closeEyeShadeWorkingBtnFun_2), closeEyeShadeWorkingBtnFun_2)
+        .Add(nameof(startCloseLipStickANIM), startCloseLipStickANIM);
 }
