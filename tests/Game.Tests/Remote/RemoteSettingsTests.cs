@@ -281,7 +281,15 @@ public sealed class RemoteSettingsTests : IDisposable
         var h = Start("""{ "remote": { "TimersResetAllGame": "true", "InterDelayLashiqueRegular": 3 } }""");
         var remote = h.Remote();
         var task = Task.Run(() => remote.FetchDataAsync());
-        Assert.True(h.Host.RunUntil(() => task.IsCompleted, 5));
+        // the worker may not be scheduled for a while on a busy machine: keep the frames coming
+        // (the result is applied in one of them) until it is done, within a generous wall-clock bound
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && wall.Elapsed < TimeSpan.FromSeconds(30))
+        {
+            h.Host.Step();
+            if (!task.IsCompleted) Thread.Sleep(1);
+        }
+        Assert.True(task.IsCompleted);
         h.Host.Step(2);
         Assert.True(GameManager_Gen.TimersResetAllGame);
         Assert.Equal(3, GameConstants.Instance.InterDelayLashiqueRegular);
