@@ -100,7 +100,12 @@ public static class PeeletteCutScenes
         float seconds = Math.Clamp(line.Length * 0.055f, 1.4f, 3.2f);
         popUp.myTextAudioClip = SoundSynth.Babble("Peelette/Cut/" + name, seconds, voiceSeed++);
         popUp.currentTalkingModle = speaker;
-        popUp.OnDialogueComplete.AddListener(next);
+        // a finished line makes room for the next one
+        popUp.OnDialogueComplete.AddListener(() =>
+        {
+            popUp.HidePopUp();
+            next();
+        });
         rt.sceneObject.SetActive(shown);
         return popUp;
     }
@@ -255,7 +260,9 @@ public static class PeeletteCutScenes
         knocker.transform.localEulerAngles = new Vector3(0, 0, 90);
         var knocking = new AnimationClip("Knocking", 1.6f)
             .Float("", "x", (o, v) => o.transform.localPosition = new Vector3(0.3f + 0.25f * v, -0.6f, 0),
-                new(0f, 0f), new(0.2f, 1f), new(0.35f, 0f), new(0.6f, 1f), new(0.75f, 0f), new(1.0f, 1f), new(1.15f, 0f), new(1.6f, 0f));
+                new(0f, 0f), new(0.2f, 1f), new(0.35f, 0f), new(0.6f, 1f), new(0.75f, 0f), new(1.0f, 1f), new(1.15f, 0f), new(1.6f, 0f))
+            .Float("", "alpha", (o, v) => { var r = o.GetComponent<SpriteRenderer>(); if (r is not null) r.color = new Color(1, 1, 1, v); },
+                new(0f, 1f), new(1.3f, 1f), new(1.6f, 0f));
         knocking.Event(0.2f, nameof(Peelette_KnockingScript_Halloween.PlayKnockSound));
         knocking.Event(0.6f, nameof(Peelette_KnockingScript_Halloween.PlayKnockSound));
         knocking.Event(1.0f, nameof(Peelette_KnockingScript_Halloween.PlayKnockSound));
