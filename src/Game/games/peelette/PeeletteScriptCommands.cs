@@ -16,7 +16,8 @@ public static class PeeletteScriptCommands
         var gm = Peelette_GameManager.instance;
         if (!EngineObject.Alive(gm)) return "no story day in this scene";
         gm.DressUpTickButton();
-        gm.Invoke(nameof(Peelette_GameManager.MakeUpTickButton), 1.2f);
+        // day 1 and the second halves tick their make-up by themselves
+        if (!gm.IsInvoking(nameof(Peelette_GameManager.MakeUpTickButton))) gm.Invoke(nameof(Peelette_GameManager.MakeUpTickButton), 1.2f);
         return null;
     }
 }

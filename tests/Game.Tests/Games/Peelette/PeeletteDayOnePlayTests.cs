@@ -72,6 +72,10 @@ public sealed class PeeletteDayOnePlayTests
         Assert.Same(beach.characterTr, doll.transform.parent);
         Assert.Equal(0f, beach.environmentCardTr!.position.x, 2);
         Assert.Equal(Vector3.zero, doll.transform.localPosition);
+        // the wobble stopped on arrival and she stands straight again
+        float z = doll.transform.localEulerAngles.z;
+        Assert.True(z < 0.5f || z > 359.5f, "rotation " + z);
+        Assert.Equal(Vector3.one, doll.transform.localScale);
         Assert.True(run.Logged(Peelette_EnvironmentBaseClass.StartedLog));
         run.Host.RunUntil(() => beach.isReadyForDrink, 8);
         run.Host.Tap("Backdrop");
