@@ -92,9 +92,8 @@ public static class PeeletteCutScenes
     {
         var rt = Ui.Rect(group, name, new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(940, 250));
         Ui.Picture(rt, UiArt.Button(Palette.White, 940, 250));
-        var text = Ui.Label(Ui.Stretch(rt, "Text", 40, 20, 40, 20), line, 48, Palette.Plum, bold: true);
+        Ui.Label(Ui.Stretch(rt, "Text", 40, 20, 40, 20), line, 48, Palette.Plum, bold: true);
         Ui.Picture(Ui.Rect(rt, "Heart", new Vector2(0f, 1f), new Vector2(40, -20), new Vector2(80, 80)), StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 96));
-        _ = text;
         rt.sceneObject.SetActive(false);
         var popUp = rt.sceneObject.AddComponent<Peelette_EnvironmentPopUpScript>();
         float seconds = Math.Clamp(line.Length * 0.055f, 1.4f, 3.2f);
@@ -238,8 +237,7 @@ public static class PeeletteCutScenes
         var rig = Node(card, "DoorRig", new Vector3(2.1f, -1.0f, 0));
         var skeleton = Picture(rig, "Skeleton", Skeleton(), new Vector3(0, -0.2f, 0), -18);
         skeleton.transform.localScale = Vector3.zero;
-        var door = Picture(rig, "Door", FrontDoor(), Vector3.zero, -12);
-        _ = door;
+        Picture(rig, "Door", FrontDoor(), Vector3.zero, -12);
         var open = new AnimationClip("DoorOpen", 0.8f)
             .Float("Door", "x", (o, v) => { o.transform.localPosition = new Vector3(-1.25f * v, 0, 0); o.transform.localScale = new Vector3(1f - 0.82f * v, 1f, 1f); }, new(0f, 0f), new(0.8f, 1f));
         var reveal = new AnimationClip("RevealTrick", 0.6f)
