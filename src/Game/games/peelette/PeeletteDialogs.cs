@@ -27,6 +27,7 @@ public static class PeeletteDialogs
         ui.ExitPanel = exit.transform;
 
         BuildRate(root);
+        PeeletteShopPanel.Build(root, ui);
         var settings = BuildSettings(root);
         Peelette_GameSettingsButton.scenePanel = settings;
         return settings;

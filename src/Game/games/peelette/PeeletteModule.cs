@@ -11,6 +11,7 @@ public sealed class PeeletteModule : IGameModule
         runtime.Scenes.Register(PeeletteScenes.MainMenu, PeeletteMainMenuScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);
+        PeeletteScriptCommands.Register();
     }
 
     public void ResetStatics()

@@ -66,6 +66,8 @@ public sealed partial class Peelette_GameManager : Behaviour
     public Prefab? dummyIdTextPrefab, rewardIconItems_HUD_Prefab, coinIconItems_HUD_Prefab;
     public SceneObject? ratePanelObj;
     public Transform? characterForMakeUpTr, character_After_MakeUpTr;
+    /// <summary>The day's own buttons and labels, put away while the cut-scene plays.</summary>
+    public SceneObject?[] cutSceneHiddenUi = [];
 
     // ---- run-time state ------------------------------------------------------------------------
     public CharacterModel? characterModel;
@@ -467,6 +469,8 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     public void SpawnLevelComplete()
     {
+        foreach (var o in cutSceneHiddenUi)
+            if (Alive(o)) o.SetActive(false);
         if (Alive(LevelComplete)) LevelComplete.SetActive(true);
         int state = (int)gameStates;
         if (state >= 0 && state < levelsEnvironmentPrefab.Length) levelsEnvironmentPrefab[state].Create(LevelComplete_EnvironmentParent);

@@ -22,7 +22,7 @@ public sealed class PeeletteDayOnePlayTests
     }
 
     [Fact]
-    public void DayOneFromTheHubToTheCutSceneWithThreeStickers()
+    public void DayOneFromTheHubThroughTheBeachAndTheLevelCompleteScreenToDayTwo()
     {
         using var run = new PeeletteRun();
         Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
@@ -61,10 +61,43 @@ public sealed class PeeletteDayOnePlayTests
         Assert.Contains("Lv1:DressUp:Next", PeeletteDay.Design());
         Assert.False(PeeletteDay.Active(PeeletteDay.Gm.LevelComplete));
         run.Host.Advance(1.1);
-        // day 1 has no make-up: its tick goes by itself and the day's cut-scene opens
+        // day 1 has no make-up: its tick goes by itself and the day's cut-scene waits off the card's edge
         Assert.True(PeeletteDay.Active(PeeletteDay.Gm.LevelComplete));
-        Assert.True(PeeletteDay.Active(SceneObject.Find("FinishDayButton")));
+        var beach = Assert.IsType<Peelette_Environment_Beach>(Peelette_EnvironmentBaseClass.Instance);
         run.Host.Advance(2);
         Assert.False(EngineObject.Alive(book));
+        // the hand has her; a second later she walks onto the card as it slides in
+        Assert.Same(doll.transform, Peelette_BigHandManager.instance!.transform.parent);
+        run.Host.Advance(3.2);
+        Assert.Same(beach.characterTr, doll.transform.parent);
+        Assert.Equal(0f, beach.environmentCardTr!.position.x, 2);
+        Assert.Equal(Vector3.zero, doll.transform.localPosition);
+        // the wobble stopped on arrival and she stands straight again
+        float z = doll.transform.localEulerAngles.z;
+        Assert.True(z < 0.5f || z > 359.5f, "rotation " + z);
+        Assert.Equal(Vector3.one, doll.transform.localScale);
+        Assert.True(run.Logged(Peelette_EnvironmentBaseClass.StartedLog));
+        run.Host.RunUntil(() => beach.isReadyForDrink, 8);
+        run.Host.Tap("Backdrop");
+        run.Host.RunUntil(() => PeeletteDay.Active(SceneObject.Find("GameoverUi")), 20);
+        Assert.Equal(1, Prefs.GetInt(Peelette_GameManager.StateKey));
+        int coins = Prefs.GetInt("Coins");
+        run.Host.Advance(1);
+        run.Host.Tap("NoThanksButton");
+        Assert.Equal(coins + 100, Prefs.GetInt("Coins"));
+        Assert.Contains("Lv1:NoThanks", PeeletteDay.Design());
+        // the screen goes a second later, the snapshot a second after that
+        run.Host.Advance(2.2);
+        Assert.False(EngineObject.Alive(beach));
+        var snapshot = PeeletteDay.Gm.StorySnapingImg!.sceneObject.GetComponent<SpriteRenderer>()!.sprite!;
+        Assert.Equal(1080, snapshot.texture.width);
+        Assert.Equal(1080, snapshot.texture.height);
+        Assert.True(PeeletteDay.Active(SceneObject.Find("DiaryPage")));
+        run.Host.Tap("DiaryNextButton");
+        run.Host.RunUntil(() => Peelette_GameManager.instance is { } gm && gm.LevelComplete is { } lc && !ReferenceEquals(gm, PeeletteDay.Gm) || Peelette_GameManager.levelNum == 2, 6);
+        run.Host.Advance(3);
+        Assert.Equal(PeeletteScenes.Gameplay, run.Scene);
+        Assert.Equal(2, Peelette_GameManager.levelNum);
+        Assert.True(Pages.instance is not null);
     }
 }

@@ -197,7 +197,8 @@ public sealed class PeeletteDayTests
         var env = PeeletteDay.Gm.LevelComplete_EnvironmentParent!.GetChild(0).sceneObject.GetComponent<Peelette_PlaceholderEnvironment>()!;
         env.Finish();
         Assert.Equal(16, Prefs.GetInt(Peelette_GameManager.StateKey));
-        Assert.True(run.Host.RunUntil(() => run.Scene == PeeletteScenes.MainMenu, 3));
+        // the level-complete screen answers the card
+        Assert.True(PeeletteDay.Active(SceneObject.Find("GameoverUi")));
 
         Prefs.SetInt(Peelette_GameManager.StateKey, 16);
         PeeletteDay.Reload(run);

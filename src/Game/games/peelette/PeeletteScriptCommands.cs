@@ -1,0 +1,23 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Windowed-script commands of the sticker-doll story: "peelette-skip-to-cutscene" ticks the day's
+/// dress-up and, a moment later, its make-up, as a player who finished both would, so that a walk
+/// can reach any day's cut-scene.
+/// </summary>
+public static class PeeletteScriptCommands
+{
+    public static void Register() => ScriptRunner.Extensions["peelette-skip-to-cutscene"] = SkipToCutScene;
+
+    private static string? SkipToCutScene(string[] words)
+    {
+        var gm = Peelette_GameManager.instance;
+        if (!EngineObject.Alive(gm)) return "no story day in this scene";
+        gm.DressUpTickButton();
+        // day 1 and the second halves tick their make-up by themselves
+        if (!gm.IsInvoking(nameof(Peelette_GameManager.MakeUpTickButton))) gm.Invoke(nameof(Peelette_GameManager.MakeUpTickButton), 1.2f);
+        return null;
+    }
+}
