@@ -32,11 +32,7 @@ public static class TressoryHairLevelScene
 
     public static void Build(TressoryHairClient client)
     {
-        var cam = Ui.MainCamera(Palette.PinkLight, OrthographicSize);
-        cam.sceneObject.AddComponent<Tressory_fixAspect>();
-        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
-        var music = cam.sceneObject.AddComponent<Tressory_SceneMusic>();
-        music.track = client.Track;
+        var cam = LevelCamera(OrthographicSize, client.Track);
 
         var room = BackgroundArt.Room(client.Room, 540, 960);
         var backdrop = Sprite(null, "Background", room, Vector3.zero, -100, room.height / (OrthographicSize * 2));

@@ -46,6 +46,16 @@ public static class TressorySceneKit
         return button;
     }
 
+    /// <summary>A level's camera: the salon's aspect fixer, its ads game type and the level music.</summary>
+    public static Camera LevelCamera(float orthographicSize, Tressory_SceneMusic.Track track)
+    {
+        var cam = Ui.MainCamera(Palette.PinkLight, orthographicSize);
+        cam.sceneObject.AddComponent<Tressory_fixAspect>();
+        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
+        cam.sceneObject.AddComponent<Tressory_SceneMusic>().track = track;
+        return cam;
+    }
+
     /// <summary>A world picture: a sprite renderer on a new object, pivot in the middle unless given.</summary>
     public static SpriteRenderer Sprite(Transform? parent, string name, Texture2D tex, Vector3 at, int order, float ppu, Vector2? pivot = null)
     {

@@ -40,11 +40,7 @@ public static class TressoryWaxScene
 
     public static void Build()
     {
-        var cam = Ui.MainCamera(Palette.PinkLight, OrthographicSize);
-        cam.sceneObject.AddComponent<Tressory_fixAspect>();
-        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;
-        var music = cam.sceneObject.AddComponent<Tressory_SceneMusic>();
-        music.track = Tressory_SceneMusic.Track.UncleGamePlay;
+        var cam = LevelCamera(OrthographicSize, Tressory_SceneMusic.Track.UncleGamePlay);
 
         var room = BackgroundArt.Room(RoomKind.Spa, 540, 960);
         var backdrop = Sprite(null, "Background", room, Vector3.zero, -100, room.height / (OrthographicSize * 2));
