@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Tests.Games.Tressory;
 
 /// <summary>A hair level (the girl's unless told) on the test host (the salon's kept objects made by its splash first), with pointer helpers.</summary>
-internal sealed class TressoryHairLevel : IDisposable
+internal sealed class TressoryHairLevel : TressoryLevelHost
 {
     /// <summary>A screen point with no strand and no UI under it (the mirror's right edge, under the photo buttons).</summary>
     public static readonly Vector2 Empty = new(1030, 960);
@@ -11,9 +11,8 @@ internal sealed class TressoryHairLevel : IDisposable
     /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads (stored keys the level reads).</param>
     /// <param name="fetchPack">fetch the salon's pack through the hub card first, so the level's scene shifts can load</param>
     /// <param name="scene">the hair level to open</param>
-    public TressoryHairLevel(Action? beforeLevel = null, bool fetchPack = false, string scene = TressoryScenes.GirlHair)
+    public TressoryHairLevel(Action? beforeLevel = null, bool fetchPack = false, string scene = TressoryScenes.GirlHair) : base(new TressoryRun())
     {
-        Run = new TressoryRun();
         if (fetchPack) Run.FetchPack();
         Run.Open(TressoryScenes.Splash);
         beforeLevel?.Invoke();
@@ -24,35 +23,14 @@ internal sealed class TressoryHairLevel : IDisposable
         Run.Host.Advance(1.2);
     }
 
-    public TressoryRun Run { get; }
-
-    public GameHost Host => Run.Host;
-
     public Tressory_HairControllManager M => Tressory_HairControllManager._instance ?? throw new InvalidOperationException("no hair level");
 
     public IEnumerable<Tressory_HairPropertyScript> Strands => M.allHairs.Select(h => h.GetComponent<Tressory_HairPropertyScript>()!);
 
     public Tressory_HairPropertyScript Strand(string name) => SceneObject.Find(name)!.GetComponent<Tressory_HairPropertyScript>()!;
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
-
-    public void PointerAt(Vector2 p, bool down)
-    {
-        Host.Input = Host.Input with { Pointer = p, Left = down, PointerInside = true, Focused = true };
-        Host.Step();
-    }
-
     /// <summary>Runs a button handler in a frame in which the pointer went down (on an empty spot), then lets go.</summary>
-    public void Press(Action handler, Vector2? at = null)
-    {
-        PointerAt(at ?? Empty, true);
-        handler();
-        PointerAt(at ?? Empty, false);
-    }
+    public void Press(Action handler) => Press(handler, Empty);
 
     /// <summary>A stroke through world points: down at the first, along the rest, up at the last.</summary>
     public void Stroke(params Vector3[] points)
@@ -67,7 +45,6 @@ internal sealed class TressoryHairLevel : IDisposable
         PointerAt(ScreenOf(points[^1]), false);
     }
 
-    public int Count(string text) => Run.Count(text);
 
     /// <summary>The screen depth of the strands (the tools read the touch point there).</summary>
     public float Depth => Camera.main!.WorldToScreenPoint(M.transform.position).z;
@@ -81,5 +58,4 @@ internal sealed class TressoryHairLevel : IDisposable
 
     public IEnumerable<SceneObject> Copies(string kind) => Runtime.Current.Roots.Where(r => r.name.EndsWith("(" + kind + ")", StringComparison.Ordinal));
 
-    public void Dispose() => Run.Dispose();
 }

@@ -3,16 +3,15 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Tests.Games.Tressory;
 
 /// <summary>The waxing level on the test host (the salon's kept objects made by its splash first), with pointer helpers for the legs.</summary>
-internal sealed class TressoryWaxLevel : IDisposable
+internal sealed class TressoryWaxLevel : TressoryLevelHost
 {
     /// <summary>A screen point beside the bed with nothing under it.</summary>
     public static readonly Vector2 Empty = new(1000, 1300);
 
     /// <param name="beforeLevel">runs once the salon's kept objects exist, just before the level loads</param>
     /// <param name="fetchPack">fetch the salon's pack through the hub card first, so the level's scene shifts can load</param>
-    public TressoryWaxLevel(Action? beforeLevel = null, bool fetchPack = false)
+    public TressoryWaxLevel(Action? beforeLevel = null, bool fetchPack = false) : base(new TressoryRun())
     {
-        Run = new TressoryRun();
         if (fetchPack) Run.FetchPack();
         Run.Open(TressoryScenes.Splash);
         beforeLevel?.Invoke();
@@ -21,11 +20,7 @@ internal sealed class TressoryWaxLevel : IDisposable
     }
 
     /// <summary>Wraps a run that reaches the level by itself (through the salon's own screens).</summary>
-    public TressoryWaxLevel(TressoryRun run) => Run = run;
-
-    public TressoryRun Run { get; }
-
-    public GameHost Host => Run.Host;
+    public TressoryWaxLevel(TressoryRun run) : base(run) { }
 
     public Tressory_WaxControllManager M => Tressory_WaxControllManager._instance ?? throw new InvalidOperationException("no waxing level");
 
@@ -33,25 +28,8 @@ internal sealed class TressoryWaxLevel : IDisposable
 
     public Tressory_DrawLines Mask(SceneObject? layer) => layer!.GetComponent<Tressory_DrawLines>()!;
 
-    public Vector2 ScreenOf(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
-
-    public void PointerAt(Vector2 p, bool down)
-    {
-        Host.Input = Host.Input with { Pointer = p, Left = down, PointerInside = true, Focused = true };
-        Host.Step();
-    }
-
     /// <summary>Runs a tool button's handler in a frame in which the pointer went down (beside the bed), then lets go.</summary>
-    public void Press(Action handler)
-    {
-        PointerAt(Empty, true);
-        handler();
-        PointerAt(Empty, false);
-    }
+    public void Press(Action handler) => Press(handler, Empty);
 
     /// <summary>A short press (a few frames, as a finger's) and release at a world point.</summary>
     public void TapWorld(Vector3 world)
@@ -134,7 +112,5 @@ internal sealed class TressoryWaxLevel : IDisposable
         }
     }
 
-    public int Count(string text) => Run.Count(text);
 
-    public void Dispose() => Run.Dispose();
 }
