@@ -96,9 +96,13 @@ public sealed class PawspaMassageTests : IDisposable
         Prefs.SetInt(GlamfixKeys.VibrationDisabled, disabled);
         timer.SetActive(true);
         HubTweens.SetAlpha(massage, 1f);
-        int before = stage.Host.Logs.Entries.Count(e => e.Message.StartsWith("Vibrate ", StringComparison.Ordinal));
+        // the stage installs no phone services: a pulse is logged by the phone's stand-in when some
+        // earlier run left one installed, and as "no vibrator service" otherwise
+        int Pulses() => stage.Host.Logs.Entries.Count(e =>
+            e.Message.StartsWith("Vibrate ", StringComparison.Ordinal) || e.Message.StartsWith("No vibrator service for a ", StringComparison.Ordinal));
+        int before = Pulses();
         swipe.removeTheCreams();
-        Assert.Equal(pulses, stage.Host.Logs.Entries.Count(e => e.Message.StartsWith("Vibrate ", StringComparison.Ordinal)) - before);
+        Assert.Equal(pulses, Pulses() - before);
         stage.Host.Advance(0.9);
         Assert.Equal(0, stage.Seq.currentTool);
         stage.Host.Advance(0.2);
