@@ -8,7 +8,8 @@ namespace Glamourette.Game;
 /// the class-wide flag <see cref="isDrag"/> right after each <see cref="SWIPE_THRESHOLD"/>-pixel
 /// stretch of finger travel. <typeparamref name="TSelf"/> gives each tool class its own flag.
 /// A spa step ends a tool through <see cref="Remove"/>, which runs the class's removal and then
-/// takes the component off (a scene being torn down removes nothing).
+/// takes the component off (a scene being torn down removes nothing). A finger held still, the
+/// touch's end and the tool's removal lower the flag.
 /// </summary>
 public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHandler where TSelf : TottieDragTemplate<TSelf>
 {
@@ -166,6 +167,10 @@ public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHan
                     if (detectSwipeOnlyAfterRelease) break;
                     fingerDown = t.position;
                     checkSwipe();
+                    break;
+                case TouchPhase.Stationary:
+                    // a finger held still rubs nothing, even right after a swipe
+                    isDrag = false;
                     break;
                 case TouchPhase.Ended:
                     isDrag = false;

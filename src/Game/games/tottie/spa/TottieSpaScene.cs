@@ -313,7 +313,7 @@ public static class TottieSpaScene
         first.sceneObject.AddComponent<Tottie_SpaScript>().First = first;
 
         // ---- back, the loading cover ----
-        var back = TottieScene.RoundButton(body, "BackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
+        var back = TottieScene.RoundButton(body, "SpaBackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
         back.transform.localEulerAngles = new Vector3(0, 0, 180);
         Ui.OnClick(back.transform, () =>
         {
