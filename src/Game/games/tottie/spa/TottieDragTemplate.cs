@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// takes the component off (a scene being torn down removes nothing). A finger held still, the
 /// touch's end and the tool's removal lower the flag.
 /// </summary>
-public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHandler where TSelf : TottieDragTemplate<TSelf>
+public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHandler, IPointerDownHandler, IPointerUpHandler where TSelf : TottieDragTemplate<TSelf>
 {
     /// <summary>The swipe flag of this tool class.</summary>
     public static bool isDrag;
@@ -80,6 +80,11 @@ public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHan
         // the touch's end arrives with the release: it lowers the flag however fast the last swipe was
         ReadTouches();
     }
+
+    // UI presses on the tool's picture (when it takes them) show its particle child while held
+    public void OnPointerDown(PointerEventData eventData) => ShowParticleChild(true);
+
+    public void OnPointerUp(PointerEventData eventData) => ShowParticleChild(false);
 
     // ---- the template's steps ----
 

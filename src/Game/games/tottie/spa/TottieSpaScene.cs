@@ -36,13 +36,13 @@ public static class TottieSpaScene
 
     // spot places in the 512 face box
     private static readonly Vector2[] PimpleSpots = [new(222, 206), new(296, 196), new(168, 340), new(350, 352), new(276, 432)];
-    private static readonly Vector2[] FaceSpots = [new(256, 196), new(170, 332), new(342, 332), new(256, 330), new(256, 428), new(206, 226)];
+    private static readonly Vector2[] FaceSpots = [new(256, 190), new(165, 335), new(347, 335), new(256, 330), new(256, 428), new(330, 205)];
     private static readonly Vector2[] MaskSpots = [new(214, 208), new(298, 208), new(172, 340), new(340, 340), new(256, 336), new(256, 424)];
-    private static readonly Vector2[] PowderSpots = [new(166, 350), new(346, 350), new(180, 374), new(332, 374), new(256, 204), new(256, 440)];
+    private static readonly Vector2[] PowderSpots = [new(150, 325), new(362, 325), new(196, 368), new(316, 368), new(256, 300), new(256, 440)];
     private static readonly (Vector2 Pos, float Turn)[] Locks =
     [
         (new(138, 118), 26), (new(190, 84), 12), (new(256, 70), 0), (new(322, 84), -12),
-        (new(374, 118), -26), (new(100, 196), 34), (new(412, 196), -34), (new(222, 72), 6),
+        (new(374, 118), -26), (new(100, 196), 34), (new(412, 196), -34), (new(230, 160), 8),
     ];
 
     public static void Build()
@@ -172,7 +172,8 @@ public static class TottieSpaScene
         {
             var rt = Spot(foamGroup, "Foam" + i, FaceSpots[i], 120);
             var img = Ui.Picture(rt, TottieSpaArt.Foam());
-            img.color = new Color(1, 1, 1, 0);
+            // a thin lather shows where to wash; rubbing works it up
+            img.color = new Color(1, 1, 1, 0.3f);
             var wobble = rt.sceneObject.AddComponent<TweenAnimation>();
             wobble.kind = TweenAnimationKind.Scale;
             wobble.endValue = new Vector3(1.12f, 1.12f, 1);
@@ -214,8 +215,10 @@ public static class TottieSpaScene
             Ui.Picture(rt, TottieSpaArt.Lock(style.HairColor, i));
             var box = rt.sceneObject.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
-            box.size = new Vector2(90, 150);
+            box.size = new Vector2(70, 110);
             box.offset = new Vector2(0, 20);
+            // a resting body: the lock lies over other spots without a warning, and contacts need the comb's move
+            rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             var fall = rt.sceneObject.AddComponent<TweenAnimation>();
             fall.kind = TweenAnimationKind.LocalMove;
             fall.relative = true;
@@ -267,7 +270,8 @@ public static class TottieSpaScene
         {
             var rt = Spot(maskGroup, "Mask" + i, MaskSpots[i], 130);
             var img = Ui.Picture(rt, TottieSpaArt.MaskPatch());
-            img.color = new Color(1, 1, 1, 0);
+            // a first dab shows where the mask goes; brushing thickens it
+            img.color = new Color(1, 1, 1, 0.45f);
             var spot = FaceSpot(rt, img, maskFill, rub);
             rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             spot.imageSp = img;
@@ -284,7 +288,7 @@ public static class TottieSpaScene
         var brushFill = Bar("BrushBar", 5, Palette.PinkDeep, out var brushBarRt);
         for (int i = 0; i < PowderSpots.Length; i++)
         {
-            var rt = Spot(powderGroup, "Powder" + i, PowderSpots[i], 90);
+            var rt = Spot(powderGroup, "Powder" + i, PowderSpots[i], 80);
             Ui.Picture(rt, TottieSpaArt.Powder());
             FaceSpot(rt, rt.GetComponent<Image>()!, brushFill, rub);
         }
@@ -466,8 +470,8 @@ public static class TottieSpaScene
         var rt = Ui.Rect(row, spec.Name, new Vector2(0.5f, 0.5f), rest, new Vector2(200, 200));
         Ui.Picture(rt, ToolArt.Tool(spec.Kind, spec.Tint, 256));
         rt.localEulerAngles = new Vector3(0, 0, spec.Turn);
+        // the tool's own collider only takes presses; its tip does the rubbing
         var press = rt.sceneObject.AddComponent<BoxCollider2D>();
-        press.isTrigger = true;
         press.size = new Vector2(190, 190);
         press.enabled = armed;
         var pulse = rt.sceneObject.AddComponent<TweenAnimation>();
