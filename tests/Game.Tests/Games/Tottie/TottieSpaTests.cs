@@ -483,6 +483,75 @@ public sealed class TottieSpaTests
         finally { GameManager_Gen.Instance = hub; }
     }
 
+    // ---- the cucumbers and their clock ----
+
+    /// <summary>The spa with the cucumber tray up, as after the brushing.</summary>
+    private static TottieRun AtCucumbers()
+    {
+        var r = InSpa();
+        var row = (RectTransform)SceneObject.Find("Row6")!.transform;
+        row.anchoredPosition = new Vector2(0, Tottie_MoveUpGridItems.InView);
+        row.localScale = Vector3.one;
+        row.Find("CucumberTray")!.sceneObject.SetActive(true);
+        r.Host.Step();
+        return r;
+    }
+
+    // first slice tapped | second
+    [Theory]
+    [InlineData("Cucumber0", "Cucumber1")]
+    [InlineData("Cucumber1", "Cucumber0")]
+    public void TheSecondSliceOnAnEyeStartsTheClockWhicheverIsFirst(string first, string second)
+    {
+        using var r = AtCucumbers();
+        r.Host.Tap(first);
+        r.Host.Advance(0.5);
+        Assert.Equal(1, Tottie_SpaScene.c);
+        Assert.False(Tottie_SpaScene.ccollided);
+        Assert.Null(SceneObject.Find("CucumberClock"));
+        Assert.Null(SceneObject.Find(first)!.GetComponent<Tottie_cucmberDrag>());
+        Assert.Equal(Tottie_cucmberDrag.PlacedScale, SceneObject.Find(first)!.transform.localScale);
+        r.Host.Tap(second);
+        Assert.NotNull(SceneObject.Find("CucumberClock"));
+        r.Host.Advance(0.5);
+        // both slices rest on the eyes
+        Assert.Equal(r.Host.ScreenPointOf("CucumberEye0").x, r.Host.ScreenPointOf("Cucumber0").x, 0);
+        Assert.Equal(r.Host.ScreenPointOf("CucumberEye1").x, r.Host.ScreenPointOf("Cucumber1").x, 0);
+        Assert.Equal(7, Expression);
+    }
+
+    [Fact]
+    public void TheClockEndsOnceWithExpressionOneThenFourAndHandsOnAfterThreeSeconds()
+    {
+        using var r = AtCucumbers();
+        r.Host.Tap("Cucumber0");
+        r.Host.Tap("Cucumber1");
+        var clock = SceneObject.Find("CucumberClock")!.GetComponent<Tottie_AfterClock>()!;
+        var burst = clock.Particle!.GetComponent<Tottie_UiBurst>()!;
+        var seen = new List<(double T, int E)>();
+        long t0 = r.Host.Runtime.Clock.UnscaledUnits;
+        r.Host.AfterFrame = () =>
+        {
+            if (EngineObject.Alive(Tottie_SpaScene.Instance) && (seen.Count == 0 || seen[^1].E != Expression))
+                seen.Add(((r.Host.Runtime.Clock.UnscaledUnits - t0) / (double)Clock.ToUnits(1), Expression));
+        };
+        r.Host.Advance(7.7);
+        Assert.True(clock.sceneObject.activeSelf);
+        Assert.False(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
+        r.Host.Advance(0.6);
+        r.Host.AfterFrame = null;
+        Assert.False(clock.sceneObject.activeSelf);
+        Assert.True(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
+        var one = seen.Last(x => x.E == 1).T;
+        var four = seen.Single(x => x.E == 4).T;
+        Assert.True(four > one);
+        Assert.Equal(1.5, four - one, 1);
+        Assert.Equal(1, burst.Plays);
+        Assert.Equal(1, Count(r, "cucumber_tool"));
+        Assert.Equal(Color.white, ((Image)clock.dullobj1[0]!).color);
+        Assert.False(SceneObject.Find("Cucumber0")?.activeSelf ?? false);
+    }
+
     // ---- the whole spa ----
 
     [Fact]
@@ -533,8 +602,16 @@ public sealed class TottieSpaTests
         Rub(r, "FaceBrush", Names("Powder", 6, 3), 4);
         r.Host.Advance(1.6);
         Assert.Equal(2, Count(r, "brush_tool_end"));
-        Assert.True(r.Logged(TottieCucumberTrayPlaceholder.Line));
         Assert.True(SceneObject.Find("CucumberTray")!.activeInHierarchy);
+
+        r.Host.Tap("Cucumber0");
+        r.Host.Advance(0.6);
+        r.Host.Tap("Cucumber1");
+        Assert.True(SceneObject.Find("CucumberClock")!.activeSelf);
+        r.Host.Advance(9);
+        Assert.Equal(1, Count(r, "cucumber_tool"));
+        Assert.True(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
+        Assert.True(SceneObject.Find("HairColourCream")!.activeSelf);
 
         string[] starts = ["pimple_tool_start", "facewash_tool_start", "comb_tool_start", "rosewater_tool_start", "facemask_tool_start", "brush_tool_start"];
         Assert.All(starts, s => Assert.Equal(1, Count(r, s)));

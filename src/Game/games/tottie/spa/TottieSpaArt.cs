@@ -152,4 +152,33 @@ public static class TottieSpaArt
         c.Stroke(VectorPath.RoundRect(24, 32, w - 48, h - 56, h * 0.24f), 3, Tint.Alpha(Color.white, 0.9f));
         return c.ToTexture("Tottie/Spa/Tray");
     });
+
+    public static Texture2D ClockDial(int size = 256) => ArtCache.Get(("Tottie/Spa/Clock", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float s = size, r = s * 0.42f;
+        c.FillCircle(s / 2, s / 2 + 5, r, Tint.Alpha(Palette.Plum, 0.3f));
+        c.FillCircle(s / 2, s / 2, r, Paint.Radial(s * 0.45f, s * 0.4f, r, Color.white, Color.Hex("#FCE4EF")));
+        c.Stroke(VectorPath.Circle(s / 2, s / 2, r), s * 0.05f, Color.Hex("#E67FAE"));
+        for (int i = 0; i < 12; i++)
+        {
+            double a = i * Math.PI / 6;
+            float x0 = s / 2 + (float)Math.Sin(a) * r * 0.78f, y0 = s / 2 - (float)Math.Cos(a) * r * 0.78f;
+            float x1 = s / 2 + (float)Math.Sin(a) * r * 0.9f, y1 = s / 2 - (float)Math.Cos(a) * r * 0.9f;
+            c.Stroke(VectorPath.Line(x0, y0, x1, y1), s * (i % 3 == 0 ? 0.03f : 0.015f), Palette.Plum);
+        }
+        c.FillCircle(s / 2, s / 2, s * 0.04f, Palette.Plum);
+        c.FillCircle(s * 0.3f, s * 0.12f, s * 0.08f, Color.Hex("#E67FAE"));
+        c.FillCircle(s * 0.7f, s * 0.12f, s * 0.08f, Color.Hex("#E67FAE"));
+        return c.ToTexture("Tottie/Spa/Clock");
+    });
+
+    public static Texture2D ClockHand(int size = 256) => ArtCache.Get(("Tottie/Spa/ClockHand", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        float s = size;
+        c.Stroke(VectorPath.Line(s / 2, s / 2, s / 2, s * 0.16f), s * 0.03f, Palette.PinkDeep);
+        c.FillCircle(s / 2, s / 2, s * 0.03f, Palette.PinkDeep);
+        return c.ToTexture("Tottie/Spa/ClockHand");
+    });
 }

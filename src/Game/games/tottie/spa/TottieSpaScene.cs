@@ -49,7 +49,7 @@ public static class TottieSpaScene
     {
         var frame = TottieScene.Build(Palette.PinkLight, "Spa");
         var root = frame.Root;
-        TottieScene.Backdrop(root, BackgroundArt.Room(RoomKind.Spa, 960, 540));
+        var backdrop = TottieScene.Backdrop(root, BackgroundArt.Room(RoomKind.Spa, 960, 540));
         int doll = EngineObject.Alive(Tottie_GameManager.Instance) ? TottieArt.Clamp(Tottie_GameManager.Instance!.SelectedChar) : 0;
         var body = Ui.Stretch(root, "Body");
         var ctrl = new SceneObject("Tottie_SpaScene").AddComponent<Tottie_SpaScene>();
@@ -62,7 +62,8 @@ public static class TottieSpaScene
         var sparkleSound = Sound(body.sceneObject, "StepDoneSound", SoundSynth.Sparkle());
 
         // ---- the tray and its tools ----
-        var tray = Ui.Rect(body, "ToolTray", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(900, 260));
+        // parked at the cucumber clock's away place, the tray lies just off the left edge
+        var tray = Ui.Rect(body, "ToolTray", new Vector2(0.5f, 0f), new Vector2(0, 150), new Vector2(860, 260));
         Ui.Picture(tray, TottieSpaArt.Tray());
         var rows = new List<Tottie_MoveUpGridItems>();
         var tools = new List<Tottie_DragObj>();
@@ -99,7 +100,7 @@ public static class TottieSpaScene
         }
         ctrl.MoveUpGridItem = [.. rows];
         var cucumberRow = (RectTransform)rows[^1].transform;
-        var cucumbers = CucumberTray(cucumberRow);
+        var cucumbers = CucumberStep(body, rig, ctrl, cucumberRow, tray, backdrop, sparkleSound);
         for (int i = 0; i < loggers.Count; i++)
             loggers[i].next = i + 1 < tools.Count ? tools[i + 1].sceneObject : cucumbers;
 
@@ -529,14 +530,112 @@ public static class TottieSpaScene
         return new Vector2(v.x * MathF.Cos(a) - v.y * MathF.Sin(a), v.x * MathF.Sin(a) + v.y * MathF.Cos(a));
     }
 
-    /// <summary>The cucumber tray that follows the brushing: two slices waiting for the next steps.</summary>
-    private static SceneObject CucumberTray(RectTransform row)
+    /// <summary>
+    /// The cucumber step after the brushing: two slices in the tray, each tapped onto an eye (its
+    /// drop point hands it the eye's place); the second starts the clock, which dims the room,
+    /// rings, sends the slices off and hands on to the hair-colour cream.
+    /// </summary>
+    private static SceneObject CucumberStep(RectTransform body, RectTransform rig, Tottie_SpaScene ctrl, RectTransform row, RectTransform trayRt, Image backdrop, AudioSource ring)
     {
         var tray = Ui.Rect(row, "CucumberTray", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(860, 230));
-        Ui.Picture(Ui.Rect(tray, "Slice0", new Vector2(0.5f, 0.5f), new Vector2(-250, 0), new Vector2(150, 150)), TottieSpaArt.Cucumber());
-        Ui.Picture(Ui.Rect(tray, "Slice1", new Vector2(0.5f, 0.5f), new Vector2(-80, 0), new Vector2(150, 150)), TottieSpaArt.Cucumber());
         TottieScene.Heading(tray, "Label", "Cucumbers", new Vector2(0.5f, 0.5f), new Vector2(190, 0), new Vector2(380, 80), 50, Color.white, Palette.Plum);
-        tray.sceneObject.AddComponent<TottieCucumberTrayPlaceholder>();
+        // the slices lie on the face under this layer, at the placed scale of 103
+        var layer = Ui.Rect(rig, "CucumberLayer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        float placed = Tottie_cucmberDrag.PlacedScale.x;
+        layer.localScale = Vector3.one / placed;
+
+        var mask = Ui.Picture(Ui.Rect(rig, "CucumberMask", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 292)), new Vector2(430, 150)), TottieSpaArt.MaskPatch());
+        mask.color = new Color(1, 1, 1, 0.7f);
+        mask.sceneObject.SetActive(false);
+
+        var clockRt = Ui.Rect(body, "CucumberClock", new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
+        var dial = Ui.Stretch(clockRt, "ClockDial");
+        Ui.Picture(dial, TottieSpaArt.ClockDial());
+        var hand = Ui.Stretch(dial, "ClockHand");
+        Ui.Picture(hand, TottieSpaArt.ClockHand());
+        dial.sceneObject.SetActive(false);
+        var ticking = clockRt.sceneObject.AddComponent<AudioSource>();
+        ticking.clip = SoundSynth.Tone("Tick", 1800, 0.04f, 0.3f);
+        ticking.loop = true;
+        ticking.playOnAwake = true;
+        var clock = clockRt.sceneObject.AddComponent<Tottie_AfterClock>();
+        clock.tray = trayRt.sceneObject;
+        clock.loading = dial.sceneObject;
+        clock.dullobj1 = [backdrop];
+        clock.complete = ring;
+        clock.facemask = mask;
+        clock.LogEventGamestr = "cucumber_tool";
+        var closed = rig.transform.Find("ClosedEyes")!.GetComponent<Image>();
+        clock.CloseImage = [closed];
+        clock.end = new Vector3(OnFace(new Vector2(700, 420)).x * placed, OnFace(new Vector2(700, 420)).y * placed, 0);
+        clock.gridItem = row.sceneObject;
+        var burst = Ui.Rect(rig, "CucumberSparkle", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 292)), new Vector2(10, 10));
+        var b = burst.sceneObject.AddComponent<Tottie_UiBurst>();
+        b.Count = 16;
+        b.Distance = 320;
+        b.PlayOnEnable = true;
+        b.Tint = Palette.Mint;
+        burst.sceneObject.SetActive(false);
+        clock.Particle = burst.sceneObject;
+        var timeline = clockRt.sceneObject.AddComponent<TottieClockTimeline>();
+        timeline.Hand = hand;
+        timeline.Length = 4f;
+        timeline.Keys.Add((3.6f, clock.playtan));
+        timeline.Keys.Add((4f, clock.afterclockani));
+        // the eyes close under the slices while the clock runs
+        clockRt.sceneObject.AddComponent<TottieShowRelay>().Shown = () =>
+        {
+            ctrl.EyeClose();
+            ctrl.CloseEyeExpression();
+            mask.sceneObject.SetActive(true);
+        };
+        clockRt.sceneObject.SetActive(false);
+
+        // the hair-colour cream that follows (its steps are still to come)
+        var cream = Ui.Rect(body, "HairColourCream", new Vector2(0.5f, 0.5f), new Vector2(640, -180), new Vector2(220, 220));
+        Ui.Picture(cream, ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac, 256));
+        TottieScene.Heading(cream, "Label", "Hair colour", new Vector2(0.5f, 0f), new Vector2(0, -20), new Vector2(360, 70), 44, Color.white, Palette.Plum);
+        var pulse = cream.sceneObject.AddComponent<TweenAnimation>();
+        pulse.kind = TweenAnimationKind.Scale;
+        pulse.endValue = new Vector3(1.06f, 1.06f, 1);
+        pulse.duration = 0.5f;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
+        pulse.autoPlay = false;
+        pulse.autoKill = false;
+        cream.sceneObject.AddComponent<TottieSpaStepPlaceholder>();
+        cream.sceneObject.SetActive(false);
+        clock.source = cream.sceneObject;
+        clock.enables = [cream.sceneObject];
+
+        var slices = new List<Tottie_cucmberDrag>();
+        var eyes = new[] { new Vector2(256 - HeadPainter.EyeX, HeadPainter.EyeY), new Vector2(256 + HeadPainter.EyeX, HeadPainter.EyeY) };
+        for (int i = 0; i < 2; i++)
+        {
+            var rt = Ui.Rect(tray, "Cucumber" + i, new Vector2(0.5f, 0.5f), new Vector2(-250 + 170 * i, 0), new Vector2(150, 150));
+            Ui.Picture(rt, TottieSpaArt.Cucumber());
+            rt.sceneObject.tag = "Cucmber";
+            var box = rt.sceneObject.AddComponent<BoxCollider2D>();
+            box.size = new Vector2(150, 150);
+            var slice = rt.sceneObject.AddComponent<Tottie_cucmberDrag>();
+            slice.canvas = layer.sceneObject;
+            slice.clock = clockRt.sceneObject;
+            slice.ApplySound = rt.sceneObject.AddComponent<AudioSource>();
+            slice.ApplySound.clip = SoundSynth.Pop();
+            slice.ApplySound.playOnAwake = false;
+            var drop = Ui.Rect(rig, "CucumberEye" + i, new Vector2(0.5f, 0.5f), OnFace(eyes[i]), new Vector2(120, 120));
+            drop.sceneObject.layer = 2;
+            var dropBox = drop.sceneObject.AddComponent<BoxCollider2D>();
+            dropBox.size = new Vector2(120, 120);
+            var target = drop.sceneObject.AddComponent<Tottie_changposition>();
+            var eye = OnFace(eyes[i]);
+            target.newto = new Vector3(eye.x * placed, eye.y * placed, 0);
+            slice.changposition = target;
+            slices.Add(slice);
+        }
+        slices[0].othercucmber = slices[1].sceneObject;
+        slices[1].othercucmber = slices[0].sceneObject;
+        clock.cucmber = [.. slices.Select(x => (SceneObject?)x.sceneObject)];
         tray.sceneObject.SetActive(false);
         return tray.sceneObject;
     }
