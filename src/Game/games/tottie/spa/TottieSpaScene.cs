@@ -19,12 +19,12 @@ public static class TottieSpaScene
     public static readonly Vector2 FingerFromCentre = new(-70, -50);
 
     /// <summary>
-    /// One step's tool: its name, picture, tint, collider tag, turn, its working part (offset from
+    /// One step's tool: its name, picture, tint, collider tag, turn, its working tip (offset from
     /// the tool's centre on the screen, and size), logger events and label.
     /// </summary>
-    public sealed record ToolSpec(string Name, ToolKind Kind, Color? Tint, string Tag, float Turn, Vector2 Tip, float TipSize, string Start, string End, string Label);
+    public sealed record ToolEntry(string Name, ToolKind Kind, Color? Tint, string Tag, float Turn, Vector2 Tip, float TipSize, string Start, string End, string Label);
 
-    public static readonly ToolSpec[] Tools =
+    public static readonly ToolEntry[] Tools =
     [
         new("CreamTube", ToolKind.CreamTube, Palette.Mint, "Cream", -90, new(-70, -50), 60, "pimple_tool_start", "pimple_tool_end", "Pimple cream"),
         new("FaceWash", ToolKind.Sponge, Palette.SkyLight, "FaceWash", 0, new(-35, -25), 120, "facewash_tool_start", "facewash_tool_end", "Face wash"),
@@ -460,17 +460,17 @@ public static class TottieSpaScene
 
     // ---- the tray's tools ----
 
-    private static (Tottie_DragObj Tool, SceneObject Pointer) Tool(RectTransform row, ToolSpec spec, bool armed)
+    private static (Tottie_DragObj Tool, SceneObject Pointer) Tool(RectTransform row, ToolEntry entry, bool armed)
     {
         var rest = new Vector2(-140, 0);
-        var glow = Ui.Rect(row, spec.Name + "_Glow", new Vector2(0.5f, 0.5f), rest, new Vector2(250, 250));
-        Ui.Picture(glow, SparkleArt.Glow(128, Tint.Lighten(spec.Tint ?? Palette.Pink, 0.3f)));
+        var glow = Ui.Rect(row, entry.Name + "_Glow", new Vector2(0.5f, 0.5f), rest, new Vector2(250, 250));
+        Ui.Picture(glow, SparkleArt.Glow(128, Tint.Lighten(entry.Tint ?? Palette.Pink, 0.3f)));
         glow.sceneObject.SetActive(armed);
-        TottieScene.Heading(row, spec.Name + "_Label", spec.Label, new Vector2(0.5f, 0.5f), new Vector2(170, 0), new Vector2(380, 80), 50, Color.white, Palette.Plum);
+        TottieScene.Heading(row, entry.Name + "_Label", entry.Label, new Vector2(0.5f, 0.5f), new Vector2(170, 0), new Vector2(380, 80), 50, Color.white, Palette.Plum);
 
-        var rt = Ui.Rect(row, spec.Name, new Vector2(0.5f, 0.5f), rest, new Vector2(200, 200));
-        Ui.Picture(rt, ToolArt.Tool(spec.Kind, spec.Tint, 256));
-        rt.localEulerAngles = new Vector3(0, 0, spec.Turn);
+        var rt = Ui.Rect(row, entry.Name, new Vector2(0.5f, 0.5f), rest, new Vector2(200, 200));
+        Ui.Picture(rt, ToolArt.Tool(entry.Kind, entry.Tint, 256));
+        rt.localEulerAngles = new Vector3(0, 0, entry.Turn);
         // the tool's own collider only takes presses; its tip does the rubbing
         var press = rt.sceneObject.AddComponent<BoxCollider2D>();
         press.size = new Vector2(190, 190);
@@ -486,20 +486,20 @@ public static class TottieSpaScene
         pulse.autoKill = false;
 
         // the working tip sits under the finger while the tool is held
-        var tipPos = Unturn(spec.Tip, spec.Turn);
-        var tip = Ui.Rect(rt, "Tip", new Vector2(0.5f, 0.5f), tipPos, new Vector2(spec.TipSize, spec.TipSize));
-        tip.sceneObject.tag = spec.Tag;
+        var tipPos = Unturn(entry.Tip, entry.Turn);
+        var tip = Ui.Rect(rt, "Tip", new Vector2(0.5f, 0.5f), tipPos, new Vector2(entry.TipSize, entry.TipSize));
+        tip.sceneObject.tag = entry.Tag;
         tip.sceneObject.layer = 2;
         var tipBox = tip.sceneObject.AddComponent<BoxCollider2D>();
         tipBox.isTrigger = true;
-        tipBox.size = new Vector2(spec.TipSize, spec.TipSize);
+        tipBox.size = new Vector2(entry.TipSize, entry.TipSize);
         tip.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var trail = tip.sceneObject.AddComponent<Tottie_UiBurst>();
         trail.Count = 6;
         trail.Distance = 70;
         trail.PieceSize = 30;
         trail.Seconds = 0.6f;
-        trail.Tint = Tint.Lighten(spec.Tint ?? Palette.Pink, 0.4f);
+        trail.Tint = Tint.Lighten(entry.Tint ?? Palette.Pink, 0.4f);
 
         var drag = rt.sceneObject.AddComponent<Tottie_DragObj>();
         drag.haverightIndux = 1;
@@ -510,7 +510,7 @@ public static class TottieSpaScene
         drag.pick = rt.sceneObject.AddComponent<AudioSource>();
         drag.pick.clip = SoundSynth.Pop();
         drag.pick.playOnAwake = false;
-        var reminder = new SceneObject(spec.Name + "_Reminder");
+        var reminder = new SceneObject(entry.Name + "_Reminder");
         reminder.transform.SetParent(rt, false);
         drag.VoiceOverToll = reminder.AddComponent<AudioSource>();
         drag.VoiceOverToll.clip = SoundSynth.Chime(1.25f);
@@ -518,7 +518,7 @@ public static class TottieSpaScene
         drag.Delay = 0.5f;
         drag.enabled = armed;
 
-        var pointer = Ui.Rect(row, spec.Name + "_Pointer", new Vector2(0.5f, 0.5f), rest, new Vector2(110, 110));
+        var pointer = Ui.Rect(row, entry.Name + "_Pointer", new Vector2(0.5f, 0.5f), rest, new Vector2(110, 110));
         Ui.Picture(pointer, TottieArt.Pointer());
         pointer.sceneObject.SetActive(false);
         return (drag, pointer.sceneObject);
