@@ -17,6 +17,7 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Magazine, TottieMagazineScene.Build);
         TottieScene.Register(runtime, TottieKeys.Studio, TottieStudioScene.Build);
         TottieScene.Register(runtime, TottieKeys.Rating, TottieRatingScene.Build);
+        TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScriptCommands.Register();
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
@@ -40,5 +41,8 @@ public sealed class TottieModule : IGameModule
         Tottie_Probability.Instance = null;
         Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
+        Tottie_SpaScene.ResetStatics();
+        Tottie_DragObj.isDrag = false;
+        Tottie_NewDrag.isDrag = false;
     }
 }

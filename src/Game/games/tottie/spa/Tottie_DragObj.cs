@@ -1,0 +1,176 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The spa's general tool (cream, face wash, comb, sprays, brushes): held, it shows its held
+/// picture, hints and highlights and lets the doll's eyes follow; released, it snaps back to rest
+/// with its colliders switched off and on again so contacts start afresh; a spoken reminder repeats
+/// while it waits. Removed by its step, it hands over through its tool logger.
+/// </summary>
+public sealed class Tottie_DragObj : TottieDragTemplate<Tottie_DragObj>
+{
+    public Sprite? alterimg;
+    public Vector3 alterScale = Vector3.one;
+    public Sprite? realimg;
+    public Vector3 realscale = Vector3.one;
+    public SceneObject? indicator, nextindicator, IndiCator, indi;
+    public UiBurst? PARTICAL;
+    public AudioSource? pick;
+    public SceneObject? child;
+    public SceneObject? bghigh;
+    public SceneObject?[] highlight = [];
+    public Transform? HairRotate;
+    public int haverightIndux;
+    public Tottie_LogEventGameOfTools? LogEventGameOfTools;
+    public bool CanCallerNext;
+    public float Delay;
+    public AudioSource? VoiceOverToll;
+    public bool CanSoundPlayORStop;
+
+    public const float ReminderFirst = 1f, ReminderEvery = 7f;
+
+    protected override Vector2 GrabShift => haverightIndux == 1 ? new Vector2(-70, -50) : new Vector2(120, 0);
+
+    protected override bool IgnoresPausedTime => true;
+
+    private static bool EffectsOn => Prefs.GetInt(TottieKeys.SoundSfx) == 0;
+
+    private Image? Picture => GetComponent<Image>();
+
+    protected override void OnStart()
+    {
+        var img = Picture;
+        if (Alive(img)) realimg = img.sprite;
+        realscale = transform.localScale;
+    }
+
+    protected override void Press()
+    {
+        StopVoiceOver();
+        PlayPick();
+        if (Alive(IndiCator)) IndiCator.SetActive(true);
+        if (Alive(indi)) indi.SetActive(false);
+        if (Alive(bghigh)) bghigh.SetActive(false);
+        if (Alive(indicator)) indicator.SetActive(false);
+        if (Alive(PARTICAL)) PARTICAL.Play();
+        foreach (var h in highlight) if (Alive(h)) h.SetActive(true);
+        ShowAlter();
+        var own = GetComponent<TweenAnimation>();
+        if (Alive(own)) own.DoPause();
+        RecordGrab();
+        RaiseDown();
+    }
+
+    protected override void DragStep()
+    {
+        if (Alive(indicator)) indicator.SetActive(false);
+        var gm = Tottie_GameManager.Instance;
+        if (Alive(gm)) gm.CanEyeMove = true;
+        FollowPointer();
+        RaiseMove();
+        ReadTouches();
+    }
+
+    protected override void Release()
+    {
+        if (Alive(VoiceOverToll)) PlayVoiceOverSound();
+        var gm = Tottie_GameManager.Instance;
+        if (Alive(gm)) gm.CanEyeMove = false;
+        if (Alive(IndiCator)) IndiCator.SetActive(false);
+        if (Alive(PARTICAL)) PARTICAL.Done();
+        foreach (var h in highlight) if (Alive(h)) h.SetActive(false);
+        // colliders off, back to rest, colliders on: contacts start afresh at rest
+        var tip = Alive(child) ? child.GetComponent<BoxCollider2D>() : null;
+        var own = GetComponent<BoxCollider2D>();
+        if (Alive(tip)) tip.enabled = false;
+        if (Alive(own)) own.enabled = false;
+        transform.localPosition = toposition;
+        if (Alive(own)) own.enabled = true;
+        if (Alive(tip)) tip.enabled = true;
+        ShowReal();
+        var tween = GetComponent<TweenAnimation>();
+        if (Alive(tween)) tween.DoPlay();
+        if (Alive(bghigh)) bghigh.SetActive(true);
+        if (Alive(indicator))
+        {
+            bool atRest = Alive(own) && own.enabled;
+            indicator.SetActive(atRest);
+            if (Alive(nextindicator)) nextindicator.SetActive(!atRest);
+        }
+        RaiseUp();
+        if (sceneObject.name == "Comb" && Alive(HairRotate)) Tweens.Pause(HairRotate);
+    }
+
+    protected override void Removed()
+    {
+        if (Alive(IndiCator)) IndiCator.SetActive(false);
+        StopVoiceOver();
+        if (Alive(LogEventGameOfTools))
+        {
+            if (CanCallerNext) LogEventGameOfTools.RealSceleAndImageApplied();
+            else LogEventGameOfTools.ActivenextBtn(Delay);
+        }
+        transform.localScale = realscale;
+        transform.localPosition = toposition;
+        var img = Picture;
+        if (Alive(img) && img.sprite is not null && realimg is not null) img.sprite = realimg;
+        if (Alive(bghigh)) bghigh.SetActive(false);
+        foreach (var h in highlight) if (Alive(h)) h.SetActive(false);
+        if (Alive(indicator)) indicator.SetActive(false);
+    }
+
+    private void PlayPick()
+    {
+        if (Alive(pick) && !pick.isPlaying && EffectsOn) pick.Play();
+    }
+
+    private void ShowAlter()
+    {
+        var img = Picture;
+        if (alterimg is null || !Alive(img)) return;
+        img.sprite = alterimg;
+        transform.localScale = alterScale;
+    }
+
+    private void ShowReal()
+    {
+        var img = Picture;
+        if (alterimg is null || !Alive(img) || img.sprite is null || realimg is null) return;
+        img.sprite = realimg;
+        transform.localScale = realscale;
+    }
+
+    // ---- the spoken reminder ----
+
+    public void PlayOrStopVoiceOverSound()
+    {
+        if (EffectsOn && Alive(VoiceOverToll) && !VoiceOverToll.isPlaying) VoiceOverToll.Play();
+    }
+
+    public void PlayVoiceOverSound()
+    {
+        // one reminder at a time: a second release restarts it rather than stacking another
+        CancelInvoke(nameof(PlayOrStopVoiceOverSound));
+        InvokeRepeating(nameof(PlayOrStopVoiceOverSound), ReminderFirst, ReminderEvery);
+    }
+
+    public void PlayVoiceOver()
+    {
+        if (CanSoundPlayORStop) return;
+        if (EffectsOn && Alive(VoiceOverToll) && !VoiceOverToll.isPlaying) VoiceOverToll.Play();
+        PlayVoiceOverSound();
+    }
+
+    public void StopVoiceOver()
+    {
+        if (CanSoundPlayORStop) return;
+        CancelInvoke(nameof(PlayOrStopVoiceOverSound));
+        if (Alive(VoiceOverToll)) VoiceOverToll.Stop();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(PlayOrStopVoiceOverSound), PlayOrStopVoiceOverSound)
+        .Add(nameof(PlayVoiceOver), PlayVoiceOver)
+        .Add(nameof(StopVoiceOver), StopVoiceOver);
+}
