@@ -66,6 +66,8 @@ public static class LashiqueEyeLevelFactory
         var world = LashiqueLevelKit.World(root);
         LashiqueLevelKit.SpriteAt(world, "Tray", LashiqueLevelArt.Tray(lips: false), new Vector3(0f, LashiqueLevelKit.TrayY, 0f), 5, scale: 1.8f);
         var steps = LashiqueLevelKit.Empty(world, "Steps", Vector3.zero).transform;
+        var (endDesign, bar) = LashiqueLevelKit.SharedBar(root, lips: false);
+        var engines = new Behaviour?[plan.Count];
         var layers = new SceneObject[plan.Count];
         var progress = new LashiqueStepProgress?[plan.Count];
         var stickers = new Lashique_StickerClick?[plan.Count];
@@ -81,22 +83,19 @@ public static class LashiqueEyeLevelFactory
                 stickers[i] = sticker;
                 continue;
             }
+            if (kind is LashiqueStepKind.Wipe or LashiqueStepKind.Appear or LashiqueStepKind.AppearSameAlpha)
+            {
+                var (layerObj, engine) = PaintStep(step, kind, plan, order, endDesign, bar);
+                layers[i] = layerObj;
+                engines[i] = engine;
+                continue;
+            }
             var (picture, tool, toolScale, tilt, apply) = kind switch
             {
-                LashiqueStepKind.Wipe when plan.Laser => (LashiqueLevelArt.OldShadow(n), LashiqueLevelArt.LaserPen(), 0.85f, false, LashiqueSounds.Laser),
-                LashiqueStepKind.Wipe => (LashiqueLevelArt.OldShadow(n), ToolArt.Tool(ToolKind.CottonBud), 0.75f, false, LashiqueSounds.Wipe),
-                LashiqueStepKind.Appear => (LashiqueLevelArt.Shadow(n), ToolArt.Tool(ToolKind.MakeupBrush, LashiqueLevelArt.EyeLook(n).Lid), 0.8f, true, LashiqueSounds.Brush),
-                LashiqueStepKind.AppearSameAlpha => (LashiqueLevelArt.Liner(n), MakeupArt.Item(MakeupKind.Eyeliner, LashiqueLevelArt.EyeLook(n).Liner), 0.75f, true, LashiqueSounds.Brush),
                 LashiqueStepKind.ScratchRestore => (LashiqueLevelArt.Lashes(n), ToolArt.Tool(ToolKind.Mascara), 0.75f, true, LashiqueSounds.Brush),
                 _ => (LashiqueLevelArt.Trim(), ToolArt.Tool(ToolKind.Tweezers), 0.75f, false, LashiqueSounds.Wipe),
             };
             var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, EyeAt, order, collider: true);
-            if (kind == LashiqueStepKind.Appear)
-            {
-                // the lid the shadow may cover
-                var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
-                mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
-            }
             var circle = kind is LashiqueStepKind.ScratchRestore or LashiqueStepKind.ScratchErase ? LashiqueLevelKit.Ring(root, i + 1, picture) : null;
             var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), tool, toolScale, 0f, layer.sceneObject, apply,
                 kind == LashiqueStepKind.Appear ? LashiqueLevelArt.EyeLook(n).Lid : Palette.GoldLight, tilt, circle,
@@ -121,6 +120,8 @@ public static class LashiqueEyeLevelFactory
             var next = i + 1 < plan.Count ? layers[i + 1] : null;
             if (progress[i] is { } p) p.nextDesign = next;
             if (stickers[i] is { } s) s.nextDesign = next;
+            if (engines[i] is Lashique_ColorAppear a) a.nextDesign = next;
+            if (engines[i] is Lashique_ColorDisappear d) d.nextDesign = next;
             if (i > 0) layers[i].SetActive(false);
         }
         // a wipe starts on the face; everything else comes in
@@ -128,6 +129,68 @@ public static class LashiqueEyeLevelFactory
             if (progress[i] is { } p && p.kind != LashiqueStepKind.Wipe && p.kind != LashiqueStepKind.ScratchErase)
                 p.layer!.color = new Color(1, 1, 1, p.kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
         return root.sceneObject;
+    }
+
+    /// <summary>Brush sizes (pixels of the level's pictures) of the painting steps.</summary>
+    public const int ShadowBrush = 100, LinerBrush = 80, WipeBrush = 110, LaserBrush = 90;
+
+    /// <summary>
+    /// A painting step: its layer (the shadow over the lid mask, the liner cut to its visible part, or
+    /// yesterday's shadow to wipe), the layer's engine and loop sound, and its tool in the tray.
+    /// </summary>
+    private static (SceneObject Layer, Behaviour Engine) PaintStep(Transform step, LashiqueStepKind kind, LashiqueLevelPlan plan, int order, SceneObject endDesign, Image bar)
+    {
+        int n = plan.Number;
+        var look = LashiqueLevelArt.EyeLook(n);
+        var at = EyeAt;
+        Texture2D picture;
+        switch (kind)
+        {
+            case LashiqueStepKind.Wipe:
+                picture = LashiqueLevelArt.OldShadow(n);
+                break;
+            case LashiqueStepKind.Appear:
+                picture = LashiqueLevelArt.Shadow(n);
+                break;
+            default:
+                var (cut, offset) = LashiqueLevelArt.Cropped(LashiqueLevelArt.Liner(n));
+                picture = cut;
+                at += new Vector3(offset.x, offset.y, 0f);
+                break;
+        }
+        var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, at, order, collider: true);
+        var obj = layer.sceneObject;
+        if (kind == LashiqueStepKind.Wipe)
+        {
+            LashiqueLevelKit.LayerSound(obj, plan.Laser ? LashiqueSounds.Laser : LashiqueSounds.Wipe);
+            var tool = plan.Laser
+                ? LashiqueLevelKit.PaintTool(step, "LaserTool", LashiqueLevelArt.LaserPen(), 0.85f, 0f, false, LashiqueLevelArt.LaserLight())
+                : LashiqueLevelKit.PaintTool(step, "CottonBud", ToolArt.Tool(ToolKind.CottonBud), 0.75f, 0f, false);
+            var wipe = obj.AddComponent<Lashique_ColorDisappear>();
+            wipe.burshDrag = tool;
+            wipe.barCompletion = bar.sceneObject;
+            wipe.endDesign = endDesign;
+            wipe.dummyTexture = LashiqueLevelArt.Brush(plan.Laser ? LaserBrush : WipeBrush);
+            return (obj, wipe);
+        }
+        LashiqueLevelKit.LayerSound(obj, LashiqueSounds.Brush);
+        var appear = obj.AddComponent<Lashique_ColorAppear>();
+        if (kind == LashiqueStepKind.Appear)
+        {
+            // the lid the shadow may cover
+            var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
+            mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
+            appear.burshDrag = LashiqueLevelKit.PaintTool(step, "ShadowBrush", ToolArt.Tool(ToolKind.MakeupBrush, look.Lid), 0.8f, 0f, true);
+            appear.dummyTexture = LashiqueLevelArt.Brush(ShadowBrush);
+        }
+        else
+        {
+            appear.appearSameAlpha = true;
+            appear.burshDrag = LashiqueLevelKit.PaintTool(step, "Eyeliner", MakeupArt.Item(MakeupKind.Eyeliner, look.Liner), 0.75f, 0f, true);
+            appear.dummyTexture = LashiqueLevelArt.Brush(LinerBrush);
+        }
+        appear.endDesign = endDesign;
+        return (obj, appear);
     }
 
     private static void FaceImage(RectTransform rt, Texture2D picture)
