@@ -58,10 +58,12 @@ public static class LashiqueLipLevelFactory
         var mapButton = LashiqueLevelKit.RoundButton(panel, "MapButton", new Vector2(290, 420), IconKind.Star, Palette.Gold);
         // the face choice screen of the scene
         var faceButton = LashiqueLevelKit.RoundButton(panel, "FaceButton", new Vector2(-300, 20), IconKind.Heart, Palette.PinkDeep);
+        // its screen is the scene's, found by the panel when the level comes in
+        var opener = faceButton.sceneObject.AddComponent<Lashique_Play>();
         Ui.OnClick(faceButton.transform, () =>
         {
-            var screen = Lashique_FacePanel1.bg;
-            if (EngineObject.Alive(screen)) screen.SetActive(true);
+            opener.bg = Lashique_FacePanel1.bg;
+            opener.FaceButton();
         });
         var faceIn = Ui.Rect(panel, "FaceZoomIn", new Vector2(0.5f, 0.5f), new Vector2(0, -60), Vector2.zero);
         faceIn.localScale = new Vector3(1.6f, 1.6f, 1f);

@@ -30,6 +30,8 @@ public static class LashiquePlayScene
 
         Common(hud, lips: false);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
+        Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
+        LashiqueEyeFaceScreen.Build();
         var home = HudButton(hud, "home", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 70), IconKind.Home, Palette.LilacDeep);
         Ui.OnClick(home.transform, () => LashiqueScenes.Fade(LashiqueScenes.EyeSelection));
         var omit = new SceneObject("OmitItems");
