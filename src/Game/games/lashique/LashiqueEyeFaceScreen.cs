@@ -27,10 +27,10 @@ public static class LashiqueEyeFaceScreen
         var centre = Ui.Stretch(root, "CenterPanel");
         Ui.Picture(centre, null, new Color(0.16f, 0.05f, 0.2f, 0.6f), raycast: true);
         centre.sceneObject.AddComponent<LashiqueDialogWhileShown>();
-        var card = Ui.Rect(centre, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(600, 760));
+        var card = Ui.Rect(centre, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 110), new Vector2(600, 760));
         Ui.Picture(card, UiArt.Panel(600, 760, Palette.LilacDeep, Palette.Cream, 0.18f));
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -54), new Vector2(520, 74)), "Choose your model", 44, Color.white, bold: true);
-        var window = Ui.Rect(card, "Window", new Vector2(0.5f, 0.5f), new Vector2(0, -38.271f), new Vector2(FaceWidth, 520));
+        var window = Ui.Rect(card, "Window", new Vector2(0.5f, 0.5f), new Vector2(0, -58.271f), new Vector2(FaceWidth, 560));
         window.sceneObject.AddComponent<RectMask>();
         var row = Ui.Rect(window, "Faces", new Vector2(0.5f, 0.5f), new Vector2(0, 38.271f), new Vector2(FaceWidth, 520));
         var big = new Lashique_UiButtonClicks[Countries.Length];
@@ -44,7 +44,7 @@ public static class LashiqueEyeFaceScreen
             Show(root, false);
         });
 
-        var scroller = Ui.Rect(root, "Scroller", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(700, 170));
+        var scroller = Ui.Rect(root, "Scroller", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(700, 170));
         Ui.Picture(scroller, UiArt.Panel(700, 170, Palette.Cream, Palette.White, 0.3f), raycast: true);
         var strip = Ui.Rect(scroller, "Strip", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(690, 150));
         var small = new Lashique_UiButtonClicks[Countries.Length];
@@ -96,10 +96,10 @@ public static class LashiqueEyeFaceScreen
 
     private static Lashique_UiButtonClicks BigFace(RectTransform row, int i)
     {
-        var rt = Ui.Rect(row, "Face " + Countries[i], new Vector2(0.5f, 0.5f), new Vector2(i * FaceWidth, 0), new Vector2(400, 500));
-        var image = Ui.Picture(rt, UiArt.Panel(400, 500, Palette.White, Palette.PinkLight, 0.12f), raycast: true);
-        Ui.Picture(Ui.Rect(rt, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(360, 360)), LashiqueLevelArt.Portrait(FaceOf(i)));
-        Ui.Label(Ui.Rect(rt, "Name", new Vector2(0.5f, 0f), new Vector2(0, 52), new Vector2(360, 64)), Title(Countries[i]), 40, Palette.LilacDeep, bold: true);
+        var rt = Ui.Rect(row, "Face " + Countries[i], new Vector2(0.5f, 0.5f), new Vector2(i * FaceWidth, 0), new Vector2(400, 450));
+        var image = Ui.Picture(rt, UiArt.Panel(400, 450, Palette.White, Palette.PinkLight, 0.12f), raycast: true);
+        Ui.Picture(Ui.Rect(rt, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(340, 340)), LashiqueLevelArt.Portrait(FaceOf(i)));
+        Ui.Label(Ui.Rect(rt, "Name", new Vector2(0.5f, 0f), new Vector2(0, 40), new Vector2(360, 60)), Title(Countries[i]), 40, Palette.LilacDeep, bold: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = image;
         LashiqueScenes.Sound(rt.sceneObject, LashiqueSounds.Click);
@@ -123,8 +123,8 @@ public static class LashiqueEyeFaceScreen
     private static Lashique_UiButtonClicks SmallFace(RectTransform strip, int i, SceneObject big)
     {
         var rt = Ui.Rect(strip, Countries[i], new Vector2(0.5f, 0.5f), new Vector2(-287.5f + i * 115, 0), new Vector2(104, 104));
-        var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(120, 120));
-        Ui.Picture(ring, UiArt.RoundButton(Palette.Gold, 128));
+        var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(122, 122));
+        Ui.Picture(ring, UiArt.Button(Palette.Gold, 122, 122));
         ring.sceneObject.SetActive(i == 0);
         var image = Ui.Picture(Ui.Stretch(rt, "Face", 4, 4, 4, 4), LashiqueLevelArt.Portrait(FaceOf(i)), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();

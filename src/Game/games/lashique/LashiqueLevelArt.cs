@@ -145,14 +145,14 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>Yesterday's smudged shadow, to be wiped off (opaque, so the wipe can take it all).</summary>
-    public static Texture2D OldShadow(int level) => Draw("OldShadow", level, W, H, c =>
+    public static Texture2D OldShadow(int level) => Solid(Draw("OldShadow", level, W, H, c =>
     {
         var old = Shades[(level * 3 + 4) % Shades.Length];
         c.Fill(Lid(), Color.Lerp(old, Skin, 0.25f));
         var rng = new Random(500 + level);
         for (int i = 0; i < 7; i++)
             c.Fill(VectorPath.Ellipse(80 + (float)rng.NextDouble() * 360, 70 + (float)rng.NextDouble() * 50, 30, 14), Color.Lerp(old, Color.Hex("#5B5566"), 0.4f));
-    });
+    }));
 
     /// <summary>The lid shadow of a level's look: crease to lid, with a shimmer.</summary>
     public static Texture2D Shadow(int level) => Draw("Shadow", level, W, H, c =>
@@ -262,11 +262,19 @@ public static class LashiqueLevelArt
     public static Texture2D LipArea() => Draw("LipArea", 0, W, H, c => c.Fill(Mouth(), Palette.White));
 
     /// <summary>Yesterday's smudged lipstick, to be wiped off (opaque, so the wipe can take it all).</summary>
-    public static Texture2D OldLipstick(int level) => Draw("OldLip", level, W, H, c =>
+    public static Texture2D OldLipstick(int level) => Solid(Draw("OldLip", level, W, H, c =>
     {
         var old = Reds[(level * 5 + 3) % Reds.Length];
         c.Fill(Mouth(), Color.Lerp(old, Color.Hex("#8A5A60"), 0.3f));
         c.Fill(VectorPath.Ellipse(470, 180, 26, 12), old);
+    }));
+
+    /// <summary>A copy with every pixel either clear or opaque: a wipe takes it all and leaves no rim.</summary>
+    private static Texture2D Solid(Texture2D picture) => ArtCache.Get(("LashiqueLevelSolid", picture.name), () =>
+    {
+        var px = picture.GetPixels32();
+        for (int i = 0; i < px.Length; i++) px[i].a = px[i].a >= 128 ? (byte)255 : (byte)0;
+        return new Texture2D(picture.width, picture.height, px, picture.name + "/solid");
     });
 
     /// <summary>The lip liner of a level: the edge drawn and the lips filled in lightly with the pencil.</summary>
