@@ -124,7 +124,7 @@ public static class LashiqueEyeFaceScreen
     {
         var rt = Ui.Rect(strip, Countries[i], new Vector2(0.5f, 0.5f), new Vector2(-287.5f + i * 115, 0), new Vector2(104, 104));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(122, 122));
-        Ui.Picture(ring, UiArt.Button(Palette.Gold, 122, 122));
+        Ui.Picture(ring, null, Palette.Gold);
         ring.sceneObject.SetActive(i == 0);
         var image = Ui.Picture(Ui.Stretch(rt, "Face", 4, 4, 4, 4), LashiqueLevelArt.Portrait(FaceOf(i)), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
