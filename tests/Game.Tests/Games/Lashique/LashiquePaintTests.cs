@@ -263,6 +263,19 @@ public sealed class LashiquePaintTests : IDisposable
     }
 
     [Fact]
+    public void TheLaserShinesOnlyWhileItIsHeld()
+    {
+        OpenEye(31);
+        var light = SceneObject.FindAllNamed("laserLight").Single();
+        Assert.True(Layer("shadow-old").GetComponent<Lashique_ColorDisappear>()!.laserTool);
+        Assert.False(light.activeSelf);
+        run.Host.PressAt(LashiquePaint.Screen(new Vector3(0f, -2f, 0f)));
+        Assert.True(light.activeSelf);
+        run.Host.Release();
+        Assert.False(light.activeSelf);
+    }
+
+    [Fact]
     public void EyeLevelSevenIsWipedShadedAndLined()
     {
         OpenEye(7);
