@@ -69,7 +69,7 @@ public static class LashiqueEyeLevelFactory
         var (endDesign, bar) = LashiqueLevelKit.SharedBar(root, lips: false);
         var engines = new Behaviour?[plan.Count];
         var layers = new SceneObject[plan.Count];
-        var progress = new LashiqueStepProgress?[plan.Count];
+        var scratches = new Lashique_ScratchDemoUI?[plan.Count];
         var stickers = new Lashique_StickerClick?[plan.Count];
         for (int i = 0; i < plan.Count; i++)
         {
@@ -90,45 +90,75 @@ public static class LashiqueEyeLevelFactory
                 engines[i] = engine;
                 continue;
             }
-            var (picture, tool, toolScale, tilt, apply) = kind switch
-            {
-                LashiqueStepKind.ScratchRestore => (LashiqueLevelArt.Lashes(n), ToolArt.Tool(ToolKind.Mascara), 0.75f, true, LashiqueSounds.Brush),
-                _ => (LashiqueLevelArt.Trim(), ToolArt.Tool(ToolKind.Tweezers), 0.75f, false, LashiqueSounds.Wipe),
-            };
-            var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, EyeAt, order, collider: true);
-            var circle = kind is LashiqueStepKind.ScratchRestore or LashiqueStepKind.ScratchErase ? LashiqueLevelKit.Ring(root, i + 1, picture) : null;
-            var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), tool, toolScale, 0f, layer.sceneObject, apply,
-                kind == LashiqueStepKind.Appear ? LashiqueLevelArt.EyeLook(n).Lid : Palette.GoldLight, tilt, circle,
-                kind == LashiqueStepKind.Wipe && plan.Laser ? LashiqueLevelArt.LaserLight() : null);
-            var p = layer.sceneObject.AddComponent<LashiqueStepProgress>();
-            p.kind = kind;
-            p.tool = drag;
-            p.layer = layer;
-            if (circle is null)
-            {
-                var (holder, fill) = LashiqueLevelKit.Bar(root, i + 1, lips: false);
-                p.barHolder = holder;
-                p.bar = fill;
-            }
-            else p.barHolder = circle.transform.parent!.sceneObject;
-            p.barHolder.SetActive(false);
-            progress[i] = p;
-            layers[i] = layer.sceneObject;
+            var (holderObj, ui) = ScratchStep(root, step, kind, plan, i + 1);
+            layers[i] = holderObj;
+            scratches[i] = ui;
         }
         for (int i = 0; i < plan.Count; i++)
         {
             var next = i + 1 < plan.Count ? layers[i + 1] : null;
-            if (progress[i] is { } p) p.nextDesign = next;
+            if (scratches[i] is { } sc) sc.next = next;
             if (stickers[i] is { } s) s.nextDesign = next;
             if (engines[i] is Lashique_ColorAppear a) a.nextDesign = next;
             if (engines[i] is Lashique_ColorDisappear d) d.nextDesign = next;
             if (i > 0) layers[i].SetActive(false);
         }
-        // a wipe starts on the face; everything else comes in
-        for (int i = 0; i < plan.Count; i++)
-            if (progress[i] is { } p && p.kind != LashiqueStepKind.Wipe && p.kind != LashiqueStepKind.ScratchErase)
-                p.layer!.color = new Color(1, 1, 1, p.kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
         return root.sceneObject;
+    }
+
+    public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;
+
+    /// <summary>
+    /// A scratch step: its holder (switched on when the step comes; it carries the card set-up, the
+    /// meter and the step controller, under the step object whose name decides the mode), the design
+    /// holder (0 the surface with its card, 1 a glow over it), the ring and the tool in the tray.
+    /// </summary>
+    private static (SceneObject Holder, Lashique_ScratchDemoUI Ui) ScratchStep(RectTransform root, Transform step, LashiqueStepKind kind, LashiqueLevelPlan plan, int number)
+    {
+        int n = plan.Number;
+        bool erase = kind == LashiqueStepKind.ScratchErase;
+        var picture = erase ? LashiqueLevelArt.Trim() : LashiqueLevelArt.Lashes(n);
+        var holder = LashiqueLevelKit.Empty(step, "Scratch", Vector3.zero);
+        holder.SetActive(false);
+        var design = LashiqueLevelKit.Empty(holder.transform, "DesignParent", Vector3.zero);
+        var surface = LashiqueLevelKit.SpriteAt(design.transform, "Design", picture, EyeAt, LashiqueLevelKit.LayerOrder + number, collider: true);
+        var overlay = LashiqueLevelKit.SpriteAt(design.transform, "Glow", LashiqueLevelArt.HintGlow(), EyeAt, LashiqueLevelKit.LayerOrder + number - 1, scale: 3.2f);
+        overlay.color = new Color(1, 1, 1, 0.35f);
+        var circle = LashiqueLevelKit.Ring(root, number, picture);
+        // the ring comes with its step
+        var ring = circle.transform.parent!.sceneObject;
+        ring.SetActive(false);
+        holder.AddComponent<LashiqueShowWith>().target = ring;
+        var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), erase ? ToolArt.Tool(ToolKind.CottonBud) : ToolArt.Tool(ToolKind.Mascara), 0.75f, 0f,
+            surface.sceneObject, erase ? LashiqueSounds.Wipe : LashiqueSounds.Brush, Palette.GoldLight, tilt: true, circle);
+        // the tool's tip sits just above the pointer, where it scratches
+        drag.offset = new Vector2(0f, ScratchOffset - 0.8f);
+
+        var card = surface.sceneObject.AddComponent<Lashique_ScratchCard>();
+        card.remove = erase;
+        card.offset = ScratchOffset;
+        card.fixOffset = ScratchTilt;
+        card.dragTool = drag.sceneObject;
+        card.BrushScale = new Vector2(ScratchBrushScale, ScratchBrushScale);
+        var manager = holder.AddComponent<Lashique_ScratchCardManager>();
+        manager.Card = card;
+        manager.SpriteCard = surface.sceneObject;
+        manager.RenderType = Lashique_ScratchCardRenderType.SpriteRenderer;
+        manager.ScratchSurfaceSprite = surface.sprite;
+        manager.ScratchSurfaceSpriteHasAlpha = true;
+        var meter = holder.AddComponent<Lashique_EraseProgress>();
+        meter.Card = card;
+        var ui = holder.AddComponent<Lashique_ScratchDemoUI>();
+        ui.remove = erase;
+        ui.DesignParent = design;
+        ui.myBrush = drag.sceneObject;
+        ui.CardManager = manager;
+        ui.EraseProgress = meter;
+        ui.au = LashiqueSounds.StepDone;
+        ui.commonObject = holder;
+        LashiqueScenes.Sound(holder, LashiqueSounds.StepDone);
+        ui.Brushes = [LashiqueLevelArt.Brush(64), LashiqueLevelArt.Brush(96)];
+        return (holder, ui);
     }
 
     /// <summary>Brush sizes (pixels of the level's pictures) of the painting steps.</summary>

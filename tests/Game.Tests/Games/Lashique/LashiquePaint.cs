@@ -35,4 +35,27 @@ internal static class LashiquePaint
         }
         run.Host.Release();
     }
+
+    /// <summary>The design of a scratch step ("eye-lashes", "eye-trim1").</summary>
+    public static SceneObject ScratchDesign(string step) => SceneObject.Find(step)!.transform.Find("Scratch/DesignParent/Design")!.sceneObject;
+
+    /// <summary>
+    /// Presses in the tray (any press below the pick-up line takes a scratch tool), then sweeps the
+    /// pointer row by row over the layer's box from below (a scratch lands just above the pointer).
+    /// </summary>
+    public static void Scratch(ManicuraRun run, SceneObject layer, float share = 1f, float rowStep = 0.3f, double rowSeconds = 0.45)
+    {
+        var box = layer.GetComponent<Collider2D>()!.bounds;
+        float lift = LashiqueEyeLevelFactory.ScratchOffset;
+        run.Host.PressAt(Screen(new Vector3(0f, LashiqueLevelKit.TrayY, 0f)));
+        float top = box.min.y + (box.max.y - box.min.y) * share;
+        bool right = true;
+        run.Host.MoveHeld(Screen(new Vector3(box.min.x, box.min.y - lift, 0f)), 0.3);
+        for (float y = box.min.y; y <= top + 0.001f; y += rowStep)
+        {
+            run.Host.MoveHeld(Screen(new Vector3(right ? box.max.x : box.min.x, y - lift, 0f)), rowSeconds);
+            right = !right;
+        }
+        run.Host.Release();
+    }
 }

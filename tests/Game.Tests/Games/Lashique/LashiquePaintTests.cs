@@ -290,7 +290,7 @@ public sealed class LashiquePaintTests : IDisposable
             Assert.True(Stopped(layer), step);
         }
         Assert.Equal(3, steps.tasksNum);
-        Assert.True(Layer("eye-lashes").activeInHierarchy);
+        Assert.True(LashiquePaint.ScratchDesign("eye-lashes").activeInHierarchy);
         // the finished shadow shows the design itself
         var shadow = Layer("shadow").GetComponent<SpriteRenderer>()!.sprite!.texture;
         var design = LashiqueLevelArt.Shadow(7);

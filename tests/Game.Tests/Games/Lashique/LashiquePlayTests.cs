@@ -97,12 +97,14 @@ public sealed class LashiquePlayTests : IDisposable
 
         foreach (var step in new[] { "shadow", "eye-lashes", "eye-trim1" })
         {
-            var design = SceneObject.Find(step)!.transform.Find("Design")!.sceneObject;
+            var design = step == "shadow" ? SceneObject.Find(step)!.transform.Find("Design")!.sceneObject : LashiquePaint.ScratchDesign(step);
             Assert.True(design.activeInHierarchy, step);
             if (step == "shadow") LashiquePaint.Sweep(run, design);
-            else Rub(design);
+            else LashiquePaint.Scratch(run, design);
             run.Advance(1.2);
         }
+        // the copy panel's place: the level's end panel comes 4 s after the last tool flew off
+        run.Advance(4);
         Assert.Equal(3, Bar.tasksNum);
         Assert.True(Bar.ratImgs.All(m => m!.sceneObject.activeSelf));
         var design3 = ManicuraRun.Design();
