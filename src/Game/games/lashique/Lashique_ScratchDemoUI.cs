@@ -69,7 +69,7 @@ public sealed class Lashique_ScratchDemoUI : Behaviour
 
     /// <summary>The shown share of a measured progress: erase shows it, restore shows what is drawn in.</summary>
     public static int Shown(bool remove, float progress) =>
-        (int)Math.Round(remove ? progress * 100.0 : 100.0 - progress * 100.0, MidpointRounding.ToEven);
+        (int)MathF.Round(remove ? progress * 100f : 100f - progress * 100f, MidpointRounding.ToEven);
 
     public void OnEraseProgress(float progress)
     {
