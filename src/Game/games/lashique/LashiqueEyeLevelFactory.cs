@@ -98,12 +98,89 @@ public static class LashiqueEyeLevelFactory
         {
             var next = i + 1 < plan.Count ? layers[i + 1] : null;
             if (scratches[i] is { } sc) sc.next = next;
+            if (scratches[i] is { } last && next is null) EndOfLevel(root, world, last, n);
             if (stickers[i] is { } s) s.nextDesign = next;
             if (engines[i] is Lashique_ColorAppear a) a.nextDesign = next;
             if (engines[i] is Lashique_ColorDisappear d) d.nextDesign = next;
             if (i > 0) layers[i].SetActive(false);
         }
         return root.sceneObject;
+    }
+
+    /// <summary>
+    /// What the level's last scratch step ends with: the close-up (the world part, the eye and the
+    /// backdrop "bg") zooms out, and the copy panel comes: the finished look with the pad and then
+    /// the lashes copied onto it, a "CopyLoading" circle, and "skip" to the end panel.
+    /// </summary>
+    private static void EndOfLevel(RectTransform root, Transform world, Lashique_ScratchDemoUI last, int n)
+    {
+        ZoomOut(world.sceneObject, 0.85f);
+        var eye = root.Find("face")!.sceneObject;
+        ZoomOut(eye, 0.85f);
+        ZoomOut(root.Find("bg")!.sceneObject, 1.08f);
+        last.EyeAnimation = [null, world.sceneObject, eye];
+        last.copyLoading = CopyPanel(root, n);
+    }
+
+    /// <summary>An animator whose "FaceZoomOut" shrinks (or grows) the object over a second; it waits disabled.</summary>
+    private static void ZoomOut(SceneObject o, float to)
+    {
+        var from = o.transform.localScale;
+        var clip = new AnimationClip("FaceZoomOut", 1f).Scale("", new(0f, from), new(1f, new Vector3(from.x * to, from.y * to, from.z)));
+        var idle = new AnimationClip("Idle", 0.1f);
+        var controller = new AnimatorController("LashiqueFaceZoom");
+        controller.defaultState = controller.AddState("Idle", idle);
+        controller.AddState("FaceZoomOut", clip);
+        var animator = o.AddComponent<Animator>();
+        animator.controller = controller;
+        animator.enabled = false;
+    }
+
+    private static SceneObject CopyPanel(RectTransform root, int n)
+    {
+        var panel = Ui.Stretch(root, "CopyPanel");
+        // over the level's layers and tools
+        var canvas = panel.sceneObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = 95;
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.5f), raycast: true);
+        LashiqueScenes.Sound(panel.sceneObject, LashiqueSounds.Success);
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(560, 600));
+        Ui.Picture(card, UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f));
+        var look = Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(420, 420));
+        Ui.Picture(look, LashiqueArt.Eye(n, 512));
+        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one));
+        var controller = new AnimatorController("LashiqueCopy");
+        controller.defaultState = controller.AddState("Idle", new AnimationClip("Idle", 0.1f));
+        controller.AddState("CopyDesign", pulse);
+        look.sceneObject.AddComponent<Animator>().controller = controller;
+        var design = Ui.Stretch(look, "Design");
+        var trim = Ui.Rect(design, "eye-trim1", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(420, 242));
+        Ui.Picture(trim, LashiqueLevelArt.Trim());
+        var lashes = Ui.Rect(design, "eye-lashes", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(420, 242));
+        Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        lashes.sceneObject.SetActive(false);
+        var first = trim.sceneObject.AddComponent<Lashique_ChooseMode>();
+        first.timer = 1.2f;
+        first.nextActive = lashes.sceneObject;
+        lashes.sceneObject.AddComponent<Lashique_ChooseMode>().timer = 1.2f;
+        Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), "Copy the look", 48, Color.white, bold: true);
+        var circle = Ui.Rect(card, "CopyLoading", new Vector2(0.5f, 0f), new Vector2(-200, 80), new Vector2(80, 80));
+        circle.sceneObject.AddComponent<Canvas>().overrideSorting = true;
+        Ui.Picture(circle, LashiqueLevelArt.Ring());
+        circle.sceneObject.AddComponent<Lashique_CircleFill>().MainCamrea = true;
+        var skip = Ui.PillButton(card, "skip", "Skip", new Vector2(0.5f, 0f), new Vector2(40, 80), new Vector2(260, 96), Palette.MintDeep, 42);
+        LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
+        var skipObj = skip.sceneObject;
+        var panelObj = panel.sceneObject;
+        Ui.OnClick(skip.transform, () =>
+        {
+            Lashique_AppController.soundCheck(skipObj);
+            panelObj.SetActive(false);
+            LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
+        });
+        panelObj.SetActive(false);
+        return panelObj;
     }
 
     public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;
@@ -127,6 +204,8 @@ public static class LashiqueEyeLevelFactory
         var circle = LashiqueLevelKit.Ring(root, number, picture);
         // the ring comes with its step
         var ring = circle.transform.parent!.sceneObject;
+        var progress = Ui.Label(Ui.Rect((RectTransform)ring.transform, "ProgressText", new Vector2(0.5f, 0f), new Vector2(0, -30), new Vector2(220, 44)),
+            "Progress: 0%", 26, Palette.LilacDeep, bold: true);
         ring.SetActive(false);
         holder.AddComponent<LashiqueShowWith>().target = ring;
         var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), erase ? ToolArt.Tool(ToolKind.CottonBud) : ToolArt.Tool(ToolKind.Mascara), 0.75f, 0f,
@@ -154,6 +233,7 @@ public static class LashiqueEyeLevelFactory
         ui.myBrush = drag.sceneObject;
         ui.CardManager = manager;
         ui.EraseProgress = meter;
+        ui.ProgressText = progress;
         ui.au = LashiqueSounds.StepDone;
         ui.commonObject = holder;
         LashiqueScenes.Sound(holder, LashiqueSounds.StepDone);

@@ -209,10 +209,20 @@ public sealed class LashiqueScratchTests : IDisposable
         Assert.Null(SceneObject.Find("home"));
         run.Advance(0.1);
         Assert.False(Lashique_TaskManager.instance.sceneObject.activeSelf);
-        Assert.False(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
-        run.Advance(4);
-        Assert.True(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
+        // the close-up zooms out from 1 s after the tool went
+        var world = trim.EyeAnimation[1]!;
+        float size = world.transform.localScale.x;
+        run.Advance(1.5);
+        Assert.True(world.transform.localScale.x < size * 0.95f);
+        Assert.False(SceneObject.FindAllNamed("CopyPanel").Single().activeSelf);
+        run.Advance(2.6);
+        Assert.True(SceneObject.Find("CopyPanel")!.activeSelf);
         Assert.True(trim.CopyLoadingStop);
+        // the pad is copied, then the lashes, then the copy is done
+        run.Advance(3);
+        Assert.Contains("LashiqueCopying:Done", ManicuraRun.Design());
+        run.Host.Tap("skip");
+        Assert.True(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
         Assert.Single(run.Host.Logs.Entries, e => e.Message == "Eye look finished");
     }
 
@@ -247,5 +257,67 @@ public sealed class LashiqueScratchTests : IDisposable
         step.OnCheck(0);
         Assert.True(step.EraseProgress.enabled);
         Assert.Equal(0, Prefs.GetInt("Toggle"));
+    }
+
+    [Fact]
+    public void ACopyPieceWaitsTheSameOnEveryShowingThenPopsTheNextOrReportsTheCopy()
+    {
+        run.Open(LashiqueScenes.EyePlay);
+        var parent = new SceneObject("Pieces");
+        var first = new SceneObject("piece");
+        first.transform.SetParent(parent.transform, false);
+        first.SetActive(false);
+        var second = new SceneObject("eye-lashes");
+        second.transform.SetParent(parent.transform, false);
+        second.SetActive(false);
+        var a = first.AddComponent<Lashique_ChooseMode>();
+        a.timer = 1f;
+        a.nextActive = second;
+        second.AddComponent<Lashique_ChooseMode>().timer = 0.5f;
+        for (int showing = 0; showing < 3; showing++)
+        {
+            second.SetActive(false);
+            first.SetActive(true);
+            run.Advance(0.75);
+            Assert.False(second.activeSelf);
+            run.Advance(0.1);
+            Assert.True(second.activeSelf, "showing " + showing);
+            first.SetActive(false);
+            Assert.Equal(1f, a.timer);
+        }
+        // the next piece pops in at 1.2 times its size and settles
+        run.Host.Step(2);
+        Assert.True(second.transform.localScale.x > 1.1f);
+        run.Advance(0.8);
+        Assert.Equal(1f, second.transform.localScale.x, 2);
+        // the last piece reports the copy done, and goes after a second
+        Assert.Contains("LashiqueCopying:Done", ManicuraRun.Design());
+        Assert.False(second.activeSelf);
+    }
+
+    // entries in the zoom-out list -> which of them play (index 0 never does)
+    [Theory]
+    [InlineData(3, "1,2")]
+    [InlineData(4, "1,2,3")]
+    public void TheZoomOutPlaysTheListedEyePartsFromTheSecond(int entries, string played)
+    {
+        OpenAtLashes();
+        var step = Step("eye-lashes");
+        var parts = Enumerable.Range(0, entries).Select(i =>
+        {
+            var o = new SceneObject("Part" + i);
+            var c = new AnimatorController("Zoom");
+            c.defaultState = c.AddState("Idle", new AnimationClip("Idle", 1f, loop: true));
+            c.AddState("FaceZoomOut", new AnimationClip("FaceZoomOut", 1f));
+            var animator = o.AddComponent<Animator>();
+            animator.controller = c;
+            animator.enabled = false;
+            return o;
+        }).ToArray();
+        step.EyeAnimation = parts!;
+        step.FaceZoomOutAnim();
+        run.Host.Step();
+        var playing = parts.Select((o, i) => (o, i)).Where(p => p.o.GetComponent<Animator>()!.enabled).Select(p => p.i.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(played, string.Join(",", playing));
     }
 }
