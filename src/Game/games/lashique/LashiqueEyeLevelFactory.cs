@@ -204,10 +204,13 @@ public static class LashiqueEyeLevelFactory
         var circle = LashiqueLevelKit.Ring(root, number, picture);
         // the ring comes with its step
         var ring = circle.transform.parent!.sceneObject;
-        var progress = Ui.Label(Ui.Rect((RectTransform)ring.transform, "ProgressText", new Vector2(0.5f, 0f), new Vector2(0, -30), new Vector2(220, 44)),
+        var progress = Ui.Label(Ui.Rect((RectTransform)ring.transform, "ProgressText", new Vector2(0.5f, 1f), new Vector2(70, 28), new Vector2(220, 44)),
             "Progress: 0%", 26, Palette.LilacDeep, bold: true);
         ring.SetActive(false);
-        holder.AddComponent<LashiqueShowWith>().target = ring;
+        var with = holder.AddComponent<LashiqueShowWith>();
+        with.target = ring;
+        // the step before's ring makes way
+        with.hide = root.Find("CircleHolder " + LashiqueLevelKit.Num(number - 1))?.sceneObject;
         var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), erase ? ToolArt.Tool(ToolKind.CottonBud) : ToolArt.Tool(ToolKind.Mascara), 0.75f, 0f,
             surface.sceneObject, erase ? LashiqueSounds.Wipe : LashiqueSounds.Brush, Palette.GoldLight, tilt: true, circle);
         // the tool's tip sits just above the pointer, where it scratches
