@@ -241,7 +241,53 @@ public static class LashiqueEyeLevelFactory
         ui.commonObject = holder;
         LashiqueScenes.Sound(holder, LashiqueSounds.StepDone);
         ui.Brushes = [LashiqueLevelArt.Brush(64), LashiqueLevelArt.Brush(96)];
+        ScratchSettings(root, ui, number);
         return (holder, ui);
+    }
+
+    /// <summary>
+    /// A scratch step's settings panel (for testers; no button of the game opens it): the meter
+    /// switch, two brushes, the brush size and the mode.
+    /// </summary>
+    private static void ScratchSettings(RectTransform root, Lashique_ScratchDemoUI ui, int number)
+    {
+        var panel = Ui.Rect(root, "ScratchSettings " + LashiqueLevelKit.Num(number), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 360));
+        Ui.Picture(panel, UiArt.Panel(420, 360, Palette.LilacDeep, Palette.Cream, 0.2f), raycast: true);
+        var check = Ui.Rect(panel, "ProgressToggle", new Vector2(0.5f, 0.5f), new Vector2(-120, 90), new Vector2(60, 60));
+        Ui.Picture(check, UiArt.RoundButton(Palette.Mint, 64), raycast: true);
+        var progress = check.sceneObject.AddComponent<Toggle>();
+        progress.isOn = true;
+        progress.onValueChanged.AddListener(_ => ui.OnCheck(0));
+        ui.ProgressToggle = progress;
+        var group = panel.sceneObject.AddComponent<ToggleGroup>();
+        var toggles = new Toggle?[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var b = Ui.Rect(panel, "Brush " + LashiqueLevelKit.Num(i), new Vector2(0.5f, 0.5f), new Vector2(-20 + i * 100, 90), new Vector2(70, 70));
+            Ui.Picture(b, LashiqueLevelArt.Brush(i == 0 ? 64 : 96), raycast: true);
+            var t = b.sceneObject.AddComponent<Toggle>();
+            t.group = group;
+            t.isOn = i == 0;
+            t.onValueChanged.AddListener(_ => ui.OnChange(0));
+            toggles[i] = t;
+        }
+        ui.BrushToggles = toggles;
+        var sliderRt = Ui.Rect(panel, "BrushScale", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(300, 40));
+        Ui.Picture(sliderRt, UiArt.Button(Palette.Lilac, 300, 40), raycast: true);
+        var slider = sliderRt.sceneObject.AddComponent<Slider>();
+        slider.minValue = 0.5f;
+        slider.maxValue = 2f;
+        slider.value = ScratchBrushScale;
+        slider.onValueChanged.AddListener(ui.OnSlider);
+        ui.BrushScaleSlider = slider;
+        ui.BrushScaleText = Ui.Label(Ui.Rect(panel, "BrushScaleText", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(200, 40)), "1.30", 28, Palette.LilacDeep);
+        var modeRt = Ui.Rect(panel, "Mode", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(240, 50));
+        Ui.Picture(modeRt, UiArt.Button(Palette.Pink, 240, 50), raycast: true);
+        var mode = modeRt.sceneObject.AddComponent<Dropdown>();
+        mode.options.Add(new DropdownOption("Restore"));
+        mode.options.Add(new DropdownOption("Erase"));
+        mode.onValueChanged.AddListener(ui.OnDropdown);
+        panel.sceneObject.SetActive(false);
     }
 
     /// <summary>Brush sizes (pixels of the level's pictures) of the painting steps.</summary>
