@@ -139,8 +139,11 @@ public class Lashique_ScratchCard : ScratchCard
         var cam = Alive(MainCamera) ? MainCamera : Camera.main;
         if (!isCanvasOverlay && (!Alive(cam) || !cam.orthographic)) return base.TryGetScratchPosition(screen, out position);
         if (!ToolHeld()) return false;
-        if (boundsSize.x <= 0 || boundsSize.y <= 0) return false;
         var surface = Surface ?? transform;
+        // a UI surface's box follows its canvas's scale, which is placed after the card starts
+        if (surface is RectTransform ui && !Alive(surface.sceneObject.GetComponent<SpriteRenderer>()))
+            boundsSize = new Vector2(ui.rect.width * ui.lossyScale.x, ui.rect.height * ui.lossyScale.y);
+        if (boundsSize.x <= 0 || boundsSize.y <= 0) return false;
         Vector3 world = isCanvasOverlay ? new Vector3(screen.x, screen.y, 0f) : cam!.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0f));
         var local = surface.InverseTransformPoint(world);
         var s = surface.lossyScale;

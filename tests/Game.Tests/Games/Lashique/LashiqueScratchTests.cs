@@ -71,6 +71,32 @@ public sealed class LashiqueScratchTests : IDisposable
     }
 
     [Fact]
+    public void AnOverlaySurfaceMapsThroughItsRectangle()
+    {
+        run.Open(LashiqueScenes.EyePlay);
+        var canvas = (RectTransform)Ui.Canvas("TestOverlay", 400, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight).transform;
+        var rt = Ui.Rect(canvas, "TestImage", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 100));
+        var tex = new Texture2D(200, 100, "test-overlay");
+        tex.Fill(new Color32(80, 40, 60, 255));
+        rt.sceneObject.AddComponent<Image>().sprite = Sprite.Create(tex);
+        var tool = new SceneObject("TestTool").AddComponent<Lashique_DragAnim>();
+        tool.enabled = false;
+        tool.detected = true;
+        var card = rt.sceneObject.AddComponent<Lashique_ScratchCard>();
+        card.dragTool = tool.sceneObject;
+        run.Host.Step();
+        Assert.True(card.isCanvasOverlay);
+        Assert.Equal(new Vector2(200, 100), card.imageSize);
+        var centre = card.GetScratchPosition(new Vector2(Screen.width / 2f, Screen.height / 2f));
+        Assert.Equal(100f, centre.x, 0);
+        Assert.Equal(50f, centre.y, 0);
+        // a quarter of the rectangle to the right on the screen
+        float perUnit = Screen.width / LashiqueScenes.RefWidth;
+        var right = card.GetScratchPosition(new Vector2(Screen.width / 2f + 50f * perUnit, Screen.height / 2f));
+        Assert.Equal(150f, right.x, 0);
+    }
+
+    [Fact]
     public void APerspectiveCameraTakesTheEnginePath()
     {
         run.Open(LashiqueScenes.EyePlay);
