@@ -286,7 +286,11 @@ public class ScratchCard : Behaviour
     public Vector2 GetScratchPosition(Vector2 screen) =>
         TryGetScratchPosition(screen, out Vector2 p) ? p : new Vector2(float.NaN, float.NaN);
 
-    public bool TryGetScratchPosition(Vector2 screen, out Vector2 position)
+    /// <summary>
+    /// Where a screen point falls on the surface, in picture pixels; false when it falls nowhere (the
+    /// pointer then scratches nothing). A card of a sub-game may map the pointer its own way.
+    /// </summary>
+    public virtual bool TryGetScratchPosition(Vector2 screen, out Vector2 position)
     {
         position = default;
         if (!EnsureReady()) return false;

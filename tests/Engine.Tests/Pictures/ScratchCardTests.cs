@@ -142,4 +142,37 @@ public sealed class ScratchCardTests
         Assert.Equal(0, card.Mask[50, 25]);
         Assert.Same(card.ResultTexture, o.GetComponent<RawImage>()!.texture);
     }
+
+    private sealed class NowhereCard : ScratchCard
+    {
+        public override bool TryGetScratchPosition(Vector2 screen, out Vector2 position)
+        {
+            position = default;
+            return false;
+        }
+    }
+
+    [Fact]
+    public void A_card_that_maps_the_pointer_nowhere_scratches_nothing_and_raises_nothing()
+    {
+        using var host = new GameHost();
+        var cam = new SceneObject("Main Camera") { tag = "MainCamera" }.AddComponent<Camera>();
+        cam.transform.position = new Vector3(0, 0, -10);
+        var tex = new Texture2D(200, 100, "dirt");
+        tex.SetPixels32(ScratchMaskTests.Surface(200, 100));
+        var o = new SceneObject("Card");
+        o.AddComponent<SpriteRenderer>().sprite = Sprite.Create(tex);
+        var card = o.AddComponent<NowhereCard>();
+        host.Step();
+        int events = 0;
+        card.ScratchStarted += _ => events++;
+        card.ScratchHole += _ => events++;
+        Press(host, ScreenOf(new Vector2(100, 50)), true);
+        host.Step();
+        Press(host, ScreenOf(new Vector2(150, 50)), true);
+        host.Step();
+        Assert.Equal(0, events);
+        Assert.Equal(0f, card.GetScratchProgress());
+        Assert.False(card.IsScratching);
+    }
 }

@@ -66,8 +66,10 @@ public static class LashiqueEyeLevelFactory
         var world = LashiqueLevelKit.World(root);
         LashiqueLevelKit.SpriteAt(world, "Tray", LashiqueLevelArt.Tray(lips: false), new Vector3(0f, LashiqueLevelKit.TrayY, 0f), 5, scale: 1.8f);
         var steps = LashiqueLevelKit.Empty(world, "Steps", Vector3.zero).transform;
+        var (endDesign, bar) = LashiqueLevelKit.SharedBar(root, lips: false);
+        var engines = new Behaviour?[plan.Count];
         var layers = new SceneObject[plan.Count];
-        var progress = new LashiqueStepProgress?[plan.Count];
+        var scratches = new Lashique_ScratchDemoUI?[plan.Count];
         var stickers = new Lashique_StickerClick?[plan.Count];
         for (int i = 0; i < plan.Count; i++)
         {
@@ -81,53 +83,273 @@ public static class LashiqueEyeLevelFactory
                 stickers[i] = sticker;
                 continue;
             }
-            var (picture, tool, toolScale, tilt, apply) = kind switch
+            if (kind is LashiqueStepKind.Wipe or LashiqueStepKind.Appear or LashiqueStepKind.AppearSameAlpha)
             {
-                LashiqueStepKind.Wipe when plan.Laser => (LashiqueLevelArt.OldShadow(n), LashiqueLevelArt.LaserPen(), 0.85f, false, LashiqueSounds.Laser),
-                LashiqueStepKind.Wipe => (LashiqueLevelArt.OldShadow(n), ToolArt.Tool(ToolKind.CottonBud), 0.75f, false, LashiqueSounds.Wipe),
-                LashiqueStepKind.Appear => (LashiqueLevelArt.Shadow(n), ToolArt.Tool(ToolKind.MakeupBrush, LashiqueLevelArt.EyeLook(n).Lid), 0.8f, true, LashiqueSounds.Brush),
-                LashiqueStepKind.AppearSameAlpha => (LashiqueLevelArt.Liner(n), MakeupArt.Item(MakeupKind.Eyeliner, LashiqueLevelArt.EyeLook(n).Liner), 0.75f, true, LashiqueSounds.Brush),
-                LashiqueStepKind.ScratchRestore => (LashiqueLevelArt.Lashes(n), ToolArt.Tool(ToolKind.Mascara), 0.75f, true, LashiqueSounds.Brush),
-                _ => (LashiqueLevelArt.Trim(), ToolArt.Tool(ToolKind.Tweezers), 0.75f, false, LashiqueSounds.Wipe),
-            };
-            var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, EyeAt, order, collider: true);
-            if (kind == LashiqueStepKind.Appear)
-            {
-                // the lid the shadow may cover
-                var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
-                mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
+                var (layerObj, engine) = PaintStep(step, kind, plan, order, endDesign, bar);
+                layers[i] = layerObj;
+                engines[i] = engine;
+                continue;
             }
-            var circle = kind is LashiqueStepKind.ScratchRestore or LashiqueStepKind.ScratchErase ? LashiqueLevelKit.Ring(root, i + 1, picture) : null;
-            var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), tool, toolScale, 0f, layer.sceneObject, apply,
-                kind == LashiqueStepKind.Appear ? LashiqueLevelArt.EyeLook(n).Lid : Palette.GoldLight, tilt, circle,
-                kind == LashiqueStepKind.Wipe && plan.Laser ? LashiqueLevelArt.LaserLight() : null);
-            var p = layer.sceneObject.AddComponent<LashiqueStepProgress>();
-            p.kind = kind;
-            p.tool = drag;
-            p.layer = layer;
-            if (circle is null)
-            {
-                var (holder, fill) = LashiqueLevelKit.Bar(root, i + 1, lips: false);
-                p.barHolder = holder;
-                p.bar = fill;
-            }
-            else p.barHolder = circle.transform.parent!.sceneObject;
-            p.barHolder.SetActive(false);
-            progress[i] = p;
-            layers[i] = layer.sceneObject;
+            var (holderObj, ui) = ScratchStep(root, step, kind, plan, i + 1);
+            layers[i] = holderObj;
+            scratches[i] = ui;
         }
         for (int i = 0; i < plan.Count; i++)
         {
             var next = i + 1 < plan.Count ? layers[i + 1] : null;
-            if (progress[i] is { } p) p.nextDesign = next;
+            if (scratches[i] is { } sc) sc.next = next;
+            if (scratches[i] is { } last && next is null) EndOfLevel(root, world, last, n);
             if (stickers[i] is { } s) s.nextDesign = next;
+            if (engines[i] is Lashique_ColorAppear a) a.nextDesign = next;
+            if (engines[i] is Lashique_ColorDisappear d) d.nextDesign = next;
             if (i > 0) layers[i].SetActive(false);
         }
-        // a wipe starts on the face; everything else comes in
-        for (int i = 0; i < plan.Count; i++)
-            if (progress[i] is { } p && p.kind != LashiqueStepKind.Wipe && p.kind != LashiqueStepKind.ScratchErase)
-                p.layer!.color = new Color(1, 1, 1, p.kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
         return root.sceneObject;
+    }
+
+    /// <summary>
+    /// What the level's last scratch step ends with: the close-up (the world part, the eye and the
+    /// backdrop "bg") zooms out, and the copy panel comes: the finished look with the pad and then
+    /// the lashes copied onto it, a "CopyLoading" circle, and "skip" to the end panel.
+    /// </summary>
+    private static void EndOfLevel(RectTransform root, Transform world, Lashique_ScratchDemoUI last, int n)
+    {
+        ZoomOut(world.sceneObject, 0.85f);
+        var eye = root.Find("face")!.sceneObject;
+        ZoomOut(eye, 0.85f);
+        ZoomOut(root.Find("bg")!.sceneObject, 1.08f);
+        last.EyeAnimation = [null, world.sceneObject, eye];
+        last.copyLoading = CopyPanel(root, n);
+    }
+
+    /// <summary>An animator whose "FaceZoomOut" shrinks (or grows) the object over a second; it waits disabled.</summary>
+    private static void ZoomOut(SceneObject o, float to)
+    {
+        var from = o.transform.localScale;
+        var clip = new AnimationClip("FaceZoomOut", 1f).Scale("", new(0f, from), new(1f, new Vector3(from.x * to, from.y * to, from.z)));
+        var idle = new AnimationClip("Idle", 0.1f);
+        var controller = new AnimatorController("LashiqueFaceZoom");
+        controller.defaultState = controller.AddState("Idle", idle);
+        controller.AddState("FaceZoomOut", clip);
+        var animator = o.AddComponent<Animator>();
+        animator.controller = controller;
+        animator.enabled = false;
+    }
+
+    private static SceneObject CopyPanel(RectTransform root, int n)
+    {
+        var panel = Ui.Stretch(root, "CopyPanel");
+        // over the level's layers and tools
+        var canvas = panel.sceneObject.AddComponent<Canvas>();
+        canvas.overrideSorting = true;
+        canvas.sortingOrder = 95;
+        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.5f), raycast: true);
+        LashiqueScenes.Sound(panel.sceneObject, LashiqueSounds.Success);
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(560, 600));
+        Ui.Picture(card, UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f));
+        var look = Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(420, 420));
+        Ui.Picture(look, LashiqueArt.Eye(n, 512));
+        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one));
+        var controller = new AnimatorController("LashiqueCopy");
+        controller.defaultState = controller.AddState("Idle", new AnimationClip("Idle", 0.1f));
+        controller.AddState("CopyDesign", pulse);
+        look.sceneObject.AddComponent<Animator>().controller = controller;
+        var design = Ui.Stretch(look, "Design");
+        var trim = Ui.Rect(design, "eye-trim1", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(420, 242));
+        Ui.Picture(trim, LashiqueLevelArt.Trim());
+        var lashes = Ui.Rect(design, "eye-lashes", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(420, 242));
+        Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        lashes.sceneObject.SetActive(false);
+        var first = trim.sceneObject.AddComponent<Lashique_ChooseMode>();
+        first.timer = 1.2f;
+        first.nextActive = lashes.sceneObject;
+        lashes.sceneObject.AddComponent<Lashique_ChooseMode>().timer = 1.2f;
+        Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), "Copy the look", 48, Color.white, bold: true);
+        var circle = Ui.Rect(card, "CopyLoading", new Vector2(0.5f, 0f), new Vector2(-200, 80), new Vector2(80, 80));
+        circle.sceneObject.AddComponent<Canvas>().overrideSorting = true;
+        Ui.Picture(circle, LashiqueLevelArt.Ring());
+        circle.sceneObject.AddComponent<Lashique_CircleFill>().MainCamrea = true;
+        var skip = Ui.PillButton(card, "skip", "Skip", new Vector2(0.5f, 0f), new Vector2(40, 80), new Vector2(260, 96), Palette.MintDeep, 42);
+        LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
+        var skipObj = skip.sceneObject;
+        var panelObj = panel.sceneObject;
+        Ui.OnClick(skip.transform, () =>
+        {
+            Lashique_AppController.soundCheck(skipObj);
+            panelObj.SetActive(false);
+            LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
+        });
+        panelObj.SetActive(false);
+        return panelObj;
+    }
+
+    public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;
+
+    /// <summary>
+    /// A scratch step: its holder (switched on when the step comes; it carries the card set-up, the
+    /// meter and the step controller, under the step object whose name decides the mode), the design
+    /// holder (0 the surface with its card, 1 a glow over it), the ring and the tool in the tray.
+    /// </summary>
+    private static (SceneObject Holder, Lashique_ScratchDemoUI Ui) ScratchStep(RectTransform root, Transform step, LashiqueStepKind kind, LashiqueLevelPlan plan, int number)
+    {
+        int n = plan.Number;
+        bool erase = kind == LashiqueStepKind.ScratchErase;
+        var picture = erase ? LashiqueLevelArt.Trim() : LashiqueLevelArt.Lashes(n);
+        var holder = LashiqueLevelKit.Empty(step, "Scratch", Vector3.zero);
+        holder.SetActive(false);
+        var design = LashiqueLevelKit.Empty(holder.transform, "DesignParent", Vector3.zero);
+        var surface = LashiqueLevelKit.SpriteAt(design.transform, "Design", picture, EyeAt, LashiqueLevelKit.LayerOrder + number, collider: true);
+        var overlay = LashiqueLevelKit.SpriteAt(design.transform, "Glow", LashiqueLevelArt.HintGlow(), EyeAt, LashiqueLevelKit.LayerOrder + number - 1, scale: 3.2f);
+        overlay.color = new Color(1, 1, 1, 0.35f);
+        var circle = LashiqueLevelKit.Ring(root, number, picture);
+        // the ring comes with its step
+        var ring = circle.transform.parent!.sceneObject;
+        var progress = Ui.Label(Ui.Rect((RectTransform)ring.transform, "ProgressText", new Vector2(0.5f, 1f), new Vector2(70, 28), new Vector2(220, 44)),
+            "Progress: 0%", 26, Palette.LilacDeep, bold: true);
+        ring.SetActive(false);
+        var with = holder.AddComponent<LashiqueShowWith>();
+        with.target = ring;
+        // the step before's ring makes way
+        with.hide = root.Find("CircleHolder " + LashiqueLevelKit.Num(number - 1))?.sceneObject;
+        var drag = LashiqueLevelKit.Tool(step, ToolName(kind, plan.Laser), erase ? ToolArt.Tool(ToolKind.CottonBud) : ToolArt.Tool(ToolKind.Mascara), 0.75f, 0f,
+            surface.sceneObject, erase ? LashiqueSounds.Wipe : LashiqueSounds.Brush, Palette.GoldLight, tilt: true, circle);
+        // the tool's tip sits just above the pointer, where it scratches
+        drag.offset = new Vector2(0f, ScratchOffset - 0.8f);
+
+        var card = surface.sceneObject.AddComponent<Lashique_ScratchCard>();
+        card.remove = erase;
+        card.offset = ScratchOffset;
+        card.fixOffset = ScratchTilt;
+        card.dragTool = drag.sceneObject;
+        card.BrushScale = new Vector2(ScratchBrushScale, ScratchBrushScale);
+        var manager = holder.AddComponent<Lashique_ScratchCardManager>();
+        manager.Card = card;
+        manager.SpriteCard = surface.sceneObject;
+        manager.RenderType = Lashique_ScratchCardRenderType.SpriteRenderer;
+        manager.ScratchSurfaceSprite = surface.sprite;
+        manager.ScratchSurfaceSpriteHasAlpha = true;
+        var meter = holder.AddComponent<Lashique_EraseProgress>();
+        meter.Card = card;
+        var ui = holder.AddComponent<Lashique_ScratchDemoUI>();
+        ui.remove = erase;
+        ui.DesignParent = design;
+        ui.myBrush = drag.sceneObject;
+        ui.CardManager = manager;
+        ui.EraseProgress = meter;
+        ui.ProgressText = progress;
+        ui.au = LashiqueSounds.StepDone;
+        ui.commonObject = holder;
+        LashiqueScenes.Sound(holder, LashiqueSounds.StepDone);
+        ui.Brushes = [LashiqueLevelArt.Brush(64), LashiqueLevelArt.Brush(96)];
+        ScratchSettings(root, ui, number);
+        return (holder, ui);
+    }
+
+    /// <summary>
+    /// A scratch step's settings panel (for testers; no button of the game opens it): the meter
+    /// switch, two brushes, the brush size and the mode.
+    /// </summary>
+    private static void ScratchSettings(RectTransform root, Lashique_ScratchDemoUI ui, int number)
+    {
+        var panel = Ui.Rect(root, "ScratchSettings " + LashiqueLevelKit.Num(number), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 360));
+        Ui.Picture(panel, UiArt.Panel(420, 360, Palette.LilacDeep, Palette.Cream, 0.2f), raycast: true);
+        var check = Ui.Rect(panel, "ProgressToggle", new Vector2(0.5f, 0.5f), new Vector2(-120, 90), new Vector2(60, 60));
+        Ui.Picture(check, UiArt.RoundButton(Palette.Mint, 64), raycast: true);
+        var progress = check.sceneObject.AddComponent<Toggle>();
+        progress.isOn = true;
+        progress.onValueChanged.AddListener(_ => ui.OnCheck(0));
+        ui.ProgressToggle = progress;
+        var group = panel.sceneObject.AddComponent<ToggleGroup>();
+        var toggles = new Toggle?[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var b = Ui.Rect(panel, "Brush " + LashiqueLevelKit.Num(i), new Vector2(0.5f, 0.5f), new Vector2(-20 + i * 100, 90), new Vector2(70, 70));
+            Ui.Picture(b, LashiqueLevelArt.Brush(i == 0 ? 64 : 96), raycast: true);
+            var t = b.sceneObject.AddComponent<Toggle>();
+            t.group = group;
+            t.isOn = i == 0;
+            t.onValueChanged.AddListener(_ => ui.OnChange(0));
+            toggles[i] = t;
+        }
+        ui.BrushToggles = toggles;
+        var sliderRt = Ui.Rect(panel, "BrushScale", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(300, 40));
+        Ui.Picture(sliderRt, UiArt.Button(Palette.Lilac, 300, 40), raycast: true);
+        var slider = sliderRt.sceneObject.AddComponent<Slider>();
+        slider.minValue = 0.5f;
+        slider.maxValue = 2f;
+        slider.value = ScratchBrushScale;
+        slider.onValueChanged.AddListener(ui.OnSlider);
+        ui.BrushScaleSlider = slider;
+        ui.BrushScaleText = Ui.Label(Ui.Rect(panel, "BrushScaleText", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(200, 40)), "1.30", 28, Palette.LilacDeep);
+        var modeRt = Ui.Rect(panel, "Mode", new Vector2(0.5f, 0.5f), new Vector2(0, -120), new Vector2(240, 50));
+        Ui.Picture(modeRt, UiArt.Button(Palette.Pink, 240, 50), raycast: true);
+        var mode = modeRt.sceneObject.AddComponent<Dropdown>();
+        mode.options.Add(new DropdownOption("Restore"));
+        mode.options.Add(new DropdownOption("Erase"));
+        mode.onValueChanged.AddListener(ui.OnDropdown);
+        panel.sceneObject.SetActive(false);
+    }
+
+    /// <summary>Brush sizes (pixels of the level's pictures) of the painting steps.</summary>
+    public const int ShadowBrush = 100, LinerBrush = 80, WipeBrush = 110, LaserBrush = 90;
+
+    /// <summary>
+    /// A painting step: its layer (the shadow over the lid mask, the liner cut to its visible part, or
+    /// yesterday's shadow to wipe), the layer's engine and loop sound, and its tool in the tray.
+    /// </summary>
+    private static (SceneObject Layer, Behaviour Engine) PaintStep(Transform step, LashiqueStepKind kind, LashiqueLevelPlan plan, int order, SceneObject endDesign, Image bar)
+    {
+        int n = plan.Number;
+        var look = LashiqueLevelArt.EyeLook(n);
+        var at = EyeAt;
+        Texture2D picture;
+        switch (kind)
+        {
+            case LashiqueStepKind.Wipe:
+                picture = LashiqueLevelArt.OldShadow(n);
+                break;
+            case LashiqueStepKind.Appear:
+                picture = LashiqueLevelArt.Shadow(n);
+                break;
+            default:
+                var (cut, offset) = LashiqueLevelArt.Cropped(LashiqueLevelArt.Liner(n));
+                picture = cut;
+                at += new Vector3(offset.x, offset.y, 0f);
+                break;
+        }
+        var layer = LashiqueLevelKit.SpriteAt(step, "Design", picture, at, order, collider: true);
+        var obj = layer.sceneObject;
+        if (kind == LashiqueStepKind.Wipe)
+        {
+            LashiqueLevelKit.LayerSound(obj, plan.Laser ? LashiqueSounds.Laser : LashiqueSounds.Wipe);
+            var tool = plan.Laser
+                ? LashiqueLevelKit.PaintTool(step, "LaserTool", LashiqueLevelArt.LaserPen(), 0.85f, 0f, false, LashiqueLevelArt.LaserLight())
+                : LashiqueLevelKit.PaintTool(step, "CottonBud", ToolArt.Tool(ToolKind.CottonBud), 0.75f, 0f, false);
+            var wipe = obj.AddComponent<Lashique_ColorDisappear>();
+            wipe.burshDrag = tool;
+            wipe.barCompletion = bar.sceneObject;
+            wipe.endDesign = endDesign;
+            wipe.dummyTexture = LashiqueLevelArt.Brush(plan.Laser ? LaserBrush : WipeBrush);
+            return (obj, wipe);
+        }
+        LashiqueLevelKit.LayerSound(obj, LashiqueSounds.Brush);
+        var appear = obj.AddComponent<Lashique_ColorAppear>();
+        if (kind == LashiqueStepKind.Appear)
+        {
+            // the lid the shadow may cover
+            var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
+            mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
+            appear.burshDrag = LashiqueLevelKit.PaintTool(step, "ShadowBrush", ToolArt.Tool(ToolKind.MakeupBrush, look.Lid), 0.8f, 0f, true);
+            appear.dummyTexture = LashiqueLevelArt.Brush(ShadowBrush);
+        }
+        else
+        {
+            appear.appearSameAlpha = true;
+            appear.burshDrag = LashiqueLevelKit.PaintTool(step, "Eyeliner", MakeupArt.Item(MakeupKind.Eyeliner, look.Liner), 0.75f, 0f, true);
+            appear.dummyTexture = LashiqueLevelArt.Brush(LinerBrush);
+        }
+        appear.endDesign = endDesign;
+        return (obj, appear);
     }
 
     private static void FaceImage(RectTransform rt, Texture2D picture)

@@ -144,15 +144,15 @@ public static class LashiqueLevelArt
         }
     });
 
-    /// <summary>Yesterday's smudged shadow, to be wiped off.</summary>
-    public static Texture2D OldShadow(int level) => Draw("OldShadow", level, W, H, c =>
+    /// <summary>Yesterday's smudged shadow, to be wiped off (opaque, so the wipe can take it all).</summary>
+    public static Texture2D OldShadow(int level) => Solid(Draw("OldShadow", level, W, H, c =>
     {
         var old = Shades[(level * 3 + 4) % Shades.Length];
-        c.FillSoft(Lid(), Tint.Alpha(old, 0.85f), 10);
+        c.Fill(Lid(), Color.Lerp(old, Skin, 0.25f));
         var rng = new Random(500 + level);
         for (int i = 0; i < 7; i++)
-            c.FillSoft(VectorPath.Ellipse(80 + (float)rng.NextDouble() * 360, 70 + (float)rng.NextDouble() * 50, 30, 14), Tint.Alpha(Color.Lerp(old, Color.Hex("#5B5566"), 0.4f), 0.7f), 8);
-    });
+            c.Fill(VectorPath.Ellipse(80 + (float)rng.NextDouble() * 360, 70 + (float)rng.NextDouble() * 50, 30, 14), Color.Lerp(old, Color.Hex("#5B5566"), 0.4f));
+    }));
 
     /// <summary>The lid shadow of a level's look: crease to lid, with a shimmer.</summary>
     public static Texture2D Shadow(int level) => Draw("Shadow", level, W, H, c =>
@@ -261,22 +261,35 @@ public static class LashiqueLevelArt
     /// <summary>The lips' area in white (the mask the lip layers paint within).</summary>
     public static Texture2D LipArea() => Draw("LipArea", 0, W, H, c => c.Fill(Mouth(), Palette.White));
 
-    /// <summary>Yesterday's smudged lipstick, to be wiped off.</summary>
-    public static Texture2D OldLipstick(int level) => Draw("OldLip", level, W, H, c =>
+    /// <summary>Yesterday's smudged lipstick, to be wiped off (opaque, so the wipe can take it all).</summary>
+    public static Texture2D OldLipstick(int level) => Solid(Draw("OldLip", level, W, H, c =>
     {
         var old = Reds[(level * 5 + 3) % Reds.Length];
-        c.FillSoft(Mouth(), Tint.Alpha(old, 0.85f), 6, 6, 4);
-        c.FillSoft(VectorPath.Ellipse(470, 180, 26, 12), Tint.Alpha(old, 0.6f), 6);
+        c.Fill(Mouth(), Color.Lerp(old, Color.Hex("#8A5A60"), 0.3f));
+        c.Fill(VectorPath.Ellipse(470, 180, 26, 12), old);
+    }));
+
+    /// <summary>A copy with every pixel either clear or opaque: a wipe takes it all and leaves no rim.</summary>
+    private static Texture2D Solid(Texture2D picture) => ArtCache.Get(("LashiqueLevelSolid", picture.name), () =>
+    {
+        var px = picture.GetPixels32();
+        for (int i = 0; i < px.Length; i++) px[i].a = px[i].a >= 128 ? (byte)255 : (byte)0;
+        return new Texture2D(picture.width, picture.height, px, picture.name + "/solid");
     });
 
-    /// <summary>The lip liner of a level.</summary>
+    /// <summary>The lip liner of a level: the edge drawn and the lips filled in lightly with the pencil.</summary>
     public static Texture2D LipLiner(int level) => Draw("LipLiner", level, W, H, c =>
-        c.Stroke(Mouth(), 9, Color.Lerp(LipLook(level), Color.black, 0.3f)));
+    {
+        var pencil = Color.Lerp(LipLook(level), Color.black, 0.3f);
+        c.Fill(Mouth(), Color.Lerp(LipLook(level), Palette.White, 0.45f));
+        c.Stroke(Mouth(), 9, pencil);
+    });
 
     /// <summary>The lip colour of a level.</summary>
     public static Texture2D LipColour(int level) => Draw("LipColour", level, W, H, c =>
     {
         var colour = LipLook(level);
+        c.Fill(Mouth(), Color.Lerp(colour, Color.black, 0.35f));
         c.Fill(UpperLip(), Paint.Vertical(60, 158, Color.Lerp(colour, Palette.White, 0.15f), colour));
         c.Fill(LowerLip(), Paint.Vertical(158, 250, colour, Color.Lerp(colour, Color.black, 0.25f)));
     });
@@ -413,4 +426,38 @@ public static class LashiqueLevelArt
         c.DrawTexture(SparkleArt.Glow(128, Palette.GoldLight), 0, 0, 128, 128);
         c.Stroke(VectorPath.Circle(64, 64, 46), 4, Tint.Alpha(Palette.White, 0.9f));
     });
+
+    /// <summary>A round brush stamp (opaque inside, a pixel of soft edge).</summary>
+    public static Texture2D Brush(int size) => Draw("Brush", size, size, size, c => c.FillCircle(size / 2f, size / 2f, size / 2f - 1, Palette.White));
+
+    /// <summary>
+    /// A picture cut to its visible part (with a small margin), and where the cut's centre lies from
+    /// the picture's centre in world units (y up): a layer painted all over needs no empty border.
+    /// </summary>
+    public static (Texture2D Picture, Vector2 Offset) Cropped(Texture2D picture, int margin = 6)
+    {
+        var cut = ArtCache.Get(("LashiqueLevelCrop", picture.name, margin), () => Cut(picture, margin));
+        return (cut.Picture, cut.Offset);
+    }
+
+    private sealed record CutPicture(Texture2D Picture, Vector2 Offset);
+
+    private static CutPicture Cut(Texture2D picture, int margin)
+    {
+        int w = picture.width, h = picture.height, x0 = w, y0 = h, x1 = -1, y1 = -1;
+        var px = picture.Pixels;
+        for (int y = 0; y < h; y++)
+            for (int x = 0; x < w; x++)
+            {
+                if (px[x + y * w].a == 0) continue;
+                x0 = Math.Min(x0, x); x1 = Math.Max(x1, x);
+                y0 = Math.Min(y0, y); y1 = Math.Max(y1, y);
+            }
+        if (x1 < 0) return new CutPicture(picture, Vector2.zero);
+        x0 = Math.Max(0, x0 - margin); y0 = Math.Max(0, y0 - margin);
+        x1 = Math.Min(w - 1, x1 + margin); y1 = Math.Min(h - 1, y1 + margin);
+        var cut = picture.Copy(new RectInt(x0, y0, x1 - x0 + 1, y1 - y0 + 1), picture.name + "/cut");
+        float cx = x0 + cut.width / 2f - w / 2f, cy = y0 + cut.height / 2f - h / 2f;
+        return new CutPicture(cut, new Vector2(cx / 100f, cy / 100f));
+    }
 }

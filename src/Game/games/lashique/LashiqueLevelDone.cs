@@ -46,6 +46,18 @@ public static class LashiqueLevelDone
             LashiqueScenes.Fade(list);
         });
         panel.sceneObject.SetActive(false);
+        if (lips) Snapshot(holder);
         return holder.sceneObject;
+    }
+
+    /// <summary>The lip screen's picture (second child, first child, first child): a framed snapshot pinned to the card.</summary>
+    private static void Snapshot(RectTransform holder)
+    {
+        var ss = Ui.Rect(holder, "SS", new Vector2(0.5f, 0.5f), new Vector2(232, -150), new Vector2(150, 176));
+        ss.localEulerAngles = new Vector3(0, 0, 8f);
+        var frame = Ui.Rect(ss, "Frame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 176));
+        Ui.Picture(frame, UiArt.Panel(150, 176, Palette.White, Palette.White, 0.04f));
+        var picture = Ui.Rect(frame, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0, 9), new Vector2(128, 140));
+        Ui.Picture(picture, LashiqueLevelArt.CompletionCard(1));
     }
 }

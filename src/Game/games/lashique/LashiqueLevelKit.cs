@@ -132,6 +132,64 @@ public static class LashiqueLevelKit
         return drag;
     }
 
+    /// <summary>Where a painting tool is held: near the top of its picture, where it paints.</summary>
+    public const float TipPivot = 0.85f;
+
+    /// <summary>
+    /// A painting step's tool, driven by its layer's engine: its place is its tip (the engine stamps
+    /// there), it rests in the tray with its picture over the tray, 0 its glow (hidden while held),
+    /// 1 the laser holder with "laserLight" when it is a laser; its click sounds when it is taken.
+    /// </summary>
+    public static SceneObject PaintTool(Transform parent, string name, Texture2D picture, float scale, float x, bool tilt, Texture2D? laserLight = null)
+    {
+        float w = picture.width / 100f, h = picture.height / 100f;
+        var o = Empty(parent, name, new Vector3(x, TrayY + (TipPivot - 0.5f) * h * scale, 0f));
+        o.transform.localScale = new Vector3(scale, scale, 1f);
+        var sr = o.AddComponent<SpriteRenderer>();
+        var sprite = Sprite.Create(picture, new Rect(0, 0, picture.width, picture.height), new Vector2(0.5f, TipPivot), 100f);
+        sprite.name = picture.name[(picture.name.LastIndexOf('/') + 1)..];
+        sr.sprite = sprite;
+        sr.sortingOrder = ToolOrder;
+        var box = o.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(w * 0.6f, h * 0.4f);
+        box.offset = new Vector2(0f, -h * 0.12f);
+        var centre = new Vector3(0f, (0.5f - TipPivot) * h, 0f);
+        var glow = SpriteAt(o.transform, "Glow", HintGlow(), centre, ToolOrder - 1, scale: MathF.Max(w, h) / 1.28f * 1.1f);
+        glow.color = new Color(1, 1, 1, 0.8f);
+        if (laserLight is not null)
+        {
+            var holder = Empty(o.transform, "Laser", Vector3.zero);
+            var light = SpriteAt(holder.transform, "laserLight", laserLight, new Vector3(0f, 0.7f, 0f), ToolOrder + 1);
+            light.sceneObject.SetActive(false);
+        }
+        LashiqueScenes.Sound(o, LashiqueSounds.Click);
+        if (tilt) o.AddComponent<Lashique_Rotate>();
+        o.SetActive(false);
+        return o;
+    }
+
+    private static Texture2D HintGlow() => LashiqueLevelArt.HintGlow();
+
+    /// <summary>
+    /// The level's completion bar at the right edge, shared by its painting steps: the frame (the end
+    /// design: the steps send it "LipComplete"), its fill (the bar) and the fill's done mark.
+    /// </summary>
+    public static (SceneObject Holder, Image Fill) SharedBar(RectTransform root, bool lips)
+    {
+        var (holder, fill) = Bar(root, 0, lips);
+        holder.name = "EndDesign";
+        holder.SetActive(true);
+        return (holder, fill);
+    }
+
+    /// <summary>The looping sound a painting layer plays while its tool works on it.</summary>
+    public static void LayerSound(SceneObject layer, AudioClip clip)
+    {
+        var source = LashiqueScenes.Sound(layer, clip);
+        source.loop = true;
+        source.volume = 0.6f;
+    }
+
     /// <summary>A step's vertical progress bar at the right edge: the holder (shown while the step runs), its fill and done mark.</summary>
     public static (SceneObject Holder, Image Fill) Bar(RectTransform root, int step, bool lips)
     {

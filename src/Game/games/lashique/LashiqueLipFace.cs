@@ -31,6 +31,7 @@ public sealed record LashiqueLipFace(int Number, Color Skin, Color Lips)
             resources.Register("bg/Faces/" + s + "/uper", () => ArtKit.ToSprite(LashiqueLevelArt.LipArea(), "uper"));
             resources.Register("bg/Faces/" + s + "/shade", () => ArtKit.ToSprite(LashiqueLevelArt.LipShade(), "shade"));
             resources.Register("bg/Faces/" + s + "/shine", () => ArtKit.ToSprite(LashiqueLevelArt.LipShine(), "shine"));
+            resources.Register("bg/Faces/0" + s, () => ArtKit.ToSprite(LashiqueLevelArt.LipBase(f.Lips), "0" + s));
             resources.Register("00/SS/" + s, () => ArtKit.ToSprite(LashiqueLevelArt.LipFacePicture(f.Skin), s));
         }
         for (int k = 1; k <= 5; k++)

@@ -58,10 +58,12 @@ public static class LashiqueLipLevelFactory
         var mapButton = LashiqueLevelKit.RoundButton(panel, "MapButton", new Vector2(290, 420), IconKind.Star, Palette.Gold);
         // the face choice screen of the scene
         var faceButton = LashiqueLevelKit.RoundButton(panel, "FaceButton", new Vector2(-300, 20), IconKind.Heart, Palette.PinkDeep);
+        // its screen is the scene's, found by the panel when the level comes in
+        var opener = faceButton.sceneObject.AddComponent<Lashique_Play>();
         Ui.OnClick(faceButton.transform, () =>
         {
-            var screen = Lashique_FacePanel1.bg;
-            if (EngineObject.Alive(screen)) screen.SetActive(true);
+            opener.bg = Lashique_FacePanel1.bg;
+            opener.FaceButton();
         });
         var faceIn = Ui.Rect(panel, "FaceZoomIn", new Vector2(0.5f, 0.5f), new Vector2(0, -60), Vector2.zero);
         faceIn.localScale = new Vector3(1.6f, 1.6f, 1f);
@@ -108,17 +110,27 @@ public static class LashiqueLipLevelFactory
                 slots[k].sceneObject.AddComponent<BoxCollider2D>().size = new Vector2(LashiqueLevelArt.W / 100f, LashiqueLevelArt.H / 100f);
         }
         slots[1].enabled = false;
+        if (reference[Gloss] is { } glossPicture)
+        {
+            // the gloss is painted all over its picture: the picture is cut to the gloss
+            var (cut, offset) = LashiqueLevelArt.Cropped(glossPicture);
+            refObj.transform.GetChild(Gloss).sceneObject.GetComponent<SpriteRenderer>()!.sprite = ArtKit.ToSprite(cut);
+            slots[Gloss].transform.localPosition = new Vector3(offset.x, offset.y, 0f);
+            slots[Gloss].sceneObject.GetComponent<BoxCollider2D>()!.size = new Vector2(cut.width / 100f, cut.height / 100f);
+        }
         var lipClick = slotsObj.AddComponent<Lashique_LipClick>();
         lipClick.Task = true;
         lipClick.hand = refObj;
         lipClick.circleItemAllow = circles;
 
-        var end = LashiqueLevelKit.Empty(world, "LipEnd", Vector3.zero);
-        end.AddComponent<LashiqueLipEnd>();
+        // the level's bar: the painting steps fill it, and its frame ends the level
+        var (endObj, bar) = LashiqueLevelKit.SharedBar(root, lips: true);
+        endObj.AddComponent<Lashique_MatchComplete>();
+        var end = endObj;
 
         var steps = LashiqueLevelKit.Empty(world, "Steps", Vector3.zero).transform;
         var layers = new List<SceneObject>();
-        var progress = new List<LashiqueStepProgress?>();
+        var engines = new List<Behaviour?>();
         var stickers = new List<Lashique_StickerClick?>();
         var buttons = new List<Lashique_StickerAndBeats?>();
         int paint = 0;
@@ -135,7 +147,7 @@ public static class LashiqueLipLevelFactory
                     gem.endDesign = end;
                     layers.Add(gem.sceneObject);
                     stickers.Add(gem);
-                    progress.Add(null);
+                    engines.Add(null);
                     buttons.Add(null);
                     break;
                 }
@@ -145,7 +157,7 @@ public static class LashiqueLipLevelFactory
                     layers.Add(b.sceneObject);
                     buttons.Add(b);
                     stickers.Add(null);
-                    progress.Add(null);
+                    engines.Add(null);
                     break;
                 }
                 default:
@@ -157,24 +169,9 @@ public static class LashiqueLipLevelFactory
                         _ => paint++ == 0 ? Liner : Colour,
                     };
                     var layer = slots[slot];
-                    var (tool, scale, apply, name) = slot switch
-                    {
-                        Old => (ToolArt.Tool(ToolKind.Sponge), 0.7f, LashiqueSounds.Wipe, "Sponge"),
-                        Liner => (MakeupArt.Item(MakeupKind.Eyeliner, Color.Lerp(LashiqueLevelArt.LipLook(n), Color.black, 0.3f)), 0.75f, LashiqueSounds.Brush, "LipLiner"),
-                        Colour => (ToolArt.Tool(ToolKind.Lipstick, LashiqueLevelArt.LipLook(n)), 0.8f, LashiqueSounds.Brush, "Lipstick"),
-                        _ => (MakeupArt.Item(MakeupKind.LipGloss), 0.75f, LashiqueSounds.Brush, "LipGloss"),
-                    };
-                    var drag = LashiqueLevelKit.Tool(step, name, tool, scale, 0f, layer.sceneObject, apply, slot == Old ? Palette.White : LashiqueLevelArt.LipLook(n), slot != Old);
-                    var p = layer.sceneObject.AddComponent<LashiqueStepProgress>();
-                    p.kind = kind;
-                    p.tool = drag;
-                    p.layer = layer;
-                    var (holder, fill) = LashiqueLevelKit.Bar(root, index + 1, lips: true);
-                    p.barHolder = holder;
-                    p.bar = fill;
-                    layer.color = new Color(1, 1, 1, kind == LashiqueStepKind.Wipe ? 1f : kind == LashiqueStepKind.Appear ? LashiqueStepProgress.Guide : 0f);
+                    var engine = PaintStep(step, slot, n, layer, end, bar);
                     layers.Add(layer.sceneObject);
-                    progress.Add(p);
+                    engines.Add(engine);
                     stickers.Add(null);
                     buttons.Add(null);
                     break;
@@ -184,12 +181,12 @@ public static class LashiqueLipLevelFactory
         for (int i = 0; i < layers.Count; i++)
         {
             var next = i + 1 < layers.Count ? layers[i + 1] : null;
-            if (progress[i] is { } p)
+            if (engines[i] is { } e)
             {
-                p.nextDesign = next;
-                if (next is null) p.endDesign = end;
+                if (e is Lashique_ColorAppear a) a.nextDesign = next;
+                if (e is Lashique_ColorDisappear d) d.nextDesign = next;
                 // the slot set starts the first step; the others wait for their layer to show
-                if (i == 0) p.enabled = false;
+                if (i == 0) e.enabled = false;
                 else layers[i].SetActive(false);
             }
             if (stickers[i] is { } s) s.nextDesign = next;
@@ -217,6 +214,38 @@ public static class LashiqueLipLevelFactory
         Ui.OnClick(mapButton.transform, LashiqueMapPanel.Open);
         lipClick.shouldHideSpriteRendererInStart = plan.Steps[0] != LashiqueStepKind.Wipe;
         return root.sceneObject;
+    }
+
+    /// <summary>Brush sizes (pixels of the level's pictures) of the lip steps.</summary>
+    public const int SpongeBrush = 130, LinerBrush = 70, ColourBrush = 100, GlossBrush = 90;
+
+    /// <summary>A painting step on a design slot: the slot's engine and loop sound, and its tool in the tray.</summary>
+    private static Behaviour PaintStep(Transform step, int slot, int n, SpriteRenderer layer, SceneObject end, Image bar)
+    {
+        var obj = layer.sceneObject;
+        layer.color = Color.white;
+        if (slot == Old)
+        {
+            LashiqueLevelKit.LayerSound(obj, LashiqueSounds.Wipe);
+            var wipe = obj.AddComponent<Lashique_ColorDisappear>();
+            wipe.burshDrag = LashiqueLevelKit.PaintTool(step, "Sponge", ToolArt.Tool(ToolKind.Sponge), 0.7f, 0f, false);
+            wipe.barCompletion = bar.sceneObject;
+            wipe.endDesign = end;
+            wipe.dummyTexture = LashiqueLevelArt.Brush(SpongeBrush);
+            return wipe;
+        }
+        LashiqueLevelKit.LayerSound(obj, LashiqueSounds.Brush);
+        var appear = obj.AddComponent<Lashique_ColorAppear>();
+        appear.endDesign = end;
+        var look = LashiqueLevelArt.LipLook(n);
+        (appear.burshDrag, appear.dummyTexture) = slot switch
+        {
+            Liner => (LashiqueLevelKit.PaintTool(step, "LipLiner", MakeupArt.Item(MakeupKind.Eyeliner, Color.Lerp(look, Color.black, 0.3f)), 0.75f, 0f, true), LashiqueLevelArt.Brush(LinerBrush)),
+            Colour => (LashiqueLevelKit.PaintTool(step, "Lipstick", ToolArt.Tool(ToolKind.Lipstick, look), 0.8f, 0f, true), LashiqueLevelArt.Brush(ColourBrush)),
+            _ => (LashiqueLevelKit.PaintTool(step, "LipGloss", MakeupArt.Item(MakeupKind.LipGloss), 0.75f, 0f, true), LashiqueLevelArt.Brush(GlossBrush)),
+        };
+        appear.appearSameAlpha = slot == Gloss;
+        return appear;
     }
 
     /// <summary>The colour circles under the tray title: one per design slot from 2 (hidden when the design leaves it empty).</summary>

@@ -63,6 +63,10 @@ public sealed class LashiqueModule : IGameModule
         Lashique_LipClick.NailScale = Vector3.zero;
         Lashique_LipClick.AnimationName1 = null;
         Lashique_ScratchDemoUI.fillAmount = 0f;
+        Lashique_ScratchDemoUI.instance = null;
+        Lashique_ScratchCardManager.ResetStatics();
+        Lashique_ColorAppear.ResetShared();
+        Lashique_ColorDisappear.ResetShared();
         Lashique_TaskManager.instance = null;
         Lashique_RandomPunchLineScript.instance = null;
         Lashique_LoadingForEveryScene.loadingScript = null;

@@ -100,4 +100,55 @@ public static class LashiquePlayForms
         if (EngineObject.Alive(play.Privacy1)) play.Privacy1.SetActive(true);
         Lashique_AppController.soundCheck(play.Privacy1);
     }
+
+    /// <summary>
+    /// The pressed face (the selected UI object) among the panel's children: the first is always
+    /// open; a later one while "faceUnlock" is 1, otherwise the lock panel shows and the face is
+    /// taken anyway. The choice arms the start button and takes its grey look off.
+    /// </summary>
+    public static void FaceSelect(Lashique_Play play, Button? start)
+    {
+        var pressed = EventSystem.current?.currentSelectedObject;
+        if (pressed is null) return;
+        var t = play.transform;
+        int chosen = -1;
+        for (int p = 0; p < t.childCount && chosen < 0; p++)
+        {
+            if (t.GetChild(p).name != pressed.name) continue;
+            if (p == 0 || Prefs.GetInt(LashiqueKeys.FaceUnlock) == 1) chosen = p;
+            else if (EngineObject.Alive(play.bg)) play.bg.SetActive(true);
+        }
+        if (chosen < 0)
+            for (int p = 0; p < t.childCount; p++)
+                if (t.GetChild(p).name == pressed.name)
+                {
+                    chosen = p;
+                    break;
+                }
+        if (chosen < 0) return;
+        Lashique_AppController.faceSelected = (chosen + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (!EngineObject.Alive(start)) return;
+        start.enabled = true;
+        var grey = start.GetComponent<LashiqueGreyscale>();
+        if (EngineObject.Alive(grey)) grey.enabled = false;
+    }
+
+    public static void FaceSelectInGamePlay(Lashique_Play play, string face)
+    {
+        var parent = play.transform.parent;
+        if (parent is not null) parent.root.sceneObject.SetActive(false);
+        Lashique_AppController.faceSelected = face;
+    }
+
+    public static void FaceSelectFreeScene(Lashique_Play play)
+    {
+        string s = Lashique_AppController.faceSelected ?? "1";
+        var image = EngineObject.Alive(play.bg) ? play.bg.GetComponent<Image>() : null;
+        var sprite = Resources.Load<Sprite>("bg/Faces/" + s);
+        if (EngineObject.Alive(image) && sprite is not null) image.sprite = sprite;
+        var sr = EngineObject.Alive(play.Privacy1) ? play.Privacy1.GetComponent<SpriteRenderer>() : null;
+        var sprite0 = Resources.Load<Sprite>("bg/Faces/0" + s);
+        if (EngineObject.Alive(sr) && sprite0 is not null) sr.sprite = sprite0;
+        if (sprite is null || sprite0 is null) Log.Warning($"Face {s}: its free-scene pictures are missing; the face stays");
+    }
 }

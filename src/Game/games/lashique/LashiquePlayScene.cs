@@ -30,6 +30,8 @@ public static class LashiquePlayScene
 
         Common(hud, lips: false);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
+        Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
+        LashiqueEyeFaceScreen.Build();
         var home = HudButton(hud, "home", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 70), IconKind.Home, Palette.LilacDeep);
         Ui.OnClick(home.transform, () => LashiqueScenes.Fade(LashiqueScenes.EyeSelection));
         var omit = new SceneObject("OmitItems");
@@ -158,10 +160,12 @@ public static class LashiquePlayScene
             if (img is not null) img.color = new Color(1, 1, 1, a);
         }
         var ss = new AnimationClip("SSEffect", 0.5f).Float("", "alpha", SetAlpha, new(0f, 0f), new(0.12f, 0.9f), new(0.5f, 0f));
+        var idle = new AnimationClip("Idle", 0.1f).Float("", "alpha", SetAlpha, new(0f, 0f), new(0.1f, 0f));
         var flashController = new AnimatorController("LashiqueFlash");
-        flashController.defaultState = flashController.AddState("SSEffect", ss);
+        // clear until the lip end sequence plays its flash (it finds the object, so it stays active)
+        flashController.defaultState = flashController.AddState("Idle", idle);
+        flashController.AddState("SSEffect", ss);
         flash.sceneObject.AddComponent<Animator>().controller = flashController;
-        flash.sceneObject.SetActive(false);
 
         LashiqueNotices.Build(hud, lips ? Palette.PinkDeep : Palette.LilacDeep);
         var timer = LashiqueScenes.AdGlue(hud, lips ? "Poutique_IdleAd_Gameplay" : "Lashique_IdleAd_Gameplay");

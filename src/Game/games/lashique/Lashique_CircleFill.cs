@@ -39,7 +39,9 @@ public sealed class Lashique_CircleFill : Behaviour
         var caption = prefab.Create(parent);
         caption.transform.SetParent(transform, false);
         var text = caption.GetComponentInChildren<Text>();
-        if (Alive(text)) text.text = "Level " + Lashique_AppController.levelName.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        // the lip scene shows its own level's number (the eye level's number would be another level's)
+        int level = SceneLoader.ActiveSceneName == LashiqueScenes.LipPlay ? Lashique_AppController.lipLevelNum : Lashique_AppController.levelName;
+        if (Alive(text)) text.text = "Level " + level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     protected override void OnEnabled()

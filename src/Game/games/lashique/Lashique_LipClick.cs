@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 /// <summary>
 /// A lip level's design slots: when shown (with <see cref="Task"/>) they take the reference design's
 /// pictures, each masked slot masked by the lips' area, and the colour circles of slots the design
-/// leaves empty are hidden; two seconds after the start the first tool's layer is switched on.
+/// leaves empty are hidden; two seconds after the start the first step's painting engine is switched on.
 /// </summary>
 public sealed class Lashique_LipClick : Behaviour
 {
@@ -65,13 +65,19 @@ public sealed class Lashique_LipClick : Behaviour
         Invoke(nameof(ShowFirstTool), FirstToolDelay);
     }
 
-    /// <summary>The first step's layer is switched on, with its step.</summary>
+    /// <summary>The first step's layer is switched on: its appear engine, or its wipe engine when it has none.</summary>
     public void ShowFirstTool()
     {
         if (!Alive(firstTool)) return;
         if (Alive(firstToolSpR)) firstToolSpR.enabled = true;
-        var step = firstTool.GetComponent<LashiqueStepProgress>();
-        if (Alive(step)) step.enabled = true;
+        var appear = firstTool.GetComponent<Lashique_ColorAppear>();
+        if (Alive(appear))
+        {
+            appear.enabled = true;
+            return;
+        }
+        var wipe = firstTool.GetComponent<Lashique_ColorDisappear>();
+        if (Alive(wipe)) wipe.enabled = true;
     }
 
     /// <summary>A slot is pressed: the reference plays the named animation.</summary>

@@ -43,9 +43,19 @@ public sealed class Lashique_LipLevelLoad : Behaviour
         gm = LashiqueTemplates.Create(LashiqueTemplates.LipPath(Lashique_AppController.lipLevelNum), LashiqueTemplates.LipPath(1));
         var canvas = Alive(gm) ? gm.GetComponent<Canvas>() : null;
         if (Alive(canvas)) canvas.worldCamera = Camera.main;
+        Finished(gm);
         string num = Prefs.GetInt(LashiqueKeys.LevelNumber).ToString(CultureInfo.InvariantCulture);
         PlatformAccess.Current?.GameAnalytics.NewProgressionEvent(ProgressionStatus.Start, "Poutique_Lv_" + num);
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Poutique", "Level_" + num, "Start");
+    }
+
+    /// <summary>The level's end shows the scene's completion screen and its panel.</summary>
+    private static void Finished(SceneObject? level)
+    {
+        var end = Alive(level) ? level.GetComponentInChildren<Lashique_MatchComplete>(true) : null;
+        var screen = Lashique_FacePanel1.endScene;
+        if (!Alive(end) || !Alive(screen)) return;
+        end.active = screen.transform.childCount > 0 ? [screen, screen.transform.GetChild(0).sceneObject] : [screen];
     }
 
     public void FlaseMe()

@@ -1,10 +1,285 @@
+using System.Globalization;
+using Glamourette.Engine;
+
 namespace Glamourette.Game;
 
 /// <summary>
-/// The scratch steps' shared progress: how much of the current scratch step is done (0..1), which
-/// the step circles follow. The scratch surface that drives it belongs to the scratch steps.
+/// An eye scratch step: it shows the step's share ("Progress: n%", and <see cref="fillAmount"/> for
+/// the step's circle), vibrates while the tool works, and past 80 % ends the step: the design is
+/// finished, the tool flies off, the step is counted and the next step shows. After the level's last
+/// step the face zooms out, the step bar goes and the copy panel comes 4 s later.
 /// </summary>
-public static class Lashique_ScratchDemoUI
+public sealed class Lashique_ScratchDemoUI : Behaviour
 {
+    public const float EndShare = 80f;
+    public static readonly Vector3 ToolAway = new(641f, -688f, 0f);
+    public const float ToolAwaySeconds = 1f;
+    public const float ZoomOutAfter = 1f, BarAfter = 0.001f, CopyAfter = 4f, BrushAfter = 0.2f;
+
+    /// <summary>The current step's shown share, 0..1 (the step circles follow it).</summary>
     public static float fillAmount;
+    public static Lashique_ScratchDemoUI? instance;
+
+    public bool remove;
+    public AudioClip? au;
+    public SceneObject? DesignParent;
+    public SceneObject? next;
+    public SceneObject? myBrush;
+    public SceneObject? Lashes, topCircle;
+    public SceneObject? commonObject;
+    public SceneObject?[] EyeAnimation = [];
+    public SceneObject? bg;
+    public SceneObject? copyLoading;
+    public SceneObject? rightEye;
+    public Lashique_ScratchCardManager? CardManager;
+    public Texture2D?[] Brushes = [];
+    public Toggle?[] BrushToggles = [];
+    public Toggle? ProgressToggle;
+    public Text? ProgressText;
+    public Slider? BrushScaleSlider;
+    public Text? BrushScaleText;
+    public Lashique_EraseProgress? EraseProgress;
+    public string ToggleKey = "Toggle", BrushKey = "Brush", ScaleKey = "Scale";
+    public bool oneTime;
+    public float time;
+    public SceneObject? g, h;
+    public bool CopyLoadingStop;
+
+    protected override void OnWake() => instance = this;
+
+    protected override void OnStart()
+    {
+        App.targetFrameRate = 60;
+        if (Alive(EraseProgress)) EraseProgress.OnProgress += OnEraseProgress;
+        Invoke(nameof(BrushEnable), BrushAfter);
+        Lashique_AppController.IsDialog = false;
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (Alive(EraseProgress)) EraseProgress.OnProgress -= OnEraseProgress;
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    public void BrushEnable()
+    {
+        if (Alive(myBrush)) myBrush.SetActive(true);
+        if (!Alive(next)) bg = SceneObject.Find("bg");
+    }
+
+    /// <summary>The shown share of a measured progress: erase shows it, restore shows what is drawn in.</summary>
+    public static int Shown(bool remove, float progress) =>
+        (int)MathF.Round(remove ? progress * 100f : 100f - progress * 100f, MidpointRounding.ToEven);
+
+    public void OnEraseProgress(float progress)
+    {
+        if (oneTime) return;
+        int shown = Shown(remove, progress);
+        if (Alive(ProgressText)) ProgressText.text = string.Format(CultureInfo.InvariantCulture, "Progress: {0}%", shown);
+        fillAmount = shown / 100f;
+        time += Time.deltaTime;
+        if (remove ? time > 0.05f : time > 0.3f)
+        {
+            Vibrate(remove ? 22 : 30);
+            time = 0f;
+        }
+        if (shown > EndShare) End();
+    }
+
+    private static void Vibrate(long ms)
+    {
+        try { Lashique_Vibration.Vibrate(ms); }
+        catch (Exception) { /* a failed vibration changes nothing */ }
+    }
+
+    private void End()
+    {
+        oneTime = true;
+        if (Alive(DesignParent))
+        {
+            var t = DesignParent.transform;
+            if (remove)
+            {
+                if (t.childCount > 0) t.GetChild(0).sceneObject.SetActive(false);
+            }
+            else if (t.childCount > 0)
+            {
+                // the design whole, without its mask
+                var card = t.GetChild(0).sceneObject.GetComponent<Lashique_ScratchCard>();
+                if (Alive(card)) card.enabled = false;
+                Destroy(card);
+            }
+            if (t.childCount > 1) t.GetChild(1).sceneObject.SetActive(false);
+        }
+        if (Alive(myBrush))
+        {
+            var drag = myBrush.GetComponent<Lashique_DragAnim>();
+            if (Alive(drag))
+            {
+                drag.detected = false;
+                drag.enabled = false;
+            }
+            var tilt = myBrush.GetComponent<Lashique_Rotate>();
+            if (Alive(tilt)) tilt.enabled = false;
+            myBrush.transform.LocalMove(ToolAway, ToolAwaySeconds).SetEase(Ease.InBack).SetTarget(myBrush.transform).OnComplete(ChangeBrush);
+        }
+        else Invoke(nameof(ChangeBrush), ToolAwaySeconds);
+        var sparkle = SceneObject.Find("ToolEnd");
+        var steps = Lashique_TaskManager.instance;
+        if (Alive(steps)) steps.UpdateTasks(new Vector2(transform.position.x, transform.position.y));
+        if (Alive(sparkle))
+        {
+            sparkle.transform.position = transform.position;
+            sparkle.GetComponent<ParticleSystem>()?.Play();
+            if (!remove) Lashique_AppController.soundCheck(sparkle);
+        }
+        try { SoundChanger(au); }
+        catch (Exception ex) { Log.Error(remove ? ex.Message : name + " : " + ex.Message); }
+        Vibrate(100);
+    }
+
+    public void SoundChanger(AudioClip? clip)
+    {
+        var source = Alive(commonObject) ? commonObject.GetComponent<AudioSource>() : null;
+        if (!Alive(source)) return;
+        source.clip = clip;
+        Lashique_AppController.soundCheck(commonObject);
+    }
+
+    /// <summary>The tool is away: the next step shows, or the level's end begins.</summary>
+    public void ChangeBrush()
+    {
+        if (Alive(myBrush)) myBrush.SetActive(false);
+        enabled = false;
+        fillAmount = 0f;
+        if (Alive(next))
+        {
+            next.SetActive(true);
+            return;
+        }
+        Log.Info("Eye look finished");
+        if (Alive(Lashes)) Lashes.SetActive(false);
+        if (Alive(topCircle)) topCircle.SetActive(false);
+        h = SceneObject.Find("home");
+        g = SceneObject.Find("FaceButon");
+        if (Alive(h)) h.SetActive(false);
+        if (Alive(g)) g.SetActive(false);
+        Invoke(nameof(FaceZoomOutAnim), ZoomOutAfter);
+        Invoke(nameof(UpdateTask), BarAfter);
+        Invoke(nameof(CopyLoading), CopyAfter);
+    }
+
+    /// <summary>The face zooms out: the listed eye parts (from the second) or the eye parts found beside this step, then the background.</summary>
+    public void FaceZoomOutAnim()
+    {
+        try
+        {
+            GameAds.ShowBanner();
+            if (EyeAnimation.Length <= 2)
+            {
+                var parent = transform.parent;
+                for (int i = 1; parent is not null && i < parent.childCount; i++)
+                {
+                    var c = parent.GetChild(i);
+                    if (c.childCount == 2 || c.childCount == 3)
+                    {
+                        if (c.GetChild(1).childCount < 2) continue;
+                        var target = c.GetChild(1).GetChild(1).sceneObject;
+                        Play(target);
+                        if (c.childCount == 2 && target.name == "DesignParent-lashes") break;
+                    }
+                    else if (c.childCount > 0 && c.GetChild(0).childCount > 0) Play(c.GetChild(0).GetChild(0).sceneObject);
+                }
+            }
+            else
+            {
+                for (int i = 1; i < EyeAnimation.Length; i++)
+                    if (Alive(EyeAnimation[i])) Play(EyeAnimation[i]!);
+            }
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+        if (Alive(bg)) Play(bg);
+    }
+
+    private static void Play(SceneObject o)
+    {
+        var animator = o.GetComponent<Animator>();
+        if (!Alive(animator)) return;
+        animator.enabled = true;
+        animator.Play("FaceZoomOut");
+    }
+
+    /// <summary>The step bar goes.</summary>
+    public void UpdateTask()
+    {
+        var steps = Lashique_TaskManager.instance;
+        if (Alive(steps)) steps.sceneObject.SetActive(false);
+    }
+
+    /// <summary>The copy panel, once.</summary>
+    public void CopyLoading()
+    {
+        if (CopyLoadingStop) return;
+        CopyLoadingStop = true;
+        if (Alive(copyLoading))
+        {
+            copyLoading.SetActive(true);
+            Lashique_AppController.soundCheck(copyLoading);
+            var t = copyLoading.transform;
+            var animator = t.childCount > 0 && t.GetChild(0).childCount > 0 ? t.GetChild(0).GetChild(0).sceneObject.GetComponent<Animator>() : null;
+            if (Alive(animator)) animator.Play("CopyDesign");
+        }
+        else LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
+        if (Alive(rightEye)) rightEye.SetActive(true);
+    }
+
+    // ---- the settings panel's handlers ----
+
+    public void Restart() => LashiqueScenes.Fade(SceneLoader.ActiveSceneName);
+
+    public void OnCheck(int unused)
+    {
+        bool on = Alive(ProgressToggle) && ProgressToggle.isOn;
+        if (Alive(EraseProgress)) EraseProgress.enabled = on;
+        Prefs.SetInt(ToggleKey, on ? 0 : 1);
+    }
+
+    public void OnChange(int unused)
+    {
+        for (int i = 0; i < BrushToggles.Length; i++)
+        {
+            if (!Alive(BrushToggles[i]) || !BrushToggles[i]!.isOn) continue;
+            if (i < Brushes.Length && Brushes[i] is { } brush && Alive(CardManager)) CardManager.SetEraseTexture(brush);
+            Prefs.SetInt(BrushKey, i);
+            return;
+        }
+    }
+
+    public void OnSlider(float v)
+    {
+        var card = Alive(CardManager) ? CardManager.Card : null;
+        if (Alive(card))
+        {
+            card.BrushScale = new Vector2(v, v);
+            card.brushScale = v;
+        }
+        if (Alive(BrushScaleText)) BrushScaleText.text = Math.Round(v, 2, MidpointRounding.ToEven).ToString("0.00", CultureInfo.InvariantCulture);
+        Prefs.SetFloat(ScaleKey, v);
+    }
+
+    public void OnDropdown(int id)
+    {
+        var card = Alive(CardManager) ? CardManager.Card : null;
+        if (Alive(card)) card.Mode = (Lashique_ScratchMode)id;
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(BrushEnable), BrushEnable)
+        .Add(nameof(ChangeBrush), ChangeBrush)
+        .Add(nameof(FaceZoomOutAnim), FaceZoomOutAnim)
+        .Add(nameof(UpdateTask), UpdateTask)
+        .Add(nameof(CopyLoading), CopyLoading);
 }

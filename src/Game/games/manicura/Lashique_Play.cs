@@ -49,4 +49,19 @@ public sealed class Lashique_Play : NailMenuControls
     public void MainToMiniSelection() => LashiquePlayForms.MainToMiniSelection(this);
 
     public void LevelSwitch(int index) => LashiquePlayForms.LevelSwitch(this, index);
+
+    /// <summary>A lip face button of this panel was pressed; the choice arms the start button.</summary>
+    public void FaceSelect(Button start) => LashiquePlayForms.FaceSelect(this, start);
+
+    /// <summary>The in-level face choice: its screen goes and the face is the given one.</summary>
+    public void FaceSelectInGamePlay(string face) => LashiquePlayForms.FaceSelectInGamePlay(this, face);
+
+    /// <summary>The face screen (<see cref="bg"/>) shows.</summary>
+    public void FaceButton()
+    {
+        if (Alive(bg)) bg.SetActive(true);
+    }
+
+    /// <summary>The free scene's face takes the chosen face's pictures.</summary>
+    public void FaceSelectFreeScene() => LashiquePlayForms.FaceSelectFreeScene(this);
 }

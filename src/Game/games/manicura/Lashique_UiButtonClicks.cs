@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The two-game tool button: in nail scenes the nail tool button (icons and textures under
 /// "Manicura/", interstitials the next frame, the nail game's decoration editor on its stickers, and
-/// a new player's first hand skin chosen by itself); the eye game's face buttons are not in this build.
+/// a new player's first hand skin chosen by itself); elsewhere the eye game's face buttons
+/// (<see cref="LashiqueFaceButtons"/>).
 /// </summary>
 public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonClicks>
 {
@@ -22,7 +23,19 @@ public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonCl
 
     public static void ResetStatics() => ResetShared();
 
-    protected override bool NailHere => TwoGame.Nail(this, "OnEnable");
+    protected override bool NailHere => TwoGame.InNailScene;
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        if (!TwoGame.InNailScene) LashiqueFaceButtons.Created(this);
+    }
+
+    protected override void OnEnabled()
+    {
+        base.OnEnabled();
+        if (!TwoGame.InNailScene) LashiqueFaceButtons.Activated(this);
+    }
 
     protected override string IconPath => "Manicura/" + path + name;
 
@@ -61,11 +74,23 @@ public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonCl
         if (Alive(Hand)) ChoseHandColor(Hand);
     }
 
-    public void ShowHand() => TwoGame.Nail(this, nameof(ShowHand));
+    public void ShowHand()
+    {
+        if (TwoGame.InNailScene) return;
+        LashiqueFaceButtons.ShowHand(this);
+    }
 
-    public void faceSelect(string country) => TwoGame.Nail(this, nameof(faceSelect));
+    public void faceSelect(string country)
+    {
+        if (TwoGame.InNailScene) return;
+        LashiqueFaceButtons.FaceSelect(this, country);
+    }
 
-    public void faceSelectClick(float place) => TwoGame.Nail(this, nameof(faceSelectClick));
+    public void faceSelectClick(float place)
+    {
+        if (TwoGame.InNailScene) return;
+        LashiqueFaceButtons.FaceSelectClick(this, place);
+    }
 
     public void sound(SceneObject aud) => Lashique_AppController.soundCheck(aud);
 

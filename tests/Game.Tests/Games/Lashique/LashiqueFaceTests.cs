@@ -141,8 +141,9 @@ public sealed class LashiqueLipFaceTests : IDisposable
         // the press on the face button took the tool along; let go, it went back to the tray
         run.Advance(0.4);
         var tool = SceneObject.Find("LipLiner")!.transform.localPosition;
-        Assert.Equal(0f, tool.x, 2);
-        Assert.Equal(LashiqueLevelKit.TrayY, tool.y, 2);
+        var rest = SceneObject.Find("LipSlots")!.transform.GetChild(3).sceneObject.GetComponent<Lashique_ColorAppear>()!.startPos;
+        Assert.Equal(rest.x, tool.x, 2);
+        Assert.Equal(rest.y, tool.y, 2);
     }
 
     // panel object name -> map button kept

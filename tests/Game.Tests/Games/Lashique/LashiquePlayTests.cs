@@ -89,7 +89,7 @@ public sealed class LashiquePlayTests : IDisposable
         // during the intro nothing is taken
         run.Advance(0.4);
         Rub(first, 0.6);
-        Assert.Equal(0f, first.GetComponent<LashiqueStepProgress>()!.progress);
+        Assert.Equal(0, first.GetComponent<Lashique_ColorAppear>()!.pixelCount);
         Assert.False(Lashique_GameStarted.DragAllowed);
         run.Advance(1.5);
         Assert.True(Lashique_GameStarted.DragAllowed);
@@ -97,11 +97,15 @@ public sealed class LashiquePlayTests : IDisposable
 
         foreach (var step in new[] { "shadow", "eye-lashes", "eye-trim1" })
         {
-            var design = SceneObject.Find(step)!.transform.Find("Design")!.sceneObject;
+            var design = step == "shadow" ? SceneObject.Find(step)!.transform.Find("Design")!.sceneObject : LashiquePaint.ScratchDesign(step);
             Assert.True(design.activeInHierarchy, step);
-            Rub(design);
+            if (step == "shadow") LashiquePaint.Sweep(run, design);
+            else LashiquePaint.Scratch(run, design);
             run.Advance(1.2);
         }
+        // the copy panel comes 4 s after the last tool flew off; its skip button leads to the end panel
+        run.Advance(4);
+        run.Host.Tap("skip");
         Assert.Equal(3, Bar.tasksNum);
         Assert.True(Bar.ratImgs.All(m => m!.sceneObject.activeSelf));
         var design3 = ManicuraRun.Design();
@@ -166,7 +170,7 @@ public sealed class LashiquePlayTests : IDisposable
         var slots = SceneObject.Find("LipSlots")!.transform;
         foreach (int slot in new[] { 3, 4 })
         {
-            Rub(slots.GetChild(slot).sceneObject);
+            LashiquePaint.Sweep(run, slots.GetChild(slot).sceneObject);
             run.Advance(1.2);
         }
         Assert.Equal(2, Bar.tasksNum);
@@ -174,6 +178,8 @@ public sealed class LashiquePlayTests : IDisposable
         run.Host.Tap("Gem");
         run.Advance(1.3);
         Assert.Equal(3, Bar.tasksNum);
+        // the end sequence: zoom out, flash, then the finished scene (7 s after the gem's 1.1 s)
+        run.Advance(7);
         Assert.True(run.Logged("Lip look finished"));
         Assert.Contains("Poutique_Lv1_Step3-3_Complete", ManicuraRun.Design());
         Assert.Contains(ManicuraRun.Typed("GameData"), p => p.Contains("Level_1", StringComparison.Ordinal) && p.Contains("Complete", StringComparison.Ordinal));
