@@ -164,6 +164,7 @@ public static class AtelieraGameplayScene
         Ui.OnClick(settingsBtn, ui.OpenSettingsScreen);
         PlayExtras(root, gc, ui);
 
+        AtelieraContestStage.Build(root, gc);
         ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
         ui.settingsPanel = AtelieraMenuPanels.Settings(root, ui).sceneObject;
         var exit = AtelieraPanels.Dialog(root, "ExitDialogue", "Leave the battle?", new Vector2(880, 600), Palette.Berry);
@@ -171,6 +172,8 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
         ui.exitDialogue = exit.sceneObject;
+
+        AtelieraResultPanels.Build(root, gc, ui);
 
         // the coin and the coin burst the result screens' rewards copy
         var coin = Ui.Rect(root, "CoinTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
