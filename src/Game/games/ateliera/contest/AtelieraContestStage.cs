@@ -25,7 +25,7 @@ public static class AtelieraContestStage
         // the places (their local values are world values: the models move and scale to them)
         gc.mainPlayerPreviousPos = Place("MainPlayerPos", new Vector3(-PlaceX, StagePosition.y, 0), 1f);
         gc.otherPlayerPreviousPos = Place("OtherPlayerPos", new Vector3(PlaceX, StagePosition.y, 0), 1f);
-        gc.frontPosTransform = Place("FrontPos", new Vector3(0, StagePosition.y - 0.3f, 0), 1.25f);
+        gc.frontPosTransform = Place("FrontPos", new Vector3(0, StagePosition.y - 0.3f, 0), 1.12f);
         gc.loserExitX = 7.8f;
 
         var props = new SceneObject("ContestProps");
@@ -34,7 +34,7 @@ public static class AtelieraContestStage
         {
             var p = new SceneObject(name);
             p.transform.SetParent(props.transform, false);
-            p.transform.position = new Vector3(x, StagePosition.y - 0.35f, 0);
+            p.transform.position = new Vector3(x, StagePosition.y + 0.45f, 0);
             var r = p.AddComponent<SpriteRenderer>();
             r.sprite = podium;
             r.sortingOrder = -60;

@@ -23,7 +23,7 @@ public static class AtelieraResultPanels
         ui.winPanel = TrophyScreen(root, ui, coinBar);
         ui.losePanel = Reward(root, "LosePanel", "So close!", "Your rival took this round.\nCollect your coins and try again!", Palette.LilacDeep, LoseCoins,
             IconArt.Icon(IconKind.Heart, 256, Palette.Rose), coinBar).sceneObject;
-        ui.chestBoxPanel = Reward(root, "ChestBoxPanel", "Coin chest!", "Every venue is open.\nA chest of coins for the winner!", Palette.GoldDeep, ChestCoins,
+        ui.chestBoxPanel = Reward(root, "ChestBoxPanel", "Coin chest!", "The judges loved your look.\nHere is a chest of coins!", Palette.GoldDeep, ChestCoins,
             IconArt.Icon(IconKind.Gift, 256, Palette.Gold), coinBar).sceneObject;
         var venue = AtelieraPanels.Message(root, "NewVenueDialogue", "New venue!", "A new venue is open on the road.\nYour next battles can take you there.", "Great!", ui.CloseUnlockedItemDialogue);
         ui.newVenueDialogue = venue.sceneObject;
@@ -53,8 +53,8 @@ public static class AtelieraResultPanels
         for (int i = 0; i < UnlockOrder.Length; i++)
         {
             int v = UnlockOrder[i];
-            var pic = Ui.Rect(card, "Unlocked_" + AtelieraVenues.Titles[v].Replace(" ", ""), new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(520, 330));
-            Ui.Picture(pic, UiArt.Panel(130, 83, AtelieraArt.PlateColour(v), Palette.White, 0.05f));
+            var pic = Ui.Rect(card, "Unlocked_" + AtelieraVenues.Titles[v].Replace(" ", ""), new Vector2(0.5f, 1f), new Vector2(0, -300), new Vector2(480, 300));
+            Ui.Picture(pic, UiArt.Panel(120, 75, AtelieraArt.PlateColour(v), Palette.White, 0.05f));
             Ui.Picture(Ui.Stretch(pic, "Venue", 14, 14, 14, 14), AtelieraArt.Backdrop(v));
             var plate = Ui.Rect(pic, "Plate", new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(460, 110));
             Ui.Picture(plate, AtelieraArt.Plate(v));
@@ -65,18 +65,20 @@ public static class AtelieraResultPanels
         over.unlockedItemsImages = pictures;
 
         // the road's bar: the count, the fill, the trophy at its end where the flying trophy lands
-        var bar = Ui.Rect(card, "TrophyBar", new Vector2(0.5f, 1f), new Vector2(-30, -620), new Vector2(640, 70));
+        var bar = Ui.Rect(card, "TrophyBar", new Vector2(0.5f, 1f), new Vector2(-30, -595), new Vector2(640, 70));
         Ui.Picture(bar, UiArt.Button(Tint.Alpha(Palette.Plum, 0.35f), 320, 35));
         var fill = Ui.Rect(bar, "Fill", new Vector2(0f, 0.5f), new Vector2(6, 0), new Vector2(628, 56), new Vector2(0f, 0.5f));
-        Ui.Picture(fill, UiArt.Button(Palette.Gold, 314, 28));
+        Ui.Picture(fill, UiArt.Button(Palette.Gold, 628, 56));
         var slider = fill.sceneObject.AddComponent<Ateliera_SliderLerp>();
         over.winScreenSlider = slider;
         over.trophiesText = Ui.Label(Ui.Stretch(bar, "Count"), "0 / 30", 44, Palette.Plum, bold: true);
-        var end = Ui.Rect(card, "BarTrophy", new Vector2(0.5f, 1f), new Vector2(320, -610), new Vector2(120, 120));
+        var end = Ui.Rect(card, "BarTrophy", new Vector2(0.5f, 1f), new Vector2(320, -585), new Vector2(120, 120));
         Ui.Picture(end, AtelieraArt.Trophy(128));
 
-        var fly = Ui.Rect(card, "FlyingTrophy", new Vector2(0.5f, 1f), new Vector2(0, -320), new Vector2(300, 300));
+        var fly = Ui.Rect(card, "FlyingTrophy", new Vector2(0.5f, 1f), new Vector2(0, -320), new Vector2(120, 120));
         Ui.Picture(fly, AtelieraArt.Trophy(256));
+        // big in the middle, landing at the size of the bar's trophy
+        fly.localScale = Vector3.one * 2.4f;
         var move = fly.sceneObject.AddComponent<Ateliera_TrophyMoveToTarget>();
         move.targetPos = end;
         move.gameoverScript = over;
@@ -85,13 +87,13 @@ public static class AtelieraResultPanels
         var size = fly.localScale;
         card.sceneObject.AddComponent<AtelieraResetOnShow>().Add(fly, home, size);
 
-        Ui.Label(Ui.Rect(card, "Plus", new Vector2(0.5f, 1f), new Vector2(0, -540), new Vector2(600, 60)), "+10 trophies", 42, Palette.Berry, bold: true);
+        Ui.Label(Ui.Rect(card, "Plus", new Vector2(0.5f, 1f), new Vector2(0, -520), new Vector2(600, 60)), "+10 trophies", 42, Palette.Berry, bold: true);
         (string Name, int Venue)[] tags = [("BeachTag", AtelieraVenues.Beach), ("WeddingTag", AtelieraVenues.Wedding), ("CasualNewYorkTag", AtelieraVenues.Casual)];
         var made = new SceneObject[tags.Length];
         for (int i = 0; i < tags.Length; i++)
         {
             var (name, v) = tags[i];
-            var tag = Ui.Rect(card, name, new Vector2(0.5f, 1f), new Vector2(0, -720), new Vector2(560, 84));
+            var tag = Ui.Rect(card, name, new Vector2(0.5f, 1f), new Vector2(0, -685), new Vector2(560, 84));
             Ui.Picture(tag, UiArt.Button(AtelieraArt.PlateColour(v), 280, 42));
             Ui.Label(Ui.Stretch(tag, "Text", 10, 6, 10, 8), "Next: " + AtelieraVenues.Titles[v] + " at " + (10 * (i + 1)), 36, Color.white, bold: true);
             tag.sceneObject.SetActive(false);
@@ -153,10 +155,10 @@ public static class AtelieraResultPanels
     private static SceneObject FinalScreen(RectTransform root, Ateliera_GameController gc, Ateliera_UI_Manager ui)
     {
         var screen = Ui.Stretch(root, "FinalScreen");
-        var bg = Ui.Rect(screen, "Background", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(760, 190));
-        var ribbon = Ui.Picture(bg, UiArt.Ribbon(Palette.PinkDeep, 760, 190));
-        Ui.Label(Ui.Rect(bg, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(600, 110)), "Battle over!", 64, Color.white, bold: true);
-        var crown = Ui.Rect(bg, "WinnerBadge", new Vector2(0.5f, 1f), new Vector2(0, 40), new Vector2(170, 170));
+        var bg = Ui.Rect(screen, "Background", new Vector2(0.5f, 1f), new Vector2(0, -640), new Vector2(620, 150));
+        var ribbon = Ui.Picture(bg, UiArt.Ribbon(Palette.PinkDeep, 620, 150));
+        Ui.Label(Ui.Rect(bg, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(480, 90)), "Battle over!", 54, Color.white, bold: true);
+        var crown = Ui.Rect(bg, "WinnerBadge", new Vector2(0.5f, 1f), new Vector2(0, 20), new Vector2(130, 130));
         Ui.Picture(crown, SparkleArt.Star(192, true, Palette.Gold));
         crown.sceneObject.SetActive(false);
 

@@ -92,8 +92,15 @@ public sealed class Ateliera_CharacterManager : Behaviour
         if (Alive(playerTagNameText)) playerTagNameText.text = Ateliera_Managers.opponentPlayerName ?? "";
         if (!Alive(playerTagImage)) return;
         if (Ateliera_Managers.opponentPlayerSprite is { } o) playerTagImage.sprite = o;
-        playerTagImage.transform.localPosition = Vector3.zero;
-        playerTagImage.transform.localEulerAngles = new Vector3(0, 180, 0);
+        // the rival's tag reads the other way: the picture at the right end, the name before it
+        var pic = playerTagImage.transform;
+        pic.localPosition = new Vector3(-pic.localPosition.x, pic.localPosition.y, 0);
+        pic.localEulerAngles = new Vector3(0, 180, 0);
+        if (Alive(playerTagNameText))
+        {
+            var n = playerTagNameText.transform;
+            n.localPosition = new Vector3(-n.localPosition.x, n.localPosition.y, 0);
+        }
     }
 
     public void HandleCharacterFading()
