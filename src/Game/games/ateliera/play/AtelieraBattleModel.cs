@@ -226,7 +226,7 @@ public static class AtelieraBattleModel
         wrt.localPosition = new Vector3(0, 12.8f, 0);
         Ui.Picture(Ui.Stretch(wrt, "Ribbon"), UiArt.Ribbon(Palette.Gold, 520, 160));
         cm.winText = Ui.Label(Ui.Rect(wrt, "WinText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "WINNER!", 64, Color.white, bold: true).sceneObject;
-        cm.loseText = Ui.Label(Ui.Rect(wrt, "LoseText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "Nice try!", 60, Color.white, bold: true).sceneObject;
+        cm.loseText = Ui.Label(Ui.Rect(wrt, "LoseText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "RIVAL WINS!", 52, Color.white, bold: true).sceneObject;
         cm.loseText.SetActive(false);
         cm.playerWinnerTagObj = winObj;
         winObj.SetActive(false);
