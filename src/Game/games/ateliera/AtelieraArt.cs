@@ -378,6 +378,26 @@ public static class AtelieraArt
         return c.ToTexture("Ateliera/Trophy");
     });
 
+    /// <summary>The back of a 12-hour badge: a dark disc with a clock face.</summary>
+    public static Texture2D TimerRingBack(int size = 72) => ArtCache.Get(("AtelieraTimerBack", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 72f);
+        c.FillEllipse(36, 36, 34, 34, Palette.Plum);
+        c.Stroke(VectorPath.Smooth(false, 36, 36, 36, 20), 5, Palette.White);
+        c.Stroke(VectorPath.Smooth(false, 36, 36, 46, 40), 5, Palette.White);
+        return c.ToTexture("Ateliera/TimerBack");
+    });
+
+    /// <summary>The ring of a 12-hour badge (filled round as the time runs out).</summary>
+    public static Texture2D TimerRing(int size = 72) => ArtCache.Get(("AtelieraTimerRing", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 72f);
+        c.Stroke(VectorPath.Ellipse(36, 36, 30, 30), 8, Palette.Gold);
+        return c.ToTexture("Ateliera/TimerRing");
+    });
+
     public static Texture2D Coin(int size = 128) => IconArt.Icon(IconKind.Coin, size);
 
     /// <summary>A venue's name plate: a ribbon in the venue's colour.</summary>

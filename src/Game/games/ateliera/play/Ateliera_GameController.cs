@@ -463,6 +463,110 @@ public sealed class Ateliera_GameController : Behaviour
         }
     }
 
+    // ---- locked items ----
+
+    public Text? coinsTextInRewardPanel_In_Title, coinsTextInRewardPanel_In_Btn;
+    public bool rewardedRequestRunning;
+
+    private static Ateliera_UnlockRewardBtn? Pending =>
+        Alive(Ateliera_Managers.currentRewardBtnClickedObj) ? Ateliera_Managers.currentRewardBtnClickedObj.GetComponent<Ateliera_UnlockRewardBtn>() : null;
+
+    /// <summary>The locked-item panel for the item just tried on: its price, buy and video.</summary>
+    public void OpenBottomRewardPanel()
+    {
+        Play(S.DialogueIN_0);
+        int price = Pending?.itemPrice ?? 0;
+        string p = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Alive(coinsTextInRewardPanel_In_Title)) coinsTextInRewardPanel_In_Title.text = "This item costs " + p + " coins.";
+        if (Alive(coinsTextInRewardPanel_In_Btn)) coinsTextInRewardPanel_In_Btn.text = p;
+        Ui?.OpenBottomRewardPanel();
+    }
+
+    public void CloseBottomRewardPanel()
+    {
+        Play(S.DialogueOUT_0);
+        Ui?.UnSelectItem();
+        Ui?.CloseBottomRewardPanel();
+    }
+
+    public void UnlockItem_PerCoins()
+    {
+        var pending = Pending;
+        if (pending is null) return;
+        int price = pending.itemPrice;
+        if (Ateliera_GameData.GetCoins() - price >= 0)
+        {
+            Ateliera_GameData.SetCoins(-price);
+            StartRoutine(DeductScore(price), nameof(DeductScore));
+            Ateliera_Managers.rewardBtnObjToUnlock = pending.sceneObject;
+            CloseBottomRewardPanel();
+            Ateliera_Managers.currentRewardBtnClickedObj = null;
+            Ateliera_Managers.UnlockCurrentItem(false);
+        }
+        else
+        {
+            Log.Info("Not Enough Coins ");
+            Ui?.UnSelectItem();
+            Ui?.CloseBottomRewardPanel();
+            Ateliera_Managers.rewardBtnObjToUnlock = null;
+        }
+    }
+
+    /// <summary>The shown coins count down five a frame; the last step ends on the stored balance.</summary>
+    public System.Collections.IEnumerator DeductScore(int price)
+    {
+        var ui = Ui;
+        if (ui is not null)
+            foreach (var t in ui.coinsTexts)
+            {
+                if (!Alive(t)) continue;
+                var tr = t.transform;
+                tr.Scale(1.5f, 0.5f).SetTarget(tr).OnComplete(() => { if (Alive(tr)) tr.Scale(1f, 0.5f).SetDelay(0.5f).SetTarget(tr); });
+            }
+        int target = Ateliera_GameData.GetCoins();
+        for (int i = 1; i <= price; i += 5)
+        {
+            Ateliera_Managers.CURRENT_COINS = Math.Max(target, Ateliera_Managers.CURRENT_COINS - 5);
+            if (i + 5 > price) Ateliera_Managers.CURRENT_COINS = target;
+            ui?.UpdateCurrentCoins(Ateliera_Managers.CURRENT_COINS);
+            yield return null;
+        }
+    }
+
+    public void UnlockItem_AgainstVideo_For_SpecificTime()
+    {
+        if (rewardedRequestRunning) return;
+        try
+        {
+            if (AtelieraAds.HasRewarded)
+            {
+                rewardedRequestRunning = true;
+                AtelieraAds.Rewarded(AtelieraPlacements.BottomItems, GiveRewardOnVideo, () => rewardedRequestRunning = false);
+            }
+            else
+            {
+                Ui?.OpenVideoNotAvailable();
+                Log.Info("No Ad available, please try again");
+            }
+        }
+        catch (Exception ex)
+        {
+            rewardedRequestRunning = false;
+            Log.Warning(ex.Message);
+        }
+    }
+
+    public void GiveRewardOnVideo()
+    {
+        rewardedRequestRunning = false;
+        var pending = Pending;
+        if (pending is null) return;
+        Ateliera_Managers.rewardBtnObjToUnlock = pending.sceneObject;
+        Ateliera_Managers.UnlockCurrentItem(true);
+        CloseBottomRewardPanel();
+        Ateliera_Managers.currentRewardBtnClickedObj = null;
+    }
+
     // ---- the contest ----
 
     public Text? characterTimeText;
