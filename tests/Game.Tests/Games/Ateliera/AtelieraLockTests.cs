@@ -142,3 +142,33 @@ public sealed class AtelieraLockTests : IDisposable
         Assert.False(timer.sceneObject.activeSelf);
     }
 }
+
+/// <summary>The model screen's locked models: a watched video opens the model and selects it.</summary>
+public sealed class AtelieraModelLockTests : IDisposable
+{
+    private readonly AtelieraRun run = new(live: true);
+
+    public void Dispose() => run.Dispose();
+
+    [Fact]
+    public void AVideoOpensALockedModelAndSelectsIt()
+    {
+        Prefs.SetInt(K.VarientB, 0);
+        run.EnterMainMenu();
+        run.Ui_.OpenModelScreen();
+        run.Host.Advance(1);
+        var locks = EngineObject.FindAll<Ateliera_UnlockRewardBtn>(true).Where(l => l.rewardBtnType == RewardBtnType.ModelScreenRewardBtn).ToList();
+        Assert.Equal(["ModelBtn_2", "ModelBtn_3", "ModelBtn_4", "ModelBtn_5"], locks.Select(l => l.myPlayerPrefsID).Order());
+        Assert.All(locks, l => Assert.True(l.sceneObject.activeSelf));
+        var third = locks.Single(l => l.myPlayerPrefsID == "ModelBtn_3");
+        third.RewardedAdClick();
+        third.RewardedAdClick();
+        run.Host.Advance(6);
+        Assert.Single(run.Presenter.Sessions);
+        Assert.Equal(1, Prefs.GetInt("ModelBtn_3", 0));
+        Assert.False(third.sceneObject.activeSelf);
+        Assert.False(third.rewardedBtnClicked);
+        Assert.Equal(2, EngineObject.FindAll<Ateliera_ModelSelectionManager>(true).Single().currentClickedModelIndex);
+        Assert.True(locks.Single(l => l.myPlayerPrefsID == "ModelBtn_2").sceneObject.activeSelf);
+    }
+}
