@@ -28,6 +28,7 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_AdTimerIndicationScript.instance = null;
         AtelieraGuide.ResetStatics();
         AtelieraChestEvents.ResetStatics();
+        Ateliera_KeyChestSystem.ResetStatics();
         Ateliera_VibrationShake.ResetStatics();
         Ateliera_TouchClass.ResetStatics();
         Ateliera_MouseInput.ResetStatics();

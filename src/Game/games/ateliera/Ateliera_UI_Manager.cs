@@ -460,8 +460,10 @@ public sealed class Ateliera_UI_Manager : Behaviour
         if (Alive(chestSystemInstance) || !Alive(chestSystemTemplate)) return;
         AtelieraAds.HideMrec();
         var t = chestSystemTemplate.transform;
-        chestSystemInstance = Instantiate(chestSystemTemplate, t.position, Quaternion.identity, null);
-        if (Alive(chestParent)) chestSystemInstance.transform.SetParent(chestParent, false);
+        // under the chest parent with the template's own placement
+        chestSystemInstance = Alive(chestParent)
+            ? Instantiate(chestSystemTemplate, chestParent, false)
+            : Instantiate(chestSystemTemplate, t.position, Quaternion.identity, null);
         chestSystemInstance.SetActive(true);
     }
 

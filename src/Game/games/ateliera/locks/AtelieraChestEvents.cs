@@ -4,11 +4,11 @@ namespace Glamourette.Game;
 public static class AtelieraChestEvents
 {
     public static event Action<string>? onRewardUnlocked;
-    public static event Action? onKeysUpdate;
+    public static event Action<float>? onKeysUpdate;
 
     public static void RewardUnlocked(string itemKey) => onRewardUnlocked?.Invoke(itemKey);
 
-    public static void KeysUpdated() => onKeysUpdate?.Invoke();
+    public static void KeysUpdated(float invokeDelay) => onKeysUpdate?.Invoke(invokeDelay);
 
     public static void ResetStatics()
     {

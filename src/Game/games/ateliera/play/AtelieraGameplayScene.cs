@@ -174,6 +174,7 @@ public static class AtelieraGameplayScene
         ui.exitDialogue = exit.sceneObject;
 
         AtelieraResultPanels.Build(root, gc, ui);
+        AtelieraChestScene.Build(root, ui, gc);
 
         // the coin and the coin burst the result screens' rewards copy
         var coin = Ui.Rect(root, "CoinTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
