@@ -378,6 +378,51 @@ public static class AtelieraArt
         return c.ToTexture("Ateliera/Trophy");
     });
 
+    /// <summary>A golden key.</summary>
+    public static Texture2D Key(int size = 128) => ArtCache.Get(("AtelieraKey", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 128f);
+        c.FillOutlined(VectorPath.RoundRect(54, 40, 16, 74, 6), Paint.Linear(54, 0, 70, 0, Palette.GoldLight, Palette.GoldDeep), Palette.Plum, 4);
+        c.FillOutlined(VectorPath.RoundRect(68, 88, 20, 10, 3), Palette.Gold, Palette.Plum, 3);
+        c.FillOutlined(VectorPath.RoundRect(68, 102, 14, 10, 3), Palette.Gold, Palette.Plum, 3);
+        c.FillOutlined(VectorPath.Ellipse(62, 30, 26, 26), Paint.Radial(56, 22, 30, Palette.GoldLight, Palette.GoldDeep), Palette.Plum, 4);
+        c.FillEllipse(62, 30, 11, 11, Palette.Plum);
+        return c.ToTexture("Ateliera/Key");
+    });
+
+    /// <summary>A gift box with its lid off and a glow rising from it.</summary>
+    public static Texture2D OpenBox(int size = 192) => ArtCache.Get(("AtelieraOpenBox", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 192f);
+        c.FillEllipse(96, 80, 80, 60, Paint.Radial(96, 80, 80, Tint.Alpha(Palette.GoldLight, 0.9f), Tint.Alpha(Palette.GoldLight, 0f)));
+        c.FillOutlined(VectorPath.RoundRect(40, 104, 112, 70, 10), Paint.Vertical(104, 174, Palette.Pink, Palette.PinkDeep), Palette.Plum, 5);
+        c.FillRect(88, 106, 16, 66, Palette.Gold);
+        c.FillOutlined(VectorPath.RoundRect(26, 30, 70, 26, 8), Paint.Vertical(30, 56, Palette.PinkLight, Palette.Pink), Palette.Plum, 5);
+        return c.ToTexture("Ateliera/OpenBox");
+    });
+
+    /// <summary>The back of a 12-hour badge: a dark disc with a clock face.</summary>
+    public static Texture2D TimerRingBack(int size = 72) => ArtCache.Get(("AtelieraTimerBack", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 72f);
+        c.FillEllipse(36, 36, 34, 34, Palette.Plum);
+        c.Stroke(VectorPath.Smooth(false, 36, 36, 36, 20), 5, Palette.White);
+        c.Stroke(VectorPath.Smooth(false, 36, 36, 46, 40), 5, Palette.White);
+        return c.ToTexture("Ateliera/TimerBack");
+    });
+
+    /// <summary>The ring of a 12-hour badge (filled round as the time runs out).</summary>
+    public static Texture2D TimerRing(int size = 72) => ArtCache.Get(("AtelieraTimerRing", size), () =>
+    {
+        var c = new VectorCanvas(size, size);
+        c.Scale(size / 72f);
+        c.Stroke(VectorPath.Ellipse(36, 36, 30, 30), 8, Palette.Gold);
+        return c.ToTexture("Ateliera/TimerRing");
+    });
+
     public static Texture2D Coin(int size = 128) => IconArt.Icon(IconKind.Coin, size);
 
     /// <summary>A venue's name plate: a ribbon in the venue's colour.</summary>

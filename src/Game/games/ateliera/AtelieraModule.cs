@@ -27,6 +27,8 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_AdWhilePlaying.ResetStatics();
         Ateliera_AdTimerIndicationScript.instance = null;
         AtelieraGuide.ResetStatics();
+        AtelieraChestEvents.ResetStatics();
+        Ateliera_KeyChestSystem.ResetStatics();
         Ateliera_VibrationShake.ResetStatics();
         Ateliera_TouchClass.ResetStatics();
         Ateliera_MouseInput.ResetStatics();

@@ -37,7 +37,7 @@ public static class AtelieraPanels
     }
 
     /// <summary>A dialog card with a title; hidden until switched on, then it pops in and on "OUT" it shrinks and hides.</summary>
-    public static RectTransform Dialog(RectTransform root, string name, string title, Vector2 size, Color header)
+    public static RectTransform Dialog(RectTransform root, string name, string title, Vector2 size, Color header, bool pop = true)
     {
         // dialogs sit between the medium rectangle at the top and the banner at the bottom
         var rt = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 170 + size.y / 2), size);
@@ -46,9 +46,10 @@ public static class AtelieraPanels
         Ui.Label(Ui.Rect(rt, "Title", new Vector2(0.5f, 1f), new Vector2(0, -72), new Vector2(size.x - 260, 110)), title, 62, Color.white, bold: true);
         var ctl = new AnimatorController("AtelieraDialog").AddTrigger("IN").AddTrigger("OUT");
         ctl.AddState("Shown", new AnimationClip("Shown", 0.01f));
-        var inState = ctl.AddState("IN", new AnimationClip("DialogIn", 0.3f)
-            .Scale("", new(0, new Vector3(0.6f, 0.6f, 1)), new(0.2f, new Vector3(1.05f, 1.05f, 1)), new(0.3f, Vector3.one))
-            .Float("", "alpha", Alpha, new(0, 0f), new(0.15f, 1f)));
+        // a card with things flying across it only fades in, so their targets hold still
+        var inClip = new AnimationClip("DialogIn", 0.3f).Float("", "alpha", Alpha, new(0, 0f), new(pop ? 0.15f : 0.3f, 1f));
+        if (pop) inClip.Scale("", new(0, new Vector3(0.6f, 0.6f, 1)), new(0.2f, new Vector3(1.05f, 1.05f, 1)), new(0.3f, Vector3.one));
+        var inState = ctl.AddState("IN", inClip);
         var outState = ctl.AddState("OUT", new AnimationClip("DialogOut", 0.22f)
             .Scale("", new(0, Vector3.one), new(0.22f, new Vector3(0.6f, 0.6f, 1)))
             .Float("", "alpha", Alpha, new(0, 1f), new(0.22f, 0f))

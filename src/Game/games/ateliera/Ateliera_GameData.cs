@@ -13,7 +13,8 @@ public static class Ateliera_GameData
 
     public static void SetKeys(int amount) => Prefs.SetInt(K.Keys, GetKeys() + amount);
 
-    public static int GetKeys() => Prefs.GetInt(K.Keys, 0);
+    /// <summary>The keys held (a negative stored count reads as none).</summary>
+    public static int GetKeys() => Math.Max(0, Prefs.GetInt(K.Keys, 0));
 
     /// <summary>Adds trophies while the (capped) count is below the cap; the stored value may pass it.</summary>
     public static void SetTrophies(int amount)

@@ -122,11 +122,15 @@ public sealed class Ateliera_Managers : Behaviour
         else ui?.OpenVideoNotAvailable();
     }
 
-    /// <summary>Unlocks the item of the pending reward button; no button is pending until item locks exist.</summary>
+    /// <summary>Opens the pending locked item (for 12 hours when <paramref name="temporary"/>) and puts it on.</summary>
     public static void UnlockCurrentItem(bool temporary)
     {
         if (!Alive(rewardBtnObjToUnlock)) return;
-        Log.Info($"Unlocking '{rewardBtnObjToUnlock.name}'{(temporary ? " for a while" : "")}");
+        var overlay = rewardBtnObjToUnlock.GetComponent<Ateliera_UnlockRewardBtn>();
         rewardBtnObjToUnlock = null;
+        if (!Alive(overlay)) return;
+        if (temporary) overlay.ActivateTimer();
+        overlay.UnlockItem("");
+        if (Alive(overlay.myScrollButton)) overlay.myScrollButton.ButtonClick();
     }
 }

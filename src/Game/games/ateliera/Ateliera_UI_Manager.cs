@@ -409,7 +409,7 @@ public sealed class Ateliera_UI_Manager : Behaviour
 
     public void OpenFinalScreenPanel()
     {
-        if (Ateliera_Managers.playerIsWinner) OnFinalScreenWon?.Invoke();
+        if (Ateliera_GameController.playerWins) OnFinalScreenWon?.Invoke();
         if (Alive(Ateliera_ScreenEvents.instance)) Ateliera_ScreenEvents.instance.FinalScreen_Btn("Open");
         Show(finalScreen);
         if (Prefs.GetInt(K.IsRated, 0) == 0)
@@ -426,7 +426,7 @@ public sealed class Ateliera_UI_Manager : Behaviour
 
     public void ShowReviewIntent()
     {
-        if (!Alive(InAppReviewHolder)) return;
+        if (!Alive(InAppReviewHolder ?? Ateliera_InAppReview.Instance)) return;
         AtelieraAds.ShowMrec();
         Show(rateUsDialogue);
     }
@@ -460,8 +460,10 @@ public sealed class Ateliera_UI_Manager : Behaviour
         if (Alive(chestSystemInstance) || !Alive(chestSystemTemplate)) return;
         AtelieraAds.HideMrec();
         var t = chestSystemTemplate.transform;
-        chestSystemInstance = Instantiate(chestSystemTemplate, t.position, Quaternion.identity, null);
-        if (Alive(chestParent)) chestSystemInstance.transform.SetParent(chestParent, false);
+        // under the chest parent with the template's own placement
+        chestSystemInstance = Alive(chestParent)
+            ? Instantiate(chestSystemTemplate, chestParent, false)
+            : Instantiate(chestSystemTemplate, t.position, Quaternion.identity, null);
         chestSystemInstance.SetActive(true);
     }
 

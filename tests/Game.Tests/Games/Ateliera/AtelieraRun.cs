@@ -38,6 +38,8 @@ internal sealed class AtelieraRun : IDisposable
                 rt.Scenes.Register(PanelsScene, AtelieraPanelsFixture.Build);
             },
         });
+        // the hub stores the variant flag as 1 when it is absent: nothing is locked in a default run
+        if (!Prefs.HasKey(AtelieraSaveKeys.VarientB)) Prefs.SetInt(AtelieraSaveKeys.VarientB, 1);
         if (live)
         {
             Prefs.SetInt("AcceptPolicy", 1);

@@ -101,7 +101,8 @@ public static class AtelieraMatchMakingPanel
         panel.sceneObject.AddComponent<AtelieraCardShuffleRelay>().shuffle = shuffle;
 
         ui.matchMakingVsPanel = panel.sceneObject;
-        ui.matchMakingScreen = GetReady(panel, search);
+        // over the whole menu: the next battle after a result opens it without the search
+        ui.matchMakingScreen = GetReady((RectTransform)panel.parent!, search);
         panel.sceneObject.SetActive(false);
     }
 

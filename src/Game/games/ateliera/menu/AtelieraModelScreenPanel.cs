@@ -74,8 +74,11 @@ public static class AtelieraModelScreenPanel
             buttons[i] = Ui.Picture(b, null, Color.white, raycast: true);
             buttons[i]!.sprite = off;
             Ui.Picture(Ui.Rect(b, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140, 140)), AtelieraArt.Avatar(i, 160));
-            b.sceneObject.AddComponent<Button>().targetGraphic = buttons[i];
+            var pick = b.sceneObject.AddComponent<Button>();
+            pick.targetGraphic = buttons[i];
             Ui.OnClick(b, () => sel.ChangeModel(n));
+            // models 2 to 5 open by a video
+            if (i >= 1) ModelLock(b, pick);
         }
         sel.bottomButtons = buttons;
         var save = Ui.PillButton(screen, "ModelSave_Btn", "Save", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(420, 150), Palette.MintDeep, 64);
@@ -151,5 +154,19 @@ public static class AtelieraModelScreenPanel
     {
         var g = s.GetComponent<CanvasGroup>();
         if (g is not null) g.alpha = a;
+    }
+
+    /// <summary>A model's lock: a veil with the lock and the video sign; a tap plays the video that opens the model.</summary>
+    private static void ModelLock(RectTransform button, Button pick)
+    {
+        var veil = Ui.Stretch(button, "ModelLock");
+        var img = Ui.Picture(veil, UiArt.RoundButton(Tint.Alpha(Palette.Plum, 0.6f), 160), raycast: true);
+        Ui.Picture(Ui.Rect(veil, "LockIcon", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(80, 80)), IconArt.Icon(IconKind.Lock, 96, Palette.White));
+        Ui.Picture(Ui.Rect(veil, "Video", new Vector2(1f, 0f), new Vector2(-30, 30), new Vector2(64, 64)), UiArt.RoundButton(Palette.Rose, 64, IconKind.Video));
+        var overlay = veil.sceneObject.AddComponent<Ateliera_UnlockRewardBtn>();
+        overlay.rewardBtnType = RewardBtnType.ModelScreenRewardBtn;
+        overlay.modelSelectionBtn = pick;
+        veil.sceneObject.AddComponent<Button>().targetGraphic = img;
+        Ui.OnClick(veil, overlay.RewardedAdClick);
     }
 }

@@ -173,6 +173,20 @@ public static class AtelieraBattleModel
             cm.collidersList.Add(p);
         }
 
+        // where each item's score takes off: its place on the model (mirrored slots mirror it)
+        (Ateliera_OutfitsManager? Slot, float X, float Y)[] origins =
+        [
+            (cm._dressObj, 0, 3.0f), (cm._bagsObj, 1.7f, 3.4f), (cm._leftbrecletObj, 1.9f, 3.0f), (cm._rightbrecletObj, 1.9f, 3.0f),
+            (cm._necklaceObj, 0, 6.4f), (cm._leftearringsObj, 1.25f, 8.4f), (cm._rightearringsObj, 1.25f, 8.4f),
+            (cm._leftShoesObj, 0.6f, 0.4f), (cm._rightShoesObj, 0.6f, 0.4f), (cm._hairObj, 0, 10.6f), (cm._lipstickObj, 0, 8.35f),
+            (cm._leftEyeShadeObj, 0.55f, 9.2f), (cm._rightEyeShadeObj, 0.55f, 9.2f), (cm._leftEyeLensObj, 0.55f, 9.0f),
+            (cm._rightEyeLensObj, 0.55f, 9.0f), (cm._leftEyeLashObj, 0.6f, 9.15f), (cm._rightEyeLashObj, 0.6f, 9.15f),
+            (cm._leftFaceBlushObj, 0.8f, 8.55f), (cm._rightFaceBlushObj, 0.8f, 8.55f),
+        ];
+        foreach (var (slot, x, y) in origins)
+            if (slot is not null) slot.scoreOrigin = new Vector3(x, y, 0);
+        root.AddComponent<SortingGroup>();
+
         Tags(t, cm, model);
         return root;
     }
@@ -212,7 +226,7 @@ public static class AtelieraBattleModel
         wrt.localPosition = new Vector3(0, 12.8f, 0);
         Ui.Picture(Ui.Stretch(wrt, "Ribbon"), UiArt.Ribbon(Palette.Gold, 520, 160));
         cm.winText = Ui.Label(Ui.Rect(wrt, "WinText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "WINNER!", 64, Color.white, bold: true).sceneObject;
-        cm.loseText = Ui.Label(Ui.Rect(wrt, "LoseText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "Nice try!", 60, Color.white, bold: true).sceneObject;
+        cm.loseText = Ui.Label(Ui.Rect(wrt, "LoseText", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(400, 100)), "RIVAL WINS!", 52, Color.white, bold: true).sceneObject;
         cm.loseText.SetActive(false);
         cm.playerWinnerTagObj = winObj;
         winObj.SetActive(false);
@@ -222,6 +236,17 @@ public static class AtelieraBattleModel
         var fr = fly.AddComponent<SpriteRenderer>();
         fr.sprite = Sprite.Create(SparkleArt.Star(96, true, Palette.Gold), 120f);
         fr.sortingOrder = 70;
+        var trail = new SceneObject("Trail");
+        trail.transform.SetParent(fly.transform, false);
+        var tr = trail.AddComponent<TrailRenderer>();
+        tr.time = 0.25f;
+        tr.minVertexDistance = 0.05f;
+        tr.startWidth = 0.45f;
+        tr.endWidth = 0f;
+        tr.startColor = Tint.Alpha(Palette.GoldLight, 0.9f);
+        tr.endColor = Tint.Alpha(Palette.PinkLight, 0f);
+        tr.sortingOrder = 69;
+        fly.AddComponent<Ateliera_ParticlesPath>();
         fly.SetActive(false);
         cm.flyingParticleObj = fly;
     }

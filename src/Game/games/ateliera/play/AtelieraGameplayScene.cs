@@ -164,6 +164,7 @@ public static class AtelieraGameplayScene
         Ui.OnClick(settingsBtn, ui.OpenSettingsScreen);
         PlayExtras(root, gc, ui);
 
+        AtelieraContestStage.Build(root, gc);
         ui.dialogueBackdrop = AtelieraPanels.Backdrop(root);
         ui.settingsPanel = AtelieraMenuPanels.Settings(root, ui).sceneObject;
         var exit = AtelieraPanels.Dialog(root, "ExitDialogue", "Leave the battle?", new Vector2(880, 600), Palette.Berry);
@@ -171,6 +172,9 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
         ui.exitDialogue = exit.sceneObject;
+
+        AtelieraResultPanels.Build(root, gc, ui);
+        AtelieraChestScene.Build(root, ui, gc);
 
         // the coin and the coin burst the result screens' rewards copy
         var coin = Ui.Rect(root, "CoinTemplate", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
@@ -403,6 +407,21 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(makeUp, "MakeUpGo_Btn", "Go", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.PinkDeep).transform, gc.OpenMakeUpDirectly);
         Ui.OnClick(Ui.PillButton(makeUp, "MakeUpAnyway_Btn", "Battle anyway", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.LilacDeep, 40).transform, gc.BattleStartWithouMakeUp);
         ui.makeUpWarning = makeUp.sceneObject;
+
+        // the locked item's panel: its price, buy, a 12-hour video unlock, close
+        var layer = AtelieraPanels.Backdrop(root, "BottomRewardBackLayer");
+        ui.bottomRewardBackLayer = layer;
+        var panel = AtelieraPanels.Dialog(root, "BottomRewardPanel", "Locked item", new Vector2(900, 640), Palette.GoldDeep);
+        gc.coinsTextInRewardPanel_In_Title = Ui.Label(Ui.Rect(panel, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(760, 120)), "This item costs 0 coins.", 46, Palette.PlumSoft);
+        var buy = Ui.PillButton(panel, "BuyItem_Btn", "", new Vector2(0.5f, 0f), new Vector2(-200, 120), new Vector2(360, 140), Palette.MintDeep);
+        Ui.Picture(Ui.Rect(buy.transform, "Coin", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(84, 84)), AtelieraArt.Coin(96));
+        gc.coinsTextInRewardPanel_In_Btn = Ui.Label(Ui.Rect(buy.transform, "Price", new Vector2(0.5f, 0.5f), new Vector2(36, 4), new Vector2(220, 90)), "0", 54, Color.white, bold: true);
+        Ui.OnClick(buy.transform, gc.UnlockItem_PerCoins);
+        var video = Ui.PillButton(panel, "VideoItem_Btn", "12 h", new Vector2(0.5f, 0f), new Vector2(200, 120), new Vector2(360, 140), Palette.PinkDeep, 50);
+        Ui.Picture(Ui.Rect(video.transform, "Video", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(84, 84)), UiArt.RoundButton(Palette.Rose, 96, IconKind.Video));
+        Ui.OnClick(video.transform, gc.UnlockItem_AgainstVideo_For_SpecificTime);
+        AtelieraPanels.CloseButton(panel, "CloseReward_Btn", gc.CloseBottomRewardPanel);
+        ui.bottomRewardPanel = panel.sceneObject;
     }
 
     /// <summary>The small "AD" tag at a button's top left: after the first battle the button's press may show an ad.</summary>
@@ -585,16 +604,43 @@ public static class AtelieraGameplayScene
             script._Img = bg;
             script.selectedSprite = selected;
             script.unSelectedSprite = unselected;
-            var badge = Ui.Rect(clickRt, "TimerBadge", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(60, 60));
-            script.timerObjectImage = Ui.Picture(badge, UiArt.RoundButton(Palette.Gold, 64));
-            script.timerObj = badge.sceneObject;
-            badge.sceneObject.SetActive(false);
             var icon = Ui.Rect(clickRt, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
             Ui.Picture(icon, null);
+            // the 12-hour badge of a video unlock: a ring that empties
+            var badge = Ui.Rect(clickRt, "TimerBadge", new Vector2(1f, 1f), new Vector2(-34, -34), new Vector2(72, 72));
+            Ui.Picture(badge, AtelieraArt.TimerRingBack(72));
+            var ring = Ui.Picture(Ui.Stretch(badge, "Ring"), AtelieraArt.TimerRing(72));
+            ring.type = Image.Type.Filled;
+            ring.fillMethod = Image.FillMethod.Radial360;
+            ring.fillOrigin = (int)Image.Origin360.Top;
+            ring.fillClockwise = false;
+            var timer = badge.sceneObject.AddComponent<TimerScript>();
+            timer.sliderImage = ring;
+            timer.myItemScript = script;
+            script.timerObj = badge.sceneObject;
+            badge.sceneObject.SetActive(false);
+            // the lock: a veil with the lock and the price; a tap tries the item on and offers it
             var lockRt = Ui.Stretch(root.transform, "Lock");
+            var veil = Ui.Picture(lockRt, UiArt.Panel(100, 100, Tint.Alpha(Palette.Plum, 0.55f), Tint.Alpha(Palette.Plum, 0.35f), 0.05f), raycast: true);
+            Ui.Picture(Ui.Rect(lockRt, "LockIcon", new Vector2(0.5f, 0.5f), new Vector2(0, 18), new Vector2(92, 92)), IconArt.Icon(IconKind.Lock, 96, Palette.White));
+            var tag = Ui.Rect(lockRt, "PriceTag", new Vector2(0.5f, 0f), new Vector2(0, 34), new Vector2(150, 52));
+            Ui.Picture(tag, UiArt.Button(Palette.Gold, 150, 52));
+            var priceText = Ui.Label(Ui.Stretch(tag, "Price", 8, 2, 8, 4), "", 34, Palette.Plum, bold: true);
             var lockBtn = lockRt.sceneObject.AddComponent<Ateliera_UnlockRewardBtn>();
+            lockBtn.priceText = priceText;
+            lockRt.sceneObject.AddComponent<Button>().targetGraphic = veil;
+            Ui.OnClick(lockRt, lockBtn.RewardedAdClick);
+            lockBtn.myScrollButton = script;
+            var burst = Ui.Rect(lockRt, "UnlockBurst", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+            var pieces = burst.sceneObject.AddComponent<UiBurst>();
+            pieces.Count = 10;
+            pieces.Distance = 14f;
+            pieces.PieceSize = 5f;
+            pieces.PlayOnEnable = true;
+            burst.sceneObject.AddComponent<Ateliera_AutoDestroyer>().shouldDestroyOnComplete = true;
+            burst.sceneObject.SetActive(false);
+            lockBtn.itemUnlockParticlesPrefab = burst.sceneObject;
             script.rewaradButtonObj = lockBtn;
-            lockRt.sceneObject.SetActive(false);
             return root;
         });
     }

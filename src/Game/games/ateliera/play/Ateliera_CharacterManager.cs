@@ -92,8 +92,15 @@ public sealed class Ateliera_CharacterManager : Behaviour
         if (Alive(playerTagNameText)) playerTagNameText.text = Ateliera_Managers.opponentPlayerName ?? "";
         if (!Alive(playerTagImage)) return;
         if (Ateliera_Managers.opponentPlayerSprite is { } o) playerTagImage.sprite = o;
-        playerTagImage.transform.localPosition = Vector3.zero;
-        playerTagImage.transform.localEulerAngles = new Vector3(0, 180, 0);
+        // the rival's tag reads the other way: the picture at the right end, the name before it
+        var pic = playerTagImage.transform;
+        pic.localPosition = new Vector3(-pic.localPosition.x, pic.localPosition.y, 0);
+        pic.localEulerAngles = new Vector3(0, 180, 0);
+        if (Alive(playerTagNameText))
+        {
+            var n = playerTagNameText.transform;
+            n.localPosition = new Vector3(-n.localPosition.x, n.localPosition.y, 0);
+        }
     }
 
     public void HandleCharacterFading()
@@ -177,7 +184,148 @@ public sealed class Ateliera_CharacterManager : Behaviour
 
     public static int GetRandomSkinIndex(int count) => Rand.Range(1, count);
 
+    // ---- the contest ----
+
+    /// <summary>The winner tag's size as authored (it grows from nothing to this).</summary>
+    public Vector3 winnerTagScale = Vector3.one;
+
+    protected override void OnWake()
+    {
+        if (Alive(playerWinnerTagObj)) winnerTagScale = playerWinnerTagObj.transform.localScale;
+    }
+
+    private static Ateliera_GameController? Gc => Alive(Ateliera_GameController.instance) ? Ateliera_GameController.instance : null;
+
+    private static void Play(Ateliera_AudioManager.SoundNames s) => Ateliera_AudioManager.instance?.PlaySound(s);
+
+    /// <summary>Every slot of a category gets item <paramref name="n"/> (not as a random look).</summary>
+    private void Wear(C category, int chance)
+    {
+        var first = SlotsOf(category).FirstOrDefault(x => Alive(x));
+        if (first is null) return;
+        int n = ShouldWearOutfit(chance) ? GetRandomSkinIndex(first.totalNumOfItems) : 0;
+        Apply(category, n);
+    }
+
+    /// <summary>The opponent's clothes, each category by its chance of the battle.</summary>
+    public void SetRandomOutFit()
+    {
+        Wear(C.Dresses, Ateliera_Managers.DRESSES_SPAWN_PROBABILTY);
+        Wear(C.Shoes, Ateliera_Managers.SHOES_SPAWN_PROBABILTY);
+        Wear(C.Earrings, Ateliera_Managers.EARRINGS_SPAWN_PROBABILTY);
+        Wear(C.Breclet, Ateliera_Managers.BRECLET_SPAWN_PROBABILTY);
+        Wear(C.Bags, Ateliera_Managers.BAGS_SPAWN_PROBABILTY);
+        Wear(C.Necklace, Ateliera_Managers.NECKLACE_SPAWN_PROBABILTY);
+    }
+
+    /// <summary>The opponent's hair and make-up, each category by its chance of the battle.</summary>
+    public void SetRandomMakeUp()
+    {
+        Wear(C.Hair, Ateliera_Managers.HAIR_SPAWN_PROBABILTY);
+        Wear(C.Lipstick, Ateliera_Managers.LIPSTICK_SPAWN_PROBABILTY);
+        Wear(C.EyeShade, Ateliera_Managers.EYESHADE_SPAWN_PROBABILTY);
+        Wear(C.FaceBlush, Ateliera_Managers.FACEBLUSH_SPAWN_PROBABILTY);
+        Wear(C.EyeLens, Ateliera_Managers.EYELENS_SPAWN_PROBABILTY);
+        Wear(C.EyeLashes, Ateliera_Managers.EYELASH_SPAWN_PROBABILTY);
+    }
+
+    /// <summary>The player steps to the contest's left place, name tag shown.</summary>
+    public void MoveMainCharacterToLeft()
+    {
+        if (Alive(playerProfileTagObj)) playerProfileTagObj.SetActive(true);
+        var gc = Gc;
+        if (gc is null || !Alive(gc.mainPlayerPreviousPos)) return;
+        Tweens.Kill(transform);
+        transform.Move(gc.mainPlayerPreviousPos.position, 1f).SetTarget(transform);
+    }
+
+    public void ShowOtherCharacter()
+    {
+        Play(Ateliera_AudioManager.SoundNames.OpponentCharacterSpawned);
+        if (Alive(charactersAppearingParticles)) charactersAppearingParticles.SetActive(true);
+        ShowCharacter();
+    }
+
+    /// <summary>The opponent appears at its contest place (its name tag rides over its head).</summary>
+    public void ShowCharacter()
+    {
+        if (Alive(playerProfileTagObj)) playerProfileTagObj.SetActive(true);
+        var gc = Gc;
+        if (gc is not null && Alive(gc.otherPlayerPreviousPos)) transform.position = gc.otherPlayerPreviousPos.position;
+        HandleCharacterFading();
+    }
+
+    public void CalculateScores(Vector2 target) => StartRoutine(CalculateScore(target));
+
+    /// <summary>Each worn item in the scoring order, dress, necklace and hair with a longer pause; then the other side, or the decision.</summary>
+    public System.Collections.IEnumerator CalculateScore(Vector2 target)
+    {
+        if (isMainCharacter) yield return new WaitSeconds(1f);
+        foreach (var slot in outFitsAppliedList)
+        {
+            if (!Alive(slot) || !slot.isThisOutFitApplied) continue;
+            slot.SpawnFlyingObjectOnEachOutFit(flyingParticleObj, target, isMainCharacter);
+            bool big = slot._outFitItems is C.Dresses or C.Necklace or C.Hair;
+            yield return new WaitSeconds(big ? 0.6f : 0.1f);
+        }
+        yield return new WaitSeconds(0.5f);
+        if (isMainCharacter) Gc?.CalculateOtherPlayerScore();
+        else Invoke(nameof(Gameover), 1f);
+    }
+
+    public void Gameover() => Gc?.LevelComplete();
+
+    /// <summary>The winner steps to the front and grows; its tag pops out, and a second later the result screen follows.</summary>
+    public void ComeForward(Transform target)
+    {
+        Play(Ateliera_AudioManager.SoundNames.CharacterSlide);
+        var group = GetComponent<SortingGroup>();
+        if (Alive(group)) group.sortingOrder = 3;
+        var t = transform;
+        Tweens.Kill(t);
+        t.Move(target.localPosition, 1f).SetTarget(t);
+        t.Scale(target.localScale, 1f).SetTarget(t).OnComplete(() =>
+        {
+            if (!Alive(this)) return;
+            if (Ateliera_GameController.playerWins)
+            {
+                Play(Ateliera_AudioManager.SoundNames.WinTagSound);
+                if (Alive(winText)) winText.SetActive(true);
+                if (Alive(loseText)) loseText.SetActive(false);
+                Gc?.PopConfetties();
+            }
+            else
+            {
+                if (Alive(loseText)) loseText.SetActive(true);
+                if (Alive(winText)) winText.SetActive(false);
+            }
+            if (!Alive(playerWinnerTagObj)) return;
+            var tag = playerWinnerTagObj.transform;
+            playerWinnerTagObj.SetActive(true);
+            tag.localScale = Vector3.zero;
+            tag.Scale(winnerTagScale, 1f).SetEase(Ease.OutElastic).SetTarget(tag).OnComplete(() => { if (Alive(this)) Invoke(nameof(ShowFinalScreen), 1f); });
+        });
+    }
+
+    public void MoveBackward(Transform target)
+    {
+        var group = GetComponent<SortingGroup>();
+        if (Alive(group)) group.sortingOrder = 0;
+        var t = transform;
+        Tweens.Kill(t);
+        t.Move(target.localPosition, 1f).SetTarget(t);
+        t.Scale(target.localScale, 1f).SetTarget(t);
+    }
+
+    public void ShowFinalScreen()
+    {
+        Ateliera_AudioManager.instance?.DecreaseVolume(0.5f);
+        Gc?.OpenFinalScreen();
+    }
+
     protected override void DeclareMethods(NamedMethods t) => t
+        .Add(nameof(Gameover), Gameover)
+        .Add(nameof(ShowFinalScreen), ShowFinalScreen)
         .Add(nameof(ActivateCharacter), ActivateCharacter)
         .Add(nameof(DeActivateCharacter), DeActivateCharacter)
         .Add(nameof(HideParticles), HideParticles);

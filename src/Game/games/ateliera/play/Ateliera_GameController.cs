@@ -463,23 +463,364 @@ public sealed class Ateliera_GameController : Behaviour
         }
     }
 
-    /// <summary>Submitting the look: the warnings first; the contest itself comes with the battle's scoring.</summary>
+    // ---- locked items ----
+
+    public Text? coinsTextInRewardPanel_In_Title, coinsTextInRewardPanel_In_Btn;
+    public bool rewardedRequestRunning;
+
+    private static Ateliera_UnlockRewardBtn? Pending =>
+        Alive(Ateliera_Managers.currentRewardBtnClickedObj) ? Ateliera_Managers.currentRewardBtnClickedObj.GetComponent<Ateliera_UnlockRewardBtn>() : null;
+
+    /// <summary>The locked-item panel for the item just tried on: its price, buy and video.</summary>
+    public void OpenBottomRewardPanel()
+    {
+        Play(S.DialogueIN_0);
+        int price = Pending?.itemPrice ?? 0;
+        string p = price.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        if (Alive(coinsTextInRewardPanel_In_Title)) coinsTextInRewardPanel_In_Title.text = "This item costs " + p + " coins.";
+        if (Alive(coinsTextInRewardPanel_In_Btn)) coinsTextInRewardPanel_In_Btn.text = p;
+        Ui?.OpenBottomRewardPanel();
+    }
+
+    public void CloseBottomRewardPanel()
+    {
+        Play(S.DialogueOUT_0);
+        Ui?.UnSelectItem();
+        Ui?.CloseBottomRewardPanel();
+    }
+
+    public void UnlockItem_PerCoins()
+    {
+        var pending = Pending;
+        if (pending is null) return;
+        int price = pending.itemPrice;
+        if (Ateliera_GameData.GetCoins() - price >= 0)
+        {
+            Ateliera_GameData.SetCoins(-price);
+            StartRoutine(DeductScore(price), nameof(DeductScore));
+            Ateliera_Managers.rewardBtnObjToUnlock = pending.sceneObject;
+            CloseBottomRewardPanel();
+            Ateliera_Managers.currentRewardBtnClickedObj = null;
+            Ateliera_Managers.UnlockCurrentItem(false);
+        }
+        else
+        {
+            Log.Info("Not Enough Coins ");
+            Ui?.UnSelectItem();
+            Ui?.CloseBottomRewardPanel();
+            Ateliera_Managers.rewardBtnObjToUnlock = null;
+        }
+    }
+
+    /// <summary>The shown coins count down five a frame; the last step ends on the stored balance.</summary>
+    public System.Collections.IEnumerator DeductScore(int price)
+    {
+        var ui = Ui;
+        if (ui is not null)
+            foreach (var t in ui.coinsTexts)
+            {
+                if (!Alive(t)) continue;
+                var tr = t.transform;
+                tr.Scale(1.5f, 0.5f).SetTarget(tr).OnComplete(() => { if (Alive(tr)) tr.Scale(1f, 0.5f).SetDelay(0.5f).SetTarget(tr); });
+            }
+        int target = Ateliera_GameData.GetCoins();
+        for (int i = 1; i <= price; i += 5)
+        {
+            Ateliera_Managers.CURRENT_COINS = Math.Max(target, Ateliera_Managers.CURRENT_COINS - 5);
+            if (i + 5 > price) Ateliera_Managers.CURRENT_COINS = target;
+            ui?.UpdateCurrentCoins(Ateliera_Managers.CURRENT_COINS);
+            yield return null;
+        }
+    }
+
+    public void UnlockItem_AgainstVideo_For_SpecificTime()
+    {
+        if (rewardedRequestRunning) return;
+        try
+        {
+            if (AtelieraAds.HasRewarded)
+            {
+                rewardedRequestRunning = true;
+                AtelieraAds.Rewarded(AtelieraPlacements.BottomItems, GiveRewardOnVideo, () => rewardedRequestRunning = false);
+            }
+            else
+            {
+                Ui?.OpenVideoNotAvailable();
+                Log.Info("No Ad available, please try again");
+            }
+        }
+        catch (Exception ex)
+        {
+            rewardedRequestRunning = false;
+            Log.Warning(ex.Message);
+        }
+    }
+
+    public void GiveRewardOnVideo()
+    {
+        rewardedRequestRunning = false;
+        var pending = Pending;
+        if (pending is null) return;
+        Ateliera_Managers.rewardBtnObjToUnlock = pending.sceneObject;
+        Ateliera_Managers.UnlockCurrentItem(true);
+        CloseBottomRewardPanel();
+        Ateliera_Managers.currentRewardBtnClickedObj = null;
+    }
+
+    // ---- the contest ----
+
+    public Text? characterTimeText;
+    /// <summary>The countdown card: its first child waits for the rival, its second shows after the reveal.</summary>
+    public SceneObject? characterGenPanel;
+    public Transform? leftScorePanel, rightScorePanel;
+    public int mainPlayerScore, otherPlayerScore;
+    public Text? mainCharacterScoresText, otherCharacterScoresText;
+    public Transform? mainPlayerPreviousPos, otherPlayerPreviousPos, frontPosTransform;
+    public SceneObject? fireworks;
+    /// <summary>Where the stage stands for the contest (two models side by side), and the preview's controls it hides.</summary>
+    public Transform? contestStage;
+    /// <summary>The stage's podiums and lights, and the two score panels, shown from the submission on.</summary>
+    public SceneObject?[] contestProps = [], scorePanels = [];
+    /// <summary>Where the losing rival steps back to (off to the right).</summary>
+    public float loserExitX = 6f;
+
+    private SceneObject? Opponent => Alive(Ateliera_SpawnManager.instance) ? Ateliera_SpawnManager.instance.otherCharacter : null;
+
+    /// <summary>
+    /// Submitting the look: without a dress or make-up (after the tutorial) a warning; else the
+    /// player steps aside, the rival is dressed at random behind a three-second countdown, and the
+    /// scoring follows.
+    /// </summary>
     public void PreviewScreen_SubmitLook(bool userClicked)
     {
+        if (isSubmitButtonClicked) return;
         bool tutorial = Prefs.GetInt(K.GuideCompleted, 0) == 0;
-        if (!tutorial && !isCharacterWearingDress)
+        if (!tutorial && !(isCharacterWearingDress && isCharacterWearingMakeUp))
         {
-            Ui?.OpenDressWarningScreen();
+            Play(S.Tap);
+            if (!isCharacterWearingDress) Ui?.OpenDressWarningScreen();
+            else Ui?.OpenMakeUpWarningScreen();
             return;
         }
-        if (!tutorial && !isCharacterWearingMakeUp)
+        if (GameConstants.Instance.ShowAdFromBattleBtn && !tutorial) AtelieraAds.Interstitial(AtelieraPlacements.BattleBtnAd);
+        Ateliera_GameData.SetGamesPlayed();
+        var ui = Ui;
+        if (ui is not null) ui.screenStates = ScreenStates.SubmitScreen;
+        _gamePlayStates = GameplayStates.ContestScreen;
+        var opponent = Opponent;
+        if (Alive(opponent))
         {
-            Ui?.OpenMakeUpWarningScreen();
-            return;
+            CancelInvoke(Ateliera_SpawnManager.instance!, nameof(Ateliera_SpawnManager.CloseOpponent));
+            opponent.SetActive(true);
         }
+        Play(S.SubmitBtn);
+        DressUpScrollersOff();
+        MakeUpScrollersOff();
+        In(_dressUpAnimator, false);
+        PreviewOut();
+        ToolPanel?.Exit();
+        StageForContest();
+        if (Alive(_mainCharacterManager)) _mainCharacterManager.MoveMainCharacterToLeft();
+        if (Alive(_otherCharacterManager))
+        {
+            _otherCharacterManager.SetRandomOutFit();
+            _otherCharacterManager.SetRandomMakeUp();
+        }
+        if (Alive(characterGenPanel))
+        {
+            characterGenPanel.SetActive(true);
+            if (characterGenPanel.transform.childCount > 1)
+            {
+                characterGenPanel.transform.GetChild(0).sceneObject.SetActive(true);
+                characterGenPanel.transform.GetChild(1).sceneObject.SetActive(false);
+            }
+        }
+        if (Alive(_otherCharacterManager) && Alive(_otherCharacterManager.playerProfileTagObj)) _otherCharacterManager.playerProfileTagObj.SetActive(true);
+        StartRoutine(CreateCharcterAfterSomeDelay(3), nameof(CreateCharcterAfterSomeDelay));
         isSubmitButtonClicked = true;
-        Log.Info("The contest is not in this build yet");
-        MobileToast.Show("The contest is coming soon", false);
+        if (userClicked) ui?.MoveToNextState(0f);
+        App.UnloadUnusedAssets();
+    }
+
+    private static void CancelInvoke(Behaviour b, string method) => b.CancelInvoke(method);
+
+    private void PreviewOut()
+    {
+        if (Alive(_previewAnimator)) _previewAnimator.SetTrigger("OUT");
+        if (Alive(previewScreen)) previewScreen.SetActive(false);
+    }
+
+    /// <summary>The stage steps back so both models fit side by side.</summary>
+    private void StageForContest()
+    {
+        foreach (var o in contestProps.Concat(scorePanels))
+            if (Alive(o)) o.SetActive(true);
+        if (!Alive(currentCharacter) || !Alive(contestStage)) return;
+        var c = currentCharacter;
+        Tweens.Kill(c);
+        c.Move(contestStage.position, 1f).SetEase(Ease.InOutSine).SetTarget(c);
+        c.Scale(contestStage.localScale, 1f).SetEase(Ease.InOutSine).SetTarget(c);
+        if (Alive(backGroundImg))
+        {
+            var bg = backGroundImg.transform;
+            Tweens.Kill(bg);
+            bg.Move(zoomOutObj is { } z ? z.position + new Vector3(0, -1.5f, 0) : bg.position, 1f).SetTarget(bg);
+        }
+    }
+
+    /// <summary>The countdown "00 :03" to "00 :00", a tick a second; a frame after the last the rival is revealed and the scoring starts.</summary>
+    public System.Collections.IEnumerator CreateCharcterAfterSomeDelay(int seconds)
+    {
+        int counter = seconds;
+        float elapsed = 0f;
+        ShowTime(counter);
+        while (true)
+        {
+            if (counter < 1)
+            {
+                Reveal();
+                yield break;
+            }
+            elapsed += Time.deltaTime;
+            if (elapsed >= 1f)
+            {
+                counter--;
+                Play(S.TimerTick);
+                elapsed = 0f;
+                ShowTime(counter);
+            }
+            yield return null;
+        }
+    }
+
+    private void ShowTime(int counter)
+    {
+        if (Alive(characterTimeText)) characterTimeText.text = "00 :0" + counter.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private void Reveal()
+    {
+        if (Alive(_otherCharacterManager)) _otherCharacterManager.ShowOtherCharacter();
+        if (Alive(characterGenPanel) && characterGenPanel.transform.childCount > 1)
+        {
+            characterGenPanel.transform.GetChild(0).sceneObject.SetActive(false);
+            characterGenPanel.transform.GetChild(1).sceneObject.SetActive(true);
+        }
+        if (Alive(_mainCharacterManager) && Alive(leftScorePanel)) _mainCharacterManager.CalculateScores(Flat(leftScorePanel.position));
+    }
+
+    private static Vector2 Flat(Vector3 v) => new(v.x, v.y);
+
+    public void CalculateOtherPlayerScore()
+    {
+        if (Alive(_otherCharacterManager) && Alive(rightScorePanel)) _otherCharacterManager.CalculateScores(Flat(rightScorePanel.position));
+    }
+
+    public void UpdateMainPlayerScores(int points) => StartRoutine(CountMainScore(points));
+
+    public void UpdateOtherPlayerScores(int points) => StartRoutine(CountOtherScore(points));
+
+    /// <summary>One point a frame onto the player's total (several count-ups may run at once).</summary>
+    public System.Collections.IEnumerator CountMainScore(int points)
+    {
+        for (int i = 1; i <= points; i++)
+        {
+            mainPlayerScore++;
+            if (Alive(mainCharacterScoresText)) mainCharacterScoresText.text = mainPlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Ateliera_Managers.mainPlayerScore++;
+            yield return null;
+        }
+    }
+
+    public System.Collections.IEnumerator CountOtherScore(int points)
+    {
+        for (int i = 1; i <= points; i++)
+        {
+            otherPlayerScore++;
+            if (Alive(otherCharacterScoresText)) otherCharacterScoresText.text = otherPlayerScore.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Ateliera_Managers.otherPlayerScore++;
+            yield return null;
+        }
+    }
+
+    /// <summary>A score text as a number; anything else counts 0 with a warning.</summary>
+    public static int ParseScore(Text? text, string side)
+    {
+        string raw = Alive(text) ? text.text ?? "" : "";
+        if (int.TryParse(raw, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int v)) return v;
+        Log.Warning($"The {side} score '{raw}' is not a number; it counts 0");
+        return 0;
+    }
+
+    /// <summary>The comparison of the two totals; a tie is a coin flip (a win by the flip keeps the high score).</summary>
+    public void LevelComplete()
+    {
+        int p = ParseScore(mainCharacterScoresText, "player's");
+        int o = ParseScore(otherCharacterScoresText, "rival's");
+        Ateliera_Managers.mainPlayerScore = p;
+        Ateliera_Managers.otherPlayerScore = o;
+        if (p > o) PlayerWon(p, true);
+        else if (p < o) PlayerLost();
+        else if (Rand.Range(0, 2) == 1) PlayerWon(p, false);
+        else PlayerLost();
+    }
+
+    private void PlayerWon(int p, bool highScore)
+    {
+        playerWins = true;
+        if (Alive(_mainCharacterManager) && Alive(frontPosTransform)) _mainCharacterManager.ComeForward(frontPosTransform);
+        if (Alive(otherPlayerPreviousPos))
+        {
+            otherPlayerPreviousPos.position = new Vector3(loserExitX, otherPlayerPreviousPos.position.y, 0);
+            if (Alive(_otherCharacterManager)) _otherCharacterManager.MoveBackward(otherPlayerPreviousPos);
+        }
+        Log.Info("You won");
+        if (highScore) Ateliera_GameData.SetHighScoreWon(p);
+        Ateliera_DesignEventRelay.ReportCustomEvent(GetThemeName() + "Won");
+    }
+
+    private void PlayerLost()
+    {
+        playerWins = false;
+        if (Alive(_otherCharacterManager) && Alive(frontPosTransform)) _otherCharacterManager.ComeForward(frontPosTransform);
+        if (Alive(_mainCharacterManager) && Alive(mainPlayerPreviousPos)) _mainCharacterManager.MoveBackward(mainPlayerPreviousPos);
+        Log.Info("You Lose");
+        Ateliera_DesignEventRelay.ReportCustomEvent(GetThemeName() + "Lose");
+    }
+
+    /// <summary>The result screen: the losing screen, the chest once every venue is open, the trophy screen, or (the very first win) the final screen.</summary>
+    public void OpenFinalScreen()
+    {
+        PreviewOut();
+        var ui = Ui;
+        if (!playerWins)
+        {
+            Log.Info("open losing screen panel");
+            ui?.OpenLosingScreenPanel();
+        }
+        else if (Ateliera_GameData.Flag(K.Theme3))
+        {
+            Log.Info("open chest screen panel");
+            ui?.OpenChestScreenPanel();
+        }
+        else if (Ateliera_GameData.Flag(K.FirstTimePlaying))
+        {
+            Log.Info("open trophy screen panel");
+            ui?.OpenTrophyScreenPanel();
+        }
+        else
+        {
+            Prefs.SetInt(K.FirstTimePlaying, 1);
+            Log.Info("open Final panel direct for first time playing");
+            if (ui is not null)
+            {
+                ui.screenStates = ScreenStates.CompletionScreen;
+                ui.OpenFinalScreenPanel();
+                ui.CloseChestScreenPanel();
+                ui.CloseLosingScreenPanel();
+            }
+        }
+        if (Alive(characterGenPanel)) characterGenPanel.SetActive(false);
     }
 
     public void BattleStartWithouMakeUp()
@@ -697,5 +1038,7 @@ public sealed class Ateliera_GameController : Behaviour
         .Add(nameof(MakeUpButton), MakeUpButton)
         .Add(nameof(ApplyBGChange), ApplyBGChange)
         .Add(nameof(ResetParticles), ResetParticles)
-        .Add(nameof(DressUpButton), DressUpButton);
+        .Add(nameof(DressUpButton), DressUpButton)
+        .Add(nameof(OpenFinalScreen), OpenFinalScreen)
+        .Add(nameof(PopConfetties), PopConfetties);
 }

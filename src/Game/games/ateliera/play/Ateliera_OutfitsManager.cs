@@ -240,6 +240,58 @@ public sealed class Ateliera_OutfitsManager : Behaviour
         p.transform.localScale = Vector3.one;
     }
 
+    // ---- the contest ----
+
+    /// <summary>Whether a category's flying score shows its trail (the small face items fly bare).</summary>
+    public static bool TrailShown(OutFitItemsList c) => c is not (OutFitItemsList.Earrings or OutFitItemsList.EyeShade
+        or OutFitItemsList.FaceBlush or OutFitItemsList.EyeLens or OutFitItemsList.EyeLashes);
+
+    /// <summary>The item's turn in the scoring: it sparkles and pulses for 0.6 s, then its score flies to the side's panel.</summary>
+    public void SpawnFlyingObjectOnEachOutFit(SceneObject? template, Vector2 target, bool isMainPlayer)
+    {
+        SpawnParticles();
+        Ateliera_AudioManager.instance?.PlaySound(Ateliera_AudioManager.SoundNames.Tap);
+        var t = transform;
+        var start = t.localScale;
+        // the pulse grows the item on mirrored slots too
+        var big = new Vector3(start.x + MathF.CopySign(0.05f, start.x), start.y + MathF.CopySign(0.05f, start.y), start.z);
+        Tweens.Kill(t);
+        t.Scale(big, 0.3f).SetEase(Ease.Linear).SetTarget(t);
+        t.Scale(start, 0.3f).SetDelay(0.3f).SetEase(Ease.Linear).SetTarget(t).OnComplete(() =>
+        {
+            if (!Alive(t)) return;
+            t.localScale = start;
+            StartScoring(template, target, isMainPlayer);
+        });
+    }
+
+    public void StartScoring(SceneObject? template, Vector2 target, bool isMainPlayer)
+    {
+        hideParticlesObj = TrailShown(_outFitItems);
+        ReduceScores(isMainPlayer);
+        if (!Alive(template)) return;
+        var from = ItemCentre();
+        var fly = Instantiate(template, from, Quaternion.identity, null);
+        fly.name = "FlyingScore";
+        fly.SetActive(true);
+        var path = fly.GetComponent<Ateliera_ParticlesPath>() ?? fly.AddComponent<Ateliera_ParticlesPath>();
+        fly.transform.position = from;
+        path.Fly(new Vector3(target.x, target.y, 0), itemScore, isMainPlayer, hideParticlesObj);
+    }
+
+    /// <summary>Where the worn item shows, in the model's units (its pictures span the whole model, so the slot sits at the feet).</summary>
+    public Vector3 scoreOrigin;
+
+    public Vector3 ItemCentre() => transform.TransformPoint(scoreOrigin);
+
+    /// <summary>The side meant to lose scores a point less on each item.</summary>
+    public void ReduceScores(bool isMainPlayer)
+    {
+        bool winner = Ateliera_Managers.playerIsWinner;
+        if ((winner && !isMainPlayer) || (!winner && isMainPlayer))
+            itemScore -= Rand.Range(1, Ateliera_Managers.scoreDifferenceRange);
+    }
+
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(Initialize), Initialize)
         .Add(nameof(UpdateTool), UpdateTool)

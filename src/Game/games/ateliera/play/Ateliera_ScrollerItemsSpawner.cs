@@ -215,7 +215,7 @@ public sealed class Ateliera_ScrollerItemsSpawner : Behaviour
             var clickable = root.GetChild(0);
             var overlay = root.childCount > 1 ? root.GetChild(1).sceneObject.GetComponent<Ateliera_UnlockRewardBtn>() : null;
             if (Alive(overlay)) overlay.SetKeyAndPrice(ItemKey(i), i < _priceList.Length ? _priceList[i] : 0);
-            var iconT = clickable.childCount > 1 ? clickable.GetChild(1) : null;
+            var iconT = clickable.Find("Icon") ?? (clickable.childCount > 1 ? clickable.GetChild(1) : null);
             var icon = iconT?.sceneObject.GetComponent<Image>();
             if (Alive(icon)) icon.sprite = IconOf(i);
             if (i == 0)

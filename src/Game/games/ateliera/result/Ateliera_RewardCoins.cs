@@ -147,6 +147,8 @@ public sealed class Ateliera_RewardCoins : Behaviour
             ui.OpenFinalScreenPanel();
             ui.CloseChestScreenPanel();
             ui.CloseLosingScreenPanel();
+            // the trophy screen's card leaves too, so the final screen shows the look
+            if (ui.screenStates == ScreenStates.CompletionScreen && Alive(ui.winPanel) && ui.winPanel.activeSelf) ui.CloseWinningScreenPanel();
         }
         yield return new WaitSeconds(0.5f);
     }
