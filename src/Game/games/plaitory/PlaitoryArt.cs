@@ -86,15 +86,15 @@ public static class PlaitoryArt
         return c.ToTexture("Plaitory/Portrait");
     });
 
-    /// <summary>The model wearing a finished style: her portrait with the style's braid hanging down behind her shoulder.</summary>
+    /// <summary>The model wearing a finished style: her portrait with the style's braid laid forward over her shoulder.</summary>
     public static Texture2D StylePortrait(int style) => ArtCache.Get(("Plaitory/StylePortrait", style), () =>
     {
-        const int w = 320, h = 460;
+        const int w = 320;
         bool multi = IsMulti(style);
-        var c = new VectorCanvas(w, h);
+        var c = new VectorCanvas(w, w);
         c.DrawTexture(HairBack(multi), 0, 0, w, w);
-        c.DrawTexture(BraidPreview(style), w * 0.5f, w * 0.42f, w * 0.42f, h - w * 0.42f);
         c.DrawTexture(Face(), 0, 0, w, w);
+        c.DrawTexture(BraidPreview(style), w * 0.5f, w * 0.3f, w * 0.42f, w * 0.7f);
         c.DrawTexture(HairFront(multi), 0, 0, w, w);
         return c.ToTexture("Plaitory/StylePortrait");
     });

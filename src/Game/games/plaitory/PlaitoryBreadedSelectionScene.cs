@@ -13,7 +13,6 @@ public static class PlaitoryBreadedSelectionScene
     {
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
         PlaitorySceneKit.Title(root, "Choose a braid", new Vector2(0, -330), 96, new Vector2(0.5f, 1f));
-        Ui.Label(Ui.Rect(root, "Hint", new Vector2(0.5f, 1f), new Vector2(0, -440), new Vector2(900, 70)), "Swipe to see every style", 46, Palette.Plum, bold: true);
 
         var events = new SceneObject("Plaitory_Events").AddComponent<Plaitory_EventwitoutProgression>();
         events.EventNameStart = "BreadedSelection_Start";
@@ -22,6 +21,7 @@ public static class PlaitoryBreadedSelectionScene
         int ab = Prefs.GetInt(Plaitory_Keys.SelectionAB);
         var oldLayout = Ui.Stretch(root, "OldSelection");
         var newLayout = Ui.Stretch(root, "NewSelection");
+        Ui.Label(Ui.Rect(oldLayout, "Hint", new Vector2(0.5f, 1f), new Vector2(0, -440), new Vector2(900, 70)), "Swipe to see every style", 46, Palette.Plum, bold: true);
         // each layout starts where the layout switch will send it, so neither flashes in
         if (ab == 1) oldLayout.anchoredPosition = Away;
         else newLayout.anchoredPosition = Away;
@@ -39,7 +39,7 @@ public static class PlaitoryBreadedSelectionScene
             var card = Ui.Rect(content, "Card_" + n.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), new Vector2(300 + (n - 1) * Step, 0), new Vector2(560, 1000));
             var img = PlaitorySceneKit.Card(card, PlaitoryArt.CardColor(style), Palette.Cream, 0.12f);
             Ui.Label(Ui.Rect(card, "Name", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(520, 100)), "Style " + n.ToString(CultureInfo.InvariantCulture), 70, Color.white, bold: true);
-            Ui.Picture(Ui.Rect(card, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(440, 632)), PlaitoryArt.StylePortrait(style));
+            Ui.Picture(Ui.Rect(card, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(500, 500)), PlaitoryArt.StylePortrait(style));
             _ = img;
             string name = style >= 7 ? "PlaitoryLock_Style" + n.ToString(CultureInfo.InvariantCulture) : "Play_" + n.ToString(CultureInfo.InvariantCulture);
             var play = PlaitorySceneKit.Pill(card, name, "Play", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(380, 130), Palette.PinkDeep);
@@ -105,7 +105,7 @@ public static class PlaitoryBreadedSelectionScene
             var card = Ui.Rect(strip, "NewCard_" + id, new Vector2(0.5f, 0.5f), new Vector2((n - 1) * PanelStep, 0), new Vector2(700, 1060));
             PlaitorySceneKit.Card(card, PlaitoryArt.CardColor(style), Palette.Cream, 0.1f);
             Ui.Label(Ui.Rect(card, "Name", new Vector2(0.5f, 1f), new Vector2(0, -66), new Vector2(640, 110)), "Style " + id, 80, Color.white, bold: true);
-            Ui.Picture(Ui.Rect(card, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(480, 690)), PlaitoryArt.StylePortrait(style));
+            Ui.Picture(Ui.Rect(card, "Portrait", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(600, 600)), PlaitoryArt.StylePortrait(style));
             var play = PlaitorySceneKit.Pill(card, style >= 7 ? "NewLock_Style" + id : "NewPlay_" + id, "Play", new Vector2(0.5f, 0f), new Vector2(0, 110), new Vector2(420, 140), Palette.PinkDeep);
             var change = play.sceneObject.AddComponent<Plaitory_ChangeScene>();
             change.scenename = "SpaScene";
