@@ -1,0 +1,143 @@
+using System.Collections;
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The spa's contact handler, on the face's targets and on a few tools: each contact compares the
+/// other object's name and its own with the steps' fixed names and runs that step's effect on the
+/// loaded step's controller — a one-shot routine (the cleansing tube), a per-dot step (soap,
+/// shower) or a rub step on every physics step of contact (towel, face cream).
+/// </summary>
+public sealed class Plaitory_ExtracSpotTrigger : Behaviour
+{
+    public SpriteRenderer? Spotrenere, Spotrenere2, Spotrenere3;
+    public Animator? SpodotExtraAnim, SpodotExtraAnim2;
+    public BoxCollider2D? Collider;
+    public float BarFillValue = 0.33f;
+    public float AlphaReductionRate = 0.02f;
+    public Transform? Destination;
+
+    public const float DoneAlpha = 0.03f;
+
+    /// <summary>What one rub step adds to the step's bar.</summary>
+    public float RubAmount => BarFillValue * AlphaReductionRate;
+
+    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
+
+    private static Plaitory_CleanConteroller? Clean => Alive(Plaitory_CleanConteroller.Instance) ? Plaitory_CleanConteroller.Instance : null;
+
+    private void Disarm()
+    {
+        if (Alive(Collider)) Collider.enabled = false;
+    }
+
+    protected override void OnTriggerEnter2D(Collider2D other) => Enter(other.sceneObject);
+
+    protected override void OnTriggerStay2D(Collider2D other) => Stay(other.sceneObject);
+
+    /// <summary>The enter table.</summary>
+    public void Enter(SceneObject other)
+    {
+        string o = other.name, own = sceneObject.name;
+        if (o == "cleanTube" && Clean is { } c)
+        {
+            Log.Info("1");
+            if (Alive(c.ToolDrag)) c.ToolDrag.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFun5(other.transform));
+        }
+        if (o == "soap" && own == "soapDot" && Clean is { } soap)
+        {
+            if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.SoapAppliedOnDot, false);
+            soap.FillValueScrabFilFull(other.transform);
+            DisableBox(other);
+        }
+        if (o == "soap" && own == "showar" && Clean is { } shower)
+        {
+            shower.FillValueShower(other.transform);
+            DisableBox(other);
+        }
+    }
+
+    private static void DisableBox(SceneObject other)
+    {
+        var box = other.GetComponent<BoxCollider2D>();
+        if (Alive(box)) box.enabled = false;
+    }
+
+    /// <summary>The stay table: one rub step per physics step of contact.</summary>
+    public void Stay(SceneObject other)
+    {
+        string o = other.name, own = sceneObject.name;
+        if (o == "towl" && own == "towlapplied") DoFaceRendereTowl();
+        if (o == "Oil Face Skin Sprite" && own == "FaceCreamMouseDownSprite") DoFaceRendereFaceCream();
+    }
+
+    private bool Done(SpriteRenderer? watched) => Alive(Collider) && Collider.enabled && Alive(watched) && watched.color.a <= DoneAlpha;
+
+    private static void SetAlpha(SpriteRenderer? r, float a)
+    {
+        if (Alive(r)) r.color = new Color(1, 1, 1, Math.Clamp(a, 0, 1));
+    }
+
+    public void DoFaceRendereTowl()
+    {
+        if (Clean is not { } c) return;
+        if (Done(Spotrenere2))
+        {
+            Disarm();
+            c.CanTowlComlete();
+            return;
+        }
+        if (!Alive(Spotrenere2)) return;
+        SetAlpha(Spotrenere2, Spotrenere2.color.a - AlphaReductionRate);
+        if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.TowlClip, false);
+        c.FillValueScarFilFull(RubAmount);
+    }
+
+    public void DoFaceRendereFaceCream()
+    {
+        if (Clean is not { } c) return;
+        if (Done(Spotrenere2))
+        {
+            Disarm();
+            c.CanFaceCreamComlete();
+            return;
+        }
+        if (!Alive(Spotrenere2)) return;
+        SetAlpha(Spotrenere2, Spotrenere2.color.a - AlphaReductionRate);
+        if (Alive(Spotrenere3)) SetAlpha(Spotrenere3, Spotrenere3.color.a + AlphaReductionRate);
+        if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.TowlClip, false);
+        c.FillValueScarFilFull_FaceCream(RubAmount);
+    }
+
+    /// <summary>
+    /// The cleansing tube on its spot: it turns and moves onto the spot (0.3 s), squeezes while the
+    /// cleanser grows (1 s) and the bar fills, goes home, and 1.6 s in the spot counts.
+    /// </summary>
+    private IEnumerator ExtratFun5(Transform tube)
+    {
+        if (Alive(Destination))
+        {
+            tube.Rotate(Destination.eulerAngles, 0.3f).SetEase(Ease.Linear);
+            // the tube goes to where the spot's tip mark is in the world
+            tube.Move(Destination.position, 0.3f).SetEase(Ease.Linear);
+        }
+        yield return new WaitSeconds(0.3f);
+        var squeeze = tube.sceneObject.GetComponent<Animator>();
+        if (Alive(squeeze)) squeeze.enabled = true;
+        if (Sound is { } s) s.PlaySoundWithClip(s.PimpleCreamPast);
+        if (Alive(Spotrenere)) Spotrenere.transform.Scale(Vector3.one, 1f).SetEase(Ease.Linear);
+        if (Clean is { } c) c.FillValueTool2(1);
+        yield return new WaitSeconds(1f);
+        var drag = tube.sceneObject.GetComponent<Plaitory_DragObj5>();
+        if (Alive(drag)) drag.starPosMove();
+        yield return new WaitSeconds(0.3f);
+        if (Clean is { } clean)
+        {
+            Log.Info("SpotCounter = " + clean.SpotCount);
+            clean.TubeSpotDone();
+        }
+    }
+}
