@@ -105,7 +105,7 @@ public static class PlaitoryFaceCleaningScene
             var foam = PlaitorySceneKit.WorldSprite(dot.transform, "Foam", PlaitoryArt.Foam(i % 2), Vector3.zero, 5, 128 / 0.5f);
             foam.transform.localScale = Vector3.zero;
             var box = dot.AddComponent<BoxCollider2D>();
-            (box.size, box.isTrigger) = (new Vector2(0.35f, 0.35f), true);
+            (box.size, box.isTrigger) = (new Vector2(0.3f, 0.3f), true);
             dots[i] = box;
             dot.SetActive(false);
         }
@@ -181,8 +181,8 @@ public static class PlaitoryFaceCleaningScene
         step.fillAmount = fill;
         PlaitorySceneKit.Title(root, oil ? "Oil cleaning" : "Face cleaning", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
 
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 0f), new Vector2(-190, 560), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 0f), new Vector2(190, 560), new Vector2(260, 120), Palette.Lilac);
+        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
+        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
         var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
         backChange.scenename = "SpaScene";
         Ui.OnClick(back.transform, () => backChange.LoadScene(0));
