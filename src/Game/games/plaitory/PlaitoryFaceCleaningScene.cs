@@ -194,7 +194,7 @@ public static class PlaitoryFaceCleaningScene
         tube.Invoke(tube.boxOn, 0.1f);
     }
 
-    private static SpriteRenderer Layer(Transform face, string name, Texture2D picture, float alpha)
+    internal static SpriteRenderer Layer(Transform face, string name, Texture2D picture, float alpha)
     {
         var sr = PlaitorySceneKit.WorldSprite(face, name, picture, Vector3.zero, 3);
         sr.color = new Color(1, 1, 1, alpha);
@@ -202,7 +202,7 @@ public static class PlaitoryFaceCleaningScene
     }
 
     /// <summary>A treated target: its trigger box (armed) and the contact handler.</summary>
-    private static Plaitory_ExtracSpotTrigger Target(SceneObject obj, Vector2 size, Vector2 centre)
+    internal static Plaitory_ExtracSpotTrigger Target(SceneObject obj, Vector2 size, Vector2 centre)
     {
         var box = obj.AddComponent<BoxCollider2D>();
         (box.size, box.offset, box.isTrigger) = (size, centre, true);
@@ -211,7 +211,7 @@ public static class PlaitoryFaceCleaningScene
         return h;
     }
 
-    private static T Tool<T>(string name, Texture2D picture, Vector3 at, bool shown) where T : Plaitory_SpaDragTool, new()
+    internal static T Tool<T>(string name, Texture2D picture, Vector3 at, bool shown) where T : Plaitory_SpaDragTool, new()
     {
         var sr = PlaitorySceneKit.WorldSprite(null, name, picture, at, 30, 256 / 1.15f);
         var box = sr.sceneObject.AddComponent<BoxCollider2D>();
@@ -223,7 +223,7 @@ public static class PlaitoryFaceCleaningScene
         return t;
     }
 
-    private static SceneObject Arrow(string name, Vector3 at)
+    internal static SceneObject Arrow(string name, Vector3 at)
     {
         var sr = PlaitorySceneKit.WorldSprite(null, name, PlaitorySpaArt.Arrow(), at, 40, 128 / 0.55f);
         sr.transform.LocalMoveY(at.y + 0.2f, 0.45f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
@@ -231,7 +231,7 @@ public static class PlaitoryFaceCleaningScene
     }
 
     /// <summary>A pointing hand bobbing on a tool.</summary>
-    private static SceneObject Hand(Transform tool, string name)
+    internal static SceneObject Hand(Transform tool, string name)
     {
         var sr = PlaitorySceneKit.WorldSprite(tool, name, PlaitoryArt.Hand(), new Vector3(0.45f, -0.45f, 0), 45, 192 / 0.9f);
         sr.transform.LocalMoveY(-0.3f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);

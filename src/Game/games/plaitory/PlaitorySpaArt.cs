@@ -102,4 +102,33 @@ public static class PlaitorySpaArt
         c.FillOutlined(p, Paint.Linear(0, 8, 0, 118, new GradientStop(0, Palette.Gold), new GradientStop(1, Palette.PeachDeep)), Palette.Plum, 5);
         return c.ToTexture("PlaitorySpa/Arrow");
     });
+
+    /// <summary>A red spot with its white head.</summary>
+    public static Texture2D Pimple() => ArtCache.Get("PlaitorySpa/Pimple", () =>
+    {
+        var c = new VectorCanvas(96, 96);
+        c.FillSoft(VectorPath.Circle(48, 50, 30), Tint.Alpha(Palette.PinkDeep, 0.45f), 10);
+        c.FillOutlined(VectorPath.Circle(48, 50, 17), Paint.Radial(44, 44, 0, 18, new GradientStop(0, new Color(0.98f, 0.55f, 0.55f, 1)), new GradientStop(1, new Color(0.85f, 0.3f, 0.35f, 1))), Tint.Alpha(Palette.Plum, 0.6f), 2.5f);
+        c.FillCircle(46, 46, 7, new Color(1f, 0.97f, 0.85f, 1));
+        c.FillCircle(43, 43, 2.5f, Palette.White);
+        return c.ToTexture("PlaitorySpa/Pimple");
+    });
+
+    /// <summary>The faint pink mark a spot leaves once it is out.</summary>
+    public static Texture2D PimpleMark() => ArtCache.Get("PlaitorySpa/PimpleMark", () =>
+    {
+        var c = new VectorCanvas(96, 96);
+        c.FillSoft(VectorPath.Circle(48, 50, 20), Tint.Alpha(Palette.PinkDeep, 0.3f), 10);
+        return c.ToTexture("PlaitorySpa/PimpleMark");
+    });
+
+    /// <summary>A dab of soothing cream that heals a spot: pale pink with a swirl.</summary>
+    public static Texture2D CreamDab() => ArtCache.Get("PlaitorySpa/CreamDab", () =>
+    {
+        var c = new VectorCanvas(96, 96);
+        var blob = VectorPath.Smooth(true, 48, 22, 70, 30, 76, 52, 62, 72, 36, 74, 20, 56, 24, 34);
+        c.FillOutlined(blob, Paint.Linear(0, 22, 0, 74, new GradientStop(0, Palette.White), new GradientStop(1, Palette.PinkLight)), Tint.Alpha(Palette.Pink, 0.9f), 3);
+        c.Stroke(VectorPath.Smooth(false, 36, 48, 48, 38, 60, 48, 50, 58), 4, Tint.Alpha(Palette.White, 0.9f));
+        return c.ToTexture("PlaitorySpa/CreamDab");
+    });
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// <summary>
 /// The spa's contact handler, on the face's targets and on a few tools: each contact compares the
 /// other object's name and its own with the steps' fixed names and runs that step's effect on the
-/// loaded step's controller — a one-shot routine (the cleansing tube), a per-dot step (soap,
+/// loaded step's controller — a one-shot routine (the cleansing tube, the extractor, the spot cream), a per-dot step (soap,
 /// shower) or a rub step on every physics step of contact (towel, face cream).
 /// </summary>
 public sealed class Plaitory_ExtracSpotTrigger : Behaviour
@@ -25,6 +25,9 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
 
     private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
 
+    private static Plaitory_spotRemovlConteroller? Spots =>
+        Alive(Plaitory_spotRemovlConteroller.Instance) ? Plaitory_spotRemovlConteroller.Instance : null;
+
     private static Plaitory_CleanConteroller? Clean => Alive(Plaitory_CleanConteroller.Instance) ? Plaitory_CleanConteroller.Instance : null;
 
     private void Disarm()
@@ -40,6 +43,18 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     public void Enter(SceneObject other)
     {
         string o = other.name, own = sceneObject.name;
+        if (o == "spotextraction" && Spots is { } extract)
+        {
+            if (Alive(extract.ToolDrag)) extract.ToolDrag.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFun());
+        }
+        if (o == "TubePlacedot" && Spots is { } cream)
+        {
+            if (Alive(cream.ToolDrag2)) cream.ToolDrag2.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFunDot());
+        }
         if (o == "cleanTube" && Clean is { } c)
         {
             Log.Info("1");
@@ -110,6 +125,64 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
         if (Alive(Spotrenere3)) SetAlpha(Spotrenere3, Spotrenere3.color.a + AlphaReductionRate);
         if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.TowlClip, false);
         c.FillValueScarFilFull_FaceCream(RubAmount);
+    }
+
+    /// <summary>The extractor on its spot: moved on (0.3 s), the spot squeezed out and fading over 2 s, home at 2.5 s, the next spot at 2.8 s.</summary>
+    private IEnumerator ExtratFun()
+    {
+        var step = Spots;
+        step?.spotIndiOff();
+        step?.ToolsMove();
+        yield return new WaitSeconds(0.3f);
+        if (Sound is { } s) s.PlaySoundWithClip(s.PimplePickClip);
+        if (Alive(SpodotExtraAnim)) SpodotExtraAnim.enabled = true;
+        if (Alive(Spotrenere))
+        {
+            var r = Spotrenere;
+            Tweens.To(() => r.color, c => r.color = c, new Color(r.color.r, r.color.g, r.color.b, 0), 2f);
+        }
+        step?.FillValue(2);
+        if (step is not null && Alive(step.ToolAnim)) step.ToolAnim.enabled = true;
+        yield return new WaitSeconds(0.5f);
+        if (Sound is { } s2) s2.PlaySoundWithClip(s2.PimpleoutClip);
+        yield return new WaitSeconds(1.5f);
+        if (step is not null && Alive(step.ToolAnim)) step.ToolAnim.enabled = false;
+        yield return new WaitSeconds(0.2f);
+        if (step is not null && Alive(step.ToolDrag)) step.ToolDrag.starPosMove();
+        yield return new WaitSeconds(0.3f);
+        if (step is null || !Alive(step)) yield break;
+        step.SpotCount++;
+        if (Alive(step.ToolDrag)) step.ToolDrag.CanDrag = true;
+        step.SpotIndiOn();
+    }
+
+    /// <summary>The cream tube on its spot: moved on (0.3 s), a squeeze and the cream laid on, home at 1.9 s, the next spot at 2.2 s.</summary>
+    private IEnumerator ExtratFunDot()
+    {
+        var step = Spots;
+        step?.spotIndiOff();
+        step?.ToolsMove2();
+        yield return new WaitSeconds(0.3f);
+        if (step is not null && Alive(step.ToolAnim2))
+        {
+            step.ToolAnim2.enabled = true;
+            step.ToolAnim2.Rebind();
+        }
+        if (Alive(SpodotExtraAnim2)) SpodotExtraAnim2.enabled = true;
+        step?.FillValue(1);
+        yield return new WaitSeconds(0.1f);
+        if (Sound is { } s) s.PlaySoundWithClip(s.PimpleCreamPast);
+        yield return new WaitSeconds(0.9f);
+        if (step is not null && Alive(step.ToolAnim2)) step.ToolAnim2.SetTrigger("TriggerAnim");
+        yield return new WaitSeconds(0.4f);
+        if (step is not null && Alive(step.ToolAnim2)) step.ToolAnim2.enabled = false;
+        yield return new WaitSeconds(0.2f);
+        if (step is not null && Alive(step.ToolDrag2)) step.ToolDrag2.starPosMove();
+        yield return new WaitSeconds(0.3f);
+        if (step is null || !Alive(step)) yield break;
+        step.SpotCount++;
+        if (Alive(step.ToolDrag2)) step.ToolDrag2.CanDrag = true;
+        step.SpotIndiOn();
     }
 
     /// <summary>
