@@ -131,4 +131,54 @@ public static class PlaitorySpaArt
         c.Stroke(VectorPath.Smooth(false, 36, 48, 48, 38, 60, 48, 50, 58), 4, Tint.Alpha(Palette.White, 0.9f));
         return c.ToTexture("PlaitorySpa/CreamDab");
     });
+
+    /// <summary>A healed-over scar: a raised pink line with a darker edge.</summary>
+    public static Texture2D Scar() => ArtCache.Get("PlaitorySpa/Scar", () =>
+    {
+        var c = new VectorCanvas(128, 96);
+        var line = VectorPath.Smooth(false, 18, 62, 44, 48, 76, 44, 108, 30);
+        c.Stroke(line, 14, new Color(0.78f, 0.42f, 0.45f, 0.9f));
+        c.Stroke(line, 6, new Color(0.93f, 0.62f, 0.62f, 1));
+        foreach (var x in new[] { 34f, 58f, 84f })
+            c.Stroke(VectorPath.Smooth(false, x - 4, 40, x + 4, 60), 3, Tint.Alpha(Palette.Plum, 0.45f));
+        return c.ToTexture("PlaitorySpa/Scar");
+    });
+
+    /// <summary>The faint mark left under a scar until the scrub smooths it.</summary>
+    public static Texture2D ScarMark() => ArtCache.Get("PlaitorySpa/ScarMark", () =>
+    {
+        var c = new VectorCanvas(128, 96);
+        c.FillSoft(VectorPath.Ellipse(64, 48, 48, 18), Tint.Alpha(new Color(0.8f, 0.5f, 0.5f, 1), 0.45f), 10);
+        return c.ToTexture("PlaitorySpa/ScarMark");
+    });
+
+    /// <summary>A drop of serum spread on the skin: clear blue with its gloss.</summary>
+    public static Texture2D Drop() => ArtCache.Get("PlaitorySpa/Drop", () =>
+    {
+        var c = new VectorCanvas(96, 96);
+        c.FillOutlined(VectorPath.Ellipse(48, 52, 30, 22), Tint.Alpha(Palette.SkyLight, 0.8f), Tint.Alpha(Palette.SkyDeep, 0.7f), 2.5f);
+        c.FillSoft(VectorPath.Ellipse(38, 44, 10, 5), Palette.White, 2);
+        return c.ToTexture("PlaitorySpa/Drop");
+    });
+
+    /// <summary>The serum bottle without its cap: a blue body with a label and a nozzle at the top.</summary>
+    public static Texture2D Bottle() => ArtCache.Get("PlaitorySpa/Bottle", () =>
+    {
+        var c = new VectorCanvas(128, 256);
+        c.FillOutlined(VectorPath.RoundRect(54, 14, 20, 40, 8), Palette.White, Palette.Plum, 4);
+        c.FillOutlined(VectorPath.RoundRect(24, 50, 80, 190, 26), Paint.Linear(0, 50, 0, 240, new GradientStop(0, Palette.SkyLight), new GradientStop(1, Palette.SkyDeep)), Palette.Plum, 5);
+        c.FillOutlined(VectorPath.RoundRect(34, 110, 60, 70, 10), Palette.Cream, Tint.Alpha(Palette.Plum, 0.6f), 3);
+        c.DrawTexture(SparkleArt.Sparkle(64, Palette.PinkDeep), 48, 124, 32, 32);
+        c.FillSoft(VectorPath.RoundRect(36, 62, 12, 150, 6), Tint.Alpha(Palette.White, 0.6f), 3);
+        return c.ToTexture("PlaitorySpa/Bottle");
+    });
+
+    /// <summary>The serum bottle's cap.</summary>
+    public static Texture2D BottleCap() => ArtCache.Get("PlaitorySpa/BottleCap", () =>
+    {
+        var c = new VectorCanvas(128, 96);
+        c.FillOutlined(VectorPath.RoundRect(34, 10, 60, 76, 16), Paint.Linear(0, 10, 0, 86, new GradientStop(0, Palette.PinkLight), new GradientStop(1, Palette.PinkDeep)), Palette.Plum, 5);
+        for (int i = 0; i < 4; i++) c.Stroke(VectorPath.Smooth(false, 46 + i * 12, 22, 46 + i * 12, 74), 3, Tint.Alpha(Palette.White, 0.55f));
+        return c.ToTexture("PlaitorySpa/BottleCap");
+    });
 }

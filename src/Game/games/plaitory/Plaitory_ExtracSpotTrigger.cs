@@ -28,6 +28,11 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     private static Plaitory_spotRemovlConteroller? Spots =>
         Alive(Plaitory_spotRemovlConteroller.Instance) ? Plaitory_spotRemovlConteroller.Instance : null;
 
+    private static Plaitory_ScarRemovlConteroller? Scars =>
+        Alive(Plaitory_ScarRemovlConteroller.Instance) ? Plaitory_ScarRemovlConteroller.Instance : null;
+
+    private static bool IsScarSpot(string own) => own is "spotDot1" or "spotDot2" or "spotDot3";
+
     private static Plaitory_CleanConteroller? Clean => Alive(Plaitory_CleanConteroller.Instance) ? Plaitory_CleanConteroller.Instance : null;
 
     private void Disarm()
@@ -38,6 +43,14 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     protected override void OnTriggerEnter2D(Collider2D other) => Enter(other.sceneObject);
 
     protected override void OnTriggerStay2D(Collider2D other) => Stay(other.sceneObject);
+
+    protected override void OnTriggerExit2D(Collider2D other) => Exit(other.sceneObject);
+
+    /// <summary>The exit table: a rub tool leaving a scar pauses the scar bar's tweens.</summary>
+    public void Exit(SceneObject other)
+    {
+        if ((other.name == "Scar" || other.name == "Scrab") && IsScarSpot(sceneObject.name) && Scars is { } s) s.FillValuePaus();
+    }
 
     /// <summary>The enter table.</summary>
     public void Enter(SceneObject other)
@@ -54,6 +67,12 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
             if (Alive(cream.ToolDrag2)) cream.ToolDrag2.CanDrag = false;
             Disarm();
             StartRoutine(ExtratFunDot());
+        }
+        if (o == "TubePlace" && Scars is { } drops)
+        {
+            if (Alive(drops.ToolDrag2)) drops.ToolDrag2.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFun2());
         }
         if (o == "cleanTube" && Clean is { } c)
         {
@@ -85,6 +104,8 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     public void Stay(SceneObject other)
     {
         string o = other.name, own = sceneObject.name;
+        if (o == "Scar" && IsScarSpot(own)) DoFaceRendereFome();
+        if (o == "Scrab" && IsScarSpot(own)) DoFaceRendere();
         if (o == "towl" && own == "towlapplied") DoFaceRendereTowl();
         if (o == "Oil Face Skin Sprite" && own == "FaceCreamMouseDownSprite") DoFaceRendereFaceCream();
     }
@@ -94,6 +115,43 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     private static void SetAlpha(SpriteRenderer? r, float a)
     {
         if (Alive(r)) r.color = new Color(1, 1, 1, Math.Clamp(a, 0, 1));
+    }
+
+    /// <summary>A foam rub step on a scar: the scar layer fades; when it is gone the spot counts.</summary>
+    public void DoFaceRendereFome()
+    {
+        if (Scars is not { } c) return;
+        if (Done(Spotrenere2))
+        {
+            Disarm();
+            c.SpotCount++;
+            c.CanScarComlete();
+            return;
+        }
+        if (!Alive(Spotrenere2)) return;
+        SetAlpha(Spotrenere2, Spotrenere2.color.a - AlphaReductionRate);
+        if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.FoumRubingFaceClip, false);
+        c.FillValueScarFilFull(RubAmount);
+    }
+
+    /// <summary>A scrub rub step on a scar: the drop stops, the scrub layer and its follower fade; when gone the spot counts.</summary>
+    public void DoFaceRendere()
+    {
+        if (Scars is not { } c) return;
+        if (Done(Spotrenere))
+        {
+            Disarm();
+            c.SpotCount++;
+            c.CanScrabComlete();
+            return;
+        }
+        if (Alive(SpodotExtraAnim2) && SpodotExtraAnim2.enabled) SpodotExtraAnim2.enabled = false;
+        if (!Alive(Spotrenere)) return;
+        float a = Spotrenere.color.a - AlphaReductionRate;
+        SetAlpha(Spotrenere, a);
+        if (Alive(Spotrenere3)) SetAlpha(Spotrenere3, a - AlphaReductionRate);
+        if (Sound is { } s) s.PlaySoundWithClipAndLoop(s.FaceSpanchClip, false);
+        c.FillValueScrabFilFull(RubAmount);
     }
 
     public void DoFaceRendereTowl()
@@ -183,6 +241,25 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
         step.SpotCount++;
         if (Alive(step.ToolDrag2)) step.ToolDrag2.CanDrag = true;
         step.SpotIndiOn();
+    }
+
+    /// <summary>The drop bottle on its target: moved on (0.3 s), a drop with the bar filling (1 s), home at 1.5 s, the next target at 1.8 s.</summary>
+    private IEnumerator ExtratFun2()
+    {
+        var step = Scars;
+        step?.ToolIndiof2();
+        step?.ToolsMove2();
+        yield return new WaitSeconds(0.3f);
+        if (Alive(SpodotExtraAnim2)) SpodotExtraAnim2.enabled = true;
+        step?.FillValueTool2(1);
+        if (Sound is { } s) s.PlaySoundWithClip(s.DropLetDropOnFaceClip);
+        yield return new WaitSeconds(1.2f);
+        if (step is not null && Alive(step.ToolDrag2)) step.ToolDrag2.starPosMove();
+        yield return new WaitSeconds(0.3f);
+        if (step is null || !Alive(step)) yield break;
+        step.SpotCount++;
+        if (Alive(step.ToolDrag2)) step.ToolDrag2.CanDrag = true;
+        step.ToolIndion2On();
     }
 
     /// <summary>
