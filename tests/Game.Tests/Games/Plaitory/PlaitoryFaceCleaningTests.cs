@@ -231,4 +231,61 @@ public sealed class PlaitoryFaceCleaningTests
         Assert.Equal(0, Step.fillAmount!.fillAmount);
     }
 
+
+    [Fact]
+    public void The_soap_jumps_to_a_press_anywhere_after_its_first_release_and_fades_when_let_go()
+    {
+        using var s = Scene();
+        var soap = Step.ToolDrag2!;
+        // the soap's turn: the tube has gone
+        Step.ToolDrag!.sceneObject.SetActive(false);
+        soap.sceneObject.SetActive(true);
+        soap.boxOn();
+        var render = soap.MyRender!;
+        var far = PlaitoryFaceCleaningScene.ModelAt + new Vector3(1, 1, 0);
+        // authored to wait for its first release: a press elsewhere leaves it
+        s.Host.PressAt(Screen(far));
+        s.Host.Release();
+        s.Host.Advance(0.2);
+        Assert.Equal(PlaitoryFaceCleaningScene.TrayAt, soap.transform.position);
+        DragTo(s, soap, soap.transform.position + new Vector3(0.5f, 0.5f, 0), 0.2);
+        s.Host.Advance(0.5);
+        Assert.False(soap.CanSpotPos);
+        Assert.True(render.color.a < 0.05f, "let go, the soap fades out");
+        s.Host.PressAt(Screen(far));
+        s.Host.Advance(0.15);
+        s.Host.Release();
+        Assert.Equal(far.x, soap.transform.position.x, 1);
+        Assert.Equal(far.y, soap.transform.position.y, 1);
+        Assert.True(render.color.a > 0.9f, "the press brings it back in its end tint");
+    }
+
+    [Fact]
+    public void The_towel_shows_its_pressed_look_while_held_and_the_tube_drops_its_cap()
+    {
+        using var s = Scene();
+        var towel = Step.ToolDrag4!;
+        Step.ToolDrag!.sceneObject.SetActive(false);
+        towel.sceneObject.SetActive(true);
+        towel.boxOn();
+        s.Host.PressAt(Screen(towel.transform.position));
+        Assert.Same(towel.DownSp, towel.MySp!.sprite);
+        s.Host.MoveHeld(Screen(towel.transform.position + new Vector3(0.5f, 0.3f, 0)), 0.2);
+        s.Host.Release();
+        Assert.Same(towel.UpSp, towel.MySp.sprite);
+        // one "_Complete" per disabling of the tool's object
+        towel.sceneObject.SetActive(false);
+        towel.sceneObject.SetActive(true);
+        towel.sceneObject.SetActive(false);
+        Assert.Equal(2, s.GameAnalytics("Plaitory_FaceCleaning_towl_Complete"));
+        var tube = Step.ToolDrag!;
+        tube.sceneObject.SetActive(true);
+        var cap = new SceneObject("Cap").AddComponent<SpriteRenderer>();
+        tube.BottomCap = cap;
+        s.Host.Advance(0.3);
+        s.Host.PressAt(Screen(tube.transform.position));
+        Assert.False(cap.sceneObject.activeSelf);
+        s.Host.Release();
+        Assert.True(cap.sceneObject.activeSelf);
+    }
 }
