@@ -47,6 +47,9 @@ public abstract class PagedSnapScroll : Behaviour, IBeginDragHandler, IDragHandl
 
     protected virtual void OnGlideEnded() { }
 
+    /// <summary>Called each time a glide to a page is set off (by a button, a call or a drag's end).</summary>
+    protected virtual void OnPageTargeted() { }
+
     public int CurrentPage => _currentPage;
 
     protected override void OnStart()
@@ -131,6 +134,7 @@ public abstract class PagedSnapScroll : Behaviour, IBeginDragHandler, IDragHandl
         _lerpTo = _pagePositions[page];
         _lerp = true;
         _currentPage = page;
+        OnPageTargeted();
     }
 
     public void NextScreen() => LerpToPage(_currentPage + 1);

@@ -86,6 +86,19 @@ public static class PlaitoryArt
         return c.ToTexture("Plaitory/Portrait");
     });
 
+    /// <summary>The model wearing a finished style: her portrait with the style's braid laid forward over her shoulder.</summary>
+    public static Texture2D StylePortrait(int style) => ArtCache.Get(("Plaitory/StylePortrait", style), () =>
+    {
+        const int w = 320;
+        bool multi = IsMulti(style);
+        var c = new VectorCanvas(w, w);
+        c.DrawTexture(HairBack(multi), 0, 0, w, w);
+        c.DrawTexture(Face(), 0, 0, w, w);
+        c.DrawTexture(BraidPreview(style), w * 0.5f, w * 0.3f, w * 0.42f, w * 0.7f);
+        c.DrawTexture(HairFront(multi), 0, 0, w, w);
+        return c.ToTexture("Plaitory/StylePortrait");
+    });
+
     /// <summary>A finished braid in the style's colours: three braids for the multi-colour styles.</summary>
     public static Texture2D BraidPreview(int style) => ArtCache.Get(("Plaitory/BraidPreview", style), () =>
     {

@@ -65,21 +65,58 @@ public static class PlaitoryModeSelectionScene
         Ui.Picture(Ui.Rect(card, "Play", new Vector2(1f, 0f), new Vector2(-90, 80), new Vector2(110, 110)), UiArt.RoundButton(Palette.PinkDeep, 128, IconKind.Play));
     }
 
-    /// <summary>Eight style buttons in a horizontal scroll view, each storing its style and going to the spa.</summary>
+    public const int PerPage = 4, PageWidth = 1040;
+    public const float RowHeight = 760f, CardGap = 256f;
+
+    /// <summary>
+    /// The eight styles as two pages of four in the paging view, with the arrows under it and a dot per
+    /// page; each card stores its style and goes to the spa.
+    /// </summary>
     private static void BuildStyleRow(RectTransform styles, Plaitory_EventwitoutProgression events)
     {
         Ui.Label(Ui.Rect(styles, "Heading", new Vector2(0.5f, 0.5f), new Vector2(0, 525), new Vector2(900, 90)), "Choose a braid", 66, Palette.Plum, bold: true);
-        var content = PlaitorySelection.HorizontalScroll(styles, "StyleRow", new Vector2(0, 60), 900, 330);
-        for (int n = 1; n <= 8; n++)
+        var view = Ui.Rect(styles, "StyleRow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(PageWidth, RowHeight));
+        Ui.Picture(view, null, new Color(1, 1, 1, 0), raycast: true);
+        view.sceneObject.AddComponent<RectMask>();
+        var content = Ui.Rect(view, "Content", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(PageWidth, RowHeight));
+        var scroll = view.sceneObject.AddComponent<ScrollRect>();
+        (scroll.content, scroll.viewport, scroll.horizontal, scroll.vertical, scroll.inertia) = (content, view, true, false, false);
+        int pages = (8 + PerPage - 1) / PerPage;
+        for (int p = 0; p < pages; p++)
         {
-            int style = n;
-            var card = Ui.Rect(content, "Style_" + n.ToString(CultureInfo.InvariantCulture), new Vector2(0f, 0.5f), new Vector2(170 + (n - 1) * 330, 0), new Vector2(300, 820));
-            var b = PlaitorySelection.StyleCard(card, style);
-            var change = card.sceneObject.AddComponent<Plaitory_ChangeScene>();
-            change.scenename = "SpaScene";
-            change.braidStyle = style;
-            StyleButton(b, change, style, events);
+            var page = Ui.Rect(content, "StylePage" + (p + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(PageWidth, RowHeight));
+            for (int k = 0; k < PerPage; k++)
+            {
+                int style = p * PerPage + k + 1;
+                var card = Ui.Rect(page, "Style_" + style.ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), new Vector2((k - (PerPage - 1) / 2f) * CardGap, 0), new Vector2(236, 700));
+                var b = PlaitorySelection.StyleCard(card, style);
+                var change = card.sceneObject.AddComponent<Plaitory_ChangeScene>();
+                change.scenename = "SpaScene";
+                change.braidStyle = style;
+                StyleButton(b, change, style, events);
+            }
         }
+        var snap = view.sceneObject.AddComponent<Plaitory_ScrollSnapRect>();
+        var dots = Ui.Rect(styles, "PageIcons", new Vector2(0.5f, 0.5f), new Vector2(0, -370), new Vector2(200, 50));
+        var off = Sprite.Create(SparkleArt.Glow(32, Palette.Lilac));
+        var on = Sprite.Create(SparkleArt.Star(48, true, Palette.PinkDeep));
+        for (int p = 0; p < pages; p++)
+            Ui.Picture(Ui.Rect(dots, "PageIcon" + (p + 1).ToString(CultureInfo.InvariantCulture), new Vector2(0.5f, 0.5f), new Vector2((p - (pages - 1) / 2f) * 70, 0), new Vector2(32, 32)), null).sprite = off;
+        (snap.pageSelectionIcons, snap.unselectedPage, snap.selectedPage) = (dots, off, on);
+        var prev = Arrow(styles, "PrevPage", new Vector2(-330, -370), 180);
+        var next = Arrow(styles, "NextPage", new Vector2(330, -370), 0);
+        (snap.prevButton, snap.nextButton, snap.back, snap.next) = (prev.sceneObject, next.sceneObject, prev, next);
+    }
+
+    private static Button Arrow(RectTransform parent, string name, Vector2 position, float turn)
+    {
+        var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), position, new Vector2(120, 120));
+        var img = Ui.Picture(rt, UiArt.RoundButton(Palette.PinkDeep, 128, IconKind.Play), raycast: true);
+        rt.localEulerAngles = new Vector3(0, 0, turn);
+        var b = rt.sceneObject.AddComponent<Button>();
+        b.targetGraphic = img;
+        PlaitorySceneKit.Bind(rt);
+        return b;
     }
 
     /// <summary>The same eight styles as a 2 x 4 grid.</summary>

@@ -14,7 +14,12 @@ public sealed class PlaitoryModule : IGameModule
         s.Register(Plaitory_Scenes.BreadedSelection, PlaitoryBreadedSelectionScene.Build);
         s.Register(Plaitory_Scenes.SpaScene, PlaitorySpaScene.Build);
         for (int i = 0; i < PlaitorySpaScene.Entries.Length; i++)
-            s.Register(PlaitorySpaScene.Entries[i].Scene, PlaitoryTreatmentScene.For(i));
+            if (PlaitorySpaScene.Entries[i].Scene is not (Plaitory_Scenes.FaceCleaning or Plaitory_Scenes.FaceOilCleaning or Plaitory_Scenes.SpotRemoval or Plaitory_Scenes.ScarRemoval))
+                s.Register(PlaitorySpaScene.Entries[i].Scene, PlaitoryTreatmentScene.For(i));
+        s.Register(Plaitory_Scenes.FaceCleaning, () => PlaitoryFaceCleaningScene.Build(oil: false));
+        s.Register(Plaitory_Scenes.FaceOilCleaning, () => PlaitoryFaceCleaningScene.Build(oil: true));
+        s.Register(Plaitory_Scenes.SpotRemoval, PlaitorySpotRemovalScene.Build);
+        s.Register(Plaitory_Scenes.ScarRemoval, PlaitoryScarRemovalScene.Build);
         s.Register(Plaitory_Scenes.PlaitoryScene, PlaitoryBraidScene.Build);
         s.Register(Plaitory_Scenes.FreeStyle, PlaitoryFreeStyleScene.Build);
         s.Register(Plaitory_Scenes.HomeScene, PlaitoryHomeScene.Build);
@@ -35,6 +40,9 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_MakeupTest.ABMakeUptest = true;
         Plaitory_NewABTestScript.instance = null;
         Plaitory_WatchVideo.ResetStatics();
+        Plaitory_CleanConteroller.ResetStatics();
+        Plaitory_spotRemovlConteroller.ResetStatics();
+        Plaitory_ScarRemovlConteroller.ResetStatics();
         Plaitory_WatchVideoPanel.instance = null;
         InternetConnectionChecker.instance = null;
         Plaitory_BrushBehaviour.braiddesigncounter = 0;

@@ -15,13 +15,19 @@ public sealed class Plaitory_RewardedVideoAdCaller : Behaviour
     public bool ischild;
     public bool CanActionPerFormed;
 
+    /// <summary>The stored key when the object's own name cannot be it (a second copy of the same item); empty = the name.</summary>
+    public string key = "";
+
+    /// <summary>The item's stored key.</summary>
+    public string Key => string.IsNullOrEmpty(key) ? sceneObject.name : key;
+
     /// <summary>True once the item is open.</summary>
     public bool IsOpen { get; private set; }
 
     protected override void OnStart()
     {
         if (ischild && transform.childCount > 0) childDrag = transform.GetChild(0).sceneObject;
-        if (IsUnlocked(sceneObject.name)) VideoWatchesOnStart();
+        if (IsUnlocked(Key)) VideoWatchesOnStart();
         else SetUsable(false);
     }
 
@@ -64,7 +70,7 @@ public sealed class Plaitory_RewardedVideoAdCaller : Behaviour
     private void Open()
     {
         IsOpen = true;
-        Prefs.SetInt(sceneObject.name, 1);
+        Prefs.SetInt(Key, 1);
         SetUsable(true);
         if (Alive(childDrag))
         {

@@ -92,21 +92,36 @@ public sealed class PlaitorySpaOfferTests
     }
 
     [Fact]
-    public void The_shown_entry_opens_its_treatment_and_done_leads_to_braiding()
+    public void The_shown_entry_opens_its_treatment_and_its_next_leads_to_braiding()
     {
         using var s = new SalonHost();
         Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
+        // the treatment was done once before: its Next shows 3 s in
+        Prefs.SetInt(Plaitory_Keys.ScareRemoval, 1);
         Plaitory_GameManager.UnLockItems = 3;
         s.Open(Plaitory_Scenes.SpaScene);
         s.Press("ScarRemoval");
         Assert.True(s.ReachScene(Plaitory_Scenes.ScarRemoval, 2));
-        s.Host.Advance(1.2);
-        Assert.True(s.Logged("Plaitory_ScarRemoval is not built yet"));
-        s.Press("Done");
-        s.Press("Done");
+        s.Host.Advance(3.2);
+        s.Press("Next");
+        s.Press("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, s.GameAnalytics("Complete:Plaitory_Plaitory_ScarRemoval"));
         Assert.Contains("PlaitorySalon/BraidStyle1/Plaitory_ScarRemoval/Complete", s.Reports);
+        Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
+    }
+
+    [Fact]
+    public void A_treatment_not_built_yet_says_so_and_done_leads_to_braiding()
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
+        s.Open(Plaitory_Scenes.EyeMask);
+        s.Host.Advance(1.2);
+        Assert.True(s.Logged("Plaitory_EyeMask is not built yet"));
+        s.Press("Done");
+        s.Press("Done");
+        Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.ComingFromGamePlay));
         Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }

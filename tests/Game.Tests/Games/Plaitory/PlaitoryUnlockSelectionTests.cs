@@ -6,7 +6,7 @@ namespace Glamourette.Game.Tests.Games.Plaitory;
 /// <summary>The style carousel's unlock progression: locks hidden, the newest opening, the peek scroll.</summary>
 public sealed class PlaitoryUnlockSelectionTests
 {
-    private static SalonHost Selection(int unlockType, int variantB = 0, int removeAds = 0, int linear = 0)
+    private static SalonHost Selection(int unlockType, int variantB = 0, int removeAds = 0, int linear = 0, int ab = 0, Action? prefs = null)
     {
         var s = new SalonHost(fetchPack: false);
         Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
@@ -14,6 +14,8 @@ public sealed class PlaitoryUnlockSelectionTests
         Prefs.SetInt(Plaitory_Keys.VarientB, variantB);
         Prefs.SetInt(Plaitory_Keys.RemoveAds, removeAds);
         Prefs.SetInt(Plaitory_Keys.LinearProgression, linear);
+        Prefs.SetInt(Plaitory_Keys.SelectionAB, ab);
+        prefs?.Invoke();
         s.Open(Plaitory_Scenes.BreadedSelection);
         return s;
     }
@@ -194,5 +196,106 @@ public sealed class PlaitoryUnlockSelectionTests
         Assert.False(panel.activeSelf);
         Assert.Equal(leftAfter, slide.Left_Button.interactable);
         Assert.Equal(rightAfter, slide.Right_Button!.interactable);
+    }
+    private static Plaitory_UnlockBraded_Brelvo Second => EngineObject.FindFirst<Plaitory_UnlockBraded_Brelvo>()!;
+
+    private static RectTransform Layout(string name) => (RectTransform)SceneObject.Find(name)!.transform;
+
+    [Theory]
+    [InlineData(0, "OldSelection", "NewSelection")]
+    [InlineData(1, "NewSelection", "OldSelection")]
+    public void Selection_ab_picks_the_layout_that_shows(int ab, string shown, string away)
+    {
+        using var s = Selection(2, ab: ab);
+        s.Host.Advance(0.2);
+        Assert.Equal(Vector2.zero, Layout(shown).anchoredPosition);
+        Assert.Equal(new Vector2(10000, 10000), Layout(away).anchoredPosition);
+    }
+
+    [Fact]
+    public void Any_other_layout_value_moves_neither()
+    {
+        using var s = Selection(2, ab: 2);
+        Layout("OldSelection").anchoredPosition = new Vector2(5, 5);
+        Layout("NewSelection").anchoredPosition = new Vector2(7, 7);
+        s.Host.Advance(0.3);
+        Assert.Equal(new Vector2(5, 5), Layout("OldSelection").anchoredPosition);
+        Assert.Equal(new Vector2(7, 7), Layout("NewSelection").anchoredPosition);
+    }
+
+    [Fact]
+    public void The_second_layout_drops_its_content_and_opens_the_same_style_on_its_own_locks()
+    {
+        using var s = Selection(4, ab: 1);
+        var second = Second;
+        var content = (RectTransform)second.Content_Obj!.transform;
+        s.Host.Step(2);
+        Assert.Equal(4, second.unlockNumber);
+        s.Host.Advance(1.9);
+        Assert.Equal(0, content.anchoredPosition.y, 1);
+        s.Host.Advance(0.35);
+        Assert.InRange(content.anchoredPosition.y, 200, 600);
+        s.Host.Advance(0.4);
+        Assert.Equal(700, content.anchoredPosition.y, 1);
+        Assert.Equal(7, second.UnlockLocks.Count(l => l!.activeSelf));
+        s.Host.Advance(0.3);
+        // hidden 2.85 s in: the locks of styles 2 to 4 opened before
+        Assert.Equal(4, second.UnlockLocks.Count(l => l!.activeSelf));
+        Assert.False(second.UnlockLocks[2]!.activeSelf);
+        Assert.True(second.UnlockLocks[3]!.activeSelf);
+        s.Host.Advance(0.5);
+        Assert.Equal(0, content.anchoredPosition.y, 1);
+        Assert.False(second.UnlockAnim[3]!.enabled);
+        s.Host.Advance(0.95);
+        Assert.True(second.UnlockAnim[3]!.enabled, "lock 3 opens 4.25 s in");
+        Assert.Equal(3, second.unlockNumber);
+        Assert.False(second.UnlockParticle_Array[3]!.isPlaying);
+        s.Host.Advance(0.65);
+        Assert.True(second.UnlockParticle_Array[3]!.isPlaying);
+        Assert.False(second.UnlockParticle_Array[2]!.isPlaying);
+    }
+
+    [Theory]
+    [InlineData(1, 0)]
+    [InlineData(0, 1)]
+    public void The_second_layout_shows_no_lock_when_nothing_is_locked(int variantB, int removeAds)
+    {
+        using var s = Selection(3, variantB: variantB, removeAds: removeAds, ab: 1);
+        s.Host.Step(2);
+        Assert.Equal(0, Second.unlockNumber);
+        Assert.All(Second.UnlockLocks, l => Assert.False(l!.activeSelf));
+        s.Host.Advance(5);
+        Assert.All(Second.UnlockAnim, a => Assert.False(a!.enabled));
+    }
+
+    [Fact]
+    public void The_second_layout_starts_on_the_newest_style_and_its_arrows_stop_at_the_ends()
+    {
+        using var s = Selection(6, ab: 1);
+        s.Host.Step(2);
+        var slide = EngineObject.FindFirst<Plaitory_SelectionButton>()!;
+        var strip = slide.scroll!.transform;
+        Assert.Equal(6, slide.Panel);
+        Assert.Equal(-6 * 810f, strip.localPosition.x, 1);
+        s.Press("RightArrow");
+        s.Host.Advance(1.1);
+        Assert.Equal(7, slide.Panel);
+        Assert.False(slide.Right_Button!.interactable);
+        Assert.True(slide.Left_Button!.interactable);
+        slide.moveright();
+        s.Host.Advance(1.1);
+        Assert.Equal(-7 * 810f, strip.localPosition.x, 1);
+        Assert.False(slide.panal!.activeSelf);
+    }
+
+    [Fact]
+    public void A_style_unlocked_by_video_is_open_in_both_layouts()
+    {
+        using var s = Selection(1, prefs: () => Prefs.SetInt("PlaitoryLock_Style7", 1));
+        s.Host.Step(2);
+        var callers = EngineObject.FindAll<Plaitory_RewardedVideoAdCaller>(true).Where(c => c.Key == "PlaitoryLock_Style7").ToList();
+        Assert.Equal(2, callers.Count);
+        Assert.All(callers, c => Assert.True(c.IsOpen));
+        Assert.Equal("PlaitoryLock_Style7", callers.Single(c => c.sceneObject.name == "NewLock_Style7").Key);
     }
 }
