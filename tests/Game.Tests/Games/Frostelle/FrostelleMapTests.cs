@@ -137,6 +137,12 @@ public sealed class FrostelleMapTests
         hair.HairPinsButton_Func(3);
         foreach (var next in new[] { FrostelleScenes.MakeUp, FrostelleScenes.DressUp, FrostelleScenes.Manicura, FrostelleScenes.Date, FrostelleScenes.Map })
         {
+            // the make-up's next button shows with the first choice
+            if (r.Scene == FrostelleScenes.MakeUp)
+            {
+                r.Host.Tap("Loading");
+                Frostelle_MakeUp.instance!.BlushItems_Func(2);
+            }
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
             Assert.Equal(next, r.Scene);
@@ -167,6 +173,8 @@ public sealed class FrostelleMapTests
         using var r = new FrostelleRun();
         r.Open(FrostelleScenes.MakeUp);
         Assert.Null(Frostelle_SoundManager.Instance);
+        r.Host.Tap("Loading");
+        Frostelle_MakeUp.instance!.BlushItems_Func(2);
         r.Host.Tap("NextButton");
         r.Host.Advance(1);
         Assert.Equal(FrostelleScenes.DressUp, r.Scene);
