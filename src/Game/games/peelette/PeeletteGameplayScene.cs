@@ -55,9 +55,8 @@ public static class PeeletteGameplayScene
         var gmObj = new SceneObject("Peelette_GameManager");
         gmObj.SetActive(false);
         var gm = gmObj.AddComponent<Peelette_GameManager>();
-        // the make-up spot brings her face up close; after the make-up she is back on her spot
-        gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
-        gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot, DollScale);
+        gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -2.2f, 0));
+        gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot);
 
         var selection = new SceneObject("Peelette_SelectionManager").AddComponent<Peelette_SelectionManager>();
         var pick = Hint(root, "SelectionHint", "Tap a doll to choose her!", 1500);
@@ -84,8 +83,8 @@ public static class PeeletteGameplayScene
         gm.dressUpBookPrefab_Story1 = [.. PeeletteBooks.StoryTables(true).Select(PeeletteBooks.Template)];
         gm.levelNames = DefaultNames;
         gm.levelNames_Story1 = NewStoryNames;
-        gm.levelsEnvironmentPrefab = Templates("Environment_", DefaultNames.Length, i => (PeeletteCutScenes.For(i, false) ?? (() => CardEnvironment(DefaultNames[i])))());
-        gm.levelsEnvironmentPrefab__Story1 = Templates("Environment_Story1_", NewStoryNames.Length, i => (PeeletteCutScenes.For(i, true) ?? (() => CardEnvironment(NewStoryNames[i])))());
+        gm.levelsEnvironmentPrefab = Templates("Environment_", DefaultNames.Length, i => CardEnvironment(DefaultNames[i]));
+        gm.levelsEnvironmentPrefab__Story1 = Templates("Environment_Story1_", NewStoryNames.Length, i => CardEnvironment(NewStoryNames[i]));
         gm.specialDresses = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressSprite)];
         gm.specialDresses_Icons = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressIconSprite)];
 
@@ -148,17 +147,14 @@ public static class PeeletteGameplayScene
         gm.coinIconItems_HUD_Prefab = new Prefab("CoinIcon", CoinBadge);
         gm.dummyIdTextPrefab = new Prefab("DummyIdText", () => Ui.Label(UiRoot("DummyIdText", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 80)), "", 28, Palette.Plum).sceneObject);
 
-        // the cut-scenes play in the world, under the doll's spot; their screens on a canvas over everything
-        var holder = new SceneObject("LevelComplete");
-        var envParent = new SceneObject("LevelComplete_EnvironmentParent");
-        envParent.transform.SetParent(holder.transform, false);
-        holder.SetActive(false);
-        gm.LevelComplete = holder;
-        gm.LevelComplete_EnvironmentParent = envParent.transform;
         var holderCanvas = Ui.Canvas("LevelCompleteCanvas", 100);
-        PeeletteLevelCompleteScreen.Build((RectTransform)holderCanvas.transform);
+        var holder = Ui.Stretch(holderCanvas.transform, "LevelComplete");
+        var envParent = Ui.Stretch(holder, "LevelComplete_EnvironmentParent");
+        holder.sceneObject.SetActive(false);
+        gm.LevelComplete = holder.sceneObject;
+        gm.LevelComplete_EnvironmentParent = envParent;
         var diary = Ui.Stretch(holderCanvas.transform, "MemoryDiaryHolder");
-        PeeletteStoryRig.Build(gm, diary, ui);
+        diary.sceneObject.SetActive(false);
 
         PeeletteTaskIcons.DragHand();
         // clear of the open book below
@@ -197,11 +193,10 @@ public static class PeeletteGameplayScene
         return rt;
     }
 
-    private static Transform Marker(string name, Vector3 at, float scale)
+    private static Transform Marker(string name, Vector3 at)
     {
         var o = new SceneObject(name);
         o.transform.position = at;
-        o.transform.localScale = new Vector3(scale, scale, 1f);
         return o.transform;
     }
 
@@ -416,17 +411,19 @@ public static class PeeletteGameplayScene
     /// <summary>A day's cut-scene card: the day's name and a tap to finish it.</summary>
     private static SceneObject CardEnvironment(string dayName)
     {
-        var canvas = Ui.Canvas("Environment", 60);
-        var rt = Ui.Stretch(canvas.transform, "Dim");
+        var rt = UiRoot("Environment", Vector2.zero, Vector2.zero, Vector2.zero);
+        rt.anchorMin = Vector2.zero;
+        rt.anchorMax = Vector2.one;
+        rt.offsetMin = rt.offsetMax = Vector2.zero;
         Ui.Picture(rt, null, new Color(0.25f, 0.1f, 0.3f, 0.55f), raycast: true);
         var card = Ui.Rect(rt, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(860, 760));
         Ui.Picture(card, UiArt.Panel(860, 760, Palette.PinkDeep, Palette.Cream));
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(760, 90)), dayName, 62, Color.white, bold: true);
         Ui.Picture(Ui.Rect(card, "Sticker", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(300, 300)), StickerArt.Sticker(StickerKind.Rainbow, null, 256));
         Ui.Label(Ui.Rect(card, "Text", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(760, 110)), "What a day! The story of it\ngoes into your diary.", 42, Palette.Plum, bold: true);
-        var env = canvas.sceneObject.AddComponent<Peelette_PlaceholderEnvironment>();
+        var env = rt.sceneObject.AddComponent<Peelette_PlaceholderEnvironment>();
         var next = Ui.PillButton(card, "FinishDayButton", "Lovely!", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(360, 120), Palette.MintDeep, 54);
         Ui.OnClick(next.transform, env.Finish);
-        return canvas.sceneObject;
+        return rt.sceneObject;
     }
 }

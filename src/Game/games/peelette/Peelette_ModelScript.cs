@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the rewarded special dress flies in over everything. A two-scene day keeps the outfit in
 /// class-wide memory for the rest of the run (never stored).
 /// </summary>
-public sealed partial class Peelette_ModelScript : Behaviour
+public sealed class Peelette_ModelScript : Behaviour
 {
     public WearableItems wearableItems = new();
     public Color DefaultLipsColor = new(0.93f, 0.55f, 0.6f, 1f);
@@ -108,19 +108,9 @@ public sealed partial class Peelette_ModelScript : Behaviour
         if (Alive(freckelsObj)) freckelsObj.SetActive(Peelette_GameManager.levelNum != 1);
     }
 
-    protected override void OnEnabled()
-    {
-        Peelette_GameManager.OnSpecialRewardGrant += ApplySpecialDressOnReward;
-        Peelette_GameManager.OnDressUpCompleted += OnMakeupStarted;
-        Peelette_GameManager.OnMakeUpCompleted += OnMakeupCompleted;
-    }
+    protected override void OnEnabled() => Peelette_GameManager.OnSpecialRewardGrant += ApplySpecialDressOnReward;
 
-    protected override void OnDisabled()
-    {
-        Peelette_GameManager.OnSpecialRewardGrant -= ApplySpecialDressOnReward;
-        Peelette_GameManager.OnDressUpCompleted -= OnMakeupStarted;
-        Peelette_GameManager.OnMakeUpCompleted -= OnMakeupCompleted;
-    }
+    protected override void OnDisabled() => Peelette_GameManager.OnSpecialRewardGrant -= ApplySpecialDressOnReward;
 
     /// <summary>Where a dragged item of this type aims on this doll; none for a value outside the table.</summary>
     public void GetMyTargetItem(Peelette_BookItemType myType, out Transform? targetLayer)
@@ -406,7 +396,7 @@ public sealed partial class Peelette_ModelScript : Behaviour
 
     private static Color FromBytes(Color32 c) => new(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInGameAd), ShowInGameAd).Add(nameof(PlaceCharacterToTheCard), PlaceCharacterToTheCard);
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInGameAd), ShowInGameAd);
 
     internal static void ResetStatics()
     {
