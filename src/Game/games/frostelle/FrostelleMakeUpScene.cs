@@ -26,7 +26,7 @@ public static class FrostelleMakeUpScene
 
     public static string BarName(int num) => "MakeUpBar" + num;
 
-    public const int Items = 6, LashItems = 8;
+    public const int Items = FrostellePrincessRig.Items, LashItems = FrostellePrincessRig.LashItems;
 
     public static void Build()
     {
@@ -65,7 +65,7 @@ public static class FrostelleMakeUpScene
         buttons.sceneObject.SetActive(false);
         m.button_canvas = buttons.sceneObject;
         m.FrackleLoadingBar = ProgressBar(buttons, "FrackleLoadingBar", Palette.Sky, FrostelleMakeUpArt.CottonPad());
-        m.LipStickLoadingBar = ProgressBar(buttons, "LipStickLoadingBar", Palette.PinkDeep, FrostelleMakeUpArt.LipstickTool(FrostelleMakeUpArt.GlitterTints[0], true));
+        m.LipStickLoadingBar = ProgressBar(buttons, "LipStickLoadingBar", Palette.PinkDeep, FrostelleMakeUpArt.LipstickTool(FrostellePrincessArt.GlitterTints[0], true));
 
         Categories(buttons, m);
         Bars(buttons, m, settings, tables.transform);
@@ -120,140 +120,46 @@ public static class FrostelleMakeUpScene
 
     // ---- the princess ----
 
-    private static SceneObject WorldSprite(Transform? parent, string name, Texture2D? picture, int order, float ppu, Vector3 local, Vector2? pivot = null)
-    {
-        var o = new SceneObject(name);
-        if (parent is not null) o.transform.SetParent(parent, false);
-        o.transform.localPosition = local;
-        var r = o.AddComponent<SpriteRenderer>();
-        if (picture is not null) r.sprite = Sprite(picture, ppu, pivot);
-        r.sortingOrder = order;
-        return o;
-    }
+    private static SceneObject WorldSprite(Transform? parent, string name, Texture2D? picture, int order, float ppu, Vector3 local, Vector2? pivot = null) =>
+        FrostellePrincessRig.WorldSprite(parent, name, picture, order, ppu, local, pivot);
 
-    private static Sprite Sprite(Texture2D t, float ppu, Vector2? pivot = null) =>
-        Engine.Sprite.Create(t, new Rect(0, 0, t.width, t.height), pivot ?? new Vector2(0.5f, 0.5f), ppu);
+    private static Sprite Sprite(Texture2D t, float ppu, Vector2? pivot = null) => FrostellePrincessRig.Sprite(t, ppu, pivot);
 
-    private static SceneObject Layer(Transform parent, string name, FrostelleMakeUpArt.Region r, Texture2D? picture, int order) =>
-        WorldSprite(parent, name, picture, order, r.SpritePixelsPerUnit, r.Local);
-
-    private static Image Holder(Transform parent, string name, Sprite sprite)
-    {
-        var o = new SceneObject(name, ui: true);
-        o.transform.SetParent(parent, false);
-        var image = o.AddComponent<Image>();
-        image.sprite = sprite;
-        return image;
-    }
-
-    private static Image?[] Table(Transform tables, string what, int n, FrostelleMakeUpArt.Region r, Func<int, Texture2D> art) =>
-        [.. Enumerable.Range(0, n).Select(i => (Image?)Holder(tables, what + i, Sprite(art(i), r.SpritePixelsPerUnit)))];
+    private static SceneObject Layer(Transform parent, string name, FrostellePrincessArt.Region r, Texture2D? picture, int order) =>
+        FrostellePrincessRig.Layer(parent, name, r, picture, order);
 
     private static void Princess(Frostelle_MakeUp m, Transform tables)
     {
         var p = new SceneObject("Princess").transform;
         p.position = PrincessAt;
-        var upper = FrostelleMakeUpArt.Upper;
-        var lower = FrostelleMakeUpArt.Lower;
+        var rig = FrostellePrincessRig.Build(p, tables, "Frostelle make-up");
+        (m.HeadHair, m.HeadHairOriginal, m.HairSelectionBars) = (rig.HeadHair, rig.HeadHairOriginal, rig.HairSelectionBars);
+        (m.HairBand, m.HairPin, m.HairBands_Array, m.HairPins_Array) = (rig.HairBand, rig.HairPin, rig.HairBands, rig.HairPins);
+        m.inner_shirt = rig.InnerShirt;
+        rig.InnerShirt.name = "inner_shirt";
+        (m.Boot, m.Boots_Array) = rig.Wear[FrostelleWear.Boot];
+        (m.Sock, m.Socks_Array) = rig.Wear[FrostelleWear.Sock];
+        (m.Bag, m.Bags_Array) = rig.Wear[FrostelleWear.Bag];
+        (m.Bracelet, m.Bracelets_Array) = rig.Wear[FrostelleWear.Bracelet];
+        (m.Neckless, m.Neckless_Array) = rig.Wear[FrostelleWear.Neckless];
+        (m.Glasses, m.Glasses_Array) = rig.Wear[FrostelleWear.Glasses];
+        (m.Hat, m.Hats_Array) = rig.Wear[FrostelleWear.Hat];
+        (m.EarRing, m.EarRings_Array) = rig.Wear[FrostelleWear.EarRing];
+        (m.Frok, m.Froks_Array) = rig.Wear[FrostelleWear.Frok];
+        (m.Furr, m.Furr_Array) = rig.Wear[FrostelleWear.Furr];
+        (m.Skirt, m.Skirts_Array) = rig.Wear[FrostelleWear.Skirt];
+        (m.Shirt, m.Shirts_Array) = rig.Wear[FrostelleWear.Shirt];
+        (m.Blush, m.EyeBrows, m.EyeLashesOpen, m.EyeLashesClose, m.EyeLineOpen, m.EyeLineClose) =
+            (rig.Blush, rig.EyeBrows, rig.EyeLashesOpen, rig.EyeLashesClose, rig.EyeLineOpen, rig.EyeLineClose);
+        (m.EyeShadeOpen, m.EyeShadeClose, m.EyeBall, m.ShineLips, m.GlitterLips, m.FaceGems) =
+            (rig.EyeShadeOpen, rig.EyeShadeClose, rig.EyeBall, rig.ShineLips, rig.GlitterLips, rig.FaceGems);
+        (m.BlushItems_Array, m.EyeBrowsItems_Array, m.EyesShadeOpenItems_Array, m.EyeShadeClose_Array, m.FaceGemsItems_Array, m.EyeBallItems_Array) =
+            (rig.BlushItems, rig.EyeBrowsItems, rig.EyesShadeOpenItems, rig.EyeShadeCloseItems, rig.FaceGemsItems, rig.EyeBallItems);
+        (m.EyeLineOpenItems_Array, m.EyeLinerCloseItems_Array, m.EyeLashesOpenItems_Array, m.EyeLashesCloseItems_Array, m.LipStickGlitter_Array, m.LipStickShine_Array) =
+            (rig.EyeLineOpenItems, rig.EyeLinerCloseItems, rig.EyeLashesOpenItems, rig.EyeLashesCloseItems, rig.LipStickGlitter, rig.LipStickShine);
 
-        // hair: her own and the chosen style, each with its back half behind her
-        var own = FrostelleMakeUpArt.Hair(0, FrostelleHairTable.DefaultColor);
-        m.HeadHairOriginal = Layer(p, "HeadHairOriginal", upper, own.Front, 14);
-        Layer(m.HeadHairOriginal.transform, "Back", upper, own.Back, 1).transform.localPosition = Vector3.zero;
-        m.HeadHair = Layer(p, "HeadHair", upper, null, 14);
-        Layer(m.HeadHair.transform, "Back", upper, null, 1).transform.localPosition = Vector3.zero;
-        m.HeadHair.SetActive(false);
-        var styleBars = new SceneObject("HairSelectionBars");
-        styleBars.transform.SetParent(tables, false);
-        int chosen = FrostelleHairTable.StyleIndex(Frostelle_GameManager.Instance.HairBarNumber, "Frostelle make-up");
-        var bars = new SceneObject?[FrostelleHairTable.Styles.Length];
-        for (int s = 0; s < bars.Length; s++)
-        {
-            var bar = new SceneObject("HairStyleBar" + (s + 1), ui: true);
-            bar.transform.SetParent(styleBars.transform, false);
-            bars[s] = bar;
-            // only the worn style and the fallback style are drawn; the other bars stay empty
-            if (s != chosen && s != 1) continue;
-            for (int c = 0; c < 4; c++)
-            {
-                var (hairBack, hairFront) = FrostelleMakeUpArt.Hair(s, FrostelleMakeUpArt.BarColor(c));
-                var front = Holder(bar.transform, "Colour" + (c + 1), Sprite(hairFront, upper.SpritePixelsPerUnit));
-                Holder(front.transform, "Back", Sprite(hairBack, upper.SpritePixelsPerUnit));
-            }
-        }
-        m.HairSelectionBars = bars;
-
-        Layer(p, "Body", upper, FrostelleMakeUpArt.Body(), 2);
-
-        // clothes: the under-shirt and the twelve slots
-        Color[] brights = FrostelleMakeUpArt.Brights;
-        m.inner_shirt = Layer(p, "inner_shirt", upper, FrostelleMakeUpArt.Clothes("Inner", upper, ClothingSlot.Top, 3, Palette.White), 9);
-        (string Name, FrostelleMakeUpArt.Region R, int Order, Func<int, Texture2D> Art)[] slots =
-        [
-            ("Boot", lower, 8, i => FrostelleMakeUpArt.Clothes("Boot" + i, lower, ClothingSlot.Shoes, i % 4, brights[i])),
-            ("Sock", lower, 7, FrostelleMakeUpArt.Socks),
-            ("Bag", lower, 13, i => FrostelleMakeUpArt.Clothes("Bag" + i, lower, ClothingSlot.Bag, i % 4, brights[i])),
-            ("Bracelet", lower, 13, FrostelleMakeUpArt.Bracelet),
-            ("Neckless", upper, 13, i => FrostelleMakeUpArt.Clothes("Neckless" + i, upper, ClothingSlot.Accessory, 1, brights[i])),
-            ("Glasses", upper, 15, i => FrostelleMakeUpArt.Clothes("Glasses" + i, upper, ClothingSlot.Accessory, 2, brights[i])),
-            ("Hat", upper, 17, i => FrostelleMakeUpArt.Clothes("Hat" + i, upper, ClothingSlot.Accessory, 0, brights[i])),
-            ("EarRing", FrostelleMakeUpArt.Ears, 15, FrostelleMakeUpArt.Earrings),
-            ("Frok", upper, 10, i => FrostelleMakeUpArt.Clothes("Frok" + i, upper, ClothingSlot.Dress, i % 4, brights[i])),
-            ("Furr", upper, 12, FrostelleMakeUpArt.Stole),
-            ("Skirt", lower, 9, i => FrostelleMakeUpArt.Clothes("Skirt" + i, lower, ClothingSlot.Bottom, i % 4, brights[i])),
-            ("Shirt", upper, 11, i => FrostelleMakeUpArt.Clothes("Shirt" + i, upper, ClothingSlot.Top, i % 3, brights[i])),
-        ];
-        var worn = new Dictionary<string, (SceneObject Layer, Image?[] Table)>();
-        foreach (var (name, r, order, art) in slots)
-        {
-            var layer = Layer(p, name, r, null, order);
-            layer.SetActive(false);
-            worn[name] = (layer, Table(tables, name, Items, r, art));
-        }
-        (m.Boot, m.Boots_Array) = worn["Boot"];
-        (m.Sock, m.Socks_Array) = worn["Sock"];
-        (m.Bag, m.Bags_Array) = worn["Bag"];
-        (m.Bracelet, m.Bracelets_Array) = worn["Bracelet"];
-        (m.Neckless, m.Neckless_Array) = worn["Neckless"];
-        (m.Glasses, m.Glasses_Array) = worn["Glasses"];
-        (m.Hat, m.Hats_Array) = worn["Hat"];
-        (m.EarRing, m.EarRings_Array) = worn["EarRing"];
-        (m.Frok, m.Froks_Array) = worn["Frok"];
-        (m.Furr, m.Furr_Array) = worn["Furr"];
-        (m.Skirt, m.Skirts_Array) = worn["Skirt"];
-        (m.Shirt, m.Shirts_Array) = worn["Shirt"];
-
-        // the face
-        var face = FrostelleMakeUpArt.Face;
-        var eyes = FrostelleMakeUpArt.Eyes;
-        var cheeks = FrostelleMakeUpArt.Cheeks;
-        var lips = FrostelleMakeUpArt.Lips;
-        Layer(p, "Face", face, FrostelleMakeUpArt.BareFace(), 3);
-        m.EyeBallItems_Array = Table(tables, "Lens", Items, eyes, FrostelleMakeUpArt.Lens);
-        m.EyeBall = Layer(p, "EyeBall", eyes, null, 4);
-        m.EyesShadeOpenItems_Array = Table(tables, "Shade", Items, eyes, FrostelleMakeUpArt.Shade);
-        m.EyeShadeOpen = Layer(p, "EyeShadeOpen", eyes, null, 5);
-        m.EyeLineOpenItems_Array = Table(tables, "Liner", Items, eyes, FrostelleMakeUpArt.Liner);
-        m.EyeLineOpen = Layer(p, "EyeLineOpen", eyes, null, 6);
-        m.EyeLashesOpenItems_Array = Table(tables, "Lashes", LashItems, eyes, FrostelleMakeUpArt.Lashes);
-        m.EyeLashesOpen = Layer(p, "EyeLashesOpen", eyes, null, 7);
-        m.EyeBrowsItems_Array = Table(tables, "Brows", Items, eyes, FrostelleMakeUpArt.Brows);
-        m.EyeBrows = Layer(p, "EyeBrows", eyes, null, 15);
-        // the closed-eye set of a blink; she keeps her eyes open here, so it stays folded away
-        var closed = new SceneObject("ClosedEyes");
-        closed.transform.SetParent(p, false);
-        closed.SetActive(false);
-        m.EyeShadeClose_Array = m.EyesShadeOpenItems_Array;
-        m.EyeLinerCloseItems_Array = m.EyeLineOpenItems_Array;
-        m.EyeLashesCloseItems_Array = m.EyeLashesOpenItems_Array;
-        m.EyeShadeClose = Layer(closed.transform, "EyeShadeClose", eyes, null, 5);
-        m.EyeLineClose = Layer(closed.transform, "EyeLineClose", eyes, null, 6);
-        m.EyeLashesClose = Layer(closed.transform, "EyeLashesClose", eyes, null, 7);
-        m.BlushItems_Array = Table(tables, "Blush", Items, cheeks, FrostelleMakeUpArt.Blush);
-        m.Blush = Layer(p, "Blush", cheeks, null, 4);
-        m.FaceGemsItems_Array = Table(tables, "Gem", Items, cheeks, FrostelleMakeUpArt.Gem);
-        m.FaceGems = Layer(p, "FaceGems", cheeks, null, 9);
-
+        // the make-up room's own spots: the freckles and three pimples, with their highlights
+        var cheeks = FrostellePrincessArt.Cheeks;
         var freckles = Layer(p, "Frackle1", cheeks, FrostelleMakeUpArt.Freckles(), 5);
         var box = freckles.AddComponent<BoxCollider>();
         box.isTrigger = true;
@@ -271,27 +177,15 @@ public static class FrostelleMakeUpScene
             pg.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
         }
 
-        // lips: the two worn lipstick layers and the two canvases the lipstick paints
-        m.LipStickGlitter_Array = Table(tables, "GlitterLips", Items, lips, FrostelleMakeUpArt.GlitterLips);
-        m.LipStickShine_Array = Table(tables, "ShineLips", Items, lips, FrostelleMakeUpArt.ShineLips);
-        m.GlitterLips = Layer(p, "GlitterLips", lips, null, 4);
-        m.ShineLips = Layer(p, "ShineLips", lips, null, 4);
-        m.GlitterLipSprite = LipCanvas(p, "GlitterLipSprite", FrostelleMakeUpArt.GlitterLips);
-        m.ShineLipSprite = LipCanvas(p, "ShineLipSprite", FrostelleMakeUpArt.ShineLips);
-
-        // worn on the head
-        m.HairBands_Array = [.. Enumerable.Range(0, FrostelleHairSalonScene.Bands).Select(i => (Image?)Holder(tables, "Band" + i, Sprite(FrostelleHairSceneArt.Band(i), 97.5f)))];
-        m.HairPins_Array = [.. Enumerable.Range(0, FrostelleHairSalonScene.Pins).Select(i => (Image?)Holder(tables, "Pin" + i, Sprite(FrostelleHairSceneArt.Pin(i), 195f)))];
-        m.HairBand = WorldSprite(p, "HairBand", null, 16, 97.5f, new Vector3(0f, -0.94f, 0f));
-        m.HairBand.SetActive(false);
-        m.HairPin = WorldSprite(p, "HairPin", null, 16, 195f, new Vector3(1.27f, -1.2f, 0f));
-        m.HairPin.SetActive(false);
+        // the two lip canvases the lipstick paints
+        m.GlitterLipSprite = LipCanvas(p, "GlitterLipSprite", FrostellePrincessArt.GlitterLips);
+        m.ShineLipSprite = LipCanvas(p, "ShineLipSprite", FrostellePrincessArt.ShineLips);
     }
 
     private static SceneObject LipCanvas(Transform p, string name, Func<int, Texture2D> pattern)
     {
-        var r = FrostelleMakeUpArt.Lips;
-        var bare = FrostelleMakeUpArt.NaturalLips();
+        var r = FrostellePrincessArt.Lips;
+        var bare = FrostellePrincessArt.NaturalLips();
         var o = Layer(p, name, r, FrostelleHairSceneArt.Copy(bare, name), 5);
         var box = o.AddComponent<BoxCollider2D>();
         box.size = new Vector2(r.Width / r.SpritePixelsPerUnit, r.Height / r.SpritePixelsPerUnit);
@@ -348,8 +242,8 @@ public static class FrostelleMakeUpScene
         stick.SetActive(false);
         m.LipStick = stick;
         var tipAt = new Vector2(0.6f, 0.98f);
-        m.G_LipStick_Array = [.. FrostelleMakeUpArt.GlitterTints.Select(c => (Sprite?)Sprite(FrostelleMakeUpArt.LipstickTool(c, true), 214f, tipAt))];
-        m.S_LipStick_Array = [.. FrostelleMakeUpArt.ShineTints.Select(c => (Sprite?)Sprite(FrostelleMakeUpArt.LipstickTool(c, false), 214f, tipAt))];
+        m.G_LipStick_Array = [.. FrostellePrincessArt.GlitterTints.Select(c => (Sprite?)Sprite(FrostelleMakeUpArt.LipstickTool(c, true), 214f, tipAt))];
+        m.S_LipStick_Array = [.. FrostellePrincessArt.ShineTints.Select(c => (Sprite?)Sprite(FrostelleMakeUpArt.LipstickTool(c, false), 214f, tipAt))];
         stick.GetComponent<SpriteRenderer>()!.sprite = m.G_LipStick_Array[0];
         m.GlitterLipSprite!.GetComponent<Frostelle_Drawable>()!.PositionOfGameobject_Brelvo = stick;
         m.ShineLipSprite!.GetComponent<Frostelle_Drawable>()!.PositionOfGameobject_Brelvo = stick;
@@ -374,13 +268,13 @@ public static class FrostelleMakeUpScene
     private static (Texture2D Icon, Color Frame)[] CategoryLooks() =>
     [
         (MakeupArt.Item(MakeupKind.Blush, null, 160), Palette.PinkLight),
-        (FrostelleMakeUpArt.Swatch("brows", 1, FrostelleMakeUpArt.BrowTints[1], 160), Palette.Peach),
+        (FrostelleMakeUpArt.Swatch("brows", 1, FrostellePrincessArt.BrowTints[1], 160), Palette.Peach),
         (ToolArt.Tool(ToolKind.EyeShadowPalette, null, 160), Palette.Lilac),
         (StickerArt.Sticker(StickerKind.Diamond, null, 160), Palette.SkyLight),
-        (FrostelleMakeUpArt.Swatch("lens", 1, FrostelleMakeUpArt.LensTints[1], 160), Palette.MintLight),
+        (FrostelleMakeUpArt.Swatch("lens", 1, FrostellePrincessArt.LensTints[1], 160), Palette.MintLight),
         (MakeupArt.Item(MakeupKind.Eyeliner, null, 160), Palette.LilacLight),
         (MakeupArt.Item(MakeupKind.LipGloss, null, 160), Palette.PinkLight),
-        (FrostelleMakeUpArt.LipstickTool(FrostelleMakeUpArt.GlitterTints[0], true), Palette.Pink),
+        (FrostelleMakeUpArt.LipstickTool(FrostellePrincessArt.GlitterTints[0], true), Palette.Pink),
         (MakeupArt.Item(MakeupKind.LashSet, null, 160), Palette.GoldLight),
     ];
 
@@ -496,24 +390,24 @@ public static class FrostelleMakeUpScene
             return [.. items];
         }
 
-        m.Blush_ScrollerItems = Bar(1, Items, i => FrostelleMakeUpArt.Swatch("blush", i, FrostelleMakeUpArt.BlushTints[i]), m.BlushItems_Func, false);
-        m.EyeBrow_ScrollerItems = Bar(2, Items, i => FrostelleMakeUpArt.Swatch("brows", i, FrostelleMakeUpArt.BrowTints[i]), m.EyeBrows_Func, false);
-        m.EyeShade_ScrollerItems = Bar(3, Items, i => FrostelleMakeUpArt.Swatch("shade", i, FrostelleMakeUpArt.ShadeTints[i]), m.EyeShade_Func, false);
+        m.Blush_ScrollerItems = Bar(1, Items, i => FrostelleMakeUpArt.Swatch("blush", i, FrostellePrincessArt.BlushTints[i]), m.BlushItems_Func, false);
+        m.EyeBrow_ScrollerItems = Bar(2, Items, i => FrostelleMakeUpArt.Swatch("brows", i, FrostellePrincessArt.BrowTints[i]), m.EyeBrows_Func, false);
+        m.EyeShade_ScrollerItems = Bar(3, Items, i => FrostelleMakeUpArt.Swatch("shade", i, FrostellePrincessArt.ShadeTints[i]), m.EyeShade_Func, false);
         m.FaceJems_ScrollerItems = Bar(4, Items, i => FrostelleMakeUpArt.Swatch("gem", i, Palette.Gold), m.FaceJems_Func, false);
-        m.EyeBall_ScrollerItems = Bar(5, Items, i => FrostelleMakeUpArt.Swatch("lens", i, FrostelleMakeUpArt.LensTints[i]), m.EyeBall_Func, false);
-        m.EyeLiner_ScrollerItems = Bar(6, Items, i => FrostelleMakeUpArt.Swatch("liner", i, FrostelleMakeUpArt.LinerTints[i]), m.EyeLiner_Func, false);
+        m.EyeBall_ScrollerItems = Bar(5, Items, i => FrostelleMakeUpArt.Swatch("lens", i, FrostellePrincessArt.LensTints[i]), m.EyeBall_Func, false);
+        m.EyeLiner_ScrollerItems = Bar(6, Items, i => FrostelleMakeUpArt.Swatch("liner", i, FrostellePrincessArt.LinerTints[i]), m.EyeLiner_Func, false);
         // a lipstick button makes its choice first, then its pattern goes on the lip canvas it armed
-        m.ShineLipstick_ScrollerItems = Bar(7, Items, i => FrostelleMakeUpArt.LipstickTool(FrostelleMakeUpArt.ShineTints[i], false), n =>
+        m.ShineLipstick_ScrollerItems = Bar(7, Items, i => FrostelleMakeUpArt.LipstickTool(FrostellePrincessArt.ShineTints[i], false), n =>
         {
             m.ShinerLipStick_Func(n);
             if (m.LipStickArmed) settings.SetPattern(n);
         }, true);
-        m.GlitterLipstick_ScrollerItems = Bar(8, Items, i => FrostelleMakeUpArt.LipstickTool(FrostelleMakeUpArt.GlitterTints[i], true), n =>
+        m.GlitterLipstick_ScrollerItems = Bar(8, Items, i => FrostelleMakeUpArt.LipstickTool(FrostellePrincessArt.GlitterTints[i], true), n =>
         {
             m.GlitterLipStick_Func(n);
             if (m.LipStickArmed) settings.SetPattern(n);
         }, true);
-        m.EyeLashes_ScrollerItems = Bar(9, LashItems, i => FrostelleMakeUpArt.Swatch("lashes", i, FrostelleMakeUpArt.LashTints[i]), m.EyeLashes_Func, false);
+        m.EyeLashes_ScrollerItems = Bar(9, LashItems, i => FrostelleMakeUpArt.Swatch("lashes", i, FrostellePrincessArt.LashTints[i]), m.EyeLashes_Func, false);
         m.MakeUp_Bars = bars;
         m.LipStickScrollerObj1 = bars[7];
         m.LipStickScrollerObj2 = bars[6];
