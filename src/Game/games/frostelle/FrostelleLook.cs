@@ -170,6 +170,34 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false)
         else Layer(Skirt, Skirts, g.SkirtNumber, "skirt");
     }
 
+    /// <summary>
+    /// The clothes as the dress-up scene draws them: boots, socks, bag, bracelets, necklace,
+    /// glasses, hat, earrings; a worn frock first hides the shirt and skirt; fur; no shirt shows the
+    /// under-shirt and asks for a click, a shirt hides it; the skirt.
+    /// </summary>
+    public void DressUpClothes(Frostelle_GameManager g, Action? click)
+    {
+        BootLayer(g.Bootnumber);
+        HiddenOr(Sock, Socks, g.SocksNumber, "socks");
+        HiddenOr(Bag, Bags, g.BagNumber, "bag");
+        HiddenOr(Bracelet, Bracelets, g.BraceletNumber, "bracelet");
+        HiddenOr(Neckless, Neckless_, g.NecklessNumber, "necklace");
+        HiddenOr(Glasses, Glasses_, g.GlassesNumber, "glasses");
+        HiddenOr(Hat, Hats, g.HatNumber, "hat");
+        HiddenOr(EarRing, EarRings, g.EarRingNumber, "earrings");
+        if (g.FrokNumber != 100) Hide(Skirt, Shirt);
+        HiddenOr(Frok, Froks, g.FrokNumber, "frock");
+        HiddenOr(Furr, Furrs, g.FurrNumber, "fur stole");
+        if (g.ShirtNumber == 100)
+        {
+            Hide(Shirt);
+            Shown(InnerShirt);
+            click?.Invoke();
+        }
+        else if (Layer2(Shirt, Shirts, g.ShirtNumber, "shirt")) Hide(InnerShirt);
+        HiddenOr(Skirt, Skirts, g.SkirtNumber, "skirt");
+    }
+
     /// <summary>The hair: her own hair for no colour, else the chosen style in the chosen colour; then band and pin.</summary>
     public void Hair(Frostelle_GameManager g)
     {

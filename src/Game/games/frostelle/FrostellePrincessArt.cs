@@ -56,14 +56,16 @@ public static class FrostellePrincessArt
 
     // ---- the princess ----
 
-    /// <summary>The princess's body and skin, head to hips.</summary>
+    /// <summary>The princess's body, skin and underwear, head to toe.</summary>
     public static Texture2D Body() => ArtCache.Get("Frostelle/Princess/Body", () =>
     {
-        var full = DollArt.Doll(FrostelleArt.Princess).Body;
+        var doll = DollArt.Doll(FrostelleArt.Princess);
+        var full = doll.Body;
         var r = Full;
         var c = new VectorCanvas(r.Width, r.Height);
         float s = full.width / DollArt.Width;
-        c.DrawTexture(full, 0, 0, full.width * r.PixelsPerUnit / s, full.height * r.PixelsPerUnit / s);
+        foreach (var layer in new[] { doll.Body, doll.Underwear })
+            c.DrawTexture(layer, 0, 0, full.width * r.PixelsPerUnit / s, full.height * r.PixelsPerUnit / s);
         return c.ToTexture("Frostelle/Princess/Body");
     });
 
@@ -211,7 +213,7 @@ public static class FrostellePrincessArt
         FrostelleWear.Glasses => new(110, 120, 402, 250, 1.25f),
         FrostelleWear.Hat => new(80, -40, 432, 170, 1.25f),
         FrostelleWear.EarRing => new(150, 180, 362, 270, 2.5f),
-        FrostelleWear.Frok => new(30, 260, 482, 820, 1.25f),
+        FrostelleWear.Frok => new(10, 260, 502, 950, 1.25f),
         FrostelleWear.Furr => new(100, 250, 412, 380, 1.25f),
         FrostelleWear.Shirt => new(30, 260, 482, 590, 1.25f),
         _ => new(70, 450, 442, 820, 1.25f),
@@ -228,6 +230,8 @@ public static class FrostellePrincessArt
     {
         var c = new VectorCanvas(512, 1024);
         c.Translate(0, 60);
+        // a pair worn far apart shows one of the two
+        if (w is FrostelleWear.Bracelet or FrostelleWear.EarRing) c.ClipTo(VectorPath.Rectangle(256, 0, 256, 1024));
         DrawWear(c, w, i, worn: false);
         return ArtFit.ToSquare(c, size, 0.08f).ToTexture($"Frostelle/WearIcon/{w}{i}");
     });

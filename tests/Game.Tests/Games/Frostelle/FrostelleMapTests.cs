@@ -143,6 +143,12 @@ public sealed class FrostelleMapTests
                 r.Host.Tap("Loading");
                 Frostelle_MakeUp.instance!.BlushItems_Func(2);
             }
+            // the dress-up's shows with the third dressing choice
+            if (r.Scene == FrostelleScenes.DressUp)
+            {
+                r.Host.Tap("Loading");
+                for (int i = 1; i <= 3; i++) Frostelle_DressUp.instance!.BootsButton_Func(i);
+            }
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
             Assert.Equal(next, r.Scene);
