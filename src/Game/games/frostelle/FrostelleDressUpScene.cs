@@ -194,7 +194,8 @@ public static class FrostelleDressUpScene
     {
         var scroller = Ui.Rect(buttons, "MainScroller", new Vector2(0f, 0.5f), new Vector2(105, ColumnY), new Vector2(190, ColumnHeight));
         var inner = Ui.Stretch(scroller, "Inner");
-        Ui.Picture(inner, UiArt.Panel(190, (int)ColumnHeight, Palette.PinkDeep, Palette.Cream, 0.04f));
+        // the panel takes the swipes that land between the buttons
+        Ui.Picture(inner, UiArt.Panel(190, (int)ColumnHeight, Palette.PinkDeep, Palette.Cream, 0.04f), raycast: true);
         inner.sceneObject.AddComponent<RectMask>();
         const float step = 160f;
         float height = CategoryNames.Length * step + 40;
@@ -247,7 +248,7 @@ public static class FrostelleDressUpScene
             var pick = handlers[c];
             var bar = Ui.Rect(buttons, BarName(num), new Vector2(1f, 0.5f), new Vector2(-110, ColumnY - 50), new Vector2(200, ColumnHeight - 120));
             var inner = Ui.Stretch(bar, "Inner");
-            Ui.Picture(Ui.Stretch(inner, "Frame"), UiArt.Panel(200, (int)ColumnHeight - 120, Palette.Lilac, Palette.Cream, 0.04f));
+            Ui.Picture(Ui.Stretch(inner, "Frame"), UiArt.Panel(200, (int)ColumnHeight - 120, Palette.Lilac, Palette.Cream, 0.04f), raycast: true);
             inner.sceneObject.AddComponent<RectMask>();
             const float step = 165f;
             int slots = FrostellePrincessRig.Items + 1;

@@ -284,7 +284,8 @@ public static class FrostelleMakeUpScene
         m.MainScrollerObj = holder.sceneObject;
         var scroller = Ui.Rect(holder, "MainScroller", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1060, 210));
         var inner = Ui.Stretch(scroller, "Inner");
-        Ui.Picture(inner, UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f));
+        // the panel takes the swipes that land between the buttons
+        Ui.Picture(inner, UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f), raycast: true);
         inner.sceneObject.AddComponent<RectMask>();
         const float step = 190f;
         var looks = CategoryLooks();
@@ -328,7 +329,7 @@ public static class FrostelleMakeUpScene
         {
             var bar = Ui.Rect(buttons, BarName(num), new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(1060, 220));
             var inner = Ui.Stretch(bar, "Inner");
-            Ui.Picture(Ui.Stretch(inner, "Frame"), UiArt.Panel(1060, 220, Palette.Lilac, Palette.Cream, 0.08f));
+            Ui.Picture(Ui.Stretch(inner, "Frame"), UiArt.Panel(1060, 220, Palette.Lilac, Palette.Cream, 0.08f), raycast: true);
             inner.sceneObject.AddComponent<RectMask>();
             const float step = 180f;
             int slots = count + 1;
