@@ -100,9 +100,16 @@ public sealed class FrostelleNailToolTests
         using var r = new FrostelleRun();
         var (m, nails, cutter, filer) = Build(r);
         var g = Frostelle_GameManager.Instance;
-        g.NailCount = 0;
-        m.AddDrag_NailCutter();
-        r.Host.Advance(0.8);
+        Assert.Equal((0, 3, true), (g.NailCount, g.LastPlayedScene, g.Play_Manicura));
+        Assert.Equal(1, Prefs.GetInt("Play_Manicura"));
+        Assert.True(m.Blocking!.activeSelf);
+        // the cover tap ends the cover once; the cutter jumps in 0.15 s later
+        m.tap_to_continue();
+        Assert.False(m.Blocking.activeSelf);
+        r.Host.Advance(0.1);
+        Assert.Equal(new Vector3(5f, -2f, 0f), cutter.transform.position);
+        m.tap_to_continue();
+        r.Host.Advance(0.85);
         Assert.True(Vector3.Distance(Frostelle_Manicura.ToolLanding, cutter.transform.position) < 1e-3f);
         Assert.NotNull(cutter.GetComponent<Frostelle_Drag_Manicura>());
         Assert.True(m.NailCutterLoadingbar!.activeSelf && nails.All(n => n.GetComponent<BoxCollider>()!.enabled));
@@ -151,9 +158,8 @@ public sealed class FrostelleNailToolTests
     {
         using var r = new FrostelleRun();
         var (m, nails, cutter, _) = Build(r);
-        Frostelle_GameManager.Instance.NailCount = 0;
-        m.AddDrag_NailCutter();
-        r.Host.Advance(0.8);
+        m.tap_to_continue();
+        r.Host.Advance(1);
         nails[0].tag = "Untagged";
         nails[0].GetComponent<BoxCollider>()!.enabled = true;
         Touch(r, cutter, nails[0]);
@@ -186,8 +192,8 @@ public sealed class FrostelleNailToolTests
     {
         using var r = new FrostelleRun();
         var (m, _, cutter, _) = Build(r);
-        m.AddDrag_NailCutter();
-        r.Host.Advance(0.8);
+        m.tap_to_continue();
+        r.Host.Advance(1);
         var at = Camera.main!.WorldToScreenPoint(cutter.transform.position);
         r.Host.PressAt(new Vector2(at.x, at.y));
         r.Host.MoveHeld(new Vector2(at.x + 100, at.y), 0.2);
