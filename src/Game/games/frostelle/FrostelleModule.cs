@@ -12,6 +12,8 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.SchoolChat, FrostelleSchoolChatScene.Build);
         runtime.Scenes.Register(FrostelleScenes.HairSelection, FrostelleHairSelectionScene.Build);
         runtime.Scenes.Register(FrostelleScenes.HairScene, FrostelleHairSalonScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.MakeUp, FrostelleMakeUpScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.DressUp, FrostelleDressUpScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
@@ -24,6 +26,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_HairSelection.instance = null;
         Frostelle_HairScene.instance = null;
         Frostelle_MakeUp.instance = null;
+        Frostelle_DressUp.ResetStatics();
         Frostelle_Manicura.instance = null;
         FreeDraw.Frostelle_Drawable.ResetStatics();
         FreeDraw.Frostelle_DrawingSettings.isCursorOverUI = false;

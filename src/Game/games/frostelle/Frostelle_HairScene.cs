@@ -150,59 +150,18 @@ public sealed class Frostelle_HairScene : Behaviour
 
     // ---- the face ----
 
-    /// <summary>Shows a make-up layer with element <paramref name="index"/> of its table; a number past the table hides it and says so.</summary>
-    private static void Layer(SceneObject? layer, Image?[] table, int index, string what)
-    {
-        if (!Alive(layer)) return;
-        if (index < 0 || index >= table.Length || !Alive(table[index]))
-        {
-            Log.Warning($"Frostelle hair salon: {what} {index} is not in its table of {table.Length}; it is not drawn");
-            layer.SetActive(false);
-            return;
-        }
-        layer.SetActive(true);
-        var image = layer.GetComponent<Image>();
-        if (Alive(image)) image.sprite = table[index]!.sprite;
-        var r = layer.GetComponent<SpriteRenderer>();
-        if (Alive(r)) r.sprite = table[index]!.sprite;
-    }
+    private static void Hide(params SceneObject?[] layers) => FrostelleLook.Hide(layers);
 
-    private static void Hide(params SceneObject?[] layers)
+    /// <summary>Draws the face make-up the story holds (100 = none); a number past its table leaves the layer out.</summary>
+    public void Checking_Frostelle_GameManagers() => new FrostelleLook("Frostelle hair salon", hidePastTable: true)
     {
-        foreach (var l in layers)
-            if (Alive(l)) l.SetActive(false);
-    }
-
-    /// <summary>Draws the face make-up the story holds (100 = none).</summary>
-    public void Checking_Frostelle_GameManagers()
-    {
-        var g = Gm;
-        if (g.BlushNumer == 100) Hide(Blush);
-        else Layer(Blush, BlushItems_Array, g.BlushNumer, "blush");
-        Layer(EyeBrows, EyeBrowsItems_Array, g.EyeBrowNumber == 100 ? 0 : g.EyeBrowNumber, "brows");
-        if (g.EyeShadeOpenNumber == 100) Hide(EyeShadeOpen, EyeShadeClose);
-        else
-        {
-            Layer(EyeShadeOpen, EyesShadeOpenItems_Array, g.EyeShadeOpenNumber, "eye shadow");
-            Layer(EyeShadeClose, EyeShadeClose_Array, g.EyeShadeOpenNumber, "eye shadow");
-        }
-        if (g.EyeLinerCloseNumber == 100) Hide(EyeLineOpen, EyeLineClose);
-        else
-        {
-            Layer(EyeLineOpen, EyeLineOpenItems_Array, g.EyeLinerCloseNumber, "eye liner");
-            Layer(EyeLineClose, EyeLinerCloseItems_Array, g.EyeLinerCloseNumber, "eye liner");
-        }
-        int lashes = g.EyeLashOpenNumber == 100 ? 7 : g.EyeLashOpenNumber;
-        Layer(EyeLashesOpen, EyeLashesOpenItems_Array, lashes, "lashes");
-        Layer(EyeLashesClose, EyeLashesCloseItems_Array, lashes, "lashes");
-        Layer(EyeBall, EyeBallItems_Array, g.LenseNumber == 100 ? 0 : g.LenseNumber, "lens");
-        if (g.FaceJemNumber == 100) Hide(FaceGems);
-        else Layer(FaceGems, FaceGemsItems_Array, g.FaceJemNumber, "face gem");
-        if (g.GlitterLipNumber == 100) Hide(GlitterLips);
-        else Layer(GlitterLips, LipStickGlitter_Array, g.GlitterLipNumber, "glitter lips");
-        if (g.ShineLipNumber == 100) Hide(ShineLips);
-        else Layer(ShineLips, LipStickShine_Array, g.ShineLipNumber, "shine lips");
-    }
+        Blush = Blush, EyeBrows = EyeBrows, EyeLashesOpen = EyeLashesOpen, EyeLashesClose = EyeLashesClose, EyeLineOpen = EyeLineOpen,
+        EyeLineClose = EyeLineClose, EyeShadeOpen = EyeShadeOpen, EyeShadeClose = EyeShadeClose, EyeBall = EyeBall, ShineLips = ShineLips,
+        GlitterLips = GlitterLips, FaceGems = FaceGems,
+        BlushItems = BlushItems_Array, EyeBrowsItems = EyeBrowsItems_Array, EyesShadeOpenItems = EyesShadeOpenItems_Array, EyeShadeCloseItems = EyeShadeClose_Array,
+        FaceGemsItems = FaceGemsItems_Array, EyeBallItems = EyeBallItems_Array, EyeLineOpenItems = EyeLineOpenItems_Array, EyeLinerCloseItems = EyeLinerCloseItems_Array,
+        EyeLashesOpenItems = EyeLashesOpenItems_Array, EyeLashesCloseItems = EyeLashesCloseItems_Array, LipStickGlitter = LipStickGlitter_Array, LipStickShine = LipStickShine_Array,
+    }.Face(Gm);
 
     // ---- the cover ----
 

@@ -170,6 +170,7 @@ public sealed class FrostelleCanvasTests
         using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
         r.Open(scene);
         if (scene == FrostelleScenes.HairScene) r.ClearSalon();
+        if (scene == FrostelleScenes.MakeUp) r.ClearMakeUp();
         var bar = new SceneObject("Bar");
         new SceneObject("Frame").transform.SetParent(bar.transform, false);
         var fill = new SceneObject("Fill", ui: true);

@@ -137,6 +137,18 @@ public sealed class FrostelleMapTests
         hair.HairPinsButton_Func(3);
         foreach (var next in new[] { FrostelleScenes.MakeUp, FrostelleScenes.DressUp, FrostelleScenes.Manicura, FrostelleScenes.Date, FrostelleScenes.Map })
         {
+            // the make-up's next button shows with the first choice
+            if (r.Scene == FrostelleScenes.MakeUp)
+            {
+                r.Host.Tap("Loading");
+                Frostelle_MakeUp.instance!.BlushItems_Func(2);
+            }
+            // the dress-up's shows with the third dressing choice
+            if (r.Scene == FrostelleScenes.DressUp)
+            {
+                r.Host.Tap("Loading");
+                for (int i = 1; i <= 3; i++) Frostelle_DressUp.instance!.BootsButton_Func(i);
+            }
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
             Assert.Equal(next, r.Scene);
@@ -167,6 +179,8 @@ public sealed class FrostelleMapTests
         using var r = new FrostelleRun();
         r.Open(FrostelleScenes.MakeUp);
         Assert.Null(Frostelle_SoundManager.Instance);
+        r.Host.Tap("Loading");
+        Frostelle_MakeUp.instance!.BlushItems_Func(2);
         r.Host.Tap("NextButton");
         r.Host.Advance(1);
         Assert.Equal(FrostelleScenes.DressUp, r.Scene);

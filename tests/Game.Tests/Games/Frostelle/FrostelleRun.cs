@@ -46,6 +46,15 @@ internal sealed class FrostelleRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>Takes the make-up scene's own controller, princess and pen settings away, for a test stage in their place.</summary>
+    public void ClearMakeUp()
+    {
+        foreach (var name in new[] { "Frostelle_MakeUp", "Princess", "DrawingSettings", "FrackleRemover", "LipStick" })
+            if (SceneObject.Find(name) is { } o) EngineObject.Destroy(o);
+        Frostelle_MakeUp.instance = null;
+        Host.Step();
+    }
+
     public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
 
     public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));

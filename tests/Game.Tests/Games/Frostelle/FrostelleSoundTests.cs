@@ -118,6 +118,7 @@ public sealed class FrostelleSoundTests
         var (r, s) = OnSplash();
         using var _ = r;
         r.Open(scene);
+        if (scene == FrostelleScenes.MakeUp) r.ClearMakeUp();
         var filler = new SceneObject("NailFiller").AddComponent<BoxCollider>();
         var remover = new SceneObject("FrackleRemover").AddComponent<BoxCollider2D>();
         var blocker = new SceneObject("BlockingCollider");
