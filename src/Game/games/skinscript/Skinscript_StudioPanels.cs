@@ -305,7 +305,8 @@ public static class Skinscript_StudioPanels
             var row = sub.sceneObject.AddComponent<storeTupleData>();
             row.DecorName = Rows[r].Key;
             row.levelBucks = Rows[r].Prices;
-            row.lvlText = Ui.Label(Ui.Rect(sub, "LvlText", new Vector2(0f, 0f), new Vector2(150, 60), new Vector2(240, 70)), "LVL 1", 46, Palette.Plum, bold: true);
+            Ui.Label(Ui.Rect(sub, "Title", new Vector2(0f, 0f), new Vector2(130, 60), new Vector2(220, 70)), Rows[r].Title, 46, Skinscript_Art.InkLight, TextAnchor.MiddleLeft, bold: true);
+            row.lvlText = Ui.Label(Ui.Rect(sub, "LvlText", new Vector2(0f, 0f), new Vector2(340, 60), new Vector2(200, 70)), "LVL 1", 46, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
             markers[r] = new Image[4];
             var buttons = new Button[3];
             for (int d = 0; d < 4; d++)

@@ -231,7 +231,8 @@ public sealed partial class mainMenu_Skinscript : Behaviour
             Prefs.SetInt(Skinscript_GameplayScript.ColouringToolKey, 2);
         }
         if (Alive(dayText)) dayText.text = "DAY " + day.ToString(CultureInfo.InvariantCulture);
-        if (IsVipDay(day)) playVipLevel = true;
+        // mended: the served customer's VIP day does not carry over to the next customer
+        playVipLevel = IsVipDay(day);
         Skinscript_GameManager.currentLevel = SkinscriptCurrentLevel;
         Prefs.SetInt("SkinscriptCurrentCharacter", SkinscriptCurrent_character);
 

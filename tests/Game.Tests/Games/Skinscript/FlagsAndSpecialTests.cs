@@ -157,6 +157,36 @@ public sealed class FlagsAndSpecialTests : IDisposable
         Assert.Equal(kind == "small" ? 1 : 0, Prefs.GetInt("Small_4"));
     }
 
+    [Fact]
+    public void AfterALevelOnAVipDayTheNextCustomerIsNoVip()
+    {
+        Prefs.SetInt("topLevelNumber", 4);
+        Skinscript_GameManager.isPlayBtnClicked = true;
+        Skinscript_GameManager.isFlagsLevel = true;
+        run.Open(Skinscript_Scenes.Studio);
+        run.Host.Advance(8);
+        var m = Menu;
+        Assert.Equal("DAY 6", m.dayText!.text);
+        Assert.False(m.playVipLevel);
+        Assert.False(m.playBtn_vip!.sceneObject.activeSelf);
+    }
+
+    [Fact]
+    public void AnotherPanelPutsTheSpecialPanelAsideAndClosingItBringsItBack()
+    {
+        Prefs.SetInt("currentLevelForCatalog", 2);
+        var m = Arrive(3);
+        var left = m.specialTattoo_1!.sprite;
+        m.openCatalogPanel();
+        run.Host.Advance(2.2);
+        Assert.False(m.specialTattoosPanel!.sceneObject.activeSelf);
+        m.catalogController_OBJ!.closeCatalogPanel();
+        run.Host.Advance(3);
+        Assert.True(m.specialTattoosPanel.sceneObject.activeSelf);
+        Assert.Same(left, m.specialTattoo_1.sprite);
+        Assert.False(m.playBtn!.sceneObject.activeSelf);
+    }
+
     [Theory]
     [InlineData(new int[0], "Small_0", "Small_1", false)]
     [InlineData(new[] { 0, 1 }, "Small_2", "Small_3", false)]
