@@ -12,7 +12,7 @@ public sealed class SkinscriptModule : IGameModule
         scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);
         scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_GameplayScene.Build);
         scenes.Register(Skinscript_Scenes.Studio, Skinscript_StudioScene.Build);
-        scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_PlaceholderScenes.MixEmoji);
+        scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_MixEmojiScene.Build);
         scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_PlaceholderScenes.FindMatch);
 
         var resources = runtime.Resources;
@@ -29,6 +29,9 @@ public sealed class SkinscriptModule : IGameModule
     {
         Skinscript_SoundManager.Instance = null;
         Skinscript_GameManager.ResetStatics();
+        Zarnel.Skinscript_MixEmojieController.ResetStatics();
+        Zarnel.Skinscript_EmojiTable.ResetStatics();
+        Skinscript_DontDestroyCanvasScript.ResetStatics();
         dontDestroyScript.instance = null;
         Skinscript_dontDestroyLevelScript.instance = null;
         Skinscript_SettingsUI.instance = null;

@@ -62,6 +62,15 @@ public static class Skinscript_RewardRoutes
             return EngineObject.Alive(mainMenu_Skinscript.instance) && EngineObject.Alive(data) ? data.changeDecor_callBackFun : null;
         });
 
+    /// <summary>The merge of a marked emoji pair, while the overlay and the mixing scene are there.</summary>
+    public static readonly Skinscript_RewardRoute EmojiMerge = new(
+        Skinscript_DontDestroyCanvasScript.MergeMarker,
+        () => Skinscript_GameManager.unlockItemString == Skinscript_DontDestroyCanvasScript.MergeMarker,
+        () => Skinscript_GameManager.unlockItemString = "",
+        () => EngineObject.Alive(Skinscript_DontDestroyCanvasScript.instance) && EngineObject.Alive(Zarnel.Skinscript_MixEmojieController.Instance)
+            ? Skinscript_DontDestroyCanvasScript.instance.MergRewardedCallBack
+            : null);
+
     private static Skinscript_RewardRoute Studio(string marker, Func<mainMenu_Skinscript, Action> handler) => new(
         marker,
         () => Skinscript_GameManager.unlockItemString == marker,
@@ -79,6 +88,7 @@ public static class Skinscript_RewardRoutes
             yield return FlagUnlock;
             yield return SpecialLevel;
             yield return Decor;
+            yield return EmojiMerge;
             foreach (var route in Extra.ToArray()) yield return route;
         }
     }
