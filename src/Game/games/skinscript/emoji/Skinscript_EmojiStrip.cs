@@ -144,6 +144,15 @@ public sealed class Skinscript_EmojiStrip : Behaviour
         Spin(minVelocity);
     }
 
+    /// <summary>The lever as the player pulls it (the save button dims again).</summary>
+    public void PlayerLeverSpin()
+    {
+        var controller = Skinscript_MixEmojieController.Instance;
+        if (!leverUsable || spinning || (Alive(controller) && controller.merging)) return;
+        if (Alive(controller)) controller.keepCapture = false;
+        LeverSpin();
+    }
+
     /// <summary>The right strip after the left one stops: slow, or a little faster one time in three.</summary>
     public void SlowSpin() => Spin(Rand.Range(0, 3) == 2 ? maxVelocityAudo : minVelocityAudo);
 
@@ -229,6 +238,8 @@ public sealed class Skinscript_EmojiStrip : Behaviour
     public void OpenSearch()
     {
         if (!Alive(SearchBar) || spinning) return;
+        var c = Skinscript_MixEmojieController.Instance;
+        if (Alive(c)) c.keepCapture = false;
         if (!searchFilled)
         {
             searchFilled = true;
@@ -247,6 +258,12 @@ public sealed class Skinscript_EmojiStrip : Behaviour
         SearchBar.SetActive(true);
         var controller = Skinscript_MixEmojieController.Instance;
         if (Alive(controller)) controller.disableCaptureBtn();
+    }
+
+    /// <summary>The search panel's close button: the panel goes, the strip stays where it is.</summary>
+    public void CloseSearch()
+    {
+        if (Alive(SearchBar)) SearchBar.SetActive(false);
     }
 
     /// <summary>A search entry (its object name is its data index): the strip lands on that emoji.</summary>

@@ -215,7 +215,7 @@ public static class Skinscript_MixEmojiScene
         var crankFace = Ui.Picture(crank, UiArt.RoundButton(Palette.Rose, 192, IconKind.Play), raycast: true);
         var crankButton = crank.sceneObject.AddComponent<Button>();
         crankButton.targetGraphic = crankFace;
-        Ui.OnClick(crank, strip.LeverSpin);
+        Ui.OnClick(crank, strip.PlayerLeverSpin);
         strip.lever = crank;
         buttons.Add(crankButton);
         var search = Skinscript_SceneKit.RoundButton(content, side + "SearchButton", new Vector2(0.5f, 0f), new Vector2(x + (isLeft ? 35 : -35), StripY - 450), Palette.LilacDeep, IconKind.Star, 100);
@@ -233,10 +233,12 @@ public static class Skinscript_MixEmojiScene
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -80), new Vector2(960, 1240));
         Ui.Picture(card, UiArt.Panel(480, 620, Skinscript_Art.InkLight, Palette.Cream, 0.1f));
         Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(700, 100)), "Pick an emoji", 60, Color.white, bold: true);
+        var close = Skinscript_SceneKit.RoundButton(card, side + "SearchClose", new Vector2(1f, 1f), new Vector2(-40, -30), Palette.Rose, IconKind.Close, 120);
+        Ui.OnClick(close.transform, strip.CloseSearch);
         var images = new Image[count];
         for (int i = 0; i < count; i++)
         {
-            var cellRt = Ui.Rect(card, "Entry", new Vector2(0.5f, 1f), new Vector2(-375 + (i % 6) * 150, -210 - (i / 6) * 160), new Vector2(136, 136));
+            var cellRt = Ui.Rect(card, "Entry", new Vector2(0.5f, 1f), new Vector2(-375 + (i % 6) * 150, -272 - (i / 6) * 156), new Vector2(136, 136));
             var img = Ui.Picture(cellRt, null, null, raycast: true);
             var b = cellRt.sceneObject.AddComponent<Button>();
             b.targetGraphic = img;

@@ -68,6 +68,12 @@ public sealed class Skinscript_MixEmojieController : Behaviour
 
     private bool coinsPaid, leaving;
 
+    /// <summary>
+    /// Set when a merge shows its result: the automatic respins after it leave the save button on, so
+    /// the mix can be saved; a lever pull, the search, a merge or a save ends it.
+    /// </summary>
+    public bool keepCapture;
+
     private static bool Sfx => Skinscript_Switches.ReadInt("soundSfx", 0) == 0;
 
     /// <summary>A stored reward flag; anything but an int reads 0.</summary>
@@ -169,6 +175,7 @@ public sealed class Skinscript_MixEmojieController : Behaviour
             RightSpName = snappingDemoRight.Picked;
             if (!Alive(LeftSpName) || !Alive(RightSpName)) return;
             merging = true;
+            keepCapture = false;
             if (Alive(mergBtn)) mergBtn.interactable = false;
             if (Alive(mergRewardIconObject)) mergRewardIconObject.SetActive(false);
             foreach (var b in hideBtnWhenMerg) if (Alive(b)) b.interactable = false;
@@ -254,6 +261,7 @@ public sealed class Skinscript_MixEmojieController : Behaviour
             if (Alive(myCanvasGroup)) myCanvasGroup.blocksRaycasts = true;
         }
         showCaptureBtn();
+        keepCapture = true;
         Invoke(AutoScrollAfterMixingEmojis, 0.8f);
         yield return new WaitSeconds(0.75f);
 
@@ -322,7 +330,7 @@ public sealed class Skinscript_MixEmojieController : Behaviour
 
     public void disableCaptureBtn()
     {
-        if (!Alive(captureBtn)) return;
+        if (!Alive(captureBtn) || keepCapture) return;
         Tweens.Kill(captureBtn);
         var anim = captureBtn.GetComponent<Animator>();
         if (Alive(anim)) anim.enabled = false;
@@ -362,13 +370,14 @@ public sealed class Skinscript_MixEmojieController : Behaviour
         var tex = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24, false, false, "Skinscript/EmojiPicture");
         tex.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
         tex.Apply();
-        string? where = share.SharePicture(tex.EncodeToPNG(), "EmojiMix.png", "My emoji mix from the tattoo studio");
+        // the share stand-in says where the picture went
+        share.SharePicture(tex.EncodeToPNG(), "EmojiMix.png", "My emoji mix from the tattoo studio");
         Destroy(tex);
-        Toast.Show(where is null ? "Picture saved" : "Picture saved: " + where);
     }
 
     public void AutoScroll()
     {
+        keepCapture = false;
         if (!Alive(captureBtn)) return;
         var btn = captureBtn;
         var anim = btn.GetComponent<Animator>();
