@@ -184,6 +184,8 @@ public sealed class EmojiMixTests : IDisposable
         Assert.True(m.merging);
         m.PreMirgEmojiCaller();
         m.LoadDrawEmoji();
+        m.snappingDemoLeft!.PlayerLeverSpin();
+        Assert.False(m.snappingDemoLeft.spinning);
         run.Host.Advance(0.1);
         Assert.False(m.myCanvasGroup!.blocksRaycasts);
         Assert.True(m.PanalOfmerg!.activeSelf);
@@ -209,6 +211,9 @@ public sealed class EmojiMixTests : IDisposable
         Assert.All(m.hideBtnWhenMerg, b => Assert.True(b.interactable));
         Assert.Equal(before + 10, Skinscript_GameManager.Instance.coins);
         Assert.Equal(Skinscript_Scenes.MixEmoji, run.Scene);
+        // the strips spin again by themselves and the mix can still be saved
+        Assert.True(m.snappingDemoLeft.spinning);
+        Assert.True(m.captureBtn!.interactable);
     }
 
     [Fact]
