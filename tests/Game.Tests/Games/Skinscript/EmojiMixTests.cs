@@ -68,6 +68,9 @@ public sealed class EmojiMixTests : IDisposable
                 Assert.NotNull(mix);
                 Assert.Equal(Skinscript_EmojiArt.MixName(l + 1, r + 1), mix!.name);
             }
+        // a mix is drawn only when it is shown
+        var shown = Skinscript_EmojiTable.Resolve(m.Lookup(4, 9))!;
+        Assert.Equal((Skinscript_EmojiArt.Size, Skinscript_EmojiArt.MixName(5, 10)), (shown.texture!.width, shown.name));
         m.FindIndices(m.LeftEmoji[6], m.RightEmojis[9]);
         Assert.Equal((6, 9), (m.leftEmojiInduxValueM, m.ValueOfMatch));
         var stranger = Sprite.Create(Skinscript_EmojiArt.Emoji(3));

@@ -15,6 +15,8 @@ public static class Skinscript_EmojiTable
 
     private static readonly Dictionary<int, Sprite> emojis = new();
     private static readonly Dictionary<(int, int), Sprite> mixes = new();
+    private static readonly Dictionary<(int, int), Sprite> entries = new();
+    private static Texture2D? blank;
 
     /// <summary>The sprite of emoji n, named by its number.</summary>
     public static Sprite Emoji(int n)
@@ -37,6 +39,31 @@ public static class Skinscript_EmojiTable
         return s;
     }
 
+    /// <summary>
+    /// The table's entry for a pair: a stand-in named as the mix, whose picture is drawn only when
+    /// it is shown (<see cref="Resolve"/>), so the 768 pairs cost nothing until played.
+    /// </summary>
+    public static Sprite Entry(int a, int b)
+    {
+        var key = (Math.Min(a, b), Math.Max(a, b));
+        if (entries.TryGetValue(key, out var s) && EngineObject.Alive(s)) return s;
+        if (!EngineObject.Alive(blank)) blank = new Texture2D(1, 1, [new Color32(0, 0, 0, 0)], "Skinscript/Emoji/Pending");
+        s = Sprite.Create(blank!);
+        s.name = Skinscript_EmojiArt.MixName(a, b);
+        entries[key] = s;
+        return s;
+    }
+
+    /// <summary>The drawn mix for a table entry (an entry that is already a picture comes back as it is).</summary>
+    public static Sprite? Resolve(Sprite? entry)
+    {
+        if (!EngineObject.Alive(entry) || !entry.name.StartsWith("mix_", StringComparison.Ordinal)) return entry;
+        var parts = entry.name.Split('_');
+        if (parts.Length != 3 || !int.TryParse(parts[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int a)
+            || !int.TryParse(parts[2], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int b)) return entry;
+        return ReferenceEquals(entry.texture, blank) ? Mix(a, b) : entry;
+    }
+
     public static List<Sprite?> Left() => Enumerable.Range(1, LeftCount).Select(n => (Sprite?)Emoji(n)).ToList();
 
     public static List<Sprite?> Right() => Enumerable.Range(1, RightCount).Select(n => (Sprite?)Emoji(n)).ToList();
@@ -54,7 +81,7 @@ public static class Skinscript_EmojiTable
             {
                 if (left[l] is null || right[r] is null) continue;
                 var (row, col) = Cell(l, r);
-                rows[row].MergEmojiHols[col] = Mix(Number(left[l]!), Number(right[r]!));
+                rows[row].MergEmojiHols[col] = Entry(Number(left[l]!), Number(right[r]!));
             }
         return rows;
     }
@@ -65,5 +92,7 @@ public static class Skinscript_EmojiTable
     {
         emojis.Clear();
         mixes.Clear();
+        entries.Clear();
+        blank = null;
     }
 }

@@ -218,7 +218,7 @@ public sealed class Skinscript_MixEmojieController : Behaviour
         yield return new WaitSeconds(0.41f);
 
         // 4. the mix
-        LastMix = Lookup(leftEmojiInduxValueM, ValueOfMatch);
+        LastMix = Skinscript_EmojiTable.Resolve(Lookup(leftEmojiInduxValueM, ValueOfMatch));
         if (Alive(MergAreaPicImage))
         {
             MergAreaPicImage.sprite = LastMix;
