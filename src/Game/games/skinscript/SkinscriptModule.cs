@@ -12,8 +12,8 @@ public sealed class SkinscriptModule : IGameModule
         scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);
         scenes.Register(Skinscript_Scenes.Gameplay, Skinscript_GameplayScene.Build);
         scenes.Register(Skinscript_Scenes.Studio, Skinscript_StudioScene.Build);
-        scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_PlaceholderScenes.MixEmoji);
-        scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_PlaceholderScenes.FindMatch);
+        scenes.Register(Skinscript_Scenes.MixEmoji, Skinscript_MixEmojiScene.Build);
+        scenes.Register(Skinscript_Scenes.FindMatch, Skinscript_FindMatchScene.Build);
 
         var resources = runtime.Resources;
         resources.Register("Skinscript/Sounds/Click", () => Skinscript_Sounds.Click);
@@ -29,6 +29,10 @@ public sealed class SkinscriptModule : IGameModule
     {
         Skinscript_SoundManager.Instance = null;
         Skinscript_GameManager.ResetStatics();
+        Zarnel.Skinscript_MixEmojieController.ResetStatics();
+        Zarnel.Skinscript_MixEmojieFindMatchController.ResetStatics();
+        Zarnel.Skinscript_EmojiTable.ResetStatics();
+        Skinscript_DontDestroyCanvasScript.ResetStatics();
         dontDestroyScript.instance = null;
         Skinscript_dontDestroyLevelScript.instance = null;
         Skinscript_SettingsUI.instance = null;

@@ -141,7 +141,7 @@ public static class Skinscript_Customers
         seq.mainLevels = Skinscript_Designs.Main.Select(d => Preview(main, d)).ToArray();
         var flags = Ui.Stretch(previews, "FlagLevels");
         seq.flagLevelObj = flags.sceneObject;
-        seq.flagLevels = Skinscript_Designs.Flags.Select(d => Preview(flags, d)).ToArray();
+        seq.flagLevels = Skinscript_Designs.Flags.Select(d => Preview(flags, d, d.Palette)).ToArray();
         var small = Ui.Stretch(previews, "SmallLevels");
         seq.smallLevelObj = small.sceneObject;
         previews.sceneObject.SetActive(false);
@@ -197,9 +197,10 @@ public static class Skinscript_Customers
         return root;
     }
 
-    private static SceneObject Preview(RectTransform parent, Skinscript_Designs.Design d)
+    // the wanted tattoo shows pale (still to be painted); a flag shows in its own colours
+    private static SceneObject Preview(RectTransform parent, Skinscript_Designs.Design d, Color[]? palette = null)
     {
-        var colours = d.Parts.Select(_ => new Color(0.93f, 0.9f, 0.97f, 1f)).ToArray();
+        var colours = d.Parts.Select((_, i) => palette is null ? new Color(0.93f, 0.9f, 0.97f, 1f) : palette[i % palette.Length]).ToArray();
         var view = Skinscript_TattooView.Build(d, colours, parent, PreviewSize);
         view.sceneObject.SetActive(false);
         return view.sceneObject;

@@ -47,6 +47,9 @@ public static class Skinscript_Kept
         overlay.centerPoint = Ui.Rect(root, "CenterPoint", new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(10, 10));
         overlay.spinWheelCenterPoint = Ui.Rect(root, "SpinWheelCenterPoint", new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(10, 10));
         overlay.coinsExample = obj.AddComponent<ExampleSpinWheel>();
+        var emoji = obj.AddComponent<Skinscript_DontDestroyCanvasScript>();
+        emoji.MergtRect = Ui.Rect(root, "MergtRect", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(10, 10));
+        emoji.FindMatchRect = Ui.Rect(root, "FindMatchRect", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(10, 10));
     }
 
     private static void BuildSoundManager()

@@ -44,6 +44,39 @@ public static class Skinscript_RewardRoutes
         () => Skinscript_GameManager.isRewardedVideoForPenUnlock = false,
         () => EngineObject.Alive(Skinscript_PenShop.instance) ? Skinscript_PenShop.instance.rewardedPenUnlockedCallBack : null);
 
+    /// <summary>A locked flag of the studio's flags panel, while the studio is open.</summary>
+    public static readonly Skinscript_RewardRoute FlagUnlock = Studio(mainMenu_Skinscript.FlagMarker, m => m.rewardedCallBack_flags);
+
+    /// <summary>A locked small tattoo of the special panel, while the studio is open.</summary>
+    public static readonly Skinscript_RewardRoute SpecialLevel = Studio(mainMenu_Skinscript.SpecialMarker, m => m.rewardedCallbackFun_forSpecialLevel);
+
+    /// <summary>A decor row's video upgrade, while the studio and the row are there.</summary>
+    public static readonly Skinscript_RewardRoute Decor = new(
+        storeTupleData.VideoMarker,
+        () => Skinscript_GameManager.unlockItemString == storeTupleData.VideoMarker,
+        () => Skinscript_GameManager.unlockItemString = "",
+        () =>
+        {
+            var row = Skinscript_GameManager.storeTupleData_OBJ;
+            var data = EngineObject.Alive(row) ? row.GetComponent<storeTupleData>() : null;
+            return EngineObject.Alive(mainMenu_Skinscript.instance) && EngineObject.Alive(data) ? data.changeDecor_callBackFun : null;
+        });
+
+    /// <summary>The merge of a marked emoji pair, while the overlay and the mixing scene are there.</summary>
+    public static readonly Skinscript_RewardRoute EmojiMerge = new(
+        Skinscript_DontDestroyCanvasScript.MergeMarker,
+        () => Skinscript_GameManager.unlockItemString == Skinscript_DontDestroyCanvasScript.MergeMarker,
+        () => Skinscript_GameManager.unlockItemString = "",
+        () => EngineObject.Alive(Skinscript_DontDestroyCanvasScript.instance) && EngineObject.Alive(Zarnel.Skinscript_MixEmojieController.Instance)
+            ? Skinscript_DontDestroyCanvasScript.instance.MergRewardedCallBack
+            : null);
+
+    private static Skinscript_RewardRoute Studio(string marker, Func<mainMenu_Skinscript, Action> handler) => new(
+        marker,
+        () => Skinscript_GameManager.unlockItemString == marker,
+        () => Skinscript_GameManager.unlockItemString = "",
+        () => EngineObject.Alive(mainMenu_Skinscript.instance) ? handler(mainMenu_Skinscript.instance) : null);
+
     public static IEnumerable<Skinscript_RewardRoute> All
     {
         get
@@ -52,6 +85,10 @@ public static class Skinscript_RewardRoutes
             yield return ShopTool;
             yield return ShopCash;
             yield return Pen;
+            yield return FlagUnlock;
+            yield return SpecialLevel;
+            yield return Decor;
+            yield return EmojiMerge;
             foreach (var route in Extra.ToArray()) yield return route;
         }
     }

@@ -13,9 +13,13 @@ public static class Skinscript_SceneKit
     public const float TopBarRoom = 240f;
 
     /// <summary>Camera, canvas, backdrop, game type and the kept managers; returns the canvas root.</summary>
-    public static RectTransform Frame(Texture2D backdrop, Color cameraColour)
+    public static RectTransform Frame(Texture2D backdrop, Color cameraColour) => Frame(backdrop, cameraColour, out _);
+
+    /// <summary>As <see cref="Frame(Texture2D, Color)"/>, handing back the camera too.</summary>
+    public static RectTransform Frame(Texture2D backdrop, Color cameraColour, out Camera camera)
     {
         var cam = Ui.MainCamera(cameraColour);
+        camera = cam;
         cam.sceneObject.AddComponent<Skinscript_FitCamera2D>();
         var canvas = Ui.Canvas("Canvas");
         var root = (RectTransform)canvas.transform;

@@ -42,6 +42,8 @@ public static class Skinscript_Sounds
     public static AudioClip ThankYou => Once("ThankYou", SoundSynth.Success);
     public static AudioClip Zoom => Once("Zoom", SoundSynth.Whoosh);
     public static AudioClip Happy => Once("Happy", SoundSynth.Sparkle);
+    /// <summary>A new wall, floor or table pouring in.</summary>
+    public static AudioClip Filling => Once("Filling", SoundSynth.Sparkle);
 
     private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
 

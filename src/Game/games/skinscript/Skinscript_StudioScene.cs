@@ -20,12 +20,13 @@ public static class Skinscript_StudioScene
         int customer = Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0);
         if (customer < 0 || customer >= Skinscript_Customers.All.Length) customer = 0;
         _ = Skinscript_CustomerArt.Prewarm(Skinscript_Customers.All[customer].Look, Skinscript_Customers.All[(customer + 1) % Skinscript_Customers.All.Length].Look);
-        var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight);
+        var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight, out var camera);
         var menu = new SceneObject("mainMenu_Skinscript").AddComponent<mainMenu_Skinscript>();
 
         // the room on its stage, in units of the studio (100 px at the camera's rest)
         var stage = Ui.Rect(root, "Stage", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1, 1));
         Item(stage, "Room", BackgroundArt.Room(RoomKind.Studio), new Vector2(0, 1.2f), new Vector2(10.8f, 19.2f));
+        Skinscript_StudioPanels.WallsAndFloors(menu, stage, camera);
         Item(stage, "Poster1", Skinscript_StudioArt.Poster(0), new Vector2(-0.6f, 6.9f), new Vector2(2.2f, 2.7f));
         Item(stage, "Poster2", Skinscript_StudioArt.Poster(1), new Vector2(2.6f, 6.6f), new Vector2(2.0f, 2.5f));
         var door = Item(stage, "DoorFrame", Skinscript_StudioArt.DoorFrame(), new Vector2(-3.3f, 2.2f), new Vector2(3.6f, 7f));
@@ -40,7 +41,7 @@ public static class Skinscript_StudioScene
         Item(stage, "TattooChair", Skinscript_StudioArt.Chair(), new Vector2(3.5f, 0.1f), new Vector2(3.2f, 4f));
         var customers = Ui.Rect(stage, "Customers", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1, 1));
         menu.customersParent = customers;
-        Item(stage, "SideTable", Skinscript_StudioArt.SideTable(), new Vector2(-3.4f, -3.3f), new Vector2(3.2f, 3f));
+        Skinscript_StudioPanels.Tables(menu, stage, new Vector2(-3.4f, -3.3f));
 
         var camObj = new SceneObject("StudioCamera");
         camObj.transform.localPosition = CameraDefault;
@@ -113,15 +114,16 @@ public static class Skinscript_StudioScene
         pose.interactable = false;
         menu.possesBtn = pose;
         menu.showBtn_new = Side(menuRt, "CatalogSideButton", "Catalog", new Vector2(0f, 0.5f), 260, IconKind.Star, menu, menu.openCatalogPanel);
-        menu.storeBtn_new = Side(menuRt, "StoreSideButton", "Decor", new Vector2(0f, 0.5f), 60, IconKind.Home, menu);
-        menu.galleryBtn_new = Side(menuRt, "GallerySideButton", "Gallery", new Vector2(1f, 0.5f), 120, IconKind.Camera, menu);
+        menu.storeBtn_new = Side(menuRt, "StoreSideButton", "Decor", new Vector2(0f, 0.5f), 60, IconKind.Home, menu, menu.storeBtnFun);
+        menu.galleryBtn_new = Side(menuRt, "GallerySideButton", "Gallery", new Vector2(1f, 0.5f), 120, IconKind.Camera, menu, menu.openCatalogPanel);
+        StoreButton(menu, root);
         menu.shopBtn = Slot(menuRt, "ShopButton", "Tools", new Vector2(0f, 0f), new Vector2(150, 620), -400, IconKind.Gift, menu, menu.openShopPanel);
         ShopButton(menu, root);
         menu.galleryBtn = Slot(menuRt, "CatalogButton", "Catalog", new Vector2(1f, 0f), new Vector2(-150, 620), 400, IconKind.Star, menu, menu.openCatalogPanel);
         var flags = Skinscript_SceneKit.RoundButton(menuRt, "FlagsButton", new Vector2(1f, 1f), new Vector2(-180, -261.2f), Palette.MintDeep, IconKind.Star, 140);
         Skinscript_SceneKit.Caption(flags, "Flags");
-        Ui.OnClick(flags.transform, menu.OpensSoon);
-        Grey(flags);
+        Ui.OnClick(flags.transform, menu.flagsBtnFun);
+        Skinscript_StudioPanels.FlagsButtonFace(flags);
         flags.sceneObject.SetActive(false);
         menu.flagsBtn = (RectTransform)flags.transform;
 
@@ -150,6 +152,12 @@ public static class Skinscript_StudioScene
         Skinscript_SceneKit.Caption(home, "All games");
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
+        // the panels that slide up over the menu (and over the home button)
+        Skinscript_StudioPanels.FlagsPanel(menu, root);
+        Skinscript_StudioPanels.SpecialPanel(menu, root);
+        Skinscript_StudioPanels.StorePanel(menu, root);
+        Skinscript_StudioPanels.DecorFx(menu, root);
+        hand.SetAsLastSibling();
         menu.parentOBJ = Ui.Stretch(root, "Panels");
         var catalog = Skinscript_CatalogPanel.Build(root);
         menu.cat_obj = catalog.sceneObject;
@@ -172,6 +180,7 @@ public static class Skinscript_StudioScene
         menu.thankYouSound = Source(sounds, "ThankYou", Skinscript_Sounds.ThankYou);
         menu.playBtnZoomSound = Source(sounds, "Zoom", Skinscript_Sounds.Zoom);
         menu.openingSound = Source(sounds, "Opening", Skinscript_Sounds.ThankYou);
+        menu.fillingSOund = Source(sounds, "Filling", Skinscript_Sounds.Filling);
     }
 
     private static RectTransform Item(RectTransform stage, string name, Texture2D picture, Vector2 at, Vector2 size)
@@ -211,6 +220,38 @@ public static class Skinscript_StudioScene
         Ui.Label(Ui.Rect(bubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(360, 150)), "The shop opens on day 7!", 40, Palette.Plum, bold: true);
         bubble.sceneObject.SetActive(false);
         menu.shop_speechText = bubble;
+    }
+
+    // the decor store's button: greyed by the start under the A/B variant until its day, its sparkles,
+    // a wiggle once open and the "not yet" bubble
+    private static void StoreButton(mainMenu_Skinscript menu, RectTransform root)
+    {
+        var button = menu.storeBtn_new!.Find("StoreSideButton_Button")!;
+        menu.storeBtn_items = [button.sceneObject];
+        var open = button.sceneObject.AddComponent<UiBurst>();
+        open.Count = 12;
+        open.Distance = 200f;
+        open.Seconds = 1f;
+        open.PieceSize = 56f;
+        open.Tint = Palette.Gold;
+        menu.storeOpenParticles = open;
+        var sparkleHolder = Ui.Rect((RectTransform)button, "StoreSparkles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var sparkles = sparkleHolder.sceneObject.AddComponent<Skinscript_LoopBurst>();
+        sparkles.Count = 5;
+        sparkles.Distance = 100f;
+        sparkles.Seconds = 1.2f;
+        sparkles.Every = 1.8f;
+        sparkles.PieceSize = 40f;
+        menu.storeParticles = sparkles;
+        var wiggle = button.sceneObject.AddComponent<Animator>();
+        wiggle.controller = Wiggle();
+        wiggle.enabled = false;
+        menu.storeAnimBtn = wiggle;
+        var bubble = Ui.Rect(root, "StoreSpeechText", new Vector2(0f, 0.5f), new Vector2(400, 200), new Vector2(420, 220));
+        Ui.Picture(bubble, Skinscript_StudioArt.Bubble());
+        Ui.Label(Ui.Rect(bubble, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 24), new Vector2(360, 150)), "The store opens on day 4!", 40, Palette.Plum, bold: true);
+        bubble.sceneObject.SetActive(false);
+        menu.store_speechText = bubble;
     }
 
     private static AnimatorController Wiggle()

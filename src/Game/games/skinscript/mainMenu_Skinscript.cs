@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// studio opens with the customer wearing it, advances the day, the tattoo and the customer,
 /// lets the next one walk in and sends the served one out.
 /// </summary>
-public sealed class mainMenu_Skinscript : Behaviour
+public sealed partial class mainMenu_Skinscript : Behaviour
 {
     public static mainMenu_Skinscript? instance;
 
@@ -152,12 +152,12 @@ public sealed class mainMenu_Skinscript : Behaviour
             foreach (var k in ToolKeys) Prefs.SetInt(k, 0);
             Prefs.SetInt("assignTattooToolsFirstTime", 1);
         }
-        // the stored decor: design 0 until the decor store is built
+        getStoreInfo();
         startTheGame();
-        if (Skinscript_Switches.ReadInt("isFlagsButtonDropped", 0) == 1 && topLevelNum + 1 > 1) PlaceFlagsButton();
+        if (Skinscript_Switches.ReadInt(FlagsDroppedKey, 0) == 1 && topLevelNum + 1 > 1) PlaceFlagsButton();
         if (Skinscript_Switches.ReadInt("ForceWorking", 0) == 2)
         {
-            if (topLevelNum + 1 <= 3) Grey(storeBtn_new);
+            if (topLevelNum + 1 < StoreOpensOnDay) greyScale_storeBtnFun();
             if (topLevelNum + 1 < ShopOpensOnDay) greyScale_shopBtnFun();
         }
     }
@@ -170,22 +170,6 @@ public sealed class mainMenu_Skinscript : Behaviour
     private static void Play(AudioSource? s)
     {
         if (Sfx && Alive(s)) s.Play();
-    }
-
-    private static void Grey(RectTransform? button)
-    {
-        if (!Alive(button)) return;
-        var img = button.GetComponent<Image>();
-        if (Alive(img)) img.color = new Color(0.75f, 0.75f, 0.78f, 1f);
-    }
-
-    private void PlaceFlagsButton()
-    {
-        if (!Alive(flagsBtn)) return;
-        flagsBtn.anchoredPosition3D = new Vector3(-180, -261.2f, 0);
-        flagsBtn.sceneObject.SetActive(true);
-        var b = flagsBtn.GetComponent<Button>();
-        if (Alive(b)) b.enabled = true;
     }
 
     /// <summary>A special day (a multiple of 3 that is not a VIP day) opens the small-tattoo panel instead of play.</summary>
@@ -247,7 +231,8 @@ public sealed class mainMenu_Skinscript : Behaviour
             Prefs.SetInt(Skinscript_GameplayScript.ColouringToolKey, 2);
         }
         if (Alive(dayText)) dayText.text = "DAY " + day.ToString(CultureInfo.InvariantCulture);
-        if (IsVipDay(day)) playVipLevel = true;
+        // mended: the served customer's VIP day does not carry over to the next customer
+        playVipLevel = IsVipDay(day);
         Skinscript_GameManager.currentLevel = SkinscriptCurrentLevel;
         Prefs.SetInt("SkinscriptCurrentCharacter", SkinscriptCurrent_character);
 
@@ -342,13 +327,8 @@ public sealed class mainMenu_Skinscript : Behaviour
         if (Alive(canvas_group)) FadeGroup(canvas_group, 1f, 0.5f);
         Play(guessSound);
         int day = topLevelNum + 1;
-        if (IsSpecialDay(day))
-        {
-            // the small-tattoo panel is not built yet: the day plays its main tattoo
-            Log.Info($"Skinscript day {day} is a special day; the small-tattoo panel is not built yet, the play button shows");
-            if (Alive(guessImage)) guessImage.sceneObject.SetActive(true);
-        }
-        showButtonsForMainMenu(0);
+        if (IsSpecialDay(day)) assignSpecialTattoosToPanel();
+        else showButtonsForMainMenu(0);
         if (Alive(ThankYouText)) ThankYouText.SetActive(false);
         if (Alive(guessImage))
         {
@@ -370,7 +350,8 @@ public sealed class mainMenu_Skinscript : Behaviour
     public void showButtonsForMainMenu(int unused)
     {
         _ = unused;
-        showPlayBtn();
+        bool special = ResumeSpecial();
+        if (!special) showPlayBtn();
         if (Alive(buttonsInCanvasGroup)) buttonsInCanvasGroup.blocksRaycasts = true;
         if (Alive(playBtn)) playBtn.interactable = true;
         // mended: the side buttons hidden for a panel come back with the menu
@@ -391,6 +372,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         t.localScale = Vector3.zero;
         playBtn_vip.sceneObject.SetActive(true);
         ShowShopOnce();
+        checkStoreRegistration();
         checkShopRegistration();
         var scale = tempScale;
         t.Scale(scale, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
@@ -408,6 +390,7 @@ public sealed class mainMenu_Skinscript : Behaviour
         tempScale = t.localScale == Vector3.zero ? Vector3.one : t.localScale;
         t.localScale = Vector3.zero;
         ShowShopOnce();
+        checkStoreRegistration();
         checkShopRegistration();
         playBtn.sceneObject.SetActive(true);
         var scale = tempScale;
@@ -801,7 +784,8 @@ public sealed class mainMenu_Skinscript : Behaviour
             showShopSpeechText();
             return;
         }
-        if (shopOpening || starting || walking || leaving) return;
+        if (shopOpening || starting || walking || leaving || flagsOpen || storeOpen || storeOpening) return;
+        SuspendSpecial();
         if (Alive(shopController_OBJ) && Alive(shopController_OBJ.shopPanel) && shopController_OBJ.shopPanel.sceneObject.activeSelf) return;
         shopOpening = true;
         hideMainMenuButtons();
@@ -883,7 +867,8 @@ public sealed class mainMenu_Skinscript : Behaviour
             showCatalogSpeechText();
             return;
         }
-        if (catalogOpening || starting || walking || leaving) return;
+        if (catalogOpening || starting || walking || leaving || flagsOpen || storeOpen || storeOpening) return;
+        SuspendSpecial();
         if (Alive(catalogPanel) && catalogPanel.activeSelf) return;
         catalogOpening = true;
         hideMainMenuButtons();
@@ -1025,5 +1010,16 @@ public sealed class mainMenu_Skinscript : Behaviour
         .Add(nameof(openCatalogPanel), openCatalogPanel)
         .Add(nameof(closeCatalogSpeehText), closeCatalogSpeehText)
         .Add(nameof(showGalleryTutorial), showGalleryTutorial)
-        .Add(nameof(Home_Button_Func), Home_Button_Func);
+        .Add(nameof(Home_Button_Func), Home_Button_Func)
+        .Add(nameof(showFlagsBtn), showFlagsBtn)
+        .Add(nameof(flagsBtnFun), flagsBtnFun)
+        .Add(nameof(closeflagsBtnFun), closeflagsBtnFun)
+        .Add(nameof(hideFlagsTutorial), hideFlagsTutorial)
+        .Add(nameof(crossBtnSpecialLevel_fun), crossBtnSpecialLevel_fun)
+        .Add(nameof(storeBtnFun), storeBtnFun)
+        .Add(nameof(showStorePanel), showStorePanel)
+        .Add(nameof(closeStorePanelBG_Fun), closeStorePanelBG_Fun)
+        .Add(nameof(closeStoreSpeehText), closeStoreSpeehText)
+        .Add(nameof(scrollerTickBtnFun), scrollerTickBtnFun)
+        .Add(nameof(showStoreTutorial), showStoreTutorial);
 }

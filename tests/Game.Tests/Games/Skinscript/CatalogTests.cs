@@ -14,7 +14,8 @@ public sealed class CatalogTests : IDisposable
     /// <summary>Opens the studio on day 2 with that many finished tattoos and opens the catalog.</summary>
     private catalogController OpenCatalog(int finished)
     {
-        Prefs.SetInt("topLevelNumber", Math.Max(1, finished));
+        // day 2 whatever the count (a special day would open its panel first)
+        Prefs.SetInt("topLevelNumber", 1);
         Prefs.SetInt("currentLevelForCatalog", finished);
         run.Open(Skinscript_Scenes.Studio);
         run.Host.Advance(5.5);

@@ -40,7 +40,10 @@ public sealed class StudioDayTests : IDisposable
         Assert.Equal(day == 5 ? 1 : 0, Prefs.GetInt("sketch_gun_9"));
         Assert.Equal(flags, m.flagsBtn!.sceneObject.activeSelf);
         Assert.Equal("DAY " + day, m.dayText!.text);
-        Assert.Equal(!vip, m.playBtn!.sceneObject.activeSelf);
+        // a special day offers its panel of three tattoos instead of the play button
+        bool special = mainMenu_Skinscript.IsSpecialDay(day);
+        Assert.Equal(!vip && !special, m.playBtn!.sceneObject.activeSelf);
+        Assert.Equal(special, m.specialTattoosPanel!.sceneObject.activeSelf);
         Assert.Equal(vip, m.playBtn_vip!.sceneObject.activeSelf);
         Assert.Equal(mainMenu_Skinscript.IsSpecialDay(day), day is 3 or 6);
         // the grant is once: opening the same day again changes nothing

@@ -49,7 +49,7 @@ public sealed class StudioHomeTests : IDisposable
     public void TheEmojiPlaceholdersDrawTabGoesBackToDrawingThroughTheLoadingScene()
     {
         run.Open(Skinscript_Scenes.FindMatch);
-        Assert.True(run.Logged("MixEmojieFindMatch is not built yet"));
+        Assert.NotNull(Zarnel.Skinscript_MixEmojieFindMatchController.Instance);
         Assert.True(run.Press("DrawTab"));
         run.Host.Step(2);
         Assert.Equal(Skinscript_Scenes.Loading, run.Scene);

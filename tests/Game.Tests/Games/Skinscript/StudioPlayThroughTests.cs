@@ -51,7 +51,8 @@ public sealed class StudioPlayThroughTests : IDisposable
             run.Host.Advance(0.6);
             Assert.False(EngineObject.Alive(holder));
             Assert.Equal(day % 3, Prefs.GetInt("happyCustomerAnimIndex"));
-            Assert.True(run.Host.RunUntil(() => m.playBtn!.sceneObject.activeSelf, 8));
+            // day 3 is a special day: its panel of three tattoos shows instead of the play button
+            Assert.True(run.Host.RunUntil(() => (day == 2 ? m.specialTattoosPanel! : m.playBtn!.transform).sceneObject.activeSelf, 8));
             if (day < 3) m.playBtnFun();
         }
         Assert.Equal((3, 3, 3, 3, 0), (Prefs.GetInt("topLevelNumber"), Prefs.GetInt("SkinscriptCurrentLevel"), Prefs.GetInt("SkinscriptCurrentCharacter"), Prefs.GetInt("currentLevelForCatalog"), Prefs.GetInt("happyCustomerAnimIndex")));
