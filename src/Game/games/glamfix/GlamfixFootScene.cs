@@ -166,14 +166,13 @@ public static class GlamfixFootScene
         Ui.Picture(Ui.Rect((RectTransform)bamboo.transform, "bambooStickPiece", new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(110, 110)), GlamfixFootArt.SplinterPiece());
     }
 
-    /// <summary>A shard's hole: child 0 its wound root with the bone, then the shard; the cut it leaves goes under <paramref name="cutLayer"/> when given.</summary>
+    /// <summary>A shard's hole: child 0 its wound root with the bone, then the shard; the cut it leaves goes under <paramref name="cutLayer"/> when given (to heal with a later step).</summary>
     internal static void ShardParts(SceneObject glass, RectTransform? cutLayer)
     {
         var cutRoot = Ui.Rect((RectTransform)glass.transform, "glassWound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
         var bone = Ui.Rect(cutRoot, "Glass_CUT_BONE", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
         if (cutLayer is not null)
             Ui.Picture(Ui.Rect(cutLayer, "glassCut", new Vector2(0.5f, 0.5f), ((RectTransform)glass.transform).anchoredPosition, new Vector2(64, 64)), GlamfixFootArt.Wound());
-        else Ui.Picture(Ui.Rect(bone, "wound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64)), GlamfixFootArt.Wound());
         Ui.Picture(Ui.Rect((RectTransform)glass.transform, "GlassCutPiece", new Vector2(0.5f, 0.5f), new Vector2(20, 24), new Vector2(110, 110)), GlamfixFootArt.ShardPiece());
     }
 

@@ -24,7 +24,7 @@ public static class GlamfixHandArt
     public static readonly (float X, float Y, float Angle)[] Bugs = [(232, 300, 20), (284, 318, -30), (250, 420, 70), (318, 430, -60), (200, 440, 10)];
 
     /// <summary>The palm's splinter and shard, and the shard in the middle finger the cutter takes out.</summary>
-    public static readonly (float X, float Y) PalmSplinter = (196, 428), PalmShard = (326, 462), FingerShard = (262, 200);
+    public static readonly (float X, float Y) PalmSplinter = (196, 428), PalmShard = (326, 440), FingerShard = (262, 200);
 
     private static Texture2D Draw(string name, Action<VectorCanvas> draw, int size = 512) => ArtCache.Get(("Glamfix/hand", name, size), () =>
     {

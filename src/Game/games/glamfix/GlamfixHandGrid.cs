@@ -104,7 +104,7 @@ public static class GlamfixHandGrid
             }
         var makeUp = (RectTransform)hand.Find("makeUp")!;
         for (int k = 0; k < 2; k++)
-            ctl.faceblushOptions.Add(GlamfixGirlGrid.Layer(makeUp, "nailPolish_" + (k + 1), GlamfixHandArt.Polish(GlamfixHandScene.Style, PolishColours[k]), all, 20 * PerDesign));
+            ctl.faceblushOptions.Add(GlamfixGirlGrid.Layer(makeUp, "nailPolish_" + (k + 1), GlamfixHandArt.Polish(GlamfixHandScene.Style, PolishColours[k]), all, 26 * PerDesign));
         _ = art;
         for (int k = 0; k < 2; k++)
         {
@@ -150,7 +150,7 @@ public static class GlamfixHandGrid
     {
         var item = GlamfixGirlGrid.Item(panel, ctl, "BRACELET", "Put a bracelet on her wrist");
         var places = Places(hand, ctl, "braceletPlaces");
-        Panel(places, "braceletPanel", "braceletPanel", D(256, 478), new Vector2(420, 220));
+        Panel(places, "braceletPanel", "braceletPanel", D(256, 440), new Vector2(420, 220));
         for (int k = 0; k < 2; k++)
         {
             float x = k == 0 ? -200 : 200;

@@ -109,6 +109,8 @@ public static class GlamfixHandScene
         var nails = Ui.Stretch(hand, "nails");
         for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
         Ui.Picture(Ui.Stretch(hand, "cuff"), art.Cuff);
+        // the rolled towel the wrist rests on hides where the arm leaves the picture
+        Ui.Picture(Ui.Stretch(hand, "towel"), GlamfixFootArt.Towel());
         // the painted polish lies over the nails, the shine over the polish
         Ui.Stretch(hand, "makeUp");
         Ui.Picture(Ui.Stretch(hand, "nailShine"), art.NailShine);
@@ -135,13 +137,15 @@ public static class GlamfixHandScene
         // 0: the cutter: the tight ring, then the broken nail (either order); each job stops the cutter on its place
         var ringAt = Design(GlamfixHandArt.Ring.X, GlamfixHandArt.Ring.Y);
         var nailAt = Design(GlamfixHandArt.BrokenNail.X, GlamfixHandArt.BrokenNail.Y);
-        Ui.Picture(Ui.Rect(targets, "ringSwelling", new Vector2(0.5f, 0.5f), ringAt, new Vector2(170, 120)), GlamfixHandArt.Swelling());
         // the ring slides off the finger by a few units of its holder, which is scaled so they are a finger's width
         var slide = Ui.Rect(targets, "ringSlide", new Vector2(0.5f, 0.5f), ringAt, new Vector2(1, 1));
         slide.localScale = new Vector3(RingSlideUnit, RingSlideUnit, 1);
         var ring = Ui.Rect(slide, "damageRing", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150 / RingSlideUnit, 150 / RingSlideUnit));
-        Ui.Picture(ring, GlamfixHandArt.TightRing());
-        GlamfixAnimations.Add(ring.sceneObject, GlamfixAnimations.Pulse(0.15f, 0.3f), enabled: false);
+        // the swelling under the ring goes with it
+        Ui.Picture(Ui.Rect(ring, "ringSwelling", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(170 / RingSlideUnit, 120 / RingSlideUnit)), GlamfixHandArt.Swelling());
+        Ui.Picture(Ui.Stretch(ring, "band"), GlamfixHandArt.TightRing());
+        // cut open, it springs wide and shrinks away as it slides off the finger
+        GlamfixAnimations.Add(ring.sceneObject, new AnimationClip("RingOff", 1.6f).Scale("", new(0f, Vector3.one), new(0.3f, new Vector3(1.2f, 1.2f, 1)), new(1.6f, Vector3.zero)), enabled: false);
         ctl.damageRing = ring.sceneObject;
         var ringBone = GlamfixGirlScene.Target(targets, "hand_ring_1 (bone)", ringAt, 40);
         var nail = GlamfixGirlScene.Target(targets, "damageNail", nailAt, 40);
@@ -289,6 +293,7 @@ public static class GlamfixHandScene
         Ui.Picture(Ui.Stretch(at, "skin"), art.Skin);
         foreach (var n in art.Nails) Ui.Picture(Ui.Stretch(at, "nail"), n);
         Ui.Picture(Ui.Stretch(at, "cuff"), art.Cuff);
+        Ui.Picture(Ui.Stretch(at, "towel"), GlamfixFootArt.Towel());
         Ui.Picture(Ui.Rect(at, "bruise", new Vector2(0.5f, 0.5f), Design(GlamfixHandArt.BrokenNail.X, GlamfixHandArt.BrokenNail.Y + 20), new Vector2(160, 200)), GlamfixHandArt.Bruise());
         Ui.Picture(Ui.Rect(at, "brokenNail", new Vector2(0.5f, 0.5f), Design(GlamfixHandArt.BrokenNail.X, GlamfixHandArt.BrokenNail.Y), new Vector2(90, 90)), GlamfixHandArt.CrackedNail());
         Ui.Picture(Ui.Rect(at, "ring", new Vector2(0.5f, 0.5f), Design(GlamfixHandArt.Ring.X, GlamfixHandArt.Ring.Y), new Vector2(150, 150)), GlamfixHandArt.TightRing());
