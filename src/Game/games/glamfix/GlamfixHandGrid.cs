@@ -173,7 +173,7 @@ public static class GlamfixHandGrid
     }
 
     /// <summary>How far each bracelet half lies from the middle at rest, and while held.</summary>
-    public const float BraceletRest = 34f, BraceletOpen = 90f;
+    public const float BraceletRest = 0f, BraceletOpen = 70f;
 
     private static void RingsItem(RectTransform panel, GameplayScript ctl, RectTransform hand)
     {
