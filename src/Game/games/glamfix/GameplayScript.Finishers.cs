@@ -223,7 +223,7 @@ public sealed partial class GameplayScript
 
     private IEnumerator CutRing(SceneObject cutter)
     {
-        yield return cutter.transform.LocalMove(new Vector3(50, -118.44f, 0), 1f).WaitForCompletion();
+        yield return cutter.transform.LocalMove(cutterRingStop, 1f).WaitForCompletion();
         SetCutterOrders(181, 194);
         yield return new WaitSeconds(0.5f);
         var anim = cutter.GetComponent<Animator>();
@@ -239,7 +239,7 @@ public sealed partial class GameplayScript
         yield return cutter.transform.LocalMoveX(859f, 1f).WaitForCompletion();
         isRemoveRing = true;
         CutterRest(cutter);
-        CutterNext();
+        CutterNext(cutter);
     }
 
     public void performCutterFunctionToRemoveNail(SceneObject cutter) => StartRoutine(CutNail(cutter));
@@ -248,19 +248,20 @@ public sealed partial class GameplayScript
     {
         var t = cutter.transform;
         t.LocalRotate(new Vector3(0, 0, -20.7f), 1f);
-        yield return t.LocalMove(new Vector3(189, 704.4171f, 0), 1f).WaitForCompletion();
+        var stop = cutterNailStop;
+        yield return t.LocalMove(stop, 1f).WaitForCompletion();
         if (Alive(cutterBotomPart)) cutterBotomPart.sortingOrder = 185;
         yield return new WaitSeconds(0.5f);
         var anim = cutter.GetComponent<Animator>();
         if (Alive(anim)) anim.enabled = true;
         yield return new WaitSeconds(0.2f);
         if (Alive(damageNail)) damageNail.transform.SetParent(t, true);
-        foreach (var y in new[] { 725.4171f, 704.4171f, 725.4171f, 704.4171f })
-            yield return t.LocalMove(new Vector3(189, y, 0), 0.5f).WaitForCompletion();
+        foreach (var dy in new[] { 21f, 0f, 21f, 0f })
+            yield return t.LocalMove(stop + new Vector3(0, dy, 0), 0.5f).WaitForCompletion();
         update_progress_with_delay();
         if (Alive(eyeBrowSound)) eyeBrowSound.Play();
-        yield return t.LocalMove(new Vector3(189, 900, 0), 0.2f).WaitForCompletion();
-        yield return t.LocalMove(new Vector3(1050, 900, 0), 1f).WaitForCompletion();
+        yield return t.LocalMove(stop + new Vector3(0, 195.5829f, 0), 0.2f).WaitForCompletion();
+        yield return t.LocalMove(stop + new Vector3(861, 195.5829f, 0), 1f).WaitForCompletion();
         var finger = tempFinger;
         Visuals.Fade(finger, 0f, 0.5f, () => { if (Alive(finger)) finger.SetActive(false); });
         if (Alive(damageNail)) damageNail.SetActive(false);
@@ -270,7 +271,7 @@ public sealed partial class GameplayScript
             t.LocalRotate(new Vector3(0, 0, -90), 0.5f);
             yield return t.LocalMove(new Vector3(0, -500, 0), 0.5f).WaitForCompletion();
         }
-        CutterNext();
+        CutterNext(cutter);
     }
 
     private void SetCutterOrders(int bottom, int top)
@@ -289,10 +290,16 @@ public sealed partial class GameplayScript
     }
 
     /// <summary>The second of the cutter's two jobs advances; the first asks for the same tool again.</summary>
-    private void CutterNext()
+    private void CutterNext(SceneObject cutter)
     {
         if (isCutterOnceDone) AdvanceToNextTool();
-        else if (Alive(toolManagementOBJ)) toolManagementOBJ.moveTheTool(toolManagementOBJ.currentTool, ContactEffects.TrayPosition);
+        else if (Alive(toolManagementOBJ))
+        {
+            // the cut switched the cutter's contact off: it comes back for its second job able to touch again
+            var contact = Alive(cutter) ? cutter.GetComponent<CircleCollider2D>() : null;
+            if (Alive(contact)) contact.enabled = true;
+            toolManagementOBJ.moveTheTool(toolManagementOBJ.currentTool, ContactEffects.TrayPosition);
+        }
         isCutterOnceDone = true;
     }
 

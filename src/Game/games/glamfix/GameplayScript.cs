@@ -101,6 +101,8 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public List<SceneObject> eyeMascaraClones = new(), faceBlushClones = new(), eyeShadeClones = new(), lipstickClones = new();
     public SceneObject? eyeMascaraClone_OBJ, faceBlushClones_OBJ, eyeShadesClones_Obj, lipstickClones_Obj;
     public SceneObject? cutterTool;
+    /// <summary>Where the cutter stops (its parent's space) to cut the ring, and to take the broken nail.</summary>
+    public Vector3 cutterRingStop = new(50, -118.44f, 0), cutterNailStop = new(189, 704.4171f, 0);
     public SpriteRenderer? cutterBotomPart, cutterTopPart;
     public SceneObject? damageRing, masked_Lip, damageNail, tempFinger;
     public bool isCutterOnceDone, isRemoveRing;

@@ -118,32 +118,13 @@ public static class GlamfixFootScene
         // 0: the tweezers pull the splinter and the shard; each hole's name says where the tool stops (its tips on the hole)
         var splinterAt = Design(GlamfixFootArt.Splinter.X, GlamfixFootArt.Splinter.Y);
         var shardAt = Design(GlamfixFootArt.Shard.X, GlamfixFootArt.Shard.Y);
-        var bamboo = Hole(targets, "BambooStickHole_", splinterAt);
-        var woundRoot = Ui.Rect((RectTransform)bamboo.transform, "splinterWound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        var bambooBone = Ui.Rect(woundRoot, "BambooFingerBone", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        Ui.Picture(Ui.Rect(bambooBone, "wound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64)), GlamfixFootArt.Wound());
-        Ui.Picture(Ui.Rect(bambooBone, "swelling", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), SparkleArt.Glow(64, Tint.Alpha(Palette.Rose, 0.5f)));
-        Ui.Picture(Ui.Rect((RectTransform)bamboo.transform, "bambooStickPiece", new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(110, 110)), GlamfixFootArt.SplinterPiece());
-
-        var glass = Hole(targets, "glass-CUT-Hole_", shardAt);
-        var cutRoot = Ui.Rect((RectTransform)glass.transform, "glassWound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        Ui.Rect(cutRoot, "Glass_CUT_BONE", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        // the cut the shard leaves heals with the ball of the foot's cream
-        var cut = Ui.Rect(damage, "glassCut", new Vector2(0.5f, 0.5f), shardAt, new Vector2(64, 64));
-        ctl.damagedPicturesRedPartFoot_1.Add(Ui.Picture(cut, GlamfixFootArt.Wound()));
-        Ui.Picture(Ui.Rect((RectTransform)glass.transform, "GlassCutPiece", new Vector2(0.5f, 0.5f), new Vector2(20, 24), new Vector2(110, 110)), GlamfixFootArt.ShardPiece());
-
-        var picker = GlamfixGirlScene.Step(seq, holder, "PickerTool", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), [bamboo, glass], 2);
-        var tool = (RectTransform)picker.tool!.transform;
-        var fx = tool.sceneObject.GetComponent<collisionScript>()!;
-        fx.topPicker = Ui.Rect(tool, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
-        fx.bottomPicker = Ui.Rect(tool, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
-        var skin = Ui.Stretch(tool, "toolSkin");
-        HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
-        fx.spriteSkinOBJ = skin.sceneObject;
-        tool.sceneObject.GetComponent<CircleCollider2D>()!.offset = PickerTips;
-        // led by its pulls: a smooth return would be left hanging when the pull takes it away
-        tool.sceneObject.GetComponent<ObjectSettings>()!.ReturnSmoothly = false;
+        var bamboo = Hole(targets, "BambooStickHole_", splinterAt, ToolLocal);
+        SplinterParts(bamboo);
+        var glass = Hole(targets, "glass-CUT-Hole_", shardAt, ToolLocal);
+        ShardParts(glass, damage);
+        var cut = damage.Find("glassCut");
+        Tweezers(GlamfixGirlScene.Step(seq, holder, "PickerTool", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), [bamboo, glass], 2));
+        if (cut is not null) ctl.damagedPicturesRedPartFoot_1.Add(cut.sceneObject.GetComponent<Image>()!);
 
         // 1: the first cream over the sore ball of the foot; the blister's dab lies under a parent that goes when it heals
         var sole = new List<SceneObject>();
@@ -164,15 +145,50 @@ public static class GlamfixFootScene
         heelStep.toolName = "pimpleCream heel";
     }
 
-    /// <summary>A hole in the sole: named with where the tool's middle stops so its tips are on it.</summary>
-    private static SceneObject Hole(RectTransform parent, string prefix, Vector2 at)
+    /// <summary>A hole with a piece in it: named with where the tool's middle stops so its tips are on it.</summary>
+    internal static SceneObject Hole(RectTransform parent, string prefix, Vector2 at, Func<Vector2, Vector2> toolLocal)
     {
-        var stop = ToolLocal(at) - PickerTips;
+        var stop = toolLocal(at) - PickerTips;
         string name = string.Create(System.Globalization.CultureInfo.InvariantCulture, $"{prefix}{stop.x:0.#},{stop.y:0.#}");
         var hole = GlamfixGirlScene.Target(parent, name, at, 30);
-        // shown from the start (the splinter and the shard are in the foot); the step switches the colliders on
+        // shown from the start (the piece is in the skin); the step switches the colliders on
         hole.SetActive(true);
         return hole;
+    }
+
+    /// <summary>A splinter's hole: child 0 its wound (the bone the pull stretches, with the wound and the swelling), then the splinter.</summary>
+    internal static void SplinterParts(SceneObject bamboo)
+    {
+        var woundRoot = Ui.Rect((RectTransform)bamboo.transform, "splinterWound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var bambooBone = Ui.Rect(woundRoot, "BambooFingerBone", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        Ui.Picture(Ui.Rect(bambooBone, "wound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(64, 64)), GlamfixFootArt.Wound());
+        Ui.Picture(Ui.Rect(bambooBone, "swelling", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), SparkleArt.Glow(64, Tint.Alpha(Palette.Rose, 0.5f)));
+        Ui.Picture(Ui.Rect((RectTransform)bamboo.transform, "bambooStickPiece", new Vector2(0.5f, 0.5f), new Vector2(22, 22), new Vector2(110, 110)), GlamfixFootArt.SplinterPiece());
+    }
+
+    /// <summary>A shard's hole: child 0 its wound root with the bone, then the shard; the cut it leaves goes under <paramref name="cutLayer"/> when given (to heal with a later step).</summary>
+    internal static void ShardParts(SceneObject glass, RectTransform? cutLayer)
+    {
+        var cutRoot = Ui.Rect((RectTransform)glass.transform, "glassWound", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var bone = Ui.Rect(cutRoot, "Glass_CUT_BONE", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        if (cutLayer is not null)
+            Ui.Picture(Ui.Rect(cutLayer, "glassCut", new Vector2(0.5f, 0.5f), ((RectTransform)glass.transform).anchoredPosition, new Vector2(64, 64)), GlamfixFootArt.Wound());
+        Ui.Picture(Ui.Rect((RectTransform)glass.transform, "GlassCutPiece", new Vector2(0.5f, 0.5f), new Vector2(20, 24), new Vector2(110, 110)), GlamfixFootArt.ShardPiece());
+    }
+
+    /// <summary>The tweezers' jaws, their skin and the contact at their tips.</summary>
+    internal static void Tweezers(ToolsManagement.myTools picker)
+    {
+        var tool = (RectTransform)picker.tool!.transform;
+        var fx = tool.sceneObject.GetComponent<collisionScript>()!;
+        fx.topPicker = Ui.Rect(tool, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
+        fx.bottomPicker = Ui.Rect(tool, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
+        var skin = Ui.Stretch(tool, "toolSkin");
+        HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
+        fx.spriteSkinOBJ = skin.sceneObject;
+        tool.sceneObject.GetComponent<CircleCollider2D>()!.offset = PickerTips;
+        // led by its pulls: a smooth return would be left hanging when the pull takes it away
+        tool.sceneObject.GetComponent<ObjectSettings>()!.ReturnSmoothly = false;
     }
 
     /// <summary>A cream dab: hidden until the tube passes, then it grows in.</summary>

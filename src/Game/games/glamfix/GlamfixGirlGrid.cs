@@ -66,10 +66,10 @@ public static class GlamfixGirlGrid
     /// <summary>Where the grid panel rests once risen (local y), and where it waits below the screen.</summary>
     public const float GridRestY = -560f, GridWaitY = -1400f;
 
-    private static AnimationClip GridRise() => new AnimationClip("GridRise", 0.8f).Position("",
+    internal static AnimationClip GridRise() => new AnimationClip("GridRise", 0.8f).Position("",
         new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0)));
 
-    private static RectTransform Item(RectTransform panel, GameplayScript ctl, string name, string title)
+    internal static RectTransform Item(RectTransform panel, GameplayScript ctl, string name, string title)
     {
         var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
         item.pivot = new Vector2(0.5f, 0.5f);
@@ -79,7 +79,7 @@ public static class GlamfixGirlGrid
         return item;
     }
 
-    private static void NextButton(TreatmentScene scene, GameplayScript ctl)
+    internal static void NextButton(TreatmentScene scene, GameplayScript ctl)
     {
         var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
         var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
@@ -107,7 +107,7 @@ public static class GlamfixGirlGrid
     /// A make-up cell: a circle the brush paints, with a sprite mask that shows the colour there
     /// once painted. Cells of one item do not overlap (the brush's own circle reaches across them).
     /// </summary>
-    private static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
+    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
     {
         var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
         var c = rt.sceneObject.AddComponent<CircleCollider2D>();
@@ -119,7 +119,7 @@ public static class GlamfixGirlGrid
     }
 
     /// <summary>A painted layer seen through the cells (those for which <paramref name="mine"/> holds).</summary>
-    private static SceneObject Layer(RectTransform makeUp, string name, Texture2D picture, IEnumerable<(SceneObject Cell, Vector2 At)> cells, float window)
+    internal static SceneObject Layer(RectTransform makeUp, string name, Texture2D picture, IEnumerable<(SceneObject Cell, Vector2 At)> cells, float window)
     {
         var rt = Ui.Stretch(makeUp, name);
         Ui.Picture(rt, picture);
@@ -352,7 +352,7 @@ public static class GlamfixGirlGrid
     // ---- the choices ----
 
     /// <summary>A brush-like tool in a grid item: the picture lies so that its tip is at the object's centre, where it paints.</summary>
-    private static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
+    internal static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
     {
         var rt = Ui.Rect(item, name, new Vector2(0.5f, 0.5f), at, new Vector2(110, 110));
         Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
@@ -378,7 +378,7 @@ public static class GlamfixGirlGrid
     }
 
     /// <summary>A two-choice brush: tapping picks it (its button), then it can be dragged over the cells.</summary>
-    private static SceneObject Choice(RectTransform item, GameplayScript ctl, string name, Texture2D picture, Vector2 at, Action pick)
+    internal static SceneObject Choice(RectTransform item, GameplayScript ctl, string name, Texture2D picture, Vector2 at, Action pick)
     {
         var rt = Brush(item, name, picture, at);
         var obj = rt.sceneObject;
@@ -392,7 +392,7 @@ public static class GlamfixGirlGrid
     }
 
     /// <summary>The video badge over a choice that a rewarded video opens.</summary>
-    private static void VideoLock(SceneObject choice)
+    internal static void VideoLock(SceneObject choice)
     {
         var icon = Ui.Rect((RectTransform)choice.transform, "videoIcon", new Vector2(0.5f, 0.5f), new Vector2(40, -40), new Vector2(90, 90));
         Ui.Picture(icon, UiArt.RoundButton(Palette.Gold, 96, IconKind.Video));
@@ -400,7 +400,7 @@ public static class GlamfixGirlGrid
         lockObj.videoIcon = icon.sceneObject;
     }
 
-    private static AnimatorController Controller(AnimationClip clip)
+    internal static AnimatorController Controller(AnimationClip clip)
     {
         var c = new AnimatorController(clip.name);
         c.defaultState = c.AddState(clip.name, clip);
@@ -408,7 +408,7 @@ public static class GlamfixGirlGrid
     }
 
     /// <summary>A choice lifts from its pot, turns and settles in the hand's pose (or goes back).</summary>
-    private static AnimationClip Lift(string name, Vector2 from, Vector2 to, float angle, float seconds, float fromAngle = 0f)
+    internal static AnimationClip Lift(string name, Vector2 from, Vector2 to, float angle, float seconds, float fromAngle = 0f)
     {
         var mid = Vector2.Lerp(from, to, 0.6f) + new Vector2(0, 40);
         return new AnimationClip(name, seconds)
@@ -416,7 +416,7 @@ public static class GlamfixGirlGrid
             .Rotation("", new(0f, new Vector3(0, 0, fromAngle)), new(seconds * 0.7f, new Vector3(0, 0, angle + (angle - fromAngle) * 0.15f)), new(seconds, new Vector3(0, 0, angle)));
     }
 
-    private static void Celebration(GameplayScript ctl)
+    internal static void Celebration(GameplayScript ctl)
     {
         var o = new SceneObject("levelCompleteParticles");
         o.transform.position = new Vector3(0, 2.5f, 0);

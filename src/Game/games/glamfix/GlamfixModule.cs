@@ -20,7 +20,8 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixLevels.Loading, GlamfixLoadingBuilder.Build);
         scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
         scenes.Register(GlamfixFootScene.SceneName, GlamfixFootScene.Build);
-        foreach (var level in GlamfixLevels.All.Skip(1).Where(l => l.Scene != GlamfixFootScene.SceneName)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
+        scenes.Register(GlamfixHandScene.SceneName, GlamfixHandScene.Build);
+        foreach (var level in GlamfixLevels.All.Skip(1).Where(l => l.Scene != GlamfixFootScene.SceneName && l.Scene != GlamfixHandScene.SceneName)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
         PAWSPA.PawspaRegistry.Register(scenes);
     }
 
