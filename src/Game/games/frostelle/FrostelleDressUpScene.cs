@@ -68,23 +68,7 @@ public static class FrostelleDressUpScene
 
     public static void Build()
     {
-        var cam = Ui.MainCamera(Palette.SkyLight, 5f);
-        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Frostelle;
-        var back = Ui.Canvas("BackCanvas", -10);
-        back.renderMode = RenderMode.ScreenSpaceCamera;
-        back.worldCamera = cam;
-        back.planeDistance = 20f;
-        Ui.Picture(Ui.Stretch((RectTransform)back.transform, "Background"), FrostelleDressUpArt.Backdrop());
-
-        var canvas = Ui.Canvas("Canvas", 20);
-        canvas.renderMode = RenderMode.ScreenSpaceCamera;
-        canvas.worldCamera = cam;
-        canvas.planeDistance = 10f;
-        canvas.sceneObject.AddComponent<Frostelle_CameraAspectRatio>();
-        var root = (RectTransform)canvas.transform;
-        FrostelleSceneKit.TouchTrail();
-        FrostelleSceneKit.BgSound();
-        FrostelleSceneKit.Particles();
+        var root = FrostelleSceneKit.Stage(FrostelleDressUpArt.Backdrop());
 
         var h = new SceneObject("Frostelle_DressUp");
         h.SetActive(false);

@@ -24,23 +24,7 @@ public static class FrostelleHairSalonScene
 
     public static void Build()
     {
-        var cam = Ui.MainCamera(Palette.SkyLight, 5f);
-        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Frostelle;
-        var back = Ui.Canvas("BackCanvas", -10);
-        back.renderMode = RenderMode.ScreenSpaceCamera;
-        back.worldCamera = cam;
-        back.planeDistance = 20f;
-        Ui.Picture(Ui.Stretch((RectTransform)back.transform, "Background"), BackgroundArt.Room(RoomKind.Salon));
-
-        var canvas = Ui.Canvas("Canvas", 20);
-        canvas.renderMode = RenderMode.ScreenSpaceCamera;
-        canvas.worldCamera = cam;
-        canvas.planeDistance = 10f;
-        canvas.sceneObject.AddComponent<Frostelle_CameraAspectRatio>();
-        var root = (RectTransform)canvas.transform;
-        FrostelleSceneKit.TouchTrail();
-        FrostelleSceneKit.BgSound();
-        FrostelleSceneKit.Particles();
+        var root = FrostelleSceneKit.Stage(BackgroundArt.Room(RoomKind.Salon));
 
         var h = new SceneObject("Frostelle_HairScene");
         h.SetActive(false);

@@ -26,6 +26,32 @@ public static class FrostelleSceneKit
         return root;
     }
 
+    /// <summary>
+    /// A play room over a world stage: the camera, the background on its own canvas behind the
+    /// world, the room's canvas in front of it, the touch trail, the background music and the tap
+    /// particles. Returns the front canvas's root.
+    /// </summary>
+    public static RectTransform Stage(Texture2D background)
+    {
+        var cam = Ui.MainCamera(Palette.SkyLight, 5f);
+        cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Frostelle;
+        var back = Ui.Canvas("BackCanvas", -10);
+        back.renderMode = RenderMode.ScreenSpaceCamera;
+        back.worldCamera = cam;
+        back.planeDistance = 20f;
+        Ui.Picture(Ui.Stretch((RectTransform)back.transform, "Background"), background);
+
+        var canvas = Ui.Canvas("Canvas", 20);
+        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        canvas.worldCamera = cam;
+        canvas.planeDistance = 10f;
+        canvas.sceneObject.AddComponent<Frostelle_CameraAspectRatio>();
+        TouchTrail();
+        BgSound();
+        Particles();
+        return (RectTransform)canvas.transform;
+    }
+
     /// <summary>The sparkle trail under the held pointer.</summary>
     public static ParticleSystem TouchTrail()
     {
