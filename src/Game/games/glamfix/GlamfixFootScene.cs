@@ -41,20 +41,9 @@ public static class GlamfixFootScene
     public static void Build()
     {
         var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.PeachLight, BackgroundArt.Room(GlamfixArt.Room(Level)));
-        var ctlObj = new SceneObject("GameplayScript");
-        var ctl = ctlObj.AddComponent<GameplayScript>();
-        var seqObj = new SceneObject("ToolsManagement");
-        var seq = seqObj.AddComponent<ToolsManagement>();
-        seq.gameplayOBJ = ctl;
-        seq.isGirlFaceLevel = true;
-        ctl.toolManagementOBJ = seq;
-        ctl.DragDropManagerOBJ = (DragDropManager)scene.Layer;
-        ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.toolSpeedField = 0.5f;
-        ctl.itemTapSoundField = GlamfixGirlScene.Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.insectsBGSound = GlamfixGirlScene.Sound(ctlObj, "insectsBGSound", SoundSynth.MusicLoop(), loop: true);
+        var (ctl, seq) = GlamfixGirlScene.Controllers(scene);
+        var ctlObj = ctl.sceneObject;
         ctl.insectPickSound = GlamfixGirlScene.Sound(ctlObj, "insectPickSound", SoundSynth.Click());
-        seq.itemDragSound = GlamfixGirlScene.Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
 
         var foot = BuildFoot(scene.Stage, ctl);
         var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));

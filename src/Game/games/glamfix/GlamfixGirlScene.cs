@@ -29,19 +29,8 @@ public static class GlamfixGirlScene
     public static void Build()
     {
         var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.MintLight, BackgroundArt.Room(RoomKind.Spa));
-        var ctlObj = new SceneObject("GameplayScript");
-        var ctl = ctlObj.AddComponent<GameplayScript>();
-        var seqObj = new SceneObject("ToolsManagement");
-        var seq = seqObj.AddComponent<ToolsManagement>();
-        seq.gameplayOBJ = ctl;
-        seq.isGirlFaceLevel = true;
-        ctl.toolManagementOBJ = seq;
-        ctl.DragDropManagerOBJ = (DragDropManager)scene.Layer;
-        ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.toolSpeedField = 0.5f;
-        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.insectsBGSound = Sound(ctlObj, "insectsBGSound", SoundSynth.MusicLoop(), loop: true);
-        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
+        var (ctl, seq) = Controllers(scene);
+        var ctlObj = ctl.sceneObject;
 
         var girl = BuildGirl(scene.Stage, ctl);
         var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
@@ -76,6 +65,29 @@ public static class GlamfixGirlScene
     {
         var data = s.tool!.GetComponent<InjectionToolData>();
         return data is not null ? (EngineObject.Alive(data.injectionTool) ? data.injectionTool.name : null) : null;
+    }
+
+    /// <summary>
+    /// A treatment level's controller and tool sequencer, wired to each other and to the scene's
+    /// drag layer and input gate, with the sounds every level has (a face level unless the caller
+    /// says otherwise).
+    /// </summary>
+    internal static (GameplayScript Ctl, ToolsManagement Seq) Controllers(TreatmentScene scene)
+    {
+        var ctlObj = new SceneObject("GameplayScript");
+        var ctl = ctlObj.AddComponent<GameplayScript>();
+        var seqObj = new SceneObject("ToolsManagement");
+        var seq = seqObj.AddComponent<ToolsManagement>();
+        seq.gameplayOBJ = ctl;
+        seq.isGirlFaceLevel = true;
+        ctl.toolManagementOBJ = seq;
+        ctl.DragDropManagerOBJ = (DragDropManager)scene.Layer;
+        ctl.UI_CanvasGroupField = scene.InputGate;
+        ctl.toolSpeedField = 0.5f;
+        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
+        ctl.insectsBGSound = Sound(ctlObj, "insectsBGSound", SoundSynth.MusicLoop(), loop: true);
+        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
+        return (ctl, seq);
     }
 
     internal static AudioSource Sound(SceneObject owner, string name, AudioClip clip, bool loop = false)

@@ -38,21 +38,12 @@ public static class GlamfixHandScene
     public static void Build()
     {
         var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.LilacLight, BackgroundArt.Room(GlamfixArt.Room(Level)));
-        var ctlObj = new SceneObject("GameplayScript");
-        var ctl = ctlObj.AddComponent<GameplayScript>();
-        var seqObj = new SceneObject("ToolsManagement");
-        var seq = seqObj.AddComponent<ToolsManagement>();
-        seq.gameplayOBJ = ctl;
+        var (ctl, seq) = GlamfixGirlScene.Controllers(scene);
+        var ctlObj = ctl.sceneObject;
+        seq.isGirlFaceLevel = false;
         seq.isGirlHandLevel = true;
-        ctl.toolManagementOBJ = seq;
-        ctl.DragDropManagerOBJ = (DragDropManager)scene.Layer;
-        ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.toolSpeedField = 0.5f;
-        ctl.itemTapSoundField = GlamfixGirlScene.Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.insectsBGSound = GlamfixGirlScene.Sound(ctlObj, "insectsBGSound", SoundSynth.MusicLoop(), loop: true);
         ctl.insectPickSound = GlamfixGirlScene.Sound(ctlObj, "insectPickSound", SoundSynth.Click());
         ctl.eyeBrowSound = GlamfixGirlScene.Sound(ctlObj, "nailSnapSound", SoundSynth.Pop());
-        seq.itemDragSound = GlamfixGirlScene.Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
 
         var hand = BuildHand(scene.Stage, ctl);
         var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
