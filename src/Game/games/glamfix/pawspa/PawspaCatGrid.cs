@@ -198,15 +198,17 @@ public static class PawspaCatGrid
         Brush(item, "Eye_mascara", ToolArt.Tool(ToolKind.Mascara, Palette.LilacDeep), new Vector2(-160, -40));
     }
 
-    private static void Blush(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    /// <summary>
+    /// The cheeks' paint cells (off until a blush brush is picked up; the mascara's cells share the
+    /// name) and the two blush colours' layers over them, the first one shown.
+    /// </summary>
+    internal static List<SceneObject> BlushLayers(RectTransform parent, PAWSPA_GameplayScript ctl)
     {
-        var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush her cheeks");
-        var cells = Ui.Stretch(head, "blushCells");
+        var cells = Ui.Stretch(parent, "blushCells");
         var all = new List<(SceneObject, Vector2)>();
         foreach (var (x, y) in PawspaGridArt.CheekPoints())
         {
             var at = PawspaCatScene.Design(x, y);
-            // off until a blush brush is picked up (the mascara's cells share the name)
             var cell = Cell(cells, at, 9 * PerDesign, collider: false);
             ctl.faceBlushClones.Add(cell);
             all.Add((cell, at));
@@ -214,7 +216,7 @@ public static class PawspaCatGrid
         var layers = new List<SceneObject>();
         for (int k = 0; k < 2; k++)
         {
-            var rt = Ui.Stretch(head, "blush_" + (k + 1));
+            var rt = Ui.Stretch(parent, "blush_" + (k + 1));
             Ui.Picture(rt, PawspaGridArt.Blush(PawspaGridArt.BlushColours[k]));
             var layer = rt.sceneObject.AddComponent<UiMaskedLayer>();
             foreach (var (cell, at) in all) layer.AddDab(cell.GetComponent<SpriteMask>()!, at, 52 * PerDesign, BrushArt.Soft(64, 0.2f), Tint.Alpha(PawspaGridArt.BlushColours[k], 0.45f));
@@ -222,6 +224,13 @@ public static class PawspaCatGrid
             rt.sceneObject.SetActive(k == 0);
             layers.Add(rt.sceneObject);
         }
+        return layers;
+    }
+
+    private static void Blush(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    {
+        var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush her cheeks");
+        var layers = BlushLayers(head, ctl);
         for (int k = 0; k < 2; k++)
         {
             float x = k == 0 ? -230 : 230;

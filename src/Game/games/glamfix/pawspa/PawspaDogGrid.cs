@@ -127,26 +127,7 @@ public static class PawspaDogGrid
     {
         var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush the cheeks");
         var fit = Fit(head, "blushFit", 1f, CheekFitUp);
-        var cells = Ui.Stretch(fit, "blushCells");
-        var all = new List<(SceneObject, Vector2)>();
-        foreach (var (x, y) in PawspaGridArt.CheekPoints())
-        {
-            var at = PawspaCatScene.Design(x, y);
-            var cell = Cell(cells, at, 9 * PerDesign, collider: false);
-            ctl.faceBlushClones.Add(cell);
-            all.Add((cell, at));
-        }
-        var layers = new List<SceneObject>();
-        for (int k = 0; k < 2; k++)
-        {
-            var rt = Ui.Stretch(fit, "blush_" + (k + 1));
-            Ui.Picture(rt, PawspaGridArt.Blush(PawspaGridArt.BlushColours[k]));
-            var layer = rt.sceneObject.AddComponent<UiMaskedLayer>();
-            foreach (var (cell, at) in all) layer.AddDab(cell.GetComponent<SpriteMask>()!, at, 52 * PerDesign, BrushArt.Soft(64, 0.2f), Tint.Alpha(PawspaGridArt.BlushColours[k], 0.45f));
-            layer.Sync();
-            rt.sceneObject.SetActive(k == 0);
-            layers.Add(rt.sceneObject);
-        }
+        var layers = BlushLayers(fit, ctl);
         Choices(item, ctl, layers, ctl.faceBlushClones, "FaceLashes- tool_", PawspaGridArt.BlushColours, c => MakeupArt.Item(MakeupKind.Blush, c), ToolKind.MakeupBrush, locked: -1);
     }
 
