@@ -289,6 +289,7 @@ public class Transform : Component
     internal void ResetHierarchyForCopy()
     {
         parentT = null;
+        MarkChanged();
     }
 
     internal void CopyLocalFrom(Transform other)
@@ -298,10 +299,11 @@ public class Transform : Component
         localEuler = other.localEuler;
         eulerValid = other.eulerValid;
         localScl = other.localScl;
+        MarkChanged();
     }
 
     internal void DetachFromParentForDestroy()
     {
-        if (parentT is not null) { parentT.children.Remove(this); parentT = null; }
+        if (parentT is not null) { parentT.children.Remove(this); parentT = null; MarkChanged(); }
     }
 }

@@ -15,16 +15,45 @@ internal readonly struct Placement2D
     {
         Columns(t.localRotation, t.localScale, out Vector3 c0, out Vector3 c1, out _);
         Vector3 p = t.localPosition;
-        for (Transform? up = t.parent; up is not null; up = up.parent)
+        if (t.parent is { } up)
         {
-            Columns(up.localRotation, up.localScale, out Vector3 m0, out Vector3 m1, out Vector3 m2);
+            ParentFrame(up, out Vector3 m0, out Vector3 m1, out Vector3 m2, out Vector3 o);
             c0 = m0 * c0.x + m1 * c0.y + m2 * c0.z;
             c1 = m0 * c1.x + m1 * c1.y + m2 * c1.z;
-            p = m0 * p.x + m1 * p.y + m2 * p.z + up.localPosition;
+            p = m0 * p.x + m1 * p.y + m2 * p.z + o;
         }
         origin = new Vector2(p.x, p.y);
         ax = new Vector2(c0.x, c0.y);
         ay = new Vector2(c1.x, c1.y);
+    }
+
+    // Siblings are usually placed one after another (a trigger space refreshing a row of
+    // colliders under one parent), so the parent's world frame is kept until any transform changes.
+    [ThreadStatic] private static Transform? lastParent;
+    [ThreadStatic] private static long lastStamp;
+    [ThreadStatic] private static Vector3 last0, last1, last2, lastOrigin;
+
+    /// <summary>The world images of a transform's three local axes and its world origin.</summary>
+    private static void ParentFrame(Transform t, out Vector3 m0, out Vector3 m1, out Vector3 m2, out Vector3 o)
+    {
+        long stamp = Transform.ChangeStamp;
+        if (ReferenceEquals(lastParent, t) && lastStamp == stamp)
+        {
+            m0 = last0; m1 = last1; m2 = last2; o = lastOrigin;
+            return;
+        }
+        Columns(t.localRotation, t.localScale, out m0, out m1, out m2);
+        o = t.localPosition;
+        for (Transform? up = t.parent; up is not null; up = up.parent)
+        {
+            Columns(up.localRotation, up.localScale, out Vector3 u0, out Vector3 u1, out Vector3 u2);
+            m0 = u0 * m0.x + u1 * m0.y + u2 * m0.z;
+            m1 = u0 * m1.x + u1 * m1.y + u2 * m1.z;
+            m2 = u0 * m2.x + u1 * m2.y + u2 * m2.z;
+            o = u0 * o.x + u1 * o.y + u2 * o.z + up.localPosition;
+        }
+        lastParent = t; lastStamp = stamp;
+        last0 = m0; last1 = m1; last2 = m2; lastOrigin = o;
     }
 
     /// <summary>The columns of rotation × scale.</summary>

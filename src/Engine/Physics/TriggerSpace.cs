@@ -124,6 +124,14 @@ internal abstract class TriggerSpace
         dirty = false;
     }
 
+    private void WarnIfBodiless(ColliderProxy a, ColliderProxy b)
+    {
+        if (!a.trigger || !b.trigger || EngineObject.Alive(a.body) || EngineObject.Alive(b.body)) return;
+        if (!Shape2D.Overlap(a.shape, b.shape)) return;
+        warnedNoBody = true;
+        Log.Warning($"{WorldName}: trigger colliders '{a.collider.name}' and '{b.collider.name}' overlap but neither has a rigidbody, so they get no contacts (give the mover a kinematic body)");
+    }
+
     private void FindPairs()
     {
         found.Clear();
@@ -167,17 +175,18 @@ internal abstract class TriggerSpace
                 if (crossMin[j] > hi || crossMax[j] < lo) continue;
                 ColliderProxy a = sortItems[i], b = sortItems[j];
                 if (!a.trigger && !b.trigger) continue;
+                // the cheap flags first: most overlapping neighbours are two still colliders
+                if (!a.movingBody && !b.movingBody)
+                {
+                    if (!warnedNoBody) WarnIfBodiless(a, b);
+                    continue;
+                }
                 if (!EngineObject.Alive(a.body) && !EngineObject.Alive(b.body))
                 {
-                    if (!warnedNoBody && a.trigger && b.trigger && Shape2D.Overlap(a.shape, b.shape))
-                    {
-                        warnedNoBody = true;
-                        Log.Warning($"{WorldName}: trigger colliders '{a.collider.name}' and '{b.collider.name}' overlap but neither has a rigidbody, so they get no contacts (give the mover a kinematic body)");
-                    }
+                    if (!warnedNoBody) WarnIfBodiless(a, b);
                     continue;
                 }
                 if (EngineObject.Alive(a.body) && ReferenceEquals(a.body, b.body)) continue;
-                if (!a.movingBody && !b.movingBody) continue;
                 if (!Shape2D.Overlap(a.shape, b.shape)) continue;
                 found.Add(a.id < b.id ? new FoundPair(KeyOf(a, b), a, b) : new FoundPair(KeyOf(b, a), b, a));
             }

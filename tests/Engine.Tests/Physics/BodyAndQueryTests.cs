@@ -195,4 +195,35 @@ public sealed class BodyAndQueryTests : IDisposable
         Assert.True(contacts > 0);
     }
 
+    // siblings are placed through their parent's world frame, which must be read again once anything moves
+    [Fact]
+    public void SiblingCollidersFollowTheirTurnedParentBetweenQueries()
+    {
+        var grand = new SceneObject("Grand");
+        grand.transform.localScale = new Vector3(2, 2, 1);
+        var parent = new SceneObject("Parent");
+        parent.transform.SetParent(grand.transform, false);
+        parent.transform.localEulerAngles = new Vector3(0, 0, 90);
+        var names = new[] { "Left", "Right" };
+        for (int i = 0; i < 2; i++)
+        {
+            var c = new SceneObject(names[i]);
+            c.transform.SetParent(parent.transform, false);
+            c.transform.localPosition = new Vector3(i == 0 ? -1 : 1, 0, 0);
+            c.AddComponent<BoxCollider2D>().size = new Vector2(0.2f, 0.2f);
+        }
+        host.Step(1);
+        // turned a quarter and doubled: local x runs up the world y axis, two units a step
+        Assert.Equal("Left", Physics2D.OverlapPoint(new Vector2(0, -2))?.name);
+        Assert.Equal("Right", Physics2D.OverlapPoint(new Vector2(0, 2))?.name);
+
+        grand.transform.position = new Vector3(5, 0, 0);
+        Assert.Equal("Left", Physics2D.OverlapPoint(new Vector2(5, -2))?.name);
+        Assert.Equal("Right", Physics2D.OverlapPoint(new Vector2(5, 2))?.name);
+        Assert.False(EngineObject.Alive(Physics2D.OverlapPoint(new Vector2(0, 2))));
+
+        parent.transform.localEulerAngles = Vector3.zero;
+        Assert.Equal("Right", Physics2D.OverlapPoint(new Vector2(7, 0))?.name);
+        Assert.Equal("Left", Physics2D.OverlapPoint(new Vector2(3, 0))?.name);
+    }
 }
