@@ -198,6 +198,13 @@ internal sealed class RenderWorld
     /// <summary>The UI graphics under a screen point that take raycasts, top-most first.</summary>
     public void Raycast(Vector2 point, List<Hit> results)
     {
+        // only graphics inside an enabled canvas take raycasts, so hierarchies without one are not walked
+        canvasRoots.Clear();
+        for (int i = 0; i < Canvases.Count; i++)
+        {
+            Canvas c = Canvases[i];
+            if (!c.destroyed && c.owner is not null) canvasRoots.Add(c.transform.root);
+        }
         Gather(draw: false);
         int rank = 0;
         EmitGroup(0, ref rank);
@@ -235,8 +242,14 @@ internal sealed class RenderWorld
         var roots = rt.Roots;
         var ctx = new Ctx { Batch = -1, Alpha = 1, Group = 0 };
         Affine3 id = Affine3.Identity;
-        for (int i = 0; i < roots.Count; i++) Visit(roots[i].transform, id, ctx);
+        for (int i = 0; i < roots.Count; i++)
+        {
+            Transform r = roots[i].transform;
+            if (draw || canvasRoots.Contains(r)) Visit(r, id, ctx);
+        }
     }
+
+    private readonly HashSet<Transform> canvasRoots = new();
 
     private void Visit(Transform t, in Affine3 parentM, Ctx ctx)
     {

@@ -141,6 +141,29 @@ public sealed class EventSystemTests
         Assert.Equal("A:click", f.Log.Last());
     }
 
+    // the raycast walks only the hierarchies that hold a canvas: one deep under a plain root still counts
+    [Fact]
+    public void ACanvasUnderAPlainWorldRootTakesTapsUntilItIsDisabled()
+    {
+        using var f = new UiFixture();
+        var world = new SceneObject("World");
+        for (int i = 0; i < 3; i++) new SceneObject("Sprite" + i).transform.SetParent(world.transform, false);
+        var holder = new SceneObject("Holder");
+        holder.transform.SetParent(world.transform, false);
+        var nested = new SceneObject("Nested", ui: true);
+        nested.transform.SetParent(holder.transform, false);
+        var canvas = nested.AddComponent<Canvas>();
+        canvas.sortingOrder = 5;
+        var b = f.Box("B", 100, 100, 300, 300, nested.transform);
+        f.Add<ClickLog>(b).Sink = f.Log;
+        f.Host.TapAt(new Vector2(200, 200));
+        Assert.Equal("B:click", f.Log.Last());
+        canvas.enabled = false;
+        f.Log.Clear();
+        f.Host.TapAt(new Vector2(200, 200));
+        Assert.DoesNotContain("B:click", f.Log);
+    }
+
     [Fact]
     public void ClicksInQuickSuccessionCount()
     {
