@@ -56,7 +56,9 @@ internal static class TottieSpaFinishRun
         r.Host.PressAt(r.Host.ScreenPointOf("HairBrush"));
         foreach (var c in cells)
         {
-            if (SceneObject.Find(c) is null) continue;
+            // a cell the brush passed over on its way is painted already (and may be popping in)
+            var cell = SceneObject.Find(c);
+            if (cell is null || cell.GetComponent<Image>()!.enabled) continue;
             r.Host.MoveHeld(r.Host.ScreenPointOf(c) - tipFromPointer, 0.05);
         }
         r.Host.Release();

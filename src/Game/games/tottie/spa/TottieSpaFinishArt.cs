@@ -187,15 +187,15 @@ public static class TottieSpaFinishArt
         return c.ToTexture("Tottie/Spa/HairCoat");
     });
 
-    /// <summary>Up to <paramref name="count"/> points of the 512 face box on a doll's front hair, spread evenly.</summary>
-    public static IReadOnlyList<Vector2> HairCells(int doll, int count)
+    /// <summary>Up to <paramref name="count"/> points of the 512 face box on a doll's front hair at or below <paramref name="top"/>, spread evenly.</summary>
+    public static IReadOnlyList<Vector2> HairCells(int doll, int count, float top = 0)
     {
         var hair = VectorCanvas.FromTexture(TottieFaceArt.Face(doll).HairFront);
         List<Vector2> found = [];
         foreach (int step in new[] { 40, 36, 32, 28, 24, 20 })
         {
             found.Clear();
-            for (int y = step / 2; y < TottieFaceArt.Size; y += step)
+            for (int y = step / 2 + (int)top; y < TottieFaceArt.Size; y += step)
                 for (int x = step / 2; x < TottieFaceArt.Size; x += step)
                     if (hair.GetPixel(x, y).a > 0.6f) found.Add(new Vector2(x, y));
             if (found.Count >= count) break;

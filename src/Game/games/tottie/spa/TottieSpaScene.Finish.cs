@@ -46,6 +46,8 @@ public static partial class TottieSpaScene
         hairTarget.sceneObject.layer = 2;
         hairTarget.sceneObject.AddComponent<BoxCollider2D>().isTrigger = true;
         hairTarget.GetComponent<BoxCollider2D>()!.size = new Vector2(360, 200);
+        // resting bodies: the face's targets overlap quietly; the tools move
+        hairTarget.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var colour = hairTarget.sceneObject.AddComponent<Tottie_colorcollider>();
 
         var spot = Ui.Rect(rig, "HairCreamSpot", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 70)), new Vector2(10, 10));
@@ -55,24 +57,28 @@ public static partial class TottieSpaScene
         colour.Haircream = dollopRt.sceneObject;
 
         var cellsGroup = Ui.Stretch(rig, "HairCells");
-        var cells = TottieSpaFinishArt.HairCells(doll, Tottie_colorbrush.CellsToPaint);
+        // the cells lie on the front hair below the screen's top edge
+        var cells = TottieSpaFinishArt.HairCells(doll, Tottie_colorbrush.CellsToPaint, 40);
         foreach (var (p, i) in cells.Select((p, i) => (p, i)))
         {
-            var rt = Spot(cellsGroup, "HairCell" + i, p, 84);
+            var rt = Spot(cellsGroup, "HairCell" + i, p + new Vector2((i * 7 % 5 - 2) * 3, (i * 11 % 5 - 2) * 3), 84);
+            rt.localEulerAngles = new Vector3(0, 0, (i * 37 % 50) - 25);
             rt.sceneObject.tag = Tottie_colorbrush.CellTag;
             var img = Ui.Picture(rt, TottieSpaFinishArt.HairDab());
             img.enabled = false;
             var box = rt.sceneObject.AddComponent<BoxCollider2D>();
             box.isTrigger = true;
             box.size = new Vector2(60, 60);
+            // a resting body: neighbouring cells overlap quietly; the brush's tip moves
+            rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         }
         var coat = Ui.Picture(Ui.Stretch(rig, "HairCoat"), TottieSpaFinishArt.HairCoat(doll));
         coat.enabled = false;
 
         // the cream, under a layer that its working scale shows at its size
-        var creamLayer = Ui.Rect(rig, "HairColourLayer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
+        var creamLayer = Ui.Rect(body, "HairColourLayer", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
         creamLayer.localScale = Vector3.one / CreamScale;
-        var creamRest = (SidePanelPos + new Vector2(-60, 80) - FacePos) * CreamScale;
+        var creamRest = (SidePanelPos + new Vector2(0, 100)) * CreamScale;
         var creamRt = Ui.Rect(creamLayer, Tottie_colorcollider.CreamName, new Vector2(0.5f, 0.5f), creamRest, new Vector2(200, 200));
         creamRt.localScale = Tottie_haircolor.DoneScale;
         creamRt.localEulerAngles = new Vector3(0, 0, -35);
@@ -90,13 +96,14 @@ public static partial class TottieSpaScene
         creamRt.SetAsLastSibling();
         cream.pick = Sound(creamRt.sceneObject, "PickSound", SoundSynth.Pop());
         cream.VoiceOverToll = Sound(creamRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
-        var creamPointer = Hint(creamLayer, "haircolor_Pointer", creamRest, 110 * CreamScale, creamRt.sceneObject, Ui.Rect(creamLayer, "HairColourAim", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 90)) * CreamScale, Vector2.zero).sceneObject);
+        var creamPointer = Hint(creamLayer, "haircolor_Pointer", creamRest, 110 * CreamScale, creamRt.sceneObject, Ui.Rect(creamLayer, "HairColourAim", new Vector2(0.5f, 0.5f), (FacePos + OnFace(new Vector2(256, 90))) * CreamScale, Vector2.zero).sceneObject);
         cream.indicator = creamPointer;
-        colour.newto = new Vector3(OnFace(new Vector2(300, 40)).x * CreamScale, OnFace(new Vector2(300, 40)).y * CreamScale, 0);
+        var onHair = (FacePos + OnFace(new Vector2(330, 40))) * CreamScale;
+        colour.newto = new Vector3(onHair.x, onHair.y, 0);
         colour.addCream = Sound(hairTarget.sceneObject, "SqueezeSound", SoundSynth.Pour());
 
         // the brush that works the cream in
-        var brushRest = new Vector2(0, -20);
+        var brushRest = new Vector2(0, -100);
         var brushGlow = Glow(panel, "HairBrush_Glow", brushRest, 240, TottieSpaFinishArt.HairCream);
         var brushRt = Ui.Rect(panel, "HairBrush", new Vector2(0.5f, 0.5f), brushRest, new Vector2(200, 200));
         Ui.Picture(brushRt, ToolArt.Tool(ToolKind.MakeupBrush, TottieSpaFinishArt.HairCream, 256));
@@ -193,6 +200,7 @@ public static partial class TottieSpaScene
         var honeyBox = honeyTarget.sceneObject.AddComponent<BoxCollider2D>();
         honeyBox.isTrigger = true;
         honeyBox.size = new Vector2(300, 200);
+        honeyTarget.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var onTarget = honeyTarget.sceneObject.AddComponent<Tottie_EnableHunny>();
         var pourSound = new SceneObject("HoneySound");
         pourSound.transform.SetParent(body, false);
@@ -206,19 +214,19 @@ public static partial class TottieSpaScene
         jar.atfercollition = jar.toposition;
 
         // the pouring: the jar tips over the forehead and honey runs down
-        var pouring = Ui.Rect(rig, "HoneyPouring", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 150)), new Vector2(10, 10));
+        var pouring = Ui.Rect(rig, "HoneyPouring", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 200)), new Vector2(10, 10));
         var pourVisual = Ui.Rect(pouring, "HoneyPourJar", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10));
-        var streamRt = Ui.Rect(pourVisual, "HoneyStream", new Vector2(0.5f, 1f), new Vector2(40, 120), new Vector2(70, 300), new Vector2(0.5f, 1f));
+        var streamRt = Ui.Rect(pourVisual, "HoneyStream", new Vector2(0.5f, 0.5f), new Vector2(10, 150), new Vector2(56, 170), new Vector2(0.5f, 1f));
         Ui.Picture(streamRt, TottieSpaFinishArt.HoneyStream());
-        var tilted = Ui.Rect(pourVisual, "TippedJar", new Vector2(0.5f, 0.5f), new Vector2(0, 220), new Vector2(240, 240));
+        var tilted = Ui.Rect(pourVisual, "TippedJar", new Vector2(0.5f, 0.5f), new Vector2(120, 200), new Vector2(220, 220));
         Ui.Picture(tilted, TottieSpaFinishArt.HoneyJar());
-        var poured = Ui.Picture(Ui.Rect(pourVisual, "HoneyPool", new Vector2(0.5f, 0.5f), new Vector2(40, -150), new Vector2(260, 160)), TottieSpaFinishArt.HoneyPatch());
+        var poured = Ui.Picture(Ui.Rect(pourVisual, "HoneyPool", new Vector2(0.5f, 0.5f), new Vector2(10, -20), new Vector2(200, 130)), TottieSpaFinishArt.HoneyPatch());
         var after = pouring.sceneObject.AddComponent<Tottie_AfterHunny>();
         var pourLine = pouring.sceneObject.AddComponent<TottieClockTimeline>();
         pourLine.Length = 2f;
         pourLine.Pose = k =>
         {
-            tilted.localEulerAngles = new Vector3(0, 0, -120f * Math.Min(1f, k * 2.5f));
+            tilted.localEulerAngles = new Vector3(0, 0, 115f * Math.Min(1f, k * 2.5f));
             float run = Math.Clamp((k - 0.3f) / 0.5f, 0f, 1f);
             streamRt.localScale = new Vector3(1, run, 1);
             poured.transform.localScale = new Vector3(Math.Clamp((k - 0.5f) * 2f, 0.01f, 1f), Math.Clamp((k - 0.5f) * 2f, 0.01f, 1f), 1);

@@ -101,7 +101,6 @@ public static partial class TottieSpaScene
         ctrl.MoveUpGridItem = [.. rows];
         var cucumberRow = (RectTransform)rows[^1].transform;
         var (cucumbers, cucumberClock) = CucumberStep(body, rig, ctrl, cucumberRow, tray, backdrop, sparkleSound);
-        FinishSteps(body, rig, ctrl, cucumberClock, tray, backdrop, rub, sparkleSound, doll);
         for (int i = 0; i < loggers.Count; i++)
             loggers[i].next = i + 1 < tools.Count ? tools[i + 1].sceneObject : cucumbers;
 
@@ -302,6 +301,9 @@ public static partial class TottieSpaScene
         maskBar.target = faceTarget;
         var brushBar = StepBar(brushBarRt, brushFill, "brush_tool_end", 2, tools[5], pointers[5], Burst(rig, "BrushSparkle", new Vector2(256, 300), Palette.Pink, loggers[5]), sparkleSound);
         brushBar.enables = [cucumbers];
+
+        // the steps after the cucumbers lie over the face's other layers
+        FinishSteps(body, rig, ctrl, cucumberClock, tray, backdrop, rub, sparkleSound, doll);
 
         // the rose pointer travels from the rose water once the comb bar sends it
         var rosePointer = pointers[3].AddComponent<Tottie_PointerAnimation>();
