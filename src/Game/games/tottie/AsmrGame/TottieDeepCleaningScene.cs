@@ -13,8 +13,8 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TottieDeepCleaningScene
 {
-    public const float FaceSize = 900f;
-    public static readonly Vector2 FacePos = new(-230, -20);
+    public const float FaceSize = 1160f;
+    public static readonly Vector2 FacePos = new(-385, 10);
 
     private static Vector2 OnFace(Vector2 design)
     {
@@ -38,7 +38,7 @@ public static class TottieDeepCleaningScene
         ctl.DoneSound = Sound(ctlObj, "StepDoneSound", SoundSynth.Sparkle());
 
         // ---- the face ----
-        var glow = Ui.Rect(scene.Stage, "FaceGlow", new Vector2(0.5f, 0.5f), FacePos + new Vector2(0, 40), new Vector2(1100, 1100));
+        var glow = Ui.Rect(scene.Stage, "FaceGlow", new Vector2(0.5f, 0.5f), FacePos + new Vector2(0, -80), new Vector2(1100, 1100));
         Ui.Picture(Ui.Stretch(glow, "Rays"), SparkleArt.Rays(512, Tint.Alpha(Palette.Gold, 0.45f)));
         Ui.Picture(Ui.Stretch(glow, "Glow", 120, 120, 120, 120), SparkleArt.Glow(256, Tint.Lighten(Palette.Pink, 0.3f)));
         glow.sceneObject.SetActive(false);
@@ -90,7 +90,7 @@ public static class TottieDeepCleaningScene
         ctl.FinalSparkle = finalBurst;
 
         // ---- the bar ----
-        var barRt = Ui.Rect(scene.LevelUi, "DeepCleaningBar", new Vector2(0.5f, 1f), new Vector2(380, -90), new Vector2(720, 90));
+        var barRt = Ui.Rect(scene.LevelUi, "DeepCleaningBar", new Vector2(0.5f, 1f), new Vector2(210, -90), new Vector2(720, 90));
         var bar = barRt.sceneObject.AddComponent<AsmrGame_ProgressBar>();
         bar.canvas_group = barRt.sceneObject.AddComponent<CanvasGroup>();
         bar.chunks = [barRt];
@@ -116,9 +116,10 @@ public static class TottieDeepCleaningScene
 
         // ---- the tray and its tools ----
         var tray = scene.ToolTray;
-        tray.anchoredPosition = new Vector2(640, -60);
-        tray.sizeDelta = new Vector2(330, 760);
-        Ui.Picture(Ui.Stretch(tray, "TrayPlate"), TottieSpaArt.Tray(330, 760));
+        // the tray stands against the face's right edge, beside the bar's end
+        tray.anchoredPosition = new Vector2(360, -5);
+        tray.sizeDelta = new Vector2(330, 690);
+        Ui.Picture(Ui.Stretch(tray, "TrayPlate"), TottieSpaArt.Tray(330, 690));
         (string Label, ToolKind Kind, Color Tint, float Turn)[] tools =
         [
             ("Sponge", ToolKind.Sponge, Palette.SkyLight, 0), ("Extractor", ToolKind.Tweezers, Palette.Lilac, 30), ("Moisturiser", ToolKind.CreamTube, Palette.Pink, -35),
@@ -126,7 +127,7 @@ public static class TottieDeepCleaningScene
         AudioClip[] sounds = [SoundSynth.Brush(), SoundSynth.Pop(), SoundSynth.Spray()];
         for (int i = 0; i < 3; i++)
         {
-            var at = new Vector2(0, 240 - 240 * i);
+            var at = new Vector2(0, 225 - 215 * i);
             var rt = Ui.Rect(tray, "tool_" + AsmrGame_GameplayScript.StepNames[i], new Vector2(0.5f, 0.5f), at, new Vector2(190, 190));
             Ui.Picture(rt, ToolArt.Tool(tools[i].Kind, tools[i].Tint, 256), raycast: true);
             rt.localEulerAngles = new Vector3(0, 0, tools[i].Turn);
@@ -144,7 +145,7 @@ public static class TottieDeepCleaningScene
             tip.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             ctl.Tools[i] = rt.sceneObject;
             ctl.StepSounds[i] = Sound(rt.sceneObject, "UseSound", sounds[i]);
-            TottieScene.Heading(tray, "Label" + i, tools[i].Label, new Vector2(0.5f, 0.5f), at + new Vector2(0, -105), new Vector2(300, 50), 36, Color.white, Palette.Plum);
+            TottieScene.Heading(tray, "Label" + i, tools[i].Label, new Vector2(0.5f, 0.5f), at + new Vector2(0, -95), new Vector2(300, 50), 36, Color.white, Palette.Plum);
             var pointer = Ui.Rect(tray, "Pointer" + i, new Vector2(0.5f, 0.5f), at + new Vector2(-110, 40), new Vector2(100, 100));
             Ui.Picture(pointer, TottieArt.Pointer());
             pointer.localEulerAngles = new Vector3(0, 0, -90);
@@ -160,7 +161,7 @@ public static class TottieDeepCleaningScene
         }
 
         // ---- back and the end panel ----
-        var back = TottieScene.RoundButton(scene.LevelUi, "DeepCleaningBack", new Vector2(0f, 1f), new Vector2(110, -110), Palette.LilacDeep, IconKind.Play, 150);
+        var back = TottieScene.RoundButton(scene.LevelUi, "DeepCleaningBack", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
         back.transform.localEulerAngles = new Vector3(0, 0, 180);
         Ui.OnClick(back.transform, ctl.BackButton);
         var panel = Ui.Stretch(scene.Root, "WellDonePanel");
@@ -174,6 +175,9 @@ public static class TottieDeepCleaningScene
         panel.sceneObject.SetActive(false);
         ctl.WellDonePanel = panel.sceneObject;
 
+        var settingsCanvas = Ui.Canvas("SettingsCanvas", 50, TottieScene.Width, TottieScene.Height);
+        TottieScene.BuildSettings((RectTransform)settingsCanvas.transform);
+        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
         TreatmentSceneBuilder<AsmrGame_DragDropManager, AsmrGame_AIManager>.Finish(scene);
     }
 
