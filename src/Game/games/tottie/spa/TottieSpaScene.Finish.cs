@@ -141,7 +141,7 @@ public static partial class TottieSpaScene
         colour.source2 = brushRt.sceneObject;
         colour.target2 = rig.Find("HairBrushAim")!.sceneObject;
 
-        var hairClock = Clock(body, "HairColourClock", rub);
+        var hairClock = Clock(body, "HairColourClock");
         var afterColour = hairClock.Rt.sceneObject.AddComponent<Tottie_AfterColorClock>();
         afterColour.tray = trayRt.sceneObject;
         afterColour.loading = hairClock.Dial;
@@ -429,7 +429,7 @@ public static partial class TottieSpaScene
     }
 
     /// <summary>A step's clock: a dial whose hand sweeps once over 4 s, ticking on its own source.</summary>
-    private static (RectTransform Rt, SceneObject Dial, TottieClockTimeline Timeline) Clock(RectTransform body, string name, AudioSource _)
+    private static (RectTransform Rt, SceneObject Dial, TottieClockTimeline Timeline) Clock(RectTransform body, string name)
     {
         var clockRt = Ui.Rect(body, name, new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
         var dial = Ui.Stretch(clockRt, "ClockDial");
