@@ -18,6 +18,7 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Studio, TottieStudioScene.Build);
         TottieScene.Register(runtime, TottieKeys.Rating, TottieRatingScene.Build);
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
+        TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
         TottieScriptCommands.Register();
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
@@ -36,6 +37,8 @@ public sealed class TottieModule : IGameModule
         GameSoundManager.ResetWarnings();
         Tottie_VideoPanals.ResetStatics();
         AsmrGame.Tottie_GameManager.SeasonName = "";
+        AsmrGame.AsmrGame_GameplayScript.ResetStatics();
+        AsmrGame.AsmrGame_DragDropManager.DDM = null;
         Tottie_MakeUpController.Instance = null;
         Tottie_DressUpController.Instance = null;
         Tottie_Probability.Instance = null;
@@ -44,5 +47,11 @@ public sealed class TottieModule : IGameModule
         Tottie_SpaScene.ResetStatics();
         Tottie_DragObj.isDrag = false;
         Tottie_NewDrag.isDrag = false;
+        Tottie_DragHunny.isDrag = false;
+        Tottie_haircolor.isDrag = false;
+        Tottie_cucmberDrag.isDrag = false;
+        Tottie_Hunnymask.isDrag = false;
+        Tottie_CreamMask.isDrag = false;
+        Tottie_colorcollider.colorpos = false;
     }
 }

@@ -69,7 +69,8 @@ public static class TottieScene
         return label;
     }
 
-    private static Tottie_SettingsUI BuildSettings(RectTransform canvas)
+    /// <summary>The doll game's settings gear and panel, on a canvas of their own.</summary>
+    public static Tottie_SettingsUI BuildSettings(RectTransform canvas)
     {
         var holder = Ui.Stretch(canvas, "Tottie_Settings");
         var ui = holder.sceneObject.AddComponent<Tottie_SettingsUI>();

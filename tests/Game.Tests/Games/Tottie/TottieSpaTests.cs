@@ -537,11 +537,11 @@ public sealed class TottieSpaTests
         };
         r.Host.Advance(7.7);
         Assert.True(clock.sceneObject.activeSelf);
-        Assert.False(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
+        Assert.Null(SceneObject.Find(Tottie_colorcollider.CreamName));
         r.Host.Advance(0.6);
         r.Host.AfterFrame = null;
         Assert.False(clock.sceneObject.activeSelf);
-        Assert.True(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
+        Assert.True(SceneObject.Find(Tottie_colorcollider.CreamName)!.GetComponent<Tottie_haircolor>()!.bghigh!.activeSelf);
         var one = seen.Last(x => x.E == 1).T;
         var four = seen.Single(x => x.E == 4).T;
         Assert.True(four > one);
@@ -610,8 +610,7 @@ public sealed class TottieSpaTests
         Assert.True(SceneObject.Find("CucumberClock")!.activeSelf);
         r.Host.Advance(9);
         Assert.Equal(1, Count(r, "cucumber_tool"));
-        Assert.True(r.Logged(TottieSpaStepPlaceholder.HairColourLine));
-        Assert.True(SceneObject.Find("HairColourCream")!.activeSelf);
+        Assert.NotNull(SceneObject.Find(Tottie_colorcollider.CreamName));
 
         string[] starts = ["pimple_tool_start", "facewash_tool_start", "comb_tool_start", "rosewater_tool_start", "facemask_tool_start", "brush_tool_start"];
         Assert.All(starts, s => Assert.Equal(1, Count(r, s)));

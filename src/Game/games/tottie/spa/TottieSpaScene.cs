@@ -8,9 +8,9 @@ namespace Glamourette.Game;
 /// dull film, messy locks and each step's spots as extra layers), a bar per step at the top, the
 /// tool tray at the bottom whose rows slide up one tool per step, the back button, the settings
 /// and the loading cover. Steps: pimple cream, face wash, comb, rose water, face mask, blush brush;
-/// then the cucumber tray.
+/// then the cucumber tray, the hair colour, the honey and cream masks and the final look.
 /// </summary>
-public static class TottieSpaScene
+public static partial class TottieSpaScene
 {
     public const float FaceSize = 860f;
     public static readonly Vector2 FacePos = new(0, 150);
@@ -100,7 +100,7 @@ public static class TottieSpaScene
         }
         ctrl.MoveUpGridItem = [.. rows];
         var cucumberRow = (RectTransform)rows[^1].transform;
-        var cucumbers = CucumberStep(body, rig, ctrl, cucumberRow, tray, backdrop, sparkleSound);
+        var (cucumbers, cucumberClock) = CucumberStep(body, rig, ctrl, cucumberRow, tray, backdrop, sparkleSound);
         for (int i = 0; i < loggers.Count; i++)
             loggers[i].next = i + 1 < tools.Count ? tools[i + 1].sceneObject : cucumbers;
 
@@ -301,6 +301,9 @@ public static class TottieSpaScene
         maskBar.target = faceTarget;
         var brushBar = StepBar(brushBarRt, brushFill, "brush_tool_end", 2, tools[5], pointers[5], Burst(rig, "BrushSparkle", new Vector2(256, 300), Palette.Pink, loggers[5]), sparkleSound);
         brushBar.enables = [cucumbers];
+
+        // the steps after the cucumbers lie over the face's other layers
+        FinishSteps(body, rig, ctrl, cucumberClock, tray, backdrop, rub, sparkleSound, doll);
 
         // the rose pointer travels from the rose water once the comb bar sends it
         var rosePointer = pointers[3].AddComponent<Tottie_PointerAnimation>();
@@ -535,7 +538,7 @@ public static class TottieSpaScene
     /// drop point hands it the eye's place); the second starts the clock, which dims the room,
     /// rings, sends the slices off and hands on to the hair-colour cream.
     /// </summary>
-    private static SceneObject CucumberStep(RectTransform body, RectTransform rig, Tottie_SpaScene ctrl, RectTransform row, RectTransform trayRt, Image backdrop, AudioSource ring)
+    private static (SceneObject Tray, Tottie_AfterClock Clock) CucumberStep(RectTransform body, RectTransform rig, Tottie_SpaScene ctrl, RectTransform row, RectTransform trayRt, Image backdrop, AudioSource ring)
     {
         var tray = Ui.Rect(row, "CucumberTray", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(860, 230));
         TottieScene.Heading(tray, "Label", "Cucumbers", new Vector2(0.5f, 0.5f), new Vector2(190, 0), new Vector2(380, 80), 50, Color.white, Palette.Plum);
@@ -591,23 +594,6 @@ public static class TottieSpaScene
         };
         clockRt.sceneObject.SetActive(false);
 
-        // the hair-colour cream that follows (its steps are still to come)
-        var cream = Ui.Rect(body, "HairColourCream", new Vector2(0.5f, 0.5f), new Vector2(640, -180), new Vector2(220, 220));
-        Ui.Picture(cream, ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac, 256));
-        TottieScene.Heading(cream, "Label", "Hair colour", new Vector2(0.5f, 0f), new Vector2(0, -20), new Vector2(360, 70), 44, Color.white, Palette.Plum);
-        var pulse = cream.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.06f, 1.06f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.autoPlay = false;
-        pulse.autoKill = false;
-        cream.sceneObject.AddComponent<TottieSpaStepPlaceholder>();
-        cream.sceneObject.SetActive(false);
-        clock.source = cream.sceneObject;
-        clock.enables = [cream.sceneObject];
-
         var slices = new List<Tottie_cucmberDrag>();
         var eyes = new[] { new Vector2(256 - HeadPainter.EyeX, HeadPainter.EyeY), new Vector2(256 + HeadPainter.EyeX, HeadPainter.EyeY) };
         for (int i = 0; i < 2; i++)
@@ -637,6 +623,6 @@ public static class TottieSpaScene
         slices[1].othercucmber = slices[0].sceneObject;
         clock.cucmber = [.. slices.Select(x => (SceneObject?)x.sceneObject)];
         tray.sceneObject.SetActive(false);
-        return tray.sceneObject;
+        return (tray.sceneObject, clock);
     }
 }

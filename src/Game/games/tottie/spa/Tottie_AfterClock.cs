@@ -8,16 +8,9 @@ namespace Glamourette.Game;
 /// and 3.1 s later the tray slides on and the hair-colour cream is armed; hidden, the clock shows
 /// what comes next.
 /// </summary>
-public sealed class Tottie_AfterClock : Behaviour
+public sealed class Tottie_AfterClock : TottieSpaClock
 {
-    public SceneObject? tray, loading;
-    public Image?[] dullobj1 = [];
     public Image?[] dullobj2 = [];
-    public AudioSource? complete;
-    public Image?[] CloseImage = [];
-    public SceneObject? fillbar;
-    public string LogEventGamestr = "";
-    public SceneObject? indicator;
     public Image? facemask;
     public AudioSource? swipesound;
     public SceneObject?[] cucmber = [];
@@ -28,37 +21,13 @@ public sealed class Tottie_AfterClock : Behaviour
     public SceneObject?[] enables = [];
     public SceneObject? next;
 
-    public static readonly Vector3 TrayAway = new(-1396, -306, 0);
-    public static readonly Color Dim = new(121 / 255f, 121 / 255f, 121 / 255f, 1);
-    public const float HandOverAfter = 3.1f;
-
     private bool handedOver;
 
-    private static bool EffectsOn => Prefs.GetInt(TottieKeys.SoundSfx) == 0;
+    protected override IEnumerable<Image?> MoreDimmed => dullobj2;
 
-    protected override void OnStart()
+    public override void afterclockani()
     {
-        if (Alive(tray))
-        {
-            var t = tray;
-            t.transform.LocalMove(TrayAway, 1f).OnComplete(() => { if (Alive(t)) t.SetActive(false); });
-        }
-        if (Alive(loading)) loading.SetActive(true);
-        foreach (var g in dullobj1) if (Alive(g)) g.color = Dim;
-        foreach (var g in dullobj2) if (Alive(g)) g.color = Dim;
-    }
-
-    public void playtan()
-    {
-        if (Alive(complete) && EffectsOn) complete.Play();
-        var ticking = GetComponent<AudioSource>();
-        if (Alive(ticking)) ticking.enabled = false;
-    }
-
-    public void afterclockani()
-    {
-        foreach (var g in CloseImage) if (Alive(g)) g.sceneObject.SetActive(false);
-        if (Alive(fillbar)) fillbar.SetActive(false);
+        HideDial();
         if (Alive(facemask))
         {
             var col = facemask.GetComponent<Collider2D>();
@@ -69,8 +38,7 @@ public sealed class Tottie_AfterClock : Behaviour
         var timeline = GetComponent<TottieClockTimeline>();
         if (Alive(timeline)) timeline.enabled = false;
         if (Alive(swipesound) && swipesound.isPlaying && EffectsOn) { swipesound.Stop(); swipesound.Play(); }
-        foreach (var g in dullobj1) if (Alive(g)) g.color = Color.white;
-        foreach (var g in dullobj2) if (Alive(g)) g.color = Color.white;
+        Shade(Color.white);
         foreach (var slice in cucmber)
             if (Alive(slice)) slice.transform.LocalJump(end, 300, 1, 0.8f).OnComplete(Landed);
         if (Alive(facemask))
@@ -109,12 +77,12 @@ public sealed class Tottie_AfterClock : Behaviour
             {
                 var tween = source.GetComponent<TweenAnimation>();
                 if (Alive(tween)) tween.DoPlay();
-                var cream = source.GetComponent<Tottie_DragObj>();
+                var cream = source.GetComponent<Tottie_haircolor>();
                 if (Alive(cream) && Alive(cream.bghigh)) cream.bghigh.SetActive(true);
             }
             handedOver = true;
             sceneObject.SetActive(false);
-        }, 0.3f, true);
+        }, ArmAfter, true);
     }
 
     protected override void OnDisabled()
@@ -133,8 +101,9 @@ public sealed class Tottie_AfterClock : Behaviour
         indicator.SetActive(true);
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(playtan), playtan)
-        .Add(nameof(afterclockani), afterclockani)
-        .Add(nameof(Callernext), Callernext);
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        base.DeclareMethods(t);
+        t.Add(nameof(Callernext), Callernext);
+    }
 }

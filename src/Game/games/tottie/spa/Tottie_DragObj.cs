@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// with its colliders switched off and on again so contacts start afresh; a spoken reminder repeats
 /// while it waits. Removed by its step, it hands over through its tool logger.
 /// </summary>
-public sealed class Tottie_DragObj : TottieDragTemplate<Tottie_DragObj>
+public sealed class Tottie_DragObj : TottieRemindedDrag<Tottie_DragObj>
 {
     public Sprite? alterimg;
     public Vector3 alterScale = Vector3.one;
@@ -25,16 +25,13 @@ public sealed class Tottie_DragObj : TottieDragTemplate<Tottie_DragObj>
     public Tottie_LogEventGameOfTools? LogEventGameOfTools;
     public bool CanCallerNext;
     public float Delay;
-    public AudioSource? VoiceOverToll;
     public bool CanSoundPlayORStop;
-
-    public const float ReminderFirst = 1f, ReminderEvery = 7f;
 
     protected override Vector2 GrabShift => haverightIndux == 1 ? new Vector2(-70, -50) : new Vector2(120, 0);
 
     protected override bool IgnoresPausedTime => true;
 
-    private static bool EffectsOn => Prefs.GetInt(TottieKeys.SoundSfx) == 0;
+    protected override bool ReminderHeldElsewhere => CanSoundPlayORStop;
 
     private Image? Picture => GetComponent<Image>();
 
@@ -120,10 +117,7 @@ public sealed class Tottie_DragObj : TottieDragTemplate<Tottie_DragObj>
         if (Alive(indicator)) indicator.SetActive(false);
     }
 
-    private void PlayPick()
-    {
-        if (Alive(pick) && !pick.isPlaying && EffectsOn) pick.Play();
-    }
+    private void PlayPick() => PlayPick(pick);
 
     private void ShowAlter()
     {
@@ -140,37 +134,4 @@ public sealed class Tottie_DragObj : TottieDragTemplate<Tottie_DragObj>
         img.sprite = realimg;
         transform.localScale = realscale;
     }
-
-    // ---- the spoken reminder ----
-
-    public void PlayOrStopVoiceOverSound()
-    {
-        if (EffectsOn && Alive(VoiceOverToll) && !VoiceOverToll.isPlaying) VoiceOverToll.Play();
-    }
-
-    public void PlayVoiceOverSound()
-    {
-        // one reminder at a time: a second release restarts it rather than stacking another
-        CancelInvoke(nameof(PlayOrStopVoiceOverSound));
-        InvokeRepeating(nameof(PlayOrStopVoiceOverSound), ReminderFirst, ReminderEvery);
-    }
-
-    public void PlayVoiceOver()
-    {
-        if (CanSoundPlayORStop) return;
-        if (EffectsOn && Alive(VoiceOverToll) && !VoiceOverToll.isPlaying) VoiceOverToll.Play();
-        PlayVoiceOverSound();
-    }
-
-    public void StopVoiceOver()
-    {
-        if (CanSoundPlayORStop) return;
-        CancelInvoke(nameof(PlayOrStopVoiceOverSound));
-        if (Alive(VoiceOverToll)) VoiceOverToll.Stop();
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayOrStopVoiceOverSound), PlayOrStopVoiceOverSound)
-        .Add(nameof(PlayVoiceOver), PlayVoiceOver)
-        .Add(nameof(StopVoiceOver), StopVoiceOver);
 }

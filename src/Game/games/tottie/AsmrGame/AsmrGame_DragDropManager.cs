@@ -1,0 +1,11 @@
+using Glamourette.Game.Treatment;
+
+namespace AsmrGame;
+
+/// <summary>The deep-cleaning level's drag-drop layer.</summary>
+public sealed class AsmrGame_DragDropManager : DragDropLayer
+{
+    public static AsmrGame_DragDropManager? DDM;
+
+    protected override void RegisterInstance() => DDM = Find() as AsmrGame_DragDropManager;
+}
