@@ -14,6 +14,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.HairScene, FrostelleHairSalonScene.Build);
         runtime.Scenes.Register(FrostelleScenes.MakeUp, FrostelleMakeUpScene.Build);
         runtime.Scenes.Register(FrostelleScenes.DressUp, FrostelleDressUpScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }

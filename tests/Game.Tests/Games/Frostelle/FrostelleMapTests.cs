@@ -149,6 +149,12 @@ public sealed class FrostelleMapTests
                 r.Host.Tap("Loading");
                 for (int i = 1; i <= 3; i++) Frostelle_DressUp.instance!.BootsButton_Func(i);
             }
+            // the nail bar's with the first design
+            if (r.Scene == FrostelleScenes.Manicura)
+            {
+                r.Host.Tap("Loading");
+                Frostelle_Manicura.instance!.NailPattern_Func(1);
+            }
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
             Assert.Equal(next, r.Scene);
