@@ -180,11 +180,11 @@ public static class FrostelleManicuraScene
 
         // a ring's place on each finger, a gem's on each nail, with the lights that show where
         var glow = SparkleArt.Glow(128, Palette.GoldLight);
-        var sparkle = SparkleArt.Sparkle(96, Palette.White);
+        var sparkle = SparkleArt.Sparkle(96, Palette.GoldLight);
         for (int i = 0; i < 5; i++)
         {
             var f = HandArt.Fingers[i];
-            float t = i == 0 ? 0.72f : 0.8f;
+            float t = i == 0 ? 0.55f : 0.66f;
             var ringAt = FrostelleNailArt.World(f.TipX + (f.BaseX - f.TipX) * t, f.TipY + (f.BaseY - f.TipY) * t);
             float angle = -MathF.Atan2(f.BaseX - f.TipX, f.BaseY - f.TipY) * 180f / MathF.PI;
             Slot(hand, "Rings" + (i + 1) + "a", ringAt, -angle, 18, sparkle);
@@ -211,7 +211,7 @@ public static class FrostelleManicuraScene
         slot.transform.localEulerAngles = new Vector3(0f, 0f, angle);
         slot.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
         WorldSprite(slot.transform, "Placed", null, order, 160f, Vector3.zero);
-        var shine = WorldSprite(slot.transform, "Sparkle", sparkle, order + 1, 200f, new Vector3(0.12f, 0.12f, 0f));
+        var shine = WorldSprite(slot.transform, "Sparkle", sparkle, order + 1, 420f, new Vector3(0.16f, 0.1f, 0f));
         shine.AddComponent<Frostelle_LoopRotate>();
         shine.SetActive(false);
     }
@@ -330,7 +330,7 @@ public static class FrostelleManicuraScene
     [
         (ToolArt.Tool(ToolKind.NailPolish, Palette.Rose, 160), Palette.PinkLight),
         (StickerArt.Sticker(StickerKind.Butterfly, null, 160), Palette.LilacLight),
-        (FrostelleNailArt.Glove(1), Palette.Peach),
+        (FrostelleNailArt.GloveIcon(1), Palette.Peach),
         (FrostelleNailArt.Gem(0), Palette.SkyLight),
         (FrostelleNailArt.Ring(0), Palette.GoldLight),
     ];
@@ -479,7 +479,7 @@ public static class FrostelleManicuraScene
         for (int k = 0; k < Gloves; k++)
         {
             int n = k + 1;
-            gloveButtons.Add(Button(gloves, "GloveItem" + n, 1 + k, Palette.Cream, FrostelleNailArt.Glove(k), () => m.NailGloves_Func(n), k >= Gloves - 2, 140).sceneObject.GetComponent<Image>());
+            gloveButtons.Add(Button(gloves, "GloveItem" + n, 1 + k, Palette.Cream, FrostelleNailArt.GloveIcon(k), () => m.NailGloves_Func(n), k >= Gloves - 2, 130).sceneObject.GetComponent<Image>());
         }
         m.NailGloves_ScrollerItems = [.. gloveButtons];
 

@@ -353,6 +353,15 @@ public static class FrostelleNailArt
         return c.ToTexture("Frostelle/Nails/Glove" + k);
     });
 
+    /// <summary>A glove's button: the glove's back of the hand, close up.</summary>
+    public static Texture2D GloveIcon(int k) => ArtCache.Get(("Frostelle/Nails/GloveIcon", k), () =>
+    {
+        var c = new VectorCanvas(150, 150);
+        float s = 150f / (300 * Px);
+        c.DrawTexture(Glove(k), -(106 * Px) * s, -(290 * Px) * s, HandSize * s, HandSize * s);
+        return c.ToTexture("Frostelle/Nails/GloveIcon" + k);
+    });
+
     public static readonly Color[] Metals = [Palette.Gold, Palette.Silver, Color.Hex("#F2B8A0"), Palette.Gold, Palette.SilverLight, Palette.GoldDeep];
 
     public static readonly Color[] Stones = [Palette.Rose, Palette.SkyDeep, Palette.MintDeep, Palette.LilacDeep, Palette.White, Palette.Coral];
