@@ -25,7 +25,7 @@ public static class FrostelleManicuraScene
     public static string BarName(int num) => "NailBar" + num;
 
     /// <summary>The canvas's brush width, in canvas pixels.</summary>
-    public const int BrushWidth = 30;
+    public const int BrushWidth = 22;
 
     /// <summary>How large a ring or gem lies in its list, against the world size the fingers show it at.</summary>
     public const float ListScale = 210f;
@@ -155,23 +155,23 @@ public static class FrostelleManicuraScene
 
         // the nail canvas: the five filed nails, painted with a polish
         var bare = FrostelleNailArt.Bare();
-        var canvas = WorldSprite(hand, "NailPaintSprite", FrostelleHairSceneArt.Copy(bare, "NailPaintSprite"), 14, ppu, FrostelleNailArt.CanvasCentre);
+        var canvas = WorldSprite(hand, "NailPaintSprite", FrostelleHairSceneArt.Copy(bare, "NailPaintSprite"), 14, FrostelleNailArt.CanvasPpu, FrostelleNailArt.CanvasCentre);
         var cbox = canvas.AddComponent<BoxCollider2D>();
         var csize = canvas.GetComponent<SpriteRenderer>()!.sprite!.bounds.size;
         cbox.size = new Vector2(csize.x, csize.y);
         cbox.enabled = false;
         var d = canvas.AddComponent<Frostelle_Drawable>();
         d.BrushWidth = BrushWidth;
-        d.defaultImage = Sprite(bare, ppu);
-        d.referenceImage = [.. Enumerable.Range(0, Polishes).Select(k => (Sprite?)Sprite(FrostelleNailArt.Polish(k), ppu))];
+        d.defaultImage = Sprite(bare, FrostelleNailArt.CanvasPpu);
+        d.referenceImage = [.. Enumerable.Range(0, Polishes).Select(k => (Sprite?)Sprite(FrostelleNailArt.Polish(k), FrostelleNailArt.CanvasPpu))];
         d.enabled = false;
         canvas.SetActive(false);
         m.NailPaintSprite = canvas;
 
-        var designs = WorldSprite(hand, "OriginalNails", FrostelleNailArt.Pattern(0), 15, ppu, FrostelleNailArt.CanvasCentre);
+        var designs = WorldSprite(hand, "OriginalNails", FrostelleNailArt.Pattern(0), 15, FrostelleNailArt.CanvasPpu, FrostelleNailArt.CanvasCentre);
         designs.SetActive(false);
         m.OriginalNails = designs;
-        m.NailPattern_Array = [.. Enumerable.Range(0, Designs).Select(k => (Image?)Entry(tables, "Design" + (k + 1), FrostelleNailArt.Pattern(k)))];
+        m.NailPattern_Array = [.. Enumerable.Range(0, Designs).Select(k => (Image?)Entry(tables, "Design" + (k + 1), FrostelleNailArt.Pattern(k), FrostelleNailArt.CanvasPpu))];
 
         var glove = WorldSprite(hand, "OriginalGlove", FrostelleNailArt.Glove(0), 16, ppu, FrostelleNailArt.HandAt);
         glove.SetActive(false);

@@ -15,6 +15,9 @@ public static class FrostelleNailArt
     public const int Px = 2, HandSize = 512 * Px;
     public const float Ppu = 160f;
 
+    /// <summary>The nail canvas and the full-hand designs are drawn coarser than the rest, so a brush stroke has fewer pixels to turn: texture pixels per design unit, and their pixels per world unit.</summary>
+    public const float CanvasPx = 1.5f, CanvasPpu = CanvasPx * Ppu / Px;
+
     /// <summary>World units per design unit.</summary>
     public const float Unit = Px / Ppu;
 
@@ -29,8 +32,8 @@ public static class FrostelleNailArt
     public static Vector3 World(float x, float y) => new((256 - x) * Unit + HandAt.x, (256 - y) * Unit + HandAt.y, 0f);
 
     /// <summary>The drawing transform of the mirrored hand, for a picture whose top-left design corner is (x0, y0) after mirroring.</summary>
-    private static Matrix2D Frame(float x0, float y0) =>
-        Matrix2D.Scaling(-1, 1).Then(Matrix2D.Translation(512, 0)).Then(Matrix2D.Translation(-x0, -y0)).Then(Matrix2D.Scaling(Px, Px));
+    private static Matrix2D Frame(float x0, float y0, float px = Px) =>
+        Matrix2D.Scaling(-1, 1).Then(Matrix2D.Translation(512, 0)).Then(Matrix2D.Translation(-x0, -y0)).Then(Matrix2D.Scaling(px, px));
 
     private static Texture2D Mirror(Texture2D t, string name)
     {
@@ -267,8 +270,8 @@ public static class FrostelleNailArt
     private static Texture2D Hand(string what, Action<VectorCanvas, int, Digit> nail) => ArtCache.Get(("Frostelle/Nails/Canvas", what), () =>
     {
         var (x0, y0, w, h) = CanvasBox;
-        var c = new VectorCanvas((int)(w * Px), (int)(h * Px));
-        var frame = Frame(x0, y0);
+        var c = new VectorCanvas((int)(w * CanvasPx), (int)(h * CanvasPx));
+        var frame = Frame(x0, y0, CanvasPx);
         for (int i = 0; i < 5; i++)
         {
             var d = Finger(i);
