@@ -143,4 +143,31 @@ public sealed class FrostelleManicuraPlayTests
         Assert.True(g.Play_Manicura);
         Assert.Equal(1, Prefs.GetInt("Play_Manicura"));
     }
+
+    [Fact]
+    public void TheHiddenCutterAndTheCategoriesDoNothingWhileTheNailsAreWorked()
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        r.EnterSplash();
+        r.Open(FrostelleScenes.Manicura);
+        r.Host.Tap("Loading");
+        r.Host.Advance(1.2);
+        var m = Frostelle_Manicura.instance!;
+        var nails = m.Original_Nail_Array.Select(n => n!).ToArray();
+        Work(r, m.NailCutter!, nails[0]);
+        // during the snip the cutter has no drag: pressing where it went and pulling it onto the next nail does nothing
+        var at = m.NailCutter!.transform.position;
+        r.Host.PressAt(Screen(at));
+        r.Host.MoveHeld(Screen(nails[1].transform.position) - new Vector2(0f, 200f), 0.3);
+        r.Host.Release();
+        Assert.Equal(at, m.NailCutter.transform.position);
+        Assert.Equal(Frostelle_NailCutterCollider.NailTag, nails[1].tag);
+        // the category row is not open yet: a tap where it will be opens nothing
+        r.Host.Tap("MainScrollerObj");
+        Assert.All(m.NailPaint_Bars, b => Assert.False(b!.activeSelf));
+        Assert.False(m.NailPaintSprite!.activeSelf);
+        r.Host.Advance(3);
+        Assert.Equal(1, Frostelle_GameManager.Instance.NailCount);
+        Assert.True(m.NailCutter.GetComponent<Frostelle_Drag_Manicura>() is not null);
+    }
 }
