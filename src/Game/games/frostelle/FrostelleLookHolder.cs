@@ -26,8 +26,11 @@ public abstract class FrostelleLookHolder : Behaviour
     /// <summary>Who the look's warnings are logged as.</summary>
     protected abstract string LookOwner { get; }
 
+    /// <summary>Whether a stored number past its table leaves the layer as authored (else the drawer's fallback).</summary>
+    protected virtual bool KeepPastTable => false;
+
     /// <summary>The look the story holds, as this scene's layers draw it.</summary>
-    public FrostelleLook Look() => new(LookOwner)
+    public FrostelleLook Look() => new(LookOwner, keepPastTable: KeepPastTable)
     {
         Blush = Blush, EyeBrows = EyeBrows, EyeLashesOpen = EyeLashesOpen, EyeLashesClose = EyeLashesClose, EyeLineOpen = EyeLineOpen,
         EyeLineClose = EyeLineClose, EyeShadeOpen = EyeShadeOpen, EyeShadeClose = EyeShadeClose, EyeBall = EyeBall, ShineLips = ShineLips,

@@ -15,6 +15,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.MakeUp, FrostelleMakeUpScene.Build);
         runtime.Scenes.Register(FrostelleScenes.DressUp, FrostelleDressUpScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.Date, FrostelleDateScene.Build);
         foreach (var stop in FrostelleScenes.Placeholders)
             runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
     }
@@ -29,6 +30,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_MakeUp.instance = null;
         Frostelle_DressUp.ResetStatics();
         Frostelle_Manicura.instance = null;
+        Frostelle_RestaurentDate.ResetStatics();
         FreeDraw.Frostelle_Drawable.ResetStatics();
         FreeDraw.Frostelle_DrawingSettings.isCursorOverUI = false;
         Frostelle_RewardAdLoading.instance = null;

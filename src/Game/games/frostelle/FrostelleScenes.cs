@@ -22,7 +22,6 @@ public static class FrostelleScenes
 
     public static readonly IReadOnlyList<Stop> Placeholders =
     [
-        new(Date, "Restaurant date", "MapSelection", () => { Engine.Prefs.SetInt("MapCycle_Completed", 1); Gm.MapCycle_Completed = true; Gm.LastPlayedScene = 1; Gm.Bool_of_CurrentScene = false; }),
         new(MainMenu, "Main menu", "MapSelection", () => { Frostelle_MainMenu.isFromBackBtnToSelection = false; Gm.ComingFrom_MainMenu = true; Gm.LastPlayedScene = 1; }),
     ];
 }
