@@ -316,16 +316,15 @@ public static class FrostelleDateScene
         d.food_indicator = foodHint.sceneObject;
     }
 
-    /// <summary>The table items: a shelf of six on the table's cloth; each tap puts a copy on the table to drag anywhere.</summary>
+    /// <summary>The table items: three small buttons down each edge of the table; each tap puts a copy on the table to drag anywhere.</summary>
     private static void Shelf(RectTransform buttons, Frostelle_RestaurentDate d, Transform tables)
     {
-        var shelf = Ui.Rect(buttons, "TableItemsShelf", new Vector2(0.5f, 0f), new Vector2(60, 740), new Vector2(700, 130));
-        Ui.Picture(shelf, UiArt.Button(Tint.Alpha(Palette.Cream, 0.85f), 700, 130));
         var items = new List<SceneObject?>();
         for (int k = 0; k < TableItems; k++)
         {
             int n = k + 1;
-            var b = Ui.Rect(shelf, "TableItem" + n, new Vector2(0f, 0.5f), new Vector2(65 + k * 114, 0), new Vector2(105, 105));
+            bool left = k < TableItems / 2;
+            var b = Ui.Rect(buttons, "TableItem" + n, new Vector2(left ? 0f : 1f, 0f), new Vector2(left ? 75 : -75, 700 + (k % 3) * 115), new Vector2(105, 105));
             var image = Ui.Picture(b, UiArt.RoundButton(Palette.PinkLight, 105), raycast: true);
             b.sceneObject.AddComponent<Button>().targetGraphic = image;
             Ui.Picture(Ui.Rect(b, "Picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(84, 84)), FrostelleDateArt.TableItem(k)).preserveAspect = true;
