@@ -16,8 +16,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.DressUp, FrostelleDressUpScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Date, FrostelleDateScene.Build);
-        foreach (var stop in FrostelleScenes.Placeholders)
-            runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
+        runtime.Scenes.Register(FrostelleScenes.MainMenu, FrostelleMainMenuScene.Build);
     }
 
     public void ResetStatics()
@@ -38,6 +37,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_GameManager.ResetStatics();
         Frostelle_AppConstants.ResetStatics();
         Frostelle_MainMenu.ResetStatics();
+        Frostelle_MainMenuButtons.instance = null;
         Frostelle_Splash.IsMainMenu = false;
         Frostelle_MapSelection.instance = null;
         Frostelle_Particles_Brelvo.instance = null;
