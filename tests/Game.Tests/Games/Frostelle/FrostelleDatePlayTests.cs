@@ -11,6 +11,9 @@ public sealed class FrostelleDatePlayTests
         return new Vector2(p.x, p.y);
     }
 
+    /// <summary>How many drinks have been reported as drunk.</summary>
+    private static int Drunk() => Glamourette.Platform.PlatformServices.Current.Events.Events.Count(e => e.Line.Contains("\"Drunk\"", StringComparison.Ordinal));
+
     private static void Open(FrostelleRun r, int bar)
     {
         r.Host.Tap(FrostelleDateScene.CategoryName(bar));
@@ -81,6 +84,9 @@ public sealed class FrostelleDatePlayTests
         Assert.Null(glass.GetComponent<Frostelle_Drag_RestaurentDate>());
         Assert.True(d.BlockingCollider!.activeSelf);
         Assert.Equal(Vector3.zero, d.MainScroller.transform.localScale);
+        // held at the mouth for a while, the drink is still reported once
+        for (int i = 0; i < 5; i++) r.Host.Step();
+        Assert.Equal(1, Drunk());
         // a tap while they drink lands on the blocker
         r.Host.TapAt(category);
         Assert.False(d.RestaurentDate_Bars[0]!.activeSelf);
@@ -93,6 +99,7 @@ public sealed class FrostelleDatePlayTests
         Drink(r, d, FrostelleDateScene.BoyMouth);
         r.Host.Advance(6.2);
         Assert.True(d.DrinkBool);
+        Assert.Equal(2, Drunk());
         Assert.False(d.NextButton!.activeSelf);
 
         Open(r, 3);

@@ -126,7 +126,7 @@ public sealed class FrostelleDateTests
         for (int i = 0; i < 3; i++) r.Host.Step();
         Assert.Equal(FrostelleDateScene.TableGlass, glass.transform.position);
         Assert.NotNull(glass.GetComponent<Frostelle_Drag_RestaurentDate>());
-        Assert.False(r.Logged("Drunk"));
+        Assert.DoesNotContain(Glamourette.Platform.PlatformServices.Current.Events.Events, e => e.Line.Contains("\"Drunk\"", StringComparison.Ordinal));
         Assert.False(d.BlockingCollider!.activeSelf);
     }
 
