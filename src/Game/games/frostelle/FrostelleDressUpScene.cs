@@ -146,30 +146,7 @@ public static class FrostelleDressUpScene
 
     private static void Wear(Frostelle_DressUp d, FrostellePrincessRig rig)
     {
-        (d.HeadHair, d.HeadHairOriginal, d.HairSelectionBars) = (rig.HeadHair, rig.HeadHairOriginal, rig.HairSelectionBars);
-        (d.HairBand, d.HairPin, d.HairBands_Array, d.HairPins_Array) = (rig.HairBand, rig.HairPin, rig.HairBands, rig.HairPins);
-        d.inner_Cloth = rig.InnerShirt;
-        rig.InnerShirt.name = "inner_Cloth";
-        (d.Boot, d.Boots_Array) = rig.Wear[FrostelleWear.Boot];
-        (d.Sock, d.Socks_Array) = rig.Wear[FrostelleWear.Sock];
-        (d.Bag, d.Bags_Array) = rig.Wear[FrostelleWear.Bag];
-        (d.Bracelet, d.Bracelets_Array) = rig.Wear[FrostelleWear.Bracelet];
-        (d.Neckless, d.Neckless_Array) = rig.Wear[FrostelleWear.Neckless];
-        (d.Glasses, d.Glasses_Array) = rig.Wear[FrostelleWear.Glasses];
-        (d.Hat, d.Hats_Array) = rig.Wear[FrostelleWear.Hat];
-        (d.EarRing, d.EarRings_Array) = rig.Wear[FrostelleWear.EarRing];
-        (d.Frok, d.Froks_Array) = rig.Wear[FrostelleWear.Frok];
-        (d.Furr, d.Furr_Array) = rig.Wear[FrostelleWear.Furr];
-        (d.Shirt, d.Shirts_Array) = rig.Wear[FrostelleWear.Shirt];
-        (d.Skirt, d.Skirts_Array) = rig.Wear[FrostelleWear.Skirt];
-        (d.Blush, d.EyeBrows, d.EyeLashesOpen, d.EyeLashesClose, d.EyeLineOpen, d.EyeLineClose) =
-            (rig.Blush, rig.EyeBrows, rig.EyeLashesOpen, rig.EyeLashesClose, rig.EyeLineOpen, rig.EyeLineClose);
-        (d.EyeShadeOpen, d.EyeShadeClose, d.EyeBall, d.ShineLips, d.GlitterLips, d.FaceGems) =
-            (rig.EyeShadeOpen, rig.EyeShadeClose, rig.EyeBall, rig.ShineLips, rig.GlitterLips, rig.FaceGems);
-        (d.BlushItems_Array, d.EyeBrowsItems_Array, d.EyesShadeOpenItems_Array, d.EyeShadeClose_Array, d.FaceGemsItems_Array, d.EyeBallItems_Array) =
-            (rig.BlushItems, rig.EyeBrowsItems, rig.EyesShadeOpenItems, rig.EyeShadeCloseItems, rig.FaceGemsItems, rig.EyeBallItems);
-        (d.EyeLineOpenItems_Array, d.EyeLinerCloseItems_Array, d.EyeLashesOpenItems_Array, d.EyeLashesCloseItems_Array, d.LipStickGlitter_Array, d.LipStickShine_Array) =
-            (rig.EyeLineOpenItems, rig.EyeLinerCloseItems, rig.EyeLashesOpenItems, rig.EyeLashesCloseItems, rig.LipStickGlitter, rig.LipStickShine);
+        d.TakeRig(rig, "inner_Cloth");
     }
 
     private const float ColumnHeight = 1200f, ColumnY = -80f;

@@ -73,12 +73,15 @@ public abstract class FrostelleFingerDrag : Behaviour, IColliderPointerHandler
         if (Alive(r)) r.color = new Color(r.color.r, r.color.g, r.color.b, a);
     }
 
+    private readonly Dictionary<string, SceneObject?> found = [];
+
     private Image? ParentImage => transform.parent?.sceneObject.GetComponent<Image>();
 
     public void OnPointerPressed()
     {
         if (Frostelle_AppConstants.IsDialogueOpened) return;
         offset = transform.position - Pointer();
+        found.Clear();
         if (Alive(Sprite)) Sprite.sortingOrder = 400;
         if (Alive(Scroll)) Scroll.horizontal = false;
         for (int i = 1; i <= 5; i++)
@@ -120,7 +123,8 @@ public abstract class FrostelleFingerDrag : Behaviour, IColliderPointerHandler
     /// <summary>Snaps this item onto the slot when it lies strictly inside the slot's square.</summary>
     public void place_sprites(string first, string slotName)
     {
-        var slot = SceneObject.Find(slotName);
+        // the slots are looked up once per hold, not every drag frame
+        if (!found.TryGetValue(slotName, out var slot) || !Alive(slot)) found[slotName] = slot = SceneObject.Find(slotName);
         if (!Alive(slot)) return;
         Vector3 p = transform.position, q = slot.transform.position;
         if (!(p.x > q.x - SnapHalfSide && p.y > q.y - SnapHalfSide && p.x < q.x + SnapHalfSide && p.y < q.y + SnapHalfSide)) return;

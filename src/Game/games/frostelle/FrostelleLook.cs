@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// table has only one); the hair salon instead leaves such a layer out. Layers may be sprites or
 /// images; the tables are images.
 /// </summary>
-public sealed class FrostelleLook(string who, bool hidePastTable = false)
+public sealed class FrostelleLook(string who, bool hidePastTable = false, bool keepPastTable = false)
 {
     public SceneObject? Blush, EyeBrows, EyeLashesOpen, EyeLashesClose, EyeLineOpen, EyeLineClose, EyeShadeOpen, EyeShadeClose, EyeBall, ShineLips, GlitterLips, FaceGems;
     public Image?[] BlushItems = [], EyeBrowsItems = [], EyesShadeOpenItems = [], EyeShadeCloseItems = [], FaceGemsItems = [], EyeBallItems = [],
@@ -53,10 +53,18 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false)
         if (EngineObject.Alive(r)) r.sprite = sprite;
     }
 
-    /// <summary>Shows a layer with element v of its table (or its fallback); false when it was left out.</summary>
-    public static bool Show(SceneObject? layer, Image?[] table, int v, string who, string what, bool hidePastTable = false)
+    /// <summary>
+    /// Shows a layer with element v of its table (or its fallback); false when it was left out.
+    /// With <paramref name="keepPastTable"/> a number its table does not hold leaves the layer as it is.
+    /// </summary>
+    public static bool Show(SceneObject? layer, Image?[] table, int v, string who, string what, bool hidePastTable = false, bool keepPastTable = false)
     {
         if (!EngineObject.Alive(layer)) return false;
+        if (keepPastTable && (v < 0 || v >= table.Length || !EngineObject.Alive(table[v])))
+        {
+            Log.Warning($"{who}: {what} {v} is not in its table of {table.Length}; the {what} stays as it is");
+            return false;
+        }
         int k = Element(table, v, who, what, hidePastTable);
         if (k < 0)
         {
@@ -80,7 +88,7 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false)
             if (EngineObject.Alive(l)) l.SetActive(true);
     }
 
-    private void Layer(SceneObject? layer, Image?[] table, int v, string what) => Show(layer, table, v, who, what, hidePastTable);
+    private void Layer(SceneObject? layer, Image?[] table, int v, string what) => Show(layer, table, v, who, what, hidePastTable, keepPastTable);
 
     private void HiddenOr(SceneObject? layer, Image?[] table, int v, string what)
     {
@@ -124,7 +132,7 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false)
         if (Layer2(Boot, Boots, v, "boots")) Boot!.transform.Scale(1f, 0.1f);
     }
 
-    private bool Layer2(SceneObject? layer, Image?[] table, int v, string what) => Show(layer, table, v, who, what, hidePastTable);
+    private bool Layer2(SceneObject? layer, Image?[] table, int v, string what) => Show(layer, table, v, who, what, hidePastTable, keepPastTable);
 
     /// <summary>
     /// The clothes and accessories in the given order rules: a frock hides the shirt and skirt and

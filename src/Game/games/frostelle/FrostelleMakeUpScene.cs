@@ -117,30 +117,7 @@ public static class FrostelleMakeUpScene
         var p = new SceneObject("Princess").transform;
         p.position = PrincessAt;
         var rig = FrostellePrincessRig.Build(p, tables, "Frostelle make-up");
-        (m.HeadHair, m.HeadHairOriginal, m.HairSelectionBars) = (rig.HeadHair, rig.HeadHairOriginal, rig.HairSelectionBars);
-        (m.HairBand, m.HairPin, m.HairBands_Array, m.HairPins_Array) = (rig.HairBand, rig.HairPin, rig.HairBands, rig.HairPins);
-        m.inner_shirt = rig.InnerShirt;
-        rig.InnerShirt.name = "inner_shirt";
-        (m.Boot, m.Boots_Array) = rig.Wear[FrostelleWear.Boot];
-        (m.Sock, m.Socks_Array) = rig.Wear[FrostelleWear.Sock];
-        (m.Bag, m.Bags_Array) = rig.Wear[FrostelleWear.Bag];
-        (m.Bracelet, m.Bracelets_Array) = rig.Wear[FrostelleWear.Bracelet];
-        (m.Neckless, m.Neckless_Array) = rig.Wear[FrostelleWear.Neckless];
-        (m.Glasses, m.Glasses_Array) = rig.Wear[FrostelleWear.Glasses];
-        (m.Hat, m.Hats_Array) = rig.Wear[FrostelleWear.Hat];
-        (m.EarRing, m.EarRings_Array) = rig.Wear[FrostelleWear.EarRing];
-        (m.Frok, m.Froks_Array) = rig.Wear[FrostelleWear.Frok];
-        (m.Furr, m.Furr_Array) = rig.Wear[FrostelleWear.Furr];
-        (m.Skirt, m.Skirts_Array) = rig.Wear[FrostelleWear.Skirt];
-        (m.Shirt, m.Shirts_Array) = rig.Wear[FrostelleWear.Shirt];
-        (m.Blush, m.EyeBrows, m.EyeLashesOpen, m.EyeLashesClose, m.EyeLineOpen, m.EyeLineClose) =
-            (rig.Blush, rig.EyeBrows, rig.EyeLashesOpen, rig.EyeLashesClose, rig.EyeLineOpen, rig.EyeLineClose);
-        (m.EyeShadeOpen, m.EyeShadeClose, m.EyeBall, m.ShineLips, m.GlitterLips, m.FaceGems) =
-            (rig.EyeShadeOpen, rig.EyeShadeClose, rig.EyeBall, rig.ShineLips, rig.GlitterLips, rig.FaceGems);
-        (m.BlushItems_Array, m.EyeBrowsItems_Array, m.EyesShadeOpenItems_Array, m.EyeShadeClose_Array, m.FaceGemsItems_Array, m.EyeBallItems_Array) =
-            (rig.BlushItems, rig.EyeBrowsItems, rig.EyesShadeOpenItems, rig.EyeShadeCloseItems, rig.FaceGemsItems, rig.EyeBallItems);
-        (m.EyeLineOpenItems_Array, m.EyeLinerCloseItems_Array, m.EyeLashesOpenItems_Array, m.EyeLashesCloseItems_Array, m.LipStickGlitter_Array, m.LipStickShine_Array) =
-            (rig.EyeLineOpenItems, rig.EyeLinerCloseItems, rig.EyeLashesOpenItems, rig.EyeLashesCloseItems, rig.LipStickGlitter, rig.LipStickShine);
+        m.TakeRig(rig, "inner_shirt");
 
         // the make-up room's own spots: the freckles and three pimples, with their highlights
         var cheeks = FrostellePrincessArt.Cheeks;

@@ -14,8 +14,9 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.HairScene, FrostelleHairSalonScene.Build);
         runtime.Scenes.Register(FrostelleScenes.MakeUp, FrostelleMakeUpScene.Build);
         runtime.Scenes.Register(FrostelleScenes.DressUp, FrostelleDressUpScene.Build);
-        foreach (var stop in FrostelleScenes.Placeholders)
-            runtime.Scenes.Register(stop.Scene, new FrostellePlaceholderScene(stop).Build);
+        runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.Date, FrostelleDateScene.Build);
+        runtime.Scenes.Register(FrostelleScenes.MainMenu, FrostelleMainMenuScene.Build);
     }
 
     public void ResetStatics()
@@ -28,6 +29,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_MakeUp.instance = null;
         Frostelle_DressUp.ResetStatics();
         Frostelle_Manicura.instance = null;
+        Frostelle_RestaurentDate.ResetStatics();
         FreeDraw.Frostelle_Drawable.ResetStatics();
         FreeDraw.Frostelle_DrawingSettings.isCursorOverUI = false;
         Frostelle_RewardAdLoading.instance = null;
@@ -35,6 +37,7 @@ public sealed class FrostelleModule : IGameModule
         Frostelle_GameManager.ResetStatics();
         Frostelle_AppConstants.ResetStatics();
         Frostelle_MainMenu.ResetStatics();
+        Frostelle_MainMenuButtons.instance = null;
         Frostelle_Splash.IsMainMenu = false;
         Frostelle_MapSelection.instance = null;
         Frostelle_Particles_Brelvo.instance = null;

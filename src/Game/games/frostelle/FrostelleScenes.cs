@@ -1,6 +1,6 @@
 namespace Glamourette.Game;
 
-/// <summary>The princess story's scene names and the story's placeholder scenes.</summary>
+/// <summary>The princess story's scene names.</summary>
 public static class FrostelleScenes
 {
     public const string Prefix = "Frostelle_";
@@ -14,16 +14,4 @@ public static class FrostelleScenes
     public const string Manicura = "Frostelle_Manicura";
     public const string Date = "Frostelle_RestaurentDate";
     public const string MainMenu = "Frostelle_MainMenu";
-
-    /// <summary>A story scene not built yet: its title, the next button's target (none when it leaves its own way) and its start writes.</summary>
-    public sealed record Stop(string Scene, string Title, string? Next, Action OnStart);
-
-    private static Frostelle_GameManager Gm => Frostelle_GameManager.Instance;
-
-    public static readonly IReadOnlyList<Stop> Placeholders =
-    [
-        new(Manicura, "Nail bar", "RestaurentDate", () => { Engine.Prefs.SetInt("Play_Manicura", 1); Gm.Play_Manicura = true; Gm.InformativeNumber++; Gm.LastPlayedScene = 3; Gm.Bool_of_CurrentScene = false; }),
-        new(Date, "Restaurant date", "MapSelection", () => { Engine.Prefs.SetInt("MapCycle_Completed", 1); Gm.MapCycle_Completed = true; Gm.LastPlayedScene = 1; Gm.Bool_of_CurrentScene = false; }),
-        new(MainMenu, "Main menu", "MapSelection", () => { Frostelle_MainMenu.isFromBackBtnToSelection = false; Gm.ComingFrom_MainMenu = true; Gm.LastPlayedScene = 1; }),
-    ];
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// pop and a burst, the bar's first entry takes it off. Every choice goes into the story record.
 /// The next button shows from the third dressing choice of the run.
 /// </summary>
-public sealed class Frostelle_DressUp : Behaviour
+public sealed class Frostelle_DressUp : FrostelleLookHolder
 {
     public static Frostelle_DressUp? instance;
 
@@ -22,19 +22,14 @@ public sealed class Frostelle_DressUp : Behaviour
     public Image?[] Main_ScrollerItems = [];
     public SceneObject? Loading, Blocking, button_canvas, NextButton, rateUsNewPanel, BannerBlackImage, SoundOnButton, SoundOffButton;
     public SceneObject?[] Locks_Array = [];
-    public SceneObject? Boot, Sock, Bag, Bracelet, Neckless, Glasses, Hat, EarRing, Frok, Furr, Shirt, Skirt, inner_Cloth;
-    public Image?[] Boots_Array = [], Socks_Array = [], Bags_Array = [], Bracelets_Array = [], Neckless_Array = [], Glasses_Array = [], Hats_Array = [],
-        EarRings_Array = [], Froks_Array = [], Furr_Array = [], Shirts_Array = [], Skirts_Array = [];
+    public SceneObject? inner_Cloth;
     public Image?[] Boots_ScrollerItems = [], Socks_ScrollerItems = [], Bags_ScrollerItems = [], Bracelets_ScrollerItems = [], Neckless_ScrollerItems = [],
         Glasses_ScrollerItems = [], Hats_ScrollerItems = [], EarRing_ScrollerItems = [], Frok_ScrollerItems = [], Furr_ScrollerItems = [],
         Shirt_ScrollerItems = [], Skirt_ScrollerItems = [];
-    public SceneObject? Blush, EyeBrows, EyeShadeOpen, EyeShadeClose, EyeLineOpen, EyeLineClose, EyeLashesOpen, EyeLashesClose, EyeBall, FaceGems, GlitterLips, ShineLips;
-    public Image?[] BlushItems_Array = [], EyeBrowsItems_Array = [], EyesShadeOpenItems_Array = [], EyeShadeClose_Array = [], EyeLineOpenItems_Array = [],
-        EyeLinerCloseItems_Array = [], EyeLashesOpenItems_Array = [], EyeLashesCloseItems_Array = [], EyeBallItems_Array = [], FaceGemsItems_Array = [],
-        LipStickGlitter_Array = [], LipStickShine_Array = [];
-    public SceneObject? HeadHair, HeadHairOriginal, HairBand, HairPin;
-    public SceneObject?[] HairSelectionBars = [];
-    public Image?[] HairBands_Array = [], HairPins_Array = [];
+    protected override SceneObject? InnerShirtLayer { get => inner_Cloth; set => inner_Cloth = value; }
+
+    protected override string LookOwner => Who;
+
     public int VoiceOverCounter;
     public int Triggernum;
     public int DressUpBar_Number;
@@ -132,22 +127,6 @@ public sealed class Frostelle_DressUp : Behaviour
         StartPosition_Array = [.. starts];
         Checking_Frostelle_GameManagers();
     }
-
-    public FrostelleLook Look() => new(Who)
-    {
-        Blush = Blush, EyeBrows = EyeBrows, EyeLashesOpen = EyeLashesOpen, EyeLashesClose = EyeLashesClose, EyeLineOpen = EyeLineOpen,
-        EyeLineClose = EyeLineClose, EyeShadeOpen = EyeShadeOpen, EyeShadeClose = EyeShadeClose, EyeBall = EyeBall, ShineLips = ShineLips,
-        GlitterLips = GlitterLips, FaceGems = FaceGems,
-        BlushItems = BlushItems_Array, EyeBrowsItems = EyeBrowsItems_Array, EyesShadeOpenItems = EyesShadeOpenItems_Array, EyeShadeCloseItems = EyeShadeClose_Array,
-        FaceGemsItems = FaceGemsItems_Array, EyeBallItems = EyeBallItems_Array, EyeLineOpenItems = EyeLineOpenItems_Array, EyeLinerCloseItems = EyeLinerCloseItems_Array,
-        EyeLashesOpenItems = EyeLashesOpenItems_Array, EyeLashesCloseItems = EyeLashesCloseItems_Array, LipStickGlitter = LipStickGlitter_Array, LipStickShine = LipStickShine_Array,
-        Boot = Boot, Sock = Sock, Bag = Bag, Bracelet = Bracelet, Neckless = Neckless, Glasses = Glasses, Hat = Hat, EarRing = EarRing,
-        Frok = Frok, Furr = Furr, Skirt = Skirt, Shirt = Shirt, InnerShirt = inner_Cloth,
-        Boots = Boots_Array, Socks = Socks_Array, Bags = Bags_Array, Bracelets = Bracelets_Array, Neckless_ = Neckless_Array, Glasses_ = Glasses_Array,
-        Hats = Hats_Array, EarRings = EarRings_Array, Froks = Froks_Array, Furrs = Furr_Array, Skirts = Skirts_Array, Shirts = Shirts_Array,
-        HairSelectionBars = HairSelectionBars, HeadHair = HeadHair, HeadHairOriginal = HeadHairOriginal, HairBand = HairBand, HairPin = HairPin,
-        HairBands = HairBands_Array, HairPins = HairPins_Array,
-    };
 
     /// <summary>Redraws what the story record holds: clothes, face, hair.</summary>
     public void Checking_Frostelle_GameManagers()

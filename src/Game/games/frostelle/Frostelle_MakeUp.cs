@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// once; the two lipstick kinds arm a lip canvas that the player paints. Every choice goes into the
 /// story record for the scenes that follow.
 /// </summary>
-public sealed class Frostelle_MakeUp : Behaviour
+public sealed class Frostelle_MakeUp : FrostelleLookHolder
 {
     public static Frostelle_MakeUp? instance;
 
@@ -22,19 +22,9 @@ public sealed class Frostelle_MakeUp : Behaviour
     public SceneObject? MainScroller;
     public SceneObject? GlitterLipSprite, ShineLipSprite;
     public SceneObject? LipStick, LipStickIndication;
-    public Image?[] BlushItems_Array = [], EyeBrowsItems_Array = [], EyesShadeOpenItems_Array = [], EyeShadeClose_Array = [], FaceGemsItems_Array = [],
-        EyeBallItems_Array = [], EyeLineOpenItems_Array = [], EyeLinerCloseItems_Array = [], EyeLashesOpenItems_Array = [], EyeLashesCloseItems_Array = [],
-        LipStickGlitter_Array = [], LipStickShine_Array = [];
     public Sprite?[] G_LipStick_Array = [], S_LipStick_Array = [];
-    public SceneObject? Blush, EyeBrows, EyeLashesOpen, EyeLashesClose, EyeLineOpen, EyeLineClose, EyeShadeOpen, EyeShadeClose, EyeBall, ShineLips, GlitterLips, FaceGems;
     public SceneObject? PimpleRemoverIndication, FrackleRemoverIndication, PimpleSmallIndication;
     public SceneObject? FrackleLoadingBar, LipStickLoadingBar;
-    public Image?[] Boots_Array = [], Socks_Array = [], Bags_Array = [], Bracelets_Array = [], Neckless_Array = [], Glasses_Array = [], Hats_Array = [],
-        EarRings_Array = [], Froks_Array = [], Furr_Array = [], Skirts_Array = [], Shirts_Array = [];
-    public SceneObject? Boot, Sock, Bag, Bracelet, Neckless, Glasses, Hat, EarRing, Frok, Furr, Skirt, Shirt;
-    public SceneObject?[] HairSelectionBars = [];
-    public Image?[] HairBands_Array = [], HairPins_Array = [];
-    public SceneObject? HairBand, HairPin, HeadHair, HeadHairOriginal;
     public SceneObject?[] Locks_Array = [];
     public Image?[] MainScroller_ScrollerItems = [];
     public Image?[] EyeBrow_ScrollerItems = [], Blush_ScrollerItems = [], EyeShade_ScrollerItems = [], EyeLashes_ScrollerItems = [], EyeLiner_ScrollerItems = [],
@@ -43,6 +33,10 @@ public sealed class Frostelle_MakeUp : Behaviour
     public int PreviousSelected1 = -1, PreviousSelected2 = -1;
     public SceneObject? MainScrollerObj, LipStickScrollerObj1, LipStickScrollerObj2;
     public SceneObject? inner_shirt;
+
+    protected override SceneObject? InnerShirtLayer { get => inner_shirt; set => inner_shirt = value; }
+
+    protected override string LookOwner => Who;
     public int DressUpBar_Number;
     public SceneObject? SoundOnButton, SoundOffButton;
 
@@ -153,23 +147,6 @@ public sealed class Frostelle_MakeUp : Behaviour
         StartPosition_Array = [.. starts];
         Checking_Frostelle_GameManagers();
     }
-
-    /// <summary>The look the story holds, as the make-up scene draws it: clothes (boots twice), face, hair.</summary>
-    public FrostelleLook Look() => new(Who)
-    {
-        Blush = Blush, EyeBrows = EyeBrows, EyeLashesOpen = EyeLashesOpen, EyeLashesClose = EyeLashesClose, EyeLineOpen = EyeLineOpen,
-        EyeLineClose = EyeLineClose, EyeShadeOpen = EyeShadeOpen, EyeShadeClose = EyeShadeClose, EyeBall = EyeBall, ShineLips = ShineLips,
-        GlitterLips = GlitterLips, FaceGems = FaceGems,
-        BlushItems = BlushItems_Array, EyeBrowsItems = EyeBrowsItems_Array, EyesShadeOpenItems = EyesShadeOpenItems_Array, EyeShadeCloseItems = EyeShadeClose_Array,
-        FaceGemsItems = FaceGemsItems_Array, EyeBallItems = EyeBallItems_Array, EyeLineOpenItems = EyeLineOpenItems_Array, EyeLinerCloseItems = EyeLinerCloseItems_Array,
-        EyeLashesOpenItems = EyeLashesOpenItems_Array, EyeLashesCloseItems = EyeLashesCloseItems_Array, LipStickGlitter = LipStickGlitter_Array, LipStickShine = LipStickShine_Array,
-        Boot = Boot, Sock = Sock, Bag = Bag, Bracelet = Bracelet, Neckless = Neckless, Glasses = Glasses, Hat = Hat, EarRing = EarRing,
-        Frok = Frok, Furr = Furr, Skirt = Skirt, Shirt = Shirt, InnerShirt = inner_shirt,
-        Boots = Boots_Array, Socks = Socks_Array, Bags = Bags_Array, Bracelets = Bracelets_Array, Neckless_ = Neckless_Array, Glasses_ = Glasses_Array,
-        Hats = Hats_Array, EarRings = EarRings_Array, Froks = Froks_Array, Furrs = Furr_Array, Skirts = Skirts_Array, Shirts = Shirts_Array,
-        HairSelectionBars = HairSelectionBars, HeadHair = HeadHair, HeadHairOriginal = HeadHairOriginal, HairBand = HairBand, HairPin = HairPin,
-        HairBands = HairBands_Array, HairPins = HairPins_Array,
-    };
 
     /// <summary>Redraws everything the story record holds.</summary>
     public void Checking_Frostelle_GameManagers()

@@ -440,9 +440,11 @@ public sealed class Frostelle_Manicura : Behaviour
         }
         var sprite = Pick(NailPattern_Array, num, "pattern");
         if (sprite is null) return;
-        OriginalNails?.SetActive(true);
-        var image = Alive(OriginalNails) ? OriginalNails.GetComponent<Image>() : null;
-        if (Alive(image)) image.sprite = sprite;
+        if (Alive(OriginalNails))
+        {
+            OriginalNails.SetActive(true);
+            FrostelleLook.Picture(OriginalNails, sprite);
+        }
         foreach (var nail in Original_Nail_Array) nail?.SetActive(false);
         if (Alive(NailPaintSprite))
         {
@@ -468,11 +470,11 @@ public sealed class Frostelle_Manicura : Behaviour
         }
         var sprite = Pick(NailGloves_Array, num, "glove");
         if (sprite is null) return;
-        OriginalGlove?.SetActive(true);
-        var image = Alive(OriginalGlove) ? OriginalGlove.GetComponent<Image>() : null;
-        if (Alive(image)) image.sprite = sprite;
-        var r = Alive(OriginalGlove) ? OriginalGlove.GetComponent<SpriteRenderer>() : null;
-        if (Alive(r)) r.sprite = sprite;
+        if (Alive(OriginalGlove))
+        {
+            OriginalGlove.SetActive(true);
+            FrostelleLook.Picture(OriginalGlove, sprite);
+        }
         NextButton_Activate();
         TickButton_ScaleEffect_Func();
         Frostelle_SoundManager.Instance?.Play_ButtonClick(0f);

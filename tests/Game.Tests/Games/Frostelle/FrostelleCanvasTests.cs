@@ -171,6 +171,7 @@ public sealed class FrostelleCanvasTests
         r.Open(scene);
         if (scene == FrostelleScenes.HairScene) r.ClearSalon();
         if (scene == FrostelleScenes.MakeUp) r.ClearMakeUp();
+        if (scene == FrostelleScenes.Manicura) r.ClearManicura();
         var bar = new SceneObject("Bar");
         new SceneObject("Frame").transform.SetParent(bar.transform, false);
         var fill = new SceneObject("Fill", ui: true);
@@ -240,6 +241,7 @@ public sealed class FrostelleCanvasTests
     {
         using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
         r.Open(scene);
+        if (scene == FrostelleScenes.Manicura) r.ClearManicura();
         var d = Canvas();
         d.PositionOfGameobject_Brelvo = new SceneObject("Tool");
         r.Host.Step();

@@ -149,6 +149,18 @@ public sealed class FrostelleMapTests
                 r.Host.Tap("Loading");
                 for (int i = 1; i <= 3; i++) Frostelle_DressUp.instance!.BootsButton_Func(i);
             }
+            // the date's once the meal, the drinks and the flowers are done
+            if (r.Scene == FrostelleScenes.Date)
+            {
+                r.Host.Tap("Loading");
+                for (int k = 1; k <= 3; k++) Frostelle_RestaurentDate.instance!.MakinBooltrue(k);
+            }
+            // the nail bar's with the first design
+            if (r.Scene == FrostelleScenes.Manicura)
+            {
+                r.Host.Tap("Loading");
+                Frostelle_Manicura.instance!.NailPattern_Func(1);
+            }
             r.Host.Tap("NextButton");
             r.Host.Advance(1);
             Assert.Equal(next, r.Scene);
@@ -167,6 +179,8 @@ public sealed class FrostelleMapTests
         r.Open(FrostelleScenes.Date);
         var loops = new[] { sound.Brush!, sound.HairColor!, sound.EatingSound!, sound.DrinkSound! };
         foreach (var s in loops) s.Play();
+        r.Host.Tap("Loading");
+        for (int k = 1; k <= 3; k++) Frostelle_RestaurentDate.instance!.MakinBooltrue(k);
         r.Host.Step();
         Assert.All(loops, s => Assert.True(s.isPlaying));
         r.Host.Tap("NextButton");

@@ -20,6 +20,7 @@ public sealed class FrostelleNailDecorationTests
     private static Frostelle_Manicura Stage(FrostelleRun r)
     {
         r.Open(FrostelleScenes.Manicura);
+        r.ClearManicura();
         var m = new SceneObject("Controller").AddComponent<Frostelle_Manicura>();
         m.NailPaintSprite = Sprite("NailPaintSprite");
         var d = m.NailPaintSprite.AddComponent<Frostelle_Drawable>();

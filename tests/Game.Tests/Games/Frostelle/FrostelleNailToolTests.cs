@@ -48,6 +48,7 @@ public sealed class FrostelleNailToolTests
     private static Stage Build(FrostelleRun r)
     {
         r.Open(FrostelleScenes.Manicura);
+        r.ClearManicura();
         var m = new SceneObject("Controller").AddComponent<Frostelle_Manicura>();
         var hand = new SceneObject("Hand");
         var nails = new SceneObject[5];

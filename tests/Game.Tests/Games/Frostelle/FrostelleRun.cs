@@ -55,6 +55,15 @@ internal sealed class FrostelleRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>Takes the nail bar's own controller, hand, tools and pen settings away, for a test stage in their place.</summary>
+    public void ClearManicura()
+    {
+        foreach (var name in new[] { "Frostelle_Manicura", "Hand", "DrawingSettings", "NailCutter", "NailFiller", "NailBrush", "NailCutterAnimation", "NailFillerAnimation" })
+            if (SceneObject.Find(name) is { } o) EngineObject.Destroy(o);
+        Frostelle_Manicura.instance = null;
+        Host.Step();
+    }
+
     public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
 
     public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));

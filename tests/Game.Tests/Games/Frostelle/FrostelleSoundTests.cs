@@ -119,6 +119,7 @@ public sealed class FrostelleSoundTests
         using var _ = r;
         r.Open(scene);
         if (scene == FrostelleScenes.MakeUp) r.ClearMakeUp();
+        if (scene == FrostelleScenes.Manicura) r.ClearManicura();
         var filler = new SceneObject("NailFiller").AddComponent<BoxCollider>();
         var remover = new SceneObject("FrackleRemover").AddComponent<BoxCollider2D>();
         var blocker = new SceneObject("BlockingCollider");
