@@ -67,6 +67,10 @@ public static class AtelieraMainMenuScene
         var cardAvatar = Named("Profile_Btn", "Avatar");
         if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
         AtelieraMatchMakingPanel.Build(root, ui);
+        AtelieraWheelScene.Build(root, ui);
+        // the no-video notice (asked for from the wheel's panel too) shows over everything
+        foreach (var top in new[] { ui.dialogueBackdrop, ui.noVideoDialogue })
+            if (EngineObject.Alive(top)) top.transform.SetAsLastSibling();
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
