@@ -29,7 +29,10 @@ public sealed class Ateliera_SpinWheel : SpinWheel
             if (Alive(rewardTextList[i])) rewardTextList[i]!.text = rewardList[i];
     }
 
-    protected override int PickSlot(int count)
+    protected override int PickSlot(int count) => Draw(count);
+
+    /// <summary>A segment of <paramref name="count"/>, drawn with the first (count - 6) favoured.</summary>
+    public static int Draw(int count)
     {
         int a = Rand.Range(0, 100);
         return a > 39 && count > 6 ? Rand.Range(0, count - 6) : Rand.Range(0, count);

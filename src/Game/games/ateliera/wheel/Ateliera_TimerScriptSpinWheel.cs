@@ -68,7 +68,7 @@ public sealed class Ateliera_TimerScriptSpinWheel : Behaviour
         string raw = Prefs.GetString(LastUtcKey, "");
         if (raw.Length > 0)
         {
-            if (DateTime.TryParse(raw, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind | DateTimeStyles.AdjustToUniversal, out var then))
+            if (DateTime.TryParse(raw, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var then))
                 return (float)Math.Max(0, (Time.UtcNow - then.ToUniversalTime()).TotalSeconds);
             Log.Warning($"The wheel's saved time '{raw}' is not a time; no time away is counted");
             return 0f;
