@@ -16,6 +16,7 @@ public static class AtelieraWheelScene
 
     public const float WheelSize = 680f;
 
+    /// <summary>The wheel button (built under the menu's screens and dialogs).</summary>
     public static Ateliera_TimerScriptSpinWheel Build(RectTransform root, Ateliera_UI_Manager ui)
     {
         // the button, at the right under the models
@@ -39,12 +40,11 @@ public static class AtelieraWheelScene
         timer.rewardImgTag = tag.sceneObject;
         timer.myAnimator = sway;
         Ui.OnClick(rt, timer.OpenRewardQuest);
-
-        timer.dailyRewardDialogue = Panel(root).sceneObject;
         return timer;
     }
 
-    private static RectTransform Panel(RectTransform root)
+    /// <summary>The daily gift panel the button opens (built over the menu's screens).</summary>
+    public static RectTransform Panel(RectTransform root, Ateliera_TimerScriptSpinWheel timer)
     {
         var dim = Ui.Stretch(root, "DailyGiftDialogue");
         Ui.Picture(dim, null, new Color(0.16f, 0.05f, 0.2f, 0.7f), raycast: true);
@@ -129,6 +129,7 @@ public static class AtelieraWheelScene
         foreach (var b in dim.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
         dim.sceneObject.SetActive(false);
+        timer.dailyRewardDialogue = dim.sceneObject;
         return dim;
     }
 
