@@ -52,7 +52,7 @@ public static class AtelieraGuideScene
         texts[(int)G.VenueShuffleScreen_Step5] = Card(guideRt, (int)G.VenueShuffleScreen_Step5, "Finding your rival...", new Vector2(0, -560));
         masks[(int)G.VenueShuffleScreen_Step5] = texts[(int)G.VenueShuffleScreen_Step5];
         buttons[(int)G.PlayBtn_Step4] = ui.playButton?.GetComponent<Button>();
-        var save = SceneObject.Find("ModelSave_Btn")?.GetComponent<Button>();
+        var save = Named(root, "ModelSave_Btn");
         buttons[(int)G.ModelScreen_SaveBtn_Step2] = save;
         buttons[(int)G.ModelBtn_Ok_Step3] = save;
         save?.onClick.AddListener(() =>
@@ -68,10 +68,10 @@ public static class AtelieraGuideScene
         guide.buttonsToActivate = buttons;
         guide.playBtnAnimator = playPulse;
         guide.trophyBar = SceneObject.Find("TrophyCounter");
-        guide.saveBtn = SceneObject.Find("ModelSave_Btn");
+        guide.saveBtn = Named(root, "ModelSave_Btn")?.sceneObject;
         var guided = new List<Button?> { ui.playButton?.GetComponent<Button>() };
         foreach (var name in new[] { "Settings_Btn", "FreeCoins_Btn", "Road_Btn", "Model_Btn", "Profile_Btn", "Plus_Btn", "DailySpin_Btn" })
-            guided.Add(SceneObject.Find(name)?.GetComponent<Button>());
+            guided.Add(Named(root, name));
         guide.uiButtonsList = [.. guided.Where(b => b is not null)];
         return guide;
     }
@@ -108,7 +108,7 @@ public static class AtelieraGuideScene
             masks[i] = Mask(guideRt, i, target, hole, new Vector3(30, -75, 0));
             texts[i] = Card(guideRt, i, text, card);
             // the submission itself moves the last step on
-            if (bound || step == G.SubmitBtn_Clicked_Step_16_Done) buttons[i] = SceneObject.Find(target)?.GetComponent<Button>();
+            if (bound || step == G.SubmitBtn_Clicked_Step_16_Done) buttons[i] = Named(root, target);
         }
         // the lips: no hole, the hand traces them in the world
         int lips = (int)G.Apply_Lipstick_Step14;
@@ -128,14 +128,18 @@ public static class AtelieraGuideScene
         foreach (var side in gc.dressUpSideButtons.Concat(gc.makeUpSideButtons))
             if (side is not null) guided.Add(side.GetComponent<Button>());
         foreach (var name in new[] { "MakeUp_Btn", "DressUp_Btn", "Preview_Btn", "Submit_Btn", "PreviewBack_Btn" })
-            guided.Add(SceneObject.Find(name)?.GetComponent<Button>());
+            guided.Add(Named(root, name));
         guide.uiButtonsList = [.. guided.Where(b => b is not null)];
+
+        // opening a scroller (or the make-up) lets the tutorial count the next item tap
+        foreach (var b in guided.Take(gc.dressUpSideButtons.Length + gc.makeUpSideButtons.Length).Append(Named(root, "MakeUp_Btn")))
+            b?.onClick.AddListener(gc.RefreshItemClick);
 
         // bound buttons move the tutorial on
         foreach (var (step, target, _, _, _, bound) in steps)
         {
             if (!bound) continue;
-            var b = SceneObject.Find(target)?.GetComponent<Button>();
+            var b = Named(root, target);
             b?.onClick.AddListener(() =>
             {
                 if (AtelieraGuide.IsAt(step)) Ateliera_Managers.instance?.uiManager?.MoveToNextState(0f);
@@ -143,6 +147,10 @@ public static class AtelieraGuideScene
         }
         return guide;
     }
+
+    /// <summary>The button of the object of that name under the canvas, shown or hidden.</summary>
+    private static Button? Named(RectTransform root, string name) =>
+        root.sceneObject.GetComponentsInChildren<Button>(true).FirstOrDefault(b => b.name == name);
 
     /// <summary>A step's dimmed screen with its hole over the target and a tapping hand.</summary>
     private static SceneObject Mask(RectTransform parent, int step, string target, Vector2 hole, Vector3 handOffset)

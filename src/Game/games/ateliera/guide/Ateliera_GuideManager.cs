@@ -138,7 +138,7 @@ public sealed class Ateliera_GuideManager : Behaviour
                 var a = Ateliera_GameController.instance?._currentActiveAnimator;
                 if (Alive(a)) a.SetBool("IN", true);
             }
-            Ateliera_DesignEventRelay.ReportCustomEvent("Tutorials_" + left);
+            Report("Tutorials_" + left);
             Prefs.SetInt(K.GuideState, (int)left + 1);
             currentGuideState = left + 1;
             switch (left)
@@ -160,6 +160,13 @@ public sealed class Ateliera_GuideManager : Behaviour
         {
             Log.Warning("The tutorial could not move on: " + ex.Message);
         }
+    }
+
+    /// <summary>A design event of the tutorial, also written to the log for testers.</summary>
+    private static void Report(string name)
+    {
+        Log.Info("Tutorial event " + name);
+        Ateliera_DesignEventRelay.ReportCustomEvent(name);
     }
 
     private void Finish()
@@ -187,7 +194,7 @@ public sealed class Ateliera_GuideManager : Behaviour
     {
         try
         {
-            Ateliera_DesignEventRelay.ReportCustomEvent("Tutorials_SkipAt_" + currentGuideState);
+            Report("Tutorials_SkipAt_" + currentGuideState);
         }
         catch (Exception ex)
         {

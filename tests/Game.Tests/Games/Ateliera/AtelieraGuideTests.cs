@@ -1,0 +1,81 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using G = Glamourette.Game.CurrentGuideStates;
+using K = Glamourette.Game.AtelieraSaveKeys;
+
+namespace Glamourette.Game.Tests.Games.Ateliera;
+
+/// <summary>The first battle's tutorial: its steps in the menu and the battle, what moves them on, skip, pause and quit.</summary>
+public sealed class AtelieraGuideTests : IDisposable
+{
+    private readonly AtelieraRun run = new(live: true);
+
+    public void Dispose() => run.Dispose();
+
+    private static Ateliera_GuideManager Guide => Ateliera_GuideManager.instance!;
+
+    private static string Items(string scroller) => "GameplayCanvas/BottomPanel/Scrollers/" + scroller + " Scroller/Content/1/Button";
+
+    private static bool Shown(string name) => SceneObject.Find(name) is { } o && o.activeInHierarchy;
+
+    private void NewPlayer()
+    {
+        Prefs.SetInt(K.GuideCompleted, 0);
+        Prefs.DeleteKey(K.GuideState);
+    }
+
+    /// <summary>A new player's first battle up to the given step (the menu presses play; the venue's play is tapped).</summary>
+    private void IntoBattle()
+    {
+        NewPlayer();
+        run.EnterMainMenu();
+        Assert.True(run.Host.RunUntil(() => Shown("VenuePlayButton"), 20), "the venue cards did not come");
+        run.Host.Advance(5);
+        run.Host.Tap("VenuePlayButton");
+        Assert.True(run.Host.RunUntil(() => run.Scene == AtelieraGameplayScene.Name, 10));
+        run.Host.Advance(1.5);
+    }
+
+    private int Events(string name) => run.Count("Tutorial event " + name);
+
+    [Fact]
+    public void ANewPlayerIsWalkedFromPlayToTheSubmissionOneStepAtATime()
+    {
+        NewPlayer();
+        run.Open(AtelieraMainMenuScene.Name);
+        run.Host.Advance(0.5);
+        // the menu pressed play by itself: the matchmaking step shows
+        Assert.Equal(G.VenueShuffleScreen_Step5, Guide.currentGuideState);
+        Assert.True(Shown("Text_4"));
+        Assert.Equal(1, Events("Tutorials_PlayBtn_Step4"));
+        Assert.True(run.Host.RunUntil(() => Shown("VenuePlayButton"), 20));
+        Assert.Equal(5, Prefs.GetInt(K.GuideState));
+        run.Host.Advance(5);
+        run.Host.Tap("VenuePlayButton");
+        Assert.True(run.Host.RunUntil(() => run.Scene == AtelieraGameplayScene.Name, 10));
+        run.Host.Advance(1.5);
+
+        // (what to tap, seconds to wait, the step then shown)
+        (string Tap, double Wait, G Then)[] walk =
+        [
+            ("Dresses_Btn", 0.8, G.Select_Dresses_Step7),
+            (Items("Dresses"), 0.5, G.Tap_ShoeBtn_SideScroller_Step8),
+            ("Shoes_Btn", 0.8, G.Select_Shoes_Step9),
+            (Items("Shoes"), 1.3, G.Tap_Makeup_Btn_Step10),
+            ("MakeUp_Btn", 1.5, G.Select_Hair_Step11),
+            (Items("Hair"), 1.3, G.Tap_LipstickBtn_SideScroller_Step12),
+            ("Lipstick_Btn", 1.0, G.Select_Lipstick_Step13),
+            (Items("Lipstick"), 1.5, G.Apply_Lipstick_Step14),
+        ];
+        Assert.True(Shown("Mask_5"));
+        Assert.False(SceneObject.Find("Shoes_Btn")!.GetComponent<Button>()!.interactable);
+        foreach (var (tap, wait, then) in walk)
+        {
+            run.Host.Tap(tap);
+            run.Host.Advance(wait);
+            Assert.Equal(then, Guide.currentGuideState);
+        }
+        Assert.True(Shown("LipsHand"));
+        Assert.True(Shown("Text_13"));
+    }
+}
