@@ -77,5 +77,30 @@ public sealed class AtelieraGuideTests : IDisposable
         }
         Assert.True(Shown("LipsHand"));
         Assert.True(Shown("Text_13"));
+
+        // the lips: the first finished application moves on; the tool is refused afterwards
+        var tool = SceneObject.Find("LipstickTool")!.GetComponent<Ateliera_ToolDrag>()!;
+        run.Host.DragPoints(run.Host.ScreenPointOf("LipstickTool"), new Vector2(520, 880), 1.2);
+        run.Host.Advance(2.5);
+        Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
+        // the coat finished (the lip counter's own tests cover how much paint that takes)
+        Ateliera_VibrationShake.doneLipstick = true;
+        tool.OnPointerReleased();
+        run.Host.Step();
+        Assert.Equal(G.PreviewBtn_Step_15_Done, Guide.currentGuideState);
+        run.Host.Tap("Preview_Btn");
+        run.Host.Advance(1.8);
+        Assert.Equal(G.SubmitBtn_Clicked_Step_16_Done, Guide.currentGuideState);
+        Assert.True(Shown("Mask_15"));
+        run.Host.Tap("Submit_Btn");
+        run.Host.Advance(0.5);
+        Assert.Equal(1, Prefs.GetInt(K.GuideCompleted));
+        Assert.False(Guide.sceneObject.activeSelf);
+        Assert.Null(AtelieraGuide.CurrentStep());
+        Assert.Contains(run.Services.Events.Events, e => e.Line.Contains("Finish_Tutorial_1_", StringComparison.Ordinal));
+        // the first battle is always won and ends on the final screen
+        Assert.True(run.Host.RunUntil(() => Shown("FinalScreen"), 40), "no final screen");
+        Assert.True(Ateliera_Managers.playerIsWinner);
+        Assert.Equal(0, Ateliera_GameData.GetTrophies());
     }
 }
