@@ -103,4 +103,101 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.True(Ateliera_Managers.playerIsWinner);
         Assert.Equal(0, Ateliera_GameData.GetTrophies());
     }
+
+    /// <summary>A new player's battle with the guide put at <paramref name="step"/>.</summary>
+    private void BattleAt(G step)
+    {
+        IntoBattle();
+        Prefs.SetInt(K.GuideState, (int)step);
+        Guide.currentGuideState = step;
+        Guide.ActivateAvatar();
+    }
+
+    [Fact]
+    public void TwoItemTapsInOneStepMoveOnOnceAndTheOmittedButtonsStayHidden()
+    {
+        BattleAt(G.Select_Shoes_Step9);
+        AtelieraGuide.clickedOnItemInScroller = false;
+        Ateliera_GameController.instance!.ActivateDressUpScroller(1);
+        run.Host.Advance(0.8);
+        run.Host.Tap(Items("Shoes"));
+        run.Host.Step();
+        SceneObject.Find(Items("Shoes"))!.GetComponent<Button>()!.onClick.Invoke();
+        run.Host.Advance(1.5);
+        Assert.Equal(G.Tap_Makeup_Btn_Step10, Guide.currentGuideState);
+        Assert.Equal((int)G.Tap_Makeup_Btn_Step10, Prefs.GetInt(K.GuideState));
+        foreach (var name in new[] { "RandomLook_Btn", "BackgroundBtn", "Expand_Btn", "Settings_Btn" })
+            Assert.False(Shown(name), name + " shows during the tutorial");
+    }
+
+    [Fact]
+    public void PauseKeepsTheStepQuitSendsANewStartBackToPlay()
+    {
+        BattleAt(G.Tap_Makeup_Btn_Step10);
+        run.Host.Runtime.SetPaused(true);
+        Assert.Equal(3, Prefs.GetInt(K.GuideState));
+        run.Host.Runtime.SetPaused(false);
+        Assert.Equal(9, Prefs.GetInt(K.GuideState));
+        run.Host.Runtime.DoQuit();
+        Assert.Equal(1, run.Count("Exit"));
+        Assert.Equal(3, Prefs.GetInt(K.GuideState));
+    }
+
+    [Fact]
+    public void SkipEndsTheTutorialAndLoadsTheMenuWithNoStepShown()
+    {
+        BattleAt(G.Tap_ShoeBtn_SideScroller_Step8);
+        Assert.True(Shown("Mask_7"));
+        Guide.SkipButton();
+        Assert.True(run.Host.RunUntil(() => run.Scene == AtelieraMainMenuScene.Name, 10));
+        run.Host.Advance(1);
+        Assert.Equal(1, Events("Tutorials_SkipAt_Tap_ShoeBtn_SideScroller_Step8"));
+        Assert.Equal(1, Prefs.GetInt(K.GuideCompleted));
+        Assert.DoesNotContain(EngineObject.FindAll<Transform>(false), t => t.name.StartsWith("Mask_", StringComparison.Ordinal) || t.name.StartsWith("Text_", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    // a stored step with nothing authored for it (it moves on, showing nothing), and a submission
+    // after the hub ended the tutorial (it does not move)
+    [InlineData(40, 0, 41)]
+    [InlineData((int)G.SubmitBtn_Clicked_Step_16_Done, 1, (int)G.SubmitBtn_Clicked_Step_16_Done)]
+    public void AStepWithoutAMaskOrAnEndedTutorialShowsNothingNew(int step, int completed, int after)
+    {
+        BattleAt((G)step);
+        Prefs.SetInt(K.GuideCompleted, completed);
+        Ateliera_Managers.instance!.uiManager!.MoveToNextState(0f);
+        run.Host.Advance(0.5);
+        Assert.Equal(after, Prefs.GetInt(K.GuideState));
+        if (completed == 0) Assert.DoesNotContain(EngineObject.FindAll<Transform>(false), t => t.name.StartsWith("Mask_", StringComparison.Ordinal));
+        else Assert.Equal(0, Events("Tutorials_SubmitBtn_Clicked_Step_16_Done"));
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // the battle goes on: the make-up can be opened
+        Ateliera_GameController.instance!.ActivateMakeUpScroller(1);
+        run.Host.Advance(0.5);
+    }
+
+    [Fact]
+    public void TheHandTracesFivePointsRoundTheLipsAndTheLipstickBobs()
+    {
+        run.Open(AtelieraMainMenuScene.Name);
+        var hand = new SceneObject("Hand").AddComponent<Ateliera_HandIndicatorSequence>();
+        hand.SetPoints(new Vector2(1f, 2f));
+        Assert.Equal(
+            [new Vector2(0.5f, 1.8f), new Vector2(1.2f, 2f), new Vector2(1.9f, 1.9f), new Vector2(1.4f, 1.5f), new Vector2(0.9f, 1.5f)],
+            new[] { hand.lipLeftPos, hand.lipUpperPos, hand.lipRightPos, hand.lipLowerRightPos, hand.lipLowerLeftPos }.Select(v => new Vector2(MathF.Round(v.x, 3), MathF.Round(v.y, 3))));
+        var lipstick = new SceneObject("Bob").AddComponent<Ateliera_TutorialLipstickSequence>();
+        lipstick.lipstickTransform = new Vector2(0, 1f);
+        lipstick.DoASequence();
+        var ys = new List<float>();
+        for (int f = 0; f < 420; f++)
+        {
+            run.Host.Step();
+            ys.Add(lipstick.transform.localPosition.y);
+        }
+        // still for the first two seconds, up to 0.3 of the offset, then back down and up again
+        Assert.All(ys.Take(100), y => Assert.Equal(0f, y));
+        int peak = ys.IndexOf(ys.Max());
+        Assert.InRange(ys.Max(), 0.28f, 0.3f);
+        Assert.Contains(ys.Skip(peak), y => y < 0.1f);
+    }
 }
