@@ -114,7 +114,7 @@ public static class AtelieraGuideScene
         int lips = (int)G.Apply_Lipstick_Step14;
         var hand = new SceneObject("LipsHand");
         var r = hand.AddComponent<SpriteRenderer>();
-        r.sprite = Sprite.Create(HintArt.PointingHand(192), 260f);
+        r.sprite = Sprite.Create(HintArt.PointingHand(192), 90f);
         r.sortingOrder = 90;
         hand.AddComponent<Ateliera_HandIndicatorSequence>();
         hand.SetActive(false);

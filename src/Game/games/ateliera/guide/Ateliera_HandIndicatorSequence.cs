@@ -21,16 +21,37 @@ public sealed class Ateliera_HandIndicatorSequence : Behaviour
         sequence = null;
     }
 
-    /// <summary>The five points round the lips, from the lipstick's world position.</summary>
-    public void SetPoints(Vector2 lips)
+    /// <summary>Where the hand's fingertip sits from its centre (the picture points up and left).</summary>
+    public Vector2 fingertip = new(-0.32f, 0.95f);
+
+    /// <summary>The five points round the lips from <paramref name="lips"/>, the shape scaled by <paramref name="scale"/> (1: a mouth 1.4 units wide).</summary>
+    public void SetPoints(Vector2 lips, float scale = 1f)
     {
         lipsPosition = lips;
-        float x = lips.x, y = lips.y;
-        lipLeftPos = new Vector2(x - 0.5f, y - 0.2f);
-        lipUpperPos = new Vector2(x + 0.2f, y);
-        lipRightPos = new Vector2(x + 0.9f, y - 0.1f);
-        lipLowerRightPos = new Vector2(x + 0.4f, y - 0.5f);
-        lipLowerLeftPos = new Vector2(x - 0.1f, y - 0.5f);
+        float x = lips.x, y = lips.y, k = scale;
+        lipLeftPos = new Vector2(x - 0.5f * k, y - 0.2f * k);
+        lipUpperPos = new Vector2(x + 0.2f * k, y);
+        lipRightPos = new Vector2(x + 0.9f * k, y - 0.1f * k);
+        lipLowerRightPos = new Vector2(x + 0.4f * k, y - 0.5f * k);
+        lipLowerLeftPos = new Vector2(x - 0.1f * k, y - 0.5f * k);
+    }
+
+    /// <summary>The trace fitted to the main model's lips (their contact points), so it runs round her mouth whatever her size.</summary>
+    private void FitToLips()
+    {
+        var cm = Ateliera_GameController.instance?._mainCharacterManager;
+        var points = cm is null ? [] : cm.collidersList.Where(p => Alive(p)).Select(p => (Vector2)p!.transform.position).ToList();
+        if (points.Count < 2)
+        {
+            var lipstick = cm?._lipstickObj;
+            if (Alive(lipstick)) SetPoints(lipstick.transform.position);
+            return;
+        }
+        float minX = points.Min(p => p.x), maxX = points.Max(p => p.x);
+        var centre = new Vector2((minX + maxX) / 2f, points.Average(p => p.y));
+        float k = (maxX - minX) / 1.4f * 1.6f;
+        // the shape's centre is 0.2 right of and 0.25 below its origin
+        SetPoints(new Vector2(centre.x - 0.2f * k, centre.y + 0.25f * k) - fingertip * transform.localScale.x, k);
     }
 
     public void StartAnimation()
@@ -38,8 +59,7 @@ public sealed class Ateliera_HandIndicatorSequence : Behaviour
         var t = transform;
         handsPressedScale = new Vector2(t.localScale.x * 0.7f, t.localScale.y * 0.7f);
         Log.Info("Enabled Hand Indicator");
-        var lipstick = Ateliera_GameController.instance?._mainCharacterManager?._lipstickObj;
-        if (Alive(lipstick)) SetPoints(lipstick.transform.position);
+        FitToLips();
         sequence?.Kill();
         var s = Tweens.Sequence();
         s.Append(t.Scale(new Vector3(handsPressedScale.x, handsPressedScale.y, 1), 0.5f));
