@@ -200,4 +200,23 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.InRange(ys.Max(), 0.28f, 0.3f);
         Assert.Contains(ys.Skip(peak), y => y < 0.1f);
     }
+
+    [Fact]
+    public void TheTutorialHoldsTheDressesUntilTheirButtonShowsNoAdsAndRefusesTheToolOnceTheLipsAreDone()
+    {
+        IntoBattle();
+        var gc = Ateliera_GameController.instance!;
+        Assert.Equal(G.Tap_DressBtn_SideScroller_Step6, Guide.currentGuideState);
+        Assert.False(Alive(gc._currentActiveAnimator) && gc._currentActiveAnimator!.GetBool("IN"));
+        run.Host.Tap("Dresses_Btn");
+        run.Host.Advance(0.5);
+        Assert.True(gc._currentActiveAnimator!.GetBool("IN"));
+        Assert.Empty(run.Presenter.Sessions);
+        BattleAt(G.Apply_Lipstick_Step14);
+        Ateliera_VibrationShake.doneLipstick = true;
+        EngineObject.FindAll<Ateliera_ToolDrag>(true).First(t => t.name == "LipstickTool").OnPointerPressed();
+        Assert.False(Ateliera_Managers.instance!.paintService);
+    }
+
+    private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
 }
