@@ -6,9 +6,10 @@ namespace Glamourette.Game;
 /// <summary>
 /// A prize wheel: one slot per prize, slot n drawn at n x <see cref="anglePerItem"/> degrees. A
 /// requested spin picks a slot (every slot equally likely) and a number of whole extra turns, then
-/// eases the wheel along one of its curves to the slot's absolute angle and reports the slot.
+/// eases the wheel along one of its curves to the slot's absolute angle and reports the slot. A
+/// game's wheel may weigh the slots differently (<see cref="PickSlot"/>).
 /// </summary>
-public sealed class SpinWheel : Behaviour
+public class SpinWheel : Behaviour
 {
     /// <summary>The coin prize of each slot; its count is the number of slots.</summary>
     public List<int> prize = [];
@@ -50,11 +51,14 @@ public sealed class SpinWheel : Behaviour
         }
         Log.Info("Called recieved...!");
         randomTime = Rand.Range(1, 10);
-        itemNumber = Rand.Range(0, prize.Count);
+        itemNumber = Math.Clamp(PickSlot(prize.Count), 0, prize.Count - 1);
         Log.Info("Prize: " + itemNumber);
         StartRoutine(SpinTheWheel(spinningTime, anglePerItem * itemNumber + randomTime * 360));
         startSpin = false;
     }
+
+    /// <summary>The slot a spin stops on, drawn after the extra turns; every slot equally likely unless a wheel says otherwise.</summary>
+    protected virtual int PickSlot(int count) => Rand.Range(0, count);
 
     private IEnumerator SpinTheWheel(float duration, float target)
     {

@@ -52,6 +52,8 @@ public static class AtelieraMainMenuScene
         ui.playButton = play.sceneObject;
         play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
 
+        // the daily wheel's button sits under the menu's dialogs and screens, its panel over them
+        var wheelButton = AtelieraWheelScene.Build(root, ui);
         AtelieraMenuPanels.Build(root, ui);
         Image? Named(string parent, string name) => root.sceneObject.GetComponentsInChildren<Image>(true)
             .FirstOrDefault(i => i.name == name && i.transform.parent?.name == parent);
@@ -67,6 +69,11 @@ public static class AtelieraMainMenuScene
         var cardAvatar = Named("Profile_Btn", "Avatar");
         if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
         AtelieraMatchMakingPanel.Build(root, ui);
+        AtelieraWheelScene.Panel(root, wheelButton);
+        AtelieraGuideScene.BuildMenu(root, ui, null);
+        // the no-video notice (asked for from the wheel's panel too) shows over everything
+        foreach (var top in new[] { ui.dialogueBackdrop, ui.noVideoDialogue })
+            if (EngineObject.Alive(top)) top.transform.SetAsLastSibling();
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();

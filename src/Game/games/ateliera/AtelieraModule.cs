@@ -28,6 +28,9 @@ public sealed class AtelieraModule : IGameModule
         Ateliera_AdTimerIndicationScript.instance = null;
         AtelieraGuide.ResetStatics();
         AtelieraChestEvents.ResetStatics();
+        Ateliera_TimerScriptSpinWheel.ResetStatics();
+        Ateliera_CasinoSlotController.ResetStatics();
+        SpinWheel.ResetStatics();
         Ateliera_KeyChestSystem.ResetStatics();
         Ateliera_VibrationShake.ResetStatics();
         Ateliera_TouchClass.ResetStatics();

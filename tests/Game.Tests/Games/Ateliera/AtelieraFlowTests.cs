@@ -56,7 +56,8 @@ public sealed class AtelieraFlowTests : IDisposable
     public void TheTutorialIsResetOncePerInstall()
     {
         run.EnterMainMenu();
-        Assert.Equal((3, 0, 1), (Prefs.GetInt(K.GuideState), Prefs.GetInt(K.GuideCompleted), Prefs.GetInt(K.ResetTut)));
+        // the splash stored step 3; the menu's own press of play has moved the tutorial on to the matchmaking
+        Assert.Equal((4, 0, 1), (Prefs.GetInt(K.GuideState), Prefs.GetInt(K.GuideCompleted), Prefs.GetInt(K.ResetTut)));
 
         Prefs.SetInt(K.GuideCompleted, 1);
         Prefs.SetInt(K.GuideState, 9);

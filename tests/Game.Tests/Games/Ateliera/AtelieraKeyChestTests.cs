@@ -103,6 +103,43 @@ public sealed class AtelieraKeyChestTests : IDisposable
     }
 
     [Fact]
+    public void AVenueWithEveryDressOpenOffersABag()
+    {
+        var chest = Open(3, () =>
+        {
+            for (int n = 1; n <= 12; n++) Prefs.SetInt(Ateliera_Managers.CURRENT_THEME_INDEX + "Dresses Scroller_" + n, 1);
+        });
+        Assert.False(chest.gameIsUnlocked);
+        Assert.StartsWith(Ateliera_Managers.CURRENT_THEME_INDEX + "Bags Scroller_", chest.itemsPrefIdToUnlock);
+    }
+
+    [Fact]
+    public void AnEightyCoinBoxCountsUpInSixteenStepsAndOtherBoxesWaitForIt()
+    {
+        var chest = Open(3);
+        chest.percentageToAddKeys = -1;
+        chest.UpdateReward();
+        int box = Enumerable.Range(0, 9).Single(i => chest.rewardTypeList[i] == RewardType.coins && chest.giftBoxList[i]!.coinValue == 80);
+        int stored = Ateliera_GameData.GetCoins();
+        Ateliera_Managers.CURRENT_COINS = stored;
+        chest.OpenGiftBox(box);
+        // a tap on another box while this one pays out opens nothing
+        chest.OpenGiftBox((box + 1) % 9);
+        Assert.Equal(2, Ateliera_GameData.GetKeys());
+        var shown = new List<int>();
+        for (int f = 0; f < 240; f++)
+        {
+            run.Host.Step();
+            if (shown.Count == 0 || shown[^1] != Ateliera_Managers.CURRENT_COINS) shown.Add(Ateliera_Managers.CURRENT_COINS);
+        }
+        Assert.Equal(stored + 80, Ateliera_GameData.GetCoins());
+        Assert.Equal(17, shown.Count);
+        Assert.Equal(stored + 80, shown[^1]);
+        Assert.True(chest.canClick);
+        Assert.Equal(1, chest.noOfBoxesOpenedYet);
+    }
+
+    [Fact]
     public void WithEverythingOpenTheItemBoxPaysAThousandCoins()
     {
         var chest = Open(3, () =>

@@ -172,3 +172,69 @@ public sealed class AtelieraModelLockTests : IDisposable
         Assert.True(locks.Single(l => l.myPlayerPrefsID == "ModelBtn_2").sceneObject.activeSelf);
     }
 }
+
+/// <summary>The locked-item panel with the ad networks up: the video closed early, watched to its end, and a free item.</summary>
+public sealed class AtelieraLockPanelVideoTests : IDisposable
+{
+    private readonly AtelieraRun run = new(live: true);
+
+    public void Dispose() => run.Dispose();
+
+    private static Ateliera_GameController Gc => Ateliera_GameController.instance!;
+
+    private static string Key(int n) => Ateliera_Managers.CURRENT_THEME_INDEX + "Dresses Scroller_" + n;
+
+    private static Ateliera_UnlockRewardBtn Lock(int n) =>
+        EngineObject.FindAll<Ateliera_UnlockRewardBtn>(true).Single(l => l.myPlayerPrefsID == Key(n));
+
+    private void OpenBattle(int venue)
+    {
+        Prefs.SetInt(K.VarientB, 0);
+        Prefs.SetInt(K.GuideCompleted, 1);
+        Ateliera_Managers.CURRENT_THEME_INDEX = venue;
+        run.Open(AtelieraGameplayScene.Name);
+        run.Host.Advance(1.5);
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyOpensNothingAndTheNextOneOpensTheItemInItsOwnVenueOnly()
+    {
+        int venue = Ateliera_Managers.CURRENT_THEME_INDEX;
+        OpenBattle(venue);
+        Lock(2).RewardedAdClick();
+        run.Host.Step();
+        run.Presenter.CloseAfterSeconds = 2;
+        Gc.UnlockItem_AgainstVideo_For_SpecificTime();
+        run.Host.Advance(3);
+        Assert.False(Gc.rewardedRequestRunning);
+        Assert.Equal(0, Prefs.GetInt(Key(2), 0));
+        Assert.True(Lock(2).sceneObject.activeSelf);
+        run.Presenter.CloseAfterSeconds = null;
+        Gc.UnlockItem_AgainstVideo_For_SpecificTime();
+        run.Host.Advance(6);
+        Assert.Equal(1, Prefs.GetInt(Key(2), 0));
+        Assert.Equal(1, Prefs.GetInt(Key(2) + "Timer", 0));
+        Assert.True(Lock(2).myScrollButton!.timerObj!.activeSelf);
+        // the same dress of another venue keeps its own lock and has no countdown
+        OpenBattle(Ateliera_Managers.Indian_Wedding);
+        Assert.NotEqual(venue, Ateliera_Managers.CURRENT_THEME_INDEX);
+        Assert.True(Lock(2).sceneObject.activeSelf);
+        Assert.False(Lock(2).myScrollButton!.timerObj!.activeSelf);
+    }
+
+    [Fact]
+    public void AnItemPricedNothingOpensWithoutTakingCoins()
+    {
+        OpenBattle(Ateliera_Managers.CURRENT_THEME_INDEX);
+        int coins = Ateliera_GameData.GetCoins();
+        var overlay = Lock(2);
+        overlay.itemPrice = 0;
+        overlay.RewardedAdClick();
+        run.Host.Step();
+        Gc.UnlockItem_PerCoins();
+        run.Host.Advance(0.5);
+        Assert.Equal(coins, Ateliera_GameData.GetCoins());
+        Assert.Equal(1, Prefs.GetInt(Key(2), 0));
+        Assert.False(overlay.sceneObject.activeSelf);
+    }
+}

@@ -173,6 +173,10 @@ public static class AtelieraGameplayScene
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
         ui.exitDialogue = exit.sceneObject;
 
+        AtelieraGuideScene.BuildGameplay(root, gc, SceneObject.Find("BackgroundBtn")?.GetComponent<Ateliera_InOutPos>());
+        var omit = new SceneObject("OmitItems").AddComponent<Ateliera_OmitItems>();
+        omit.Items_to_Omit = [.. new[] { "RandomLook_Btn", "BackgroundBtn", "Expand_Btn", "Settings_Btn" }.Select(n => SceneObject.Find(n))];
+
         AtelieraResultPanels.Build(root, gc, ui);
         AtelieraChestScene.Build(root, ui, gc);
 
