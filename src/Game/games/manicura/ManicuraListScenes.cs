@@ -147,6 +147,7 @@ public static class ManicuraListScenes
         variant.g1 = carousel;
         variant.g2 = plain.sceneObject;
         variant.g3 = plain.sceneObject;
+        ManicuraIdleAd.Add();
     }
 
     /// <summary>Three big level cards that turn with the arrows; each starts its level.</summary>
@@ -265,5 +266,6 @@ public static class ManicuraListScenes
         ManicuraScenes.Sound(buy.sceneObject, ManicuraSounds.Click);
         container.buyBtn = buy.sceneObject;
         Ui.OnClick(buy.transform, () => container.BuyDesign(shade.sceneObject));
+        ManicuraIdleAd.Add();
     }
 }

@@ -61,6 +61,11 @@ public static class ManicuraPlayScene
         spin.seconds = 1.6f;
         Ui.Label(Ui.Rect(overlay, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(600, 80)), "Loading...", 48, Palette.Plum, bold: true);
         overlay.sceneObject.AddComponent<Manicura_LoadingForEveryScene>().MatchScene = true;
+
+        ManicuraIdleAd.Add();
+        // the very first level is played without the way out of it
+        var omit = new SceneObject("OmitItems").AddComponent<Manicura_OmitItems>();
+        omit.Items_to_Omit = [SceneObject.Find("Skip")];
     }
 
     /// <summary>
