@@ -72,5 +72,10 @@ public sealed class ManicuraModule : IGameModule
         Manicura_InilizationRewardedVideo.ResetStatics();
         StaticRef.instnace = null;
         Manicura_RewardedVideoAdCaller.HomeDialogActive = false;
+        Manicura_AdTimerIndicationScript.instance = null;
+        Manicura_IdleScreenBanner.randomJokeId = 0;
+        Manicura_AdCountDown.Instance = null;
+        Manicura_ShowInterstial.inter = null;
+        Manicura_ShowInterstial.onTime = false;
     }
 }
