@@ -77,5 +77,8 @@ public sealed class ManicuraModule : IGameModule
         Manicura_AdCountDown.Instance = null;
         Manicura_ShowInterstial.inter = null;
         Manicura_ShowInterstial.onTime = false;
+        ShowParticles.ResetStatics();
+        trigerAnim.ResetStatics();
+        Manicura_RandomVoiceOver.voiceOver = null;
     }
 }
