@@ -15,7 +15,7 @@ public sealed class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.MatchingList, ManicuraListScenes.BuildMatching);
         scenes.Register(ManicuraScenes.SpecialList, ManicuraListScenes.BuildSpecial);
         scenes.Register(ManicuraScenes.Play, ManicuraPlayScene.Build, 5);
-        scenes.Register(ManicuraScenes.FreeHand, ManicuraPendingScene.For("Free hand", 2), 6);
+        scenes.Register(ManicuraScenes.FreeHand, ManicuraFreeHandScene.Build, 6);
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
