@@ -202,14 +202,21 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
             if (blush && myRenderer is not null) myRenderer.sprite = sprite;
             else if (myRenderer1 is not null) myRenderer1.sprite = sprite;
             maskedSprite = sprite.texture;
-            var cam = Camera.main;
-            Vector3 screen = Alive(cam) ? cam.WorldToScreenPoint(transform.position) : transform.position;
-            rectPositionMin = new Vector2(screen.x - ScreenFromTextureX(w) / 2f, screen.y - ScreenFromTextureY(h) / 2f);
+            PlaceOnScreen();
         }
         catch (Exception ex)
         {
             Log.Error("Exception in this scripts ColorAppear" + ex.Message);
         }
+    }
+
+    /// <summary>Where the paint texture's lower-left corner is on the screen, from the layer's current place.</summary>
+    public void PlaceOnScreen()
+    {
+        if (!Alive(maskedSprite)) return;
+        var cam = Camera.main;
+        Vector3 screen = Alive(cam) ? cam.WorldToScreenPoint(transform.position) : transform.position;
+        rectPositionMin = new Vector2(screen.x - ScreenFromTextureX(maskedSprite.width) / 2f, screen.y - ScreenFromTextureY(maskedSprite.height) / 2f);
     }
 
     // ---- each frame ----
@@ -363,6 +370,8 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
         {
             StampSound(sceneObject);
             if (!Alive(dummyTexture) || !Alive(maskedSprite)) return;
+            // a free nail moves between the hand and the zoom: it is placed afresh at each stamp
+            if (isFreeScene && keepToDesign) PlaceOnScreen();
             Texture2D paint = maskedSprite;
             Color32[] target = paint.Pixels;
             Color32[] stamp = dummyTexture.Pixels;

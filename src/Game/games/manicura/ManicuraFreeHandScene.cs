@@ -92,14 +92,11 @@ public static class ManicuraFreeHandScene
         var circle = NailLevelFactory.StepCircle(root);
         circle.SetActive(false);
         var brush = NailLevelFactory.Brush(root);
-        var controls = new SceneObject("Controls");
-        controls.transform.SetParent(root, false);
-
         var stamp = ManicuraNailArt.Stamp(NailLevelFactory.StampRadius);
         var fingers = new Manicura_NailClick[5];
         var engines = new Manicura_ColorAppear[5];
         for (int i = 0; i < 5; i++)
-            (fingers[i], engines[i]) = Finger(handRt, i, hand, brush, stamp, controls.transform, zoom.sceneObject, share);
+            (fingers[i], engines[i]) = Finger(handRt, i, hand, brush, stamp, zoom.sceneObject, share);
 
         var skinObj = new SceneObject("HandSkin");
         skinObj.transform.SetParent(root, false);
@@ -109,6 +106,9 @@ public static class ManicuraFreeHandScene
         var bars = NailToolBars.Build(root, zoom.sceneObject, hand, brush);
         // the bars' holder opens the polish row each time a finger comes up
         var barPanel = bars.bars!;
+        // the free hand opens on the polish row, whoever plays
+        var barRow = barPanel.transform.Find("Bars")!;
+        foreach (var name in NailToolBars.BarNames) barRow.Find(name)!.sceneObject.SetActive(name == "Colors");
         barPanel.AddComponent<Manicura_AnimationFunctionCalling>();
 
         var handControls = hand.AddComponent<Manicura_AnimationFunctionCalling>();
@@ -129,7 +129,7 @@ public static class ManicuraFreeHandScene
     }
 
     private static (Manicura_NailClick, Manicura_ColorAppear) Finger(RectTransform handRt, int i, SceneObject hand, SceneObject brush, Texture2D stamp,
-        Transform controls, SceneObject zoom, SceneObject share)
+        SceneObject zoom, SceneObject share)
     {
         var size = ManicuraNailArt.CropPixels(i);
         string name = NailFinger<Manicura_NailClick>.ObjectNames[i];
@@ -177,15 +177,15 @@ public static class ManicuraFreeHandScene
         pulse.seconds = 0.5f + i * 0.07f;
 
         // the finger's done button: it comes 1.2 s after the pick and hands the finger back
-        var control = NailLevelFactory.Control(controls, name + "_free", zoom, zoom, zoom);
+        var done = Ui.PillButton(rt, "Done", "Done", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(220, 90), Palette.MintDeep, 40);
+        Ui.Picture(Ui.Rect(done.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-34, 0), new Vector2(50, 50)), IconArt.Icon(IconKind.Check, 64));
+        ManicuraScenes.Sound(done.sceneObject, ManicuraSounds.Chime);
+        var control = done.sceneObject.AddComponent<Manicura_NextFingerClick>();
         control.isFree = true;
         control.circleAnimate = rt.sceneObject;
         control.nextSticker = zoom;
         control.share = share;
         control.TopBar = share.transform.GetChild(0).sceneObject;
-        var done = Ui.PillButton(rt, "Done", "Done", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(220, 90), Palette.MintDeep, 40);
-        Ui.Picture(Ui.Rect(done.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-34, 0), new Vector2(50, 50)), IconArt.Icon(IconKind.Check, 64));
-        ManicuraScenes.Sound(done.sceneObject, ManicuraSounds.Chime);
         Ui.OnClick(done.transform, control.NextFingerFree);
         done.sceneObject.SetActive(false);
 
