@@ -177,7 +177,7 @@ public static class ManicuraFreeHandScene
         pulse.seconds = 0.5f + i * 0.07f;
 
         // the finger's done button: it comes 1.2 s after the pick and hands the finger back
-        var done = Ui.PillButton(rt, "Done", "Done", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(220, 90), Palette.MintDeep, 40);
+        var done = Ui.PillButton(rt, "Done_" + name, "Done", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(220, 90), Palette.MintDeep, 40);
         Ui.Picture(Ui.Rect(done.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-34, 0), new Vector2(50, 50)), IconArt.Icon(IconKind.Check, 64));
         ManicuraScenes.Sound(done.sceneObject, ManicuraSounds.Chime);
         var control = done.sceneObject.AddComponent<Manicura_NextFingerClick>();
@@ -221,7 +221,7 @@ public static class ManicuraFreeHandScene
         Ui.Picture(Ui.Rect(photo.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(56, 56)), IconArt.Icon(IconKind.Camera, 64));
         ManicuraScenes.Sound(photo.sceneObject, ManicuraSounds.Click);
         Ui.OnClick(photo.transform, share.FreeShareClick);
-        var keep = Ui.PillButton(card, "KeepPainting", "Keep painting", new Vector2(0.5f, 0.5f), new Vector2(150, 10), new Vector2(260, 96), Palette.MintDeep, 34);
+        var keep = Ui.PillButton(card, "KeepPainting", "Paint more", new Vector2(0.5f, 0.5f), new Vector2(150, 10), new Vector2(260, 96), Palette.MintDeep, 34);
         ManicuraScenes.Sound(keep.sceneObject, ManicuraSounds.Click);
         Ui.OnClick(keep.transform, share.FreeHandNoThanks);
 
@@ -286,7 +286,8 @@ public static class ManicuraFreeHandScene
     /// <summary>The gold stickers: a padlock until bought with coins (or with every item open), then placed like any sticker.</summary>
     private static void Premium(RectTransform overlay, Parts parts, Manicura_CoinSalePurchase sale)
     {
-        var strip = Ui.Rect(overlay, "GoldStickers", new Vector2(0f, 0.5f), new Vector2(60, -40), new Vector2(100, 300));
+        // above the resting brush, clear of the hand
+        var strip = Ui.Rect(overlay, "GoldStickers", new Vector2(0f, 0.5f), new Vector2(60, 170), new Vector2(100, 300));
         Ui.Picture(strip, UiArt.Panel(50, 150, Palette.GoldDeep, Palette.Cream, 0.2f));
         var template = parts.Template.transform.Find("StickerTemplate")!.sceneObject;
         var sound = parts.Template.transform.Find("StickerSound")!.sceneObject;
@@ -317,7 +318,7 @@ public static class ManicuraFreeHandScene
                 }
                 sale.ObjectName = name;
                 sale.RequestingObject = owner;
-                sale.coinMinus!.text = Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture) + " coins";
+                sale.coinMinus!.text = "You have " + Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture) + " coins";
                 sale.sceneObject.SetActive(true);
             });
         }

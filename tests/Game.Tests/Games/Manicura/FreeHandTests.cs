@@ -130,4 +130,27 @@ public sealed class FreeHandTests : IDisposable
         run.Advance(0.2);
         Assert.NotNull(Find("Sticker goldstar"));
     }
+
+    [Fact]
+    public void ABrushStrokeOverTheZoomedNailPaintsIt()
+    {
+        Open();
+        Finger("middle").GetComponent<Button>()!.Press();
+        run.Advance(1.5);
+        SceneObject.Find(Level + "/ToolBars/Bars/Colors/red")!.GetComponent<Button>()!.Press();
+        run.Advance(1.2);
+        var engine = Manicura_ColorAppear.ca!;
+        var cam = Camera.main!;
+        var brush = cam.WorldToScreenPoint(engine.burshDrag!.transform.position);
+        var nail = cam.WorldToScreenPoint(engine.MyCollider2d!.bounds.center);
+        // the held brush sits up and to the left of the pointer
+        var offset = cam.WorldToScreenPoint(new Vector3(0.7f, -0.7f, 0)) - cam.WorldToScreenPoint(Vector3.zero);
+        var target = new Vector2(nail.x + offset.x, nail.y + offset.y);
+        run.Host.PressAt(new Vector2(brush.x, brush.y));
+        run.Host.MoveHeld(target, 0.4);
+        run.Host.MoveHeld(target + new Vector2(0, 30), 0.3);
+
+        run.Host.Release();
+        Assert.Contains(engine.maskedSprite!.Pixels, p => p.a > 0);
+    }
 }
