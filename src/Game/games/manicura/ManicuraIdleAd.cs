@@ -37,11 +37,11 @@ public static class ManicuraIdleAd
         var root = (RectTransform)canvas.transform;
         var screen = BannerScreen(root);
 
-        var timerRt = Ui.Rect(root, TimerName, new Vector2(1f, 1f), new Vector2(-110, -ManicuraScenes.TopBarRoom - 110), new Vector2(180, 180));
-        var bubble = Ui.Rect(timerRt, "TimerBubble", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(180, 180));
-        Ui.Picture(bubble, UiArt.RoundButton(Palette.PinkDeep, 180));
-        Ui.Label(Ui.Rect(bubble, "AdIn", new Vector2(0.5f, 0.5f), new Vector2(0, 36), new Vector2(160, 36)), "Ad in", 26, Color.white, bold: true);
-        var count = Ui.Label(Ui.Rect(bubble, "CountDownText", new Vector2(0.5f, 0.5f), new Vector2(0, -14), new Vector2(160, 60)), "0:03", 46, Color.white, bold: true);
+        var timerRt = Ui.Rect(root, TimerName, new Vector2(1f, 1f), new Vector2(-92, -ManicuraScenes.TopBarRoom - 250), new Vector2(150, 150));
+        var bubble = Ui.Rect(timerRt, "TimerBubble", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
+        Ui.Picture(bubble, UiArt.RoundButton(Palette.PinkDeep, 150));
+        Ui.Label(Ui.Rect(bubble, "AdIn", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(130, 32)), "Ad in", 24, Color.white, bold: true);
+        var count = Ui.Label(Ui.Rect(bubble, "CountDownText", new Vector2(0.5f, 0.5f), new Vector2(0, -12), new Vector2(130, 52)), "0:03", 40, Color.white, bold: true);
         bubble.sceneObject.SetActive(false);
 
         var timer = timerRt.sceneObject.AddComponent<Manicura_AdTimerIndicationScript>();
