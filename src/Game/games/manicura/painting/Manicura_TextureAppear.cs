@@ -27,13 +27,13 @@ public sealed class Manicura_TextureAppear : NailStampVariant<Manicura_TextureAp
 
     protected override void OnEnabled() { }
 
-    /// <summary>The whole texture shows: the source with every fully clear pixel made opaque, over the whole layer.</summary>
+    /// <summary>The whole texture shows: the source over the whole layer, its fully clear pixels made opaque.</summary>
     public new void doneWork()
     {
         if (!Alive(originalSpriteTexture) || !Alive(maskedSprite)) return;
         var px = originalSpriteTexture.GetPixels32();
         for (int i = 0; i < px.Length; i++)
-            if (px[i].a == 0) px[i].a = 1;
+            if (px[i].a == 0) px[i].a = 255;
         if (px.Length != maskedSprite.width * maskedSprite.height) return;
         maskedSprite.SetPixels32(px);
         maskedSprite.Apply();
