@@ -72,6 +72,7 @@ public sealed class FreeHandTests : IDisposable
         }
         Assert.True(share.transform.GetChild(0).sceneObject.activeSelf);
         Assert.True(share.GetComponent<Animator>()!.enabled);
+        Assert.Contains("{\"Manicura\":{\"Modes\":{\"Free_Mode\":{\"Gameplay\":\"Start\"}}}}", ManicuraRun.Typed("GameData"));
         Assert.Contains("{\"Manicura\":{\"Modes\":{\"Free_Mode\":{\"Gameplay\":\"Complete\"}}}}", ManicuraRun.Typed("GameData"));
         Assert.False(run.Host.Logs.Entries.Any(e => e.Level == LogLevel.Error), string.Join("\n", run.Host.Logs.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message)));
 

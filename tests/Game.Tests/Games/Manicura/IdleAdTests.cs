@@ -280,4 +280,23 @@ public sealed class IdleAdTests : IDisposable
         run.Host.Step();
         Assert.True(timer.sceneObject.activeSelf);
     }
+
+    [Theory]
+    [InlineData(1, 1, 34, 27, "SkipScene", false)]
+    [InlineData(1, 1, 34, 27, "Banner", false)]
+    [InlineData(1, 1, 33, 27, "SkipScene", true)]
+    [InlineData(0, 1, 34, 27, "Banner", true)]
+    public void AnAdObjectGoesOnlyOnceEverythingIsOpen(int removeAds, int freeHand, int matching, int special, string name, bool stays)
+    {
+        run = new ManicuraRun();
+        run.Open(Glamourette.Game.Tests.Shell.HubHost.BareScene);
+        Prefs.SetInt("RemoveAds", removeAds);
+        Prefs.SetInt("freeHand", freeHand);
+        Prefs.SetInt("levelName1", matching);
+        Prefs.SetInt("candy", special);
+        var obj = new SceneObject(name);
+        obj.AddComponent<Manicura_objectoffOnAds>();
+        run.Host.Step(2);
+        Assert.Equal(stays, obj.activeSelf);
+    }
 }
