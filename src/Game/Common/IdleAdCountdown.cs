@@ -25,6 +25,18 @@ public abstract class IdleAdCountdown : Behaviour
 
     private Routine? countdown;
 
+    /// <summary>A countdown was started at least once on this component.</summary>
+    protected bool CountdownEverStarted { get; private set; }
+
+    /// <summary>
+    /// When set, the countdown steps once a second and reads "0:0N" down to "0:00" (one second
+    /// more than its length); otherwise it runs smoothly with the fill images and pulses.
+    /// </summary>
+    protected virtual bool WholeSecondSteps => false;
+
+    /// <summary>The bubble's scale while it shows.</summary>
+    protected virtual Vector3 ShownScale => Vector3.one;
+
     protected override void OnWake()
     {
         if (transform.childCount > 0) timerObj = transform.GetChild(0).sceneObject;
@@ -53,11 +65,12 @@ public abstract class IdleAdCountdown : Behaviour
     {
         if (Alive(timerObj))
         {
-            timerObj.transform.localScale = Vector3.one;
+            timerObj.transform.localScale = ShownScale;
             timerObj.SetActive(true);
         }
         StopRoutine(countdown);
-        countdown = StartRoutine(Countdown(seconds, onDone), nameof(Countdown));
+        CountdownEverStarted = true;
+        countdown = StartRoutine(WholeSecondSteps ? SteppedCountdown(seconds, onDone) : Countdown(seconds, onDone), nameof(Countdown));
     }
 
     /// <summary>Ends a running countdown without its action.</summary>
@@ -72,7 +85,8 @@ public abstract class IdleAdCountdown : Behaviour
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.ShowInterStatialAds(adEventName);
     }
 
-    private void ResetIndicator()
+    /// <summary>Hides the bubble, resets the count and stops a running countdown.</summary>
+    protected void ResetIndicator()
     {
         adTime = ResetSeconds;
         if (Alive(timerObj))
@@ -106,6 +120,30 @@ public abstract class IdleAdCountdown : Behaviour
         if (Alive(timerObj)) timerObj.SetActive(false);
         onDone?.Invoke();
         if (Alive(timerObj)) timerObj.transform.Scale(Vector3.zero, 0.5f);
+    }
+
+    private IEnumerator SteppedCountdown(int seconds, Action? onDone)
+    {
+        adTime = seconds;
+        isCountDownRunning = true;
+        ShowSteppedText();
+        while (adTime > -1f)
+        {
+            ShowSteppedText();
+            adTime -= 1f;
+            yield return WaitFor.Seconds(1f);
+        }
+        isCountDownRunning = false;
+        adTime = seconds;
+        countdown = null;
+        if (Alive(timerObj)) timerObj.SetActive(false);
+        onDone?.Invoke();
+        if (Alive(timerObj)) timerObj.transform.Scale(Vector3.zero, 0.5f).SetTarget(timerObj.transform);
+    }
+
+    private void ShowSteppedText()
+    {
+        if (Alive(countDownText)) countDownText.text = "0:0" + adTime.ToString("F0", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Raised on each pulse of the bubble (a whole second reached).</summary>

@@ -51,6 +51,12 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     public Texture2D? dummyTexture;
     public Texture2D? glitter;
     public bool isGlitter, isTexture;
+    /// <summary>Free style: paint lands only where the layer's own picture had colour (the nail), whatever the tool.</summary>
+    public bool keepToDesign;
+    /// <summary>Free style: each time the layer comes back its undo history starts again from what it shows.</summary>
+    public bool historyPerNail;
+
+    private bool[] designArea = [];
 
     // ---- state ----
 
@@ -95,6 +101,9 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     /// <summary>Asks for the interstitial that may follow a step without a control.</summary>
     protected abstract void AskInterstitial();
 
+    /// <summary>Whether set-up makes the layer's picture invisible (a design to uncover) or keeps it showing.</summary>
+    protected virtual bool HideDesignAtSetUp => true;
+
     // ---- screen conversions against the 720 x 1280 reference ----
 
     protected virtual float ScreenFromTextureX(float p) => p * 100f / 720f / 100f * Screen.width;
@@ -109,6 +118,7 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     protected override void OnEnabled()
     {
         ca = (TSelf)this;
+        if (isFreeScene && historyPerNail && !isTexture && Alive(maskedSprite)) pixSave = new List<Color32[]> { maskedSprite.GetPixels32() };
         if (!Alive(burshDrag)) return;
         var b = burshDrag.transform;
         b.position = new Vector3(RestX, EntryY, 0);
@@ -176,10 +186,12 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
             Color32[] px = design.texture.GetPixels32();
             totalPixel = 0;
             saveColoredArea = isFreeScene ? saveColoredArea : new int[px.Length];
+            designArea = keepToDesign ? new bool[px.Length] : [];
             for (int i = 0; i < px.Length; i++)
             {
                 if (px[i].a == 0) continue;
-                px[i].a = 0;
+                if (keepToDesign) designArea[i] = true;
+                if (HideDesignAtSetUp) px[i].a = 0;
                 totalPixel++;
                 if (!isFreeScene) saveColoredArea[i] = 1;
             }
@@ -190,14 +202,21 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
             if (blush && myRenderer is not null) myRenderer.sprite = sprite;
             else if (myRenderer1 is not null) myRenderer1.sprite = sprite;
             maskedSprite = sprite.texture;
-            var cam = Camera.main;
-            Vector3 screen = Alive(cam) ? cam.WorldToScreenPoint(transform.position) : transform.position;
-            rectPositionMin = new Vector2(screen.x - ScreenFromTextureX(w) / 2f, screen.y - ScreenFromTextureY(h) / 2f);
+            PlaceOnScreen();
         }
         catch (Exception ex)
         {
             Log.Error("Exception in this scripts ColorAppear" + ex.Message);
         }
+    }
+
+    /// <summary>Where the paint texture's lower-left corner is on the screen, from the layer's current place.</summary>
+    public void PlaceOnScreen()
+    {
+        if (!Alive(maskedSprite)) return;
+        var cam = Camera.main;
+        Vector3 screen = Alive(cam) ? cam.WorldToScreenPoint(transform.position) : transform.position;
+        rectPositionMin = new Vector2(screen.x - ScreenFromTextureX(maskedSprite.width) / 2f, screen.y - ScreenFromTextureY(maskedSprite.height) / 2f);
     }
 
     // ---- each frame ----
@@ -211,7 +230,8 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     /// <summary>The completion threshold: more than this many uncovered pixels finishes the nail.</summary>
     public int Threshold => totalPixel / 100 * 80;
 
-    private void Frame()
+    /// <summary>One frame of input: the completion check, the press, the drag and the release.</summary>
+    protected virtual void Frame()
     {
         if (!isFreeScene && pixelCount > Threshold && !pixelCountStop)
         {
@@ -320,11 +340,11 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
         return new Vector3(w.x - 0.7f, Math.Clamp(w.y + 0.7f, -5f, 9f), transform.position.z);
     }
 
-    private bool CanStamp() =>
+    protected bool CanStamp() =>
         Alive(MyCollider2d) && Alive(DragobjectCollider) && Alive(burshDrag) && Alive(BrushSpriterendere) && burshDrag.activeInHierarchy;
 
     /// <summary>The layer's and the brush's boxes meet on all three axes (touching edges count).</summary>
-    private bool Overlapping()
+    protected bool Overlapping()
     {
         Bounds a = MyCollider2d!.bounds, b = DragobjectCollider!.bounds;
         return a.min.x <= b.max.x && a.max.x >= b.min.x
@@ -350,6 +370,8 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
         {
             StampSound(sceneObject);
             if (!Alive(dummyTexture) || !Alive(maskedSprite)) return;
+            // a free nail moves between the hand and the zoom: it is placed afresh at each stamp
+            if (isFreeScene && keepToDesign) PlaceOnScreen();
             Texture2D paint = maskedSprite;
             Color32[] target = paint.Pixels;
             Color32[] stamp = dummyTexture.Pixels;
@@ -373,6 +395,7 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
                     if (x >= pw || y >= ph) continue;
                     int k = x + y * pw;
                     bool inSource = source is not null && x < srcW && y < srcH;
+                    if (isFreeScene && keepToDesign && (k >= designArea.Length || !designArea[k])) continue;
                     if (!isFreeScene)
                     {
                         if (inSource) colorPixel = source![x + y * srcW];

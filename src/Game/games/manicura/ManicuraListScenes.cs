@@ -122,6 +122,7 @@ public static class ManicuraListScenes
             var b = Level(levels, i, names[i], at);
             var select = b;
             Ui.OnClick(b.transform, select.LevelClick);
+            ManicuraEffects.BurstOnTap(b.transform);
         }
 
         var snap = view.sceneObject.AddComponent<Manicura_ScrollSnapRect>();
@@ -147,6 +148,8 @@ public static class ManicuraListScenes
         variant.g1 = carousel;
         variant.g2 = plain.sceneObject;
         variant.g3 = plain.sceneObject;
+        ManicuraIdleAd.Add();
+        ManicuraEffects.TapBursts();
     }
 
     /// <summary>Three big level cards that turn with the arrows; each starts its level.</summary>
@@ -257,6 +260,7 @@ public static class ManicuraListScenes
             badge.sceneObject.GetComponent<Image>()!.raycastTarget = true;
             Ui.OnClick(badge, caller.WatchRewardedVideo1);
             Ui.OnClick(b.transform, () => select.SpecialLevelClick(""));
+            ManicuraEffects.BurstOnTap(b.transform);
         }
         grid.sceneObject.SetActive(true);
 
@@ -265,5 +269,7 @@ public static class ManicuraListScenes
         ManicuraScenes.Sound(buy.sceneObject, ManicuraSounds.Click);
         container.buyBtn = buy.sceneObject;
         Ui.OnClick(buy.transform, () => container.BuyDesign(shade.sceneObject));
+        ManicuraIdleAd.Add();
+        ManicuraEffects.TapBursts();
     }
 }

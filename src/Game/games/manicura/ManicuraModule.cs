@@ -15,7 +15,7 @@ public sealed class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.MatchingList, ManicuraListScenes.BuildMatching);
         scenes.Register(ManicuraScenes.SpecialList, ManicuraListScenes.BuildSpecial);
         scenes.Register(ManicuraScenes.Play, ManicuraPlayScene.Build, 5);
-        scenes.Register(ManicuraScenes.FreeHand, ManicuraPendingScene.For("Free hand", 2), 6);
+        scenes.Register(ManicuraScenes.FreeHand, ManicuraFreeHandScene.Build, 6);
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
@@ -72,5 +72,13 @@ public sealed class ManicuraModule : IGameModule
         Manicura_InilizationRewardedVideo.ResetStatics();
         StaticRef.instnace = null;
         Manicura_RewardedVideoAdCaller.HomeDialogActive = false;
+        Manicura_AdTimerIndicationScript.instance = null;
+        Manicura_IdleScreenBanner.randomJokeId = 0;
+        Manicura_AdCountDown.Instance = null;
+        Manicura_ShowInterstial.inter = null;
+        Manicura_ShowInterstial.onTime = false;
+        ShowParticles.ResetStatics();
+        trigerAnim.ResetStatics();
+        Manicura_RandomVoiceOver.voiceOver = null;
     }
 }

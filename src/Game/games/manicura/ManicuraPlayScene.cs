@@ -61,6 +61,15 @@ public static class ManicuraPlayScene
         spin.seconds = 1.6f;
         Ui.Label(Ui.Rect(overlay, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(600, 80)), "Loading...", 48, Palette.Plum, bold: true);
         overlay.sceneObject.AddComponent<Manicura_LoadingForEveryScene>().MatchScene = true;
+
+        ManicuraIdleAd.Add();
+        ManicuraEffects.TapBursts();
+        ManicuraEffects.Cheer();
+        ManicuraEffects.HandHint(new Vector3(0.2f, 1.1f, 0));
+        new SceneObject("HintRelay").AddComponent<NailHintRelay>();
+        // the very first level is played without the way out of it
+        var omit = new SceneObject("OmitItems").AddComponent<Manicura_OmitItems>();
+        omit.Items_to_Omit = [SceneObject.Find("Skip")];
     }
 
     /// <summary>
@@ -91,6 +100,9 @@ public static class ManicuraPlayScene
         var complete = level.GetComponentInChildren<NailMatchComplete>(true);
         var skip = SceneObject.Find("Skip");
         if (Alive(complete) && Alive(skip)) complete.deaAtive = [.. complete.deaAtive, skip];
+        // the finished hand's cheer
+        var cheer = SceneObject.Find(ManicuraEffects.CheerHolder)?.transform.Find("CheerCall")?.sceneObject;
+        if (Alive(complete) && Alive(cheer)) complete.active = [.. complete.active, cheer];
     }
 
     private static bool Alive([System.Diagnostics.CodeAnalysis.NotNullWhen(true)] EngineObject? o) => EngineObject.Alive(o);

@@ -48,6 +48,12 @@ public static class ManicuraSelectionScene
         Ui.Label(Ui.Rect(lockBadge, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(300, 50)), "Opens at level 10", 28, Palette.Plum, bold: true);
         lockBadge.sceneObject.SetActive(!open);
         ManicuraCoinPanels.Daily(root);
+
+        var timer = ManicuraIdleAd.Add();
+        var ads = new SceneObject("AdsCaller");
+        ads.AddComponent<Manicura_SimpleAdsCaller>();
+        ads.AddComponent<Manicura_googleAppOpenCalling>().isMainSelection = true;
+        ads.AddComponent<Manicura_IdolAdOnOff>().IdolAd_Obj = timer.sceneObject;
     }
 
     private static void Coins(RectTransform root)

@@ -14,6 +14,13 @@ public static class ManicuraSounds
     public static AudioClip Sparkle => Cached("Sparkle", SoundSynth.Sparkle);
     public static AudioClip Snip => Cached("Snip", () => SoundSynth.Tone("Snip", 1900f, 0.06f, 0.5f));
 
+    /// <summary>The voice-over cheers: short happy voices and a fanfare.</summary>
+    public static AudioClip Cheer(int n) => n switch
+    {
+        1 => Cached("Cheer1", SoundSynth.Success),
+        _ => Cached("Cheer" + n, () => SoundSynth.Babble("Cheer" + n, 0.8f, 3 + n * 4)),
+    };
+
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 
     private static AudioClip Cached(string name, Func<AudioClip> make)

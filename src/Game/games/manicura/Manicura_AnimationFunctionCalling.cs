@@ -15,4 +15,14 @@ public sealed class Manicura_AnimationFunctionCalling : NailSceneControls
     protected override SceneObject? BlackPati { get => blackPati; set => blackPati = value; }
 
     protected override string DirectHomeTarget => "Manicura_" + DirectHomeChangeScene;
+
+    protected override bool FreeHandDrag(SceneObject shareObj, Transform fingerObj)
+    {
+        var nail = shareObj.GetComponent<Manicura_UiObjectDrag>();
+        if (!Alive(nail)) return false;
+        nail.FreeHand(fingerObj.sceneObject);
+        return true;
+    }
+
+    protected override NailSceneControls? BarControls(SceneObject obj) => obj.GetComponent<Manicura_AnimationFunctionCalling>();
 }

@@ -254,14 +254,14 @@ public static class NailLevelFactory
         camera.AddComponent<Animator>().controller = c;
     }
 
-    private static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()
+    internal static void Container<T>(SceneObject obj, SceneObject hand) where T : NailFinger<T>, new()
     {
         var container = obj.AddComponent<T>();
         container.hand = hand;
         container.isFreeWorkingFinger = true;
     }
 
-    private static Sprite BrushSprite(Color? wet)
+    internal static Sprite BrushSprite(Color? wet)
     {
         var tex = ManicuraNailArt.Brush(wet);
         return Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), new Vector2(0.5f, 0f), 1f);
@@ -347,7 +347,7 @@ public static class NailLevelFactory
         return engine;
     }
 
-    private static Manicura_NextFingerClick Control(Transform parent, string name, SceneObject circle, SceneObject topBar, SceneObject display)
+    internal static Manicura_NextFingerClick Control(Transform parent, string name, SceneObject circle, SceneObject topBar, SceneObject display)
     {
         var obj = new SceneObject(name);
         obj.transform.SetParent(parent, false);
@@ -403,7 +403,7 @@ public static class NailLevelFactory
     /// are 0 its paint layer (the level paints on its steps), 1 the texture layer (trimmed to the
     /// nail by a mask), 2 the sticker holder (at the nail's centre) and 3 the decorations.
     /// </summary>
-    private static void Decor(RectTransform finger, int i)
+    internal static void Decor(RectTransform finger, int i)
     {
         var decor = Ui.Stretch(finger, "Decor");
         var nail = Ui.Stretch(decor, "Nail");
@@ -462,7 +462,7 @@ public static class NailLevelFactory
         return obj;
     }
 
-    private static SceneObject Brush(RectTransform root)
+    internal static SceneObject Brush(RectTransform root)
     {
         var obj = new SceneObject(PaintingEngine<Manicura_ColorAppear>.BrushName);
         obj.transform.SetParent(root, false);
@@ -498,7 +498,7 @@ public static class NailLevelFactory
         return obj;
     }
 
-    private static SceneObject StepCircle(RectTransform root)
+    internal static SceneObject StepCircle(RectTransform root)
     {
         var rt = Ui.Rect(root, "StepCircle", new Vector2(0.5f, 0.5f), new Vector2(255, -410), new Vector2(150, 150));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
@@ -531,7 +531,7 @@ public static class NailLevelFactory
     }
 
     /// <summary>The row of finger dots: behind it a strip of empty hearts; the row's children are the five dots, out until lit.</summary>
-    private static SceneObject FingerDots(RectTransform root)
+    internal static SceneObject FingerDots(RectTransform root)
     {
         var position = new Vector2(0, 440);
         var slots = Ui.Rect(root, "TopBarSlots", new Vector2(0.5f, 0.5f), position, new Vector2(420, 96));
@@ -567,7 +567,7 @@ public static class NailLevelFactory
         return rt.sceneObject;
     }
 
-    private static AnimatorController HandController(SceneObject[] fingers)
+    internal static AnimatorController HandController(SceneObject[] fingers)
     {
         var c = new AnimatorController("NailHand");
         var idle = c.AddState("Idle", new AnimationClip("Idle", 1f, loop: true));

@@ -32,7 +32,21 @@ public abstract class NailSceneControls : Behaviour
     protected virtual int PickedFinger => Manicura_NailClick.fingerNumber;
 
     /// <summary>The finger's free-hand drag hand-over; false when the share carries none.</summary>
-    protected virtual bool FreeHandDrag(SceneObject shareObj, Transform fingerObj) => false;
+    protected virtual bool FreeHandDrag(SceneObject shareObj, Transform fingerObj)
+    {
+        var nail = shareObj.GetComponent<Manicura_UiObjectDrag>();
+        if (Alive(nail))
+        {
+            nail.FreeHand(FingerAt(Manicura_NailClick.fingerNumber));
+            return true;
+        }
+        var two = shareObj.GetComponent<Lashique_UiObjectDrag>();
+        if (!Alive(two)) return false;
+        two.FreeHand(FingerAt(Lashique_NailClick.fingerNumber));
+        return true;
+    }
+
+    private SceneObject? FingerAt(int n) => n >= 0 && n < transform.childCount ? transform.GetChild(n).sceneObject : null;
 
     /// <summary>The controller on <paramref name="obj"/> that opens the free bar, if any.</summary>
     protected virtual NailSceneControls? BarControls(SceneObject obj) =>

@@ -7,11 +7,16 @@ namespace Glamourette.Game.Tests.Games.Manicura;
 public sealed class NavigationTests : IDisposable
 {
     private const string NailTestScene = "Manicura_Test Buttons";
-    private readonly ManicuraRun run = new(rt => rt.Scenes.Register(NailTestScene, () =>
+    private const string PendingScene = "Manicura_Test Pending";
+    private readonly ManicuraRun run = new(rt =>
     {
-        Ui.MainCamera(Color.black, ManicuraScenes.CameraSize);
-        ManicuraScenes.Fader();
-    }));
+        rt.Scenes.Register(NailTestScene, () =>
+        {
+            Ui.MainCamera(Color.black, ManicuraScenes.CameraSize);
+            ManicuraScenes.Fader();
+        });
+        rt.Scenes.Register(PendingScene, ManicuraPendingScene.For("Pending", 2));
+    });
 
     public void Dispose() => run.Dispose();
 
@@ -124,8 +129,8 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void ThePendingScreensSayTheyAreNotBuiltAndLeadBackToTheModeSelection()
     {
-        run.Open(ManicuraScenes.FreeHand);
-        Assert.True(run.Logged("Manicura_06 FreeHand: this screen is not built yet"));
+        run.Open(PendingScene);
+        Assert.True(run.Logged(PendingScene + ": this screen is not built yet"));
         SceneObject.Find("BackToModes")!.GetComponent<Button>()!.Press();
         run.Advance(1.05);
         Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
