@@ -84,7 +84,7 @@ public static class PlaitoryMaskArt
     {
         var box = face ? (x0: 110f, y0: 100f, x1: 402f, y1: 430f) : (x0: 212f, y0: 310f, x1: 300f, y1: 352f);
         float f = frame / 3f;
-        float cut = ((box.x1 - box.x0) + (box.y1 - box.y0)) * 0.45f * f;
+        float cut = ((box.x1 - box.x0) + (box.y1 - box.y0)) * (face ? 0.2f : 0.45f) * f;
         // the sheet with its lifted corner taken away
         if (face) FaceMaskShape(c, Paint.Vertical(110, 430, GreenLight, Tint.Darken(GreenLight, 0.08f)));
         else c.Fill(NoseStripPath(), Paint.Vertical(310, 352, Clay, ClayShade));
@@ -140,6 +140,30 @@ public static class PlaitoryMaskArt
         c.Stroke(VectorPath.Line(128, 128, 128, 62), 8, Palette.Plum);
         c.FillCircle(128, 128, 10, Palette.PinkDeep);
         return c.ToTexture("PlaitoryMask/TimerHand");
+    });
+
+    /// <summary>Blocked pores on the nose (a face layer at the face picture's size).</summary>
+    public static Texture2D NosePores() => ArtCache.Get("PlaitoryMask/NosePores", () =>
+    {
+        var c = new VectorCanvas(PlaitoryArt.ModelSize, PlaitoryArt.ModelSize);
+        var dirt = new Color(0.38f, 0.26f, 0.18f, 1);
+        c.FillSoft(VectorPath.Ellipse(256, 332, 34, 18), Tint.Alpha(dirt, 0.16f), 8);
+        var rng = new Random(3);
+        for (int i = 0; i < 26; i++)
+            c.FillCircle(226 + (float)rng.NextDouble() * 60, 318 + (float)rng.NextDouble() * 28, 1.2f + (float)rng.NextDouble() * 1.4f, Tint.Alpha(dirt, 0.55f + (float)rng.NextDouble() * 0.3f));
+        return c.ToTexture("PlaitoryMask/NosePores");
+    });
+
+    /// <summary>A few dry flakes where a sheet's corner lifts.</summary>
+    public static Texture2D Flakes() => ArtCache.Get("PlaitoryMask/Flakes", () =>
+    {
+        var c = new VectorCanvas(128, 128);
+        foreach (var (x, y, r) in new[] { (40f, 70f, 7f), (62f, 88f, 5f), (84f, 64f, 6f), (54f, 46f, 4f), (92f, 94f, 4f) })
+        {
+            c.FillCircle(x, y, r, Clay);
+            c.Stroke(VectorPath.Circle(x, y, r), 1.5f, Tint.Alpha(Palette.Plum, 0.45f));
+        }
+        return c.ToTexture("PlaitoryMask/Flakes");
     });
 
     /// <summary>A soft round brush stamp for painting the sheets.</summary>
