@@ -128,16 +128,16 @@ public static class PlaitoryPeelOffMaskScene
     }
 
     /// <summary>A world canvas the face's size, centred on the face, sorted with the face's sprites.</summary>
-    private static Canvas WorldCanvas(string name, Vector3 at, int order)
+    internal static Canvas WorldCanvas(string name, Vector3 at, int order, float size = PlaitoryMaskArt.Size, float world = 0)
     {
         var obj = new SceneObject(name, ui: true) { layer = 5 };
         var canvas = obj.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.WorldSpace;
         canvas.sortingOrder = order;
         var rt = (RectTransform)obj.transform;
-        rt.sizeDelta = new Vector2(PlaitoryMaskArt.Size, PlaitoryMaskArt.Size);
-        float world = PlaitoryArt.ModelSize / PlaitoryArt.PixelsPerUnit * PlaitoryFaceCleaningScene.ModelScale;
-        rt.localScale = Vector3.one * (world / PlaitoryMaskArt.Size);
+        rt.sizeDelta = new Vector2(size, size);
+        if (world <= 0) world = PlaitoryArt.ModelSize / PlaitoryArt.PixelsPerUnit * PlaitoryFaceCleaningScene.ModelScale;
+        rt.localScale = Vector3.one * (world / size);
         rt.position = at;
         return canvas;
     }
@@ -160,8 +160,15 @@ public static class PlaitoryPeelOffMaskScene
         peelAt.transform.position = PlaitoryFaceCleaningScene.OnFace(corner);
         peelAt.transform.SetParent(sheet.transform, true);
         stencil.TutorialPositions = [sheet.transform, peelAt.transform];
-        var dust = PlaitorySceneKit.WorldSprite(sheet.transform, "Dust", PlaitoryMaskArt.Flakes(), Vector3.zero, 6, 128 / 0.5f);
-        dust.transform.position = PlaitoryFaceCleaningScene.OnFace(corner) + new Vector3(-0.1f, -0.1f, 0);
+        // the corner: flakes where the sheet lifts and the hand, shown when the sheet is ready; gone when the peel starts
+        var dust = new SceneObject(name + "_Dust");
+        dust.transform.position = PlaitoryFaceCleaningScene.OnFace(corner);
+        var hint = new SceneObject(name + "_Hint");
+        hint.transform.SetParent(dust.transform, false);
+        PlaitorySceneKit.WorldSprite(hint.transform, "Flakes", PlaitoryMaskArt.Flakes(), new Vector3(-0.05f, -0.05f, 0), 66, 128 / 0.5f);
+        var hand = PlaitorySceneKit.WorldSprite(hint.transform, "Hand", PlaitoryArt.Hand(), new Vector3(0.2f, -0.15f, 0), 67, 192 / 0.9f);
+        hand.transform.LocalMoveY(-0.45f, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        hint.SetActive(false);
         stencil.dust = dust.transform;
 
         Sprite Frame(int k) => Sprite.Create(PlaitoryMaskArt.Curl(face, k), 100f);
@@ -177,12 +184,8 @@ public static class PlaitoryPeelOffMaskScene
         controller.AddState(Plaitory_ApplyStencil.PeelState, peel);
         sheet.AddComponent<Animator>().controller = controller;
 
-        var hint = PlaitorySceneKit.WorldSprite(null, name + "_Hint", PlaitoryArt.Hand(), PlaitoryFaceCleaningScene.OnFace(corner) + new Vector3(0.2f, -0.15f, 0), 65, 192 / 0.9f);
-        // the hand goes with the flakes when the peel starts
-        hint.transform.SetParent(dust.transform, true);
-        hint.transform.LocalMoveY(hint.transform.localPosition.y - 0.3f / dust.transform.lossyScale.y, 0.5f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
         sheet.SetActive(false);
-        return (sheet, hint.sceneObject);
+        return (sheet, hint);
     }
 
     /// <summary>A mask brush on the tray: its resting and loaded looks, its tip and its hand hint.</summary>

@@ -21,6 +21,9 @@ public sealed class Plaitory_EraseProgress : Behaviour
 
     private bool initialised;
 
+    /// <summary>Handlers subscribed to the progress and completion events.</summary>
+    public (int Progress, int Completed) Handlers => (OnProgress?.GetInvocationList().Length ?? 0, OnCompleted?.GetInvocationList().Length ?? 0);
+
     /// <summary>Reports made so far (for a look at what the meter said).</summary>
     public int Reports { get; private set; }
 

@@ -99,6 +99,7 @@ public sealed class Plaitory_ScratchCard : Behaviour
         switch (Class)
         {
             case SceneClass.Eye:
+                if (Alive(ScratchCardManager)) ScratchCardManager.EyeSetUp();
                 Init();
                 break;
             case SceneClass.Doll:
@@ -181,6 +182,7 @@ public sealed class Plaitory_ScratchCard : Behaviour
             Log.Error("Can't find Renderer or RectTransform Component!");
             return;
         }
+        isCanvasOverlay = false;
         surfaceSpriteRenderer = Surface.sceneObject.GetComponent<SpriteRenderer>();
         surfaceRenderer = surfaceSpriteRenderer;
         surfaceRectTransform = Surface as RectTransform;

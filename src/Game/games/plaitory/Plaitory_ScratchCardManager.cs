@@ -31,9 +31,16 @@ public sealed class Plaitory_ScratchCardManager : Behaviour
 
     private static bool EyeScene => Plaitory_ScratchCard.ClassOf(SceneLoader.ActiveSceneName) == Plaitory_ScratchCard.SceneClass.Eye;
 
-    protected override void OnWake()
+    private bool eyeSetUp;
+
+    protected override void OnWake() => EyeSetUp();
+
+    /// <summary>In the eye scenes the manager sets its card up once, when it is created (or, built in code, before the card starts).</summary>
+    public void EyeSetUp()
     {
-        if (EyeScene && Alive(Card)) SetUp(eye: true);
+        if (eyeSetUp || !EyeScene || !Alive(Card)) return;
+        eyeSetUp = true;
+        SetUp(eye: true);
     }
 
     public void Init() => SetUp(eye: false);
