@@ -5,8 +5,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// Draws a salon scratch card's brush into its mask. The mask is the engine's: a scratch card on the
 /// surface object, the picture's size over the card's quality, with the salon's stamps and strokes
-/// laid on it (one stamp per whole multiple of the quality along a stroke, the end point left for the
-/// next stroke). Mask positions are in the card's image units and turned into picture pixels here.
+/// laid on it (stamp centres one per whole multiple of the quality along a stroke, the end point left
+/// for the next stroke; the engine's line lays the brush along them). Mask positions are in the card's image units and turned into picture pixels here.
 /// </summary>
 public sealed class Plaitory_ScratchCardRenderer
 {
@@ -109,9 +109,23 @@ public sealed class Plaitory_ScratchCardRenderer
         var mask = Ready();
         if (mask is null) return;
         int n = (int)(b - a).magnitude / Quality;
-        bool any = false;
-        for (int i = 0; i < n; i++) any |= Stamp(mask, a + (b - a) / n * i);
-        if (any) IsScratched = true;
+        Vector2? first = null, last = null;
+        for (int i = 0; i < n; i++)
+        {
+            var c = a + (b - a) / n * i;
+            if (!StampRect(c, out _)) continue;
+            first ??= c;
+            last = c;
+            Stamped?.Invoke(c);
+        }
+        if (first is not { } f || last is not { } l) return;
+        // the stroke's stamps are laid as one line of the engine's mask: the brush's coverage along the
+        // same centres at a spacing of a quarter brush, so a stroke costs in proportion to the brush
+        // rather than to the brush times the stroke's length
+        // the start was stamped already: by the press's first sample or as the end of the stroke before
+        if (l != f) mask.ScratchLineBetween(ToPicture(mask, f), ToPicture(mask, l));
+        else mask.ScratchHoleAt(ToPicture(mask, f));
+        IsScratched = true;
     }
 
     /// <summary>The whole mask one colour: red 0 shows the surface whole, red 1 takes it all away.</summary>

@@ -411,6 +411,19 @@ public sealed class PlaitoryScratchCardTests
 
 
     [Fact]
+    public void The_neighbour_answers_come_from_the_games_that_carry_the_card()
+    {
+        using var s = new SalonHost();
+        var tool = new SceneObject("EyeTool");
+        Assert.False(Plaitory_ScratchNeighbours.IsToolHeld(tool));
+        Assert.False(Plaitory_ScratchNeighbours.IsToolHeld(null));
+        var drag = tool.AddComponent<Lashique_DragAnim>();
+        drag.detected = true;
+        Assert.True(Plaitory_ScratchNeighbours.IsToolHeld(tool));
+        Assert.False(Plaitory_ScratchNeighbours.IsTattooScratchCompleted());
+    }
+
+    [Fact]
     public void The_mask_goes_out_and_back_as_a_texture()
     {
         var (s, r) = Open();
