@@ -28,7 +28,10 @@ public static class PlaitoryMaskArt
         c.FillEllipse(256 - HeadPainter.EyeX, HeadPainter.EyeY, 58, 40, Color.white);
         c.FillEllipse(256 + HeadPainter.EyeX, HeadPainter.EyeY, 58, 40, Color.white);
         c.FillEllipse(256, HeadPainter.LipsY, 50, 26, Color.white);
-        c.FillRect(100, 60, 312, 150, Color.white);
+        // under the fringe and the side locks the mask stops, so a sheet lifted in front of the hair keeps to the skin
+        c.FillEllipse(256, 112, 210, 104, Color.white);
+        c.FillEllipse(128, 300, 36, 150, Color.white);
+        c.FillEllipse(384, 300, 36, 150, Color.white);
         c.Restore();
     }
 
