@@ -169,6 +169,53 @@ public static class PlaitoryMaskArt
         return c.ToTexture("PlaitoryMask/Flakes");
     });
 
+    /// <summary>The gel patch's crescent under one eye (side -1 left, +1 right of the picture), in face-picture pixels.</summary>
+    public static VectorPath EyePatchPath(int side)
+    {
+        float cx = 256 + side * HeadPainter.EyeX, cy = HeadPainter.EyeY + 30;
+        float X(float dx) => cx + side * dx;
+        return VectorPath.Smooth(true, X(-58), cy - 6, X(-24), cy + 26, X(22), cy + 30, X(60), cy + 2, X(34), cy + 12, X(-6), cy + 12, X(-34), cy + 6);
+    }
+
+    private static void Patch(VectorCanvas c, int side, float alpha = 1f)
+    {
+        var p = EyePatchPath(side);
+        c.Fill(p, Paint.Vertical(HeadPainter.EyeY + 20, HeadPainter.EyeY + 62, Tint.Alpha(Palette.PinkLight, 0.92f * alpha), Tint.Alpha(Palette.Pink, 0.92f * alpha)));
+        c.Stroke(p, 2f, Tint.Alpha(Palette.PinkDeep, 0.8f * alpha));
+        c.FillSoft(VectorPath.Ellipse(256 + side * (HeadPainter.EyeX - 14), HeadPainter.EyeY + 38, 16, 4), Tint.Alpha(Color.white, 0.7f * alpha), 2);
+    }
+
+    /// <summary>A gel patch lying under one eye, as a face layer (face-picture size).</summary>
+    public static Texture2D EyePatchLaid(int side) => ArtCache.Get(("PlaitoryMask/EyePatchLaid", side), () =>
+    {
+        var c = new VectorCanvas(PlaitoryArt.ModelSize, PlaitoryArt.ModelSize);
+        Patch(c, side);
+        return c.ToTexture("PlaitoryMask/EyePatchLaid");
+    });
+
+    /// <summary>Where a patch goes: a soft dotted outline under the eye.</summary>
+    public static Texture2D EyePatchOutline(int side) => ArtCache.Get(("PlaitoryMask/EyePatchOutline", side), () =>
+    {
+        var c = new VectorCanvas(PlaitoryArt.ModelSize, PlaitoryArt.ModelSize);
+        var p = EyePatchPath(side);
+        c.FillSoft(p, Tint.Alpha(Color.white, 0.35f), 4);
+        c.Stroke(p, 3f, Tint.Alpha(Palette.PinkDeep, 0.7f));
+        return c.ToTexture("PlaitoryMask/EyePatchOutline");
+    });
+
+    /// <summary>A peelable patch, at the sheets' size (twice the face picture).</summary>
+    public static Texture2D EyePatchSheet(int side) => Sheet("EyePatch" + side, c => Patch(c, side));
+
+    /// <summary>A patch on the tray: the crescent alone, centred.</summary>
+    public static Texture2D EyePatchTool(int side) => ArtCache.Get(("PlaitoryMask/EyePatchTool", side), () =>
+    {
+        var c = new VectorCanvas(160, 110);
+        float cx = 256 + side * HeadPainter.EyeX, cy = HeadPainter.EyeY + 40;
+        c.Translate(80 - cx, 55 - cy);
+        Patch(c, side);
+        return c.ToTexture("PlaitoryMask/EyePatchTool");
+    });
+
     /// <summary>A soft round brush stamp for painting the sheets.</summary>
     public static Texture2D BrushStamp() => ArtCache.Get("PlaitoryMask/Stamp", () =>
     {

@@ -36,7 +36,9 @@ public static class PlaitoryPeelOffMaskScene
 
         // the nose before (blocked pores) and after (clean and bright)
         step.spotFace = PlaitoryFaceCleaningScene.Layer(face, "spotFace", PlaitoryMaskArt.NosePores(), 1f).sceneObject;
+        PlaitoryFaceCleaningScene.Target(step.spotFace, new Vector2(3.0f, 3.0f), Vector2.zero);
         var clean = PlaitoryFaceCleaningScene.Layer(face, "spotFace2", PlaitorySpaArt.Glow(), 1f);
+        PlaitoryFaceCleaningScene.Target(clean.sceneObject, new Vector2(3.0f, 3.0f), Vector2.zero);
         clean.sceneObject.SetActive(false);
         step.spotFace2 = clean.sceneObject;
 
@@ -62,8 +64,8 @@ public static class PlaitoryPeelOffMaskScene
         // the peelable sheets, in front once they are ready
         var paper = WorldCanvas("PaperCanvaouse", at, 3);
         step.PaperCanvaouse = paper;
-        (step.PaperRemovalNouse, step.Tool1IndiMaskRemoval) = Peelable(paper, "PaperRemovalNouse", false, NosePeel);
-        (step.PaperRemovalFacemask, step.Tool2IndiMaskRemoval) = Peelable(paper, "PaperRemovalFacemask", true, FacePeel);
+        (step.PaperRemovalNouse, step.Tool1IndiMaskRemoval) = Peelable(paper, "PaperRemovalNouse", PlaitoryMaskArt.NoseStrip(), Curls(false), NosePeel);
+        (step.PaperRemovalFacemask, step.Tool2IndiMaskRemoval) = Peelable(paper, "PaperRemovalFacemask", PlaitoryMaskArt.FaceMask(2), Curls(true), FacePeel);
 
         // the card that paints both sheets where the brush's tip is
         var cardObj = new SceneObject("ScratchCard");
@@ -78,8 +80,8 @@ public static class PlaitoryPeelOffMaskScene
 
         var tray = UiArt.Panel(450, 130, Palette.PinkDeep, Palette.Cream, 0.18f);
         PlaitorySceneKit.WorldSprite(null, "Tray", tray, PlaitoryFaceCleaningScene.TrayAt + new Vector3(0, -0.1f, 0), 20, tray.width / 4.6f);
-        var (brush1, tip1, hint1) = Brush("NoseBrush", false, true);
-        var (brush2, tip2, hint2) = Brush("FaceBrush", true, false);
+        var (brush1, tip1, hint1) = Brush("Scar1", false, true);
+        var (brush2, tip2, hint2) = Brush("Scar2", true, false);
         (step.Tool1Drag, step.Tool1Indi, step.Tool1Anim) = (brush1, hint1, Bob(brush1.sceneObject));
         (step.Tool2Drag, step.Tool2Indi, step.Tool2Anim) = (brush2, hint2, Bob(brush2.sceneObject));
         card.multipleTexuterWorkings =
@@ -95,15 +97,7 @@ public static class PlaitoryPeelOffMaskScene
         };
 
         // the timer slides in from the right and its hand goes round once
-        var timer = PlaitorySceneKit.WorldSprite(null, "Timer", PlaitoryMaskArt.Timer(), new Vector3(Plaitory_MaskRemovlConteroller.OutX, TimerAt.y, 0), 50, 256 / 1.3f);
-        PlaitorySceneKit.WorldSprite(timer.transform, "Hand", PlaitoryMaskArt.TimerHand(), new Vector3(0, -0.04f, 0), 51, 256 / 1.3f);
-        var run = new AnimationClip("TimerRun", 4f).Rotation("Hand", new(0, Vector3.zero), new(4f, new Vector3(0, 0, -359)));
-        var timerController = new AnimatorController("Timer");
-        timerController.AddState("Run", run);
-        var timerAnim = timer.sceneObject.AddComponent<Animator>();
-        (timerAnim.controller, timerAnim.enabled) = (timerController, false);
-        (step.TimerAnim, step.TimerAnimForlengt) = (timerAnim, run);
-        timer.sceneObject.SetActive(false);
+        (step.TimerAnim, step.TimerAnimForlengt) = Timer(Plaitory_MaskRemovlConteroller.OutX);
 
         step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
         step.Tool1particel.sortingOrder = 70;
@@ -125,6 +119,20 @@ public static class PlaitoryPeelOffMaskScene
         (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
 
         brush1.Invoke(brush1.boxOn, 0.1f);
+    }
+
+    /// <summary>The round timer, waiting out of the picture at x <paramref name="outX"/>, and its 4 s run (the hand once round).</summary>
+    internal static (Animator Anim, AnimationClip Run) Timer(float outX)
+    {
+        var timer = PlaitorySceneKit.WorldSprite(null, "Timer", PlaitoryMaskArt.Timer(), new Vector3(outX, TimerAt.y, 0), 50, 256 / 1.3f);
+        PlaitorySceneKit.WorldSprite(timer.transform, "Hand", PlaitoryMaskArt.TimerHand(), new Vector3(0, -0.04f, 0), 51, 256 / 1.3f);
+        var run = new AnimationClip("TimerRun", 4f).Rotation("Hand", new(0, Vector3.zero), new(4f, new Vector3(0, 0, -359)));
+        var controller = new AnimatorController("Timer");
+        controller.AddState("Run", run);
+        var anim = timer.sceneObject.AddComponent<Animator>();
+        (anim.controller, anim.enabled) = (controller, false);
+        timer.sceneObject.SetActive(false);
+        return (anim, run);
     }
 
     /// <summary>A world canvas the face's size, centred on the face, sorted with the face's sprites.</summary>
@@ -151,9 +159,12 @@ public static class PlaitoryPeelOffMaskScene
     }
 
     /// <summary>A sheet ready to peel, with its stencil, its peel corner, its clay flakes and the hand there.</summary>
-    private static (SceneObject Sheet, SceneObject Hint) Peelable(Canvas canvas, string name, bool face, Vector2 corner)
+    private static Sprite[] Curls(bool face) => [.. Enumerable.Range(1, 3).Select(k => Sprite.Create(PlaitoryMaskArt.Curl(face, k), 100f))];
+
+    /// <summary>A sheet ready to peel (hidden), with its stencil, its peel corner (face-picture pixels), flakes and the hand there, and its "PeelPaper" state.</summary>
+    internal static (SceneObject Sheet, SceneObject Hint) Peelable(Canvas canvas, string name, Texture2D picture, Sprite[] frames, Vector2 corner)
     {
-        var img = Ui.Picture(Ui.Stretch(canvas.transform, name), face ? PlaitoryMaskArt.FaceMask(2) : PlaitoryMaskArt.NoseStrip(), raycast: true);
+        var img = Ui.Picture(Ui.Stretch(canvas.transform, name), picture, raycast: true);
         var sheet = img.sceneObject;
         var stencil = sheet.AddComponent<Plaitory_ApplyStencil>();
         var peelAt = new SceneObject(name + "_PeelPoint");
@@ -171,12 +182,11 @@ public static class PlaitoryPeelOffMaskScene
         hint.SetActive(false);
         stencil.dust = dust.transform;
 
-        Sprite Frame(int k) => Sprite.Create(PlaitoryMaskArt.Curl(face, k), 100f);
-        var frames = new[] { Frame(1), Frame(2), Frame(3) };
         static void SetSprite(SceneObject o, object v) => o.GetComponent<Image>()!.sprite = (Sprite)v;
-        var peel = new AnimationClip(Plaitory_ApplyStencil.PeelState, 2f)
-            .Swap("", "sprite", SetSprite, new(0f, frames[0]), new(0.3f, frames[1]), new(0.6f, frames[2]))
-            .Position("", new(0f, Vector3.zero), new(0.7f, Vector3.zero), new(1.8f, new Vector3(-260, 420, 0)))
+        var peel = new AnimationClip(Plaitory_ApplyStencil.PeelState, 2f);
+        if (frames.Length > 0)
+            peel.Swap("", "sprite", SetSprite, [.. frames.Select((f, k) => new AnimationKey<object>(0.3f * k, f))]);
+        peel.Position("", new(0f, Vector3.zero), new(0.7f, Vector3.zero), new(1.8f, new Vector3(-260, 420, 0)))
             .Rotation("", new(0f, Vector3.zero), new(0.7f, new Vector3(0, 0, -6)), new(1.8f, new Vector3(0, 0, -28)))
             .Colour("", "color", (o, c) => o.GetComponent<Image>()!.color = c, new(0f, Color.white), new(1.1f, Color.white), new(1.9f, new Color(1, 1, 1, 0)));
         var controller = new AnimatorController(name);

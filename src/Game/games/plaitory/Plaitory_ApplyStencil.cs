@@ -84,6 +84,7 @@ public sealed class Plaitory_ApplyStencil : Behaviour, IPointerDownHandler, IBeg
         Phase = 7;
         Destroy(sceneObject);
         if (Alive(Plaitory_MaskRemovlConteroller.Instance)) Plaitory_MaskRemovlConteroller.Instance.PaperRemovalDon();
+        if (Alive(Plaitory_EyeMaskRemovlController.Instance)) Plaitory_EyeMaskRemovlController.Instance.PaperRemovalDon();
     }
 
     protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(WStencilPelledOff), WStencilPelledOff);

@@ -141,9 +141,9 @@ public sealed class PlaitorySpaOfferTests
     {
         using var s = new SalonHost();
         Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
-        s.Open(Plaitory_Scenes.EyeMask);
+        s.Open(Plaitory_Scenes.LipCare);
         s.Host.Advance(1.2);
-        Assert.True(s.Logged("Plaitory_EyeMask is not built yet"));
+        Assert.True(s.Logged("Plaitory_LipCare is not built yet"));
         s.Press("Done");
         s.Press("Done");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
