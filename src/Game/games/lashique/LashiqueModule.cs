@@ -8,6 +8,8 @@ public sealed class LashiqueModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        // the salon's scratch card in the eye scenes asks whether the step's tool is held
+        Plaitory_ScratchNeighbours.IsToolHeld = tool => EngineObject.Alive(tool) && tool.GetComponent<Lashique_DragAnim>() is { } drag && drag.detected;
         var scenes = runtime.Scenes;
         scenes.Register(LashiqueScenes.EyeLoading, LashiqueLoadingScene.BuildEyes);
         scenes.Register(LashiqueScenes.LipLoading, LashiqueLoadingScene.BuildLips);

@@ -31,6 +31,39 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
     private static Plaitory_ScarRemovlConteroller? Scars =>
         Alive(Plaitory_ScarRemovlConteroller.Instance) ? Plaitory_ScarRemovlConteroller.Instance : null;
 
+    private static Plaitory_EyeMaskRemovlController? Eyes =>
+        Alive(Plaitory_EyeMaskRemovlController.Instance) ? Plaitory_EyeMaskRemovlController.Instance : null;
+
+    /// <summary>The first eye patch lands: it turns and slides onto the eye, then lies there; the second patch comes out.</summary>
+    private IEnumerator ExtratFun3()
+    {
+        if (Sound is { } s) s.PlaySoundWithClip2(s.EyeMaskApplied);
+        Eyes?.ToolsMove1(transform);
+        yield return new WaitSeconds(0.3f);
+        if (Alive(Spotrenere)) Spotrenere.sceneObject.SetActive(true);
+        if (Alive(Spotrenere2)) Spotrenere2.sceneObject.SetActive(false);
+        if (Eyes is { } e)
+        {
+            if (Alive(e.Tool1Drag)) e.Tool1Drag.sceneObject.SetActive(false);
+            if (Alive(e.Tool2Drag)) e.Tool2Drag.boxOn();
+        }
+    }
+
+    /// <summary>The second eye patch lands; then the timer.</summary>
+    private IEnumerator ExtratFun4()
+    {
+        if (Sound is { } s) s.PlaySoundWithClip2(s.EyeMaskApplied);
+        Eyes?.ToolsMove2(transform);
+        yield return new WaitSeconds(0.3f);
+        if (Alive(Spotrenere)) Spotrenere.sceneObject.SetActive(true);
+        if (Alive(Spotrenere2)) Spotrenere2.sceneObject.SetActive(false);
+        if (Eyes is { } e)
+        {
+            if (Alive(e.Tool2Drag)) e.Tool2Drag.sceneObject.SetActive(false);
+            e.StartClockTimerAndTool1MoveOut();
+        }
+    }
+
     private static bool IsScarSpot(string own) => own is "spotDot1" or "spotDot2" or "spotDot3";
 
     private static Plaitory_CleanConteroller? Clean => Alive(Plaitory_CleanConteroller.Instance) ? Plaitory_CleanConteroller.Instance : null;
@@ -74,6 +107,18 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
             Disarm();
             StartRoutine(ExtratFun2());
         }
+        if (o == "eyemask1" && own == "spotDot1" && Eyes is { } first)
+        {
+            if (Alive(first.Tool1Drag)) first.Tool1Drag.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFun3());
+        }
+        if (o == "Eyemask2" && own == "spotDot2" && Eyes is { } second)
+        {
+            if (Alive(second.Tool2Drag)) second.Tool2Drag.CanDrag = false;
+            Disarm();
+            StartRoutine(ExtratFun4());
+        }
         if (o == "cleanTube" && Clean is { } c)
         {
             Log.Info("1");
@@ -108,6 +153,9 @@ public sealed class Plaitory_ExtracSpotTrigger : Behaviour
         if (o == "Scrab" && IsScarSpot(own)) DoFaceRendere();
         if (o == "towl" && own == "towlapplied") DoFaceRendereTowl();
         if (o == "Oil Face Skin Sprite" && own == "FaceCreamMouseDownSprite") DoFaceRendereFaceCream();
+        // the peel-off brushes painting over the face
+        if (((o == "Scar1" && own == "spotFace") || (o == "Scar2" && own == "spotFace2")) && Sound is { } snd)
+            snd.PlaySoundWithClipAndLoop(snd.FacemaskAppliedClip, false);
     }
 
     private bool Done(SpriteRenderer? watched) => Alive(Collider) && Collider.enabled && Alive(watched) && watched.color.a <= DoneAlpha;

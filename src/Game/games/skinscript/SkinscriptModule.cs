@@ -7,6 +7,8 @@ public sealed class SkinscriptModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
+        // the salon's scratch card in the tattoo scene stops once the razor step is done
+        Plaitory_ScratchNeighbours.IsTattooScratchCompleted = () => EngineObject.Alive(Skinscript_tattoToRemoveScript.instance) && Skinscript_tattoToRemoveScript.instance.isScratchCompleted;
         var scenes = runtime.Scenes;
         scenes.Register(Skinscript_Scenes.Splash, Skinscript_SplashScene.Build);
         scenes.Register(Skinscript_Scenes.Loading, Skinscript_LoadingSceneBuilder.Build);

@@ -177,6 +177,80 @@ public sealed class PlaitoryFaceCleaningTests
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FaceClean));
     }
 
+    [Fact]
+    public void From_the_spa_entry_to_braiding_and_on_a_second_visit_next_comes_3_s_in()
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 1);
+        Prefs.SetInt(Plaitory_Keys.VarientB, 0);
+        Plaitory_GameManager.UnLockItems = 1;
+        s.Open(Plaitory_Scenes.SpaScene);
+        s.Press("FaceCleaning");
+        Assert.True(s.ReachScene(Plaitory_Scenes.FaceCleaning, 2));
+        s.Host.Step(2);
+        ToTheTowel(s, Plaitory_Scenes.FaceCleaning);
+        Rub(s, Step.ToolDrag4!);
+        Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 4));
+        Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FaceClean));
+
+        // the step re-entered with its flag stored: Next shows at 3 s, not before, and leaves once
+        s.Open(Plaitory_Scenes.SpaScene);
+        s.Press("FaceCleaning");
+        Assert.True(s.ReachScene(Plaitory_Scenes.FaceCleaning, 2));
+        s.Host.Advance(2.8);
+        Assert.False(Step.NextBtn!.activeSelf);
+        s.Host.Advance(0.3);
+        Assert.True(Step.NextBtn.activeSelf);
+        int before = s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene);
+        s.Press("Next");
+        s.Press("Next");
+        Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
+        Assert.Equal(before + 1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
+    }
+
+    [Fact]
+    public void A_copy_of_the_scene_under_another_name_stops_after_the_towel()
+    {
+        const string copy = "Plaitory_FaceCleaningCopy";
+        using var s = new SalonHost(rt => rt.Scenes.Register(copy, () => PlaitoryFaceCleaningScene.Build(oil: true)));
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
+        s.Open(copy);
+        s.Host.Step(2);
+        ToTheTowel(s, copy);
+        Rub(s, Step.ToolDrag4!);
+        s.Host.Advance(4);
+        // neither the finish nor the cream stage: the step just stops
+        Assert.Equal(copy, SceneLoader.ActiveSceneName);
+        Assert.False(Step.FaceCream!.sceneObject.activeSelf);
+        Assert.Equal(0, Prefs.GetInt(Plaitory_Keys.FaceClean));
+        Assert.Empty(s.Switches);
+    }
+
+    [Fact]
+    public void Two_tools_under_one_press_move_one_and_count_one_spot()
+    {
+        using var s = Scene();
+        s.Host.Advance(0.3);
+        var tube = Step.ToolDrag!;
+        var soap = Step.ToolDrag2!;
+        // the soap brought out early, lying on the tube, both draggable
+        soap.sceneObject.SetActive(true);
+        soap.transform.position = tube.transform.position;
+        soap.startposition = soap.transform.localPosition;
+        soap.CanDrag = true;
+        var soapHome = soap.transform.position;
+        var tubeHome = tube.transform.position;
+        DragTo(s, tube, Step.FaceSpot_01!.transform.position);
+        s.Host.Advance(0.1);
+        bool tubeMoved = tube.transform.position != tubeHome, soapMoved = soap.transform.position != soapHome;
+        Assert.True(tubeMoved ^ soapMoved, $"one tool moves: tube {tubeMoved}, soap {soapMoved}");
+        s.Host.Advance(2);
+        Assert.True(Step.SpotCount <= 1);
+        Assert.Empty(s.Switches);
+    }
+
     /// <summary>Holds a rub tool on the face for well over 50 physics steps.</summary>
     private static void Rub(SalonHost s, Component tool)
     {

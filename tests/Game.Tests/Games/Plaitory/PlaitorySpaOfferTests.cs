@@ -111,14 +111,39 @@ public sealed class PlaitorySpaOfferTests
         Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }
 
+    [Theory]
+    [InlineData(2, 1, Plaitory_Scenes.SpotRemoval, Plaitory_Keys.SpotdotRemoval)]
+    [InlineData(6, 6, Plaitory_Scenes.FaceOilCleaning, Plaitory_Keys.FaceClean)]
+    public void A_done_treatment_entered_again_from_the_spa_shows_next_3_s_in(int style, int entry, string scene, string flag)
+    {
+        using var s = new SalonHost();
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, style);
+        Prefs.SetInt(flag, 1);
+        Plaitory_GameManager.UnLockItems = style;
+        s.Open(Plaitory_Scenes.SpaScene);
+        // the oil scene is only ever drawn at random: show its entry as a draw would
+        SceneObject.Find("Plaitory_NewSceneAddedToSpaScene")!.GetComponent<Plaitory_NewSceneAddedToSpaScene>()!.UnLockSceneAdded(entry);
+        s.Press(scene["Plaitory_".Length..]);
+        Assert.True(s.ReachScene(scene, 2));
+        s.Host.Advance(2.8);
+        Assert.False(SceneObject.Find("Next")?.activeInHierarchy ?? false);
+        s.Host.Advance(0.4);
+        s.Press("Next");
+        s.Press("Next");
+        Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
+        Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
+        Assert.Contains(s.Reports, r => r.EndsWith("/" + scene + "/Complete", StringComparison.Ordinal));
+    }
+
     [Fact]
     public void A_treatment_not_built_yet_says_so_and_done_leads_to_braiding()
     {
         using var s = new SalonHost();
         Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
-        s.Open(Plaitory_Scenes.EyeMask);
+        s.Open(Plaitory_Scenes.LipCare);
         s.Host.Advance(1.2);
-        Assert.True(s.Logged("Plaitory_EyeMask is not built yet"));
+        Assert.True(s.Logged("Plaitory_LipCare is not built yet"));
         s.Press("Done");
         s.Press("Done");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));

@@ -1,0 +1,32 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The peel-off mask's brushes: held they show their loaded look (<see cref="DownImage"/>), at rest their clean one.</summary>
+public sealed class Plaitory_DragObj3 : Plaitory_SpaDragTool
+{
+    public SpriteRenderer? DownImage, SelfImage;
+
+    private static Plaitory_MaskRemovlConteroller? Step =>
+        Alive(Plaitory_MaskRemovlConteroller.Instance) ? Plaitory_MaskRemovlConteroller.Instance : null;
+
+    protected override void Hints() => Step?.ToolIndiOn();
+
+    protected override void Pressed()
+    {
+        Step?.ToolIndiOf();
+        Held(true);
+    }
+
+    protected override void Dragged() => Held(true);
+
+    protected override void Released(Tween back) => back.OnComplete(() => Held(false));
+
+    public override void starPosMove() => transform.LocalMove(startposition, HomeSeconds).OnComplete(() => Held(false));
+
+    private void Held(bool held)
+    {
+        if (Alive(SelfImage)) SelfImage.enabled = !held;
+        if (Alive(DownImage)) DownImage.enabled = held;
+    }
+}
