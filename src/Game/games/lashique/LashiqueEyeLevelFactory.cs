@@ -154,16 +154,29 @@ public static class LashiqueEyeLevelFactory
         controller.defaultState = controller.AddState("Idle", new AnimationClip("Idle", 0.1f));
         controller.AddState("CopyDesign", pulse);
         look.sceneObject.AddComponent<Animator>().controller = controller;
+        // the closed eye the pad is copied onto, with its lashes hanging down; the pad takes it away
+        var cover = Ui.Rect(look, "eyeclosePort", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(420, 242));
+        FaceImage(cover, LashiqueLevelArt.EyeClosed(LashiqueEyeFace.Of(1)!));
+        var closedLashes = Ui.Rect(cover, "LashClose", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 242));
+        var lashClose = Ui.Picture(closedLashes, LashiqueLevelArt.ClosedLashes(n));
         var design = Ui.Stretch(look, "Design");
         var trim = Ui.Rect(design, "eye-trim1", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(420, 242));
         Ui.Picture(trim, LashiqueLevelArt.Trim());
         var lashes = Ui.Rect(design, "eye-lashes", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(420, 242));
-        Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        var lashOpen = Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        // the lashes come in as a dark outline and take their colour when copied
+        lashOpen.color = lashClose.color = new Color(0, 0, 0, 1);
         lashes.sceneObject.SetActive(false);
         var first = trim.sceneObject.AddComponent<Lashique_ChooseMode>();
         first.timer = 1.2f;
         first.nextActive = lashes.sceneObject;
-        lashes.sceneObject.AddComponent<Lashique_ChooseMode>().timer = 1.2f;
+        first.eyeclosePort = cover.sceneObject;
+        var second = lashes.sceneObject.AddComponent<Lashique_ChooseMode>();
+        // the lashes take their colour before the piece goes after its second
+        second.timer = 0.8f;
+        second.eyeclosePort = cover.sceneObject;
+        second.LashOpen = lashOpen;
+        second.LashClose = lashClose;
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), "Copy the look", 48, Color.white, bold: true);
         var circle = Ui.Rect(card, "CopyLoading", new Vector2(0.5f, 0f), new Vector2(-200, 80), new Vector2(80, 80));
         circle.sceneObject.AddComponent<Canvas>().overrideSorting = true;

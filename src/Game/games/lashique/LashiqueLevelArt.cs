@@ -188,6 +188,19 @@ public static class LashiqueLevelArt
         }
     });
 
+    /// <summary>The level's lashes as they hang from a closed lid (the copy panel's cover).</summary>
+    public static Texture2D ClosedLashes(int level) => Draw("ClosedLashes", level, W, H, c =>
+    {
+        var (_, _, liner) = EyeLook(level);
+        for (int i = 0; i < 13; i++)
+        {
+            float t = 0.06f + i * 0.074f;
+            float x = 68 + t * 384, y = 176 + MathF.Sin(t * MathF.PI) * 44;
+            float dx = (t - 0.45f) * 60, len = 30 + MathF.Sin(t * MathF.PI) * 18;
+            c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.2f, y + len * 0.8f, x + dx, y + len), 5, liner);
+        }
+    });
+
     /// <summary>The under-eye pad that keeps the lower lid clean, peeled off at the end.</summary>
     public static Texture2D Trim() => Draw("Trim", 0, W, H, c =>
     {
