@@ -54,7 +54,9 @@ public static class LashiqueEyeLevelFactory
         // the look to copy, framed in the corner
         var look = Ui.Rect(root, "Look", new Vector2(0.5f, 0.5f), new Vector2(262, -262), new Vector2(170, 170));
         Ui.Picture(look, UiArt.Panel(170, 170, Palette.LilacDeep, Palette.Cream, 0.0f));
-        FaceImage(Ui.Stretch(look, "eye", 10, 10, 10, 10), LashiqueArt.Eye(n, 256));
+        var lookEye = Ui.Stretch(look, "eye", 10, 10, 10, 10);
+        FaceImage(lookEye, LashiqueArt.Eye(n, 256));
+        lookEye.sceneObject.AddComponent<LashiqueDesignSource>();
         var lookDone = Ui.Stretch(look, "eye (1)", 10, 10, 10, 10);
         FaceImage(lookDone, LashiqueArt.Eye(n, 256));
         lookDone.sceneObject.SetActive(false);

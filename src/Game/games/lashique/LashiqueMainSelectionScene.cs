@@ -26,6 +26,7 @@ public static class LashiqueMainSelectionScene
         Ui.OnClick(levels.transform, () => Lashique_AppController.soundCheck(levels.sceneObject));
         Ui.OnClick(levels.transform, toList.sceneSwitch);
 
+        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70));
         LashiqueScenes.AdGlue(root, "Lashique_IdleAd_MainSelection");
     }
 

@@ -24,6 +24,7 @@ public sealed class LashiqueModule : IGameModule
         LashiqueEyeLevelFactory.Register(resources);
         LashiqueLipLevelFactory.Register(resources);
         LashiqueLipFace.Register(resources);
+        LashiqueEffects.Register(resources);
         for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
         {
             int level = n;
@@ -65,6 +66,8 @@ public sealed class LashiqueModule : IGameModule
         Lashique_ScratchDemoUI.fillAmount = 0f;
         Lashique_ScratchDemoUI.instance = null;
         Lashique_ScratchCardManager.ResetStatics();
+        Lashique_ParticlesWorking.ResetStatics();
+        Lashique_CornerImageScript.ResetStatics();
         Lashique_ColorAppear.ResetShared();
         Lashique_ColorDisappear.ResetShared();
         Lashique_TaskManager.instance = null;

@@ -29,6 +29,7 @@ public static class LashiquePlayScene
         loader.SetActive(true);
 
         Common(hud, lips: false);
+        LashiqueEffects.Corner(hud);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
         Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
         LashiqueEyeFaceScreen.Build();
@@ -50,6 +51,7 @@ public static class LashiquePlayScene
         FaceSelection(hud);
         var dim = Ui.Stretch(hud, "BlackPatii");
         Ui.Picture(dim, null, new Color(0f, 0f, 0f, 0.45f), raycast: true);
+        dim.sceneObject.AddComponent<Lashique_BlackPatiHide>();
         dim.sceneObject.SetActive(false);
 
         var loader = new SceneObject("LipLevelLoad");
@@ -71,6 +73,7 @@ public static class LashiquePlayScene
     {
         var screen = Ui.Stretch(hud, "FaceSelection");
         Ui.Picture(screen, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        screen.sceneObject.AddComponent<Lashique_DialogEnable>();
         screen.sceneObject.AddComponent<LashiqueDialogWhileShown>();
         var card = Ui.Rect(screen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(620, 560));
         Ui.Picture(card, UiArt.Panel(620, 560, Palette.PinkDeep, Palette.Cream, 0.18f));
@@ -112,6 +115,8 @@ public static class LashiquePlayScene
         type.gameTypeOnStart = (int)(lips ? GameTypeForAds.Poutique : GameTypeForAds.Lashique);
         LashiqueScenes.Fader();
         LashiqueScenes.Music();
+        LashiqueEffects.Room();
+        LashiqueEffects.DragParticle();
         var canvas = Ui.Canvas("Canvas", HudOrder, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight);
         return (RectTransform)canvas.transform;
     }
