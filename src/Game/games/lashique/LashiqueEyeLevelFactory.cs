@@ -151,11 +151,16 @@ public static class LashiqueEyeLevelFactory
         Ui.Picture(card, UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f));
         var look = Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(420, 420));
         Ui.Picture(look, LashiqueArt.Eye(n, 512));
-        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one));
+        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one))
+            .Event(0f, nameof(Lashique_AnimatorReciever.PlaySound))
+            .Event(0.8f, nameof(Lashique_AnimatorReciever.DisableAnimator));
         var controller = new AnimatorController("LashiqueCopy");
         controller.defaultState = controller.AddState("Idle", new AnimationClip("Idle", 0.1f));
         controller.AddState("CopyDesign", pulse);
         look.sceneObject.AddComponent<Animator>().controller = controller;
+        LashiqueScenes.Sound(look.sceneObject, LashiqueSounds.Pop);
+        var receiver = look.sceneObject.AddComponent<Lashique_AnimatorReciever>();
+        receiver.shineAnimator = Shine(card);
         // the closed eye the pad is copied onto, with its lashes hanging down; the pad takes it away
         var cover = Ui.Rect(look, "eyeclosePort", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(420, 242));
         FaceImage(cover, LashiqueLevelArt.EyeClosed(LashiqueEyeFace.Of(1)!));
@@ -196,6 +201,21 @@ public static class LashiqueEyeLevelFactory
         });
         panelObj.SetActive(false);
         return panelObj;
+    }
+
+    /// <summary>A glint that sweeps across the copied look once the pulse is over (its animator waits disabled).</summary>
+    private static Animator Shine(RectTransform card)
+    {
+        var shine = Ui.Rect(card, "Shine", new Vector2(0.5f, 0.5f), new Vector2(-260, 10), new Vector2(90, 420));
+        shine.localEulerAngles = new Vector3(0, 0, -18f);
+        Ui.Picture(shine, LashiqueLevelArt.HintGlow(), new Color(1, 1, 1, 0.55f));
+        var sweep = new AnimationClip("Shine", 1.6f).Position("", new(0f, new Vector3(-260, 10, 0)), new(0.9f, new Vector3(260, 10, 0)), new(1.6f, new Vector3(260, 10, 0)));
+        var controller = new AnimatorController("LashiqueShine");
+        controller.defaultState = controller.AddState("Shine", sweep);
+        var animator = shine.sceneObject.AddComponent<Animator>();
+        animator.controller = controller;
+        animator.enabled = false;
+        return animator;
     }
 
     public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;

@@ -36,7 +36,13 @@ public static class LashiqueLevelDone
         int level = lips ? Lashique_AppController.lipLevelNum : Lashique_AppController.levelName;
         Ui.Picture(Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(340, 340)), lips ? LashiqueArt.Lips(level, 512) : LashiqueArt.Eye(level, 512));
         for (int i = 0; i < 3; i++)
-            Ui.Picture(Ui.Rect(card, "Star" + i, new Vector2(0.5f, 0.5f), new Vector2(-110 + i * 110, i == 1 ? 210 : 195), new Vector2(80, 80)), SparkleArt.Star(96));
+        {
+            var star = Ui.Rect(card, "Star" + i, new Vector2(0.5f, 0.5f), new Vector2(-110 + i * 110, i == 1 ? 210 : 195), new Vector2(80, 80));
+            Ui.Picture(star, SparkleArt.Star(96));
+            // each star chimes as the panel shows
+            LashiqueScenes.Sound(star.sceneObject, LashiqueSounds.Pop);
+            star.sceneObject.AddComponent<Lashique_SoundCallingOnAwake>();
+        }
         var next = Ui.PillButton(card, "Continue", "Continue", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(300, 100), Palette.MintDeep, 42);
         LashiqueScenes.Sound(next.sceneObject, LashiqueSounds.Click);
         var obj = next.sceneObject;

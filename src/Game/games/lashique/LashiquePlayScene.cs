@@ -154,6 +154,7 @@ public static class LashiquePlayScene
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 80;
         LashiqueScenes.Sound(toolEnd, LashiqueSounds.StepDone);
+        LashiqueToolEnd.BuildBurst(toolEnd);
         LashiqueScenes.Sound(new SceneObject("StickerSound"), LashiqueSounds.Sticker);
 
         var flash = Ui.Stretch(hud, "white-effect");
@@ -232,6 +233,11 @@ public static class LashiquePlayScene
         ps.startColor = new ColorRange(Palette.Pink, Palette.Sky);
         ps.gravityModifier = 0.3f;
         ps.sortingOrder = 95;
+        var cycle = confetti.AddComponent<parentParticles>();
+        cycle.sortOrder = 95;
+        cycle.changeTiming = 0.3f;
+        cycle.fleeks = new[] { Palette.GoldLight, Palette.Pink, Palette.Sky }
+            .Select(c => new Material { mainTexture = SparkleArt.Star(64, true, c) }).ToArray<Material?>();
         confetti.SetActive(false);
         var hint = holder.AddComponent<Lashique_HandIndicator>();
         hint.confettieParticles = confetti;

@@ -264,6 +264,10 @@ public sealed class LashiqueScratchTests : IDisposable
         // the pad is copied, then the lashes, then the copy is done
         run.Advance(1);
         Assert.Contains("LashiqueCopying:Done", ManicuraRun.Design());
+        // the copied look's pulse has handed over to the shine
+        var receiver = cover.transform.parent!.sceneObject.GetComponent<Lashique_AnimatorReciever>()!;
+        Assert.False(receiver.myAnimator!.enabled);
+        Assert.True(receiver.shineAnimator!.enabled);
         run.Host.Tap("skip");
         Assert.True(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
         Assert.Single(run.Host.Logs.Entries, e => e.Message == "Eye look finished");
