@@ -157,4 +157,21 @@ public sealed class LashiqueEffectsTests : IDisposable
         for (int i = 0; i < 4; i++) music.Music();
         Assert.Equal(soundAfter, Lashique_AppController.isSound);
     }
+
+    [Fact]
+    public void TheTwoCardsSlideInThreeAndAHalfSecondsAfterTheyAreMade()
+    {
+        var g1 = new SceneObject("Eyes");
+        g1.transform.position = new Vector3(6, 1, 0);
+        var g2 = new SceneObject("Lips");
+        var slide = new SceneObject("Slide").AddComponent<Lashique_ShafelSound>();
+        slide.g1 = g1;
+        slide.g2 = g2;
+        run.Advance(3.4);
+        Assert.Equal(6f, g1.transform.position.x);
+        run.Advance(1.3);
+        Assert.Equal(0f, g1.transform.position.x, 3);
+        Assert.Equal(-10f, g2.transform.position.x, 3);
+        Assert.Equal(1f, g1.transform.position.y);
+    }
 }
