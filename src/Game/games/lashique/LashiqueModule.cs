@@ -19,6 +19,7 @@ public sealed class LashiqueModule : IGameModule
         scenes.Register(LashiqueScenes.Map, LashiqueSelectionScene.BuildLips);
         scenes.Register(LashiqueScenes.EyePlay, LashiquePlayScene.BuildEyePlay);
         scenes.Register(LashiqueScenes.LipPlay, LashiquePlayScene.BuildLipPlay);
+        scenes.Register(LashiqueFreeDrawScene.Name, LashiqueFreeDrawScene.Build);
 
         var resources = runtime.Resources;
         LashiqueEyeLevelFactory.Register(resources);
@@ -68,6 +69,7 @@ public sealed class LashiqueModule : IGameModule
         Lashique_ScratchCardManager.ResetStatics();
         Lashique_ParticlesWorking.ResetStatics();
         Lashique_CornerImageScript.ResetStatics();
+        FreeDraws.Lashique_Drawable.ResetStatics();
         Lashique_ColorAppear.ResetShared();
         Lashique_ColorDisappear.ResetShared();
         Lashique_TaskManager.instance = null;
