@@ -12,7 +12,11 @@ public sealed class LashiqueVariantTests : IDisposable
 
     public LashiqueVariantTests() => run.Open(Stage);
 
-    public void Dispose() => run.Dispose();
+    public void Dispose()
+    {
+        Lashique_AppController.IsDialog = false;
+        run.Dispose();
+    }
 
     private static Texture2D Solid(int size, Color32 c)
     {
@@ -143,5 +147,38 @@ public sealed class LashiqueVariantTests : IDisposable
         // off the picture: nothing happens and the next press starts afresh
         Pointer(PixelOnScreen(60, 60), true);
         Assert.Equal(11, Cleared(e).Count);
+    }
+
+    [Fact]
+    public void TheTexturePainterShowsTheDesignUnderTheTakenBrushAndPutsItBackLower()
+    {
+        var o = Layer(256, 100f);
+        var painter = o.AddComponent<Lashique_TextureAppear>();
+        painter.dummyTexture = Solid(16, new Color32(255, 255, 255, 255));
+        var brush = new SceneObject("ColorBrush");
+        brush.transform.position = new Vector3(0.3f, 0.3f, 0f);
+        brush.AddComponent<BoxCollider2D>().size = new Vector2(0.6f, 0.6f);
+        painter.burshDrag = brush;
+        o.SetActive(true);
+        run.Host.Step();
+        var paint = painter.maskedSpriteTexture!;
+        Assert.Equal(0, Visible(paint));
+        // a dialog keeps the brush where it is
+        Lashique_AppController.IsDialog = true;
+        var at = Camera.main!.WorldToScreenPoint(new Vector3(0.3f, 0.3f, 0));
+        Pointer(new Vector2(at.x, at.y), true);
+        Assert.False(painter.detected);
+        Pointer(new Vector2(at.x, at.y), false);
+        Lashique_AppController.IsDialog = false;
+        Pointer(new Vector2(at.x, at.y), true);
+        Assert.True(painter.detected);
+        int first = Visible(paint);
+        Assert.InRange(first, 1, 16 * 16);
+        Pointer(new Vector2(at.x + 30, at.y + 30), true);
+        Assert.True(Visible(paint) > first);
+        Assert.Equal(painter.touchPos.x, brush.transform.position.x, 3);
+        Pointer(new Vector2(at.x + 30, at.y + 30), false);
+        Assert.Equal(TextureAppearPainter.Rest, brush.transform.position);
+        Assert.False(painter.detected);
     }
 }
