@@ -82,10 +82,10 @@ public static class LashiqueEffects
         ps.simulationSpace = ParticleSimulationSpace.World;
         ps.shape = ParticleShape.Circle;
         ps.shapeRadius = 0.15f;
-        ps.rateOverTime = 18;
-        ps.startLifetime = 0.6f;
-        ps.startSpeed = new FloatRange(0.2f, 0.8f);
-        ps.startSize = new FloatRange(0.12f, 0.3f);
+        ps.rateOverTime = 30;
+        ps.startLifetime = 0.7f;
+        ps.startSpeed = new FloatRange(0.3f, 1f);
+        ps.startSize = new FloatRange(0.25f, 0.5f);
         ps.startColor = new ColorRange(Palette.GoldLight, Palette.PinkLight);
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 90;

@@ -26,7 +26,7 @@ public static class LashiqueMainSelectionScene
         LashiqueEffects.MenuSound(levels.transform);
         Ui.OnClick(levels.transform, toList.sceneSwitch);
 
-        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70));
+        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 215));
         LashiqueScenes.AdGlue(root, "Lashique_IdleAd_MainSelection");
     }
 

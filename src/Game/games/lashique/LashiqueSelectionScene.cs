@@ -87,7 +87,7 @@ public static class LashiqueSelectionScene
         if (eyeSelection is not null) eyeSelection.particleSystem = burst;
         if (lipSelection is not null) lipSelection.particleSystem = burst;
 
-        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70));
+        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 60));
         LashiqueScenes.AdGlue(root, lips ? "Poutique_IdleAd_List" : "Lashique_IdleAd_List");
         LashiqueNotices.Build(root, deep);
     }

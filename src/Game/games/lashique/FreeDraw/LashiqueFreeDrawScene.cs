@@ -13,7 +13,7 @@ public static class LashiqueFreeDrawScene
 {
     public const string Name = "LashiqueFreeDraw";
     public const int Size = 256;
-    public const float PixelsPerUnit = 40f;
+    public const float PixelsPerUnit = 50f;
     public static readonly int[] Patterns = [3, 7, 12];
 
     /// <summary>A design's picture, and its faded copy the canvas starts from.</summary>
@@ -35,13 +35,16 @@ public static class LashiqueFreeDrawScene
     {
         Ui.MainCamera(Palette.LilacLight, LashiqueScenes.CameraSize);
         var canvas = (RectTransform)Ui.Canvas("Canvas", 10, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight).transform;
-        Ui.Picture(Ui.Stretch(canvas, "bg"), LashiqueArt.Backdrop(Palette.LilacLight, Palette.PinkLight));
+        // the backdrop lies behind the drawing, in the world
+        var back = LashiqueLevelKit.Root("Backdrop");
+        back.sceneObject.GetComponent<Canvas>()!.sortingOrder = -10;
+        Ui.Picture(Ui.Stretch(back, "bg"), LashiqueArt.Backdrop(Palette.LilacLight, Palette.PinkLight));
         var (_, faded) = Pictures(Patterns[0]);
         var board = new SceneObject("Board");
         var boardSr = board.AddComponent<SpriteRenderer>();
         boardSr.sprite = ArtKit.ToSprite(UiArt.Panel(300, 300, Palette.LilacDeep, Palette.Cream, 0.1f));
         board.transform.position = new Vector3(0f, 0.6f, 0f);
-        board.transform.localScale = Vector3.one * 2.4f;
+        board.transform.localScale = Vector3.one * 1.9f;
 
         var drawing = Canvas("DrawingCanvas", faded, Patterns.Select(n => Pictures(n).Design).ToArray());
         drawing.transform.position = new Vector3(0f, 0.6f, 0f);
@@ -58,12 +61,12 @@ public static class LashiqueFreeDrawScene
         settings.drawables = [d];
         // the heading and the share uncovered
         LashiqueScenes.Heading(canvas, "Draw the look", Palette.PinkDeep);
-        var label = Ui.Label(Ui.Rect(canvas, "Percentage", new Vector2(0.5f, 0.5f), new Vector2(0, -330), new Vector2(520, 60)), "Uncovered: 0%", 40, Palette.LilacDeep, bold: true);
+        var label = Ui.Label(Ui.Rect(canvas, "Percentage", new Vector2(0.5f, 0.5f), new Vector2(0, -258), new Vector2(520, 50)), "Uncovered: 0%", 38, Palette.LilacDeep, bold: true);
         label.sceneObject.AddComponent<LashiqueFreeDrawMeter>().canvas = d;
         for (int i = 0; i < Patterns.Length; i++)
         {
             int pattern = i + 1;
-            var b = Ui.PillButton(canvas, "Pattern" + pattern, "Look " + pattern, new Vector2(0.5f, 0f), new Vector2(-220 + i * 220, 330), new Vector2(200, 84), Palette.LilacDeep, 34);
+            var b = Ui.PillButton(canvas, "Pattern" + pattern, "Look " + pattern, new Vector2(0.5f, 0f), new Vector2(-220 + i * 220, 270), new Vector2(200, 80), Palette.LilacDeep, 34);
             LashiqueEffects.MenuSound(b.transform);
             Ui.OnClick(b.transform, () =>
             {
@@ -72,13 +75,13 @@ public static class LashiqueFreeDrawScene
                 d.GetNumberOfPixelToChange();
             });
         }
-        var thin = Ui.PillButton(canvas, "ThinPen", "Thin pen", new Vector2(0.5f, 0f), new Vector2(-220, 230), new Vector2(200, 84), Palette.PinkDeep, 34);
+        var thin = Ui.PillButton(canvas, "ThinPen", "Thin pen", new Vector2(0.5f, 0f), new Vector2(-220, 170), new Vector2(200, 80), Palette.PinkDeep, 34);
         LashiqueEffects.MenuSound(thin.transform);
         Ui.OnClick(thin.transform, () => settings.SetMarkerWidth(6));
-        var thick = Ui.PillButton(canvas, "ThickPen", "Thick pen", new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(200, 84), Palette.PinkDeep, 34);
+        var thick = Ui.PillButton(canvas, "ThickPen", "Thick pen", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(200, 80), Palette.PinkDeep, 34);
         LashiqueEffects.MenuSound(thick.transform);
         Ui.OnClick(thick.transform, () => settings.SetMarkerWidth(16f));
-        var reset = Ui.PillButton(canvas, "Reset", "Start again", new Vector2(0.5f, 0f), new Vector2(220, 230), new Vector2(200, 84), Palette.MintDeep, 34);
+        var reset = Ui.PillButton(canvas, "Reset", "Start again", new Vector2(0.5f, 0f), new Vector2(220, 170), new Vector2(200, 80), Palette.MintDeep, 34);
         LashiqueEffects.MenuSound(reset.transform);
         Ui.OnClick(reset.transform, () =>
         {
