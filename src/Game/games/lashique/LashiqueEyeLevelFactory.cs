@@ -206,10 +206,12 @@ public static class LashiqueEyeLevelFactory
     /// <summary>A glint that sweeps across the copied look once the pulse is over (its animator waits disabled).</summary>
     private static Animator Shine(RectTransform card)
     {
-        var shine = Ui.Rect(card, "Shine", new Vector2(0.5f, 0.5f), new Vector2(-260, 10), new Vector2(90, 420));
+        var shine = Ui.Rect(card, "Shine", new Vector2(0.5f, 0.5f), new Vector2(-180, 10), new Vector2(90, 380));
         shine.localEulerAngles = new Vector3(0, 0, -18f);
         Ui.Picture(shine, LashiqueLevelArt.HintGlow(), new Color(1, 1, 1, 0.55f));
-        var sweep = new AnimationClip("Shine", 1.6f).Position("", new(0f, new Vector3(-260, 10, 0)), new(0.9f, new Vector3(260, 10, 0)), new(1.6f, new Vector3(260, 10, 0)));
+        // one sweep across the look, then the glint goes
+        var sweep = new AnimationClip("Shine", 1f).Position("", new(0f, new Vector3(-180, 10, 0)), new(0.9f, new Vector3(180, 10, 0)))
+            .Active("", new AnimationKey<bool>(0f, true, true), new AnimationKey<bool>(1f, false, true));
         var controller = new AnimatorController("LashiqueShine");
         controller.defaultState = controller.AddState("Shine", sweep);
         var animator = shine.sceneObject.AddComponent<Animator>();
