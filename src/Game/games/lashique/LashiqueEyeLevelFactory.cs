@@ -189,17 +189,22 @@ public static class LashiqueEyeLevelFactory
         circle.sceneObject.AddComponent<Canvas>().overrideSorting = true;
         Ui.Picture(circle, LashiqueLevelArt.Ring());
         circle.sceneObject.AddComponent<Lashique_CircleFill>().MainCamrea = true;
+        // the copy's end: an animation event once both pieces are copied
+        var endObj = Ui.Rect(card, "CopyEnd", new Vector2(0.5f, 0.5f), Vector2.zero, Vector2.zero).sceneObject;
+        var ending = endObj.AddComponent<Lashique_AnimationFunctionCalling>();
+        ending.commonObject = panel.sceneObject;
+        var endClip = new AnimationClip("CopyEnd", CopyEndsAt + 0.1f).Event(CopyEndsAt, nameof(Lashique_AnimationFunctionCalling.CopyDesignFalse));
+        var endController = new AnimatorController("LashiqueCopyEnd");
+        endController.defaultState = endController.AddState("CopyEnd", endClip);
+        endObj.AddComponent<Animator>().controller = endController;
+        // the skip offers a rewarded video that ends the copy at once
         var skip = Ui.PillButton(card, "skip", "Skip", new Vector2(0.5f, 0f), new Vector2(40, 80), new Vector2(260, 96), Palette.MintDeep, 42);
-        LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
-        var skipObj = skip.sceneObject;
+        LashiqueEffects.MenuSound(skip.transform);
+        var skipping = skip.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+        skipping.rightEyeObj = endObj;
+        Ui.OnClick(skip.transform, skipping.ShowRewardVideo);
+        panel.sceneObject.SetActive(false);
         var panelObj = panel.sceneObject;
-        Ui.OnClick(skip.transform, () =>
-        {
-            Lashique_AppController.soundCheck(skipObj);
-            panelObj.SetActive(false);
-            LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
-        });
-        panelObj.SetActive(false);
         return panelObj;
     }
 
@@ -219,6 +224,9 @@ public static class LashiqueEyeLevelFactory
         animator.enabled = false;
         return animator;
     }
+
+    /// <summary>When the copy panel's end event comes (both pieces are copied by then).</summary>
+    public const float CopyEndsAt = 2.6f;
 
     public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;
 

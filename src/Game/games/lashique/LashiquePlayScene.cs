@@ -18,6 +18,7 @@ public static class LashiquePlayScene
     {
         var hud = Stage(lips: false);
         var end = LashiqueLevelDone.Build(hud, "GamePlayEnd", lips: false, LashiqueScenes.EyeSelection);
+        var end1 = LashiqueLevelDone.Build(hud, "GamePlayEnd1", lips: false, LashiqueScenes.EyeSelection, "Look finished!");
 
         var loader = new SceneObject("GamePlay");
         loader.SetActive(false);
@@ -25,6 +26,7 @@ public static class LashiquePlayScene
         var load = loader.AddComponent<Lashique_LoadingForEveryScene>();
         load.GamePlay = true;
         load.GamePlayEnd = end;
+        load.GamePlayEnd1 = end1;
         CloseAfterLoad(loader);
         loader.SetActive(true);
 

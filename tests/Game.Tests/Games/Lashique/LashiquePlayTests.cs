@@ -103,9 +103,9 @@ public sealed class LashiquePlayTests : IDisposable
             else LashiquePaint.Scratch(run, design);
             run.Advance(1.2);
         }
-        // the copy panel comes 4 s after the last tool flew off; its skip button leads to the end panel
+        // the copy panel comes 4 s after the last tool flew off; its end brings the flash and the end panel
         run.Advance(4);
-        run.Host.Tap("skip");
+        run.Advance(LashiqueEyeLevelFactory.CopyEndsAt + 2.6);
         Assert.Equal(3, Bar.tasksNum);
         Assert.True(Bar.ratImgs.All(m => m!.sceneObject.activeSelf));
         var design3 = ManicuraRun.Design();

@@ -268,7 +268,8 @@ public sealed class LashiqueScratchTests : IDisposable
         var receiver = cover.transform.parent!.sceneObject.GetComponent<Lashique_AnimatorReciever>()!;
         Assert.False(receiver.myAnimator!.enabled);
         Assert.True(receiver.shineAnimator!.enabled);
-        run.Host.Tap("skip");
+        // the copy's end event brings the flash and then the level's panel
+        run.Advance(3.5);
         Assert.True(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
         Assert.Single(run.Host.Logs.Entries, e => e.Message == "Eye look finished");
     }

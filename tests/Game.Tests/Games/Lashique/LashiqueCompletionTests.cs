@@ -1,0 +1,154 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using Glamourette.Game.Tests.Games.Manicura;
+
+namespace Glamourette.Game.Tests.Games.Lashique;
+
+public sealed class LashiqueCompletionTests : IDisposable
+{
+    private readonly ManicuraRun run = new();
+
+    public void Dispose()
+    {
+        GameConstants.isMaxInitialized = false;
+        GameConstants.isMaxRewardedAdReady = false;
+        Lashique_AppController.IsDialog = false;
+        run.Dispose();
+    }
+
+    private static void VideoReady(bool ready)
+    {
+        GameConstants.isMaxInitialized = ready;
+        GameConstants.Instance.canShowMaxAds = ready;
+        GameConstants.isMaxRewardedAdReady = ready;
+    }
+
+    private static string Placement() => GameManager_Gen.Instance!.InterStatialStr;
+
+    /// <summary>Eye level 2 played to its copy panel (the pad's last scratch done).</summary>
+    private void PlayToCopyPanel()
+    {
+        Prefs.SetInt("firstLevel", 1);
+        Prefs.SetInt("Lashique_FirstTime_Playing", 1);
+        Lashique_AppController.levelName = 2;
+        run.Open(LashiqueScenes.EyePlay);
+        run.Advance(1.8);
+        LashiquePaint.Sweep(run, SceneObject.Find("shadow")!.transform.Find("Design")!.sceneObject);
+        run.Advance(1.2);
+        LashiquePaint.Scratch(run, LashiquePaint.ScratchDesign("eye-lashes"));
+        run.Advance(1.5);
+        var trim = SceneObject.Find("eye-trim1")!.transform.Find("Scratch")!.sceneObject.GetComponent<Lashique_ScratchDemoUI>()!;
+        trim.OnEraseProgress(0.9f);
+        for (int i = 0; i < 100 && SceneObject.Find("CopyPanel") is null; i++) run.Advance(0.1);
+        Assert.NotNull(SceneObject.Find("CopyPanel"));
+    }
+
+    private static bool PanelShown(string holder) => SceneObject.FindAllNamed(holder).Single().transform.GetChild(0).sceneObject.activeSelf;
+
+    [Fact]
+    public void TheCopyEndsWithTheFlashThenTheFirstPanelAndItsNextButtonOpensTheNextLevel()
+    {
+        PlayToCopyPanel();
+        var card = SceneObject.Find("CopyPanel")!.transform.Find("Card")!;
+        run.Advance(Lashique_EyeCopyEnd + 0.1);
+        Assert.Equal(Lashique_AnimationFunctionCalling.OutOfView, card.position);
+        run.Advance(0.5);
+        Assert.True(SceneObject.Find("white-effect")!.GetComponent<Animator>()!.GetCurrentStateInfo().name == "SSEffect");
+        Assert.False(PanelShown("GamePlayEnd"));
+        run.Advance(2.1);
+        Assert.True(PanelShown("GamePlayEnd"));
+        Assert.Null(SceneObject.Find("CopyPanel"));
+        Assert.False(PanelShown("GamePlayEnd1"));
+        // repeated taps on next: one load, one step on
+        Prefs.SetInt("nextPlay", 2);
+        run.Host.Tap("Next");
+        run.Host.Tap("Next");
+        Assert.Equal(3, Lashique_AppController.levelName);
+        Assert.Equal(3, Prefs.GetInt("nextPlay"));
+        Assert.Equal("NextBtn", Placement());
+        run.Advance(1.5);
+        Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
+        Assert.NotNull(SceneObject.Find("GamePlayPrefeb 3"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSkipOffersAVideoWhoseRewardEndsTheCopyOnTheSecondPanel(bool video)
+    {
+        PlayToCopyPanel();
+        VideoReady(video);
+        run.Host.Tap("skip");
+        var end = SceneObject.FindAllNamed("CopyEnd").Single();
+        if (!video)
+        {
+            Assert.NotNull(SceneObject.Find("NoVideo"));
+            Assert.DoesNotContain("LashiqueCopying:Skip", ManicuraRun.Design());
+            return;
+        }
+        Assert.Contains("LashiqueCopying:Skip", ManicuraRun.Design());
+        Assert.False(end.activeSelf);
+        // the video paid out: the reward runs the skip
+        SceneObject.Find("skip")!.GetComponent<Lashique_AnimationFunctionCalling>()!.SkipBtnReward();
+        run.Advance(2.3);
+        Assert.True(PanelShown("GamePlayEnd1"));
+        Assert.False(PanelShown("GamePlayEnd"));
+        Assert.Null(SceneObject.Find("GamePlayPrefeb 2"));
+        run.Advance(4);
+        Assert.False(PanelShown("GamePlayEnd"));
+    }
+
+    [Theory]
+    [InlineData(44, 0, 44, LashiqueScenes.EyePlay, 45, 45, "NextBtn")]
+    [InlineData(44, 1, 44, LashiqueScenes.EyeSelection, 45, 45, "NextBtn")]
+    [InlineData(44, 0, 45, LashiqueScenes.EyePlay, 45, 45, "NextBtn")]
+    [InlineData(45, 0, 45, LashiqueScenes.EyeSelection, 45, 45, "")]
+    [InlineData(45, 1, 45, LashiqueScenes.EyeSelection, 45, 45, "")]
+    public void NextGoesOnUpToTheLastLevelAndNeverPastIt(int level, int ab, int nextPlay, string scene, int levelAfter, int nextPlayAfter, string placement)
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        Prefs.SetInt("Lashique_AfterCompletion_ABTest", ab);
+        Prefs.SetInt("nextPlay", nextPlay);
+        Lashique_AppController.levelName = level;
+        GameManager_Gen.Instance!.InterStatialStr = "";
+        new SceneObject("Next").AddComponent<Lashique_AnimationFunctionCalling>().Next1();
+        Assert.Equal(levelAfter, Lashique_AppController.levelName);
+        Assert.Equal(nextPlayAfter, Prefs.GetInt("nextPlay"));
+        Assert.Equal(placement, Placement());
+        run.Advance(1.5);
+        Assert.Equal(scene, run.Scene);
+    }
+
+    [Fact]
+    public void ReplayLoadsTheSameLevelByNameOnce()
+    {
+        PlayToCopyPanel();
+        run.Advance(6);
+        Assert.True(PanelShown("GamePlayEnd"));
+        Prefs.SetInt("nextPlay", 2);
+        run.Host.Tap("Replay");
+        run.Host.Tap("Replay");
+        Assert.Equal("ReloadBtn_Lashique_Level2", Placement());
+        run.Advance(1.5);
+        Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
+        Assert.Equal(2, Lashique_AppController.levelName);
+        Assert.NotNull(SceneObject.Find("GamePlayPrefeb 2"));
+    }
+
+    [Fact]
+    public void TheFaceButtonAsksForAnInterstitialEverySecondPress()
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        var calling = new SceneObject("FaceButon").AddComponent<Lashique_AnimationFunctionCalling>();
+        var seen = new List<string>();
+        for (int i = 0; i < 4; i++)
+        {
+            GameManager_Gen.Instance!.InterStatialStr = "";
+            calling.FaceShow();
+            seen.Add(Placement());
+        }
+        Assert.Equal(["", "Lashique_FaceBtn", "", "Lashique_FaceBtn"], seen);
+    }
+
+    private const float Lashique_EyeCopyEnd = LashiqueEyeLevelFactory.CopyEndsAt;
+}
