@@ -30,7 +30,8 @@ public static class LashiqueLevelDone
         var panel = Ui.Stretch(holder, "Panel");
         Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
         LashiqueScenes.Sound(panel.sceneObject, LashiqueSounds.Success);
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(560, 640));
+        // the eye panels come with the medium rectangle at the top: the card sits below it
+        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, lips ? 40 : -190), new Vector2(560, 640));
         Ui.Picture(card, UiArt.Panel(560, 640, lips ? Palette.PinkDeep : Palette.LilacDeep, Palette.Cream, 0.16f));
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), title ?? (lips ? "Lovely lips!" : "Gorgeous eyes!"), 50, Color.white, bold: true);
         int level = lips ? Lashique_AppController.lipLevelNum : Lashique_AppController.levelName;
