@@ -207,6 +207,81 @@ public sealed partial class Lashique_AnimationFunctionCalling
         }
     }
 
+    // ---- the lip completion's next button and unlock panels ----
+
+    public const float AutoConfirm = 2.3f;
+    private static readonly int[] ToolLevels = [2, 4, 7, 9, 12, 14, 17, 19, 22, 24];
+    private static readonly int[] FaceLevels = [6, 11, 16, 21];
+
+    /// <summary>The lip completion's next button: on to the next lip level, unless an unlock panel waits for its confirm.</summary>
+    public void LipLevelNext()
+    {
+        try
+        {
+            Prefs.SetInt("Poutique_FirstTime_Playing", 1);
+            var hub = GameManager_Gen.Instance;
+            if (Alive(hub) && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(true);
+            GameAds.HideMrec();
+            if (Prefs.GetInt("RewardPanelAfter5Levels") == 0) Invoke(nameof(ToolFaceGetIt), AutoConfirm);
+            if ((Alive(eyeOpen) && eyeOpen.activeInHierarchy) || (Alive(eyeClose) && eyeClose.activeInHierarchy)) return;
+            if (nextPressed) return;
+            nextPressed = true;
+            if (Prefs.GetInt("LevelNumber") > Lashique_AppController.LipLevels)
+            {
+                Lashique_AppController.lipLevelNum++;
+                if (Lashique_AppController.lipLevelNum > Lashique_AppController.LipLevels) Lashique_AppController.lipLevelNum = 1;
+            }
+            LashiqueScenes.Fade(SwitchScene);
+            GameAds.Interstitial("LipNextLevel");
+        }
+        catch (Exception ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    /// <summary>The unlock panel's confirm (pressed, or by itself after a lip level).</summary>
+    public void ToolFaceGetIt()
+    {
+        if (nextPressed) return;
+        nextPressed = true;
+        if (Prefs.GetInt("Poutique_FirstTime_Playing") != 0)
+        {
+            DesignEvents.Send("Poutique_Lv_" + (Lashique_AppController.lipLevelNum - 1).ToString(CultureInfo.InvariantCulture) + "RewardGetClicked");
+            try { GameAds.Interstitial("NewToolUnlocked_GetBtn"); }
+            catch (Exception ex) { Log.Error(ex.Message); }
+            LashiqueScenes.Fade(SwitchScene);
+            return;
+        }
+        Prefs.SetInt("Poutique_FirstTime_Playing", 1);
+        LashiqueScenes.Fade(Prefs.GetInt("Poutique_AfterCompletion_ABTest") == 0 ? 5 : 4);
+    }
+
+    /// <summary>After a lip level: the tool or face it unlocks shows on its panel (the picture at the panel's child 4).</summary>
+    public void ToolFaceUnlockCheck()
+    {
+        int level = Prefs.GetInt("LevelNumber");
+        int tool = Array.IndexOf(ToolLevels, level), faceAt = Array.IndexOf(FaceLevels, level);
+        if (tool >= 0) ShowUnlock(eyeOpen, tool < this.tool.Length ? this.tool[tool] : null);
+        else if (faceAt >= 0) ShowUnlock(eyeClose, faceAt < face.Length ? face[faceAt] : null);
+        foreach (var panel in new[] { eyeOpen, eyeClose })
+        {
+            var image = Picture(panel);
+            if (Alive(image)) image.SetNativeSize();
+        }
+    }
+
+    private static Image? Picture(SceneObject? panel) =>
+        Alive(panel) && panel.transform.childCount > 4 ? panel.transform.GetChild(4).sceneObject.GetComponent<Image>() : null;
+
+    private static void ShowUnlock(SceneObject? panel, Sprite? picture)
+    {
+        if (!Alive(panel)) return;
+        panel.SetActive(true);
+        var image = Picture(panel);
+        if (Alive(image) && picture is not null) image.sprite = picture;
+    }
+
     protected override void DeclareMethods(NamedMethods t)
     {
         base.DeclareMethods(t);
@@ -222,6 +297,9 @@ public sealed partial class Lashique_AnimationFunctionCalling
             .Add(nameof(LevelSelect), LevelSelect)
             .Add(nameof(LevelSelect1), LevelSelect1)
             .Add(nameof(EyeZoom), EyeZoom)
-            .Add(nameof(EyeZoomOut), EyeZoomOut);
+            .Add(nameof(EyeZoomOut), EyeZoomOut)
+            .Add(nameof(LipLevelNext), LipLevelNext)
+            .Add(nameof(ToolFaceGetIt), ToolFaceGetIt)
+            .Add(nameof(ToolFaceUnlockCheck), ToolFaceUnlockCheck);
     }
 }

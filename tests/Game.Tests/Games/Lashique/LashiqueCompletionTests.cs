@@ -150,5 +150,89 @@ public sealed class LashiqueCompletionTests : IDisposable
         Assert.Equal(["", "Lashique_FaceBtn", "", "Lashique_FaceBtn"], seen);
     }
 
+    private static Lashique_AnimationFunctionCalling LipControls(bool panelShowing)
+    {
+        var c = new SceneObject("LipNext").AddComponent<Lashique_AnimationFunctionCalling>();
+        c.SwitchScene = 4;
+        SceneObject Panel(string name)
+        {
+            var p = new SceneObject(name, ui: true);
+            for (int i = 0; i < 5; i++) new SceneObject("c" + i, ui: true).transform.SetParent(p.transform, false);
+            p.transform.GetChild(4).sceneObject.AddComponent<Image>();
+            p.SetActive(false);
+            return p;
+        }
+        c.eyeOpen = Panel("eyeOpen");
+        c.eyeClose = Panel("eyeClose");
+        c.eyeOpen.SetActive(panelShowing);
+        c.tool = Enumerable.Range(0, 10).Select(i => Sprite.Create(new Texture2D(8 + i, 8, TextureFormat.RGBA32, false, false, "t"), 100f)).ToArray();
+        c.face = Enumerable.Range(0, 4).Select(i => Sprite.Create(new Texture2D(20 + i, 8, TextureFormat.RGBA32, false, false, "f"), 100f)).ToArray();
+        return c;
+    }
+
+    [Theory]
+    [InlineData(12, false, 1, 25, LashiqueScenes.LipPlay)]
+    [InlineData(26, false, 1, 1, LashiqueScenes.LipPlay)]
+    [InlineData(12, true, 1, 25, LashiqueScenes.MainSelection)]
+    [InlineData(12, true, 0, 25, LashiqueScenes.LipPlay)]
+    [InlineData(26, true, 0, 25, LashiqueScenes.LipPlay)]
+    public void TheLipNextButtonWaitsForAnUnlockPanelAndCyclesAfterTheLastLevel(int progress, bool panel, int rewardPanel, int lipAfter, string scene)
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        Prefs.SetInt("LevelNumber", progress);
+        Prefs.SetInt("RewardPanelAfter5Levels", rewardPanel);
+        Prefs.SetInt("Poutique_FirstTime_Playing", 1);
+        Lashique_AppController.lipLevelNum = 25;
+        var c = LipControls(panel);
+        c.LipLevelNext();
+        c.LipLevelNext();
+        Assert.Equal(lipAfter, Lashique_AppController.lipLevelNum);
+        run.Advance(3.5);
+        Assert.Equal(scene, run.Scene);
+    }
+
+    [Theory]
+    [InlineData(0, 0, LashiqueScenes.LipSelection)]
+    [InlineData(0, 1, LashiqueScenes.LipPlay)]
+    [InlineData(1, 0, LashiqueScenes.LipPlay)]
+    [InlineData(1, 1, LashiqueScenes.LipPlay)]
+    public void TheUnlockConfirmOpensTheListOnlyOnAFirstLipPlayWithTheFlagAtZero(int firstTime, int ab, string scene)
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        Prefs.SetInt("Poutique_FirstTime_Playing", firstTime);
+        Prefs.SetInt("Poutique_AfterCompletion_ABTest", ab);
+        Lashique_AppController.lipLevelNum = 7;
+        GameManager_Gen.Instance!.InterStatialStr = "";
+        var c = LipControls(panelShowing: true);
+        c.ToolFaceGetIt();
+        c.ToolFaceGetIt();
+        Assert.Equal(1, Prefs.GetInt("Poutique_FirstTime_Playing"));
+        Assert.Equal(firstTime != 0 ? "NewToolUnlocked_GetBtn" : "", Placement());
+        Assert.Equal(firstTime != 0 ? 1 : 0, ManicuraRun.Design().Count(e => e == "Poutique_Lv_6RewardGetClicked"));
+        run.Advance(1.5);
+        Assert.Equal(scene, run.Scene);
+    }
+
+    [Fact]
+    public void EachLipProgressShowsItsToolOrFacePanelOrNone()
+    {
+        run.Open(LashiqueScenes.MainSelection);
+        int[] tools = [2, 4, 7, 9, 12, 14, 17, 19, 22, 24], faces = [6, 11, 16, 21];
+        for (int level = 1; level <= 26; level++)
+        {
+            Prefs.SetInt("LevelNumber", level);
+            var c = LipControls(panelShowing: false);
+            c.ToolFaceUnlockCheck();
+            int tool = Array.IndexOf(tools, level), face = Array.IndexOf(faces, level);
+            Assert.Equal(tool >= 0, c.eyeOpen!.activeSelf);
+            Assert.Equal(face >= 0, c.eyeClose!.activeSelf);
+            var open = c.eyeOpen.transform.GetChild(4).sceneObject.GetComponent<Image>()!;
+            var close = c.eyeClose.transform.GetChild(4).sceneObject.GetComponent<Image>()!;
+            if (tool >= 0) Assert.Same(c.tool[tool], open.sprite);
+            if (face >= 0) Assert.Same(c.face[face], close.sprite);
+            if (tool < 0 && face < 0) Assert.True(open.sprite is null && close.sprite is null);
+        }
+    }
+
     private const float Lashique_EyeCopyEnd = LashiqueEyeLevelFactory.CopyEndsAt;
 }
