@@ -44,6 +44,7 @@ public static class LashiqueLevelDone
             LashiqueScenes.Sound(star.sceneObject, LashiqueSounds.Pop);
             star.sceneObject.AddComponent<Lashique_SoundCallingOnAwake>();
         }
+        Lashique_AnimationFunctionCalling? lipCalling = null;
         if (!lips)
         {
             // the eye panels: on to the next level, or the same level again
@@ -57,7 +58,14 @@ public static class LashiqueLevelDone
         }
         else
         {
-            var next = Ui.PillButton(card, "Continue", "Continue", new Vector2(0.5f, 0f), new Vector2(0, 80), new Vector2(300, 100), Palette.MintDeep, 42);
+            // the lips: on to the next lip level (after any unlock panel), or back to the list
+            var lipNext = Ui.PillButton(card, "LipNext", "Next", new Vector2(0.5f, 0f), new Vector2(130, 80), new Vector2(230, 100), Palette.MintDeep, 42);
+            LashiqueEffects.MenuSound(lipNext.transform);
+            var calling = lipNext.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+            calling.SwitchScene = 4;
+            Ui.OnClick(lipNext.transform, calling.LipLevelNext);
+            lipCalling = calling;
+            var next = Ui.PillButton(card, "Continue", "Continue", new Vector2(0.5f, 0f), new Vector2(-130, 80), new Vector2(250, 100), Palette.LilacDeep, 40);
             LashiqueScenes.Sound(next.sceneObject, LashiqueSounds.Click);
             var obj = next.sceneObject;
             Ui.OnClick(next.transform, () =>
@@ -68,6 +76,8 @@ public static class LashiqueLevelDone
         }
         panel.sceneObject.SetActive(false);
         if (lips) Snapshot(holder);
+        // after the snapshot, which the lip screen finds as its second child
+        if (lipCalling is not null) LashiqueUnlockPanels.Build(holder, lipCalling);
         return holder.sceneObject;
     }
 

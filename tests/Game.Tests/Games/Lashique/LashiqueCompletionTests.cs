@@ -234,5 +234,37 @@ public sealed class LashiqueCompletionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void ALipCompletionThatUnlocksAFaceWaitsForItsConfirmThenOpensTheNextLipLevel()
+    {
+        Prefs.SetInt("Poutique_FirstTime_Playing", 1);
+        Lashique_AppController.lipLevelNum = 10;
+        Prefs.SetInt("LevelNumber", 10);
+        run.Open(LashiqueScenes.LipPlay);
+        run.Advance(3);
+        // the level just finished moved the progress on to 11: a face
+        Prefs.SetInt("LevelNumber", 11);
+        Lashique_AppController.lipLevelNum = 11;
+        var holder = SceneObject.FindAllNamed("SceneComplete").Single();
+        LashiqueLevelDone.Show(holder);
+        var face = holder.transform.Find("FaceUnlock")!.sceneObject;
+        Assert.True(face.activeSelf);
+        Assert.False(holder.transform.Find("ToolUnlock")!.sceneObject.activeSelf);
+        Assert.Equal("SS", holder.transform.GetChild(1).name);
+        // the next button waits for the panel (no confirm by itself with the reward-panel switch on)
+        Prefs.SetInt("RewardPanelAfter5Levels", 1);
+        SceneObject.Find("LipNext")!.GetComponent<Lashique_AnimationFunctionCalling>()!.LipLevelNext();
+        run.Advance(3);
+        Assert.Equal(LashiqueScenes.LipPlay, run.Scene);
+        Assert.Same(face, SceneObject.FindAllNamed("FaceUnlock").Single());
+        run.Host.Tap("GetIt");
+        run.Host.Tap("GetIt");
+        Assert.Contains("Poutique_Lv_10RewardGetClicked", ManicuraRun.Design());
+        run.Advance(1.5);
+        Assert.Equal(LashiqueScenes.LipPlay, run.Scene);
+        Assert.Equal(11, Lashique_AppController.lipLevelNum);
+        Assert.Null(SceneObject.Find("FaceUnlock"));
+    }
+
     private const float Lashique_EyeCopyEnd = LashiqueEyeLevelFactory.CopyEndsAt;
 }

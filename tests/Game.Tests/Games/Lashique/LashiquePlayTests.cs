@@ -184,8 +184,12 @@ public sealed class LashiquePlayTests : IDisposable
         Assert.Contains("Poutique_Lv1_Step3-3_Complete", ManicuraRun.Design());
         Assert.Contains(ManicuraRun.Typed("GameData"), p => p.Contains("Level_1", StringComparison.Ordinal) && p.Contains("Complete", StringComparison.Ordinal));
         Assert.True(SceneObject.Find("SceneComplete")!.transform.GetChild(0).sceneObject.activeSelf);
-        run.Host.Tap("Continue");
-        run.Host.Tap("Continue");
+        // the first lip level unlocks a tool: its panel's confirm opens the lip list on a first lip play
+        Assert.True(SceneObject.Find("ToolUnlock")!.activeSelf);
+        Prefs.SetInt("Poutique_FirstTime_Playing", 0);
+        Prefs.SetInt("Poutique_AfterCompletion_ABTest", 0);
+        run.Host.Tap("GetIt");
+        run.Host.Tap("GetIt");
         run.Advance(1.2);
         Assert.Equal(LashiqueScenes.LipSelection, run.Scene);
     }
