@@ -17,6 +17,9 @@ public abstract class SoundOnActivation : Behaviour
 
     protected abstract void SoundCheck(SceneObject obj);
 
+    /// <summary>Whether <see cref="useTwo"/> goes on to the second clip after the first (a copy may stop after one).</summary>
+    protected virtual bool PlaysSecond => true;
+
     protected override void OnEnabled()
     {
         if (!useTwo)
@@ -28,7 +31,7 @@ public abstract class SoundOnActivation : Behaviour
         var source = GetComponent<AudioSource>();
         if (!Alive(source)) return;
         source.Play();
-        StartRoutine(Second(source), "Second");
+        if (PlaysSecond) StartRoutine(Second(source), "Second");
     }
 
     private IEnumerator Second(AudioSource source)

@@ -54,7 +54,9 @@ public static class LashiqueEyeLevelFactory
         // the look to copy, framed in the corner
         var look = Ui.Rect(root, "Look", new Vector2(0.5f, 0.5f), new Vector2(262, -262), new Vector2(170, 170));
         Ui.Picture(look, UiArt.Panel(170, 170, Palette.LilacDeep, Palette.Cream, 0.0f));
-        FaceImage(Ui.Stretch(look, "eye", 10, 10, 10, 10), LashiqueArt.Eye(n, 256));
+        var lookEye = Ui.Stretch(look, "eye", 10, 10, 10, 10);
+        FaceImage(lookEye, LashiqueArt.Eye(n, 256));
+        lookEye.sceneObject.AddComponent<LashiqueDesignSource>();
         var lookDone = Ui.Stretch(look, "eye (1)", 10, 10, 10, 10);
         FaceImage(lookDone, LashiqueArt.Eye(n, 256));
         lookDone.sceneObject.SetActive(false);
@@ -149,39 +151,82 @@ public static class LashiqueEyeLevelFactory
         Ui.Picture(card, UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f));
         var look = Ui.Rect(card, "Look", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(420, 420));
         Ui.Picture(look, LashiqueArt.Eye(n, 512));
-        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one));
+        var pulse = new AnimationClip("CopyDesign", 0.8f).Scale("", new(0f, Vector3.one), new(0.4f, new Vector3(1.05f, 1.05f, 1f)), new(0.8f, Vector3.one))
+            .Event(0f, nameof(Lashique_AnimatorReciever.PlaySound))
+            .Event(0.8f, nameof(Lashique_AnimatorReciever.DisableAnimator));
         var controller = new AnimatorController("LashiqueCopy");
         controller.defaultState = controller.AddState("Idle", new AnimationClip("Idle", 0.1f));
         controller.AddState("CopyDesign", pulse);
         look.sceneObject.AddComponent<Animator>().controller = controller;
+        LashiqueScenes.Sound(look.sceneObject, LashiqueSounds.Pop);
+        var receiver = look.sceneObject.AddComponent<Lashique_AnimatorReciever>();
+        receiver.shineAnimator = Shine(card);
+        // the closed eye the pad is copied onto, with its lashes hanging down; the pad takes it away
+        var cover = Ui.Rect(look, "eyeclosePort", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(420, 242));
+        FaceImage(cover, LashiqueLevelArt.EyeClosed(LashiqueEyeFace.Of(1)!));
+        var closedLashes = Ui.Rect(cover, "LashClose", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 242));
+        var lashClose = Ui.Picture(closedLashes, LashiqueLevelArt.ClosedLashes(n));
         var design = Ui.Stretch(look, "Design");
         var trim = Ui.Rect(design, "eye-trim1", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(420, 242));
         Ui.Picture(trim, LashiqueLevelArt.Trim());
         var lashes = Ui.Rect(design, "eye-lashes", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(420, 242));
-        Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        var lashOpen = Ui.Picture(lashes, LashiqueLevelArt.Lashes(n));
+        // the lashes come in as a dark outline and take their colour when copied
+        lashOpen.color = lashClose.color = new Color(0, 0, 0, 1);
         lashes.sceneObject.SetActive(false);
         var first = trim.sceneObject.AddComponent<Lashique_ChooseMode>();
         first.timer = 1.2f;
         first.nextActive = lashes.sceneObject;
-        lashes.sceneObject.AddComponent<Lashique_ChooseMode>().timer = 1.2f;
+        first.eyeclosePort = cover.sceneObject;
+        var second = lashes.sceneObject.AddComponent<Lashique_ChooseMode>();
+        // the lashes take their colour before the piece goes after its second
+        second.timer = 0.8f;
+        second.eyeclosePort = cover.sceneObject;
+        second.LashOpen = lashOpen;
+        second.LashClose = lashClose;
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(480, 80)), "Copy the look", 48, Color.white, bold: true);
         var circle = Ui.Rect(card, "CopyLoading", new Vector2(0.5f, 0f), new Vector2(-200, 80), new Vector2(80, 80));
         circle.sceneObject.AddComponent<Canvas>().overrideSorting = true;
         Ui.Picture(circle, LashiqueLevelArt.Ring());
         circle.sceneObject.AddComponent<Lashique_CircleFill>().MainCamrea = true;
+        // the copy's end: an animation event once both pieces are copied
+        var endObj = Ui.Rect(card, "CopyEnd", new Vector2(0.5f, 0.5f), Vector2.zero, Vector2.zero).sceneObject;
+        var ending = endObj.AddComponent<Lashique_AnimationFunctionCalling>();
+        ending.commonObject = panel.sceneObject;
+        var endClip = new AnimationClip("CopyEnd", CopyEndsAt + 0.1f).Event(CopyEndsAt, nameof(Lashique_AnimationFunctionCalling.CopyDesignFalse));
+        var endController = new AnimatorController("LashiqueCopyEnd");
+        endController.defaultState = endController.AddState("CopyEnd", endClip);
+        endObj.AddComponent<Animator>().controller = endController;
+        // the skip offers a rewarded video that ends the copy at once
         var skip = Ui.PillButton(card, "skip", "Skip", new Vector2(0.5f, 0f), new Vector2(40, 80), new Vector2(260, 96), Palette.MintDeep, 42);
-        LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
-        var skipObj = skip.sceneObject;
+        LashiqueEffects.MenuSound(skip.transform);
+        var skipping = skip.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+        skipping.rightEyeObj = endObj;
+        Ui.OnClick(skip.transform, skipping.ShowRewardVideo);
+        panel.sceneObject.SetActive(false);
         var panelObj = panel.sceneObject;
-        Ui.OnClick(skip.transform, () =>
-        {
-            Lashique_AppController.soundCheck(skipObj);
-            panelObj.SetActive(false);
-            LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
-        });
-        panelObj.SetActive(false);
         return panelObj;
     }
+
+    /// <summary>A glint that sweeps across the copied look once the pulse is over (its animator waits disabled).</summary>
+    private static Animator Shine(RectTransform card)
+    {
+        var shine = Ui.Rect(card, "Shine", new Vector2(0.5f, 0.5f), new Vector2(-180, 10), new Vector2(90, 380));
+        shine.localEulerAngles = new Vector3(0, 0, -18f);
+        Ui.Picture(shine, LashiqueLevelArt.HintGlow(), new Color(1, 1, 1, 0.55f));
+        // one sweep across the look, then the glint goes
+        var sweep = new AnimationClip("Shine", 1f).Position("", new(0f, new Vector3(-180, 10, 0)), new(0.9f, new Vector3(180, 10, 0)))
+            .Active("", new AnimationKey<bool>(0f, true, true), new AnimationKey<bool>(1f, false, true));
+        var controller = new AnimatorController("LashiqueShine");
+        controller.defaultState = controller.AddState("Shine", sweep);
+        var animator = shine.sceneObject.AddComponent<Animator>();
+        animator.controller = controller;
+        animator.enabled = false;
+        return animator;
+    }
+
+    /// <summary>When the copy panel's end event comes (both pieces are copied by then).</summary>
+    public const float CopyEndsAt = 2.6f;
 
     public const float ScratchOffset = 0.35f, ScratchTilt = 3.5f, ScratchBrushScale = 1.3f;
 

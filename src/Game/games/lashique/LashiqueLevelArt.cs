@@ -75,10 +75,15 @@ public static class LashiqueLevelArt
         }
     });
 
-    /// <summary>The whole screen's skin of an eye face (the "bg" image).</summary>
+    /// <summary>The close-up face over the room (the "bg" image): the skin fills the screen down to the cheeks, whose curve leaves the room showing in the lower corners.</summary>
     public static Texture2D FaceBackdrop(LashiqueEyeFace face) => Draw("FaceSkin", face.Number, 360, 640, c =>
     {
-        c.FillAll(Paint.Vertical(0, 640, face.Light, face.Skin));
+        var skin = new VectorPath().MoveTo(0, 0).LineTo(360, 0).LineTo(360, 400)
+            .CubicTo(360, 520, 300, 610, 230, 640).LineTo(130, 640).CubicTo(60, 610, 0, 520, 0, 400).Close();
+        c.FillSoft(skin, Tint.Alpha(Palette.Plum, 0.35f), 10, 0, 4);
+        c.Fill(skin, Paint.Vertical(0, 640, face.Light, face.Skin));
+        c.Stroke(new VectorPath().MoveTo(360, 400).CubicTo(360, 520, 300, 610, 230, 640), 3, Tint.Alpha(face.Shade, 0.8f));
+        c.Stroke(new VectorPath().MoveTo(0, 400).CubicTo(0, 520, 60, 610, 130, 640), 3, Tint.Alpha(face.Shade, 0.8f));
         c.FillEllipse(300, 520, 110, 80, Tint.Alpha(Palette.Pink, 0.2f));
         c.FillEllipse(40, 560, 70, 70, Tint.Alpha(face.Shade, 0.35f));
     });
@@ -185,6 +190,19 @@ public static class LashiqueLevelArt
             float x = 68 + t * 384, y = 176 - MathF.Sin(t * MathF.PI) * 76;
             float dx = (t - 0.45f) * 90, len = 48 + MathF.Sin(t * MathF.PI) * 26;
             c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.2f, y - len * 0.8f, x + dx, y - len), 6, liner);
+        }
+    });
+
+    /// <summary>The level's lashes as they hang from a closed lid (the copy panel's cover).</summary>
+    public static Texture2D ClosedLashes(int level) => Draw("ClosedLashes", level, W, H, c =>
+    {
+        var (_, _, liner) = EyeLook(level);
+        for (int i = 0; i < 13; i++)
+        {
+            float t = 0.06f + i * 0.074f;
+            float x = 68 + t * 384, y = 176 + MathF.Sin(t * MathF.PI) * 44;
+            float dx = (t - 0.45f) * 60, len = 30 + MathF.Sin(t * MathF.PI) * 18;
+            c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.2f, y + len * 0.8f, x + dx, y + len), 5, liner);
         }
     });
 

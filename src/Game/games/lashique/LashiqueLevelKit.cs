@@ -216,6 +216,10 @@ public static class LashiqueLevelKit
         ring.fillMethod = Image.FillMethod.Radial360;
         ring.fillAmount = 0f;
         ring.sceneObject.AddComponent<Lashique_CircleFill>();
+        // a sparkle on the ring's rim that stays upright
+        var sparkle = Ui.Rect(holder, "Sparkle", new Vector2(1f, 1f), new Vector2(-8, -8), new Vector2(34, 34));
+        Ui.Picture(sparkle, SparkleArt.Sparkle(64, Palette.GoldLight));
+        sparkle.sceneObject.AddComponent<Lashique_RotationLock>();
         return ring.sceneObject;
     }
 

@@ -49,7 +49,7 @@ public static class LashiqueLoadingScene
 
         var skip = Ui.PillButton(root, "gotoscene1_NEW", "Skip", new Vector2(1f, 1f), new Vector2(-120, -LashiqueScenes.TopBarRoom - 50), new Vector2(190, 80), Palette.LilacDeep, 36);
         LashiqueScenes.Sound(skip.sceneObject, LashiqueSounds.Click);
-        Ui.OnClick(skip.transform, () => Lashique_AppController.soundCheck(skip.sceneObject));
+        LashiqueEffects.MenuSound(skip.transform);
         Ui.OnClick(skip.transform, () => Lashique_AdsDefination.Current(holder)?.gotoscene1_NEW());
 
         LashiqueLoadingBar script = lips

@@ -17,15 +17,16 @@ public static class LashiqueMainSelectionScene
         var hub = Ui.PillButton(root, "HubButton", "More games", new Vector2(0.5f, 0f), new Vector2(-165, 175), new Vector2(300, 96), Palette.PinkDeep, 38);
         LashiqueScenes.Sound(hub.sceneObject, LashiqueSounds.Click);
         var toHub = hub.sceneObject.AddComponent<Lashique_Play>();
-        Ui.OnClick(hub.transform, () => Lashique_AppController.soundCheck(hub.sceneObject));
+        LashiqueEffects.MenuSound(hub.transform);
         Ui.OnClick(hub.transform, toHub.GamePlay);
 
         var levels = Ui.PillButton(root, "LevelsButton", "All eye looks", new Vector2(0.5f, 0f), new Vector2(165, 175), new Vector2(300, 96), Palette.LilacDeep, 38);
         LashiqueScenes.Sound(levels.sceneObject, LashiqueSounds.Click);
         var toList = levels.sceneObject.AddComponent<Lashique_Play>();
-        Ui.OnClick(levels.transform, () => Lashique_AppController.soundCheck(levels.sceneObject));
+        LashiqueEffects.MenuSound(levels.transform);
         Ui.OnClick(levels.transform, toList.sceneSwitch);
 
+        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 215));
         LashiqueScenes.AdGlue(root, "Lashique_IdleAd_MainSelection");
     }
 

@@ -21,11 +21,13 @@ public sealed class LashiqueModule : IGameModule
         scenes.Register(LashiqueScenes.Map, LashiqueSelectionScene.BuildLips);
         scenes.Register(LashiqueScenes.EyePlay, LashiquePlayScene.BuildEyePlay);
         scenes.Register(LashiqueScenes.LipPlay, LashiquePlayScene.BuildLipPlay);
+        scenes.Register(LashiqueFreeDrawScene.Name, LashiqueFreeDrawScene.Build);
 
         var resources = runtime.Resources;
         LashiqueEyeLevelFactory.Register(resources);
         LashiqueLipLevelFactory.Register(resources);
         LashiqueLipFace.Register(resources);
+        LashiqueEffects.Register(resources);
         for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
         {
             int level = n;
@@ -67,6 +69,9 @@ public sealed class LashiqueModule : IGameModule
         Lashique_ScratchDemoUI.fillAmount = 0f;
         Lashique_ScratchDemoUI.instance = null;
         Lashique_ScratchCardManager.ResetStatics();
+        Lashique_ParticlesWorking.ResetStatics();
+        Lashique_CornerImageScript.ResetStatics();
+        FreeDraws.Lashique_Drawable.ResetStatics();
         Lashique_ColorAppear.ResetShared();
         Lashique_ColorDisappear.ResetShared();
         Lashique_TaskManager.instance = null;

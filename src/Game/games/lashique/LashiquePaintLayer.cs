@@ -307,6 +307,7 @@ public abstract class LashiquePaintLayer<TSelf> : Behaviour where TSelf : Lashiq
         {
             particles.SetActive(true);
             completeParticles?.Play();
+            LashiqueToolEnd.Pop(particles);
             Lashique_AppController.soundCheck(particles);
         }
         if (Alive(ca)) ca.enabled = false;

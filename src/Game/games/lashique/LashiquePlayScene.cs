@@ -18,6 +18,7 @@ public static class LashiquePlayScene
     {
         var hud = Stage(lips: false);
         var end = LashiqueLevelDone.Build(hud, "GamePlayEnd", lips: false, LashiqueScenes.EyeSelection);
+        var end1 = LashiqueLevelDone.Build(hud, "GamePlayEnd1", lips: false, LashiqueScenes.EyeSelection, "Look finished!");
 
         var loader = new SceneObject("GamePlay");
         loader.SetActive(false);
@@ -25,10 +26,12 @@ public static class LashiquePlayScene
         var load = loader.AddComponent<Lashique_LoadingForEveryScene>();
         load.GamePlay = true;
         load.GamePlayEnd = end;
+        load.GamePlayEnd1 = end1;
         CloseAfterLoad(loader);
         loader.SetActive(true);
 
         Common(hud, lips: false);
+        LashiqueEffects.Corner(hud);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
         Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
         LashiqueEyeFaceScreen.Build();
@@ -50,6 +53,7 @@ public static class LashiquePlayScene
         FaceSelection(hud);
         var dim = Ui.Stretch(hud, "BlackPatii");
         Ui.Picture(dim, null, new Color(0f, 0f, 0f, 0.45f), raycast: true);
+        dim.sceneObject.AddComponent<Lashique_BlackPatiHide>();
         dim.sceneObject.SetActive(false);
 
         var loader = new SceneObject("LipLevelLoad");
@@ -71,6 +75,7 @@ public static class LashiquePlayScene
     {
         var screen = Ui.Stretch(hud, "FaceSelection");
         Ui.Picture(screen, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
+        screen.sceneObject.AddComponent<Lashique_DialogEnable>();
         screen.sceneObject.AddComponent<LashiqueDialogWhileShown>();
         var card = Ui.Rect(screen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(620, 560));
         Ui.Picture(card, UiArt.Panel(620, 560, Palette.PinkDeep, Palette.Cream, 0.18f));
@@ -112,6 +117,8 @@ public static class LashiquePlayScene
         type.gameTypeOnStart = (int)(lips ? GameTypeForAds.Poutique : GameTypeForAds.Lashique);
         LashiqueScenes.Fader();
         LashiqueScenes.Music();
+        LashiqueEffects.Room();
+        LashiqueEffects.DragParticle();
         var canvas = Ui.Canvas("Canvas", HudOrder, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight);
         return (RectTransform)canvas.transform;
     }
@@ -149,6 +156,7 @@ public static class LashiquePlayScene
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 80;
         LashiqueScenes.Sound(toolEnd, LashiqueSounds.StepDone);
+        LashiqueToolEnd.BuildBurst(toolEnd);
         LashiqueScenes.Sound(new SceneObject("StickerSound"), LashiqueSounds.Sticker);
 
         var flash = Ui.Stretch(hud, "white-effect");
@@ -227,6 +235,11 @@ public static class LashiquePlayScene
         ps.startColor = new ColorRange(Palette.Pink, Palette.Sky);
         ps.gravityModifier = 0.3f;
         ps.sortingOrder = 95;
+        var cycle = confetti.AddComponent<parentParticles>();
+        cycle.sortOrder = 95;
+        cycle.changeTiming = 0.3f;
+        cycle.fleeks = new[] { Palette.GoldLight, Palette.Pink, Palette.Sky }
+            .Select(c => new Material { mainTexture = SparkleArt.Star(64, true, c) }).ToArray<Material?>();
         confetti.SetActive(false);
         var hint = holder.AddComponent<Lashique_HandIndicator>();
         hint.confettieParticles = confetti;

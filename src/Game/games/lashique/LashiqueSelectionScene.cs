@@ -30,9 +30,9 @@ public static class LashiqueSelectionScene
 
         var back = LashiqueRound(root, "Back", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 60), IconKind.Home);
         var play = back.sceneObject.AddComponent<Lashique_Play>();
+        LashiqueEffects.MenuSound(back.transform);
         Ui.OnClick(back.transform, () =>
         {
-            Lashique_AppController.soundCheck(back.sceneObject);
             if (EngineObject.Alive(Lashique_SaveScrollPosition.instance)) Lashique_SaveScrollPosition.instance.SaveScrollPositionValue();
             play.GamePlay1();
         });
@@ -87,6 +87,7 @@ public static class LashiqueSelectionScene
         if (eyeSelection is not null) eyeSelection.particleSystem = burst;
         if (lipSelection is not null) lipSelection.particleSystem = burst;
 
+        LashiqueEffects.MusicSwitch(root, new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 60));
         LashiqueScenes.AdGlue(root, lips ? "Poutique_IdleAd_List" : "Lashique_IdleAd_List");
         LashiqueNotices.Build(root, deep);
     }

@@ -131,6 +131,7 @@ public sealed class Lashique_ScratchDemoUI : Behaviour
         {
             sparkle.transform.position = transform.position;
             sparkle.GetComponent<ParticleSystem>()?.Play();
+            LashiqueToolEnd.Pop(sparkle);
             if (!remove) Lashique_AppController.soundCheck(sparkle);
         }
         try { SoundChanger(au); }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The controller the nail and the eye and lip scenes share: every two-form handler looks at the
 /// active scene's name on each call and runs its nail form in a scene whose name contains "Manicura_".
 /// </summary>
-public sealed class Lashique_AnimationFunctionCalling : NailSceneControls
+public sealed partial class Lashique_AnimationFunctionCalling : NailSceneControls
 {
     public SceneObject? eyeOpen, eyeClose;
     public SceneObject? rightEyeObj;

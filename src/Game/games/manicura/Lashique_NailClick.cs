@@ -42,7 +42,9 @@ public sealed class Lashique_NailClick : NailFinger<Lashique_NailClick>
     {
         if (!TwoGame.InNailScene)
         {
-            Log.Warning("Lashique_NailClick.Start: eye and lip form not in this build");
+            // the eye and lip form: the corner picture shows this design
+            var image = GetComponent<Image>();
+            if (Alive(image) && image.sprite is not null) Lashique_CornerImageScript.currentDesignImg = image.sprite;
             return;
         }
         base.OnStart();

@@ -103,9 +103,9 @@ public sealed class LashiquePlayTests : IDisposable
             else LashiquePaint.Scratch(run, design);
             run.Advance(1.2);
         }
-        // the copy panel comes 4 s after the last tool flew off; its skip button leads to the end panel
+        // the copy panel comes 4 s after the last tool flew off; its end brings the flash and the end panel
         run.Advance(4);
-        run.Host.Tap("skip");
+        run.Advance(LashiqueEyeLevelFactory.CopyEndsAt + 2.6);
         Assert.Equal(3, Bar.tasksNum);
         Assert.True(Bar.ratImgs.All(m => m!.sceneObject.activeSelf));
         var design3 = ManicuraRun.Design();
@@ -184,8 +184,12 @@ public sealed class LashiquePlayTests : IDisposable
         Assert.Contains("Poutique_Lv1_Step3-3_Complete", ManicuraRun.Design());
         Assert.Contains(ManicuraRun.Typed("GameData"), p => p.Contains("Level_1", StringComparison.Ordinal) && p.Contains("Complete", StringComparison.Ordinal));
         Assert.True(SceneObject.Find("SceneComplete")!.transform.GetChild(0).sceneObject.activeSelf);
-        run.Host.Tap("Continue");
-        run.Host.Tap("Continue");
+        // the first lip level unlocks a tool: its panel's confirm opens the lip list on a first lip play
+        Assert.True(SceneObject.Find("ToolUnlock")!.activeSelf);
+        Prefs.SetInt("Poutique_FirstTime_Playing", 0);
+        Prefs.SetInt("Poutique_AfterCompletion_ABTest", 0);
+        run.Host.Tap("GetIt");
+        run.Host.Tap("GetIt");
         run.Advance(1.2);
         Assert.Equal(LashiqueScenes.LipSelection, run.Scene);
     }

@@ -244,10 +244,32 @@ public sealed class LashiqueScratchTests : IDisposable
         run.Advance(2.6);
         Assert.True(SceneObject.Find("CopyPanel")!.activeSelf);
         Assert.True(trim.CopyLoadingStop);
+        // the pad goes onto the closed eye; the lashes come in dark and take their colour
+        var cover = SceneObject.Find("eyeclosePort")!;
+        var lashes = SceneObject.FindAllNamed("eye-lashes").Single(o => o.GetComponent<Lashique_ChooseMode>() is not null).GetComponent<Lashique_ChooseMode>()!;
+        Assert.True(cover.activeInHierarchy);
+        Assert.Equal(new Color(0, 0, 0, 1), lashes.LashClose!.color);
+        bool white = false;
+        for (int i = 0; i < 40 && !white; i++)
+        {
+            run.Advance(0.05);
+            white = lashes.LashOpen!.color == Color.white;
+            Assert.True(!white || lashes.isActiveAndEnabled);
+        }
+        Assert.True(white);
+        Assert.False(cover.activeSelf);
+        run.Advance(0.5);
+        Assert.False(lashes.isActiveAndEnabled);
+        Assert.Equal(new Color(0, 0, 0, 1), lashes.LashOpen!.color);
         // the pad is copied, then the lashes, then the copy is done
-        run.Advance(3);
+        run.Advance(1);
         Assert.Contains("LashiqueCopying:Done", ManicuraRun.Design());
-        run.Host.Tap("skip");
+        // the copied look's pulse has handed over to the shine
+        var receiver = cover.transform.parent!.sceneObject.GetComponent<Lashique_AnimatorReciever>()!;
+        Assert.False(receiver.myAnimator!.enabled);
+        Assert.True(receiver.shineAnimator!.enabled);
+        // the copy's end event brings the flash and then the level's panel
+        run.Advance(3.5);
         Assert.True(SceneObject.FindAllNamed("GamePlayEnd").Single().transform.GetChild(0).sceneObject.activeSelf);
         Assert.Single(run.Host.Logs.Entries, e => e.Message == "Eye look finished");
     }

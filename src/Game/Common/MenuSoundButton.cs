@@ -1,0 +1,18 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>A menu button's click sound: its own source plays when the game's sound is on.</summary>
+public abstract class MenuSoundButton : Behaviour
+{
+    protected abstract bool SoundOn { get; }
+
+    public void MenuSoundPlay()
+    {
+        if (!SoundOn) return;
+        var source = GetComponent<AudioSource>();
+        if (Alive(source)) source.Play();
+    }
+
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(MenuSoundPlay), MenuSoundPlay);
+}
