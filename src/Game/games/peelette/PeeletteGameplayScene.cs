@@ -157,8 +157,7 @@ public static class PeeletteGameplayScene
         gm.LevelComplete_EnvironmentParent = envParent.transform;
         var holderCanvas = Ui.Canvas("LevelCompleteCanvas", 100);
         PeeletteLevelCompleteScreen.Build((RectTransform)holderCanvas.transform);
-        var diary = Ui.Stretch(holderCanvas.transform, "MemoryDiaryHolder");
-        PeeletteStoryRig.Build(gm, diary, ui);
+        PeeletteStoryRig.Build(gm, ui);
 
         PeeletteTaskIcons.DragHand();
         // clear of the open book below

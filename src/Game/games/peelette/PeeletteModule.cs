@@ -27,6 +27,10 @@ public sealed class PeeletteModule : IGameModule
         Peelette_ColliderClickScript.ResetStatics();
         Peelette_BookItemScript.ResetStatics();
         Book.Pages.ResetStatics();
+        MemoryDiary.Peelette_Pages.ResetStatics();
+        MemoryDiary.Peelette_DiaryController.ResetStatics();
+        Peelette_DollHouseMetaManager.ResetStatics();
+        Peelette_OptionItem.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
         Foldella.CoinsManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();

@@ -21,6 +21,9 @@ public sealed class Peelette_Pages : PageFlipBook
     public List<int> newPageNumbers = [];
     public bool IsStartUpBook_ClosedFirst;
     public Transform? bookBuckleAnimator;
+    /// <summary>The closed book sits centred; it slides to <see cref="openingSlideX"/> as it opens so the spread is centred.</summary>
+    public Transform? openingSlide;
+    public float openingSlideX;
 
     private List<Prefab> pages = [];
     private List<int> numbers = [];
@@ -120,6 +123,8 @@ public sealed class Peelette_Pages : PageFlipBook
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.BookBuckleOpen, 1f);
         float length = Peelette_CutSceneMoves.Length(s => s.BookBuckleOpen, 0.3f);
+        if (openingSlide is { } slide && Alive(slide))
+            slide.LocalMove(new Vector3(openingSlideX, slide.localPosition.y, slide.localPosition.z), length + 1f).SetEase(Ease.InOutSine).SetTarget(slide);
         if (bookBuckleAnimator is { } buckle && Alive(buckle))
             buckle.LocalRotate(new Vector3(0, 180f, 0), length).SetEase(Ease.Linear).SetTarget(buckle).OnComplete(RotateForward);
         else RotateForward();
