@@ -152,6 +152,41 @@ public sealed class Peelette_DiaryController : Behaviour
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Complete_Funnel", "Lvl_" + day);
     }
 
+    // ---- after a story ----------------------------------------------------------------------
+
+    private int unlockingStoryNum;
+    private Peelette_StoryContainer? unlockingCard;
+
+    public void UnlockNextStoryLater(Peelette_StoryContainer card)
+    {
+        unlockingStoryNum = card.storyNum;
+        unlockingCard = card;
+        Invoke(nameof(UnlockNextStory), 1f);
+    }
+
+    /// <summary>The following day's card is marked new; after the last day the story starts again at day 1.</summary>
+    public void UnlockNextStory()
+    {
+        int day = Peelette_GameManager.levelNum;
+        int slot = day >= Peelette_AppConstants.totalNumOfLevels ? 0 : unlockingStoryNum;
+        var next = slot >= 0 && slot < currentUnlockedStoryContainer.Length ? currentUnlockedStoryContainer[slot] : null;
+        if (Alive(next))
+        {
+            next.NewLook();
+            currentStoryLevel = next;
+        }
+        else if (Alive(unlockingCard)) unlockingCard.NewLook();
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + day, "MemoryBook", "Complete");
+    }
+
+    public void OfferRatingLater() => Invoke(nameof(OfferRating), 1f);
+
+    public void OfferRating()
+    {
+        var gm = Peelette_GameManager.instance;
+        if (Alive(gm)) gm.ShowRatePanel();
+    }
+
     // ---- buttons ------------------------------------------------------------------------------
 
     public void ShowNexTBtnn()
@@ -229,7 +264,9 @@ public sealed class Peelette_DiaryController : Behaviour
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(MetaBtn), MetaBtn)
         .Add(nameof(MoveDiaryIn), MoveDiaryIn)
-        .Add(nameof(ShowNexTBtnn), ShowNexTBtnn);
+        .Add(nameof(ShowNexTBtnn), ShowNexTBtnn)
+        .Add(nameof(UnlockNextStory), UnlockNextStory)
+        .Add(nameof(OfferRating), OfferRating);
 
     internal static void ResetStatics() => Instance = null;
 }

@@ -263,44 +263,20 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
         DesignEvents.Send("Lv" + Day + ":DiaryText_Complete");
         if (automatic) CompletedLook();
         if (Peelette_Pages.instance is { } book && Alive(book)) book.RotateForward();
+        var diary = Diary;
         if (!isStoryUnlocked)
         {
             isStoryClicked = true;
-            Invoke(nameof(UnlockNextStory), 1f);
+            // the diary marks the next card: this card's leaf may be gone by then, turned away
+            if (Alive(diary)) diary.UnlockNextStoryLater(this);
             isStoryUnlocked = true;
         }
-        var diary = Diary;
         if (Alive(diary))
         {
             diary.ShowNexTBtnn();
             if (Day > 0) diary.ShowDollHouseMetaBtn();
+            if (Day >= Peelette_AppConstants.RemoveAdPopUpAfterLevel) diary.OfferRatingLater();
         }
-        if (Day >= Peelette_AppConstants.RemoveAdPopUpAfterLevel) Invoke(nameof(OfferRating), 1f);
-    }
-
-    public void OfferRating()
-    {
-        var gm = Peelette_GameManager.instance;
-        if (Alive(gm)) gm.ShowRatePanel();
-    }
-
-    /// <summary>The following day's card is marked new; after the last day the story starts again at day 1.</summary>
-    public void UnlockNextStory()
-    {
-        var diary = Diary;
-        if (Alive(diary))
-        {
-            int slot = Day >= Peelette_AppConstants.totalNumOfLevels ? 0 : storyNum;
-            var slots = diary.currentUnlockedStoryContainer;
-            var next = slot >= 0 && slot < slots.Length ? slots[slot] : null;
-            if (Alive(next))
-            {
-                next.NewLook();
-                diary.currentStoryLevel = next;
-            }
-            else NewLook();
-        }
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + Day, "MemoryBook", "Complete");
     }
 
     // ---- a tap skips the typing -------------------------------------------------------------
@@ -349,7 +325,5 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(ShowTick), ShowTick)
         .Add(nameof(StoryCompleted), StoryCompleted)
-        .Add(nameof(ManualStoryCompleted), ManualStoryCompleted)
-        .Add(nameof(UnlockNextStory), UnlockNextStory)
-        .Add(nameof(OfferRating), OfferRating);
+        .Add(nameof(ManualStoryCompleted), ManualStoryCompleted);
 }
