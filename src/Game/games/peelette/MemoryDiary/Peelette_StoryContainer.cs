@@ -239,13 +239,24 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
             float clipLength = Alive(clip) ? clip.length : 0f;
             float perChar = line.Length == 0 ? 0f : clipLength * multiplier / line.Length;
             if (Alive(sound)) sound.PlayTextAudio(clip, 1f);
-            foreach (char ch in line)
+            // character k shows at k times the delay and the line ends one delay after its last
+            // character, measured on the clock so the frames do not stretch the line
+            float elapsed = 0f;
+            for (int shown = 0; shown < line.Length;)
             {
-                typed.Append(ch);
-                if (Alive(storyTextContainer)) storyTextContainer.text = typed.ToString();
-                yield return WaitFor.Seconds(perChar);
+                int due = perChar <= 0f ? line.Length : Math.Min(line.Length, (int)(elapsed / perChar) + 1);
+                if (due > shown)
+                {
+                    typed.Append(line, shown, due - shown);
+                    shown = due;
+                    if (Alive(storyTextContainer)) storyTextContainer.text = typed.ToString();
+                }
+                yield return null;
+                elapsed += Time.deltaTime;
             }
-            yield return WaitFor.Seconds(0.3f);
+            float rest = perChar * line.Length - elapsed + 0.3f;
+            if (rest > 0f) yield return WaitFor.Seconds(rest);
+
             currentLine++;
         }
         StartWriting();
