@@ -73,6 +73,33 @@ public static class PeeletteDollArt
     private static Texture2D Paint(PeeletteDollLook look, string layer, Action<VectorCanvas> draw) =>
         ArtCache.Get(("PeeletteDoll", look, layer), () => new LayerPainter(Width, Height, DollArt.Width).Paint("Peelette/" + look.Name + "/" + layer, draw));
 
+    /// <summary>A make-up layer for any doll (the head frame is the same for all): drawn once and cached.</summary>
+    private static Texture2D MakeUpLayer(string name, Action<VectorCanvas> draw) =>
+        ArtCache.Get(("PeeletteDollMakeUp", name), () => new LayerPainter(Width, Height, DollArt.Width).Paint("Peelette/MakeUp/" + name, c => Head(c, draw)));
+
+    /// <summary>False lashes: natural, full (drawn twice, a little apart) and glam (with glitter on the lids).</summary>
+    public static Texture2D LashLayer(int style) => MakeUpLayer("Lashes" + style, h =>
+    {
+        HeadPainter.Lashes(h);
+        if (style >= 1)
+        {
+            h.Save();
+            h.Translate(0, -4);
+            HeadPainter.Lashes(h);
+            h.Restore();
+        }
+        if (style == 2)
+            for (int side = -1; side <= 1; side += 2)
+                for (int i = 0; i < 5; i++)
+                    h.Fill(VectorPath.Sparkle(M(256 + HeadPainter.EyeX - 30 + i * 16, side), HeadPainter.EyeY - 34 - (i % 2) * 6, 5), Palette.GoldLight);
+    });
+
+    /// <summary>Coloured lenses over the irises.</summary>
+    public static Texture2D LensLayer(Color iris) => MakeUpLayer("Lens" + iris, h => HeadPainter.Irises(h, iris));
+
+    /// <summary>The lips in a lipstick's colour.</summary>
+    public static Texture2D LipLayer(Color lip) => MakeUpLayer("Lips" + lip, h => HeadPainter.Lips(h, lip, true));
+
     private static void Head(VectorCanvas c, Action<VectorCanvas> draw)
     {
         var root = c.Transform;

@@ -79,7 +79,7 @@ public sealed class Pages : PageFlipBook
     public void Initialize()
     {
         if (isInit) return;
-        Peelette_AppConstants.IsLipstickBusy = false;
+        Peelette_MakeUpToolDrag.ResetBusyFlags();
         if (Alive(BookTitleObj) && pageContainer is { childCount: > 1 } c) BookTitleObj.transform.SetParent(c.GetChild(1), true);
         if (Alive(backStrip)) backStripImg = backStrip.GetComponent<Image>();
         if (Alive(firstTemplateChild)) firstTemplateChild.SetActive(false);
