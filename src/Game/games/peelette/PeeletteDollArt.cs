@@ -204,8 +204,12 @@ public static class PeeletteDollArt
         // the face tools aim at the middle of the face
         var face = new SceneObject("faceTarget");
         face.transform.SetParent(root.transform, false);
-        face.transform.localPosition = new Vector3(0, (Height / 2f - 330f * Height / 1024f) / PixelsPerUnit, 0);
+        face.transform.localPosition = new Vector3(0, (Height / 2f - 330f * Height / 1024f) / PixelsPerUnit + 1.35f, 0);
         model.wearableItems.faceTarget = face.transform;
+        var lips = new SceneObject("LipsTarget");
+        lips.transform.SetParent(root.transform, false);
+        lips.transform.localPosition = face.transform.localPosition + new Vector3(0, -0.13f, 0);
+        model.lipsTarget = lips.transform;
         model.DefaultLipsColor = Color.white;
         model.faceParticles = Sparkles(root.transform, "FaceParticles", Palette.Pink, face.transform.localPosition);
         model.tissueCleanerParticles = Sparkles(root.transform, "TissueParticles", Palette.Sky, face.transform.localPosition);

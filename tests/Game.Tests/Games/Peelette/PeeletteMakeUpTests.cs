@@ -97,7 +97,7 @@ public sealed class PeeletteMakeUpTests
         book.RotateForward();
         run.Host.Advance(1.5);
         var lipstick = Tool<Peelette_LipstickDragScript>("Lipstick_1");
-        Move(run, Screen(lipstick.transform), Screen(doll.wearableItems["Lipstick"]!));
+        Move(run, Screen(lipstick.transform), Screen(doll.lipsTarget!));
         run.Host.Advance(0.2);
         Assert.True(Peelette_AppConstants.IsLipstickBusy);
         run.Host.Advance(3);

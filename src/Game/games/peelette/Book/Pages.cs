@@ -110,7 +110,8 @@ public sealed class Pages : PageFlipBook
 
     // ---- swipes ------------------------------------------------------------------------------
 
-    private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || Peelette_GameManager.MakeUpToolWorking();
+    private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || Peelette_GameManager.MakeUpToolWorking() || Peelette_MakeUpToolDrag.AnyToolBusy ||
+        (Peelette_MakeUpToolDrag.handOwner is { } tool && Alive(tool));
 
     protected override void OnUpdate() => HandleAndroidInput();
 

@@ -32,6 +32,8 @@ public static class PeeletteMakeUpBookBuilder
         canvasObj.transform.SetParent(anim, false);
         var canvas = canvasObj.AddComponent<Canvas>();
         canvas.renderMode = RenderMode.WorldSpace;
+        // over the doll's legs, which stand in the book's way at the make-up spot
+        canvas.sortingOrder = 60;
         var crt = (RectTransform)canvasObj.transform;
         crt.sizeDelta = new Vector2(PeeletteBookArt.LeafWidth * 2 + 40, PeeletteBookArt.LeafHeight + 36);
         crt.localScale = Vector3.one * PeeletteBookBuilder.PixelSize;
@@ -198,7 +200,8 @@ public static class PeeletteMakeUpBookBuilder
         Ui.Picture(Ui.Stretch(slot, "Mark"), PeeletteBookArt.SlotMark());
         var rt = Ui.Rect(slot, "Lipstick_" + i, new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(80, 213));
         Ui.Picture(rt, PeeletteMakeUpArt.LipstickBody(color), raycast: true);
-        var cap = Ui.Rect(rt, "Cap", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(80, 115));
+        // beside the lipstick in its slot, so the cap stays in the book when the lipstick is carried off
+        var cap = Ui.Rect(slot, "Cap_" + i, new Vector2(0.5f, 0.5f), new Vector2(0, 54), new Vector2(80, 115));
         Ui.Picture(cap, PeeletteMakeUpArt.LipstickCap(color));
         var item = rt.sceneObject.AddComponent<Peelette_LipstickDragScript>();
         item.bookItemType = Peelette_BookItemType.Lipstick;

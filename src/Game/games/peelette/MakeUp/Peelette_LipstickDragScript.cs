@@ -16,6 +16,8 @@ public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
     public Quaternion lipstickCapClosedRot = Quaternion.identity, lipstickCapOpenedRot = Quaternion.identity;
     public Color targetItemColor = Color.white;
     public Sprite? targetSprite;
+    /// <summary>How far an open cap rises: 1.1 world units of the book (110 of its pixels).</summary>
+    public float CapLift = 110f;
 
     public Peelette_LipstickDragScript()
     {
@@ -45,12 +47,14 @@ public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
     protected override void OnStart()
     {
         myTargetItem = FindTarget(Peelette_BookItemType.Lipstick);
+        if (Doll is { } doll && Alive(doll) && doll.lipsTarget is { } lips) myTargetItem = lips;
         if (lipstickCap is { } cap)
         {
-            lipstickCapOpenedPos = new Vector2(cap.position.x, cap.position.y + 1.1f);
+            // kept in the book's own space: a leaf may still be turning when the lipstick starts
+            lipstickCapOpenedPos = new Vector2(cap.localPosition.x, cap.localPosition.y + CapLift);
             lipstickCapClosedRot = cap.localRotation;
             lipstickCapOpenedRot = Quaternion.Euler(lipstickCapClosedRot.x, lipstickCapClosedRot.y, lipstickCapClosedRot.z - 20f);
-            lipstickCapClosedPos = new Vector2(cap.position.x, cap.position.y);
+            lipstickCapClosedPos = new Vector2(cap.localPosition.x, cap.localPosition.y);
         }
         if (isDefaultLipstick && !isOpenedDefault)
         {
@@ -68,7 +72,7 @@ public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
         CancelInvoke(nameof(ShowTutorialHandAgain));
         Peelette_GameManager.OnLipstickDeSelect?.Invoke();
         if (lipstickCap is not { } cap) return;
-        cap.Move(new Vector3(cap.position.x, lipstickCapOpenedPos.y, cap.position.z), 0.3f).SetEase(Ease.OutBack).SetTarget(cap);
+        cap.LocalMove(new Vector3(cap.localPosition.x, lipstickCapOpenedPos.y, cap.localPosition.z), 0.3f).SetEase(Ease.OutBack).SetTarget(cap);
         cap.LocalRotate(lipstickCapOpenedRot.eulerAngles, 0.3f).SetEase(Ease.OutBack).SetTarget(cap);
     }
 
@@ -78,7 +82,7 @@ public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
         CancelInvoke(nameof(ShowTutorialHandAgain));
         if (lipstickCap is not { } cap) return;
         Tweens.Kill(cap);
-        cap.Move(new Vector3(cap.position.x, lipstickCapClosedPos.y, cap.position.z), 0.3f).SetEase(Ease.InBack).SetTarget(cap);
+        cap.LocalMove(new Vector3(cap.localPosition.x, lipstickCapClosedPos.y, cap.localPosition.z), 0.3f).SetEase(Ease.InBack).SetTarget(cap);
         cap.LocalRotate(lipstickCapClosedRot.eulerAngles, 0.3f).SetEase(Ease.InBack).SetTarget(cap);
     }
 

@@ -129,9 +129,10 @@ public sealed class Peelette_TubeAndTissueDragController : Peelette_MakeUpToolDr
                 if (Alive(doll) && doll.ItemToApply.Count > 0)
                 {
                     var last = doll.ItemToApply.Pop();
-                    if (last is Peelette_BookItemType.EyeShades or Peelette_BookItemType.EyeLashes or Peelette_BookItemType.FaceBlush or
-                        Peelette_BookItemType.Lipstick or Peelette_BookItemType.EyeLenses && doll.wearableItems[last.ToString()] is { } layer)
-                        myTargetItem = layer;
+                    // the doll's layers are anchored low on her body: the lips and the face are where the tissue wipes
+                    if (last == Peelette_BookItemType.Lipstick && doll.lipsTarget is { } lips) myTargetItem = lips;
+                    else if (last is Peelette_BookItemType.EyeShades or Peelette_BookItemType.EyeLashes or Peelette_BookItemType.FaceBlush or Peelette_BookItemType.EyeLenses
+                             && doll.wearableItems.faceTarget is { } face) myTargetItem = face;
                     doll.MakeUpRemover(last);
                 }
                 StartRoutine(Rub(() => PlaceItemBack(null)));
