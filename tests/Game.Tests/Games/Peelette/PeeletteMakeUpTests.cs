@@ -109,4 +109,94 @@ public sealed class PeeletteMakeUpTests
         run.Host.Advance(2);
         Assert.IsType<Peelette_Environment_Cafeteria>(Peelette_EnvironmentBaseClass.Instance);
     }
+
+    [Fact]
+    public void TheTissueWipesTheLastMakeUpFirstAndNeverTheEyeItems()
+    {
+        using var run = MakeUpDay();
+        var gm = PeeletteDay.Gm;
+        var doll = gm.modelScript!;
+        Wash(run);
+        var tissue = gm.tissueCleanerTr!.GetComponentInChildren<Peelette_TubeAndTissueDragController>(true)!;
+        gm.tissueCleanerTr.sceneObject.SetActive(true);
+        run.Host.Step();
+        // applied in the order blush, lipstick, eye shadow, lipstick again: each type once on the stack
+        foreach (var type in new[] { Peelette_BookItemType.FaceBlush, Peelette_BookItemType.Lipstick, Peelette_BookItemType.EyeShades, Peelette_BookItemType.Lipstick })
+            if (!doll.ItemToApply.Contains(type)) doll.ItemToApply.Push(type);
+        var wiped = new List<Peelette_BookItemType>();
+        for (int i = 0; i < 4; i++)
+        {
+            int before = doll.ItemToApply.Count;
+            var top = before > 0 ? doll.ItemToApply.Peek() : (Peelette_BookItemType?)null;
+            Move(run, Screen(tissue.transform), Screen(doll.wearableItems.faceTarget!));
+            run.Host.Advance(0.1);
+            Assert.True(run.Logged(Peelette_TubeAndTissueDragController.TissueLog));
+            if (top is { } t) wiped.Add(t);
+            Assert.Equal(Math.Max(0, before - 1), doll.ItemToApply.Count);
+            run.Host.Advance(4);
+            Assert.False(Peelette_TubeAndTissueDragController.isFaceTubeOrTissueApplying);
+        }
+        Assert.Equal([Peelette_BookItemType.EyeShades, Peelette_BookItemType.Lipstick, Peelette_BookItemType.FaceBlush], wiped);
+    }
+
+    [Fact]
+    public void ABusyToolLeftBehindDoesNotBlockTheNextDay()
+    {
+        using var run = MakeUpDay();
+        Wash(run);
+        // a lipstick and the tube caught busy as the scene goes
+        Peelette_AppConstants.IsLipstickBusy = Peelette_LipstickDragScript.IsLipstickBusy = true;
+        Peelette_TubeAndTissueDragController.isFaceTubeOrTissueApplying = true;
+        Peelette_EyeItemDragController.isItemReadyToPlace = true;
+        PeeletteDay.Reload(run);
+        Assert.False(Peelette_MakeUpToolDrag.AnyToolBusy);
+        Assert.Null(Peelette_MakeUpToolDrag.handOwner);
+        PeeletteDay.Gm.DressUpTickButton();
+        run.Host.Advance(3);
+        Wash(run);
+        var lash = Tool<Peelette_EyeItemDragController>("Lash_0");
+        Move(run, Screen(lash.transform), Screen(PeeletteDay.Gm.modelScript!.wearableItems.faceTarget!));
+        run.Host.Advance(1);
+        Assert.Same(lash.targetItemSprite, PeeletteDay.Gm.modelScript.wearableItems["EyeLashes"]!.sceneObject.GetComponent<SpriteRenderer>()!.sprite);
+    }
+
+    [Fact]
+    public void OneHandAtATimeAndAMissPutsTheItemBack()
+    {
+        using var run = MakeUpDay();
+        Wash(run);
+        var lash = Tool<Peelette_EyeItemDragController>("Lash_0");
+        var lens = Tool<Peelette_EyeItemDragController>("Lens_1");
+        var rest = lash.transform.localPosition;
+        lash.OnPointerDown(new PointerEventData(EventSystem.current) { position = Screen(lash.transform) });
+        lens.OnPointerDown(new PointerEventData(EventSystem.current) { position = Screen(lens.transform) });
+        Assert.Same(lash, Peelette_MakeUpToolDrag.handOwner);
+        // dropped far from the face: back to its slot, the hand free again
+        Move(run, Screen(lash.transform), new Vector3(540, 1700, 0));
+        run.Host.Advance(1);
+        Assert.Equal(rest, lash.transform.localPosition);
+        Assert.Null(Peelette_MakeUpToolDrag.handOwner);
+        Assert.False(Peelette_EyeItemDragController.isItemReadyToPlace);
+    }
+
+    [Theory]
+    [InlineData(1, false, false)]
+    [InlineData(5, false, true)]
+    [InlineData(1, true, false)]
+    public void PageLocksOpenByLevelOrAStoredVideo(int state, bool videoStored, bool lensOpen)
+    {
+        var run = PeeletteDay.Open(state);
+        using var _ = run;
+        if (videoStored) Prefs.SetInt(Peelette_MakeUpBookPageLockScript.KeyStem + PeeletteMakeUpBookBuilder.LipstickVideoLock, 1);
+        PeeletteDay.Gm.DressUpTickButton();
+        run.Host.Advance(3);
+        Wash(run);
+        run.Host.Advance(1);
+        Assert.Equal(lensOpen, SceneObject.Find("PageLock_" + PeeletteMakeUpBookBuilder.LensLevelLock) is null);
+        Pages.instance!.RotateForward();
+        run.Host.Advance(1.5);
+        Pages.instance.RotateForward();
+        run.Host.Advance(1.5);
+        Assert.Equal(videoStored, SceneObject.Find("PageLock_" + PeeletteMakeUpBookBuilder.LipstickVideoLock) is null);
+    }
 }
