@@ -199,4 +199,28 @@ public sealed class PeeletteMakeUpTests
         run.Host.Advance(1.5);
         Assert.Equal(videoStored, SceneObject.Find("PageLock_" + PeeletteMakeUpBookBuilder.LipstickVideoLock) is null);
     }
+
+    [Fact]
+    public void DragsInTheFirstTenthOfASecondDoNotMoveTheItem()
+    {
+        using var run = MakeUpDay();
+        Wash(run);
+        var lens = Tool<Peelette_EyeItemDragController>("Lens_0");
+        var start = lens.transform.position;
+        var far = new PointerEventData(EventSystem.current) { position = new Vector2(540, 1500), pressEventCamera = Camera.main };
+        lens.OnPointerDown(new PointerEventData(EventSystem.current) { position = Screen(lens.transform) });
+        run.Host.Step(3);
+        lens.OnDrag(far);
+        run.Host.Step(2);
+        Assert.Equal(start, lens.transform.position);
+        Assert.False(lens.isDragging);
+        // armed once the hand holds it; each drag then moves it
+        run.Host.Advance(0.3);
+        lens.OnDrag(far);
+        run.Host.Step();
+        lens.OnDrag(far);
+        run.Host.Advance(0.2);
+        Assert.True(lens.isDragging);
+        Assert.NotEqual(start, lens.transform.position);
+    }
 }
