@@ -83,6 +83,10 @@ public sealed class PeeletteMakeUpTests
         run.Host.Advance(1);
         Assert.Same(lash.targetItemSprite, doll.wearableItems["EyeLashes"]!.sceneObject.GetComponent<SpriteRenderer>()!.sprite);
         Assert.False(lash.myImg!.enabled);
+        // the worn item's slot stays empty when its page is shown again
+        lash.sceneObject.SetActive(false);
+        lash.sceneObject.SetActive(true);
+        Assert.False(lash.myImg.enabled);
         Assert.Contains("Lv2:MakeUp:EyeLashes", PeeletteDay.Design());
         var lens = Tool<Peelette_EyeItemDragController>("Lens_0");
         Move(run, Screen(lens.transform), Screen(doll.wearableItems.faceTarget!));
@@ -222,5 +226,18 @@ public sealed class PeeletteMakeUpTests
         run.Host.Advance(0.2);
         Assert.True(lens.isDragging);
         Assert.NotEqual(start, lens.transform.position);
+    }
+
+    [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(1, 0, true)]
+    [InlineData(2, 1, true)]
+    public void TheInGameAdAfterAToolSkipsDayOneWhenTheSwitchSaysSo(int day, int skipDayOne, bool due)
+    {
+        using var run = new PeeletteRun(p => p.SetInt("SkipLevel1AD", skipDayOne));
+        Peelette_GameManager.levelNum = day;
+        Assert.Equal(due, Peelette_MakeUpToolDrag.InGameAdDue);
+        Prefs.SetInt("TimerAdsTestPrefVal", 1);
+        Assert.False(Peelette_MakeUpToolDrag.InGameAdDue);
     }
 }
