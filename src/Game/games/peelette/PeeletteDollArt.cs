@@ -73,6 +73,33 @@ public static class PeeletteDollArt
     private static Texture2D Paint(PeeletteDollLook look, string layer, Action<VectorCanvas> draw) =>
         ArtCache.Get(("PeeletteDoll", look, layer), () => new LayerPainter(Width, Height, DollArt.Width).Paint("Peelette/" + look.Name + "/" + layer, draw));
 
+    /// <summary>A make-up layer for any doll (the head frame is the same for all): drawn once and cached.</summary>
+    private static Texture2D MakeUpLayer(string name, Action<VectorCanvas> draw) =>
+        ArtCache.Get(("PeeletteDollMakeUp", name), () => new LayerPainter(Width, Height, DollArt.Width).Paint("Peelette/MakeUp/" + name, c => Head(c, draw)));
+
+    /// <summary>False lashes: natural, full (drawn twice, a little apart) and glam (with glitter on the lids).</summary>
+    public static Texture2D LashLayer(int style) => MakeUpLayer("Lashes" + style, h =>
+    {
+        HeadPainter.Lashes(h);
+        if (style >= 1)
+        {
+            h.Save();
+            h.Translate(0, -4);
+            HeadPainter.Lashes(h);
+            h.Restore();
+        }
+        if (style == 2)
+            for (int side = -1; side <= 1; side += 2)
+                for (int i = 0; i < 5; i++)
+                    h.Fill(VectorPath.Sparkle(M(256 + HeadPainter.EyeX - 30 + i * 16, side), HeadPainter.EyeY - 34 - (i % 2) * 6, 5), Palette.GoldLight);
+    });
+
+    /// <summary>Coloured lenses over the irises.</summary>
+    public static Texture2D LensLayer(Color iris) => MakeUpLayer("Lens" + iris, h => HeadPainter.Irises(h, iris));
+
+    /// <summary>The lips in a lipstick's colour.</summary>
+    public static Texture2D LipLayer(Color lip) => MakeUpLayer("Lips" + lip, h => HeadPainter.Lips(h, lip, true));
+
     private static void Head(VectorCanvas c, Action<VectorCanvas> draw)
     {
         var root = c.Transform;
@@ -177,8 +204,12 @@ public static class PeeletteDollArt
         // the face tools aim at the middle of the face
         var face = new SceneObject("faceTarget");
         face.transform.SetParent(root.transform, false);
-        face.transform.localPosition = new Vector3(0, (Height / 2f - 330f * Height / 1024f) / PixelsPerUnit, 0);
+        face.transform.localPosition = new Vector3(0, (Height / 2f - 330f * Height / 1024f) / PixelsPerUnit + 1.35f, 0);
         model.wearableItems.faceTarget = face.transform;
+        var lips = new SceneObject("LipsTarget");
+        lips.transform.SetParent(root.transform, false);
+        lips.transform.localPosition = face.transform.localPosition + new Vector3(0, -0.13f, 0);
+        model.lipsTarget = lips.transform;
         model.DefaultLipsColor = Color.white;
         model.faceParticles = Sparkles(root.transform, "FaceParticles", Palette.Pink, face.transform.localPosition);
         model.tissueCleanerParticles = Sparkles(root.transform, "TissueParticles", Palette.Sky, face.transform.localPosition);

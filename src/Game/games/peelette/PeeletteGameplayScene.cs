@@ -136,8 +136,10 @@ public static class PeeletteGameplayScene
         special.rewradIcon = vipBadge.sceneObject;
         special.dressIconImage = gm.rewardBtnDressImg;
 
-        gm.tissueCleanerTr = Tool("TissueCleaner", ToolKind.Towel, new Vector3(-3.6f, -5.2f, 0));
-        gm.tubeTr = Tool("FaceTube", ToolKind.CreamTube, new Vector3(3.6f, -5.2f, 0));
+        gm.tissueCleanerTr = PeeletteMakeUpTools.Tissue(new Vector3(-3.9f, -1.4f, 0));
+        gm.tubeTr = PeeletteMakeUpTools.Tube(new Vector3(3.9f, -1.4f, 0));
+        PeeletteMakeUpTools.ModeHand();
+        gm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
         gm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
         gm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
         gm.emojiParitcles =
@@ -157,8 +159,7 @@ public static class PeeletteGameplayScene
         gm.LevelComplete_EnvironmentParent = envParent.transform;
         var holderCanvas = Ui.Canvas("LevelCompleteCanvas", 100);
         PeeletteLevelCompleteScreen.Build((RectTransform)holderCanvas.transform);
-        var diary = Ui.Stretch(holderCanvas.transform, "MemoryDiaryHolder");
-        PeeletteStoryRig.Build(gm, diary, ui);
+        PeeletteStoryRig.Build(gm, ui);
 
         PeeletteTaskIcons.DragHand();
         // clear of the open book below

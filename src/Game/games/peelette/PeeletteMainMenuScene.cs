@@ -3,7 +3,7 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>The sticker-doll main menu: a bedroom with the closed memory diary, play, battle (hidden until its test switch), shop, settings, home and exit.</summary>
+/// <summary>The sticker-doll main menu: a bedroom with the memory diary (it opens by its buckle; the doll house is a tap away), play, battle (hidden until its test switch), shop, settings, home and exit.</summary>
 public static class PeeletteMainMenuScene
 {
     public static void Build()
@@ -17,14 +17,6 @@ public static class PeeletteMainMenuScene
         Ui.Label(Ui.Rect(root, "Day", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 250), new Vector2(800, 80)),
             "Day " + Peelette_GameManager.levelNum + " of " + Peelette_AppConstants.totalNumOfLevels, 56, Palette.Plum, bold: true);
 
-        var diary = Ui.Rect(root, "Diary", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(560, 684));
-        Ui.Picture(diary, PeeletteArt.Diary());
-        // the diary's edge glows on and off to invite a look inside
-        var glow = diary.sceneObject.AddComponent<AnimateOutline>();
-        glow.scrollSpeed = 1.5f;
-        glow.sprites = AnimateOutline.PlainAndOutlined(Palette.Gold, 10f, "DiaryGlow");
-        Ui.Label(Ui.Rect(diary, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -40), new Vector2(700, 70)), "My memory diary", 46, Palette.Berry, bold: true);
-
         var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));
         var play = Ui.PillButton(layout, "PlayButton", "Play", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(350, 137), Palette.MintDeep, 62);
         // authored at the pulse's settled size
@@ -34,6 +26,9 @@ public static class PeeletteMainMenuScene
         var battle = Ui.PillButton(layout, "BattleButton", "Battle", new Vector2(0.5f, 0.5f), new Vector2(250, 0), new Vector2(360, 160), Palette.PeachDeep, 64);
         Ui.OnClick(battle.transform, ui.BattleButton);
         battle.sceneObject.SetActive(false);
+
+        PeeletteDiaryBuilder.BuildMainMenu(root, layout);
+        PeeletteDollHouseBuilder.Ensure();
 
         PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(130, 290), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func);
         PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(0f, 0f), new Vector2(310, 290), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel);

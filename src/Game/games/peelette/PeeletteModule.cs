@@ -27,6 +27,16 @@ public sealed class PeeletteModule : IGameModule
         Peelette_ColliderClickScript.ResetStatics();
         Peelette_BookItemScript.ResetStatics();
         Book.Pages.ResetStatics();
+        MemoryDiary.Peelette_Pages.ResetStatics();
+        MemoryDiary.Peelette_DiaryController.ResetStatics();
+        Peelette_DollHouseMetaManager.ResetStatics();
+        Peelette_OptionItem.ResetStatics();
+        Peelette_MakeUpToolDrag.ResetBusyFlags();
+        Peelette_MakeUpModeHand.ResetStatics();
+        Peelette_TubeAndTissueDragController.ResetStatics();
+        Peelette_LipstickDragScript.ResetStatics();
+        Peelette_MakeUpBook.ResetStatics();
+        Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
         Foldella.CoinsManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();

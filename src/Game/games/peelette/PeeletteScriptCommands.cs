@@ -5,11 +5,24 @@ namespace Glamourette.Game;
 /// <summary>
 /// Windowed-script commands of the sticker-doll story: "peelette-skip-to-cutscene" ticks the day's
 /// dress-up and, a moment later, its make-up, as a player who finished both would, so that a walk
-/// can reach any day's cut-scene.
+/// can reach any day's cut-scene; "peelette-skip-dressup" ticks the dress-up only.
 /// </summary>
 public static class PeeletteScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["peelette-skip-to-cutscene"] = SkipToCutScene;
+    public static void Register()
+    {
+        ScriptRunner.Extensions["peelette-skip-to-cutscene"] = SkipToCutScene;
+        ScriptRunner.Extensions["peelette-skip-dressup"] = SkipDressUp;
+    }
+
+    /// <summary>"peelette-skip-dressup": ticks the day's dress-up only, so a walk can play its make-up.</summary>
+    private static string? SkipDressUp(string[] words)
+    {
+        var gm = Peelette_GameManager.instance;
+        if (!EngineObject.Alive(gm)) return "no story day in this scene";
+        gm.DressUpTickButton();
+        return null;
+    }
 
     private static string? SkipToCutScene(string[] words)
     {

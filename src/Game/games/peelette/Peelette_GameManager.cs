@@ -118,6 +118,8 @@ public sealed partial class Peelette_GameManager : Behaviour
     protected override void OnWake()
     {
         instance = this;
+        // a tool left busy by the scene before must not block this day's tools and book
+        Peelette_MakeUpToolDrag.ResetBusyFlags();
         if (!Prefs.HasKey(StateKey)) Prefs.SetInt(StateKey, (int)gameStates);
         gameStates = ReadStoredState();
         Log.Info("GameState" + gameStates);
@@ -395,6 +397,8 @@ public sealed partial class Peelette_GameManager : Behaviour
             book.transform.rotation = Quaternion.identity;
         }
         if (Alive(makeUpBook)) makeUpBook.SetActive(true);
+        // the cream tube waits beside the book for the first wash
+        if (tubeTr is { } tube && Alive(tube)) tube.sceneObject.SetActive(true);
     }
 
     // ---- make-up -------------------------------------------------------------------------------

@@ -17,6 +17,8 @@ public sealed partial class Peelette_ModelScript : Behaviour
     public SceneObject? freckelsObj;
     /// <summary>Make-up types applied so far, most recent on top.</summary>
     public Stack<Peelette_BookItemType> ItemToApply = new();
+    /// <summary>Where a lipstick's tip meets the lips.</summary>
+    public Transform? lipsTarget;
     public WearableItemsSpr wearableItemsSpr = new();
     public bool isDisgustingDressApplied;
     public List<SpriteRenderer> appliedItemsSprList = [];

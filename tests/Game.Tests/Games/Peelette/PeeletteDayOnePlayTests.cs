@@ -22,7 +22,7 @@ public sealed class PeeletteDayOnePlayTests
     }
 
     [Fact]
-    public void DayOneFromTheHubThroughTheBeachAndTheLevelCompleteScreenToDayTwo()
+    public void DayOneFromTheHubThroughTheBeachTheLevelCompleteScreenAndTheDiaryToDayTwoAndBackToTheMenu()
     {
         using var run = new PeeletteRun();
         Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
@@ -92,12 +92,38 @@ public sealed class PeeletteDayOnePlayTests
         var snapshot = PeeletteDay.Gm.StorySnapingImg!.sceneObject.GetComponent<SpriteRenderer>()!.sprite!;
         Assert.Equal(1080, snapshot.texture.width);
         Assert.Equal(1080, snapshot.texture.height);
-        Assert.True(PeeletteDay.Active(SceneObject.Find("DiaryPage")));
+        // the big hand carries the snapshot into day 1's card of the memory diary
+        var diary = MemoryDiary.Peelette_DiaryController.Instance!;
+        Assert.True(PeeletteDay.Active(diary.diaryTransform!.sceneObject));
+        var story = diary.currentStoryLevel!;
+        Assert.Equal(1, story.storyNum);
+        run.Host.RunUntil(() => story.storyStarted, 6);
+        Assert.Same(snapshot, story.storyImgContainer!.sprite);
+        Assert.False(string.IsNullOrEmpty(Prefs.GetString(MemoryDiary.Peelette_StoryContainer.PictureKey + 1, "")));
+        Assert.Contains("Lv1:EndCardPlacing_Complete", PeeletteDay.Design());
+        // the story is read to its end, the diary turns to day 2's card and offers the next day
+        run.Host.RunUntil(() => story.isStoryCompletlyMarked, 20);
+        Assert.Equal(string.Concat(story.storyTextData), story.storyTextContainer!.text);
+        run.Host.Advance(1.5);
+        Assert.Equal(2, diary.currentStoryLevel!.storyNum);
+        Assert.True(PeeletteDay.Active(diary.currentStoryLevel.IsNewLevelToPlayTr!.sceneObject));
+        Assert.Contains("Lv1:DiaryText_Complete", PeeletteDay.Design());
+        Assert.Equal(1, Prefs.GetInt(MemoryDiary.Peelette_StoryContainer.FirstTimeKey));
+        Assert.True(PeeletteDay.Active(SceneObject.Find("DiaryNextButton")));
         run.Host.Tap("DiaryNextButton");
         run.Host.RunUntil(() => Peelette_GameManager.instance is { } gm && gm.LevelComplete is { } lc && !ReferenceEquals(gm, PeeletteDay.Gm) || Peelette_GameManager.levelNum == 2, 6);
         run.Host.Advance(3);
         Assert.Equal(PeeletteScenes.Gameplay, run.Scene);
         Assert.Equal(2, Peelette_GameManager.levelNum);
+        Assert.Equal(1, Prefs.GetInt(Peelette_GameManager.StateKey));
         Assert.True(Pages.instance is not null);
+
+        // home, the hub, and the card again: from day 2 on the story opens on the main menu
+        run.Host.Tap("HomeButton");
+        run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 10);
+        run.Host.Advance(2);
+        Assert.Equal(PeeletteScenes.MainMenu, run.Enter());
+        Assert.NotNull(MemoryDiary.Peelette_DiaryController.Instance);
+        Assert.False(MemoryDiary.Peelette_DiaryController.Instance!.isGameplayDiary);
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Book;
 
 /// <summary>The number of a book leaf's template; a copy keeps its template's number.</summary>
-public sealed class PageNumber : Behaviour
+public class PageNumber : Behaviour
 {
     public int number;
 }

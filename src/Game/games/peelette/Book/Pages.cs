@@ -1,4 +1,3 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game.Book;
@@ -8,9 +7,8 @@ namespace Glamourette.Game.Book;
 /// one over the spine and brings the next (or previous) leaf in beneath it, wrapping at both ends.
 /// The dress-up books open themselves, teach dragging on day 1 and leave when the dress-up is done.
 /// </summary>
-public sealed class Pages : Behaviour
+public sealed class Pages : PageFlipBook
 {
-    public const float TurnAngle = 3.14f;
     /// <summary>The slowest turn rate: a page-flip clip of 0.7 s or less still turns a leaf in 2 s.</summary>
     public const float MinPageSpeed = 0.5f;
 
@@ -19,17 +17,9 @@ public sealed class Pages : Behaviour
     /// <summary>The leaf templates in page order, and the number each one carries.</summary>
     public List<Prefab> allPages = [];
     public List<int> allPageNumbers = [];
-    public Transform? pageContainer;
-    public float pageSpeed = 1f;
-    public int index = -1;
-    public int globalIndex;
-    public Transform? pag;
-    public SceneObject? newPage;
-    public bool rotate, activated, isInit, isBookOpened, titleDisabled;
-    public SceneObject? backStrip;
+    public bool isInit, isBookOpened;
     public Image? backStripImg;
-    public SceneObject? BookTitleObj;
-    public Transform? leftBasePage, handIndicator, tutorialIndicatorTr;
+    public Transform? handIndicator, tutorialIndicatorTr;
     public bool isMakeUpBook, isLevelOneBook;
     public Vector3 initialTouchPos;
     public bool swipeStarted;
@@ -89,7 +79,7 @@ public sealed class Pages : Behaviour
     public void Initialize()
     {
         if (isInit) return;
-        Peelette_AppConstants.IsLipstickBusy = false;
+        Peelette_MakeUpToolDrag.ResetBusyFlags();
         if (Alive(BookTitleObj) && pageContainer is { childCount: > 1 } c) BookTitleObj.transform.SetParent(c.GetChild(1), true);
         if (Alive(backStrip)) backStripImg = backStrip.GetComponent<Image>();
         if (Alive(firstTemplateChild)) firstTemplateChild.SetActive(false);
@@ -120,7 +110,8 @@ public sealed class Pages : Behaviour
 
     // ---- swipes ------------------------------------------------------------------------------
 
-    private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || Peelette_GameManager.MakeUpToolWorking();
+    private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || Peelette_GameManager.MakeUpToolWorking() || Peelette_MakeUpToolDrag.AnyToolBusy ||
+        (Peelette_MakeUpToolDrag.handOwner is { } tool && Alive(tool));
 
     protected override void OnUpdate() => HandleAndroidInput();
 
@@ -154,26 +145,22 @@ public sealed class Pages : Behaviour
         }
     }
 
-    // ---- flips -------------------------------------------------------------------------------
+    // ---- the sticker book's turns ----------------------------------------------------------
 
-    public void RotateForward()
+    protected override IReadOnlyList<Prefab> Templates => allPages;
+
+    protected override int NumberOf(int template) => template < allPageNumbers.Count ? allPageNumbers[template] : template;
+
+    protected override AudioClip? TurnSound
     {
-        if (rotate || pageContainer is not { childCount: > 1 } c) return;
-        index = 1;
-        pag = c.GetChild(1);
-        CreatePageForward();
-        StartRoutine(Rotate(TurnAngle, true), nameof(Rotate));
+        get
+        {
+            var sound = Peelette_SoundManager.instance;
+            return Alive(sound) ? sound.gameSoundSFX.PageFlipSound : null;
+        }
     }
 
-    public void RotateBack()
-    {
-        if (rotate || pageContainer is not { childCount: > 1 } c) return;
-        index = 0;
-        pag = c.GetChild(0);
-        pag.SetAsLastSibling();
-        CreatePageBackward();
-        StartRoutine(Rotate(0f, false), nameof(Rotate));
-    }
+    protected override (float Scale, float Up, float Down) Lift => (1.02f, pageSpeed / 3f, pageSpeed / 3f);
 
     public void OpenBook()
     {
@@ -181,70 +168,10 @@ public sealed class Pages : Behaviour
         RotateForward();
     }
 
-    public int GetPageIndexInAllPages(Transform leaf)
-    {
-        var number = leaf.sceneObject.GetComponent<PageNumber>();
-        if (!Alive(number)) return 0;
-        int i = allPageNumbers.IndexOf(number.number);
-        return i < 0 ? 0 : i;
-    }
+    protected override void OnPageMade(int template) => Peelette_GameManager.OnMakeUpPageShown?.Invoke(template);
 
-    private void RaisePageShown(int page) => Peelette_GameManager.OnMakeUpPageShown?.Invoke(page);
-
-    private void CreatePageForward()
+    protected override void OnTurnStarting()
     {
-        globalIndex = GetPageIndexInAllPages(pag!);
-        RaisePageShown(globalIndex);
-        globalIndex++;
-        if (globalIndex >= allPages.Count) globalIndex = 0;
-        newPage = BringIn(globalIndex, pageContainer!.GetChild(0), 0f);
-        ActiveChildren(newPage.transform, true);
-    }
-
-    private void CreatePageBackward()
-    {
-        globalIndex = GetPageIndexInAllPages(pag!) - 1;
-        if (globalIndex < 0) globalIndex = allPages.Count - 1;
-        RaisePageShown(globalIndex);
-        newPage = BringIn(globalIndex, pageContainer!.GetChild(1), TurnAngle * Mathx.Rad2Deg);
-        ActiveChildren(newPage.transform, false);
-    }
-
-    /// <summary>A copy of a leaf template beneath everything of the book, where a lying leaf is.</summary>
-    private SceneObject BringIn(int template, Transform at, float yawDegrees)
-    {
-        var parent = transform.parent;
-        var leaf = allPages[template].Create(parent);
-        leaf.transform.SetAsFirstSibling();
-        leaf.transform.position = at.position;
-        leaf.transform.localRotation = Quaternion.Euler(0, yawDegrees, 0);
-        leaf.transform.localScale = Vector3.one;
-        return leaf;
-    }
-
-    /// <summary>Shows one face of a leaf: the last-page face when <paramref name="shouldActive"/>, else the first-page face.</summary>
-    public void ActiveChildren(Transform leaf, bool shouldActive)
-    {
-        var page = FirstActive(leaf);
-        if (page is null) return;
-        page.SetPageColor(!shouldActive);
-        foreach (var o in page.objectsLastPage)
-            if (Alive(o)) o.SetActive(shouldActive);
-        foreach (var o in page.objectsFirstPage)
-            if (Alive(o)) o.SetActive(!shouldActive);
-    }
-
-    private static RotateBookPage? FirstActive(Transform leaf)
-    {
-        foreach (var p in leaf.sceneObject.GetComponentsInChildren<RotateBookPage>(true))
-            if (p.sceneObject.activeInHierarchy && p.enabled) return p;
-        return null;
-    }
-
-    private IEnumerator Rotate(float angle, bool forward)
-    {
-        float v = 0f;
-        var gm = Peelette_GameManager.instance;
         if (isBookOpened)
         {
             Peelette_GameManager.OnItemPicked?.Invoke();
@@ -252,59 +179,22 @@ public sealed class Pages : Behaviour
             Peelette_GameManager.OnBookPageFlipped?.Invoke();
         }
         isBookOpened = true;
-        var leaf = pag!;
-        var start = leaf.localRotation;
-        leaf.Scale(1.02f, pageSpeed / 3f).SetTarget(leaf).OnComplete(() =>
-        {
-            if (Alive(leaf)) leaf.Scale(1f, pageSpeed / 3f).SetTarget(leaf);
-        });
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.PageFlipSound, 1f);
-        var target = Quaternion.Euler(0, angle * Mathx.Rad2Deg, 0);
-        while (true)
-        {
-            rotate = true;
-            v = Mathx.Clamp01(v + Time.deltaTime * pageSpeed);
-            leaf.localRotation = Quaternion.Lerp(start, target, v);
-            if (v > 0.5f && !activated)
-            {
-                ActiveChildren(leaf, index != 1);
-                ShowBackStrip();
-                activated = true;
-            }
-            if (RemainingDegrees(leaf.localRotation, target) < 0.1f) break;
-            yield return null;
-        }
-        PageRotated(forward);
     }
 
-    private static float RemainingDegrees(Quaternion a, Quaternion b)
-    {
-        float dot = MathF.Abs(Quaternion.Dot(a, b));
-        if (dot > 0.999999f) return 0f;
-        return 2f * MathF.Acos(MathF.Min(dot, 1f)) * Mathx.Rad2Deg;
-    }
+    protected override void OnHalfWay() => ShowBackStrip();
 
-    private void PageRotated(bool forward)
+    protected override void BeforeNewPageParented()
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.RotateLevelNamePopUp();
-        var c = pageContainer!;
-        if (Alive(newPage))
-        {
-            newPage.transform.SetParent(c, true);
-            newPage.transform.SetAsLastSibling();
-        }
-        var oldLeft = c.GetChild(0);
-        oldLeft.SetParent(null, true);
-        Destroy(oldLeft.sceneObject);
-        if (!forward && Alive(newPage)) newPage.transform.SetAsFirstSibling();
+    }
 
-        rotate = false;
+    protected override void OnTurnEnded(bool forward)
+    {
+        var gm = Peelette_GameManager.instance;
         if (leftBasePage is not null) leftBasePage.sceneObject.SetActive(true);
         if (!Peelette_AppConstants.StopAdOnPageFlip) GameAds.Interstitial("OnPageFlip");
         initialTouchPos = Input.mousePosition;
-        activated = false;
         swipeStarted = true;
         Peelette_AppConstants.canFlipBook = true;
         Peelette_AppConstants.isRotatingBookPage = false;
