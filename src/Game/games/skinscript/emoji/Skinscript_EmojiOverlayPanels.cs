@@ -123,6 +123,7 @@ public static class Skinscript_EmojiOverlayPanels
         Ui.OnClick(collect.transform, controller.Collect);
         controller.RewardBtn = collect;
         after.sceneObject.SetActive(false);
+        controller.SpinAfterWatchAds = after.sceneObject;
 
         panel.sceneObject.SetActive(false);
         overlay.spinWheel = panel.sceneObject;
