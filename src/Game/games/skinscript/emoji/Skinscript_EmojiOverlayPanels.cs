@@ -24,13 +24,14 @@ public static class Skinscript_EmojiOverlayPanels
     {
         var card = Ui.Rect(parent, name, new Vector2(0.5f, 0f), at, size);
         Ui.Picture(card, UiArt.Panel((int)size.x / 2, (int)size.y / 2, Skinscript_Art.InkLight, Palette.Cream, 0.16f));
-        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(size.x - 120, 90)), heading, 60, Color.white, bold: true);
+        // the heading in the middle of the card's header band
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -0.16f * size.y / 2f + 4f), new Vector2(size.x - 160, 90)), heading, 60, Color.white, bold: true);
         return card;
     }
 
     private static void Close(RectTransform card, string name, Action click)
     {
-        var b = Skinscript_SceneKit.RoundButton(card, name, new Vector2(1f, 1f), new Vector2(-20, -20), Palette.Rose, IconKind.Close, 120);
+        var b = Skinscript_SceneKit.RoundButton(card, name, new Vector2(1f, 1f), new Vector2(-40, -40), Palette.Rose, IconKind.Close, 110);
         Ui.OnClick(b.transform, click);
     }
 

@@ -20,7 +20,7 @@ public static class Skinscript_FindMatchBoard
     /// <summary>The emojis that stand for the simulated players.</summary>
     public static readonly int[] AvatarEmojis = [1, 3, 5, 8, 10, 12, 14, 17, 19, 21, 26, 28];
 
-    public const float RowWidth = 860f, RowHeight = 120f;
+    public const float RowWidth = 860f, RowHeight = 112f;
 
     public static void Board(RectTransform parent, Skinscript_MixEmojieFindMatchController c)
     {
@@ -28,15 +28,15 @@ public static class Skinscript_FindMatchBoard
         Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.22f, 0.6f), raycast: true);
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0f), new Vector2(0, 1050), new Vector2(940, 1300));
         Ui.Picture(card, UiArt.Panel(470, 650, Skinscript_Art.InkLight, Palette.Cream, 0.1f));
-        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -66), new Vector2(760, 100)), "Time's up!", 66, Color.white, bold: true);
-        var content = Ui.Rect(card, "Content", new Vector2(0.5f, 1f), new Vector2(0, -655), new Vector2(RowWidth, 1080));
+        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -62), new Vector2(760, 100)), "Time's up!", 66, Color.white, bold: true);
+        var content = Ui.Rect(card, "Content", new Vector2(0.5f, 1f), new Vector2(0, -680), new Vector2(RowWidth, 1020));
         var layout = content.sceneObject.AddComponent<VerticalLayoutGroup>();
         layout.childAlignment = TextAnchor.UpperCenter;
         layout.childForceExpandHeight = false;
         layout.childForceExpandWidth = false;
         layout.spacing = -2f;
         c.Content = content;
-        var again = Ui.PillButton(card, "PlayAgain", "Play again", new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(420, 130), Palette.MintDeep, 50);
+        var again = Ui.PillButton(card, "PlayAgain", "Play again", new Vector2(0.5f, 0f), new Vector2(0, 66), new Vector2(420, 124), Palette.MintDeep, 50);
         Ui.OnClick(again.transform, c.ReplayFun);
         c.replayBtn = again;
         c.UserDataLeaderboard = Row(panel);
