@@ -117,7 +117,6 @@ public static class GlamfixBlackGirlScene
     {
         var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
         var targets = (RectTransform)girl.Find("Targets")!;
-        var damage = (RectTransform)girl.Find("damageFace")!;
 
         // 0: the tweezers pull a worm out of each hole; each hole's name says where the tool stops
         var holes = new List<SceneObject>();
@@ -193,11 +192,10 @@ public static class GlamfixBlackGirlScene
 
         // 4: the tweezers pull the glass shard and the splinter out of her cheek
         var glass = GlamfixFootScene.Hole(targets, "glass-CUT-Hole_", D(GlamfixBlackGirlArt.Shard.X, GlamfixBlackGirlArt.Shard.Y), ToolLocal);
-        GlamfixFootScene.ShardParts(glass, damage);
+        // no cut is left behind: the shard's wound goes with it
+        GlamfixFootScene.ShardParts(glass, null);
         var bamboo = GlamfixFootScene.Hole(targets, "BambooStickHole_", D(GlamfixBlackGirlArt.Splinter.X, GlamfixBlackGirlArt.Splinter.Y), ToolLocal);
         GlamfixFootScene.SplinterParts(bamboo);
-        var cut = damage.Find("glassCut");
-        if (cut is not null) ctl.damagedPicturesRedPartFoot_1.Add(cut.sceneObject.GetComponent<Image>()!);
         var pickerGlass = GlamfixGirlScene.Step(seq, holder, "PickerTool (glass)", ToolArt.Tool(ToolKind.Tweezers, Palette.SilverDeep), [glass, bamboo], 2);
         pickerGlass.toolName = "PickerTool glass";
         GlamfixFootScene.Tweezers(pickerGlass);
