@@ -104,6 +104,7 @@ public sealed partial class GameplayScript
     {
         DropContacts(tool);
         FadeAll(damagedLips, 0f, 0.5f);
+        FadePictures(damagedLipPictures, 0.5f);
         if (Alive(actualLip)) Visuals.Fade(actualLip.sceneObject, 1f, 0.5f);
         AdvanceToNextTool();
         StartRoutine(destroyParentOBJ(cells));

@@ -48,6 +48,8 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public List<SpriteRenderer> damagedLips = new(), damagedSpritesRedPartFoot_1 = new(), damagedSpritesRedPartFoot_2 = new();
     /// <summary>UI stand-ins of <see cref="damagedSpritesRedPartFoot_1"/> and <see cref="damagedSpritesRedPartFoot_2"/>, faded with them.</summary>
     public List<Graphic> damagedPicturesRedPartFoot_1 = new(), damagedPicturesRedPartFoot_2 = new();
+    /// <summary>The damaged-lip pictures of a UI-drawn level, faded when the lip heals.</summary>
+    public List<Graphic> damagedLipPictures = new();
     public SpriteRenderer? actualLip;
     public SceneObject? actualLips_correct;
     public List<SpriteRenderer> damagedHairs = new(), makeUpSprites = new(), redRashesSprites = new(), smallEyeLash = new(), largeEyeLash = new();

@@ -36,7 +36,7 @@ public static class GlamfixGirlGrid
 
     private const float PerDesign = GlamfixGirlScene.PerDesign;
 
-    public static void Build(TreatmentScene scene, GameplayScript ctl, RectTransform girl, RectTransform makeUp, RectTransform applied, FaceLayers face)
+    public static void Build(TreatmentScene scene, GameplayScript ctl, RectTransform girl, RectTransform makeUp, RectTransform applied, FaceLayers face, string eyeShadeName = "EYE_SHADEs_Girl")
     {
         ctl.cleanFaceOBJ = applied.sceneObject;
         for (int i = 0; i < Zoom.Length; i++)
@@ -58,7 +58,7 @@ public static class GlamfixGirlGrid
         Hair(panel, ctl, girl, face);
         Mascara(panel, ctl, girl, makeUp);
         Blush(panel, ctl, girl, makeUp);
-        EyeShade(panel, ctl, girl, makeUp);
+        EyeShade(panel, ctl, girl, makeUp, eyeShadeName);
         Lipstick(panel, ctl, girl, makeUp);
         Celebration(ctl);
     }
@@ -267,9 +267,9 @@ public static class GlamfixGirlGrid
         }
     }
 
-    private static void EyeShade(RectTransform panel, GameplayScript ctl, RectTransform girl, RectTransform makeUp)
+    private static void EyeShade(RectTransform panel, GameplayScript ctl, RectTransform girl, RectTransform makeUp, string name)
     {
-        var item = Item(panel, ctl, "EYE_SHADEs_Girl", "Pick an eye shade for her lids");
+        var item = Item(panel, ctl, name, "Pick an eye shade for her lids");
         var cells = CellParent(girl, "eyeShadeCells");
         ctl.eyeShadesClones_Obj = cells.sceneObject;
         ctl.eyeShades_clones_1 = cells.sceneObject;

@@ -197,7 +197,7 @@ public static class GlamfixGirlScene
     /// is scaled so the controller's small local units land as a few pixels. A holder turned by
     /// minus the rest angle lets the half rest at the angle its animation starts from.
     /// </summary>
-    private static (SceneObject Left, SceneObject Right) Halves(RectTransform parent, string name, Texture2D tex, out RectTransform leftHolder, out RectTransform rightHolder, float leftRest, float rightRest)
+    internal static (SceneObject Left, SceneObject Right) Halves(RectTransform parent, string name, Texture2D tex, out RectTransform leftHolder, out RectTransform rightHolder, float leftRest, float rightRest)
     {
         var root = Ui.Stretch(parent, name);
         SceneObject Half(string side, float x0, float rest, out RectTransform holder)
@@ -224,7 +224,7 @@ public static class GlamfixGirlScene
     public static readonly Vector2 HolderAt = new(0, -705);
 
     /// <summary>A point of the girl's rect as a local position of the tool holder.</summary>
-    private static Vector3 ToolLocal(Vector2 inGirl) => new(inGirl.x + FaceCentre.x - HolderAt.x, inGirl.y + FaceCentre.y - HolderAt.y, 0);
+    internal static Vector3 ToolLocal(Vector2 inGirl) => new(inGirl.x + FaceCentre.x - HolderAt.x, inGirl.y + FaceCentre.y - HolderAt.y, 0);
 
     /// <summary>Reference pixels per local unit inside the syringe's group (its routine's positions are small units).</summary>
     public const float SyringeUnit = 60f;

@@ -21,7 +21,9 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixLevels.All[GlamfixGirlScene.Level].Scene, GlamfixGirlScene.Build);
         scenes.Register(GlamfixFootScene.SceneName, GlamfixFootScene.Build);
         scenes.Register(GlamfixHandScene.SceneName, GlamfixHandScene.Build);
-        foreach (var level in GlamfixLevels.All.Skip(1).Where(l => l.Scene != GlamfixFootScene.SceneName && l.Scene != GlamfixHandScene.SceneName)) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
+        scenes.Register(GlamfixBlackGirlScene.SceneName, GlamfixBlackGirlScene.Build);
+        var built = new[] { GlamfixFootScene.SceneName, GlamfixHandScene.SceneName, GlamfixBlackGirlScene.SceneName };
+        foreach (var level in GlamfixLevels.All.Skip(1).Where(l => !built.Contains(l.Scene))) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
         PAWSPA.PawspaRegistry.Register(scenes);
     }
 

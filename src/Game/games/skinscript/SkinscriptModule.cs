@@ -35,6 +35,8 @@ public sealed class SkinscriptModule : IGameModule
         Zarnel.Skinscript_MixEmojieFindMatchController.ResetStatics();
         Zarnel.Skinscript_EmojiTable.ResetStatics();
         Skinscript_DontDestroyCanvasScript.ResetStatics();
+        Skinscript_DataManager.ResetStatics();
+        Skinscript_spinWheel.ResetStatics();
         dontDestroyScript.instance = null;
         Skinscript_dontDestroyLevelScript.instance = null;
         Skinscript_SettingsUI.instance = null;

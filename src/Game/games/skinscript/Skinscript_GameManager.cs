@@ -61,6 +61,8 @@ public sealed class Skinscript_GameManager : Behaviour
     /// </summary>
     public void AddCoins(int amount)
     {
+        // the stored total first: the coin store writes the same key
+        coins = Prefs.GetInt(CoinsKey, coins);
         long total = (long)coins + amount;
         if (total < 0)
         {
@@ -91,18 +93,23 @@ public sealed class Skinscript_GameManager : Behaviour
     /// <see cref="rewardedVideoCallBack"/>; a video that is not shown, fails or is closed early
     /// clears every marker, so no later video can pay a button that did not ask for it.
     /// </summary>
-    public static void ShowRewardedVideo(string placement)
+    public static void ShowRewardedVideo(string placement) => ShowRewardedVideo(placement, null);
+
+    /// <summary>As <see cref="ShowRewardedVideo(string)"/>; <paramref name="onNoReward"/> runs after the markers are cleared when the video paid nothing.</summary>
+    public static void ShowRewardedVideo(string placement, Action? onNoReward)
     {
         if (!AdsManager.Present)
         {
             ClearPendingRewards();
             Log.Info($"Skinscript reward not granted for {placement}: no ads");
+            onNoReward?.Invoke();
             return;
         }
         MaxAdsManager.Instance.ShowRewarded(rewardedVideoCallBack, placement, () =>
         {
             ClearPendingRewards();
             Log.Info($"Skinscript reward not granted for {placement}");
+            onNoReward?.Invoke();
         });
     }
 

@@ -16,6 +16,8 @@ public static class Skinscript_Kept
             new SceneObject("Skinscript_GameManager").AddComponent<Skinscript_GameManager>();
         if (!EngineObject.Alive(Skinscript_SoundManager.Instance)) BuildSoundManager();
         if (!EngineObject.Alive(dontDestroyScript.instance)) BuildWallet();
+        if (!EngineObject.Alive(Skinscript_DataManager.Instance))
+            new SceneObject("Skinscript_DataManager").AddComponent<Skinscript_DataManager>();
     }
 
     public const int WalletOrder = 90;
@@ -50,6 +52,9 @@ public static class Skinscript_Kept
         var emoji = obj.AddComponent<Skinscript_DontDestroyCanvasScript>();
         emoji.MergtRect = Ui.Rect(root, "MergtRect", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(10, 10));
         emoji.FindMatchRect = Ui.Rect(root, "FindMatchRect", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(10, 10));
+        Skinscript_EmojiOverlayPanels.Build(root, emoji);
+        // coins fly over the panels
+        layer.SetAsLastSibling();
     }
 
     private static void BuildSoundManager()

@@ -71,6 +71,24 @@ public static class Skinscript_RewardRoutes
             ? Skinscript_DontDestroyCanvasScript.instance.MergRewardedCallBack
             : null);
 
+    /// <summary>The find-match extra time, while the overlay and the find-match scene are there.</summary>
+    public static readonly Skinscript_RewardRoute EmojiMoreTime = Overlay(Skinscript_DontDestroyCanvasScript.MoreTimeMarker, true, o => o.RewerdCallBack);
+
+    /// <summary>The find-match hint, while the overlay and the find-match scene are there.</summary>
+    public static readonly Skinscript_RewardRoute EmojiHint = Overlay(Skinscript_DontDestroyCanvasScript.HintMarker, true, o => o.HintRewardedCallBack);
+
+    /// <summary>A spin of the coin wheel, while the overlay is there.</summary>
+    public static readonly Skinscript_RewardRoute EmojiSpin = Overlay(Skinscript_DontDestroyCanvasScript.SpinMarker, false, o => o.SpinRewadedCallBack);
+
+    private static Skinscript_RewardRoute Overlay(string marker, bool needsFindMatch, Func<Skinscript_DontDestroyCanvasScript, Action> handler) => new(
+        marker,
+        () => Skinscript_GameManager.unlockItemString == marker,
+        () => Skinscript_GameManager.unlockItemString = "",
+        () => EngineObject.Alive(Skinscript_DontDestroyCanvasScript.instance) &&
+              (!needsFindMatch || EngineObject.Alive(Zarnel.Skinscript_MixEmojieFindMatchController.Instance))
+            ? handler(Skinscript_DontDestroyCanvasScript.instance)
+            : null);
+
     private static Skinscript_RewardRoute Studio(string marker, Func<mainMenu_Skinscript, Action> handler) => new(
         marker,
         () => Skinscript_GameManager.unlockItemString == marker,
@@ -89,6 +107,9 @@ public static class Skinscript_RewardRoutes
             yield return SpecialLevel;
             yield return Decor;
             yield return EmojiMerge;
+            yield return EmojiMoreTime;
+            yield return EmojiHint;
+            yield return EmojiSpin;
             foreach (var route in Extra.ToArray()) yield return route;
         }
     }

@@ -100,21 +100,36 @@ public sealed class FindMatchTests : IDisposable
         Assert.Equal(text, Skinscript_MixEmojieFindMatchController.ClockText(seconds));
 
     [Fact]
-    public void TheClockTicksFirstOneSecondIntoPlayAndTheEndShowsTheScore()
+    public void TheCountDownDealsTheFirstTurnAndTheClockTicksFirstOneSecondLaterToTheBoard()
     {
         Prefs.SetInt("isAllTutorialDone_FindEmoji", 1);
         run.Open(Skinscript_Scenes.FindMatch);
         var f = Find;
+        var count = f.startCounter!.GetComponent<Skinscript_startCount>()!;
+        var seen = new List<string>();
+        while (f.startCounter.activeSelf && seen.Count < 100)
+        {
+            string t = count.textStrtcounter!.text;
+            if (seen.Count == 0 || seen[^1] != t) seen.Add(t);
+            // no turn before "GO!" is over
+            Assert.Empty(f.LeftRandomValue);
+            run.Host.Step();
+        }
+        Assert.Equal(["3", "2", "1", "GO!"], seen);
+        var first = f.LeftRandomValue.ToList();
+        Assert.Equal(6, first.Count);
         run.Host.Advance(0.9);
         Assert.Equal(("1:00", 60f), (f.Timer_!.text, f.TimeToPlay));
+        Assert.Equal(first, f.LeftRandomValue);
         run.Host.Advance(0.2);
         Assert.Equal("0:59", f.Timer_.text);
         f.Score = 25;
+        f.CanWatchAddPopUP = true;
         f.TimeToPlay = 2f;
-        run.Host.Advance(3.5);
-        Assert.True(f.timeUp);
-        Assert.True(f.resultsPanel!.activeSelf);
-        Assert.Equal("25", f.resultsScore!.text);
+        Assert.True(run.Host.RunUntil(() => f.timeUp, 4));
+        Assert.True(run.Host.RunUntil(() => f.boardRows.Count == f.RandomUserShown, 2));
+        Assert.True(f.leaderboard!.activeSelf);
+        Assert.Contains(f.boardRows, r => r.Username!.text == "You" && r.userScore!.text == "25");
         Assert.Equal("0:00", f.Timer_.text);
         Assert.False(f.clockRunning);
     }

@@ -6,8 +6,9 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// "MixEmojieFindMatch": the target mix in its frame at the top, six emojis a side with a plus
-/// between, the clock, the score and the coin counter, the wrong-answer cross, the first-turn
-/// tutorial's dimmer and hands, the tab bar (find chosen), the end-of-play card and the settings.
+/// between, the clock, the score and the coin counter, the hint and spin buttons, the wrong-answer
+/// cross, the first-turn tutorial's dimmer and hands, the count-down, the tab bar (find chosen),
+/// the results board with the first play's end tutorial, and the settings.
 /// </summary>
 public static class Skinscript_FindMatchScene
 {
@@ -36,6 +37,8 @@ public static class Skinscript_FindMatchScene
         c.CoinsTxt = Pill(content, "CoinCounter", new Vector2(0f, 1f), new Vector2(190, -300), IconKind.Coin, "0");
         c.Timer_ = Pill(content, "Clock", new Vector2(1f, 1f), new Vector2(-190, -480), IconKind.Play, "1:00");
         c.scoreText = Pill(content, "Score", new Vector2(0f, 1f), new Vector2(190, -480), IconKind.Star, "0");
+        Skinscript_EmojiOverlayPanels.SpinButton(content, new Vector2(1f, 1f), new Vector2(-190, -300), c.ShowSpinWheel);
+        Hint(content, c);
         var warn = c.Timer_.transform.parent!.sceneObject.AddComponent<Animator>();
         warn.controller = Pulse("Skinscript_ClockWarn", 1.12f, 0.5f);
         warn.enabled = false;
@@ -90,6 +93,9 @@ public static class Skinscript_FindMatchScene
         won.sceneObject.SetActive(false);
         c.scoreTextAnim = won.sceneObject;
 
+        Skinscript_FindMatchBoard.Board(content, c);
+        var endTutorial = Ui.Stretch(content, "EndTutorialLayer");
+
         // tabs
         var bar = Ui.Rect(content, "TabBar", new Vector2(0.5f, 0f), new Vector2(0, 290), new Vector2(1000, 170));
         Ui.Picture(bar, UiArt.Button(Skinscript_Art.Ink, 500, 85));
@@ -99,8 +105,10 @@ public static class Skinscript_FindMatchScene
         var draw = Tab(bar, "DrawTab", "Draw", 0, c.LoadDrawEmoji);
         var find = Tab(bar, "FindTab", "Find", 320, c.ReplayFun);
         c.imageOfBottombtn = [mix.GetComponent<Image>()!, draw.GetComponent<Image>()!, find.GetComponent<Image>()!];
-
-        Results(root, c);
+        c.mixBtn = mix.sceneObject.AddComponent<CanvasGroup>();
+        c.drawBtn = draw.sceneObject.AddComponent<CanvasGroup>();
+        c.findBtn = find.sceneObject.AddComponent<CanvasGroup>();
+        Skinscript_FindMatchBoard.EndTutorial(endTutorial, (RectTransform)mix.transform, c);
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         Skinscript_SceneKit.SettingsButton(root, panel);
         c.settingsUI_OBJ = panel;
@@ -114,6 +122,9 @@ public static class Skinscript_FindMatchScene
         c.tapSound = Source(sounds, "Tap", Skinscript_Sounds.Guess);
         c.tickSound = Source(sounds, "Tick", Skinscript_Sounds.Click);
         c.endingSound = Source(sounds, "Ending", Skinscript_Sounds.Coming);
+        var count = Skinscript_FindMatchBoard.CountDown(root, Source(sounds, "CountTick", Skinscript_Sounds.Guess), Source(sounds, "CountGo", Skinscript_Sounds.Happy));
+        count.transform.SetSiblingIndex(tuto.GetSiblingIndex());
+        c.startCounter = count.sceneObject;
         holder.SetActive(true);
     }
 
@@ -161,21 +172,27 @@ public static class Skinscript_FindMatchScene
         }
     }
 
-    private static void Results(RectTransform root, Skinscript_MixEmojieFindMatchController c)
+    /// <summary>The hint button beside the target: it starts to pulse a few seconds into play and shows the pair after a video.</summary>
+    private static void Hint(RectTransform content, Skinscript_MixEmojieFindMatchController c)
     {
-        var panel = Ui.Stretch(root, "ResultsPanel");
-        Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.22f, 0.65f), raycast: true);
-        var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(860, 820));
-        Ui.Picture(card, UiArt.Panel(430, 410, Skinscript_Art.InkLight, Palette.Cream, 0.14f));
-        Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -70), new Vector2(700, 100)), "Time's up!", 70, Color.white, bold: true);
-        Ui.Label(Ui.Rect(card, "Label", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(600, 80)), "Your score", 50, Palette.Plum, bold: true);
-        c.resultsScore = Ui.Label(Ui.Rect(card, "ResultsScore", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(600, 200)), "0", 110, Palette.PinkDeep, bold: true);
-        var again = Ui.PillButton(card, "PlayAgain", "Play again", new Vector2(0.5f, 0f), new Vector2(-190, 110), new Vector2(340, 130), Palette.MintDeep, 50);
-        Ui.OnClick(again.transform, c.ReplayFun);
-        var draw = Ui.PillButton(card, "BackToDrawing", "Draw", new Vector2(0.5f, 0f), new Vector2(190, 110), new Vector2(340, 130), Palette.PinkDeep, 50);
-        Ui.OnClick(draw.transform, c.LoadDrawEmoji);
-        panel.sceneObject.SetActive(false);
-        c.resultsPanel = panel.sceneObject;
+        var rt = Ui.Rect(content, "HintBtn", new Vector2(1f, 1f), new Vector2(-190, -660), new Vector2(150, 150));
+        c.HintSpOff = Sprite.Create(UiArt.RoundButton(Palette.Lilac, 192));
+        c.HintSpOn = Sprite.Create(UiArt.RoundButton(Palette.Gold, 192));
+        var face = Ui.Picture(rt, null, raycast: true);
+        face.sprite = c.HintSpOff;
+        Ui.Label(Ui.Rect(rt, "Mark", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(120, 120)), "?", 96, Palette.Plum, bold: true);
+        Ui.Picture(Ui.Rect(rt, "VideoIcon", new Vector2(1f, 1f), new Vector2(-14, -14), new Vector2(64, 64)), UiArt.RoundButton(Palette.Rose, 96, IconKind.Video));
+        Ui.Label(Ui.Rect(rt, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -26), new Vector2(200, 56)), "Hint", 40, Skinscript_Art.Ink, bold: true);
+        var button = rt.sceneObject.AddComponent<Button>();
+        button.targetGraphic = face;
+        button.interactable = false;
+        Ui.OnClick(rt, c.HintBtnClick);
+        var anim = rt.sceneObject.AddComponent<Animator>();
+        anim.controller = Pulse("Skinscript_HintPulse", 1.1f, 0.8f);
+        anim.enabled = false;
+        c.HintBtn = button;
+        c.HintImages = face;
+        c.HintAnim = anim;
     }
 
     private static Text Pill(RectTransform parent, string name, Vector2 anchor, Vector2 at, IconKind icon, string text)

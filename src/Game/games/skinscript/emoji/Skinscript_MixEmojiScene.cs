@@ -38,6 +38,7 @@ public static class Skinscript_MixEmojiScene
         Ui.Picture(coins, UiArt.Button(Palette.Cream, 300, 104));
         Ui.Picture(Ui.Rect(coins, "Coin", new Vector2(0f, 0.5f), new Vector2(58, 3), new Vector2(88, 88)), IconArt.Icon(IconKind.Coin, 128));
         c.CoinsTxt = Ui.Label(Ui.Rect(coins, "CoinsText", new Vector2(0.5f, 0.5f), new Vector2(36, 2), new Vector2(190, 84)), "0", 52, Palette.Plum, bold: true);
+        var spin = Skinscript_EmojiOverlayPanels.SpinButton(content, new Vector2(1f, 1f), new Vector2(-190, -300), c.ShowSpinWheel);
 
         // the machine: a cabinet with two windows
         var cabinet = Ui.Rect(content, "Machine", new Vector2(0.5f, 0f), new Vector2(0, StripY), new Vector2(1010, 880));
@@ -90,7 +91,7 @@ public static class Skinscript_MixEmojiScene
         var draw = Tab(bar, "DrawTab", "Draw", 0, c.LoadDrawEmoji);
         var find = Tab(bar, "FindTab", "Find", 320, c.LoadFindEmoji);
         c.imageOfBottombtn = [mix.GetComponent<Image>()!, draw.GetComponent<Image>()!, find.GetComponent<Image>()!];
-        buttons.AddRange([mix, draw, find, captureButton]);
+        buttons.AddRange([mix, draw, find, captureButton, spin]);
 
         var panel = Skinscript_SceneKit.SettingsPanel(root);
         var gear = Skinscript_SceneKit.SettingsButton(root, panel);

@@ -445,6 +445,14 @@ public sealed class Skinscript_MixEmojieController : Behaviour
         if (Alive(settingsUI_OBJ)) settingsUI_OBJ.SettingpanalOpen();
     }
 
+    /// <summary>The spin button: the overlay's coin wheel.</summary>
+    public void ShowSpinWheel()
+    {
+        if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
+        var hud = Skinscript_DontDestroyCanvasScript.instance;
+        if (Alive(hud)) hud.ShowSpinWheel();
+    }
+
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(hideTheBanner), hideTheBanner)
         .Add(nameof(AutoScrollAfterMixingEmojis), AutoScrollAfterMixingEmojis)

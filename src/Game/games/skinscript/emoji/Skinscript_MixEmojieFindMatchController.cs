@@ -7,7 +7,8 @@ namespace Zarnel;
 /// <summary>
 /// The emoji find-match scene: each turn shows a target mix and six emojis a side; the left and
 /// right pair whose mix is the target scores 10 points and pays coins, a wrong pair costs 5 and shows
-/// the right pair. Turns follow each other until the clock runs out.
+/// the right pair. Turns follow each other until the clock runs out; a video can add time once,
+/// then a results board ranks the score among simulated players.
 /// </summary>
 public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
 {
@@ -39,6 +40,17 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     public Sprite? LeftSpName, RightSpName;
     public Transform? LeftCorrectTransform, RightCorrectTransFrom;
     public Skinscript_HeartBeatAnimationEffect2? LeftCorrectHeatBeat, RightCorrectHeatBeat;
+    public SceneObject? UserDataLeaderboard;
+    public SceneObject? leaderboard;
+    public Transform? Content;
+    public Sprite?[] Avator = [];
+    public List<string> Username = new();
+    public List<int> ScoreRandomUser = new();
+    public Text? CurrentUser;
+    public Animator[] ScoreScoreTimeAnim = [];
+    public List<string> namesOfPlayer = new();
+    public Sprite? highlitedSp;
+    public bool isMyUserRanked;
     public int Score;
     public int RandomUserShown;
     public float TimeToPlay = 60f;
@@ -53,9 +65,13 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     public bool isTutorial_1stVaiant = true;
     public Animator? AnimTimeAnim;
     public SceneObject? scoreTextAnim;
+    public Animator? HintAnim;
     public Button? HintBtn;
     public Image? HintImages;
     public Sprite? HintSpOn, HintSpOff;
+    public CanvasGroup? levelCompleteTuto;
+    public SceneObject? levelCompleteTutoHand;
+    public CanvasGroup? mixBtn, drawBtn, findBtn;
     public int Coins = 5;
     public Text? CoinsTxt;
     public ExampleSpinWheel? exampleCoins;
@@ -65,16 +81,23 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     public Text? scoreText;
     public TweenAnimation? shakingEffect;
     public Skinscript_SettingsUI? settingsUI_OBJ;
+    public Button? replayBtn;
     /// <summary>The pause after a match (the celebration's length).</summary>
     public float clipLength = 0.8f;
-    /// <summary>The end-of-play card (the results board's place).</summary>
-    public SceneObject? resultsPanel;
-    public Text? resultsScore;
+    /// <summary>The authored names the board's simulated players take theirs from, at every board.</summary>
+    public List<string> authoredNames = new();
+    /// <summary>The board row's scale under its list.</summary>
+    public float rowScale = 0.83f;
 
     public bool clockRunning { get; private set; }
     public bool timeUp { get; private set; }
+    /// <summary>The results board is being filled (taps are ignored).</summary>
+    public bool boardBuilding { get; private set; }
+    /// <summary>The rows of the last board, top first.</summary>
+    public List<Skinscript_UserData> boardRows { get; } = new();
 
     private bool leaving;
+    private bool dealOnResume;
     private readonly List<(Transform Item, Transform Parent, int Index)> lifted = new();
 
     private static bool Sfx => Skinscript_Switches.ReadInt("soundSfx", 0) == 0;
@@ -83,7 +106,7 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     {
         if (!Alive(Instance)) Instance = this;
         if (Skinscript_Switches.ReadInt(TutorialKey, 0) == 1) isTutorial = false;
-        int positions = Skinscript_Switches.ReadInt(ButtonPositionsKey, 0);
+        int positions = ButtonPositions;
         if ((positions == 1 && Skinscript_Switches.ReadInt(StartedKey, 0) == 1) || positions == 0) isTutorial_1stVaiant = false;
     }
 
@@ -94,12 +117,13 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
 
     protected override void OnStart()
     {
-        if (Skinscript_Switches.ReadInt(ButtonPositionsKey, 0) == 1) Prefs.SetInt(StartedKey, 1);
+        if (ButtonPositions == 1) Prefs.SetInt(StartedKey, 1);
         IsOnCompaireCheck = true;
         if (AdsManager.Present) MaxAdsManager.Instance.HideMrec();
         if (!Alive(settingsUI_OBJ) && Alive(Skinscript_SettingsUI.instance)) settingsUI_OBJ = Skinscript_SettingsUI.instance;
-        // the clock is not advanced here: it shows "1:00" until its first tick, a second into play
-        StartGameToPlay();
+        // the clock is not advanced here: it shows "1:00" until its first tick, a second into
+        // play. The count-down deals the first turn when it ends; without one the play starts now.
+        if (!Alive(startCounter) || !startCounter.activeInHierarchy) StartGameToPlay();
         RandomUserShown = Rand.Range(6, 10);
         if (Alive(Timer_)) Timer_.text = "1:00";
         ChangeimagePng(1 + 1);
@@ -112,6 +136,9 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
         if (Alive(manager) && Alive(CoinsTxt)) CoinsTxt.text = manager.coins.ToString(CultureInfo.InvariantCulture);
     }
 
+    /// <summary>"buttonPositions" as stored; anything but an int reads 0.</summary>
+    public static int ButtonPositions => Skinscript_Switches.ReadInt(ButtonPositionsKey, 0);
+
     public void ChangeimagePng(int tab)
     {
         for (int i = 0; i < imageOfBottombtn.Length; i++)
@@ -120,6 +147,7 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
 
     public void StartGameToPlay()
     {
+        if (timeUp) return;
         if (!isTutorial) RestartClock();
         StartCompetition();
     }
@@ -260,7 +288,7 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
 
     private void Tap(SceneObject tapped, bool left)
     {
-        if (!Alive(tapped) || timeUp) return;
+        if (!Alive(tapped) || timeUp || boardBuilding) return;
         var items = left ? leftScrollItem : RightScrolltem;
         var pulses = left ? leftHeatBeatAnim : RightHeatBeatAnim;
         for (int i = 0; i < pulses.Length; i++)
@@ -446,7 +474,12 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
             item.SetSiblingIndex(index);
         }
         lifted.Clear();
-        if (timeUp) yield break;
+        if (timeUp)
+        {
+            // the next turn waits for extra time, if any comes
+            dealOnResume = true;
+            yield break;
+        }
         StartCompetition();
         if (isTutorial) RestartClock();
         if (Skinscript_Switches.ReadInt(TutorialKey, 0) == 1) isTutorial = false;
@@ -482,21 +515,211 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
         if (Alive(Timer_)) Timer_.text = ClockText(TimeToPlay);
     }
 
+    /// <summary>
+    /// The clock ran out: the board comes, or, once per play and outside the first-play
+    /// tutorial variant, the overlay offers more time for a video first.
+    /// </summary>
     private void TimeUp()
     {
         timeUp = true;
         if (Alive(myTutoCanvasGroup)) myTutoCanvasGroup.sceneObject.SetActive(false);
         IsOnCompaireCheck = true;
-        Invoke(ShowResults, 0.3f);
+        if (OffersMoreTime(CanWatchAddPopUP, ButtonPositions, isTutorial_1stVaiant))
+        {
+            Invoke(OfferMoreTime, 1f);
+            return;
+        }
+        Invoke(OpenBoard, 0.3f);
     }
 
-    /// <summary>The end of play: the score card with replay (the results board's place in this build).</summary>
-    public void ShowResults()
+    /// <summary>Whether a time-out offers the extra-time video.</summary>
+    public static bool OffersMoreTime(bool granted, int buttonPositions, bool firstVariant) =>
+        !(granted || buttonPositions == 1 || firstVariant);
+
+    private void OfferMoreTime()
     {
-        Log.Info("Skinscript find-match over with " + Score.ToString(CultureInfo.InvariantCulture) + " points");
-        if (Alive(resultsScore)) resultsScore.text = Score.ToString(CultureInfo.InvariantCulture);
-        if (Alive(resultsPanel)) resultsPanel.SetActive(true);
+        var hud = Skinscript_DontDestroyCanvasScript.instance;
+        if (Alive(hud) && Alive(hud.videoPanel)) hud.VideoOpen();
+        else OpenBoard();
     }
+
+    private void OpenBoard() => StartRoutine(ShowLeaderBoardCo());
+
+    /// <summary>The extra time was declined or had no video: the board opens.</summary>
+    public void SkipBtnClick()
+    {
+        if (!timeUp) return;
+        OpenBoard();
+    }
+
+    /// <summary>The extra-time video watched: the clock runs again for <see cref="TimeExtendOnReward"/> seconds.</summary>
+    public void RewardAddedCallBack()
+    {
+        if (Alive(AnimTimeAnim))
+        {
+            AnimTimeAnim.Rebind();
+            AnimTimeAnim.enabled = false;
+        }
+        CanWatchAddPopUP = true;
+        TimeToPlay = TimeExtendOnReward;
+        timeUp = false;
+        if (Alive(Timer_)) Timer_.text = ClockText(TimeToPlay);
+        RestartClock();
+        leftIndux = RightIndux = -1;
+        ClearAlphaColorleft();
+        ClearAlphaColorright();
+        if (dealOnResume)
+        {
+            dealOnResume = false;
+            StartCompetition();
+        }
+        else
+        {
+            // the turn that was on the board when the clock ran out goes on
+            IsOnCompaireCheck = false;
+        }
+    }
+
+    // ---- the results board ----
+
+    /// <summary>The simulated score of one board row for the player's score, with r drawn from 10 to 29.</summary>
+    public static int SimulatedScore(int score, int r) =>
+        score < 6 ? Rand.Range(0, score + r) : Rand.Range(score - 5, score + r + 1);
+
+    public IEnumerator<object?> ShowLeaderBoardCo()
+    {
+        if (boardBuilding) yield break;
+        boardBuilding = true;
+        IsOnCompaireCheck = true;
+        Log.Info("Skinscript find-match over with " + Score.ToString(CultureInfo.InvariantCulture) + " points");
+        int positions = ButtonPositions;
+        if (positions == 1 && isTutorial_1stVaiant)
+        {
+            foreach (var tab in new[] { findBtn, mixBtn, drawBtn }) if (Alive(tab)) tab.interactable = false;
+            if (Alive(replayBtn)) replayBtn.sceneObject.SetActive(false);
+        }
+        Skinscript_Utilities.Skinscript_Shuffle(Avator);
+        yield return new WaitSeconds(0.3f);
+        if (Alive(leaderboard)) leaderboard.SetActive(true);
+        if (Alive(Content))
+            for (int i = Content.childCount - 1; i >= 0; i--) Destroy(Content.GetChild(i).sceneObject);
+        boardRows.Clear();
+        // a fresh board: no rows or names are left over from an earlier one
+        ScoreRandomUser.Clear();
+        namesOfPlayer = new List<string>(authoredNames);
+        isMyUserRanked = false;
+        int myScore = Score;
+        ScoreRandomUser.Add(myScore);
+        if (RandomUserShown >= 2)
+            for (int i = 0; i < RandomUserShown - 1; i++) ScoreRandomUser.Add(SimulatedScore(myScore, Rand.Range(10, 30)));
+        ScoreRandomUser.Sort((a, b) => b.CompareTo(a));
+        for (int i = 0; i < RandomUserShown && i < ScoreRandomUser.Count; i++)
+        {
+            AddRow(i, myScore);
+            yield return new WaitSeconds(0.03f);
+        }
+        boardBuilding = false;
+        if (positions != 0 && positions != 2 && isTutorial_1stVaiant) Invoke(showLevelCompleteTuto, 1.5f);
+    }
+
+    private void AddRow(int i, int myScore)
+    {
+        if (!Alive(UserDataLeaderboard) || !Alive(Content)) return;
+        var row = Instantiate(UserDataLeaderboard, Vector3.zero, Quaternion.identity);
+        row.transform.SetParent(Content, true);
+        row.transform.localScale = new Vector3(rowScale, rowScale, 1f);
+        row.SetActive(true);
+        var data = row.GetComponent<Skinscript_UserData>();
+        if (!Alive(data)) return;
+        bool mine = !isMyUserRanked && ScoreRandomUser[i] == myScore;
+        if (mine) isMyUserRanked = true;
+        string rank = Skinscript_UserData.Text(i + 1);
+        data.AddValueToUser(rank, rank, Skinscript_UserData.Text(ScoreRandomUser[i]), i < Avator.Length ? Avator[i] : null, mine);
+        boardRows.Add(data);
+    }
+
+    /// <summary>The first play's end: a dimmer and a hand point at the mix tab, the only tab that still answers.</summary>
+    public void showLevelCompleteTuto()
+    {
+        if (Alive(levelCompleteTuto))
+        {
+            var g = levelCompleteTuto;
+            g.sceneObject.SetActive(true);
+            g.alpha = 0f;
+            Tweens.To(() => g.alpha, a => g.alpha = a, 1f, 0.25f).SetTarget(g).OnComplete(() =>
+            {
+                if (Alive(levelCompleteTutoHand)) levelCompleteTutoHand.SetActive(true);
+            });
+        }
+        foreach (var tab in new[] { findBtn, drawBtn })
+        {
+            if (!Alive(tab)) continue;
+            var t = tab;
+            t.interactable = false;
+            Tweens.To(() => t.alpha, a => t.alpha = a, 0.15f, 0.25f).SetTarget(t).OnComplete(() =>
+            {
+                if (!Alive(mixBtn)) return;
+                mixBtn.interactable = true;
+                var b = mixBtn.GetComponent<Button>();
+                if (Alive(b)) b.enabled = true;
+            });
+        }
+    }
+
+    // ---- the hint ----
+
+    /// <summary>The hint button: the overlay asks for the hint video.</summary>
+    public void HintBtnClick()
+    {
+        if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
+        if (IsOnCompaireCheck || timeUp) return;
+        var hud = Skinscript_DontDestroyCanvasScript.instance;
+        if (Alive(hud)) hud.ShowHintRewardedVideo();
+    }
+
+    /// <summary>The hint video watched: every glow stops and the turn's pair pulses.</summary>
+    public void HintRewardedCallBack()
+    {
+        allActiveDisableleftAndRight();
+        if (Alive(LeftCorrectHeatBeat)) LeftCorrectHeatBeat.enabled = true;
+        if (Alive(RightCorrectHeatBeat)) RightCorrectHeatBeat.enabled = true;
+    }
+
+    public void allActiveDisableleftAndRight()
+    {
+        for (int i = 0; i < RightScrolltem.Length; i++)
+        {
+            if (i < leftHeatBeatAnim.Length && Alive(leftHeatBeatAnim[i])) leftHeatBeatAnim[i].enabled = false;
+            if (i < RightHeatBeatAnim.Length && Alive(RightHeatBeatAnim[i])) RightHeatBeatAnim[i].enabled = false;
+            foreach (var flash in new[] { Flash(leftScrollItemAnim, i), Flash(RightScrolltemAnim, i) })
+            {
+                if (!Alive(flash)) continue;
+                Tweens.Kill(flash);
+                flash.color = Color.white;
+            }
+        }
+    }
+
+    public void leftHeatBeatClose()
+    {
+        if (Alive(LeftCorrectHeatBeat)) LeftCorrectHeatBeat.enabled = false;
+    }
+
+    public void RigthHeatBeatClose()
+    {
+        if (Alive(RightCorrectHeatBeat)) RightCorrectHeatBeat.enabled = false;
+    }
+
+    // ---- the coin wheel ----
+
+    public void ShowSpinWheel()
+    {
+        if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
+        var hud = Skinscript_DontDestroyCanvasScript.instance;
+        if (Alive(hud)) hud.ShowSpinWheel();
+    }
+
+    public void LeftEmojiClicked(int index) => leftIndux = index;
 
     public void HintBtnOnSp()
     {
@@ -510,6 +733,11 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
             }
         }
         if (Alive(HintImages) && Alive(HintSpOn)) HintImages.sprite = HintSpOn;
+        if (Alive(HintAnim))
+        {
+            HintAnim.enabled = true;
+            HintAnim.speed = 1.5f;
+        }
     }
 
     /// <summary>Coins fly from the overlay's find-match point; they are added a second later.</summary>
@@ -546,7 +774,9 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(disPlayTime), disPlayTime)
         .Add(nameof(HintBtnOnSp), HintBtnOnSp)
-        .Add(nameof(ShowResults), ShowResults)
+        .Add(nameof(OpenBoard), OpenBoard)
+        .Add(nameof(OfferMoreTime), OfferMoreTime)
+        .Add(nameof(showLevelCompleteTuto), showLevelCompleteTuto)
         .Add(nameof(UpdateCoinsAndMoveCoins), UpdateCoinsAndMoveCoins);
 
     internal static void ResetStatics() => Instance = null;
