@@ -78,15 +78,17 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.True(Shown("LipsHand"));
         Assert.True(Shown("Text_13"));
 
-        // the lips: the first finished application moves on; the tool is refused afterwards
-        var tool = SceneObject.Find("LipstickTool")!.GetComponent<Ateliera_ToolDrag>()!;
+        // the lips: a drag that misses them paints nothing; a finished coat moves on
         run.Host.DragPoints(run.Host.ScreenPointOf("LipstickTool"), new Vector2(520, 880), 1.2);
         run.Host.Advance(2.5);
         Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
-        // the coat finished (the lip counter's own tests cover how much paint that takes)
-        Ateliera_VibrationShake.doneLipstick = true;
-        tool.OnPointerReleased();
-        run.Host.Step();
+        // held and swept to and fro just below the chin, the leaning tip paints the whole mouth
+        run.Host.PressAt(new Vector2(765, 995));
+        foreach (var (x, s) in new[] { (545f, 0.6), (528f, 0.8), (562f, 1.5), (528f, 1.5), (562f, 1.5) })
+            run.Host.MoveHeld(new Vector2(x, 847), s);
+        Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
+        run.Host.Release();
+        Assert.True(Ateliera_VibrationShake.doneLipstick);
         Assert.Equal(G.PreviewBtn_Step_15_Done, Guide.currentGuideState);
         run.Host.Tap("Preview_Btn");
         run.Host.Advance(1.8);
