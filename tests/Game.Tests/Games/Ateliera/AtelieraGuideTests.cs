@@ -173,6 +173,26 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
     }
 
+    [Fact]
+    public void ThePlayButtonRestsWhileTheModelIsSavedAndBreathesAgainAfterTheOk()
+    {
+        NewPlayer();
+        run.Open(AtelieraMainMenuScene.Name);
+        var play = SceneObject.Find("PlayButton")!.transform;
+        run.Host.Advance(0.3);
+        Assert.NotEqual(Vector3.one, play.localScale);
+        // leaving the save step stops the breathing at rest; leaving the OK starts it again
+        Guide.currentGuideState = G.ModelScreen_SaveBtn_Step2;
+        Guide.MoveToNextGuideState();
+        Assert.Equal(Vector3.one, play.localScale);
+        run.Host.Advance(0.4);
+        Assert.Equal(Vector3.one, play.localScale);
+        Guide.MoveToNextGuideState();
+        Assert.Equal(G.PlayBtn_Step4, Guide.currentGuideState);
+        run.Host.Advance(0.4);
+        Assert.InRange(play.localScale.x, 1.01f, 1.07f);
+    }
+
     /// <summary>A new player's battle with the guide put at <paramref name="step"/>.</summary>
     private void BattleAt(G step)
     {
