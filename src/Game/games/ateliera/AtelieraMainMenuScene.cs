@@ -50,7 +50,7 @@ public static class AtelieraMainMenuScene
             ui.PlayButtonMainMenu();
         });
         ui.playButton = play.sceneObject;
-        play.transform.Scale(1.07f, 0.6f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(play.transform);
+        var playPulse = play.sceneObject.AddComponent<AtelieraButtonPulse>();
 
         // the daily wheel's button sits under the menu's dialogs and screens, its panel over them
         var wheelButton = AtelieraWheelScene.Build(root, ui);
@@ -70,7 +70,7 @@ public static class AtelieraMainMenuScene
         if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
         AtelieraMatchMakingPanel.Build(root, ui);
         AtelieraWheelScene.Panel(root, wheelButton);
-        AtelieraGuideScene.BuildMenu(root, ui, null);
+        AtelieraGuideScene.BuildMenu(root, ui, playPulse);
         // the no-video notice (asked for from the wheel's panel too) shows over everything
         foreach (var top in new[] { ui.dialogueBackdrop, ui.noVideoDialogue })
             if (EngineObject.Alive(top)) top.transform.SetAsLastSibling();

@@ -39,7 +39,9 @@ public sealed class AtelieraGuideTests : IDisposable
     private int Events(string name) => run.Count("Tutorial event " + name);
 
     [Fact]
-    public void ANewPlayerIsWalkedFromPlayToTheSubmissionOneStepAtATime()
+    public void ANewPlayerIsWalkedFromPlayToTheSubmissionOneStepAtATime() => WalkTheFirstBattle();
+
+    private void WalkTheFirstBattle()
     {
         NewPlayer();
         run.Open(AtelieraMainMenuScene.Name);
@@ -78,15 +80,17 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.True(Shown("LipsHand"));
         Assert.True(Shown("Text_13"));
 
-        // the lips: the first finished application moves on; the tool is refused afterwards
-        var tool = SceneObject.Find("LipstickTool")!.GetComponent<Ateliera_ToolDrag>()!;
+        // the lips: a drag that misses them paints nothing; a finished coat moves on
         run.Host.DragPoints(run.Host.ScreenPointOf("LipstickTool"), new Vector2(520, 880), 1.2);
         run.Host.Advance(2.5);
         Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
-        // the coat finished (the lip counter's own tests cover how much paint that takes)
-        Ateliera_VibrationShake.doneLipstick = true;
-        tool.OnPointerReleased();
-        run.Host.Step();
+        // held and swept to and fro just below the chin, the leaning tip paints the whole mouth
+        run.Host.PressAt(new Vector2(765, 995));
+        foreach (var (x, s) in new[] { (545f, 0.6), (528f, 0.8), (562f, 1.5), (528f, 1.5), (562f, 1.5) })
+            run.Host.MoveHeld(new Vector2(x, 847), s);
+        Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
+        run.Host.Release();
+        Assert.True(Ateliera_VibrationShake.doneLipstick);
         Assert.Equal(G.PreviewBtn_Step_15_Done, Guide.currentGuideState);
         run.Host.Tap("Preview_Btn");
         run.Host.Advance(1.8);
@@ -102,6 +106,91 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.True(run.Host.RunUntil(() => Shown("FinalScreen"), 40), "no final screen");
         Assert.True(Ateliera_Managers.playerIsWinner);
         Assert.Equal(0, Ateliera_GameData.GetTrophies());
+    }
+
+    [Fact]
+    public void AfterTheTutorialTheNextBattleCountsItsTrophiesAndTheMenuWheelPays()
+    {
+        WalkTheFirstBattle();
+        // the final screen's next battle goes by the menu straight into an ordinary battle
+        run.Host.Tap("Next_Btn");
+        Assert.True(run.Host.RunUntil(() => run.Scene == Ateliera_UI_Manager.MainMenuScene, 20));
+        Assert.True(run.Host.RunUntil(() => run.Scene == AtelieraGameplayScene.Name, 20));
+        run.Host.Advance(1.5);
+        Assert.Null(AtelieraGuide.CurrentStep());
+        Assert.False(Shown("Mask_5"));
+        Ateliera_Managers.playerIsWinner = true;
+        (string Tap, double Wait)[] look =
+        [
+            (Items("Dresses"), 1.5), ("Shoes_Btn", 1.6), (Items("Shoes"), 1), ("MakeUp_Btn", 1.8),
+            (Items("Hair"), 1.2), ("Lipstick_Btn", 1.5), (Items("Lipstick"), 1.5),
+        ];
+        foreach (var (tap, wait) in look)
+        {
+            run.Host.Tap(tap);
+            run.Host.Advance(wait);
+        }
+        run.Host.PressAt(new Vector2(765, 995));
+        foreach (var (x, s) in new[] { (545f, 0.6), (528f, 0.8), (562f, 1.5), (528f, 1.5), (562f, 1.5) })
+            run.Host.MoveHeld(new Vector2(x, 847), s);
+        run.Host.Release();
+        run.Host.Advance(1);
+        Assert.True(Ateliera_GameController.instance!._mainCharacterManager!._lipstickObj!.isThisOutFitApplied);
+        run.Host.Tap("Preview_Btn");
+        run.Host.Advance(1.5);
+        run.Host.Tap("Submit_Btn");
+        Assert.True(run.Host.RunUntil(() => run.Ui_.winPanel!.activeSelf, 30), "no win panel");
+        run.Host.Advance(2.5);
+        // the first trophies now count, and they open the next venue
+        Assert.Equal(10, Ateliera_GameData.GetTrophies());
+        Assert.Equal(2, Ateliera_GameData.GetGamesPlayed());
+
+        // home, then the menu's wheel: a first spin adds its prize
+        run.Host.Tap("NewVenueDialogue_Ok");
+        run.Host.Advance(1);
+        run.Host.Tap("GameplayCanvas/ChestBoxPanel/Collect_Btn");
+        run.Host.Advance(3.5);
+        Assert.True(run.Ui_.finalScreen!.activeSelf);
+        // the second final screen offers the rating
+        run.Host.Advance(1.2);
+        Assert.True(run.Ui_.rateUsDialogue!.activeSelf);
+        run.Host.Tap("Later_Btn");
+        run.Host.Advance(0.6);
+        run.Host.Tap("Home_Btn");
+        Assert.True(run.Host.RunUntil(() => run.Scene == Ateliera_UI_Manager.MainMenuScene, 20));
+        run.Host.Advance(2);
+        Assert.Equal(Ateliera_UI_Manager.MainMenuScene, run.Scene);
+        int coins = Ateliera_GameData.GetCoins();
+        run.Host.Tap("DailySpin_Btn");
+        run.Host.Advance(1);
+        run.Host.Tap("Spin_Btn");
+        run.Host.Advance(7);
+        Assert.Contains(Ateliera_CasinoSlotController.rewardedCoins, AtelieraWheelScene.Prizes);
+        Assert.Equal(coins + Ateliera_CasinoSlotController.rewardedCoins, Ateliera_GameData.GetCoins());
+        run.Host.Tap("DailyGiftClose_Btn");
+        run.Host.Advance(1);
+        Assert.False(Shown("DailyGiftClose_Btn"));
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
+
+    [Fact]
+    public void ThePlayButtonRestsWhileTheModelIsSavedAndBreathesAgainAfterTheOk()
+    {
+        NewPlayer();
+        run.Open(AtelieraMainMenuScene.Name);
+        var play = SceneObject.Find("PlayButton")!.transform;
+        run.Host.Advance(0.3);
+        Assert.NotEqual(Vector3.one, play.localScale);
+        // leaving the save step stops the breathing at rest; leaving the OK starts it again
+        Guide.currentGuideState = G.ModelScreen_SaveBtn_Step2;
+        Guide.MoveToNextGuideState();
+        Assert.Equal(Vector3.one, play.localScale);
+        run.Host.Advance(0.4);
+        Assert.Equal(Vector3.one, play.localScale);
+        Guide.MoveToNextGuideState();
+        Assert.Equal(G.PlayBtn_Step4, Guide.currentGuideState);
+        run.Host.Advance(0.4);
+        Assert.InRange(play.localScale.x, 1.01f, 1.07f);
     }
 
     /// <summary>A new player's battle with the guide put at <paramref name="step"/>.</summary>
