@@ -81,13 +81,9 @@ public static class FrostelleDateScene
         d.MaskButton_Indication = eatHint.sceneObject;
 
         var next = Ui.PillButton(buttons, "NextButton", "Next", new Vector2(1f, 1f), new Vector2(-200, -FrostelleSceneKit.TopBarRoom - 110), new Vector2(320, 130), Palette.PinkDeep, 56);
-        var nextLoad = next.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        nextLoad.SceneToLoad = "MapSelection";
-        Ui.OnClick(next.transform, () =>
+        FrostelleSceneKit.LeaveOnTap(next.transform, "MapSelection", 0.5f, () =>
         {
-            if (nextLoad.Leaving) return;
             d.ResturauntSceneCompleteEvent();
-            nextLoad.LoadScene0(0.5f);
         });
         next.sceneObject.SetActive(false);
         d.NextButton = next.sceneObject;

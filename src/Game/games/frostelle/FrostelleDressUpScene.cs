@@ -96,29 +96,19 @@ public static class FrostelleDressUpScene
         Ui.Picture(hand, HintArt.PointingHand(140));
         hand.sceneObject.AddComponent<Frostelle_ScaleButtonEffectSlow>();
         hand.SetAsFirstSibling();
-        var nextLoad = next.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        nextLoad.SceneToLoad = "Manicura";
-        Ui.OnClick(next.transform, () =>
+        FrostelleSceneKit.LeaveOnTap(next.transform, "Manicura", 0.5f, () =>
         {
-            if (nextLoad.Leaving) return;
             d.ShowTimerAd();
             d.DressUpCompleteEvent();
-            nextLoad.LoadScene0(0.5f);
         });
         next.sceneObject.SetActive(false);
         d.NextButton = next.sceneObject;
 
         SoundToggle(root, d);
-        var backButton = Ui.Rect(root, "BackButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 110), new Vector2(140, 140));
-        var backImage = Ui.Picture(backButton, UiArt.RoundButton(Palette.Sky, 140, IconKind.Home), raycast: true);
-        backButton.sceneObject.AddComponent<Button>().targetGraphic = backImage;
-        var backLoad = backButton.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        backLoad.SceneToLoad = "MapSelection";
-        Ui.OnClick(backButton, () =>
+        var backButton = FrostelleSceneKit.HomeButton(root);
+        FrostelleSceneKit.LeaveOnTap(backButton, "MapSelection", 0.25f, () =>
         {
-            if (backLoad.Leaving) return;
             d.DressUpBackEvent();
-            backLoad.LoadScene0(0.25f);
         });
 
         d.rateUsNewPanel = RatePanel(root);

@@ -162,14 +162,10 @@ public static class FrostelleHairSalonScene
         Accessories(buttons, hair);
 
         var next = Ui.PillButton(buttons, "NextButton", "Next", new Vector2(1f, 1f), new Vector2(-200, -FrostelleSceneKit.TopBarRoom - 260), new Vector2(320, 130), Palette.PinkDeep, 56);
-        var nextLoad = next.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        nextLoad.SceneToLoad = "MakeUp";
-        Ui.OnClick(next.transform, () =>
+        FrostelleSceneKit.LeaveOnTap(next.transform, "MakeUp", 0.5f, () =>
         {
-            if (nextLoad.Leaving) return;
             hair.ShowVideoAdOnTimer();
             hair.Unable_All_PaintSprite();
-            nextLoad.LoadScene0(0.5f);
         });
         next.sceneObject.SetActive(false);
         hair.NextButton = next.sceneObject;
@@ -178,13 +174,9 @@ public static class FrostelleHairSalonScene
         var backButton = Ui.Rect(root, "BackButton", new Vector2(0f, 0f), new Vector2(120, 330), new Vector2(150, 150));
         var backImage = Ui.Picture(backButton, UiArt.RoundButton(Palette.Sky, 150, IconKind.Home), raycast: true);
         backButton.sceneObject.AddComponent<Button>().targetGraphic = backImage;
-        var backLoad = backButton.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        backLoad.SceneToLoad = "MapSelection";
-        Ui.OnClick(backButton, () =>
+        FrostelleSceneKit.LeaveOnTap(backButton, "MapSelection", 0.25f, () =>
         {
-            if (backLoad.Leaving) return;
             hair.HairSceneSceneBackEvent();
-            backLoad.LoadScene0(0.25f);
         });
 
         var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));

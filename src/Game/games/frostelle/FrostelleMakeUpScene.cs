@@ -55,31 +55,21 @@ public static class FrostelleMakeUpScene
         Bars(buttons, m, settings, tables.transform);
 
         var next = Ui.PillButton(buttons, "NextButton", "Next", new Vector2(1f, 1f), new Vector2(-200, -FrostelleSceneKit.TopBarRoom - 110), new Vector2(320, 130), Palette.PinkDeep, 56);
-        var nextLoad = next.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        nextLoad.SceneToLoad = "DressUp";
-        Ui.OnClick(next.transform, () =>
+        FrostelleSceneKit.LeaveOnTap(next.transform, "DressUp", 0.5f, () =>
         {
-            if (nextLoad.Leaving) return;
             m.ShowVideoAdOntimer();
             m.Both_LipStickSprite_False();
             m.MakeUpSceneComplete();
-            nextLoad.LoadScene0(0.5f);
         });
         next.sceneObject.SetActive(false);
         m.NextButton = next.sceneObject;
 
         SoundToggle(root, m);
-        var backButton = Ui.Rect(root, "BackButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 110), new Vector2(140, 140));
-        var backImage = Ui.Picture(backButton, UiArt.RoundButton(Palette.Sky, 140, IconKind.Home), raycast: true);
-        backButton.sceneObject.AddComponent<Button>().targetGraphic = backImage;
-        var backLoad = backButton.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
-        backLoad.SceneToLoad = "MapSelection";
-        Ui.OnClick(backButton, () =>
+        var backButton = FrostelleSceneKit.HomeButton(root);
+        FrostelleSceneKit.LeaveOnTap(backButton, "MapSelection", 0.25f, () =>
         {
-            if (backLoad.Leaving) return;
             m.MakeUpItemBack();
             m.Both_LipStickSprite_False();
-            backLoad.LoadScene0(0.25f);
         });
 
         var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));

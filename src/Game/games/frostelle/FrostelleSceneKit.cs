@@ -146,4 +146,31 @@ public static class FrostelleSceneKit
         Ui.Picture(rt, FrostelleArt.PrincessDoll()).preserveAspect = true;
         return rt;
     }
+
+    /// <summary>The round home button at the top left that leads back to the map.</summary>
+    public static RectTransform HomeButton(RectTransform root)
+    {
+        var button = Ui.Rect(root, "BackButton", new Vector2(0f, 1f), new Vector2(110, -TopBarRoom - 110), new Vector2(140, 140));
+        var image = Ui.Picture(button, UiArt.RoundButton(Palette.Sky, 140, IconKind.Home), raycast: true);
+        button.sceneObject.AddComponent<Button>().targetGraphic = image;
+        return button;
+    }
+
+    /// <summary>
+    /// Makes a button leave for <paramref name="scene"/> through the loading fade: the first tap runs
+    /// <paramref name="onLeave"/> and starts the load after <paramref name="delay"/> seconds; taps while
+    /// it is leaving do nothing.
+    /// </summary>
+    public static Frostelle_NextButton_Brelvo LeaveOnTap(Transform button, string scene, float delay, Action onLeave)
+    {
+        var load = button.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
+        load.SceneToLoad = scene;
+        Ui.OnClick(button, () =>
+        {
+            if (load.Leaving) return;
+            onLeave();
+            load.LoadScene0(delay);
+        });
+        return load;
+    }
 }
