@@ -11,8 +11,7 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private static Vector2 At(SceneObject o) =>
-        ScreenGeometry.TryGetScreenCenter(o, out var c) ? c : throw new InvalidOperationException(o.name);
+    private static Vector2 At(SceneObject o) => GlamfixRun.At(o);
 
     private static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).Single();
 
@@ -25,33 +24,11 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
     private void Drag(SceneObject tool, params Vector2[] points) => Drag(At(tool), points);
 
     /// <summary>Presses, moves through the points (holding a little at each), releases.</summary>
-    private void Drag(Vector2 from, params Vector2[] points)
-    {
-        var h = run.Host;
-        h.Input = RawInput.Idle(from) with { Left = true };
-        h.Step();
-        var last = from;
-        foreach (var p in points)
-        {
-            for (int i = 1; i <= 24; i++)
-            {
-                h.Input = h.Input with { Pointer = Vector2.Lerp(last, p, i / 24f) };
-                h.Step();
-            }
-            h.Advance(0.25);
-            last = p;
-        }
-        h.Input = h.Input with { Left = false };
-        h.Step();
-    }
+    private void Drag(Vector2 from, params Vector2[] points) => run.Drag(from, points);
 
     private int Tool => ToolsManagement.instance!.currentTool;
 
-    private void WaitFor(int step, double seconds = 12)
-    {
-        Assert.True(run.Host.RunUntil(() => Tool == step, seconds), $"step {step} did not come (still {Tool})");
-        run.Host.Advance(1.6);
-    }
+    private void WaitFor(int step, double seconds = 12) => run.WaitForTool(step, seconds, 1.6);
 
     private static Vector2 TipsOn(SceneObject hole) => At(hole) - GlamfixFootScene.PickerTips;
 

@@ -11,42 +11,18 @@ public sealed class FootPlayThroughTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private static Vector2 At(SceneObject o) =>
-        ScreenGeometry.TryGetScreenCenter(o, out var c) ? c : throw new InvalidOperationException(o.name);
+    private static Vector2 At(SceneObject o) => GlamfixRun.At(o);
 
     private static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).Single();
 
     private static SceneObject[] All(string name) => SceneObject.FindAllNamed(name).ToArray();
 
     /// <summary>Presses on the tool, moves through the points (holding a little at each), releases.</summary>
-    private void Drag(SceneObject tool, params Vector2[] points)
-    {
-        var h = run.Host;
-        var from = At(tool);
-        h.Input = RawInput.Idle(from) with { Left = true };
-        h.Step();
-        var last = from;
-        foreach (var p in points)
-        {
-            for (int i = 1; i <= 24; i++)
-            {
-                h.Input = h.Input with { Pointer = Vector2.Lerp(last, p, i / 24f) };
-                h.Step();
-            }
-            h.Advance(0.25);
-            last = p;
-        }
-        h.Input = h.Input with { Left = false };
-        h.Step();
-    }
+    private void Drag(SceneObject tool, params Vector2[] points) => run.Drag(At(tool), points);
 
     private int Tool => ToolsManagement.instance!.currentTool;
 
-    private void WaitFor(int step, double seconds = 10)
-    {
-        Assert.True(run.Host.RunUntil(() => Tool == step, seconds), $"step {step} did not come (still {Tool})");
-        run.Host.Advance(1.6);
-    }
+    private void WaitFor(int step, double seconds = 10) => run.WaitForTool(step, seconds, 1.6);
 
     /// <summary>The tweezers are taken by their tips, which lie up and to the left of the picture's middle.</summary>
     private static Vector2 TipsOn(SceneObject hole) => At(hole) - GlamfixFootScene.PickerTips;

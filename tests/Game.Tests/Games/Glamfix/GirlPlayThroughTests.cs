@@ -18,8 +18,7 @@ public sealed class GirlPlayThroughTests : IDisposable
     private static Vector2 At(string path) =>
         ScreenGeometry.TryGetScreenCenter(SceneObject.Find(path) ?? throw new InvalidOperationException("no " + path), out var c) ? c : throw new InvalidOperationException(path);
 
-    private static Vector2 At(SceneObject o) =>
-        ScreenGeometry.TryGetScreenCenter(o, out var c) ? c : throw new InvalidOperationException(o.name);
+    private static Vector2 At(SceneObject o) => GlamfixRun.At(o);
 
     private static Vector2[] Cells(string parent) =>
         SceneObject.FindAllNamed("make_up_mask_img").Where(o => o.transform.parent!.name == parent).Select(At).ToArray();
@@ -27,33 +26,9 @@ public sealed class GirlPlayThroughTests : IDisposable
     /// <summary>Presses on the tool, moves through the points (holding a little at each), releases.</summary>
     private void Drag(string tool, params Vector2[] points) => Drag(At(tool), points);
 
-    private void Drag(Vector2 from, params Vector2[] points)
-    {
-        var h = run.Host;
-        h.Input = RawInput.Idle(from) with { Left = true };
-        h.Step();
-        var last = from;
-        foreach (var p in points)
-        {
-            for (int i = 1; i <= 24; i++)
-            {
-                h.Input = h.Input with { Pointer = Vector2.Lerp(last, p, i / 24f) };
-                h.Step();
-            }
-            h.Advance(0.25);
-            last = p;
-        }
-        h.Input = h.Input with { Left = false };
-        h.Step();
-    }
+    private void Drag(Vector2 from, params Vector2[] points) => run.Drag(from, points);
 
-    private int Tool => ToolsManagement.instance!.currentTool;
-
-    private void WaitFor(int step, double seconds = 8)
-    {
-        Assert.True(run.Host.RunUntil(() => Tool == step, seconds), $"step {step} did not come (still {Tool})");
-        run.Host.Advance(1.1);
-    }
+    private void WaitFor(int step, double seconds = 8) => run.WaitForTool(step, seconds, 1.1);
 
     /// <summary>Plays the Girl's treatment by dragging each tool onto its targets, from the first tool on.</summary>
     private void PlayTreatment()

@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Platform;
 using Glamourette.Game;
 using GLAMFIX_ASMR;
 
@@ -49,6 +50,39 @@ internal sealed class GlamfixRun : IDisposable
     {
         EngineObject.Destroy(AdsManager.Instance!.sceneObject);
         Host.Step();
+    }
+
+    /// <summary>The screen centre of an object.</summary>
+    public static Vector2 At(SceneObject o) =>
+        ScreenGeometry.TryGetScreenCenter(o, out var c) ? c : throw new InvalidOperationException(o.name);
+
+    /// <summary>Presses at a point, moves through the points (24 frames to each, holding a quarter second there), releases.</summary>
+    public void Drag(Vector2 from, params Vector2[] points)
+    {
+        var h = Host;
+        h.Input = RawInput.Idle(from) with { Left = true };
+        h.Step();
+        var last = from;
+        foreach (var p in points)
+        {
+            for (int i = 1; i <= 24; i++)
+            {
+                h.Input = h.Input with { Pointer = Vector2.Lerp(last, p, i / 24f) };
+                h.Step();
+            }
+            h.Advance(0.25);
+            last = p;
+        }
+        h.Input = h.Input with { Left = false };
+        h.Step();
+    }
+
+    /// <summary>Waits until the tool sequencer reaches a step, then lets its tool come in for <paramref name="settle"/> seconds.</summary>
+    public void WaitForTool(int step, double seconds, double settle)
+    {
+        int Tool() => ToolsManagement.instance!.currentTool;
+        Assert.True(Host.RunUntil(() => Tool() == step, seconds), $"step {step} did not come (still {Tool()})");
+        Host.Advance(settle);
     }
 
     public static SceneObject Obj(string name) => SceneObject.Find(name) ?? throw new InvalidOperationException($"no object {name}");
