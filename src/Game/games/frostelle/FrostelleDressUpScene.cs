@@ -289,18 +289,8 @@ public static class FrostelleDressUpScene
 
     private static void SoundToggle(RectTransform root, Frostelle_DressUp d)
     {
-        bool on = FrostellePrefs.Int("SoundOn_General", 0) != 0;
-        var toggle = Ui.Rect(root, "SoundButton", new Vector2(0f, 1f), new Vector2(270, -FrostelleSceneKit.TopBarRoom - 110), new Vector2(140, 140));
-        toggle.sceneObject.AddComponent<Button>();
-        var onRt = Ui.Stretch(toggle, "SoundOnButton");
-        var onImage = Ui.Picture(onRt, UiArt.RoundButton(Palette.Mint, 140, IconKind.Music), raycast: true);
-        onImage.enabled = on;
-        var offRt = Ui.Stretch(toggle, "SoundOffButton");
-        var offImage = Ui.Picture(offRt, UiArt.RoundButton(Palette.Silver, 140, IconKind.Music), Palette.SilverDeep, raycast: true);
-        offImage.enabled = !on;
-        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
-        d.SoundOnButton = onRt.sceneObject;
-        d.SoundOffButton = offRt.sceneObject;
-        Ui.OnClick(toggle, d.SoundOnOffButton);
+        FrostelleSceneKit.SoundButton(root, new Vector2(0f, 1f), new Vector2(270, -FrostelleSceneKit.TopBarRoom - 110), 140, 0, d.SoundOnOffButton, out var onFace, out var offFace);
+        d.SoundOnButton = onFace;
+        d.SoundOffButton = offFace;
     }
 }

@@ -353,18 +353,8 @@ public static class FrostelleHairSalonScene
 
     private static void SoundToggle(RectTransform root, Frostelle_HairScene hair)
     {
-        bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        var toggle = Ui.Rect(root, "SoundButton", new Vector2(1f, 0f), new Vector2(-120, 330), new Vector2(150, 150));
-        toggle.sceneObject.AddComponent<Button>();
-        var onRt = Ui.Stretch(toggle, "SoundOnButton");
-        var onImage = Ui.Picture(onRt, UiArt.RoundButton(Palette.Mint, 150, IconKind.Music), raycast: true);
-        onImage.enabled = on;
-        var offRt = Ui.Stretch(toggle, "SoundOffButton");
-        var offImage = Ui.Picture(offRt, UiArt.RoundButton(Palette.Silver, 150, IconKind.Music), Palette.SilverDeep, raycast: true);
-        offImage.enabled = !on;
-        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
-        hair.SoundOnButton = onRt.sceneObject;
-        hair.SoundOffButton = offRt.sceneObject;
-        Ui.OnClick(toggle, hair.SoundOnOffButton);
+        FrostelleSceneKit.SoundButton(root, new Vector2(1f, 0f), new Vector2(-120, 330), 150, 1, hair.SoundOnOffButton, out var onFace, out var offFace);
+        hair.SoundOnButton = onFace;
+        hair.SoundOffButton = offFace;
     }
 }

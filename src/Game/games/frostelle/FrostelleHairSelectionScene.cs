@@ -36,7 +36,7 @@ public static class FrostelleHairSelectionScene
             cards.Add((n, card));
         }
 
-        SoundToggle(root, out var onFace, out var offFace, out var toggle);
+        var toggle = FrostelleSceneKit.SoundButton(root, new Vector2(1f, 0f), new Vector2(-120, 330), 150, 1, null, out var onFace, out var offFace);
         var back = Ui.Rect(root, "BackButton", new Vector2(0f, 0f), new Vector2(120, 330), new Vector2(150, 150));
         var backImage = Ui.Picture(back, UiArt.RoundButton(Palette.Sky, 150, IconKind.Home), raycast: true);
         back.sceneObject.AddComponent<Button>().targetGraphic = backImage;
@@ -118,21 +118,5 @@ public static class FrostelleHairSelectionScene
         Ui.OnClick(lockRt, caller.WatchRewardedVideo);
         badge = lockRt.sceneObject;
         return card;
-    }
-
-    private static void SoundToggle(RectTransform root, out SceneObject onFace, out SceneObject offFace, out RectTransform toggle)
-    {
-        bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        toggle = Ui.Rect(root, "SoundButton", new Vector2(1f, 0f), new Vector2(-120, 330), new Vector2(150, 150));
-        toggle.sceneObject.AddComponent<Button>();
-        var onRt = Ui.Stretch(toggle, "SoundOnButton");
-        var onImage = Ui.Picture(onRt, UiArt.RoundButton(Palette.Mint, 150, IconKind.Music), raycast: true);
-        onImage.enabled = on;
-        var offRt = Ui.Stretch(toggle, "SoundOffButton");
-        var offImage = Ui.Picture(offRt, UiArt.RoundButton(Palette.Silver, 150, IconKind.Music), Palette.SilverDeep, raycast: true);
-        offImage.enabled = !on;
-        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
-        onFace = onRt.sceneObject;
-        offFace = offRt.sceneObject;
     }
 }

@@ -368,18 +368,8 @@ public static class FrostelleMakeUpScene
 
     private static void SoundToggle(RectTransform root, Frostelle_MakeUp m)
     {
-        bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        var toggle = Ui.Rect(root, "SoundButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 270), new Vector2(140, 140));
-        toggle.sceneObject.AddComponent<Button>();
-        var onRt = Ui.Stretch(toggle, "SoundOnButton");
-        var onImage = Ui.Picture(onRt, UiArt.RoundButton(Palette.Mint, 140, IconKind.Music), raycast: true);
-        onImage.enabled = on;
-        var offRt = Ui.Stretch(toggle, "SoundOffButton");
-        var offImage = Ui.Picture(offRt, UiArt.RoundButton(Palette.Silver, 140, IconKind.Music), Palette.SilverDeep, raycast: true);
-        offImage.enabled = !on;
-        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
-        m.SoundOnButton = onRt.sceneObject;
-        m.SoundOffButton = offRt.sceneObject;
-        Ui.OnClick(toggle, m.SoundOnOffButton);
+        FrostelleSceneKit.SoundButton(root, new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 270), 140, 1, m.SoundOnOffButton, out var onFace, out var offFace);
+        m.SoundOnButton = onFace;
+        m.SoundOffButton = offFace;
     }
 }

@@ -173,4 +173,28 @@ public static class FrostelleSceneKit
         });
         return load;
     }
+
+    /// <summary>
+    /// The round sound button: "SoundButton" with its two faces "SoundOnButton" (mint) and
+    /// "SoundOffButton" (silver), the face shown by the stored setting (<paramref name="unstored"/>
+    /// when nothing is stored); a tap runs <paramref name="onTap"/>.
+    /// </summary>
+    public static RectTransform SoundButton(RectTransform root, Vector2 anchor, Vector2 position, float side, int unstored,
+        Action? onTap, out SceneObject onFace, out SceneObject offFace)
+    {
+        bool on = FrostellePrefs.Int(FrostelleSoundSwitch.Key, unstored) != 0;
+        var toggle = Ui.Rect(root, "SoundButton", anchor, position, new Vector2(side, side));
+        toggle.sceneObject.AddComponent<Button>();
+        var onRt = Ui.Stretch(toggle, "SoundOnButton");
+        var onImage = Ui.Picture(onRt, UiArt.RoundButton(Palette.Mint, (int)side, IconKind.Music), raycast: true);
+        onImage.enabled = on;
+        var offRt = Ui.Stretch(toggle, "SoundOffButton");
+        var offImage = Ui.Picture(offRt, UiArt.RoundButton(Palette.Silver, (int)side, IconKind.Music), Palette.SilverDeep, raycast: true);
+        offImage.enabled = !on;
+        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
+        onFace = onRt.sceneObject;
+        offFace = offRt.sceneObject;
+        if (onTap is not null) Ui.OnClick(toggle, onTap);
+        return toggle;
+    }
 }

@@ -137,19 +137,9 @@ public static class FrostelleSchoolChatScene
 
     private static void SoundToggle(RectTransform root, Frostelle_SchoolChat chat)
     {
-        bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        var toggle = Ui.Rect(root, "SoundButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 90), new Vector2(140, 140));
-        toggle.sceneObject.AddComponent<Button>();
-        Ui.OnClick(toggle, chat.SoundOnOffButton);
-        var onFace = Ui.Stretch(toggle, "SoundOnButton");
-        var onImage = Ui.Picture(onFace, UiArt.RoundButton(Palette.Mint, 140, IconKind.Music), raycast: true);
-        onImage.enabled = on;
-        var offFace = Ui.Stretch(toggle, "SoundOffButton");
-        var offImage = Ui.Picture(offFace, UiArt.RoundButton(Palette.Silver, 140, IconKind.Music), Palette.SilverDeep, raycast: true);
-        offImage.enabled = !on;
-        toggle.sceneObject.GetComponent<Button>()!.targetGraphic = onImage;
-        chat.SoundOnButton = onFace.sceneObject;
-        chat.SoundOffButton = offFace.sceneObject;
+        FrostelleSceneKit.SoundButton(root, new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 90), 140, 1, chat.SoundOnOffButton, out var onFace, out var offFace);
+        chat.SoundOnButton = onFace;
+        chat.SoundOffButton = offFace;
     }
 
     private static void Banner(RectTransform root)

@@ -91,20 +91,9 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
     private static Transform? List(SceneObject? bar) =>
         Alive(bar) && bar.transform.childCount > 0 && bar.transform.GetChild(0).childCount > 1 ? bar.transform.GetChild(0).GetChild(1) : null;
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
-
     public void Post_Start()
     {
-        int sound = FrostellePrefs.Int("SoundOn_General", 0);
-        if (sound == 1) Faces(true);
-        else if (sound == 0) Faces(false);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton, unstored: 0);
         var manager = Frostelle_SoundManager.Instance;
         var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
         if (manager is not null && Alive(manager.GamePlayMusic) && Alive(bg))
@@ -182,27 +171,9 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
         });
     }
 
-    public void ScaleEffect_Active()
-    {
-        foreach (var tab in Main_ScrollerItems)
-        {
-            if (!Alive(tab)) continue;
-            tab.sceneObject.AddComponent<Frostelle_ScaleDownEffectSlow>();
-            OldTween.Resume(tab.sceneObject);
-        }
-    }
+    public void ScaleEffect_Active() => FrostelleTabPulse.Start(Main_ScrollerItems);
 
-    public void ScaleEffect_False()
-    {
-        foreach (var tab in Main_ScrollerItems)
-        {
-            if (!Alive(tab)) continue;
-            var effect = tab.sceneObject.GetComponent<Frostelle_ScaleDownEffectSlow>();
-            if (effect is not null) effect.enabled = false;
-            OldTween.Pause(tab.sceneObject);
-            tab.transform.localScale = Vector3.one;
-        }
-    }
+    public void ScaleEffect_False() => FrostelleTabPulse.Stop(Main_ScrollerItems);
 
     private static Animator? Zoom()
     {
@@ -411,20 +382,7 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.ShowInterStatialAds("InGame");
     }
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 0);
-        if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-        }
-        else if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton, unstored: 0);
 
     public void DressUpCompleteEvent() => Report("Complete");
 

@@ -62,9 +62,7 @@ public sealed class Frostelle_HairScene : Behaviour
         DesignEvents.Progression(ProgressionStatus.Start, "HairScene");
         Report("Start");
         App.targetFrameRate = 60;
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1) Faces(true);
-        else if (sound == 0) Faces(false);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         instance = this;
         hairindicator?.SetActive(FrostellePrefs.Int("HairIndicator", 0) == 0);
         Gm.Play_Hair = true;
@@ -461,31 +459,7 @@ public sealed class Frostelle_HairScene : Behaviour
         }
     }
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
-
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-            Report("Hair_Sound_On");
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-            Report("HairSound_Off");
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     public void HairSceneSceneBackEvent() => Report("Back");
 

@@ -39,9 +39,7 @@ public sealed class Frostelle_HairSelection : Behaviour
         Report("Start");
         instance = this;
         App.targetFrameRate = 60;
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1) Faces(true, 1f);
-        else if (sound == 0) Faces(false, 0f);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         SceneToLoad = 0;
         Gm.LastPlayedScene = 1;
         StartMusic();
@@ -131,29 +129,8 @@ public sealed class Frostelle_HairSelection : Behaviour
 
     public void LoadScene() => SceneLoader.LoadScene(FrostelleScenes.HairScene);
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true, 1f);
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false, 0f);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
-    private void Faces(bool on, float volume)
-    {
-        AudioListener.volume = volume;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
 
     public void HairSelectionSceneBackEvent() => Report("Back");
 

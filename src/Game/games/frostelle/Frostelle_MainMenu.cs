@@ -26,14 +26,7 @@ public sealed class Frostelle_MainMenu : Behaviour
 
     private static Frostelle_GameManager Gm => Frostelle_GameManager.Instance;
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
+    private void Faces(bool on) => FrostelleSoundSwitch.Show(SoundOnButton, SoundOffButton, on);
 
     protected override void OnStart()
     {
@@ -126,20 +119,7 @@ public sealed class Frostelle_MainMenu : Behaviour
 
     public void PrivacyPolicy_Func() => Frostelle_MainMenuButtons.instance?.PrivacyPolicyLink();
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     /// <summary>Opens one of the menu's own pages; any other address is refused and logged, a store link only logged.</summary>
     public static void openUrl(string url)

@@ -111,20 +111,9 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
 
     // ---- set-up ----
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
-
     public void Post_Start()
     {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1) Faces(true);
-        else if (sound == 0) Faces(false);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         var manager = Frostelle_SoundManager.Instance;
         var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
         if (manager is not null && Alive(manager.GamePlayMusic) && Alive(bg))
@@ -220,28 +209,9 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
         });
     }
 
-    public void ScaleEffect_Active()
-    {
-        foreach (var item in MainScroller_ScrollerItems)
-        {
-            if (!Alive(item)) continue;
-            item.sceneObject.AddComponent<Frostelle_ScaleDownEffectSlow>();
-            OldTween.Resume(item.sceneObject);
-        }
-    }
+    public void ScaleEffect_Active() => FrostelleTabPulse.Start(MainScroller_ScrollerItems);
 
-    public void ScaleEffect_False()
-    {
-        foreach (var item in MainScroller_ScrollerItems)
-        {
-            if (!Alive(item)) continue;
-            var effect = item.sceneObject.GetComponent<Frostelle_ScaleDownEffectSlow>();
-            if (effect is null) continue;
-            effect.enabled = false;
-            OldTween.Pause(item.sceneObject);
-            item.transform.localScale = Vector3.one;
-        }
-    }
+    public void ScaleEffect_False() => FrostelleTabPulse.Stop(MainScroller_ScrollerItems, onlyPulsing: true);
 
     private static readonly Color PressedGrey = Grey(150);
 
@@ -454,20 +424,7 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
 
     public void NextButton_Activate() => NextButton?.SetActive(true);
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     public void ShowVideoAdOntimer()
     {

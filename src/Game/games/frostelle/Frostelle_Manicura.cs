@@ -86,22 +86,11 @@ public sealed class Frostelle_Manicura : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
-
     /// <summary>The set-up a quarter second in: the sound faces, the canvas off, the bars' rest positions, the locks, the banner strip.</summary>
     public System.Collections.IEnumerator Post_Start()
     {
         yield return WaitFor.Seconds(0.25f);
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1) Faces(true);
-        else if (sound == 0) Faces(false);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         yield return WaitFor.Seconds(0.1f);
         Making_SpriteCollider_False();
         yield return WaitFor.Seconds(0.1f);
@@ -148,20 +137,7 @@ public sealed class Frostelle_Manicura : Behaviour
         LoadingFalse();
     }
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     public void ShowTimerAd()
     {
@@ -246,27 +222,9 @@ public sealed class Frostelle_Manicura : Behaviour
         });
     }
 
-    public void ScaleEffect_Active()
-    {
-        foreach (var b in Main_ScrollerItems)
-        {
-            if (!Alive(b)) continue;
-            b.sceneObject.AddComponent<Frostelle_ScaleDownEffectSlow>();
-            OldTween.Resume(b.sceneObject);
-        }
-    }
+    public void ScaleEffect_Active() => FrostelleTabPulse.Start(Main_ScrollerItems);
 
-    public void ScaleEffect_False()
-    {
-        foreach (var b in Main_ScrollerItems)
-        {
-            if (!Alive(b)) continue;
-            var effect = b.sceneObject.GetComponent<Frostelle_ScaleDownEffectSlow>();
-            if (effect is not null) effect.enabled = false;
-            OldTween.Pause(b.sceneObject);
-            b.transform.localScale = Vector3.one;
-        }
-    }
+    public void ScaleEffect_False() => FrostelleTabPulse.Stop(Main_ScrollerItems);
 
     /// <summary>Pulses the tick button of the bar the player is working in.</summary>
     public void TickButton_ScaleEffect_Func()

@@ -108,21 +108,10 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
     private static Transform? Content(SceneObject? bar) =>
         Alive(bar) && bar.transform.childCount > 0 && bar.transform.GetChild(0).childCount > 1 ? bar.transform.GetChild(0).GetChild(1) : null;
 
-    private void Faces(bool on)
-    {
-        AudioListener.volume = on ? 1f : 0f;
-        var onImage = Alive(SoundOnButton) ? SoundOnButton.GetComponent<Image>() : null;
-        var offImage = Alive(SoundOffButton) ? SoundOffButton.GetComponent<Image>() : null;
-        if (Alive(onImage)) onImage.enabled = on;
-        if (Alive(offImage)) offImage.enabled = !on;
-    }
-
     public IEnumerator Post_Start()
     {
         yield return WaitFor.Seconds(0.25f);
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1) Faces(true);
-        else if (sound == 0) Faces(false);
+        FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         yield return WaitFor.Seconds(0.1f);
         if (FrostellePrefs.Int("RestaurentDate_IAP", 0) == 1)
             foreach (var badge in Locks_Array)
@@ -369,20 +358,7 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.ShowInterStatialAds("InGame");
     }
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 0)
-        {
-            Prefs.SetInt("SoundOn_General", 1);
-            Faces(true);
-        }
-        else if (sound == 1)
-        {
-            Prefs.SetInt("SoundOn_General", 0);
-            Faces(false);
-        }
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     public void SoundButton()
     {

@@ -118,30 +118,7 @@ public sealed class Frostelle_SchoolChat : Behaviour
         holder.transform.LocalMove(OutPosition, OutSeconds).SetEase(Ease.Default).OnComplete(() => SceneLoader.LoadScene(scene));
     }
 
-    public void SoundOnOffButton()
-    {
-        int sound = FrostellePrefs.Int("SoundOn_General", 1);
-        if (sound == 1)
-        {
-            AudioListener.volume = 0f;
-            Prefs.SetInt("SoundOn_General", 0);
-            Face(SoundOnButton, false);
-            Face(SoundOffButton, true);
-        }
-        else if (sound == 0)
-        {
-            AudioListener.volume = 1f;
-            Prefs.SetInt("SoundOn_General", 1);
-            Face(SoundOnButton, true);
-            Face(SoundOffButton, false);
-        }
-    }
-
-    private static void Face(SceneObject? button, bool on)
-    {
-        var image = Alive(button) ? button.GetComponent<Image>() : null;
-        if (Alive(image)) image.enabled = on;
-    }
+    public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(LoadingFalse), LoadingFalse)
