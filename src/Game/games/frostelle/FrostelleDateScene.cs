@@ -98,28 +98,16 @@ public static class FrostelleDateScene
         });
         SoundToggle(root, d);
 
-        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
-        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        var strip = FrostelleSceneKit.BannerStrip(root);
         d.BannerBlackImage = strip.sceneObject;
 
-        var blockingCollider = Ui.Stretch(root, "BlockingCollider");
-        Ui.Picture(blockingCollider, null, new Color(0, 0, 0, 0), raycast: true);
-        blockingCollider.sceneObject.SetActive(false);
-        d.BlockingCollider = blockingCollider.sceneObject;
+        d.BlockingCollider = FrostelleSceneKit.Blocker(root, "BlockingCollider");
 
-        var blocking = Ui.Stretch(root, "Blocking");
-        Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
-        blocking.sceneObject.SetActive(false);
-        d.Blocking = blocking.sceneObject;
+        d.Blocking = FrostelleSceneKit.Blocker(root);
 
-        var loading = Ui.Stretch(root, "Loading");
-        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
-        Ui.Label(Ui.Rect(loading, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(900, 140)), "Dinner date!", 86, Palette.PinkDeep, bold: true);
+        var loading = FrostelleSceneKit.LoadingCover(root, "Dinner date!", d.tap_to_continue);
         var candle = Ui.Rect(loading, "Candles", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(320, 320));
         Ui.Picture(candle, FrostelleDateArt.TableItem(0)).preserveAspect = true;
-        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), "Tap to continue", 60, Palette.Plum, bold: true);
-        loading.sceneObject.AddComponent<Button>();
-        Ui.OnClick(loading, d.tap_to_continue);
         d.Loading = loading.sceneObject;
 
         d.BgSound = SceneObject.Find("BgSound");

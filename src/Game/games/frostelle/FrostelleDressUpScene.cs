@@ -113,21 +113,12 @@ public static class FrostelleDressUpScene
 
         d.rateUsNewPanel = RatePanel(root);
 
-        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
-        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        var strip = FrostelleSceneKit.BannerStrip(root);
         d.BannerBlackImage = strip.sceneObject;
 
-        var blocking = Ui.Stretch(root, "Blocking");
-        Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
-        blocking.sceneObject.SetActive(false);
-        d.Blocking = blocking.sceneObject;
+        d.Blocking = FrostelleSceneKit.Blocker(root);
 
-        var loading = Ui.Stretch(root, "Loading");
-        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
-        Ui.Label(Ui.Rect(loading, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(900, 140)), "Dress-up time!", 86, Palette.PinkDeep, bold: true);
-        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), "Tap to continue", 60, Palette.Plum, bold: true);
-        loading.sceneObject.AddComponent<Button>();
-        Ui.OnClick(loading, d.tap_to_continue);
+        var loading = FrostelleSceneKit.LoadingCover(root, "Dress-up time!", d.tap_to_continue);
         d.Loading = loading.sceneObject;
 
         FrostellePopups.Build();

@@ -43,12 +43,9 @@ public static class FrostelleHairSelectionScene
         var backNext = back.sceneObject.AddComponent<Frostelle_NextButton_Brelvo>();
         backNext.SceneToLoad = "MapSelection";
 
-        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
-        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        var strip = FrostelleSceneKit.BannerStrip(root);
 
-        var blocking = Ui.Stretch(root, "Blocking");
-        Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
-        blocking.sceneObject.SetActive(false);
+        var blocking = FrostelleSceneKit.Blocker(root);
 
         var loading = Ui.Stretch(root, "Loading");
         Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
@@ -61,7 +58,7 @@ public static class FrostelleHairSelectionScene
         var selection = new SceneObject("Frostelle_HairSelection").AddComponent<Frostelle_HairSelection>();
         selection.Locks_Array = locks;
         selection.Loading = loading.sceneObject;
-        selection.Blocking = blocking.sceneObject;
+        selection.Blocking = blocking;
         selection.Content = content.sceneObject;
         selection.button_canvas = buttons.sceneObject;
         selection.BannerBlackImage = strip.sceneObject;

@@ -76,23 +76,14 @@ public static class FrostelleManicuraScene
         var arrow = FrostellePrincessRig.WorldSprite(null, "Arrow", HintArt.PointingHand(160), 45, 220f, new Vector3(10f, 10f, 0f));
         arrow.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
 
-        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
-        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        var strip = FrostelleSceneKit.BannerStrip(root);
         m.BannerBlackImage = strip.sceneObject;
 
-        var blocking = Ui.Stretch(root, "Blocking");
-        Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
-        blocking.sceneObject.SetActive(false);
-        m.Blocking = blocking.sceneObject;
+        m.Blocking = FrostelleSceneKit.Blocker(root);
 
-        var loading = Ui.Stretch(root, "Loading");
-        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
-        Ui.Label(Ui.Rect(loading, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(900, 140)), "Nail bar!", 86, Palette.PinkDeep, bold: true);
+        var loading = FrostelleSceneKit.LoadingCover(root, "Nail bar!", m.tap_to_continue);
         var polish = Ui.Rect(loading, "Polish", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(360, 360));
         Ui.Picture(polish, ToolArt.Tool(ToolKind.NailPolish, Palette.Rose, 360)).preserveAspect = true;
-        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), "Tap to continue", 60, Palette.Plum, bold: true);
-        loading.sceneObject.AddComponent<Button>();
-        Ui.OnClick(loading, m.tap_to_continue);
         m.Loading = loading.sceneObject;
 
         m.BgSound = SceneObject.Find("BgSound");

@@ -109,11 +109,7 @@ public static class FrostelleMapScene
         Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
         map.Blocking = blocking.sceneObject;
 
-        var loading = Ui.Stretch(root, "Loading");
-        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
-        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), "Tap to continue", 60, Palette.Plum, bold: true);
-        loading.sceneObject.AddComponent<Button>();
-        Ui.OnClick(loading, map.tap_to_continue);
+        var loading = FrostelleSceneKit.LoadingCover(root, null, map.tap_to_continue);
         map.Loading = loading.sceneObject;
     }
 

@@ -197,4 +197,40 @@ public static class FrostelleSceneKit
         if (onTap is not null) Ui.OnClick(toggle, onTap);
         return toggle;
     }
+
+    /// <summary>The dark strip along the bottom that the banner ad sits on.</summary>
+    public static RectTransform BannerStrip(RectTransform root)
+    {
+        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
+        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        return strip;
+    }
+
+    /// <summary>A clear full-screen cover that swallows taps while the scene is busy.</summary>
+    public static SceneObject Blocker(RectTransform root, string name = "Blocking", bool active = false)
+    {
+        var blocking = Ui.Stretch(root, name);
+        Ui.Picture(blocking, null, new Color(0, 0, 0, 0), raycast: true);
+        blocking.sceneObject.SetActive(active);
+        return blocking.sceneObject;
+    }
+
+    /// <summary>
+    /// The sky cover a scene opens under, with its title (when given) and <paramref name="text"/> near
+    /// the bottom; with <paramref name="onTap"/> it is a button that runs it.
+    /// </summary>
+    public static RectTransform LoadingCover(RectTransform root, string? title, Action? onTap, string text = "Tap to continue")
+    {
+        var loading = Ui.Stretch(root, "Loading");
+        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
+        if (title is not null)
+            Ui.Label(Ui.Rect(loading, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(900, 140)), title, 86, Palette.PinkDeep, bold: true);
+        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), text, 60, Palette.Plum, bold: true);
+        if (onTap is not null)
+        {
+            loading.sceneObject.AddComponent<Button>();
+            Ui.OnClick(loading, onTap);
+        }
+        return loading;
+    }
 }

@@ -59,9 +59,7 @@ public static class FrostelleSchoolChatScene
         chat.Blocking = blocking.sceneObject;
         blocking.sceneObject.SetActive(false);
 
-        var loading = Ui.Stretch(root, "Loading");
-        Ui.Picture(loading, FrostelleArt.CastleSky(), raycast: true);
-        Ui.Label(Ui.Rect(loading, "Text", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(900, 100)), "Loading...", 60, Palette.Plum, bold: true);
+        var loading = FrostelleSceneKit.LoadingCover(root, null, null, "Loading...");
         chat.Loading = loading.sceneObject;
     }
 
@@ -144,8 +142,7 @@ public static class FrostelleSchoolChatScene
 
     private static void Banner(RectTransform root)
     {
-        var strip = Ui.Rect(root, "BannerBlackImage", new Vector2(0.5f, 0f), new Vector2(0, 90), new Vector2(1080, 180));
-        Ui.Picture(strip, null, new Color(0.12f, 0.08f, 0.16f, 0.85f));
+        var strip = FrostelleSceneKit.BannerStrip(root);
         strip.sceneObject.AddComponent<Frostelle_HideBand>();
         var badge = Ui.Rect(root, "AdsFree", new Vector2(0f, 0f), new Vector2(80, 220), new Vector2(110, 60));
         Ui.Picture(badge, UiArt.Button(Palette.GoldDeep, 55, 30));
