@@ -94,13 +94,7 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
     public void Post_Start()
     {
         FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton, unstored: 0);
-        var manager = Frostelle_SoundManager.Instance;
-        var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
-        if (manager is not null && Alive(manager.GamePlayMusic) && Alive(bg))
-        {
-            manager.GamePlayMusic.clip = bg.clip;
-            manager.GamePlayMusic.Play();
-        }
+        Frostelle_SoundManager.PlaySceneMusic(null);
         if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) BannerBlackImage?.SetActive(false);
         foreach (var badge in Locks_Array)
         {

@@ -137,14 +137,7 @@ public sealed class Frostelle_HairScene : Behaviour
             ? HairLoadingBar.transform.GetChild(2).GetChild(0).sceneObject.GetComponent<Image>()
             : null;
 
-    private static void StartMusic()
-    {
-        var sound = Frostelle_SoundManager.Instance;
-        var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
-        if (sound is null || !Alive(sound.GamePlayMusic) || !Alive(bg)) return;
-        sound.GamePlayMusic.clip = bg.clip;
-        sound.GamePlayMusic.Play();
-    }
+    private static void StartMusic() => Frostelle_SoundManager.PlaySceneMusic(null);
 
     // ---- the face ----
 

@@ -65,18 +65,7 @@ public sealed class Frostelle_HairSelection : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
-    private static void StartMusic()
-    {
-        var sound = Frostelle_SoundManager.Instance;
-        var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
-        if (sound is null || !Alive(sound.GamePlayMusic) || !Alive(bg))
-        {
-            Log.Warning("Frostelle hair styles: no sound manager or no \"BgSound\"; the music stays as it is");
-            return;
-        }
-        sound.GamePlayMusic.clip = bg.clip;
-        sound.GamePlayMusic.Play();
-    }
+    private static void StartMusic() => Frostelle_SoundManager.PlaySceneMusic("Frostelle hair styles");
 
     public void LoadingFalse()
     {

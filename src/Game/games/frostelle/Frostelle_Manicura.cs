@@ -62,13 +62,7 @@ public sealed class Frostelle_Manicura : Behaviour
         g.Play_Manicura = true;
         g.InformativeNumber++;
         Prefs.SetInt("Play_Manicura", 1);
-        var sound = Frostelle_SoundManager.Instance;
-        var bg = (Alive(BgSound) ? BgSound : SceneObject.Find("BgSound"))?.GetComponent<AudioSource>();
-        if (sound is not null && Alive(sound.GamePlayMusic) && Alive(sound.GamePlayMusic.clip) && Alive(bg) && Alive(bg.clip))
-        {
-            sound.GamePlayMusic.clip = bg.clip;
-            sound.GamePlayMusic.Play();
-        }
+        Frostelle_SoundManager.PlaySceneMusic(null, BgSound, needClips: true);
         g.Counter = 0;
         g.NailCount = 0;
         Blocking?.SetActive(true);

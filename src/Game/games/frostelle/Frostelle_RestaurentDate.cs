@@ -134,13 +134,7 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
             if (k >= StartPosition_Array.Length) break;
             StartPosition_Array[k++] = new Vector2(c.localPosition.x, c.localPosition.y);
         }
-        var sm = Frostelle_SoundManager.Instance;
-        var bg = (Alive(BgSound) ? BgSound : SceneObject.Find("BgSound"))?.GetComponent<AudioSource>();
-        if (sm is not null && Alive(sm.GamePlayMusic) && Alive(sm.GamePlayMusic.clip) && Alive(bg) && Alive(bg.clip))
-        {
-            sm.GamePlayMusic.clip = bg.clip;
-            sm.GamePlayMusic.Play();
-        }
+        Frostelle_SoundManager.PlaySceneMusic(null, BgSound, needClips: true);
         yield return WaitFor.Seconds(0.1f);
         Invoke(nameof(Checking_Frostelle_GameManagers), ReapplySeconds);
     }

@@ -52,18 +52,7 @@ public sealed class Frostelle_SchoolChat : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
-    private static void StartMusic()
-    {
-        var sound = Frostelle_SoundManager.Instance;
-        var bg = SceneObject.Find("BgSound")?.GetComponent<AudioSource>();
-        if (sound is null || !Alive(sound.GamePlayMusic) || !Alive(bg))
-        {
-            Log.Warning("Frostelle chat: no sound manager or no \"BgSound\"; the music stays as it is");
-            return;
-        }
-        sound.GamePlayMusic.clip = bg.clip;
-        sound.GamePlayMusic.Play();
-    }
+    private static void StartMusic() => Frostelle_SoundManager.PlaySceneMusic("Frostelle chat");
 
     public void LoadingFalse()
     {

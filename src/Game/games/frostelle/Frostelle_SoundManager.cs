@@ -72,6 +72,27 @@ public sealed class Frostelle_SoundManager : Behaviour
     }
 
     /// <summary>A manager object with every source as a child, each with its synthesised clip.</summary>
+    /// <summary>
+    /// Puts the scene's own music (the "BgSound" source, or the one on <paramref name="holder"/>) on the
+    /// game-play player and plays it. Without the manager, its player or the scene's music nothing
+    /// changes; <paramref name="who"/>, when given, logs that. With <paramref name="needClips"/> both
+    /// sources must also hold a clip.
+    /// </summary>
+    public static void PlaySceneMusic(string? who, SceneObject? holder = null, bool needClips = false)
+    {
+        var sound = Instance;
+        var bg = (Alive(holder) ? holder : SceneObject.Find("BgSound"))?.GetComponent<AudioSource>();
+        bool ready = sound is not null && Alive(sound.GamePlayMusic) && Alive(bg)
+            && (!needClips || (Alive(sound.GamePlayMusic.clip) && Alive(bg.clip)));
+        if (!ready)
+        {
+            if (who is not null) Log.Warning($"{who}: no sound manager or no \"BgSound\"; the music stays as it is");
+            return;
+        }
+        sound!.GamePlayMusic!.clip = bg!.clip;
+        sound.GamePlayMusic.Play();
+    }
+
     public static Frostelle_SoundManager Create()
     {
         var go = new SceneObject("Frostelle_SoundManager");
