@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// (0.35 to 0.5) match the width, tablets (0.69 and wider) the height; anything between keeps the
 /// authored setting.
 /// </summary>
-public sealed class CameraAspectRatio : Behaviour
+public class CameraAspectRatio : Behaviour
 {
     public CanvasScaler? canvasScaler;
 
@@ -17,8 +17,11 @@ public sealed class CameraAspectRatio : Behaviour
         if (!Alive(canvasScaler)) return;
         var cam = Camera.main;
         float aspect = Alive(cam) ? cam.aspect : Screen.width / (float)Screen.height;
-        if (MatchFor(aspect) is float match) canvasScaler.matchWidthOrHeight = match;
+        if (Match(aspect) is float match) canvasScaler.matchWidthOrHeight = match;
     }
+
+    /// <summary>This canvas's match for an aspect; a game with other breakpoints says its own.</summary>
+    protected virtual float? Match(float aspect) => MatchFor(aspect);
 
     /// <summary>The match for an aspect (width / height), or null to keep the authored one.</summary>
     public static float? MatchFor(float aspect)

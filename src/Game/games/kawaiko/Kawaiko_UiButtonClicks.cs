@@ -126,29 +126,7 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
     }
 
     /// <summary>True when the item is locked: the item video panel opens with its icon.</summary>
-    public bool CheckLockingSystem()
-    {
-        var data = Data;
-        var panel = transform.parent?.parent;
-        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
-        if (data is null || c < 0 || c >= data.ItemsLock.Count || i >= data.ItemsLock[c].status.Length)
-        {
-            Log.Warning($"{name}: no lock entry for category {c}, item {i}; the item stays shut");
-            return true;
-        }
-        if (!data.ItemsLock[c].status[i])
-        {
-            var image = GetComponent<Image>();
-            if (Alive(image)) image.color = Color.white;
-            return false;
-        }
-        lockItem = this;
-        if (Alive(Kawaiko_StaticRef.instnace)) Kawaiko_StaticRef.instnace.UpdatePurchaseItem(Icon);
-        var caller = GetComponent<Kawaiko_RewardedVideoAdCaller>();
-        if (Alive(caller)) caller.WatchRewardedVideo1();
-        Log.Info("Ad show");
-        return true;
-    }
+    public bool CheckLockingSystem() => KawaikoItemLock.Check(this, Data?.ItemsLock, () => lockItem = this);
 
     private void SetSecondLayer()
     {

@@ -73,14 +73,22 @@ public sealed class Skinscript_PenShop : Behaviour
 
     // ---- the panel ----
 
-    public void openPenSelection()
+    public void openPenSelection() => OpenPanel("pen_btn_click", pensCanvas, scrollRectPens);
+
+    public void closeShopPanel() => ClosePanel("pen_back_btn_click", pensCanvas, scrollRectPens, pensContent, ListRestY);
+
+    public void openGallerySelection() => OpenPanel("gallery_btn_click", complexLevelsCanvas, scrollRectComplex);
+
+    public void closeGalleryPanel() => ClosePanel("gallery_back_btn_click", complexLevelsCanvas, scrollRectComplex, complexLevelsContent, 0f);
+
+    /// <summary>Shows a panel, its list fading in over half a second; the tattoo pen stops dragging meanwhile.</summary>
+    private void OpenPanel(string designEvent, SceneObject? canvas, CanvasGroup? list)
     {
-        DesignEvents.Send("pen_btn_click");
-        if (!Alive(pensCanvas)) return;
-        pensCanvas.SetActive(true);
-        if (Alive(scrollRectPens))
+        DesignEvents.Send(designEvent);
+        if (!Alive(canvas)) return;
+        canvas.SetActive(true);
+        if (Alive(list))
         {
-            var list = scrollRectPens;
             Tweens.Kill(list);
             Tweens.To(() => list.alpha, a => list.alpha = a, 1f, 0.5f).SetTarget(list);
         }
@@ -92,58 +100,12 @@ public sealed class Skinscript_PenShop : Behaviour
         }
     }
 
-    public void closeShopPanel()
+    /// <summary>Fades a panel out over half a second, then hides it, resets its list and gives the pen back.</summary>
+    private void ClosePanel(string designEvent, SceneObject? canvas, CanvasGroup? list, RectTransform? content, float restY)
     {
-        DesignEvents.Send("pen_back_btn_click");
-        if (!Alive(pensCanvas)) return;
-        var group = pensCanvas.GetComponent<CanvasGroup>();
-        if (!Alive(group))
-        {
-            Closed(null);
-            return;
-        }
-        Tweens.Kill(group);
-        Tweens.To(() => group.alpha, a => group.alpha = a, 0f, 0.5f).SetTarget(group).OnComplete(() => Closed(group));
-    }
-
-    private void Closed(CanvasGroup? group)
-    {
-        var drag = Drag;
-        if (Alive(drag))
-        {
-            drag.disable_isDragging();
-            drag.enabled = true;
-        }
-        if (Alive(pensCanvas)) pensCanvas.SetActive(false);
-        if (Alive(group)) group.alpha = 1f;
-        if (Alive(scrollRectPens)) scrollRectPens.alpha = 0f;
-        if (Alive(pensContent)) HubTweens.AnchorY(pensContent, ListRestY, 0.1f);
-    }
-
-    public void openGallerySelection()
-    {
-        DesignEvents.Send("gallery_btn_click");
-        if (!Alive(complexLevelsCanvas)) return;
-        complexLevelsCanvas.SetActive(true);
-        if (Alive(scrollRectComplex))
-        {
-            var list = scrollRectComplex;
-            Tweens.Kill(list);
-            Tweens.To(() => list.alpha, a => list.alpha = a, 1f, 0.5f).SetTarget(list);
-        }
-        var drag = Drag;
-        if (Alive(drag))
-        {
-            drag.disable_isDragging();
-            drag.enabled = false;
-        }
-    }
-
-    public void closeGalleryPanel()
-    {
-        DesignEvents.Send("gallery_back_btn_click");
-        if (!Alive(complexLevelsCanvas)) return;
-        var group = complexLevelsCanvas.GetComponent<CanvasGroup>();
+        DesignEvents.Send(designEvent);
+        if (!Alive(canvas)) return;
+        var group = canvas.GetComponent<CanvasGroup>();
         void Done()
         {
             var drag = Drag;
@@ -152,10 +114,10 @@ public sealed class Skinscript_PenShop : Behaviour
                 drag.disable_isDragging();
                 drag.enabled = true;
             }
-            if (Alive(complexLevelsCanvas)) complexLevelsCanvas.SetActive(false);
+            if (Alive(canvas)) canvas.SetActive(false);
             if (Alive(group)) group.alpha = 1f;
-            if (Alive(scrollRectComplex)) scrollRectComplex.alpha = 0f;
-            if (Alive(complexLevelsContent)) HubTweens.AnchorY(complexLevelsContent, 0f, 0.1f);
+            if (Alive(list)) list.alpha = 0f;
+            if (Alive(content)) HubTweens.AnchorY(content, restY, 0.1f);
         }
         if (!Alive(group))
         {

@@ -162,4 +162,20 @@ public static class Skinscript_SceneKit
         controller.AddState("closePanel", close);
         return controller;
     }
+
+    /// <summary>The short sideways shake a wrong answer plays on <paramref name="content"/> (six 0.05 s swings).</summary>
+    public static TweenAnimation Shake(RectTransform content, string id)
+    {
+        var shake = content.sceneObject.AddComponent<TweenAnimation>();
+        shake.kind = TweenAnimationKind.LocalMove;
+        shake.relative = true;
+        shake.endValue = new Vector3(16, 0, 0);
+        shake.duration = 0.05f;
+        shake.loops = 6;
+        shake.loopType = LoopType.Yoyo;
+        shake.autoPlay = false;
+        shake.autoKill = false;
+        shake.id = id;
+        return shake;
+    }
 }

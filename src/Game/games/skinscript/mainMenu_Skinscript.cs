@@ -791,16 +791,22 @@ public sealed partial class mainMenu_Skinscript : Behaviour
         hideMainMenuButtons();
         // the catalog's hand is not the shop's tutorial
         hideGalleryTutorial();
+        ThroughFade(OpenShopNow);
+    }
+
+    /// <summary>Runs <paramref name="open"/> under the fade screen: a second's fade in, then out; at once without a fade screen.</summary>
+    private void ThroughFade(Action open)
+    {
         if (!Alive(fadeScreen))
         {
-            OpenShopNow();
+            open();
             return;
         }
         var fade = fadeScreen;
         fade.sceneObject.SetActive(true);
         HubTweens.Fade(fade, 1f, 1f).OnComplete(() =>
         {
-            OpenShopNow();
+            open();
             HubTweens.Fade(fade, 0f, 1f).OnComplete(() => fade.sceneObject.SetActive(false));
         });
     }
@@ -873,18 +879,7 @@ public sealed partial class mainMenu_Skinscript : Behaviour
         catalogOpening = true;
         hideMainMenuButtons();
         hideGalleryTutorial();
-        if (!Alive(fadeScreen))
-        {
-            OpenCatalogNow();
-            return;
-        }
-        var fade = fadeScreen;
-        fade.sceneObject.SetActive(true);
-        HubTweens.Fade(fade, 1f, 1f).OnComplete(() =>
-        {
-            OpenCatalogNow();
-            HubTweens.Fade(fade, 0f, 1f).OnComplete(() => fade.sceneObject.SetActive(false));
-        });
+        ThroughFade(OpenCatalogNow);
     }
 
     private void OpenCatalogNow()

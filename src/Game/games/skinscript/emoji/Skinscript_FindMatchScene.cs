@@ -21,17 +21,7 @@ public static class Skinscript_FindMatchScene
         holder.SetActive(false);
         var c = holder.AddComponent<Skinscript_MixEmojieFindMatchController>();
         var content = Ui.Stretch(root, "Content");
-        var shake = content.sceneObject.AddComponent<TweenAnimation>();
-        shake.kind = TweenAnimationKind.LocalMove;
-        shake.relative = true;
-        shake.endValue = new Vector3(16, 0, 0);
-        shake.duration = 0.05f;
-        shake.loops = 6;
-        shake.loopType = LoopType.Yoyo;
-        shake.autoPlay = false;
-        shake.autoKill = false;
-        shake.id = Skinscript_MixEmojieController.ShakeId;
-        c.shakingEffect = shake;
+        c.shakingEffect = Skinscript_SceneKit.Shake(content, Skinscript_MixEmojieController.ShakeId);
 
         Skinscript_SceneKit.Title(content, "Find the Mix");
         c.CoinsTxt = Pill(content, "CoinCounter", new Vector2(0f, 1f), new Vector2(190, -300), IconKind.Coin, "0");

@@ -21,17 +21,7 @@ public static class Skinscript_MixEmojiScene
         var c = holder.AddComponent<Skinscript_MixEmojieController>();
         var content = Ui.Stretch(root, "Content");
         c.myCanvasGroup = content.sceneObject.AddComponent<CanvasGroup>();
-        var shake = content.sceneObject.AddComponent<TweenAnimation>();
-        shake.kind = TweenAnimationKind.LocalMove;
-        shake.relative = true;
-        shake.endValue = new Vector3(16, 0, 0);
-        shake.duration = 0.05f;
-        shake.loops = 6;
-        shake.loopType = LoopType.Yoyo;
-        shake.autoPlay = false;
-        shake.autoKill = false;
-        shake.id = Skinscript_MixEmojieController.ShakeId;
-        c.shakingEffect = shake;
+        c.shakingEffect = Skinscript_SceneKit.Shake(content, Skinscript_MixEmojieController.ShakeId);
 
         Skinscript_SceneKit.Title(content, "Emoji Mix");
         var coins = Ui.Rect(content, "CoinCounter", new Vector2(0f, 1f), new Vector2(190, -300), new Vector2(300, 104));
