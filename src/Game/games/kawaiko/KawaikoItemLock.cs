@@ -34,4 +34,17 @@ public static class KawaikoItemLock
         Log.Info("Ad show");
         return true;
     }
+
+    /// <summary>Opens the item for good: shown white, its lock badge (last child) hidden, its entry cleared and the doll data saved.</summary>
+    public static void Unlock(Behaviour button, List<ItemLock>? locks)
+    {
+        var transform = button.transform;
+        var image = button.GetComponent<Image>();
+        if (EngineObject.Alive(image)) image.color = Color.white;
+        if (transform.childCount > 0) transform.GetChild(transform.childCount - 1).sceneObject.SetActive(false);
+        var panel = transform.parent?.parent;
+        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
+        if (locks is not null && c >= 0 && c < locks.Count && i < locks[c].status.Length) locks[c].status[i] = false;
+        if (EngineObject.Alive(PersistantSO.Instance)) PersistantSO.Instance.WriteData();
+    }
 }

@@ -223,17 +223,7 @@ public sealed class Kawaiko_RandomDresses : Behaviour
     /// <summary>Shows saved doll <see cref="Kawaiko_AppController.dollLoadNumber"/> on <see cref="Parent"/>.</summary>
     public void LoadSaveDolls()
     {
-        var data = Data;
-        int n = Kawaiko_AppController.dollLoadNumber;
-        if (data is null || !Alive(Parent) || n < 0 || n >= data.doll.Count) return;
-        var names = data.doll[n].DollComplete;
-        for (int k = 0; k < names.Length && k < Parent.transform.childCount; k++)
-        {
-            var r = Parent.transform.GetChild(k).sceneObject.GetComponent<SpriteRenderer>();
-            if (!Alive(r)) continue;
-            string name = names[k] ?? "";
-            r.sprite = name.Length == 0 || name == "0" || k >= data.ItemsLock.Count ? null : Resources.Load<Sprite>(data.ItemsLock[k].path + name);
-        }
+        if (Data?.ShowDoll(Kawaiko_AppController.dollLoadNumber, Parent) != true) return;
         if (transform.childCount > 0) transform.GetChild(0).sceneObject.SetActive(false);
     }
 

@@ -1,5 +1,6 @@
 using System.Text;
 using System.Text.Json;
+using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
@@ -147,4 +148,23 @@ public sealed class Kawaiko_SaveDoll
 
     private static JsonElement.ArrayEnumerator Array(JsonElement e, string what) =>
         e.ValueKind == JsonValueKind.Array ? e.EnumerateArray() : throw new FormatException($"{what} is not a list");
+
+    /// <summary>
+    /// Puts saved doll <paramref name="n"/> on the slots of <paramref name="parent"/> (child k shows item
+    /// name k from category k's folder; an empty or "0" name clears the slot). False when there is no
+    /// such doll or no parent.
+    /// </summary>
+    public bool ShowDoll(int n, SceneObject? parent)
+    {
+        if (!EngineObject.Alive(parent) || n < 0 || n >= doll.Count) return false;
+        var names = doll[n].DollComplete;
+        for (int k = 0; k < names.Length && k < parent.transform.childCount; k++)
+        {
+            var r = parent.transform.GetChild(k).sceneObject.GetComponent<SpriteRenderer>();
+            if (!EngineObject.Alive(r)) continue;
+            string name = names[k] ?? "";
+            r.sprite = name.Length == 0 || name == "0" || k >= ItemsLock.Count ? null : Resources.Load<Sprite>(ItemsLock[k].path + name);
+        }
+        return true;
+    }
 }

@@ -256,15 +256,7 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
     /// <summary>Opens the item for good (saved), then presses it one frame later.</summary>
     public void UnlockItem()
     {
-        var image = GetComponent<Image>();
-        if (Alive(image)) image.color = Color.white;
-        if (transform.childCount > 0) transform.GetChild(transform.childCount - 1).sceneObject.SetActive(false);
-        var data = Data;
-        var panel = transform.parent?.parent;
-        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
-        if (data is not null && c >= 0 && c < data.ItemsLock.Count && i < data.ItemsLock[c].status.Length)
-            data.ItemsLock[c].status[i] = false;
-        if (Alive(PersistantSO.Instance)) PersistantSO.Instance.WriteData();
+        KawaikoItemLock.Unlock(this, Data?.ItemsLock);
         StartRoutine(PressNextFrame(), nameof(PressNextFrame));
     }
 

@@ -192,15 +192,7 @@ public sealed class Kawaiko_UiButtonClicks2 : Behaviour
 
     public void UnlockItem()
     {
-        var image = GetComponent<Image>();
-        if (Alive(image)) image.color = Color.white;
-        if (transform.childCount > 0) transform.GetChild(transform.childCount - 1).sceneObject.SetActive(false);
-        var data = Data;
-        var panel = transform.parent?.parent;
-        int c = panel?.GetSiblingIndex() ?? -1, i = transform.GetSiblingIndex();
-        if (data is not null && c >= 0 && c < data.ItemsLock1.Count && i < data.ItemsLock1[c].status.Length)
-            data.ItemsLock1[c].status[i] = false;
-        if (Alive(PersistantSO.Instance)) PersistantSO.Instance.WriteData();
+        KawaikoItemLock.Unlock(this, Data?.ItemsLock1);
         StartRoutine(PressNextFrame(), nameof(PressNextFrame));
     }
 
