@@ -843,22 +843,25 @@ public sealed partial class mainMenu_Skinscript : Behaviour
         if (Alive(shopController_OBJ)) shopController_OBJ.openShopPanel();
     }
 
-    public void showShopSpeechText()
+    public void showShopSpeechText() => PopBubble(shop_speechText, nameof(closeShopSpeehText));
+
+    public void closeShopSpeehText() => ShrinkBubble(shop_speechText);
+
+    /// <summary>A speech bubble pops up over half a second; the named call closes it a second later.</summary>
+    private void PopBubble(RectTransform? bubble, string closeCall)
     {
-        if (!Alive(shop_speechText)) return;
-        var bubble = shop_speechText;
+        if (!Alive(bubble)) return;
         Tweens.Kill(bubble);
-        CancelInvoke(nameof(closeShopSpeehText));
+        CancelInvoke(closeCall);
         bubble.localScale = Vector3.zero;
         bubble.sceneObject.SetActive(true);
         bubble.Scale(1f, 0.5f).SetEase(Ease.OutBack);
-        Invoke(nameof(closeShopSpeehText), 1f);
+        Invoke(closeCall, 1f);
     }
 
-    public void closeShopSpeehText()
+    private static void ShrinkBubble(RectTransform? bubble)
     {
-        if (!Alive(shop_speechText)) return;
-        var bubble = shop_speechText;
+        if (!Alive(bubble)) return;
         bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
     }
 
@@ -914,24 +917,9 @@ public sealed partial class mainMenu_Skinscript : Behaviour
         catalogController_OBJ.updateMyCatalog();
     }
 
-    public void showCatalogSpeechText()
-    {
-        if (!Alive(gallery_speechText)) return;
-        var bubble = gallery_speechText;
-        Tweens.Kill(bubble);
-        CancelInvoke(nameof(closeCatalogSpeehText));
-        bubble.localScale = Vector3.zero;
-        bubble.sceneObject.SetActive(true);
-        bubble.Scale(1f, 0.5f).SetEase(Ease.OutBack);
-        Invoke(nameof(closeCatalogSpeehText), 1f);
-    }
+    public void showCatalogSpeechText() => PopBubble(gallery_speechText, nameof(closeCatalogSpeehText));
 
-    public void closeCatalogSpeehText()
-    {
-        if (!Alive(gallery_speechText)) return;
-        var bubble = gallery_speechText;
-        bubble.Scale(0f, 0.5f).SetEase(Ease.InBack).OnComplete(() => bubble.sceneObject.SetActive(false));
-    }
+    public void closeCatalogSpeehText() => ShrinkBubble(gallery_speechText);
 
     /// <summary>The catalog's hand shows once, on the first visit with one tattoo in the catalog.</summary>
     private void GalleryTutorialOnce()
