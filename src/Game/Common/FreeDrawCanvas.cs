@@ -58,6 +58,34 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
     /// <summary>Where the marker rests while the pointer is up.</summary>
     protected virtual Vector3 MarkerRest => new(0f, -2.22f, 0f);
 
+    /// <summary>What a stroke step does besides drawing: by default the pointer marker follows the finger.</summary>
+    protected virtual void WhileDrawing()
+    {
+        if (Alive(pointerMarker)) FollowMarker(pointerMarker, mouse_world_position);
+    }
+
+    /// <summary>What the canvas does each frame the pointer is up: by default the marker goes to its rest.</summary>
+    protected virtual void WhileUp()
+    {
+        if (Alive(pointerMarker)) pointerMarker.transform.localPosition = MarkerRest;
+    }
+
+    /// <summary>Runs each frame once <see cref="percentage"/> is up to date.</summary>
+    protected virtual void AfterProgress() { }
+
+    /// <summary>Whether a canvas pixel is one to uncover (<paramref name="hasReference"/>: the reference has that pixel).</summary>
+    protected virtual bool CountsPixel(Color32 canvas, Color32 reference, bool hasReference) =>
+        CountsVisible ? canvas.a > 0 : hasReference && reference.a != 0 && !Same(canvas, reference);
+
+    /// <summary>The note logged once when the canvas has nothing to uncover.</summary>
+    protected virtual string NothingToUncover => $"{name}: nothing to uncover on this canvas";
+
+    /// <summary>How a canvas that cannot show its finished picture says so.</summary>
+    protected virtual void ReportFinishFault(string message) => Log.Error(message);
+
+    /// <summary>Whether a canvas with no picture to reset to says so.</summary>
+    protected virtual bool WarnsWithoutResetPicture => true;
+
     private int W => drawable_sprite is null ? 0 : (int)drawable_sprite.rect.width;
     private int H => drawable_sprite is null ? 0 : (int)drawable_sprite.rect.height;
     private RectInt dirty = RectInt.Empty;
@@ -162,7 +190,7 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
                 : RectInt.MinMax(Math.Min(dirty.xMin, x0), Math.Min(dirty.yMin, y0), Math.Max(dirty.xMax, x1), Math.Max(dirty.yMax, y1));
     }
 
-    private static bool Same(Color32 a, Color32 b) => a.r == b.r && a.g == b.g && a.b == b.b && a.a == b.a;
+    protected static bool Same(Color32 a, Color32 b) => a.r == b.r && a.g == b.g && a.b == b.b && a.a == b.a;
 
     /// <summary>One pixel takes the reference's (never a transparent one, never outside either picture); a change is counted.</summary>
     public void MarkPixelToChange(int x, int y, Color color)
@@ -225,11 +253,8 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
         var reference = referenceImageColorsArray;
         for (int i = 0; i < canvas.Length; i++)
         {
-            if (CountsVisible)
-            {
-                if (canvas[i].a > 0) totalNumOfPixels++;
-            }
-            else if (i < reference.Length && reference[i].a != 0 && !Same(canvas[i], reference[i])) totalNumOfPixels++;
+            bool has = i < reference.Length;
+            if (CountsPixel(canvas[i], has ? reference[i] : default, has)) totalNumOfPixels++;
         }
     }
 
@@ -238,7 +263,7 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
         if (drawable_texture is null) return;
         if (defaultImageColorsArray.Length == 0)
         {
-            Log.Warning($"{name}: no picture to reset the canvas to");
+            if (WarnsWithoutResetPicture) Log.Warning($"{name}: no picture to reset the canvas to");
             return;
         }
         if (defaultImageColorsArray.Length != drawable_texture.Pixels.Length)
@@ -261,7 +286,7 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
         }
         catch (InvalidOperationException e)
         {
-            Log.Error(e.Message);
+            ReportFinishFault(e.Message);
         }
     }
 
@@ -274,7 +299,7 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
             if (!no_drawing_on_current_drag)
             {
                 mouse_world_position = mouse_world_positionT;
-                if (Alive(pointerMarker)) FollowMarker(pointerMarker, mouse_world_position);
+                WhileDrawing();
                 var hit = Physics2D.OverlapPoint(mouse_world_position, Drawing_Layers);
                 if (Alive(hit)) current_brush?.Invoke(mouse_world_position);
                 else
@@ -288,10 +313,11 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
         {
             no_drawing_on_current_drag = false;
             previous_drag_position = Vector2.zero;
-            if (Alive(pointerMarker)) pointerMarker.transform.localPosition = MarkerRest;
+            WhileUp();
         }
         mouse_was_previously_held_down = held;
         UpdatePercentage();
+        AfterProgress();
     }
 
     /// <summary>The share uncovered; with nothing to uncover the canvas counts as complete (100).</summary>
@@ -304,7 +330,7 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
             return;
         }
         if (drawable_texture is null) return;
-        if (!reportedEmpty) Log.Info($"{name}: nothing to uncover on this canvas");
+        if (!reportedEmpty) Log.Info(NothingToUncover);
         reportedEmpty = true;
         percentage = 100f;
     }
@@ -318,9 +344,9 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
         return new Vector2(w.x, w.y);
     }
 
-    public void OnPointerPressed() => ActionDownEvent?.Invoke();
+    public virtual void OnPointerPressed() => ActionDownEvent?.Invoke();
 
-    public void OnPointerReleased() => ActionUpEvent?.Invoke();
+    public virtual void OnPointerReleased() => ActionUpEvent?.Invoke();
 
     /// <summary>Kept for subscribers; nothing raises it.</summary>
     internal void RaiseMove() => ActionMoveEvent?.Invoke();
