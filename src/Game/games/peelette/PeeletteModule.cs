@@ -36,6 +36,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_TubeAndTissueDragController.ResetStatics();
         Peelette_LipstickDragScript.ResetStatics();
         Peelette_MakeUpBook.ResetStatics();
+        UnlockItemScript.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
         Foldella.CoinsManager.ResetStatics();
