@@ -393,6 +393,9 @@ public sealed partial class Peelette_GameManager : Behaviour
         if (makeUpBookPrefab is not null)
         {
             var book = makeUpBookPrefab.Create();
+            // the cream tube is this scene's: the book's hint wobbles it
+            var makeUp = book.GetComponent<Peelette_MakeUpBook>();
+            if (Alive(makeUp)) makeUp.faceCreamTr ??= tubeTr;
             book.transform.position = Vector3.zero;
             book.transform.rotation = Quaternion.identity;
         }

@@ -17,6 +17,8 @@ public static class PeeletteMakeUpBookBuilder
     public const int BrushPagesLock = 99;
     public const int LensLevelLock = 5;
     public const int LipstickVideoLock = 1;
+    /// <summary>Over the first lipstick of the left page (the leaf's face turned over to the spine's left).</summary>
+    private static readonly Vector2 LipstickHandRest = new(-330, -170);
 
     public static SceneObject Build()
     {
@@ -71,7 +73,18 @@ public static class PeeletteMakeUpBookBuilder
         Ui.Picture(title, PeeletteBookArt.Cover(color));
         Ui.Label(Ui.Rect(title, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -2), new Vector2(320, 150)), "My Make-up\nBook", 40, Palette.Plum, bold: true);
         pages.BookTitleObj = title.sceneObject;
-        book.faceCreamTr = null;
+
+        // the lipstick lesson: a hand on the first lipstick of the left page that lifts it towards her lips
+        var hand = Ui.Rect(pagesRt, "LipstickTutorialHand", new Vector2(0.5f, 0.5f), LipstickHandRest, new Vector2(130, 165));
+        Ui.Picture(hand, PeeletteArt.PointingHand());
+        var lift = new AnimationClip("LipstickHint", 1.8f, loop: true)
+            .Float("", "y", (o, v) => ((RectTransform)o.transform).anchoredPosition = new Vector2(LipstickHandRest.x, v),
+                new(0f, LipstickHandRest.y), new(0.3f, LipstickHandRest.y), new(1.3f, LipstickHandRest.y + 330f), new(1.8f, LipstickHandRest.y + 330f));
+        var hc = new AnimatorController("PeeletteLipstickHint");
+        hc.AddState("Lift", lift);
+        hand.sceneObject.AddComponent<Animator>().controller = hc;
+        hand.sceneObject.SetActive(false);
+        pages.tutorialIndicatorTr = hand;
         return root;
     }
 
