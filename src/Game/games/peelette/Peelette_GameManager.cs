@@ -365,6 +365,9 @@ public sealed partial class Peelette_GameManager : Behaviour
     {
         Peelette_AppConstants.canFlipBook = false;
         if (Alive(dressUpUi)) dressUpUi.SetActive(false);
+        // the tick goes with the step's label: it sits where the cream tube comes in
+        SetTickShown(dressUpBtn, false);
+        ShowTickHint(dressUpBtn, false);
         Invoke(nameof(ShowMakeUpUi), 1f);
         OnDressUpCompleted?.Invoke();
         switch (gameStates)
