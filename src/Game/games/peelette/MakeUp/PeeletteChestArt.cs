@@ -8,20 +8,22 @@ public static class PeeletteChestArt
 {
     public const int Width = 420, Height = 300;
 
-    /// <summary>The chest's back wall: its wooden back and the gold rim seen through the open top.</summary>
+    /// <summary>The soft glow the chest stands in: it stays, faint, once the chest has gone.</summary>
     public static Texture2D Back() => ArtCache.Get("PeeletteChestBack", () =>
+    {
+        var c = new VectorCanvas(Width, Height);
+        c.FillSoft(VectorPath.Ellipse(210, 250, 200, 40), Tint.Alpha(Palette.Plum, 0.8f), 18);
+        c.FillSoft(VectorPath.Ellipse(210, 150, 190, 120), Tint.Alpha(Palette.GoldLight, 0.7f), 30);
+        return c.ToTexture("Peelette/ChestBack");
+    });
+
+    /// <summary>The open chest's back wall and its glowing inside.</summary>
+    public static Texture2D Inside() => ArtCache.Get("PeeletteChestInside", () =>
     {
         var c = new VectorCanvas(Width, Height);
         var back = VectorPath.RoundRect(20, 40, 380, 240, 26);
         c.Shadow(back, Tint.Alpha(Palette.Plum, 0.35f), 10, 0, 8);
         c.FillOutlined(back, Paint.Vertical(40, 280, Palette.Wood, Palette.WoodDeep), Palette.Plum, 5);
-        return c.ToTexture("Peelette/ChestBack");
-    });
-
-    /// <summary>The glowing inside of the open chest.</summary>
-    public static Texture2D Inside() => ArtCache.Get("PeeletteChestInside", () =>
-    {
-        var c = new VectorCanvas(Width, Height);
         c.Fill(VectorPath.RoundRect(40, 60, 340, 120, 20), Paint.Vertical(60, 180, Palette.GoldLight, Tint.Alpha(Palette.Gold, 0.4f)));
         for (int i = 0; i < 7; i++) c.Fill(VectorPath.Sparkle(70 + i * 46, 90 + (i % 3) * 22, 10), Palette.White);
         return c.ToTexture("Peelette/ChestInside");

@@ -24,32 +24,26 @@ public static class PeeletteChestBuilder
 
     private static RectTransform Locks(RectTransform parent, string name, IconKind icon)
     {
-        var row = Ui.Rect(parent, name, Mid, new Vector2(0, -20), new Vector2(600, 120));
+        var row = Ui.Rect(parent, name, Mid, new Vector2(60, 0), new Vector2(520, 120));
         for (int i = 0; i < 3; i++)
-            Ui.Picture(Ui.Rect(row, name + "_" + i, Mid, new Vector2((i - 1) * 170, 0), new Vector2(110, 110)), IconArt.Icon(icon, 128));
+            Ui.Picture(Ui.Rect(row, name + "_" + i, Mid, new Vector2((i - 1) * 150, 0), new Vector2(110, 110)), IconArt.Icon(icon, 128));
         return row;
     }
 
     public static UnlockItemScript Build(Peelette_TubeAndTissueDragController? tube)
     {
-        // a world canvas over the camera's view: its origin is the middle of the screen
-        var root = new SceneObject("UnlockItemScreen", ui: true) { layer = 5 };
-        var canvas = root.AddComponent<Canvas>();
-        canvas.renderMode = RenderMode.WorldSpace;
-        canvas.sortingOrder = 95;
+        // over the day's buttons and bars, under the level-complete screen
+        var root = Ui.Canvas("UnlockItemScreen", 95).sceneObject;
         var rt = (RectTransform)root.transform;
-        rt.sizeDelta = new Vector2(1080, 1920);
-        rt.localScale = Vector3.one * PeeletteBookBuilder.PixelSize;
-        rt.position = Vector3.zero;
         var chest = root.AddComponent<UnlockItemScript>();
 
         var screen = Ui.Stretch(rt, "ChestScreen", -400, -400, -400, -400);
-        Ui.Picture(screen, null, Tint.Alpha(Palette.Plum, 0.78f), raycast: true);
+        Ui.Picture(screen, null, Tint.Alpha(Palette.Plum, 0.86f), raycast: true);
         screen.sceneObject.AddComponent<Button>();
         Ui.OnClick(screen, chest.Close);
         chest.mainCanvasGroup = screen.sceneObject.AddComponent<CanvasGroup>();
 
-        var title = Ui.Rect(screen, "ChestTitle", Mid, new Vector2(0, 640), new Vector2(820, 190));
+        var title = Ui.Rect(screen, "ChestTitle", Mid, new Vector2(0, 560), new Vector2(820, 190));
         Ui.Picture(title, UiArt.Ribbon(Palette.PinkDeep, 820, 190));
         var label = Ui.Label(Ui.Rect(title, "Text", Mid, new Vector2(0, 14), new Vector2(680, 100)), "New make-up!", 64, Color.white, bold: true);
         label.sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
@@ -59,7 +53,7 @@ public static class PeeletteChestBuilder
         chest.rotatingGlow = glow;
         Ui.Picture(Ui.Rect(screen, "RewardGlow", Mid, Vector2.zero, new Vector2(700, 700)), SparkleArt.Glow(256, Tint.Alpha(Palette.Gold, 0.55f)));
 
-        var box = Ui.Rect(screen, "Chest", Mid, new Vector2(0, -330), new Vector2(PeeletteChestArt.Width, PeeletteChestArt.Height));
+        var box = Ui.Rect(screen, "Chest", Mid, new Vector2(0, -300), new Vector2(PeeletteChestArt.Width, PeeletteChestArt.Height));
         var back = Layer(box, "BoxBack", PeeletteChestArt.Back(), Vector2.zero);
         chest.boxTr = Group(back);
         back.sceneObject.SetActive(false);
@@ -70,7 +64,7 @@ public static class PeeletteChestBuilder
         item.localScale = Vector3.one * 0.3f;
         chest.unlockedItemTr = item;
         var target = Ui.Rect(box, "UnlockedItemTarget", Mid, new Vector2(0, 230), new Vector2(10, 10));
-        target.localScale = Vector3.one * 1.1f;
+        target.localScale = Vector3.one * 0.9f;
         chest.unlockedItemTargetTr = target;
         chest.boxBaseFront = Group(Layer(box, "BoxFront", PeeletteChestArt.Front(), Vector2.zero));
         var lid = Layer(box, "BoxLid", PeeletteChestArt.Lid(), Vector2.zero);
@@ -80,9 +74,9 @@ public static class PeeletteChestBuilder
         tapChest.sceneObject.AddComponent<Button>();
         Ui.OnClick(tapChest, chest.Open);
 
-        var panel = Ui.Rect(screen, "LockedPanel", Mid, new Vector2(0, -620), new Vector2(760, 200));
+        var panel = Ui.Rect(screen, "LockedPanel", Mid, new Vector2(0, -560), new Vector2(760, 200));
         Ui.Picture(panel, UiArt.Button(Palette.LilacDeep, 380, 100));
-        var icon = Ui.Picture(Ui.Rect(panel, "RewardIcon", new Vector2(0f, 0.5f), new Vector2(-40, 0), new Vector2(150, 110)), null);
+        var icon = Ui.Picture(Ui.Rect(panel, "RewardIcon", new Vector2(0f, 0.5f), new Vector2(100, 0), new Vector2(130, 96)), null);
         icon.preserveAspect = true;
         chest.lockedPanelHud = Group(panel);
         chest.closedLocks = Locks(panel, "ClosedLocks", IconKind.Lock);
@@ -91,7 +85,7 @@ public static class PeeletteChestBuilder
         chest.openedLocks = opened;
         chest.rewardItemUnlockedImgs = [itemImg, icon];
 
-        var tap = Ui.Rect(screen, "TapToContinue", Mid, new Vector2(0, -820), new Vector2(700, 90));
+        var tap = Ui.Rect(screen, "TapToContinue", Mid, new Vector2(0, -720), new Vector2(700, 90));
         var tapText = Ui.Label(tap, "Tap to continue", 54, Palette.Cream, bold: true);
         tapText.sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
         chest.tapToContinueText = Group(tap);

@@ -126,7 +126,7 @@ public sealed class UnlockItemScript : Behaviour
         item.Move(target.position, 0.5f).SetEase(Ease.InOutQuint).SetTarget(item).OnComplete(() =>
         {
             item.Scale(targetScale * 1.5f, 2f).SetEase(Ease.InOutQuint).SetTarget(item);
-            item.Move(Vector3.zero, 2f).SetEase(Ease.InOutQuint).SetTarget(item);
+            item.Move(ScreenMiddle, 2f).SetEase(Ease.InOutQuint).SetTarget(item);
             if (Alive(boxBaseFront)) Fade(boxBaseFront, 0f, 1f);
             if (Alive(boxInsideLayer)) Fade(boxInsideLayer, 0f, 1f);
             Invoke(nameof(UnlockLocks), 2f);
@@ -162,6 +162,9 @@ public sealed class UnlockItemScript : Behaviour
         if (Alive(mainCanvasGroup)) Fade(mainCanvasGroup, 0f, 1f).OnComplete(Done);
         else Done();
     }
+
+    /// <summary>The middle of the screen: where the reward settles (the authored camera's origin).</summary>
+    private Vector3 ScreenMiddle => transform is RectTransform rt ? rt.position : Vector3.zero;
 
     private static Tween<float> Fade(CanvasGroup group, float alpha, float seconds) =>
         Tweens.To(() => group.alpha, a => group.alpha = a, alpha, seconds).SetTarget(group);
