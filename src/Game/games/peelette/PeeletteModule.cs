@@ -37,6 +37,8 @@ public sealed class PeeletteModule : IGameModule
         Peelette_LipstickDragScript.ResetStatics();
         Peelette_MakeUpBook.ResetStatics();
         UnlockItemScript.ResetStatics();
+        Peelette_EyeShadeDragController.ResetStatics();
+        Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
         Foldella.CoinsManager.ResetStatics();

@@ -452,7 +452,9 @@ public sealed partial class Peelette_GameManager : Behaviour
     }
 
     /// <summary>Set while a blush or eye-shade stroke runs (the tools set them); the make-up tick waits.</summary>
-    public static Func<bool> MakeUpToolWorking = () => false;
+    public static Func<bool> MakeUpToolWorking = BrushWorking;
+
+    private static bool BrushWorking() => Peelette_EyeShadeDragController.IsEyeShadeToolApplying || Peelette_FaceBlushDragController.IsFaceBlushWorking;
 
     private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || MakeUpToolWorking();
 
@@ -624,7 +626,7 @@ public sealed partial class Peelette_GameManager : Behaviour
         OnMusicToggle = null;
         OnSoundAudioToggle = null;
         OnManicuraComplete = null;
-        MakeUpToolWorking = () => false;
+        MakeUpToolWorking = BrushWorking;
         SnapImageToDiary = null;
     }
 }

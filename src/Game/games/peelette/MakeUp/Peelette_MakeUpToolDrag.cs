@@ -44,6 +44,8 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         Peelette_LipstickDragScript.handTutorialShown = false;
         Peelette_EyeItemDragController.isItemReadyToPlace = false;
         Peelette_TubeAndTissueDragController.isFaceTubeOrTissueApplying = false;
+        Peelette_EyeShadeDragController.IsEyeShadeToolApplying = false;
+        Peelette_FaceBlushDragController.IsFaceBlushWorking = false;
         handOwner = null;
     }
 
