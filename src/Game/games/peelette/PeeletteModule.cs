@@ -37,6 +37,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_LipstickDragScript.ResetStatics();
         Peelette_MakeUpBook.ResetStatics();
         UnlockItemScript.ResetStatics();
+        Peelette_MakeUpBattleLink.ResetStatics();
         Peelette_EyeShadeDragController.ResetStatics();
         Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();

@@ -342,4 +342,19 @@ public sealed class PeeletteMakeUpTests
         Assert.False(EngineObject.Alive(lockObj));
         Assert.Equal(1, Prefs.GetInt(Peelette_MakeUpBookPageLockScript.KeyStem + PeeletteMakeUpBookBuilder.LipstickVideoLock));
     }
+
+    [Fact]
+    public void TheBattlesWashOpensTheBookAndAHalfSecondsLater()
+    {
+        using var run = MakeUpDay();
+        var book = Pages.instance!;
+        Assert.False(book.enabled);
+        Peelette_MakeUpBattleLink.OnFaceWashed?.Invoke();
+        Assert.True(book.enabled);
+        run.Host.Advance(1.4);
+        Assert.False(book.isBookOpened);
+        run.Host.Advance(1.5);
+        Assert.True(book.isBookOpened);
+        Assert.Equal(0f, book.transform.localPosition.x, 2);
+    }
 }

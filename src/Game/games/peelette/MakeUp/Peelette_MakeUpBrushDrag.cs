@@ -107,8 +107,7 @@ public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
     {
         if (myMat is null)
         {
-            var gm = Peelette_GameManager.instance;
-            var mat = Alive(gm) ? gm.itemImgMat : null;
+            var mat = Peelette_MakeUpBattleLink.ItemMaterial;
             if (mat is not null)
             {
                 if (Alive(myImg)) myImg.material = mat;
@@ -358,6 +357,7 @@ public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
                     }
                     var gm = Peelette_GameManager.instance;
                     if (Alive(gm)) gm.PageIsFlipped();
+                    else Peelette_MakeUpBattleLink.PageIsFlipped?.Invoke();
                 });
                 swipeStarted = false;
                 break;
