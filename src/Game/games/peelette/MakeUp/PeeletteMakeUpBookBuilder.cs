@@ -181,6 +181,7 @@ public static class PeeletteMakeUpBookBuilder
             case 3:
             {
                 var colors = PeeletteMakeUpArt.BlushColors;
+                Peelette_FaceBlushColor? first = null;
                 for (int i = 0; i < colors.Length; i++)
                 {
                     var at = new Vector2(-150 + (i % 2) * 125, 75 - (i / 2) * 130);
@@ -189,18 +190,17 @@ public static class PeeletteMakeUpBookBuilder
                     var swatch = rt.sceneObject.AddComponent<Peelette_FaceBlushColor>();
                     swatch.faceBlushColor = colors[i];
                     swatch.itemId = i;
-                    if (i == 0)
-                    {
-                        var hand = Ui.Rect(face, "BlushTutorialHand", new Vector2(0.5f, 0.5f), at + new Vector2(30, -70), new Vector2(100, 127));
-                        Ui.Picture(hand, PeeletteArt.PointingHand());
-                        var tap = new AnimationClip("BlushHint", 1f, loop: true).Float("", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f),
-                            new(0f, 1f), new(0.5f, 0.85f), new(1f, 1f));
-                        var hc = new AnimatorController("PeeletteBlushHint");
-                        hc.AddState("Tap", tap);
-                        hand.sceneObject.AddComponent<Animator>().controller = hc;
-                        swatch.handTutorial = hand.sceneObject;
-                    }
+                    if (i == 0) first = swatch;
                 }
+                // the lesson hand taps the first swatch, over the row
+                var hand = Ui.Rect(face, "BlushTutorialHand", new Vector2(0.5f, 0.5f), new Vector2(-110, 20), new Vector2(100, 127));
+                Ui.Picture(hand, PeeletteArt.PointingHand());
+                var tap = new AnimationClip("BlushHint", 1f, loop: true).Float("", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f),
+                    new(0f, 1f), new(0.5f, 0.85f), new(1f, 1f));
+                var hc = new AnimatorController("PeeletteBlushHint");
+                hc.AddState("Tap", tap);
+                hand.sceneObject.AddComponent<Animator>().controller = hc;
+                if (first is not null) first.handTutorial = hand.sceneObject;
                 Brush(face, true, new Vector2(160, -60));
                 break;
             }
