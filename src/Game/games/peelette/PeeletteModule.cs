@@ -38,6 +38,10 @@ public sealed class PeeletteModule : IGameModule
         Peelette_MakeUpBook.ResetStatics();
         UnlockItemScript.ResetStatics();
         Peelette_MakeUpBattleLink.ResetStatics();
+        Peelette_Environment_NailSalon.ResetSalonStatics();
+        Peelette_SoapScript.isSoapApplied = false;
+        Peelette_FileScript.ResetStatics();
+        Peelette_NailHandScript.ResetStatics();
         Peelette_EyeShadeDragController.ResetStatics();
         Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
