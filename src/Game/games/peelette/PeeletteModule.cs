@@ -42,6 +42,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_SoapScript.isSoapApplied = false;
         Peelette_FileScript.ResetStatics();
         Peelette_NailHandScript.ResetStatics();
+        ManicuraBook.Pages.ResetStatics();
         Peelette_EyeShadeDragController.ResetStatics();
         Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
