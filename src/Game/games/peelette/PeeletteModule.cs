@@ -43,6 +43,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_FileScript.ResetStatics();
         Peelette_NailHandScript.ResetStatics();
         ManicuraBook.Pages.ResetStatics();
+        NailItemDrag.ResetStatics();
         Peelette_EyeShadeDragController.ResetStatics();
         Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();

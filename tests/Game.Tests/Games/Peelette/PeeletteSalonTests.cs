@@ -102,4 +102,32 @@ public sealed class PeeletteSalonTests
         Assert.False(Peelette_Environment_NailSalon.NailFilerStarted);
         _ = salon;
     }
+
+    private static NailItemDrag Item(Transform canvas, string name, Peelette_BookItemType type, Peelette_BookItemTypeMain main, int index)
+    {
+        var rt = Ui.Rect(canvas, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(100, 100));
+        Ui.Picture(rt, null, raycast: true);
+        var item = rt.sceneObject.AddComponent<NailItemDrag>();
+        (item.bookItemType, item.bookItemTypeMain, item.myItemIndex) = (type, main, index);
+        return item;
+    }
+
+    [Fact]
+    public void ANailItemHidesOnlyForItsOwnKindAndARefusedPressLeavesPageTurning()
+    {
+        using var run = PeeletteDay.Open(1);
+        var canvas = Ui.Canvas("ItemsCanvas", 50).transform;
+        var top = Item(canvas, "TopItem", Peelette_BookItemType.TopsSmall, Peelette_BookItemTypeMain.Top, 2);
+        var shoes = Item(canvas, "ShoesItem", Peelette_BookItemType.Shoes, Peelette_BookItemTypeMain.Shoes, 2);
+        run.Host.Step();
+        PeeletteDay.Gm.AppliedItemsData[Peelette_BookItemTypeMain.Top] = 2;
+        Peelette_GameManager.RaiseUpdateItemStatus((int)Peelette_BookItemTypeMain.Top, 2);
+        Assert.False(top.myImg!.enabled);
+        Assert.True(shoes.myImg!.enabled);
+
+        NailItemDrag.isItemReadyToPlace = true;
+        Peelette_AppConstants.canFlipBook = true;
+        shoes.OnPointerDown(new PointerEventData(EventSystem.current));
+        Assert.True(Peelette_AppConstants.canFlipBook);
+    }
 }
