@@ -130,4 +130,34 @@ public sealed class PeeletteSalonTests
         shoes.OnPointerDown(new PointerEventData(EventSystem.current));
         Assert.True(Peelette_AppConstants.canFlipBook);
     }
+
+    [Fact]
+    public void TheSalonTakesNoTapBeforeItsHintAndItsTickWaitsForTheNails()
+    {
+        using var run = PeeletteDay.Open(1);
+        var card = new SceneObject("SalonCard");
+        var work = new SceneObject("Environment_Manicura_1");
+        work.SetActive(false);
+        var canvas = Ui.Canvas("SalonTickCanvas", 50).transform;
+        var tick = Ui.PillButton(canvas, "ManicuraTick", "OK", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 100), Glamourette.Game.Art.Palette.MintDeep);
+        var salonObj = new SceneObject("Salon");
+        salonObj.SetActive(false);
+        var salon = salonObj.AddComponent<Peelette_Environment_NailSalon>();
+        salon.environmentCardTr = card.transform;
+        salon.Environment_Manicura_1 = work.transform;
+        salon.manicuraTickBtn = tick;
+        salonObj.SetActive(true);
+        Assert.False(tick.interactable);
+        run.Host.TapAt(new Vector2(540, 960));
+        run.Host.Step();
+        Assert.False(work.activeSelf);
+        salon.ShowHandIndicator();
+        run.Host.TapAt(new Vector2(540, 960));
+        run.Host.Step();
+        Assert.True(work.activeSelf);
+        Assert.False(card.activeSelf);
+        Assert.False(tick.interactable);
+        PeeletteDay.Gm.ManicuraCompleted();
+        Assert.True(tick.interactable);
+    }
 }
