@@ -97,6 +97,13 @@ public static class PeeletteDollArt
     /// <summary>Coloured lenses over the irises.</summary>
     public static Texture2D LensLayer(Color iris) => MakeUpLayer("Lens" + iris, h => HeadPainter.Irises(h, iris));
 
+    /// <summary>Eye shadow in a swatch's colour, soft over both lids.</summary>
+    public static Texture2D ShadeLayer(Color shade) => MakeUpLayer("Shade" + shade, h =>
+    {
+        for (int side = -1; side <= 1; side += 2)
+            h.FillSoft(VectorPath.Ellipse(M(256 + HeadPainter.EyeX + 4, side), HeadPainter.EyeY - 30, 60, 26), Tint.Alpha(shade, 0.6f), 12);
+    });
+
     /// <summary>The lips in a lipstick's colour.</summary>
     public static Texture2D LipLayer(Color lip) => MakeUpLayer("Lips" + lip, h => HeadPainter.Lips(h, lip, true));
 

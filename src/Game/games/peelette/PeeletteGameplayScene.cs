@@ -139,6 +139,7 @@ public static class PeeletteGameplayScene
         gm.tissueCleanerTr = PeeletteMakeUpTools.Tissue(new Vector3(-3.9f, -1.4f, 0));
         gm.tubeTr = PeeletteMakeUpTools.Tube(new Vector3(3.9f, -1.4f, 0));
         PeeletteMakeUpTools.ModeHand();
+        PeeletteChestBuilder.Build(gm.tubeTr.GetComponentInChildren<Peelette_TubeAndTissueDragController>(true));
         gm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
         gm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
         gm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);

@@ -36,6 +36,16 @@ public sealed class PeeletteModule : IGameModule
         Peelette_TubeAndTissueDragController.ResetStatics();
         Peelette_LipstickDragScript.ResetStatics();
         Peelette_MakeUpBook.ResetStatics();
+        UnlockItemScript.ResetStatics();
+        Peelette_MakeUpBattleLink.ResetStatics();
+        Peelette_Environment_NailSalon.ResetSalonStatics();
+        Peelette_SoapScript.isSoapApplied = false;
+        Peelette_FileScript.ResetStatics();
+        Peelette_NailHandScript.ResetStatics();
+        ManicuraBook.Pages.ResetStatics();
+        NailItemDrag.ResetStatics();
+        Peelette_EyeShadeDragController.ResetStatics();
+        Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
         Foldella.CoinsManager.ResetStatics();

@@ -365,6 +365,9 @@ public sealed partial class Peelette_GameManager : Behaviour
     {
         Peelette_AppConstants.canFlipBook = false;
         if (Alive(dressUpUi)) dressUpUi.SetActive(false);
+        // the tick goes with the step's label: it sits where the cream tube comes in
+        SetTickShown(dressUpBtn, false);
+        ShowTickHint(dressUpBtn, false);
         Invoke(nameof(ShowMakeUpUi), 1f);
         OnDressUpCompleted?.Invoke();
         switch (gameStates)
@@ -393,6 +396,9 @@ public sealed partial class Peelette_GameManager : Behaviour
         if (makeUpBookPrefab is not null)
         {
             var book = makeUpBookPrefab.Create();
+            // the cream tube is this scene's: the book's hint wobbles it
+            var makeUp = book.GetComponent<Peelette_MakeUpBook>();
+            if (Alive(makeUp)) makeUp.faceCreamTr ??= tubeTr;
             book.transform.position = Vector3.zero;
             book.transform.rotation = Quaternion.identity;
         }
@@ -446,7 +452,9 @@ public sealed partial class Peelette_GameManager : Behaviour
     }
 
     /// <summary>Set while a blush or eye-shade stroke runs (the tools set them); the make-up tick waits.</summary>
-    public static Func<bool> MakeUpToolWorking = () => false;
+    public static Func<bool> MakeUpToolWorking = BrushWorking;
+
+    private static bool BrushWorking() => Peelette_EyeShadeDragController.IsEyeShadeToolApplying || Peelette_FaceBlushDragController.IsFaceBlushWorking;
 
     private static bool ToolBusy => Peelette_AppConstants.IsLipstickBusy || MakeUpToolWorking();
 
@@ -618,7 +626,7 @@ public sealed partial class Peelette_GameManager : Behaviour
         OnMusicToggle = null;
         OnSoundAudioToggle = null;
         OnManicuraComplete = null;
-        MakeUpToolWorking = () => false;
+        MakeUpToolWorking = BrushWorking;
         SnapImageToDiary = null;
     }
 }

@@ -29,7 +29,18 @@ public sealed class PeeletteMakeUpTests
         var run = PeeletteDay.Open(state);
         PeeletteDay.Gm.DressUpTickButton();
         run.Host.Advance(3);
+        PassChest(run);
         return run;
+    }
+
+    /// <summary>On days 3 to 5 the chest comes first: waits for it to open and taps it away.</summary>
+    internal static void PassChest(PeeletteRun run)
+    {
+        var chest = SceneObject.Find("UnlockItemScreen")?.GetComponent<UnlockItemScript>();
+        if (chest is null || !PeeletteDay.Active(SceneObject.Find("ChestScreen"))) return;
+        run.Host.RunUntil(() => chest.IsOpenedChest, 10);
+        chest.Close();
+        run.Host.Advance(1.2);
     }
 
     [Fact]
@@ -194,6 +205,7 @@ public sealed class PeeletteMakeUpTests
         if (videoStored) Prefs.SetInt(Peelette_MakeUpBookPageLockScript.KeyStem + PeeletteMakeUpBookBuilder.LipstickVideoLock, 1);
         PeeletteDay.Gm.DressUpTickButton();
         run.Host.Advance(3);
+        PassChest(run);
         Wash(run);
         run.Host.Advance(1);
         Assert.Equal(lensOpen, SceneObject.Find("PageLock_" + PeeletteMakeUpBookBuilder.LensLevelLock) is null);
@@ -239,5 +251,110 @@ public sealed class PeeletteMakeUpTests
         Assert.Equal(due, Peelette_MakeUpToolDrag.InGameAdDue);
         Prefs.SetInt("TimerAdsTestPrefVal", 1);
         Assert.False(Peelette_MakeUpToolDrag.InGameAdDue);
+    }
+
+    [Theory]
+    // the lash dropped this far (world units) from the face; a threshold of its own, or the authored 0.05
+    [InlineData(4.9f, null, true)]
+    [InlineData(5.1f, null, false)]
+    [InlineData(3f, 0f, false)]
+    [InlineData(3f, 0.0001f, true)]
+    public void ALashGoesOnOnlyInsideItsReachAndExactlyTheReachIsAMiss(float distance, float? overReach, bool hit)
+    {
+        using var run = MakeUpDay();
+        Wash(run);
+        var doll = PeeletteDay.Gm.modelScript!;
+        var lash = Tool<Peelette_EyeItemDragController>("Lash_2");
+        var layer = doll.wearableItems["EyeLashes"]!.sceneObject.GetComponent<SpriteRenderer>()!;
+        var before = layer.sprite;
+        lash.OnPointerDown(new PointerEventData(EventSystem.current) { position = Screen(lash.transform) });
+        run.Host.Advance(0.4);
+        var face = doll.wearableItems.faceTarget!.position;
+        Tweens.Kill(lash.transform);
+        lash.transform.position = new Vector3(face.x + distance * 0.6f, face.y + distance * 0.8f, lash.transform.position.z);
+        if (overReach is { } over) lash.threshold = Peelette_BookItemScript.Reach(face, lash.transform.position) + over;
+        lash.OnPointerUp(new PointerEventData(EventSystem.current) { position = Screen(lash.transform) });
+        run.Host.Advance(1);
+        Assert.Same(hit ? lash.targetItemSprite : before, layer.sprite);
+        Assert.Null(Peelette_MakeUpToolDrag.handOwner);
+    }
+
+    [Fact]
+    public void TheHintHandsComeOnTime()
+    {
+        using var run = PeeletteDay.Open(1);
+        PeeletteDay.Gm.DressUpTickButton();
+        var tube = PeeletteDay.Gm.tubeTr!.GetComponentInChildren<Peelette_TubeAndTissueDragController>(true)!;
+        run.Host.Step();
+        run.Host.Advance(1.4);
+        Assert.False(PeeletteDay.Active(tube.myTubeHandIndicator!.sceneObject));
+        run.Host.Advance(0.2);
+        Assert.True(PeeletteDay.Active(tube.myTubeHandIndicator.sceneObject));
+        run.Host.Advance(1.5);
+        Wash(run);
+        Assert.False(PeeletteDay.Active(tube.myTubeHandIndicator.sceneObject));
+
+        // the lipstick page: its hand a second after the page shows, and 0.9 s after a miss is put back
+        var book = Pages.instance!;
+        book.RotateForward();
+        run.Host.Advance(1.5);
+        book.RotateForward();
+        run.Host.Advance(1.5);
+        var hand = book.tutorialIndicatorTr!.sceneObject;
+        Assert.True(PeeletteDay.Active(hand));
+        var lipstick = Tool<Peelette_LipstickDragScript>("Lipstick_2");
+        Move(run, Screen(lipstick.transform), new Vector3(540, 1750, 0));
+        Assert.False(PeeletteDay.Active(hand));
+        run.Host.RunUntil(() => Peelette_MakeUpToolDrag.handOwner is null, 3);
+        run.Host.Advance(0.8);
+        Assert.False(PeeletteDay.Active(hand));
+        run.Host.Advance(0.15);
+        Assert.True(PeeletteDay.Active(hand));
+    }
+
+    [Fact]
+    public void AVideoClosedEarlyLeavesTheLockReadyForAnotherTry()
+    {
+        using var run = MakeUpDay();
+        Wash(run);
+        var book = Pages.instance!;
+        book.RotateForward();
+        run.Host.Advance(1.5);
+        book.RotateForward();
+        run.Host.Advance(1.5);
+        var lockObj = SceneObject.Find("PageLock_" + PeeletteMakeUpBookBuilder.LipstickVideoLock)!;
+        var pageLock = lockObj.GetComponent<Peelette_MakeUpBookPageLockScript>()!;
+        var asked = new List<string>();
+        Action? reward = null, closed = null;
+        Peelette_MakeUpBookPageLockScript.HasRewardedVideo = () => true;
+        Peelette_MakeUpBookPageLockScript.ShowRewardedVideo = (placement, r, n) => { asked.Add(placement); reward = r; closed = n; };
+        pageLock.RewardPageUnlockBtn();
+        // a second tap while the video plays is ignored
+        pageLock.RewardPageUnlockBtn();
+        Assert.Equal(["Lipstick"], asked);
+        closed!();
+        Assert.False(pageLock.rewardedAdClicked);
+        Assert.Equal(0, Prefs.GetInt(Peelette_MakeUpBookPageLockScript.KeyStem + PeeletteMakeUpBookBuilder.LipstickVideoLock));
+        pageLock.RewardPageUnlockBtn();
+        Assert.Equal(["Lipstick", "Lipstick"], asked);
+        reward!();
+        run.Host.Advance(1.2);
+        Assert.False(EngineObject.Alive(lockObj));
+        Assert.Equal(1, Prefs.GetInt(Peelette_MakeUpBookPageLockScript.KeyStem + PeeletteMakeUpBookBuilder.LipstickVideoLock));
+    }
+
+    [Fact]
+    public void TheBattlesWashOpensTheBookAndAHalfSecondsLater()
+    {
+        using var run = MakeUpDay();
+        var book = Pages.instance!;
+        Assert.False(book.enabled);
+        Peelette_MakeUpBattleLink.OnFaceWashed?.Invoke();
+        Assert.True(book.enabled);
+        run.Host.Advance(1.4);
+        Assert.False(book.isBookOpened);
+        run.Host.Advance(1.5);
+        Assert.True(book.isBookOpened);
+        Assert.Equal(0f, book.transform.localPosition.x, 2);
     }
 }

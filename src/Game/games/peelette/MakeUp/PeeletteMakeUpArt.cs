@@ -93,4 +93,32 @@ public static class PeeletteMakeUpArt
         c.Stroke(VectorPath.Smooth(false, 30, 50, 70, 40, 110, 54), 2, Tint.Alpha(Palette.Silver, 0.6f));
         return c.ToTexture("Peelette/Tissue");
     });
+
+    /// <summary>A make-up brush's handle and ferrule; its bristles are separate pictures (tinted by the page).</summary>
+    public static Texture2D BrushHandle(bool blush) => ArtCache.Get(("PeeletteBrushHandle", blush), () =>
+    {
+        int w = blush ? 90 : 70, h = blush ? 240 : 260;
+        var c = new VectorCanvas(w, h);
+        float top = blush ? 70 : 64, cx = w / 2f;
+        float half = blush ? 16 : 12;
+        var handle = VectorPath.Smooth(true, cx - half, top + 30, cx + half, top + 30, cx + half * 0.7f, h - 10, cx - half * 0.7f, h - 10);
+        c.Shadow(handle, Tint.Alpha(Palette.Plum, 0.3f), 4, 2, 3);
+        c.FillOutlined(handle, Paint.Vertical(top + 30, h, blush ? Palette.Coral : Palette.LilacDeep, Tint.Darken(blush ? Palette.Coral : Palette.LilacDeep, 0.25f)), Palette.Plum, 3);
+        c.FillOutlined(VectorPath.RoundRect(cx - half - 2, top - 4, 2 * half + 4, 40, 6), Paint.Vertical(top, top + 36, Palette.SilverLight, Palette.Silver), Palette.Plum, 3);
+        c.Stroke(VectorPath.Line(cx - half * 0.4f, top + 50, cx - half * 0.3f, h - 30), 3, Tint.Alpha(Palette.White, 0.4f));
+        return c.ToTexture("Peelette/BrushHandle" + (blush ? "Blush" : "Shade"));
+    });
+
+    /// <summary>The bristles, white so the page can tint them: pointed for eye shadow, round and fluffy for blush.</summary>
+    public static Texture2D BrushTip(bool blush) => ArtCache.Get(("PeeletteBrushTip", blush), () =>
+    {
+        int w = blush ? 90 : 70, h = blush ? 90 : 80;
+        var c = new VectorCanvas(w, h);
+        var tip = blush
+            ? VectorPath.Smooth(true, 12, 84, 6, 40, 45, 4, 84, 40, 78, 84)
+            : VectorPath.Smooth(true, 16, 78, 20, 30, 35, 4, 50, 30, 54, 78);
+        c.FillOutlined(tip, Color.white, Tint.Alpha(Palette.Plum, 0.7f), 3);
+        c.Stroke(VectorPath.Line(w / 2f - 6, h - 12, w / 2f - 2, 20), 2, Tint.Alpha(Palette.Plum, 0.15f));
+        return c.ToTexture("Peelette/BrushTip" + (blush ? "Blush" : "Shade"));
+    });
 }

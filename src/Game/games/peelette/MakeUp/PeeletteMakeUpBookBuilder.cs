@@ -13,10 +13,12 @@ public static class PeeletteMakeUpBookBuilder
 {
     public const int Leaves = 5;
     public const float WaitingX = 1400f;
-    /// <summary>Eye shadow and blush swatches stay locked (their brushes are not in the book yet).</summary>
-    public const int BrushPagesLock = 99;
+    /// <summary>Eye shadow opens on day 3, with the chest that reveals it.</summary>
+    public const int ShadowLevelLock = 3;
     public const int LensLevelLock = 5;
     public const int LipstickVideoLock = 1;
+    /// <summary>Over the first lipstick of the left page (the leaf's face turned over to the spine's left).</summary>
+    private static readonly Vector2 LipstickHandRest = new(-330, -170);
 
     public static SceneObject Build()
     {
@@ -71,7 +73,18 @@ public static class PeeletteMakeUpBookBuilder
         Ui.Picture(title, PeeletteBookArt.Cover(color));
         Ui.Label(Ui.Rect(title, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -2), new Vector2(320, 150)), "My Make-up\nBook", 40, Palette.Plum, bold: true);
         pages.BookTitleObj = title.sceneObject;
-        book.faceCreamTr = null;
+
+        // the lipstick lesson: a hand on the first lipstick of the left page that lifts it towards her lips
+        var hand = Ui.Rect(pagesRt, "LipstickTutorialHand", new Vector2(0.5f, 0.5f), LipstickHandRest, new Vector2(130, 165));
+        Ui.Picture(hand, PeeletteArt.PointingHand());
+        var lift = new AnimationClip("LipstickHint", 1.8f, loop: true)
+            .Float("", "y", (o, v) => ((RectTransform)o.transform).anchoredPosition = new Vector2(LipstickHandRest.x, v),
+                new(0f, LipstickHandRest.y), new(0.3f, LipstickHandRest.y), new(1.3f, LipstickHandRest.y + 330f), new(1.8f, LipstickHandRest.y + 330f));
+        var hc = new AnimatorController("PeeletteLipstickHint");
+        hc.AddState("Lift", lift);
+        hand.sceneObject.AddComponent<Animator>().controller = hc;
+        hand.sceneObject.SetActive(false);
+        pages.tutorialIndicatorTr = hand;
         return root;
     }
 
@@ -149,15 +162,46 @@ public static class PeeletteMakeUpBookBuilder
                 }
                 break;
             case 2:
-            case 3:
             {
-                var colors = index == 2 ? PeeletteMakeUpArt.ShadeColors : PeeletteMakeUpArt.BlushColors;
+                var colors = PeeletteMakeUpArt.ShadeColors;
                 for (int i = 0; i < colors.Length; i++)
                 {
-                    var at = new Vector2(-100 + (i % 2) * 200, 100 - (i / 2) * 135);
-                    Ui.Picture(Ui.Rect(face, "Swatch_" + i, new Vector2(0.5f, 0.5f), at, new Vector2(115, 115)), PeeletteMakeUpArt.Swatch(colors[i], false));
+                    var at = i < 3 ? new Vector2(-175 + i * 112, 80) : new Vector2(-119 + (i - 3) * 112, -45);
+                    var rt = Ui.Rect(face, "Shade_" + i, new Vector2(0.5f, 0.5f), at, new Vector2(105, 105));
+                    Ui.Picture(rt, PeeletteMakeUpArt.Swatch(colors[i], false), raycast: true);
+                    var swatch = rt.sceneObject.AddComponent<Peelette_EyeShadeColor>();
+                    swatch.faceBlushColor = colors[i];
+                    swatch.itemId = i;
+                    swatch.targetSprite = PeeletteDollArt.LayerSprite(PeeletteDollArt.ShadeLayer(colors[i]), "EyeShades");
                 }
-                Lock(face, new Vector2(0, -30), BrushPagesLock, false, isFirst, "Soon", new Vector2(420, 400));
+                Brush(face, false, new Vector2(175, -70));
+                Lock(face, new Vector2(0, -30), ShadowLevelLock, false, isFirst, "Day " + ShadowLevelLock, new Vector2(470, 400));
+                break;
+            }
+            case 3:
+            {
+                var colors = PeeletteMakeUpArt.BlushColors;
+                Peelette_FaceBlushColor? first = null;
+                for (int i = 0; i < colors.Length; i++)
+                {
+                    var at = new Vector2(-150 + (i % 2) * 125, 75 - (i / 2) * 130);
+                    var rt = Ui.Rect(face, "Blush_" + i, new Vector2(0.5f, 0.5f), at, new Vector2(110, 110));
+                    Ui.Picture(rt, PeeletteMakeUpArt.Swatch(colors[i], false), raycast: true);
+                    var swatch = rt.sceneObject.AddComponent<Peelette_FaceBlushColor>();
+                    swatch.faceBlushColor = colors[i];
+                    swatch.itemId = i;
+                    if (i == 0) first = swatch;
+                }
+                // the lesson hand taps the first swatch, over the row
+                var hand = Ui.Rect(face, "BlushTutorialHand", new Vector2(0.5f, 0.5f), new Vector2(-110, 20), new Vector2(100, 127));
+                Ui.Picture(hand, PeeletteArt.PointingHand());
+                var tap = new AnimationClip("BlushHint", 1f, loop: true).Float("", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f),
+                    new(0f, 1f), new(0.5f, 0.85f), new(1f, 1f));
+                var hc = new AnimatorController("PeeletteBlushHint");
+                hc.AddState("Tap", tap);
+                hand.sceneObject.AddComponent<Animator>().controller = hc;
+                if (first is not null) first.handTutorial = hand.sceneObject;
+                Brush(face, true, new Vector2(160, -60));
                 break;
             }
             case 4:
@@ -191,6 +235,35 @@ public static class PeeletteMakeUpBookBuilder
         item.bookItemTypeMain = main;
         item.myItemIndex = index;
         item.targetItemSprite = PeeletteDollArt.LayerSprite(layer, layerName);
+    }
+
+    /// <summary>The page's brush in its slot: the pivot sits below the bristles by the dip depth, so a dip puts the tip on the swatch.</summary>
+    private static void Brush(RectTransform face, bool blush, Vector2 at)
+    {
+        var size = blush ? new Vector2(90, 240) : new Vector2(70, 260);
+        float dip = blush ? 170f : 200f;
+        var slot = Ui.Rect(face, blush ? "Slot_BlushBrush" : "Slot_ShadeBrush", new Vector2(0.5f, 0.5f), at, size + new Vector2(30, 30));
+        Ui.Picture(Ui.Stretch(slot, "Mark"), PeeletteBookArt.SlotMark());
+        var rt = Ui.Rect(slot, blush ? "BlushBrush" : "ShadeBrush", new Vector2(0.5f, 0.5f), new Vector2(0, -size.y / 2f + (size.y - dip)), size, new Vector2(0.5f, 1f - dip / size.y));
+        Ui.Picture(rt, PeeletteMakeUpArt.BrushHandle(blush), raycast: true);
+        var tipSize = blush ? new Vector2(90, 90) : new Vector2(70, 80);
+        var tipBase = Ui.Rect(rt, "TipBase", new Vector2(0.5f, 1f), new Vector2(0, 6), tipSize, new Vector2(0.5f, 1f));
+        var baseImg = Ui.Picture(tipBase, PeeletteMakeUpArt.BrushTip(blush), Palette.Cream);
+        var tipColor = Ui.Rect(rt, "TipColor", new Vector2(0.5f, 1f), new Vector2(0, 6), tipSize, new Vector2(0.5f, 1f));
+        var colorImg = Ui.Picture(tipColor, PeeletteMakeUpArt.BrushTip(blush), new Color(1, 1, 1, 0));
+        Peelette_MakeUpBrushDrag brush = blush ? rt.sceneObject.AddComponent<Peelette_FaceBlushDragController>() : rt.sceneObject.AddComponent<Peelette_EyeShadeDragController>();
+        brush.myItemIndex = blush ? 30 : 40;
+        brush.myTipColor = colorImg;
+        brush.myDefaultTipColor = baseImg;
+        // a gentle sway while it hovers with its colour
+        var sway = new AnimationClip(blush ? "BlushBrushHover" : "ShadeBrushHover", 1.6f, loop: true)
+            .Float("", "z", (o, v) => o.transform.localRotation = Quaternion.Euler(0, 0, v), new(0f, -4f), new(0.8f, 4f), new(1.6f, -4f));
+        var ctl = new AnimatorController(blush ? "PeeletteBlushBrush" : "PeeletteShadeBrush");
+        ctl.AddState("Hover", sway);
+        var animator = rt.sceneObject.AddComponent<Animator>();
+        animator.controller = ctl;
+        animator.enabled = false;
+        brush.myAnimator = animator;
     }
 
     private static void Lipstick(RectTransform face, int i, Vector2 at)

@@ -36,6 +36,8 @@ public sealed class Peelette_MakeUpBook : Behaviour
     {
         Peelette_GameManager.OnFaceWashed += OnFaceWashed;
         Peelette_GameManager.OnMakeUpCompleted += CloseMakeUpBook;
+        Peelette_MakeUpBattleLink.OnMakeUpCompleted += CloseMakeUpBook;
+        Peelette_MakeUpBattleLink.OnFaceWashed += OpenMakeUpBookInBattleMode;
         if (SceneLoader.ActiveSceneName != PeeletteScenes.Battle) Invoke(nameof(OnFaceWashed), 0.5f);
     }
 
@@ -43,7 +45,12 @@ public sealed class Peelette_MakeUpBook : Behaviour
     {
         Peelette_GameManager.OnFaceWashed -= OnFaceWashed;
         Peelette_GameManager.OnMakeUpCompleted -= CloseMakeUpBook;
+        Peelette_MakeUpBattleLink.OnMakeUpCompleted -= CloseMakeUpBook;
+        Peelette_MakeUpBattleLink.OnFaceWashed -= OpenMakeUpBookInBattleMode;
     }
+
+    /// <summary>The battle's wash: the book opens 1.5 s later.</summary>
+    public void OpenMakeUpBookInBattleMode() => Invoke(nameof(OpenMakeUpBook), 1.5f);
 
     public void OnFaceWashed()
     {
@@ -73,7 +80,7 @@ public sealed class Peelette_MakeUpBook : Behaviour
         if (Alive(myAnimator)) myAnimator.SetTrigger("MakeUpHudAnimOut");
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnFaceWashed), OnFaceWashed);
+    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnFaceWashed), OnFaceWashed).Add(nameof(OpenMakeUpBook), OpenMakeUpBook);
 
     internal static void ResetStatics() => instance = null;
 }

@@ -13,14 +13,21 @@ public sealed class Peelette_MakeUpBookActivate : Behaviour
         if (Alive(makeUpBookPageController)) makeUpBookPageController.enabled = false;
         if (Alive(canvasGroup)) canvasGroup.enabled = true;
         Peelette_GameManager.OnFaceWashed += ActivateBook;
+        Peelette_MakeUpBattleLink.OnFaceWashed += ActivateBook;
     }
 
-    protected override void OnDisabled() => Peelette_GameManager.OnFaceWashed -= ActivateBook;
+    protected override void OnDisabled() => Unsubscribe();
+
+    private void Unsubscribe()
+    {
+        Peelette_GameManager.OnFaceWashed -= ActivateBook;
+        Peelette_MakeUpBattleLink.OnFaceWashed -= ActivateBook;
+    }
 
     public void ActivateBook()
     {
         if (Alive(makeUpBookPageController)) makeUpBookPageController.enabled = true;
         if (Alive(canvasGroup)) canvasGroup.enabled = false;
-        Peelette_GameManager.OnFaceWashed -= ActivateBook;
+        Unsubscribe();
     }
 }

@@ -44,6 +44,8 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         Peelette_LipstickDragScript.handTutorialShown = false;
         Peelette_EyeItemDragController.isItemReadyToPlace = false;
         Peelette_TubeAndTissueDragController.isFaceTubeOrTissueApplying = false;
+        Peelette_EyeShadeDragController.IsEyeShadeToolApplying = false;
+        Peelette_FaceBlushDragController.IsFaceBlushWorking = false;
         handOwner = null;
     }
 
@@ -89,11 +91,11 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
 
     protected void RaiseTool()
     {
-        var gm = Peelette_GameManager.instance;
-        if (myMat is null && Alive(gm) && gm.itemImgMat is not null && Alive(myImg))
+        var mat = Peelette_MakeUpBattleLink.ItemMaterial;
+        if (myMat is null && mat is not null && Alive(myImg))
         {
-            myImg.material = gm.itemImgMat;
-            myMat = gm.itemImgMat;
+            myImg.material = mat;
+            myMat = mat;
         }
         if (myMat is not null) myMat.renderQueue = 4000;
     }
@@ -166,6 +168,7 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         Peelette_GameManager.OnMakeUpToolComplete?.Invoke(bookItemType);
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.IsMakeUpCompleted(bookItemTypeMain);
+        else Peelette_MakeUpBattleLink.IsMakeUpCompleted?.Invoke(bookItemTypeMain);
     }
 
     /// <summary>The in-game interstitial after a tool, with the A/B switches (all 0 unless a configuration stores them).</summary>

@@ -1,0 +1,107 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>The salon's nail file: offered once the soap is done; dropped on the hand it starts the filing animation.</summary>
+public sealed class Peelette_FileScript : Peelette_SalonToolDrag
+{
+    public static Peelette_FileScript? instance;
+    public static bool isFilingActive;
+
+    public Transform? filerFadeObj;
+
+    protected override void OnWake()
+    {
+        instance = this;
+        FadePicture(0.5f, 0f);
+    }
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(instance, this)) instance = null;
+    }
+
+    protected override void OnStart()
+    {
+        base.OnStart();
+        initialPosition = new Vector3(transform.position.x, transform.position.y, 0);
+    }
+
+    protected override void OnEnabled()
+    {
+        Peelette_Environment_NailSalon.OnSoapAppliedComplete += OnFilingStarts;
+        Peelette_Environment_NailSalon.OnFilingComplete += OnFilingComplete;
+    }
+
+    protected override void OnDisabled()
+    {
+        Peelette_Environment_NailSalon.OnSoapAppliedComplete -= OnFilingStarts;
+        Peelette_Environment_NailSalon.OnFilingComplete -= OnFilingComplete;
+    }
+
+    public void OnFilingStarts()
+    {
+        Peelette_Environment_NailSalon.NailFilerStarted = true;
+        FadePicture(1f, 0.5f);
+        Peelette_CutSceneMoves.Show(filerFadeObj, true);
+    }
+
+    public void OnFilingComplete()
+    {
+        FadePicture(0.5f, 0.5f);
+        transform.localPosition = new Vector3(transform.position.x, transform.position.y, 0);
+        var img = Picture;
+        if (Alive(img)) img.enabled = true;
+        Peelette_Environment_NailSalon.NailFilerStarted = false;
+    }
+
+    private static bool Refused => Peelette_AppConstants.isRotatingBookPage || !Peelette_Environment_NailSalon.NailFilerStarted;
+
+    public override void OnPointerDown(PointerEventData eventData)
+    {
+        if (Refused) return;
+        Peelette_CutSceneMoves.Show(filerFadeObj, false);
+        Peelette_AppConstants.canFlipBook = false;
+        SharedPress();
+    }
+
+    public override void OnDrag(PointerEventData eventData)
+    {
+        if (Refused) return;
+        SharedDrag(eventData);
+    }
+
+    public override void OnPointerUp(PointerEventData eventData)
+    {
+        if (!isFilingActive && Peelette_Environment_NailSalon.NailFilerStarted)
+        {
+            Peelette_CutSceneMoves.Show(filerFadeObj, true);
+            isDragging = false;
+            PutBack(null);
+            return;
+        }
+        Peelette_CutSceneMoves.Show(filerFadeObj, false);
+        initialPosition = new Vector3(transform.position.x, transform.position.y, 0);
+    }
+
+    protected override void OnBackHome() => isFilingActive = false;
+
+    protected override void OnTriggerEnter2D(Collider2D other)
+    {
+        if (!other.CompareTag("hand") || !Peelette_Environment_NailSalon.NailFilerStarted || isFilingActive) return;
+        isDragging = false;
+        var hand = Hand;
+        if (Alive(hand)) hand.SetOutPosition();
+        var nailHand = other.GetComponent<Peelette_NailHandScript>() ?? Peelette_NailHandScript.instance;
+        if (Alive(nailHand)) nailHand.StartFiling();
+        var img = Picture;
+        if (Alive(img)) img.enabled = false;
+        isFilingActive = true;
+    }
+
+    internal static void ResetStatics()
+    {
+        instance = null;
+        isFilingActive = false;
+    }
+}
