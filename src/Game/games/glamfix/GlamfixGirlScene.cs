@@ -61,7 +61,7 @@ public static class GlamfixGirlScene
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
-    private static string? DraggedName(ToolStep s)
+    internal static string? DraggedName(ToolStep s)
     {
         var data = s.tool!.GetComponent<InjectionToolData>();
         return data is not null ? (EngineObject.Alive(data.injectionTool) ? data.injectionTool.name : null) : null;
