@@ -122,12 +122,12 @@ public static class GlamfixBoyArt
         {
             float a = MathF.PI * (0.92f + i * 0.075f);
             float x = 256 + 170 * MathF.Cos(a), y = 214 + 162 * MathF.Sin(a);
-            float tx = 256 + (214 + rnd.Next(30)) * MathF.Cos(a + 0.05f), ty = 214 + (200 + rnd.Next(30)) * MathF.Sin(a + 0.05f);
+            float tx = 256 + (204 + rnd.Next(24)) * MathF.Cos(a + 0.05f), ty = 214 + (192 + rnd.Next(24)) * MathF.Sin(a + 0.05f);
             parts.Add(HeadPainter.Lock(x - 18, y, x + 18, y, tx, ty, i % 2 == 0 ? 12 : -12));
         }
         // locks hanging over the forehead
         foreach (float x in new float[] { 150, 196, 242, 288, 334, 372 })
-            parts.Add(HeadPainter.Lock(x - 22, 180, x + 22, 176, x + (x < 256 ? -10 : 10), 252 + rnd.Next(18), x < 256 ? 10 : -10));
+            parts.Add(HeadPainter.Lock(x - 22, 180, x + 22, 176, x + (x < 256 ? -10 : 10), 236 + rnd.Next(14), x < 256 ? 10 : -10));
         ArtStyle.Union(c, parts, HairPaint(hair));
         var dark = Tint.Alpha(Tint.Darken(hair, 0.45f), 0.8f);
         for (int i = 0; i < 14; i++)
@@ -137,16 +137,6 @@ public static class GlamfixBoyArt
         }
         // dust and split ends
         for (int i = 0; i < 22; i++) c.FillCircle(110 + rnd.Next(290), 70 + rnd.Next(170), 2.5f, Tint.Alpha(Palette.Cream, 0.6f));
-    });
-
-    /// <summary>His head as the scissors leave it: skin and the neat crop, shown through each trimmed cell.</summary>
-    public static Texture2D TrimmedHead() => ArtCache.Get(("Glamfix/boy", "TrimmedHead"), () =>
-    {
-        var face = FaceArt.Face(Style);
-        var c = new VectorCanvas(512, 512);
-        c.DrawTexture(face.Skin, 0, 0, 512, 512);
-        c.DrawTexture(Hair(0, HairColour), 0, 0, 512, 512);
-        return c.ToTexture("Glamfix/BoyTrimmedHead");
     });
 
     /// <summary>His T-shirt: a round neck and a stripe.</summary>
@@ -159,7 +149,6 @@ public static class GlamfixBoyArt
             .CubicTo(362, 462, 420, 476, 442, 510).LineTo(460, 560).Close();
         ArtStyle.Part(c, shirt, top, ArtStyle.Line, 0.12f, 0.12f);
         c.Stroke(VectorPath.Smooth(false, 200, 458, 256, 490, 312, 458), 7, Tint.Darken(top, 0.25f));
-        c.Stroke(VectorPath.Line(70, 504, 442, 504), 8, Tint.Alpha(Palette.White, 0.7f));
     });
 
     /// <summary>A coat over his shoulders, drawn in the <see cref="CoatBox"/> (the picture is the box).</summary>

@@ -16,14 +16,14 @@ public static class GlamfixBoyGrid
     /// <summary>Where "BOY_FACE" is framed for each item (local position on the stage, uniform scale).</summary>
     public static readonly (Vector3 Position, float Scale)[] Zoom =
     [
-        (new Vector3(0, -432, 0), 0.92f), (new Vector3(0, -485, 0), 1.6f), (new Vector3(0, -238, 0), 0.8f),
+        (new Vector3(0, -432, 0), 0.92f), (new Vector3(0, -506, 0), 1.45f), (new Vector3(0, -460, 0), 0.9f),
     ];
 
     /// <summary>Where the lens dummies fly to, in their choice's space, and where the coat dummy flies to.</summary>
     public static readonly Vector2 LensTo1 = new(-2.84f, 6.69f), LensTo2 = new(2.6f, 4.4f), CoatTo = new(-2.84f, 6.69f);
 
     /// <summary>Pixels of the stage per local unit of the coat dummy's holder.</summary>
-    public const float CoatUnit = 25f;
+    public const float CoatUnit = 10f;
 
     /// <summary>The size the dummies grow to as they fly (their motion scales them by this).</summary>
     public const float FlyScale = 72f;
@@ -62,6 +62,7 @@ public static class GlamfixBoyGrid
     /// <summary>A choice dropped on one panel: a clear hit area, its card picture (hidden while it lies on the panel), its dummies' holder.</summary>
     private static (ObjectSettings Choice, RectTransform Holder) Choice(RectTransform item, string name, string panel, Vector2 at, Texture2D card)
     {
+        Ui.Picture(Ui.Rect(item, name + "_card", new Vector2(0.5f, 0.5f), at + new Vector2(0, 10), new Vector2(270, 240)), UiArt.Button(Palette.White, 135, 120));
         var rt = Ui.Rect(item, name, new Vector2(0.5f, 0.5f), at, new Vector2(230, 230));
         Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
         var holder = Ui.Rect(rt, "dummies", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1, 1));
@@ -151,7 +152,8 @@ public static class GlamfixBoyGrid
         var (bx, by, bw, bh) = GlamfixBoyArt.CoatBox;
         var coatAt = InItem(OnStage(2, bx + bw / 2, by + bh / 2));
         var at = coatAt - CoatTo * CoatUnit;
-        DropPanel(item, "coatPanel", at, new Vector2(800, 800), new Vector2(0.5f, 0.1f));
+        // the panel reaches up over him from the landing point and stops above the grid's cards
+        DropPanel(item, "coatPanel", at, new Vector2(800, 800), new Vector2(0.5f, 0f));
         var worn = boy.Find("cleanFace/pentCoat")!.sceneObject;
         float s = Zoom[2].Scale * GlamfixGirlScene.PerDesign;
         var size = new Vector2(bw * s, bh * s) / (FlyScale * CoatUnit);

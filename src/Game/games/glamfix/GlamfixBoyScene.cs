@@ -172,7 +172,7 @@ public static class GlamfixBoyScene
         {
             var step = GlamfixGirlScene.Step(seq, holder, name, GlamfixBoyArt.HandPalm(), [target], 1);
             var tool = (RectTransform)step.tool!.transform;
-            tool.sizeDelta = new Vector2(230, 230);
+            tool.sizeDelta = new Vector2(320, 320);
             var fingers = Ui.Stretch(tool, "fingers");
             fingers.SetAsFirstSibling();
             Ui.Picture(Ui.Stretch(fingers, "thumb"), GlamfixBoyArt.Finger(true));
@@ -193,27 +193,23 @@ public static class GlamfixBoyScene
         GlamfixAnimations.Add(cap.sceneObject, GlamfixAnimations.Pulse(0.05f, 0.6f), enabled: false);
         cream.subTool = cap.sceneObject;
 
-        // 4: the scissors trim the tangled hair; each cut shows his neat crop there and drops clippings
+        // 4: the scissors trim the tangled hair; each cut drops clippings and thins the tangle over his crop
         var hairCells = Ui.Stretch(targets, "cuttingHairClones");
         seq.cuttingHairClones = hairCells.sceneObject;
-        var windows = new List<(SceneObject, Vector2)>();
         foreach (var (x, y) in HairCells)
         {
-            var at = D(x, y);
-            var cell = GlamfixGirlScene.Target(hairCells, "DUST_MASK", at, 26);
-            cell.AddComponent<SpriteMask>().enabled = false;
+            var cell = GlamfixGirlScene.Target(hairCells, "DUST_MASK", D(x, y), 26);
             var clip = Ui.Rect((RectTransform)cell.transform, "clippings", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(90, 90));
             Ui.Picture(clip, GlamfixBoyArt.Clippings());
             GlamfixAnimations.Add(clip.sceneObject, Falling());
             clip.sceneObject.SetActive(false);
             cell.SetActive(true);
             seq.cuttingHairClonesList.Add(cell);
-            windows.Add((cell, at));
         }
-        var trimmed = GlamfixGirlGrid.Layer((RectTransform)boy.Find("damageFace")!, "trimmedHair", GlamfixBoyArt.TrimmedHead(), windows, 64 * GlamfixGirlScene.PerDesign);
-        // over the rough hair, so each cut shows the crop there
-        trimmed.transform.SetParent(boy, false);
-        trimmed.transform.SetSiblingIndex(boy.Find("roughHair")!.GetSiblingIndex() + 1);
+        var thinning = hairCells.sceneObject.AddComponent<GlamfixThinningLayer>();
+        thinning.cells = seq.cuttingHairClonesList;
+        thinning.total = seq.cuttingHairClonesList.Count;
+        thinning.picture = ctl.damagedHairPictures[0];
         GlamfixGirlScene.Step(seq, holder, "siccor_TOOL", ToolArt.Tool(ToolKind.Scissors, Palette.SilverDeep), seq.cuttingHairClonesList.ToList(), seq.cuttingHairClonesList.Count);
 
         // 5: the spray drives the three cockroaches off him
@@ -299,10 +295,11 @@ public static class GlamfixBoyScene
         ps.shape = ParticleShape.Cone;
         ps.shapeAngle = 20;
         ps.shapeRotation = 45;
-        ps.rateOverTime = 24;
+        ps.rateOverTime = 30;
         ps.startLifetime = new FloatRange(0.4f, 0.7f);
-        ps.startSpeed = new FloatRange(0.8f, 1.6f);
-        ps.startSize = new FloatRange(0.15f, 0.35f);
+        ps.startSpeed = new FloatRange(300f, 560f);
+        // sizes and speeds are in the can's own units (reference pixels), scaled with it
+        ps.startSize = new FloatRange(50f, 110f);
         ps.startColor = new ColorRange(Tint.Alpha(Palette.White, 0.8f), Tint.Alpha(Palette.Lemon, 0.6f));
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = 40;
