@@ -137,6 +137,11 @@ public sealed class BoyPlayThroughTests : IDisposable
         var lines = PlatformServices.Current.Events.Events.Select(e => e.Line).ToList();
         foreach (var step in GlamfixBoyScene.StepNames)
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
+        // the interstitials asked for: one at every tool step, one at each grid next, one each time the box is skipped
+        var asked = run.Interstitials.ToList();
+        Assert.True(asked.Count(p => p == "in_game_ad") >= GlamfixBoyScene.StepNames.Length, string.Join(",", asked));
+        Assert.Equal(3, asked.Count(p => p == "grid_next_btn"));
+        Assert.Equal(2, asked.Count(p => p == "reward_box_skip"));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         // Next leads on to the foot level
         Assert.True(Obj("nextBtn").GetComponent<Button>()!.Press());
