@@ -147,4 +147,52 @@ public sealed class BoyPlayThroughTests : IDisposable
         Assert.True(Obj("nextBtn").GetComponent<Button>()!.Press());
         Assert.True(run.Host.RunUntil(() => run.Scene == GlamfixFootScene.SceneName, 8));
     }
+
+    [Fact]
+    public void ASecondLensOrCoatTakesThePlaceOfTheFirstWhichGoesBackToItsCard()
+    {
+        OpenFromTheList();
+        var ctl = GameplayScript.instance!;
+        PlayTreatment();
+        run.Host.Advance(1.6);
+        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.Advance(2 + 1.6);
+        Drag(Obj("characterHairs_1"), At(Obj("BoyFace")));
+        run.Host.Advance(1);
+        Next();
+        run.Host.Advance(2.8);
+
+        var rightEye = ctl.rightEye!.transform.Find("lens")!.GetComponent<Image>()!;
+        foreach (var (first, second, panel, dummy, worn) in new (string, string, string, Func<ObjectSettings, SceneObject>, Func<Image>)[]
+                 {
+                     ("eyeLense- tool_1", "eyeLense- tool_2", "lensPanel", d => d.dummyOBJ_2!, () => rightEye),
+                     ("pentCoat- tool_1", "pentCoat- tool_2", "coatPanel", d => d.pentCoatDummy_1!, () => Obj("pentCoat").GetComponent<Image>()!),
+                 })
+        {
+            var a = Obj(first).GetComponent<ObjectSettings>()!;
+            var b = Obj(second).GetComponent<ObjectSettings>()!;
+            var home = At(a.sceneObject);
+            // let go over the grid's own cards: refused, it glides home and can be taken again
+            Drag(a.sceneObject, At(b.sceneObject) + new Vector2(0, 60));
+            run.Host.Advance(1.2);
+            Assert.False(a.Dropped);
+            Assert.True((At(a.sceneObject) - home).magnitude < 2);
+            Drag(a.sceneObject, At(Obj(panel)));
+            run.Host.Advance(1);
+            Assert.True(a.Dropped);
+            Assert.False(a.transform.Find("card")!.GetComponent<Image>()!.enabled);
+            Drag(b.sceneObject, At(Obj(panel)));
+            run.Host.Advance(1.5);
+            Assert.Same(dummy(b).GetComponent<Image>()!.sprite, worn().sprite);
+            Assert.False(a.Dropped);
+            Assert.True((At(a.sceneObject) - home).magnitude < 2, $"{first} did not go home");
+            Assert.True(a.transform.Find("card")!.GetComponent<Image>()!.enabled);
+            // its dummies are back in it, seen again
+            Assert.True(dummy(a).GetComponent<Image>()!.color.a > 0.95f);
+            Next();
+            run.Host.Advance(2.8);
+        }
+        Assert.True(ctl.isAllLevelCompleted);
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+    }
 }
