@@ -276,7 +276,4 @@ public static class GlamfixBoyArt
         c.FillOutlined(VectorPath.Ellipse(64, 40, 13, 10), Tint.Darken(brown, 0.25f), Palette.Plum, 2);
         ArtStyle.Glint(c, 56, 62, 5, 10, 0.45f);
     });
-
-    /// <summary>The spray's mist at the nozzle.</summary>
-    public static Texture2D Mist() => Small("Mist", 64, 64, c => c.FillSoft(VectorPath.Circle(32, 32, 18), Tint.Alpha(Palette.White, 0.85f), 10));
 }

@@ -236,7 +236,7 @@ public static class GlamfixBoyScene
             roaches.Add(roach);
         }
         var spray = GlamfixGirlScene.Step(seq, holder, "antilizingSpray", ToolArt.Tool(ToolKind.SprayBottle, Palette.Lemon), roaches, roaches.Count);
-        spray.tool!.GetComponent<collisionScript>()!.toolParticles = Mist((RectTransform)spray.tool.transform);
+        spray.tool!.GetComponent<collisionScript>()!.toolParticles = GlamfixGirlScene.SprayMist((RectTransform)spray.tool.transform);
     }
 
     /// <summary>A pimple on his skin with what its squeeze leaves: the burst pus, the red mark after it and the cream dab.</summary>
@@ -281,32 +281,6 @@ public static class GlamfixBoyScene
             .Position("", new(0f, Vector3.zero), new(seconds * 0.35f, ahead), new(seconds * 0.5f, ahead), new(seconds * 0.85f, Vector3.zero), new(seconds, Vector3.zero))
             .Rotation("", new(0f, new Vector3(0, 0, heading)), new(seconds * 0.45f, new Vector3(0, 0, heading + 12)), new(seconds * 0.55f, new Vector3(0, 0, heading + 180)),
                 new(seconds * 0.9f, new Vector3(0, 0, heading + 168)), new(seconds, new Vector3(0, 0, heading + 360)));
-    }
-
-    /// <summary>The spray's mist from the can's nozzle while the can is out; stopped when the last cockroach has gone.</summary>
-    private static ParticleSystem Mist(RectTransform can)
-    {
-        var o = new SceneObject("sprayMist");
-        o.transform.SetParent(can, false);
-        o.transform.localPosition = new Vector3(-50, 70, 0);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.texture = GlamfixBoyArt.Mist();
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Cone;
-        ps.shapeAngle = 20;
-        ps.shapeRotation = 45;
-        ps.rateOverTime = 30;
-        ps.startLifetime = new FloatRange(0.4f, 0.7f);
-        ps.startSpeed = new FloatRange(300f, 560f);
-        // sizes and speeds are in the can's own units (reference pixels), scaled with it
-        ps.startSize = new FloatRange(50f, 110f);
-        ps.startColor = new ColorRange(Tint.Alpha(Palette.White, 0.8f), Tint.Alpha(Palette.Lemon, 0.6f));
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 40;
-        var s = o.AddComponent<AudioSource>();
-        s.playOnAwake = false;
-        s.clip = SoundSynth.Spray();
-        return ps;
     }
 
     /// <summary>The rash remover's group: its bottle soaks the pad, which the player then wipes over the rash.</summary>
