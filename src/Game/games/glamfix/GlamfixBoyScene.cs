@@ -53,7 +53,7 @@ public static class GlamfixBoyScene
         GlamfixBoyGrid.Build(scene, ctl, boy, face);
 
         Prize(boy, ctl);
-        GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a hero star badge!");
+        GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a hero star badge!", "A surprise for him!");
         GlamfixLevelEndUi.Complete(scene, ctl, Before);
         ctl.gameplayObject = boy.sceneObject;
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
