@@ -155,6 +155,7 @@ public sealed partial class GameplayScript
         DropContacts(tool);
         if (Alive(healedCutPart)) Visuals.Fade(healedCutPart, 0f, 0.5f);
         FadeAll(redRashesSprites, 0f, 0.5f);
+        FadePictures(redRashesPictures, 0.5f);
         AdvanceToNextTool();
         var seg = toolManagementOBJ?.targetProgressionSegment;
         if (Alive(seg) && Alive(seg.greenFiller)) seg.greenFiller.fillAmount = 0f;
@@ -178,6 +179,7 @@ public sealed partial class GameplayScript
     {
         DropContacts(tool);
         FadeAll(damagedHairs, 0f, 0.5f);
+        FadePictures(damagedHairPictures, 0.5f);
         AdvanceToNextTool();
         StartRoutine(destroyParentOBJ(cells));
     }

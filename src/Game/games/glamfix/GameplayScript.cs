@@ -50,6 +50,8 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
     public List<Graphic> damagedPicturesRedPartFoot_1 = new(), damagedPicturesRedPartFoot_2 = new();
     /// <summary>The damaged-lip pictures of a UI-drawn level, faded when the lip heals.</summary>
     public List<Graphic> damagedLipPictures = new();
+    /// <summary>The rash and rough-hair pictures of a UI-drawn level, faded with their sprite lists.</summary>
+    public List<Graphic> redRashesPictures = new(), damagedHairPictures = new();
     public SpriteRenderer? actualLip;
     public SceneObject? actualLips_correct;
     public List<SpriteRenderer> damagedHairs = new(), makeUpSprites = new(), redRashesSprites = new(), smallEyeLash = new(), largeEyeLash = new();

@@ -16,12 +16,21 @@ public static class GlamfixArt
     {
         0 => FaceArt.Face(new FaceStyle(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, true, 0, size)).Flatten("Glamfix/Girl"),
         1 => HandArt.Hand(new HandStyle(SkinTone.Beige, NailShape.Oval, null, 1, size)).Flatten("Glamfix/Hand"),
-        2 => FaceArt.Face(new FaceStyle(SkinTone.Tan, HairStyle.Bob, HairColor.Black, EyeColor.Brown, LipColor.Nude, true, 4, size)).Flatten("Glamfix/Boy"),
+        2 => Boy(size),
         3 => HandArt.Foot(new HandStyle(SkinTone.Fair, NailShape.Oval, null, 0, size)).Flatten("Glamfix/Foot"),
         4 => FaceArt.Face(new FaceStyle(SkinTone.Deep, HairStyle.Curly, HairColor.Black, EyeColor.Brown, LipColor.Berry, true, 2, size)).Flatten("Glamfix/BlackGirl"),
         5 => Clean(PetArt.Pet(new PetStyle(PetKind.Cat, 0, size)), "Glamfix/Cat"),
         _ => Clean(PetArt.Pet(new PetStyle(PetKind.Dog, 0, size)), "Glamfix/Dog"),
     };
+
+    // the boy as he leaves: his own face and crop at the card's size
+    private static Texture2D Boy(int size)
+    {
+        var face = GlamfixBoyArt.Face();
+        var c = new VectorCanvas(size, size);
+        foreach (var layer in face.Layers) c.DrawTexture(layer.Texture, 0, 0, size, size);
+        return c.ToTexture("Glamfix/Boy");
+    }
 
     // a pet as it looks after its spa day: fur and face, without the dirt and mud layers
     private static Texture2D Clean(PetLayers pet, string name)

@@ -188,7 +188,8 @@ public static class GlamfixBlackGirlScene
             ant.SetActive(true);
             ants.Add(ant);
         }
-        GlamfixGirlScene.Step(seq, holder, "SpiderKillSpray", ToolArt.Tool(ToolKind.SprayBottle, Palette.Lilac), ants, ants.Count);
+        var spray = GlamfixGirlScene.Step(seq, holder, "SpiderKillSpray", ToolArt.Tool(ToolKind.SprayBottle, Palette.Lilac), ants, ants.Count);
+        spray.tool!.GetComponent<collisionScript>()!.toolParticles = GlamfixGirlScene.SprayMist((RectTransform)spray.tool.transform);
 
         // 4: the tweezers pull the glass shard and the splinter out of her cheek
         var glass = GlamfixFootScene.Hole(targets, "glass-CUT-Hole_", D(GlamfixBlackGirlArt.Shard.X, GlamfixBlackGirlArt.Shard.Y), ToolLocal);

@@ -46,16 +46,11 @@ public static class GlamfixGirlGrid
             ctl.zoomRotateValue.Add(Vector3.zero);
         }
 
-        // tall enough to cover the tool tray's plate below it
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
-        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
-        GlamfixAnimations.Add(panel.sceneObject, GridRise(), enabled: false);
-        panel.localPosition = new Vector3(0, GridWaitY, 0);
-        ctl.gridItems = panel.sceneObject;
-        ctl.grid_Object = panel.sceneObject;
-
+        var panel = GridPanel(scene, ctl);
         NextButton(scene, ctl);
-        Hair(panel, ctl, girl, face);
+        var head = new Vector2(Zoom[0].Position.x, Zoom[0].Position.y);
+        Hair(panel, ctl, girl, head, Zoom[0].Scale, face.Skin, Hairs.Select(h => HairArt.Style(h.Style, h.Colour)).Select(l => (l.Back, l.Front)).ToList(),
+            ["cleanFace/hairBack", "hairFront"], "Pick a new hairstyle");
         Mascara(panel, ctl, girl, makeUp);
         Blush(panel, ctl, girl, makeUp);
         EyeShade(panel, ctl, girl, makeUp, eyeShadeName);
@@ -65,6 +60,18 @@ public static class GlamfixGirlGrid
 
     /// <summary>Where the grid panel rests once risen (local y), and where it waits below the screen.</summary>
     public const float GridRestY = -560f, GridWaitY = -1400f;
+
+    /// <summary>The grid panel: it waits below the screen and rises with its animator; tall enough to cover the tool tray's plate below it.</summary>
+    internal static RectTransform GridPanel(TreatmentScene scene, GameplayScript ctl)
+    {
+        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
+        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
+        GlamfixAnimations.Add(panel.sceneObject, GridRise(), enabled: false);
+        panel.localPosition = new Vector3(0, GridWaitY, 0);
+        ctl.gridItems = panel.sceneObject;
+        ctl.grid_Object = panel.sceneObject;
+        return panel;
+    }
 
     internal static AnimationClip GridRise() => new AnimationClip("GridRise", 0.8f).Position("",
         new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0)));
@@ -144,12 +151,18 @@ public static class GlamfixGirlGrid
 
     // ---- the items ----
 
-    private static void Hair(RectTransform panel, GameplayScript ctl, RectTransform girl, FaceLayers face)
+    /// <summary>
+    /// The hair item: hair pieces (each a face-sized back and front, the back seen only around the
+    /// skin) dropped on the head where the item frames it (<paramref name="headOnStage"/>, the face's
+    /// centre on the stage at that scale); the character's own hair fades as one lands.
+    /// </summary>
+    internal static void Hair(RectTransform panel, GameplayScript ctl, RectTransform girl, Vector2 headOnStage, float scale, Texture2D skin,
+        IReadOnlyList<(Texture2D Back, Texture2D Front)> pieces, IEnumerable<string> ownHair, string title)
     {
-        var item = Item(panel, ctl, "HAIRS", "Pick a new hairstyle");
-        // the hair panel lies over her head while this item is in place (and leaves with it, so no
+        var item = Item(panel, ctl, "HAIRS", title);
+        // the hair panel lies over the head while this item is in place (and leaves with it, so no
         // other tool can land on it): the item's centre is the grid panel's, risen to its place
-        var headAt = new Vector2(Zoom[0].Position.x, Zoom[0].Position.y - GridRestY);
+        var headAt = new Vector2(headOnStage.x, headOnStage.y - GridRestY);
         var dropRt = Ui.Rect(item, "hairPanel", new Vector2(0.5f, 0.5f), headAt, new Vector2(700, 860));
         var drop = dropRt.sceneObject.AddComponent<PanelSettings>();
         drop.Id = "hairPanel";
@@ -157,15 +170,15 @@ public static class GlamfixGirlGrid
         HubTweens.SetAlpha(Ui.Picture(flash, SparkleArt.Glow(256, Palette.White)), 0f);
         ctl.itemsToShow_hairs.Add(flash.sceneObject);
         ctl.itemsToHide_hairs.Add(flash.sceneObject);
-        foreach (var own in new[] { "cleanFace/hairBack", "hairFront" })
+        foreach (var own in ownHair)
             ctl.itemsToHide_hairs.Add(girl.Find(own)!.sceneObject);
         float size = GlamfixGirlScene.FaceSize, icon = 0.27f;
-        for (int i = 0; i < Hairs.Length; i++)
+        for (int i = 0; i < pieces.Count; i++)
         {
-            float x = (i - 1) * 310;
+            float x = (i - (pieces.Count - 1) / 2f) * 310;
             var card = Ui.Rect(item, "card_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -30), new Vector2(270, 240));
             Ui.Picture(card, UiArt.Button(Palette.White, 135, 120));
-            var layers = HairArt.Style(Hairs[i].Style, Hairs[i].Colour);
+            var layers = pieces[i];
             var piece = Ui.Rect(item, "characterHairs_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -90), new Vector2(size, size));
             piece.localScale = new Vector3(icon, icon, 1);
             Ui.Picture(piece, null, new Color(1, 1, 1, 0), raycast: true);
@@ -173,7 +186,7 @@ public static class GlamfixGirlGrid
             var maskRt = Ui.Stretch(piece, "behind");
             var mask = maskRt.sceneObject.AddComponent<Mask>();
             mask.showMaskGraphic = false;
-            Ui.Picture(maskRt, face.Skin);
+            Ui.Picture(maskRt, skin);
             Ui.Picture(Ui.Stretch(maskRt, "hairBack"), layers.Back).drawOutsideMask = true;
             Ui.Picture(Ui.Stretch(piece, "hairFront"), layers.Front);
             var d = piece.sceneObject.AddComponent<ObjectSettings>();
@@ -186,7 +199,7 @@ public static class GlamfixGirlGrid
             d.ReplaceSmoothly = true;
             d.ReplacementSpeed = 2f;
             d.ScaleOnDropped = true;
-            d.DropScale = new Vector3(Zoom[0].Scale, Zoom[0].Scale, 1);
+            d.DropScale = new Vector3(scale, scale, 1);
             d.isChangeParent = true;
         }
     }

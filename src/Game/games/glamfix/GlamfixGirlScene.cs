@@ -61,7 +61,7 @@ public static class GlamfixGirlScene
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
-    private static string? DraggedName(ToolStep s)
+    internal static string? DraggedName(ToolStep s)
     {
         var data = s.tool!.GetComponent<InjectionToolData>();
         return data is not null ? (EngineObject.Alive(data.injectionTool) ? data.injectionTool.name : null) : null;
@@ -412,6 +412,32 @@ public static class GlamfixGirlScene
         s.playOnAwake = false;
         s.clip = clip;
         return s;
+    }
+
+    /// <summary>A spray can's mist from its nozzle while the can is out; stopped when the last insect has gone.</summary>
+    internal static ParticleSystem SprayMist(RectTransform can)
+    {
+        var o = new SceneObject("sprayMist");
+        o.transform.SetParent(can, false);
+        o.transform.localPosition = new Vector3(-50, 70, 0);
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.texture = SparkleArt.Glow(64, Palette.White);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Cone;
+        ps.shapeAngle = 20;
+        ps.shapeRotation = 45;
+        ps.rateOverTime = 30;
+        ps.startLifetime = new FloatRange(0.4f, 0.7f);
+        ps.startSpeed = new FloatRange(300f, 560f);
+        // sizes and speeds are in the can's own units (reference pixels), scaled with it
+        ps.startSize = new FloatRange(50f, 110f);
+        ps.startColor = new ColorRange(Tint.Alpha(Palette.White, 0.8f), Tint.Alpha(Palette.Lemon, 0.6f));
+        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
+        ps.sortingOrder = 40;
+        var s = o.AddComponent<AudioSource>();
+        s.playOnAwake = false;
+        s.clip = SoundSynth.Spray();
+        return ps;
     }
 
     /// <summary>A tool touches its targets with a small trigger at its tip (a kinematic body carries the contacts) and plays its effects.</summary>

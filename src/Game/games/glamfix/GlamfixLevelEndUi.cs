@@ -13,13 +13,13 @@ namespace Glamourette.Game;
 public static class GlamfixLevelEndUi
 {
     /// <summary>The reward box and its skip button, bound to the controller.</summary>
-    public static void RewardBox(TreatmentScene scene, GameplayScript ctl, string prize)
+    public static void RewardBox(TreatmentScene scene, GameplayScript ctl, string prize, string title = "A surprise for her!")
     {
         var box = Ui.Stretch(scene.LevelUi, "rewardedBox");
         HubTweens.SetAlpha(Ui.Picture(Ui.Stretch(box, "dim", -300, -300, -300, -300), null, new Color(0.12f, 0.06f, 0.16f, 1f), raycast: true), 0.55f);
         var card = Ui.Rect(box, "card", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(820, 900));
         GlamfixUi.Plate(card, 820, 900, GlamfixArt.Accent);
-        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -135), new Vector2(720, 80)), "A surprise for her!", 54, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(card, "title", new Vector2(0.5f, 1f), new Vector2(0, -135), new Vector2(720, 80)), title, 54, Palette.Plum, bold: true);
         var rays = Ui.Rect(card, "rays", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(520, 520));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.7f)));
         var gift = Ui.Rect(card, "gift", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(320, 320));

@@ -22,7 +22,8 @@ public sealed class GlamfixModule : IGameModule
         scenes.Register(GlamfixFootScene.SceneName, GlamfixFootScene.Build);
         scenes.Register(GlamfixHandScene.SceneName, GlamfixHandScene.Build);
         scenes.Register(GlamfixBlackGirlScene.SceneName, GlamfixBlackGirlScene.Build);
-        var built = new[] { GlamfixFootScene.SceneName, GlamfixHandScene.SceneName, GlamfixBlackGirlScene.SceneName };
+        scenes.Register(GlamfixBoyScene.SceneName, GlamfixBoyScene.Build);
+        var built = new[] { GlamfixFootScene.SceneName, GlamfixHandScene.SceneName, GlamfixBlackGirlScene.SceneName, GlamfixBoyScene.SceneName };
         foreach (var level in GlamfixLevels.All.Skip(1).Where(l => !built.Contains(l.Scene))) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
         PAWSPA.PawspaRegistry.Register(scenes);
     }

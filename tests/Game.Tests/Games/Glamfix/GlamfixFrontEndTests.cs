@@ -263,14 +263,20 @@ public sealed class GlamfixFrontEndTests : IDisposable
     }
 
     [Fact]
-    public void APlaceholderLevelSaysSoAndLeavesForTheList()
+    public void TheBoysListEntryOpensHisLevelWhoseBackButtonLeavesForTheList()
     {
-        run.Open("GameplayScene (Boy)");
-        Assert.True(run.Logged("The Boy level is not built yet"));
+        Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
+        Prefs.SetInt(GlamfixKeys.CurrentLevel, 2);
+        run.Open(GlamfixLevels.Selection);
+        run.Host.Advance(1);
+        EngineObject.FindFirst<selectionUI>()!.startTheGameLevel(GlamfixLevels.All[2].Index);
+        Assert.True(run.Host.RunUntil(() => run.Scene == "GameplayScene (Boy)", 8));
+        Assert.False(run.Logged("The Boy level is not built yet"));
+        Assert.Null(EngineObject.FindFirst<GlamfixLevelPlaceholder>());
+        Assert.Equal("BOY_FACE", GameplayScript.instance!.parentObj!.name);
         run.Host.Advance(0.6);
         Assert.True(GlamfixRun.Press("backBtn"));
         Assert.True(GameManager.isComeFromOtherSceneToMainMenu && GameManager.nowShowMediationAd);
-        run.Host.Advance(2.7);
-        Assert.Equal(GlamfixLevels.Selection, run.Scene);
+        Assert.True(run.Host.RunUntil(() => run.Scene == GlamfixLevels.Selection, 5));
     }
 }

@@ -92,6 +92,18 @@ public sealed class TreatmentSceneTests : IDisposable
     public void ALevelsListsAgree(bool face, bool hand, int steps, int segments, int items, int zooms, int faults) =>
         Assert.Equal(faults, TreatmentNameContract.CheckLevel("L", face, hand, steps, segments, items, zooms).Count);
 
+    [Theory]
+    [InlineData("LargePussHand:1,smallPussHand:1", 0)]
+    [InlineData("LargePussHand:1,smallPussHand:2", 1)]
+    [InlineData("smallPussHand:1,LargePussHand:1", 1)]
+    [InlineData("RashesUpRemover:9,smallPussHand:1", 1)]
+    [InlineData("smallPussHand:1,smallPussHand:1", 2)]
+    public void AStepWithoutAnIncrementMustFollowOneWithAsManyTargets(string steps, int faults)
+    {
+        var list = steps.Split(',').Select(p => p.Split(':')).Select(p => (p[0], int.Parse(p[1], System.Globalization.CultureInfo.InvariantCulture))).ToList();
+        Assert.Equal(faults, TreatmentNameContract.CheckInheritedIncrements(list, ToolSequencer.HasFaceIncrement).Count);
+    }
+
     [Fact]
     public void TheDispatchCheckNamesThePairsThatRunOtherRows()
     {

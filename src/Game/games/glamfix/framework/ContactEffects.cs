@@ -30,6 +30,8 @@ public abstract partial class ContactEffects : Behaviour
     public Vector3 pimpleP_1 = new(159, -618, 0), pimpleR_1 = new(120, -579, 0), pimpleP_2 = new(300, -413, 0), pimpleR_2 = new(240.5f, -353.5f, 0);
     public Vector3 pusQ_1 = new(179, -637, 0), pusS_1 = new(135, -593, 0), pusQ_2 = new(302, -410, 0), pusS_2 = new(263, -376, 0);
     public Vector3 extractionExit = new(770, -730, 0);
+    /// <summary>Where the puss hands are set down to squeeze the small and the large pimple.</summary>
+    public Vector3 smallSqueezeAt = new(126, 300, 0), largeSqueezeAt = new(-64, 524.06f, 0);
     public static readonly Vector3[] DefaultNeedleAt = [new(1.23f, 7.6f, 0), new(-0.15f, 5f, 0), new(2.5f, 4.8f, 0)];
     public Vector3[] needleAt = DefaultNeedleAt.ToArray();
     public Vector3[] needleIn = [new(0.9f, 7.27f, 0), new(-0.56f, 4.6f, 0), new(2.18f, 4.48f, 0)];
@@ -265,7 +267,7 @@ public abstract partial class ContactEffects : Behaviour
         target.name = small ? "SAMAL_PIMPLE_DONE" : "LARGE_PIMPLE_DONE";
         ColliderOff(target, destroy: false);
         Collide();
-        var to = small ? new Vector3(126, 300, 0) : new Vector3(-64, 524.06f, 0);
+        var to = small ? smallSqueezeAt : largeSqueezeAt;
         transform.LocalMove(to, Speed).OnComplete(() =>
         {
             if (transform.childCount == 0) return;

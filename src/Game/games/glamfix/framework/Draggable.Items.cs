@@ -40,8 +40,14 @@ public abstract partial class Draggable
     private static void Fade(SceneObject obj, float alpha, float seconds)
     {
         var sr = obj.GetComponent<SpriteRenderer>();
-        if (!Alive(sr)) return;
-        Tweens.ToAlpha(() => sr.color, c => sr.color = c, alpha, seconds).SetTarget(sr);
+        if (Alive(sr))
+        {
+            Tweens.ToAlpha(() => sr.color, c => sr.color = c, alpha, seconds).SetTarget(sr);
+            return;
+        }
+        // a level drawn in UI layers: the dummy's picture fades instead
+        var img = obj.GetComponent<Image>();
+        if (Alive(img)) Visuals.Fade(obj, alpha, seconds);
     }
 
     private static void TakeSprite(SceneObject? to, SceneObject from)
@@ -49,7 +55,14 @@ public abstract partial class Draggable
         if (!Alive(to)) return;
         var a = to.GetComponent<SpriteRenderer>();
         var b = from.GetComponent<SpriteRenderer>();
-        if (Alive(a) && Alive(b)) a.sprite = b.sprite;
+        if (Alive(a) && Alive(b))
+        {
+            a.sprite = b.sprite;
+            return;
+        }
+        var ai = to.GetComponent<Image>();
+        var bi = from.GetComponent<Image>();
+        if (Alive(ai) && Alive(bi)) ai.sprite = bi.sprite;
     }
 
     /// <summary>Eye lenses: the two dummies fly onto the eyes and fade; the eyes take their pictures.</summary>

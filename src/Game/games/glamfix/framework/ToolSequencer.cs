@@ -130,6 +130,12 @@ public abstract class ToolSequencer : Behaviour
         return 1f;
     }
 
+    /// <summary>The tool-name keywords the face steps' progress increments are chosen by; a step matching none keeps the previous step's increment.</summary>
+    public static readonly string[] FaceIncrementKeys =
+        ["PickerTool", "antilizingSpray", "SpiderKillSpray", "pimpleRemover", "pimplePusRemover", "pimpleCream", "RashesUpRemover", "siccor_TOOL", "InjectionData", "LargePussHand", "makeUpRemover", "CutStitching", "Rust_Remover"];
+
+    public static bool HasFaceIncrement(string toolName) => FaceIncrementKeys.Any(k => Has(toolName, k));
+
     private float FaceIncrement(ToolStep s, float value)
     {
         string name = Alive(s.tool) ? s.tool.name : "";

@@ -88,6 +88,23 @@ public static class TreatmentNameContract
         return faults;
     }
 
+    /// <summary>
+    /// A step the progress table has no increment for keeps the previous step's: it must follow a
+    /// step that has one, with as many targets, or its segment would fill by another step's worth.
+    /// </summary>
+    public static List<string> CheckInheritedIncrements(IReadOnlyList<(string Tool, int Targets)> steps, Func<string, bool> hasIncrement)
+    {
+        var faults = new List<string>();
+        for (int i = 0; i < steps.Count; i++)
+        {
+            var (tool, targets) = steps[i];
+            if (hasIncrement(tool)) continue;
+            if (i == 0 || !hasIncrement(steps[i - 1].Tool)) faults.Add($"'{tool}' has no progress increment of its own and no step before it that has one");
+            else if (steps[i - 1].Targets != targets) faults.Add($"'{tool}' keeps the increment of '{steps[i - 1].Tool}' ({steps[i - 1].Targets} targets) but has {targets}");
+        }
+        return faults;
+    }
+
     /// <summary>The level's lists agree: one kind, a progress segment per step, a zoom entry per grid item.</summary>
     public static List<string> CheckLevel(string level, bool faceLevel, bool handLevel, int steps, int segments, int gridItems, int zoomEntries)
     {
