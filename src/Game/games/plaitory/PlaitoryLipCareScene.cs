@@ -171,8 +171,7 @@ public static class PlaitoryLipCareScene
         drag.isShadow_Bool = true;
         drag.shadowSprite_Array = [shadow];
         drag.Shadow_Holder_Obj = shadowHolder;
-        drag.is_ScaleCamera = true;
-        drag.Main_Camera_Obj = Camera.main;
+        // no camera zoom: a tool that reaches the lips is hidden while still held, so no release would bring the camera back
         if (Plaitory_SoundManager.Instance is { } sound && Alive(sound))
         {
             var press = sr.sceneObject.AddComponent<AudioSource>();
