@@ -46,6 +46,7 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_MaskRemovlConteroller.ResetStatics();
         Plaitory_EyeMaskRemovlController.ResetStatics();
         Plaitory_LipDryMask.ResetStatics();
+        Plaitory_ScratchDemoUI.ResetStatics();
         Plaitory_Drag_Mine.instance = null;
         Plaitory_ScratchCardInput.TouchSource = null;
         Plaitory_WatchVideoPanel.instance = null;
