@@ -50,4 +50,19 @@ public sealed class PlaitoryWalkTests
         var (output, code) = Run("plaitory-tour.txt", prefs: "plaitory-tour-prefs.json");
         Assert.True(code == 0, output);
     }
+
+    [Fact]
+    public void Every_salon_screen_from_a_fresh_folder_and_back_to_the_hub()
+    {
+        const int seed = 121;
+        var (output, code) = Run("plaitory-salon.txt", seed);
+        Assert.True(code == 0, output);
+    }
+
+    [Fact]
+    public void The_rewarded_lock_walk_opens_style_7()
+    {
+        var (output, code) = Run("plaitory-locks.txt", prefs: "plaitory-locks-prefs.json");
+        Assert.True(code == 0, output);
+    }
 }
