@@ -71,11 +71,10 @@ public static class PlaitoryLipArt
     {
         float y = HeadPainter.LipsY;
         c.Fill(LipsPath(0), Tint.Alpha(Pink, 0.35f));
-        ArtStyle.Glint(c, 244, y - 8, 8, 3, 0.95f);
-        ArtStyle.Glint(c, 266, y - 8, 7, 3, 0.9f);
-        ArtStyle.Glint(c, 258, y + 11, 16, 5, 1f);
-        foreach (var (x, sy) in new[] { (226f, y - 20), (294f, y - 6), (250f, y + 30) })
-            ArtStyle.Glint(c, x, sy, 3, 3, 0.9f);
+        ArtStyle.Glint(c, 244, y - 8, 7, 2.5f, 0.8f);
+        ArtStyle.Glint(c, 266, y - 8, 6, 2.5f, 0.75f);
+        ArtStyle.Glint(c, 264, y + 10, 11, 3.5f, 0.7f, -8);
+        ArtStyle.Glint(c, 244, y + 12, 5, 2, 0.5f, 8);
     });
 
     /// <summary>The lip-mask pad on its tray: the gel lips alone, centred.</summary>

@@ -26,6 +26,7 @@ public sealed class PlaitoryModule : IGameModule
         PlaitoryTemplates.Register(runtime);
         PlaitoryAudio.Register(runtime);
         Plaitory_NewABTestScript.Register(runtime);
+        Plaitory_ScriptCommands.Register();
         CheckLockNames();
     }
 

@@ -54,8 +54,7 @@ public sealed class PlaitoryWalkTests
     [Fact]
     public void Every_salon_screen_from_a_fresh_folder_and_back_to_the_hub()
     {
-        const int seed = 121;
-        var (output, code) = Run("plaitory-salon.txt", seed);
+        var (output, code) = Run("plaitory-salon.txt");
         Assert.True(code == 0, output);
     }
 
