@@ -8,8 +8,8 @@ public sealed class LashiqueModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
-        // the salon's scratch card in the eye scenes asks whether the step's tool is held
-        Plaitory_ScratchNeighbours.IsToolHeld = tool => EngineObject.Alive(tool) && tool.GetComponent<Lashique_DragAnim>() is { } drag && drag.detected;
+        // the salon's scratch card and its eye-lash step in the eye scenes reach this game's tools, sounds and counter
+        LashiqueScratchNeighbours.Connect();
         var scenes = runtime.Scenes;
         scenes.Register(LashiqueScenes.EyeLoading, LashiqueLoadingScene.BuildEyes);
         scenes.Register(LashiqueScenes.LipLoading, LashiqueLoadingScene.BuildLips);

@@ -13,14 +13,12 @@ public sealed class PlaitoryModule : IGameModule
         s.Register(Plaitory_Scenes.ModeSelection, PlaitoryModeSelectionScene.Build);
         s.Register(Plaitory_Scenes.BreadedSelection, PlaitoryBreadedSelectionScene.Build);
         s.Register(Plaitory_Scenes.SpaScene, PlaitorySpaScene.Build);
-        for (int i = 0; i < PlaitorySpaScene.Entries.Length; i++)
-            if (PlaitorySpaScene.Entries[i].Scene is not (Plaitory_Scenes.FaceCleaning or Plaitory_Scenes.FaceOilCleaning or Plaitory_Scenes.SpotRemoval or Plaitory_Scenes.ScarRemoval or Plaitory_Scenes.PeelOffMask or Plaitory_Scenes.EyeMask))
-                s.Register(PlaitorySpaScene.Entries[i].Scene, PlaitoryTreatmentScene.For(i));
         s.Register(Plaitory_Scenes.FaceCleaning, () => PlaitoryFaceCleaningScene.Build(oil: false));
         s.Register(Plaitory_Scenes.FaceOilCleaning, () => PlaitoryFaceCleaningScene.Build(oil: true));
         s.Register(Plaitory_Scenes.SpotRemoval, PlaitorySpotRemovalScene.Build);
         s.Register(Plaitory_Scenes.PeelOffMask, PlaitoryPeelOffMaskScene.Build);
         s.Register(Plaitory_Scenes.EyeMask, PlaitoryEyeMaskScene.Build);
+        s.Register(Plaitory_Scenes.LipCare, PlaitoryLipCareScene.Build);
         s.Register(Plaitory_Scenes.ScarRemoval, PlaitoryScarRemovalScene.Build);
         s.Register(Plaitory_Scenes.PlaitoryScene, PlaitoryBraidScene.Build);
         s.Register(Plaitory_Scenes.FreeStyle, PlaitoryFreeStyleScene.Build);
@@ -28,6 +26,7 @@ public sealed class PlaitoryModule : IGameModule
         PlaitoryTemplates.Register(runtime);
         PlaitoryAudio.Register(runtime);
         Plaitory_NewABTestScript.Register(runtime);
+        Plaitory_ScriptCommands.Register();
         CheckLockNames();
     }
 
@@ -47,6 +46,9 @@ public sealed class PlaitoryModule : IGameModule
         Plaitory_ScarRemovlConteroller.ResetStatics();
         Plaitory_MaskRemovlConteroller.ResetStatics();
         Plaitory_EyeMaskRemovlController.ResetStatics();
+        Plaitory_LipDryMask.ResetStatics();
+        Plaitory_ScratchDemoUI.ResetStatics();
+        Plaitory_Drag_Mine.instance = null;
         Plaitory_ScratchCardInput.TouchSource = null;
         Plaitory_WatchVideoPanel.instance = null;
         InternetConnectionChecker.instance = null;

@@ -20,6 +20,7 @@ public static class Plaitory_Keys
     public const string ScareRemoval = "ScareRemoval";
     public const string MaskRemoval = "maskRemoval";
     public const string EyeMaskUnlockBtn = "eyemaskunlockbtn";
+    public const string LipCareDone = "lipCareDone";
     public const string HairCutClicked = "HairCutClicked";
     public const string ActivateCamera = "ActivateCamera";
     public const string BraidIndication = "BraidIndication";

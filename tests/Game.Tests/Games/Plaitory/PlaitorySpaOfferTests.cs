@@ -114,6 +114,7 @@ public sealed class PlaitorySpaOfferTests
     [Theory]
     [InlineData(2, 1, Plaitory_Scenes.SpotRemoval, Plaitory_Keys.SpotdotRemoval)]
     [InlineData(6, 6, Plaitory_Scenes.FaceOilCleaning, Plaitory_Keys.FaceClean)]
+    [InlineData(6, 5, Plaitory_Scenes.LipCare, Plaitory_Keys.LipCareDone)]
     public void A_done_treatment_entered_again_from_the_spa_shows_next_3_s_in(int style, int entry, string scene, string flag)
     {
         using var s = new SalonHost();
@@ -134,20 +135,5 @@ public sealed class PlaitorySpaOfferTests
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
         Assert.Contains(s.Reports, r => r.EndsWith("/" + scene + "/Complete", StringComparison.Ordinal));
-    }
-
-    [Fact]
-    public void A_treatment_not_built_yet_says_so_and_done_leads_to_braiding()
-    {
-        using var s = new SalonHost();
-        Prefs.SetInt(Plaitory_Keys.BraidStyple, 3);
-        s.Open(Plaitory_Scenes.LipCare);
-        s.Host.Advance(1.2);
-        Assert.True(s.Logged("Plaitory_LipCare is not built yet"));
-        s.Press("Done");
-        s.Press("Done");
-        Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
-        Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.ComingFromGamePlay));
-        Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }
 }
