@@ -69,7 +69,8 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         get
         {
             var gm = Peelette_GameManager.instance;
-            return Alive(gm) ? gm.modelScript : null;
+            var bm = Peelette_BattleGameManager.Instance;
+            return Alive(gm) ? gm.modelScript : Alive(bm) ? bm.modelScript : null;
         }
     }
 
@@ -90,10 +91,11 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
     protected void RaiseTool()
     {
         var gm = Peelette_GameManager.instance;
-        if (myMat is null && Alive(gm) && gm.itemImgMat is not null && Alive(myImg))
+        var held = Alive(gm) ? gm.itemImgMat : Peelette_BattleGameManager.Instance is { } bm && Alive(bm) ? bm.itemImgMat : null;
+        if (myMat is null && held is not null && Alive(myImg))
         {
-            myImg.material = gm.itemImgMat;
-            myMat = gm.itemImgMat;
+            myImg.material = held;
+            myMat = held;
         }
         if (myMat is not null) myMat.renderQueue = 4000;
     }
@@ -166,6 +168,7 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         Peelette_GameManager.OnMakeUpToolComplete?.Invoke(bookItemType);
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.IsMakeUpCompleted(bookItemTypeMain);
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.IsMakeUpCompleted(bookItemTypeMain);
     }
 
     /// <summary>The in-game interstitial after a tool, with the A/B switches (all 0 unless a configuration stores them).</summary>
