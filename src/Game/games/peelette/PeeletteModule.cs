@@ -44,6 +44,9 @@ public sealed class PeeletteModule : IGameModule
         Peelette_Events.ResetStatics();
         Peelette_StoryFlags.ResetStatics();
         Peelette_SplashScript.isFromSplash = false;
+        Peelette_BattleGameManager.ResetStatics();
+        Peelette_RandomScreenScript.ResetStatics();
+        Peelette_ScoringManager.ResetStatics();
         Peelette_UiManager.instance = null;
         Peelette_FadeSceneLoader.instance = null;
         Peelette_FirstAdLaunchTimer.instance = null;
