@@ -91,16 +91,20 @@ public static class PeeletteBattleScene
         var rightSide = SideButton(sides, "RightStyleBtn", 0.5f, 1f);
         Ui.OnClick(leftSide, () => { screens.OnLeftStyleBtnSelected(); sides.sceneObject.SetActive(false); });
         Ui.OnClick(rightSide, () => { screens.OnRightStyleBtnSelected(); sides.sceneObject.SetActive(false); });
-        var hint = Ui.Rect(battle, "TutorialText", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 90), new Vector2(860, 120));
-        Ui.Picture(hint, UiArt.Button(Palette.White, 860, 120));
-        screens.tutorialText = Ui.Label(Ui.Stretch(hint, "Text"), "Tap a side to pick your style!", 48, Palette.Plum, bold: true);
+        var hint = Ui.Rect(battle, "TutorialText", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 90), new Vector2(960, 120));
+        screens.tutorialText = Ui.Label(hint, "Tap a side to pick your style!", 60, Color.white, bold: true);
+        var hintOutline = screens.tutorialText.sceneObject.AddComponent<Outline>();
+        hintOutline.effectColor = Palette.Plum;
+        hintOutline.effectDistance = new Vector2(4, -4);
         battle.sceneObject.SetActive(false);
 
         // the dress-up and make-up steps
         bm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Any sticker will do", Palette.PinkDeep);
         bm.makeUpUi = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
-        bm.dressUpBtn = Tick(root, "DressUpTick", bm.ClickDressUpNextBtn, bm.DressUpTickButton);
-        bm.makeUpBtn = Tick(root, "MakeUpTick", bm.ClickMakeUpNextBtn, bm.MakeUpTickButton);
+        var dressUpUi = bm.dressUpUi;
+        var makeUpUi = bm.makeUpUi;
+        bm.dressUpBtn = Tick(root, "DressUpTick", bm.ClickDressUpNextBtn, bm.DressUpTickButton, () => !dressUpUi.activeSelf);
+        bm.makeUpBtn = Tick(root, "MakeUpTick", bm.ClickMakeUpNextBtn, bm.MakeUpTickButton, () => !makeUpUi.activeSelf);
         bm.SwipeToTurnPageTutorial = Hint(root, "SwipeToTurnPageTutorial", "Swipe to turn the page", 760);
         bm.dragTutorialText = Hint(root, "DragTutorialText", "Drag a sticker onto your doll", 760);
         bm.TopUi = CoinBar(root);
@@ -131,7 +135,6 @@ public static class PeeletteBattleScene
         Ui.OnClick(again.transform, () => bm.LoadScene(PeeletteScenes.Battle));
         bm.FinalScreen = final.sceneObject;
         final.sceneObject.SetActive(false);
-        PeeletteSceneKit.RoundButton(endRoot, "HomeButton", new Vector2(0f, 1f), new Vector2(105, -PeeletteSceneKit.TopBarRoom - 105), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 130);
 
         // what the books, stickers and tools use
         var books = Peelette_PersistableData.Instance;
@@ -249,9 +252,10 @@ public static class PeeletteBattleScene
         var outline = label.sceneObject.AddComponent<Outline>();
         outline.effectColor = Palette.Plum;
         outline.effectDistance = new Vector2(4, -4);
-        Ui.Picture(Ui.Stretch(rt, "Ribbon", -20, -10, -20, -10), UiArt.Ribbon(Palette.PinkDeep, 400, 130)).transform.SetAsFirstSibling();
-        // the label stays the first child of the holder
-        label.transform.SetAsFirstSibling();
+        // the ribbon under the label is a sprite drawn just behind the label's canvas
+        var ribbon = holder.AddComponent<SpriteRenderer>();
+        ribbon.sprite = Sprite.Create(UiArt.Ribbon(Palette.PinkDeep, 400, 130), 100f);
+        ribbon.sortingOrder = 79;
     }
 
     /// <summary>One side's palette: the nine colour swatches in colour order (each a group over its picture) under a cover.</summary>
@@ -267,15 +271,18 @@ public static class PeeletteBattleScene
         for (int i = 0; i < 9; i++)
         {
             int row = i / 3, col = i % 3;
-            var cell = Ui.Rect(rt, "Color_" + PeeletteBattleArt.ColourNames[i], new Vector2(0.5f, 0.5f), new Vector2(-150 + col * 150, 150 - row * 190), new Vector2(150, 170));
-            Ui.Picture(Ui.Rect(cell, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(120, 120)), PeeletteBattleArt.Swatch(i));
-            Ui.Label(Ui.Rect(cell, "Name", new Vector2(0.5f, 0f), new Vector2(0, 18), new Vector2(150, 40)), PeeletteBattleArt.ColourNames[i], 28, Palette.Plum, bold: true);
-            cell.sceneObject.AddComponent<CanvasGroup>().alpha = 0.25f;
-            images[i] = cell.sceneObject;
+            var slot = Ui.Rect(rt, "Slot_" + PeeletteBattleArt.ColourNames[i], new Vector2(0.5f, 0.5f), new Vector2(-150 + col * 150, 150 - row * 190), new Vector2(150, 170));
+            Ui.Picture(Ui.Rect(slot, "Dim", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(96, 96)), PeeletteBattleArt.Swatch(i), new Color(1, 1, 1, 0.45f));
+            Ui.Label(Ui.Rect(slot, "Name", new Vector2(0.5f, 0f), new Vector2(0, 18), new Vector2(150, 40)), PeeletteBattleArt.ColourNames[i], 28, Palette.Plum, bold: true);
+            var lit = Ui.Rect(slot, "Color_" + PeeletteBattleArt.ColourNames[i], new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(140, 140));
+            // the glow on the image itself, the colour's picture as its first child
+            Ui.Picture(lit, SparkleArt.Glow(128, Tint.Alpha(Color.white, 0.8f)));
+            Ui.Picture(Ui.Stretch(lit, "Picture", 8, 8, 8, 8), PeeletteBattleArt.Swatch(i));
+            lit.sceneObject.AddComponent<CanvasGroup>().alpha = 0f;
+            images[i] = lit.sceneObject;
         }
         var cover = Ui.Rect(rt, "Cover", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(460, 600));
-        selector.coverImage = Ui.Picture(cover, UiArt.Panel(460, 600, Palette.PinkDeep, Palette.Pink, 0.02f));
-        Ui.Label(Ui.Stretch(cover, "Mark"), "?", 200, Color.white, bold: true).sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
+        selector.coverImage = Ui.Picture(cover, PeeletteBattleArt.Cover(x < 0 ? Palette.PinkDeep : Palette.SkyDeep));
         selector.colorImages = images;
         return selector;
     }
@@ -307,10 +314,16 @@ public static class PeeletteBattleScene
     }
 
     /// <summary>A tick button under a pulsing parent whose second child is its "tap me" hint; hidden until its step is done.</summary>
-    private static Button Tick(RectTransform root, string name, Action click, Action tick)
+    private static Button Tick(RectTransform root, string name, Action click, Action tick, Func<bool> stepDone)
     {
         var parent = Ui.Rect(root, name, new Vector2(1f, 0f), new Vector2(-150, 900), new Vector2(190, 190));
-        var button = PeeletteSceneKit.RoundButton(parent, name.Replace("Tick", "Btn"), new Vector2(0.5f, 0.5f), Vector2.zero, Palette.MintDeep, IconKind.Check, () => { click(); tick(); }, 190);
+        var button = PeeletteSceneKit.RoundButton(parent, name.Replace("Tick", "Btn"), new Vector2(0.5f, 0.5f), Vector2.zero, Palette.MintDeep, IconKind.Check, () =>
+        {
+            click();
+            tick();
+            // the tick goes away with its step (a busy make-up tool keeps the step open)
+            if (stepDone()) parent.sceneObject.SetActive(false);
+        }, 190);
         var hint = Ui.Rect(parent, "Hint", new Vector2(0.5f, 0f), new Vector2(0, -60), new Vector2(300, 70));
         Ui.Picture(hint, UiArt.Button(Palette.White, 300, 70));
         Ui.Label(Ui.Stretch(hint, "Text"), "Tap when done!", 34, Palette.Plum, bold: true);
@@ -339,7 +352,7 @@ public static class PeeletteBattleScene
     /// <summary>The battle's coin counter (it shows what the battle pays), hidden until the dressing starts.</summary>
     private static Transform CoinBar(RectTransform root)
     {
-        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 60), new Vector2(300, 100), new Vector2(0.5f, 1f));
+        var top = Ui.Rect(root, "TopUi", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 10), new Vector2(300, 100), new Vector2(0.5f, 1f));
         Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
         var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
         Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
@@ -397,13 +410,13 @@ public static class PeeletteBattleScene
 
     private static SceneObject OutcomePanel(RectTransform root, string name, string title, string line, Color color, StickerKind badge)
     {
-        var rt = Ui.Rect(root, name, new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 240), new Vector2(820, 360));
-        Ui.Picture(Ui.Rect(rt, "Badge", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(200, 200)), StickerArt.Sticker(badge, null, 192));
-        var ribbon = Ui.Rect(rt, "Ribbon", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(820, 200));
+        var rt = Ui.Rect(root, name, new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 290), new Vector2(820, 330));
+        Ui.Picture(Ui.Rect(rt, "Badge", new Vector2(0.5f, 1f), new Vector2(0, 30), new Vector2(170, 170)), StickerArt.Sticker(badge, null, 192));
+        var ribbon = Ui.Rect(rt, "Ribbon", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(820, 200));
         Ui.Picture(ribbon, UiArt.Ribbon(color, 820, 200));
         var text = Ui.Label(Ui.Stretch(ribbon, "Title", 90, 55, 90, 40), title, 84, Color.white, bold: true);
         text.sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
-        var lineRt = Ui.Rect(rt, "Line", new Vector2(0.5f, 0f), new Vector2(0, 10), new Vector2(600, 80));
+        var lineRt = Ui.Rect(rt, "Line", new Vector2(0.5f, 0f), new Vector2(0, 5), new Vector2(600, 80));
         Ui.Picture(lineRt, UiArt.Button(Palette.White, 600, 80));
         Ui.Label(Ui.Stretch(lineRt, "Text"), line, 44, Palette.Plum, bold: true);
         rt.sceneObject.SetActive(false);

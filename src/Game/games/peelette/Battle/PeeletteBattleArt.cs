@@ -58,6 +58,17 @@ public static class PeeletteBattleArt
         return c.ToTexture("Peelette/Battle/Backdrop" + colour);
     });
 
+    /// <summary>The cover over a palette before it shuffles: a card with a big question-mark heart.</summary>
+    public static Texture2D Cover(Color color) => ArtCache.Get(("PeeletteBattleCover", color), () =>
+    {
+        var c = VectorCanvas.FromTexture(UiArt.Panel(460, 600, color, Tint.Lighten(color, 0.55f), 0.02f));
+        c.DrawImage(VectorCanvas.FromTexture(StickerArt.Sticker(StickerKind.Heart, Palette.White, 256)), 102, 172, 256, 256);
+        c.FillCircle(230, 300, 26, Tint.Alpha(color, 0.9f));
+        for (int i = 0; i < 10; i++)
+            c.Fill(VectorPath.Sparkle(40 + (i * 97) % 380, 80 + (i * 151) % 460, 8 + i % 3 * 4), Tint.Alpha(Color.white, 0.8f));
+        return c.ToTexture("Peelette/Battle/Cover" + color);
+    });
+
     public static Color EdgeTint(int colour) => Tint.Darken(Colours[colour], colour == 0 ? 0f : 0.15f);
 
     // ---- the player's sticker books ---------------------------------------------------------------
@@ -103,7 +114,7 @@ public static class PeeletteBattleArt
     private static Texture2D EyeShade(Color color) => Face("EyeShade" + color, h =>
     {
         for (int side = -1; side <= 1; side += 2)
-            h.FillSoft(VectorPath.Ellipse(M(256 + HeadPainter.EyeX + 4, side), HeadPainter.EyeY - 30, 60, 26), Tint.Alpha(color, 0.6f), 12);
+            h.FillSoft(VectorPath.Ellipse(M(256 + HeadPainter.EyeX + 4, side), HeadPainter.EyeY - 30, 60, 26), Tint.Alpha(color, 0.42f), 14);
     });
 
     private static Texture2D HairFront(HairStyle style, HairColor color) =>
