@@ -86,5 +86,9 @@ internal static class PeeletteBattle
         run.Host.Advance(4);
     }
 
+    /// <summary>The analytics paths of type game data sent so far, as their JSON text.</summary>
+    public static List<string> GameData() =>
+        [.. Glamourette.Platform.PlatformServices.Current.Events.Named("GameData").Where(e => e.Sdk == "product").Select(e => e.Parameters.ToString())];
+
     public static int Coins => Prefs.GetInt(Foldella.CoinsManager.CoinsKey);
 }
