@@ -12,6 +12,7 @@ public sealed class PeeletteModule : IGameModule
         runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);
         PeeletteScriptCommands.Register();
+        PeeletteBattleScriptCommands.Register();
     }
 
     public void ResetStatics()
