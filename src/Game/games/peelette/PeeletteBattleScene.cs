@@ -1,4 +1,3 @@
-using System.Globalization;
 using Glamourette.Engine;
 using Glamourette.Game.Art;
 
@@ -436,7 +435,6 @@ public static class PeeletteBattleScene
     {
         var ps = PeeletteDollArt.Sparkles(null, "ScoreTrail", Palette.Gold, Vector3.zero, 30);
         ps.startSize = new FloatRange(0.4f, 0.9f);
-        ps.sceneObject.GetComponent<ParticleSystem>();
         return ps.sceneObject;
     }
 
@@ -465,6 +463,4 @@ public static class PeeletteBattleScene
         Ui.Label(Ui.Stretch(pill, "Price"), "0", 34, Palette.Plum, bold: true);
         return rt.sceneObject;
     }
-
-    internal static string Number(int n) => n.ToString(CultureInfo.InvariantCulture);
 }
