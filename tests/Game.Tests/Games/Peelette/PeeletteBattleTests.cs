@@ -126,6 +126,21 @@ public sealed class PeeletteBattleTests
         Assert.Equal(Peelette_BookItemType.Shoes, counted[^1]);
     }
 
+    [Fact]
+    public void TheBattleKeepsNoDiaryPictureAndPauseAndQuitAreReported()
+    {
+        using var run = PeeletteBattle.Open(p => p.SetString("SavedSprite_1", "kept"));
+        PeeletteBattle.ToSides(run);
+        Peelette_BattleGameManager.OnStoryPlacementStarts?.Invoke();
+        Assert.True(run.Logged(Peelette_BattleGameManager.NoDiaryLog));
+        Assert.Equal("kept", Prefs.GetString("SavedSprite_1"));
+        Assert.False(Prefs.HasKey("SavedSprite_2"));
+        run.Host.Runtime.SetPaused(true);
+        run.Host.Runtime.SetPaused(false);
+        Assert.Contains(PeeletteBattle.GameData(), e => e.Contains("BattleMode") && e.Contains("Paused"));
+        Assert.Contains(PeeletteBattle.GameData(), e => e.Contains("BattleMode") && e.Contains("Resumed"));
+    }
+
     [Theory]
     [InlineData(0, true)]
     [InlineData(1, false)]

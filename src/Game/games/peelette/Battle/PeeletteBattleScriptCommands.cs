@@ -4,7 +4,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// Windowed-script commands of the battle: "peelette-battle-count" dresses both dolls at random and
-/// starts the score count afresh, so a frame-figure walk can watch the count-up with its trails for as long as it likes.
+/// starts the score count afresh, so a frame-figure walk can watch the count-up with its trails for as
+/// long as it likes; "peelette-battle-count result" lets that count end in a result.
 /// </summary>
 public static class PeeletteBattleScriptCommands
 {
@@ -30,7 +31,8 @@ public static class PeeletteBattleScriptCommands
             doll.sceneObject.SetActive(true);
             doll.PrepareCharacterRandomly();
         }
-        bm.hasResultBeenDeclared = true;
+        if (words.Length > 1 && words[1] == "result") bm.RearmResult();
+        else bm.hasResultBeenDeclared = true;
         if (EngineObject.Alive(screens.ResultScreenUi))
         {
             screens.ResultScreenUi.SetActive(true);

@@ -342,6 +342,13 @@ public sealed class Peelette_BattleGameManager : Behaviour
         Invoke(nameof(CalculateResult), 2f);
     }
 
+    /// <summary>Lets the next two finished counts declare a result again (the script walks restart the count).</summary>
+    internal void RearmResult()
+    {
+        countsFinished = 0;
+        hasResultBeenDeclared = false;
+    }
+
     public void CalculateResult()
     {
         var screens = Peelette_RandomScreenScript.instance;
