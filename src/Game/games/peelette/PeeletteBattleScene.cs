@@ -253,7 +253,8 @@ public static class PeeletteBattleScene
         outline.effectDistance = new Vector2(4, -4);
         // the ribbon under the label is a sprite drawn just behind the label's canvas
         var ribbon = holder.AddComponent<SpriteRenderer>();
-        ribbon.sprite = Sprite.Create(UiArt.Ribbon(Palette.PinkDeep, 400, 130), 100f);
+        // a pixel a unit: the holder's scale already turns the label's pixels into world size
+        ribbon.sprite = Sprite.Create(UiArt.Ribbon(Palette.PinkDeep, 400, 130), 1f);
         ribbon.sortingOrder = 79;
     }
 
