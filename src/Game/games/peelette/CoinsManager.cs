@@ -26,17 +26,16 @@ public sealed class CoinsManager : Behaviour
     {
         instance = this;
         // listened to from enable on (not only from the first start), so a hidden and shown counter still counts
-        if (!isBattleMode)
-        {
-            Peelette_GameManager.coinTextUpdate += CoinTextUpdates;
-            listening = true;
-        }
+        if (!isBattleMode) Peelette_GameManager.coinTextUpdate += CoinTextUpdates;
+        else Peelette_BattleGameManager.coinTextUpdateBattle += CoinTextUpdates;
+        listening = true;
         ShowStored();
     }
 
     protected override void OnDisabled()
     {
-        if (listening) Peelette_GameManager.coinTextUpdate -= CoinTextUpdates;
+        if (listening && !isBattleMode) Peelette_GameManager.coinTextUpdate -= CoinTextUpdates;
+        else if (listening) Peelette_BattleGameManager.coinTextUpdateBattle -= CoinTextUpdates;
         listening = false;
     }
 

@@ -106,6 +106,14 @@ public static class PeeletteBookBuilder
     public static SceneObject Build(Peelette_ItemDataSO table)
     {
         int state = StateOf(table.name);
+        var name = state < PeeletteGameplayScene.DefaultNames.Length ? PeeletteGameplayScene.DefaultNames[state] : "Sticker Book";
+        return Build(table, state, Wardrobe(state, table.name.StartsWith("StoryNew_", StringComparison.Ordinal)), BookColor(state),
+            index => Palette.Brights[(index * 5 + state) % Palette.Brights.Length], name);
+    }
+
+    /// <summary>A book with its own wardrobe, colour, sticker tints (by sticker index) and cover title.</summary>
+    public static SceneObject Build(Peelette_ItemDataSO table, int state, Garment[] wardrobe, Color color, Func<int, Color> tintOf, string name)
+    {
         var root = new SceneObject("DressUpBook");
         var data = root.AddComponent<Peelette_CurrentDataScript>();
         data.ItemData = table;
@@ -127,7 +135,6 @@ public static class PeeletteBookBuilder
         var pagesRt = Ui.Stretch(crt, "Pages");
         var pages = pagesRt.sceneObject.AddComponent<Pages>();
         pages.isLevelOneBook = state == 0;
-        var color = BookColor(state);
         // the board lies under the whole canvas, so a leaf brought in beneath the others still shows on it
         var board = new SceneObject("BackBoard").AddComponent<SpriteRenderer>();
         board.transform.SetParent(anim, false);
@@ -143,7 +150,6 @@ public static class PeeletteBookBuilder
 
         int count = table.bookItemData.Length;
         var order = Placement(count);
-        var wardrobe = Wardrobe(state, table.name.StartsWith("StoryNew_", StringComparison.Ordinal));
         foreach (var g in wardrobe)
             if (Peelette_ModelScript.LayerName(g.Type) is null)
                 throw new InvalidOperationException($"Peelette: a {g.Type} sticker has no layer on the doll");
@@ -152,7 +158,7 @@ public static class PeeletteBookBuilder
         for (int leaf = 0; leaf < Leaves; leaf++)
         {
             int n = leaf;
-            pages.allPages.Add(new Prefab("Leaf_" + n, () => Leaf(n, state, color, wardrobe, order, perFace)));
+            pages.allPages.Add(new Prefab("Leaf_" + n, () => Leaf(n, state, color, wardrobe, order, perFace, tintOf)));
             pages.allPageNumbers.Add(n);
         }
 
@@ -165,7 +171,6 @@ public static class PeeletteBookBuilder
 
         var title = Ui.Rect(pagesRt, "BookTitle", new Vector2(0.5f, 0.5f), new Vector2(PeeletteBookArt.LeafWidth / 2f + 4, 0), new Vector2(PeeletteBookArt.LeafWidth + 10, PeeletteBookArt.LeafHeight + 16));
         Ui.Picture(title, PeeletteBookArt.Cover(color));
-        var name = state < PeeletteGameplayScene.DefaultNames.Length ? PeeletteGameplayScene.DefaultNames[state] : "Sticker Book";
         Ui.Label(Ui.Rect(title, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -2), new Vector2(320, 150)), "My Sticker Book\n" + name, 38, Palette.Plum, bold: true);
         pages.BookTitleObj = title.sceneObject;
 
@@ -214,7 +219,7 @@ public static class PeeletteBookBuilder
     /// the right-hand face and the left-hand face (turned with its own half turn so it reads the
     /// right way round when the leaf lies on the left).
     /// </summary>
-    private static SceneObject Leaf(int n, int state, Color color, Garment[] wardrobe, int[] order, int perFace)
+    private static SceneObject Leaf(int n, int state, Color color, Garment[] wardrobe, int[] order, int perFace, Func<int, Color> tintOf)
     {
         var rt = (RectTransform)new SceneObject("Leaf_" + n, ui: true) { layer = 5 }.transform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
@@ -240,8 +245,8 @@ public static class PeeletteBookBuilder
         // leaf's front (met when the book wraps) and the last leaf's back carry the day's title
         int lastFace = n == 0 ? -1 : 2 * n - 1;
         int firstFace = n == Leaves - 1 ? -1 : 2 * n;
-        Face(last, lastFace, state, wardrobe, order, perFace, n == 0 ? "Let's dress up!" : null);
-        Face(first, firstFace, state, wardrobe, order, perFace, n == Leaves - 1 ? "See you tomorrow!" : null);
+        Face(last, lastFace, wardrobe, order, perFace, tintOf, n == 0 ? "Let's dress up!" : null);
+        Face(first, firstFace, wardrobe, order, perFace, tintOf, n == Leaves - 1 ? "See you tomorrow!" : null);
         first.sceneObject.SetActive(false);
         return rt.sceneObject;
     }
@@ -257,7 +262,7 @@ public static class PeeletteBookBuilder
     /// <summary>Bottoms and bags aim at the hips, the nearest layers to the book.</summary>
     private static bool LowOnThePage(Garment g) => g.Main is Peelette_BookItemTypeMain.Bottom or Peelette_BookItemTypeMain.Bag;
 
-    private static void Face(RectTransform face, int faceIndex, int state, Garment[] wardrobe, int[] order, int perFace, string? title)
+    private static void Face(RectTransform face, int faceIndex, Garment[] wardrobe, int[] order, int perFace, Func<int, Color> tintOf, string? title)
     {
         if (faceIndex < 0)
         {
@@ -273,7 +278,7 @@ public static class PeeletteBookBuilder
         {
             int index = indices[k];
             var g = wardrobe[index % wardrobe.Length];
-            var tint = Palette.Brights[(index * 5 + state) % Palette.Brights.Length];
+            var tint = tintOf(index);
             // a slot: the dashed mark left behind, and the sticker on it
             var slot = Ui.Rect(face, "Slot_" + index, new Vector2(0.5f, 0.5f), spots[k] + new Vector2(20, 0), new Vector2(190, 190));
             Ui.Picture(Ui.Stretch(slot, "Mark"), PeeletteBookArt.SlotMark());

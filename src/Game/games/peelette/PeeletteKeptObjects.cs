@@ -17,7 +17,7 @@ public static class PeeletteKeptObjects
             books.battleTables = PeeletteBooks.BattleTables();
             books.currentDataStoryBooks = [.. books.currentDataStoryTables.Select(PeeletteBooks.Template)];
             books.newDataStory = [.. books.newDataStoryTables.Select(PeeletteBooks.Template)];
-            books.battleStoryBooks = [.. books.battleTables.Select(PeeletteBooks.Template)];
+            books.battleStoryBooks = PeeletteBattleArt.BookTemplates(books.battleTables);
         }
     }
 

@@ -18,6 +18,10 @@ public static class PeeletteMainMenuScene
             "Day " + Peelette_GameManager.levelNum + " of " + Peelette_AppConstants.totalNumOfLevels, 56, Palette.Plum, bold: true);
 
         var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));
+        var row = layout.sceneObject.AddComponent<HorizontalLayoutGroup>();
+        row.spacing = 60f;
+        row.childAlignment = TextAnchor.MiddleCenter;
+        row.childForceExpandWidth = row.childForceExpandHeight = false;
         var play = Ui.PillButton(layout, "PlayButton", "Play", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(350, 137), Palette.MintDeep, 62);
         // authored at the pulse's settled size
         play.transform.localScale = new Vector3(Peelette_ScaleEffect.SettledScale, Peelette_ScaleEffect.SettledScale, 1f);
@@ -25,7 +29,9 @@ public static class PeeletteMainMenuScene
         play.sceneObject.AddComponent<Peelette_ScaleEffect>();
         var battle = Ui.PillButton(layout, "BattleButton", "Battle", new Vector2(0.5f, 0.5f), new Vector2(250, 0), new Vector2(360, 160), Palette.PeachDeep, 64);
         Ui.OnClick(battle.transform, ui.BattleButton);
-        battle.sceneObject.SetActive(false);
+        var battleSwitch = layout.sceneObject.AddComponent<Peelette_AbTestForBattleMode>();
+        battleSwitch.horizontalLayoutGroup = row;
+        battleSwitch.battleModeBtn = battle.sceneObject;
 
         PeeletteDiaryBuilder.BuildMainMenu(root, layout);
         PeeletteDollHouseBuilder.Ensure();

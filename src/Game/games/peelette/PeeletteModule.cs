@@ -12,6 +12,7 @@ public sealed class PeeletteModule : IGameModule
         runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);
         PeeletteScriptCommands.Register();
+        PeeletteBattleScriptCommands.Register();
     }
 
     public void ResetStatics()
@@ -54,6 +55,9 @@ public sealed class PeeletteModule : IGameModule
         Peelette_Events.ResetStatics();
         Peelette_StoryFlags.ResetStatics();
         Peelette_SplashScript.isFromSplash = false;
+        Peelette_BattleGameManager.ResetStatics();
+        Peelette_RandomScreenScript.ResetStatics();
+        Peelette_ScoringManager.ResetStatics();
         Peelette_UiManager.instance = null;
         Peelette_FadeSceneLoader.instance = null;
         Peelette_FirstAdLaunchTimer.instance = null;

@@ -30,7 +30,8 @@ public static class Peelette_AppConstants
     public static long RatePanelFromLevel = 3;
     /// <summary>Seconds without a touch before the idle interstitial counts down.</summary>
     public static long IdleScreenADThreshold = 30;
-    public static bool ShowBattleMode;
+    /// <summary>The main menu offers the battle (on in this game).</summary>
+    public static bool ShowBattleMode = true;
     public static bool NewStory;
     public static bool StopIntAdOnIdle;
 
@@ -62,7 +63,8 @@ public static class Peelette_AppConstants
         RemoveAdPopUpAfterLevel = 3;
         RatePanelFromLevel = 3;
         IdleScreenADThreshold = 30;
-        ShowBattleMode = NewStory = false;
+        ShowBattleMode = true;
+        NewStory = false;
         StopIntAdOnIdle = false;
         StopAdPanelClose = StopAdOnStickerPull = StopAdNoThanks = StopAdNextBtnOnStart = StopAdOnPageFlip = true;
         StopAdAfterTube = StopAdInGameDressUp = StopAdInGameMakeUp = StopAdMakeUpNextBtn = false;

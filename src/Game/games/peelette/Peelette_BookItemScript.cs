@@ -70,6 +70,9 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
             var table = gm.currentItemData;
             state = table is not null && myItemIndex >= 0 && myItemIndex < table.bookItemData.Length ? table.bookItemData[myItemIndex].lockType : Peelette_LockType.Free;
         }
+        var bm = Peelette_BattleGameManager.Instance;
+        if (!Alive(gm) && Alive(bm) && bm.currentItemData is { } battleTable)
+            state = myItemIndex >= 0 && myItemIndex < battleTable.bookItemData.Length ? battleTable.bookItemData[myItemIndex].lockType : Peelette_LockType.Free;
         itemLockType = state;
         coins = CoinPrice;
         isItemLocked = state != Peelette_LockType.Free;
@@ -77,10 +80,15 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
         {
             if (state == Peelette_LockType.RewardBased) rewardedHudObj = gm.GetRewardIconObject(Slot);
             else if (state == Peelette_LockType.CoinBased) coinHudObj = gm.GetCoinIconObject(Slot, coins);
-            var badge = rewardedHudObj ?? coinHudObj;
-            if (badge is not null && bookItemType == Peelette_BookItemType.Shoes && badge.transform.childCount > 0 && badge.transform.GetChild(0) is RectTransform first)
-                first.anchoredPosition = new Vector2(0, 35);
         }
+        else if (Alive(bm))
+        {
+            if (state == Peelette_LockType.RewardBased) rewardedHudObj = bm.GetRewardIconObject(Slot);
+            else if (state == Peelette_LockType.CoinBased) coinHudObj = bm.GetCoinIconObject(Slot, coins);
+        }
+        var badge = rewardedHudObj ?? coinHudObj;
+        if (badge is not null && bookItemType == Peelette_BookItemType.Shoes && badge.transform.childCount > 0 && badge.transform.GetChild(0) is RectTransform first)
+            first.anchoredPosition = new Vector2(0, 35);
         if (bookItemType == Peelette_BookItemType.SkateBoard) StartScaleLoop();
     }
 
@@ -88,6 +96,7 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm) && Alive(gm.modelScript)) gm.modelScript.GetMyTargetItem(bookItemType, out myTargetItem);
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm) && Alive(bm.modelScript)) bm.modelScript.GetMyTargetItem(bookItemType, out myTargetItem);
         if (NailDay)
         {
             offset = new Vector3(-0.5f, -0.2f, 0);
@@ -102,7 +111,8 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
         Peelette_GameManager.UpdateItemStatus += OnItemStatusUpdate;
         Peelette_GameManager.OnPageTurnedUpdateItems += OnPageTurned;
         var gm = Peelette_GameManager.instance;
-        if (Alive(gm) && gm.AppliedItemsData.TryGetValue(bookItemTypeMain, out int worn) && Alive(myImg))
+        var applied = Alive(gm) ? gm.AppliedItemsData : Peelette_BattleGameManager.Instance is { } bm && Alive(bm) ? bm.AppliedItemsData : null;
+        if (applied is not null && applied.TryGetValue(bookItemTypeMain, out int worn) && Alive(myImg))
             myImg.enabled = worn != myItemIndex;
     }
 
@@ -146,10 +156,11 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
             return;
         }
         var gm = Peelette_GameManager.instance;
-        if (Alive(gm) && Alive(myImg) && myImg.material is null && gm.itemImgMat is not null)
+        var held = Alive(gm) ? gm.itemImgMat : Peelette_BattleGameManager.Instance is { } bm && Alive(bm) ? bm.itemImgMat : null;
+        if (Alive(myImg) && myImg.material is null && held is not null)
         {
-            myImg.material = gm.itemImgMat;
-            myMat = gm.itemImgMat;
+            myImg.material = held;
+            myMat = held;
         }
         if (myMat is not null) myMat.renderQueue = 4000;
         initialPosition = transform.position;
@@ -267,6 +278,7 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
                     // the stored coins change here; the counter only shows the change
                     Prefs.SetInt("Coins", Prefs.GetInt("Coins") - coins);
                     Peelette_GameManager.coinTextUpdate?.Invoke(-coins);
+                    Peelette_BattleGameManager.coinTextUpdateBattle?.Invoke(-coins);
                     SaveItemStatus();
                 }
                 else
@@ -296,8 +308,11 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
         if (Peelette_GameManager.levelNum == 1) Peelette_GameManager.OnBookItemPlaced?.Invoke();
         Peelette_GameManager.isItemPlacedOnCharacter = true;
         if (Alive(gm) && Alive(gm.modelScript)) gm.modelScript.ApplyClothingItem(bookItemType, bookItemTypeMain, targetItemSprite, myItemIndex);
+        var battle = Peelette_BattleGameManager.Instance;
+        if (Alive(battle) && Alive(battle.modelScript)) battle.modelScript.ApplyClothingItem(bookItemType, bookItemTypeMain, targetItemSprite, myItemIndex);
         if (Peelette_AppConstants.isHaptic) VibrationBridge.Vibrate(40);
         if (Alive(gm)) gm.ShowParticles(layer.position);
+        if (Alive(battle)) battle.ShowParticles(layer.position);
 
         var at = layer.position;
         var scale = layer.localScale;
@@ -323,6 +338,7 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
             Peelette_GameManager.DressUpItemPlaced = true;
         }
         if (Alive(gm)) gm.IsDressingCompleted(bookItemTypeMain);
+        if (Alive(battle)) battle.IsDressingCompleted(bookItemTypeMain);
     }
 
     public void PlaceItemToTheCharacter()
@@ -383,8 +399,8 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
     public void OnItemStatusUpdate(int type, int index)
     {
         var gm = Peelette_GameManager.instance;
-        if (!Alive(gm) || gm.AppliedItemsData.Count == 0) return;
-        var table = gm.AppliedItemsData;
+        var table = Alive(gm) ? gm.AppliedItemsData : Peelette_BattleGameManager.Instance is { } bm && Alive(bm) ? bm.AppliedItemsData : null;
+        if (table is null || table.Count == 0) return;
         var t = (Peelette_BookItemTypeMain)type;
         if (!table.TryGetValue(t, out int worn)) return;
         if (worn == myItemIndex && t == bookItemTypeMain)
@@ -469,6 +485,12 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
             table.bookItemData[myItemIndex].lockType = Peelette_LockType.Free;
             var data = Peelette_PersistableData.Instance;
             if (Alive(data)) data.WriteData((int)Peelette_GameManager.gameStates);
+        }
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm) && bm.currentItemData is { } battleTable && myItemIndex >= 0 && myItemIndex < battleTable.bookItemData.Length)
+        {
+            battleTable.bookItemData[myItemIndex].lockType = Peelette_LockType.Free;
+            var data = Peelette_PersistableData.Instance;
+            if (Alive(data)) _ = data.WriteDataBattleAsync(Peelette_BattleGameManager.selectedColorId);
         }
         string day = "Lv" + Peelette_GameManager.levelNum + ":DressUp:" + bookItemType;
         if (rewardedHudObj is not null)

@@ -17,5 +17,7 @@ public sealed class Peelette_CurrentDataScript : Behaviour
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm) && ItemData is not null) gm.currentItemData = ItemData;
+        var bm = Peelette_BattleGameManager.Instance;
+        if (Alive(bm) && ItemData is not null) bm.currentItemData = ItemData;
     }
 }

@@ -11,6 +11,11 @@ public sealed partial class Peelette_ModelScript
     public void OnMakeupStarted()
     {
         var gm = Peelette_GameManager.instance;
+        if (!Alive(gm) && Peelette_BattleGameManager.Instance is { } bm && Alive(bm))
+        {
+            BattleMakeupStarted(bm);
+            return;
+        }
         if (!Alive(gm) || gm.characterForMakeUpTr is not { } spot || !ReferenceEquals(gm.modelScript, this)) return;
         // she was made under the sticker book, which closes now; she stays
         transform.SetParent(null, true);
@@ -23,6 +28,11 @@ public sealed partial class Peelette_ModelScript
     public void OnMakeupCompleted()
     {
         var gm = Peelette_GameManager.instance;
+        if (!Alive(gm) && Peelette_BattleGameManager.Instance is { } bm && Alive(bm))
+        {
+            BattleMakeupCompleted(bm);
+            return;
+        }
         if (!Alive(gm) || gm.character_After_MakeUpTr is not { } spot || !ReferenceEquals(gm.modelScript, this)) return;
         transform.SetParent(null, true);
         transform.Jump(spot.position, 3f, 1, 2f).SetTarget(transform);

@@ -151,7 +151,10 @@ public sealed partial class Peelette_ModelScript : Behaviour
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.AppliedItemsData[mainType] = index;
+        var bm = Peelette_BattleGameManager.Instance;
+        if (Alive(bm)) bm.AppliedItemsData[mainType] = index;
         Peelette_GameManager.RaiseUpdateItemStatus((int)mainType, index);
+        Peelette_BattleGameManager.UpdateItemStatus?.Invoke((int)mainType, index);
     }
 
     /// <summary>A sticker was dropped on the doll.</summary>

@@ -106,6 +106,7 @@ public sealed class Pages : PageFlipBook
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.ShowParticles(new Vector3(0, -4, 0));
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.ShowParticles(new Vector3(0, -4, 0));
     }
 
     // ---- swipes ------------------------------------------------------------------------------
@@ -136,6 +137,7 @@ public sealed class Pages : PageFlipBook
                 else RotateForward();
                 var gm = Peelette_GameManager.instance;
                 if (Alive(gm)) gm.PageIsFlipped();
+                else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.PageIsFlipped();
                 swipeStarted = false;
                 break;
             }
@@ -187,6 +189,7 @@ public sealed class Pages : PageFlipBook
     {
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.RotateLevelNamePopUp();
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.RotateLevelNamePopUp();
     }
 
     protected override void OnTurnEnded(bool forward)

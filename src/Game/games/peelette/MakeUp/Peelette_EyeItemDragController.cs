@@ -44,10 +44,21 @@ public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
     {
         Peelette_GameManager.UpdateItemStatus += OnItemStatusUpdate;
         Peelette_GameManager.OnPageTurnedUpdateItems += OnPageTurned;
-        var gm = Peelette_GameManager.instance;
-        if (!Alive(gm) || !gm.AppliedItemsData.TryGetValue(bookItemTypeMain, out int worn)) return;
+        var applied = Applied;
+        if (applied is null || !applied.TryGetValue(bookItemTypeMain, out int worn)) return;
         if (worn == myItemIndex) AddItem_False();
         else RemoveItem_True();
+    }
+
+    /// <summary>The worn-item table of whichever controller is running.</summary>
+    private static Dictionary<Peelette_BookItemTypeMain, int>? Applied
+    {
+        get
+        {
+            var gm = Peelette_GameManager.instance;
+            var bm = Peelette_BattleGameManager.Instance;
+            return Alive(gm) ? gm.AppliedItemsData : Alive(bm) ? bm.AppliedItemsData : null;
+        }
     }
 
     protected override void OnDisabled()
@@ -58,9 +69,9 @@ public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
 
     public void OnItemStatusUpdate(int mainType, int index)
     {
-        var gm = Peelette_GameManager.instance;
+        var applied = Applied;
         var main = (Peelette_BookItemTypeMain)mainType;
-        if (!Alive(gm) || !gm.AppliedItemsData.TryGetValue(main, out int worn)) return;
+        if (applied is null || !applied.TryGetValue(main, out int worn)) return;
         if (worn == myItemIndex && main == bookItemTypeMain) AddItem_False();
         else if (main is Peelette_BookItemTypeMain.EyeLenses or Peelette_BookItemTypeMain.EyeLashes && main == bookItemTypeMain) RemoveItem_True();
     }
@@ -133,6 +144,7 @@ public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
             if (Alive(hand)) Tweens.Kill(hand.transform);
             var gm = Peelette_GameManager.instance;
             if (Alive(gm) && myTargetItem is not null) gm.ShowParticles(myTargetItem.position);
+            else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm) && myTargetItem is not null) bm.ShowParticles(myTargetItem.position);
             Invoke(nameof(PlaceItemToTheCharacter), 0.15f);
             if (myEyeItemTarget is null || !Alive(myEyeItemTarget)) return;
             Play(s => s.ItemApplySound);
@@ -143,6 +155,7 @@ public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
             Peelette_GameManager.OnMakeUpToolComplete?.Invoke(bookItemType);
             DesignEvents.Send("Lv" + Peelette_GameManager.levelNum + ":MakeUp:" + bookItemType);
             if (Alive(gm)) gm.IsMakeUpCompleted(bookItemTypeMain);
+            else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.IsMakeUpCompleted(bookItemTypeMain);
         }
         else PlaceItemBack();
         isDragging = false;

@@ -71,7 +71,8 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
         get
         {
             var gm = Peelette_GameManager.instance;
-            return Alive(gm) ? gm.modelScript : null;
+            var bm = Peelette_BattleGameManager.Instance;
+            return Alive(gm) ? gm.modelScript : Alive(bm) ? bm.modelScript : null;
         }
     }
 
