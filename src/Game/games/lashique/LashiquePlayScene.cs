@@ -13,6 +13,8 @@ public static class LashiquePlayScene
 {
     public const float IntroSeconds = 1.5f;
     public const int HudOrder = 100;
+    /// <summary>The lip completion screen draws between the lips' own orders and their orders once photographed.</summary>
+    public const int PhotoOrder = LashiqueLevelKit.LayerOrder + 8, OverPhotoOrder = LashiqueLevelKit.LayerOrder + 30;
 
     public static void BuildEyePlay()
     {
@@ -49,12 +51,8 @@ public static class LashiquePlayScene
     public static void BuildLipPlay()
     {
         var hud = Stage(lips: true);
-        LashiqueLevelDone.Build(hud, "SceneComplete", lips: true, LashiqueScenes.LipSelection);
+        LashiquePhotoScreen.Build(hud);
         FaceSelection(hud);
-        var dim = Ui.Stretch(hud, "BlackPatii");
-        Ui.Picture(dim, null, new Color(0f, 0f, 0f, 0.45f), raycast: true);
-        dim.sceneObject.AddComponent<Lashique_BlackPatiHide>();
-        dim.sceneObject.SetActive(false);
 
         var loader = new SceneObject("LipLevelLoad");
         loader.SetActive(false);

@@ -53,7 +53,8 @@ public sealed class Lashique_CameraClick : Behaviour
             LashiqueSharePicture.Images(false, images);
             if (Alive(bars)) bars.SetActive(false);
         }
-        blackPati = SceneObject.Find("BlackPatii");
+        // the strip waits hidden behind the photo, so hidden objects of the scene count too
+        blackPati = SceneObject.FindAllNamed("BlackPatii").FirstOrDefault(o => o.scene == sceneObject.scene);
         if (Alive(blackPati)) blackPati.SetActive(false);
         var own = GetComponent<Image>();
         if (Alive(own)) own.enabled = false;

@@ -29,7 +29,8 @@ public sealed partial class Lashique_MainShare
         once = true;
         if (gm.Length < 4) Array.Resize(ref gm, 4);
         transform.parent?.sceneObject.SetActive(false);
-        gm[3] = SceneObject.Find("SceneComplete1");
+        // the saved screen waits hidden, so it is looked up among the scene's hidden objects too
+        gm[3] = SceneObject.FindAllNamed("SceneComplete1").FirstOrDefault(o => o.scene == sceneObject.scene);
         if (!Alive(gm[3]))
         {
             Log.Warning("There is no \"SceneComplete1\" for the share screen");
