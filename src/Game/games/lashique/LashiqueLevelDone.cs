@@ -85,7 +85,7 @@ public static class LashiqueLevelDone
         if (lips)
         {
             // child 2: where the photo's frame sits; the lips come in at the same place
-            var spot = Ui.Rect(holder, "PhotoSpot", new Vector2(0.5f, 0.5f), (Vector2)Lashique_CameraClick.LipsAt, new Vector2(280, 220));
+            var spot = Ui.Rect(holder, "PhotoSpot", new Vector2(0.5f, 0.5f), (Vector2)Lashique_CameraClick.LipsAt, new Vector2(260, 200));
             spot.sceneObject.SetActive(false);
         }
         // after the snapshot, which the lip screen finds as its second child
@@ -155,9 +155,9 @@ public static class LashiqueLevelDone
     /// <summary>The last child: the white frame the finished lips are photographed in (placed on the photo's spot).</summary>
     private static void PhotoFrame(RectTransform holder)
     {
-        var frame = Ui.Rect(holder, "PhotoFrame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(280, 220));
+        var frame = Ui.Rect(holder, "PhotoFrame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(260, 200));
         frame.localEulerAngles = new Vector3(0, 0, -3f);
-        Ui.Picture(frame, UiArt.Panel(280, 220, Palette.White, Palette.White, 0.04f));
+        Ui.Picture(frame, UiArt.Panel(260, 200, Palette.White, Palette.White, 0.04f));
         Ui.Picture(Ui.Stretch(frame, "Photo", 14, 34, 14, 14), null, LashiqueLevelArt.Skin);
         Ui.Label(Ui.Rect(frame, "Caption", new Vector2(0.5f, 0f), new Vector2(0, 17), new Vector2(260, 30)), "My look", 24, Palette.PinkDeep, bold: true);
         frame.sceneObject.SetActive(false);

@@ -20,10 +20,16 @@ public static class LashiquePhotoScreen
 
     public static void Build(RectTransform hud)
     {
-        var canvas = Ui.Canvas("LipEnd", LashiquePlayScene.PhotoOrder, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight);
-        canvas.renderMode = RenderMode.ScreenSpaceCamera;
+        // a world canvas over the camera's view, one reference pixel as large as on the overlay
+        var obj = new SceneObject("LipEnd", ui: true) { layer = 5 };
+        var canvas = obj.AddComponent<Canvas>();
+        canvas.renderMode = RenderMode.WorldSpace;
+        canvas.sortingOrder = LashiquePlayScene.PhotoOrder;
         canvas.worldCamera = Engine.Camera.main;
-        var root = (RectTransform)canvas.transform;
+        var root = (RectTransform)obj.transform;
+        root.sizeDelta = new Vector2(LashiqueScenes.RefWidth, LashiqueScenes.RefHeight);
+        root.localScale = Vector3.one * (2f * LashiqueScenes.CameraSize / LashiqueScenes.RefHeight);
+        root.localPosition = Vector3.zero;
 
         // child 0: the dark strip behind the photo
         var strip = Ui.Rect(root, "BlackPatii", new Vector2(0.5f, 0.5f), new Vector2(0, Lashique_CameraClick.LipsAt.y), new Vector2(LashiqueScenes.RefWidth + 400, 300));
@@ -63,8 +69,8 @@ public static class LashiquePhotoScreen
     /// <summary>Under the completion card: "Share" (saves the picture) and "No thanks" (the photo closes and the next lip level opens).</summary>
     private static SceneObject ShareRow(RectTransform root, RectTransform card, SceneObject camera)
     {
-        var row = Ui.Rect(root, ShareRowName, new Vector2(0.5f, 0.5f), new Vector2(0, -600), new Vector2(560, 110));
-        var shareBtn = Ui.PillButton(row, "Share", "Share", new Vector2(0.5f, 0.5f), new Vector2(-135, 0), new Vector2(250, 100), Palette.PinkDeep, 42);
+        var row = Ui.Rect(root, ShareRowName, new Vector2(0.5f, 0.5f), new Vector2(0, -100), new Vector2(560, 110));
+        var shareBtn = Ui.PillButton(row, "Share", "Share", new Vector2(0.5f, 0.5f), new Vector2(-125, 0), new Vector2(230, 90), Palette.PinkDeep, 40);
         LashiqueScenes.Sound(shareBtn.sceneObject, LashiqueSounds.Flash);
         var screen = shareBtn.sceneObject.AddComponent<Lashique_MainShare>();
         screen.camera = camera;
@@ -74,7 +80,7 @@ public static class LashiquePhotoScreen
         Ui.OnClick(shareBtn.transform, () => Lashique_AppController.soundCheck(shareObj));
         Ui.OnClick(shareBtn.transform, screen.ShareClick);
 
-        var noThanks = Ui.PillButton(row, Lashique_CameraClick.CloseName, "No thanks", new Vector2(0.5f, 0.5f), new Vector2(135, 0), new Vector2(250, 100), Palette.LilacDeep, 38);
+        var noThanks = Ui.PillButton(row, Lashique_CameraClick.CloseName, "No thanks", new Vector2(0.5f, 0.5f), new Vector2(125, 0), new Vector2(230, 90), Palette.LilacDeep, 34);
         LashiqueEffects.MenuSound(noThanks.transform);
         var next = noThanks.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
         next.SwitchScene = 4;
@@ -88,8 +94,8 @@ public static class LashiquePhotoScreen
     private static SceneObject Saved(RectTransform root)
     {
         var screen = Ui.Stretch(root, "SceneComplete1");
-        var ribbon = Ui.Rect(screen, "Ribbon", new Vector2(0.5f, 0.5f), new Vector2(0, -600), new Vector2(520, 130));
-        Ui.Picture(ribbon, UiArt.Ribbon(Palette.MintDeep, 520, 130));
+        var ribbon = Ui.Rect(screen, "Ribbon", new Vector2(0.5f, 0.5f), new Vector2(0, -100), new Vector2(480, 120));
+        Ui.Picture(ribbon, UiArt.Ribbon(Palette.MintDeep, 480, 120));
         Ui.Label(Ui.Stretch(ribbon, "Text", 60, 30, 60, 26), "Saved", 48, Color.white, bold: true);
         LashiqueScenes.Sound(screen.sceneObject, LashiqueSounds.Pop);
         screen.sceneObject.AddComponent<Lashique_SoundCallingOnAwake>();

@@ -233,6 +233,10 @@ public sealed partial class Lashique_AnimationFunctionCalling
     {
         if (nextPressed) return;
         nextPressed = true;
+        // the photo's rectangle and the hidden top bar do not follow the player into the next scene
+        var hub = GameManager_Gen.Instance;
+        if (Alive(hub) && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(true);
+        GameAds.HideMrec();
         if (Prefs.GetInt("Poutique_FirstTime_Playing") != 0)
         {
             DesignEvents.Send("Poutique_Lv_" + (Lashique_AppController.lipLevelNum - 1).ToString(CultureInfo.InvariantCulture) + "RewardGetClicked");
