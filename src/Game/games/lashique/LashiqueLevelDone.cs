@@ -97,8 +97,8 @@ public static class LashiqueLevelDone
     /// <summary>The eye panel's picture button ("Saved" shows after a good save) and the likes under a heart.</summary>
     private static void ShareAndLikes(RectTransform card, SceneObject next)
     {
-        var share = Ui.Rect(card, "Share", new Vector2(1f, 1f), new Vector2(-10, -10), new Vector2(110, 110));
-        var image = Ui.Picture(share, UiArt.RoundButton(Palette.PinkDeep, 110, IconKind.Camera), raycast: true);
+        var share = Ui.Rect(card, "Share", new Vector2(1f, 1f), new Vector2(-60, -205), new Vector2(96, 96));
+        var image = Ui.Picture(share, UiArt.RoundButton(Palette.PinkDeep, 96, IconKind.Camera), raycast: true);
         share.sceneObject.AddComponent<Button>().targetGraphic = image;
         LashiqueScenes.Sound(share.sceneObject, LashiqueSounds.Flash);
         var saved = Ui.Rect(card, "Saved", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(300, 96));
@@ -113,9 +113,9 @@ public static class LashiqueLevelDone
         Ui.OnClick(share, () => Lashique_AppController.soundCheck(obj));
         Ui.OnClick(share, picture.Share);
 
-        var likes = Ui.Rect(card, "Likes", new Vector2(0f, 1f), new Vector2(80, -10), new Vector2(130, 130));
-        Ui.Picture(Ui.Rect(likes, "Heart", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(80, 80)), IconArt.Icon(IconKind.Heart, 96));
-        var count = Ui.Label(Ui.Rect(likes, "likes", new Vector2(0.5f, 0f), new Vector2(0, 24), new Vector2(130, 48)), "0", 36, Color.white, bold: true);
+        var likes = Ui.Rect(card, "Likes", new Vector2(0f, 1f), new Vector2(62, -215), new Vector2(110, 120));
+        Ui.Picture(Ui.Rect(likes, "Heart", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(72, 72)), IconArt.Icon(IconKind.Heart, 96));
+        var count = Ui.Label(Ui.Rect(likes, "likes", new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(110, 44)), "0", 32, Palette.PinkDeep, bold: true);
         var counter = likes.sceneObject.AddComponent<Lashique_LikesCounterScript>();
         counter.myText = count;
     }
@@ -129,17 +129,17 @@ public static class LashiqueLevelDone
         panel.audioSource = source;
         SceneObject Design(string name, float x, bool rewarded, out Image picture)
         {
-            var rt = Ui.Rect(card, name, new Vector2(0.5f, 0.5f), new Vector2(x, 10), new Vector2(220, 220));
-            var frame = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 220), raycast: true);
+            var rt = Ui.Rect(card, name, new Vector2(0.5f, 0.5f), new Vector2(x, -25), new Vector2(200, 200));
+            var frame = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 200), raycast: true);
             rt.sceneObject.AddComponent<Button>().targetGraphic = frame;
             picture = Ui.Picture(Ui.Stretch(rt, "Design", 22, 22, 22, 22), null);
             if (rewarded)
             {
-                var lockIcon = Ui.Rect(rt, "Lock", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(70, 70));
+                var lockIcon = Ui.Rect(rt, "Lock", new Vector2(0.5f, 0f), new Vector2(0, 20), new Vector2(70, 70));
                 Ui.Picture(lockIcon, LashiqueArt.VideoBadge(96));
                 panel.lockBtn = lockIcon.sceneObject;
             }
-            Ui.Label(Ui.Rect(rt, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -30), new Vector2(240, 50)), rewarded ? "Free look" : "Next look", 32, Color.white, bold: true);
+            Ui.Label(Ui.Rect(rt, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -28), new Vector2(240, 50)), rewarded ? "Free look" : "Next look", 32, Palette.LilacDeep, bold: true);
             return rt.sceneObject;
         }
         panel.nextUnlockecdBtn = Design("NextDesign", -125, false, out var nextImg);

@@ -63,6 +63,7 @@ public sealed class LashiqueModule : IGameModule
         Lashique_FacePanel1.fp = null;
         Lashique_FacePanel1.endScene = null;
         LashiquePhotoScreen.ResetStatics();
+        Lashique_AnimationFunctionCalling1.ResetStatics();
         LashiqueSharePicture.ResetStatics();
         Lashique_FacePanel1.bg = null;
         Lashique_LipClick.fingerNumber = 0;

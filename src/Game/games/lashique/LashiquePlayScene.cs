@@ -35,6 +35,15 @@ public static class LashiquePlayScene
         Common(hud, lips: false);
         LashiqueEffects.Corner(hud);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
+        // its first child is the hand that points at it while the button pulses
+        var pointer = Ui.Rect(face.transform, "Hand", new Vector2(0.5f, 0f), new Vector2(-30, -40), new Vector2(90, 90));
+        pointer.localEulerAngles = new Vector3(0, 0, 35f);
+        Ui.Picture(pointer, HintArt.PointingHand(128));
+        pointer.sceneObject.SetActive(false);
+        var faceCalling = face.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+        faceCalling.showHandIndicationOnFaceChange = true;
+        Ui.OnClick(face.transform, faceCalling.FaceShow);
+        Ui.OnClick(face.transform, () => pointer.sceneObject.SetActive(false));
         Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
         LashiqueEyeFaceScreen.Build();
         var home = HudButton(hud, "home", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 70), IconKind.Home, Palette.LilacDeep);

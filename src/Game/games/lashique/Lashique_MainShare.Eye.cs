@@ -90,6 +90,8 @@ public sealed partial class Lashique_MainShare
     private void Restore()
     {
         sprite(true);
+        // the saved screen stays away: nothing was saved
+        Entry(3)?.SetActive(false);
         if (homeParent is not null && Alive(homeParent.sceneObject)) transform.SetParent(homeParent, true);
         var own = GetComponent<Image>();
         if (Alive(own)) own.enabled = true;
