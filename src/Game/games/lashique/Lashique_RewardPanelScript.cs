@@ -23,7 +23,7 @@ public sealed class Lashique_RewardPanelScript : Behaviour
     public SceneObject? lockBtn;
     public Animator? rewardBtnAnimator;
 
-    private bool loading;
+    private bool loading, granted;
 
     private static int Cap(int n) => Math.Clamp(n, 1, Lashique_AppController.EyeLevels);
 
@@ -78,6 +78,9 @@ public sealed class Lashique_RewardPanelScript : Behaviour
 
     public void GetReward()
     {
+        // one reward per panel, however often the callback arrives
+        if (granted) return;
+        granted = true;
         try
         {
             StartRoutine(GrantReward(), nameof(GrantReward));
