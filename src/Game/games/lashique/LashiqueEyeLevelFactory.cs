@@ -200,9 +200,9 @@ public static class LashiqueEyeLevelFactory
         // the skip offers a rewarded video that ends the copy at once
         var skip = Ui.PillButton(card, "skip", "Skip", new Vector2(0.5f, 0f), new Vector2(40, 80), new Vector2(260, 96), Palette.MintDeep, 42);
         LashiqueEffects.MenuSound(skip.transform);
+        // its controller adds the click (a click line, the skip sound, the offer) when it starts
         var skipping = skip.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
         skipping.rightEyeObj = endObj;
-        Ui.OnClick(skip.transform, skipping.ShowRewardVideo);
         panel.sceneObject.SetActive(false);
         var panelObj = panel.sceneObject;
         return panelObj;

@@ -62,6 +62,9 @@ public sealed class LashiqueModule : IGameModule
         Lashique_HandIndicator.instance = null;
         Lashique_FacePanel1.fp = null;
         Lashique_FacePanel1.endScene = null;
+        LashiquePhotoScreen.ResetStatics();
+        Lashique_AnimationFunctionCalling1.ResetStatics();
+        LashiqueSharePicture.ResetStatics();
         Lashique_FacePanel1.bg = null;
         Lashique_LipClick.fingerNumber = 0;
         Lashique_LipClick.NailScale = Vector3.zero;

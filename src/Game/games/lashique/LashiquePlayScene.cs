@@ -13,6 +13,8 @@ public static class LashiquePlayScene
 {
     public const float IntroSeconds = 1.5f;
     public const int HudOrder = 100;
+    /// <summary>The lip completion screen draws between the lips' own orders and their orders once photographed.</summary>
+    public const int PhotoOrder = LashiqueLevelKit.LayerOrder + 8, OverPhotoOrder = LashiqueLevelKit.LayerOrder + 30;
 
     public static void BuildEyePlay()
     {
@@ -33,6 +35,15 @@ public static class LashiquePlayScene
         Common(hud, lips: false);
         LashiqueEffects.Corner(hud);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
+        // its first child is the hand that points at it while the button pulses
+        var pointer = Ui.Rect(face.transform, "Hand", new Vector2(0.5f, 0f), new Vector2(-30, -40), new Vector2(90, 90));
+        pointer.localEulerAngles = new Vector3(0, 0, 35f);
+        Ui.Picture(pointer, HintArt.PointingHand(128));
+        pointer.sceneObject.SetActive(false);
+        var faceCalling = face.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
+        faceCalling.showHandIndicationOnFaceChange = true;
+        Ui.OnClick(face.transform, faceCalling.FaceShow);
+        Ui.OnClick(face.transform, () => pointer.sceneObject.SetActive(false));
         Ui.OnClick(face.transform, LashiqueEyeFaceScreen.Open);
         LashiqueEyeFaceScreen.Build();
         var home = HudButton(hud, "home", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 70), IconKind.Home, Palette.LilacDeep);
@@ -49,12 +60,8 @@ public static class LashiquePlayScene
     public static void BuildLipPlay()
     {
         var hud = Stage(lips: true);
-        LashiqueLevelDone.Build(hud, "SceneComplete", lips: true, LashiqueScenes.LipSelection);
+        LashiquePhotoScreen.Build(hud);
         FaceSelection(hud);
-        var dim = Ui.Stretch(hud, "BlackPatii");
-        Ui.Picture(dim, null, new Color(0f, 0f, 0f, 0.45f), raycast: true);
-        dim.sceneObject.AddComponent<Lashique_BlackPatiHide>();
-        dim.sceneObject.SetActive(false);
 
         var loader = new SceneObject("LipLevelLoad");
         loader.SetActive(false);

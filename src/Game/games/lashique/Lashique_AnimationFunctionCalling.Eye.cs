@@ -193,19 +193,7 @@ public sealed partial class Lashique_AnimationFunctionCalling
     public bool IsDiskSpaceAvailable() => true;
 
     /// <summary>The free bytes of the drive that holds the path, or −1 (logged) when it cannot be read.</summary>
-    public long GetFreeSpace(string path)
-    {
-        try
-        {
-            var root = System.IO.Path.GetPathRoot(System.IO.Path.GetFullPath(path));
-            return new System.IO.DriveInfo(root!).AvailableFreeSpace;
-        }
-        catch (Exception ex)
-        {
-            Log.Error("Error getting free space: " + ex.Message);
-            return -1;
-        }
-    }
+    public long GetFreeSpace(string path) => LashiqueDisk.FreeSpace(path);
 
     // ---- the lip completion's next button and unlock panels ----
 
@@ -245,6 +233,10 @@ public sealed partial class Lashique_AnimationFunctionCalling
     {
         if (nextPressed) return;
         nextPressed = true;
+        // the photo's rectangle and the hidden top bar do not follow the player into the next scene
+        var hub = GameManager_Gen.Instance;
+        if (Alive(hub) && Alive(hub.Top_Bar)) hub.Top_Bar.SetActive(true);
+        GameAds.HideMrec();
         if (Prefs.GetInt("Poutique_FirstTime_Playing") != 0)
         {
             DesignEvents.Send("Poutique_Lv_" + (Lashique_AppController.lipLevelNum - 1).ToString(CultureInfo.InvariantCulture) + "RewardGetClicked");
@@ -301,5 +293,6 @@ public sealed partial class Lashique_AnimationFunctionCalling
             .Add(nameof(LipLevelNext), LipLevelNext)
             .Add(nameof(ToolFaceGetIt), ToolFaceGetIt)
             .Add(nameof(ToolFaceUnlockCheck), ToolFaceUnlockCheck);
+        DeclareMenu(t);
     }
 }

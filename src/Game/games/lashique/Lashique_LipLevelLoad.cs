@@ -55,7 +55,19 @@ public sealed class Lashique_LipLevelLoad : Behaviour
         var end = Alive(level) ? level.GetComponentInChildren<Lashique_MatchComplete>(true) : null;
         var screen = Lashique_FacePanel1.endScene;
         if (!Alive(end) || !Alive(screen)) return;
-        end.active = screen.transform.childCount > 0 ? [screen, screen.transform.GetChild(0).sceneObject] : [screen];
+        var shown = new List<SceneObject>();
+        var camera = LashiquePhotoScreen.Camera;
+        if (Alive(camera))
+        {
+            // the camera first: the end sequence presses it, and the lips go into the photo
+            shown.Add(camera.sceneObject);
+            camera.lips = level!.transform.FindDeep("LipSlots")?.sceneObject;
+            camera.faceButton = level.transform.FindDeep("FaceButton")?.sceneObject;
+            camera.isSecondCharacterFace = Lashique_AppController.faceSelected == "2";
+        }
+        shown.Add(screen);
+        if (screen.transform.childCount > 0) shown.Add(screen.transform.GetChild(0).sceneObject);
+        end.active = shown.ToArray();
     }
 
     public void FlaseMe()

@@ -3,17 +3,22 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The share screen the nail and the eye and lip scenes share (nail forms here): leaving it ends a
+/// The share screen the nail and the eye and lip scenes share (nail forms here, the eye and lip forms
+/// beside the lip game): leaving it ends a
 /// new player's first play, and a special level may go straight on to the next one.
 /// </summary>
-public sealed class Lashique_MainShare : NailMainShare
+public sealed partial class Lashique_MainShare : NailMainShare
 {
     public static string? filePath;
     public static string shareBody = "";
 
     protected override void OnStart()
     {
-        if (!TwoGame.Nail(this, "Start")) return;
+        if (!TwoGame.InNailScene)
+        {
+            EyeStart();
+            return;
+        }
         base.OnStart();
     }
 

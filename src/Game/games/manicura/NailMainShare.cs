@@ -62,7 +62,7 @@ public abstract class NailMainShare : Behaviour
     private static string Number => Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName);
 
     /// <summary>The Photo button: the screen is captured without the buttons, then the level is left.</summary>
-    public void ShareClick()
+    public virtual void ShareClick()
     {
         if (isProcessing)
         {
@@ -113,7 +113,7 @@ public abstract class NailMainShare : Behaviour
     }
 
     /// <summary>The Next button ("cross") leaves; otherwise the buttons show or hide by <paramref name="on"/>.</summary>
-    public void sprite(bool on)
+    public virtual void sprite(bool on)
     {
         var selected = EventSystem.Installed?.currentSelectedObject;
         if (selected is not null && selected.name == "cross")
@@ -130,7 +130,7 @@ public abstract class NailMainShare : Behaviour
         Show(4, true);
     }
 
-    public void sprite1()
+    public virtual void sprite1()
     {
         foreach (int i in new[] { 1, 3, 5, 6 }) Show(i, true);
     }

@@ -26,11 +26,11 @@ public sealed class LashiqueCompletionTests : IDisposable
     private static string Placement() => GameManager_Gen.Instance!.InterStatialStr;
 
     /// <summary>Eye level 2 played to its copy panel (the pad's last scratch done).</summary>
-    private void PlayToCopyPanel()
+    private void PlayToCopyPanel(int level = 2)
     {
         Prefs.SetInt("firstLevel", 1);
         Prefs.SetInt("Lashique_FirstTime_Playing", 1);
-        Lashique_AppController.levelName = 2;
+        Lashique_AppController.levelName = level;
         run.Open(LashiqueScenes.EyePlay);
         run.Advance(1.8);
         LashiquePaint.Sweep(run, SceneObject.Find("shadow")!.transform.Find("Design")!.sceneObject);
@@ -96,6 +96,30 @@ public sealed class LashiqueCompletionTests : IDisposable
         Assert.Null(SceneObject.Find("GamePlayPrefeb 2"));
         run.Advance(4);
         Assert.False(PanelShown("GamePlayEnd"));
+    }
+
+    [Fact]
+    public void TheSecondPanelsNextLookPlaysTheStoredLevelOnce()
+    {
+        PlayToCopyPanel(5);
+        VideoReady(true);
+        Prefs.SetInt("nextPlay", 5);
+        run.Host.Tap("skip");
+        SceneObject.Find("skip")!.GetComponent<Lashique_AnimationFunctionCalling>()!.SkipBtnReward();
+        run.Advance(2.3);
+        Assert.True(PanelShown("GamePlayEnd1"));
+        run.Host.Tap("NextDesign");
+        run.Host.Tap("NextDesign");
+        run.Host.Tap("RewardedDesign");
+        run.Advance(0.6);
+        Assert.Contains("LashiqueEndPanel:New:Lv_5", ManicuraRun.Design());
+        Assert.DoesNotContain("LashiqueEndPanel:GetFree:VideoWatched", ManicuraRun.Design());
+        run.Advance(3);
+        Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
+        Assert.Equal(5, Lashique_AppController.levelName);
+        Assert.True(SceneObject.Find("GamePlayPrefeb 5")!.activeInHierarchy);
+        Assert.NotNull(SceneObject.Find("ShadowBrush"));
+        Assert.Equal(Vector3.zero, SceneObject.Find("GamePlayPrefeb 5")!.transform.position);
     }
 
     [Theory]

@@ -48,7 +48,9 @@ public sealed class NavigationTests : IDisposable
 
         controls.Home();
         play.sceneSwitch();
-        Assert.Equal(!nail, run.Warned("Lashique_AnimationFunctionCalling.Home: eye and lip form not in this build"));
+        // outside the nail scenes the way home has its eye and lip form too
+        Assert.False(run.Warned("Lashique_AnimationFunctionCalling.Home: eye and lip form not in this build"));
+        Assert.Equal(!nail, ManicuraRun.Design().Contains("Poutique_LvScreen:Home"));
         Assert.False(run.Warned("Lashique_Play.sceneSwitch: eye and lip form not in this build"));
         run.Advance(1.1);
         // outside the nail scenes the switch is the eye game's: its level list
