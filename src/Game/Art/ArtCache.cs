@@ -41,6 +41,22 @@ public static class ArtCache
         }
     }
 
+    /// <summary>The ingredients scope of this thread (null outside any), for handing to a worker thread.</summary>
+    internal static object? CurrentScope => scoped;
+
+    /// <summary>Makes a scope taken with <see cref="CurrentScope"/> this thread's until the result is disposed.</summary>
+    internal static ScopeEntry Enter(object? scope)
+    {
+        var outer = scoped;
+        scoped = (List<(object Key, Lazy<object> Entry)>?)scope;
+        return new ScopeEntry(outer);
+    }
+
+    internal readonly struct ScopeEntry(List<(object Key, Lazy<object> Entry)>? outer) : IDisposable
+    {
+        public void Dispose() => scoped = outer;
+    }
+
     public static T Get<T>(object key, Func<T> make) where T : class
     {
         Lazy<object> entry;

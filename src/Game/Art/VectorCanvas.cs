@@ -21,6 +21,7 @@ public sealed class VectorCanvas
     private readonly SKCanvas canvas;
     private readonly Stack<State> saved = new();
     private State state = new(Matrix2D.Identity, 1f, BlendMode.Normal, null);
+    private bool released;
 
     // the box (device pixels, top-down, exclusive ends) that drawing may have changed since the last clear
     private int touchX0 = int.MaxValue, touchY0 = int.MaxValue, touchX1 = -1, touchY1 = -1;
@@ -319,6 +320,14 @@ public sealed class VectorCanvas
     /// <summary>Makes an engine texture (straight alpha, rows from the bottom) and applies it.</summary>
     public Texture2D ToTexture(string name)
     {
+        var tex = new Texture2D(Width, Height, ToPixels(), name);
+        tex.Apply();
+        return tex;
+    }
+
+    /// <summary>The pixels as a texture's array: straight alpha, rows from the bottom.</summary>
+    internal Color32[] ToPixels()
+    {
         var box = TouchedBox;
         // nothing outside the drawn box is read or written twice: the array starts cleared only when needed
         var pixels = box.Left == 0 && box.Top == 0 && box.Width == Width && box.Height == Height
@@ -332,9 +341,18 @@ public sealed class VectorCanvas
             for (int y = box.Top; y < box.Bottom; y++)
                 PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), dst.Slice((Height - 1 - y) * Width + box.Left, box.Width));
         }
-        var tex = new Texture2D(Width, Height, pixels, name);
-        tex.Apply();
-        return tex;
+        return pixels;
+    }
+
+    /// <summary>Frees the native pixels now rather than at collection (the canvas is not used again).</summary>
+    internal void Release()
+    {
+        if (released) return;
+        released = true;
+        canvas.Dispose();
+        bitmap.Dispose();
+        GC.RemoveMemoryPressure(NativeBytes);
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>A canvas holding a copy of a texture's pixels.</summary>
