@@ -57,6 +57,27 @@ public static class ArtCache
         public void Dispose() => scoped = outer;
     }
 
+    /// <summary>
+    /// Runs independent builds on worker threads and returns when all are done; pictures they cache
+    /// belong to the caller's ingredients scope, and a build that throws ends the call with its exception.
+    /// </summary>
+    internal static void SideBySide(int count, Action<int> build)
+    {
+        var scope = CurrentScope;
+        try
+        {
+            Parallel.For(0, count, i =>
+            {
+                using (Enter(scope)) build(i);
+            });
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
+    }
+
     public static T Get<T>(object key, Func<T> make) where T : class
     {
         Lazy<object> entry;

@@ -25,6 +25,18 @@ public static class CardArt
             return c.ToTexture("Cards/" + game);
         });
 
+    /// <summary>
+    /// Every game's card at one size, in <see cref="GameCard"/> order, the cards drawn side by side on
+    /// worker threads (each card's pixels are the same as drawing it alone).
+    /// </summary>
+    public static Texture2D[] Cards(int width = 400, int height = 500)
+    {
+        var games = Enum.GetValues<GameCard>();
+        var cards = new Texture2D[games.Length];
+        ArtCache.SideBySide(games.Length, i => cards[i] = Card(games[i], width, height));
+        return cards;
+    }
+
     /// <summary>The two colours of a game's card (top, bottom).</summary>
     public static (Color Top, Color Bottom) Theme(GameCard g) => g switch
     {

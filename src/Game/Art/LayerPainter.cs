@@ -48,14 +48,14 @@ public sealed class LayerPainter
             try
             {
                 Parallel.For(0, layers.Length,
-                    () => new VectorCanvas(width, height),
+                    () => VectorCanvas.Rent(width, height),
                     (i, _, c) =>
                     {
                         // pictures cached by a layer's drawing belong to the caller's ingredients scope
                         using (ArtCache.Enter(scope)) pixels[i] = Draw(c, layers[i].Draw);
                         return c;
                     },
-                    c => c.Release());
+                    c => c.Return());
             }
             catch (AggregateException e) when (e.InnerExceptions.Count > 0)
             {

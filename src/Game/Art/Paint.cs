@@ -24,6 +24,9 @@ public sealed class Paint
     /// <summary>Premultiplied r,g,b,a for t = i / (LutSize - 1).</summary>
     internal float[] Lut { get; private init; } = Array.Empty<float>();
 
+    /// <summary>The canvas's colour ramp for this gradient, made on first use (the same from any thread).</summary>
+    internal SkiaSharp.SKColor[]? Ramp;
+
     public static Paint Solid(Color c) => new(PaintKind.Solid) { Color = c };
 
     public static implicit operator Paint(Color c) => Solid(c);

@@ -39,6 +39,8 @@ public sealed class VectorCanvas
         bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
+        // drawing state lives above a base level, so that a clip made without Save still goes at Clear
+        canvas.Save();
         // the pixels live in native memory: tell the collector, so dropped canvases are freed in time
         GC.AddMemoryPressure(NativeBytes);
     }
@@ -91,6 +93,7 @@ public sealed class VectorCanvas
     public void Clear()
     {
         canvas.RestoreToCount(1);
+        canvas.Save();
         canvas.ResetMatrix();
         if (touchX1 > touchX0 && touchY1 > touchY0)
             bitmap.Erase(SKColors.Transparent, new SKRectI(touchX0, touchY0, touchX1, touchY1));
@@ -329,19 +332,66 @@ public sealed class VectorCanvas
     internal Color32[] ToPixels()
     {
         var box = TouchedBox;
-        // nothing outside the drawn box is read or written twice: the array starts cleared only when needed
-        var pixels = box.Left == 0 && box.Top == 0 && box.Width == Width && box.Height == Height
-            ? GC.AllocateUninitializedArray<Color32>(Width * Height)
-            : new Color32[Width * Height];
-        if (!box.IsEmpty)
+        var pixels = NewPixels(Width * Height);
+        var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+        if (box.IsEmpty)
         {
-            // the drawn box's rows, straight alpha, each put at its bottom-up place
-            var src = MemoryMarshal.Cast<byte, uint>(Bytes);
-            var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
-            for (int y = box.Top; y < box.Bottom; y++)
-                PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), dst.Slice((Height - 1 - y) * Width + box.Left, box.Width));
+            dst.Clear();
+            return pixels;
+        }
+        // the drawn box's rows, straight alpha, each put at its bottom-up place; only what lies outside is cleared
+        var src = MemoryMarshal.Cast<byte, uint>(Bytes);
+        dst[..((Height - box.Bottom) * Width)].Clear();
+        dst[((Height - box.Top) * Width)..].Clear();
+        for (int y = box.Top; y < box.Bottom; y++)
+        {
+            var row = dst.Slice((Height - 1 - y) * Width, Width);
+            row[..box.Left].Clear();
+            row[box.Right..].Clear();
+            PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), row.Slice(box.Left, box.Width));
         }
         return pixels;
+    }
+
+    /// <summary>A picture's array, not cleared (its caller writes every pixel).</summary>
+    private static Color32[] NewPixels(int count) => GC.AllocateUninitializedArray<Color32>(count);
+
+    // cleared canvases kept for reuse by layer painting: a fresh canvas costs new native pages each time
+    private const long PoolBytes = 24L << 20;
+    private static readonly Dictionary<(int, int), Stack<VectorCanvas>> pool = new();
+    private static readonly object poolGate = new();
+    private static long pooled;
+
+    /// <summary>A cleared canvas of a size, reused from earlier layer painting where one is free.</summary>
+    internal static VectorCanvas Rent(int width, int height)
+    {
+        lock (poolGate)
+        {
+            if (pool.TryGetValue((width, height), out var free) && free.Count > 0)
+            {
+                var c = free.Pop();
+                pooled -= c.NativeBytes;
+                return c;
+            }
+        }
+        return new VectorCanvas(width, height);
+    }
+
+    /// <summary>Gives a canvas from <see cref="Rent"/> back (cleared); nothing may use it afterwards.</summary>
+    internal void Return()
+    {
+        Clear();
+        lock (poolGate)
+        {
+            if (pooled + NativeBytes <= PoolBytes)
+            {
+                if (!pool.TryGetValue((Width, Height), out var free)) pool[(Width, Height)] = free = new Stack<VectorCanvas>();
+                free.Push(this);
+                pooled += NativeBytes;
+                return;
+            }
+        }
+        Release();
     }
 
     /// <summary>Frees the native pixels now rather than at collection (the canvas is not used again).</summary>
@@ -431,10 +481,10 @@ public sealed class VectorCanvas
                 break;
             case PaintKind.Linear:
                 sk.Shader = SKShader.CreateLinearGradient(new SKPoint(paint.x0, paint.y0), new SKPoint(paint.x1, paint.y1),
-                    Ramp(paint), null, SKShaderTileMode.Clamp);
+                    paint.Ramp ??= Ramp(paint), null, SKShaderTileMode.Clamp);
                 break;
             default:
-                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, Ramp(paint), null, SKShaderTileMode.Clamp,
+                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, paint.Ramp ??= Ramp(paint), null, SKShaderTileMode.Clamp,
                     SKMatrix.CreateScaleTranslation(paint.rx, paint.ry, paint.x0, paint.y0));
                 break;
         }
