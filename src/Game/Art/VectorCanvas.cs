@@ -481,10 +481,10 @@ public sealed class VectorCanvas
                 break;
             case PaintKind.Linear:
                 sk.Shader = SKShader.CreateLinearGradient(new SKPoint(paint.x0, paint.y0), new SKPoint(paint.x1, paint.y1),
-                    paint.Ramp ??= Ramp(paint), null, SKShaderTileMode.Clamp);
+                    (paint.Ramp ??= Ramp(paint)).Colors, paint.Ramp.Positions, SKShaderTileMode.Clamp);
                 break;
             default:
-                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, paint.Ramp ??= Ramp(paint), null, SKShaderTileMode.Clamp,
+                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, (paint.Ramp ??= Ramp(paint)).Colors, paint.Ramp.Positions, SKShaderTileMode.Clamp,
                     SKMatrix.CreateScaleTranslation(paint.rx, paint.ry, paint.x0, paint.y0));
                 break;
         }
@@ -492,36 +492,78 @@ public sealed class VectorCanvas
     }
 
     /// <summary>
-    /// The fewest evenly spaced straight colours (2, 3, 5, ... 33) whose straight-colour interpolation, as
-    /// Skia does it, stays within a level of the gradient's premultiplied table everywhere: two for the
-    /// usual two-stop gradient, more where stops or changing alpha bend it.
+    /// Straight colours (and their positions) whose straight-colour interpolation, as Skia does it, stays
+    /// within a level of the gradient's premultiplied table everywhere: the paint's own stops where they
+    /// do (any opaque gradient), else the fewest evenly spaced colours (2, 3, 5, ... 33). A clear stop
+    /// takes its neighbour's colour, as premultiplied blending towards it would.
     /// </summary>
-    private static SKColor[] Ramp(Paint paint)
+    private static Paint.SkiaRamp Ramp(Paint paint)
     {
         var lut = paint.Lut;
         int last = Paint.LutSize - 1;
-        Span<float> c = stackalloc float[33 * 4];
+        var stops = paint.Stops;
+        if (stops.Length >= 2)
+        {
+            int n = stops.Length + (stops[0].At > 0 ? 1 : 0) + (stops[^1].At < 1 ? 1 : 0);
+            var c = new float[n * 4];
+            var pos = new float[n];
+            int k = 0;
+            if (stops[0].At > 0) Put(c, pos, k++, 0, stops[0].Color);
+            foreach (var st in stops) Put(c, pos, k++, Mathx.Clamp01(st.At), st.Color);
+            if (stops[^1].At < 1) Put(c, pos, k++, 1, stops[^1].Color);
+            FillClear(c, n);
+            if (Fits(lut, c, pos, n)) return new Paint.SkiaRamp(Colors(c, n), pos);
+        }
         for (int n = 2; ; n = n * 2 - 1)
         {
+            var c = new float[n * 4];
+            var pos = new float[n];
             for (int k = 0; k < n; k++)
             {
                 int i = (int)MathF.Round(k * last / (float)(n - 1));
                 float a = lut[i * 4 + 3], ia = a > 0 ? 1f / a : 0;
                 c[k * 4] = lut[i * 4] * ia; c[k * 4 + 1] = lut[i * 4 + 1] * ia; c[k * 4 + 2] = lut[i * 4 + 2] * ia; c[k * 4 + 3] = a;
+                pos[k] = k / (float)(n - 1);
             }
-            if (n >= 33 || Fits(lut, c, n)) return Colors(c, n);
+            FillClear(c, n);
+            if (n >= 33 || Fits(lut, c, pos, n)) return new Paint.SkiaRamp(Colors(c, n), null);
         }
     }
 
-    private static bool Fits(float[] lut, ReadOnlySpan<float> c, int n)
+    private static void Put(float[] c, float[] pos, int k, float at, Color color)
+    {
+        c[k * 4] = color.r; c[k * 4 + 1] = color.g; c[k * 4 + 2] = color.b; c[k * 4 + 3] = color.a;
+        pos[k] = at;
+    }
+
+    /// <summary>Gives each clear colour the colour of its nearest neighbour that has any alpha.</summary>
+    private static void FillClear(float[] c, int n)
+    {
+        for (int k = 0; k < n; k++)
+        {
+            if (c[k * 4 + 3] > 0) continue;
+            int from = -1;
+            for (int d = 1; d < n && from < 0; d++)
+            {
+                if (k - d >= 0 && c[(k - d) * 4 + 3] > 0) from = k - d;
+                else if (k + d < n && c[(k + d) * 4 + 3] > 0) from = k + d;
+            }
+            if (from < 0) return;
+            c[k * 4] = c[from * 4]; c[k * 4 + 1] = c[from * 4 + 1]; c[k * 4 + 2] = c[from * 4 + 2];
+        }
+    }
+
+    private static bool Fits(float[] lut, float[] c, float[] pos, int n)
     {
         const float tolerance = 1.5f / 255f;
         int last = Paint.LutSize - 1;
+        int k = 0;
         for (int i = 0; i <= last; i++)
         {
-            float t = i / (float)last * (n - 1);
-            int k = Math.Min(n - 2, (int)t);
-            float u = t - k;
+            float t = i / (float)last;
+            while (k < n - 2 && pos[k + 1] < t) k++;
+            float span = pos[k + 1] - pos[k];
+            float u = span <= 1e-6f ? 1 : Mathx.Clamp01((t - pos[k]) / span);
             float a = c[k * 4 + 3] + (c[k * 4 + 7] - c[k * 4 + 3]) * u;
             for (int ch = 0; ch < 3; ch++)
             {
@@ -533,7 +575,7 @@ public sealed class VectorCanvas
         return true;
     }
 
-    private static SKColor[] Colors(ReadOnlySpan<float> c, int n)
+    private static SKColor[] Colors(float[] c, int n)
     {
         var colors = new SKColor[n];
         for (int k = 0; k < n; k++)
