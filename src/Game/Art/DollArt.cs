@@ -40,10 +40,18 @@ public static class DollArt
     /// <summary>A doll with items put on, flattened (for previews, cards and thumbnails).</summary>
     public static VectorCanvas Dressed(DollStyle style, params (ClothingSlot Slot, int Variant)[] items)
     {
-        var doll = Doll(style);
+        // the doll and its items are built side by side; they are stacked in slot order below
+        DollLayers? built = null;
+        var worn = new Texture2D[items.Length];
+        ArtCache.SideBySide(items.Length + 1, i =>
+        {
+            if (i == 0) built = Doll(style);
+            else worn[i - 1] = ClothesArt.Item(new ClothesStyle(items[i - 1].Slot, items[i - 1].Variant, null, style.Height));
+        });
+        var doll = built!;
         var byName = new Dictionary<string, Texture2D>();
         foreach (var l in doll.Layers) byName[l.Name] = l.Texture;
-        foreach (var (slot, variant) in items) byName[slot.ToString()] = ClothesArt.Item(new ClothesStyle(slot, variant, null, style.Height));
+        for (int i = 0; i < items.Length; i++) byName[items[i].Slot.ToString()] = worn[i];
         var c = new VectorCanvas(doll.Body.width, doll.Body.height);
         foreach (var name in SlotOrder)
             if (byName.TryGetValue(name, out var t)) c.DrawTexture(t);
