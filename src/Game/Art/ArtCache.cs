@@ -61,12 +61,12 @@ public static class ArtCache
     /// Runs independent builds on worker threads and returns when all are done; pictures they cache
     /// belong to the caller's ingredients scope, and a build that throws ends the call with its exception.
     /// </summary>
-    internal static void SideBySide(int count, Action<int> build)
+    internal static void SideBySide(int count, Action<int> build, int most = -1)
     {
         var scope = CurrentScope;
         try
         {
-            Parallel.For(0, count, i =>
+            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = most }, i =>
             {
                 using (Enter(scope)) build(i);
             });

@@ -25,15 +25,18 @@ public static class CardArt
             return c.ToTexture("Cards/" + game);
         });
 
+    // cards drawn at once by Cards: each card in progress holds its characters until it is done
+    private const int CardsAtOnce = 3;
+
     /// <summary>
-    /// Every game's card at one size, in <see cref="GameCard"/> order, the cards drawn side by side on
+    /// Every game's card at one size, in <see cref="GameCard"/> order, a few cards at a time drawn side by side on
     /// worker threads (each card's pixels are the same as drawing it alone).
     /// </summary>
     public static Texture2D[] Cards(int width = 400, int height = 500)
     {
         var games = Enum.GetValues<GameCard>();
         var cards = new Texture2D[games.Length];
-        ArtCache.SideBySide(games.Length, i => cards[i] = Card(games[i], width, height));
+        ArtCache.SideBySide(games.Length, i => cards[i] = Card(games[i], width, height), CardsAtOnce);
         return cards;
     }
 
