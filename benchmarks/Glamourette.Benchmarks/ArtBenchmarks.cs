@@ -36,6 +36,16 @@ public class ArtBenchmarks
         return DollArt.Doll(Doll);
     }
 
+    /// <summary>The twelve cards as the hub's warm-up builds them: side by side.</summary>
+    [Benchmark]
+    public int TwelveHubCardsSideBySide()
+    {
+        ArtCache.Clear();
+        int n = 0;
+        foreach (var t in CardArt.Cards()) n += t.width;
+        return n;
+    }
+
     [Benchmark]
     public int TwelveHubCards()
     {

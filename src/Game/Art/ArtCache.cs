@@ -41,6 +41,43 @@ public static class ArtCache
         }
     }
 
+    /// <summary>The ingredients scope of this thread (null outside any), for handing to a worker thread.</summary>
+    internal static object? CurrentScope => scoped;
+
+    /// <summary>Makes a scope taken with <see cref="CurrentScope"/> this thread's until the result is disposed.</summary>
+    internal static ScopeEntry Enter(object? scope)
+    {
+        var outer = scoped;
+        scoped = (List<(object Key, Lazy<object> Entry)>?)scope;
+        return new ScopeEntry(outer);
+    }
+
+    internal readonly struct ScopeEntry(List<(object Key, Lazy<object> Entry)>? outer) : IDisposable
+    {
+        public void Dispose() => scoped = outer;
+    }
+
+    /// <summary>
+    /// Runs independent builds on worker threads and returns when all are done; pictures they cache
+    /// belong to the caller's ingredients scope, and a build that throws ends the call with its exception.
+    /// </summary>
+    internal static void SideBySide(int count, Action<int> build, int most = -1)
+    {
+        var scope = CurrentScope;
+        try
+        {
+            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = most }, i =>
+            {
+                using (Enter(scope)) build(i);
+            });
+        }
+        catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+        {
+            System.Runtime.ExceptionServices.ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+            throw;
+        }
+    }
+
     public static T Get<T>(object key, Func<T> make) where T : class
     {
         Lazy<object> entry;

@@ -81,7 +81,7 @@ public static class ArtKit
     public static Task Prewarm() => Task.Run(() =>
     {
         LogoArt.Splash();
-        foreach (var k in Enum.GetValues<GameCard>()) CardArt.Card(k);
+        CardArt.Cards();
         foreach (var k in Enum.GetValues<IconKind>()) IconArt.Icon(k);
         foreach (var (_, color) in ButtonColors) UiArt.Button(color);
     });

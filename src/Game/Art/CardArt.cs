@@ -25,6 +25,21 @@ public static class CardArt
             return c.ToTexture("Cards/" + game);
         });
 
+    // cards drawn at once by Cards: each card in progress holds its characters until it is done
+    private const int CardsAtOnce = 3;
+
+    /// <summary>
+    /// Every game's card at one size, in <see cref="GameCard"/> order, a few cards at a time drawn side by side on
+    /// worker threads (each card's pixels are the same as drawing it alone).
+    /// </summary>
+    public static Texture2D[] Cards(int width = 400, int height = 500)
+    {
+        var games = Enum.GetValues<GameCard>();
+        var cards = new Texture2D[games.Length];
+        ArtCache.SideBySide(games.Length, i => cards[i] = Card(games[i], width, height), CardsAtOnce);
+        return cards;
+    }
+
     /// <summary>The two colours of a game's card (top, bottom).</summary>
     public static (Color Top, Color Bottom) Theme(GameCard g) => g switch
     {
@@ -42,8 +57,63 @@ public static class CardArt
         _ => (Palette.Lilac, Palette.Plum),
     };
 
+    // the characters on the cards
+    private static readonly FaceStyle AtelieraLeft = new(SkinTone.Fair, HairStyle.Ponytail, HairColor.Pink, EyeColor.Green, LipColor.Rose, true, 0, 512);
+    private static readonly FaceStyle AtelieraRight = new(SkinTone.Bronze, HairStyle.Buns, HairColor.Black, EyeColor.Brown, LipColor.Berry, true, 4, 512);
+    private static readonly FaceStyle PlaitoryFace = new(SkinTone.Beige, HairStyle.Braids, HairColor.Ginger, EyeColor.Green, LipColor.Coral, true, 2);
+    private static readonly FaceStyle FrostelleFace = new(SkinTone.Porcelain, HairStyle.Long, HairColor.Platinum, EyeColor.Blue, LipColor.Rose, true, 4);
+    private static readonly FaceStyle TressoryFace = new(SkinTone.Tan, HairStyle.Curly, HairColor.Pink, EyeColor.Hazel, LipColor.Rose, true, 3);
+    private static readonly FaceStyle GlamfixFace = new(SkinTone.Fair, HairStyle.Bob, HairColor.Brown, EyeColor.Brown, LipColor.Natural, true, 2, 384);
+    private static readonly HandStyle ManicuraHand = new(SkinTone.Fair, NailShape.Almond, Palette.Rose, 1, 384);
+    private static readonly DollStyle PeeletteDoll = new(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, 512);
+    private static readonly (ClothingSlot, int)[] PeeletteWears = [(ClothingSlot.Dress, 2), (ClothingSlot.Shoes, 2), (ClothingSlot.Accessory, 3)];
+    private static readonly DollStyle KawaikoDoll = new(SkinTone.Porcelain, HairStyle.Buns, HairColor.Pink, EyeColor.Violet, LipColor.Rose, 512);
+    private static readonly (ClothingSlot, int)[] KawaikoWears = [(ClothingSlot.Dress, 0), (ClothingSlot.Shoes, 3), (ClothingSlot.Bag, 2)];
+    private static readonly DollStyle TottieDoll = new(SkinTone.Brown, HairStyle.Curly, HairColor.Black, EyeColor.Brown, LipColor.Berry, 512);
+    private static readonly (ClothingSlot, int)[] TottieWears = [(ClothingSlot.Top, 2), (ClothingSlot.Bottom, 0), (ClothingSlot.Shoes, 1), (ClothingSlot.Accessory, 1)];
+    private static readonly TattooStyle SkinscriptArm = new(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 6, 384);
+
+    /// <summary>
+    /// The cached pictures a card's hero is drawn from (each as the hero asks for it), built side by side
+    /// while the card's background is drawn.
+    /// </summary>
+    private static Func<object>[] Ingredients(GameCard g)
+    {
+        static Func<object> Face(FaceStyle s) => () => FaceArt.Face(s with { Size = 384 });
+        static Func<object>[] Doll(DollStyle s, (ClothingSlot Slot, int Variant)[] wears) =>
+            [() => DollArt.Doll(s), .. wears.Select(w => (Func<object>)(() => ClothesArt.Item(new ClothesStyle(w.Slot, w.Variant, null, s.Height))))];
+        return g switch
+        {
+            GameCard.Ateliera => [Face(AtelieraLeft), Face(AtelieraRight)],
+            GameCard.Peelette => [.. Doll(PeeletteDoll, PeeletteWears), () => StickerArt.Sticker(StickerKind.Heart), () => StickerArt.Sticker(StickerKind.Star),
+                () => StickerArt.Sticker(StickerKind.Bow), () => StickerArt.Sticker(StickerKind.Butterfly)],
+            GameCard.Plaitory => [Face(PlaitoryFace), () => ToolArt.Tool(ToolKind.Comb)],
+            GameCard.Frostelle => [Face(FrostelleFace)],
+            GameCard.Tressory => [Face(TressoryFace), () => ToolArt.Tool(ToolKind.Scissors), () => ToolArt.Tool(ToolKind.HairDryer)],
+            GameCard.Poutique => [() => ToolArt.Tool(ToolKind.Lipstick), () => StickerArt.Sticker(StickerKind.Heart, Palette.Pink), () => StickerArt.Sticker(StickerKind.Heart)],
+            GameCard.Lashique => [() => ToolArt.Tool(ToolKind.Mascara), () => ToolArt.Tool(ToolKind.EyeShadowPalette)],
+            GameCard.Glamfix => [Face(GlamfixFace), () => ToolArt.Tool(ToolKind.CreamTube), () => ToolArt.Tool(ToolKind.Sponge)],
+            GameCard.Manicura => [() => HandArt.Hand(ManicuraHand), () => ToolArt.Tool(ToolKind.NailPolish, Palette.Rose), () => SparkleArt.Sparkle(64, Palette.Gold)],
+            GameCard.Kawaiko => [.. Doll(KawaikoDoll, KawaikoWears), () => IconArt.Icon(IconKind.Heart, 64)],
+            GameCard.Tottie => [.. Doll(TottieDoll, TottieWears)],
+            _ => [() => TattooArt.Customer(SkinscriptArm)],
+        };
+    }
+
+    /// <summary>Starts building a card's ingredients on worker threads, inside the card's own ingredients scope.</summary>
+    private static Task StartIngredients(GameCard g)
+    {
+        var builds = Ingredients(g);
+        var scope = ArtCache.CurrentScope;
+        return Task.Run(() =>
+        {
+            using (ArtCache.Enter(scope)) ArtCache.SideBySide(builds.Length, i => builds[i]());
+        });
+    }
+
     private static void Draw(VectorCanvas c, GameCard g)
     {
+        var ingredients = StartIngredients(g);
         var (top, bottom) = Theme(g);
         float m = 12;
         var card = VectorPath.RoundRect(m, m, DesignWidth - 2 * m, DesignHeight - 2 * m, 44);
@@ -57,6 +127,8 @@ public static class CardArt
             c.Fill(VectorPath.Sparkle(r.Range(24, 376), r.Range(24, 390), r.Range(5, 12)), Tint.Alpha(Palette.White, r.Range(0.5f, 0.9f)));
         for (int i = 0; i < 10; i++)
             c.FillCircle(r.Range(20, 380), r.Range(20, 480), r.Range(4, 14), Tint.Alpha(Palette.White, 0.25f));
+        // the hero draws what was built above, in its own order; a failed build ends the card here
+        ingredients.GetAwaiter().GetResult();
         Hero(c, g);
         c.Restore();
         c.Stroke(card, L * 1.2f, Palette.Plum);
@@ -75,8 +147,8 @@ public static class CardArt
         {
             case GameCard.Ateliera:
             {
-                var a = FaceCanvas(new FaceStyle(SkinTone.Fair, HairStyle.Ponytail, HairColor.Pink, EyeColor.Green, LipColor.Rose, true, 0, 512));
-                var b = FaceCanvas(new FaceStyle(SkinTone.Bronze, HairStyle.Buns, HairColor.Black, EyeColor.Brown, LipColor.Berry, true, 4, 512));
+                var a = FaceCanvas(AtelieraLeft);
+                var b = FaceCanvas(AtelieraRight);
                 c.DrawImage(a, -70, 90, 330, 330);
                 c.DrawImage(b, 140, 90, 330, 330);
                 var burst = VectorPath.Star(200, 200, 78, 52, 10, 0, 0.4f);
@@ -91,7 +163,7 @@ public static class CardArt
             }
             case GameCard.Peelette:
             {
-                var doll = DollArt.Dressed(new DollStyle(SkinTone.Fair, HairStyle.Long, HairColor.Honey, EyeColor.Blue, LipColor.Rose, 512), (ClothingSlot.Dress, 2), (ClothingSlot.Shoes, 2), (ClothingSlot.Accessory, 3));
+                var doll = DollArt.Dressed(PeeletteDoll, PeeletteWears);
                 float h = 440, w = h / 2;
                 c.DrawOutlineOf(doll, 200 - w / 2, 20, w, h, Palette.White, 9);
                 c.DrawImage(doll, 200 - w / 2, 20, w, h);
@@ -103,7 +175,7 @@ public static class CardArt
             }
             case GameCard.Plaitory:
             {
-                c.DrawImage(FaceCanvas(new FaceStyle(SkinTone.Beige, HairStyle.Braids, HairColor.Ginger, EyeColor.Green, LipColor.Coral, true, 2)), 10, 30, 380, 380);
+                c.DrawImage(FaceCanvas(PlaitoryFace), 10, 30, 380, 380);
                 c.DrawTexture(ToolArt.Tool(ToolKind.Comb), 270, 250, 130, 130);
                 break;
             }
@@ -111,13 +183,13 @@ public static class CardArt
             {
                 var r = new ArtRandom(3);
                 for (int i = 0; i < 9; i++) Snowflake(c, r.Range(30, 370), r.Range(30, 380), r.Range(10, 22));
-                c.DrawImage(FaceCanvas(new FaceStyle(SkinTone.Porcelain, HairStyle.Long, HairColor.Platinum, EyeColor.Blue, LipColor.Rose, true, 4)), 10, 40, 380, 380);
+                c.DrawImage(FaceCanvas(FrostelleFace), 10, 40, 380, 380);
                 Crown(c, 200, 64, 0.75f);
                 break;
             }
             case GameCard.Tressory:
             {
-                c.DrawImage(FaceCanvas(new FaceStyle(SkinTone.Tan, HairStyle.Curly, HairColor.Pink, EyeColor.Hazel, LipColor.Rose, true, 3)), 10, 40, 380, 380);
+                c.DrawImage(FaceCanvas(TressoryFace), 10, 40, 380, 380);
                 c.DrawTexture(ToolArt.Tool(ToolKind.Scissors), 270, 40, 120, 120);
                 c.DrawTexture(ToolArt.Tool(ToolKind.HairDryer), 10, 250, 130, 130);
                 break;
@@ -155,7 +227,7 @@ public static class CardArt
             }
             case GameCard.Glamfix:
             {
-                var face = FaceArt.Face(new FaceStyle(SkinTone.Fair, HairStyle.Bob, HairColor.Brown, EyeColor.Brown, LipColor.Natural, true, 2, 384));
+                var face = FaceArt.Face(GlamfixFace);
                 var fc = face.FlattenCanvas();
                 fc.Scale(384 / HeadPainter.Size);
                 // a clay mask and cucumber slices
@@ -183,7 +255,7 @@ public static class CardArt
             }
             case GameCard.Manicura:
             {
-                var hand = HandArt.Hand(new HandStyle(SkinTone.Fair, NailShape.Almond, Palette.Rose, 1, 384)).FlattenCanvas();
+                var hand = HandArt.Hand(ManicuraHand).FlattenCanvas();
                 c.DrawImage(hand, 20, 30, 390, 390);
                 c.DrawTexture(ToolArt.Tool(ToolKind.NailPolish, Palette.Rose), 10, 250, 140, 140);
                 c.DrawTexture(SparkleArt.Sparkle(64, Palette.Gold), 300, 60, 60, 60);
@@ -191,14 +263,14 @@ public static class CardArt
             }
             case GameCard.Kawaiko:
             {
-                var doll = DollArt.Dressed(new DollStyle(SkinTone.Porcelain, HairStyle.Buns, HairColor.Pink, EyeColor.Violet, LipColor.Rose, 512), (ClothingSlot.Dress, 0), (ClothingSlot.Shoes, 3), (ClothingSlot.Bag, 2));
+                var doll = DollArt.Dressed(KawaikoDoll, KawaikoWears);
                 c.DrawImage(doll, 200 - 110, 10, 220, 440);
                 for (int i = 0; i < 4; i++) c.DrawTexture(IconArt.Icon(IconKind.Heart, 64), i % 2 == 0 ? 30 + i * 6 : 310 - i * 6, 70 + i * 80, 56, 56);
                 break;
             }
             case GameCard.Tottie:
             {
-                var doll = DollArt.Dressed(new DollStyle(SkinTone.Brown, HairStyle.Curly, HairColor.Black, EyeColor.Brown, LipColor.Berry, 512), (ClothingSlot.Top, 2), (ClothingSlot.Bottom, 0), (ClothingSlot.Shoes, 1), (ClothingSlot.Accessory, 1));
+                var doll = DollArt.Dressed(TottieDoll, TottieWears);
                 c.DrawImage(doll, 200 - 110, 10, 220, 440);
                 StickerArtShapes.DrawFlower(c, 60, 80, 34, Palette.Pink, D);
                 c.FillOutlined(VectorPath.Circle(340, 80, 26), Paint.Radial(334, 74, 30, Palette.Lemon, Palette.Gold), Palette.Plum, D);
@@ -208,7 +280,7 @@ public static class CardArt
             }
             default:
             {
-                var a = TattooArt.Customer(new TattooStyle(TattooArea.Arm, SkinTone.Beige, HairColor.Brown, 6, 384));
+                var a = TattooArt.Customer(SkinscriptArm);
                 var arm = a.FlattenCanvas();
                 arm.Scale(384 / 512f);
                 arm.Save();

@@ -31,18 +31,27 @@ public static class DollArt
                 c.Transform = HeadFrame.Then(c.Transform);
                 draw(c);
             }
-            return new HairLayers(
-                painter.Paint("Doll/Hair/" + style + "/Back", c => Head(c, h => HeadPainter.HairBack(h, style, hair))),
-                painter.Paint("Doll/Hair/" + style + "/Front", c => Head(c, h => HeadPainter.HairFront(h, style, hair))));
+            var t = painter.PaintAll(
+                ("Doll/Hair/" + style + "/Back", c => Head(c, h => HeadPainter.HairBack(h, style, hair))),
+                ("Doll/Hair/" + style + "/Front", c => Head(c, h => HeadPainter.HairFront(h, style, hair))));
+            return new HairLayers(t[0], t[1]);
         });
 
     /// <summary>A doll with items put on, flattened (for previews, cards and thumbnails).</summary>
     public static VectorCanvas Dressed(DollStyle style, params (ClothingSlot Slot, int Variant)[] items)
     {
-        var doll = Doll(style);
+        // the doll and its items are built side by side; they are stacked in slot order below
+        DollLayers? built = null;
+        var worn = new Texture2D[items.Length];
+        ArtCache.SideBySide(items.Length + 1, i =>
+        {
+            if (i == 0) built = Doll(style);
+            else worn[i - 1] = ClothesArt.Item(new ClothesStyle(items[i - 1].Slot, items[i - 1].Variant, null, style.Height));
+        });
+        var doll = built!;
         var byName = new Dictionary<string, Texture2D>();
         foreach (var l in doll.Layers) byName[l.Name] = l.Texture;
-        foreach (var (slot, variant) in items) byName[slot.ToString()] = ClothesArt.Item(new ClothesStyle(slot, variant, null, style.Height));
+        for (int i = 0; i < items.Length; i++) byName[items[i].Slot.ToString()] = worn[i];
         var c = new VectorCanvas(doll.Body.width, doll.Body.height);
         foreach (var name in SlotOrder)
             if (byName.TryGetValue(name, out var t)) c.DrawTexture(t);
@@ -61,10 +70,11 @@ public static class DollArt
             draw(c);
             c.Transform = root;
         }
-        return new DollLayers(
-            painter.Paint("Doll/HairBack", c => Head(c, h => HeadPainter.HairBack(h, s.Hair, hair))),
-            painter.Paint("Doll/Body", c => Body(c, skin, h => Head(c, h))),
-            painter.Paint("Doll/Face", c => Head(c, h =>
+        // the layers are independent: they are drawn side by side
+        var t = painter.PaintAll(
+            ("Doll/HairBack", c => Head(c, h => HeadPainter.HairBack(h, s.Hair, hair))),
+            ("Doll/Body", c => Body(c, skin, h => Head(c, h))),
+            ("Doll/Face", c => Head(c, h =>
             {
                 HeadPainter.Cheeks(h, skin);
                 HeadPainter.Lids(h, skin);
@@ -75,8 +85,9 @@ public static class DollArt
                 HeadPainter.Nose(h, skin);
                 HeadPainter.Lips(h, Palette.Lips[(int)s.Lips], true);
             })),
-            painter.Paint("Doll/Underwear", Underwear),
-            painter.Paint("Doll/HairFront", c => Head(c, h => HeadPainter.HairFront(h, s.Hair, hair))));
+            ("Doll/Underwear", Underwear),
+            ("Doll/HairFront", c => Head(c, h => HeadPainter.HairFront(h, s.Hair, hair))));
+        return new DollLayers(t[0], t[1], t[2], t[3], t[4]);
     }
 
     // ------------------------------------------------------------------ body geometry (shared with clothes)

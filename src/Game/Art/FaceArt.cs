@@ -15,8 +15,9 @@ public static class FaceArt
         var skin = Palette.Skin[(int)s.Skin];
         var hair = Palette.Hair[(int)s.HairColor];
         var painter = new LayerPainter(s.Size, s.Size, HeadPainter.Size);
-        Texture2D L(string name, Action<VectorCanvas> draw) => painter.Paint("Face/" + name, draw);
-        return new FaceLayers(
+        static (string, Action<VectorCanvas>) L(string name, Action<VectorCanvas> draw) => ("Face/" + name, draw);
+        // the layers are independent: they are drawn side by side
+        var t = painter.PaintAll(
             L("HairBack", c => HeadPainter.HairBack(c, s.Hair, hair)),
             L("Skin", c => HeadPainter.Skin(c, skin)),
             L("Outfit", c => HeadPainter.Outfit(c, OutfitColor(s.Outfit))),
@@ -29,5 +30,6 @@ public static class FaceArt
             L("Nose", c => HeadPainter.Nose(c, skin)),
             L("Lips", c => HeadPainter.Lips(c, Palette.Lips[(int)s.Lips], s.Smile)),
             L("HairFront", c => HeadPainter.HairFront(c, s.Hair, hair)));
+        return new FaceLayers(t[0], t[1], t[2], t[3], t[4], t[5], t[6], t[7], t[8], t[9], t[10], t[11]);
     }
 }

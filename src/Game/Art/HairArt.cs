@@ -59,8 +59,9 @@ public static class HairArt
         {
             var hair = Palette.Hair[(int)color];
             var painter = new LayerPainter(size, size, HeadPainter.Size);
-            return new HairLayers(
-                painter.Paint("Hair/" + style + "/Back", c => HeadPainter.HairBack(c, style, hair)),
-                painter.Paint("Hair/" + style + "/Front", c => HeadPainter.HairFront(c, style, hair)));
+            var t = painter.PaintAll(
+                ("Hair/" + style + "/Back", c => HeadPainter.HairBack(c, style, hair)),
+                ("Hair/" + style + "/Front", c => HeadPainter.HairFront(c, style, hair)));
+            return new HairLayers(t[0], t[1]);
         });
 }

@@ -40,14 +40,16 @@ public static class HandArt
         var digits = foot ? Toes : Fingers;
         string prefix = foot ? "Foot/" : "Hand/";
         var painter = new LayerPainter(s.Size, s.Size, Design);
-        var skinTex = painter.Paint(prefix + "Skin", c => { if (foot) FootSkin(c, skin, s.Nails); else HandSkin(c, skin, s.Nails); });
-        var nails = new List<Texture2D>();
+        var layers = new List<(string, Action<VectorCanvas>)>
+        {
+            (prefix + "Skin", c => { if (foot) FootSkin(c, skin, s.Nails); else HandSkin(c, skin, s.Nails); }),
+        };
         var bounds = new List<Rect>();
         float k = s.Size / Design;
         for (int i = 0; i < digits.Length; i++)
         {
             var d = digits[i];
-            nails.Add(painter.Paint(prefix + "Nail" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c =>
+            layers.Add((prefix + "Nail" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c =>
             {
                 c.Transform = d.NailFrame.Then(c.Transform);
                 var nail = NailPainter.Path(s.Nails, d.NailWidth, d.NailLength);
@@ -56,7 +58,7 @@ public static class HandArt
             var b = d.NailPath(s.Nails).Bounds;
             bounds.Add(new Rect(b.x * k, s.Size - (b.y + b.height) * k, b.width * k, b.height * k));
         }
-        var shine = painter.Paint(prefix + "NailShine", c =>
+        layers.Add((prefix + "NailShine", c =>
         {
             var root = c.Transform;
             foreach (var d in digits)
@@ -64,8 +66,14 @@ public static class HandArt
                 c.Transform = d.NailFrame.Then(root);
                 NailPainter.Shine(c, NailPainter.Path(s.Nails, d.NailWidth, d.NailLength), d.NailWidth, d.NailLength);
             }
-        });
-        var cuff = painter.Paint(prefix + "Cuff", c => { if (!foot) Cuff(c, FaceArt.OutfitColor(s.Cuff)); });
+        }));
+        layers.Add((prefix + "Cuff", c => { if (!foot) Cuff(c, FaceArt.OutfitColor(s.Cuff)); }));
+        // the layers are independent: they are drawn side by side
+        var t = painter.PaintAll([.. layers]);
+        var skinTex = t[0];
+        var nails = new List<Texture2D>(t[1..(1 + digits.Length)]);
+        var shine = t[1 + digits.Length];
+        var cuff = t[2 + digits.Length];
         return new HandLayers(skinTex, nails, shine, cuff, bounds);
     }
 

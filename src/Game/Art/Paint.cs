@@ -24,6 +24,14 @@ public sealed class Paint
     /// <summary>Premultiplied r,g,b,a for t = i / (LutSize - 1).</summary>
     internal float[] Lut { get; private init; } = Array.Empty<float>();
 
+    /// <summary>The stops, by position (empty for a solid paint).</summary>
+    internal GradientStop[] Stops { get; private init; } = Array.Empty<GradientStop>();
+
+    /// <summary>The canvas's colour ramp for this gradient, made on first use (the same from any thread).</summary>
+    internal SkiaRamp? Ramp;
+
+    internal sealed record SkiaRamp(SkiaSharp.SKColor[] Colors, float[]? Positions);
+
     public static Paint Solid(Color c) => new(PaintKind.Solid) { Color = c };
 
     public static implicit operator Paint(Color c) => Solid(c);
@@ -32,7 +40,7 @@ public sealed class Paint
         Linear(x0, y0, x1, y1, new GradientStop(0, from), new GradientStop(1, to));
 
     public static Paint Linear(float x0, float y0, float x1, float y1, params GradientStop[] stops) =>
-        new(PaintKind.Linear) { x0 = x0, y0 = y0, x1 = x1, y1 = y1, Lut = BuildLut(stops) };
+        new(PaintKind.Linear) { x0 = x0, y0 = y0, x1 = x1, y1 = y1, Stops = Sorted(stops), Lut = BuildLut(stops) };
 
     /// <summary>A vertical gradient from <paramref name="top"/> (at y0) to <paramref name="bottom"/> (at y1).</summary>
     public static Paint Vertical(float y0, float y1, Color top, Color bottom) => Linear(0, y0, 0, y1, top, bottom);
@@ -41,7 +49,9 @@ public sealed class Paint
         Radial(cx, cy, r, r, new GradientStop(0, inner), new GradientStop(1, outer));
 
     public static Paint Radial(float cx, float cy, float rx, float ry, params GradientStop[] stops) =>
-        new(PaintKind.Radial) { x0 = cx, y0 = cy, rx = MathF.Max(rx, 1e-3f), ry = MathF.Max(ry, 1e-3f), Lut = BuildLut(stops) };
+        new(PaintKind.Radial) { x0 = cx, y0 = cy, rx = MathF.Max(rx, 1e-3f), ry = MathF.Max(ry, 1e-3f), Stops = Sorted(stops), Lut = BuildLut(stops) };
+
+    private static GradientStop[] Sorted(GradientStop[] stops) => stops.OrderBy(s => s.At).ToArray();
 
     private static float[] BuildLut(GradientStop[] stops)
     {

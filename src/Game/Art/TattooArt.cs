@@ -18,14 +18,17 @@ public static class TattooArt
         string p = "Tattoo/" + s.Area + "/";
         var painter = new LayerPainter(s.Size, s.Size, Design);
         var (skinPath, area) = Shapes(s.Area);
-        var skinTex = painter.Paint(p + "Skin", c => Skin(c, s.Area, skinPath, skin));
-        var clothes = painter.Paint(p + "Clothes", c => Clothes(c, s.Area, cloth));
-        var hairTex = painter.Paint(p + "Hair", c => Hair(c, s.Area, hair));
-        var areaTex = painter.Paint(p + "Area", c =>
-        {
-            c.ClipTo(skinPath);
-            c.Fill(area, Palette.White);
-        });
+        // the layers are independent: they are drawn side by side
+        var t = painter.PaintAll(
+            (p + "Skin", c => Skin(c, s.Area, skinPath, skin)),
+            (p + "Clothes", c => Clothes(c, s.Area, cloth)),
+            (p + "Hair", c => Hair(c, s.Area, hair)),
+            (p + "Area", c =>
+            {
+                c.ClipTo(skinPath);
+                c.Fill(area, Palette.White);
+            }));
+        var (skinTex, clothes, hairTex, areaTex) = (t[0], t[1], t[2], t[3]);
         var b = area.Bounds;
         float k = s.Size / Design;
         var skinB = skinPath.Bounds;

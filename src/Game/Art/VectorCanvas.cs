@@ -21,6 +21,7 @@ public sealed class VectorCanvas
     private readonly SKCanvas canvas;
     private readonly Stack<State> saved = new();
     private State state = new(Matrix2D.Identity, 1f, BlendMode.Normal, null);
+    private bool released;
 
     // the box (device pixels, top-down, exclusive ends) that drawing may have changed since the last clear
     private int touchX0 = int.MaxValue, touchY0 = int.MaxValue, touchX1 = -1, touchY1 = -1;
@@ -38,6 +39,8 @@ public sealed class VectorCanvas
         bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Premul));
         bitmap.Erase(SKColors.Transparent);
         canvas = new SKCanvas(bitmap);
+        // drawing state lives above a base level, so that a clip made without Save still goes at Clear
+        canvas.Save();
         // the pixels live in native memory: tell the collector, so dropped canvases are freed in time
         GC.AddMemoryPressure(NativeBytes);
     }
@@ -90,6 +93,7 @@ public sealed class VectorCanvas
     public void Clear()
     {
         canvas.RestoreToCount(1);
+        canvas.Save();
         canvas.ResetMatrix();
         if (touchX1 > touchX0 && touchY1 > touchY0)
             bitmap.Erase(SKColors.Transparent, new SKRectI(touchX0, touchY0, touchX1, touchY1));
@@ -319,22 +323,86 @@ public sealed class VectorCanvas
     /// <summary>Makes an engine texture (straight alpha, rows from the bottom) and applies it.</summary>
     public Texture2D ToTexture(string name)
     {
-        var box = TouchedBox;
-        // nothing outside the drawn box is read or written twice: the array starts cleared only when needed
-        var pixels = box.Left == 0 && box.Top == 0 && box.Width == Width && box.Height == Height
-            ? GC.AllocateUninitializedArray<Color32>(Width * Height)
-            : new Color32[Width * Height];
-        if (!box.IsEmpty)
-        {
-            // the drawn box's rows, straight alpha, each put at its bottom-up place
-            var src = MemoryMarshal.Cast<byte, uint>(Bytes);
-            var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
-            for (int y = box.Top; y < box.Bottom; y++)
-                PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), dst.Slice((Height - 1 - y) * Width + box.Left, box.Width));
-        }
-        var tex = new Texture2D(Width, Height, pixels, name);
+        var tex = new Texture2D(Width, Height, ToPixels(), name);
         tex.Apply();
         return tex;
+    }
+
+    /// <summary>The pixels as a texture's array: straight alpha, rows from the bottom.</summary>
+    internal Color32[] ToPixels()
+    {
+        var box = TouchedBox;
+        var pixels = NewPixels(Width * Height);
+        var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+        if (box.IsEmpty)
+        {
+            dst.Clear();
+            return pixels;
+        }
+        // the drawn box's rows, straight alpha, each put at its bottom-up place; only what lies outside is cleared
+        var src = MemoryMarshal.Cast<byte, uint>(Bytes);
+        dst[..((Height - box.Bottom) * Width)].Clear();
+        dst[((Height - box.Top) * Width)..].Clear();
+        for (int y = box.Top; y < box.Bottom; y++)
+        {
+            var row = dst.Slice((Height - 1 - y) * Width, Width);
+            row[..box.Left].Clear();
+            row[box.Right..].Clear();
+            PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), row.Slice(box.Left, box.Width));
+        }
+        return pixels;
+    }
+
+    /// <summary>A picture's array, not cleared (its caller writes every pixel).</summary>
+    private static Color32[] NewPixels(int count) => GC.AllocateUninitializedArray<Color32>(count);
+
+    // cleared canvases kept for reuse by layer painting: a fresh canvas costs new native pages each time
+    private const long PoolBytes = 24L << 20;
+    private static readonly Dictionary<(int, int), Stack<VectorCanvas>> pool = new();
+    private static readonly object poolGate = new();
+    private static long pooled;
+
+    /// <summary>A cleared canvas of a size, reused from earlier layer painting where one is free.</summary>
+    internal static VectorCanvas Rent(int width, int height)
+    {
+        lock (poolGate)
+        {
+            if (pool.TryGetValue((width, height), out var free) && free.Count > 0)
+            {
+                var c = free.Pop();
+                pooled -= c.NativeBytes;
+                return c;
+            }
+        }
+        return new VectorCanvas(width, height);
+    }
+
+    /// <summary>Gives a canvas from <see cref="Rent"/> back (cleared); nothing may use it afterwards.</summary>
+    internal void Return()
+    {
+        Clear();
+        lock (poolGate)
+        {
+            if (pooled + NativeBytes <= PoolBytes)
+            {
+                if (!pool.TryGetValue((Width, Height), out var free)) pool[(Width, Height)] = free = new Stack<VectorCanvas>();
+                free.Push(this);
+                pooled += NativeBytes;
+                return;
+            }
+        }
+        Release();
+    }
+
+    /// <summary>Frees the native pixels now rather than at collection (the canvas is not used again).</summary>
+    internal void Release()
+    {
+        if (released) return;
+        released = true;
+        canvas.Dispose();
+        bitmap.Dispose();
+        GC.RemoveMemoryPressure(NativeBytes);
+        GC.SuppressFinalize(this);
     }
 
     /// <summary>A canvas holding a copy of a texture's pixels.</summary>
@@ -413,10 +481,10 @@ public sealed class VectorCanvas
                 break;
             case PaintKind.Linear:
                 sk.Shader = SKShader.CreateLinearGradient(new SKPoint(paint.x0, paint.y0), new SKPoint(paint.x1, paint.y1),
-                    Ramp(paint), null, SKShaderTileMode.Clamp);
+                    (paint.Ramp ??= Ramp(paint)).Colors, paint.Ramp.Positions, SKShaderTileMode.Clamp);
                 break;
             default:
-                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, Ramp(paint), null, SKShaderTileMode.Clamp,
+                sk.Shader = SKShader.CreateRadialGradient(new SKPoint(0, 0), 1f, (paint.Ramp ??= Ramp(paint)).Colors, paint.Ramp.Positions, SKShaderTileMode.Clamp,
                     SKMatrix.CreateScaleTranslation(paint.rx, paint.ry, paint.x0, paint.y0));
                 break;
         }
@@ -424,36 +492,78 @@ public sealed class VectorCanvas
     }
 
     /// <summary>
-    /// The fewest evenly spaced straight colours (2, 3, 5, ... 33) whose straight-colour interpolation, as
-    /// Skia does it, stays within a level of the gradient's premultiplied table everywhere: two for the
-    /// usual two-stop gradient, more where stops or changing alpha bend it.
+    /// Straight colours (and their positions) whose straight-colour interpolation, as Skia does it, stays
+    /// within a level of the gradient's premultiplied table everywhere: the paint's own stops where they
+    /// do (any opaque gradient), else the fewest evenly spaced colours (2, 3, 5, ... 33). A clear stop
+    /// takes its neighbour's colour, as premultiplied blending towards it would.
     /// </summary>
-    private static SKColor[] Ramp(Paint paint)
+    private static Paint.SkiaRamp Ramp(Paint paint)
     {
         var lut = paint.Lut;
         int last = Paint.LutSize - 1;
-        Span<float> c = stackalloc float[33 * 4];
+        var stops = paint.Stops;
+        if (stops.Length >= 2)
+        {
+            int n = stops.Length + (stops[0].At > 0 ? 1 : 0) + (stops[^1].At < 1 ? 1 : 0);
+            var c = new float[n * 4];
+            var pos = new float[n];
+            int k = 0;
+            if (stops[0].At > 0) Put(c, pos, k++, 0, stops[0].Color);
+            foreach (var st in stops) Put(c, pos, k++, Mathx.Clamp01(st.At), st.Color);
+            if (stops[^1].At < 1) Put(c, pos, k++, 1, stops[^1].Color);
+            FillClear(c, n);
+            if (Fits(lut, c, pos, n)) return new Paint.SkiaRamp(Colors(c, n), pos);
+        }
         for (int n = 2; ; n = n * 2 - 1)
         {
+            var c = new float[n * 4];
+            var pos = new float[n];
             for (int k = 0; k < n; k++)
             {
                 int i = (int)MathF.Round(k * last / (float)(n - 1));
                 float a = lut[i * 4 + 3], ia = a > 0 ? 1f / a : 0;
                 c[k * 4] = lut[i * 4] * ia; c[k * 4 + 1] = lut[i * 4 + 1] * ia; c[k * 4 + 2] = lut[i * 4 + 2] * ia; c[k * 4 + 3] = a;
+                pos[k] = k / (float)(n - 1);
             }
-            if (n >= 33 || Fits(lut, c, n)) return Colors(c, n);
+            FillClear(c, n);
+            if (n >= 33 || Fits(lut, c, pos, n)) return new Paint.SkiaRamp(Colors(c, n), null);
         }
     }
 
-    private static bool Fits(float[] lut, ReadOnlySpan<float> c, int n)
+    private static void Put(float[] c, float[] pos, int k, float at, Color color)
+    {
+        c[k * 4] = color.r; c[k * 4 + 1] = color.g; c[k * 4 + 2] = color.b; c[k * 4 + 3] = color.a;
+        pos[k] = at;
+    }
+
+    /// <summary>Gives each clear colour the colour of its nearest neighbour that has any alpha.</summary>
+    private static void FillClear(float[] c, int n)
+    {
+        for (int k = 0; k < n; k++)
+        {
+            if (c[k * 4 + 3] > 0) continue;
+            int from = -1;
+            for (int d = 1; d < n && from < 0; d++)
+            {
+                if (k - d >= 0 && c[(k - d) * 4 + 3] > 0) from = k - d;
+                else if (k + d < n && c[(k + d) * 4 + 3] > 0) from = k + d;
+            }
+            if (from < 0) return;
+            c[k * 4] = c[from * 4]; c[k * 4 + 1] = c[from * 4 + 1]; c[k * 4 + 2] = c[from * 4 + 2];
+        }
+    }
+
+    private static bool Fits(float[] lut, float[] c, float[] pos, int n)
     {
         const float tolerance = 1.5f / 255f;
         int last = Paint.LutSize - 1;
+        int k = 0;
         for (int i = 0; i <= last; i++)
         {
-            float t = i / (float)last * (n - 1);
-            int k = Math.Min(n - 2, (int)t);
-            float u = t - k;
+            float t = i / (float)last;
+            while (k < n - 2 && pos[k + 1] < t) k++;
+            float span = pos[k + 1] - pos[k];
+            float u = span <= 1e-6f ? 1 : Mathx.Clamp01((t - pos[k]) / span);
             float a = c[k * 4 + 3] + (c[k * 4 + 7] - c[k * 4 + 3]) * u;
             for (int ch = 0; ch < 3; ch++)
             {
@@ -465,7 +575,7 @@ public sealed class VectorCanvas
         return true;
     }
 
-    private static SKColor[] Colors(ReadOnlySpan<float> c, int n)
+    private static SKColor[] Colors(float[] c, int n)
     {
         var colors = new SKColor[n];
         for (int k = 0; k < n; k++)

@@ -122,6 +122,23 @@ public sealed class ArtKitTests
     }
 
     [Fact]
+    public void CardsDrawnSideBySideMatchEachCardDrawnAloneInGameOrder()
+    {
+        ArtCache.Clear();
+        var all = CardArt.Cards(80, 100);
+        var games = Enum.GetValues<GameCard>();
+        Assert.Equal(games.Length, all.Length);
+        ArtCache.Clear();
+        for (int i = 0; i < games.Length; i++)
+        {
+            var alone = CardArt.Card(games[i], 80, 100);
+            Assert.NotSame(alone, all[i]);
+            Assert.Equal("Cards/" + games[i], all[i].name);
+            Assert.True(alone.Pixels.AsSpan().SequenceEqual(all[i].Pixels), $"card {games[i]} differs");
+        }
+    }
+
+    [Fact]
     public void LayersOfAPictureShareOneSizeAndMessesStayOnTheFur()
     {
         ILayeredArt[] all =

@@ -137,4 +137,21 @@ public sealed class VectorCanvasTests
         c.FillRect(40, 40, 5, 5, Palette.White);
         Assert.Equal(1f, c.GetPixel(42, 42).a, 3);
     }
+
+    [Fact]
+    public void ClearDropsTheClipAndStateEvenWithoutRestore()
+    {
+        var c = new VectorCanvas(50, 50);
+        c.ClipTo(VectorPath.Rectangle(10, 10, 20, 20));
+        c.Save();
+        c.ClipTo(VectorPath.Rectangle(12, 12, 4, 4));
+        c.Scale(0.5f);
+        c.Opacity = 0.5f;
+        c.FillAll(Palette.White);
+        c.Clear();
+        Assert.Equal(0f, c.GetPixel(14, 14).a);
+        c.FillRect(40, 40, 5, 5, Palette.White);
+        Assert.Equal(1f, c.GetPixel(42, 42).a, 3);
+        Assert.Equal(0f, c.GetPixel(21, 21).a);
+    }
 }
