@@ -58,5 +58,7 @@ public sealed class TottieModule : IGameModule
         Tottie_CreamMask.isDrag = false;
         Tottie_colorcollider.colorpos = false;
         Tottie_CoinAdding.coinAdding = 200;
+        Tottie_RandomVoiceOver.voiceOver = null;
+        TottiePetTools.ResetCounters();
     }
 }

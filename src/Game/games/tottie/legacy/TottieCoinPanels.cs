@@ -69,6 +69,8 @@ public static class TottieCoinPanels
         bg.sceneObject.SetActive(false);
 
         var rt = Ui.Stretch(parent, name);
+        // the panel takes every press behind it
+        Ui.Picture(rt, null, Tint.Alpha(HubArt.Veil, 0.25f), raycast: true);
         rt.sceneObject.SetActive(false);
         var panel = rt.sceneObject.AddComponent<Tottie_CoinAdding>();
         rt.sceneObject.AddComponent<AudioSource>().clip = SoundSynth.Success();
