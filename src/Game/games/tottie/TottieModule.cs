@@ -24,6 +24,10 @@ public sealed class TottieModule : IGameModule
         // the older pet-doll game
         TottiePetArt.Register(runtime);
         runtime.Resources.Register(TottiePetSounds.CommonClick, () => SoundSynth.Click());
+        TottieScene.Register(runtime, TottiePetScenes.Menu, TottiePetMenuScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Selection, TottiePetSelectionScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Map, TottiePetMapScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Bath, TottiePetBathScene.Build);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }

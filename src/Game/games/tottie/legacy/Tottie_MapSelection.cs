@@ -61,7 +61,9 @@ public sealed class Tottie_MapSelection : Behaviour
             {
                 var p = Input.mousePosition;
                 var cam = Camera.main;
-                if (Alive(cam))
+                // an effect on an overlay canvas lives in screen space; elsewhere in the camera's world
+                if (ScreenGeometry.IsOnOverlay(Particals.transform)) Particals.transform.position = new Vector3(p.x, p.y, 0);
+                else if (Alive(cam))
                 {
                     var w = cam.ScreenToWorldPoint(new Vector3(p.x, p.y, 0));
                     Particals.transform.position = new Vector3(w.x, w.y, Particals.transform.position.z);

@@ -11,6 +11,7 @@ public sealed class Tottie_Play : Behaviour
 {
     public const string StoreLink = "https://glamourette.example/store/tottie";
     public const string DeveloperLink = "https://glamourette.example/games";
+    public const string PrivacyLink = "https://glamourette.example/privacy";
 
     public bool check, check1;
     public SceneObject? Privacy1;
