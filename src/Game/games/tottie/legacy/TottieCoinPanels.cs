@@ -69,9 +69,9 @@ public static class TottieCoinPanels
         bg.sceneObject.SetActive(false);
 
         var rt = Ui.Stretch(parent, name);
-        // the panel takes every press behind it
-        Ui.Picture(rt, null, Tint.Alpha(HubArt.Veil, 0.25f), raycast: true);
         rt.sceneObject.SetActive(false);
+        // the panel takes every press behind it, even at the 0.8 scale it is shown at
+        Ui.Picture(Ui.Stretch(rt, "Blocker", -240, -135, -240, -135), null, Tint.Alpha(Color.white, 0f), raycast: true);
         var panel = rt.sceneObject.AddComponent<Tottie_CoinAdding>();
         rt.sceneObject.AddComponent<AudioSource>().clip = SoundSynth.Success();
         panel.flaseMe = scene;
@@ -84,7 +84,7 @@ public static class TottieCoinPanels
         panel.coinFrom = pile;
         panel.amountText = Ui.Label(Ui.Rect(card, "Amount", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(560, 90)), "+200", 72, Palette.GoldDeep, bold: true);
 
-        var bar = Ui.Rect(card, "CoinBar", new Vector2(0.5f, 1f), new Vector2(0, 30), new Vector2(320, 110));
+        var bar = Ui.Rect(card, "CoinBar", new Vector2(0.5f, 1f), new Vector2(0, 100), new Vector2(320, 110));
         Ui.Picture(bar, UiArt.Button(Palette.Plum, 160, 55));
         var barIcon = Ui.Rect(bar, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(50, 0), new Vector2(110, 110));
         Ui.Picture(barIcon, IconArt.Icon(IconKind.Coin));

@@ -112,7 +112,9 @@ public static class TottiePetBathScene
         }
         tools[0].SetActive(true);
 
-        // ---- the watchers, chained ----
+        // ---- the watchers, chained (their sounds live beside them: a full bar hides itself as it plays) ----
+        var sounds = new SceneObject("BathSounds");
+        sounds.transform.SetParent(root, false);
         var burst = Burst(root, "BarSparkle", new Vector2(-40, 60));
         var shower = barObjects[0].AddComponent<Tottie_fillShowerBar>();
         shower.bar = fills[0];
@@ -121,7 +123,7 @@ public static class TottiePetBathScene
         shower.dust = dirt.Select(d => d.sceneObject).ToArray();
         shower.disables = [tools[0]];
         shower.enables = [burst];
-        shower.partical_Sound = TottiePetScene.Sound(barObjects[0], SoundSynth.Sparkle());
+        shower.partical_Sound = TottiePetScene.Sound(sounds, SoundSynth.Sparkle());
 
         var towel = barObjects[1].AddComponent<Tottie_FullBar>();
         towel.bar = fills[1];
@@ -132,7 +134,7 @@ public static class TottiePetBathScene
         towel.due = [drops.sceneObject];
         towel.disables = [tools[1]];
         towel.enables = [burst];
-        towel.partical_Sound = TottiePetScene.Sound(barObjects[1], SoundSynth.Sparkle());
+        towel.partical_Sound = TottiePetScene.Sound(sounds, SoundSynth.Sparkle());
 
         var dryer = barObjects[2].AddComponent<Tottie_FullBar>();
         dryer.bar = fills[2];
@@ -142,19 +144,22 @@ public static class TottiePetBathScene
         dryer.replace = [stages[1]];
         dryer.disables = [tools[2]];
         dryer.enables = [burst];
-        dryer.partical_Sound = TottiePetScene.Sound(barObjects[2], SoundSynth.Sparkle());
+        dryer.partical_Sound = TottiePetScene.Sound(sounds, SoundSynth.Sparkle());
 
         var glow = Burst(root, "BathDone", PetAt + new Vector2(0, 40), 900);
+        glow.GetComponent<Tottie_ParticlesWorking>()!.RestartTime = 3;
+        glow.transform.SetSiblingIndex(pet.GetSiblingIndex());
         var reward = TottieCoinPanels.BuildReward(root, TottiePetScenes.Hair);
         var final = barObjects[3].AddComponent<Tottie_FinalBar>();
         final.bar = fills[3];
         final.hairs = [ArtKit.ToSprite(TottiePetArt.Hair(), "HairShiny")];
         final.replace = [stages[2]];
-        final.disables = [tools[3], bars.sceneObject];
-        final.enables = [glow];
+        // the finished pony smiles, in a glow
+        final.disables = [tools[3], bars.sceneObject, tray.sceneObject, doll["closeMouth"].sceneObject];
+        final.enables = [glow, doll["openyourmouth"].sceneObject];
         final.darkBg = reward.darkBg;
         final.homeDialog = reward.Panel.sceneObject;
-        final.partical_Sound = TottiePetScene.Sound(barObjects[3], SoundSynth.Success());
+        final.partical_Sound = TottiePetScene.Sound(sounds, SoundSynth.Success());
         barObjects[0].SetActive(true);
 
         // ---- home: back to the map (the bath's reward comes with its end, not with home) ----
