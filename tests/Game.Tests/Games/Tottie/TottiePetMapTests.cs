@@ -34,6 +34,26 @@ public sealed class TottiePetMapTests
     }
 
     [Fact]
+    public void ThePetDollButtonOpensTheMenuThroughTheLoadingScene()
+    {
+        using var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.VarientB, 0);
+        r.Enter();
+        Assert.Equal(TottieKeys.Selection, r.Scene);
+        // the privacy notice of the doll selection is in the way on a first visit
+        Prefs.SetInt(TottieKeys.AccaptPolicy, 1);
+        r.Open(TottieKeys.Selection);
+        r.Press("PetDollButton");
+        Assert.Equal(TottiePetScenes.Menu, Tottie_loadingScene.sceneToBeLoad);
+        r.Host.Step(2);
+        Assert.Equal(TottieKeys.Loading, r.Scene);
+        Assert.True(r.Host.RunUntil(() => r.Scene == TottiePetScenes.Menu, 6), "the menu did not open");
+        // the menu's own way out reaches the hub
+        r.Press("BackToHub");
+        Assert.True(r.Host.RunUntil(() => r.Scene == ShellScenes.Hub, 8), "the hub did not open");
+    }
+
+    [Fact]
     public void ALockedBoardShowsTheCurrentBoardsMessage()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Map, () =>
