@@ -20,6 +20,8 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
         TottieScriptCommands.Register();
+        // the pet doll's item activities
+        TottiePetActivities.Register(runtime);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
@@ -44,6 +46,7 @@ public sealed class TottieModule : IGameModule
         Tottie_Probability.Instance = null;
         Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
+        TottiePetActivities.ResetStatics();
         Tottie_SpaScene.ResetStatics();
         Tottie_DragObj.isDrag = false;
         Tottie_NewDrag.isDrag = false;
