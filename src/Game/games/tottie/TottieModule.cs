@@ -20,6 +20,10 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
         TottieScriptCommands.Register();
+
+        // the older pet-doll game
+        TottiePetArt.Register(runtime);
+        runtime.Resources.Register(TottiePetSounds.CommonClick, () => SoundSynth.Click());
         // the pet doll's item activities
         TottiePetActivities.Register(runtime);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
@@ -56,5 +60,6 @@ public sealed class TottieModule : IGameModule
         Tottie_Hunnymask.isDrag = false;
         Tottie_CreamMask.isDrag = false;
         Tottie_colorcollider.colorpos = false;
+        Tottie_CoinAdding.coinAdding = 200;
     }
 }
