@@ -11,6 +11,7 @@ public static class TottiePetActivities
     public static void Register(Runtime runtime)
     {
         TottiePetItemArt.Register(runtime);
+        TottiePetActivityScene.Register(runtime);
     }
 
     public static void ResetStatics()
