@@ -28,6 +28,9 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottiePetScenes.Selection, TottiePetSelectionScene.Build);
         TottieScene.Register(runtime, TottiePetScenes.Map, TottiePetMapScene.Build);
         TottieScene.Register(runtime, TottiePetScenes.Bath, TottiePetBathScene.Build);
+        // the pet doll's item activities
+        TottiePetActivities.Register(runtime);
+        TottieItemVoice.Player = () => Tottie_RandomVoiceOver.RandomCall(Tottie_RandomVoiceOver.voiceOver);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
@@ -52,6 +55,7 @@ public sealed class TottieModule : IGameModule
         Tottie_Probability.Instance = null;
         Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
+        TottiePetActivities.ResetStatics();
         Tottie_SpaScene.ResetStatics();
         Tottie_DragObj.isDrag = false;
         Tottie_NewDrag.isDrag = false;

@@ -144,7 +144,7 @@ public sealed class TottiePetBathTests
     public void TheBathsHomeGoesBackToTheMapWithoutAReward()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Bath);
-        r.Press("BathHome");
+        r.Press("HomeButton");
         r.Host.Advance(1.2);
         Assert.Contains((TottieKeys.Bundle, TottiePetScenes.Map), r.Switches);
         Assert.Equal(0, Prefs.GetInt(TottiePetProgress.TotalCoin));

@@ -163,13 +163,13 @@ public static class TottiePetBathScene
         barObjects[0].SetActive(true);
 
         // ---- home: back to the map (the bath's reward comes with its end, not with home) ----
-        var home = TottieScene.RoundButton(root, "BathHome", new Vector2(0f, 0f), new Vector2(110, 120), Palette.Rose, IconKind.Home, 150);
+        var home = TottieScene.RoundButton(root, "HomeButton", new Vector2(0f, 1f), new Vector2(300, -110), Palette.SkyDeep, IconKind.Home, 150);
         var relay = home.sceneObject.AddComponent<Tottie_AnimationFunctionCalling>();
         relay.pataNai = true;
         relay.particals = reward.Panel.sceneObject;
         TottiePetScene.Sound(home.sceneObject, SoundSynth.Click());
         var finished = Ui.Stretch(home.transform, "homeActive");
-        Ui.Picture(finished, UiArt.RoundButton(Palette.MintDeep, 160, IconKind.Home));
+        Ui.Picture(finished, UiArt.RoundButton(Palette.MintDeep, 160, IconKind.Check), raycast: true);
         finished.sceneObject.SetActive(false);
         Ui.OnClick(home.transform, relay.Home);
 

@@ -100,7 +100,7 @@ public static class TottiePetMapScene
 
         var coins = TottiePetDoll.CoinCounter(root, "CoinCounter", new Vector2(1f, 0f), new Vector2(-230, 110));
         coins.transform.SetAsLastSibling();
-        var home = TottieScene.RoundButton(root, "MapHome", new Vector2(0f, 0f), new Vector2(110, 120), Palette.Rose, IconKind.Home, 150);
+        var home = TottieScene.RoundButton(root, "MapHome", new Vector2(0f, 1f), new Vector2(300, -110), Palette.SkyDeep, IconKind.Home, 150);
         var play = home.sceneObject.AddComponent<Tottie_Play>();
         TottiePetScene.Sound(home.sceneObject, SoundSynth.Click());
         Ui.OnClick(home.transform, play.home);

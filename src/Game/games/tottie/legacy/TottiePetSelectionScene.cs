@@ -42,16 +42,18 @@ public static class TottiePetSelectionScene
             WireColour(rt.sceneObject, layers);
         }
 
-        var home = TottieScene.RoundButton(root, "SelectionHome", new Vector2(0f, 0f), new Vector2(110, 120), Palette.Rose, IconKind.Home, 150);
+        var home = TottieScene.RoundButton(root, "SelectionHome", new Vector2(0f, 1f), new Vector2(300, -110), Palette.SkyDeep, IconKind.Home, 150);
         var play = home.sceneObject.AddComponent<Tottie_Play>();
         TottiePetScene.Sound(home.sceneObject, SoundSynth.Click());
         Ui.OnClick(home.transform, play.home);
     }
 
-    /// <summary>Binds a colour button to the body-colour press over the pony's layers.</summary>
+    /// <summary>Binds a colour button to the body-colour press over the pony's layers (its own picture is authored).</summary>
     private static void WireColour(SceneObject button, SceneObject[] layers)
     {
-        _ = button;
-        _ = layers;
+        var press = button.AddComponent<Tottie_UiClicks>();
+        press.chara = true;
+        press.bodyColor = layers;
+        Ui.OnClick(button.transform, press.BodyColorCahnge);
     }
 }

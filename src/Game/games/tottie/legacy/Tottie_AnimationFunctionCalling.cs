@@ -166,7 +166,7 @@ public sealed class Tottie_AnimationFunctionCalling : Behaviour
     }
 
     /// <summary>The share button: the photo goes to the share sheet.</summary>
-    public void SharePhoto()
+    public void Share()
     {
         if (photo is null) return;
         PlatformAccess.Current?.Share.SharePicture(ImageConversion.EncodeToPNG(photo), PhotoFile);
@@ -262,6 +262,7 @@ public sealed class Tottie_AnimationFunctionCalling : Behaviour
         .Add(nameof(Photo), Photo)
         .Add(nameof(GetPhoto), GetPhoto)
         .Add(nameof(CameraEnd), CameraEnd)
+        .Add(nameof(Share), Share)
         .Add(nameof(KillMe), KillMe)
         .Add(nameof(SpotLight), SpotLight)
         .Add(nameof(ScroolAnimClose), ScroolAnimClose)
