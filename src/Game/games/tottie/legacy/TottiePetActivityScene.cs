@@ -190,6 +190,7 @@ public static class TottiePetActivityScene
     private static Parts Frame(string title, int backdrop)
     {
         var frame = TottieScene.Build(Palette.PinkLight);
+        TottiePetBannerOff.Place();
         var root = frame.Root;
         var bg = Ui.Stretch(root, "Backdrop");
         Ui.Picture(bg, TottiePetItemArt.PhotoBackground(Math.Max(0, backdrop)));
@@ -447,7 +448,8 @@ public static class TottiePetActivityScene
         var border = Ui.Rect(frame, "Border", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1360, 800));
         Ui.Picture(border, UiArt.Panel(340, 200, Palette.Gold, Tint.Alpha(Palette.Cream, 0f), 0.05f));
         border.SetAsFirstSibling();
-        var crossRt = TottieScene.RoundButton(frame, "FrameClose", new Vector2(1f, 1f), new Vector2(20, 20), Palette.Rose, IconKind.Close, 120);
+        // the close sits at the frame's lower corner: the upper one lies under the settings gear
+        var crossRt = TottieScene.RoundButton(frame, "FrameClose", new Vector2(1f, 0f), new Vector2(20, -20), Palette.Rose, IconKind.Close, 120);
         Ui.OnClick(crossRt.transform, () => relay.SendMessage("CameraEnd"));
         frameImage.enabled = true;
         frame.sceneObject.SetActive(false);
@@ -457,7 +459,8 @@ public static class TottiePetActivityScene
         relay.share = share.sceneObject;
         relay.blackpanal = black.sceneObject;
         relay.coinbar = p.Root.Find("CoinBar")?.sceneObject;
-        var hide = new List<SceneObject> { p.Home, cam.sceneObject };
+        // the camera hides only its own picture: its routine takes the photo
+        var hide = new List<SceneObject> { p.Home };
         if (p.Bar is not null) hide.Add(p.Bar);
         hide.AddRange(p.Lists);
         relay.hide = hide.ToArray();

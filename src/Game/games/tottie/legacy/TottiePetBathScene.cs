@@ -38,6 +38,7 @@ public static class TottiePetBathScene
     public static void Build()
     {
         var frame = TottieScene.Build(Palette.SkyLight);
+        TottiePetBannerOff.Place();
         var root = frame.Root;
         TottieScene.Backdrop(root, TottiePetSceneArt.Bathroom());
 

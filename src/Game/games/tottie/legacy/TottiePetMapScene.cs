@@ -28,6 +28,7 @@ public static class TottiePetMapScene
     public static void Build()
     {
         var frame = TottieScene.Build(Palette.SkyLight);
+        TottiePetBannerOff.Place();
         var root = frame.Root;
         TottieScene.Backdrop(root, TottiePetSceneArt.Map());
         TottieScene.Heading(root, "Title", "Pony Island", new Vector2(0.5f, 1f), new Vector2(0, -90), new Vector2(800, 130), 96, Palette.Lemon, Palette.Plum);

@@ -12,6 +12,7 @@ public static class TottiePetMenuScene
     public static void Build()
     {
         var frame = TottieScene.Build(Palette.SkyLight);
+        TottiePetBannerOff.Place();
         var root = frame.Root;
         TottieScene.Backdrop(root, TottiePetSceneArt.Meadow());
 

@@ -17,6 +17,7 @@ public static class TottiePetSelectionScene
     public static void Build()
     {
         var frame = TottieScene.Build(Palette.SkyLight);
+        TottiePetBannerOff.Place();
         var root = frame.Root;
         TottieScene.Backdrop(root, TottiePetSceneArt.Meadow());
         TottieScene.Heading(root, "Title", "Choose your pony", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(1000, 140), 100, Palette.PinkLight, Palette.Berry);

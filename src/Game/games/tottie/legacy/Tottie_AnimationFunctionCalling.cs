@@ -122,6 +122,11 @@ public sealed class Tottie_AnimationFunctionCalling : Behaviour
         try
         {
             shot = ScreenCapture.CaptureScreenshotAsTexture();
+            // a photo is opaque, whatever coverage the window's alpha kept
+            var px = shot.Pixels;
+            for (int i = 0; i < px.Length; i++) px[i].a = 255;
+            shot.MarkAll();
+            shot.Apply();
             // the file is still written for whoever reads it; the picture shown is the one in memory
             File.WriteAllBytes(Path.Combine(App.persistentDataPath, PhotoFile), ImageConversion.EncodeToPNG(shot));
         }
