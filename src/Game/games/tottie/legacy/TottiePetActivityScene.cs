@@ -446,7 +446,8 @@ public static class TottiePetActivityScene
         var frame = Ui.Rect(p.Root, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(1280, 720));
         var frameImage = Ui.Picture(frame, null);
         var border = Ui.Rect(frame, "Border", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1360, 800));
-        Ui.Picture(border, UiArt.Panel(340, 200, Palette.Gold, Tint.Alpha(Palette.Cream, 0f), 0.05f));
+        // only the frame's rim: the picture inside stays as it was taken
+        Ui.Picture(border, TottiePetSceneArt.PhotoFrame());
         border.SetAsFirstSibling();
         // the close sits at the frame's lower corner: the upper one lies under the settings gear
         var crossRt = TottieScene.RoundButton(frame, "FrameClose", new Vector2(1f, 0f), new Vector2(20, -20), Palette.Rose, IconKind.Close, 120);

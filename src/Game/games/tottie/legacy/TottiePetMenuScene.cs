@@ -19,8 +19,8 @@ public static class TottiePetMenuScene
         var pet = TottiePetDoll.Build(root, "MenuPet", new Vector2(0.5f, 0.5f), new Vector2(-430, -90), 760);
         TottiePetScene.Pulse(pet.Root.sceneObject, 1.03f, 1.2f);
 
-        TottieScene.Heading(root, "Title", "Pony Pals", new Vector2(0.5f, 1f), new Vector2(380, -190), new Vector2(1000, 240), 150, Palette.PinkLight, Palette.Berry);
-        TottieScene.Heading(root, "Subtitle", "Bath, style, dress and feed your pony!", new Vector2(0.5f, 1f), new Vector2(380, -320), new Vector2(900, 80), 44, Color.white, Palette.Plum);
+        TottieScene.Heading(root, "Title", "Pony Pals", new Vector2(0.5f, 1f), new Vector2(340, -240), new Vector2(1000, 220), 130, Palette.PinkLight, Palette.Berry);
+        TottieScene.Heading(root, "Subtitle", "Bath, style, dress and feed your pony!", new Vector2(0.5f, 1f), new Vector2(380, -350), new Vector2(900, 80), 44, Color.white, Palette.Plum);
 
         var privacy = PrivacyPanel(root, "PrivacyPanel", "Privacy", "We keep your play on this device.\nRead our privacy policy to learn more.", accepted: false);
         var accepted = PrivacyPanel(root, "PrivacyAccepted", "Privacy", "You have accepted the privacy notice.\nThank you!", accepted: true);

@@ -232,6 +232,25 @@ public static class TottiePetSceneArt
         return c.ToTexture("TottiePet/Dirt" + seed);
     });
 
+    /// <summary>A golden picture frame's rim (clear inside), 1360 x 800 units around a 1280 x 720 picture.</summary>
+    public static Texture2D PhotoFrame() => ArtCache.Get("TottiePet/PhotoFrame", () =>
+    {
+        const float W = 680, H = 400, rim = 20;
+        var c = new VectorCanvas((int)W, (int)H);
+        var outer = VectorPath.RoundRect(2, 2, W - 4, H - 4, 26);
+        var inner = VectorPath.RoundRect(rim, rim, W - rim * 2, H - rim * 2, 10);
+        c.Fill(outer, Paint.Vertical(0, H, Palette.GoldLight, Palette.GoldDeep));
+        c.Save();
+        c.Blend = BlendMode.Erase;
+        c.Fill(inner, Color.white);
+        c.Restore();
+        c.Stroke(outer, 4, Palette.Plum);
+        c.Stroke(inner, 3, Palette.Plum);
+        for (int i = 0; i < 4; i++)
+            c.Fill(VectorPath.Sparkle(i % 2 == 0 ? rim * 0.5f + 6 : W - rim * 0.5f - 6, i < 2 ? rim * 0.5f + 6 : H - rim * 0.5f - 6, 12), Color.white);
+        return c.ToTexture("TottiePet/PhotoFrame");
+    });
+
     /// <summary>A cluster of soap bubbles.</summary>
     public static Texture2D Suds(int size = 160) => ArtCache.Get(("TottiePet/Suds", size), () =>
     {
