@@ -20,6 +20,17 @@ public sealed class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
         TottieScriptCommands.Register();
+
+        // the older pet-doll game
+        TottiePetArt.Register(runtime);
+        runtime.Resources.Register(TottiePetSounds.CommonClick, () => SoundSynth.Click());
+        TottieScene.Register(runtime, TottiePetScenes.Menu, TottiePetMenuScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Selection, TottiePetSelectionScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Map, TottiePetMapScene.Build);
+        TottieScene.Register(runtime, TottiePetScenes.Bath, TottiePetBathScene.Build);
+        // the pet doll's item activities
+        TottiePetActivities.Register(runtime);
+        TottieItemVoice.Player = () => Tottie_RandomVoiceOver.RandomCall(Tottie_RandomVoiceOver.voiceOver);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
@@ -44,6 +55,7 @@ public sealed class TottieModule : IGameModule
         Tottie_Probability.Instance = null;
         Tottie_ItemDragHandeler.itemBeingDragged = null;
         Tottie_Makeup.ResetStatics();
+        TottiePetActivities.ResetStatics();
         Tottie_SpaScene.ResetStatics();
         Tottie_DragObj.isDrag = false;
         Tottie_NewDrag.isDrag = false;
@@ -53,5 +65,8 @@ public sealed class TottieModule : IGameModule
         Tottie_Hunnymask.isDrag = false;
         Tottie_CreamMask.isDrag = false;
         Tottie_colorcollider.colorpos = false;
+        Tottie_CoinAdding.coinAdding = 200;
+        Tottie_RandomVoiceOver.voiceOver = null;
+        TottiePetTools.ResetCounters();
     }
 }

@@ -138,6 +138,7 @@ public static class TottieSelectionScene
         notice.sceneObject.AddComponent<Tottie_PrivacyPanal>();
 
         TottieScene.Pill(root, "GlamerRoomButton", "Glamour room", new Vector2(1f, 0f), new Vector2(-250, 175), new Vector2(400, 120), Palette.PinkDeep, sel.GoGlamerScene, 50);
+        TottieScene.Pill(root, "PetDollButton", "Pet doll", new Vector2(1f, 0f), new Vector2(-670, 175), new Vector2(360, 120), Palette.LilacDeep, sel.GoPetDoll, 50);
         TottieScene.Pill(root, "RateUsButton", "Rate us", new Vector2(1f, 0f), new Vector2(-190, 60), new Vector2(280, 100), Palette.Gold, sel.gotorateus, 40);
 
         var music = TottieScene.RoundButton(root, "MusicButton", new Vector2(0f, 0f), new Vector2(95, 245), Palette.Lilac, IconKind.Music, 130);

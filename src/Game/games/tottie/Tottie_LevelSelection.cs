@@ -193,6 +193,14 @@ public sealed class Tottie_LevelSelection : Behaviour
         if (TottieAds.MoveThroughLoading(TottieKeys.GlamerRoom)) chosen = true;
     }
 
+    /// <summary>The older pet-doll game's entry: its menu, through the loading scene.</summary>
+    public void GoPetDoll()
+    {
+        if (chosen) return;
+        if (Alive(Tottie_SoundManager.Instance)) Tottie_SoundManager.Instance.PlayButtonClickSound();
+        if (TottieAds.MoveThroughLoading(TottiePetScenes.Menu)) chosen = true;
+    }
+
     public void scaledown(SceneObject? panal)
     {
         if (Alive(panal)) panal.SetActive(false);
@@ -247,6 +255,7 @@ public sealed class Tottie_LevelSelection : Behaviour
         .Add(nameof(Unblock), Unblock)
         .Add(nameof(delayload), delayload)
         .Add(nameof(GoGlamerScene), GoGlamerScene)
+        .Add(nameof(GoPetDoll), GoPetDoll)
         .Add<SceneObject?>(nameof(scaledown), scaledown)
         .Add(nameof(accaptPolicy), accaptPolicy)
         .Add(nameof(policybtn), policybtn)

@@ -15,6 +15,8 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
     public bool ischild;
     public Image?[] MyOffImages = [];
     public string StrForReward = "";
+    /// <summary>Put before the object's name in the stored key (the pet doll's items key their locks by their list's prefix).</summary>
+    public string keyPrefix = "";
 
     /// <summary>Set by the item's drag handler: whether the item may be dragged now.</summary>
     public Action<bool>? setCanDrag;
@@ -23,7 +25,9 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
 
     private static bool InMagazine => SceneLoader.ActiveSceneName == TottieKeys.Magazine;
 
-    public bool IsOpen => Prefs.GetInt(sceneObject.name) == 1;
+    public string Key => keyPrefix + sceneObject.name;
+
+    public bool IsOpen => Prefs.GetInt(Key) == 1;
 
     protected override void OnStart()
     {
@@ -57,7 +61,7 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
 
     private void Open(bool rewarded)
     {
-        Prefs.SetInt(sceneObject.name, 1);
+        Prefs.SetInt(Key, 1);
         SetInteractive(true);
         setCanDrag?.Invoke(true);
         if (rewarded) autoApply?.Invoke();

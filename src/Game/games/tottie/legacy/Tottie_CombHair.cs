@@ -1,0 +1,19 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The comb tool of the pet doll's bath: its class-wide stroke counter and completion bar, which
+/// the map and the home press reset (<see cref="TottiePetTools.ResetCounters"/>).
+/// </summary>
+public sealed class Tottie_CombHair : Behaviour
+{
+    public static int count;
+    public static float ComplitionBar, totalTaskLoading;
+
+    internal static void ResetCounters()
+    {
+        count = 0;
+        ComplitionBar = totalTaskLoading = 0;
+    }
+}
