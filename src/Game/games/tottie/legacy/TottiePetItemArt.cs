@@ -360,6 +360,8 @@ public static class TottiePetItemArt
         {
             c.Fill(ClosedLid(x, y), Paint.Vertical(y - EyeRy, y + 14, Tint.Lighten(col, 0.2f), col));
             ArtStyle.Glint(c, x - 8, y - 14, 7, 4, 0.55f);
+            // the closed eye's line, so the shaded lid reads as a shut eye
+            c.Stroke(new VectorPath().MoveTo(x - EyeRx - 3, y + 2).QuadTo(x, y + 16, x + EyeRx + 3, y + 2), 5, Palette.Plum);
         }
     });
 
