@@ -92,14 +92,13 @@ public sealed class TottiePetItemButtonTests
         Assert.Equal(locked && video, b.transform.GetChild(1).sceneObject.activeSelf);
 
         b.Press();
-        Assert.Equal(applied, Tottie_AppController.dress is not null);
+        Assert.True(applied == Tottie_AppController.dress is not null, name);
         Assert.Equal(applied, f.Target.enabled);
         Assert.Equal(shown == "dialog", f.Sale.CoinDialog.sceneObject.activeSelf);
         Assert.Equal(shown == "poor", f.Sale.notEnoughCoin.activeSelf);
         Assert.Equal(shown != "none", f.Sale.commomBg.activeSelf);
         Assert.Equal(applied, f.HomeActive.activeSelf); // the dress-up check passed with the item
         Assert.Equal(balance, Prefs.GetInt(TottiePetProgress.TotalCoin));
-        Assert.True(name.Length > 0);
     }
 
     [Fact]

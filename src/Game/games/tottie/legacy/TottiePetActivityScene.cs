@@ -289,11 +289,23 @@ public static class TottiePetActivityScene
 
         for (int i = 0; i < items.Names.Length; i++)
         {
-            Place(plates, noneUseful ? i + 1 : i, out var pos);
+            var plate = Place(plates, noneUseful ? i + 1 : i, out var pos);
             var rt = Ui.Rect(list, items.Names[i], new Vector2(0f, 0.5f), pos, new Vector2(Cell, Cell));
             rt.sceneObject.SetActive(false);
             var img = Ui.Picture(rt, null, raycast: true);
             img.preserveAspect = true;
+            if (TottiePetItemArt.FocusOf(items) is var (fx, fy, side))
+            {
+                // the plate shows the item close up; the button's own picture stays clear
+                float zoom = Cell / side, full = TottiePetItemArt.Design * zoom;
+                plate.sceneObject.AddComponent<RectMask>();
+                var close = Ui.Rect(plate, "Icon", new Vector2(0.5f, 0.5f),
+                    new Vector2((TottiePetItemArt.Design / 2 - fx) * zoom, (fy - TottiePetItemArt.Design / 2) * zoom), new Vector2(full, full));
+                var mirror = close.sceneObject.AddComponent<TottieIconMirror>();
+                mirror.source = img;
+                mirror.target = Ui.Picture(close, null);
+                img.color = Tint.Alpha(Color.white, 0);
+            }
             var button = rt.sceneObject.AddComponent<Button>();
             button.transition = SelectableTransition.Scale;
             rt.sceneObject.AddComponent<AudioSource>().clip = SoundSynth.Pop();
@@ -409,10 +421,12 @@ public static class TottiePetActivityScene
     }
 
     /// <summary>Lays a plate for the button at <paramref name="index"/> and gives its position.</summary>
-    private static void Place(RectTransform plates, int index, out Vector2 position)
+    private static RectTransform Place(RectTransform plates, int index, out Vector2 position)
     {
         position = new Vector2(130 + index * Gap, 0);
-        Ui.Picture(Ui.Rect(plates, "Plate" + index, new Vector2(0f, 0.5f), position, new Vector2(Cell - 6, Cell - 6)), TottiePetItemArt.Plate());
+        var plate = Ui.Rect(plates, "Plate" + index, new Vector2(0f, 0.5f), position, new Vector2(Cell - 6, Cell - 6));
+        Ui.Picture(plate, TottiePetItemArt.Plate());
+        return plate;
     }
 
     /// <summary>A press sparkle (hidden) over the pet.</summary>

@@ -87,6 +87,24 @@ public static class TottiePetItemArt
         Add("pet/ui/plate", Plate);
     }
 
+    /// <summary>
+    /// For a list of worn items drawn in the pet's box: the point the items lie round and the side
+    /// of the square that holds them (layer-box units), so a plate can show them close up; null for
+    /// lists whose pictures are centred already.
+    /// </summary>
+    public static (float X, float Y, float Side)? FocusOf(TottiePetItems.List list) => list.Stem switch
+    {
+        "dress" => (240, 304, 330),
+        "necklace" => (357, 282, 130),
+        "shoes" => (236, 436, 300),
+        "horn" => (376, 54, 124),
+        "wings" => (140, 190, 300),
+        "hair" => (336, 176, 290),
+        "tail" => (82, 340, 250),
+        "eye" => (362, 164, 150),
+        _ => null,
+    };
+
     // ------------------------------------------------------------------ worn items
 
     private static readonly string[] DressPatterns = ["dots", "stars", "hearts", "stripes", "flowers", "ruffles"];
@@ -342,6 +360,8 @@ public static class TottiePetItemArt
         {
             c.Fill(ClosedLid(x, y), Paint.Vertical(y - EyeRy, y + 14, Tint.Lighten(col, 0.2f), col));
             ArtStyle.Glint(c, x - 8, y - 14, 7, 4, 0.55f);
+            // the closed eye's line, so the shaded lid reads as a shut eye
+            c.Stroke(new VectorPath().MoveTo(x - EyeRx - 3, y + 2).QuadTo(x, y + 16, x + EyeRx + 3, y + 2), 5, Palette.Plum);
         }
     });
 

@@ -143,7 +143,15 @@ public sealed class Tottie_UiClicks : TottieItemButton
         MarkApplied();
         Tottie_AppController.soundCheck(sceneObject);
         // the doll keeps its eyes closed while a shade is chosen: its blinking stops until the list closes
-        if (Alive(bodyColor.Length > 0 ? bodyColor[0] : null) && bodyColor[0]!.GetComponentInParent<Animator>() is { } blink && Alive(blink)) blink.enabled = false;
+        if (bodyColor.Length > 0 && Alive(bodyColor[0]))
+        {
+            if (bodyColor[0]!.GetComponentInParent<Animator>() is { } blink && Alive(blink)) blink.enabled = false;
+            if (bodyColor[0]!.GetComponentInParent<Tottie_BodyPartSelected>() is { } doll && Alive(doll))
+            {
+                foreach (var slot in TottiePetDoll.OpenEyes) doll.Slot(slot)?.sceneObject.SetActive(false);
+                foreach (var slot in TottiePetDoll.ClosedEyes) doll.Slot(slot)?.sceneObject.SetActive(true);
+            }
+        }
         if (Tottie_ColorAppear.colorChange && Layer(4) is { } back) back.sprite = temp;
         ShowLayer(0, true);
         var closed = Load(closedFolder + sceneObject.name);
