@@ -62,10 +62,10 @@ public static class PeeletteBattleScene
         // ---- the dolls: three styles a side, each with her name label as her first child ----
         screens.dollLeft = Holder("DollLeft", -SideX);
         screens.dollRight = Holder("DollRight", SideX);
-        screens.dollPosition = Marker("DollPosition", Centre, StyleScale);
-        bm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
-        bm.character_After_MakeUpTr_Left = Marker("CharacterAfterMakeUpLeft", new Vector3(-SideX, SideY, 0), StyleScale);
-        bm.character_After_MakeUpTr_Right = Marker("CharacterAfterMakeUpRight", new Vector3(SideX, SideY, 0), StyleScale);
+        screens.dollPosition = PeeletteGameplayScene.Marker("DollPosition", Centre, StyleScale);
+        bm.characterForMakeUpTr = PeeletteGameplayScene.Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
+        bm.character_After_MakeUpTr_Left = PeeletteGameplayScene.Marker("CharacterAfterMakeUpLeft", new Vector3(-SideX, SideY, 0), StyleScale);
+        bm.character_After_MakeUpTr_Right = PeeletteGameplayScene.Marker("CharacterAfterMakeUpRight", new Vector3(SideX, SideY, 0), StyleScale);
 
         // ---- the screens over the dolls ----
         var canvas = Ui.Canvas("Canvas", 10);
@@ -98,14 +98,14 @@ public static class PeeletteBattleScene
         battle.sceneObject.SetActive(false);
 
         // the dress-up and make-up steps
-        bm.dressUpUi = TaskBar(root, "DressUpUi", "Dress her up!", "Any sticker will do", Palette.PinkDeep);
-        bm.makeUpUi = TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
+        bm.dressUpUi = PeeletteGameplayScene.TaskBar(root, "DressUpUi", "Dress her up!", "Any sticker will do", Palette.PinkDeep);
+        bm.makeUpUi = PeeletteGameplayScene.TaskBar(root, "MakeUpUi", "Make-up time!", "Try 3 different looks", Palette.LilacDeep);
         var dressUpUi = bm.dressUpUi;
         var makeUpUi = bm.makeUpUi;
         bm.dressUpBtn = Tick(root, "DressUpTick", bm.ClickDressUpNextBtn, bm.DressUpTickButton, () => !dressUpUi.activeSelf);
         bm.makeUpBtn = Tick(root, "MakeUpTick", bm.ClickMakeUpNextBtn, bm.MakeUpTickButton, () => !makeUpUi.activeSelf);
-        bm.SwipeToTurnPageTutorial = Hint(root, "SwipeToTurnPageTutorial", "Swipe to turn the page", 760);
-        bm.dragTutorialText = Hint(root, "DragTutorialText", "Drag a sticker onto your doll", 760);
+        bm.SwipeToTurnPageTutorial = PeeletteGameplayScene.Hint(root, "SwipeToTurnPageTutorial", "Swipe to turn the page", 760);
+        bm.dragTutorialText = PeeletteGameplayScene.Hint(root, "DragTutorialText", "Drag a sticker onto your doll", 760);
         bm.TopUi = CoinBar(root);
 
         // the result: the score numbers of both sides over the dolls
@@ -142,9 +142,9 @@ public static class PeeletteBattleScene
         bm.dressesSOsList = [.. Enumerable.Range(0, 9).Select(PeeletteBattleArt.DressSet)];
         bm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
         bm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
-        bm.emojiParitcles = [Emoji("EmojiHearts", StickerKind.Heart), Emoji("EmojiStars", StickerKind.Star), Emoji("EmojiFlowers", StickerKind.Flower)];
-        bm.rewardIconItems_HUD_Prefab = new Prefab("RewardIcon", RewardBadge);
-        bm.coinIconItems_HUD_Prefab = new Prefab("CoinIcon", CoinBadge);
+        bm.emojiParitcles = [PeeletteGameplayScene.Emoji("EmojiHearts", StickerKind.Heart), PeeletteGameplayScene.Emoji("EmojiStars", StickerKind.Star), PeeletteGameplayScene.Emoji("EmojiFlowers", StickerKind.Flower)];
+        bm.rewardIconItems_HUD_Prefab = new Prefab("RewardIcon", PeeletteGameplayScene.RewardBadge);
+        bm.coinIconItems_HUD_Prefab = new Prefab("CoinIcon", PeeletteGameplayScene.CoinBadge);
         bm.particleTrailPrefab = new Prefab("ScoreTrail", ScoreTrail);
         bm.tissueCleanerTr = PeeletteMakeUpTools.Tissue(new Vector3(-3.9f, -1.4f, 0));
         bm.levelNames = PeeletteBattleArt.ColourNames;
@@ -198,14 +198,6 @@ public static class PeeletteBattleScene
         var animator = owner.AddComponent<Animator>();
         animator.controller = ctl;
         return animator;
-    }
-
-    private static Transform Marker(string name, Vector3 at, float scale)
-    {
-        var o = new SceneObject(name);
-        o.transform.position = at;
-        o.transform.localScale = new Vector3(scale, scale, 1f);
-        return o.transform;
     }
 
     /// <summary>A side's three doll styles (hidden until the sides are shown), each with her name label as her first child.</summary>
@@ -303,16 +295,6 @@ public static class PeeletteBattleScene
         return rt;
     }
 
-    private static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
-    {
-        var bar = Ui.Rect(root, name, new Vector2(0f, 0f), new Vector2(185, 900), new Vector2(330, 150));
-        Ui.Picture(bar, UiArt.Button(color, 330, 150));
-        Ui.Label(Ui.Rect(bar, "Title", new Vector2(0.5f, 1f), new Vector2(0, -48), new Vector2(300, 60)), title, 40, Color.white, bold: true);
-        Ui.Label(Ui.Rect(bar, "Task", new Vector2(0.5f, 0f), new Vector2(0, 42), new Vector2(300, 50)), task, 26, Palette.Cream, bold: true);
-        bar.sceneObject.SetActive(false);
-        return bar.sceneObject;
-    }
-
     /// <summary>A tick button under a pulsing parent whose second child is its "tap me" hint; hidden until its step is done.</summary>
     private static Button Tick(RectTransform root, string name, Action click, Action tick, Func<bool> stepDone)
     {
@@ -338,15 +320,6 @@ public static class PeeletteBattleScene
         animator.controller = ctl;
         animator.enabled = false;
         return button;
-    }
-
-    private static Transform Hint(RectTransform root, string name, string text, float y)
-    {
-        var rt = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(720, 110));
-        Ui.Picture(rt, UiArt.Button(Palette.White, 720, 110));
-        Ui.Label(Ui.Stretch(rt, "Text"), text, 44, Palette.Plum, bold: true);
-        rt.sceneObject.SetActive(false);
-        return rt;
     }
 
     /// <summary>The battle's coin counter (it shows what the battle pays), hidden until the dressing starts.</summary>
@@ -423,45 +396,11 @@ public static class PeeletteBattleScene
         return rt.sceneObject;
     }
 
-    private static ParticleSystem Emoji(string name, StickerKind kind)
-    {
-        var ps = PeeletteDollArt.Sparkles(null, name, Palette.White, Vector3.zero, 10);
-        ps.texture = StickerArt.Sticker(kind, null, 96);
-        ps.startSize = new FloatRange(0.5f, 0.9f);
-        return ps;
-    }
-
     /// <summary>The score trail: a golden spray that flies from a scored piece to its side's number.</summary>
     private static SceneObject ScoreTrail()
     {
         var ps = PeeletteDollArt.Sparkles(null, "ScoreTrail", Palette.Gold, Vector3.zero, 30);
         ps.startSize = new FloatRange(0.4f, 0.9f);
         return ps.sceneObject;
-    }
-
-    private static RectTransform UiRoot(string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rt = (RectTransform)new SceneObject(name, ui: true) { layer = 5 }.transform;
-        rt.anchorMin = rt.anchorMax = anchor;
-        rt.pivot = new Vector2(0.5f, 0.5f);
-        rt.sizeDelta = size;
-        rt.anchoredPosition = position;
-        return rt;
-    }
-
-    private static SceneObject RewardBadge()
-    {
-        var rt = UiRoot("RewardIcon", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(80, 80));
-        Ui.Picture(rt, UiArt.RoundButton(Palette.PeachDeep, 80, IconKind.Play));
-        return rt.sceneObject;
-    }
-
-    private static SceneObject CoinBadge()
-    {
-        var rt = UiRoot("CoinIcon", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(150, 60));
-        var pill = Ui.Rect(rt, "Pill", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 60));
-        Ui.Picture(pill, UiArt.Button(Palette.Gold, 150, 60));
-        Ui.Label(Ui.Stretch(pill, "Price"), "0", 34, Palette.Plum, bold: true);
-        return rt.sceneObject;
     }
 }

@@ -194,7 +194,7 @@ public static class PeeletteGameplayScene
     }
 
     /// <summary>The root of a UI template, placed by its anchor once it is put under a parent.</summary>
-    private static RectTransform UiRoot(string name, Vector2 anchor, Vector2 position, Vector2 size)
+    internal static RectTransform UiRoot(string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
         var rt = (RectTransform)new SceneObject(name, ui: true) { layer = 5 }.transform;
         rt.anchorMin = rt.anchorMax = anchor;
@@ -204,7 +204,7 @@ public static class PeeletteGameplayScene
         return rt;
     }
 
-    private static Transform Marker(string name, Vector3 at, float scale)
+    internal static Transform Marker(string name, Vector3 at, float scale)
     {
         var o = new SceneObject(name);
         o.transform.position = at;
@@ -332,7 +332,7 @@ public static class PeeletteGameplayScene
     }
 
     /// <summary>The step's label on the left over the book (its tick sits on the right).</summary>
-    private static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
+    internal static SceneObject TaskBar(RectTransform root, string name, string title, string task, Color color)
     {
         var bar = Ui.Rect(root, name, new Vector2(0f, 0f), new Vector2(185, 900), new Vector2(330, 150));
         Ui.Picture(bar, UiArt.Button(color, 330, 150));
@@ -376,7 +376,7 @@ public static class PeeletteGameplayScene
         return button;
     }
 
-    private static Transform Hint(RectTransform root, string name, string text, float y)
+    internal static Transform Hint(RectTransform root, string name, string text, float y)
     {
         var rt = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, y), new Vector2(720, 110));
         Ui.Picture(rt, UiArt.Button(Palette.White, 720, 110));
@@ -396,7 +396,7 @@ public static class PeeletteGameplayScene
         return o.transform;
     }
 
-    private static ParticleSystem Emoji(string name, StickerKind kind)
+    internal static ParticleSystem Emoji(string name, StickerKind kind)
     {
         var ps = PeeletteDollArt.Sparkles(null, name, Palette.White, Vector3.zero, 10);
         ps.texture = StickerArt.Sticker(kind, null, 96);
@@ -404,14 +404,14 @@ public static class PeeletteGameplayScene
         return ps;
     }
 
-    private static SceneObject RewardBadge()
+    internal static SceneObject RewardBadge()
     {
         var rt = UiRoot("RewardIcon", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(80, 80));
         Ui.Picture(rt, UiArt.RoundButton(Palette.PeachDeep, 80, IconKind.Play));
         return rt.sceneObject;
     }
 
-    private static SceneObject CoinBadge()
+    internal static SceneObject CoinBadge()
     {
         var rt = UiRoot("CoinIcon", new Vector2(0.5f, 0f), new Vector2(0, 30), new Vector2(150, 60));
         var pill = Ui.Rect(rt, "Pill", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 60));

@@ -7,21 +7,7 @@ public sealed class PeeletteBrushTests
 {
     private static Vector3 Screen(Transform t) => Camera.main!.WorldToScreenPoint(t.position);
 
-    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10)
-    {
-        run.Host.Input = run.Host.Input with { Pointer = new Vector2(from.x, from.y), Left = true };
-        run.Host.Step();
-        run.Host.Advance(0.3);
-        for (int i = 1; i <= steps; i++)
-        {
-            var p = Vector3.Lerp(from, to, i / (float)steps);
-            run.Host.Input = run.Host.Input with { Pointer = new Vector2(p.x, p.y) };
-            run.Host.Step();
-        }
-        run.Host.Advance(0.2);
-        run.Host.Input = run.Host.Input with { Left = false };
-        run.Host.Step();
-    }
+    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10) => run.Drag(from, to, 0.3, steps);
 
     /// <summary>Day 4 washed, its book turned to the eye-shadow and blush spread.</summary>
     private static PeeletteRun BrushSpread()

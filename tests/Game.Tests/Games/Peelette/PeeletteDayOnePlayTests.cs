@@ -5,21 +5,7 @@ namespace Glamourette.Game.Tests.Games.Peelette;
 
 public sealed class PeeletteDayOnePlayTests
 {
-    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10)
-    {
-        run.Host.Input = run.Host.Input with { Pointer = new Vector2(from.x, from.y), Left = true };
-        run.Host.Step();
-        run.Host.Advance(0.15);
-        for (int i = 1; i <= steps; i++)
-        {
-            var p = Vector3.Lerp(from, to, i / (float)steps);
-            run.Host.Input = run.Host.Input with { Pointer = new Vector2(p.x, p.y) };
-            run.Host.Step();
-        }
-        run.Host.Advance(0.2);
-        run.Host.Input = run.Host.Input with { Left = false };
-        run.Host.Step();
-    }
+    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10) => run.Drag(from, to, 0.15, steps);
 
     [Fact]
     public void DayOneFromTheHubThroughTheBeachTheLevelCompleteScreenAndTheDiaryToDayTwoAndBackToTheMenu()

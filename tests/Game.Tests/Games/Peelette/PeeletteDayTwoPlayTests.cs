@@ -7,21 +7,7 @@ public sealed class PeeletteDayTwoPlayTests
 {
     private static Vector3 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
-    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10)
-    {
-        run.Host.Input = run.Host.Input with { Pointer = new Vector2(from.x, from.y), Left = true };
-        run.Host.Step();
-        run.Host.Advance(0.3);
-        for (int i = 1; i <= steps; i++)
-        {
-            var p = Vector3.Lerp(from, to, i / (float)steps);
-            run.Host.Input = run.Host.Input with { Pointer = new Vector2(p.x, p.y) };
-            run.Host.Step();
-        }
-        run.Host.Advance(0.2);
-        run.Host.Input = run.Host.Input with { Left = false };
-        run.Host.Step();
-    }
+    private static void Move(PeeletteRun run, Vector3 from, Vector3 to, int steps = 10) => run.Drag(from, to, 0.3, steps);
 
     private static void Drag(PeeletteRun run, Component tool, Transform onto) => Move(run, Screen(tool.transform.position), Screen(onto.position));
 

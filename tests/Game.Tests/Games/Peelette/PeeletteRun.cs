@@ -46,6 +46,23 @@ internal sealed class PeeletteRun : IDisposable
     public T Find<T>(string name) where T : Component =>
         SceneObject.Find(name)?.GetComponent<T>() ?? throw new InvalidOperationException($"no {typeof(T).Name} on {name}");
 
+    /// <summary>A finger pressed at <paramref name="from"/>, held <paramref name="hold"/> s, moved in <paramref name="steps"/> frames to <paramref name="to"/>, held 0.2 s and lifted (screen points).</summary>
+    public void Drag(Vector3 from, Vector3 to, double hold, int steps = 10)
+    {
+        Host.Input = Host.Input with { Pointer = new Vector2(from.x, from.y), Left = true };
+        Host.Step();
+        Host.Advance(hold);
+        for (int i = 1; i <= steps; i++)
+        {
+            var p = Vector3.Lerp(from, to, i / (float)steps);
+            Host.Input = Host.Input with { Pointer = new Vector2(p.x, p.y) };
+            Host.Step();
+        }
+        Host.Advance(0.2);
+        Host.Input = Host.Input with { Left = false };
+        Host.Step();
+    }
+
     public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
 
     public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
