@@ -48,19 +48,10 @@ public static class GlamfixBlackGirlScene
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a sparkly tiara!");
         GlamfixLevelEndUi.Complete(scene, ctl, Before);
         ctl.gameplayObject = girl.sceneObject;
-        foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
-        {
-            var o = scene.LevelUi.Find(name);
-            if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
-        }
-        (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
-        TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
+        GlamfixGirlScene.FinishLevel(scene, ctl);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, null, false, s.data.Count)));
         faults.AddRange(TreatmentNameContract.CheckLevel(SceneName, seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
-        faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
-            (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
-        foreach (var lockObj in scene.Root.GetComponentsInChildren<watchVideoScript>(true))
-            TreatmentNameContract.CheckStoredName(lockObj.name, watchVideoScript.Key(lockObj.name), faults);
+        GlamfixGirlScene.CheckDispatchAndKeys(DispatchPairs, scene.Root, faults);
         foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 

@@ -56,13 +56,7 @@ public static class GlamfixBoyScene
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a hero star badge!", "A surprise for him!");
         GlamfixLevelEndUi.Complete(scene, ctl, Before);
         ctl.gameplayObject = boy.sceneObject;
-        foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
-        {
-            var o = scene.LevelUi.Find(name);
-            if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
-        }
-        (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
-        TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
+        GlamfixGirlScene.FinishLevel(scene, ctl);
         foreach (var f in Check(seq, ctl, scene.Root)) Log.Error("Level scene: " + f);
     }
 
@@ -72,10 +66,7 @@ public static class GlamfixBoyScene
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, GlamfixGirlScene.DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null, Divisor(seq, s))));
         faults.AddRange(TreatmentNameContract.CheckInheritedIncrements(seq.GameTools.Select(s => (s.tool!.name, s.data.Count)).ToList(), ToolSequencer.HasFaceIncrement));
         faults.AddRange(TreatmentNameContract.CheckLevel(SceneName, seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ!.progressionList.Length, ctl.gridItemsList.Count, ctl.zoomPositions.Count));
-        faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
-            (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
-        foreach (var lockObj in root.GetComponentsInChildren<watchVideoScript>(true))
-            TreatmentNameContract.CheckStoredName(lockObj.name, watchVideoScript.Key(lockObj.name), faults);
+        GlamfixGirlScene.CheckDispatchAndKeys(DispatchPairs, root, faults);
         return faults;
     }
 

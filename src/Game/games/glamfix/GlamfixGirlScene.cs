@@ -44,6 +44,16 @@ public static class GlamfixGirlScene
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a sparkly crown!");
         GlamfixLevelEndUi.Complete(scene, ctl, Before);
         ctl.gameplayObject = girl.sceneObject;
+        GlamfixGirlScene.FinishLevel(scene, ctl);
+        var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
+        faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
+        GlamfixGirlScene.CheckDispatchAndKeys(DispatchPairs, scene.Root, faults);
+        foreach (var f in faults) Log.Error("Level scene: " + f);
+    }
+
+    /// <summary>The level's end wiring: the UI the level end hides, the transition covers, the finished scene.</summary>
+    internal static void FinishLevel(TreatmentScene scene, GameplayScript ctl)
+    {
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
         {
             var o = scene.LevelUi.Find(name);
@@ -51,14 +61,18 @@ public static class GlamfixGirlScene
         }
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
-        var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, DraggedName(s), s.tool.GetComponent<InjectionToolData>() is not null)));
-        faults.AddRange(TreatmentNameContract.CheckLevel("GameplayScene (Girl)", seq.isGirlFaceLevel, seq.isGirlHandLevel, seq.GameTools.Count, seq.progressionBarsScriptOBJ.progressionList.Length, 0, 0));
-        faults.AddRange(TreatmentNameContract.CheckDispatch(DispatchPairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
+    }
+
+    /// <summary>
+    /// The contact rows each tool and target pair must run, and the grid locks' stored keys: a lock
+    /// stores its object name as a key, so no lock may take a key another part uses.
+    /// </summary>
+    internal static void CheckDispatchAndKeys((string Tool, string Target, int[] Rows)[] pairs, RectTransform root, List<string> faults)
+    {
+        faults.AddRange(TreatmentNameContract.CheckDispatch(pairs.Select(p => (p.Tool, p.Target, p.Rows.Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray())),
             (tool, target) => ContactEffects.Rows(tool, target).Select(r => r.ToString(System.Globalization.CultureInfo.InvariantCulture)).ToArray()));
-        // a grid item's lock stores its object name as a key: no lock may take a key another part uses
-        foreach (var lockObj in scene.Root.GetComponentsInChildren<watchVideoScript>(true))
+        foreach (var lockObj in root.GetComponentsInChildren<watchVideoScript>(true))
             TreatmentNameContract.CheckStoredName(lockObj.name, watchVideoScript.Key(lockObj.name), faults);
-        foreach (var f in faults) Log.Error("Level scene: " + f);
     }
 
     internal static string? DraggedName(ToolStep s)
