@@ -421,7 +421,7 @@ public static class PeeletteGameplayScene
     }
 
     /// <summary>A day's cut-scene card: the day's name and a tap to finish it.</summary>
-    private static SceneObject CardEnvironment(string dayName)
+    internal static SceneObject CardEnvironment(string dayName)
     {
         var canvas = Ui.Canvas("Environment", 60);
         var rt = Ui.Stretch(canvas.transform, "Dim");

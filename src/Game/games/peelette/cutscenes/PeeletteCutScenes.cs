@@ -24,7 +24,9 @@ public static class PeeletteCutScenes
         (1, _) => Cafeteria,
         (4, false) => College,
         (4, true) => PajamaParty,
+        (5, _) => PeeletteGamerRoomScene.Build,
         (7, _) => Halloween,
+        (15, false) => PeeletteSalonScene.Build,
         _ => null,
     };
 
