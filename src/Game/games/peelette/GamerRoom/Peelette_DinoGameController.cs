@@ -35,6 +35,9 @@ public sealed class Peelette_DinoGameController : Behaviour
     public AudioSource? dinoGameAudioSource;
     public Peelette_Environment_GamerRoom? environment_GamerRoom;
 
+    /// <summary>The frame a replay button reset the field: its own press is not a jump.</summary>
+    private long resetFrame = -1;
+
     private Animator? DinoAnimator => dinoTransform is { } d && Alive(d.sceneObject) ? d.sceneObject.GetComponent<Animator>() : null;
 
     /// <summary>Eight digits with leading zeros, as the score panel shows them.</summary>
@@ -67,7 +70,7 @@ public sealed class Peelette_DinoGameController : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!isGameActive || !Input.GetMouseButtonDown(0)) return;
+        if (!isGameActive || !Input.GetMouseButtonDown(0) || Time.frameCount == resetFrame) return;
         if (gameStarted)
         {
             Show(handPointer, false);
@@ -207,6 +210,7 @@ public sealed class Peelette_DinoGameController : Behaviour
 
     private void ResetField(bool zeroScore)
     {
+        resetFrame = Time.frameCount;
         isGameover = false;
         isGameActive = true;
         Show(gameoverScreen, false);
