@@ -224,11 +224,9 @@ public sealed class PeeletteRunnerTests
         var game = RunnerDrive.WaitForRunner(run);
         Assert.Equal("HI 00000000", game.highScoreText!.text);
         Assert.Same(room.characterTr, gm.modelScript!.transform.parent);
-        RunnerDrive.PlayRun(run, game, 2);
+        RunnerDrive.Finish(run, clear: 2);
+        Assert.True(PeeletteDay.Active(SceneObject.Find("GameoverUi")));
         Assert.Equal(2, Prefs.GetInt(Peelette_DinoGameController.HighScoreKey));
-        run.Host.Advance(0.3);
-        run.Host.Tap("ExitButton");
-        run.Host.RunUntil(() => PeeletteDay.Active(SceneObject.Find("GameoverUi")), 6);
         Assert.True(run.Logged(Peelette_EnvironmentBaseClass.EndedLog));
         Assert.Equal(6, Prefs.GetInt(Peelette_GameManager.StateKey));
         Assert.Contains("Lv5:CutScene_Complete", PeeletteDay.Design());

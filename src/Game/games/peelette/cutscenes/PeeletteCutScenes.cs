@@ -75,7 +75,7 @@ public static class PeeletteCutScenes
     };
 
     /// <summary>A pulsing pointing hand over what to tap.</summary>
-    internal static SceneObject TapHint(Transform parent, Vector3 at)
+    private static SceneObject TapHint(Transform parent, Vector3 at)
     {
         var r = Picture(parent, "HandIndicator", PeeletteArt.PointingHand(), at, 95);
         var pulse = new AnimationClip("TapPulse", 0.8f, loop: true)
