@@ -79,11 +79,14 @@ public sealed class PeeletteRunnerTests
         RunnerDrive.PlayRun(run, game, 1);
         var frozen = game.obstaclePool.Where(o => o.activeSelf).Select(o => o.transform.position.x).ToList();
         Assert.NotEmpty(frozen);
+        var track = SceneObject.Find("Track")!.transform;
+        float trackAt = track.localPosition.x;
         run.Host.Advance(0.9);
         RunnerDrive.Tap(run);
         run.Host.Advance(3);
         Assert.False(game.isJumping);
         Assert.Equal(frozen, game.obstaclePool.Where(o => o.activeSelf).Select(o => o.transform.position.x).ToList());
+        Assert.Equal(trackAt, track.localPosition.x);
 
         run.Host.Tap("ReplayButton");
         Assert.False(game.gameoverScreen!.sceneObject.activeSelf);
@@ -92,6 +95,7 @@ public sealed class PeeletteRunnerTests
         Assert.Single(game.obstaclePool, o => o.activeSelf);
         run.Host.Advance(0.5);
         Assert.True(RunnerDrive.NextCactus(game)!.position.x < PeeletteGamerRoomScene.SpawnAt.x - 2f);
+        Assert.NotEqual(trackAt, track.localPosition.x);
         Assert.Equal("00000000", game.scoreText!.text);
         Assert.True(game.scoreText.sceneObject.activeSelf);
     }

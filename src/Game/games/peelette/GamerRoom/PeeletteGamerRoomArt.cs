@@ -221,13 +221,27 @@ public static class PeeletteGamerRoomArt
         c.Fill(VectorPath.Smooth(true, 0, ground, 0, ground - 50, 260, ground - 90, 520, ground - 40, 760, ground - 100, w, ground - 60, w, ground), Tint.Alpha(Palette.MintDeep, 0.7f));
         c.FillRect(0, ground, w, h - ground, Paint.Vertical(ground, h, Palette.GoldLight, Palette.Peach));
         c.FillRect(0, ground - 3, w, 6, Tint.Alpha(Palette.Plum, 0.6f));
-        var rng = new Random(77);
-        for (int i = 0; i < 36; i++)
-        {
-            float x = (float)rng.NextDouble() * w, y = ground + 16 + (float)rng.NextDouble() * (h - ground - 30);
-            c.FillRoundRect(x, y, 10 + (float)rng.NextDouble() * 24, 5, 2.5f, Tint.Alpha(Palette.PeachDeep, 0.6f));
-        }
         return c.ToTexture("Peelette/GamerRoom/Field");
+    });
+
+    /// <summary>The pebbles and dashes on the track, as wide as the screen and seamless end to end, so two of them can scroll.</summary>
+    public static Texture2D Track() => ArtCache.Get("PeeletteGamerRoomTrack", () =>
+    {
+        int w = (int)(ScreenSize.x * 100), h = (int)((GroundY - (ScreenCentre.y - ScreenSize.y / 2f)) * 100);
+        var c = new VectorCanvas(w, h);
+        var rng = new Random(77);
+        for (int i = 0; i < 40; i++)
+        {
+            float len = 10 + (float)rng.NextDouble() * 24;
+            float x = (float)rng.NextDouble() * (w - len - 4), y = 14 + (float)rng.NextDouble() * (h - 28);
+            c.FillRoundRect(x, y, len, 5, 2.5f, Tint.Alpha(Palette.PeachDeep, 0.65f));
+        }
+        for (int i = 0; i < 9; i++)
+        {
+            float x = 40 + i * 106 + (float)rng.NextDouble() * 30;
+            c.FillCircle(x, 30 + (float)rng.NextDouble() * (h - 50), 4 + (float)rng.NextDouble() * 3, Tint.Alpha(Palette.WoodDeep, 0.5f));
+        }
+        return c.ToTexture("Peelette/GamerRoom/Track");
     });
 
     // ---- the dinosaur and the cacti ---------------------------------------------------------------

@@ -89,6 +89,14 @@ public static class PeeletteGamerRoomScene
 
         Picture(Node(field.transform, "Sky", new Vector3(ScreenCentre.x, ScreenCentre.y, 0)), Field(), FieldOrder);
         Picture(Node(field.transform, "ComputerCloseUp", Vector3.zero), CloseUp(), FrameOrder);
+        // the track's pebbles, two strips end to end under the close-up's frame
+        float trackY = (GroundY + ScreenCentre.y - ScreenSize.y / 2f) / 2f;
+        var track = Node(field.transform, "Track", new Vector3(ScreenCentre.x, trackY, 0));
+        Picture(Node(track, "Strip1", Vector3.zero), Track(), FieldOrder + 1);
+        Picture(Node(track, "Strip2", new Vector3(ScreenSize.x, 0, 0)), Track(), FieldOrder + 1);
+        var scroll = track.sceneObject.AddComponent<Peelette_DinoTrackScroll>();
+        scroll.gameController = game;
+        scroll.width = ScreenSize.x;
 
         // the dinosaur: two running steps, a trigger box around its body on a kinematic body
         var dino = Node(field.transform, "Dino", DinoAt);
