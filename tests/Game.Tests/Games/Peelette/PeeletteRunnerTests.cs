@@ -220,10 +220,8 @@ public sealed class PeeletteRunnerTests
         gm.DressUpTickButton();
         run.Host.Advance(1.2);
         gm.MakeUpTickButton();
-        // day 5's dress-up opened a new make-up item: its chest screen is tapped away once open
-        var chest = SceneObject.Find("UnlockItemScreen")!.GetComponent<UnlockItemScript>()!;
-        run.Host.RunUntil(() => chest.IsOpenedChest, 10);
-        run.Host.Tap("ChestScreen");
+        // day 5's dress-up opened a new make-up item: its chest screen is still up; the drive taps it away
+        Assert.True(PeeletteDay.Active(SceneObject.Find("ChestScreen")));
         var room = Assert.IsType<Peelette_Environment_GamerRoom>(Peelette_EnvironmentBaseClass.Instance);
         var game = RunnerDrive.WaitForRunner(run);
         Assert.Equal("HI 00000000", game.highScoreText!.text);

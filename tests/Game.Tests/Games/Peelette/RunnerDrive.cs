@@ -62,6 +62,13 @@ internal static class RunnerDrive
         var game = WaitForRunner(run);
         PlayRun(run, game, clear);
         run.Host.Advance(0.3);
+        // a new make-up item's chest screen still up over the day is tapped away first
+        if (SceneObject.Find("UnlockItemScreen")?.GetComponent<UnlockItemScript>() is { } chest && PeeletteDay.Active(SceneObject.Find("ChestScreen")))
+        {
+            run.Host.RunUntil(() => chest.IsOpenedChest, 10);
+            run.Host.Tap("ChestScreen");
+            run.Host.Advance(1.2);
+        }
         run.Host.Tap("ExitButton");
         run.Host.RunUntil(() => PeeletteDay.Active(SceneObject.Find("GameoverUi")), 6);
     }
