@@ -49,6 +49,7 @@ public sealed class PeeletteModule : IGameModule
         Peelette_FaceBlushDragController.ResetStatics();
         Book.Peelette_MakeUpBookPageLockScript.ResetStatics();
         Peelette_EnvironmentBaseClass.ResetStatics();
+        Peelette_Environment_GamerRoom.ResetRoomStatics();
         Foldella.CoinsManager.ResetStatics();
         Peelette_PersistableData.ResetStatics();
         PeeletteBooks.ResetStatics();

@@ -7,10 +7,9 @@ public sealed class Peelette_ColliderClickScript : Behaviour, IColliderPointerHa
 {
     public UIEvent onButtonClick = new();
     public SpriteRenderer? spriteRenderer;
+    /// <summary>The gamer room computer's game-over picture: it lets her back into the runner until the reward is declined.</summary>
     public bool isGameoverPcScreen;
     public bool isClicked;
-    /// <summary>Clears the runner room's zoom flag on its game-over screen (the runner sets it).</summary>
-    public static Action? ClearRunnerZoom;
 
     protected override void OnWake() => spriteRenderer = sceneObject.GetComponent<SpriteRenderer>();
 
@@ -22,7 +21,8 @@ public sealed class Peelette_ColliderClickScript : Behaviour, IColliderPointerHa
         if (isGameoverPcScreen)
         {
             if (Peelette_AppConstants.noThanksBtnClicked) return;
-            ClearRunnerZoom?.Invoke();
+            // the zoom-out left the room's zoom flag up: this tap is what lets the computer zoom in again
+            Peelette_Environment_GamerRoom.isZoomingInProcess = false;
         }
         if (Alive(spriteRenderer))
         {
@@ -36,5 +36,6 @@ public sealed class Peelette_ColliderClickScript : Behaviour, IColliderPointerHa
         onButtonClick.Invoke();
     }
 
-    internal static void ResetStatics() => ClearRunnerZoom = null;
+    /// <summary>Nothing class-wide of its own: the room's zoom flag is reset with the room.</summary>
+    internal static void ResetStatics() { }
 }

@@ -90,7 +90,7 @@ public static class PeeletteCutScenes
     private static int voiceSeed = 20;
 
     /// <summary>A speech pop-up under the card: it pops in, says its line with a babbling voice, and its end runs <paramref name="next"/>.</summary>
-    private static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
+    internal static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
     {
         var rt = Ui.Rect(group, name, new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(940, 250));
         Ui.Picture(rt, UiArt.Button(Palette.White, 940, 250));
@@ -112,7 +112,7 @@ public static class PeeletteCutScenes
     }
 
     /// <summary>The screen-space group the pop-ups of one step live in (hidden until its step).</summary>
-    private static Transform PopUpGroup(Transform root, string name)
+    internal static Transform PopUpGroup(Transform root, string name)
     {
         var canvas = Ui.Canvas(name, 60);
         canvas.transform.SetParent(root, false);
