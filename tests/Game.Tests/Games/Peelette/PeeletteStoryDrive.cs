@@ -11,7 +11,10 @@ namespace Glamourette.Game.Tests.Games.Peelette;
 internal static class PeeletteStoryDrive
 {
     /// <summary>Cut-scene drivers by story state (default story); each finishes its scene up to the level-complete screen.</summary>
-    public static readonly Dictionary<int, Action<PeeletteRun>> CutScenes = new();
+    public static readonly Dictionary<int, Action<PeeletteRun>> CutScenes = new()
+    {
+        [5] = run => RunnerDrive.Finish(run),
+    };
 
     private static Vector3 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
