@@ -32,7 +32,7 @@ public static class PeeletteCutScenes
 
     // ---- shared pieces -----------------------------------------------------------------------
 
-    private static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
+    internal static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
     {
         var o = new SceneObject(name);
         if (parent is not null) o.transform.SetParent(parent, false);
@@ -41,7 +41,7 @@ public static class PeeletteCutScenes
         return o.transform;
     }
 
-    private static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
+    internal static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
     {
         var r = Node(parent, name, at).sceneObject.AddComponent<SpriteRenderer>();
         r.sprite = Sprite(t, ppu);
@@ -58,7 +58,7 @@ public static class PeeletteCutScenes
         return card;
     }
 
-    private static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
+    internal static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
     {
         var holder = Node(parent, name, at, DollOnCard);
         var r = holder.sceneObject.AddComponent<SpriteRenderer>();
@@ -75,7 +75,7 @@ public static class PeeletteCutScenes
     };
 
     /// <summary>A pulsing pointing hand over what to tap.</summary>
-    private static SceneObject TapHint(Transform parent, Vector3 at)
+    internal static SceneObject TapHint(Transform parent, Vector3 at)
     {
         var r = Picture(parent, "HandIndicator", PeeletteArt.PointingHand(), at, 95);
         var pulse = new AnimationClip("TapPulse", 0.8f, loop: true)
@@ -90,7 +90,7 @@ public static class PeeletteCutScenes
     private static int voiceSeed = 20;
 
     /// <summary>A speech pop-up under the card: it pops in, says its line with a babbling voice, and its end runs <paramref name="next"/>.</summary>
-    private static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
+    internal static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
     {
         var rt = Ui.Rect(group, name, new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(940, 250));
         Ui.Picture(rt, UiArt.Button(Palette.White, 940, 250));
@@ -112,7 +112,7 @@ public static class PeeletteCutScenes
     }
 
     /// <summary>The screen-space group the pop-ups of one step live in (hidden until its step).</summary>
-    private static Transform PopUpGroup(Transform root, string name)
+    internal static Transform PopUpGroup(Transform root, string name)
     {
         var canvas = Ui.Canvas(name, 60);
         canvas.transform.SetParent(root, false);
