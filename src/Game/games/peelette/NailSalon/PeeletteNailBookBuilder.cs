@@ -69,7 +69,7 @@ public static class PeeletteNailBookBuilder
     }
 
     /// <summary>A leaf pivoted on the spine with its right-hand face (FaceLast) and its left-hand face (FaceFirst).</summary>
-    private static SceneObject Leaf(int n)
+    internal static SceneObject Leaf(int n)
     {
         var rt = (RectTransform)new SceneObject("NailLeaf_" + n, ui: true) { layer = 5 }.transform;
         rt.anchorMin = rt.anchorMax = new Vector2(0.5f, 0.5f);
