@@ -93,6 +93,21 @@ public sealed class PeeletteSalonSceneTests
     }
 
     [Theory]
+    [InlineData(1, 1, false)]
+    [InlineData(3, 3, false)]
+    [InlineData(9, 0, true)]
+    [InlineData(-1, 0, true)]
+    public void TheCardShowsTheChosenGirlAndTheFirstForAStoredValueThatNamesNone(int stored, int shown, bool warned)
+    {
+        using var run = PeeletteDay.Open(14);
+        Prefs.SetInt("GirlID", stored);
+        var salon = PeeletteSalonScene.Build().GetComponent<Peelette_Environment_NailSalon>()!;
+        Assert.Same(salon.modelsSprite[shown], salon.characterTr!.sceneObject.GetComponent<SpriteRenderer>()!.sprite);
+        Assert.Same(salon.modelsSprite[shown], salon.Environment_Manicura_2!.Find("Girl")!.sceneObject.GetComponent<SpriteRenderer>()!.sprite);
+        Assert.Equal(warned, run.Logged("no salon picture for girl " + stored));
+    }
+
+    [Theory]
     [InlineData(15, Peelette_StoryType.DefaultStory, true)]
     [InlineData(12, Peelette_StoryType.DefaultStory, false)]
     [InlineData(15, Peelette_StoryType.NewStory_1, false)]

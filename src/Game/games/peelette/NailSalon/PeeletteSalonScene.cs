@@ -26,9 +26,12 @@ public static class PeeletteSalonScene
         "Then let's begin. Tap the\ntable and give me your hand!",
     ];
 
+    /// <summary>The chosen girl ("GirlID"); a value that names no girl shows the first.</summary>
+    private static int Girl => Prefs.GetInt("GirlID") is int g && g >= 0 && g < PeeletteDollArt.Girls.Length ? g : 0;
+
     public static SceneObject Build()
     {
-        int girl = Math.Clamp(Prefs.GetInt("GirlID"), 0, PeeletteDollArt.Girls.Length - 1);
+        int girl = Girl;
         var skin = PeeletteDollArt.Girls[girl].Skin;
 
         var root = new SceneObject("Environment_NailSalon");
@@ -43,7 +46,9 @@ public static class PeeletteSalonScene
         cardPicture.sortingOrder = -30;
         env.environmentCardTr = card;
         var her = Node(card, "CharacterPos", new Vector3(-2.3f, -1.7f, 0), DollOnCard);
-        her.sceneObject.AddComponent<SpriteRenderer>().sortingOrder = 8;
+        var herPicture = her.sceneObject.AddComponent<SpriteRenderer>();
+        herPicture.sortingOrder = 8;
+        herPicture.sprite = env.modelsSprite[girl];
         env.characterTr = her;
         var manicurist = FriendOn(card, "Manicurist", Manicurist(), new Vector3(2.6f, -1.7f, 0));
         env.handIndicator = TapHint(card, new Vector3(0.6f, -2.6f, 0)).transform;
@@ -262,7 +267,7 @@ public static class PeeletteSalonScene
         picture.sortingOrder = -30;
         var her = Node(card, "Girl", new Vector3(-2.0f, -1.7f, 0), DollOnCard).sceneObject.AddComponent<SpriteRenderer>();
         her.sortingOrder = 8;
-        her.sprite = env.modelsSprite[Math.Clamp(Prefs.GetInt("GirlID"), 0, env.modelsSprite.Length - 1)];
+        her.sprite = env.modelsSprite[Girl];
         // her hand held up beside her, the nails as painted
         var art = PeeletteSalonArt.Hand(skin);
         var hand = Node(card, "ShownHand", new Vector3(2.0f, 0.2f, 0), 0.55f);
