@@ -56,6 +56,34 @@ public sealed class PeeletteSalonSceneTests
     }
 
     [Fact]
+    public void TheFileOnTheHandTakesNoMoreDragsAndTheDragHandStaysAwayWhileItFiles()
+    {
+        using var run = SalonDay();
+        SalonDrive.EnterSalon(run);
+        SalonDrive.Soap(run);
+        var drag = Peelette_HandDragManager.instance!;
+        var file = SceneObject.Find("NailFile")!.transform;
+        var from = SalonDrive.Screen(file.position);
+        var to = SalonDrive.Screen(Peelette_NailHandScript.instance!.transform.position);
+        // a slow drag that goes on well past the file's contact with the hand
+        run.Host.PressAt(new Vector2(from.x, from.y));
+        Vector3 atContact = default;
+        for (int i = 1; i <= 60 && !Peelette_FileScript.isFilingActive; i++)
+        {
+            var p = Vector3.Lerp(from, to, i / 60f);
+            run.Host.MoveHeld(new Vector2(p.x, p.y), 1 / 60.0);
+            atContact = file.position;
+        }
+        Assert.True(Peelette_FileScript.isFilingActive);
+        run.Host.MoveHeld(new Vector2(to.x, to.y), 0.5);
+        run.Host.Release();
+        run.Host.Advance(0.5);
+        Assert.True(Vector3.Distance(atContact, file.position) < 0.3f);
+        Assert.Equal(new Vector2(drag.handInitialPos.x, drag.handInitialPos.y), new Vector2(drag.transform.position.x, drag.transform.position.y));
+        Assert.True(Peelette_NailHandScript.instance.fileTranform!.sceneObject.activeSelf);
+    }
+
+    [Fact]
     public void TheTickWaitsForTheThirdKindOfNailWhichRaisesTheEndOnceHoweverManyFollow()
     {
         using var run = SalonDay();
