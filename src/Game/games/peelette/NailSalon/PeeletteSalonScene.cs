@@ -265,12 +265,12 @@ public static class PeeletteSalonScene
         var picture = card.sceneObject.AddComponent<SpriteRenderer>();
         picture.sprite = PeeletteSalonArt.Sprite(PeeletteSalonArt.FinishedCard());
         picture.sortingOrder = -30;
-        var her = Node(card, "Girl", new Vector3(-2.0f, -1.7f, 0), DollOnCard).sceneObject.AddComponent<SpriteRenderer>();
+        var her = Node(card, "Girl", new Vector3(-1.9f, -1.3f, 0), 0.62f).sceneObject.AddComponent<SpriteRenderer>();
         her.sortingOrder = 8;
         her.sprite = env.modelsSprite[Girl];
         // her hand held up beside her, the nails as painted
         var art = PeeletteSalonArt.Hand(skin);
-        var hand = Node(card, "ShownHand", new Vector3(2.0f, 0.2f, 0), 0.55f);
+        var hand = Node(card, "ShownHand", new Vector3(2.3f, -0.9f, 0), 0.5f);
         hand.localEulerAngles = new Vector3(0, 0, -12f);
         Picture(hand, "Skin", art.Skin, Vector3.zero, 20);
         nails = new SpriteRenderer[5];
