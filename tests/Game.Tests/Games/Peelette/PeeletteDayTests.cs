@@ -193,10 +193,11 @@ public sealed class PeeletteDayTests
     [Fact]
     public void TheCutSceneCardStoresTheNextDayAndTheLastDayStartsTheStoryOver()
     {
-        using var run = PeeletteDay.Open(15);
-        var env = PeeletteDay.Gm.LevelComplete_EnvironmentParent!.GetChild(0).sceneObject.GetComponent<Peelette_PlaceholderEnvironment>()!;
+        // a card of its own, whichever days have their own cut-scenes by now
+        using var run = PeeletteDay.Open(14);
+        var env = PeeletteGameplayScene.CardEnvironment("Day").GetComponent<Peelette_PlaceholderEnvironment>()!;
         env.Finish();
-        Assert.Equal(16, Prefs.GetInt(Peelette_GameManager.StateKey));
+        Assert.Equal(15, Prefs.GetInt(Peelette_GameManager.StateKey));
         // the level-complete screen answers the card
         Assert.True(PeeletteDay.Active(SceneObject.Find("GameoverUi")));
 

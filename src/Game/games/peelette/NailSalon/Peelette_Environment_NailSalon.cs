@@ -38,6 +38,7 @@ public sealed class Peelette_Environment_NailSalon : Peelette_EnvironmentBaseCla
         var doll = characterTr is null ? null : characterTr.sceneObject.GetComponent<SpriteRenderer>();
         int girl = Prefs.GetInt("GirlID");
         if (Alive(doll) && girl >= 0 && girl < modelsSprite.Length) doll.sprite = modelsSprite[girl];
+        else if (Alive(doll)) Log.Warning($"Peelette: no salon picture for girl {girl}; the card keeps its own");
         if (Alive(manicuraTickBtn)) manicuraTickBtn.interactable = false;
     }
 

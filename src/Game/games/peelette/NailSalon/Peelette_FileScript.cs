@@ -55,7 +55,8 @@ public sealed class Peelette_FileScript : Peelette_SalonToolDrag
         Peelette_Environment_NailSalon.NailFilerStarted = false;
     }
 
-    private static bool Refused => Peelette_AppConstants.isRotatingBookPage || !Peelette_Environment_NailSalon.NailFilerStarted;
+    // once on the hand the file is the filer's: its picture is off and it takes no more presses or drags
+    private static bool Refused => Peelette_AppConstants.isRotatingBookPage || !Peelette_Environment_NailSalon.NailFilerStarted || isFilingActive;
 
     public override void OnPointerDown(PointerEventData eventData)
     {

@@ -32,7 +32,7 @@ public static class PeeletteCutScenes
 
     // ---- shared pieces -----------------------------------------------------------------------
 
-    private static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
+    internal static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
     {
         var o = new SceneObject(name);
         if (parent is not null) o.transform.SetParent(parent, false);
@@ -41,7 +41,7 @@ public static class PeeletteCutScenes
         return o.transform;
     }
 
-    private static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
+    internal static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
     {
         var r = Node(parent, name, at).sceneObject.AddComponent<SpriteRenderer>();
         r.sprite = Sprite(t, ppu);
@@ -58,7 +58,7 @@ public static class PeeletteCutScenes
         return card;
     }
 
-    private static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
+    internal static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
     {
         var holder = Node(parent, name, at, DollOnCard);
         var r = holder.sceneObject.AddComponent<SpriteRenderer>();
@@ -75,7 +75,7 @@ public static class PeeletteCutScenes
     };
 
     /// <summary>A pulsing pointing hand over what to tap.</summary>
-    private static SceneObject TapHint(Transform parent, Vector3 at)
+    internal static SceneObject TapHint(Transform parent, Vector3 at)
     {
         var r = Picture(parent, "HandIndicator", PeeletteArt.PointingHand(), at, 95);
         var pulse = new AnimationClip("TapPulse", 0.8f, loop: true)
