@@ -14,6 +14,7 @@ internal static class PeeletteStoryDrive
     public static readonly Dictionary<int, Action<PeeletteRun>> CutScenes = new()
     {
         [5] = run => RunnerDrive.Finish(run),
+        [15] = SalonDrive.Finish,
     };
 
     private static Vector3 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
