@@ -20,7 +20,7 @@ public static class PawspaCatGrid
     /// <summary>The stage height the focused point is brought to (clear of the grid panel below).</summary>
     public const float FocusY = 180f;
 
-    public const float ItemWaitX = 1289f, GridRestY = -560f, GridWaitY = -1400f;
+    public const float ItemWaitX = GlamfixGirlGrid.ItemWaitX, GridRestY = GlamfixGirlGrid.GridRestY, GridWaitY = GlamfixGirlGrid.GridWaitY;
 
     /// <summary>Where the brush tip sits in a brush picture of 200 px, from the picture's centre (the contact point).</summary>
     public static readonly Vector2 BrushTip = new(-58, 70);
@@ -58,47 +58,16 @@ public static class PawspaCatGrid
         var applied = Ui.Stretch(head, "appliedItems");
         ctl.cleanFaceOBJ = applied.sceneObject;
 
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
-        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
-        GlamfixAnimations.Add(panel.sceneObject, new AnimationClip("GridRise", 0.8f).Position("",
-            new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0))), enabled: false);
-        panel.localPosition = new Vector3(0, GridWaitY, 0);
+        var panel = GlamfixGirlGrid.GridPanel(scene);
         ctl.gridItems = panel.sceneObject;
 
         NextButton(scene, ctl);
         return panel;
     }
 
-    internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)
-    {
-        var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
-        Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(760, 60)), title, 40, Palette.Plum, bold: true);
-        item.sceneObject.SetActive(false);
-        ctl.gridItemsList.Add(item.sceneObject);
-        return item;
-    }
+    internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title) => GlamfixGirlGrid.Item(panel, ctl.gridItemsList, name, title, 760);
 
-    internal static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl)
-    {
-        var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
-        var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(PAWSPA_GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
-        var hit = Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
-        var button = rt.sceneObject.AddComponent<Button>();
-        button.targetGraphic = hit;
-        button.transition = SelectableTransition.Scale;
-        button.interactable = false;
-        var face = Ui.Stretch(rt, "face");
-        Ui.Picture(face, UiArt.RoundButton(Palette.Mint, 160, IconKind.Check));
-        var pulse = face.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.12f, 1.12f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        Ui.OnClick(rt, ctl.GRID_NEXT_BTN_FUN);
-        GlamfixUi.ClickSound(ctl.sceneObject, button);
-        ctl.gridNextBtn = rt.sceneObject;
-    }
+    internal static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl) => ctl.gridNextBtn = GlamfixGirlGrid.NextButton(scene, ctl.GRID_NEXT_BTN_FUN, ctl.sceneObject);
 
     internal static void Enable(SceneObject tool)
     {
@@ -142,16 +111,7 @@ public static class PawspaCatGrid
 
     // ---- cells and painted layers ----
 
-    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
-    {
-        var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
-        var c = rt.sceneObject.AddComponent<CircleCollider2D>();
-        c.isTrigger = true;
-        c.radius = radius;
-        c.enabled = collider;
-        rt.sceneObject.AddComponent<SpriteMask>().enabled = false;
-        return rt.sceneObject;
-    }
+    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider) => GlamfixGirlGrid.Cell(parent, at, radius, collider);
 
     internal static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
     {
