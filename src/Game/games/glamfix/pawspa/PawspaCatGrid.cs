@@ -79,11 +79,16 @@ public static class PawspaCatGrid
 
     // ---- the collar ----
 
-    private static void Collars(RectTransform panel, PAWSPA_GameplayScript ctl)
+    private static void Collars(RectTransform panel, PAWSPA_GameplayScript ctl) => Dress(panel, ctl, "Pick a collar for the kitty", Focus[0].Scale, [0, 1, 2]);
+
+    /// <summary>
+    /// The dress item: three neck pieces on cards (the pictures in the given order), each dropped
+    /// only on the neck's place and grown to the framing's scale there.
+    /// </summary>
+    internal static void Dress(RectTransform panel, PAWSPA_GameplayScript ctl, string title, float scale, int[] order)
     {
-        var item = Item(panel, ctl, "DRESS", "Pick a collar for the kitty");
+        var item = Item(panel, ctl, "DRESS", title);
         // the collar's drop place lies over the neck while the item is in place: the item's centre is the risen panel's
-        float scale = Focus[0].Scale;
         var dropRt = Ui.Rect(item, "collarPanel", new Vector2(0.5f, 0.5f), new Vector2(0, FocusY - GridRestY), new Vector2(PawspaGridArt.CollarW * scale * 1.2f, PawspaGridArt.CollarH * scale * 1.6f));
         dropRt.sceneObject.AddComponent<PAWSPA_PanelSettings>().Id = "collarPanel";
         for (int i = 0; i < 3; i++)
@@ -93,7 +98,7 @@ public static class PawspaCatGrid
             Ui.Picture(card, UiArt.Button(Palette.White, 135, 110));
             var piece = Ui.Rect(item, "catDress- tool_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -40), new Vector2(PawspaGridArt.CollarW, PawspaGridArt.CollarH));
             piece.localScale = new Vector3(0.7f, 0.7f, 1);
-            Ui.Picture(piece, PawspaGridArt.Collar(i), raycast: true);
+            Ui.Picture(piece, PawspaGridArt.Collar(order[i]), raycast: true);
             var d = piece.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
             piece.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
             d.Id = "catDress- tool_" + (i + 1);
@@ -136,10 +141,13 @@ public static class PawspaCatGrid
         return rt;
     }
 
-    private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head) => Mascara(panel, ctl, head, "Brush long lashes on her eyes");
+
+    /// <summary>The mascara item: the lash cells the brush paints and the dark lashes seen through them, under the given holder; the tube and its brush.</summary>
+    internal static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform holder, string title)
     {
-        var item = Item(panel, ctl, "EYE_mascara", "Brush long lashes on her eyes");
-        var cells = Ui.Stretch(head, "mascaraCells");
+        var item = Item(panel, ctl, "EYE_mascara", title);
+        var cells = Ui.Stretch(holder, "mascaraCells");
         var all = new List<(SceneObject, Vector2)>();
         foreach (var (x, y) in PawspaGridArt.LashPoints())
         {
@@ -148,7 +156,7 @@ public static class PawspaCatGrid
             ctl.eyeMascaraClones.Add(cell);
             all.Add((cell, at));
         }
-        var lashes = Ui.Stretch(head, "darkLashes");
+        var lashes = Ui.Stretch(holder, "darkLashes");
         Ui.Picture(lashes, PawspaGridArt.Lashes());
         var layer = lashes.sceneObject.AddComponent<UiMaskedLayer>();
         foreach (var (cell, at) in all) layer.AddWindow(cell.GetComponent<SpriteMask>()!, at, 36 * PerDesign, GlamfixMakeupArt.Dab());
@@ -191,26 +199,35 @@ public static class PawspaCatGrid
     {
         var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush her cheeks");
         var layers = BlushLayers(head, ctl);
-        for (int k = 0; k < 2; k++)
+        Choices(item, layers, ctl.faceBlushClones, "FaceLashes- tool_", PawspaGridArt.BlushColours, c => MakeupArt.Item(MakeupKind.Blush, c), ToolKind.MakeupBrush, locked: 1, "blushPot_", "pickBlush_");
+    }
+
+    /// <summary>
+    /// Brushes beside their pots (named by the prefixes and each choice's number), the locked one
+    /// behind a video; picking one up shows its own colour layer and opens the item's cells.
+    /// </summary>
+    internal static void Choices(RectTransform item, List<SceneObject> layers, List<SceneObject> cells, string prefix, Color[] colours, Func<Color, Texture2D> pot, ToolKind brushKind, int locked, string potPrefix, string pickPrefix)
+    {
+        for (int k = 0; k < colours.Length; k++)
         {
             float x = k == 0 ? -230 : 230;
-            var pot = Ui.Rect(item, "blushPot_" + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
-            Ui.Picture(pot, MakeupArt.Item(MakeupKind.Blush, PawspaGridArt.BlushColours[k]));
-            var brush = Brush(item, "FaceLashes- tool_" + (k + 1), ToolArt.Tool(ToolKind.MakeupBrush, PawspaGridArt.BlushColours[k]), new Vector2(x - 30, -40));
-            if (k == 1) VideoLock(brush);
+            var potRt = Ui.Rect(item, potPrefix + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
+            Ui.Picture(potRt, pot(colours[k]));
+            var brush = Brush(item, prefix + (k + 1), ToolArt.Tool(brushKind, colours[k]), new Vector2(x - 30, -40));
+            if (k == locked) VideoLock(brush);
             int mine = k;
-            // picking a brush up chooses its colour for the cheeks and opens the cheek cells
+            // picking a brush up chooses its colour and opens the cells
             var pick = brush.sceneObject.AddComponent<EventTrigger>();
             pick.Add(EventTriggerType.PointerDown, () =>
             {
                 for (int j = 0; j < layers.Count; j++)
                     if (EngineObject.Alive(layers[j])) layers[j].SetActive(j == mine);
-                foreach (var cell in ctl.faceBlushClones)
+                foreach (var cell in cells)
                 {
                     var c = EngineObject.Alive(cell) ? cell.GetComponent<CircleCollider2D>() : null;
                     if (EngineObject.Alive(c)) c.enabled = true;
                 }
-            }, "pickBlush_" + (k + 1));
+            }, pickPrefix + (k + 1));
         }
     }
 
@@ -232,12 +249,16 @@ public static class PawspaCatGrid
 
     // ---- the complete screen ----
 
-    private static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, PetLayers pet)
+    private static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, PetLayers pet) =>
+        Complete(scene, ctl, [("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("redEye", PawspaArt.RedEye())]);
+
+    /// <summary>The level-complete screen (the pet as it came in drawn from the given layers) and the level's controls it hides.</summary>
+    internal static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, (string Name, Texture2D Picture)[] before)
     {
-        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, before =>
+        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, holder =>
         {
-            foreach (var (name, tex) in new[] { ("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("redEye", PawspaArt.RedEye()) })
-                Ui.Picture(Ui.Stretch(before, name), tex);
+            foreach (var (name, tex) in before)
+                Ui.Picture(Ui.Stretch(holder, name), tex);
         });
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ToolTray", "LevelName" })
         {
