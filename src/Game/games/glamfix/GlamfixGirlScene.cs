@@ -343,23 +343,10 @@ public static class GlamfixGirlScene
 
     private static void Sponge(ToolsManagement seq, RectTransform holder, GameplayScript ctl)
     {
-        var group = Ui.Rect(holder, "makeUpRemover", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
-        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        var (group, data, rt) = SoakedPadGroup.Build<InjectionToolData>(holder, "makeUpRemover", Vector2.zero, "makeupRemover", new Vector2(700, -83.2f),
+            new SoakedPadGroup.Colours(Palette.Sky, Palette.SkyLight, Palette.Peach, Palette.SkyLight));
         data.isMakeUpTool = true;
         data.gamePlayOBJ = ctl;
-        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
-        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky));
-        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
-        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
-        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.SkyLight, 20, 70)), 0f);
-        data.injectionBottle = bottle.sceneObject;
-        data.bottleBone = neck.sceneObject;
-        data.liquidEffectPicture = stream.sceneObject;
-        var rt = Ui.Rect(group, "makeupRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -83.2f), new Vector2(170, 170));
-        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Peach), raycast: true);
-        var soaked = Ui.Stretch(rt, "topSideSpunch");
-        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.SkyLight)), 0f);
-        data.topSideSpunchPicture = soaked.sceneObject;
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
         e.enabled = false;

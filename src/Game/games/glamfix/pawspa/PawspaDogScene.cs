@@ -268,23 +268,9 @@ public static class PawspaDogScene
     {
         // the soak leaves the pad 129 below the group's middle: the group sits that much higher, so the
         // pad is handed over where the other tools wait
-        var group = Ui.Rect(holder, "RashesUpRemover", new Vector2(0.5f, 0.5f), new Vector2(0, 129), new Vector2(200, 200));
-        var data = group.sceneObject.AddComponent<PAWSPA_InjectionToolData>();
+        var (group, data, rt) = SoakedPadGroup.Build<PAWSPA_InjectionToolData>(holder, "RashesUpRemover", new Vector2(0, 129), "redRashesRemover", new Vector2(700, -129), GlamfixBoyScene.RashRemoverColours);
         data.isRashesTool = true;
         data.gamePlayOBJ = ctl;
-        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
-        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Mint));
-        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
-        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
-        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.MintLight, 20, 70)), 0f);
-        data.injectionBottle = bottle.sceneObject;
-        data.bottleBone = neck.sceneObject;
-        data.liquidEffectPicture = stream.sceneObject;
-        var rt = Ui.Rect(group, "redRashesRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -129), new Vector2(170, 170));
-        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Lilac), raycast: true);
-        var soaked = Ui.Stretch(rt, "topSideSpunch");
-        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.MintLight)), 0f);
-        data.topSideSpunchPicture = soaked.sceneObject;
         // the pad reddens a little at each wipe
         var stain = Ui.Rect(rt, "rashStain", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(110, 70));
         HubTweens.SetAlpha(Ui.Picture(stain, PawspaDogArt.Rash()), 0f);
