@@ -180,11 +180,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         }
         if (n == list.Count)
         {
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
-            yield return new WaitSeconds(1f);
-            if (Alive(ctl)) ctl.GlamfixEndingFun(null);
-            yield return new WaitSeconds(1f);
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
+            yield return EndTreatment(ctl);
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
@@ -308,6 +304,16 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
     /// <summary>The pet pace of a cream tube's cap: up over 1 s, the tube's turn over 0.5 s.</summary>
     private static void PetCapOff(ToolStep step, Action then) => CapOff(step, 1f, 0.5f, then);
 
+    /// <summary>The last step is done: under the fading cover the controller ends the treatment.</summary>
+    private IEnumerator EndTreatment(PAWSPA_GameplayScript? ctl)
+    {
+        if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
+        yield return new WaitSeconds(1f);
+        if (Alive(ctl)) ctl.GlamfixEndingFun(null);
+        yield return new WaitSeconds(1f);
+        if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
+    }
+
     /// <summary>The hand list's routine: the tools of hand steps 10 and 11 make way before a sliding tool comes in.</summary>
     private IEnumerator HandRoutine(int n)
     {
@@ -324,11 +330,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         if (n == list.Count)
         {
             // the hand list ends the treatment as the face list does
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
-            yield return new WaitSeconds(1f);
-            if (Alive(ctl)) ctl.GlamfixEndingFun(null);
-            yield return new WaitSeconds(1f);
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
+            yield return EndTreatment(ctl);
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
