@@ -78,23 +78,9 @@ public static class FrostelleSceneKit
     public static ParticleSystem Burst(string name, Color a, Color b, int count, float radius, float size)
     {
         var o = new SceneObject(name);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Color.white);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = radius;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, count));
-        ps.startLifetime = new FloatRange(0.9f, 1.4f);
-        ps.startSpeed = new FloatRange(1.2f, 3.4f);
-        ps.startSize = new FloatRange(size * 0.6f, size);
+        var ps = SparkleBurst.Add(o, SparkleArt.Sparkle(64, Color.white), radius, duration: 1.2f, count, lifetime: new FloatRange(0.9f, 1.4f),
+            speed: new FloatRange(1.2f, 3.4f), size: new FloatRange(size * 0.6f, size), new ColorRange(a, b), sortingOrder: 60);
         ps.startRotation = new FloatRange(0f, 360f);
-        ps.startColor = new ColorRange(a, b);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 60;
         return ps;
     }
 

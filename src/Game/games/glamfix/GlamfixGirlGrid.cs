@@ -445,22 +445,8 @@ public static class GlamfixGirlGrid
     {
         var o = new SceneObject("levelCompleteParticles");
         o.transform.position = new Vector3(0, 2.5f, 0);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 2.5f;
-        ps.duration = 1.5f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, 60));
-        ps.startLifetime = 1.4f;
-        ps.startSpeed = new FloatRange(1.5f, 4f);
-        ps.startSize = new FloatRange(0.3f, 0.7f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 1600;
+        var ps = SparkleBurst.Add(o, SparkleArt.Sparkle(64, Palette.Gold), radius: 2.5f, duration: 1.5f, count: 60, lifetime: 1.4f,
+            speed: new FloatRange(1.5f, 4f), size: new FloatRange(0.3f, 0.7f), new ColorRange(Palette.Gold, Palette.PinkDeep), sortingOrder: 1600);
         var s = o.AddComponent<AudioSource>();
         s.playOnAwake = false;
         s.clip = SoundSynth.Success();

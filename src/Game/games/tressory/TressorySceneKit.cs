@@ -95,23 +95,8 @@ public static class TressorySceneKit
     {
         var register = new SceneObject("registerpartical");
         register.transform.position = at;
-        var ps = register.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = radius;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, burst));
-        ps.startLifetime = 1.1f;
-        ps.startSpeed = new FloatRange(1.2f, 3f);
-        ps.startSize = new FloatRange(0.25f, 0.5f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 40;
-        return ps;
+        return SparkleBurst.Add(register, SparkleArt.Sparkle(64, Palette.Gold), radius, duration: 1.2f, burst, lifetime: 1.1f,
+            speed: new FloatRange(1.2f, 3f), size: new FloatRange(0.25f, 0.5f), new ColorRange(Palette.Gold, Palette.PinkDeep), sortingOrder: 40);
     }
 
     /// <summary>A level's design events: "scene_Start" when it starts and "scene_Complete" when it is left.</summary>
