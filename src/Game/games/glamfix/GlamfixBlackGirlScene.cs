@@ -200,11 +200,7 @@ public static class GlamfixBlackGirlScene
         Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
         crown.sceneObject.SetActive(false);
         ctl.rewardedItem = crown.sceneObject;
-        var sparkles = Ui.Stretch(girl, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), D(x, y), new Vector2(s * GlamfixGirlScene.PerDesign, s * GlamfixGirlScene.PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(girl, ctl, GlamfixGirlScene.GirlSparkles, D, GlamfixGirlScene.PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the girl as she came in.</summary>

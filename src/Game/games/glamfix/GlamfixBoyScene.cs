@@ -306,11 +306,7 @@ public static class GlamfixBoyScene
         Ui.Picture(badge, StickerArt.Sticker(StickerKind.Star));
         badge.sceneObject.SetActive(false);
         ctl.rewardedItem = badge.sceneObject;
-        var sparkles = Ui.Stretch(boy, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 150f, 64f), (404f, 124f, 58f), (86f, 330f, 50f), (432f, 322f, 54f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), D(x, y), new Vector2(s * GlamfixGirlScene.PerDesign, s * GlamfixGirlScene.PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(boy, ctl, [(110f, 150f, 64f), (404f, 124f, 58f), (86f, 330f, 50f), (432f, 322f, 54f)], D, GlamfixGirlScene.PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the boy as he came in.</summary>

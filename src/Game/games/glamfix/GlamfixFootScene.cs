@@ -212,11 +212,7 @@ public static class GlamfixFootScene
         }
         anklet.sceneObject.SetActive(false);
         ctl.rewardedItem = anklet.sceneObject;
-        var sparkles = Ui.Stretch(foot, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 200f, 60f), (420f, 180f, 56f), (120f, 400f, 48f), (420f, 380f, 52f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(foot, ctl, [(110f, 200f, 60f), (420f, 180f, 56f), (120f, 400f, 48f), (420f, 380f, 52f)], Design, PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the foot as it came in.</summary>

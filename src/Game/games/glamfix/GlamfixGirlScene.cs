@@ -123,9 +123,21 @@ public static class GlamfixGirlScene
         Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
         crown.sceneObject.SetActive(false);
         ctl.rewardedItem = crown.sceneObject;
-        var sparkles = Ui.Stretch(girl, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
+        RewardSparkles(girl, ctl, GirlSparkles, Design, PerDesign);
+    }
+
+    /// <summary>Where the reward's sparkles shine around the Girl (design point and size).</summary>
+    internal static readonly (float X, float Y, float Size)[] GirlSparkles = [(120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f)];
+
+    /// <summary>
+    /// The glow the reward box shows with its prize: gold sparkles at design points of the
+    /// character (placed by its own design mapping and scale), hidden until the box opens.
+    /// </summary>
+    internal static void RewardSparkles(RectTransform character, GameplayScript ctl, (float X, float Y, float Size)[] points, Func<float, float, Vector2> design, float perDesign)
+    {
+        var sparkles = Ui.Stretch(character, "rewardSparkles");
+        foreach (var (x, y, s) in points)
+            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), design(x, y), new Vector2(s * perDesign, s * perDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
         sparkles.sceneObject.SetActive(false);
         ctl.rewardedItem_1 = sparkles.sceneObject;
     }

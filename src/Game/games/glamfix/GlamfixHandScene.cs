@@ -269,11 +269,7 @@ public static class GlamfixHandScene
         Ui.Picture(ring, GlamfixHandArt.FingerRing(Palette.Gold, Palette.SkyLight));
         ring.sceneObject.SetActive(false);
         ctl.rewardedItem = ring.sceneObject;
-        var sparkles = Ui.Stretch(hand, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 160f, 56f), (420f, 120f, 60f), (90f, 360f, 48f), (430f, 330f, 52f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(hand, ctl, [(110f, 160f, 56f), (420f, 120f, 60f), (90f, 360f, 48f), (430f, 330f, 52f)], Design, PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the hand as it came in.</summary>
