@@ -238,6 +238,29 @@ public abstract class ToolSequencer : Behaviour
         if (image && Alive(img)) img.enabled = true;
     }
 
+    /// <summary>
+    /// The current hand step ends at once (the insects all go): its tool counts as having hit, the
+    /// step's last target is dropped and the others shrink away. The step's tool, or null when there
+    /// is no such step or it has no tool left.
+    /// </summary>
+    public SceneObject? ClearHandTargets()
+    {
+        int n = currentTool;
+        if (n < 0 || n >= GameTools_GirlHand.Count) return null;
+        var step = GameTools_GirlHand[n];
+        var tool = step.tool;
+        var d = Alive(tool) ? tool.GetComponent<Draggable>() : null;
+        if (Alive(d)) d.isCollided = true;
+        if (step.data.Count > 0) step.data.RemoveAt(step.data.Count - 1);
+        foreach (var target in step.data)
+        {
+            if (!Alive(target)) continue;
+            var t = target;
+            t.transform.Scale(Vector3.zero, 0.25f).OnComplete(() => { if (Alive(t)) Destroy(t); });
+        }
+        return Alive(tool) ? tool : null;
+    }
+
     private void FaceArrived(ToolStep step)
     {
         var tool = step.tool!;
