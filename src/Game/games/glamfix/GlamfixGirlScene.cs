@@ -160,9 +160,12 @@ public static class GlamfixGirlScene
     /// <summary>A point of the design box (y down) as a position in the girl's rect (y up, centred).</summary>
     public static Vector2 Design(float x, float y) => new((x - 256) * PerDesign, (256 - y) * PerDesign);
 
-    private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
+    /// <summary>
+    /// A girl's face as the make-over levels build it: the face's rect with a glow behind it (the
+    /// level's framed parent) and her clean face in layers, the pupils and brows in moving halves.
+    /// </summary>
+    internal static RectTransform CleanFace(RectTransform stage, GameplayScript ctl, FaceLayers face)
     {
-        var face = FaceArt.Face(Girl);
         var girl = Ui.Rect(stage, "GirlFace", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
         Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
         ctl.parentObj = girl.sceneObject;
@@ -177,10 +180,18 @@ public static class GlamfixGirlScene
         Layer(clean, "eyeWhites", face.EyeWhites);
         (ctl.leftEye, ctl.rightEye) = Halves(clean, "pupils", face.Irises, out _, out _, 0f, 0f);
         Layer(clean, "lashes", face.Lashes);
-        (ctl.leftEyeBrow, ctl.rightEyeBrow) = Halves(clean, "brows", face.Brows, out var leftHolder, out var rightHolder, 170f, 11f);
+        (ctl.leftEyeBrow, ctl.rightEyeBrow) = Halves(clean, "brows", face.Brows, out _, out _, 170f, 11f);
         Layer(clean, "nose", face.Nose);
         Layer(clean, "lips", face.Lips);
         ctl.cleanFace = clean.sceneObject;
+        return girl;
+    }
+
+    private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
+    {
+        var face = FaceArt.Face(Girl);
+        var girl = CleanFace(stage, ctl, face);
+        void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
 
         var damage = Ui.Stretch(girl, "damageFace");
         Layer(damage, "smearedMakeup", GlamfixDamageArt.Smudge());
