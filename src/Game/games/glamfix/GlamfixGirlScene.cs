@@ -277,16 +277,7 @@ public static class GlamfixGirlScene
         var stitchB = Target(targets, "zigZagCol_2", Design(x2, y2), 26);
         ctl.trailCol_1 = stitchA.GetComponent<CircleCollider2D>();
         ctl.trailCol_2 = stitchB.GetComponent<CircleCollider2D>();
-        var trailObj = new SceneObject("cutStitching");
-        var trail = trailObj.AddComponent<TrailRenderer>();
-        trail.time = 0.6f;
-        trail.startWidth = 0.12f;
-        trail.endWidth = 0.04f;
-        trail.startColor = Palette.Plum;
-        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
-        trail.enabled = false;
-        trailObj.SetActive(false);
-        ctl.cutStitching = trail;
+        var trailObj = StitchTrail(ctl);
         Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB, trailObj], 1);
 
         // 1–3: the two large pimples: opened, cleared of pus, then dabbed with cream
@@ -428,6 +419,22 @@ public static class GlamfixGirlScene
         ctl.injectingSound = SoundOn(ctl.sceneObject, SoundSynth.Spray());
         group.sceneObject.SetActive(false);
         seq.GameTools.Add(new ToolsManagement.myTools { toolName = "InjectionData", tool = group.sceneObject, data = targets, totalData = targets.Count });
+    }
+
+    /// <summary>The stitching's thread: a plum trail behind the needle, off until the stitching starts.</summary>
+    internal static SceneObject StitchTrail(GameplayScript ctl)
+    {
+        var trailObj = new SceneObject("cutStitching");
+        var trail = trailObj.AddComponent<TrailRenderer>();
+        trail.time = 0.6f;
+        trail.startWidth = 0.12f;
+        trail.endWidth = 0.04f;
+        trail.startColor = Palette.Plum;
+        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
+        trail.enabled = false;
+        trailObj.SetActive(false);
+        ctl.cutStitching = trail;
+        return trailObj;
     }
 
     internal static AudioSource SoundOn(SceneObject owner, AudioClip clip)

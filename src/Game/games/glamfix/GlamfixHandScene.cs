@@ -204,16 +204,7 @@ public static class GlamfixHandScene
             open.localEulerAngles = new Vector3(0, 0, deg);
             Ui.Picture(open, GlamfixHandArt.OpenCut());
         }
-        var trailObj = new SceneObject("cutStitching");
-        var trail = trailObj.AddComponent<TrailRenderer>();
-        trail.time = 0.6f;
-        trail.startWidth = 0.12f;
-        trail.endWidth = 0.04f;
-        trail.startColor = Palette.Plum;
-        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
-        trail.enabled = false;
-        trailObj.SetActive(false);
-        ctl.cutStitching = trail;
+        var trailObj = GlamfixGirlScene.StitchTrail(ctl);
         stitchTargets.Add(trailObj);
         GlamfixGirlScene.Step(seq, holder, "HAND_Stitching_machine", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), stitchTargets, GlamfixHandArt.Cuts.Length);
 
