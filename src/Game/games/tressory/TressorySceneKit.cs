@@ -90,6 +90,22 @@ public static class TressorySceneKit
         return rt.sceneObject;
     }
 
+    /// <summary>
+    /// A treatment's progress bar under the top bar (<paramref name="below"/> pixels under its room,
+    /// <paramref name="x"/> off centre): a frame and a mint fill (named <paramref name="fillName"/>)
+    /// that grows from the left, empty.
+    /// </summary>
+    public static (RectTransform Bar, Image Fill) ProgressBar(RectTransform root, string fillName, float x, float below, int width)
+    {
+        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(x, -TopBarRoom - below), new Vector2(width, 64));
+        Ui.Picture(progress, UiArt.BarFrame(width, 64));
+        var fill = Ui.Picture(Ui.Stretch(progress, fillName, 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, width - 16, 48));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0;
+        return (progress, fill);
+    }
+
     /// <summary>The step sparkle: a gold and pink burst that plays when a step is done.</summary>
     public static ParticleSystem RegisterSparkle(Vector3 at, float radius, int burst)
     {
