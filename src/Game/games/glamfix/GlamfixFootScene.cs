@@ -78,16 +78,27 @@ public static class GlamfixFootScene
         ("PickerTool", "rustFootPaste_1", []), ("pimpleCream", "BambooStickHole_0,0", []),
     ];
 
+    /// <summary>
+    /// A foot or hand level's limb: the framed holder (the level's parent) resting at
+    /// <paramref name="rest"/>, the limb at its centre with a glow behind it (raised by
+    /// <paramref name="glowUp"/>), its skin and its nails.
+    /// </summary>
+    internal static RectTransform Limb(RectTransform stage, GameplayScript ctl, string holderName, string name, Vector2 rest, Vector2 centre, float size, float glowUp, HandLayers art)
+    {
+        var holder = Ui.Rect(stage, holderName, new Vector2(0.5f, 0.5f), rest, new Vector2(size, size));
+        ctl.parentObj = holder.sceneObject;
+        var limb = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), centre - rest, new Vector2(size, size));
+        Ui.Picture(Ui.Rect(limb, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, glowUp), new Vector2(size, size)), SparkleArt.Glow(256, Palette.White));
+        Ui.Picture(Ui.Stretch(limb, "skin"), art.Skin);
+        var nails = Ui.Stretch(limb, "nails");
+        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        return limb;
+    }
+
     private static RectTransform BuildFoot(RectTransform stage, GameplayScript ctl)
     {
-        var holder = Ui.Rect(stage, "Foot_Level", new Vector2(0.5f, 0.5f), HolderRest, new Vector2(FootSize, FootSize));
-        ctl.parentObj = holder.sceneObject;
-        var foot = Ui.Rect(holder, "Foot", new Vector2(0.5f, 0.5f), FootCentre - HolderRest, new Vector2(FootSize, FootSize));
-        Ui.Picture(Ui.Rect(foot, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(FootSize, FootSize)), SparkleArt.Glow(256, Palette.White));
         var art = HandArt.Foot(Style);
-        Ui.Picture(Ui.Stretch(foot, "skin"), art.Skin);
-        var nails = Ui.Stretch(foot, "nails");
-        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        var foot = Limb(stage, ctl, "Foot_Level", "Foot", HolderRest, FootCentre, FootSize, 60, art);
         Ui.Picture(Ui.Stretch(foot, "nailShine"), art.NailShine);
 
         var damage = Ui.Stretch(foot, "damageFoot");

@@ -91,14 +91,8 @@ public static class GlamfixHandScene
 
     private static RectTransform BuildHand(RectTransform stage, GameplayScript ctl)
     {
-        var holder = Ui.Rect(stage, "Hand_Level", new Vector2(0.5f, 0.5f), HolderRest, new Vector2(HandSize, HandSize));
-        ctl.parentObj = holder.sceneObject;
-        var hand = Ui.Rect(holder, "Hand", new Vector2(0.5f, 0.5f), HandCentre - HolderRest, new Vector2(HandSize, HandSize));
-        Ui.Picture(Ui.Rect(hand, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(HandSize, HandSize)), SparkleArt.Glow(256, Palette.White));
         var art = HandArt.Hand(Style);
-        Ui.Picture(Ui.Stretch(hand, "skin"), art.Skin);
-        var nails = Ui.Stretch(hand, "nails");
-        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        var hand = GlamfixFootScene.Limb(stage, ctl, "Hand_Level", "Hand", HolderRest, HandCentre, HandSize, 40, art);
         Ui.Picture(Ui.Stretch(hand, "cuff"), art.Cuff);
         // the rolled towel the wrist rests on hides where the arm leaves the picture
         Ui.Picture(Ui.Stretch(hand, "towel"), GlamfixFootArt.Towel());
