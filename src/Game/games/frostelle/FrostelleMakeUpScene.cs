@@ -193,19 +193,8 @@ public static class FrostelleMakeUpScene
 
     // ---- the interface ----
 
-    private static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon)
-    {
-        var bar = Ui.Rect(buttons, name, new Vector2(0.5f, 1f), new Vector2(40, -FrostelleSceneKit.TopBarRoom - 300), new Vector2(560, 64));
-        Ui.Picture(Ui.Stretch(bar, "Frame"), UiArt.BarFrame(560, 64));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill", 8, 8, 8, 8), UiArt.BarFill(color, 540, 48));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        var pic = Ui.Picture(Ui.Rect(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(-56, 0), new Vector2(100, 100)), icon);
-        pic.preserveAspect = true;
-        bar.sceneObject.SetActive(false);
-        return bar.sceneObject;
-    }
+    private static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon) =>
+        FrostelleSceneKit.ProgressBar(buttons, name, color, icon, below: 300, 560, 64);
 
     private static (Texture2D Icon, Color Frame)[] CategoryLooks() =>
     [
@@ -222,41 +211,15 @@ public static class FrostelleMakeUpScene
 
     private static void Categories(RectTransform buttons, Frostelle_MakeUp m)
     {
-        var holder = Ui.Rect(buttons, "MainScrollerObj", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(1060, 210));
-        m.MainScrollerObj = holder.sceneObject;
-        var scroller = Ui.Rect(holder, "MainScroller", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1060, 210));
-        var inner = Ui.Stretch(scroller, "Inner");
-        // the panel takes the swipes that land between the buttons
-        Ui.Picture(inner, UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f), raycast: true);
-        inner.sceneObject.AddComponent<RectMask>();
-        const float step = 190f;
-        var looks = CategoryLooks();
-        float width = looks.Length * step + 20;
-        // the row starts showing its far end and slides across to its first categories
-        float slide = (width - 1040) / 2f;
-        var content = Ui.Rect(inner, "Content", new Vector2(0.5f, 0.5f), new Vector2(-slide, 0), new Vector2(width, 190));
-        var scroll = inner.sceneObject.AddComponent<ScrollRect>();
-        scroll.content = content;
-        scroll.viewport = inner;
-        scroll.vertical = false;
-        scroll.movementType = ScrollRect.MovementType.Clamped;
-        var tabs = new List<Image?>();
-        for (int i = 0; i < looks.Length; i++)
+        // the panel takes the swipes that land between the buttons; the row starts showing its far
+        // end and slides across to its first categories
+        var (holder, scroller, tabs) = FrostelleSceneKit.CategoryRow(buttons, CategoryLooks(), CategoryName, scrolls: true, (num, icon) =>
         {
-            int num = i + 1;
-            var tab = Ui.Rect(content, CategoryName(num), new Vector2(0f, 0.5f), new Vector2(10 + step / 2 + i * step, 0), new Vector2(170, 170));
-            var frame = Ui.Picture(tab, UiArt.RoundButton(looks[i].Frame, 170), raycast: true);
-            tab.sceneObject.AddComponent<Button>().targetGraphic = frame;
-            var icon = Ui.Rect(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(120, 120));
-            Ui.Picture(icon, looks[i].Icon).preserveAspect = true;
-            tabs.Add(frame);
-            Ui.OnClick(tab, () =>
-            {
-                m.Pressed = icon.sceneObject;
-                m.MakeUpBar_Func(num);
-                m.MakeUpItemsStarted(Frostelle_MakeUp.CategoryNames[num - 1]);
-            });
-        }
+            m.Pressed = icon;
+            m.MakeUpBar_Func(num);
+            m.MakeUpItemsStarted(Frostelle_MakeUp.CategoryNames[num - 1]);
+        });
+        m.MainScrollerObj = holder.sceneObject;
         m.MainScroller_ScrollerItems = [.. tabs];
         scroller.localScale = new Vector3(0f, 1f, 1f);
         scroller.sceneObject.SetActive(false);

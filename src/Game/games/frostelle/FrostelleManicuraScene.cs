@@ -293,19 +293,8 @@ public static class FrostelleManicuraScene
 
     // ---- the interface ----
 
-    private static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon)
-    {
-        var bar = Ui.Rect(buttons, name, new Vector2(0.5f, 1f), new Vector2(40, -FrostelleSceneKit.TopBarRoom - 80), new Vector2(520, 60));
-        Ui.Picture(Ui.Stretch(bar, "Frame"), UiArt.BarFrame(520, 60));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill", 8, 8, 8, 8), UiArt.BarFill(color, 500, 44));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
-        var pic = Ui.Picture(Ui.Rect(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(-56, 0), new Vector2(100, 100)), icon);
-        pic.preserveAspect = true;
-        bar.sceneObject.SetActive(false);
-        return bar.sceneObject;
-    }
+    private static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon) =>
+        FrostelleSceneKit.ProgressBar(buttons, name, color, icon, below: 80, 520, 60);
 
     private static (Texture2D Icon, Color Frame)[] CategoryLooks() =>
     [
@@ -318,34 +307,14 @@ public static class FrostelleManicuraScene
 
     private static void Categories(RectTransform buttons, Frostelle_Manicura m)
     {
-        var holder = Ui.Rect(buttons, "MainScrollerObj", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(1060, 210));
-        m.MainScrollerObj = holder.sceneObject;
-        var scroller = Ui.Rect(holder, "MainScroller", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1060, 210));
-        var inner = Ui.Stretch(scroller, "Inner");
-        Ui.Picture(inner, UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f), raycast: true);
-        inner.sceneObject.AddComponent<RectMask>();
-        const float step = 190f;
-        var looks = CategoryLooks();
-        float width = looks.Length * step + 20;
         // the row fits its panel: it opens by growing across, and its slide keeps it in place
-        var content = Ui.Rect(inner, "Content", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(width, 190));
-        var tabs = new List<Image?>();
-        for (int i = 0; i < looks.Length; i++)
+        var (holder, scroller, tabs) = FrostelleSceneKit.CategoryRow(buttons, CategoryLooks(), CategoryName, scrolls: false, (num, icon) =>
         {
-            int num = i + 1;
-            var tab = Ui.Rect(content, CategoryName(num), new Vector2(0f, 0.5f), new Vector2(10 + step / 2 + i * step, 0), new Vector2(170, 170));
-            var frame = Ui.Picture(tab, UiArt.RoundButton(looks[i].Frame, 170), raycast: true);
-            tab.sceneObject.AddComponent<Button>().targetGraphic = frame;
-            var icon = Ui.Rect(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(120, 120));
-            Ui.Picture(icon, looks[i].Icon).preserveAspect = true;
-            tabs.Add(frame);
-            Ui.OnClick(tab, () =>
-            {
-                EventSystem.current.SetSelectedObject(icon.sceneObject);
-                m.NailPaintBar_Func(num);
-                m.ManicuraItem_StartedEvent(Frostelle_Manicura.CategoryNames[num - 1]);
-            });
-        }
+            EventSystem.current.SetSelectedObject(icon);
+            m.NailPaintBar_Func(num);
+            m.ManicuraItem_StartedEvent(Frostelle_Manicura.CategoryNames[num - 1]);
+        });
+        m.MainScrollerObj = holder.sceneObject;
         m.Main_ScrollerItems = [.. tabs];
         // the row's close button closes the open bar, with a timed interstitial
         var close = Ui.Rect(scroller, "CategoryClose", new Vector2(1f, 1f), new Vector2(-20, -10), new Vector2(96, 96));

@@ -78,23 +78,9 @@ public static class FrostelleSceneKit
     public static ParticleSystem Burst(string name, Color a, Color b, int count, float radius, float size)
     {
         var o = new SceneObject(name);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Color.white);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = radius;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, count));
-        ps.startLifetime = new FloatRange(0.9f, 1.4f);
-        ps.startSpeed = new FloatRange(1.2f, 3.4f);
-        ps.startSize = new FloatRange(size * 0.6f, size);
+        var ps = SparkleBurst.Add(o, SparkleArt.Sparkle(64, Color.white), radius, duration: 1.2f, count, lifetime: new FloatRange(0.9f, 1.4f),
+            speed: new FloatRange(1.2f, 3.4f), size: new FloatRange(size * 0.6f, size), new ColorRange(a, b), sortingOrder: 60);
         ps.startRotation = new FloatRange(0f, 360f);
-        ps.startColor = new ColorRange(a, b);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 60;
         return ps;
     }
 
@@ -232,5 +218,69 @@ public static class FrostelleSceneKit
             Ui.OnClick(loading, onTap);
         }
         return loading;
+    }
+
+    /// <summary>
+    /// A progress bar under the top bar (<paramref name="below"/> pixels under its room), hidden:
+    /// a frame, a fill that grows from the left and the tool's icon at its left end.
+    /// </summary>
+    public static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon, float below, int width, int height)
+    {
+        var bar = Ui.Rect(buttons, name, new Vector2(0.5f, 1f), new Vector2(40, -TopBarRoom - below), new Vector2(width, height));
+        Ui.Picture(Ui.Stretch(bar, "Frame"), UiArt.BarFrame(width, height));
+        var fill = Ui.Picture(Ui.Stretch(bar, "Fill", 8, 8, 8, 8), UiArt.BarFill(color, width - 20, height - 16));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0f;
+        var pic = Ui.Picture(Ui.Rect(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(-56, 0), new Vector2(100, 100)), icon);
+        pic.preserveAspect = true;
+        bar.sceneObject.SetActive(false);
+        return bar.sceneObject;
+    }
+
+    /// <summary>
+    /// The row of category buttons over the bottom of the screen: a panel that takes the pointer,
+    /// masked, with a round button per look (named by <paramref name="name"/> from 1); a tap calls
+    /// <paramref name="tapped"/> with the category's number and its icon. A row that
+    /// <paramref name="scrolls"/> starts showing its far end and scrolls sideways.
+    /// </summary>
+    public static (RectTransform Holder, RectTransform Scroller, List<Image?> Tabs) CategoryRow(RectTransform buttons, (Texture2D Icon, Color Frame)[] looks,
+        Func<int, string> name, bool scrolls, Action<int, SceneObject> tapped)
+    {
+        var holder = Ui.Rect(buttons, "MainScrollerObj", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(1060, 210));
+        var scroller = Ui.Rect(holder, "MainScroller", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1060, 210));
+        var inner = Ui.Stretch(scroller, "Inner");
+        Ui.Picture(inner, UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f), raycast: true);
+        inner.sceneObject.AddComponent<RectMask>();
+        const float step = 190f;
+        float width = looks.Length * step + 20;
+        var at = Vector2.zero;
+        if (scrolls)
+        {
+            float slide = (width - 1040) / 2f;
+            at = new Vector2(-slide, 0);
+        }
+        var content = Ui.Rect(inner, "Content", new Vector2(0.5f, 0.5f), at, new Vector2(width, 190));
+        if (scrolls)
+        {
+            var scroll = inner.sceneObject.AddComponent<ScrollRect>();
+            scroll.content = content;
+            scroll.viewport = inner;
+            scroll.vertical = false;
+            scroll.movementType = ScrollRect.MovementType.Clamped;
+        }
+        var tabs = new List<Image?>();
+        for (int i = 0; i < looks.Length; i++)
+        {
+            int num = i + 1;
+            var tab = Ui.Rect(content, name(num), new Vector2(0f, 0.5f), new Vector2(10 + step / 2 + i * step, 0), new Vector2(170, 170));
+            var frame = Ui.Picture(tab, UiArt.RoundButton(looks[i].Frame, 170), raycast: true);
+            tab.sceneObject.AddComponent<Button>().targetGraphic = frame;
+            var icon = Ui.Rect(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(120, 120));
+            Ui.Picture(icon, looks[i].Icon).preserveAspect = true;
+            tabs.Add(frame);
+            Ui.OnClick(tab, () => tapped(num, icon.sceneObject));
+        }
+        return (holder, scroller, tabs);
     }
 }

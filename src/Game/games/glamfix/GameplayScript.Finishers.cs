@@ -199,20 +199,8 @@ public sealed partial class GameplayScript
     {
         var seq = toolManagementOBJ;
         if (!Alive(seq)) return;
-        int n = seq.currentTool;
-        if (n < 0 || n >= seq.GameTools_GirlHand.Count) return;
-        var step = seq.GameTools_GirlHand[n];
-        var tool = step.tool;
-        var d = Alive(tool) ? tool.GetComponent<Draggable>() : null;
-        if (Alive(d)) d.isCollided = true;
-        if (step.data.Count > 0) step.data.RemoveAt(step.data.Count - 1);
-        foreach (var target in step.data)
-        {
-            if (!Alive(target)) continue;
-            var t = target;
-            t.transform.Scale(Vector3.zero, 0.25f).OnComplete(() => { if (Alive(t)) Destroy(t); });
-        }
-        if (!Alive(tool)) return;
+        var tool = seq.ClearHandTargets();
+        if (tool is null) return;
         tool.transform.LocalMoveX(827f, 0.5f).OnComplete(() =>
         {
             AdvanceToNextTool();

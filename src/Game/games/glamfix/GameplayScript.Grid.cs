@@ -93,32 +93,41 @@ public sealed partial class GameplayScript
 
     // ---- the next button ----
 
-    private Button? NextButton => Alive(gridNextBtn) ? gridNextBtn.GetComponent<Button>() : null;
+    public void showGridNextBtnFun() => ShowGridNext(gridNextBtn);
 
-    private SceneObject? NextFace => Alive(gridNextBtn) && gridNextBtn.transform.childCount > 0 ? gridNextBtn.transform.GetChild(0).sceneObject : null;
+    public void enableNextBtnFun() => EnableGridNext(gridNextBtn);
 
-    public void showGridNextBtnFun()
+    public void disableNextBtnFun() => DisableGridNext(gridNextBtn);
+
+    /// <summary>A grid's next button slides onto the screen.</summary>
+    internal static void ShowGridNext(SceneObject? next)
     {
-        if (Alive(gridNextBtn)) gridNextBtn.transform.LocalMoveX(GridNextShownX, 0.5f);
+        if (Alive(next)) next.transform.LocalMoveX(GridNextShownX, 0.5f);
     }
 
-    public void enableNextBtnFun()
+    /// <summary>The face of a grid's next button: its first child.</summary>
+    private static SceneObject? GridNextFace(SceneObject? next) =>
+        Alive(next) && next.transform.childCount > 0 ? next.transform.GetChild(0).sceneObject : null;
+
+    /// <summary>A grid's next button takes taps again: its face brightens and pulses.</summary>
+    internal static void EnableGridNext(SceneObject? next)
     {
-        var button = NextButton;
+        var button = Alive(next) ? next.GetComponent<Button>() : null;
         if (!Alive(button) || button.interactable) return;
         button.interactable = true;
-        var face = NextFace;
+        var face = GridNextFace(next);
         if (!Alive(face)) return;
         Visuals.Fade(face, 1f, 0.1f);
         var pulse = face.GetComponent<TweenAnimation>();
         if (Alive(pulse)) pulse.DoRestart();
     }
 
-    public void disableNextBtnFun()
+    /// <summary>A grid's next button stops taking taps: its face dims and its pulse rests.</summary>
+    internal static void DisableGridNext(SceneObject? next)
     {
-        var button = NextButton;
+        var button = Alive(next) ? next.GetComponent<Button>() : null;
         if (Alive(button)) button.interactable = false;
-        var face = NextFace;
+        var face = GridNextFace(next);
         if (!Alive(face)) return;
         Visuals.Fade(face, 0.5f, 0.1f);
         var pulse = face.GetComponent<TweenAnimation>();
@@ -267,7 +276,8 @@ public sealed partial class GameplayScript
         }
     }
 
-    private static bool HasController(SceneObject? choice)
+    /// <summary>Whether a brush choice was picked (it carries an animation controller then).</summary>
+    internal static bool HasController(SceneObject? choice)
     {
         var a = Alive(choice) ? choice.GetComponent<Animator>() : null;
         return Alive(a) && a.hasController;

@@ -66,24 +66,8 @@ public static class GlamfixBlackGirlScene
 
     private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl, FaceLayers face)
     {
-        var girl = Ui.Rect(stage, "GirlFace", new Vector2(0.5f, 0.5f), GlamfixGirlScene.FaceCentre, new Vector2(GlamfixGirlScene.FaceSize, GlamfixGirlScene.FaceSize));
-        Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
-        ctl.parentObj = girl.sceneObject;
+        var girl = GlamfixGirlScene.CleanFace(stage, ctl, face);
         void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
-
-        var clean = Ui.Stretch(girl, "cleanFace");
-        Layer(clean, "hairBack", face.HairBack);
-        Layer(clean, "skin", face.Skin);
-        Layer(clean, "outfit", face.Outfit);
-        Layer(clean, "cheeks", face.Cheeks);
-        Layer(clean, "lids", face.Lids);
-        Layer(clean, "eyeWhites", face.EyeWhites);
-        (ctl.leftEye, ctl.rightEye) = GlamfixGirlScene.Halves(clean, "pupils", face.Irises, out _, out _, 0f, 0f);
-        Layer(clean, "lashes", face.Lashes);
-        (ctl.leftEyeBrow, ctl.rightEyeBrow) = GlamfixGirlScene.Halves(clean, "brows", face.Brows, out _, out _, 170f, 11f);
-        Layer(clean, "nose", face.Nose);
-        Layer(clean, "lips", face.Lips);
-        ctl.cleanFace = clean.sceneObject;
 
         var damage = Ui.Stretch(girl, "damageFace");
         var cracked = Ui.Picture(Ui.Stretch(damage, "crackedLips"), GlamfixBlackGirlArt.CrackedLips());
@@ -200,11 +184,7 @@ public static class GlamfixBlackGirlScene
         Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
         crown.sceneObject.SetActive(false);
         ctl.rewardedItem = crown.sceneObject;
-        var sparkles = Ui.Stretch(girl, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), D(x, y), new Vector2(s * GlamfixGirlScene.PerDesign, s * GlamfixGirlScene.PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(girl, ctl, GlamfixGirlScene.GirlSparkles, D, GlamfixGirlScene.PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the girl as she came in.</summary>

@@ -274,28 +274,17 @@ public static class GlamfixBoyScene
                 new(seconds * 0.9f, new Vector3(0, 0, heading + 168)), new(seconds, new Vector3(0, 0, heading + 360)));
     }
 
+    /// <summary>The rash remover's colours: a mint bottle and a lilac pad that soaks mint.</summary>
+    internal static readonly SoakedPadGroup.Colours RashRemoverColours = new(Palette.Mint, Palette.MintLight, Palette.Lilac, Palette.MintLight);
+
     /// <summary>The rash remover's group: its bottle soaks the pad, which the player then wipes over the rash.</summary>
     private static void RashRemover(ToolsManagement seq, RectTransform holder, GameplayScript ctl)
     {
         // the soak leaves the pad 129 below the group's middle: the group sits that much higher, so the
         // pad is handed over where the other tools wait
-        var group = Ui.Rect(holder, "RashesUpRemover", new Vector2(0.5f, 0.5f), new Vector2(0, 129), new Vector2(200, 200));
-        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        var (group, data, rt) = SoakedPadGroup.Build<InjectionToolData>(holder, "RashesUpRemover", new Vector2(0, 129), "redRashesRemover", new Vector2(700, -129), RashRemoverColours);
         data.isRashesTool = true;
         data.gamePlayOBJ = ctl;
-        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
-        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Mint));
-        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
-        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
-        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.MintLight, 20, 70)), 0f);
-        data.injectionBottle = bottle.sceneObject;
-        data.bottleBone = neck.sceneObject;
-        data.liquidEffectPicture = stream.sceneObject;
-        var rt = Ui.Rect(group, "redRashesRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -129), new Vector2(170, 170));
-        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Lilac), raycast: true);
-        var soaked = Ui.Stretch(rt, "topSideSpunch");
-        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.MintLight)), 0f);
-        data.topSideSpunchPicture = soaked.sceneObject;
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
         e.enabled = false;
@@ -317,11 +306,7 @@ public static class GlamfixBoyScene
         Ui.Picture(badge, StickerArt.Sticker(StickerKind.Star));
         badge.sceneObject.SetActive(false);
         ctl.rewardedItem = badge.sceneObject;
-        var sparkles = Ui.Stretch(boy, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 150f, 64f), (404f, 124f, 58f), (86f, 330f, 50f), (432f, 322f, 54f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), D(x, y), new Vector2(s * GlamfixGirlScene.PerDesign, s * GlamfixGirlScene.PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(boy, ctl, [(110f, 150f, 64f), (404f, 124f, 58f), (86f, 330f, 50f), (432f, 322f, 54f)], D, GlamfixGirlScene.PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the boy as he came in.</summary>

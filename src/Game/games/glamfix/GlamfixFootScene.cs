@@ -78,16 +78,27 @@ public static class GlamfixFootScene
         ("PickerTool", "rustFootPaste_1", []), ("pimpleCream", "BambooStickHole_0,0", []),
     ];
 
+    /// <summary>
+    /// A foot or hand level's limb: the framed holder (the level's parent) resting at
+    /// <paramref name="rest"/>, the limb at its centre with a glow behind it (raised by
+    /// <paramref name="glowUp"/>), its skin and its nails.
+    /// </summary>
+    internal static RectTransform Limb(RectTransform stage, GameplayScript ctl, string holderName, string name, Vector2 rest, Vector2 centre, float size, float glowUp, HandLayers art)
+    {
+        var holder = Ui.Rect(stage, holderName, new Vector2(0.5f, 0.5f), rest, new Vector2(size, size));
+        ctl.parentObj = holder.sceneObject;
+        var limb = Ui.Rect(holder, name, new Vector2(0.5f, 0.5f), centre - rest, new Vector2(size, size));
+        Ui.Picture(Ui.Rect(limb, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, glowUp), new Vector2(size, size)), SparkleArt.Glow(256, Palette.White));
+        Ui.Picture(Ui.Stretch(limb, "skin"), art.Skin);
+        var nails = Ui.Stretch(limb, "nails");
+        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        return limb;
+    }
+
     private static RectTransform BuildFoot(RectTransform stage, GameplayScript ctl)
     {
-        var holder = Ui.Rect(stage, "Foot_Level", new Vector2(0.5f, 0.5f), HolderRest, new Vector2(FootSize, FootSize));
-        ctl.parentObj = holder.sceneObject;
-        var foot = Ui.Rect(holder, "Foot", new Vector2(0.5f, 0.5f), FootCentre - HolderRest, new Vector2(FootSize, FootSize));
-        Ui.Picture(Ui.Rect(foot, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 60), new Vector2(FootSize, FootSize)), SparkleArt.Glow(256, Palette.White));
         var art = HandArt.Foot(Style);
-        Ui.Picture(Ui.Stretch(foot, "skin"), art.Skin);
-        var nails = Ui.Stretch(foot, "nails");
-        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        var foot = Limb(stage, ctl, "Foot_Level", "Foot", HolderRest, FootCentre, FootSize, 60, art);
         Ui.Picture(Ui.Stretch(foot, "nailShine"), art.NailShine);
 
         var damage = Ui.Stretch(foot, "damageFoot");
@@ -212,11 +223,7 @@ public static class GlamfixFootScene
         }
         anklet.sceneObject.SetActive(false);
         ctl.rewardedItem = anklet.sceneObject;
-        var sparkles = Ui.Stretch(foot, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 200f, 60f), (420f, 180f, 56f), (120f, 400f, 48f), (420f, 380f, 52f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(foot, ctl, [(110f, 200f, 60f), (420f, 180f, 56f), (120f, 400f, 48f), (420f, 380f, 52f)], Design, PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the foot as it came in.</summary>

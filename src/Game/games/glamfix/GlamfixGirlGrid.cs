@@ -64,29 +64,41 @@ public static class GlamfixGirlGrid
     /// <summary>The grid panel: it waits below the screen and rises with its animator; tall enough to cover the tool tray's plate below it.</summary>
     internal static RectTransform GridPanel(TreatmentScene scene, GameplayScript ctl)
     {
+        var panel = GridPanel(scene);
+        ctl.gridItems = panel.sceneObject;
+        ctl.grid_Object = panel.sceneObject;
+        return panel;
+    }
+
+    /// <summary>The grid panel of any make-over or pet level, with its rise clip (the caller keeps it).</summary>
+    internal static RectTransform GridPanel(TreatmentScene scene)
+    {
         var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
         Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
         GlamfixAnimations.Add(panel.sceneObject, GridRise(), enabled: false);
         panel.localPosition = new Vector3(0, GridWaitY, 0);
-        ctl.gridItems = panel.sceneObject;
-        ctl.grid_Object = panel.sceneObject;
         return panel;
     }
 
     internal static AnimationClip GridRise() => new AnimationClip("GridRise", 0.8f).Position("",
         new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0)));
 
-    internal static RectTransform Item(RectTransform panel, GameplayScript ctl, string name, string title)
+    internal static RectTransform Item(RectTransform panel, GameplayScript ctl, string name, string title) => Item(panel, ctl.gridItemsList, name, title, 700);
+
+    /// <summary>A grid item waiting off to the right, hidden, with its title along the top; it joins the level's item list.</summary>
+    internal static RectTransform Item(RectTransform panel, List<SceneObject> items, string name, string title, float titleWidth)
     {
         var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
-        item.pivot = new Vector2(0.5f, 0.5f);
-        Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(700, 60)), title, 40, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(titleWidth, 60)), title, 40, Palette.Plum, bold: true);
         item.sceneObject.SetActive(false);
-        ctl.gridItemsList.Add(item.sceneObject);
+        items.Add(item.sceneObject);
         return item;
     }
 
-    internal static void NextButton(TreatmentScene scene, GameplayScript ctl)
+    internal static void NextButton(TreatmentScene scene, GameplayScript ctl) => ctl.gridNextBtn = NextButton(scene, ctl.GRID_NEXT_BTN_FUN, ctl.sceneObject);
+
+    /// <summary>A grid's next button: a round check that waits off the screen, taps off, its face pulsing once it takes taps.</summary>
+    internal static SceneObject NextButton(TreatmentScene scene, Action onClick, SceneObject soundHost)
     {
         var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
         var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
@@ -103,9 +115,9 @@ public static class GlamfixGirlGrid
         pulse.duration = 0.5f;
         pulse.loops = -1;
         pulse.loopType = LoopType.Yoyo;
-        Ui.OnClick(rt, ctl.GRID_NEXT_BTN_FUN);
-        GlamfixUi.ClickSound(ctl.sceneObject, button);
-        ctl.gridNextBtn = rt.sceneObject;
+        Ui.OnClick(rt, onClick);
+        GlamfixUi.ClickSound(soundHost, button);
+        return rt.sceneObject;
     }
 
     // ---- cells and painted layers ----
@@ -433,22 +445,8 @@ public static class GlamfixGirlGrid
     {
         var o = new SceneObject("levelCompleteParticles");
         o.transform.position = new Vector3(0, 2.5f, 0);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 2.5f;
-        ps.duration = 1.5f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, 60));
-        ps.startLifetime = 1.4f;
-        ps.startSpeed = new FloatRange(1.5f, 4f);
-        ps.startSize = new FloatRange(0.3f, 0.7f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 1600;
+        var ps = SparkleBurst.Add(o, SparkleArt.Sparkle(64, Palette.Gold), radius: 2.5f, duration: 1.5f, count: 60, lifetime: 1.4f,
+            speed: new FloatRange(1.5f, 4f), size: new FloatRange(0.3f, 0.7f), new ColorRange(Palette.Gold, Palette.PinkDeep), sortingOrder: 1600);
         var s = o.AddComponent<AudioSource>();
         s.playOnAwake = false;
         s.clip = SoundSynth.Success();

@@ -123,9 +123,21 @@ public static class GlamfixGirlScene
         Ui.Picture(crown, StickerArt.Sticker(StickerKind.Crown));
         crown.sceneObject.SetActive(false);
         ctl.rewardedItem = crown.sceneObject;
-        var sparkles = Ui.Stretch(girl, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
+        RewardSparkles(girl, ctl, GirlSparkles, Design, PerDesign);
+    }
+
+    /// <summary>Where the reward's sparkles shine around the Girl (design point and size).</summary>
+    internal static readonly (float X, float Y, float Size)[] GirlSparkles = [(120f, 150f, 70f), (400f, 130f, 60f), (90f, 330f, 50f), (430f, 320f, 56f)];
+
+    /// <summary>
+    /// The glow the reward box shows with its prize: gold sparkles at design points of the
+    /// character (placed by its own design mapping and scale), hidden until the box opens.
+    /// </summary>
+    internal static void RewardSparkles(RectTransform character, GameplayScript ctl, (float X, float Y, float Size)[] points, Func<float, float, Vector2> design, float perDesign)
+    {
+        var sparkles = Ui.Stretch(character, "rewardSparkles");
+        foreach (var (x, y, s) in points)
+            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), design(x, y), new Vector2(s * perDesign, s * perDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
         sparkles.sceneObject.SetActive(false);
         ctl.rewardedItem_1 = sparkles.sceneObject;
     }
@@ -148,9 +160,12 @@ public static class GlamfixGirlScene
     /// <summary>A point of the design box (y down) as a position in the girl's rect (y up, centred).</summary>
     public static Vector2 Design(float x, float y) => new((x - 256) * PerDesign, (256 - y) * PerDesign);
 
-    private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
+    /// <summary>
+    /// A girl's face as the make-over levels build it: the face's rect with a glow behind it (the
+    /// level's framed parent) and her clean face in layers, the pupils and brows in moving halves.
+    /// </summary>
+    internal static RectTransform CleanFace(RectTransform stage, GameplayScript ctl, FaceLayers face)
     {
-        var face = FaceArt.Face(Girl);
         var girl = Ui.Rect(stage, "GirlFace", new Vector2(0.5f, 0.5f), FaceCentre, new Vector2(FaceSize, FaceSize));
         Ui.Picture(Ui.Rect(girl, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
         ctl.parentObj = girl.sceneObject;
@@ -165,10 +180,18 @@ public static class GlamfixGirlScene
         Layer(clean, "eyeWhites", face.EyeWhites);
         (ctl.leftEye, ctl.rightEye) = Halves(clean, "pupils", face.Irises, out _, out _, 0f, 0f);
         Layer(clean, "lashes", face.Lashes);
-        (ctl.leftEyeBrow, ctl.rightEyeBrow) = Halves(clean, "brows", face.Brows, out var leftHolder, out var rightHolder, 170f, 11f);
+        (ctl.leftEyeBrow, ctl.rightEyeBrow) = Halves(clean, "brows", face.Brows, out _, out _, 170f, 11f);
         Layer(clean, "nose", face.Nose);
         Layer(clean, "lips", face.Lips);
         ctl.cleanFace = clean.sceneObject;
+        return girl;
+    }
+
+    private static RectTransform BuildGirl(RectTransform stage, GameplayScript ctl)
+    {
+        var face = FaceArt.Face(Girl);
+        var girl = CleanFace(stage, ctl, face);
+        void Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
 
         var damage = Ui.Stretch(girl, "damageFace");
         Layer(damage, "smearedMakeup", GlamfixDamageArt.Smudge());
@@ -254,16 +277,7 @@ public static class GlamfixGirlScene
         var stitchB = Target(targets, "zigZagCol_2", Design(x2, y2), 26);
         ctl.trailCol_1 = stitchA.GetComponent<CircleCollider2D>();
         ctl.trailCol_2 = stitchB.GetComponent<CircleCollider2D>();
-        var trailObj = new SceneObject("cutStitching");
-        var trail = trailObj.AddComponent<TrailRenderer>();
-        trail.time = 0.6f;
-        trail.startWidth = 0.12f;
-        trail.endWidth = 0.04f;
-        trail.startColor = Palette.Plum;
-        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
-        trail.enabled = false;
-        trailObj.SetActive(false);
-        ctl.cutStitching = trail;
+        var trailObj = StitchTrail(ctl);
         Step(seq, holder, "CutStitching", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), [stitchA, stitchB, trailObj], 1);
 
         // 1–3: the two large pimples: opened, cleared of pus, then dabbed with cream
@@ -343,23 +357,10 @@ public static class GlamfixGirlScene
 
     private static void Sponge(ToolsManagement seq, RectTransform holder, GameplayScript ctl)
     {
-        var group = Ui.Rect(holder, "makeUpRemover", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(200, 200));
-        var data = group.sceneObject.AddComponent<InjectionToolData>();
+        var (group, data, rt) = SoakedPadGroup.Build<InjectionToolData>(holder, "makeUpRemover", Vector2.zero, "makeupRemover", new Vector2(700, -83.2f),
+            new SoakedPadGroup.Colours(Palette.Sky, Palette.SkyLight, Palette.Peach, Palette.SkyLight));
         data.isMakeUpTool = true;
         data.gamePlayOBJ = ctl;
-        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
-        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Sky));
-        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
-        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
-        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.SkyLight, 20, 70)), 0f);
-        data.injectionBottle = bottle.sceneObject;
-        data.bottleBone = neck.sceneObject;
-        data.liquidEffectPicture = stream.sceneObject;
-        var rt = Ui.Rect(group, "makeupRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -83.2f), new Vector2(170, 170));
-        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Peach), raycast: true);
-        var soaked = Ui.Stretch(rt, "topSideSpunch");
-        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.SkyLight)), 0f);
-        data.topSideSpunchPicture = soaked.sceneObject;
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
         e.enabled = false;
@@ -418,6 +419,22 @@ public static class GlamfixGirlScene
         ctl.injectingSound = SoundOn(ctl.sceneObject, SoundSynth.Spray());
         group.sceneObject.SetActive(false);
         seq.GameTools.Add(new ToolsManagement.myTools { toolName = "InjectionData", tool = group.sceneObject, data = targets, totalData = targets.Count });
+    }
+
+    /// <summary>The stitching's thread: a plum trail behind the needle, off until the stitching starts.</summary>
+    internal static SceneObject StitchTrail(GameplayScript ctl)
+    {
+        var trailObj = new SceneObject("cutStitching");
+        var trail = trailObj.AddComponent<TrailRenderer>();
+        trail.time = 0.6f;
+        trail.startWidth = 0.12f;
+        trail.endWidth = 0.04f;
+        trail.startColor = Palette.Plum;
+        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
+        trail.enabled = false;
+        trailObj.SetActive(false);
+        ctl.cutStitching = trail;
+        return trailObj;
     }
 
     internal static AudioSource SoundOn(SceneObject owner, AudioClip clip)

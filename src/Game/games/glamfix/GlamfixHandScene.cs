@@ -91,14 +91,8 @@ public static class GlamfixHandScene
 
     private static RectTransform BuildHand(RectTransform stage, GameplayScript ctl)
     {
-        var holder = Ui.Rect(stage, "Hand_Level", new Vector2(0.5f, 0.5f), HolderRest, new Vector2(HandSize, HandSize));
-        ctl.parentObj = holder.sceneObject;
-        var hand = Ui.Rect(holder, "Hand", new Vector2(0.5f, 0.5f), HandCentre - HolderRest, new Vector2(HandSize, HandSize));
-        Ui.Picture(Ui.Rect(hand, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(HandSize, HandSize)), SparkleArt.Glow(256, Palette.White));
         var art = HandArt.Hand(Style);
-        Ui.Picture(Ui.Stretch(hand, "skin"), art.Skin);
-        var nails = Ui.Stretch(hand, "nails");
-        for (int i = 0; i < art.Nails.Count; i++) Ui.Picture(Ui.Stretch(nails, "nail_" + (i + 1)), art.Nails[i]);
+        var hand = GlamfixFootScene.Limb(stage, ctl, "Hand_Level", "Hand", HolderRest, HandCentre, HandSize, 40, art);
         Ui.Picture(Ui.Stretch(hand, "cuff"), art.Cuff);
         // the rolled towel the wrist rests on hides where the arm leaves the picture
         Ui.Picture(Ui.Stretch(hand, "towel"), GlamfixFootArt.Towel());
@@ -204,16 +198,7 @@ public static class GlamfixHandScene
             open.localEulerAngles = new Vector3(0, 0, deg);
             Ui.Picture(open, GlamfixHandArt.OpenCut());
         }
-        var trailObj = new SceneObject("cutStitching");
-        var trail = trailObj.AddComponent<TrailRenderer>();
-        trail.time = 0.6f;
-        trail.startWidth = 0.12f;
-        trail.endWidth = 0.04f;
-        trail.startColor = Palette.Plum;
-        trail.endColor = Tint.Alpha(Palette.Plum, 0.2f);
-        trail.enabled = false;
-        trailObj.SetActive(false);
-        ctl.cutStitching = trail;
+        var trailObj = GlamfixGirlScene.StitchTrail(ctl);
         stitchTargets.Add(trailObj);
         GlamfixGirlScene.Step(seq, holder, "HAND_Stitching_machine", ToolArt.Tool(ToolKind.Syringe, Palette.SilverDeep), stitchTargets, GlamfixHandArt.Cuts.Length);
 
@@ -269,11 +254,7 @@ public static class GlamfixHandScene
         Ui.Picture(ring, GlamfixHandArt.FingerRing(Palette.Gold, Palette.SkyLight));
         ring.sceneObject.SetActive(false);
         ctl.rewardedItem = ring.sceneObject;
-        var sparkles = Ui.Stretch(hand, "rewardSparkles");
-        foreach (var (x, y, s) in new[] { (110f, 160f, 56f), (420f, 120f, 60f), (90f, 360f, 48f), (430f, 330f, 52f) })
-            Ui.Picture(Ui.Rect(sparkles, "sparkle", new Vector2(0.5f, 0.5f), Design(x, y), new Vector2(s * PerDesign, s * PerDesign)), SparkleArt.Sparkle(64, Palette.GoldLight));
-        sparkles.sceneObject.SetActive(false);
-        ctl.rewardedItem_1 = sparkles.sceneObject;
+        GlamfixGirlScene.RewardSparkles(hand, ctl, [(110f, 160f, 56f), (420f, 120f, 60f), (90f, 360f, 48f), (430f, 330f, 52f)], Design, PerDesign);
     }
 
     /// <summary>The "before" picture of the complete screen: the hand as it came in.</summary>

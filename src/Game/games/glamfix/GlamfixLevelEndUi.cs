@@ -100,22 +100,7 @@ public static class GlamfixLevelEndUi
     {
         var o = new SceneObject(name);
         o.transform.position = at;
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.White);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 1.5f;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, count));
-        ps.startLifetime = 1.2f;
-        ps.startSpeed = new FloatRange(1.5f, 3.5f);
-        ps.startSize = new FloatRange(0.25f, 0.6f);
-        ps.startColor = new ColorRange(from, to);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 1600;
-        return ps;
+        return SparkleBurst.Add(o, SparkleArt.Sparkle(64, Palette.White), radius: 1.5f, duration: 1.2f, count, lifetime: 1.2f,
+            speed: new FloatRange(1.5f, 3.5f), size: new FloatRange(0.25f, 0.6f), new ColorRange(from, to), sortingOrder: 1600);
     }
 }

@@ -37,23 +37,8 @@ public static class KawaikoSceneKit
     public static ParticleSystem ClickSparkles(string name)
     {
         var o = new SceneObject(name);
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(48, Palette.GoldLight);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 0.1f;
-        ps.duration = 0.6f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, 8));
-        ps.startLifetime = 0.5f;
-        ps.startSpeed = new FloatRange(1.5f, 3f);
-        ps.startSize = new FloatRange(0.2f, 0.4f);
-        ps.startColor = new ColorRange(Palette.GoldLight, Palette.Pink);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 300;
-        return ps;
+        return SparkleBurst.Add(o, SparkleArt.Sparkle(48, Palette.GoldLight), radius: 0.1f, duration: 0.6f, count: 8, lifetime: 0.5f,
+            speed: new FloatRange(1.5f, 3f), size: new FloatRange(0.2f, 0.4f), new ColorRange(Palette.GoldLight, Palette.Pink), sortingOrder: 300);
     }
 
     /// <summary>The looping music source, started by its <see cref="BgMusic"/> when it wakes.</summary>

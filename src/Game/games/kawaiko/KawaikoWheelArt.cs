@@ -12,55 +12,21 @@ public static class KawaikoWheelArt
         Palette.Silver, Palette.Pink, Palette.Mint, Palette.Lilac, Palette.Peach, Palette.Sky, Palette.Gold, Palette.PinkDeep,
     ];
 
+    /// <summary>The wheel's drawing: berry ink, a warm shadow, a wide hub star.</summary>
+    public static readonly WheelArtStyle Style = new(Palette.Berry, new Color(0.3f, 0.1f, 0.35f, 0.35f), new Color(0.3f, 0.1f, 0.3f, 0.4f),
+        FaceInset: 18, FaceShadowDrop: 0, RimOut: 14, Lighten: 0.35f, StudOut: 4, HubShadowInset: 10, HubInset: 12, StarOuter: 0.5f, StarInner: 0.24f, PointerTip: Palette.PinkDeep);
+
     /// <summary>
     /// The wheel face: slot n centred n x (360 / slots) degrees clockwise from the top, so that a
     /// wheel turned n slots the other way brings slot n under the pointer.
     /// </summary>
-    public static Texture2D Wheel(int slots = 8, int size = 640) => ArtCache.Get(("KawaikoWheel", slots, size), () =>
-    {
-        var c = new VectorCanvas(size, size);
-        float cx = size / 2f, r = size / 2f - 18, step = 360f / slots;
-        c.FillSoft(VectorPath.Circle(cx, cx, r + 12), new Color(0.3f, 0.1f, 0.35f, 0.35f), 14);
-        c.FillCircle(cx, cx, r + 14, Palette.Berry);
-        for (int n = 0; n < slots; n++)
-        {
-            float mid = -90f + n * step;
-            var wedge = new VectorPath().MoveTo(cx, cx).Arc(cx, cx, r, r, mid - step / 2, step).Close();
-            var col = WedgeColors[n % WedgeColors.Length];
-            c.Fill(wedge, Paint.Radial(cx, cx, r, Tint.Lighten(col, 0.35f), col));
-            c.Stroke(VectorPath.Line(cx, cx, cx + r * MathF.Cos((mid - step / 2) * MathF.PI / 180), cx + r * MathF.Sin((mid - step / 2) * MathF.PI / 180)), 5, Palette.White);
-        }
-        c.Stroke(VectorPath.Circle(cx, cx, r), 10, Palette.Gold);
-        for (int n = 0; n < slots * 2; n++)
-        {
-            float a = (-90f + n * step / 2) * MathF.PI / 180;
-            c.FillCircle(cx + (r + 4) * MathF.Cos(a), cx + (r + 4) * MathF.Sin(a), 9, n % 2 == 0 ? Palette.White : Palette.GoldLight);
-        }
-        return c.ToTexture("Kawaiko/Wheel");
-    });
+    public static Texture2D Wheel(int slots = 8, int size = 640) => ArtCache.Get(("KawaikoWheel", slots, size), () => WheelArt.Face("Kawaiko/Wheel", Style, WedgeColors, slots, size));
 
     /// <summary>The hub at the wheel's centre (a star on a gold disc).</summary>
-    public static Texture2D Hub(int size = 180) => ArtCache.Get(("KawaikoWheelHub", size), () =>
-    {
-        var c = new VectorCanvas(size, size);
-        float h = size / 2f;
-        c.FillSoft(VectorPath.Circle(h, h + 4, h - 10), new Color(0.3f, 0.1f, 0.3f, 0.4f), 8);
-        c.FillOutlined(VectorPath.Circle(h, h, h - 12), Paint.Radial(h, h - 10, h, Palette.GoldLight, Palette.Gold), Palette.Berry, 6);
-        c.Fill(VectorPath.Star(h, h, h * 0.5f, h * 0.24f, 5, 0, 0.3f), Palette.White);
-        return c.ToTexture("Kawaiko/WheelHub");
-    });
+    public static Texture2D Hub(int size = 180) => ArtCache.Get(("KawaikoWheelHub", size), () => WheelArt.Hub("Kawaiko/WheelHub", Style, size));
 
     /// <summary>The pointer on top of the wheel, pointing down.</summary>
-    public static Texture2D Pointer(int w = 120, int h = 150) => ArtCache.Get(("KawaikoWheelPointer", w, h), () =>
-    {
-        var c = new VectorCanvas(w, h);
-        var p = new VectorPath().MoveTo(w / 2f, h - 8).CubicTo(w * 0.2f, h * 0.55f, 8, h * 0.42f, 8, h * 0.3f)
-            .CubicTo(8, 10, w - 8, 10, w - 8, h * 0.3f).CubicTo(w - 8, h * 0.42f, w * 0.8f, h * 0.55f, w / 2f, h - 8).Close();
-        c.FillSoft(p, new Color(0.3f, 0.1f, 0.3f, 0.4f), 6, 0, 4);
-        c.FillOutlined(p, Paint.Vertical(0, h, Palette.Rose, Palette.PinkDeep), Palette.Berry, 5);
-        c.FillCircle(w / 2f, h * 0.3f, w * 0.14f, Palette.White);
-        return c.ToTexture("Kawaiko/WheelPointer");
-    });
+    public static Texture2D Pointer(int w = 120, int h = 150) => ArtCache.Get(("KawaikoWheelPointer", w, h), () => WheelArt.Pointer("Kawaiko/WheelPointer", Style, w, h));
 
     /// <summary>The small wheel on the free-spin button.</summary>
     public static Texture2D SpinButton(int size = 170) => ArtCache.Get(("KawaikoSpinButton", size), () =>

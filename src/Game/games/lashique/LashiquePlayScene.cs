@@ -146,22 +146,8 @@ public static class LashiquePlayScene
         Hint(lips);
         Cheers();
         var toolEnd = LashiqueLevelKit.Empty(new SceneObject("Effects").transform, "ToolEnd", Vector3.zero);
-        var ps = toolEnd.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.White);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 1.2f;
-        ps.duration = 1f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, 26));
-        ps.startLifetime = 1f;
-        ps.startSpeed = new FloatRange(1f, 3f);
-        ps.startSize = new FloatRange(0.2f, 0.55f);
-        ps.startColor = new ColorRange(Palette.GoldLight, Palette.Pink);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 80;
+        SparkleBurst.Add(toolEnd, SparkleArt.Sparkle(64, Palette.White), radius: 1.2f, duration: 1f, count: 26, lifetime: 1f,
+            speed: new FloatRange(1f, 3f), size: new FloatRange(0.2f, 0.55f), new ColorRange(Palette.GoldLight, Palette.Pink), sortingOrder: 80);
         LashiqueScenes.Sound(toolEnd, LashiqueSounds.StepDone);
         LashiqueToolEnd.BuildBurst(toolEnd);
         LashiqueScenes.Sound(new SceneObject("StickerSound"), LashiqueSounds.Sticker);

@@ -185,22 +185,8 @@ public static class ManicuraPlayScene
     {
         var o = new SceneObject(name);
         o.transform.position = at;
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 0.6f;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, count));
-        ps.startLifetime = 1.1f;
-        ps.startSpeed = new FloatRange(1.5f, 3.2f);
-        ps.startSize = new FloatRange(0.25f, 0.5f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 40;
+        SparkleBurst.Add(o, SparkleArt.Sparkle(64, Palette.Gold), radius: 0.6f, duration: 1.2f, count, lifetime: 1.1f,
+            speed: new FloatRange(1.5f, 3.2f), size: new FloatRange(0.25f, 0.5f), new ColorRange(Palette.Gold, Palette.PinkDeep), sortingOrder: 40);
         return o;
     }
 }

@@ -467,12 +467,7 @@ public static class TressoryHairLevelScene
         var canvas = Ui.Canvas("Canvas", 10);
         var root = (RectTransform)canvas.transform;
 
-        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -TressorySceneKit.TopBarRoom - 60), new Vector2(620, 64));
-        Ui.Picture(progress, UiArt.BarFrame(620, 64));
-        var fill = Ui.Picture(Ui.Stretch(progress, "fill_bar", 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, 604, 48));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0;
+        var (progress, fill) = TressorySceneKit.ProgressBar(root, "fill_bar", 0, below: 60, 620);
         m.fill_bar = fill;
         m.ProgressBar = progress.sceneObject;
         progress.sceneObject.SetActive(false);

@@ -90,28 +90,29 @@ public static class TressorySceneKit
         return rt.sceneObject;
     }
 
+    /// <summary>
+    /// A treatment's progress bar under the top bar (<paramref name="below"/> pixels under its room,
+    /// <paramref name="x"/> off centre): a frame and a mint fill (named <paramref name="fillName"/>)
+    /// that grows from the left, empty.
+    /// </summary>
+    public static (RectTransform Bar, Image Fill) ProgressBar(RectTransform root, string fillName, float x, float below, int width)
+    {
+        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(x, -TopBarRoom - below), new Vector2(width, 64));
+        Ui.Picture(progress, UiArt.BarFrame(width, 64));
+        var fill = Ui.Picture(Ui.Stretch(progress, fillName, 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, width - 16, 48));
+        fill.type = Image.Type.Filled;
+        fill.fillMethod = Image.FillMethod.Horizontal;
+        fill.fillAmount = 0;
+        return (progress, fill);
+    }
+
     /// <summary>The step sparkle: a gold and pink burst that plays when a step is done.</summary>
     public static ParticleSystem RegisterSparkle(Vector3 at, float radius, int burst)
     {
         var register = new SceneObject("registerpartical");
         register.transform.position = at;
-        var ps = register.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, Palette.Gold);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = radius;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, burst));
-        ps.startLifetime = 1.1f;
-        ps.startSpeed = new FloatRange(1.2f, 3f);
-        ps.startSize = new FloatRange(0.25f, 0.5f);
-        ps.startColor = new ColorRange(Palette.Gold, Palette.PinkDeep);
-        ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
-        ps.sortingOrder = 40;
-        return ps;
+        return SparkleBurst.Add(register, SparkleArt.Sparkle(64, Palette.Gold), radius, duration: 1.2f, burst, lifetime: 1.1f,
+            speed: new FloatRange(1.2f, 3f), size: new FloatRange(0.25f, 0.5f), new ColorRange(Palette.Gold, Palette.PinkDeep), sortingOrder: 40);
     }
 
     /// <summary>A level's design events: "scene_Start" when it starts and "scene_Complete" when it is left.</summary>

@@ -203,12 +203,7 @@ public static class TressoryWaxScene
         var canvas = Ui.Canvas("Canvas", 10);
         var root = (RectTransform)canvas.transform;
 
-        var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(60, -TressorySceneKit.TopBarRoom - 70), new Vector2(440, 64));
-        Ui.Picture(progress, UiArt.BarFrame(440, 64));
-        var fill = Ui.Picture(Ui.Stretch(progress, "ProgressbarFill", 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, 424, 48));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0;
+        var (progress, fill) = TressorySceneKit.ProgressBar(root, "ProgressbarFill", 60, below: 70, 440);
         m.ProgressbarFill = fill;
         m.ProgressBar = progress.sceneObject;
         var icons = new SceneObject[Tools.Length];

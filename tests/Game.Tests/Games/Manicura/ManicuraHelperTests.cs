@@ -145,5 +145,10 @@ public sealed class ManicuraHelperTests : IDisposable
         Assert.False(Manicura_Utility.isTouched());
         Assert.Equal(seen, Manicura_Utility.getPositionVector2());
         Assert.Equal(Vector2.zero, Manicura_Utility.getDeltaPositionVector2());
+
+        // another game's helpers keep their own last-seen values: resetting them leaves the nail game's
+        Lashique_Utility.ResetStatics();
+        Assert.Equal(Vector2.zero, Lashique_Utility.getPositionVector2());
+        Assert.Equal(seen, Manicura_Utility.getPositionVector2());
     }
 }

@@ -283,6 +283,23 @@ public abstract partial class ContactEffects
         }));
     }
 
+    /// <summary>The pus comes out of a pimple: its dummy and hole go, its pus effect shows, and the pimple and its holder hide.</summary>
+    protected static void PusOut(SceneObject target)
+    {
+        var dummy = Child(target, "dummyOBJ");
+        if (Alive(dummy))
+        {
+            Visuals.Hide(dummy);
+            dummy.SetActive(false);
+        }
+        var hole = Child(target, "pimple_Hole");
+        if (Alive(hole)) hole.SetActive(false);
+        var pus = Child(target, "PussEffect");
+        if (Alive(pus)) pus.SetActive(true);
+        Visuals.Hide(target);
+        if (Alive(target.transform.parent)) Visuals.Hide(target.transform.parent!.sceneObject);
+    }
+
     private void PusRemoval(SceneObject target)
     {
         bool second = target.name.Contains("PimpleWorkDone_2", StringComparison.Ordinal);
@@ -293,18 +310,7 @@ public abstract partial class ContactEffects
         var self = this;
         transform.LocalMove(q, Speed).OnComplete(() => self.transform.LocalMove(sPos, self.Speed).OnComplete(() =>
         {
-            var dummy = Child(target, "dummyOBJ");
-            if (Alive(dummy))
-            {
-                Visuals.Hide(dummy);
-                dummy.SetActive(false);
-            }
-            var hole = Child(target, "pimple_Hole");
-            if (Alive(hole)) hole.SetActive(false);
-            var pus = Child(target, "PussEffect");
-            if (Alive(pus)) pus.SetActive(true);
-            Visuals.Hide(target);
-            if (Alive(target.transform.parent)) Visuals.Hide(target.transform.parent!.sceneObject);
+            PusOut(target);
             self.transform.LocalMove(q, self.Speed).OnComplete(() =>
             {
                 self.Progress();

@@ -280,7 +280,23 @@ public abstract partial class ContactEffects : Behaviour
     }
 
     /// <summary>The squeezed pimple swells and bursts; the tool leaves and the next step comes.</summary>
-    public IEnumerator brustThePimple(SceneObject target)
+    public IEnumerator brustThePimple(SceneObject target) => SwellAndBurst(target, () =>
+    {
+        Progress();
+        var self = this;
+        transform.LocalMoveX(703f, Speed).OnComplete(() =>
+        {
+            if (!Alive(self)) return;
+            self.Advance(clear: true);
+            self.DropComponent();
+        });
+    });
+
+    /// <summary>
+    /// A squeezed pimple swells, shrinks and swells for good, then hides and shows its pus and its
+    /// after-picture; <paramref name="burst"/> then runs (nothing runs once the pimple is gone).
+    /// </summary>
+    protected static IEnumerator SwellAndBurst(SceneObject target, Action burst)
     {
         yield return new WaitSeconds(0.65f);
         if (!Alive(target)) yield break;
@@ -300,14 +316,7 @@ public abstract partial class ContactEffects : Behaviour
             var c = t.Find(child);
             if (c is not null) c.sceneObject.SetActive(true);
         }
-        Progress();
-        var self = this;
-        transform.LocalMoveX(703f, Speed).OnComplete(() =>
-        {
-            if (!Alive(self)) return;
-            self.Advance(clear: true);
-            self.DropComponent();
-        });
+        burst();
     }
 
     private void MaskWipe(SceneObject target, float pop, bool sound, bool child, Action<ToolSequencer, SceneObject, SceneObject> finisher)
@@ -415,23 +424,30 @@ public abstract partial class ContactEffects : Behaviour
         Progress();
         var paste = target.transform.Find("WormPaste");
         ToolSound(evenWhenPlaying: true);
-        if (paste is not null)
-        {
-            var p = paste.sceneObject;
-            p.SetActive(true);
-            var to = Has(target.name, "pimplePusRemoverDONE") ? Vector3.one : new Vector3(0.6f, 0.6f, 0.6f);
-            paste.Scale(to, 0.5f).OnComplete(() =>
-            {
-                if (!Alive(p)) return;
-                p.transform.SetParent(null, true);
-                if (Alive(target)) target.SetActive(false);
-                Visuals.Fade(p, 0f, 5f, () => { if (Alive(p)) p.SetActive(false); });
-            });
-        }
+        SpreadPaste(target, paste);
         if (n != Counter) return;
         Collide();
         var self = this;
         transform.LocalMoveX(864f, Speed).OnComplete(() => { if (Alive(self)) self.Advance(); });
+    }
+
+    /// <summary>
+    /// A target's cream dab grows (whole over a cleaned pimple), leaves the target, which goes,
+    /// and fades out over 5 s where it lies.
+    /// </summary>
+    protected static void SpreadPaste(SceneObject target, Transform? paste)
+    {
+        if (paste is null) return;
+        var p = paste.sceneObject;
+        p.SetActive(true);
+        var to = Has(target.name, "pimplePusRemoverDONE") ? Vector3.one : new Vector3(0.6f, 0.6f, 0.6f);
+        paste.Scale(to, 0.5f).OnComplete(() =>
+        {
+            if (!Alive(p)) return;
+            p.transform.SetParent(null, true);
+            if (Alive(target)) target.SetActive(false);
+            Visuals.Fade(p, 0f, 5f, () => { if (Alive(p)) p.SetActive(false); });
+        });
     }
 
     private void FootPaste(SceneObject target)

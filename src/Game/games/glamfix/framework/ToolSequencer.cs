@@ -215,13 +215,15 @@ public abstract class ToolSequencer : Behaviour
 
     public IEnumerator MOVE_THE_TOOL_FACE_PART(int n) => Arrive(GameTools_GirlHand, n, true);
 
-    private void Gate(bool block)
+    /// <summary>Opens (true) or closes the level's input gate.</summary>
+    protected void Gate(bool block)
     {
         var gate = Level?.UI_CanvasGroup;
         if (Alive(gate)) gate.blocksRaycasts = block;
     }
 
-    private static void EnableTool(SceneObject tool, bool image)
+    /// <summary>A tool becomes draggable again, its events on (and its picture shown, if asked).</summary>
+    protected static void EnableTool(SceneObject tool, bool image)
     {
         var d = tool.GetComponent<Draggable>();
         if (Alive(d))
@@ -236,10 +238,44 @@ public abstract class ToolSequencer : Behaviour
         if (image && Alive(img)) img.enabled = true;
     }
 
+    /// <summary>
+    /// The current hand step ends at once (the insects all go): its tool counts as having hit, the
+    /// step's last target is dropped and the others shrink away. The step's tool, or null when there
+    /// is no such step or it has no tool left.
+    /// </summary>
+    public SceneObject? ClearHandTargets()
+    {
+        int n = currentTool;
+        if (n < 0 || n >= GameTools_GirlHand.Count) return null;
+        var step = GameTools_GirlHand[n];
+        var tool = step.tool;
+        var d = Alive(tool) ? tool.GetComponent<Draggable>() : null;
+        if (Alive(d)) d.isCollided = true;
+        if (step.data.Count > 0) step.data.RemoveAt(step.data.Count - 1);
+        foreach (var target in step.data)
+        {
+            if (!Alive(target)) continue;
+            var t = target;
+            t.transform.Scale(Vector3.zero, 0.25f).OnComplete(() => { if (Alive(t)) Destroy(t); });
+        }
+        return Alive(tool) ? tool : null;
+    }
+
     private void FaceArrived(ToolStep step)
     {
         var tool = step.tool!;
         if (Named(tool, "CutStitching")) Gate(true);
+        GiveArrivedTool(step, null, CapOff);
+    }
+
+    /// <summary>
+    /// A face step's tool has slid in and goes to the player: draggable, its events on and its
+    /// picture taking the pointer; the gate opens, after the cap comes off for a cream tube whose cap
+    /// still sits on. <paramref name="shown"/> runs once the tool is given, before the cap.
+    /// </summary>
+    protected void GiveArrivedTool(ToolStep step, Action? shown, Action<ToolStep, Action> capOff)
+    {
+        var tool = step.tool!;
         var d = tool.GetComponent<Draggable>();
         if (Alive(d))
         {
@@ -251,13 +287,14 @@ public abstract class ToolSequencer : Behaviour
             if (Alive(img)) img.raycastTarget = true;
             if (!Alive(step.subTool)) Gate(true);
         }
+        shown?.Invoke();
         if (Alive(step.subTool) && Has(step.toolName, "pimpleCream"))
         {
             var anim = step.subTool.GetComponent<Animator>();
             if (Alive(anim))
             {
                 if (anim.enabled) Gate(true);
-                else CapOff(step, () => Gate(true));
+                else capOff(step, () => Gate(true));
             }
         }
         if (Alive(d))
@@ -271,19 +308,31 @@ public abstract class ToolSequencer : Behaviour
 
     private void CapOff(ToolStep step, Action then)
     {
+        float speed = Level?.toolSpeed ?? 0.5f;
+        CapOff(step, speed, speed, then);
+    }
+
+    /// <summary>A cream tube's cap comes off (up over <paramref name="capTime"/>) and the tube turns to its working angle, then <paramref name="then"/> runs.</summary>
+    protected static void CapOff(ToolStep step, float capTime, float turnTime, Action then)
+    {
         var cap = step.subTool!;
         var tool = step.tool!;
-        float speed = Level?.toolSpeed ?? 0.5f;
         cap.GetComponent<Animator>()!.enabled = true;
         cap.transform.SetParent(null, true);
-        cap.transform.LocalMove(new Vector3(0, 6.35f, 0), speed).OnComplete(() =>
+        cap.transform.LocalMove(new Vector3(0, 6.35f, 0), capTime).OnComplete(() =>
         {
             if (Alive(cap)) cap.SetActive(false);
-            if (Alive(tool)) tool.transform.LocalRotate(new Vector3(0, 0, 30), speed).OnComplete(then);
+            if (Alive(tool)) tool.transform.LocalRotate(new Vector3(0, 0, 30), turnTime).OnComplete(then);
         });
     }
 
-    private void HandArrived(ToolStep step)
+    private void HandArrived(ToolStep step) => HandArrived(step, CapOff);
+
+    /// <summary>
+    /// A hand step's tool has slid in: it goes to the player (a cream tube once its cap is off) and
+    /// the gate opens.
+    /// </summary>
+    protected void HandArrived(ToolStep step, Action<ToolStep, Action> capOff)
     {
         var tool = step.tool!;
         bool draggable = Alive(tool.GetComponent<Draggable>());
@@ -303,7 +352,7 @@ public abstract class ToolSequencer : Behaviour
                     Gate(true);
                 }
             }
-            else CapOff(step, () =>
+            else capOff(step, () =>
             {
                 if (!draggable) return;
                 EnableTool(tool, true);

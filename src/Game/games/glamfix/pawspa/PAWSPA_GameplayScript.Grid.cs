@@ -27,8 +27,8 @@ public sealed partial class PAWSPA_GameplayScript
     public AnimatorController? faceBlushBackANIM_1, faceBlushBackANIM_2, EYE_BlushBackANIM_1, EYE_BlushBackANIM_2;
     public AnimatorController? lip_1_StickCloseANIM, lip_2_StickCloseANIM;
 
-    /// <summary>Where the grid's next button rests on screen and where it waits off it (local x).</summary>
-    public const float GridNextShownX = 540f, GridNextHiddenX = 785.33f;
+    /// <summary>Where the grid's next button rests on screen and where it waits off it (local x): the make-over grid's places.</summary>
+    public const float GridNextShownX = GLAMFIX_ASMR.GameplayScript.GridNextShownX, GridNextHiddenX = GLAMFIX_ASMR.GameplayScript.GridNextHiddenX;
 
     /// <summary>Where a finished grid item slides out to (local x).</summary>
     public const float GridItemOutX = -1289f;
@@ -95,38 +95,11 @@ public sealed partial class PAWSPA_GameplayScript
 
     // ---- the grid's next button ----
 
-    private Button? GridButton => Alive(gridNextBtn) ? gridNextBtn.GetComponent<Button>() : null;
+    public void showGridNextBtnFun() => GLAMFIX_ASMR.GameplayScript.ShowGridNext(gridNextBtn);
 
-    private SceneObject? GridButtonFace => Alive(gridNextBtn) && gridNextBtn.transform.childCount > 0 ? gridNextBtn.transform.GetChild(0).sceneObject : null;
+    public void enableNextBtnFun() => GLAMFIX_ASMR.GameplayScript.EnableGridNext(gridNextBtn);
 
-    public void showGridNextBtnFun()
-    {
-        if (Alive(gridNextBtn)) gridNextBtn.transform.LocalMoveX(GridNextShownX, 0.5f);
-    }
-
-    public void enableNextBtnFun()
-    {
-        var button = GridButton;
-        if (!Alive(button) || button.interactable) return;
-        button.interactable = true;
-        var face = GridButtonFace;
-        if (!Alive(face)) return;
-        Visuals.Fade(face, 1f, 0.1f);
-        var pulse = face.GetComponent<TweenAnimation>();
-        if (Alive(pulse)) pulse.DoRestart();
-    }
-
-    public void disableNextBtnFun()
-    {
-        var button = GridButton;
-        if (Alive(button)) button.interactable = false;
-        var face = GridButtonFace;
-        if (!Alive(face)) return;
-        Visuals.Fade(face, 0.5f, 0.1f);
-        var pulse = face.GetComponent<TweenAnimation>();
-        if (Alive(pulse)) pulse.DoPause();
-        face.transform.Scale(Vector3.one, 0.3f);
-    }
+    public void disableNextBtnFun() => GLAMFIX_ASMR.GameplayScript.DisableGridNext(gridNextBtn);
 
     public void enableCanvasGroupUI() => Gate(true);
 
@@ -276,11 +249,7 @@ public sealed partial class PAWSPA_GameplayScript
 
     // ---- the brush choices going home ----
 
-    private static bool HasController(SceneObject? choice)
-    {
-        var a = Alive(choice) ? choice.GetComponent<Animator>() : null;
-        return Alive(a) && a.hasController;
-    }
+    private static bool HasController(SceneObject? choice) => GLAMFIX_ASMR.GameplayScript.HasController(choice);
 
     public void closeWorkingFaceBlush_1() => GLAMFIX_ASMR.GameplayScript.CloseChoice(faceBlushBtn_1, faceBlushBackANIM_1);
 

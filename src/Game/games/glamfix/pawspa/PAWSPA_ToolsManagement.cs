@@ -94,12 +94,6 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         if (isGirlFaceLevel) isOvenPartStarted = false;
     }
 
-    private void Gate(bool block)
-    {
-        var gate = Level?.UI_CanvasGroup;
-        if (Alive(gate)) gate.blocksRaycasts = block;
-    }
-
     // ---- tools-next button ----
 
     private Button? NextButton => Alive(toolsNextBtn) ? toolsNextBtn.GetComponent<Button>() : null;
@@ -186,11 +180,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         }
         if (n == list.Count)
         {
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
-            yield return new WaitSeconds(1f);
-            if (Alive(ctl)) ctl.GlamfixEndingFun(null);
-            yield return new WaitSeconds(1f);
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
+            yield return EndTreatment(ctl);
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
@@ -308,47 +298,20 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             var col = tool.GetComponent<CircleCollider2D>();
             if (Alive(col)) col.offset = EarPickerColliderOffset;
         }
-        var d = tool.GetComponent<Draggable>();
-        if (Alive(d))
-        {
-            d.enabled = true;
-            d.UserControl = true;
-            var e = tool.GetComponent<DraggableEvents>();
-            if (Alive(e)) e.enabled = true;
-            var img = tool.GetComponent<Image>();
-            if (Alive(img)) img.raycastTarget = true;
-            if (!Alive(step.subTool)) Gate(true);
-        }
-        if (step is myTools pet && Alive(pet.Indicator)) pet.Indicator.SetActive(true);
-        if (Alive(step.subTool) && Has(step.toolName, "pimpleCream"))
-        {
-            var anim = step.subTool.GetComponent<Animator>();
-            if (Alive(anim))
-            {
-                if (anim.enabled) Gate(true);
-                else CapOff(step, () => Gate(true));
-            }
-        }
-        if (Alive(d))
-        {
-            var e = tool.GetComponent<DraggableEvents>();
-            if (Alive(e)) e.enabled = true;
-            d.UserControl = true;
-            d.isCollided = false;
-        }
+        GiveArrivedTool(step, () => { if (step is myTools pet && Alive(pet.Indicator)) pet.Indicator.SetActive(true); }, PetCapOff);
     }
 
-    private static void CapOff(ToolStep step, Action then)
+    /// <summary>The pet pace of a cream tube's cap: up over 1 s, the tube's turn over 0.5 s.</summary>
+    private static void PetCapOff(ToolStep step, Action then) => CapOff(step, 1f, 0.5f, then);
+
+    /// <summary>The last step is done: under the fading cover the controller ends the treatment.</summary>
+    private IEnumerator EndTreatment(PAWSPA_GameplayScript? ctl)
     {
-        var cap = step.subTool!;
-        var tool = step.tool!;
-        cap.GetComponent<Animator>()!.enabled = true;
-        cap.transform.SetParent(null, true);
-        cap.transform.LocalMove(new Vector3(0, 6.35f, 0), 1f).OnComplete(() =>
-        {
-            if (Alive(cap)) cap.SetActive(false);
-            if (Alive(tool)) tool.transform.LocalRotate(new Vector3(0, 0, 30), 0.5f).OnComplete(then);
-        });
+        if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
+        yield return new WaitSeconds(1f);
+        if (Alive(ctl)) ctl.GlamfixEndingFun(null);
+        yield return new WaitSeconds(1f);
+        if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
     }
 
     /// <summary>The hand list's routine: the tools of hand steps 10 and 11 make way before a sliding tool comes in.</summary>
@@ -367,11 +330,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         if (n == list.Count)
         {
             // the hand list ends the treatment as the face list does
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(true);
-            yield return new WaitSeconds(1f);
-            if (Alive(ctl)) ctl.GlamfixEndingFun(null);
-            yield return new WaitSeconds(1f);
-            if (Alive(ovenFadingScreen)) ovenFadingScreen.SetActive(false);
+            yield return EndTreatment(ctl);
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
@@ -396,37 +355,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         GameTools_GirlHand[index].tool!.transform.LocalMoveX(869f, ToolSlide).OnComplete(then);
     }
 
-    private void HandArrived(ToolStep step)
-    {
-        var tool = step.tool!;
-        var d = tool.GetComponent<Draggable>();
-        bool draggable = Alive(d);
-        void Enable()
-        {
-            if (!Alive(d)) return;
-            d.enabled = true;
-            d.isCollided = false;
-            d.UserControl = true;
-            var e = tool.GetComponent<DraggableEvents>();
-            if (Alive(e)) e.enabled = true;
-            var im = tool.GetComponent<Image>();
-            if (Alive(im)) im.enabled = true;
-        }
-        if (!Has(step.toolName, "pimpleCream") && draggable) Enable();
-        var img = tool.GetComponent<Image>();
-        if (Alive(img)) img.raycastTarget = true;
-        if (!Alive(step.subTool)) Gate(true);
-        if (Alive(step.subTool) && Has(step.toolName, "pimpleCream"))
-        {
-            var anim = step.subTool.GetComponent<Animator>();
-            if (!Alive(anim)) return;
-            if (anim.enabled)
-            {
-                if (draggable) { Enable(); Gate(true); }
-            }
-            else CapOff(step, () => { if (draggable) { Enable(); Gate(true); } });
-        }
-    }
+    private void HandArrived(ToolStep step) => HandArrived(step, PetCapOff);
 
     // ---- target lists ----
 

@@ -169,26 +169,8 @@ public sealed partial class PAWSPA_collisionScript
     }
 
     /// <summary>The squeezed pimple swells and bursts; the hand leaves and the tools-next button comes.</summary>
-    private IEnumerator PetBurst(SceneObject target)
+    private IEnumerator PetBurst(SceneObject target) => SwellAndBurst(target, () =>
     {
-        yield return new WaitSeconds(0.65f);
-        if (!Alive(target)) yield break;
-        var t = target.transform;
-        bool done = false;
-        t.Scale(t.localScale + new Vector3(0.5f, 0.5f, 0.5f), 0.1f).OnComplete(() =>
-            t.Scale(t.localScale - new Vector3(0.5f, 0.5f, 0.5f), 0.1f).OnComplete(() =>
-                t.Scale(t.localScale + Vector3.one, 0.15f).OnComplete(() => done = true)));
-        while (!done)
-        {
-            if (!Alive(target)) yield break;
-            yield return null;
-        }
-        Visuals.Hide(target);
-        foreach (var child in new[] { "PussEffect", "AFTER_PUS" })
-        {
-            var c = t.Find(child);
-            if (c is not null) c.sceneObject.SetActive(true);
-        }
         var self = this;
         transform.LocalMoveX(703f, ExitTime).OnComplete(() =>
         {
@@ -196,7 +178,7 @@ public sealed partial class PAWSPA_collisionScript
             self.Next();
             self.DropComponent();
         });
-    }
+    });
 
     // ---- the syringe (row 12) ----
 
@@ -261,18 +243,7 @@ public sealed partial class PAWSPA_collisionScript
         var self = this;
         transform.LocalMove(q, ExtractionStep).OnComplete(() => self.transform.LocalMove(sPos, ExtractionStep).OnComplete(() =>
         {
-            var dummy = Child(target, "dummyOBJ");
-            if (Alive(dummy))
-            {
-                Visuals.Hide(dummy);
-                dummy.SetActive(false);
-            }
-            var hole = Child(target, "pimple_Hole");
-            if (Alive(hole)) hole.SetActive(false);
-            var pus = Child(target, "PussEffect");
-            if (Alive(pus)) pus.SetActive(true);
-            Visuals.Hide(target);
-            if (Alive(target.transform.parent)) Visuals.Hide(target.transform.parent!.sceneObject);
+            PusOut(target);
             self.transform.LocalMove(q, ExtractionStep).OnComplete(() =>
             {
                 var after = Child(target, "AFTER_PUS");

@@ -278,19 +278,7 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
         var paste = target.transform.Find("WormPaste");
         var own = GetComponent<AudioSource>();
         if (Alive(own)) own.Play();
-        if (paste is not null)
-        {
-            var p = paste.sceneObject;
-            p.SetActive(true);
-            var to = Has(target.name, "pimplePusRemoverDONE") ? Vector3.one : new Vector3(0.6f, 0.6f, 0.6f);
-            paste.Scale(to, 0.5f).OnComplete(() =>
-            {
-                if (!Alive(p)) return;
-                p.transform.SetParent(null, true);
-                if (Alive(target)) target.SetActive(false);
-                Visuals.Fade(p, 0f, 5f, () => { if (Alive(p)) p.SetActive(false); });
-            });
-        }
+        SpreadPaste(target, paste);
         if (n != Counter) return;
         Collide();
         var dog = Has(name, "(DOG)");

@@ -20,7 +20,7 @@ public static class PawspaCatGrid
     /// <summary>The stage height the focused point is brought to (clear of the grid panel below).</summary>
     public const float FocusY = 180f;
 
-    public const float ItemWaitX = 1289f, GridRestY = -560f, GridWaitY = -1400f;
+    public const float ItemWaitX = GlamfixGirlGrid.ItemWaitX, GridRestY = GlamfixGirlGrid.GridRestY, GridWaitY = GlamfixGirlGrid.GridWaitY;
 
     /// <summary>Where the brush tip sits in a brush picture of 200 px, from the picture's centre (the contact point).</summary>
     public static readonly Vector2 BrushTip = new(-58, 70);
@@ -58,47 +58,16 @@ public static class PawspaCatGrid
         var applied = Ui.Stretch(head, "appliedItems");
         ctl.cleanFaceOBJ = applied.sceneObject;
 
-        var panel = Ui.Rect(scene.LevelUi, "GridPanel", new Vector2(0.5f, 0f), new Vector2(0, 960 + GridRestY), new Vector2(1040, 440));
-        Ui.Picture(panel, UiArt.Panel(1040, 440, GlamfixArt.AccentSoft, Palette.Cream, 0.08f));
-        GlamfixAnimations.Add(panel.sceneObject, new AnimationClip("GridRise", 0.8f).Position("",
-            new(0f, new Vector3(0, GridWaitY, 0)), new(0.6f, new Vector3(0, GridRestY + 10, 0)), new(0.8f, new Vector3(0, GridRestY, 0))), enabled: false);
-        panel.localPosition = new Vector3(0, GridWaitY, 0);
+        var panel = GlamfixGirlGrid.GridPanel(scene);
         ctl.gridItems = panel.sceneObject;
 
         NextButton(scene, ctl);
         return panel;
     }
 
-    internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title)
-    {
-        var item = Ui.Rect(panel, name, new Vector2(0.5f, 0.5f), new Vector2(ItemWaitX, 0), new Vector2(1000, 320));
-        Ui.Label(Ui.Rect(item, "title", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(760, 60)), title, 40, Palette.Plum, bold: true);
-        item.sceneObject.SetActive(false);
-        ctl.gridItemsList.Add(item.sceneObject);
-        return item;
-    }
+    internal static RectTransform Item(RectTransform panel, PAWSPA_GameplayScript ctl, string name, string title) => GlamfixGirlGrid.Item(panel, ctl.gridItemsList, name, title, 760);
 
-    internal static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl)
-    {
-        var holder = Ui.Rect(scene.LevelUi, "GridNextHolder", new Vector2(0.5f, 0.5f), new Vector2(-90, -300), new Vector2(10, 10));
-        var rt = Ui.Rect(holder, "gridNextBtn", new Vector2(0.5f, 0.5f), new Vector2(PAWSPA_GameplayScript.GridNextHiddenX, 0), new Vector2(170, 170));
-        var hit = Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
-        var button = rt.sceneObject.AddComponent<Button>();
-        button.targetGraphic = hit;
-        button.transition = SelectableTransition.Scale;
-        button.interactable = false;
-        var face = Ui.Stretch(rt, "face");
-        Ui.Picture(face, UiArt.RoundButton(Palette.Mint, 160, IconKind.Check));
-        var pulse = face.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.12f, 1.12f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        Ui.OnClick(rt, ctl.GRID_NEXT_BTN_FUN);
-        GlamfixUi.ClickSound(ctl.sceneObject, button);
-        ctl.gridNextBtn = rt.sceneObject;
-    }
+    internal static void NextButton(TreatmentScene scene, PAWSPA_GameplayScript ctl) => ctl.gridNextBtn = GlamfixGirlGrid.NextButton(scene, ctl.GRID_NEXT_BTN_FUN, ctl.sceneObject);
 
     internal static void Enable(SceneObject tool)
     {
@@ -110,11 +79,16 @@ public static class PawspaCatGrid
 
     // ---- the collar ----
 
-    private static void Collars(RectTransform panel, PAWSPA_GameplayScript ctl)
+    private static void Collars(RectTransform panel, PAWSPA_GameplayScript ctl) => Dress(panel, ctl, "Pick a collar for the kitty", Focus[0].Scale, [0, 1, 2]);
+
+    /// <summary>
+    /// The dress item: three neck pieces on cards (the pictures in the given order), each dropped
+    /// only on the neck's place and grown to the framing's scale there.
+    /// </summary>
+    internal static void Dress(RectTransform panel, PAWSPA_GameplayScript ctl, string title, float scale, int[] order)
     {
-        var item = Item(panel, ctl, "DRESS", "Pick a collar for the kitty");
+        var item = Item(panel, ctl, "DRESS", title);
         // the collar's drop place lies over the neck while the item is in place: the item's centre is the risen panel's
-        float scale = Focus[0].Scale;
         var dropRt = Ui.Rect(item, "collarPanel", new Vector2(0.5f, 0.5f), new Vector2(0, FocusY - GridRestY), new Vector2(PawspaGridArt.CollarW * scale * 1.2f, PawspaGridArt.CollarH * scale * 1.6f));
         dropRt.sceneObject.AddComponent<PAWSPA_PanelSettings>().Id = "collarPanel";
         for (int i = 0; i < 3; i++)
@@ -124,7 +98,7 @@ public static class PawspaCatGrid
             Ui.Picture(card, UiArt.Button(Palette.White, 135, 110));
             var piece = Ui.Rect(item, "catDress- tool_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(x, -40), new Vector2(PawspaGridArt.CollarW, PawspaGridArt.CollarH));
             piece.localScale = new Vector3(0.7f, 0.7f, 1);
-            Ui.Picture(piece, PawspaGridArt.Collar(i), raycast: true);
+            Ui.Picture(piece, PawspaGridArt.Collar(order[i]), raycast: true);
             var d = piece.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
             piece.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
             d.Id = "catDress- tool_" + (i + 1);
@@ -142,16 +116,7 @@ public static class PawspaCatGrid
 
     // ---- cells and painted layers ----
 
-    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider)
-    {
-        var rt = Ui.Rect(parent, "make_up_mask_img", new Vector2(0.5f, 0.5f), at, new Vector2(radius * 2, radius * 2));
-        var c = rt.sceneObject.AddComponent<CircleCollider2D>();
-        c.isTrigger = true;
-        c.radius = radius;
-        c.enabled = collider;
-        rt.sceneObject.AddComponent<SpriteMask>().enabled = false;
-        return rt.sceneObject;
-    }
+    internal static SceneObject Cell(RectTransform parent, Vector2 at, float radius, bool collider) => GlamfixGirlGrid.Cell(parent, at, radius, collider);
 
     internal static RectTransform Brush(RectTransform item, string name, Texture2D picture, Vector2 at)
     {
@@ -176,10 +141,13 @@ public static class PawspaCatGrid
         return rt;
     }
 
-    private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head)
+    private static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform head) => Mascara(panel, ctl, head, "Brush long lashes on her eyes");
+
+    /// <summary>The mascara item: the lash cells the brush paints and the dark lashes seen through them, under the given holder; the tube and its brush.</summary>
+    internal static void Mascara(RectTransform panel, PAWSPA_GameplayScript ctl, RectTransform holder, string title)
     {
-        var item = Item(panel, ctl, "EYE_mascara", "Brush long lashes on her eyes");
-        var cells = Ui.Stretch(head, "mascaraCells");
+        var item = Item(panel, ctl, "EYE_mascara", title);
+        var cells = Ui.Stretch(holder, "mascaraCells");
         var all = new List<(SceneObject, Vector2)>();
         foreach (var (x, y) in PawspaGridArt.LashPoints())
         {
@@ -188,7 +156,7 @@ public static class PawspaCatGrid
             ctl.eyeMascaraClones.Add(cell);
             all.Add((cell, at));
         }
-        var lashes = Ui.Stretch(head, "darkLashes");
+        var lashes = Ui.Stretch(holder, "darkLashes");
         Ui.Picture(lashes, PawspaGridArt.Lashes());
         var layer = lashes.sceneObject.AddComponent<UiMaskedLayer>();
         foreach (var (cell, at) in all) layer.AddWindow(cell.GetComponent<SpriteMask>()!, at, 36 * PerDesign, GlamfixMakeupArt.Dab());
@@ -231,26 +199,35 @@ public static class PawspaCatGrid
     {
         var item = Item(panel, ctl, "FACE_BLUSH", "Pick a blush and brush her cheeks");
         var layers = BlushLayers(head, ctl);
-        for (int k = 0; k < 2; k++)
+        Choices(item, layers, ctl.faceBlushClones, "FaceLashes- tool_", PawspaGridArt.BlushColours, c => MakeupArt.Item(MakeupKind.Blush, c), ToolKind.MakeupBrush, locked: 1, "blushPot_", "pickBlush_");
+    }
+
+    /// <summary>
+    /// Brushes beside their pots (named by the prefixes and each choice's number), the locked one
+    /// behind a video; picking one up shows its own colour layer and opens the item's cells.
+    /// </summary>
+    internal static void Choices(RectTransform item, List<SceneObject> layers, List<SceneObject> cells, string prefix, Color[] colours, Func<Color, Texture2D> pot, ToolKind brushKind, int locked, string potPrefix, string pickPrefix)
+    {
+        for (int k = 0; k < colours.Length; k++)
         {
             float x = k == 0 ? -230 : 230;
-            var pot = Ui.Rect(item, "blushPot_" + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
-            Ui.Picture(pot, MakeupArt.Item(MakeupKind.Blush, PawspaGridArt.BlushColours[k]));
-            var brush = Brush(item, "FaceLashes- tool_" + (k + 1), ToolArt.Tool(ToolKind.MakeupBrush, PawspaGridArt.BlushColours[k]), new Vector2(x - 30, -40));
-            if (k == 1) VideoLock(brush);
+            var potRt = Ui.Rect(item, potPrefix + (k + 1), new Vector2(0.5f, 0.5f), new Vector2(x + 80, -70), new Vector2(170, 170));
+            Ui.Picture(potRt, pot(colours[k]));
+            var brush = Brush(item, prefix + (k + 1), ToolArt.Tool(brushKind, colours[k]), new Vector2(x - 30, -40));
+            if (k == locked) VideoLock(brush);
             int mine = k;
-            // picking a brush up chooses its colour for the cheeks and opens the cheek cells
+            // picking a brush up chooses its colour and opens the cells
             var pick = brush.sceneObject.AddComponent<EventTrigger>();
             pick.Add(EventTriggerType.PointerDown, () =>
             {
                 for (int j = 0; j < layers.Count; j++)
                     if (EngineObject.Alive(layers[j])) layers[j].SetActive(j == mine);
-                foreach (var cell in ctl.faceBlushClones)
+                foreach (var cell in cells)
                 {
                     var c = EngineObject.Alive(cell) ? cell.GetComponent<CircleCollider2D>() : null;
                     if (EngineObject.Alive(c)) c.enabled = true;
                 }
-            }, "pickBlush_" + (k + 1));
+            }, pickPrefix + (k + 1));
         }
     }
 
@@ -272,12 +249,16 @@ public static class PawspaCatGrid
 
     // ---- the complete screen ----
 
-    private static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, PetLayers pet)
+    private static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, PetLayers pet) =>
+        Complete(scene, ctl, [("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("redEye", PawspaArt.RedEye())]);
+
+    /// <summary>The level-complete screen (the pet as it came in drawn from the given layers) and the level's controls it hides.</summary>
+    internal static void Complete(TreatmentScene scene, PAWSPA_GameplayScript ctl, (string Name, Texture2D Picture)[] before)
     {
-        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, before =>
+        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = GlamfixLevelEndUi.Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, holder =>
         {
-            foreach (var (name, tex) in new[] { ("body", pet.Body), ("dirt", pet.Dirt), ("face", pet.Face), ("redEye", PawspaArt.RedEye()) })
-                Ui.Picture(Ui.Stretch(before, name), tex);
+            foreach (var (name, tex) in before)
+                Ui.Picture(Ui.Stretch(holder, name), tex);
         });
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ToolTray", "LevelName" })
         {

@@ -52,21 +52,7 @@ public static class PawspaCatScene
 
     public static void Build()
     {
-        var scene = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Begin(Palette.PeachLight, BackgroundArt.Room(RoomKind.Bedroom));
-        var ctlObj = new SceneObject("PAWSPA_GameplayScript");
-        var ctl = ctlObj.AddComponent<PAWSPA_GameplayScript>();
-        var seqObj = new SceneObject("PAWSPA_ToolsManagement");
-        var seq = seqObj.AddComponent<PAWSPA_ToolsManagement>();
-        seq.gameplayOBJ = ctl;
-        seq.isGirlFaceLevel = true;
-        ctl.toolManagementOBJ = seq;
-        ctl.DragDropManagerOBJ = (PAWSPA_DragDropManager)scene.Layer;
-        ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.catSound = Sound(ctlObj, "catSound", SoundSynth.Babble("Pawspa/Meow", 0.6f, 5));
-        ctl.eyeLidCloseSound = Sound(ctlObj, "eyeLidCloseSound", SoundSynth.Click());
-        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
-        seq.panelShowSound = Sound(seqObj, "panelShowSound", SoundSynth.Chime());
+        var (scene, ctl, seq) = Begin(SoundSynth.Babble("Pawspa/Meow", 0.6f, 5));
         (ctl.defaultCatPosition, ctl.defaultCatScale) = (DefaultPosition, DefaultScale);
         (ctl.eyeCatPosition, ctl.eyeCatScale) = (EyePosition, EyeScale);
         (ctl.earCatPosition, ctl.earCatScale) = (EarPosition, EarScale);
@@ -81,7 +67,49 @@ public static class PawspaCatScene
         Ui.Picture(ovenGlass, PawspaArt.OvenGlow());
         ovenGlass.sceneObject.SetActive(false);
 
-        var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
+        var holder = LevelControls(scene, ctl, Level);
+        var outline = Outline(seq);
+        BuildSteps(scene, seq, ctl, cat, holder, outline, ovenBack.sceneObject, ovenGlass.sceneObject);
+        NextButton(scene, seq);
+        Hose(scene, seq, holder, ctl);
+        Counter();
+        FadingScreen(scene, seq);
+
+        PawspaCatGrid.Build(scene, ctl, cat, (RectTransform)cat.Find("catFaceBone")!, PetArt.Pet(Cat));
+        Finish(scene, ctl, seq, cat, SceneName, DispatchPairs);
+    }
+
+    /// <summary>
+    /// A pet level's start: the scene, the controller and the tool sequencer wired to each other,
+    /// to the drag layer and the input gate, with their sounds (the pet's voice its own).
+    /// </summary>
+    internal static (TreatmentScene Scene, PAWSPA_GameplayScript Ctl, PAWSPA_ToolsManagement Seq) Begin(AudioClip voice)
+    {
+        var scene = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Begin(Palette.PeachLight, BackgroundArt.Room(RoomKind.Bedroom));
+        var ctlObj = new SceneObject("PAWSPA_GameplayScript");
+        var ctl = ctlObj.AddComponent<PAWSPA_GameplayScript>();
+        var seqObj = new SceneObject("PAWSPA_ToolsManagement");
+        var seq = seqObj.AddComponent<PAWSPA_ToolsManagement>();
+        seq.gameplayOBJ = ctl;
+        seq.isGirlFaceLevel = true;
+        ctl.toolManagementOBJ = seq;
+        ctl.DragDropManagerOBJ = (PAWSPA_DragDropManager)scene.Layer;
+        ctl.UI_CanvasGroupField = scene.InputGate;
+        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
+        ctl.catSound = Sound(ctlObj, "catSound", voice);
+        ctl.eyeLidCloseSound = Sound(ctlObj, "eyeLidCloseSound", SoundSynth.Click());
+        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
+        seq.panelShowSound = Sound(seqObj, "panelShowSound", SoundSynth.Chime());
+        return (scene, ctl, seq);
+    }
+
+    /// <summary>
+    /// The level's back and settings buttons with its title, the tool bar (the tray's plate, which
+    /// the controller dims) and the holder the tools wait in.
+    /// </summary>
+    internal static RectTransform LevelControls(TreatmentScene scene, PAWSPA_GameplayScript ctl, int level)
+    {
+        var (back, settings) = GlamfixLevelUi.Build(scene, ctl.sceneObject, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(level));
         ctl.backBtn = back;
         ctl.settingsBtn = settings;
         // the tool bar is the tray's plate; the tools lie on it but are not part of it, so a tool that
@@ -89,26 +117,34 @@ public static class PawspaCatScene
         var plate = scene.ToolTray.Find("TrayPlate")!;
         plate.name = "toolsCanvas";
         ctl.toolsCanvas = plate.sceneObject.AddComponent<CanvasGroup>();
-        var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
+        return Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
+    }
 
+    /// <summary>The outline a held tool wears; the sequencer keeps the plain material to put back.</summary>
+    internal static Material Outline(PAWSPA_ToolsManagement seq)
+    {
         var outline = new Material("Sprites/Default", "ToolOutline") { outlineSize = 5f, outlineColor = Palette.Lemon };
         seq.defaultSpriteMaterial = new Material("Sprites/Default", "SpriteDefault");
-        BuildSteps(scene, seq, ctl, cat, holder, outline, ovenBack.sceneObject, ovenGlass.sceneObject);
-        NextButton(scene, seq);
-        Hose(scene, seq, holder, ctl);
-        Counter();
+        return outline;
+    }
 
+    /// <summary>The cover the sequencer fades in and out between the treatment and the grid.</summary>
+    internal static void FadingScreen(TreatmentScene scene, PAWSPA_ToolsManagement seq)
+    {
         var fade = Ui.Stretch(scene.LevelUi, "ovenFadingScreen");
         HubTweens.SetAlpha(Ui.Picture(fade, null, GlamfixArt.Cover), 0f);
         fade.sceneObject.AddComponent<PawspaFadingScreen>();
         fade.sceneObject.SetActive(false);
         seq.ovenFadingScreen = fade.sceneObject;
+    }
 
-        PawspaCatGrid.Build(scene, ctl, cat, (RectTransform)cat.Find("catFaceBone")!, PetArt.Pet(Cat));
-        ctl.gameplayObject = cat.sceneObject;
+    /// <summary>A pet level's end of building: the pet as the played object, the covers, the scene finished and its lists checked.</summary>
+    internal static void Finish(TreatmentScene scene, PAWSPA_GameplayScript ctl, PAWSPA_ToolsManagement seq, RectTransform pet, string level, IEnumerable<(string Tool, string Target, int[] Rows)> pairs)
+    {
+        ctl.gameplayObject = pet.sceneObject;
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
-        CheckLevel(SceneName, seq, DispatchPairs);
+        CheckLevel(level, seq, pairs);
     }
 
     /// <summary>The tool and target pairs of the cat and the pet rows each means to run.</summary>
@@ -144,16 +180,26 @@ public static class PawspaCatScene
 
     internal static Image Layer(RectTransform parent, string name, Texture2D tex) => Ui.Picture(Ui.Stretch(parent, name), tex);
 
-    private static RectTransform BuildCat(RectTransform stage, PAWSPA_GameplayScript ctl)
+    /// <summary>
+    /// The pet's holder lifted up the stage, the pet (named for the level end's framing) at its
+    /// default place with a glow behind it, and the head its layers go in.
+    /// </summary>
+    internal static (RectTransform Root, RectTransform Head) Pet(RectTransform stage, PAWSPA_GameplayScript ctl, string name, Vector2 at)
     {
-        var pet = PetArt.Pet(Cat);
         var lift = Ui.Rect(stage, "petHolder", new Vector2(0.5f, 0.5f), new Vector2(0, PetLift), new Vector2(PetSize, PetSize));
-        var root = Ui.Rect(lift, "CatFace", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
+        var root = Ui.Rect(lift, name, new Vector2(0.5f, 0.5f), at, new Vector2(PetSize, PetSize));
         ctl.catObject = root.sceneObject;
         ctl.parentObj = root.sceneObject;
         Ui.Picture(Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
         var head = Ui.Stretch(root, "catFaceBone");
         ctl.catFaceBone = head.sceneObject;
+        return (root, head);
+    }
+
+    private static RectTransform BuildCat(RectTransform stage, PAWSPA_GameplayScript ctl)
+    {
+        var pet = PetArt.Pet(Cat);
+        var (root, head) = Pet(stage, ctl, "CatFace", DefaultPosition);
         Layer(head, "catBody", pet.Body);
         var wet = Layer(head, "catWetHairs", PawspaArt.WetFur(pet));
         HubTweens.SetAlpha(wet, 0f);
@@ -223,6 +269,18 @@ public static class PawspaCatScene
         outline.Add(EventTriggerType.PointerUp, seq.applyOutlineMaterial_release, nameof(seq.applyOutlineMaterial_release));
         rt.sceneObject.SetActive(false);
         return d;
+    }
+
+    /// <summary>The worm picker: tweezers with a lighter skin the pull fades in, and the two jaws the pull closes.</summary>
+    internal static PAWSPA_ObjectSettings Picker(RectTransform holder, string name, PAWSPA_ToolsManagement seq, float rotation = 0f)
+    {
+        var picker = Tool(holder, name, ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), new Vector2(200, 200), seq, rotation);
+        var skin = Ui.Stretch((RectTransform)picker.transform, "pickerSkin");
+        HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
+        var pickerFx = picker.GetComponent<PAWSPA_collisionScript>()!;
+        pickerFx.topPicker = Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
+        pickerFx.bottomPicker = Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
+        return picker;
     }
 
     internal static PAWSPA_ToolsManagement.myTools Step(PAWSPA_ToolsManagement seq, string name, PAWSPA_ObjectSettings? tool, List<SceneObject> targets, int total, Material? outline = null, IEnumerable<Graphic>? tasks = null)
@@ -320,12 +378,7 @@ public static class PawspaCatScene
             Ui.Picture(worm, PawspaArt.Worm());
             holes.Add(hole);
         }
-        var picker = Tool(holder, "PickerEARWorms", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), new Vector2(200, 200), seq, 30);
-        var skin = Ui.Stretch((RectTransform)picker.transform, "pickerSkin");
-        HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
-        var pickerFx = picker.GetComponent<PAWSPA_collisionScript>()!;
-        pickerFx.topPicker = Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
-        pickerFx.bottomPicker = Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
+        var picker = Picker(holder, "PickerEARWorms", seq, 30);
         ctl.insectBlastSound = Sound(ctl.sceneObject, "insectBlastSound", SoundSynth.Pop());
         var earAt = HolderLocal(Design(PawspaArt.RightEar.X, PawspaArt.RightEar.Y), EarPosition, EarScale.x);
         Hinted(Step(seq, "PickerTool_EARWorm", picker, holes, holes.Count, outline, holes.Select(h => (Graphic)h.GetComponent<Image>()!)), Hint(holder, "earPickerHint", Vector2.zero, earAt));

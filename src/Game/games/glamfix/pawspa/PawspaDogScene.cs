@@ -45,22 +45,8 @@ public static class PawspaDogScene
 
     public static void Build()
     {
-        var scene = TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Begin(Palette.PeachLight, BackgroundArt.Room(RoomKind.Bedroom));
-        var ctlObj = new SceneObject("PAWSPA_GameplayScript");
-        var ctl = ctlObj.AddComponent<PAWSPA_GameplayScript>();
-        var seqObj = new SceneObject("PAWSPA_ToolsManagement");
-        var seq = seqObj.AddComponent<PAWSPA_ToolsManagement>();
-        seq.gameplayOBJ = ctl;
-        seq.isGirlFaceLevel = true;
-        ctl.toolManagementOBJ = seq;
-        ctl.DragDropManagerOBJ = (PAWSPA_DragDropManager)scene.Layer;
-        ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.catSound = Sound(ctlObj, "catSound", SoundSynth.Babble("Pawspa/Woof", 0.45f, 3));
-        ctl.eyeLidCloseSound = Sound(ctlObj, "eyeLidCloseSound", SoundSynth.Click());
-        ctl.insectBlastSound = Sound(ctlObj, "insectBlastSound", SoundSynth.Pop());
-        seq.itemDragSound = Sound(seqObj, "itemDragSound", SoundSynth.Whoosh());
-        seq.panelShowSound = Sound(seqObj, "panelShowSound", SoundSynth.Chime());
+        var (scene, ctl, seq) = Begin(SoundSynth.Babble("Pawspa/Woof", 0.45f, 3));
+        ctl.insectBlastSound = Sound(ctl.sceneObject, "insectBlastSound", SoundSynth.Pop());
         // the dog only knows two framings: the whole dog and its nose
         (ctl.defaultCatPosition, ctl.defaultCatScale) = (DefaultPosition, DefaultScale);
         (ctl.noseCatPosition, ctl.noseCatScale) = (NosePosition, NoseScale);
@@ -74,52 +60,31 @@ public static class PawspaDogScene
         dim.sceneObject.SetActive(false);
         var dog = BuildDog(scene.Stage, ctl);
 
-        var (back, settings) = GlamfixLevelUi.Build(scene, ctlObj, ctl.backBtnFun, ctl.settingBtnFun, GlamfixArt.Title(Level));
-        ctl.backBtn = back;
-        ctl.settingsBtn = settings;
-        var plate = scene.ToolTray.Find("TrayPlate")!;
-        plate.name = "toolsCanvas";
-        ctl.toolsCanvas = plate.sceneObject.AddComponent<CanvasGroup>();
-        var holder = Ui.Rect(scene.ToolTray, "ToolHolder", new Vector2(0.5f, 0.5f), new Vector2(0, 25), new Vector2(200, 200));
+        var holder = LevelControls(scene, ctl, Level);
 
         var bubble = Ui.Rect(scene.LevelUi, "ouchBubble", new Vector2(0.5f, 0.5f), new Vector2(250, 560), new Vector2(440, 170));
         Ui.Picture(bubble, UiArt.Panel(440, 170, Palette.White, Palette.PinkDeep, 0.3f));
         Ui.Label(Ui.Stretch(bubble, "text", 20, 20, 20, 20), "Ouch! My nose hurts!", 44, Palette.Plum, bold: true);
         GlamfixAnimations.Add(bubble.sceneObject, GlamfixAnimations.Pulse(0.04f, 1.6f));
 
-        var outline = new Material("Sprites/Default", "ToolOutline") { outlineSize = 5f, outlineColor = Palette.Lemon };
-        seq.defaultSpriteMaterial = new Material("Sprites/Default", "SpriteDefault");
+        var outline = Outline(seq);
         var dimStep = Step(seq, "ShowDimScreen", null, [], 0);
         dimStep.showToolInDIM.Add(dim.sceneObject);
         dimStep.hideToolInDIM.Add(bubble.sceneObject);
         BuildSteps(scene, seq, ctl, dog, holder, outline);
         NextButton(scene, seq);
         Counter();
-
-        var fade = Ui.Stretch(scene.LevelUi, "ovenFadingScreen");
-        HubTweens.SetAlpha(Ui.Picture(fade, null, GlamfixArt.Cover), 0f);
-        fade.sceneObject.AddComponent<PawspaFadingScreen>();
-        fade.sceneObject.SetActive(false);
-        seq.ovenFadingScreen = fade.sceneObject;
+        FadingScreen(scene, seq);
 
         PawspaDogGrid.Build(scene, ctl, (RectTransform)dog.Find("catFaceBone")!, PetArt.Pet(Dog));
-        ctl.gameplayObject = dog.sceneObject;
-        (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
-        TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
-        CheckLevel(SceneName, seq, DispatchPairs);
+        Finish(scene, ctl, seq, dog, SceneName, DispatchPairs);
     }
 
     private static RectTransform BuildDog(RectTransform stage, PAWSPA_GameplayScript ctl)
     {
         var pet = PetArt.Pet(Dog);
-        var lift = Ui.Rect(stage, "petHolder", new Vector2(0.5f, 0.5f), new Vector2(0, PetLift), new Vector2(PetSize, PetSize));
         // the level end frames the pet by this keyword in its parent's name
-        var root = Ui.Rect(lift, "CatFace (Dog)", new Vector2(0.5f, 0.5f), DefaultPosition, new Vector2(PetSize, PetSize));
-        ctl.catObject = root.sceneObject;
-        ctl.parentObj = root.sceneObject;
-        Ui.Picture(Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(1100, 1100)), SparkleArt.Glow(256, Palette.White));
-        var head = Ui.Stretch(root, "catFaceBone");
-        ctl.catFaceBone = head.sceneObject;
+        var (root, head) = Pet(stage, ctl, "CatFace (Dog)", DefaultPosition);
         Layer(head, "dogBody", pet.Body);
         Layer(head, "cleanFace", pet.Face);
         var lids = Layer(head, "dogEyeCaps", PawspaDogArt.EyeLids());
@@ -255,12 +220,7 @@ public static class PawspaDogScene
             hole.SetActive(true);
             holes.Add(hole);
         }
-        var picker = Tool(holder, "PickerTool (DOG)", ToolArt.Tool(ToolKind.Tweezers, Palette.Silver), new Vector2(200, 200), seq);
-        var skin = Ui.Stretch((RectTransform)picker.transform, "pickerSkin");
-        HubTweens.SetAlpha(Ui.Picture(skin, ToolArt.Tool(ToolKind.Tweezers, Palette.SilverLight)), 0f);
-        var pickerFx = picker.GetComponent<PAWSPA_collisionScript>()!;
-        pickerFx.topPicker = Ui.Rect((RectTransform)picker.transform, "upperJaw", new Vector2(0.5f, 1f), new Vector2(-10, 0), new Vector2(10, 10)).sceneObject;
-        pickerFx.bottomPicker = Ui.Rect((RectTransform)picker.transform, "lowerJaw", new Vector2(0.5f, 1f), new Vector2(10, 0), new Vector2(10, 10)).sceneObject;
+        var picker = Picker(holder, "PickerTool (DOG)", seq);
         picker.GetComponent<CircleCollider2D>()!.offset = tipOffset;
         // the picker is led by its pulls: a smooth return would be left hanging when the step puts it away
         picker.ReturnSmoothly = false;
@@ -308,23 +268,9 @@ public static class PawspaDogScene
     {
         // the soak leaves the pad 129 below the group's middle: the group sits that much higher, so the
         // pad is handed over where the other tools wait
-        var group = Ui.Rect(holder, "RashesUpRemover", new Vector2(0.5f, 0.5f), new Vector2(0, 129), new Vector2(200, 200));
-        var data = group.sceneObject.AddComponent<PAWSPA_InjectionToolData>();
+        var (group, data, rt) = SoakedPadGroup.Build<PAWSPA_InjectionToolData>(holder, "RashesUpRemover", new Vector2(0, 129), "redRashesRemover", new Vector2(700, -129), GlamfixBoyScene.RashRemoverColours);
         data.isRashesTool = true;
         data.gamePlayOBJ = ctl;
-        var bottle = Ui.Rect(group, "bottle", new Vector2(0.5f, 0.5f), new Vector2(-700, 96), new Vector2(170, 200));
-        Ui.Picture(bottle, ToolArt.Tool(ToolKind.SprayBottle, Palette.Mint));
-        var neck = Ui.Rect(bottle, "bottleBone", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(10, 10));
-        var stream = Ui.Rect(bottle, "liquidEffect", new Vector2(0.5f, 0f), new Vector2(40, -40), new Vector2(40, 140));
-        HubTweens.SetAlpha(Ui.Picture(stream, UiArt.Button(Palette.MintLight, 20, 70)), 0f);
-        data.injectionBottle = bottle.sceneObject;
-        data.bottleBone = neck.sceneObject;
-        data.liquidEffectPicture = stream.sceneObject;
-        var rt = Ui.Rect(group, "redRashesRemover", new Vector2(0.5f, 0.5f), new Vector2(700, -129), new Vector2(170, 170));
-        Ui.Picture(rt, ToolArt.Tool(ToolKind.Sponge, Palette.Lilac), raycast: true);
-        var soaked = Ui.Stretch(rt, "topSideSpunch");
-        HubTweens.SetAlpha(Ui.Picture(soaked, ToolArt.Tool(ToolKind.Sponge, Palette.MintLight)), 0f);
-        data.topSideSpunchPicture = soaked.sceneObject;
         // the pad reddens a little at each wipe
         var stain = Ui.Rect(rt, "rashStain", new Vector2(0.5f, 0.5f), new Vector2(0, -10), new Vector2(110, 70));
         HubTweens.SetAlpha(Ui.Picture(stain, PawspaDogArt.Rash()), 0f);

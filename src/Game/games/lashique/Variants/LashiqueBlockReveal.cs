@@ -24,6 +24,23 @@ public static class LashiqueBlockReveal
     public static Sprite SpriteOf(Texture2D paint, Sprite? design) =>
         Sprite.Create(paint, design?.rect ?? new Rect(0, 0, paint.width, paint.height), new Vector2(0.5f, 0.5f), 100f);
 
+    /// <summary>
+    /// A layer's set-up: its design sprite is swapped for the invisible paint copy the reveal fills
+    /// in. Null, with a warning, when the layer has no sprite.
+    /// </summary>
+    public static (Sprite Design, Texture2D Paint)? HideDesign(SpriteRenderer? sr, string name)
+    {
+        if (!EngineObject.Alive(sr) || sr.sprite is null)
+        {
+            Log.Warning($"{name}: nothing to colour (no sprite)");
+            return null;
+        }
+        var design = sr.sprite;
+        var paint = Invisible(design.texture, name + " paint");
+        sr.sprite = SpriteOf(paint, design);
+        return (design, paint);
+    }
+
     /// <summary>The lower-left corner (screen pixels) of a paint texture whose anchor lies at <paramref name="anchor"/>.</summary>
     public static Vector2 BottomLeft(Vector2 anchor, Texture2D paint) =>
         anchor - new Vector2(Lashique_AppController.getMWidth(paint.width) / 2f, Lashique_AppController.getMHeight(paint.height) / 2f);

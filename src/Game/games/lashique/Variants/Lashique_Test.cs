@@ -26,17 +26,10 @@ public sealed class Lashique_Test : Behaviour
 
     protected override void OnWake()
     {
-        var sr = GetComponent<SpriteRenderer>();
-        if (!Alive(sr) || sr.sprite is null)
-        {
-            Log.Warning($"{name}: nothing to colour (no sprite)");
-            return;
-        }
-        tempSprite = sr.sprite;
-        originalSpriteTexture = tempSprite.texture;
-        originalSprite = tempSprite;
-        maskedSpriteTexture = LashiqueBlockReveal.Invisible(originalSpriteTexture, name + " paint");
-        sr.sprite = LashiqueBlockReveal.SpriteOf(maskedSpriteTexture, originalSprite);
+        if (LashiqueBlockReveal.HideDesign(GetComponent<SpriteRenderer>(), name) is not { } hidden) return;
+        tempSprite = originalSprite = hidden.Design;
+        originalSpriteTexture = hidden.Design.texture;
+        maskedSpriteTexture = hidden.Paint;
         Anchor();
     }
 
