@@ -22,17 +22,30 @@ public static class PeeletteCutScenes
     {
         (0, _) => Beach,
         (1, _) => Cafeteria,
+        (2, _) => PeeletteNightCutScenes.DateNightOne,
+        (3, _) => PeeletteNightCutScenes.DateNightTwo,
         (4, false) => College,
         (4, true) => PajamaParty,
         (5, _) => PeeletteGamerRoomScene.Build,
+        (6, false) => PeeletteNightCutScenes.Library,
+        (6, true) => PeeletteNightCutScenes.SportsDay,
         (7, _) => Halloween,
+        (8, _) => PeeletteNightCutScenes.PartyNightOne,
+        (9, _) => PeeletteNightCutScenes.PartyNightTwo,
+        (10, _) => PeeletteNightCutScenes.SecondPartyOne,
+        (11, _) => PeeletteNightCutScenes.SecondPartyTwo,
+        (12, _) => PeeletteNightCutScenes.Proposal,
+        (13, _) => PeeletteNightCutScenes.WeddingOne,
+        (14, _) => PeeletteNightCutScenes.WeddingTwo,
         (15, false) => PeeletteSalonScene.Build,
+        (15, true) => PeeletteNightCutScenes.Library,
+        (16, _) => PeeletteNightCutScenes.Winter,
         _ => null,
     };
 
     // ---- shared pieces -----------------------------------------------------------------------
 
-    private static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
+    internal static Transform Node(Transform? parent, string name, Vector3 at, float scale = 1f)
     {
         var o = new SceneObject(name);
         if (parent is not null) o.transform.SetParent(parent, false);
@@ -41,7 +54,7 @@ public static class PeeletteCutScenes
         return o.transform;
     }
 
-    private static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
+    internal static SpriteRenderer Picture(Transform parent, string name, Texture2D t, Vector3 at, int order, float ppu = PixelsPerUnit)
     {
         var r = Node(parent, name, at).sceneObject.AddComponent<SpriteRenderer>();
         r.sprite = Sprite(t, ppu);
@@ -49,7 +62,7 @@ public static class PeeletteCutScenes
         return r;
     }
 
-    private static Transform CardOf(Transform root, string name, Texture2D t, float x)
+    internal static Transform CardOf(Transform root, string name, Texture2D t, float x)
     {
         var card = Node(root, name, new Vector3(x, CardCentre.y, 0));
         var r = card.sceneObject.AddComponent<SpriteRenderer>();
@@ -58,7 +71,7 @@ public static class PeeletteCutScenes
         return card;
     }
 
-    private static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
+    internal static Transform FriendOn(Transform parent, string name, Texture2D look, Vector3 at)
     {
         var holder = Node(parent, name, at, DollOnCard);
         var r = holder.sceneObject.AddComponent<SpriteRenderer>();
@@ -75,7 +88,7 @@ public static class PeeletteCutScenes
     };
 
     /// <summary>A pulsing pointing hand over what to tap.</summary>
-    private static SceneObject TapHint(Transform parent, Vector3 at)
+    internal static SceneObject TapHint(Transform parent, Vector3 at)
     {
         var r = Picture(parent, "HandIndicator", PeeletteArt.PointingHand(), at, 95);
         var pulse = new AnimationClip("TapPulse", 0.8f, loop: true)
@@ -90,7 +103,7 @@ public static class PeeletteCutScenes
     private static int voiceSeed = 20;
 
     /// <summary>A speech pop-up under the card: it pops in, says its line with a babbling voice, and its end runs <paramref name="next"/>.</summary>
-    private static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
+    internal static Peelette_EnvironmentPopUpScript PopUp(Transform group, string name, string line, Transform? speaker, Action next, bool shown = true)
     {
         var rt = Ui.Rect(group, name, new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(940, 250));
         Ui.Picture(rt, UiArt.Button(Palette.White, 940, 250));
@@ -112,7 +125,7 @@ public static class PeeletteCutScenes
     }
 
     /// <summary>The screen-space group the pop-ups of one step live in (hidden until its step).</summary>
-    private static Transform PopUpGroup(Transform root, string name)
+    internal static Transform PopUpGroup(Transform root, string name)
     {
         var canvas = Ui.Canvas(name, 60);
         canvas.transform.SetParent(root, false);
@@ -120,7 +133,7 @@ public static class PeeletteCutScenes
         return canvas.transform;
     }
 
-    private static (SceneObject Root, T Env, Transform Card) Frame<T>(string name, Texture2D card) where T : Peelette_EnvironmentBaseClass, new()
+    internal static (SceneObject Root, T Env, Transform Card) Frame<T>(string name, Texture2D card) where T : Peelette_EnvironmentBaseClass, new()
     {
         var root = new SceneObject(name);
         var env = root.AddComponent<T>();
@@ -129,7 +142,7 @@ public static class PeeletteCutScenes
         return (root, env, c);
     }
 
-    private static void Show(SceneObject? o)
+    internal static void Show(SceneObject? o)
     {
         if (EngineObject.Alive(o)) o.SetActive(true);
     }
