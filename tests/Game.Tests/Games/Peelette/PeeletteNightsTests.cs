@@ -54,6 +54,7 @@ public sealed class PeeletteNightsTests
     {
         using var run = PeeletteDay.Open(state);
         Prefs.SetInt("GirlID", 2);
+        PeeletteDay.Reload(run);
         var dress = Sprite.Create(PeeletteNightsArt.RingBox(), 100f);
         LayerOf(PeeletteDay.Gm.modelScript!, "TopsLarge").sprite = dress;
         var env = Make<Peelette_EnvironmentBaseClass>(state);
@@ -85,6 +86,11 @@ public sealed class PeeletteNightsTests
         Assert.Same(dress, LayerOf(girl, "TopsLarge").sprite);
         Assert.False(girl.enabled);
         Assert.NotSame(girl, PeeletteDay.Gm.modelScript);
+        // her face as it was (no make-up yet) and her own hair, back half included
+        foreach (var layer in new[] { "EyeShades", "EyeShadesDefault", "FaceBlush", "Lipstick" })
+            Assert.Equal(0f, LayerOf(girl, layer).color.a);
+        run.Host.Step();
+        Assert.True(girl.transform.Find("HairBack")!.sceneObject.GetComponent<SpriteRenderer>()!.enabled);
     }
 
     [Theory]
