@@ -74,15 +74,18 @@ public static class PeeletteNightCutScenes
         return rt;
     }
 
+    /// <summary>The sliders sit over the card's lower edge, above the speech pop-ups (screen points from the bottom).</summary>
+    private const float SliderY = 530f;
+
     /// <summary>
     /// A slider under the card: its holder is a screen canvas whose first child carries the slider (a
     /// pink track, a fill and a heart knob), then its caption and a hand over the knob.
     /// </summary>
-    private static (Transform Holder, Slider Slider, Transform Hand) SliderRig(Transform root, string name, string caption, Action<float> changed)
+    private static (Transform Holder, Slider Slider, Transform Hand) SliderRig(Transform root, string name, string? caption, Action<float> changed)
     {
         var canvas = Ui.Canvas(name, 64);
         canvas.transform.SetParent(root, false);
-        var rt = Ui.Rect(canvas.transform, name + "Bar", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(760, 110));
+        var rt = Ui.Rect(canvas.transform, name + "Bar", new Vector2(0.5f, 0f), new Vector2(0, SliderY), new Vector2(760, 110));
         Ui.Picture(rt, SliderTrack(760, 110), raycast: true);
         var fillArea = Ui.Stretch(rt, "Fill Area", 20, 20, 20, 20);
         var fill = Ui.Stretch(fillArea, "Fill");
@@ -97,10 +100,13 @@ public static class PeeletteNightCutScenes
         slider.maxValue = 1f;
         slider.SetValueWithoutNotify(0f);
         slider.onValueChanged.AddListener(v => changed(v));
-        var label = Ui.Rect(canvas.transform, "Caption", new Vector2(0.5f, 0f), new Vector2(0, 450), new Vector2(900, 90));
-        Ui.Picture(label, UiArt.Button(Palette.White, 900, 90));
-        Ui.Label(Ui.Stretch(label, "Text", 20, 6, 20, 6), caption, 44, Palette.Plum, bold: true);
-        var hand = UiHand(canvas.transform, new Vector2(-250, 230));
+        if (caption is not null)
+        {
+            var label = Ui.Rect(canvas.transform, "Caption", new Vector2(0.5f, 0f), new Vector2(0, SliderY + 120), new Vector2(900, 90));
+            Ui.Picture(label, UiArt.Button(Palette.White, 900, 90));
+            Ui.Label(Ui.Stretch(label, "Text", 20, 6, 20, 6), caption, 44, Palette.Plum, bold: true);
+        }
+        var hand = UiHand(canvas.transform, new Vector2(-250, SliderY - 100));
         canvas.sceneObject.SetActive(false);
         return (canvas.transform, slider, hand);
     }
@@ -222,11 +228,14 @@ public static class PeeletteNightCutScenes
         // the carousel: both ride a horse that rises and falls
         var ride = SubCard(root.transform, "Environment_HorseRiding_3", Carousel());
         env.Environment_HorseRiding_3 = ride;
-        var left = Picture(ride, "HorseLeft", CarouselHorse(Palette.Sky), new Vector3(-2.4f, -1.4f, 0), 60).transform;
-        var right = Picture(ride, "HorseRight", CarouselHorse(Palette.PinkDeep), new Vector3(2.4f, -1.4f, 0), 60).transform;
+        // the riders sit in front of their horse (and its pole)
+        var left = Picture(ride, "HorseLeft", CarouselHorse(Palette.Sky), new Vector3(-2.4f, -1.4f, 0), 9).transform;
+        var right = Picture(ride, "HorseRight", CarouselHorse(Palette.PinkDeep), new Vector3(2.4f, -1.4f, 0), 9).transform;
         left.localScale = right.localScale = new Vector3(0.8f, 0.8f, 1f);
-        env.ashlayCharacterHorseRidingTargetPos = Node(left, "AshlySeat", new Vector3(0f, 1.9f, 0), DollOnCard / 0.8f);
-        env.jonCharacterHorseRidingTargetPos = Node(right, "JonSeat", new Vector3(0f, 1.9f, 0), DollOnCard / 0.8f);
+        Picture(left, "Pole", CarouselPole(), new Vector3(-0.05f, 0.6f, 0), 8);
+        Picture(right, "Pole", CarouselPole(), new Vector3(-0.05f, 0.6f, 0), 8);
+        env.ashlayCharacterHorseRidingTargetPos = Node(left, "AshlySeat", new Vector3(0f, 1.55f, 0), DollOnCard / 0.8f);
+        env.jonCharacterHorseRidingTargetPos = Node(right, "JonSeat", new Vector3(0f, 1.55f, 0), DollOnCard / 0.8f);
         env.ashlayCharacter_After_HorseRidingTargetPos = Holder(ride, "AshlyAfterRide", -1.4f);
         env.jonCharacter_After_HorseRidingTargetPos = Holder(ride, "JonAfterRide", 1.4f);
         var bob = new AnimationClip("CarouselRide", 2f, loop: true)
@@ -414,13 +423,13 @@ public static class PeeletteNightCutScenes
         env.jonKissPosition = Node(card, "GroomKissPosition", new Vector3(1.4f, FloorY, 0));
         env.jonKissPosition.localEulerAngles = new Vector3(0, 0, 5f);
         env.kissVfx = HeartBurst(card, new Vector3(1.1f, 0.5f, 0));
-        var rig = SliderRig(root.transform, "KissSlider", "Slide the heart for the kiss!", env.OnSliderChanged);
+        var rig = SliderRig(root.transform, "KissSlider", null, env.OnSliderChanged);
         env.kissSliderTr = rig.Holder;
         env.kissingSlider = rig.Slider;
         env.handIndicator = rig.Hand;
 
         var hintGroup = PopUpGroup(root.transform, "KissHintPopUp");
-        PopUp(hintGroup, "WeddingLine4", "You may now kiss\nthe bride!", null, env.ShowDancingSlider);
+        PopUp(hintGroup, "WeddingLine4", "You may now kiss the bride!\nSlide the heart!", null, env.ShowDancingSlider);
         var group = PopUpGroup(root.transform, "PopUpTalks");
         env.PopUpTalksObject = group;
         var vow = PopUp(group, "WeddingLine3", "Forever and always!", env.ashlyCharacterTr, () =>

@@ -433,7 +433,6 @@ public static class PeeletteNightsArt
     public static Texture2D CarouselHorse(Color saddle) => ArtCache.Get(("PeeletteNightHorse", saddle), () =>
     {
         var c = new VectorCanvas(520, 560);
-        c.FillRoundRect(244, 0, 22, 560, 10, Paint.Vertical(0, 560, Palette.GoldLight, Palette.GoldDeep));
         Color coat = Palette.White;
         // legs, body, neck and head
         foreach (var (x1, y1, x2, y2) in new[] { (150f, 330f, 90f, 460f), (190f, 340f, 200f, 470f), (340f, 330f, 420f, 440f), (370f, 330f, 380f, 470f) })
@@ -454,6 +453,15 @@ public static class PeeletteNightsArt
         c.FillRect(200, 290, 130, 16, Palette.Gold);
         c.DrawTexture(StickerArt.Sticker(StickerKind.Star, Palette.Gold, 96), 236, 300, 60, 60);
         return c.ToTexture("Peelette/Night/Horse" + saddle);
+    });
+
+    /// <summary>The carousel's golden pole a horse rides on (drawn behind the rider).</summary>
+    public static Texture2D CarouselPole() => ArtCache.Get("PeeletteNightPole", () =>
+    {
+        var c = new VectorCanvas(40, 900);
+        c.FillRoundRect(9, 0, 22, 900, 10, Paint.Vertical(0, 900, Palette.GoldLight, Palette.GoldDeep));
+        for (int y = 40; y < 900; y += 80) c.Stroke(VectorPath.Line(9, y, 31, y + 30), 4, Tint.Alpha(Palette.White, 0.6f));
+        return c.ToTexture("Peelette/Night/Pole");
     });
 
     /// <summary>The swing cart of the big wheel: a pink gondola hanging from its bar.</summary>
