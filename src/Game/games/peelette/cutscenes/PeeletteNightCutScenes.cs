@@ -28,9 +28,9 @@ public static class PeeletteNightCutScenes
         return boys[(id + shift) % boys.Length];
     }
 
-    private static Texture2D BoyInSuit() => Person(Boyfriend(), "Suit", (ClothingSlot.Top, 3), (ClothingSlot.Bottom, 1), (ClothingSlot.Shoes, 1));
+    private static Texture2D BoyInSuit() => Person(Boyfriend(), "Suit", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 2), (ClothingSlot.Shoes, 1));
 
-    private static Texture2D BoyAtParty(int shift = 0) => Person(Boyfriend(shift), "Party", (ClothingSlot.Top, 1), (ClothingSlot.Bottom, 1), (ClothingSlot.Shoes, 0));
+    private static Texture2D BoyAtParty(int shift = 0) => Person(Boyfriend(shift), "Party", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1), (ClothingSlot.Shoes, 0));
 
     private static readonly PeeletteDollLook Nina = new("Nina", false, SkinTone.Brown, HairStyle.Buns, HairColor.Black, EyeColor.Brown, LipColor.Berry);
     private static readonly PeeletteDollLook Sofi = new("Sofi", false, SkinTone.Tan, HairStyle.Braids, HairColor.Brown, EyeColor.Green, LipColor.Coral);
@@ -452,8 +452,8 @@ public static class PeeletteNightCutScenes
     {
         var (root, env, card) = Frame<Peelette_Environment_Winter>("Environment_Winter", FrozenLake());
         env.characterTr = Holder(card, "CharacterPos", -3.2f, -2.2f);
-        var skates = Picture(env.characterTr, "Skates", Skates(), new Vector3(0, -4.75f, 0), 55);
-        skates.transform.localScale = new Vector3(1.6f, 1.6f, 1f);
+        var skates = Picture(env.characterTr, "Skates", Skates(), new Vector3(0, -4.34f, 0), 55);
+        skates.transform.localScale = new Vector3(0.7f, 0.7f, 1f);
         var points = new Transform[SkatingPoints.Length];
         for (int i = 0; i < points.Length; i++)
         {
