@@ -20,6 +20,8 @@ public static class PeeletteSounds
         ["PageFlipSound"] = 1.2f,
         ["BookOpenSound"] = 1.0f,
         ["WalkingSound"] = 2f,
+        // the rink's glide: the skating legs share it
+        ["SkateBoardSound"] = 5f,
     };
 
     private static readonly Dictionary<string, Func<AudioClip>> Makers = new(StringComparer.Ordinal)

@@ -63,8 +63,7 @@ public class Peelette_EnvironmentBaseClass : Behaviour
     public static void AdvanceStoryState(int jump)
     {
         int s = Prefs.GetInt(Peelette_GameManager.StateKey, 0);
-        var gm = Peelette_GameManager.instance;
-        int last = (Alive(gm) && gm.dressUpBookPrefab.Length > 0 ? gm.dressUpBookPrefab.Length : PeeletteBooks.StoryBooks) - 1;
+        int last = LastState();
         if (s < last)
         {
             int next = s + jump;
@@ -81,6 +80,13 @@ public class Peelette_EnvironmentBaseClass : Behaviour
         Prefs.SetInt(Peelette_GameManager.GameCompletedKey, 1);
         Prefs.SetInt(Peelette_GameManager.StateKey, 0);
         Log.Info("Task Completed " + (Peelette_GamePlayStates_CurrentStory)s);
+    }
+
+    /// <summary>The last story state: one less than the day controller's dress-up books.</summary>
+    public static int LastState()
+    {
+        var gm = Peelette_GameManager.instance;
+        return (Alive(gm) && gm.dressUpBookPrefab.Length > 0 ? gm.dressUpBookPrefab.Length : PeeletteBooks.StoryBooks) - 1;
     }
 
     protected override void DeclareMethods(NamedMethods t) => t

@@ -34,6 +34,12 @@ public sealed partial class Peelette_ModelScript : Behaviour
         DefaultLipstickSprite, FaceBlushDefaultSprite;
     public static Color32 eyeShadeColor, faceBlushColor;
 
+    /// <summary>
+    /// The make-up as it shows on this build's dolls: the tint (with its fade) of the eye-shade, blush,
+    /// cheek and lip layers, kept with the outfit so the second scene shows the face she had.
+    /// </summary>
+    public static Color32? keptShadeTint, keptBlushTint, keptCheekTint, keptLipTint;
+
     /// <summary>The make-up tools in the order the day's task icons show them.</summary>
     public static readonly Peelette_BookItemType[] MakeUpToolOrder =
     [
@@ -361,7 +367,13 @@ public sealed partial class Peelette_ModelScript : Behaviour
         FaceBlushDefaultSprite = SpriteOf("FaceBlushDefault");
         if (EyeShadesSprite is not null && Layer("EyeShadesDefault") is { } shade) eyeShadeColor = ToBytes(shade.color);
         if (FaceBlushSprite is not null && Layer("FaceBlushDefault") is { } blush) faceBlushColor = ToBytes(blush.color);
+        keptShadeTint = TintOf("EyeShades");
+        keptBlushTint = TintOf("FaceBlush");
+        keptCheekTint = TintOf("FaceBlushDefault");
+        keptLipTint = TintOf("Lipstick");
     }
+
+    private Color32? TintOf(string anchor) => Layer(anchor) is { } r ? ToBytes(r.color) : null;
 
     /// <summary>Puts the kept outfit on this doll.</summary>
     public void LoadSavedCharacterIfAvailable()
@@ -403,6 +415,16 @@ public sealed partial class Peelette_ModelScript : Behaviour
         if (FaceBlushDefaultSprite is not null) SetSpriteColor(Layer("FaceBlushDefault"), FromBytes(faceBlushColor));
         SetSprite(Layer("Freckles"), null);
         if (HairSprite is null) SetSprite(Layer("Hair"), defaultHairSprite);
+        // her own hair, kept from another copy of the same doll, is still her own (its back half shows)
+        else if (defaultHairSprite is not null && ReferenceEquals(HairSprite.texture, defaultHairSprite.texture)) SetSprite(Layer("Hair"), defaultHairSprite);
+        if (keptShadeTint is { } shadeTint)
+        {
+            SetSpriteColor(Layer("EyeShades"), FromBytes(shadeTint));
+            SetSpriteColor(Layer("EyeShadesDefault"), FromBytes(shadeTint));
+        }
+        if (keptBlushTint is { } blushTint) SetSpriteColor(Layer("FaceBlush"), FromBytes(blushTint));
+        if (keptCheekTint is { } cheekTint) SetSpriteColor(Layer("FaceBlushDefault"), FromBytes(cheekTint));
+        if (keptLipTint is { } lipTint) SetSpriteColor(Layer("Lipstick"), FromBytes(lipTint));
     }
 
     private static byte Channel(float v) => (byte)Math.Round(Math.Clamp(v, 0f, 1f) * 255.0, MidpointRounding.ToEven);
@@ -421,5 +443,6 @@ public sealed partial class Peelette_ModelScript : Behaviour
         vailSprite = wingsSprite = hatSprite = DefaultLipstickSprite = FaceBlushDefaultSprite = null;
         eyeShadeColor = default;
         faceBlushColor = default;
+        keptShadeTint = keptBlushTint = keptCheekTint = keptLipTint = null;
     }
 }

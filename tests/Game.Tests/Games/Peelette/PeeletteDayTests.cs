@@ -14,7 +14,7 @@ public sealed class PeeletteDayTests
     [InlineData(1, Default, 0, 2, false, Opens.Doll)]
     [InlineData(3, Default, 0, 3, true, Opens.Selection)]
     [InlineData(9, Default, 0, 8, true, Opens.Doll)]
-    [InlineData(14, Default, 0, 11, false, Opens.Doll)]
+    [InlineData(14, Default, 0, 11, true, Opens.Doll)]
     [InlineData(15, Default, 0, 12, false, Opens.CutScene)]
     [InlineData(15, New, 0, 12, false, Opens.Doll)]
     [InlineData(16, Default, 1, 13, false, Opens.Doll)]
@@ -203,9 +203,8 @@ public sealed class PeeletteDayTests
 
         Prefs.SetInt(Peelette_GameManager.StateKey, 16);
         PeeletteDay.Reload(run);
-        var gm = PeeletteDay.Gm;
-        gm.SpawnLevelComplete();
-        gm.LevelComplete_EnvironmentParent!.GetChild(0).sceneObject.GetComponent<Peelette_PlaceholderEnvironment>()!.Finish();
+        // the last day has its own cut-scene now; the card's last-day branch is taken by a card made for it
+        PeeletteGameplayScene.CardEnvironment(PeeletteGameplayScene.DefaultNames[16]).GetComponent<Peelette_PlaceholderEnvironment>()!.Finish();
         Assert.Equal(0, Prefs.GetInt(Peelette_GameManager.StateKey));
         Assert.Equal(1, Prefs.GetInt(Peelette_GameManager.GameCompletedKey));
         Assert.Equal(Peelette_GamePlayStates_CurrentStory.Level1, Peelette_GameManager.gameStates);

@@ -22,11 +22,24 @@ public static class PeeletteCutScenes
     {
         (0, _) => Beach,
         (1, _) => Cafeteria,
+        (2, _) => PeeletteNightCutScenes.DateNightOne,
+        (3, _) => PeeletteNightCutScenes.DateNightTwo,
         (4, false) => College,
         (4, true) => PajamaParty,
         (5, _) => PeeletteGamerRoomScene.Build,
+        (6, false) => PeeletteNightCutScenes.Library,
+        (6, true) => PeeletteNightCutScenes.SportsDay,
         (7, _) => Halloween,
+        (8, _) => PeeletteNightCutScenes.PartyNightOne,
+        (9, _) => PeeletteNightCutScenes.PartyNightTwo,
+        (10, _) => PeeletteNightCutScenes.SecondPartyOne,
+        (11, _) => PeeletteNightCutScenes.SecondPartyTwo,
+        (12, _) => PeeletteNightCutScenes.Proposal,
+        (13, _) => PeeletteNightCutScenes.WeddingOne,
+        (14, _) => PeeletteNightCutScenes.WeddingTwo,
         (15, false) => PeeletteSalonScene.Build,
+        (15, true) => PeeletteNightCutScenes.Library,
+        (16, _) => PeeletteNightCutScenes.Winter,
         _ => null,
     };
 
@@ -49,7 +62,7 @@ public static class PeeletteCutScenes
         return r;
     }
 
-    private static Transform CardOf(Transform root, string name, Texture2D t, float x)
+    internal static Transform CardOf(Transform root, string name, Texture2D t, float x)
     {
         var card = Node(root, name, new Vector3(x, CardCentre.y, 0));
         var r = card.sceneObject.AddComponent<SpriteRenderer>();
@@ -120,7 +133,7 @@ public static class PeeletteCutScenes
         return canvas.transform;
     }
 
-    private static (SceneObject Root, T Env, Transform Card) Frame<T>(string name, Texture2D card) where T : Peelette_EnvironmentBaseClass, new()
+    internal static (SceneObject Root, T Env, Transform Card) Frame<T>(string name, Texture2D card) where T : Peelette_EnvironmentBaseClass, new()
     {
         var root = new SceneObject(name);
         var env = root.AddComponent<T>();
@@ -129,7 +142,7 @@ public static class PeeletteCutScenes
         return (root, env, c);
     }
 
-    private static void Show(SceneObject? o)
+    internal static void Show(SceneObject? o)
     {
         if (EngineObject.Alive(o)) o.SetActive(true);
     }

@@ -6,11 +6,32 @@ namespace Glamourette.Game;
 public static class Peelette_CutSceneMoves
 {
     /// <summary>The little side-to-side rock of a walking character (loops -1 for endless); it stops when the character's tweens are killed.</summary>
-    public static Tween WalkWobble(Transform character, int loops)
+    public static Tween WalkWobble(Transform character, int loops) => Wobble(character, 9f, loops);
+
+    /// <summary>The wobble with its own bounds (degrees either way).</summary>
+    public static Tween Wobble(Transform character, float bound, int loops)
     {
         float z = character.localEulerAngles.z;
-        return character.LocalRotate(new Vector3(0, 0, z + Rand.Range(-9f, 9f)), 0.2f)
+        return character.LocalRotate(new Vector3(0, 0, z + Rand.Range(-bound, bound)), 0.2f)
             .SetLoops(loops, LoopType.Yoyo).SetEase(Ease.InOutSine).SetTarget(character);
+    }
+
+    /// <summary>The triangle wave 0 .. <paramref name="length"/> .. 0 over 2 x length of <paramref name="v"/>.</summary>
+    public static float PingPong(float v, float length)
+    {
+        if (length <= 0f) return 0f;
+        float m = v % (2f * length);
+        if (m < 0f) m += 2f * length;
+        return length - MathF.Abs(m - length);
+    }
+
+    /// <summary>One frame of the dance: a hop of up to <paramref name="height"/> over the start height and a sway of <paramref name="degrees"/>, x and z kept.</summary>
+    public static void DanceStep(Transform? dancer, Vector3 start, float time, float speed, float height, float degrees)
+    {
+        if (dancer is null) return;
+        var p = dancer.localPosition;
+        dancer.localPosition = new Vector3(p.x, start.y + PingPong(time * speed, height), p.z);
+        dancer.localEulerAngles = new Vector3(0, 0, MathF.Sin(time * speed) * degrees);
     }
 
     /// <summary>One jump to a local spot (the holder's middle unless told).</summary>
