@@ -17,6 +17,11 @@ internal static class PeeletteStoryDrive
         [15] = SalonDrive.Finish,
     };
 
+    static PeeletteStoryDrive()
+    {
+        foreach (int state in new[] { 2, 3, 6, 8, 9, 10, 11, 12, 13, 14, 16 }) CutScenes[state] = run => NightsDrive.Finish(run);
+    }
+
     private static Vector3 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     private static void Move(PeeletteRun run, Vector3 fromWorld, Vector3 toWorld) => run.Drag(Screen(fromWorld), Screen(toWorld), 0.3, 10);
