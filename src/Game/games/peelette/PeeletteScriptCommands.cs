@@ -31,6 +31,13 @@ public static class PeeletteScriptCommands
         gm.DressUpTickButton();
         // day 1 and the second halves tick their make-up by themselves
         if (!gm.IsInvoking(nameof(Peelette_GameManager.MakeUpTickButton))) gm.Invoke(nameof(Peelette_GameManager.MakeUpTickButton), 1.2f);
+        // the cream tube came in for a wash the skip never made: it goes with the make-up, as after a wash
+        void PutTubeAway()
+        {
+            Peelette_GameManager.OnMakeUpCompleted -= PutTubeAway;
+            if (gm.tubeTr is { } tube && EngineObject.Alive(tube)) tube.sceneObject.SetActive(false);
+        }
+        Peelette_GameManager.OnMakeUpCompleted += PutTubeAway;
         return null;
     }
 }
