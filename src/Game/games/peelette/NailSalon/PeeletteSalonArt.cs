@@ -173,22 +173,9 @@ public static class PeeletteSalonArt
 
     private const int Card = PeeletteCutSceneArt.Card;
 
-    private static Texture2D Framed(string name, Action<VectorCanvas> draw)
-    {
-        var c = new VectorCanvas(Card, Card);
-        c.Save();
-        c.ClipTo(VectorPath.RoundRect(0, 0, Card, Card, 48));
-        draw(c);
-        c.Restore();
-        c.Stroke(VectorPath.RoundRect(8, 8, Card - 16, Card - 16, 44), 16, Palette.White);
-        return c.ToTexture("Peelette/Salon/" + name);
-    }
+    private static Texture2D Framed(string name, Action<VectorCanvas> draw) => PeeletteCutSceneArt.Framed(draw).ToTexture("Peelette/Salon/" + name);
 
-    private static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f)
-    {
-        c.Fill(p, fill);
-        c.Stroke(p, width, Line);
-    }
+    private static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f) => PeeletteCutSceneArt.Outlined(c, p, fill, width);
 
     private static readonly Color[] PolishColors = [Palette.Rose, Palette.LilacDeep, Palette.SkyDeep, Palette.MintDeep, Palette.Gold, Palette.Coral, Palette.Berry, Palette.PinkDeep];
 

@@ -19,7 +19,8 @@ public static class PeeletteCutSceneArt
 
     public static Sprite Sprite(Texture2D t, float ppu = PixelsPerUnit) => Engine.Sprite.Create(t, ppu);
 
-    private static VectorCanvas Framed(Action<VectorCanvas> draw)
+    /// <summary>A card picture: drawn inside the card's rounded corners, with its white frame.</summary>
+    internal static VectorCanvas Framed(Action<VectorCanvas> draw)
     {
         var c = new VectorCanvas(Card, Card);
         c.Save();
@@ -30,7 +31,8 @@ public static class PeeletteCutSceneArt
         return c;
     }
 
-    private static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f)
+    /// <summary>A shape filled and outlined in the cards' soft plum line.</summary>
+    internal static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f)
     {
         c.Fill(p, fill);
         c.Stroke(p, width, Line);

@@ -16,22 +16,9 @@ public static class PeeletteNightsArt
     private static readonly Color Line = Tint.Alpha(Palette.Plum, 0.55f);
     private static readonly Color Night = Color.Hex("#231C52"), Dusk = Color.Hex("#5B3F8C");
 
-    private static VectorCanvas Framed(Action<VectorCanvas> draw)
-    {
-        var c = new VectorCanvas(Card, Card);
-        c.Save();
-        c.ClipTo(VectorPath.RoundRect(0, 0, Card, Card, 48));
-        draw(c);
-        c.Restore();
-        c.Stroke(VectorPath.RoundRect(8, 8, Card - 16, Card - 16, 44), 16, Palette.White);
-        return c;
-    }
+    private static VectorCanvas Framed(Action<VectorCanvas> draw) => PeeletteCutSceneArt.Framed(draw);
 
-    private static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f)
-    {
-        c.Fill(p, fill);
-        c.Stroke(p, width, Line);
-    }
+    private static void Outlined(VectorCanvas c, VectorPath p, Paint fill, float width = 4f) => PeeletteCutSceneArt.Outlined(c, p, fill, width);
 
     private static void Stars(VectorCanvas c, int seed, int count, float bottom)
     {
