@@ -24,6 +24,10 @@ public abstract class PageFlipBook : Behaviour
     public SceneObject? backStrip;
     public SceneObject? BookTitleObj;
     public Transform? leftBasePage;
+    /// <summary>Where the finger went down, whether a swipe is under way, and how far (px) it must go to turn.</summary>
+    public Vector3 initialTouchPos;
+    public bool swipeStarted;
+    public float swipeThreshold = 250f;
 
     /// <summary>The leaf templates in page order.</summary>
     protected abstract IReadOnlyList<Prefab> Templates { get; }
@@ -45,6 +49,37 @@ public abstract class PageFlipBook : Behaviour
     protected virtual void BeforeNewPageParented() { }
 
     protected virtual void OnTurnEnded(bool forward) { }
+
+    /// <summary>
+    /// Reads the first finger: once it has moved more than <see cref="swipeThreshold"/> px sideways
+    /// from where it went down, page turning is blocked until the turn settles and the page turns (to
+    /// the right: back; to the left: forward). True on the frame it turned.
+    /// </summary>
+    protected bool TurnOnSwipe()
+    {
+        var touch = Input.GetTouch(0);
+        switch (touch.phase)
+        {
+            case TouchPhase.Began:
+                initialTouchPos = new Vector3(touch.position.x, touch.position.y, 0);
+                swipeStarted = true;
+                break;
+            case TouchPhase.Moved when swipeStarted:
+            {
+                float dx = touch.position.x - initialTouchPos.x;
+                if (MathF.Abs(dx) <= swipeThreshold) break;
+                Peelette_AppConstants.canFlipBook = false;
+                if (dx > 0) RotateBack();
+                else RotateForward();
+                swipeStarted = false;
+                return true;
+            }
+            case TouchPhase.Ended:
+                swipeStarted = false;
+                break;
+        }
+        return false;
+    }
 
     public void RotateForward()
     {

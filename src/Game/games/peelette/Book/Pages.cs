@@ -21,9 +21,6 @@ public sealed class Pages : PageFlipBook
     public Image? backStripImg;
     public Transform? handIndicator, tutorialIndicatorTr;
     public bool isMakeUpBook, isLevelOneBook;
-    public Vector3 initialTouchPos;
-    public bool swipeStarted;
-    public float swipeThreshold = 250f;
     /// <summary>The first template's first child (hidden at set-up, shown again when the book opens).</summary>
     public SceneObject? firstTemplateChild;
 
@@ -121,30 +118,10 @@ public sealed class Pages : PageFlipBook
         if (!Peelette_AppConstants.canFlipBook) return;
         if (isMakeUpBook && !Peelette_GameManager.isMakeUpStarted) return;
         if (ToolBusy || Input.touchCount == 0) return;
-        var touch = Input.GetTouch(0);
-        switch (touch.phase)
-        {
-            case TouchPhase.Began:
-                initialTouchPos = new Vector3(touch.position.x, touch.position.y, 0);
-                swipeStarted = true;
-                break;
-            case TouchPhase.Moved when swipeStarted:
-            {
-                float dx = touch.position.x - initialTouchPos.x;
-                if (MathF.Abs(dx) <= swipeThreshold) break;
-                Peelette_AppConstants.canFlipBook = false;
-                if (dx > 0) RotateBack();
-                else RotateForward();
-                var gm = Peelette_GameManager.instance;
-                if (Alive(gm)) gm.PageIsFlipped();
-                else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.PageIsFlipped();
-                swipeStarted = false;
-                break;
-            }
-            case TouchPhase.Ended:
-                swipeStarted = false;
-                break;
-        }
+        if (!TurnOnSwipe()) return;
+        var gm = Peelette_GameManager.instance;
+        if (Alive(gm)) gm.PageIsFlipped();
+        else if (Peelette_BattleGameManager.Instance is { } bm && Alive(bm)) bm.PageIsFlipped();
     }
 
     // ---- the sticker book's turns ----------------------------------------------------------

@@ -16,9 +16,6 @@ public sealed class Pages : Book.PageFlipBook
     public Sprite[] bookStripList = [];
     public Image? backStripImg;
     public bool isInit;
-    public Vector3 initialTouchPos;
-    public bool swipeStarted;
-    public float swipeThreshold = 250f;
 
     public Pages() => pageSpeed = 0.5f;
 
@@ -121,29 +118,9 @@ public sealed class Pages : Book.PageFlipBook
     protected override void OnUpdate()
     {
         if (!Peelette_AppConstants.canFlipBook || Input.touchCount == 0) return;
-        var touch = Input.GetTouch(0);
-        switch (touch.phase)
-        {
-            case TouchPhase.Began:
-                initialTouchPos = new Vector3(touch.position.x, touch.position.y, 0);
-                swipeStarted = true;
-                break;
-            case TouchPhase.Moved when swipeStarted:
-            {
-                float dx = touch.position.x - initialTouchPos.x;
-                if (MathF.Abs(dx) <= swipeThreshold) break;
-                Peelette_AppConstants.canFlipBook = false;
-                if (dx > 0) RotateBack();
-                else RotateForward();
-                var gm = Peelette_GameManager.instance;
-                if (Alive(gm)) gm.PageIsFlipped();
-                swipeStarted = false;
-                break;
-            }
-            case TouchPhase.Ended:
-                swipeStarted = false;
-                break;
-        }
+        if (!TurnOnSwipe()) return;
+        var gm = Peelette_GameManager.instance;
+        if (Alive(gm)) gm.PageIsFlipped();
     }
 
     protected override void DeclareMethods(NamedMethods t) => t
