@@ -10,6 +10,8 @@ public static class HandArt
 {
     private const float Design = 512;
 
+    private const int SkinBands = 8;
+
     /// <summary>Thumb, index, middle, ring, little finger.</summary>
     public static readonly Digit[] Fingers =
     {
@@ -40,16 +42,17 @@ public static class HandArt
         var digits = foot ? Toes : Fingers;
         string prefix = foot ? "Foot/" : "Hand/";
         var painter = new LayerPainter(s.Size, s.Size, Design);
-        var layers = new List<(string, Action<VectorCanvas>)>
+        var layers = new List<LayerJob>
         {
-            (prefix + "Skin", c => { if (foot) FootSkin(c, skin, s.Nails); else HandSkin(c, skin, s.Nails); }),
+            // the skin is the set's heaviest layer by far: it is drawn in bands
+            new(prefix + "Skin", c => { if (foot) FootSkin(c, skin, s.Nails); else HandSkin(c, skin, s.Nails); }, SkinBands),
         };
         var bounds = new List<Rect>();
         float k = s.Size / Design;
         for (int i = 0; i < digits.Length; i++)
         {
             var d = digits[i];
-            layers.Add((prefix + "Nail" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c =>
+            layers.Add(new(prefix + "Nail" + (i + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), c =>
             {
                 c.Transform = d.NailFrame.Then(c.Transform);
                 var nail = NailPainter.Path(s.Nails, d.NailWidth, d.NailLength);
@@ -58,7 +61,7 @@ public static class HandArt
             var b = d.NailPath(s.Nails).Bounds;
             bounds.Add(new Rect(b.x * k, s.Size - (b.y + b.height) * k, b.width * k, b.height * k));
         }
-        layers.Add((prefix + "NailShine", c =>
+        layers.Add(new(prefix + "NailShine", c =>
         {
             var root = c.Transform;
             foreach (var d in digits)
@@ -67,7 +70,7 @@ public static class HandArt
                 NailPainter.Shine(c, NailPainter.Path(s.Nails, d.NailWidth, d.NailLength), d.NailWidth, d.NailLength);
             }
         }));
-        layers.Add((prefix + "Cuff", c => { if (!foot) Cuff(c, FaceArt.OutfitColor(s.Cuff)); }));
+        layers.Add(new(prefix + "Cuff", c => { if (!foot) Cuff(c, FaceArt.OutfitColor(s.Cuff)); }));
         // the layers are independent: they are drawn side by side
         var t = painter.PaintAll([.. layers]);
         var skinTex = t[0];

@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using Glamourette.Engine;
 
 namespace Glamourette.Game.Art;
@@ -41,29 +40,61 @@ public sealed class LayerPainter
     public Texture2D[] PaintAll(params (string Name, Action<VectorCanvas> Draw)[] layers)
     {
         ArgumentNullException.ThrowIfNull(layers);
+        return PaintAll(Array.ConvertAll(layers, l => new LayerJob(l.Name, l.Draw)));
+    }
+
+    /// <summary>As <see cref="PaintAll((string Name, Action{VectorCanvas} Draw)[])"/>, with layers that may be split into bands.</summary>
+    public Texture2D[] PaintAll(params LayerJob[] layers)
+    {
+        ArgumentNullException.ThrowIfNull(layers);
         var pixels = new Color32[layers.Length][];
-        if (layers.Length > 1)
+        // one piece of work per band of each layer
+        var work = new List<(int Layer, int Y0, int Y1)>();
+        for (int i = 0; i < layers.Length; i++)
+        {
+            int bands = Math.Clamp(layers[i].Bands, 1, Math.Max(1, height / MinBandRows));
+            if (bands == 1)
+            {
+                work.Add((i, 0, height));
+                continue;
+            }
+            pixels[i] = VectorCanvas.NewPixels(width * height);
+            for (int b = 0; b < bands; b++) work.Add((i, b * height / bands, (b + 1) * height / bands));
+        }
+        if (work.Count > 1)
         {
             var scope = ArtCache.CurrentScope;
-            try
+            int next = -1;
+            bool failed = false;
+            ArtWorkers.Run(work.Count - 1, () =>
             {
-                Parallel.For(0, layers.Length,
-                    () => VectorCanvas.Rent(width, height),
-                    (i, _, c) =>
+                VectorCanvas? c = null;
+                try
+                {
+                    // pictures cached by a layer's drawing belong to the caller's ingredients scope
+                    using var _ = ArtCache.Enter(scope);
+                    int k;
+                    while (!Volatile.Read(ref failed) && (k = Interlocked.Increment(ref next)) < work.Count)
                     {
-                        // pictures cached by a layer's drawing belong to the caller's ingredients scope
-                        using (ArtCache.Enter(scope)) pixels[i] = Draw(c, layers[i].Draw);
-                        return c;
-                    },
-                    c => c.Return());
-            }
-            catch (AggregateException e) when (e.InnerExceptions.Count > 0)
-            {
-                ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
-                throw;
-            }
+                        var (i, y0, y1) = work[k];
+                        c ??= VectorCanvas.Rent(width, height);
+                        if (y1 - y0 == height) pixels[i] = Draw(c, layers[i].Draw);
+                        else DrawBand(c, layers[i].Draw, pixels[i], y0, y1);
+                    }
+                }
+                catch
+                {
+                    // the others stop taking work; the painter throws the first failure once all have ended
+                    Volatile.Write(ref failed, true);
+                    throw;
+                }
+                finally
+                {
+                    c?.Return();
+                }
+            });
         }
-        else if (layers.Length == 1)
+        else if (work.Count == 1)
         {
             canvas ??= new VectorCanvas(width, height);
             pixels[0] = Draw(canvas, layers[0].Draw);
@@ -71,6 +102,18 @@ public sealed class LayerPainter
         var textures = new Texture2D[layers.Length];
         for (int i = 0; i < layers.Length; i++) textures[i] = Texture(pixels[i], layers[i].Name);
         return textures;
+    }
+
+    // a band thinner than this costs more in repeated set-up than it saves
+    private const int MinBandRows = 64;
+
+    private void DrawBand(VectorCanvas c, Action<VectorCanvas> draw, Color32[] pixels, int y0, int y1)
+    {
+        c.Clear();
+        c.LimitToRows(y0, y1);
+        c.Scale(scale);
+        draw(c);
+        c.CopyRows(pixels, y0, y1);
     }
 
     private Texture2D Texture(Color32[] pixels, string name)

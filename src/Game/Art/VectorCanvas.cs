@@ -138,6 +138,7 @@ public sealed class VectorCanvas
 
     public void Fill(VectorPath path, Paint paint)
     {
+        if (OutsideClip(path, 1)) return;
         using var p = UserPath(path);
         using var sk = Make(paint);
         Draw(sk, (c, k) => c.DrawPath(p, k), DeviceBounds(p, 1));
@@ -163,7 +164,7 @@ public sealed class VectorCanvas
     /// <summary>Strokes the path's contours: <paramref name="width"/> in user units, round joins, chosen caps.</summary>
     public void Stroke(VectorPath path, float width, Paint paint, LineCap cap = LineCap.Round)
     {
-        if (width <= 0) return;
+        if (width <= 0 || OutsideClip(path, width * Transform.MeanScale / 2 + 2)) return;
         using var p = UserPath(path);
         using var sk = Make(paint);
         sk.Style = SKPaintStyle.Stroke;
@@ -185,6 +186,7 @@ public sealed class VectorCanvas
     public void FillSoft(VectorPath path, Paint paint, float blur, float dx = 0, float dy = 0)
     {
         float r = MathF.Max(0, blur * Transform.MeanScale);
+        if (OutsideClip(path, r * 1.6f + 2 + MathF.Abs(dx) * Transform.MeanScale + MathF.Abs(dy) * Transform.MeanScale)) return;
         using var p = UserPath(path);
         if (dx != 0 || dy != 0) p.Offset(dx, dy);
         using var sk = Make(paint);
@@ -331,30 +333,54 @@ public sealed class VectorCanvas
     /// <summary>The pixels as a texture's array: straight alpha, rows from the bottom.</summary>
     internal Color32[] ToPixels()
     {
-        var box = TouchedBox;
         var pixels = NewPixels(Width * Height);
+        CopyRows(pixels, 0, Height);
+        return pixels;
+    }
+
+    /// <summary>
+    /// Limits all drawing until the next <see cref="Clear"/> to the device rows [<paramref name="y0"/>,
+    /// <paramref name="y1"/>): one band of a picture that several canvases draw side by side.
+    /// </summary>
+    internal void LimitToRows(int y0, int y1)
+    {
+        canvas.ResetMatrix();
+        canvas.ClipRect(new SKRect(0, Math.Max(0, y0), Width, Math.Min(Height, y1)));
+    }
+
+    /// <summary>
+    /// Writes the device rows [<paramref name="y0"/>, <paramref name="y1"/>) into a texture's array
+    /// (straight alpha, rows from the bottom), leaving its other rows as they are.
+    /// </summary>
+    internal void CopyRows(Color32[] pixels, int y0, int y1)
+    {
+        if (pixels.Length != Width * Height) throw new ArgumentException("pixel count does not match the canvas");
+        y0 = Math.Max(0, y0);
+        y1 = Math.Min(Height, y1);
+        if (y1 <= y0) return;
         var dst = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
-        if (box.IsEmpty)
+        var box = TouchedBox;
+        int top = Math.Max(y0, box.Top), bottom = Math.Min(y1, box.Bottom);
+        if (box.IsEmpty || bottom <= top)
         {
-            dst.Clear();
-            return pixels;
+            dst[((Height - y1) * Width)..((Height - y0) * Width)].Clear();
+            return;
         }
         // the drawn box's rows, straight alpha, each put at its bottom-up place; only what lies outside is cleared
         var src = MemoryMarshal.Cast<byte, uint>(Bytes);
-        dst[..((Height - box.Bottom) * Width)].Clear();
-        dst[((Height - box.Top) * Width)..].Clear();
-        for (int y = box.Top; y < box.Bottom; y++)
+        dst[((Height - y1) * Width)..((Height - bottom) * Width)].Clear();
+        dst[((Height - top) * Width)..((Height - y0) * Width)].Clear();
+        for (int y = top; y < bottom; y++)
         {
             var row = dst.Slice((Height - 1 - y) * Width, Width);
             row[..box.Left].Clear();
             row[box.Right..].Clear();
             PremultipliedRows.Unpremultiply(src.Slice(y * Width + box.Left, box.Width), row.Slice(box.Left, box.Width));
         }
-        return pixels;
     }
 
     /// <summary>A picture's array, not cleared (its caller writes every pixel).</summary>
-    private static Color32[] NewPixels(int count) => GC.AllocateUninitializedArray<Color32>(count);
+    internal static Color32[] NewPixels(int count) => GC.AllocateUninitializedArray<Color32>(count);
 
     // cleared canvases kept for reuse by layer painting: a fresh canvas costs new native pages each time
     private const long PoolBytes = 24L << 20;
@@ -437,6 +463,19 @@ public sealed class VectorCanvas
     // ------------------------------------------------------------------ drawing
 
     /// <summary>The device box a path covers under the transform, grown by a margin (pixels).</summary>
+    /// <summary>
+    /// Whether a shape (its control points' box, grown by a margin in device pixels) lies wholly outside
+    /// the clip, so that drawing it can change nothing: it is then not even made into a Skia path and paint.
+    /// </summary>
+    private bool OutsideClip(VectorPath path, float margin)
+    {
+        var b = path.Bounds;
+        var box = ToSk(Transform).MapRect(new SKRect(b.x, b.y, b.x + b.width, b.y + b.height));
+        box.Inflate(margin + 1, margin + 1);
+        var clip = canvas.DeviceClipBounds;
+        return box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom;
+    }
+
     private SKRect DeviceBounds(SKPath path, float margin)
     {
         var box = ToSk(Transform).MapRect(path.Bounds);

@@ -51,4 +51,68 @@ public sealed class LayerPainterTests
         Assert.Same(made[0], made[1]);
         Assert.NotSame(made[0], ArtCache.Get(key, () => new object()));
     }
+
+    [Theory]
+    [InlineData(2)]
+    [InlineData(4)]
+    [InlineData(9)]
+    public void ALayerSplitIntoBandsMatchesOneDrawnWhole(int bands)
+    {
+        // blurs, strokes, gradients and clips that cross the band edges, and an Atop pass over them
+        var other = new VectorCanvas(200, 256);
+        other.FillCircle(100, 128, 70, Palette.Mint);
+        Action<VectorCanvas> heavy = c =>
+        {
+            c.FillSoft(VectorPath.Ellipse(100, 120, 80, 90), Tint.Alpha(Palette.Shadow, 0.6f), 14, 3, 9);
+            c.FillOutlined(VectorPath.Smooth(true, 30, 40, 160, 30, 180, 200, 60, 230), Paint.Radial(90, 120, 120, Palette.Pink, Palette.Plum), Palette.Plum, 5);
+            c.Save();
+            c.Blend = BlendMode.Atop;
+            c.FillSoft(VectorPath.Ellipse(120, 100, 30, 100), Tint.Alpha(Palette.Sky, 0.5f), 9);
+            c.Stroke(VectorPath.Smooth(false, 20, 250, 100, 2, 190, 250), 7, Paint.Vertical(0, 256, Palette.Lemon, Palette.Mint));
+            c.Restore();
+            c.Save();
+            c.ClipToAlphaOf(other);
+            c.FillAll(Tint.Alpha(Palette.Lemon, 0.4f));
+            c.Restore();
+            c.Save();
+            c.ClipTo(VectorPath.Circle(100, 60, 40));
+            c.FillAll(Paint.Vertical(20, 100, Palette.White, Palette.Sky));
+            c.Restore();
+        };
+        var whole = new LayerPainter(200, 256, 200).Paint("Whole", heavy);
+        var split = new LayerPainter(200, 256, 200).PaintAll(new LayerJob("Split", heavy, bands), new LayerJob("Empty", _ => { }, bands));
+        Assert.Equal("Split", split[0].name);
+        // a curve that crosses a band edge is cut there before it is filled, which moves its anti-aliased
+        // edge pixels by a few levels; everything else is the same
+        int differ = 0, worst = 0;
+        long total = 0;
+        for (int i = 0; i < whole.Pixels.Length; i++)
+        {
+            var (a, b) = (Premultiplied(whole.Pixels[i]), Premultiplied(split[0].Pixels[i]));
+            int d = Math.Max(Math.Max(Math.Abs(a.r - b.r), Math.Abs(a.g - b.g)), Math.Max(Math.Abs(a.b - b.b), Math.Abs(a.a - b.a)));
+            if (d > 0) differ++;
+            total += d;
+            worst = Math.Max(worst, d);
+        }
+        Assert.True(worst <= 64, $"a pixel differs by {worst} levels");
+        Assert.True(differ < whole.Pixels.Length / 20, $"{differ} pixels differ");
+        Assert.True(total < whole.Pixels.Length / 4, $"the pixels differ by {total} levels in all");
+        Assert.All(split[1].Pixels, p => Assert.Equal(default, p));
+    }
+
+    [Fact]
+    public void ALayerThatPaintsASetOfItsOwnFinishes()
+    {
+        // every painter thread busy with the outer set: the inner sets draw with whatever hands are free
+        var outer = Enumerable.Range(0, 2 * Environment.ProcessorCount).Select(i => new LayerJob("Outer" + i, c =>
+        {
+            var inner = new LayerPainter(32, 32, 32).PaintAll(("A", d => d.FillCircle(16, 16, 10, Palette.Pink)), ("B", d => d.FillCircle(8, 8, 4, Palette.Mint)));
+            c.DrawTexture(inner[0]);
+            c.DrawTexture(inner[1]);
+        })).ToArray();
+        var t = new LayerPainter(32, 32, 32).PaintAll(outer);
+        Assert.All(t, x => Assert.Contains(x.Pixels, p => p.a > 0));
+    }
+
+    private static (int r, int g, int b, int a) Premultiplied(Color32 p) => (p.r * p.a / 255, p.g * p.a / 255, p.b * p.a / 255, p.a);
 }
