@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using Glamourette.Engine;
 
 namespace Glamourette.Game.Art;
@@ -64,35 +65,28 @@ public sealed class LayerPainter
         if (work.Count > 1)
         {
             var scope = ArtCache.CurrentScope;
-            int next = -1;
-            bool failed = false;
-            ArtWorkers.Run(work.Count - 1, () =>
+            try
             {
-                VectorCanvas? c = null;
-                try
-                {
-                    // pictures cached by a layer's drawing belong to the caller's ingredients scope
-                    using var _ = ArtCache.Enter(scope);
-                    int k;
-                    while (!Volatile.Read(ref failed) && (k = Interlocked.Increment(ref next)) < work.Count)
+                Parallel.For(0, work.Count,
+                    () => VectorCanvas.Rent(width, height),
+                    (k, _, c) =>
                     {
                         var (i, y0, y1) = work[k];
-                        c ??= VectorCanvas.Rent(width, height);
-                        if (y1 - y0 == height) pixels[i] = Draw(c, layers[i].Draw);
-                        else DrawBand(c, layers[i].Draw, pixels[i], y0, y1);
-                    }
-                }
-                catch
-                {
-                    // the others stop taking work; the painter throws the first failure once all have ended
-                    Volatile.Write(ref failed, true);
-                    throw;
-                }
-                finally
-                {
-                    c?.Return();
-                }
-            });
+                        // pictures cached by a layer's drawing belong to the caller's ingredients scope
+                        using (ArtCache.Enter(scope))
+                        {
+                            if (y1 - y0 == height) pixels[i] = Draw(c, layers[i].Draw);
+                            else DrawBand(c, layers[i].Draw, pixels[i], y0, y1);
+                        }
+                        return c;
+                    },
+                    c => c.Return());
+            }
+            catch (AggregateException e) when (e.InnerExceptions.Count > 0)
+            {
+                ExceptionDispatchInfo.Capture(e.InnerExceptions[0]).Throw();
+                throw;
+            }
         }
         else if (work.Count == 1)
         {

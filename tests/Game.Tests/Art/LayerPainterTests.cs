@@ -103,7 +103,7 @@ public sealed class LayerPainterTests
     [Fact]
     public void ALayerThatPaintsASetOfItsOwnFinishes()
     {
-        // every painter thread busy with the outer set: the inner sets draw with whatever hands are free
+        // sets inside a set's layers, more layers than cores
         var outer = Enumerable.Range(0, 2 * Environment.ProcessorCount).Select(i => new LayerJob("Outer" + i, c =>
         {
             var inner = new LayerPainter(32, 32, 32).PaintAll(("A", d => d.FillCircle(16, 16, 10, Palette.Pink)), ("B", d => d.FillCircle(8, 8, 4, Palette.Mint)));
