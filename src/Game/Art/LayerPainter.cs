@@ -103,10 +103,7 @@ public sealed class LayerPainter
 
     private void DrawBand(VectorCanvas c, Action<VectorCanvas> draw, Color32[] pixels, int y0, int y1)
     {
-        c.Clear();
-        c.LimitToRows(y0, y1);
-        c.Scale(scale);
-        draw(c);
+        DrawRows(c, draw, y0, y1);
         c.CopyRows(pixels, y0, y1);
     }
 
@@ -119,9 +116,16 @@ public sealed class LayerPainter
 
     private Color32[] Draw(VectorCanvas c, Action<VectorCanvas> draw)
     {
+        DrawRows(c, draw, 0, height);
+        return c.ToPixels();
+    }
+
+    /// <summary>Draws a layer on a cleared canvas, limited to the device rows [y0, y1) unless they are all of them.</summary>
+    private void DrawRows(VectorCanvas c, Action<VectorCanvas> draw, int y0, int y1)
+    {
         c.Clear();
+        if (y0 > 0 || y1 < height) c.LimitToRows(y0, y1);
         c.Scale(scale);
         draw(c);
-        return c.ToPixels();
     }
 }

@@ -462,7 +462,6 @@ public sealed class VectorCanvas
 
     // ------------------------------------------------------------------ drawing
 
-    /// <summary>The device box a path covers under the transform, grown by a margin (pixels).</summary>
     /// <summary>
     /// Whether a shape (its control points' box, grown by a margin in device pixels) lies wholly outside
     /// the clip, so that drawing it can change nothing: it is then not even made into a Skia path and paint.
@@ -476,6 +475,7 @@ public sealed class VectorCanvas
         return box.Right <= clip.Left || box.Left >= clip.Right || box.Bottom <= clip.Top || box.Top >= clip.Bottom;
     }
 
+    /// <summary>The device box a path covers under the transform, grown by a margin (pixels).</summary>
     private SKRect DeviceBounds(SKPath path, float margin)
     {
         var box = ToSk(Transform).MapRect(path.Bounds);
