@@ -4,12 +4,14 @@ using Glamourette.Game;
 
 namespace Glamourette.Benchmarks;
 
-/// <summary>Whole frames on the test host: an empty scene and the hub with its cards up.</summary>
+/// <summary>Whole frames on the test host: an empty scene and the hub with its cards up, and the hub drawn headless.</summary>
 [MemoryDiagnoser]
 public class FrameBenchmarks
 {
     private GameHost empty = null!;
     private GameHost hub = null!;
+    private readonly SoftwareRasterizer raster = new();
+    private Color32[] screen = [];
 
     [GlobalSetup(Target = nameof(EmptyFrame))]
     public void SetUpEmpty()
@@ -18,7 +20,7 @@ public class FrameBenchmarks
         empty.Step(200);
     }
 
-    [GlobalSetup(Target = nameof(HubFrame))]
+    [GlobalSetup(Targets = [nameof(HubFrame), nameof(HubCaptureInSoftware)])]
     public void SetUpHub()
     {
         hub = new GameHost(new GameHostOptions { Install = GameSetup.Install });
@@ -27,6 +29,7 @@ public class FrameBenchmarks
         hub.Runtime.Scenes.LoadNow(ShellScenes.Hub);
         hub.Step();
         hub.Advance(2);
+        screen = new Color32[1080 * 1920];
     }
 
     [GlobalCleanup]
@@ -41,4 +44,12 @@ public class FrameBenchmarks
 
     [Benchmark]
     public void HubFrame() => hub.Step();
+
+    /// <summary>The hub's frame drawn headless, as a screen capture without a window draws it.</summary>
+    [Benchmark]
+    public void HubCaptureInSoftware()
+    {
+        Array.Fill(screen, new Color32(0, 0, 0, 255));
+        raster.Draw(hub.Runtime.RenderList, screen, 1080, 1920);
+    }
 }

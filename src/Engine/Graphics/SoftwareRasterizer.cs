@@ -1,43 +1,126 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
 namespace Glamourette.Engine;
 
 /// <summary>
 /// Draws a render list into a CPU picture (rows from the bottom) the way the desktop draws it
-/// on the graphics card, so captures and render textures work headless: every quad as two
-/// triangles (top-left, bottom-left, bottom-right and top-left, bottom-right, top-right) with
-/// texture coordinates interpolated across each, sampled by the texture's filter (point or
-/// bilinear) and wrap mode at pixel centres, hue turn, greyscale and solid effects, tint, sprite
-/// mask sets (a shape covers the pixels where its texture's alpha is above its cut-off), clip
-/// rectangles, and alpha blending (colour over what is below, alpha added as one minus source
-/// alpha of the destination) or additive blending. Shared triangle edges are filled once.
+/// on the graphics card, so captures and render textures work headless. Skia rasterises every
+/// quad as two triangles (top-left, bottom-left, bottom-right and top-left, bottom-right,
+/// top-right) with texture coordinates interpolated across each and shared edges filled once;
+/// the texture is sampled by its filter (point or bilinear) and wrap mode at pixel centres; hue
+/// turn, greyscale, solid colouring and tint are colour matrices; sprite mask sets (a shape
+/// covers the pixels where its texture's alpha is above its cut-off) are a small shader; clip
+/// rectangles are canvas clips. Blending matches the card's: colour over what is below by the
+/// source alpha with alpha added as one minus the source alpha of the destination (the
+/// picture's stored values are blended as they stand, so the source arrives as colour times
+/// alpha), or additive (colour times alpha added, alpha squared added).
 /// Text runs are drawn in the list's order too, their glyphs rasterised by Skia from the run's font
 /// (<see cref="SoftwareText"/>).
 /// </summary>
 public sealed class SoftwareRasterizer
 {
-    private const int Sub = 256, Half = Sub / 2;
     private const float MaxCoordinate = 4_000_000f;
 
-    private Color32[] px = Array.Empty<Color32>();
-    private int tw, th;
-    private byte[] mask = Array.Empty<byte>();
+    /// <summary>
+    /// One triangle of a quad drawn by hand: for masked items (which read the mask where each pixel
+    /// lies) and quads whose texture coordinates do not span a triangle. It is handed the affine map
+    /// from picture pixels to texture coordinates, and reads the texture's stored values as they are.
+    /// </summary>
+    private const string TriangleShader = """
+        uniform shader tex;
+        uniform shader mask;
+        uniform float2 texSize;
+        uniform float3 uRow;
+        uniform float3 vRow;
+        uniform half4 tint;
+        uniform half grey;
+        uniform half solid;
+        uniform half hue;
+        uniform half hueCos;
+        uniform half hueSin;
+        uniform half maskMode;
+        uniform half additive;
+
+        half4 main(float2 p) {
+            if (maskMode > 0.5) {
+                bool inside = mask.eval(p).a > 0.5;
+                if (inside != (maskMode < 1.5)) {
+                    return half4(0);
+                }
+            }
+            float2 uv = float2(dot(uRow, float3(p, 1)), dot(vRow, float3(p, 1)));
+            half4 c = tex.eval(uv * texSize);
+            half3 rgb = c.rgb;
+            if (hue > 0.5) {
+                const half k = 0.57735027;
+                half mean = (rgb.r + rgb.g + rgb.b) / 3 * (1 - hueCos);
+                rgb = saturate(half3(
+                    rgb.r * hueCos + k * (rgb.b - rgb.g) * hueSin + mean,
+                    rgb.g * hueCos + k * (rgb.r - rgb.b) * hueSin + mean,
+                    rgb.b * hueCos + k * (rgb.g - rgb.r) * hueSin + mean));
+            }
+            if (solid > 0.5) {
+                rgb = tint.rgb;
+            } else {
+                if (grey > 0.5) {
+                    rgb = half3(dot(rgb, half3(0.299, 0.587, 0.114)));
+                }
+                rgb *= tint.rgb;
+            }
+            rgb = saturate(rgb);
+            half a = saturate(c.a * tint.a);
+            return half4(rgb * a, additive > 0.5 ? a * a : a);
+        }
+        """;
+
+    /// <summary>A mask shape's triangle: covered pixels whose texel alpha is above the cut-off.</summary>
+    private const string MaskShapeShader = """
+        uniform shader tex;
+        uniform float2 texSize;
+        uniform float3 uRow;
+        uniform float3 vRow;
+        uniform half cutoff;
+
+        half4 main(float2 p) {
+            float2 uv = float2(dot(uRow, float3(p, 1)), dot(vRow, float3(p, 1)));
+            return tex.eval(uv * texSize).a > cutoff ? half4(1) : half4(0);
+        }
+        """;
+
+    /// <summary>Additive blending over the stored values: colour times alpha added, alpha squared added.</summary>
+    private const string AddBlender = """
+        half4 main(half4 src, half4 dst) {
+            return saturate(half4(dst.rgb + src.rgb, dst.a + src.a * src.a));
+        }
+        """;
+
+    private static readonly Lazy<SKRuntimeEffect> TriangleEffect = new(() => Compile(TriangleShader, blender: false));
+    private static readonly Lazy<SKRuntimeEffect> MaskShapeEffect = new(() => Compile(MaskShapeShader, blender: false));
+    private static readonly Lazy<SKBlender> Add = new(() => Compile(AddBlender, blender: true).ToBlender());
+    private static readonly SKShader White = SKShader.CreateColor(SKColors.White);
+
+    private static SKRuntimeEffect Compile(string sksl, bool blender)
+    {
+        string? errors;
+        var effect = blender ? SKRuntimeEffect.CreateBlender(sksl, out errors) : SKRuntimeEffect.CreateShader(sksl, out errors);
+        return effect ?? throw new InvalidOperationException("a software drawing shader does not compile: " + errors);
+    }
+
+    /// <summary>Textures wrapped for Skia while one list is drawn: the pinned pixels and their shaders.</summary>
+    private readonly Dictionary<(Texture2D, bool point, bool repeat, bool stored), SKShader> shaders = new();
+    private readonly Dictionary<Color32[], GCHandle> pins = new(ReferenceEqualityComparer.Instance);
+    private readonly List<IDisposable> wrapped = new();
+    private SKBitmap? maskBitmap;
+    private SKShader? maskShader;
     private int maskSet = -1;
     private RenderList? maskOwner;
+    private readonly SKPoint[] corners = new SKPoint[6];
+    private readonly SKPoint[] coords = new SKPoint[6];
+    private readonly float[] matrix = new float[20];
 
-    private struct Shade
-    {
-        public Color32[]? Tex;
-        public int TexW, TexH;
-        public bool Point, Repeat;
-        public float R, G, B, A;
-        public bool Grey, Solid, Additive, Hue;
-        public float HueCos, HueSin;
-        public int MaskMode;
-        /// <summary>No effect, mask or wrapping: the common case, drawn by a loop of its own.</summary>
-        public bool Plain;
-        /// <summary>Writing a mask shape: covered pixels whose texel alpha is above the cut-off become 1.</summary>
-        public bool WriteMask;
-        public float Cutoff;
-    }
+    /// <summary>The hand-drawn triangles' inputs, set again for each (they own none of the shaders they are handed).</summary>
+    private SKRuntimeShaderBuilder? triangleInputs, maskInputs;
 
     /// <summary>Fills a rectangle of a picture with one colour.</summary>
     public static void Fill(Color32[] target, int width, int height, RectInt area, Color32 color)
@@ -55,37 +138,66 @@ public sealed class SoftwareRasterizer
     {
         ArgumentNullException.ThrowIfNull(list);
         ArgumentNullException.ThrowIfNull(target);
+        if (width <= 0 || height <= 0) return;
         if (target.Length < width * height) throw new ArgumentException("the picture is smaller than its size");
-        px = target;
-        tw = width;
-        th = height;
-        maskSet = -1;
-        maskOwner = null;
         RectInt view = (viewport ?? new RectInt(0, 0, width, height)).Intersect(new RectInt(0, 0, width, height));
         if (view.IsEmpty) return;
-        var items = list.Items;
-        for (int i = 0; i < items.Count; i++)
-        {
-            DrawItem d = items[i];
-            if (d.Kind != DrawKind.Quad && d.Kind != DrawKind.Text) continue;
-            RectInt box = ClipBox(d.Clip, view);
-            if (box.IsEmpty) continue;
-            if (d.Kind == DrawKind.Text)
-            {
-                SoftwareText.Draw(in d, px, tw, th, box);
-                continue;
-            }
-            var s = ShadeOf(in d);
-            if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None)
-            {
-                BuildMask(list, d.MaskSet);
-                s.MaskMode = (int)d.MaskMode;
-            }
-            s.Plain = s.MaskMode == 0 && !s.Grey && !s.Solid && !s.Hue && !s.Repeat;
-            Quad(in d, ref s, box);
-        }
-        px = Array.Empty<Color32>();
+        maskSet = -1;
         maskOwner = null;
+        var pinned = GCHandle.Alloc(target, GCHandleType.Pinned);
+        try
+        {
+            // rows from the bottom in memory are Skia's rows from the top, so the list's y is the row as it stands;
+            // the stored values are declared premultiplied so that Skia blends them as they are, as the card does
+            var info = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+            using var surface = SKSurface.Create(info, pinned.AddrOfPinnedObject(), width * 4)
+                ?? throw new InvalidOperationException("Skia could not wrap a picture of " + width + " x " + height);
+            var canvas = surface.Canvas;
+            var items = list.Items;
+            for (int i = 0; i < items.Count; i++)
+            {
+                DrawItem d = items[i];
+                if (d.Kind != DrawKind.Quad && d.Kind != DrawKind.Text) continue;
+                RectInt box = ClipBox(d.Clip, view);
+                if (box.IsEmpty) continue;
+                if (d.Kind == DrawKind.Text)
+                {
+                    SoftwareText.Draw(in d, target, width, height, box);
+                    continue;
+                }
+                if (!Reachable(in d)) continue;
+                canvas.Save();
+                canvas.ClipRect(new SKRect(box.xMin, box.yMin, box.xMax, box.yMax));
+                if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None)
+                    ByHand(canvas, in d, MaskOf(list, d.MaskSet, width, height));
+                else if (!Quad(canvas, in d))
+                    ByHand(canvas, in d, null);
+                canvas.Restore();
+            }
+        }
+        finally
+        {
+            Release();
+            pinned.Free();
+            maskOwner = null;
+        }
+    }
+
+    private void Release()
+    {
+        // the inputs keep no texture that is about to be let go
+        if (triangleInputs is not null)
+        {
+            triangleInputs.Children["tex"] = White;
+            triangleInputs.Children["mask"] = White;
+        }
+        if (maskInputs is not null) maskInputs.Children["tex"] = White;
+        foreach (var s in shaders.Values) s.Dispose();
+        shaders.Clear();
+        foreach (var w in wrapped) w.Dispose();
+        wrapped.Clear();
+        foreach (var h in pins.Values) h.Free();
+        pins.Clear();
     }
 
     private static RectInt ClipBox(Rect? clip, RectInt view)
@@ -96,294 +208,214 @@ public sealed class SoftwareRasterizer
         return RectInt.MinMax(x0, y0, Math.Max(x0, x1), Math.Max(y0, y1)).Intersect(view);
     }
 
-    private static Shade ShadeOf(in DrawItem d)
+    /// <summary>Whether every corner is a number within reach (far beyond any picture the rasteriser's fixed-point edges would overflow).</summary>
+    private static bool Reachable(in DrawItem d) =>
+        Reach(d.P0) < MaxCoordinate && Reach(d.P1) < MaxCoordinate && Reach(d.P2) < MaxCoordinate && Reach(d.P3) < MaxCoordinate;
+
+    private static float Reach(Vector2 p) => MathF.Max(MathF.Abs(p.x), MathF.Abs(p.y));
+
+    private static void UvOf(in DrawItem d, out Vector2 t0, out Vector2 t1, out Vector2 t2, out Vector2 t3)
     {
-        var s = new Shade
-        {
-            R = d.Tint.r,
-            G = d.Tint.g,
-            B = d.Tint.b,
-            A = d.Tint.a,
-            Grey = (d.Effects & DrawEffects.Greyscale) != 0,
-            Solid = (d.Effects & DrawEffects.Solid) != 0,
-            Additive = (d.Effects & DrawEffects.Additive) != 0,
-            Hue = (d.Effects & DrawEffects.HueShift) != 0 && d.HueShift != 0,
-        };
-        if (s.Hue)
-        {
-            float a = d.HueShift * Mathx.Deg2Rad;
-            s.HueCos = MathF.Cos(a);
-            s.HueSin = MathF.Sin(a);
-        }
-        if (d.Texture is { } t && EngineObject.Alive(t))
-        {
-            s.Tex = t.Pixels;
-            s.TexW = t.width;
-            s.TexH = t.height;
-            s.Point = t.filterMode == FilterMode.Point;
-            s.Repeat = t.wrapMode == WrapMode.Repeat;
-        }
-        return s;
+        if (d.CornerUv) { t0 = d.T0; t1 = d.T1; t2 = d.T2; t3 = d.T3; return; }
+        Rect uv = d.Uv;
+        t0 = new Vector2(uv.x, uv.y);
+        t1 = new Vector2(uv.x + uv.width, uv.y);
+        t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
+        t3 = new Vector2(uv.x, uv.y + uv.height);
     }
 
-    private void BuildMask(RenderList list, int set)
+    private static Texture2D? TextureOf(in DrawItem d) => d.Texture is { } t && EngineObject.Alive(t) ? t : null;
+
+    /// <summary>
+    /// The texture as a Skia shader in its own pixel space, its pixels pinned until the list is
+    /// drawn: straight alpha for Skia's own sampling, or the stored values as they stand for the
+    /// hand-drawn triangles.
+    /// </summary>
+    private SKShader TextureShader(Texture2D t, bool stored)
     {
-        if (set == maskSet && ReferenceEquals(list, maskOwner)) return;
-        maskSet = set;
-        maskOwner = list;
-        if (mask.Length < tw * th) mask = new byte[tw * th];
-        else Array.Clear(mask, 0, tw * th);
-        var whole = new RectInt(0, 0, tw, th);
-        foreach (ref readonly DrawItem shape in list.ShapesOf(set))
-        {
-            RectInt box = ClipBox(shape.Clip, whole);
-            if (box.IsEmpty) continue;
-            var s = ShadeOf(in shape);
-            s.WriteMask = true;
-            s.Cutoff = shape.AlphaCutoff;
-            Quad(in shape, ref s, box);
-        }
-    }
-
-    private void Quad(in DrawItem d, ref Shade s, RectInt box)
-    {
-        Vector2 t0, t1, t2, t3;
-        if (d.CornerUv) { t0 = d.T0; t1 = d.T1; t2 = d.T2; t3 = d.T3; }
-        else
-        {
-            Rect uv = d.Uv;
-            t0 = new Vector2(uv.x, uv.y);
-            t1 = new Vector2(uv.x + uv.width, uv.y);
-            t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
-            t3 = new Vector2(uv.x, uv.y + uv.height);
-        }
-        Triangle(d.P3, t3, d.P0, t0, d.P1, t1, ref s, box);
-        Triangle(d.P3, t3, d.P1, t1, d.P2, t2, ref s, box);
-    }
-
-    /// <summary>Whether an edge direction owns the pixels lying exactly on it (one of two opposite directions always does).</summary>
-    private static bool OwnsEdge(long dx, long dy) => dy < 0 || (dy == 0 && dx > 0);
-
-    private void Triangle(Vector2 a, Vector2 ta, Vector2 b, Vector2 tb, Vector2 c, Vector2 tc, ref Shade s, RectInt box)
-    {
-        // far beyond any picture the fixed-point edge products would overflow; nothing that large is drawn
-        if (!(MathF.Max(MathF.Max(MathF.Abs(a.x), MathF.Abs(a.y)), MathF.Max(MathF.Max(MathF.Abs(b.x), MathF.Abs(b.y)),
-                MathF.Max(MathF.Abs(c.x), MathF.Abs(c.y)))) < MaxCoordinate)) return;
-        long ax = Fixed(a.x), ay = Fixed(a.y), bx = Fixed(b.x), by = Fixed(b.y), cx = Fixed(c.x), cy = Fixed(c.y);
-        long area = (bx - ax) * (cy - ay) - (by - ay) * (cx - ax);
-        if (area == 0) return;
-        if (area < 0)
-        {
-            (bx, cx) = (cx, bx);
-            (by, cy) = (cy, by);
-            (tb, tc) = (tc, tb);
-            area = -area;
-        }
-        long minX = Math.Min(ax, Math.Min(bx, cx)), maxX = Math.Max(ax, Math.Max(bx, cx));
-        long minY = Math.Min(ay, Math.Min(by, cy)), maxY = Math.Max(ay, Math.Max(by, cy));
-        // pixels whose centres (p * Sub + Half) can lie inside
-        int x0 = (int)Math.Max(box.xMin, CeilDiv(minX - Half, Sub)), x1 = (int)Math.Min(box.xMax - 1, FloorDiv(maxX - Half, Sub));
-        int y0 = (int)Math.Max(box.yMin, CeilDiv(minY - Half, Sub)), y1 = (int)Math.Min(box.yMax - 1, FloorDiv(maxY - Half, Sub));
-        if (x0 > x1 || y0 > y1) return;
-
-        // edge values at the first pixel centre, and their steps per pixel; biased so that >= 0 means inside
-        long px0 = (long)x0 * Sub + Half, py0 = (long)y0 * Sub + Half;
-        long eBC = (cx - bx) * (py0 - by) - (cy - by) * (px0 - bx);
-        long eCA = (ax - cx) * (py0 - cy) - (ay - cy) * (px0 - cx);
-        long eAB = (bx - ax) * (py0 - ay) - (by - ay) * (px0 - ax);
-        long biasBC = OwnsEdge(cx - bx, cy - by) ? 0 : -1;
-        long biasCA = OwnsEdge(ax - cx, ay - cy) ? 0 : -1;
-        long biasAB = OwnsEdge(bx - ax, by - ay) ? 0 : -1;
-        long sxBC = -(cy - by) * Sub, syBC = (cx - bx) * Sub;
-        long sxCA = -(ay - cy) * Sub, syCA = (ax - cx) * Sub;
-        long sxAB = -(by - ay) * Sub, syAB = (bx - ax) * Sub;
-        double inv = 1.0 / area;
-        // texture coordinates are affine across the triangle: one step per pixel along a row
-        float dux = (float)((sxBC * (double)ta.x + sxCA * (double)tb.x + sxAB * (double)tc.x) * inv);
-        float dvx = (float)((sxBC * (double)ta.y + sxCA * (double)tb.y + sxAB * (double)tc.y) * inv);
-        int last = x1 - x0;
-
-        for (int y = y0; y <= y1; y++, eBC += syBC, eCA += syCA, eAB += syAB)
-        {
-            // the run of pixels inside all three edges on this row
-            int k0 = 0, k1 = last;
-            if (!Run(eBC + biasBC, sxBC, ref k0, ref k1) || !Run(eCA + biasCA, sxCA, ref k0, ref k1) || !Run(eAB + biasAB, sxAB, ref k0, ref k1))
-                continue;
-            double w0 = eBC + sxBC * (double)k0, w1 = eCA + sxCA * (double)k0, w2 = eAB + sxAB * (double)k0;
-            float u = (float)((w0 * ta.x + w1 * tb.x + w2 * tc.x) * inv);
-            float v = (float)((w0 * ta.y + w1 * tb.y + w2 * tc.y) * inv);
-            int at = y * tw + x0 + k0;
-            if (s.Plain) PlainRun(ref s, at, k1 - k0 + 1, u, v, dux, dvx);
-            else for (int k = k0; k <= k1; k++, at++, u += dux, v += dvx) Shade1(ref s, at, u, v);
-        }
-    }
-
-    /// <summary>Narrows [k0, k1] to the steps k where e + step * k stays at or above 0; false when none are left.</summary>
-    private static bool Run(long e, long step, ref int k0, ref int k1)
-    {
-        if (step == 0) return e >= 0;
-        if (step > 0)
-        {
-            if (e < 0) k0 = (int)Math.Max(k0, Math.Min(int.MaxValue, CeilDiv(-e, step)));
-        }
-        else
-        {
-            if (e < 0) return false;
-            k1 = (int)Math.Min(k1, e / -step);
-        }
-        return k0 <= k1;
-    }
-
-    private static long Fixed(float v) => (long)MathF.Round(v * Sub);
-
-    private static long FloorDiv(long a, long b) => a >= 0 ? a / b : -((-a + b - 1) / b);
-
-    private static long CeilDiv(long a, long b) => -FloorDiv(-a, b);
-
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private void Shade1(ref Shade s, int at, float u, float v)
-    {
-        float r = 1, g = 1, b = 1, a = 1;
-        if (s.Tex is not null) Sample(ref s, u, v, out r, out g, out b, out a);
-        if (s.WriteMask)
-        {
-            if (a > s.Cutoff) mask[at] = 1;
-            return;
-        }
-        if (s.Hue)
-        {
-            const float k = 0.57735027f;
-            float mean = (r + g + b) / 3f * (1f - s.HueCos);
-            float nr = r * s.HueCos + k * (b - g) * s.HueSin + mean;
-            float ng = g * s.HueCos + k * (r - b) * s.HueSin + mean;
-            float nb = b * s.HueCos + k * (g - r) * s.HueSin + mean;
-            r = Mathx.Clamp01(nr); g = Mathx.Clamp01(ng); b = Mathx.Clamp01(nb);
-        }
-        float cr, cg, cb, ca;
-        if (s.Solid) { cr = s.R; cg = s.G; cb = s.B; ca = a * s.A; }
-        else
-        {
-            if (s.Grey) r = g = b = 0.299f * r + 0.587f * g + 0.114f * b;
-            cr = r * s.R; cg = g * s.G; cb = b * s.B; ca = a * s.A;
-        }
-        if (s.MaskMode != 0)
-        {
-            bool inside = mask[at] != 0;
-            if (inside != (s.MaskMode == (int)SpriteMaskInteraction.VisibleInsideMask)) return;
-        }
-        cr = Mathx.Clamp01(cr); cg = Mathx.Clamp01(cg); cb = Mathx.Clamp01(cb); ca = Mathx.Clamp01(ca);
-        if (ca <= 0f) return;
-        ref Color32 dst = ref px[at];
-        const float k255 = 1f / 255f;
-        float dr = dst.r * k255, dg = dst.g * k255, db = dst.b * k255, da = dst.a * k255;
-        if (s.Additive)
-        {
-            dr += cr * ca; dg += cg * ca; db += cb * ca; da += ca * ca;
-        }
-        else
-        {
-            float keep = 1f - ca;
-            dr = cr * ca + dr * keep; dg = cg * ca + dg * keep; db = cb * ca + db * keep; da = ca + da * keep;
-        }
-        dst = new Color32(ToByte(dr), ToByte(dg), ToByte(db), ToByte(da));
+        bool point = t.filterMode == FilterMode.Point, repeat = t.wrapMode == WrapMode.Repeat;
+        if (shaders.TryGetValue((t, point, repeat, stored), out var known)) return known;
+        Color32[] pixels = t.Pixels;
+        if (!pins.TryGetValue(pixels, out var pin)) pins[pixels] = pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
+        var info = new SKImageInfo(t.width, t.height, SKColorType.Rgba8888, stored ? SKAlphaType.Premul : SKAlphaType.Unpremul);
+        var image = SKImage.FromPixels(info, pin.AddrOfPinnedObject(), t.width * 4)
+            ?? throw new InvalidOperationException("Skia could not wrap a texture of " + t.width + " x " + t.height);
+        wrapped.Add(image);
+        var tile = repeat ? SKShaderTileMode.Repeat : SKShaderTileMode.Clamp;
+        var shader = image.ToShader(tile, tile, new SKSamplingOptions(point ? SKFilterMode.Nearest : SKFilterMode.Linear));
+        shaders[(t, point, repeat, stored)] = shader;
+        return shader;
     }
 
     /// <summary>
-    /// A run of pixels along a row for a plain item: the texture sampled with edges clamped (or
-    /// white without one), times the tint, blended over or added.
+    /// A quad through Skia's own vertex drawing, texture shader and colour matrices; false when
+    /// its texture coordinates do not span a triangle (Skia would leave it out).
     /// </summary>
-    private void PlainRun(ref Shade s, int at, int count, float u, float v, float du, float dv)
+    private bool Quad(SKCanvas canvas, in DrawItem d)
     {
-        Color32[] dst = px;
-        const float k255 = 1f / 255f;
-        // the tint already scaled from bytes to 0..1
-        float tr = s.R * k255, tg = s.G * k255, tb = s.B * k255, ta = s.A * k255;
-        bool add = s.Additive;
-        Color32[]? t = s.Tex;
-        int w = s.TexW, h = s.TexH;
-        float fw = w, fh = h;
-        bool point = s.Point;
-        for (int k = 0; k < count; k++, at++, u += du, v += dv)
-        {
-            float r, g, b, a;
-            if (t is null) { r = g = b = a = 255f; }
-            else if (point)
-            {
-                int ix = (int)MathF.Floor(u * fw), iy = (int)MathF.Floor(v * fh);
-                ix = ix < 0 ? 0 : ix >= w ? w - 1 : ix;
-                iy = iy < 0 ? 0 : iy >= h ? h - 1 : iy;
-                Color32 c = t[ix + iy * w];
-                r = c.r; g = c.g; b = c.b; a = c.a;
-            }
-            else
-            {
-                float fx = u * fw - 0.5f, fy = v * fh - 0.5f;
-                int ix = (int)MathF.Floor(fx), iy = (int)MathF.Floor(fy);
-                float x1 = fx - ix, y1 = fy - iy, x0 = 1f - x1, y0 = 1f - y1;
-                int xa = ix < 0 ? 0 : ix >= w ? w - 1 : ix, xb = ix + 1 < 0 ? 0 : ix + 1 >= w ? w - 1 : ix + 1;
-                int ra = (iy < 0 ? 0 : iy >= h ? h - 1 : iy) * w, rb = (iy + 1 < 0 ? 0 : iy + 1 >= h ? h - 1 : iy + 1) * w;
-                Color32 p = t[ra + xa], q = t[ra + xb], m = t[rb + xa], n = t[rb + xb];
-                float w00 = x0 * y0, w10 = x1 * y0, w01 = x0 * y1, w11 = x1 * y1;
-                a = p.a * w00 + q.a * w10 + m.a * w01 + n.a * w11;
-                if (a <= 0f) continue;
-                r = p.r * w00 + q.r * w10 + m.r * w01 + n.r * w11;
-                g = p.g * w00 + q.g * w10 + m.g * w01 + n.g * w11;
-                b = p.b * w00 + q.b * w10 + m.b * w01 + n.b * w11;
-            }
-            float ca = a * ta;
-            if (ca <= 0f) continue;
-            if (ca > 1f) ca = 1f;
-            float cr = r * tr, cg = g * tg, cb = b * tb;
-            if (cr > 1f) cr = 1f;
-            if (cg > 1f) cg = 1f;
-            if (cb > 1f) cb = 1f;
-            ref Color32 d = ref dst[at];
-            float dr = d.r * k255, dg = d.g * k255, db = d.b * k255, da = d.a * k255;
-            if (add) { dr += cr * ca; dg += cg * ca; db += cb * ca; da += ca * ca; }
-            else
-            {
-                float keep = 1f - ca;
-                dr = cr * ca + dr * keep; dg = cg * ca + dg * keep; db = cb * ca + db * keep; da = ca + da * keep;
-            }
-            d = new Color32(ToByte(dr), ToByte(dg), ToByte(db), ToByte(da));
-        }
+        UvOf(in d, out var t0, out var t1, out var t2, out var t3);
+        Texture2D? tex = TextureOf(in d);
+        float sw = tex?.width ?? 1, sh = tex?.height ?? 1;
+        Corner(0, d.P3, t3, sw, sh); Corner(1, d.P0, t0, sw, sh); Corner(2, d.P1, t1, sw, sh);
+        Corner(3, d.P3, t3, sw, sh); Corner(4, d.P1, t1, sw, sh); Corner(5, d.P2, t2, sw, sh);
+        if (tex is null) Array.Copy(corners, coords, 6);
+        else if (Flat(0) || Flat(3)) return false;
+        using var filter = Filter(in d);
+        using var paint = new SKPaint { Shader = tex is null ? White : TextureShader(tex, stored: false), ColorFilter = filter };
+        if ((d.Effects & DrawEffects.Additive) != 0) paint.Blender = Add.Value;
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, corners, coords, null);
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
+        return true;
     }
 
-    private static byte ToByte(float v) => v <= 0f ? (byte)0 : v >= 1f ? (byte)255 : (byte)(v * 255f + 0.5f);
-
-    private static int Wrap(int i, int n, bool repeat)
+    /// <summary>Whether the texture coordinates of a triangle (from corner k) enclose no area.</summary>
+    private bool Flat(int k)
     {
-        if (repeat)
-        {
-            i %= n;
-            return i < 0 ? i + n : i;
-        }
-        return i < 0 ? 0 : i >= n ? n - 1 : i;
+        SKPoint a = coords[k], b = coords[k + 1], c = coords[k + 2];
+        double area = ((double)b.X - a.X) * ((double)c.Y - a.Y) - ((double)b.Y - a.Y) * ((double)c.X - a.X);
+        return Math.Abs(area) < 1e-6;
     }
 
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    private static void Sample(ref Shade s, float u, float v, out float r, out float g, out float b, out float a)
+    private void Corner(int i, Vector2 p, Vector2 uv, float w, float h)
     {
-        Color32[] t = s.Tex!;
-        int w = s.TexW, h = s.TexH;
-        const float k255 = 1f / 255f;
-        if (s.Point)
+        corners[i] = new SKPoint(p.x, p.y);
+        coords[i] = new SKPoint(uv.x * w, uv.y * h);
+    }
+
+    /// <summary>
+    /// The item's colouring as colour matrices over straight colour: the hue turn first (clamped),
+    /// then greyscale or solid colour, times the tint. Null when the item is drawn as sampled.
+    /// </summary>
+    private SKColorFilter? Filter(in DrawItem d)
+    {
+        Color tint = d.Tint;
+        bool grey = (d.Effects & DrawEffects.Greyscale) != 0, solid = (d.Effects & DrawEffects.Solid) != 0;
+        bool hue = (d.Effects & DrawEffects.HueShift) != 0 && d.HueShift != 0;
+        SKColorFilter? turn = null;
+        if (hue)
         {
-            int x = Wrap((int)MathF.Floor(u * w), w, s.Repeat), y = Wrap((int)MathF.Floor(v * h), h, s.Repeat);
-            Color32 c = t[x + y * w];
-            r = c.r * k255; g = c.g * k255; b = c.b * k255; a = c.a * k255;
-            return;
+            float a = d.HueShift * Mathx.Deg2Rad, cos = MathF.Cos(a), sin = MathF.Sin(a);
+            const float k = 0.57735027f;
+            float m = (1f - cos) / 3f, ks = k * sin;
+            Array.Clear(matrix);
+            // r' = r cos + k (b - g) sin + mean (1 - cos), and the same turned for g and b
+            matrix[0] = cos + m; matrix[1] = m - ks; matrix[2] = m + ks;
+            matrix[5] = m + ks; matrix[6] = cos + m; matrix[7] = m - ks;
+            matrix[10] = m - ks; matrix[11] = m + ks; matrix[12] = cos + m;
+            matrix[18] = 1;
+            turn = SKColorFilter.CreateColorMatrix(matrix);
         }
-        float fx = u * w - 0.5f, fy = v * h - 0.5f;
-        int ix = (int)MathF.Floor(fx), iy = (int)MathF.Floor(fy);
-        float tx = fx - ix, ty = fy - iy;
-        int x0 = Wrap(ix, w, s.Repeat), x1 = Wrap(ix + 1, w, s.Repeat);
-        int r0 = Wrap(iy, h, s.Repeat) * w, r1 = Wrap(iy + 1, h, s.Repeat) * w;
-        Color32 p = t[r0 + x0], q = t[r0 + x1], m = t[r1 + x0], n = t[r1 + x1];
-        float w00 = (1 - tx) * (1 - ty), w10 = tx * (1 - ty), w01 = (1 - tx) * ty, w11 = tx * ty;
-        r = (p.r * w00 + q.r * w10 + m.r * w01 + n.r * w11) * k255;
-        g = (p.g * w00 + q.g * w10 + m.g * w01 + n.g * w11) * k255;
-        b = (p.b * w00 + q.b * w10 + m.b * w01 + n.b * w11) * k255;
-        a = (p.a * w00 + q.a * w10 + m.a * w01 + n.a * w11) * k255;
+        if (!grey && !solid && tint.r == 1 && tint.g == 1 && tint.b == 1 && tint.a == 1) return turn;
+        Array.Clear(matrix);
+        if (solid)
+        {
+            matrix[4] = tint.r; matrix[9] = tint.g; matrix[14] = tint.b;
+        }
+        else if (grey)
+        {
+            for (int row = 0; row < 3; row++)
+            {
+                float t = row == 0 ? tint.r : row == 1 ? tint.g : tint.b;
+                matrix[row * 5] = 0.299f * t; matrix[row * 5 + 1] = 0.587f * t; matrix[row * 5 + 2] = 0.114f * t;
+            }
+        }
+        else
+        {
+            matrix[0] = tint.r; matrix[6] = tint.g; matrix[12] = tint.b;
+        }
+        matrix[18] = tint.a;
+        var colour = SKColorFilter.CreateColorMatrix(matrix);
+        if (turn is null) return colour;
+        var both = SKColorFilter.CreateCompose(colour, turn);
+        colour.Dispose();
+        turn.Dispose();
+        return both;
+    }
+
+    /// <summary>The union of a mask set's shapes as coverage over the picture (drawn once per set and list).</summary>
+    private SKShader MaskOf(RenderList list, int set, int width, int height)
+    {
+        if (set == maskSet && ReferenceEquals(list, maskOwner) && maskShader is not null) return maskShader;
+        maskSet = set;
+        maskOwner = list;
+        if (maskBitmap is null || maskBitmap.Width != width || maskBitmap.Height != height)
+        {
+            maskShader?.Dispose();
+            maskShader = null;
+            maskBitmap?.Dispose();
+            maskBitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8, SKAlphaType.Premul));
+        }
+        maskBitmap.Erase(SKColors.Transparent);
+        using (var canvas = new SKCanvas(maskBitmap))
+        {
+            var whole = new RectInt(0, 0, width, height);
+            var inputs = maskInputs ??= new SKRuntimeShaderBuilder(MaskShapeEffect.Value);
+            foreach (ref readonly DrawItem shape in list.ShapesOf(set))
+            {
+                RectInt box = ClipBox(shape.Clip, whole);
+                if (box.IsEmpty || !Reachable(in shape)) continue;
+                Texture2D? tex = TextureOf(in shape);
+                inputs.Children["tex"] = tex is null ? White : TextureShader(tex, stored: true);
+                inputs.Uniforms["texSize"] = tex is null ? new[] { 1f, 1f } : new float[] { tex.width, tex.height };
+                inputs.Uniforms["cutoff"] = shape.AlphaCutoff;
+                canvas.Save();
+                canvas.ClipRect(new SKRect(box.xMin, box.yMin, box.xMax, box.yMax));
+                Triangles(canvas, inputs, null, in shape);
+                canvas.Restore();
+            }
+        }
+        maskShader?.Dispose();
+        maskShader = maskBitmap.ToShader(SKShaderTileMode.Decal, SKShaderTileMode.Decal, new SKSamplingOptions(SKFilterMode.Nearest));
+        return maskShader;
+    }
+
+    /// <summary>A quad drawn a triangle at a time by the hand-drawn shader (masked items and flat texture coordinates).</summary>
+    private void ByHand(SKCanvas canvas, in DrawItem d, SKShader? mask)
+    {
+        Texture2D? tex = TextureOf(in d);
+        var inputs = triangleInputs ??= new SKRuntimeShaderBuilder(TriangleEffect.Value);
+        inputs.Children["tex"] = tex is null ? White : TextureShader(tex, stored: true);
+        inputs.Children["mask"] = mask ?? White;
+        inputs.Uniforms["texSize"] = tex is null ? new[] { 1f, 1f } : new float[] { tex.width, tex.height };
+        inputs.Uniforms["tint"] = new[] { d.Tint.r, d.Tint.g, d.Tint.b, d.Tint.a };
+        bool hue = (d.Effects & DrawEffects.HueShift) != 0 && d.HueShift != 0;
+        float turn = d.HueShift * Mathx.Deg2Rad;
+        inputs.Uniforms["grey"] = (d.Effects & DrawEffects.Greyscale) != 0 ? 1f : 0f;
+        inputs.Uniforms["solid"] = (d.Effects & DrawEffects.Solid) != 0 ? 1f : 0f;
+        inputs.Uniforms["hue"] = hue ? 1f : 0f;
+        inputs.Uniforms["hueCos"] = hue ? MathF.Cos(turn) : 1f;
+        inputs.Uniforms["hueSin"] = hue ? MathF.Sin(turn) : 0f;
+        inputs.Uniforms["maskMode"] = mask is null ? 0f : d.MaskMode == SpriteMaskInteraction.VisibleInsideMask ? 1f : 2f;
+        bool additive = (d.Effects & DrawEffects.Additive) != 0;
+        inputs.Uniforms["additive"] = additive ? 1f : 0f;
+        Triangles(canvas, inputs, additive ? Add.Value : null, in d);
+    }
+
+    private void Triangles(SKCanvas canvas, SKRuntimeShaderBuilder inputs, SKBlender? blender, in DrawItem d)
+    {
+        UvOf(in d, out var t0, out var t1, out var t2, out var t3);
+        Triangle(canvas, inputs, blender, d.P3, t3, d.P0, t0, d.P1, t1);
+        Triangle(canvas, inputs, blender, d.P3, t3, d.P1, t1, d.P2, t2);
+    }
+
+    /// <summary>One triangle, its shader handed the affine map from picture pixels to texture coordinates.</summary>
+    private void Triangle(SKCanvas canvas, SKRuntimeShaderBuilder inputs, SKBlender? blender,
+        Vector2 a, Vector2 ta, Vector2 b, Vector2 tb, Vector2 c, Vector2 tc)
+    {
+        double e1x = b.x - a.x, e1y = b.y - a.y, e2x = c.x - a.x, e2y = c.y - a.y;
+        double det = e1x * e2y - e1y * e2x;
+        if (det == 0 || !double.IsFinite(det)) return;
+        // uv = ta + (tb - ta) s + (tc - ta) r, where p - a = e1 s + e2 r
+        double sx = e2y / det, sy = -e2x / det, rx = -e1y / det, ry = e1x / det;
+        double du1 = tb.x - ta.x, du2 = tc.x - ta.x, dv1 = tb.y - ta.y, dv2 = tc.y - ta.y;
+        double ux = du1 * sx + du2 * rx, uy = du1 * sy + du2 * ry;
+        double vx = dv1 * sx + dv2 * rx, vy = dv1 * sy + dv2 * ry;
+        inputs.Uniforms["uRow"] = new[] { (float)ux, (float)uy, (float)(ta.x - ux * a.x - uy * a.y) };
+        inputs.Uniforms["vRow"] = new[] { (float)vx, (float)vy, (float)(ta.y - vx * a.x - vy * a.y) };
+        var points = new[] { new SKPoint(a.x, a.y), new SKPoint(b.x, b.y), new SKPoint(c.x, c.y) };
+        using var shader = inputs.Build();
+        using var vertices = SKVertices.CreateCopy(SKVertexMode.Triangles, points, null, null);
+        using var paint = new SKPaint { Shader = shader, Blender = blender };
+        canvas.DrawVertices(vertices, SKBlendMode.Modulate, paint);
     }
 }

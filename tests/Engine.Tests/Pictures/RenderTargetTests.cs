@@ -272,6 +272,60 @@ public sealed class RenderTargetTests
         Assert.True(Math.Abs(got.r - er) <= 1 && Math.Abs(got.g - eg) <= 1 && Math.Abs(got.b - eb) <= 1 && got.a == 255, $"{got}");
     }
 
+    /// <summary>
+    /// White at a tint alpha over a stored pixel, as the card blends into a picture whose values are
+    /// kept as they stand: colour by the source alpha, alpha added as one minus source alpha of the
+    /// destination; additive adds colour times alpha and alpha squared.
+    /// </summary>
+    [Theory]
+    [InlineData(DrawEffects.None, 0.5f, 0, 0, 0, 0, 128, 128, 128, 128)]
+    [InlineData(DrawEffects.None, 0.5f, 200, 40, 40, 100, 228, 148, 148, 178)]
+    [InlineData(DrawEffects.None, 1f, 10, 20, 30, 0, 255, 255, 255, 255)]
+    [InlineData(DrawEffects.Additive, 0.6f, 100, 100, 100, 100, 253, 253, 253, 192)]
+    [InlineData(DrawEffects.Additive, 0.5f, 0, 0, 0, 0, 128, 128, 128, 64)]
+    public void Software_blending_keeps_the_stored_values_as_the_card_does(DrawEffects effects, float alpha,
+        int dr, int dg, int db, int da, int er, int eg, int eb, int ea)
+    {
+        var list = new RenderList { ScreenSize = new Vector2(4, 4) };
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad, Uv = new Rect(0, 0, 1, 1), Tint = new Color(1, 1, 1, alpha), Effects = effects,
+            P0 = new Vector2(0, 0), P1 = new Vector2(4, 0), P2 = new Vector2(4, 4), P3 = new Vector2(0, 4),
+        });
+        var px = new Color32[16];
+        Array.Fill(px, new Color32((byte)dr, (byte)dg, (byte)db, (byte)da));
+        new SoftwareRasterizer().Draw(list, px, 4, 4);
+        Color32 got = px[5];
+        Assert.True(Math.Abs(got.r - er) <= 1 && Math.Abs(got.g - eg) <= 1 && Math.Abs(got.b - eb) <= 1 && Math.Abs(got.a - ea) <= 1, $"{got}");
+    }
+
+    [Fact]
+    public void Software_quads_with_one_texture_point_or_unreachable_corners_draw_safely()
+    {
+        _ = new Runtime();
+        var tex = new Texture2D(2, 1) { filterMode = FilterMode.Point };
+        tex.SetPixels32(new[] { new Color32(255, 0, 0, 255), new Color32(0, 0, 255, 255) });
+        var list = new RenderList { ScreenSize = new Vector2(8, 8) };
+        // every corner samples the same texel (a stretched sliver of a sheet): the quad is that colour
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0.75f, 0.5f, 0, 0), Tint = Color.white,
+            P0 = new Vector2(0, 0), P1 = new Vector2(8, 0), P2 = new Vector2(8, 4), P3 = new Vector2(0, 4),
+        });
+        // corners beyond any picture or not numbers at all are left out
+        foreach (float far in new[] { 1e9f, float.NaN, float.PositiveInfinity })
+            list.Items.Add(new DrawItem
+            {
+                Kind = DrawKind.Quad, Uv = new Rect(0, 0, 1, 1), Tint = Color.green,
+                P0 = new Vector2(0, 4), P1 = new Vector2(far, 4), P2 = new Vector2(far, far), P3 = new Vector2(0, 8),
+            });
+        var px = new Color32[64];
+        Array.Fill(px, new Color32(0, 0, 0, 255));
+        new SoftwareRasterizer().Draw(list, px, 8, 8);
+        Assert.All(px.Take(32), p => Assert.Equal(new Color32(0, 0, 255, 255), p));
+        Assert.All(px.Skip(32), p => Assert.Equal(new Color32(0, 0, 0, 255), p));
+    }
+
     [Fact]
     public void Software_pictures_draw_text_in_the_game_font_inside_its_clip()
     {
