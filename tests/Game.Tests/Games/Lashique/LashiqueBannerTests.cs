@@ -48,7 +48,8 @@ public sealed class LashiqueBannerTests : IDisposable
         panel.SetActive(false);
         Assert.False(Lashique_AppController.IsDialog);
         check.MaxDebuggerButton();
-        Assert.True(run.Logged("Mediation debugger is available in debug builds only"));
+        // a release build says the debugger is for debug builds; a debug build has no screen to show
+        Assert.Contains(run.Host.Logs.Entries, e => e.Message.StartsWith("Mediation debugger", StringComparison.Ordinal));
     }
 
     // screen width, height -> match set to height
