@@ -72,40 +72,10 @@ public static class LashiqueScenes
         var root = (RectTransform)canvas.transform;
         Ui.Picture(Ui.Stretch(root, "Veil"), null, Tint.Alpha(Palette.PinkDeep, 0f));
         var animator = canvas.sceneObject.AddComponent<Animator>();
-        animator.controller = VeilController();
+        animator.controller = FadeVeil.Controller("LashiqueFade", "FadeOut", Palette.PinkDeep);
         var fader = canvas.sceneObject.AddComponent<Lashique_FadeSceneLoader>();
         fader.fadingAnimator = animator;
         return fader;
-    }
-
-    private static AnimatorController VeilController()
-    {
-        static void SetAlpha(SceneObject o, float a)
-        {
-            var img = o.GetComponent<Image>();
-            if (img is not null) img.color = Tint.Alpha(Palette.PinkDeep, a);
-        }
-        static void SetBlocking(SceneObject o, bool v)
-        {
-            var img = o.GetComponent<Image>();
-            if (img is not null) img.raycastTarget = v;
-        }
-        var open = new AnimationClip("Open", 0.35f)
-            .Float("Veil", "alpha", SetAlpha, new(0f, 1f), new(0.35f, 0f))
-            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, false, true));
-        var clear = new AnimationClip("Clear", 1f, loop: true)
-            .Float("Veil", "alpha", SetAlpha, new AnimationKey<float>(0f, 0f, true));
-        var fade = new AnimationClip("FadeOut", 1f)
-            .Float("Veil", "alpha", SetAlpha, new(0f, 0f), new(1f, 1f))
-            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, true, true));
-        var c = new AnimatorController("LashiqueFade").AddTrigger("FadeOut");
-        var openState = c.AddState("Open", open);
-        var clearState = c.AddState("Clear", clear);
-        var fadeState = c.AddState("FadeOut", fade);
-        c.defaultState = openState;
-        openState.AddTransition(clearState).ExitTime(1f);
-        c.AddAnyStateTransition(fadeState).When("FadeOut").NotToSelf();
-        return c;
     }
 
     /// <summary>The music source with its player on a child.</summary>

@@ -90,38 +90,8 @@ public static class ManicuraScenes
         var veil = Ui.Stretch(root, "Veil");
         var image = Ui.Picture(veil, null, Tint.Alpha(Palette.Pink, 0f));
         var animator = canvas.sceneObject.AddComponent<Animator>();
-        animator.controller = VeilController();
+        animator.controller = FadeVeil.Controller("ManicuraFade", "Fade", Palette.Pink);
         return canvas.sceneObject.AddComponent<Manicura_FadeSceneLoad>();
-    }
-
-    private static AnimatorController VeilController()
-    {
-        static void SetAlpha(SceneObject o, float a)
-        {
-            var img = o.GetComponent<Image>();
-            if (img is not null) img.color = Tint.Alpha(Palette.Pink, a);
-        }
-        static void SetBlocking(SceneObject o, bool v)
-        {
-            var img = o.GetComponent<Image>();
-            if (img is not null) img.raycastTarget = v;
-        }
-        var open = new AnimationClip("Open", 0.35f)
-            .Float("Veil", "alpha", SetAlpha, new(0f, 1f), new(0.35f, 0f))
-            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, false, true));
-        var clear = new AnimationClip("Clear", 1f, loop: true)
-            .Float("Veil", "alpha", SetAlpha, new AnimationKey<float>(0f, 0f, true));
-        var fade = new AnimationClip("Fade", 1f)
-            .Float("Veil", "alpha", SetAlpha, new(0f, 0f), new(1f, 1f))
-            .Bool("Veil", "raycast", SetBlocking, new AnimationKey<bool>(0f, true, true));
-        var c = new AnimatorController("ManicuraFade").AddTrigger("Fade");
-        var openState = c.AddState("Open", open);
-        var clearState = c.AddState("Clear", clear);
-        var fadeState = c.AddState("Fade", fade);
-        c.defaultState = openState;
-        openState.AddTransition(clearState).ExitTime(1f);
-        c.AddAnyStateTransition(fadeState).When("Fade").NotToSelf();
-        return c;
     }
 
     /// <summary>The scene's music: a soft loop that starts when sound is on and that the hub's home button fades.</summary>
