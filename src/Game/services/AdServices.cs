@@ -23,11 +23,11 @@ public static class AdServices
     }
 
     /// <summary>Product-analytics revenue record of a primary-network impression, with the placement the SDK attached.</summary>
-    public static void ReportPrimaryRevenue(AdInfo impression, MaxAdsManager.AdType type) =>
+    public static void ReportPrimaryRevenue(AdInfo impression, AdType type) =>
         AppmetricaAnalytics.ReportRevenue_Applovin(impression, MaxAdsManager.GetAdFormat(type), impression.Placement);
 
     /// <summary>Product-analytics revenue record of a fallback-network impression (no placement).</summary>
-    public static void ReportFallbackRevenue(AdValue value, AdmobAdsManager.AdType type, string unitId) =>
+    public static void ReportFallbackRevenue(AdValue value, AdType type, string unitId) =>
         AppmetricaAnalytics.ReportRevenue_Admob(value, AdmobAdsManager.GetProductFormat(type), unitId, null);
 
     /// <summary>Runs one report; a failure is logged and does not stop the reports after it.</summary>

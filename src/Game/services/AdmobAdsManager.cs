@@ -14,18 +14,6 @@ namespace Glamourette.Game;
 /// </summary>
 public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
 {
-    /// <summary>The format of a paid impression.</summary>
-    public enum AdType
-    {
-        Banner = 0,
-        Inter = 1,
-        Rewarded = 2,
-        AppOpen = 3,
-        Mrec = 4,
-        Native = 5,
-        Other = 6,
-    }
-
     /// <summary>Seconds after a closed interstitial or app-open ad before app-open ads are allowed again.</summary>
     public const float AppOpenGateAfterInterstitial = 5f;
 

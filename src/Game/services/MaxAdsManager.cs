@@ -17,18 +17,6 @@ namespace Glamourette.Game;
 /// </summary>
 public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
 {
-    /// <summary>The format of a paid impression.</summary>
-    public enum AdType
-    {
-        Banner = 0,
-        Inter = 1,
-        Rewarded = 2,
-        AppOpen = 3,
-        Mrec = 4,
-        Native = 5,
-        Other = 6,
-    }
-
     /// <summary>Longest wait between two load attempts, as a power of two (2^6 = 64 s).</summary>
     public const int MaxRetryExponent = 6;
 
