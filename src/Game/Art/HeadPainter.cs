@@ -276,10 +276,11 @@ public static class HeadPainter
                 parts.Add(VectorPath.Smooth(true, 256, 62, 368, 80, 430, 150, 440, 250, 410, 300, 256, 280, 102, 300, 72, 250, 82, 150, 144, 80));
                 break;
             case HairStyle.Curly:
+                // the ring of curls stays inside the head's square with its outline, so no curl is cut straight
                 for (int i = 0; i < 16; i++)
                 {
                     float a = (i / 16f) * MathF.PI * 2 - MathF.PI / 2;
-                    float x = 256 + 196 * MathF.Cos(a), y = 258 + 200 * MathF.Sin(a);
+                    float x = 256 + 188 * MathF.Cos(a), y = 264 + 194 * MathF.Sin(a);
                     if (y > 470) y = 470;
                     parts.Add(VectorPath.Circle(x, y, i % 2 == 0 ? 62 : 54));
                 }
@@ -314,7 +315,7 @@ public static class HeadPainter
             for (int i = 0; i < 16; i++)
             {
                 float a = (i / 16f) * MathF.PI * 2 - MathF.PI / 2;
-                float x = 256 + 196 * MathF.Cos(a), y = MathF.Min(470, 258 + 200 * MathF.Sin(a));
+                float x = 256 + 188 * MathF.Cos(a), y = MathF.Min(470, 264 + 194 * MathF.Sin(a));
                 c.Stroke(new VectorPath().Arc(x, y, 30, 30, 200, 140), 4, Tint.Alpha(Tint.Lighten(hair, 0.45f), 0.5f));
             }
         c.Restore();
