@@ -9,7 +9,7 @@ namespace Glamourette.Engine;
 /// rectangle: world renderers in its culling mask, world canvases and its own camera canvases
 /// (laid out for the screen), cleared first as the camera's clear flags say (the background
 /// colour keeps its alpha). Overlay canvases belong to the screen and are not drawn. The picture
-/// is drawn in software (text is not drawn there) and handed for upload after each drawing.
+/// is drawn in software (<see cref="SoftwareRasterizer"/>, texts included) and handed for upload after each drawing.
 /// A camera with a target still draws on the screen when it is the main camera.
 /// </summary>
 public static class CameraTargets

@@ -63,7 +63,7 @@ internal static class ScreenFrame
         return DrawInSoftware(rt.RenderList, out w, out h, out px);
     }
 
-    /// <summary>The render list drawn as the desktop would draw it (opaque clear colour first; text is not drawn).</summary>
+    /// <summary>The render list drawn as the desktop would draw it (opaque clear colour first, texts included).</summary>
     internal static bool DrawInSoftware(RenderList list, out int w, out int h, out Color32[] px)
     {
         w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
