@@ -36,9 +36,14 @@ public static class ScriptTargets
     /// hold two types of one short name, the one in the game's own namespaces wins (a class kept
     /// under a namespace of its own is reached by its full name).
     /// </summary>
-    public static Type? FindType(string name)
+    public static Type? FindType(string name) => FindTypes(name).FirstOrDefault();
+
+    /// <summary>Every type of a short (or full) name, best first: the game's namespaces, then the game's other types, then the rest.</summary>
+    private static List<Type> FindTypes(string name)
     {
-        Type? fallback = null, oursElsewhere = null;
+        var inGame = new List<Type>();
+        var oursElsewhere = new List<Type>();
+        var others = new List<Type>();
         foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (asm.IsDynamic) continue;
@@ -49,23 +54,46 @@ public static class ScriptTargets
             foreach (var t in types)
             {
                 if (t.Name != name && t.FullName != name) continue;
-                if (ours && (t.FullName == name || t.Namespace?.StartsWith("Glamourette", StringComparison.Ordinal) == true)) return t;
-                if (ours) oursElsewhere ??= t;
-                else fallback ??= t;
+                if (ours && (t.FullName == name || t.Namespace?.StartsWith("Glamourette", StringComparison.Ordinal) == true)) inGame.Add(t);
+                else if (ours) oursElsewhere.Add(t);
+                else others.Add(t);
             }
         }
-        return oursElsewhere ?? fallback;
+        return [.. inGame, .. oursElsewhere, .. others];
     }
 
-    /// <summary>Reads "Type.member[.member...]": a static member, or one of the live component of that type.</summary>
+    /// <summary>
+    /// Reads "Type.member[.member...]": a static member, or one of the live component of that type.
+    /// Where several of the game's types share the short name (two books' "Pages"), the first whose
+    /// path reads through to a value is taken (a null only when no other gives more), and the first
+    /// one's error is given when none reads through.
+    /// </summary>
     public static bool TryReadMember(string path, out object? value, out string? error)
     {
         value = null;
         var parts = path.Split('.');
         if (parts.Length < 2) { error = $"'{path}' is not Type.member"; return false; }
-        Type? type = FindType(parts[0]);
-        if (type is null) { error = $"no type named '{parts[0]}'"; return false; }
+        var types = FindTypes(parts[0]);
+        if (types.Count == 0) { error = $"no type named '{parts[0]}'"; return false; }
+        error = null;
+        bool readNull = false;
+        foreach (var type in types)
+        {
+            if (TryReadMember(type, parts, out value, out string? failed))
+            {
+                if (value is not null) return true;
+                readNull = true;
+            }
+            else error ??= failed;
+        }
+        value = null;
+        if (readNull) error = null;
+        return readNull;
+    }
 
+    private static bool TryReadMember(Type type, string[] parts, out object? value, out string? error)
+    {
+        value = null;
         object? target = null;
         MemberInfo? first = FindMember(type, parts[1]);
         if (first is null) { error = $"{type.Name} has no member '{parts[1]}'"; return false; }
