@@ -1,4 +1,3 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
@@ -9,7 +8,7 @@ namespace Glamourette.Game;
 /// item puts its sprite on its doll slot when open, or opens the item video panel when locked;
 /// a tab slides the panels. Category c is the list's panel's sibling index, item i the button's.
 /// </summary>
-public sealed class Kawaiko_UiButtonClicks : Behaviour
+public sealed class Kawaiko_UiButtonClicks : Kawaiko_ItemButton
 {
     public const string NullButtonPath = "Null button";
     public const string DefaultDressPath = "Kawaiko Slicing/dresss/D1/0";
@@ -19,17 +18,6 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
     /// <summary>The sprite the dress fill puts on its slot when it ends.</summary>
     public static Sprite? sp;
 
-    public string UnlockItemName = "";
-    public SceneObject? UnlockPanel;
-    public Sprite? sp1, sp2;
-    public bool ScroolParent;
-    public bool test, lcok;
-    public SceneObject? nextToLoad;
-    public string path = "";
-    public SpriteRenderer? mySpriteRenderer;
-    public Image? myImage;
-    public Kawaiko_SaveDoll? saveDoll;
-    public SceneObject? tapSound;
     public bool isLoadFromResource = true;
     public Sprite? item;
 
@@ -38,7 +26,11 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
     /// <summary>True once a list has run its set-up (whether or not it succeeded).</summary>
     public bool ListSetUp { get; private set; }
 
-    private Kawaiko_SaveDoll? Data => saveDoll ?? PersistantSO.Instance?.LevelStatus;
+    protected override List<ItemLock>? Locks => Data?.ItemsLock;
+
+    protected override void BecomeOffered() => lockItem = this;
+
+    protected override bool TabPlaysTapSound => true;
 
     protected override void OnStart()
     {
@@ -110,8 +102,6 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
         if (Alive(icon) && s is not null) icon.sprite = s;
     }
 
-    private Sprite? Icon => transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<Image>()?.sprite : null;
-
     /// <summary>Items with thumbnails of their own: the thumbnail and the doll sprite from the category folder.</summary>
     public void UpdateHairIcons()
     {
@@ -124,9 +114,6 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
         int k = Kawaiko_GetPath.SlotOf(g.items);
         if (data is not null && k < data.ItemsLock.Count) item = Resources.Load<Sprite>(data.ItemsLock[k].path + name);
     }
-
-    /// <summary>True when the item is locked: the item video panel opens with its icon.</summary>
-    public bool CheckLockingSystem() => KawaikoItemLock.Check(this, Data?.ItemsLock, () => lockItem = this);
 
     private void SetSecondLayer()
     {
@@ -231,40 +218,6 @@ public sealed class Kawaiko_UiButtonClicks : Behaviour
             var fill = mySpriteRenderer.transform.childCount > 0 ? mySpriteRenderer.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>() : null;
             if (Alive(fill)) fill.sprite = mySpriteRenderer.sprite;
         }
-    }
-
-    /// <summary>A category tab: the frames of the row and a slide of the panels to <paramref name="newPos"/>.</summary>
-    public void MainScrool(float newPos)
-    {
-        var row = transform.parent;
-        if (row is not null)
-            for (int i = 0; i < row.childCount; i++)
-            {
-                var image = row.GetChild(i).sceneObject.GetComponent<Image>();
-                if (Alive(image)) image.sprite = row.GetChild(i) == transform ? sp1 : sp2;
-            }
-        if (Alive(nextToLoad))
-        {
-            Tweens.Kill(nextToLoad.transform);
-            nextToLoad.transform.LocalMoveX(newPos, 0.5f);
-        }
-        Kawaiko_AppController.soundCheck(tapSound);
-    }
-
-    public void sound(SceneObject? g) => Kawaiko_AppController.soundCheck(g);
-
-    /// <summary>Opens the item for good (saved), then presses it one frame later.</summary>
-    public void UnlockItem()
-    {
-        KawaikoItemLock.Unlock(this, Data?.ItemsLock);
-        StartRoutine(PressNextFrame(), nameof(PressNextFrame));
-    }
-
-    private IEnumerator PressNextFrame()
-    {
-        yield return new WaitSeconds(0f);
-        var button = GetComponent<Button>();
-        if (Alive(button)) button.onClick.Invoke();
     }
 
     protected override void DeclareMethods(NamedMethods t) => t

@@ -1,4 +1,3 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
@@ -7,23 +6,13 @@ namespace Glamourette.Game;
 /// The second dress-up screen's lists and items: layers on the doll (make-up, bows) and extras
 /// that are spawned as free pieces under "ExtraItems". Locks come from the second lock list.
 /// </summary>
-public sealed class Kawaiko_UiButtonClicks2 : Behaviour
+public sealed class Kawaiko_UiButtonClicks2 : Kawaiko_ItemButton
 {
     public static Kawaiko_UiButtonClicks2? lockItem;
 
-    public string UnlockItemName = "";
-    public SceneObject? UnlockPanel;
-    public Sprite? sp1, sp2;
-    public bool ScroolParent;
-    public bool test, lcok;
-    public SceneObject? nextToLoad;
-    public string path = "";
-    public SpriteRenderer? mySpriteRenderer;
-    public Image? myImage;
-    public Kawaiko_SaveDoll? saveDoll;
-    public SceneObject? tapSound;
+    protected override List<ItemLock>? Locks => Data?.ItemsLock1;
 
-    private Kawaiko_SaveDoll? Data => saveDoll ?? PersistantSO.Instance?.LevelStatus;
+    protected override void BecomeOffered() => lockItem = this;
 
     protected override void OnStart()
     {
@@ -78,10 +67,6 @@ public sealed class Kawaiko_UiButtonClicks2 : Behaviour
             if (Alive(next)) next.enabled = true;
         }
     }
-
-    private Sprite? Icon => transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<Image>()?.sprite : null;
-
-    public bool CheckLockingSystem() => KawaikoItemLock.Check(this, Data?.ItemsLock1, () => lockItem = this);
 
     private void Frames(bool log)
     {
@@ -170,37 +155,6 @@ public sealed class Kawaiko_UiButtonClicks2 : Behaviour
                 if (Alive(image)) image.color = Color.white;
             }
         if (Alive(mySpriteRenderer)) mySpriteRenderer.sprite = null;
-    }
-
-    public void MainScrool(float newPos)
-    {
-        var row = transform.parent;
-        if (row is not null)
-            for (int i = 0; i < row.childCount; i++)
-            {
-                var image = row.GetChild(i).sceneObject.GetComponent<Image>();
-                if (Alive(image)) image.sprite = row.GetChild(i) == transform ? sp1 : sp2;
-            }
-        if (Alive(nextToLoad))
-        {
-            Tweens.Kill(nextToLoad.transform);
-            nextToLoad.transform.LocalMoveX(newPos, 0.5f);
-        }
-    }
-
-    public void sound(SceneObject? g) => Kawaiko_AppController.soundCheck(g);
-
-    public void UnlockItem()
-    {
-        KawaikoItemLock.Unlock(this, Data?.ItemsLock1);
-        StartRoutine(PressNextFrame(), nameof(PressNextFrame));
-    }
-
-    private IEnumerator PressNextFrame()
-    {
-        yield return new WaitSeconds(0f);
-        var button = GetComponent<Button>();
-        if (Alive(button)) button.onClick.Invoke();
     }
 
     internal static void ResetStatics() => lockItem = null;
