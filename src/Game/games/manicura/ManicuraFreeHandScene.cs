@@ -142,19 +142,10 @@ public static class ManicuraFreeHandScene
         // 0: the paint, kept to the nail; 1 and 2: the step marks the bars and the zoom look for
         var paint = Ui.Stretch(rt, "Paint");
         var picture = Ui.Picture(paint, ManicuraToolArt.NailMask(i));
-        var box = ManicuraNailArt.NailBoxInCrop(i);
-        var collider = paint.sceneObject.AddComponent<BoxCollider2D>();
-        collider.size = new Vector2(box.width, box.height);
-        collider.offset = new Vector2(box.center.x - size.x / 2f, box.center.y - size.y / 2f);
-        ManicuraScenes.Sound(paint.sceneObject, ManicuraSounds.Brush);
-        var engine = paint.sceneObject.AddComponent<Manicura_ColorAppear>();
-        engine.blush = true;
+        var engine = NailLevelFactory.NailPaint(paint, i, brush, stamp, NailLevelFactory.BrushSprite(null));
         engine.isFreeScene = true;
         engine.keepToDesign = true;
         engine.historyPerNail = true;
-        engine.burshDrag = brush;
-        engine.dummyTexture = stamp;
-        engine.b1 = NailLevelFactory.BrushSprite(null);
         picture.raycastTarget = false;
         var step1 = Ui.Stretch(rt, "Step1");
         step1.sceneObject.SetActive(false);
@@ -170,6 +161,7 @@ public static class ManicuraFreeHandScene
         ManicuraScenes.Sound(texture, ManicuraSounds.Sparkle);
         Ui.Stretch(rt, "Sparkle");
         Ui.Stretch(rt, "Glow");
+        var box = ManicuraNailArt.NailBoxInCrop(i);
         var hint = Ui.Rect(rt, "Hint", new Vector2(0f, 0f), new Vector2(box.center.x, box.yMax + 40), new Vector2(110, 110));
         Ui.Picture(hint, ManicuraNailArt.Hint());
         var pulse = hint.sceneObject.AddComponent<HubMotion>();

@@ -331,6 +331,18 @@ public static class NailLevelFactory
         var rt = Ui.Stretch(finger, name);
         var image = Ui.Picture(rt, ManicuraNailArt.Design(design, i, step));
         image.raycastTarget = false;
+        var engine = NailPaint(rt, i, brush, stamp, idle);
+        engine.b2 = BrushSprite(step == 1 ? design.BaseColor : design.PatternColor);
+        rt.sceneObject.SetActive(false);
+        return engine;
+    }
+
+    /// <summary>
+    /// The painting on one nail of finger <paramref name="i"/>'s crop: a collider over the nail,
+    /// the brush sound, and the paint engine that the brush fills (its idle brush sprite given).
+    /// </summary>
+    internal static Manicura_ColorAppear NailPaint(RectTransform rt, int i, SceneObject brush, Texture2D stamp, Sprite? idle)
+    {
         var box = ManicuraNailArt.NailBoxInCrop(i);
         var size = ManicuraNailArt.CropPixels(i);
         var collider = rt.sceneObject.AddComponent<BoxCollider2D>();
@@ -342,8 +354,6 @@ public static class NailLevelFactory
         engine.burshDrag = brush;
         engine.dummyTexture = stamp;
         engine.b1 = idle;
-        engine.b2 = BrushSprite(step == 1 ? design.BaseColor : design.PatternColor);
-        rt.sceneObject.SetActive(false);
         return engine;
     }
 
