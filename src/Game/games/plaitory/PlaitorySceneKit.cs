@@ -176,6 +176,33 @@ public static class PlaitorySceneKit
         foreach (var h in handlers) Ui.OnClick(button, h);
     }
 
+    /// <summary>A spa step's progress bar across the top, its fill empty and filling left to right.</summary>
+    public static Image StepBar(RectTransform root, Color fillColor)
+    {
+        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
+        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
+        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(fillColor, 720, 48));
+        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        return fill;
+    }
+
+    /// <summary>
+    /// A spa step's title and its Next (to <paramref name="loadNext"/>) and Back (to the spa) buttons,
+    /// both hidden until the step shows them.
+    /// </summary>
+    public static (SceneObject Next, SceneObject Back) StepHeader(RectTransform root, string title, Action loadNext)
+    {
+        Title(root, title, new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
+        var next = Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, loadNext);
+        var back = Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
+        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
+        backChange.scenename = "SpaScene";
+        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
+        next.sceneObject.SetActive(false);
+        back.sceneObject.SetActive(false);
+        return (next.sceneObject, back.sceneObject);
+    }
+
     /// <summary>The model's face with its closed eyes over it, blinking while it shows.</summary>
     public static SpriteRenderer BlinkingFace(Transform parent)
     {
