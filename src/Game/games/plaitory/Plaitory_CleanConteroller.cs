@@ -55,11 +55,6 @@ public sealed class Plaitory_CleanConteroller : Plaitory_SpaStepController
         LoadnextScene();
     }
 
-    private static void Show(SceneObject? o, bool shown)
-    {
-        if (Alive(o)) o.SetActive(shown);
-    }
-
     public void SpotBoxOn()
     {
         foreach (var b in Spotbox) if (Alive(b)) b.enabled = false;

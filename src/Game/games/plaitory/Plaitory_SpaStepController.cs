@@ -22,7 +22,7 @@ public abstract class Plaitory_SpaStepController : Behaviour
 
     public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
 
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(DoneKey, NextBtn, BackBtn);
+    public virtual void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(DoneKey, NextBtn, BackBtn);
 
     /// <summary>Stores the step as done.</summary>
     protected void MarkDone() => Prefs.SetInt(DoneKey, 1);
@@ -41,6 +41,11 @@ public abstract class Plaitory_SpaStepController : Behaviour
     }
 
     protected static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
+
+    protected static void Show(SceneObject? o, bool shown)
+    {
+        if (Alive(o)) o.SetActive(shown);
+    }
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
