@@ -203,6 +203,26 @@ public static class PlaitorySceneKit
         return (next.sceneObject, back.sceneObject);
     }
 
+    /// <summary>
+    /// A tray item's marks of the current choice: a pink outline, off, and a scale pulse looping to and
+    /// fro, not yet playing.
+    /// </summary>
+    public static (Outline Outline, TweenAnimation Pulse) SelectionMarks(RectTransform item, float outlineDistance, float pulseScale, float pulseSeconds)
+    {
+        var outline = item.sceneObject.AddComponent<Outline>();
+        outline.effectColor = Palette.PinkDeep;
+        outline.effectDistance = new Vector2(outlineDistance, -outlineDistance);
+        outline.enabled = false;
+        var pulse = item.sceneObject.AddComponent<TweenAnimation>();
+        pulse.kind = TweenAnimationKind.Scale;
+        pulse.endValue = new Vector3(pulseScale, pulseScale, 1);
+        pulse.duration = pulseSeconds;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
+        pulse.autoPlay = false;
+        return (outline, pulse);
+    }
+
     /// <summary>The model's face with its closed eyes over it, blinking while it shows.</summary>
     public static SpriteRenderer BlinkingFace(Transform parent)
     {
