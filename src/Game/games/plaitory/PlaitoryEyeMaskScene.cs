@@ -21,17 +21,8 @@ public static class PlaitoryEyeMaskScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_EyeMaskRemovlController>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_EyeMaskRemovlController").AddComponent<Plaitory_EyeMaskRemovlController>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the tray and the two patches on it
         var bottom = new SceneObject("ToolBottom");

@@ -31,16 +31,7 @@ public static class PlaitoryFaceCleaningScene
 
     public static void Build(bool oil)
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
-        PlaitorySceneKit.Halo(ModelAt + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", ModelAt, ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_CleanConteroller").AddComponent<Plaitory_CleanConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_CleanConteroller>();
 
         // the face's layers, between the face (2) and the front hair (4)
         var grime = Layer(face, "Grime", PlaitorySpaArt.Grime(), 1f);

@@ -22,17 +22,8 @@ public static class PlaitoryPeelOffMaskScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_MaskRemovlConteroller>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_MaskRemovlConteroller").AddComponent<Plaitory_MaskRemovlConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the nose before (blocked pores) and after (clean and bright)
         step.spotFace = PlaitoryFaceCleaningScene.Layer(face, "spotFace", PlaitoryMaskArt.NosePores(), 1f).sceneObject;

@@ -20,16 +20,8 @@ public static class PlaitoryScarRemovalScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, _, step) = PlaitorySceneKit.SpaStep<Plaitory_ScarRemovlConteroller>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_ScarRemovlConteroller").AddComponent<Plaitory_ScarRemovlConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the bottle's holder: the cap stays on the counter, the bottle slides out of it and tips over
         var holder = new SceneObject("BottleHolder");

@@ -176,6 +176,27 @@ public static class PlaitorySceneKit
         foreach (var h in handlers) Ui.OnClick(button, h);
     }
 
+    /// <summary>
+    /// A spa step scene's opening: the salon's common objects, the model close up in her halo, and the
+    /// step's controller (an object of the controller's own name, its progress reports beside it) given
+    /// the cap hair's two looks. Returns the canvas root, the model's face and the controller.
+    /// </summary>
+    public static (RectTransform Root, Transform Face, T Step) SpaStep<T>() where T : Plaitory_SpaStepController, new()
+    {
+        var root = Common(RoomKind.Spa, 1);
+        var at = PlaitoryFaceCleaningScene.ModelAt;
+        Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
+        var model = Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
+        var face = model.transform.Find("Face")!;
+        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
+
+        var step = new SceneObject(typeof(T).Name).AddComponent<T>();
+        step.sceneObject.AddComponent<LogProgressionEvents>();
+        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
+            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
+        return (root, face, step);
+    }
+
     /// <summary>A spa step's progress bar across the top, its fill empty and filling left to right.</summary>
     public static Image StepBar(RectTransform root, Color fillColor)
     {
