@@ -9,41 +9,19 @@ namespace Glamourette.Game;
 /// finished, the tool flies off, the step is counted and the next step shows. After the level's last
 /// step the face zooms out, the step bar goes and the copy panel comes 4 s later.
 /// </summary>
-public sealed class Lashique_ScratchDemoUI : Behaviour
+public sealed class Lashique_ScratchDemoUI : ScratchDemoUIBase
 {
     public const float EndShare = 80f;
     public static readonly Vector3 ToolAway = new(641f, -688f, 0f);
     public const float ToolAwaySeconds = 1f;
-    public const float ZoomOutAfter = 1f, BarAfter = 0.001f, CopyAfter = 4f, BrushAfter = 0.2f;
+    public const float BarAfter = StepCounterAfter;
 
     /// <summary>The current step's shown share, 0..1 (the step circles follow it).</summary>
     public static float fillAmount;
     public static Lashique_ScratchDemoUI? instance;
 
-    public bool remove;
-    public AudioClip? au;
-    public SceneObject? DesignParent;
-    public SceneObject? next;
-    public SceneObject? myBrush;
-    public SceneObject? Lashes, topCircle;
-    public SceneObject? commonObject;
-    public SceneObject?[] EyeAnimation = [];
-    public SceneObject? bg;
-    public SceneObject? copyLoading;
-    public SceneObject? rightEye;
     public Lashique_ScratchCardManager? CardManager;
-    public Texture2D?[] Brushes = [];
-    public Toggle?[] BrushToggles = [];
-    public Toggle? ProgressToggle;
-    public Text? ProgressText;
-    public Slider? BrushScaleSlider;
-    public Text? BrushScaleText;
     public Lashique_EraseProgress? EraseProgress;
-    public string ToggleKey = "Toggle", BrushKey = "Brush", ScaleKey = "Scale";
-    public bool oneTime;
-    public float time;
-    public SceneObject? g, h;
-    public bool CopyLoadingStop;
 
     protected override void OnWake() => instance = this;
 
@@ -59,12 +37,6 @@ public sealed class Lashique_ScratchDemoUI : Behaviour
     {
         if (Alive(EraseProgress)) EraseProgress.OnProgress -= OnEraseProgress;
         if (ReferenceEquals(instance, this)) instance = null;
-    }
-
-    public void BrushEnable()
-    {
-        if (Alive(myBrush)) myBrush.SetActive(true);
-        if (!Alive(next)) bg = SceneObject.Find("bg");
     }
 
     /// <summary>The shown share of a measured progress: erase shows it, restore shows what is drawn in.</summary>
@@ -139,39 +111,20 @@ public sealed class Lashique_ScratchDemoUI : Behaviour
         Vibrate(100);
     }
 
-    public void SoundChanger(AudioClip? clip)
-    {
-        var source = Alive(commonObject) ? commonObject.GetComponent<AudioSource>() : null;
-        if (!Alive(source)) return;
-        source.clip = clip;
-        Lashique_AppController.soundCheck(commonObject);
-    }
+    protected override void PlayStepSound(SceneObject o) => Lashique_AppController.soundCheck(o);
 
-    /// <summary>The tool is away: the next step shows, or the level's end begins.</summary>
-    public void ChangeBrush()
+    protected override void StopStep()
     {
-        if (Alive(myBrush)) myBrush.SetActive(false);
         enabled = false;
         fillAmount = 0f;
-        if (Alive(next))
-        {
-            next.SetActive(true);
-            return;
-        }
-        Log.Info("Eye look finished");
-        if (Alive(Lashes)) Lashes.SetActive(false);
-        if (Alive(topCircle)) topCircle.SetActive(false);
-        h = SceneObject.Find("home");
-        g = SceneObject.Find("FaceButon");
-        if (Alive(h)) h.SetActive(false);
-        if (Alive(g)) g.SetActive(false);
-        Invoke(nameof(FaceZoomOutAnim), ZoomOutAfter);
-        Invoke(nameof(UpdateTask), BarAfter);
-        Invoke(nameof(CopyLoading), CopyAfter);
     }
 
+    protected override void OnLookFinished() => Log.Info("Eye look finished");
+
+    protected override void OnNoCopyPanel() => LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
+
     /// <summary>The face zooms out: the listed eye parts (from the second) or the eye parts found beside this step, then the background.</summary>
-    public void FaceZoomOutAnim()
+    public override void FaceZoomOutAnim()
     {
         try
         {
@@ -186,55 +139,30 @@ public sealed class Lashique_ScratchDemoUI : Behaviour
                     {
                         if (c.GetChild(1).childCount < 2) continue;
                         var target = c.GetChild(1).GetChild(1).sceneObject;
-                        Play(target);
+                        Zoom(target);
                         if (c.childCount == 2 && target.name == "DesignParent-lashes") break;
                     }
-                    else if (c.childCount > 0 && c.GetChild(0).childCount > 0) Play(c.GetChild(0).GetChild(0).sceneObject);
+                    else if (c.childCount > 0 && c.GetChild(0).childCount > 0) Zoom(c.GetChild(0).GetChild(0).sceneObject);
                 }
             }
             else
             {
                 for (int i = 1; i < EyeAnimation.Length; i++)
-                    if (Alive(EyeAnimation[i])) Play(EyeAnimation[i]!);
+                    if (Alive(EyeAnimation[i])) Zoom(EyeAnimation[i]!);
             }
         }
         catch (Exception ex)
         {
             Log.Error(ex.Message);
         }
-        if (Alive(bg)) Play(bg);
-    }
-
-    private static void Play(SceneObject o)
-    {
-        var animator = o.GetComponent<Animator>();
-        if (!Alive(animator)) return;
-        animator.enabled = true;
-        animator.Play("FaceZoomOut");
+        if (Alive(bg)) Zoom(bg);
     }
 
     /// <summary>The step bar goes.</summary>
-    public void UpdateTask()
+    public override void UpdateTask()
     {
         var steps = Lashique_TaskManager.instance;
         if (Alive(steps)) steps.sceneObject.SetActive(false);
-    }
-
-    /// <summary>The copy panel, once.</summary>
-    public void CopyLoading()
-    {
-        if (CopyLoadingStop) return;
-        CopyLoadingStop = true;
-        if (Alive(copyLoading))
-        {
-            copyLoading.SetActive(true);
-            Lashique_AppController.soundCheck(copyLoading);
-            var t = copyLoading.transform;
-            var animator = t.childCount > 0 && t.GetChild(0).childCount > 0 ? t.GetChild(0).GetChild(0).sceneObject.GetComponent<Animator>() : null;
-            if (Alive(animator)) animator.Play("CopyDesign");
-        }
-        else LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
-        if (Alive(rightEye)) rightEye.SetActive(true);
     }
 
     // ---- the settings panel's handlers ----

@@ -125,17 +125,7 @@ public static class PlaitoryBraidScene
             var rt = Ui.Rect(panel, "Comb_" + n, new Vector2(0.5f, 1f), new Vector2(0, -150 - n * 180), new Vector2(150, 150));
             var img = Ui.Picture(rt, UiArt.RoundButton(Palette.White, 128), raycast: true);
             Ui.Picture(Ui.Stretch(rt, "Icon", 18, 18, 18, 18), PlaitoryArt.Comb(n));
-            var outline = rt.sceneObject.AddComponent<Outline>();
-            outline.effectColor = Palette.PinkDeep;
-            outline.effectDistance = new Vector2(6, -6);
-            outline.enabled = false;
-            var anim = rt.sceneObject.AddComponent<TweenAnimation>();
-            anim.kind = TweenAnimationKind.Scale;
-            anim.endValue = new Vector3(1.12f, 1.12f, 1);
-            anim.duration = 0.5f;
-            anim.loops = -1;
-            anim.loopType = LoopType.Yoyo;
-            anim.autoPlay = false;
+            var (outline, anim) = PlaitorySceneKit.SelectionMarks(rt, 6, 1.12f, 0.5f);
             var b = rt.sceneObject.AddComponent<Button>();
             b.targetGraphic = img;
             b.onClick.AddAuthoredListener(() => select.SelectCombFun(comb));

@@ -62,17 +62,7 @@ public static class PlaitoryDecorationStage
                 Ui.Picture(Ui.Stretch(rt, "Icon", 16, 16, 16, 16), tex);
                 var b = rt.sceneObject.AddComponent<Button>();
                 b.targetGraphic = img;
-                var outline = rt.sceneObject.AddComponent<Outline>();
-                outline.effectColor = Palette.PinkDeep;
-                outline.effectDistance = new Vector2(5, -5);
-                outline.enabled = false;
-                var anim = rt.sceneObject.AddComponent<TweenAnimation>();
-                anim.kind = TweenAnimationKind.Scale;
-                anim.endValue = new Vector3(1.1f, 1.1f, 1);
-                anim.duration = 0.4f;
-                anim.loops = -1;
-                anim.loopType = LoopType.Yoyo;
-                anim.autoPlay = false;
+                var (outline, anim) = PlaitorySceneKit.SelectionMarks(rt, 5, 1.1f, 0.4f);
                 (outlines[i], anims[i], rects[i]) = (outline, anim, rt);
                 var click = rt.sceneObject.AddComponent<Plaitory_ItemClick>();
                 if (p == 0)

@@ -21,17 +21,8 @@ public static class PlaitoryEyeMaskScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_EyeMaskRemovlController>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_EyeMaskRemovlController").AddComponent<Plaitory_EyeMaskRemovlController>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the tray and the two patches on it
         var bottom = new SceneObject("ToolBottom");
@@ -72,21 +63,9 @@ public static class PlaitoryEyeMaskScene
         step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
         step.Tool1particel.sortingOrder = 70;
 
-        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
-        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(Palette.PinkDeep, 720, 48));
-        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        var fill = PlaitorySceneKit.StepBar(root, Palette.PinkDeep);
         step.fillBarValue = fill;
-        PlaitorySceneKit.Title(root, "Eye mask", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
-
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
-        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        backChange.scenename = "SpaScene";
-        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
-        next.sceneObject.SetActive(false);
-        back.sceneObject.SetActive(false);
-        (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
+        (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, "Eye mask", step.LoadNextScene);
     }
 
     /// <summary>A patch tool lying on the tray (local place <paramref name="at"/>), the size it lies on the face.</summary>

@@ -31,16 +31,7 @@ public static class PlaitoryFaceCleaningScene
 
     public static void Build(bool oil)
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
-        PlaitorySceneKit.Halo(ModelAt + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", ModelAt, ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_CleanConteroller").AddComponent<Plaitory_CleanConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_CleanConteroller>();
 
         // the face's layers, between the face (2) and the front hair (4)
         var grime = Layer(face, "Grime", PlaitorySpaArt.Grime(), 1f);
@@ -174,21 +165,9 @@ public static class PlaitoryFaceCleaningScene
         step.Tool1particel.sortingOrder = 60;
 
         // the bar across the top
-        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
-        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(Palette.MintDeep, 720, 48));
-        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        var fill = PlaitorySceneKit.StepBar(root, Palette.MintDeep);
         step.fillAmount = fill;
-        PlaitorySceneKit.Title(root, oil ? "Oil cleaning" : "Face cleaning", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
-
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
-        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        backChange.scenename = "SpaScene";
-        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
-        next.sceneObject.SetActive(false);
-        back.sceneObject.SetActive(false);
-        (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
+        (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, oil ? "Oil cleaning" : "Face cleaning", step.LoadNextScene);
 
         // the tube is out from the start
         tube.Invoke(tube.boxOn, 0.1f);

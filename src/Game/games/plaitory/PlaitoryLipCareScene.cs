@@ -20,17 +20,8 @@ public static class PlaitoryLipCareScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, face, step) = PlaitorySceneKit.SpaStep<Plaitory_LipDryMask>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var face = model.transform.Find("Face")!;
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_LipDryMask").AddComponent<Plaitory_LipDryMask>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the lips' looks, over the face's own lips
         var lips = FaceLips(face);
@@ -87,16 +78,7 @@ public static class PlaitoryLipCareScene
         timer.sceneObject.SetActive(false);
         (step.Timer_Obj, step.Timer_Animator) = (timer.sceneObject, timerAnim);
 
-        PlaitorySceneKit.Title(root, "Lip care", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
-
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
-        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        backChange.scenename = "SpaScene";
-        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
-        next.sceneObject.SetActive(false);
-        back.sceneObject.SetActive(false);
-        (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
+        (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, "Lip care", step.LoadNextScene);
     }
 
     private readonly record struct Lips(SpriteRenderer Dry, SpriteRenderer Pink, Animator Rub, SpriteRenderer Film, SpriteRenderer Shine);

@@ -20,16 +20,8 @@ public static class PlaitoryScarRemovalScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, _, step) = PlaitorySceneKit.SpaStep<Plaitory_ScarRemovlConteroller>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_ScarRemovlConteroller").AddComponent<Plaitory_ScarRemovlConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         // the bottle's holder: the cap stays on the counter, the bottle slides out of it and tips over
         var holder = new SceneObject("BottleHolder");
@@ -128,21 +120,9 @@ public static class PlaitoryScarRemovalScene
 
         step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
 
-        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
-        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(Palette.LilacDeep, 720, 48));
-        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        var fill = PlaitorySceneKit.StepBar(root, Palette.LilacDeep);
         step.fillAmount = fill;
-        PlaitorySceneKit.Title(root, "Scars & scrub", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
-
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
-        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        backChange.scenename = "SpaScene";
-        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
-        next.sceneObject.SetActive(false);
-        back.sceneObject.SetActive(false);
-        (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
+        (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, "Scars & scrub", step.LoadNextScene);
 
         foam.Invoke(foam.boxOn, 0.1f);
     }

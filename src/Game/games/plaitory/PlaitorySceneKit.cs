@@ -176,6 +176,74 @@ public static class PlaitorySceneKit
         foreach (var h in handlers) Ui.OnClick(button, h);
     }
 
+    /// <summary>
+    /// A spa step scene's opening: the salon's common objects, the model close up in her halo, and the
+    /// step's controller (an object of the controller's own name, its progress reports beside it) given
+    /// the cap hair's two looks. Returns the canvas root, the model's face and the controller.
+    /// </summary>
+    public static (RectTransform Root, Transform Face, T Step) SpaStep<T>() where T : Plaitory_SpaStepController, new()
+    {
+        var root = Common(RoomKind.Spa, 1);
+        var at = PlaitoryFaceCleaningScene.ModelAt;
+        Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
+        var model = Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
+        var face = model.transform.Find("Face")!;
+        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
+
+        var step = new SceneObject(typeof(T).Name).AddComponent<T>();
+        step.sceneObject.AddComponent<LogProgressionEvents>();
+        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
+            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
+        return (root, face, step);
+    }
+
+    /// <summary>A spa step's progress bar across the top, its fill empty and filling left to right.</summary>
+    public static Image StepBar(RectTransform root, Color fillColor)
+    {
+        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
+        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
+        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(fillColor, 720, 48));
+        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        return fill;
+    }
+
+    /// <summary>
+    /// A spa step's title and its Next (to <paramref name="loadNext"/>) and Back (to the spa) buttons,
+    /// both hidden until the step shows them.
+    /// </summary>
+    public static (SceneObject Next, SceneObject Back) StepHeader(RectTransform root, string title, Action loadNext)
+    {
+        Title(root, title, new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
+        var next = Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, loadNext);
+        var back = Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
+        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
+        backChange.scenename = "SpaScene";
+        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
+        next.sceneObject.SetActive(false);
+        back.sceneObject.SetActive(false);
+        return (next.sceneObject, back.sceneObject);
+    }
+
+    /// <summary>
+    /// A tray item's marks of the current choice: a pink outline, off, and a scale pulse looping to and
+    /// fro, not yet playing.
+    /// </summary>
+    public static (Outline Outline, TweenAnimation Pulse) SelectionMarks(RectTransform item, float outlineDistance, float pulseScale, float pulseSeconds)
+    {
+        var outline = item.sceneObject.AddComponent<Outline>();
+        outline.effectColor = Palette.PinkDeep;
+        outline.effectDistance = new Vector2(outlineDistance, -outlineDistance);
+        outline.enabled = false;
+        var pulse = item.sceneObject.AddComponent<TweenAnimation>();
+        pulse.kind = TweenAnimationKind.Scale;
+        pulse.endValue = new Vector3(pulseScale, pulseScale, 1);
+        pulse.duration = pulseSeconds;
+        pulse.loops = -1;
+        pulse.loopType = LoopType.Yoyo;
+        pulse.autoPlay = false;
+        return (outline, pulse);
+    }
+
     /// <summary>The model's face with its closed eyes over it, blinking while it shows.</summary>
     public static SpriteRenderer BlinkingFace(Transform parent)
     {

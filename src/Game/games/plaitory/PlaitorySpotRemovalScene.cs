@@ -17,16 +17,8 @@ public static class PlaitorySpotRemovalScene
 
     public static void Build()
     {
-        var root = PlaitorySceneKit.Common(RoomKind.Spa, 1);
+        var (root, _, step) = PlaitorySceneKit.SpaStep<Plaitory_spotRemovlConteroller>();
         var at = PlaitoryFaceCleaningScene.ModelAt;
-        PlaitorySceneKit.Halo(at + new Vector3(0, 0.2f, 0), 7.5f, Palette.White);
-        var model = PlaitorySceneKit.Model("Model", at, PlaitoryFaceCleaningScene.ModelScale);
-        var hairFront = model.transform.Find("HairFront")!.GetComponent<SpriteRenderer>()!;
-
-        var step = new SceneObject("Plaitory_spotRemovlConteroller").AddComponent<Plaitory_spotRemovlConteroller>();
-        step.sceneObject.AddComponent<LogProgressionEvents>();
-        (step.Front_Cap_Hair_Original, step.Front_Cap_Hair_Multi, step.Front_Cap_Hair_Yellow) =
-            (hairFront, Sprite.Create(PlaitoryArt.HairFront(true), PlaitoryArt.PixelsPerUnit), hairFront.sprite);
 
         int n = Spots.Length;
         var boxes = new BoxCollider2D?[n];
@@ -86,21 +78,9 @@ public static class PlaitorySpotRemovalScene
         step.Tool1particel = PeeletteDollArt.Sparkles(null, "TubeDoneSparkle", Palette.Gold, at, 24);
         step.Tool1particel2 = PeeletteDollArt.Sparkles(null, "ExtractorDoneSparkle", Palette.PinkLight, at, 24);
 
-        var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
-        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(Palette.PinkDeep, 720, 48));
-        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
+        var fill = PlaitorySceneKit.StepBar(root, Palette.PinkDeep);
         step.fillAmount = fill;
-        PlaitorySceneKit.Title(root, "Spot removal", new Vector2(0, -230), 80, new Vector2(0.5f, 1f));
-
-        var next = PlaitorySceneKit.Pill(root, "Next", "Next", new Vector2(1f, 1f), new Vector2(-170, -450), new Vector2(260, 120), Palette.Mint, step.LoadNextScene);
-        var back = PlaitorySceneKit.Pill(root, "Back", "Back", new Vector2(0f, 1f), new Vector2(170, -450), new Vector2(260, 120), Palette.Lilac);
-        var backChange = back.sceneObject.AddComponent<Plaitory_ChangeScene>();
-        backChange.scenename = "SpaScene";
-        Ui.OnClick(back.transform, () => backChange.LoadScene(0));
-        next.sceneObject.SetActive(false);
-        back.sceneObject.SetActive(false);
-        (step.NextBtn, step.BackBtn) = (next.sceneObject, back.sceneObject);
+        (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, "Spot removal", step.LoadNextScene);
 
         extractor.Invoke(extractor.boxOn, 0.1f);
     }

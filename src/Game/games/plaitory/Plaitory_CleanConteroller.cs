@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the soap over every foam dot, the shower to rinse them, the towel to dry; the oil scene adds the
 /// face cream. Each stage fills the bar, and its tool leaves before the next one comes in.
 /// </summary>
-public sealed class Plaitory_CleanConteroller : Behaviour
+public sealed class Plaitory_CleanConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_CleanConteroller? Instance;
 
@@ -36,12 +36,7 @@ public sealed class Plaitory_CleanConteroller : Behaviour
     public SceneObject? FaceCream_Indi4;
     public SpriteRenderer? FaceCream_toFade;
     public float FillBarValue;
-    public SceneObject? NextBtn, BackBtn;
     public float current;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
-
-    private bool leaving;
 
     protected override void OnWake() => Instance = this;
 
@@ -52,36 +47,12 @@ public sealed class Plaitory_CleanConteroller : Behaviour
 
     public static void ResetStatics() => Instance = null;
 
-    protected override void OnStart() => Plaitory_SpaStep.Begin(this);
-
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
-
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(Plaitory_Keys.FaceClean, NextBtn, BackBtn);
+    protected override string DoneKey => Plaitory_Keys.FaceClean;
 
     public void GameFinish()
     {
-        Prefs.SetInt(Plaitory_Keys.FaceClean, 1);
+        MarkDone();
         LoadnextScene();
-    }
-
-    /// <summary>Leaves for the braiding scene, once (a second call while the switch is under way does nothing).</summary>
-    public void LoadnextScene()
-    {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
-    }
-
-    public void LoadNextScene()
-    {
-        if (Alive(Plaitory_SoundManager.Instance)) Plaitory_SoundManager.Instance.PlayButtonClickSound();
-        LoadnextScene();
-    }
-
-    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
-
-    private static void Show(SceneObject? o, bool shown)
-    {
-        if (Alive(o)) o.SetActive(shown);
     }
 
     public void SpotBoxOn()
@@ -364,8 +335,4 @@ public sealed class Plaitory_CleanConteroller : Behaviour
             if (Alive(ToolDrag2)) ToolDrag2.CanDrag = true;
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The eye-mask step: a gel patch laid under each eye from the tray, a timer while they work, then
 /// each patch peeled off in turn; then the braiding scene.
 /// </summary>
-public sealed class Plaitory_EyeMaskRemovlController : Behaviour
+public sealed class Plaitory_EyeMaskRemovlController : Plaitory_SpaStepController
 {
     public static Plaitory_EyeMaskRemovlController? Instance;
 
@@ -27,13 +27,10 @@ public sealed class Plaitory_EyeMaskRemovlController : Behaviour
     public SceneObject? EyeNone1, EyeNone2;
     public Canvas? CanvasSortingOrder;
     public ParticleSystem? Tool1particel;
-    public SceneObject? NextBtn, BackBtn;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
 
     public const float OutX = 10f, InX = 0f, FirstToolAfter = 3f;
 
-    private bool leaving, finishing, timerStarted;
+    private bool finishing, timerStarted;
     private readonly bool[] peeled = new bool[2];
 
     protected override void OnWake() => Instance = this;
@@ -57,16 +54,7 @@ public sealed class Plaitory_EyeMaskRemovlController : Behaviour
         Invoke(nameof(NextBtnActive), Plaitory_SpaStep.NextAfter);
     }
 
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
-
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(Plaitory_Keys.EyeMaskUnlockBtn, NextBtn, BackBtn);
-
-    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
-
-    private static void Show(SceneObject? o, bool on)
-    {
-        if (Alive(o)) o.SetActive(on);
-    }
+    protected override string DoneKey => Plaitory_Keys.EyeMaskUnlockBtn;
 
     public void ToolIndiOn() => Show(Tool1Indi, true);
 
@@ -162,24 +150,13 @@ public sealed class Plaitory_EyeMaskRemovlController : Behaviour
         Plaitory_Route.Report(Plaitory_Route.LevelName, SceneLoader.ActiveSceneName, "PaperRemoval", "Done");
         yield return new WaitSeconds(1f);
         // stored before the switch is asked for (a switch is carried out at the frame's end anyway)
-        Prefs.SetInt(Plaitory_Keys.EyeMaskUnlockBtn, 1);
+        MarkDone();
         LoadnextScene();
     }
 
-    public void LoadnextScene()
+    protected override void DeclareMethods(NamedMethods t)
     {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
+        base.DeclareMethods(t);
+        t.Add(nameof(LoadnextScene), LoadnextScene);
     }
-
-    public void LoadNextScene()
-    {
-        if (Sound is { } s) s.PlayButtonClickSound();
-        LoadnextScene();
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive)
-        .Add(nameof(LoadnextScene), LoadnextScene);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// comes in, is rubbed on and leaves a shine; then the braiding scene. The lips' contact handler
 /// (<see cref="Plaitory_FaceColliderScript"/>) drives the stages and calls back here.
 /// </summary>
-public sealed class Plaitory_LipDryMask : Behaviour
+public sealed class Plaitory_LipDryMask : Plaitory_SpaStepController
 {
     public static Plaitory_LipDryMask? instance;
 
@@ -19,19 +19,16 @@ public sealed class Plaitory_LipDryMask : Behaviour
     public AnimationClip? TimerAnimForlengt;
     public ParticleSystem? Tool1particel;
     public Canvas? PaperCanvaouse;
-    public SceneObject? NextBtn, BackBtn;
     public SceneObject? LipHolder;
     public SceneObject? LipBalm_Holder;
     public SceneObject? Timer_Obj;
     public Animator? Timer_Animator;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
 
     /// <summary>Where the holders slide away to, and the timer's places (local x).</summary>
     public const float HolderOutX = 10f, TimerInX = 0f, TimerOutX = 850f, SlideSeconds = 0.5f,
         TimerAfter = 0.55f, BalmAfter = 3.55f, LeaveAfter = 1f;
 
-    private bool leaving, finishing, timerStarted, balmShown, balmGone;
+    private bool finishing, timerStarted, balmShown, balmGone;
 
     protected override void OnWake()
     {
@@ -46,23 +43,14 @@ public sealed class Plaitory_LipDryMask : Behaviour
 
     public static void ResetStatics() => instance = null;
 
-    protected override void OnStart() => Plaitory_SpaStep.Begin(this);
-
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
+    protected override string DoneKey => Plaitory_Keys.LipCareDone;
 
     /// <summary>A lip care finished before shows Next and Back (there is no Back-only rule here).</summary>
-    public void NextBtnActive()
+    public override void NextBtnActive()
     {
         if (Prefs.GetInt(Plaitory_Keys.LipCareDone) != 1) return;
         if (Alive(NextBtn)) NextBtn.SetActive(true);
         if (Alive(BackBtn)) BackBtn.SetActive(true);
-    }
-
-    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
-
-    private static void Show(SceneObject? o, bool on)
-    {
-        if (Alive(o)) o.SetActive(on);
     }
 
     private static Tween? SlideX(SceneObject? o, float x) =>
@@ -130,20 +118,8 @@ public sealed class Plaitory_LipDryMask : Behaviour
     {
         if (finishing) yield break;
         finishing = true;
-        Prefs.SetInt(Plaitory_Keys.LipCareDone, 1);
+        MarkDone();
         yield return new WaitSeconds(LeaveAfter);
-        LoadnextScene();
-    }
-
-    public void LoadnextScene()
-    {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
-    }
-
-    public void LoadNextScene()
-    {
-        if (Sound is { } s) s.PlayButtonClickSound();
         LoadnextScene();
     }
 
@@ -214,8 +190,9 @@ public sealed class Plaitory_LipDryMask : Behaviour
         if (Alive(TimerAnim)) TimerAnim.transform.MoveX(HolderOutX, 0.7f).SetEase(Ease.Linear);
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive)
-        .Add(nameof(LoadnextScene), LoadnextScene);
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        base.DeclareMethods(t);
+        t.Add(nameof(LoadnextScene), LoadnextScene);
+    }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The peel-off mask step: the nose strip painted with the first brush, a timer, the strip peeled; then
 /// the face mask painted with the second brush, the timer again, the mask peeled; then the braiding scene.
 /// </summary>
-public sealed class Plaitory_MaskRemovlConteroller : Behaviour
+public sealed class Plaitory_MaskRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_MaskRemovlConteroller? Instance;
 
@@ -33,14 +33,11 @@ public sealed class Plaitory_MaskRemovlConteroller : Behaviour
     public SceneObject? spotFace, spotFace2;
     public ParticleSystem? Tool1particel;
     public Canvas? PaperCanvaouse;
-    public SceneObject? NextBtn, BackBtn;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
 
     /// <summary>The timer's x while it is out of the picture and while it shows.</summary>
     public const float OutX = 10f, InX = 0f;
 
-    private bool leaving, finishing;
+    private bool finishing;
     private readonly bool[] painted = new bool[2], peeled = new bool[2];
 
     protected override void OnWake() => Instance = this;
@@ -52,18 +49,7 @@ public sealed class Plaitory_MaskRemovlConteroller : Behaviour
 
     public static void ResetStatics() => Instance = null;
 
-    protected override void OnStart() => Plaitory_SpaStep.Begin(this);
-
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
-
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(Plaitory_Keys.MaskRemoval, NextBtn, BackBtn);
-
-    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
-
-    private static void Show(SceneObject? o, bool on)
-    {
-        if (Alive(o)) o.SetActive(on);
-    }
+    protected override string DoneKey => Plaitory_Keys.MaskRemoval;
 
     public void ToolIndiOn()
     {
@@ -193,24 +179,13 @@ public sealed class Plaitory_MaskRemovlConteroller : Behaviour
     {
         if (finishing) return;
         finishing = true;
-        Prefs.SetInt(Plaitory_Keys.MaskRemoval, 1);
+        MarkDone();
         Invoke(nameof(LoadnextScene), 1f);
     }
 
-    public void LoadnextScene()
+    protected override void DeclareMethods(NamedMethods t)
     {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
+        base.DeclareMethods(t);
+        t.Add(nameof(LoadnextScene), LoadnextScene);
     }
-
-    public void LoadNextScene()
-    {
-        if (Sound is { } s) s.PlayButtonClickSound();
-        LoadnextScene();
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive)
-        .Add(nameof(LoadnextScene), LoadnextScene);
 }

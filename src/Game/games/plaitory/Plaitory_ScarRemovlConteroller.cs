@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The scar step, three stages on the same three scars: foam rubbed over them, a drop from the bottle
 /// on each in turn (its cap tapped open first), then the scrub rubbed over them.
 /// </summary>
-public sealed class Plaitory_ScarRemovlConteroller : Behaviour
+public sealed class Plaitory_ScarRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_ScarRemovlConteroller? Instance;
 
@@ -28,14 +28,11 @@ public sealed class Plaitory_ScarRemovlConteroller : Behaviour
     public float FillAccolumateValue;
     public Transform? Tool3;
     public ParticleSystem? Tool1particel;
-    public SceneObject? NextBtn, BackBtn;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
 
     /// <summary>Spots a rub stage needs (fixed, whatever the number of drop targets).</summary>
     public const int RubSpots = 3;
 
-    private bool leaving, foamDone, scrubDone, capOpen;
+    private bool foamDone, scrubDone, capOpen;
 
     protected override void OnWake() => Instance = this;
 
@@ -46,31 +43,13 @@ public sealed class Plaitory_ScarRemovlConteroller : Behaviour
 
     public static void ResetStatics() => Instance = null;
 
-    protected override void OnStart() => Plaitory_SpaStep.Begin(this);
-
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
-
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(Plaitory_Keys.ScareRemoval, NextBtn, BackBtn);
+    protected override string DoneKey => Plaitory_Keys.ScareRemoval;
 
     public void GameFinish()
     {
-        Prefs.SetInt(Plaitory_Keys.ScareRemoval, 1);
+        MarkDone();
         LoadnextScene();
     }
-
-    public void LoadnextScene()
-    {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
-    }
-
-    public void LoadNextScene()
-    {
-        if (Alive(Plaitory_SoundManager.Instance)) Plaitory_SoundManager.Instance.PlayButtonClickSound();
-        LoadnextScene();
-    }
-
-    private static Plaitory_SoundManager? Sound => Alive(Plaitory_SoundManager.Instance) ? Plaitory_SoundManager.Instance : null;
 
     private void SetBar(float v)
     {
@@ -275,8 +254,4 @@ public sealed class Plaitory_ScarRemovlConteroller : Behaviour
         if (Alive(ToolDrag3)) ToolDrag3.sceneObject.SetActive(false);
         GameFinish();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive);
 }

@@ -10,47 +10,23 @@ namespace Glamourette.Game;
 /// zooms out and the copy-design overlay comes. It also carries the scratch controls (mode, brush,
 /// brush scale, the meter switch, restart). Outside the eye scenes it only records the rounded share.
 /// </summary>
-public sealed class Plaitory_ScratchDemoUI : Behaviour
+public sealed class Plaitory_ScratchDemoUI : ScratchDemoUIBase
 {
     public const int EndAbove = 80;
     public static readonly Vector3 BrushAway = new(641, -688, 0);
-    public const float BrushAwaySeconds = 1f, BrushAfter = 0.2f, ZoomOutAfter = 1f, CounterAfter = 0.001f, CopyAfter = 4f,
-        EraseBuzzEvery = 0.05f, PaintBuzzEvery = 0.3f;
+    public const float BrushAwaySeconds = 1f, CounterAfter = StepCounterAfter, EraseBuzzEvery = 0.05f, PaintBuzzEvery = 0.3f;
     public const long EraseBuzz = 22, PaintBuzz = 30, EndBuzz = 100;
-    public const string ZoomState = "FaceZoomOut", CopyState = "CopyDesign", LashesName = "DesignParent-lashes";
+    public const string LashesName = "DesignParent-lashes";
 
     public static float fillAmount;
     public static Plaitory_ScratchDemoUI? instance;
     public static Tween? toolTween;
 
-    public bool remove;
-    public AudioClip? au;
-    public SceneObject? DesignParent;
-    public SceneObject? next;
-    public SceneObject? myBrush;
-    public SceneObject? Lashes;
-    public SceneObject? commonObject;
-    public SceneObject?[] EyeAnimation = [];
-    public SceneObject? bg;
-    public SceneObject? topCircle;
-    public SceneObject? copyLoading;
-    public SceneObject? rightEye;
     public Plaitory_ScratchCardManager? CardManager;
-    public Texture2D?[] Brushes = [];
-    public Toggle?[] BrushToggles = [];
-    public Toggle? ProgressToggle;
-    public Text? ProgressText;
     public Dropdown? ScratchModeDropdown;
-    public Slider? BrushScaleSlider;
-    public Text? BrushScaleText;
     public Plaitory_EraseProgress? EraseProgress;
-    public string ToggleKey = "Toggle", BrushKey = "Brush", ScaleKey = "Scale";
     public float progressEditor;
     public Texture2D? tex;
-    public bool oneTime;
-    public float time;
-    public SceneObject? g, h;
-    public bool CopyLoadingStop;
 
     private static bool EyeScene => Plaitory_ScratchCard.ClassOf(SceneLoader.ActiveSceneName) == Plaitory_ScratchCard.SceneClass.Eye;
 
@@ -72,12 +48,6 @@ public sealed class Plaitory_ScratchDemoUI : Behaviour
     }
 
     public static void ResetStatics() => (instance, toolTween, fillAmount) = (null, null, 0f);
-
-    public void BrushEnable()
-    {
-        if (Alive(myBrush)) myBrush.SetActive(true);
-        if (!Alive(next)) bg = SceneObject.Find("bg");
-    }
 
     /// <summary>
     /// A meter reading as a whole percentage, halves to the even neighbour. The reading is a single
@@ -142,39 +112,16 @@ public sealed class Plaitory_ScratchDemoUI : Behaviour
         Plaitory_ScratchNeighbours.Vibrate(EndBuzz);
     }
 
-    public void SoundChanger(AudioClip? clip)
-    {
-        if (!Alive(commonObject)) return;
-        var source = commonObject.GetComponent<AudioSource>();
-        if (!Alive(source)) return;
-        source.clip = clip;
-        Plaitory_ScratchNeighbours.PlaySound(commonObject);
-    }
+    protected override void PlayStepSound(SceneObject o) => Plaitory_ScratchNeighbours.PlaySound(o);
 
-    /// <summary>The brush is away: the next step shows, or the face zooms out and the copy overlay follows.</summary>
-    public void ChangeBrush()
+    protected override void StopStep()
     {
-        if (Alive(myBrush)) myBrush.SetActive(false);
         Plaitory_ScratchNeighbours.StopOwnStep(sceneObject);
         fillAmount = 0;
-        if (Alive(next))
-        {
-            next.SetActive(true);
-            return;
-        }
-        if (Alive(Lashes)) Lashes.SetActive(false);
-        if (Alive(topCircle)) topCircle.SetActive(false);
-        h = SceneObject.Find("home");
-        g = SceneObject.Find("FaceButon");
-        if (Alive(h)) h.SetActive(false);
-        if (Alive(g)) g.SetActive(false);
-        Invoke(nameof(FaceZoomOutAnim), ZoomOutAfter);
-        Invoke(nameof(UpdateTask), CounterAfter);
-        Invoke(nameof(CopyLoading), CopyAfter);
     }
 
     /// <summary>The banner, then the eye parts' zoom-out (the listed ones, or those found beside this step), then the background's.</summary>
-    public void FaceZoomOutAnim()
+    public override void FaceZoomOutAnim()
     {
         Plaitory_Route.ShowBanner();
         try
@@ -206,34 +153,10 @@ public sealed class Plaitory_ScratchDemoUI : Behaviour
         if (Alive(bg)) Zoom(bg);
     }
 
-    private static void Zoom(SceneObject o)
-    {
-        var a = o.GetComponent<Animator>();
-        if (!Alive(a)) return;
-        a.enabled = true;
-        a.Play(ZoomState);
-    }
-
     /// <summary>The host game's step counter goes.</summary>
-    public void UpdateTask()
+    public override void UpdateTask()
     {
         if (Plaitory_ScratchNeighbours.TaskCounter() is { } counter && Alive(counter)) counter.SetActive(false);
-    }
-
-    /// <summary>The copy-design overlay, once.</summary>
-    public void CopyLoading()
-    {
-        if (CopyLoadingStop) return;
-        CopyLoadingStop = true;
-        if (Alive(copyLoading))
-        {
-            copyLoading.SetActive(true);
-            Plaitory_ScratchNeighbours.PlaySound(copyLoading);
-            var t = copyLoading.transform;
-            if (t.childCount > 0 && t.GetChild(0).childCount > 0 && t.GetChild(0).GetChild(0).sceneObject.GetComponent<Animator>() is { } a && Alive(a))
-                a.Play(CopyState);
-        }
-        if (Alive(rightEye)) rightEye.SetActive(true);
     }
 
     // ---- the scratch controls

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The spot-removal step: the extractor on each spot in turn, then the cream tube on the same spots
 /// in the same order; each tool flies out after its last spot, and the tube's exit ends the step.
 /// </summary>
-public sealed class Plaitory_spotRemovlConteroller : Behaviour
+public sealed class Plaitory_spotRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_spotRemovlConteroller? Instance;
 
@@ -24,11 +24,6 @@ public sealed class Plaitory_spotRemovlConteroller : Behaviour
     public Image? fillAmount;
     public float[] fillValue = [];
     public ParticleSystem? Tool1particel, Tool1particel2;
-    public SceneObject? NextBtn, BackBtn;
-    public SpriteRenderer? Front_Cap_Hair_Original;
-    public Sprite? Front_Cap_Hair_Yellow, Front_Cap_Hair_Multi;
-
-    private bool leaving;
 
     protected override void OnWake() => Instance = this;
 
@@ -39,23 +34,7 @@ public sealed class Plaitory_spotRemovlConteroller : Behaviour
 
     public static void ResetStatics() => Instance = null;
 
-    protected override void OnStart() => Plaitory_SpaStep.Begin(this);
-
-    public void Change_HairColor_Multi() => Plaitory_SpaStep.Change_HairColor_Multi(Front_Cap_Hair_Original, Front_Cap_Hair_Multi);
-
-    public void NextBtnActive() => Plaitory_SpaStep.NextBtnActive(Plaitory_Keys.SpotdotRemoval, NextBtn, BackBtn);
-
-    public void LoadnextScene()
-    {
-        if (leaving) return;
-        leaving = Plaitory_SpaStep.LoadnextScene();
-    }
-
-    public void LoadNextScene()
-    {
-        if (Alive(Plaitory_SoundManager.Instance)) Plaitory_SoundManager.Instance.PlayButtonClickSound();
-        LoadnextScene();
-    }
+    protected override string DoneKey => Plaitory_Keys.SpotdotRemoval;
 
     private static void ShowOnly(SceneObject?[] all, int index)
     {
@@ -143,13 +122,9 @@ public sealed class Plaitory_spotRemovlConteroller : Behaviour
 
     private System.Collections.IEnumerator GameFinish()
     {
-        Prefs.SetInt(Plaitory_Keys.SpotdotRemoval, 1);
+        MarkDone();
         if (Alive(TubeTool)) TubeTool.sceneObject.SetActive(false);
         yield return new WaitSeconds(1f);
         LoadnextScene();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive);
 }
