@@ -31,11 +31,7 @@ public sealed partial class PAWSPA_GameplayScript
 
     private string SceneName => SceneLoader.ActiveSceneName;
 
-    private static void Analytics(params string[] parts)
-    {
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, parts);
-        AnalyticsSent?.Invoke(parts);
-    }
+    private static void Analytics(params string[] parts) => GameplayScript.SendAnalytics(parts, AnalyticsSent);
 
     private void Gate(bool open)
     {
