@@ -183,9 +183,7 @@ public abstract class ToolSequencer : Behaviour
         currentTool = n;
         RetirePrevious(list, n);
         if (n == list.Count || n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Alive(itemDragSound)) itemDragSound.Play();
         if (!NoSlide(step) && Alive(step.tool))
         {
@@ -193,6 +191,15 @@ public abstract class ToolSequencer : Behaviour
             step.tool.transform.LocalMoveX(0f, speed).OnComplete(() => { if (hand) HandArrived(step); else FaceArrived(step); });
         }
         ShowTargets(step, hand, boxes: false);
+    }
+
+    /// <summary>Step <paramref name="n"/> begins: its tool shows and its start event is sent.</summary>
+    protected ToolStep BringStep(List<ToolStep> list, int n)
+    {
+        var step = list[n];
+        if (Alive(step.tool)) step.tool.SetActive(true);
+        Report(step, "Start");
+        return step;
     }
 
     /// <summary>The step before <paramref name="n"/> is done: its tool goes (with what <paramref name="retired"/> also takes away) and its complete event is sent.</summary>

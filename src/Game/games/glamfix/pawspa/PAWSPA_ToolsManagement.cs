@@ -177,9 +177,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Has(step.toolName, "ZoomOut"))
         {
             yield return new WaitSeconds(1.5f);
@@ -300,9 +298,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Alive(itemDragSound)) itemDragSound.Play();
         if (!NoSlide(step) && Alive(step.tool))
         {
