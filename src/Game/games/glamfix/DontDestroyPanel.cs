@@ -46,21 +46,9 @@ public sealed class DontDestroyPanel : Behaviour
     public const float DimAlpha = 0.7f;
     public const float SoundFade = 0.3f, VibrationFade = 0.5f;
 
-    protected override void OnWake()
-    {
-        if (Alive(instance) && !ReferenceEquals(instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        instance = this;
-        KeepAcrossScenes(sceneObject);
-    }
+    protected override void OnWake() => KeptOnce.Claim(ref instance, this);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

@@ -5,22 +5,10 @@ using Glamourette.Game.Treatment;
 namespace GLAMFIX_ASMR;
 
 /// <summary>The treatment finishers: what a level shows when one of its steps is done, and the next step.</summary>
-public sealed partial class GameplayScript
+public sealed partial class GameplayScript : IPatchFinishers
 {
     /// <summary>A finisher the sequencer calls by name when a patch list is empty.</summary>
-    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool)
-    {
-        switch (finisher)
-        {
-            case "removeDamageMakeUP": removeDamageMakeUP(patches, tool); break;
-            case "removeRedRashes": removeRedRashes(patches, tool); break;
-            case "healedTheLip": healedTheLip(patches, tool); break;
-            case "healedTheRedPart_1_Foot": healedTheRedPart_1_Foot(tool); break;
-            case "healedTheRedPart_2_Foot": healedTheRedPart_2_Foot(tool); break;
-            case "removeDamageHairs": removeDamageHairs(patches, tool); break;
-            default: Log.Warning($"No treatment finisher '{finisher}'"); break;
-        }
-    }
+    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool) => PatchFinishers.Run(this, finisher, patches, tool, "treatment");
 
     private static void DropContacts(SceneObject? tool)
     {

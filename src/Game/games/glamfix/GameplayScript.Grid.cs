@@ -30,16 +30,22 @@ public sealed partial class GameplayScript
     /// <summary>Each analytics event of the grid and the completion, as its parts (tests and diagnostics).</summary>
     public static Action<string[]>? AnalyticsSent;
 
-    private static void Analytics(params string[] parts)
+    private static void Analytics(params string[] parts) => SendAnalytics(parts, AnalyticsSent);
+
+    private static void Design(string name) => SendDesign(name, AnalyticsSent);
+
+    /// <summary>A game-data event to analytics, then to the level's listeners.</summary>
+    internal static void SendAnalytics(string[] parts, Action<string[]>? listeners)
     {
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, parts);
-        AnalyticsSent?.Invoke(parts);
+        listeners?.Invoke(parts);
     }
 
-    private static void Design(string name)
+    /// <summary>A design event to game analytics (where the platform is installed), then to the level's listeners.</summary>
+    internal static void SendDesign(string name, Action<string[]>? listeners)
     {
         if (Glamourette.Platform.PlatformServices.IsInstalled) Glamourette.Platform.PlatformServices.Current.GameAnalytics.NewDesignEvent(name);
-        AnalyticsSent?.Invoke(["design", name]);
+        listeners?.Invoke(["design", name]);
     }
 
     private void Gate(bool open)
@@ -75,11 +81,21 @@ public sealed partial class GameplayScript
             disableNextBtnFun();
             showGridNextBtnFun();
             if (Alive(DragDropManagerOBJ)) DragDropManagerOBJ.Init();
-            var first = gridItemsList.Count > 0 ? gridItemsList[0] : null;
-            if (Alive(first))
-                foreach (var a in first.GetComponentsInChildren<Animator>(true)) a.enabled = true;
+            WakeFirstItem(gridItemsList);
         });
     }
+
+    /// <summary>The first grid item's animations start (once the grid has opened).</summary>
+    internal static void WakeFirstItem(List<SceneObject> items)
+    {
+        var first = items.Count > 0 ? items[0] : null;
+        if (Alive(first))
+            foreach (var a in first.GetComponentsInChildren<Animator>(true)) a.enabled = true;
+    }
+
+    /// <summary>A finished grid item slides out and goes.</summary>
+    internal static void SlideOut(SceneObject item) =>
+        item.transform.LocalMoveX(GridItemOutX, 0.5f).OnComplete(() => { if (Alive(item)) item.SetActive(false); });
 
     /// <summary>Frames the character for a grid item: rotation, position and scale over 1 s.</summary>
     private void Frame(int index, Vector3 rotation)
@@ -312,8 +328,7 @@ public sealed partial class GameplayScript
         }
         Analytics(SceneName, "Grid_" + current.name, "Complete");
         gridItemIndex++;
-        var previous = current;
-        previous.transform.LocalMoveX(GridItemOutX, 0.5f).OnComplete(() => { if (Alive(previous)) previous.SetActive(false); });
+        SlideOut(current);
         var item = gridItemsList[gridItemIndex];
         item.SetActive(true);
         Analytics(SceneName, "Grid_" + item.name, "Start");

@@ -133,29 +133,67 @@ public sealed partial class GameplayScript
         ("Foot", new Vector2(-0.24f, 1.21f), 0.48f), ("Avatar", new Vector2(0, 4.92f), 0.377f),
     ];
 
-    public static (Vector2 Position, float Scale)? Placement(string sceneName)
+    public static (Vector2 Position, float Scale)? Placement(string sceneName) =>
+        LastWordMatch(sceneName, CompletePlacement.Select(r => (r.Word, (r.Position, r.Scale))));
+
+    /// <summary>The value of the last row whose word the scene's name holds (null where none does).</summary>
+    internal static T? LastWordMatch<T>(string sceneName, IEnumerable<(string Word, T Value)> rows) where T : struct
     {
-        (Vector2, float)? found = null;
-        foreach (var (word, pos, scale) in CompletePlacement)
-            if (sceneName.Contains(word, StringComparison.Ordinal)) found = (pos, scale);
+        T? found = null;
+        foreach (var (word, value) in rows)
+            if (sceneName.Contains(word, StringComparison.Ordinal)) found = value;
         return found;
     }
 
     public void showLevelCompleteScreen()
     {
         GlamfixAds.ShowMrec();
-        var cover = transitionLayerEnd;
+        UnderCover(transitionLayerEnd, ShowCompleteParts);
+    }
+
+    /// <summary>
+    /// The complete screen comes under the end cover: the cover fades in, <paramref name="show"/> runs,
+    /// the cover fades out and goes (with no cover the parts show at once).
+    /// </summary>
+    internal static void UnderCover(SceneObject? cover, Action show)
+    {
         if (!Alive(cover))
         {
-            ShowCompleteParts();
+            show();
             return;
         }
         cover.SetActive(true);
         Visuals.Fade(cover, 1f, 0.5f, () =>
         {
-            ShowCompleteParts();
+            show();
             Visuals.Fade(cover, 0f, 0.5f, () => { if (Alive(cover)) cover.SetActive(false); });
         });
+    }
+
+    /// <summary>The closed-eye animation rests and its sprite hides on the complete screen.</summary>
+    internal static void RestEyeCaps(Animator? eyeCapAnim)
+    {
+        if (!Alive(eyeCapAnim)) return;
+        eyeCapAnim.enabled = false;
+        var sr = eyeCapAnim.GetComponent<SpriteRenderer>();
+        if (Alive(sr)) sr.enabled = false;
+    }
+
+    /// <summary>The finished character takes its place and size on the complete screen.</summary>
+    internal static void PlaceFinished(SceneObject finished, Vector2 position, float scale)
+    {
+        if (finished.transform is RectTransform rt) rt.anchoredPosition = position;
+        else finished.transform.localPosition = new Vector3(position.x, position.y, 0);
+        finished.transform.localScale = new Vector3(scale, scale, scale);
+    }
+
+    /// <summary>The complete screen's parts show and the masked layers show outside their masks.</summary>
+    internal static void ShowEndParts(SceneObject?[] parts, List<SpriteRenderer> unmasked)
+    {
+        foreach (var o in parts)
+            if (Alive(o)) o.SetActive(true);
+        foreach (var sr in unmasked)
+            if (Alive(sr)) sr.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
     }
 
     private void ShowCompleteParts()
@@ -173,23 +211,13 @@ public sealed partial class GameplayScript
             gameplayObject.transform.SetParent(afterGameobject.transform, false);
         }
         isLevelCompleted = true;
-        if (Alive(eyeCapAnim))
-        {
-            eyeCapAnim.enabled = false;
-            var sr = eyeCapAnim.GetComponent<SpriteRenderer>();
-            if (Alive(sr)) sr.enabled = false;
-        }
+        RestEyeCaps(eyeCapAnim);
         if (Alive(gameplayObject) && Placement(sceneName) is { } p)
         {
-            if (gameplayObject.transform is RectTransform rt) rt.anchoredPosition = p.Position;
-            else gameplayObject.transform.localPosition = new Vector3(p.Position.x, p.Position.y, 0);
-            gameplayObject.transform.localScale = new Vector3(p.Scale, p.Scale, p.Scale);
+            PlaceFinished(gameplayObject, p.Position, p.Scale);
             gameplayObject.transform.localEulerAngles = Vector3.zero;
         }
-        foreach (var o in new[] { beforeGameobject, replayBtn, nextBtn })
-            if (Alive(o)) o.SetActive(true);
-        foreach (var sr in visibleOutSideMaskOBJ)
-            if (Alive(sr)) sr.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+        ShowEndParts([beforeGameobject, replayBtn, nextBtn], visibleOutSideMaskOBJ);
         foreach (var o in objectToDisable)
             if (Alive(o)) o.SetActive(false);
         if (Alive(damageRing)) damageRing.SetActive(false);
@@ -214,20 +242,33 @@ public sealed partial class GameplayScript
         _ => GlamfixLevels.Selection,
     };
 
+    /// <summary>The index a later loop goes back to the first level after.</summary>
+    public const int LoopWrapIndex = 4;
+
     public void nextBtnClick()
     {
         tempIndex = GameManager.levelSelected;
+        GoToNextLevel(ref tempIndex, LoopWrapIndex, SceneName, Analytics);
+    }
+
+    /// <summary>
+    /// The complete screen's next, from the played level's <paramref name="index"/>: once the whole
+    /// sequence was played the next level, on a later loop the first after <paramref name="wrapAfter"/>;
+    /// its scene is loaded through the loading scene.
+    /// </summary>
+    internal static void GoToNextLevel(ref int index, int wrapAfter, string sceneName, Action<string[]> analytics)
+    {
         int progress = Prefs.GetInt(GlamfixKeys.CurrentLevel);
         if (Prefs.GetInt(GlamfixKeys.FirstLoopCompleted) == 1)
         {
-            if (progress == GlamfixLevels.AllCompleted) tempIndex++;
-            else if (tempIndex == 4) tempIndex = 0;
+            if (progress == GlamfixLevels.AllCompleted) index++;
+            else if (index == wrapAfter) index = 0;
         }
-        Analytics(SceneName, "Next_btn_clicked");
-        loadingScene.sceneToBeLoad = NextScene(tempIndex);
+        analytics([sceneName, "Next_btn_clicked"]);
+        loadingScene.sceneToBeLoad = NextScene(index);
         if (progress == GlamfixLevels.AllCompleted)
         {
-            GameManager.levelSelected = tempIndex;
+            GameManager.levelSelected = index;
             Prefs.SetInt(GlamfixKeys.FirstLoopCompleted, 1);
         }
         GlamfixAds.ShowMrec();

@@ -69,13 +69,7 @@ public static class GlamfixBoyGrid
         var picture = Ui.Picture(Ui.Stretch(rt, "card"), card);
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         rt.sceneObject.AddComponent<ObjectEvents>();
-        d.Id = name;
-        d.FilterPanels = true;
-        d.AllowedPanels = [panel];
-        d.ReturnSmoothly = true;
-        d.ReturnSpeed = 2f;
-        d.ReplaceSmoothly = true;
-        d.ReplacementSpeed = 2f;
+        DraggableSetup.GridChoice(d, name, [panel]);
         var home = rt.sceneObject.AddComponent<GlamfixHomePicture>();
         home.choice = d;
         home.picture = picture;

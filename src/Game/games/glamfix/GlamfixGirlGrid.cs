@@ -203,13 +203,7 @@ public static class GlamfixGirlGrid
             Ui.Picture(Ui.Stretch(piece, "hairFront"), layers.Front);
             var d = piece.sceneObject.AddComponent<ObjectSettings>();
             piece.sceneObject.AddComponent<ObjectEvents>();
-            d.Id = "characterHairs_" + (i + 1);
-            d.FilterPanels = true;
-            d.AllowedPanels = ["hairPanel"];
-            d.ReturnSmoothly = true;
-            d.ReturnSpeed = 2f;
-            d.ReplaceSmoothly = true;
-            d.ReplacementSpeed = 2f;
+            DraggableSetup.GridChoice(d, "characterHairs_" + (i + 1), ["hairPanel"]);
             d.ScaleOnDropped = true;
             d.DropScale = new Vector3(scale, scale, 1);
             d.isChangeParent = true;
@@ -385,12 +379,7 @@ public static class GlamfixGirlGrid
         Ui.Picture(Ui.Rect(pic, "art", new Vector2(0.5f, 0.5f), -BrushTip, new Vector2(200, 200)), picture);
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
-        d.Id = name;
-        d.ReturnSmoothly = true;
-        d.ReturnSpeed = 2f;
-        d.UserControl = false;
-        d.enabled = false;
-        e.enabled = false;
+        DraggableSetup.WaitingTool(d, e, name);
         rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var col = rt.sceneObject.AddComponent<CircleCollider2D>();
         col.isTrigger = true;

@@ -513,12 +513,7 @@ public static class GlamfixGirlScene
         Ui.Picture(rt, picture, raycast: true);
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         var e = rt.sceneObject.AddComponent<ObjectEvents>();
-        d.Id = name;
-        d.ReturnSmoothly = true;
-        d.ReturnSpeed = 2f;
-        d.UserControl = false;
-        d.enabled = false;
-        e.enabled = false;
+        DraggableSetup.WaitingTool(d, e, name);
         Contacts(rt, 24);
         rt.sceneObject.SetActive(false);
         var step = new ToolsManagement.myTools { toolName = name, tool = rt.sceneObject, data = targets, totalData = total };

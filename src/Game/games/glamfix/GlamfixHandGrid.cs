@@ -126,13 +126,7 @@ public static class GlamfixHandGrid
         Ui.Picture(rt, null, new Color(1, 1, 1, 0), raycast: true);
         var d = rt.sceneObject.AddComponent<ObjectSettings>();
         rt.sceneObject.AddComponent<ObjectEvents>();
-        d.Id = name;
-        d.FilterPanels = true;
-        d.AllowedPanels = panels;
-        d.ReturnSmoothly = true;
-        d.ReturnSpeed = 2f;
-        d.ReplaceSmoothly = true;
-        d.ReplacementSpeed = 2f;
+        DraggableSetup.GridChoice(d, name, panels);
         d.ScaleOnDropped = true;
         d.DropScale = new Vector3(dropScale, dropScale, 1);
         return d;

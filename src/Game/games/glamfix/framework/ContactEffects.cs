@@ -168,7 +168,8 @@ public abstract partial class ContactEffects : Behaviour
 
     private Draggable? Dragged => GetComponent<Draggable>();
 
-    private void Collide()
+    /// <summary>The dragged tool has done its contact (its drag stops taking it).</summary>
+    protected void Collide()
     {
         var d = Dragged;
         if (Alive(d)) d.isCollided = true;
@@ -187,9 +188,10 @@ public abstract partial class ContactEffects : Behaviour
         if (clear && Alive(segment.greenFiller)) segment.greenFiller.fillAmount = 0f;
     }
 
-    private void DropComponent() => Destroy(this);
+    protected void DropComponent() => Destroy(this);
 
-    private void ToolSound(bool evenWhenPlaying = false)
+    /// <summary>The tool's own sound (unless it is already playing, where <paramref name="evenWhenPlaying"/> is false).</summary>
+    protected void ToolSound(bool evenWhenPlaying = false)
     {
         var s = GetComponent<AudioSource>();
         if (Alive(s) && (evenWhenPlaying || !s.isPlaying)) s.Play();
@@ -376,6 +378,15 @@ public abstract partial class ContactEffects : Behaviour
         if (step is null) yield break;
         step.data.Remove(target);
         if (step.data.Count != 0) yield break;
+        SprayOut(Speed, () => Advance(clear: true));
+    }
+
+    /// <summary>
+    /// The step's last insect is down: the spray's particles stop with their sound, the tool slides
+    /// out over <paramref name="seconds"/>, then <paramref name="next"/> runs and these effects go.
+    /// </summary>
+    protected void SprayOut(float seconds, Action next)
+    {
         if (Alive(toolParticles))
         {
             toolParticles.Stop();
@@ -384,10 +395,10 @@ public abstract partial class ContactEffects : Behaviour
         }
         Collide();
         var self = this;
-        transform.LocalMoveX(869f, Speed).OnComplete(() =>
+        transform.LocalMoveX(869f, seconds).OnComplete(() =>
         {
             if (!Alive(self)) return;
-            self.Advance(clear: true);
+            next();
             self.DropComponent();
         });
     }

@@ -165,10 +165,15 @@ public abstract class ToolSequencer : Behaviour
 
     // ---- arrivals ----
 
-    private void Report(ToolStep step, string phase) =>
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, SceneLoader.ActiveSceneName, "Tool_" + step.toolName, phase);
+    /// <summary>What a tool's start and complete events put before its name ("Tool_" on the make-over levels).</summary>
+    protected virtual string ToolEventPrefix => "Tool_";
 
-    private static bool NoSlide(ToolStep s) => Has(s.toolName, "makeUpRemover") || Has(s.toolName, "RashesUpRemover") || Has(s.toolName, "InjectionData");
+    /// <summary>A step's start or complete event.</summary>
+    protected void Report(ToolStep step, string phase) =>
+        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, SceneLoader.ActiveSceneName, ToolEventPrefix + step.toolName, phase);
+
+    /// <summary>A bottle's step: its tool appears where it is, with no slide in.</summary>
+    protected static bool NoSlide(ToolStep s) => Has(s.toolName, "makeUpRemover") || Has(s.toolName, "RashesUpRemover") || Has(s.toolName, "InjectionData");
 
     private IEnumerator Arrive(List<ToolStep> list, int n, bool hand)
     {
@@ -176,27 +181,51 @@ public abstract class ToolSequencer : Behaviour
         if (level is not null) level.isCollidedRustArea = false;
         yield return new WaitSeconds(ArrivalDelay);
         currentTool = n;
-        if (n > 0 && n - 1 < list.Count)
-        {
-            if (Alive(list[n - 1].tool)) list[n - 1].tool!.SetActive(false);
-            Report(list[n - 1], "Complete");
-        }
+        RetirePrevious(list, n);
         if (n == list.Count || n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Alive(itemDragSound)) itemDragSound.Play();
         if (!NoSlide(step) && Alive(step.tool))
         {
             float speed = level?.toolSpeed ?? 0.5f;
             step.tool.transform.LocalMoveX(0f, speed).OnComplete(() => { if (hand) HandArrived(step); else FaceArrived(step); });
         }
+        ShowTargets(step, hand, boxes: false);
+    }
+
+    /// <summary>Step <paramref name="n"/> begins: its tool shows and its start event is sent.</summary>
+    protected ToolStep BringStep(List<ToolStep> list, int n)
+    {
+        var step = list[n];
+        if (Alive(step.tool)) step.tool.SetActive(true);
+        Report(step, "Start");
+        return step;
+    }
+
+    /// <summary>The step before <paramref name="n"/> is done: its tool goes (with what <paramref name="retired"/> also takes away) and its complete event is sent.</summary>
+    protected void RetirePrevious(List<ToolStep> list, int n, Action<ToolStep>? retired = null)
+    {
+        if (n <= 0 || n - 1 >= list.Count) return;
+        var done = list[n - 1];
+        if (Alive(done.tool)) done.tool!.SetActive(false);
+        retired?.Invoke(done);
+        Report(done, "Complete");
+    }
+
+    /// <summary>
+    /// A step's targets show with their colliders on (box colliders too where <paramref name="boxes"/>);
+    /// a hand step's bodies are freed and their tweens restart; its masked layers show outside the masks.
+    /// </summary>
+    protected static void ShowTargets(ToolStep step, bool hand, bool boxes)
+    {
         foreach (var target in step.data)
         {
             if (!Alive(target)) continue;
             target.SetActive(true);
             foreach (var c in target.GetComponents<CircleCollider2D>()) c.enabled = true;
             foreach (var c in target.GetComponents<EdgeCollider2D>()) c.enabled = true;
+            if (boxes)
+                foreach (var c in target.GetComponents<BoxCollider2D>()) c.enabled = true;
             if (!hand) continue;
             var body = target.GetComponent<Rigidbody2D>();
             if (Alive(body))

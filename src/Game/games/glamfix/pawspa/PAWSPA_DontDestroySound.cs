@@ -17,21 +17,9 @@ public sealed class PAWSPA_DontDestroySound : Behaviour
 
     public const string Placement = "in_game_ad";
 
-    protected override void OnWake()
-    {
-        if (Alive(instance) && !ReferenceEquals(instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        instance = this;
-        KeepAcrossScenes(sceneObject);
-    }
+    protected override void OnWake() => KeptOnce.Claim(ref instance, this);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Shows 3, 2 and 1 for 1 s, 1 s and 0.5 s, asks for the interstitial, and hides the overlay 0.5 s later.</summary>
     public void activateAdCounter()

@@ -5,7 +5,7 @@ using Glamourette.Game.Treatment;
 namespace PAWSPA;
 
 /// <summary>The pet treatment's finishers: what a level shows when a step's patches are done; the player then takes the next tool.</summary>
-public sealed partial class PAWSPA_GameplayScript
+public sealed partial class PAWSPA_GameplayScript : IPatchFinishers
 {
     public List<SpriteRenderer> makeUpSprites = new(), redRashesSprites = new(), damagedHairs = new(), damagedLips = new();
     public List<SpriteRenderer> damagedSpritesRedPartFoot_1 = new(), damagedSpritesRedPartFoot_2 = new();
@@ -20,19 +20,7 @@ public sealed partial class PAWSPA_GameplayScript
     public int injectionIterCount;
 
     /// <summary>A finisher the sequencer calls by name when a patch list is done.</summary>
-    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool)
-    {
-        switch (finisher)
-        {
-            case "removeDamageMakeUP": removeDamageMakeUP(patches, tool); break;
-            case "removeRedRashes": removeRedRashes(patches, tool); break;
-            case "healedTheLip": healedTheLip(patches, tool); break;
-            case "healedTheRedPart_1_Foot": healedTheRedPart_1_Foot(tool); break;
-            case "healedTheRedPart_2_Foot": healedTheRedPart_2_Foot(tool); break;
-            case "removeDamageHairs": removeDamageHairs(patches, tool); break;
-            default: Log.Warning($"No pet treatment finisher '{finisher}'"); break;
-        }
-    }
+    public void RunFinisher(string finisher, SceneObject? patches, SceneObject? tool) => PatchFinishers.Run(this, finisher, patches, tool, "pet treatment");
 
     private static void DropContacts(SceneObject? tool)
     {

@@ -30,18 +30,14 @@ public sealed partial class PAWSPA_GameplayScript
     /// <summary>Where the grid's next button rests on screen and where it waits off it (local x): the make-over grid's places.</summary>
     public const float GridNextShownX = GLAMFIX_ASMR.GameplayScript.GridNextShownX, GridNextHiddenX = GLAMFIX_ASMR.GameplayScript.GridNextHiddenX;
 
-    /// <summary>Where a finished grid item slides out to (local x).</summary>
-    public const float GridItemOutX = -1289f;
+    /// <summary>Where a finished grid item slides out to (local x): the make-over grid's place.</summary>
+    public const float GridItemOutX = GLAMFIX_ASMR.GameplayScript.GridItemOutX;
 
     private bool IsHandLevel => Seq is { isGirlHandLevel: true };
 
     private bool IsFaceLevel => Seq is { isGirlFaceLevel: true };
 
-    private static void Design(string name)
-    {
-        if (Glamourette.Platform.PlatformServices.IsInstalled) Glamourette.Platform.PlatformServices.Current.GameAnalytics.NewDesignEvent(name);
-        AnalyticsSent?.Invoke(["design", name]);
-    }
+    private static void Design(string name) => GLAMFIX_ASMR.GameplayScript.SendDesign(name, AnalyticsSent);
 
     // ---- opening the grid ----
 
@@ -77,9 +73,7 @@ public sealed partial class PAWSPA_GameplayScript
             disableNextBtnFun();
             showGridNextBtnFun();
             if (Alive(DragDropManagerOBJ)) DragDropManagerOBJ.Init();
-            var first = gridItemsList.Count > 0 ? gridItemsList[0] : null;
-            if (Alive(first))
-                foreach (var a in first.GetComponentsInChildren<Animator>(true)) a.enabled = true;
+            GLAMFIX_ASMR.GameplayScript.WakeFirstItem(gridItemsList);
         });
     }
 
@@ -233,8 +227,7 @@ public sealed partial class PAWSPA_GameplayScript
         Log.Info("NAME: " + (Alive(current) ? current.name : ""));
         if (Alive(current)) Analytics(sceneName, current.name, "Complete");
         gridItemIndex++;
-        if (Alive(current))
-            current.transform.LocalMoveX(GridItemOutX, 0.5f).OnComplete(() => { if (Alive(current)) current.SetActive(false); });
+        if (Alive(current)) GLAMFIX_ASMR.GameplayScript.SlideOut(current);
         var item = gridItemsList[gridItemIndex];
         if (!Alive(item)) return;
         item.SetActive(true);

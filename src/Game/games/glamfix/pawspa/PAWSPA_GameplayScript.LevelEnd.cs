@@ -31,11 +31,7 @@ public sealed partial class PAWSPA_GameplayScript
 
     private string SceneName => SceneLoader.ActiveSceneName;
 
-    private static void Analytics(params string[] parts)
-    {
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, parts);
-        AnalyticsSent?.Invoke(parts);
-    }
+    private static void Analytics(params string[] parts) => GameplayScript.SendAnalytics(parts, AnalyticsSent);
 
     private void Gate(bool open)
     {
@@ -160,29 +156,9 @@ public sealed partial class PAWSPA_GameplayScript
 
     public const float CompleteScale = 0.5f;
 
-    public static Vector2? Placement(string sceneName)
-    {
-        Vector2? found = null;
-        foreach (var (word, pos) in CompletePlacement)
-            if (sceneName.Contains(word, StringComparison.Ordinal)) found = pos;
-        return found;
-    }
+    public static Vector2? Placement(string sceneName) => GameplayScript.LastWordMatch(sceneName, CompletePlacement);
 
-    public void showLevelCompleteScreen()
-    {
-        var cover = transitionLayerEnd;
-        if (!Alive(cover))
-        {
-            ShowCompleteParts();
-            return;
-        }
-        cover.SetActive(true);
-        Visuals.Fade(cover, 1f, 0.5f, () =>
-        {
-            ShowCompleteParts();
-            Visuals.Fade(cover, 0f, 0.5f, () => { if (Alive(cover)) cover.SetActive(false); });
-        });
-    }
+    public void showLevelCompleteScreen() => GameplayScript.UnderCover(transitionLayerEnd, ShowCompleteParts);
 
     private void ShowCompleteParts()
     {
@@ -196,22 +172,9 @@ public sealed partial class PAWSPA_GameplayScript
                 rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         }
         isLevelCompleted = true;
-        if (Alive(eyeCapAnim))
-        {
-            eyeCapAnim.enabled = false;
-            var sr = eyeCapAnim.GetComponent<SpriteRenderer>();
-            if (Alive(sr)) sr.enabled = false;
-        }
-        if (Alive(gameplayObject) && Placement(SceneName) is { } p)
-        {
-            if (gameplayObject.transform is RectTransform rt) rt.anchoredPosition = p;
-            else gameplayObject.transform.localPosition = new Vector3(p.x, p.y, 0);
-            gameplayObject.transform.localScale = new Vector3(CompleteScale, CompleteScale, CompleteScale);
-        }
-        foreach (var o in new[] { beforeGameobject, replayBtn, nextBtn })
-            if (Alive(o)) o.SetActive(true);
-        foreach (var sr in visibleOutSideMaskOBJ)
-            if (Alive(sr)) sr.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
+        GameplayScript.RestEyeCaps(eyeCapAnim);
+        if (Alive(gameplayObject) && Placement(SceneName) is { } p) GameplayScript.PlaceFinished(gameplayObject, p, CompleteScale);
+        GameplayScript.ShowEndParts([beforeGameobject, replayBtn, nextBtn], visibleOutSideMaskOBJ);
         foreach (var a in endingChrAnims)
         {
             if (!Alive(a)) continue;
@@ -229,27 +192,16 @@ public sealed partial class PAWSPA_GameplayScript
     /// The scene the complete screen's next button leads to, by level index: the seven levels, then
     /// the level list (an index past the table leads to the level list too).
     /// </summary>
-    public static string NextScene(int index) => index is >= 0 and <= 6 ? GlamfixLevels.All[index].Scene : GlamfixLevels.Selection;
+    public static string NextScene(int index) => GameplayScript.NextScene(index);
+
+    /// <summary>The index a later loop goes back to the first level after (the pets' last level).</summary>
+    public const int LoopWrapIndex = 6;
 
     public void nextBtnClick()
     {
         GameManager.nowShowMediationAd = true;
         int index = GameManager.levelSelected;
-        int progress = Prefs.GetInt(GlamfixKeys.CurrentLevel);
-        if (Prefs.GetInt(GlamfixKeys.FirstLoopCompleted) == 1)
-        {
-            if (progress == GlamfixLevels.AllCompleted) index++;
-            else if (index == 6) index = 0;
-        }
-        Analytics(SceneName, "Next_btn_clicked");
-        loadingScene.sceneToBeLoad = NextScene(index);
-        if (progress == GlamfixLevels.AllCompleted)
-        {
-            GameManager.levelSelected = index;
-            Prefs.SetInt(GlamfixKeys.FirstLoopCompleted, 1);
-        }
-        GlamfixAds.ShowMrec();
-        SceneLoader.LoadScene(GlamfixLevels.Loading);
+        GameplayScript.GoToNextLevel(ref index, LoopWrapIndex, SceneName, Analytics);
     }
 
     public void backBtnFun()

@@ -156,10 +156,8 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
 
     // ---- the step routines ----
 
-    private void Report(ToolStep step, string phase) =>
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, SceneLoader.ActiveSceneName, step.toolName, phase);
-
-    private static bool BottleStep(ToolStep s) => Has(s.toolName, "makeUpRemover") || Has(s.toolName, "RashesUpRemover") || Has(s.toolName, "InjectionData");
+    /// <summary>The pet levels' tool events carry the tool's bare name.</summary>
+    protected override string ToolEventPrefix => "";
 
     public new IEnumerator MOVE_THE_TOOL(int n) => FaceRoutine(n);
 
@@ -171,22 +169,15 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         var ctl = gameplayOBJ;
         if (Alive(ctl)) ctl.isCollidedRustArea = false;
         currentTool = n;
-        if (n > 0 && n - 1 < list.Count)
-        {
-            if (Alive(list[n - 1].tool)) list[n - 1].tool!.SetActive(false);
-            // the step's hint goes with its tool (a step that ends by going on leaves it running otherwise)
-            if (list[n - 1] is myTools done && Alive(done.Indicator)) done.Indicator.SetActive(false);
-            Report(list[n - 1], "Complete");
-        }
+        // the step's hint goes with its tool (a step that ends by going on leaves it running otherwise)
+        RetirePrevious(list, n, s => { if (s is myTools done && Alive(done.Indicator)) done.Indicator.SetActive(false); });
         if (n == list.Count)
         {
             yield return EndTreatment(ctl);
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Has(step.toolName, "ZoomOut"))
         {
             yield return new WaitSeconds(1.5f);
@@ -206,7 +197,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             yield break;
         }
         if (Alive(itemDragSound)) itemDragSound.Play();
-        if (BottleStep(step))
+        if (NoSlide(step))
         {
             if (Alive(step.tool)) step.tool.SetActive(true);
         }
@@ -219,7 +210,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             }
             if (Alive(step.tool)) step.tool.transform.LocalMoveX(0f, ToolSlide).OnComplete(() => FaceArrived(step));
         }
-        ShowTargets(step, false);
+        ShowTargets(step, false, boxes: true);
     }
 
     /// <summary>The framing by the tool's name: each matching row frames the pet and waits, then the next row is tested.</summary>
@@ -256,29 +247,6 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             if (Alive(ovenBtnIndicator)) ovenBtnIndicator.SetActive(true);
             isCatAlreadyScaled = false;
         }
-    }
-
-    private static void ShowTargets(ToolStep step, bool hand)
-    {
-        foreach (var target in step.data)
-        {
-            if (!Alive(target)) continue;
-            target.SetActive(true);
-            foreach (var c in target.GetComponents<CircleCollider2D>()) c.enabled = true;
-            foreach (var c in target.GetComponents<EdgeCollider2D>()) c.enabled = true;
-            foreach (var c in target.GetComponents<BoxCollider2D>()) c.enabled = true;
-            if (!hand) continue;
-            var body = target.GetComponent<Rigidbody2D>();
-            if (Alive(body))
-            {
-                body.simulated = true;
-                body.constraints = RigidbodyConstraints2D.None;
-            }
-            var tween = target.GetComponent<TweenAnimation>();
-            if (Alive(tween)) tween.DoRestart();
-        }
-        foreach (var r in step.masksData)
-            if (Alive(r)) r.maskInteraction = SpriteMaskInteraction.VisibleOutsideMask;
     }
 
     /// <summary>The ear picker's place in the ear (its rect and its collider's offset).</summary>
@@ -322,11 +290,7 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
         if (Alive(ctl)) ctl.isCollidedRustArea = false;
         yield return new WaitSeconds(ArrivalDelay);
         currentTool = n;
-        if (n > 0 && n - 1 < list.Count)
-        {
-            if (Alive(list[n - 1].tool)) list[n - 1].tool!.SetActive(false);
-            Report(list[n - 1], "Complete");
-        }
+        RetirePrevious(list, n);
         if (n == list.Count)
         {
             // the hand list ends the treatment as the face list does
@@ -334,18 +298,16 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
             yield break;
         }
         if (n < 0 || n > list.Count) yield break;
-        var step = list[n];
-        if (Alive(step.tool)) step.tool.SetActive(true);
-        Report(step, "Start");
+        var step = BringStep(list, n);
         if (Alive(itemDragSound)) itemDragSound.Play();
-        if (!BottleStep(step) && Alive(step.tool))
+        if (!NoSlide(step) && Alive(step.tool))
         {
             MakeWay(10, () => MakeWay(11, () =>
             {
                 if (Alive(step.tool)) step.tool.transform.LocalMoveX(0f, ToolSlide).OnComplete(() => HandArrived(step));
             }));
         }
-        ShowTargets(step, true);
+        ShowTargets(step, true, boxes: true);
     }
 
     private void MakeWay(int index, Action then)

@@ -32,14 +32,6 @@ public sealed partial class PAWSPA_collisionScript
 
     private static void Vibrate() => PAWSPA_Vibration.VibrateIfOn();
 
-    private void DropComponent() => Destroy(this);
-
-    private void ToolAudio(bool evenWhenPlaying)
-    {
-        var s = GetComponent<AudioSource>();
-        if (Alive(s) && (evenWhenPlaying || !s.isPlaying)) s.Play();
-    }
-
     private void BrushSound()
     {
         var s = gameplayOBJ?.eyeBrowSound;
@@ -218,7 +210,7 @@ public sealed partial class PAWSPA_collisionScript
         {
             var hole = Child(target, "pimple_Hole");
             if (Alive(hole)) hole.SetActive(true);
-            self.ToolAudio(evenWhenPlaying: true);
+            self.ToolSound(evenWhenPlaying: true);
             self.transform.LocalMove(p, ExtractionStep).OnComplete(() =>
                 self.transform.LocalMove(self.extractionExit, ExtractionStep).OnComplete(() =>
                 {
@@ -293,20 +285,7 @@ public sealed partial class PAWSPA_collisionScript
         if (step.data.Count != 0) yield break;
         var spray = Alive(step.tool) ? step.tool.GetComponent<AudioSource>() : null;
         if (Alive(spray)) spray.Stop();
-        if (Alive(toolParticles))
-        {
-            toolParticles.Stop();
-            var s = toolParticles.GetComponent<AudioSource>();
-            if (Alive(s)) s.Play();
-        }
-        Collide();
-        var self = this;
-        transform.LocalMoveX(869f, ExitTime).OnComplete(() =>
-        {
-            if (!Alive(self)) return;
-            self.Next();
-            self.DropComponent();
-        });
+        SprayOut(ExitTime, Next);
     }
 
     // ---- the paste on the rusted patches (row 20) ----
@@ -355,7 +334,7 @@ public sealed partial class PAWSPA_collisionScript
                 float f = glass ? 1.3f : 2f;
                 self.Tug(bone, f, p, () =>
                 {
-                    self.ToolAudio(evenWhenPlaying: true);
+                    self.ToolSound(evenWhenPlaying: true);
                     Snap(bone, f, glass ? () => TargetMaskOff(target) : () =>
                     {
                         if (!Alive(bone)) return;
@@ -443,7 +422,7 @@ public sealed partial class PAWSPA_collisionScript
                 var bone = Alive(target) ? Child(target, "wormBone") : null;
                 self.Tug(bone, 1.3f, p, () =>
                 {
-                    self.ToolAudio(evenWhenPlaying: false);
+                    self.ToolSound(evenWhenPlaying: false);
                     void Out()
                     {
                         var blast = self.gameplayOBJ?.insectBlastSound;
@@ -518,7 +497,7 @@ public sealed partial class PAWSPA_collisionScript
                 var bone = Alive(target) ? BoneUnderFirstChild(target, "Glass_CUT_BONE") : null;
                 self.Tug(bone, 1.3f, p, () =>
                 {
-                    self.ToolAudio(evenWhenPlaying: false);
+                    self.ToolSound(evenWhenPlaying: false);
                     Snap(bone, 1.3f, () => TargetMaskOff(target));
                     self.transform.LocalMove(new Vector3(905, p.y, 0), ExitTime).OnComplete(() =>
                     {

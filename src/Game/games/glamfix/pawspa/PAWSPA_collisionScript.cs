@@ -155,12 +155,6 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
 
     // ---- shared steps ----
 
-    private void Collide()
-    {
-        var d = GetComponent<Draggable>();
-        if (Alive(d)) d.isCollided = true;
-    }
-
     private void PlayToolSound()
     {
         if (Alive(toolSound) && !toolSound.isPlaying) toolSound.Play();

@@ -101,13 +101,7 @@ public static class PawspaCatGrid
             Ui.Picture(piece, PawspaGridArt.Collar(order[i]), raycast: true);
             var d = piece.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
             piece.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
-            d.Id = "catDress- tool_" + (i + 1);
-            d.FilterPanels = true;
-            d.AllowedPanels = ["collarPanel"];
-            d.ReturnSmoothly = true;
-            d.ReturnSpeed = 2f;
-            d.ReplaceSmoothly = true;
-            d.ReplacementSpeed = 2f;
+            DraggableSetup.GridChoice(d, "catDress- tool_" + (i + 1), ["collarPanel"]);
             d.ScaleOnDropped = true;
             d.DropScale = new Vector3(scale, scale, 1);
             d.isChangeParent = true;

@@ -248,12 +248,7 @@ public static class PawspaCatScene
         Ui.Picture(rt, picture, raycast: true);
         var d = rt.sceneObject.AddComponent<PAWSPA_ObjectSettings>();
         var e = rt.sceneObject.AddComponent<PAWSPA_ObjectEvents>();
-        d.Id = name;
-        d.ReturnSmoothly = true;
-        d.ReturnSpeed = 2f;
-        d.UserControl = false;
-        d.enabled = false;
-        e.enabled = false;
+        DraggableSetup.WaitingTool(d, e, name);
         rt.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var col = rt.sceneObject.AddComponent<CircleCollider2D>();
         col.isTrigger = true;
