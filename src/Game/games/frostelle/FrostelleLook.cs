@@ -145,12 +145,7 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false, bool k
         BootLayer(g.Bootnumber);
         HiddenOr(Sock, Socks, g.SocksNumber, "socks");
         if (bootsTwice) BootLayer(g.Bootnumber);
-        HiddenOr(Bag, Bags, g.BagNumber, "bag");
-        HiddenOr(Bracelet, Bracelets, g.BraceletNumber, "bracelet");
-        HiddenOr(Neckless, Neckless_, g.NecklessNumber, "necklace");
-        HiddenOr(Glasses, Glasses_, g.GlassesNumber, "glasses");
-        HiddenOr(Hat, Hats, g.HatNumber, "hat");
-        HiddenOr(EarRing, EarRings, g.EarRingNumber, "earrings");
+        Accessories(g);
         if (g.FrokNumber == 100)
         {
             Shown(Skirt, Shirt);
@@ -163,13 +158,7 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false, bool k
             Layer(Frok, Froks, g.FrokNumber, "frock");
         }
         HiddenOr(Furr, Furrs, g.FurrNumber, "fur stole");
-        if (g.ShirtNumber == 100)
-        {
-            Hide(Shirt);
-            Shown(InnerShirt);
-            click?.Invoke();
-        }
-        else if (Layer2(Shirt, Shirts, g.ShirtNumber, "shirt")) Hide(InnerShirt);
+        ShirtOrUnderShirt(g, click);
         if (g.SkirtNumber == 100)
         {
             Hide(Skirt);
@@ -187,15 +176,28 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false, bool k
     {
         BootLayer(g.Bootnumber);
         HiddenOr(Sock, Socks, g.SocksNumber, "socks");
+        Accessories(g);
+        if (g.FrokNumber != 100) Hide(Skirt, Shirt);
+        HiddenOr(Frok, Froks, g.FrokNumber, "frock");
+        HiddenOr(Furr, Furrs, g.FurrNumber, "fur stole");
+        ShirtOrUnderShirt(g, click);
+        HiddenOr(Skirt, Skirts, g.SkirtNumber, "skirt");
+    }
+
+    /// <summary>Bag, bracelets, necklace, glasses, hat and earrings, each hidden when none is chosen.</summary>
+    private void Accessories(Frostelle_GameManager g)
+    {
         HiddenOr(Bag, Bags, g.BagNumber, "bag");
         HiddenOr(Bracelet, Bracelets, g.BraceletNumber, "bracelet");
         HiddenOr(Neckless, Neckless_, g.NecklessNumber, "necklace");
         HiddenOr(Glasses, Glasses_, g.GlassesNumber, "glasses");
         HiddenOr(Hat, Hats, g.HatNumber, "hat");
         HiddenOr(EarRing, EarRings, g.EarRingNumber, "earrings");
-        if (g.FrokNumber != 100) Hide(Skirt, Shirt);
-        HiddenOr(Frok, Froks, g.FrokNumber, "frock");
-        HiddenOr(Furr, Furrs, g.FurrNumber, "fur stole");
+    }
+
+    /// <summary>No shirt shows the under-shirt and asks for a click; a drawn shirt hides the under-shirt.</summary>
+    private void ShirtOrUnderShirt(Frostelle_GameManager g, Action? click)
+    {
         if (g.ShirtNumber == 100)
         {
             Hide(Shirt);
@@ -203,7 +205,6 @@ public sealed class FrostelleLook(string who, bool hidePastTable = false, bool k
             click?.Invoke();
         }
         else if (Layer2(Shirt, Shirts, g.ShirtNumber, "shirt")) Hide(InnerShirt);
-        HiddenOr(Skirt, Skirts, g.SkirtNumber, "skirt");
     }
 
     /// <summary>The hair: her own hair for no colour, else the chosen style in the chosen colour; then band and pin.</summary>

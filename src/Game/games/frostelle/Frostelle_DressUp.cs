@@ -95,15 +95,8 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
     {
         FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton, unstored: 0);
         Frostelle_SoundManager.PlaySceneMusic(null);
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) BannerBlackImage?.SetActive(false);
-        foreach (var badge in Locks_Array)
-        {
-            if (!Alive(badge)) continue;
-            var button = badge.transform.parent?.sceneObject.GetComponent<Button>();
-            if (!Alive(button)) continue;
-            button.interactable = true;
-            badge.SetActive(false);
-        }
+        if (FrostelleCover.AdsRemoved) BannerBlackImage?.SetActive(false);
+        FrostelleCover.OpenLocks(Locks_Array);
         var starts = new List<Vector2>();
         foreach (var bar in DressUp_Bars)
             if (List(bar) is { } l) starts.Add(new Vector2(l.localPosition.x, l.localPosition.y));
@@ -124,22 +117,14 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
 
     public void LoadingFalse()
     {
-        button_canvas?.SetActive(true);
-        Loading?.SetActive(false);
-        Blocking?.SetActive(false);
+        FrostelleCover.Lift(button_canvas, Loading, Blocking);
         NextButton_Activate();
         if (count > 3 && Alive(NextButton) && NextButton.transform.childCount > 0) NextButton.transform.GetChild(0).sceneObject.SetActive(false);
         Invoke(nameof(MainScrollerOpen), MainScrollerSeconds);
-        GameAds.HideMrec();
-        GameAds.ShowBanner();
+        FrostelleCover.BannerForMrec();
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     public void NextButton_Activate()
     {

@@ -69,7 +69,7 @@ public sealed class Frostelle_HairScene : Behaviour
         Prefs.SetInt("Play_Hair", 1);
         PreviousSelected = 4;
         StartMusic();
-        if ((FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) && Alive(BannerBlackImage)) BannerBlackImage.SetActive(false);
+        if (FrostelleCover.AdsRemoved && Alive(BannerBlackImage)) BannerBlackImage.SetActive(false);
         Unlock(Locks_Array);
         if (StartPosition_Array.Length < HairAccessoriesSelectionBars_Array.Length) StartPosition_Array = new Vector2[HairAccessoriesSelectionBars_Array.Length];
         for (int i = 0; i < HairAccessoriesSelectionBars_Array.Length; i++)
@@ -174,12 +174,7 @@ public sealed class Frostelle_HairScene : Behaviour
         GameAds.HideMrec();
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     // ---- colour ----
 

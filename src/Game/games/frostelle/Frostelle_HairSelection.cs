@@ -43,7 +43,7 @@ public sealed class Frostelle_HairSelection : Behaviour
         SceneToLoad = 0;
         Gm.LastPlayedScene = 1;
         StartMusic();
-        if ((FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) && Alive(BannerBlackImage)) BannerBlackImage.SetActive(false);
+        if (FrostelleCover.AdsRemoved && Alive(BannerBlackImage)) BannerBlackImage.SetActive(false);
         foreach (var badge in Locks_Array)
         {
             if (!Alive(badge)) continue;
@@ -85,12 +85,7 @@ public sealed class Frostelle_HairSelection : Behaviour
         GameAds.HideMrec();
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     public void SelectionButton_Func(int num)
     {

@@ -61,7 +61,7 @@ public sealed class Frostelle_MainMenu : Behaviour
             Prefs.SetInt("SoundOn_General", 1);
             Faces(true);
         }
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) BannerBlackImage?.SetActive(false);
+        if (FrostelleCover.AdsRemoved) BannerBlackImage?.SetActive(false);
         if (g.MainMenuLoading_Count != 0)
         {
             loading_text?.SetActive(true);

@@ -115,15 +115,8 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
     {
         FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         Frostelle_SoundManager.PlaySceneMusic(null);
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) SceneObject.Find("BannerBlackImage")?.SetActive(false);
-        foreach (var badge in Locks_Array)
-        {
-            if (!Alive(badge)) continue;
-            var button = badge.transform.parent?.sceneObject.GetComponent<Button>();
-            if (!Alive(button)) continue;
-            button.interactable = true;
-            badge.SetActive(false);
-        }
+        if (FrostelleCover.AdsRemoved) SceneObject.Find("BannerBlackImage")?.SetActive(false);
+        FrostelleCover.OpenLocks(Locks_Array);
         var starts = new List<Vector2>();
         foreach (var bar in MakeUp_Bars)
             if (Content(bar, 1) is { } c) starts.Add(new Vector2(c.localPosition.x, c.localPosition.y));
@@ -144,20 +137,12 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
 
     public void LoadingFalse()
     {
-        button_canvas?.SetActive(true);
-        Loading?.SetActive(false);
-        Blocking?.SetActive(false);
-        GameAds.HideMrec();
-        GameAds.ShowBanner();
+        FrostelleCover.Lift(button_canvas, Loading, Blocking);
+        FrostelleCover.BannerForMrec();
         Invoke(nameof(FrackleRemoverIn), 0f);
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     private static void Land(SceneObject? tool, Vector3 at, Action landed)
     {

@@ -99,37 +99,19 @@ public sealed class Frostelle_Manicura : Behaviour
             }
         }
         yield return WaitFor.Seconds(0.1f);
-        if (FrostellePrefs.Int("Manicura_IAP", 0) == 1)
-            foreach (var badge in Locks_Array)
-            {
-                if (!Alive(badge)) continue;
-                badge.SetActive(false);
-                var parent = badge.transform.parent?.sceneObject;
-                var button = parent?.GetComponent<Button>();
-                if (Alive(button)) button.interactable = true;
-                var box = parent?.GetComponent<BoxCollider>();
-                if (Alive(box)) box.enabled = true;
-            }
+        if (FrostellePrefs.Int("Manicura_IAP", 0) == 1) FrostelleCover.OpenBoughtLocks(Locks_Array);
         yield return WaitFor.Seconds(0.1f);
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) BannerBlackImage?.SetActive(false);
+        if (FrostelleCover.AdsRemoved) BannerBlackImage?.SetActive(false);
     }
 
     public void LoadingFalse()
     {
-        button_canvas?.SetActive(true);
-        Loading?.SetActive(false);
-        Blocking?.SetActive(false);
-        GameAds.HideMrec();
-        GameAds.ShowBanner();
+        FrostelleCover.Lift(button_canvas, Loading, Blocking);
+        FrostelleCover.BannerForMrec();
         Invoke(nameof(AddDrag_NailCutter), CutterAfterCover);
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 

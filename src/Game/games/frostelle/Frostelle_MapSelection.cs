@@ -98,7 +98,7 @@ public sealed class Frostelle_MapSelection : Behaviour
 
     public void UpdateRemoveAdsStatus()
     {
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1)
+        if (FrostelleCover.AdsRemoved)
             SceneObject.Find("BannerBlackImage")?.SetActive(false);
     }
 

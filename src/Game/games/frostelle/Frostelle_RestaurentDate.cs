@@ -113,18 +113,8 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
         yield return WaitFor.Seconds(0.25f);
         FrostelleSoundSwitch.ShowStored(SoundOnButton, SoundOffButton);
         yield return WaitFor.Seconds(0.1f);
-        if (FrostellePrefs.Int("RestaurentDate_IAP", 0) == 1)
-            foreach (var badge in Locks_Array)
-            {
-                if (!Alive(badge)) continue;
-                var parent = badge.transform.parent?.sceneObject;
-                var button = parent?.GetComponent<Button>();
-                if (Alive(button)) button.interactable = true;
-                var box = parent?.GetComponent<BoxCollider>();
-                if (Alive(box)) box.enabled = true;
-                badge.SetActive(false);
-            }
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1) BannerBlackImage?.SetActive(false);
+        if (FrostellePrefs.Int("RestaurentDate_IAP", 0) == 1) FrostelleCover.OpenBoughtLocks(Locks_Array);
+        if (FrostelleCover.AdsRemoved) BannerBlackImage?.SetActive(false);
         yield return WaitFor.Seconds(0.1f);
         int k = 0;
         foreach (var bar in RestaurentDate_Bars)
@@ -150,20 +140,12 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
 
     public void LoadingFalse()
     {
-        button_canvas?.SetActive(true);
-        Loading?.SetActive(false);
-        Blocking?.SetActive(false);
-        GameAds.HideMrec();
-        GameAds.ShowBanner();
+        FrostelleCover.Lift(button_canvas, Loading, Blocking);
+        FrostelleCover.BannerForMrec();
         Invoke(nameof(MainScrollerTrue), ScrollerSeconds);
     }
 
-    public void tap_to_continue()
-    {
-        if (!IsInvoking(nameof(LoadingFalse))) return;
-        CancelInvoke(nameof(LoadingFalse));
-        LoadingFalse();
-    }
+    public void tap_to_continue() => FrostelleCover.Skip(this, LoadingFalse);
 
     private void OpenScroller(Action<Transform> slide)
     {

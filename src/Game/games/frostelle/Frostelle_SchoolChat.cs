@@ -32,7 +32,7 @@ public sealed class Frostelle_SchoolChat : Behaviour
         Prefs.SetInt("Play_SchoolChat", 1);
         Gm.LastPlayedScene = 1;
         StartMusic();
-        if (FrostellePrefs.Int("RemoveAdsOnly", 0) == 1 || FrostellePrefs.Int("RemoveAds", 0) == 1)
+        if (FrostelleCover.AdsRemoved)
         {
             SceneObject.Find("BannerBlackImage")?.SetActive(false);
             SceneObject.Find("AdsFree")?.SetActive(false);

@@ -323,38 +323,8 @@ public static class PeeletteBattleScene
     }
 
     /// <summary>The battle's coin counter (it shows what the battle pays), hidden until the dressing starts.</summary>
-    private static Transform CoinBar(RectTransform root)
-    {
-        var top = Ui.Rect(root, "TopUi", new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 10), new Vector2(300, 100), new Vector2(0.5f, 1f));
-        Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
-        var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
-        Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
-        var counter = top.sceneObject.AddComponent<Foldella.CoinsManager>();
-        counter.isBattleMode = true;
-        counter.coinText = Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true);
-        var added = Ui.Rect(top, "ScoresToAdd", new Vector2(0.5f, 0f), new Vector2(0, -34), new Vector2(200, 60));
-        counter.scoresToAdd = Ui.Label(added, "", 44, Palette.MintDeep, bold: true);
-        counter.scoresToAdd.sceneObject.AddComponent<Outline>().effectColor = Palette.White;
-        added.sceneObject.SetActive(false);
-        counter.coinImgTr = coinIcon;
-        counter.coinsPrefab = new Prefab("FlyingCoin", FlyingCoin);
-        top.sceneObject.SetActive(false);
-        return top;
-    }
-
-    private static SceneObject FlyingCoin()
-    {
-        var coin = new SceneObject("FlyingCoin");
-        var r = coin.AddComponent<SpriteRenderer>();
-        r.sprite = Sprite.Create(StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96), 160f);
-        r.sortingOrder = 600;
-        var trail = new SceneObject("Trail");
-        trail.transform.SetParent(coin.transform, false);
-        var glow = trail.AddComponent<SpriteRenderer>();
-        glow.sprite = Sprite.Create(SparkleArt.Glow(96, Tint.Alpha(Palette.Gold, 0.6f)), 120f);
-        glow.sortingOrder = 599;
-        return coin;
-    }
+    private static Transform CoinBar(RectTransform root) =>
+        PeeletteGameplayScene.CoinBar(root, new Vector2(0f, 1f), new Vector2(190, -PeeletteSceneKit.TopBarRoom - 10), 600, battle: true);
 
     /// <summary>A side's score: a star badge (the score icon) with the number on it.</summary>
     private static Text ScoreBadge(RectTransform parent, string name, float x)

@@ -98,19 +98,7 @@ public static class PeeletteGameplayScene
         tag.localScale = Vector3.zero;
         gm.gameplayNameTagObj = tag;
 
-        var top = Ui.Rect(root, "TopUi", new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 380), new Vector2(300, 100), new Vector2(0.5f, 1f));
-        Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
-        var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
-        Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
-        var counter = top.sceneObject.AddComponent<Foldella.CoinsManager>();
-        counter.coinText = Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true);
-        var added = Ui.Rect(top, "ScoresToAdd", new Vector2(0.5f, 0f), new Vector2(0, -34), new Vector2(200, 60));
-        counter.scoresToAdd = Ui.Label(added, "", 44, Palette.MintDeep, bold: true);
-        counter.scoresToAdd.sceneObject.AddComponent<Outline>().effectColor = Palette.White;
-        added.sceneObject.SetActive(false);
-        counter.coinImgTr = coinIcon;
-        counter.coinsPrefab = new Prefab("FlyingCoin", FlyingCoin);
-        top.sceneObject.SetActive(false);
+        var top = CoinBar(root, new Vector2(1f, 1f), new Vector2(-190, -PeeletteSceneKit.TopBarRoom - 380), 200);
         gm.TopUi = top.sceneObject;
         selection.coinBarTr = top;
         pick.sceneObject.SetActive(choosing);
@@ -178,18 +166,40 @@ public static class PeeletteGameplayScene
         gmObj.SetActive(true);
     }
 
-    /// <summary>A coin that flies to the counter, over everything, with a sparkly trail (its child 0).</summary>
-    private static SceneObject FlyingCoin()
+    /// <summary>
+    /// The coin counter at its place, hidden until the dressing starts; a coin that flies to it is drawn
+    /// over everything at <paramref name="coinOrder"/>, with a sparkly trail (its child 0) just under it.
+    /// </summary>
+    internal static RectTransform CoinBar(RectTransform root, Vector2 anchor, Vector2 position, int coinOrder, bool battle = false)
+    {
+        var top = Ui.Rect(root, "TopUi", anchor, position, new Vector2(300, 100), new Vector2(0.5f, 1f));
+        Ui.Picture(top, UiArt.Button(Palette.Gold, 300, 100));
+        var coinIcon = Ui.Rect(top, "CoinIcon", new Vector2(0f, 0.5f), new Vector2(55, 0), new Vector2(80, 80));
+        Ui.Picture(coinIcon, StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96));
+        var counter = top.sceneObject.AddComponent<Foldella.CoinsManager>();
+        counter.isBattleMode = battle;
+        counter.coinText = Ui.Label(Ui.Rect(top, "Coins", new Vector2(0.5f, 0.5f), new Vector2(30, 0), new Vector2(180, 80)), "0", 48, Palette.Plum, bold: true);
+        var added = Ui.Rect(top, "ScoresToAdd", new Vector2(0.5f, 0f), new Vector2(0, -34), new Vector2(200, 60));
+        counter.scoresToAdd = Ui.Label(added, "", 44, Palette.MintDeep, bold: true);
+        counter.scoresToAdd.sceneObject.AddComponent<Outline>().effectColor = Palette.White;
+        added.sceneObject.SetActive(false);
+        counter.coinImgTr = coinIcon;
+        counter.coinsPrefab = new Prefab("FlyingCoin", () => FlyingCoin(coinOrder));
+        top.sceneObject.SetActive(false);
+        return top;
+    }
+
+    private static SceneObject FlyingCoin(int order)
     {
         var coin = new SceneObject("FlyingCoin");
         var r = coin.AddComponent<SpriteRenderer>();
         r.sprite = Sprite.Create(StickerArt.Sticker(StickerKind.Star, Palette.GoldDeep, 96), 160f);
-        r.sortingOrder = 200;
+        r.sortingOrder = order;
         var trail = new SceneObject("Trail");
         trail.transform.SetParent(coin.transform, false);
         var glow = trail.AddComponent<SpriteRenderer>();
         glow.sprite = Sprite.Create(SparkleArt.Glow(96, Tint.Alpha(Palette.Gold, 0.6f)), 120f);
-        glow.sortingOrder = 199;
+        glow.sortingOrder = order - 1;
         return coin;
     }
 

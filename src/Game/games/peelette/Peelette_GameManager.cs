@@ -213,35 +213,17 @@ public sealed partial class Peelette_GameManager : Behaviour
         Log.Info("pref value" + Prefs.GetInt(TickTestKey));
         if (TickTest)
         {
-            SetTickShown(dressUpBtn, true);
-            SetTickShown(makeUpBtn, true);
+            Peelette_StepTicks.Shown(dressUpBtn, true);
+            Peelette_StepTicks.Shown(makeUpBtn, true);
         }
         else
         {
-            SetTickAnimator(dressUpBtn, false);
-            SetTickAnimator(makeUpBtn, false);
-            SetTickShown(dressUpBtn, false);
-            SetTickShown(makeUpBtn, false);
+            Peelette_StepTicks.Pulsing(dressUpBtn, false);
+            Peelette_StepTicks.Pulsing(makeUpBtn, false);
+            Peelette_StepTicks.Shown(dressUpBtn, false);
+            Peelette_StepTicks.Shown(makeUpBtn, false);
         }
         GameAds.HideMrec();
-    }
-
-    private static void SetTickShown(Button? tick, bool shown)
-    {
-        if (Alive(tick)) tick.sceneObject.SetActive(shown);
-    }
-
-    private static void SetTickAnimator(Button? tick, bool on)
-    {
-        var parent = Alive(tick) ? tick.transform.parent : null;
-        var animator = parent is null ? null : parent.sceneObject.GetComponent<Animator>();
-        if (Alive(animator)) animator.enabled = on;
-    }
-
-    private static void ShowTickHint(Button? tick, bool shown)
-    {
-        var parent = Alive(tick) ? tick.transform.parent : null;
-        if (parent is not null && parent.childCount > 1) parent.GetChild(1).sceneObject.SetActive(shown);
     }
 
     /// <summary>Shows the model selection of the day's character; the day goes on when it finishes.</summary>
@@ -324,12 +306,9 @@ public sealed partial class Peelette_GameManager : Behaviour
             Laugh(dressUpBtn);
             return true;
         }
-        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
-        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
-        if (requiredItemsToComplete.Count < 3) return false;
+        if (!Peelette_StepTicks.Counted(requiredItemsToComplete, mainType, OnDressUpProgressUpdate, 3)) return false;
         Laugh(dressUpBtn);
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
+        Peelette_StepTicks.TickChime();
         if (NailDay) ManicuraCompleted();
         else DressingCompleted();
         return true;
@@ -345,29 +324,24 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     public void DressingCompleted()
     {
-        if (!TickTest) SetTickShown(dressUpBtn, true);
-        SetTickAnimator(dressUpBtn, true);
-        ShowTickHint(dressUpBtn, true);
+        if (!TickTest) Peelette_StepTicks.Shown(dressUpBtn, true);
+        Peelette_StepTicks.Pulsing(dressUpBtn, true);
+        Peelette_StepTicks.Hint(dressUpBtn, true);
         if (Alive(dressUpBtn)) dressUpBtn.interactable = true;
         isDressUpCompleted = true;
     }
 
-    private void OnItemPickedMethod() => ShowTickHint(dressUpBtn, false);
+    private void OnItemPickedMethod() => Peelette_StepTicks.Hint(dressUpBtn, false);
 
-    public void ClickDressUpNextBtn()
-    {
-        if (!Peelette_AppConstants.StopAdDressUpNextBtn) GameAds.Interstitial("DressUpNextBtn");
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
-    }
+    public void ClickDressUpNextBtn() => Peelette_StepTicks.NextPressed(Peelette_AppConstants.StopAdDressUpNextBtn, "DressUpNextBtn");
 
     public void DressUpTickButton()
     {
         Peelette_AppConstants.canFlipBook = false;
         if (Alive(dressUpUi)) dressUpUi.SetActive(false);
         // the tick goes with the step's label: it sits where the cream tube comes in
-        SetTickShown(dressUpBtn, false);
-        ShowTickHint(dressUpBtn, false);
+        Peelette_StepTicks.Shown(dressUpBtn, false);
+        Peelette_StepTicks.Hint(dressUpBtn, false);
         Invoke(nameof(ShowMakeUpUi), 1f);
         OnDressUpCompleted?.Invoke();
         switch (gameStates)
@@ -387,8 +361,7 @@ public sealed partial class Peelette_GameManager : Behaviour
                 MakeUpBook_In();
                 break;
         }
-        DesignEvents.Send("Lv" + levelNum + ":DressUp:Next");
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "DressUp", "Complete");
+        Peelette_StepTicks.ReportDone(levelNum, levelNum, "DressUp");
     }
 
     private void MakeUpBook_In()
@@ -429,12 +402,10 @@ public sealed partial class Peelette_GameManager : Behaviour
             Laugh(makeUpBtn);
             return true;
         }
-        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
-        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
-        if (requiredItemsToComplete.Count < 3) return false;
+        if (!Peelette_StepTicks.Counted(requiredItemsToComplete, mainType, OnDressUpProgressUpdate, 3)) return false;
         Laugh(makeUpBtn);
-        if (!TickTest) SetTickShown(makeUpBtn, true);
-        SetTickAnimator(makeUpBtn, true);
+        if (!TickTest) Peelette_StepTicks.Shown(makeUpBtn, true);
+        Peelette_StepTicks.Pulsing(makeUpBtn, true);
         if (Alive(makeUpBtn)) makeUpBtn.interactable = true;
         isMakeUpCompleted = true;
         return true;
@@ -442,11 +413,10 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     public void MakeUpCompleted()
     {
-        if (!TickTest) SetTickShown(makeUpBtn, true);
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
+        if (!TickTest) Peelette_StepTicks.Shown(makeUpBtn, true);
+        Peelette_StepTicks.TickChime();
         PageIsFlipped();
-        SetTickAnimator(makeUpBtn, true);
+        Peelette_StepTicks.Pulsing(makeUpBtn, true);
         if (Alive(makeUpBtn)) makeUpBtn.interactable = true;
         isMakeUpCompleted = true;
     }
@@ -461,11 +431,8 @@ public sealed partial class Peelette_GameManager : Behaviour
     public void ClickMakeUpNextBtn()
     {
         if (ToolBusy) return;
-        if (!Peelette_AppConstants.StopAdMakeUpNextBtn) GameAds.Interstitial("MakeUpNextBtn");
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
-        DesignEvents.Send("Lv" + levelNum + ":MakeUp:Next");
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + levelNum, "MakeUp", "Complete");
+        Peelette_StepTicks.NextPressed(Peelette_AppConstants.StopAdMakeUpNextBtn, "MakeUpNextBtn");
+        Peelette_StepTicks.ReportDone(levelNum, levelNum, "MakeUp");
         Peelette_AppConstants.isGameplay = false;
     }
 
@@ -547,11 +514,7 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     // ---- small handlers ------------------------------------------------------------------------
 
-    public void ShowRatePanel()
-    {
-        if (GameConstants.Instance.AdsRemoved && Prefs.GetInt("IsRated") == 0 && !Peelette_AppConstants.RatePanelCalled && Alive(ratePanelObj))
-            ratePanelObj.SetActive(true);
-    }
+    public void ShowRatePanel() => Peelette_StepTicks.ShowRatePanel(ratePanelObj);
 
     public void Home_Button_Func() => Peelette_UiManager.GoHome();
 

@@ -137,25 +137,7 @@ public sealed class Peelette_BattleGameManager : Behaviour
 
     protected override void OnAppQuit() => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "BattleMode", "Quit");
 
-    private static void SetShown(Button? b, bool shown)
-    {
-        if (Alive(b)) b.sceneObject.SetActive(shown);
-    }
-
-    private static void SetParentAnimator(Button? b, bool on)
-    {
-        var parent = Alive(b) ? b.transform.parent : null;
-        var animator = parent is null ? null : parent.sceneObject.GetComponent<Animator>();
-        if (Alive(animator)) animator.enabled = on;
-    }
-
-    private static void ShowHint(Button? b, bool shown)
-    {
-        var parent = Alive(b) ? b.transform.parent : null;
-        if (parent is not null && parent.childCount > 1) parent.GetChild(1).sceneObject.SetActive(shown);
-    }
-
-    private void OnItemPickedMethod() => ShowHint(dressUpBtn, false);
+    private void OnItemPickedMethod() => Peelette_StepTicks.Hint(dressUpBtn, false);
 
     // ---- dress-up ------------------------------------------------------------------------------
 
@@ -202,15 +184,12 @@ public sealed class Peelette_BattleGameManager : Behaviour
             Laugh(dressUpBtn);
             return true;
         }
-        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
-        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
-        if (requiredItemsToComplete.Count < 1) return false;
+        if (!Peelette_StepTicks.Counted(requiredItemsToComplete, mainType, OnDressUpProgressUpdate, 1)) return false;
         Laugh(dressUpBtn);
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
-        SetShown(dressUpBtn, true);
-        SetParentAnimator(dressUpBtn, true);
-        ShowHint(dressUpBtn, true);
+        Peelette_StepTicks.TickChime();
+        Peelette_StepTicks.Shown(dressUpBtn, true);
+        Peelette_StepTicks.Pulsing(dressUpBtn, true);
+        Peelette_StepTicks.Hint(dressUpBtn, true);
         if (Alive(dressUpBtn)) dressUpBtn.interactable = true;
         isDressUpCompleted = true;
         return true;
@@ -224,16 +203,10 @@ public sealed class Peelette_BattleGameManager : Behaviour
         OnDressUpCompleted?.Invoke();
         Peelette_GameManager.OnDressUpCompleted?.Invoke();
         MakeUpBook_In();
-        DesignEvents.Send("Lv" + levelNum + ":DressUp:Next");
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + Peelette_GameManager.levelNum, "DressUp", "Complete");
+        Peelette_StepTicks.ReportDone(levelNum, Peelette_GameManager.levelNum, "DressUp");
     }
 
-    public void ClickDressUpNextBtn()
-    {
-        if (!Peelette_AppConstants.StopAdDressUpNextBtn) GameAds.Interstitial("DressUpNextBtn");
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
-    }
+    public void ClickDressUpNextBtn() => Peelette_StepTicks.NextPressed(Peelette_AppConstants.StopAdDressUpNextBtn, "DressUpNextBtn");
 
     /// <summary>The make-up book comes in and the battle's wash opens it (there is no cream step in a battle).</summary>
     public void MakeUpBook_In()
@@ -293,9 +266,7 @@ public sealed class Peelette_BattleGameManager : Behaviour
             Laugh(makeUpBtn);
             return true;
         }
-        if (!requiredItemsToComplete.Contains(mainType)) requiredItemsToComplete.Add(mainType);
-        OnDressUpProgressUpdate?.Invoke(requiredItemsToComplete.Count);
-        if (requiredItemsToComplete.Count < 3) return false;
+        if (!Peelette_StepTicks.Counted(requiredItemsToComplete, mainType, OnDressUpProgressUpdate, 3)) return false;
         Laugh(makeUpBtn);
         CompleteMakeUp();
         return true;
@@ -303,8 +274,8 @@ public sealed class Peelette_BattleGameManager : Behaviour
 
     private void CompleteMakeUp()
     {
-        if (!TickTest) SetShown(makeUpBtn, true);
-        SetParentAnimator(makeUpBtn, true);
+        if (!TickTest) Peelette_StepTicks.Shown(makeUpBtn, true);
+        Peelette_StepTicks.Pulsing(makeUpBtn, true);
         if (Alive(makeUpBtn)) makeUpBtn.interactable = true;
         isMakeUpCompleted = true;
     }
@@ -312,8 +283,7 @@ public sealed class Peelette_BattleGameManager : Behaviour
     public void MakeUpCompleted()
     {
         CompleteMakeUp();
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtnDressUp, 1f);
+        Peelette_StepTicks.TickChime();
         PageIsFlipped();
     }
 
@@ -331,11 +301,8 @@ public sealed class Peelette_BattleGameManager : Behaviour
     public void ClickMakeUpNextBtn()
     {
         if (ToolBusy) return;
-        if (!Peelette_AppConstants.StopAdMakeUpNextBtn) GameAds.Interstitial("MakeUpNextBtn");
-        var sound = Peelette_SoundManager.instance;
-        if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
-        DesignEvents.Send("Lv" + levelNum + ":MakeUp:Next");
-        AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + Peelette_GameManager.levelNum, "MakeUp", "Complete");
+        Peelette_StepTicks.NextPressed(Peelette_AppConstants.StopAdMakeUpNextBtn, "MakeUpNextBtn");
+        Peelette_StepTicks.ReportDone(levelNum, Peelette_GameManager.levelNum, "MakeUp");
         Peelette_AppConstants.isGameplay = false;
     }
 
@@ -450,11 +417,7 @@ public sealed class Peelette_BattleGameManager : Behaviour
         if (Peelette_GameManager.DayFor(state) is int day) Peelette_GameManager.levelNum = day;
     }
 
-    public void ShowRatePanel()
-    {
-        if (GameConstants.Instance.AdsRemoved && Prefs.GetInt("IsRated") == 0 && !Peelette_AppConstants.RatePanelCalled && Alive(ratePanelObj))
-            ratePanelObj.SetActive(true);
-    }
+    public void ShowRatePanel() => Peelette_StepTicks.ShowRatePanel(ratePanelObj);
 
     public void Home_Button_Func() => Peelette_UiManager.GoHome();
 

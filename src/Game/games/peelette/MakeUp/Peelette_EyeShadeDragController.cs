@@ -36,30 +36,15 @@ public sealed class Peelette_EyeShadeDragController : Peelette_MakeUpBrushDrag
         }
     }
 
-    protected override void OnWake()
-    {
-        instance = this;
-        base.OnWake();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override Peelette_MakeUpBrushDrag? Instance { get => instance; set => instance = (Peelette_EyeShadeDragController?)value; }
 
     protected override void OnHit()
     {
         Invoke(nameof(ApplyEyeShades), 1f);
-        var doll = Doll;
-        if (Alive(doll)) doll.ApplyMakeUp(bookItemType, bookItemTypeMain, targetItemColor, myItemIndex, null);
+        PutOnDoll(null);
     }
 
-    public void ApplyEyeShades()
-    {
-        var doll = Doll;
-        if (Alive(doll)) doll.ApplyMakeUp(bookItemType, bookItemTypeMain, targetItemColor, myItemIndex, targetSprite);
-    }
+    public void ApplyEyeShades() => PutOnDoll(targetSprite);
 
     protected override void DeclareMethods(NamedMethods t)
     {

@@ -36,25 +36,11 @@ public sealed class Peelette_FaceBlushDragController : Peelette_MakeUpBrushDrag
         }
     }
 
-    protected override void OnWake()
-    {
-        instance = this;
-        base.OnWake();
-    }
-
-    protected override void OnDestroyed()
-    {
-        base.OnDestroyed();
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override Peelette_MakeUpBrushDrag? Instance { get => instance; set => instance = (Peelette_FaceBlushDragController?)value; }
 
     protected override void OnHit() => Invoke(nameof(ApplyFaceBlush), 1f);
 
-    public void ApplyFaceBlush()
-    {
-        var doll = Doll;
-        if (Alive(doll)) doll.ApplyMakeUp(bookItemType, bookItemTypeMain, targetItemColor, myItemIndex, null);
-    }
+    public void ApplyFaceBlush() => PutOnDoll(null);
 
     protected override void DeclareMethods(NamedMethods t)
     {

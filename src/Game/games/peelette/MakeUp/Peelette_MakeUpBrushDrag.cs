@@ -62,6 +62,16 @@ public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
     /// <summary>Dropped on her face: the colour goes on (now, after 1 s, or both).</summary>
     protected abstract void OnHit();
 
+    /// <summary>The brush's own static instance field.</summary>
+    protected abstract Peelette_MakeUpBrushDrag? Instance { get; set; }
+
+    /// <summary>The brush's colour on the doll, with <paramref name="sprite"/> (none for colour only).</summary>
+    protected void PutOnDoll(Sprite? sprite)
+    {
+        var doll = Doll;
+        if (Alive(doll)) doll.ApplyMakeUp(bookItemType, bookItemTypeMain, targetItemColor, myItemIndex, sprite);
+    }
+
     // ---- creation ----------------------------------------------------------------------------
 
     protected Vector3 HandInitialPos => HandPositions?.Initial ?? transform.position;
@@ -70,6 +80,7 @@ public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
 
     protected override void OnWake()
     {
+        Instance = this;
         myImg ??= GetComponent<Image>();
         toolRect ??= transform as RectTransform;
         if (HandPositions is null)
@@ -77,6 +88,12 @@ public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
             var p = transform.position;
             HandPositions = (p, new Vector3(p.x - 2f, p.y + 3f, 2f * p.z));
         }
+    }
+
+    protected override void OnDestroyed()
+    {
+        base.OnDestroyed();
+        if (ReferenceEquals(Instance, this)) Instance = null;
     }
 
     protected override void OnStart()

@@ -56,21 +56,9 @@ public sealed class Peelette_FileScript : Peelette_SalonToolDrag
     }
 
     // once on the hand the file is the filer's: its picture is off and it takes no more presses or drags
-    private static bool Refused => Peelette_AppConstants.isRotatingBookPage || !Peelette_Environment_NailSalon.NailFilerStarted || isFilingActive;
+    protected override bool Refused => Peelette_AppConstants.isRotatingBookPage || !Peelette_Environment_NailSalon.NailFilerStarted || isFilingActive;
 
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        if (Refused) return;
-        Peelette_CutSceneMoves.Show(filerFadeObj, false);
-        Peelette_AppConstants.canFlipBook = false;
-        SharedPress();
-    }
-
-    public override void OnDrag(PointerEventData eventData)
-    {
-        if (Refused) return;
-        SharedDrag(eventData);
-    }
+    protected override Transform? FadeHint => filerFadeObj;
 
     public override void OnPointerUp(PointerEventData eventData)
     {

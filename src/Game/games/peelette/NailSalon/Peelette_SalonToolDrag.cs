@@ -104,9 +104,25 @@ public abstract class Peelette_SalonToolDrag : Behaviour, IPointerDownHandler, I
         canvas ??= GetComponentInParent<Canvas>();
     }
 
-    public abstract void OnPointerDown(PointerEventData eventData);
+    /// <summary>Whether the tool takes no press or drag now.</summary>
+    protected abstract bool Refused { get; }
 
-    public abstract void OnDrag(PointerEventData eventData);
+    /// <summary>The hint shown beside the tool while it waits at home.</summary>
+    protected abstract Transform? FadeHint { get; }
+
+    public void OnPointerDown(PointerEventData eventData)
+    {
+        if (Refused) return;
+        Peelette_CutSceneMoves.Show(FadeHint, false);
+        Peelette_AppConstants.canFlipBook = false;
+        SharedPress();
+    }
+
+    public void OnDrag(PointerEventData eventData)
+    {
+        if (Refused) return;
+        SharedDrag(eventData);
+    }
 
     public abstract void OnPointerUp(PointerEventData eventData);
 

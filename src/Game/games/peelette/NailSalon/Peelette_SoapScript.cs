@@ -47,21 +47,9 @@ public sealed class Peelette_SoapScript : Peelette_SalonToolDrag
         PutBack(() => Peelette_CutSceneMoves.Show(handFadeObj, false));
     }
 
-    private static bool Refused => isSoapApplied || Peelette_AppConstants.isRotatingBookPage;
+    protected override bool Refused => isSoapApplied || Peelette_AppConstants.isRotatingBookPage;
 
-    public override void OnPointerDown(PointerEventData eventData)
-    {
-        if (Refused) return;
-        Peelette_CutSceneMoves.Show(handFadeObj, false);
-        Peelette_AppConstants.canFlipBook = false;
-        SharedPress();
-    }
-
-    public override void OnDrag(PointerEventData eventData)
-    {
-        if (Refused) return;
-        SharedDrag(eventData);
-    }
+    protected override Transform? FadeHint => handFadeObj;
 
     public override void OnPointerUp(PointerEventData eventData)
     {

@@ -8,39 +8,20 @@ namespace Glamourette.Game;
 /// onto the floor, and the slider sets how fast they dance; five seconds after it is first moved the
 /// night ends.
 /// </summary>
-public sealed class Peelette_Environment_PartyNightDay2_Two : Peelette_EnvironmentBaseClass
+public sealed class Peelette_Environment_PartyNightDay2_Two : Peelette_DanceFloorEnvironment
 {
-    public Transform? danceSliderTr, otherCharacter, jonCharacterTr, handIndicator, vfx;
-    public Slider? danceSlider;
-    public float jumpHeight = 0.3f, danceSpeed = 1.5f, rotationAmount = 5f;
-    public Vector3 initialPosition_Boy, initialPosition_Girl;
-    public bool isJumping, dragStarted;
+    public Transform? jonCharacterTr;
 
-    protected override void OnWake()
-    {
-        base.OnWake();
-        Peelette_TwoPartDay.KeepGirl(otherCharacter);
-        if (danceSliderTr is not null && danceSliderTr.childCount > 0) danceSlider = danceSliderTr.GetChild(0).sceneObject.GetComponent<Slider>();
-        if (characterTr is not null) initialPosition_Boy = characterTr.localPosition;
-        if (otherCharacter is not null) initialPosition_Girl = otherCharacter.localPosition;
-    }
+    public Peelette_Environment_PartyNightDay2_Two() => danceSpeed = 1.5f;
+
+    protected override Transform? Partner => jonCharacterTr;
 
     /// <summary>The boy goes off to the right in 1 s while the two walk onto the floor; then the music and the slider.</summary>
     public void EnemyOut()
     {
         if (characterTr is { } boy) boy.MoveX(20f, 1f).SetTarget(boy);
-        if (jonCharacterTr is { } jon)
-        {
-            WalkWobble(jon, 5);
-            jon.LocalMove(jon.localPosition + new Vector3(2f, 0, 0), 2f).SetTarget(jon);
-        }
-        if (otherCharacter is not { } girl)
-        {
-            MusicAndSlider();
-            return;
-        }
-        WalkWobble(girl, 5);
-        girl.LocalMove(girl.localPosition + new Vector3(1f, 0, 0), 2f).SetTarget(girl).OnComplete(MusicAndSlider);
+        WalkOn(jonCharacterTr, 2f);
+        GirlWalksOn(MusicAndSlider);
     }
 
     private void MusicAndSlider()
@@ -61,26 +42,9 @@ public sealed class Peelette_Environment_PartyNightDay2_Two : Peelette_Environme
         danceSpeed = 4f * Math.Clamp(Alive(danceSlider) ? danceSlider.value : value, 0f, 1f);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!isJumping) return;
-        float t = Time.time;
-        DanceStep(jonCharacterTr, initialPosition_Boy, t, danceSpeed, jumpHeight, rotationAmount);
-        DanceStep(otherCharacter, initialPosition_Girl, t, danceSpeed, jumpHeight, rotationAmount);
-    }
-
-    public void LevelComplete()
-    {
-        Show(danceSliderTr, false);
-        base.EnvironmentTasksCompleted();
-    }
-
-    /// <summary>Does nothing: only the dance's end completes this scene.</summary>
-    public override void EnvironmentTasksCompleted() { }
-
     protected override void DeclareMethods(NamedMethods t)
     {
         base.DeclareMethods(t);
-        t.Add(nameof(EnemyOut), EnemyOut).Add(nameof(LevelComplete), LevelComplete);
+        t.Add(nameof(EnemyOut), EnemyOut);
     }
 }
