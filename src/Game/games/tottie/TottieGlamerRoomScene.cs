@@ -21,9 +21,9 @@ public static class TottieGlamerRoomScene
 
         var room = new SceneObject("Tottie_glamerroom").AddComponent<Tottie_glamerroom>();
         var decor = Ui.Stretch(root, "Decor");
-        var next = TottieSceneSelectionScene.Effect(room.sceneObject, "NextSound", SoundSynth.Pop());
-        var tick = TottieSceneSelectionScene.Effect(room.sceneObject, "TickSound", SoundSynth.Sparkle());
-        var cross = TottieSceneSelectionScene.Effect(room.sceneObject, "CrossSound", SoundSynth.Whoosh());
+        var next = TottieScene.Effect(room.sceneObject, "NextSound", SoundSynth.Pop());
+        var tick = TottieScene.Effect(room.sceneObject, "TickSound", SoundSynth.Sparkle());
+        var cross = TottieScene.Effect(room.sceneObject, "CrossSound", SoundSynth.Whoosh());
 
         var slots = new[]
         {

@@ -131,4 +131,52 @@ public static class TottieScene
         var rt = Ui.Rect(parent, name, anchor, position - new Vector2(0, height * 0.08f), new Vector2(height * 0.5f, height), new Vector2(0.5f, 0f));
         return Ui.Picture(rt, TottieArt.Doll(d));
     }
+
+    /// <summary>A silent effect source under <paramref name="owner"/>, at the effects volume.</summary>
+    public static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
+    {
+        var o = new SceneObject(name);
+        o.transform.SetParent(owner.transform, false);
+        var s = o.AddComponent<AudioSource>();
+        s.playOnAwake = false;
+        s.clip = clip;
+        s.volume = Tottie_GameManager.EffectsVolume;
+        return s;
+    }
+
+    /// <summary>The bobbing pointer ("Indi") over a card's top edge, hidden until the selection points at the card.</summary>
+    public static SceneObject CardPointer(RectTransform card, float above)
+    {
+        var indi = Ui.Rect(card, "Indi", new Vector2(0.5f, 1f), new Vector2(0, above), new Vector2(110, 110));
+        Ui.Picture(indi, TottieArt.Pointer());
+        var bob = indi.sceneObject.AddComponent<HubMotion>();
+        bob.kind = HubMotion.Kind.Bob;
+        bob.amount = -18;
+        bob.seconds = 0.45f;
+        indi.sceneObject.SetActive(false);
+        return indi.sceneObject;
+    }
+
+    /// <summary>A yoyo tween that waits to be started (by reference or by <paramref name="id"/>) and is kept after it ends.</summary>
+    public static TweenAnimation Yoyo(SceneObject o, TweenAnimationKind kind, Vector3 end, float seconds, int loops, string id = "", Ease? ease = null)
+    {
+        var t = o.AddComponent<TweenAnimation>();
+        t.kind = kind;
+        t.endValue = end;
+        t.duration = seconds;
+        t.loops = loops;
+        t.loopType = LoopType.Yoyo;
+        if (ease is { } e) t.ease = e;
+        t.autoPlay = false;
+        t.autoKill = false;
+        t.id = id;
+        return t;
+    }
+
+    /// <summary>A card's shake ("ToggleTheImage") and pulse ("UpScale"), which a selection restarts by id.</summary>
+    public static void CardMotions(SceneObject card, float pulseScale, float pulseSeconds)
+    {
+        Yoyo(card, TweenAnimationKind.LocalRotate, new Vector3(0, 0, 5), 0.06f, 6, "ToggleTheImage");
+        Yoyo(card, TweenAnimationKind.Scale, new Vector3(pulseScale, pulseScale, 1), pulseSeconds, 2, "UpScale", Ease.InOutSine);
+    }
 }
