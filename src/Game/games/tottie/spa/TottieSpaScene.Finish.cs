@@ -431,6 +431,16 @@ public static partial class TottieSpaScene
     /// <summary>A step's clock: a dial whose hand sweeps once over 4 s, ticking on its own source.</summary>
     private static (RectTransform Rt, SceneObject Dial, TottieClockTimeline Timeline) Clock(RectTransform body, string name)
     {
+        var (clockRt, dial, hand) = ClockFace(body, name);
+        var timeline = clockRt.sceneObject.AddComponent<TottieClockTimeline>();
+        timeline.Hand = hand;
+        timeline.Length = 4f;
+        return (clockRt, dial, timeline);
+    }
+
+    /// <summary>A clock's face beside the doll: the hidden dial with its hand, and the looping tick that starts as the clock shows.</summary>
+    private static (RectTransform Rt, SceneObject Dial, RectTransform Hand) ClockFace(RectTransform body, string name)
+    {
         var clockRt = Ui.Rect(body, name, new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
         var dial = Ui.Stretch(clockRt, "ClockDial");
         Ui.Picture(dial, TottieSpaArt.ClockDial());
@@ -441,9 +451,6 @@ public static partial class TottieSpaScene
         ticking.clip = SoundSynth.Tone("Tick", 1800, 0.04f, 0.3f);
         ticking.loop = true;
         ticking.playOnAwake = true;
-        var timeline = clockRt.sceneObject.AddComponent<TottieClockTimeline>();
-        timeline.Hand = hand;
-        timeline.Length = 4f;
-        return (clockRt, dial.sceneObject, timeline);
+        return (clockRt, dial.sceneObject, hand);
     }
 }

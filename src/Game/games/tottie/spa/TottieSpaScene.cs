@@ -551,19 +551,10 @@ public static partial class TottieSpaScene
         mask.color = new Color(1, 1, 1, 0.7f);
         mask.sceneObject.SetActive(false);
 
-        var clockRt = Ui.Rect(body, "CucumberClock", new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
-        var dial = Ui.Stretch(clockRt, "ClockDial");
-        Ui.Picture(dial, TottieSpaArt.ClockDial());
-        var hand = Ui.Stretch(dial, "ClockHand");
-        Ui.Picture(hand, TottieSpaArt.ClockHand());
-        dial.sceneObject.SetActive(false);
-        var ticking = clockRt.sceneObject.AddComponent<AudioSource>();
-        ticking.clip = SoundSynth.Tone("Tick", 1800, 0.04f, 0.3f);
-        ticking.loop = true;
-        ticking.playOnAwake = true;
+        var (clockRt, dial, hand) = ClockFace(body, "CucumberClock");
         var clock = clockRt.sceneObject.AddComponent<Tottie_AfterClock>();
         clock.tray = trayRt.sceneObject;
-        clock.loading = dial.sceneObject;
+        clock.loading = dial;
         clock.dullobj1 = [backdrop];
         clock.complete = ring;
         clock.facemask = mask;
