@@ -106,8 +106,6 @@ public static class TottieSceneSelectionScene
         sel.click = TottieScene.Effect(sel.sceneObject, "LockedClick", SoundSynth.Fail());
         sel.click_2 = TottieScene.Effect(sel.sceneObject, "CardClick", SoundSynth.Pop());
 
-        var back = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(130, 150), Palette.LilacDeep, IconKind.Play, 170);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, sel.MoveBack);
+        TottieScene.BackButton(root, sel.MoveBack, large: true);
     }
 }

@@ -321,8 +321,7 @@ public static partial class TottieSpaScene
         first.sceneObject.AddComponent<Tottie_SpaScript>().First = first;
 
         // ---- back, the loading cover ----
-        var back = TottieScene.RoundButton(body, "SpaBackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
+        var back = TottieScene.BackButton(body, null, "SpaBackButton");
         Ui.OnClick(back.transform, () =>
         {
             // one way out: further taps while the loading scene comes do nothing
@@ -332,18 +331,7 @@ public static partial class TottieSpaScene
             ctrl.backtomenu();
         });
 
-        var cover = Ui.Stretch(root, "LoadingPanel");
-        cover.sceneObject.SetActive(false);
-        Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
-        Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
-        Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the spa…", 54, Palette.Plum, bold: true);
-        var loading = cover.sceneObject.AddComponent<Tottie_LoadingForEveryScene>();
-        loading.MakeUp = true;
-        loading.map = true;
-        loading.body = body.sceneObject;
-        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
-        body.sceneObject.SetActive(false);
-        cover.sceneObject.SetActive(true);
+        TottieScene.LoadingCover(root, body, "Opening the spa…", loading => loading.map = true);
     }
 
     // ---- the doll ----
