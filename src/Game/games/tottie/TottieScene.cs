@@ -132,14 +132,21 @@ public static class TottieScene
         return Ui.Picture(rt, TottieArt.Doll(d));
     }
 
-    /// <summary>A silent effect source under <paramref name="owner"/>, at the effects volume.</summary>
-    public static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
+    /// <summary>A source for <paramref name="clip"/> on its own child object of <paramref name="holder"/>, silent until played.</summary>
+    public static AudioSource Sound(SceneObject holder, string name, AudioClip clip)
     {
         var o = new SceneObject(name);
-        o.transform.SetParent(owner.transform, false);
+        o.transform.SetParent(holder.transform, false);
         var s = o.AddComponent<AudioSource>();
-        s.playOnAwake = false;
         s.clip = clip;
+        s.playOnAwake = false;
+        return s;
+    }
+
+    /// <summary>A <see cref="Sound"/> at the effects volume.</summary>
+    public static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
+    {
+        var s = Sound(owner, name, clip);
         s.volume = Tottie_GameManager.EffectsVolume;
         return s;
     }

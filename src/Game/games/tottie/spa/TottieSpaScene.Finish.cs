@@ -94,13 +94,13 @@ public static partial class TottieSpaScene
         cream.MaskSprite = creamImg;
         cream.bghigh = Glow(creamLayer, "haircolor_Glow", creamRest, 260 * CreamScale, TottieSpaFinishArt.HairCream);
         creamRt.SetAsLastSibling();
-        cream.pick = Sound(creamRt.sceneObject, "PickSound", SoundSynth.Pop());
-        cream.VoiceOverToll = Sound(creamRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
+        cream.pick = TottieScene.Sound(creamRt.sceneObject, "PickSound", SoundSynth.Pop());
+        cream.VoiceOverToll = TottieScene.Sound(creamRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
         var creamPointer = Hint(creamLayer, "haircolor_Pointer", creamRest, 110 * CreamScale, creamRt.sceneObject, Ui.Rect(creamLayer, "HairColourAim", new Vector2(0.5f, 0.5f), (FacePos + OnFace(new Vector2(256, 90))) * CreamScale, Vector2.zero).sceneObject);
         cream.indicator = creamPointer;
         var onHair = (FacePos + OnFace(new Vector2(330, 40))) * CreamScale;
         colour.newto = new Vector3(onHair.x, onHair.y, 0);
-        colour.addCream = Sound(hairTarget.sceneObject, "SqueezeSound", SoundSynth.Pour());
+        colour.addCream = TottieScene.Sound(hairTarget.sceneObject, "SqueezeSound", SoundSynth.Pour());
 
         // the brush that works the cream in
         var brushRest = new Vector2(0, -100);
@@ -123,7 +123,7 @@ public static partial class TottieSpaScene
         brush.toposition = new Vector3(brushRest.x, brushRest.y, 0);
         brush.child = tip.sceneObject;
         brush.bghigh = brushGlow;
-        brush.pick = Sound(brushRt.sceneObject, "PickSound", SoundSynth.Pop());
+        brush.pick = TottieScene.Sound(brushRt.sceneObject, "PickSound", SoundSynth.Pop());
         brushGlow.SetActive(true);
         var painter = tip.sceneObject.AddComponent<Tottie_colorbrush>();
         painter.Cells = cells.Count;
@@ -190,8 +190,8 @@ public static partial class TottieSpaScene
         jar.toposition = new Vector3(jarRest.x, jarRest.y, 0);
         jar.bghigh = jarGlow;
         jar.MaskSprite = jarImg;
-        jar.pick = Sound(jarRt.sceneObject, "PickSound", SoundSynth.Pop());
-        jar.VoiceOverToll = Sound(jarRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
+        jar.pick = TottieScene.Sound(jarRt.sceneObject, "PickSound", SoundSynth.Pop());
+        jar.VoiceOverToll = TottieScene.Sound(jarRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
         jar.enabled = false;
         jarRt.sceneObject.SetActive(false);
 
@@ -298,7 +298,7 @@ public static partial class TottieSpaScene
         tub.haverightIndux = 1;
         tub.toposition = new Vector3(tubRest.x, tubRest.y, 0);
         tub.bghigh = tubGlow;
-        tub.pick = Sound(tubRt.sceneObject, "PickSound", SoundSynth.Pop());
+        tub.pick = TottieScene.Sound(tubRt.sceneObject, "PickSound", SoundSynth.Pop());
         tub.enabled = false;
         tubRt.sceneObject.SetActive(false);
         ctrl.source = tubRt.sceneObject;
@@ -317,7 +317,7 @@ public static partial class TottieSpaScene
         var creamBurst = FaceBurst(rig, "CreamSparkle", new Vector2(256, 300), Palette.Pink);
         creamBurst.PlayOnEnable = true;
         creamMask.Particals = creamBurst.sceneObject;
-        creamMask.ParticalSound = Sound(body.sceneObject, "SpaDoneSound", SoundSynth.Success());
+        creamMask.ParticalSound = TottieScene.Sound(body.sceneObject, "SpaDoneSound", SoundSynth.Success());
         creamMask.CharTransrom = rig;
         creamMask.finalParticle = glow.sceneObject;
         creamLayerImg.sceneObject.SetActive(false);

@@ -58,8 +58,8 @@ public static partial class TottieSpaScene
         var faceTarget = Marker(rig, "FaceTarget", new Vector2(256, 330)).sceneObject;
         var hairTarget = Marker(rig, "HairTarget", new Vector2(256, 120)).sceneObject;
 
-        var rub = Sound(body.sceneObject, "RubSound", SoundSynth.Brush());
-        var sparkleSound = Sound(body.sceneObject, "StepDoneSound", SoundSynth.Sparkle());
+        var rub = TottieScene.Sound(body.sceneObject, "RubSound", SoundSynth.Brush());
+        var sparkleSound = TottieScene.Sound(body.sceneObject, "StepDoneSound", SoundSynth.Sparkle());
 
         // ---- the tray and its tools ----
         // parked at the cucumber clock's away place, the tray lies just off the left edge
@@ -437,16 +437,6 @@ public static partial class TottieSpaScene
         rt.sceneObject.AddComponent<TottieShowRelay>().Shown = logger.LogEventGamesndOnEnd;
         rt.sceneObject.SetActive(false);
         return rt.sceneObject;
-    }
-
-    private static AudioSource Sound(SceneObject holder, string name, AudioClip clip)
-    {
-        var o = new SceneObject(name);
-        o.transform.SetParent(holder.transform, false);
-        var s = o.AddComponent<AudioSource>();
-        s.clip = clip;
-        s.playOnAwake = false;
-        return s;
     }
 
     // ---- the tray's tools ----
