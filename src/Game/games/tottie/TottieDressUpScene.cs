@@ -184,15 +184,7 @@ public static class TottieDressUpScene
         Ui.Picture(panel, UiArt.Panel(280, 350, Palette.Pink, Palette.Cream, 0.1f), raycast: true);
         ctrl.canvasGroup = panel.sceneObject.AddComponent<CanvasGroup>();
         ctrl.CanvauseParent = panel;
-        var pop = panel.sceneObject.AddComponent<TweenAnimation>();
-        pop.kind = TweenAnimationKind.Scale;
-        pop.endValue = new Vector3(1.03f, 1.03f, 1);
-        pop.duration = 0.12f;
-        pop.loops = 2;
-        pop.loopType = LoopType.Yoyo;
-        pop.autoPlay = false;
-        pop.autoKill = false;
-        grid.panelTween = pop;
+        grid.panelTween = TottieScene.Yoyo(panel.sceneObject, TweenAnimationKind.Scale, new Vector3(1.03f, 1.03f, 1), 0.12f, 2);
         var cells = new List<Tottie_ItemDragHandeler?>();
         for (int i = 0; i < 6; i++)
         {

@@ -333,16 +333,7 @@ public static class TottieMakeupScene
         ctrl.BrushEyes = brush;
         var dest = Ui.Rect(body, "brushEyeDestination", new Vector2(0.5f, 0.5f), BrushRest, new Vector2(10, 10));
         ctrl.brushEyeDestination = dest;
-        var pulse = brush.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.08f, 1.08f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = false;
-        pulse.autoKill = false;
-        ctrl.pulseTween = pulse;
+        ctrl.pulseTween = TottieScene.Yoyo(brush.sceneObject, TweenAnimationKind.Scale, new Vector3(1.08f, 1.08f, 1), 0.5f, -1, ease: Ease.InOutSine);
         return brush;
     }
 }

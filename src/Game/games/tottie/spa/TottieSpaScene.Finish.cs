@@ -405,15 +405,7 @@ public static partial class TottieSpaScene
 
     private static void Pulse(SceneObject o, bool autoPlay)
     {
-        var pulse = o.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = o.transform.localScale * 1.06f;
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = autoPlay;
-        pulse.autoKill = false;
+        TottieScene.Yoyo(o, TweenAnimationKind.Scale, o.transform.localScale * 1.06f, 0.5f, -1, ease: Ease.InOutSine).autoPlay = autoPlay;
     }
 
     /// <summary>A sparkle burst on the face, played each time it is shown.</summary>

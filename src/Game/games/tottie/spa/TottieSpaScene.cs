@@ -175,14 +175,7 @@ public static partial class TottieSpaScene
             var img = Ui.Picture(rt, TottieSpaArt.Foam());
             // a thin lather shows where to wash; rubbing works it up
             img.color = new Color(1, 1, 1, 0.3f);
-            var wobble = rt.sceneObject.AddComponent<TweenAnimation>();
-            wobble.kind = TweenAnimationKind.Scale;
-            wobble.endValue = new Vector3(1.12f, 1.12f, 1);
-            wobble.duration = 0.3f;
-            wobble.loops = -1;
-            wobble.loopType = LoopType.Yoyo;
-            wobble.autoPlay = false;
-            wobble.autoKill = false;
+            var wobble = TottieScene.Yoyo(rt.sceneObject, TweenAnimationKind.Scale, new Vector3(1.12f, 1.12f, 1), 0.3f, -1);
             var spot = FaceSpot(rt, img, washFill, rub);
             spot.Animate = wobble;
         }
@@ -456,15 +449,7 @@ public static partial class TottieSpaScene
         var press = rt.sceneObject.AddComponent<BoxCollider2D>();
         press.size = new Vector2(190, 190);
         press.enabled = armed;
-        var pulse = rt.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.06f, 1.06f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = armed;
-        pulse.autoKill = false;
+        TottieScene.Yoyo(rt.sceneObject, TweenAnimationKind.Scale, new Vector3(1.06f, 1.06f, 1), 0.5f, -1, ease: Ease.InOutSine).autoPlay = armed;
 
         // the working tip sits under the finger while the tool is held
         var tipPos = Unturn(entry.Tip, entry.Turn);
