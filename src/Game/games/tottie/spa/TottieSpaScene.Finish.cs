@@ -41,7 +41,7 @@ public static partial class TottieSpaScene
         var bars = (RectTransform)body.Find("Bars")!;
 
         // ---- 8: hair colour ----
-        var (hairBar, hairFill) = FinishBar(bars, "HairColourBar", ToolKind.CreamTube, TottieSpaFinishArt.HairCream, "Hair colour", Palette.LilacDeep);
+        var (hairBar, hairFill) = ToolBar(bars, "HairColourBar", ToolKind.CreamTube, TottieSpaFinishArt.HairCream, "Hair colour", Palette.LilacDeep);
         var hairTarget = Ui.Rect(rig, "HairColourTarget", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 110)), new Vector2(360, 200));
         hairTarget.sceneObject.layer = 2;
         hairTarget.sceneObject.AddComponent<BoxCollider2D>().isTrigger = true;
@@ -174,7 +174,7 @@ public static partial class TottieSpaScene
         hairTarget.sceneObject.AddComponent<TottieCellBar>().Bind(painter, hairFill);
 
         // ---- 9: honey ----
-        var (honeyBar, honeyFill) = FinishBar(bars, "HoneyBar", ToolKind.Soap, TottieSpaFinishArt.Honey, "Honey mask", TottieSpaFinishArt.Honey);
+        var (honeyBar, honeyFill) = ToolBar(bars, "HoneyBar", ToolKind.Soap, TottieSpaFinishArt.Honey, "Honey mask", TottieSpaFinishArt.Honey);
         var jarRest = new Vector2(0, 40);
         var jarGlow = Glow(panel, "HoneyJar_Glow", jarRest, 260, TottieSpaFinishArt.HoneyLight);
         jarGlow.SetActive(false);
@@ -277,7 +277,7 @@ public static partial class TottieSpaScene
         afterHair.indicator = jar.indicator;
 
         // ---- 10: cream mask ----
-        var (creamBar, creamFill) = FinishBar(bars, "CreamBar", ToolKind.CreamTube, Palette.Pink, "Cream mask", Palette.PinkDeep);
+        var (creamBar, creamFill) = ToolBar(bars, "CreamBar", ToolKind.CreamTube, Palette.Pink, "Cream mask", Palette.PinkDeep);
         var patches = Ui.Stretch(rig, "HoneyPatches");
         var honeyPatches = new Image?[6];
         Vector2[] patchAt = [new(196, 200), new(316, 200), new(160, 340), new(352, 340), new(256, 250), new(256, 420)];
@@ -338,8 +338,8 @@ public static partial class TottieSpaScene
         hand.SetAsLastSibling();
     }
 
-    /// <summary>A bar of the last steps, hidden until its step starts.</summary>
-    private static (SceneObject Bar, Image Fill) FinishBar(RectTransform bars, string name, ToolKind kind, Color tint, string label, Color fillColor)
+    /// <summary>A step's progress bar with its tool's icon and name, hidden until its step starts.</summary>
+    private static (SceneObject Bar, Image Fill) ToolBar(RectTransform bars, string name, ToolKind kind, Color? tint, string label, Color fillColor)
     {
         var barRt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 72));
         Ui.Picture(barRt, UiArt.BarFrame(560, 72));

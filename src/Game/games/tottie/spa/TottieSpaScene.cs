@@ -116,17 +116,8 @@ public static partial class TottieSpaScene
         var bars = Ui.Rect(body, "Bars", new Vector2(0f, 1f), new Vector2(400, -300), new Vector2(720, 110));
         Image Bar(string name, int tool, Color color, out RectTransform barRt)
         {
-            barRt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 72));
-            Ui.Picture(barRt, UiArt.BarFrame(560, 72));
-            var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(color, 560, 72));
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Horizontal;
-            fill.fillAmount = 0f;
-            var icon = Ui.Rect(barRt, "Icon", new Vector2(0f, 0.5f), new Vector2(-30, 0), new Vector2(110, 110));
-            Ui.Picture(icon, TottieArt.Plate(Palette.Cream, 128));
-            Ui.Picture(Ui.Stretch(icon, "Tool", 14, 14, 14, 14), ToolArt.Tool(Tools[tool].Kind, Tools[tool].Tint, 128));
-            TottieScene.Heading(barRt, "Label", Tools[tool].Label, new Vector2(0.5f, 0.5f), new Vector2(20, 0), new Vector2(460, 64), 40, Color.white, Palette.Plum);
-            barRt.sceneObject.SetActive(false);
+            var (bar, fill) = ToolBar(bars, name, Tools[tool].Kind, Tools[tool].Tint, Tools[tool].Label, color);
+            barRt = (RectTransform)bar.transform;
             return fill;
         }
 
