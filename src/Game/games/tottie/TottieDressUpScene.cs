@@ -67,32 +67,15 @@ public static class TottieDressUpScene
         ctrl.PanalForIndi = Ui.Rect(grid, "PanalForIndi", new Vector2(0.5f, 0.5f), new Vector2(60, 40), new Vector2(10, 10));
         new SceneObject("Tottie_IndicatorHendler").AddComponent<Tottie_IndicatorHendler>().Indicator = [indicator.sceneObject];
 
-        var next = TottieScene.Pill(body, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-230, 150), new Vector2(340, 130), Palette.PinkDeep, () =>
-        {
-            frame.Settings.AddPlacementadsStrFill("DressUp_Next");
-            frame.Settings.LoadMagazineLayout();
-        }, 60);
-        next.sceneObject.SetActive(false);
-        ctrl.nextBtn = next.sceneObject;
-        var back = TottieScene.RoundButton(body, "BackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, frame.Settings.LoadMakeUpScene);
+        ctrl.nextBtn = TottieScene.NextButton(body, frame.Settings, "DressUp_Next", frame.Settings.LoadMagazineLayout);
+        TottieScene.BackButton(body, frame.Settings.LoadMakeUpScene);
 
-        var cover = Ui.Stretch(root, "LoadingPanel");
-        // filled in while inactive: it acts on its fields as soon as it is switched on
-        cover.sceneObject.SetActive(false);
-        Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
-        Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
-        Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the wardrobe…", 54, Palette.Plum, bold: true);
-        var loading = cover.sceneObject.AddComponent<Tottie_LoadingForEveryScene>();
-        loading.MakeUp = true;
-        loading.body = body.sceneObject;
-        loading.mainBar = SceneObject.Find("DressTabs");
-        // the cover lifting opens the dress tab
-        loading.firstobj = SceneObject.Find("DressTab0");
-        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
-        body.sceneObject.SetActive(false);
-        cover.sceneObject.SetActive(true);
+        TottieScene.LoadingCover(root, body, "Opening the wardrobe…", loading =>
+        {
+            loading.mainBar = SceneObject.Find("DressTabs");
+            // the cover lifting opens the dress tab
+            loading.firstobj = SceneObject.Find("DressTab0");
+        });
     }
 
     // ---- one doll's record ----
@@ -201,15 +184,7 @@ public static class TottieDressUpScene
         Ui.Picture(panel, UiArt.Panel(280, 350, Palette.Pink, Palette.Cream, 0.1f), raycast: true);
         ctrl.canvasGroup = panel.sceneObject.AddComponent<CanvasGroup>();
         ctrl.CanvauseParent = panel;
-        var pop = panel.sceneObject.AddComponent<TweenAnimation>();
-        pop.kind = TweenAnimationKind.Scale;
-        pop.endValue = new Vector3(1.03f, 1.03f, 1);
-        pop.duration = 0.12f;
-        pop.loops = 2;
-        pop.loopType = LoopType.Yoyo;
-        pop.autoPlay = false;
-        pop.autoKill = false;
-        grid.panelTween = pop;
+        grid.panelTween = TottieScene.Yoyo(panel.sceneObject, TweenAnimationKind.Scale, new Vector3(1.03f, 1.03f, 1), 0.12f, 2);
         var cells = new List<Tottie_ItemDragHandeler?>();
         for (int i = 0; i < 6; i++)
         {

@@ -21,9 +21,9 @@ public static class TottieGlamerRoomScene
 
         var room = new SceneObject("Tottie_glamerroom").AddComponent<Tottie_glamerroom>();
         var decor = Ui.Stretch(root, "Decor");
-        var next = TottieSceneSelectionScene.Effect(room.sceneObject, "NextSound", SoundSynth.Pop());
-        var tick = TottieSceneSelectionScene.Effect(room.sceneObject, "TickSound", SoundSynth.Sparkle());
-        var cross = TottieSceneSelectionScene.Effect(room.sceneObject, "CrossSound", SoundSynth.Whoosh());
+        var next = TottieScene.Effect(room.sceneObject, "NextSound", SoundSynth.Pop());
+        var tick = TottieScene.Effect(room.sceneObject, "TickSound", SoundSynth.Sparkle());
+        var cross = TottieScene.Effect(room.sceneObject, "CrossSound", SoundSynth.Whoosh());
 
         var slots = new[]
         {
@@ -51,9 +51,7 @@ public static class TottieGlamerRoomScene
         TottieScene.Pill(root, "DoneButton", "Done", new Vector2(1f, 0f), new Vector2(-190, 60), new Vector2(260, 100), Palette.MintDeep, room.disableedit, 44);
         _ = editRoom;
 
-        var back = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(130, 150), Palette.LilacDeep, IconKind.Play, 170);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, room.BackScene);
+        TottieScene.BackButton(root, room.BackScene, large: true);
     }
 
     private static SceneObject Slot(RectTransform decor, string key, int count, Func<int, Texture2D> art, Vector2 pos, Vector2 size,

@@ -76,8 +76,6 @@ public static class TottieMagazineScene
                 badgeButton.onClick.AddAuthoredListener(lockComp.WatchRewardedVideo);
             }
         }
-        var back = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, frame.Settings.LoadDressUpSene);
+        TottieScene.BackButton(root, frame.Settings.LoadDressUpSene);
     }
 }

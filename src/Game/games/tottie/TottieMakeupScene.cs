@@ -47,35 +47,15 @@ public static class TottieMakeupScene
         var indicators = new SceneObject("Tottie_IndicatorHendler").AddComponent<Tottie_IndicatorHendler>();
         indicators.Indicator = [.. ctrl.IndiEyeBrush, .. ctrl.IndiLips, .. ctrl.IndiBlush];
 
-        var next = TottieScene.Pill(body, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-230, 150), new Vector2(340, 130), Palette.PinkDeep, () =>
-        {
-            frame.Settings.AddPlacementadsStrFill("MakeUp_Next");
-            frame.Settings.LoadDressUpSene();
-        }, 60);
-        next.sceneObject.SetActive(false);
-        ctrl.nextBtn = next.sceneObject;
-        var back = TottieScene.RoundButton(body, "BackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, frame.Settings.loadSceneSelectionScene);
+        ctrl.nextBtn = TottieScene.NextButton(body, frame.Settings, "MakeUp_Next", frame.Settings.LoadDressUpSene);
+        TottieScene.BackButton(body, frame.Settings.loadSceneSelectionScene);
         var fill = TottieScene.RoundButton(body, "AutoFillButton", new Vector2(1f, 0.5f), new Vector2(-110, 120), Palette.Gold, IconKind.Star, 130);
         Ui.OnClick(fill.transform, ctrl.FillAutioCollierMaskAllOtherButton);
         var reset = TottieScene.RoundButton(body, "ResetEyesButton", new Vector2(1f, 0.5f), new Vector2(-110, -40), Palette.Sky, IconKind.Heart, 130);
         Ui.OnClick(reset.transform, ctrl.reseteyePos);
 
         // the 3-second cover while the scene settles; the body and grid show when it lifts
-        var cover = Ui.Stretch(root, "LoadingPanel");
-        // filled in while inactive: it acts on its fields as soon as it is switched on
-        cover.sceneObject.SetActive(false);
-        Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
-        Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
-        Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the make-up studio…", 54, Palette.Plum, bold: true);
-        var loading = cover.sceneObject.AddComponent<Tottie_LoadingForEveryScene>();
-        loading.MakeUp = true;
-        loading.body = body.sceneObject;
-        loading.mainBar = SceneObject.Find("Tabs");
-        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
-        body.sceneObject.SetActive(false);
-        cover.sceneObject.SetActive(true);
+        TottieScene.LoadingCover(root, body, "Opening the make-up studio…", loading => loading.mainBar = SceneObject.Find("Tabs"));
     }
 
     // ---- the doll rig ----
@@ -353,16 +333,7 @@ public static class TottieMakeupScene
         ctrl.BrushEyes = brush;
         var dest = Ui.Rect(body, "brushEyeDestination", new Vector2(0.5f, 0.5f), BrushRest, new Vector2(10, 10));
         ctrl.brushEyeDestination = dest;
-        var pulse = brush.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.08f, 1.08f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = false;
-        pulse.autoKill = false;
-        ctrl.pulseTween = pulse;
+        ctrl.pulseTween = TottieScene.Yoyo(brush.sceneObject, TweenAnimationKind.Scale, new Vector3(1.08f, 1.08f, 1), 0.5f, -1, ease: Ease.InOutSine);
         return brush;
     }
 }

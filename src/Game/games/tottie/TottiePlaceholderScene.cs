@@ -46,11 +46,7 @@ public static class TottiePlaceholderScene
 
         var ui = frame.Settings;
         if (route.Back is { } back)
-        {
-            var b = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(130, 150), Palette.LilacDeep, IconKind.Play, 170);
-            b.transform.localEulerAngles = new Vector3(0, 0, 180);
-            Ui.OnClick(b.transform, () => ui.Load(back));
-        }
+            TottieScene.BackButton(root, () => ui.Load(back), large: true);
         if (route.Next is { } next)
             TottieScene.Pill(root, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-250, 150), new Vector2(360, 140), Palette.PinkDeep, () =>
             {

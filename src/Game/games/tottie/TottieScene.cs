@@ -131,4 +131,109 @@ public static class TottieScene
         var rt = Ui.Rect(parent, name, anchor, position - new Vector2(0, height * 0.08f), new Vector2(height * 0.5f, height), new Vector2(0.5f, 0f));
         return Ui.Picture(rt, TottieArt.Doll(d));
     }
+
+    /// <summary>A source for <paramref name="clip"/> on its own child object of <paramref name="holder"/>, silent until played.</summary>
+    public static AudioSource Sound(SceneObject holder, string name, AudioClip clip)
+    {
+        var o = new SceneObject(name);
+        o.transform.SetParent(holder.transform, false);
+        var s = o.AddComponent<AudioSource>();
+        s.clip = clip;
+        s.playOnAwake = false;
+        return s;
+    }
+
+    /// <summary>A <see cref="Sound"/> at the effects volume.</summary>
+    public static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
+    {
+        var s = Sound(owner, name, clip);
+        s.volume = Tottie_GameManager.EffectsVolume;
+        return s;
+    }
+
+    /// <summary>The bobbing pointer ("Indi") over a card's top edge, hidden until the selection points at the card.</summary>
+    public static SceneObject CardPointer(RectTransform card, float above)
+    {
+        var indi = Ui.Rect(card, "Indi", new Vector2(0.5f, 1f), new Vector2(0, above), new Vector2(110, 110));
+        Ui.Picture(indi, TottieArt.Pointer());
+        var bob = indi.sceneObject.AddComponent<HubMotion>();
+        bob.kind = HubMotion.Kind.Bob;
+        bob.amount = -18;
+        bob.seconds = 0.45f;
+        indi.sceneObject.SetActive(false);
+        return indi.sceneObject;
+    }
+
+    /// <summary>A yoyo tween that waits to be started (by reference or by <paramref name="id"/>) and is kept after it ends.</summary>
+    public static TweenAnimation Yoyo(SceneObject o, TweenAnimationKind kind, Vector3 end, float seconds, int loops, string id = "", Ease? ease = null)
+    {
+        var t = o.AddComponent<TweenAnimation>();
+        t.kind = kind;
+        t.endValue = end;
+        t.duration = seconds;
+        t.loops = loops;
+        t.loopType = LoopType.Yoyo;
+        if (ease is { } e) t.ease = e;
+        t.autoPlay = false;
+        t.autoKill = false;
+        t.id = id;
+        return t;
+    }
+
+    /// <summary>A card's shake ("ToggleTheImage") and pulse ("UpScale"), which a selection restarts by id.</summary>
+    public static void CardMotions(SceneObject card, float pulseScale, float pulseSeconds)
+    {
+        Yoyo(card, TweenAnimationKind.LocalRotate, new Vector3(0, 0, 5), 0.06f, 6, "ToggleTheImage");
+        Yoyo(card, TweenAnimationKind.Scale, new Vector3(pulseScale, pulseScale, 1), pulseSeconds, 2, "UpScale", Ease.InOutSine);
+    }
+
+    /// <summary>
+    /// The back arrow in the bottom-left corner (the larger one on the menus), calling
+    /// <paramref name="handler"/> when tapped, if one is given.
+    /// </summary>
+    public static Button BackButton(RectTransform parent, Action? handler, string name = "BackButton", bool large = false)
+    {
+        var back = large
+            ? RoundButton(parent, name, new Vector2(0f, 0f), new Vector2(130, 150), Palette.LilacDeep, IconKind.Play, 170)
+            : RoundButton(parent, name, new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
+        back.transform.localEulerAngles = new Vector3(0, 0, 180);
+        if (handler is not null) Ui.OnClick(back.transform, handler);
+        return back;
+    }
+
+    /// <summary>
+    /// The hidden "Next" pill in the bottom-right corner: it names its interstitial placement and
+    /// then loads the next scene through <paramref name="load"/>. The scene's controller shows it.
+    /// </summary>
+    public static SceneObject NextButton(RectTransform parent, Tottie_SettingsUI settings, string placement, Action load)
+    {
+        var next = Pill(parent, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-230, 150), new Vector2(340, 130), Palette.PinkDeep, () =>
+        {
+            settings.AddPlacementadsStrFill(placement);
+            load();
+        }, 60);
+        next.sceneObject.SetActive(false);
+        return next.sceneObject;
+    }
+
+    /// <summary>
+    /// The cover an activity opens under ("LoadingPanel": logo and <paramref name="text"/>): its
+    /// loader is filled in while the cover is off (<paramref name="fill"/> adds the scene's own
+    /// fields), then the body goes off and the cover on, so the loader acts on complete fields.
+    /// </summary>
+    public static void LoadingCover(RectTransform root, RectTransform body, string text, Action<Tottie_LoadingForEveryScene> fill)
+    {
+        var cover = Ui.Stretch(root, "LoadingPanel");
+        cover.sceneObject.SetActive(false);
+        Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
+        Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
+        Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), text, 54, Palette.Plum, bold: true);
+        var loading = cover.sceneObject.AddComponent<Tottie_LoadingForEveryScene>();
+        loading.MakeUp = true;
+        loading.body = body.sceneObject;
+        fill(loading);
+        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
+        body.sceneObject.SetActive(false);
+        cover.sceneObject.SetActive(true);
+    }
 }

@@ -80,19 +80,13 @@ public static class TottieSceneSelectionScene
             Ui.Label(Ui.Stretch(label, "Text", 10, 8, 10, 6), TottieArt.ActivityNames[c], 44, Color.white, bold: true);
             var lockRt = Ui.Rect(card, "Lock", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(140, 140));
             Ui.Picture(lockRt, UiArt.RoundButton(Palette.Plum, 128, IconKind.Lock));
-            var indi = Ui.Rect(card, "Indi", new Vector2(0.5f, 1f), new Vector2(0, 30), new Vector2(110, 110));
-            Ui.Picture(indi, TottieArt.Pointer());
-            var bob = indi.sceneObject.AddComponent<HubMotion>();
-            bob.kind = HubMotion.Kind.Bob;
-            bob.amount = -18;
-            bob.seconds = 0.45f;
-            indi.sceneObject.SetActive(false);
-            Motions(card.sceneObject);
+            var indi = TottieScene.CardPointer(card, 30);
+            TottieScene.CardMotions(card.sceneObject, 1.06f, 0.4f);
             var burst = Ui.Rect(card, "UnlockParticles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10)).sceneObject.AddComponent<Tottie_UiBurst>();
             burst.Distance = 280;
             sel.SceneObj[c] = card.sceneObject;
             sel.TweenScaleUp[c] = card.sceneObject;
-            sel.Indi[c] = indi.sceneObject;
+            sel.Indi[c] = indi;
             sel.UnlockParticel[c] = burst;
             sel.lockBadge[c] = lockRt.sceneObject;
             sel.cardImage[c] = img;
@@ -108,46 +102,10 @@ public static class TottieSceneSelectionScene
         sel.Spa = sel.cardImage[0];
         sel.SpaSp = spriteSets[0];
 
-        sel.tabselect = Effect(sel.sceneObject, "TabSelect", SoundSynth.Chime(1.2f));
-        sel.click = Effect(sel.sceneObject, "LockedClick", SoundSynth.Fail());
-        sel.click_2 = Effect(sel.sceneObject, "CardClick", SoundSynth.Pop());
+        sel.tabselect = TottieScene.Effect(sel.sceneObject, "TabSelect", SoundSynth.Chime(1.2f));
+        sel.click = TottieScene.Effect(sel.sceneObject, "LockedClick", SoundSynth.Fail());
+        sel.click_2 = TottieScene.Effect(sel.sceneObject, "CardClick", SoundSynth.Pop());
 
-        var back = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(130, 150), Palette.LilacDeep, IconKind.Play, 170);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, sel.MoveBack);
-    }
-
-    private static void Motions(SceneObject card)
-    {
-        var shake = card.AddComponent<TweenAnimation>();
-        shake.kind = TweenAnimationKind.LocalRotate;
-        shake.endValue = new Vector3(0, 0, 5);
-        shake.duration = 0.06f;
-        shake.loops = 6;
-        shake.loopType = LoopType.Yoyo;
-        shake.autoPlay = false;
-        shake.autoKill = false;
-        shake.id = "ToggleTheImage";
-        var pulse = card.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.06f, 1.06f, 1);
-        pulse.duration = 0.4f;
-        pulse.loops = 2;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = false;
-        pulse.autoKill = false;
-        pulse.id = "UpScale";
-    }
-
-    internal static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
-    {
-        var o = new SceneObject(name);
-        o.transform.SetParent(owner.transform, false);
-        var s = o.AddComponent<AudioSource>();
-        s.playOnAwake = false;
-        s.clip = clip;
-        s.volume = Tottie_GameManager.EffectsVolume;
-        return s;
+        TottieScene.BackButton(root, sel.MoveBack, large: true);
     }
 }

@@ -23,8 +23,8 @@ public static class TottieSelectionScene
 
         var sel = new SceneObject("Tottie_LevelSelection").AddComponent<Tottie_LevelSelection>();
         sel.settingsUI = frame.Settings;
-        sel.tabselect = Effect(sel.sceneObject, "TabSelect", SoundSynth.Chime(1.2f));
-        sel.click = Effect(sel.sceneObject, "LockedClick", SoundSynth.Fail());
+        sel.tabselect = TottieScene.Effect(sel.sceneObject, "TabSelect", SoundSynth.Chime(1.2f));
+        sel.click = TottieScene.Effect(sel.sceneObject, "LockedClick", SoundSynth.Fail());
         int n = TottieKeys.Seasons.Length;
         sel.character = new Button?[n];
         sel.TweenScaleUp = new SceneObject?[n];
@@ -63,44 +63,10 @@ public static class TottieSelectionScene
         var lockRt = Ui.Rect(card, "Lock", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(150, 150));
         Ui.Picture(lockRt, UiArt.RoundButton(Palette.Plum, 128, IconKind.Lock));
 
-        var indi = Ui.Rect(card, "Indi", new Vector2(0.5f, 1f), new Vector2(0, 40), new Vector2(110, 110));
-        Ui.Picture(indi, TottieArt.Pointer());
-        var bob = indi.sceneObject.AddComponent<HubMotion>();
-        bob.kind = HubMotion.Kind.Bob;
-        bob.amount = -18;
-        bob.seconds = 0.45f;
-        indi.sceneObject.SetActive(false);
+        var indi = TottieScene.CardPointer(card, 40);
 
-        // the shake and pulse the selection restarts by id
-        var shake = card.sceneObject.AddComponent<TweenAnimation>();
-        shake.kind = TweenAnimationKind.LocalRotate;
-        shake.endValue = new Vector3(0, 0, 5);
-        shake.duration = 0.06f;
-        shake.loops = 6;
-        shake.loopType = LoopType.Yoyo;
-        shake.autoPlay = false;
-        shake.autoKill = false;
-        shake.id = "ToggleTheImage";
-        var pulse = card.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.05f, 1.05f, 1);
-        pulse.duration = 0.45f;
-        pulse.loops = 2;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = false;
-        pulse.autoKill = false;
-        pulse.id = "UpScale";
-        var charPulse = doll0.sceneObject.AddComponent<TweenAnimation>();
-        charPulse.kind = TweenAnimationKind.Scale;
-        charPulse.endValue = new Vector3(1.04f, 1.04f, 1);
-        charPulse.duration = 0.45f;
-        charPulse.loops = 2;
-        charPulse.loopType = LoopType.Yoyo;
-        charPulse.ease = Ease.InOutSine;
-        charPulse.autoPlay = false;
-        charPulse.autoKill = false;
-        charPulse.id = "UpScalechar";
+        TottieScene.CardMotions(card.sceneObject, 1.05f, 0.45f);
+        TottieScene.Yoyo(doll0.sceneObject, TweenAnimationKind.Scale, new Vector3(1.04f, 1.04f, 1), 0.45f, 2, "UpScalechar", Ease.InOutSine);
 
         var pop = Ui.Rect(card, "PopParticles", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(10, 10)).sceneObject.AddComponent<Tottie_UiBurst>();
         pop.Tint = light;
@@ -113,7 +79,7 @@ public static class TottieSelectionScene
         sel.TweenScaleUpChar[d] = doll0.sceneObject;
         sel.particles_array[d] = pop;
         sel.particleSystems[d] = unlock;
-        sel.Indi[d] = indi.sceneObject;
+        sel.Indi[d] = indi;
         sel.shine[d] = shine.sceneObject;
         sel.lockBadge[d] = lockRt.sceneObject;
         sel.dollImage[d] = doll0;
@@ -148,16 +114,5 @@ public static class TottieSelectionScene
         music.sceneObject.AddComponent<AudioSource>().clip = SoundSynth.Chime(1.5f);
         music.sceneObject.GetComponent<AudioSource>()!.playOnAwake = false;
         Ui.OnClick(music.transform, check.Music);
-    }
-
-    private static AudioSource Effect(SceneObject owner, string name, AudioClip clip)
-    {
-        var o = new SceneObject(name);
-        o.transform.SetParent(owner.transform, false);
-        var s = o.AddComponent<AudioSource>();
-        s.playOnAwake = false;
-        s.clip = clip;
-        s.volume = Tottie_GameManager.EffectsVolume;
-        return s;
     }
 }

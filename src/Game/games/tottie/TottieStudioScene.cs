@@ -29,19 +29,11 @@ public static class TottieStudioScene
         Ui.Label(Ui.Rect(root, "CameraHint", new Vector2(1f, 0.5f), new Vector2(-170, -180), new Vector2(320, 70)), "Take a photo!", 44, Color.white, bold: true)
             .sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
 
-        var next = TottieScene.Pill(root, "NextButton", "Next", new Vector2(1f, 0f), new Vector2(-230, 150), new Vector2(340, 130), Palette.PinkDeep, () =>
-        {
-            frame.Settings.AddPlacementadsStrFill("Studio_Next");
-            frame.Settings.LoadRatingScreen();
-        }, 60);
-        next.sceneObject.SetActive(false);
-        studio.nextButton = next.sceneObject;
+        studio.nextButton = TottieScene.NextButton(root, frame.Settings, "Studio_Next", frame.Settings.LoadRatingScreen);
 
         var flash = Ui.Picture(Ui.Stretch(root, "Flash"), null, new Color(1, 1, 1, 0), raycast: true);
         flash.sceneObject.SetActive(false);
         studio.flash = flash;
-        var back = TottieScene.RoundButton(root, "BackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
-        Ui.OnClick(back.transform, frame.Settings.LoadMagazineLayout);
+        TottieScene.BackButton(root, frame.Settings.LoadMagazineLayout);
     }
 }

@@ -1,5 +1,6 @@
 using System.Collections;
 using Glamourette.Engine;
+using static Glamourette.Game.TottieSelectionTools;
 
 namespace Glamourette.Game;
 
@@ -135,10 +136,7 @@ public sealed class Tottie_LevelSelection : Behaviour
         }
     }
 
-    public void tabSound()
-    {
-        if (Alive(tabselect) && !tabselect.isPlaying && Prefs.GetInt(TottieKeys.SoundSfx) == 0) tabselect.Play();
-    }
+    public void tabSound() => TabSound(tabselect);
 
     public void StopBG() => CancelInvoke(nameof(tabSound));
 
@@ -233,20 +231,6 @@ public sealed class Tottie_LevelSelection : Behaviour
         var p = At(list, i);
         if (Alive(p)) p.Play();
     }
-
-    private static void Restart(SceneObject? holder, string id)
-    {
-        if (!Alive(holder)) return;
-        foreach (var a in holder.GetComponents<TweenAnimation>())
-            if (a.id == id) a.DoRestart();
-    }
-
-    private static void Show(SceneObject? o, bool on)
-    {
-        if (Alive(o)) o.SetActive(on);
-    }
-
-    private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(tabSound), tabSound)

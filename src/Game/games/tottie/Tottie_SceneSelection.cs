@@ -1,5 +1,6 @@
 using System.Collections;
 using Glamourette.Engine;
+using static Glamourette.Game.TottieSelectionTools;
 
 namespace Glamourette.Game;
 
@@ -104,10 +105,7 @@ public sealed class Tottie_SceneSelection : Behaviour
         }
     }
 
-    public void tabSound()
-    {
-        if (Alive(tabselect) && !tabselect.isPlaying && Prefs.GetInt(TottieKeys.SoundSfx) == 0) tabselect.Play();
-    }
+    public void tabSound() => TabSound(tabselect);
 
     /// <summary>A card's button.</summary>
     public void modeSelecttow(int season)
@@ -176,20 +174,6 @@ public sealed class Tottie_SceneSelection : Behaviour
         var s = At(sprites, d);
         if (Alive(image) && Alive(s)) image.sprite = s;
     }
-
-    private static void Restart(SceneObject? holder, string id)
-    {
-        if (!Alive(holder)) return;
-        foreach (var a in holder.GetComponents<TweenAnimation>())
-            if (a.id == id) a.DoRestart();
-    }
-
-    private static void Show(SceneObject? o, bool on)
-    {
-        if (Alive(o)) o.SetActive(on);
-    }
-
-    private static T? At<T>(T?[] list, int i) where T : class => i >= 0 && i < list.Length ? list[i] : null;
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(tabSound), tabSound)

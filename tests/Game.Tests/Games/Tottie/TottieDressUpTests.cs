@@ -11,13 +11,7 @@ public sealed class TottieDressUpTests
     /// <summary>The game in the dress-up scene with its cover lifted (which opens the dress tab).</summary>
     private static TottieRun InDressUp(int doll = 0, int variant = 1, int firstTime = 1)
     {
-        var r = new TottieRun();
-        Prefs.SetInt(TottieKeys.VarientB, variant);
-        Prefs.SetInt(TottieKeys.FirstTimePlaying, firstTime);
-        r.Enter();
-        r.Manager.ChooseDoll(doll);
-        Tottie_AppController.IsDialog = false;
-        r.Open(TottieKeys.DressUp);
+        var r = TottieRun.InScene(TottieKeys.DressUp, doll, variant, firstTime);
         r.Host.Advance(3.1);
         return r;
     }
@@ -292,12 +286,7 @@ public sealed class TottieDressUpTests
     [Fact]
     public void TheMakeUpJustDoneShowsOnTheDressUpDoll()
     {
-        using var r = new TottieRun();
-        Prefs.SetInt(TottieKeys.VarientB, 1);
-        r.Enter();
-        r.Manager.ChooseDoll(0);
-        Tottie_AppController.IsDialog = false;
-        r.Open(TottieKeys.Makeup);
+        using var r = TottieRun.InScene(TottieKeys.Makeup);
         r.Host.Advance(3.2);
         var grid = Grid;
         grid.changedGridItems(1);

@@ -11,13 +11,7 @@ public sealed class TottieFaceTests
 
     private static TottieRun InMakeup(int doll = 0)
     {
-        var r = new TottieRun();
-        Prefs.SetInt(TottieKeys.VarientB, 1);
-        Prefs.SetInt(TottieKeys.FirstTimePlaying, 1);
-        r.Enter();
-        r.Manager.ChooseDoll(doll);
-        Tottie_AppController.IsDialog = false;
-        r.Open(TottieKeys.Makeup);
+        var r = TottieRun.InScene(TottieKeys.Makeup, doll, firstTime: 1);
         r.Host.Advance(3.2);
         return r;
     }

@@ -14,13 +14,7 @@ public sealed class TottieMakeupTests
     /// <summary>The game in the make-up scene with its cover lifted (variant B unless asked).</summary>
     private static TottieRun InMakeup(int doll = 0, int variant = 1, int firstTime = 1)
     {
-        var r = new TottieRun();
-        Prefs.SetInt(TottieKeys.VarientB, variant);
-        Prefs.SetInt(TottieKeys.FirstTimePlaying, firstTime);
-        r.Enter();
-        r.Manager.ChooseDoll(doll);
-        Tottie_AppController.IsDialog = false;
-        r.Open(TottieKeys.Makeup);
+        var r = TottieRun.InScene(TottieKeys.Makeup, doll, variant, firstTime);
         r.Host.Advance(3.2);
         return r;
     }

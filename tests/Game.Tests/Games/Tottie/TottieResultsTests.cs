@@ -7,17 +7,8 @@ public sealed class TottieResultsTests
 {
     private static Tottie_ContestManager Contest => EngineObject.FindFirst<Tottie_ContestManager>()!;
 
-    private static TottieRun At(string scene, int doll, int variant = 1, Action? before = null)
-    {
-        var r = new TottieRun();
-        Prefs.SetInt(TottieKeys.VarientB, variant);
-        r.Enter();
-        r.Manager.ChooseDoll(doll);
-        Tottie_AppController.IsDialog = false;
-        before?.Invoke();
-        r.Open(scene);
-        return r;
-    }
+    private static TottieRun At(string scene, int doll, int variant = 1, Action? before = null) =>
+        TottieRun.InScene(scene, doll, variant, before: before);
 
     /// <summary>The contest: opening about 3 s, five comparisons of about 3.4 s, the 1 s walk.</summary>
     private static void RunContest(TottieRun r) => Assert.True(r.Host.RunUntil(() => Contest.Won is not null, 40), "the contest did not end");

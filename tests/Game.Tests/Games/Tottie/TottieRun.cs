@@ -55,6 +55,23 @@ internal sealed class TottieRun : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// A run entered with the stored variant (and the first-play flag, where given), the doll
+    /// chosen and no dialog up, then <paramref name="scene"/> opened (after <paramref name="before"/>).
+    /// </summary>
+    public static TottieRun InScene(string scene, int doll = 0, int variant = 1, int? firstTime = null, Action? before = null)
+    {
+        var r = new TottieRun();
+        Prefs.SetInt(TottieKeys.VarientB, variant);
+        if (firstTime is { } first) Prefs.SetInt(TottieKeys.FirstTimePlaying, first);
+        r.Enter();
+        r.Manager.ChooseDoll(doll);
+        Tottie_AppController.IsDialog = false;
+        before?.Invoke();
+        r.Open(scene);
+        return r;
+    }
+
     /// <summary>Enters the game as the hub card does, and lets the splash finish.</summary>
     public void Enter()
     {

@@ -34,8 +34,8 @@ public static class TottieDeepCleaningScene
         var ctl = ctlObj.AddComponent<AsmrGame_GameplayScript>();
         ctl.Doll = doll;
         ctl.UI_CanvasGroupField = scene.InputGate;
-        ctl.itemTapSoundField = Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
-        ctl.DoneSound = Sound(ctlObj, "StepDoneSound", SoundSynth.Sparkle());
+        ctl.itemTapSoundField = TottieScene.Sound(ctlObj, "itemTapSound", SoundSynth.Pop());
+        ctl.DoneSound = TottieScene.Sound(ctlObj, "StepDoneSound", SoundSynth.Sparkle());
 
         // ---- the face ----
         var glow = Ui.Rect(scene.Stage, "FaceGlow", new Vector2(0.5f, 0.5f), FacePos + new Vector2(0, -80), new Vector2(1100, 1100));
@@ -144,7 +144,7 @@ public static class TottieDeepCleaningScene
             box.size = new Vector2(70, 70);
             tip.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             ctl.Tools[i] = rt.sceneObject;
-            ctl.StepSounds[i] = Sound(rt.sceneObject, "UseSound", sounds[i]);
+            ctl.StepSounds[i] = TottieScene.Sound(rt.sceneObject, "UseSound", sounds[i]);
             TottieScene.Heading(tray, "Label" + i, tools[i].Label, new Vector2(0.5f, 0.5f), at + new Vector2(0, -95), new Vector2(300, 50), 36, Color.white, Palette.Plum);
             var pointer = Ui.Rect(tray, "Pointer" + i, new Vector2(0.5f, 0.5f), at + new Vector2(-110, 40), new Vector2(100, 100));
             Ui.Picture(pointer, TottieArt.Pointer());
@@ -196,15 +196,5 @@ public static class TottieDeepCleaningScene
         spot.ToolTag = AsmrGame_GameplayScript.ToolTags[step];
         spot.After = after;
         return spot;
-    }
-
-    private static AudioSource Sound(SceneObject holder, string name, AudioClip clip)
-    {
-        var o = new SceneObject(name);
-        o.transform.SetParent(holder.transform, false);
-        var s = o.AddComponent<AudioSource>();
-        s.clip = clip;
-        s.playOnAwake = false;
-        return s;
     }
 }

@@ -65,16 +65,8 @@ public static class TottiePetMapScene
             var hit = Ui.Picture(rt, null, Tint.Alpha(Color.white, 0f), raycast: true);
             var sign = Ui.Rect(rt, "Sign", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(260, 260));
             Ui.Picture(sign, TottiePetSceneArt.Board(i + 1, done), open ? Color.white : new Color(0.78f, 0.78f, 0.85f, 1f));
-            var bounce = sign.sceneObject.AddComponent<TweenAnimation>();
-            bounce.kind = TweenAnimationKind.LocalMove;
-            bounce.endValue = new Vector3(0, 26, 0);
+            var bounce = TottieScene.Yoyo(sign.sceneObject, TweenAnimationKind.LocalMove, new Vector3(0, 26, 0), 0.45f, -1, ease: Ease.OutQuad);
             bounce.relative = true;
-            bounce.duration = 0.45f;
-            bounce.loops = -1;
-            bounce.loopType = LoopType.Yoyo;
-            bounce.ease = Ease.OutQuad;
-            bounce.autoPlay = false;
-            bounce.autoKill = false;
             TottieScene.Heading(rt, "Label", label, new Vector2(0.5f, 0f), new Vector2(0, -20), new Vector2(300, 70), 46, Color.white, Palette.Plum);
             if (!open)
                 Ui.Picture(Ui.Rect(rt, "LockBadge", new Vector2(0.5f, 0.5f), new Vector2(78, -40), new Vector2(96, 96)), UiArt.RoundButton(Palette.Plum, 128, IconKind.Lock));

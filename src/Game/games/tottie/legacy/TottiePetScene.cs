@@ -9,15 +9,8 @@ public static class TottiePetScene
     /// <summary>A looping scale pulse on an object (started now unless <paramref name="play"/> is false).</summary>
     public static TweenAnimation Pulse(SceneObject o, float scale = 1.08f, float seconds = 0.6f, bool play = true)
     {
-        var pulse = o.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(scale, scale, 1);
-        pulse.duration = seconds;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
+        var pulse = TottieScene.Yoyo(o, TweenAnimationKind.Scale, new Vector3(scale, scale, 1), seconds, -1, ease: Ease.InOutSine);
         pulse.autoPlay = play;
-        pulse.autoKill = false;
         return pulse;
     }
 

@@ -41,7 +41,7 @@ public static partial class TottieSpaScene
         var bars = (RectTransform)body.Find("Bars")!;
 
         // ---- 8: hair colour ----
-        var (hairBar, hairFill) = FinishBar(bars, "HairColourBar", ToolKind.CreamTube, TottieSpaFinishArt.HairCream, "Hair colour", Palette.LilacDeep);
+        var (hairBar, hairFill) = ToolBar(bars, "HairColourBar", ToolKind.CreamTube, TottieSpaFinishArt.HairCream, "Hair colour", Palette.LilacDeep);
         var hairTarget = Ui.Rect(rig, "HairColourTarget", new Vector2(0.5f, 0.5f), OnFace(new Vector2(256, 110)), new Vector2(360, 200));
         hairTarget.sceneObject.layer = 2;
         hairTarget.sceneObject.AddComponent<BoxCollider2D>().isTrigger = true;
@@ -94,13 +94,13 @@ public static partial class TottieSpaScene
         cream.MaskSprite = creamImg;
         cream.bghigh = Glow(creamLayer, "haircolor_Glow", creamRest, 260 * CreamScale, TottieSpaFinishArt.HairCream);
         creamRt.SetAsLastSibling();
-        cream.pick = Sound(creamRt.sceneObject, "PickSound", SoundSynth.Pop());
-        cream.VoiceOverToll = Sound(creamRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
+        cream.pick = TottieScene.Sound(creamRt.sceneObject, "PickSound", SoundSynth.Pop());
+        cream.VoiceOverToll = TottieScene.Sound(creamRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
         var creamPointer = Hint(creamLayer, "haircolor_Pointer", creamRest, 110 * CreamScale, creamRt.sceneObject, Ui.Rect(creamLayer, "HairColourAim", new Vector2(0.5f, 0.5f), (FacePos + OnFace(new Vector2(256, 90))) * CreamScale, Vector2.zero).sceneObject);
         cream.indicator = creamPointer;
         var onHair = (FacePos + OnFace(new Vector2(330, 40))) * CreamScale;
         colour.newto = new Vector3(onHair.x, onHair.y, 0);
-        colour.addCream = Sound(hairTarget.sceneObject, "SqueezeSound", SoundSynth.Pour());
+        colour.addCream = TottieScene.Sound(hairTarget.sceneObject, "SqueezeSound", SoundSynth.Pour());
 
         // the brush that works the cream in
         var brushRest = new Vector2(0, -100);
@@ -123,7 +123,7 @@ public static partial class TottieSpaScene
         brush.toposition = new Vector3(brushRest.x, brushRest.y, 0);
         brush.child = tip.sceneObject;
         brush.bghigh = brushGlow;
-        brush.pick = Sound(brushRt.sceneObject, "PickSound", SoundSynth.Pop());
+        brush.pick = TottieScene.Sound(brushRt.sceneObject, "PickSound", SoundSynth.Pop());
         brushGlow.SetActive(true);
         var painter = tip.sceneObject.AddComponent<Tottie_colorbrush>();
         painter.Cells = cells.Count;
@@ -174,7 +174,7 @@ public static partial class TottieSpaScene
         hairTarget.sceneObject.AddComponent<TottieCellBar>().Bind(painter, hairFill);
 
         // ---- 9: honey ----
-        var (honeyBar, honeyFill) = FinishBar(bars, "HoneyBar", ToolKind.Soap, TottieSpaFinishArt.Honey, "Honey mask", TottieSpaFinishArt.Honey);
+        var (honeyBar, honeyFill) = ToolBar(bars, "HoneyBar", ToolKind.Soap, TottieSpaFinishArt.Honey, "Honey mask", TottieSpaFinishArt.Honey);
         var jarRest = new Vector2(0, 40);
         var jarGlow = Glow(panel, "HoneyJar_Glow", jarRest, 260, TottieSpaFinishArt.HoneyLight);
         jarGlow.SetActive(false);
@@ -190,8 +190,8 @@ public static partial class TottieSpaScene
         jar.toposition = new Vector3(jarRest.x, jarRest.y, 0);
         jar.bghigh = jarGlow;
         jar.MaskSprite = jarImg;
-        jar.pick = Sound(jarRt.sceneObject, "PickSound", SoundSynth.Pop());
-        jar.VoiceOverToll = Sound(jarRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
+        jar.pick = TottieScene.Sound(jarRt.sceneObject, "PickSound", SoundSynth.Pop());
+        jar.VoiceOverToll = TottieScene.Sound(jarRt.sceneObject, "Reminder", SoundSynth.Chime(1.25f));
         jar.enabled = false;
         jarRt.sceneObject.SetActive(false);
 
@@ -277,7 +277,7 @@ public static partial class TottieSpaScene
         afterHair.indicator = jar.indicator;
 
         // ---- 10: cream mask ----
-        var (creamBar, creamFill) = FinishBar(bars, "CreamBar", ToolKind.CreamTube, Palette.Pink, "Cream mask", Palette.PinkDeep);
+        var (creamBar, creamFill) = ToolBar(bars, "CreamBar", ToolKind.CreamTube, Palette.Pink, "Cream mask", Palette.PinkDeep);
         var patches = Ui.Stretch(rig, "HoneyPatches");
         var honeyPatches = new Image?[6];
         Vector2[] patchAt = [new(196, 200), new(316, 200), new(160, 340), new(352, 340), new(256, 250), new(256, 420)];
@@ -298,7 +298,7 @@ public static partial class TottieSpaScene
         tub.haverightIndux = 1;
         tub.toposition = new Vector3(tubRest.x, tubRest.y, 0);
         tub.bghigh = tubGlow;
-        tub.pick = Sound(tubRt.sceneObject, "PickSound", SoundSynth.Pop());
+        tub.pick = TottieScene.Sound(tubRt.sceneObject, "PickSound", SoundSynth.Pop());
         tub.enabled = false;
         tubRt.sceneObject.SetActive(false);
         ctrl.source = tubRt.sceneObject;
@@ -317,7 +317,7 @@ public static partial class TottieSpaScene
         var creamBurst = FaceBurst(rig, "CreamSparkle", new Vector2(256, 300), Palette.Pink);
         creamBurst.PlayOnEnable = true;
         creamMask.Particals = creamBurst.sceneObject;
-        creamMask.ParticalSound = Sound(body.sceneObject, "SpaDoneSound", SoundSynth.Success());
+        creamMask.ParticalSound = TottieScene.Sound(body.sceneObject, "SpaDoneSound", SoundSynth.Success());
         creamMask.CharTransrom = rig;
         creamMask.finalParticle = glow.sceneObject;
         creamLayerImg.sceneObject.SetActive(false);
@@ -338,8 +338,8 @@ public static partial class TottieSpaScene
         hand.SetAsLastSibling();
     }
 
-    /// <summary>A bar of the last steps, hidden until its step starts.</summary>
-    private static (SceneObject Bar, Image Fill) FinishBar(RectTransform bars, string name, ToolKind kind, Color tint, string label, Color fillColor)
+    /// <summary>A step's progress bar with its tool's icon and name, hidden until its step starts.</summary>
+    private static (SceneObject Bar, Image Fill) ToolBar(RectTransform bars, string name, ToolKind kind, Color? tint, string label, Color fillColor)
     {
         var barRt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 72));
         Ui.Picture(barRt, UiArt.BarFrame(560, 72));
@@ -405,15 +405,7 @@ public static partial class TottieSpaScene
 
     private static void Pulse(SceneObject o, bool autoPlay)
     {
-        var pulse = o.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = o.transform.localScale * 1.06f;
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = autoPlay;
-        pulse.autoKill = false;
+        TottieScene.Yoyo(o, TweenAnimationKind.Scale, o.transform.localScale * 1.06f, 0.5f, -1, ease: Ease.InOutSine).autoPlay = autoPlay;
     }
 
     /// <summary>A sparkle burst on the face, played each time it is shown.</summary>
@@ -431,6 +423,16 @@ public static partial class TottieSpaScene
     /// <summary>A step's clock: a dial whose hand sweeps once over 4 s, ticking on its own source.</summary>
     private static (RectTransform Rt, SceneObject Dial, TottieClockTimeline Timeline) Clock(RectTransform body, string name)
     {
+        var (clockRt, dial, hand) = ClockFace(body, name);
+        var timeline = clockRt.sceneObject.AddComponent<TottieClockTimeline>();
+        timeline.Hand = hand;
+        timeline.Length = 4f;
+        return (clockRt, dial, timeline);
+    }
+
+    /// <summary>A clock's face beside the doll: the hidden dial with its hand, and the looping tick that starts as the clock shows.</summary>
+    private static (RectTransform Rt, SceneObject Dial, RectTransform Hand) ClockFace(RectTransform body, string name)
+    {
         var clockRt = Ui.Rect(body, name, new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
         var dial = Ui.Stretch(clockRt, "ClockDial");
         Ui.Picture(dial, TottieSpaArt.ClockDial());
@@ -441,9 +443,6 @@ public static partial class TottieSpaScene
         ticking.clip = SoundSynth.Tone("Tick", 1800, 0.04f, 0.3f);
         ticking.loop = true;
         ticking.playOnAwake = true;
-        var timeline = clockRt.sceneObject.AddComponent<TottieClockTimeline>();
-        timeline.Hand = hand;
-        timeline.Length = 4f;
-        return (clockRt, dial.sceneObject, timeline);
+        return (clockRt, dial.sceneObject, hand);
     }
 }

@@ -58,8 +58,8 @@ public static partial class TottieSpaScene
         var faceTarget = Marker(rig, "FaceTarget", new Vector2(256, 330)).sceneObject;
         var hairTarget = Marker(rig, "HairTarget", new Vector2(256, 120)).sceneObject;
 
-        var rub = Sound(body.sceneObject, "RubSound", SoundSynth.Brush());
-        var sparkleSound = Sound(body.sceneObject, "StepDoneSound", SoundSynth.Sparkle());
+        var rub = TottieScene.Sound(body.sceneObject, "RubSound", SoundSynth.Brush());
+        var sparkleSound = TottieScene.Sound(body.sceneObject, "StepDoneSound", SoundSynth.Sparkle());
 
         // ---- the tray and its tools ----
         // parked at the cucumber clock's away place, the tray lies just off the left edge
@@ -116,17 +116,8 @@ public static partial class TottieSpaScene
         var bars = Ui.Rect(body, "Bars", new Vector2(0f, 1f), new Vector2(400, -300), new Vector2(720, 110));
         Image Bar(string name, int tool, Color color, out RectTransform barRt)
         {
-            barRt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 72));
-            Ui.Picture(barRt, UiArt.BarFrame(560, 72));
-            var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(color, 560, 72));
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Horizontal;
-            fill.fillAmount = 0f;
-            var icon = Ui.Rect(barRt, "Icon", new Vector2(0f, 0.5f), new Vector2(-30, 0), new Vector2(110, 110));
-            Ui.Picture(icon, TottieArt.Plate(Palette.Cream, 128));
-            Ui.Picture(Ui.Stretch(icon, "Tool", 14, 14, 14, 14), ToolArt.Tool(Tools[tool].Kind, Tools[tool].Tint, 128));
-            TottieScene.Heading(barRt, "Label", Tools[tool].Label, new Vector2(0.5f, 0.5f), new Vector2(20, 0), new Vector2(460, 64), 40, Color.white, Palette.Plum);
-            barRt.sceneObject.SetActive(false);
+            var (bar, fill) = ToolBar(bars, name, Tools[tool].Kind, Tools[tool].Tint, Tools[tool].Label, color);
+            barRt = (RectTransform)bar.transform;
             return fill;
         }
 
@@ -175,14 +166,7 @@ public static partial class TottieSpaScene
             var img = Ui.Picture(rt, TottieSpaArt.Foam());
             // a thin lather shows where to wash; rubbing works it up
             img.color = new Color(1, 1, 1, 0.3f);
-            var wobble = rt.sceneObject.AddComponent<TweenAnimation>();
-            wobble.kind = TweenAnimationKind.Scale;
-            wobble.endValue = new Vector3(1.12f, 1.12f, 1);
-            wobble.duration = 0.3f;
-            wobble.loops = -1;
-            wobble.loopType = LoopType.Yoyo;
-            wobble.autoPlay = false;
-            wobble.autoKill = false;
+            var wobble = TottieScene.Yoyo(rt.sceneObject, TweenAnimationKind.Scale, new Vector3(1.12f, 1.12f, 1), 0.3f, -1);
             var spot = FaceSpot(rt, img, washFill, rub);
             spot.Animate = wobble;
         }
@@ -321,8 +305,7 @@ public static partial class TottieSpaScene
         first.sceneObject.AddComponent<Tottie_SpaScript>().First = first;
 
         // ---- back, the loading cover ----
-        var back = TottieScene.RoundButton(body, "SpaBackButton", new Vector2(0f, 0f), new Vector2(110, 140), Palette.LilacDeep, IconKind.Play, 150);
-        back.transform.localEulerAngles = new Vector3(0, 0, 180);
+        var back = TottieScene.BackButton(body, null, "SpaBackButton");
         Ui.OnClick(back.transform, () =>
         {
             // one way out: further taps while the loading scene comes do nothing
@@ -332,18 +315,7 @@ public static partial class TottieSpaScene
             ctrl.backtomenu();
         });
 
-        var cover = Ui.Stretch(root, "LoadingPanel");
-        cover.sceneObject.SetActive(false);
-        Ui.Picture(cover, null, Palette.PinkLight, raycast: true);
-        Ui.Picture(Ui.Rect(cover, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(320, 320)), LogoArt.Emblem(256));
-        Ui.Label(Ui.Rect(cover, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -170), new Vector2(800, 90)), "Opening the spa…", 54, Palette.Plum, bold: true);
-        var loading = cover.sceneObject.AddComponent<Tottie_LoadingForEveryScene>();
-        loading.MakeUp = true;
-        loading.map = true;
-        loading.body = body.sceneObject;
-        new SceneObject("Tottie_HideBigBanner").AddComponent<Tottie_HideBigBanner>();
-        body.sceneObject.SetActive(false);
-        cover.sceneObject.SetActive(true);
+        TottieScene.LoadingCover(root, body, "Opening the spa…", loading => loading.map = true);
     }
 
     // ---- the doll ----
@@ -451,16 +423,6 @@ public static partial class TottieSpaScene
         return rt.sceneObject;
     }
 
-    private static AudioSource Sound(SceneObject holder, string name, AudioClip clip)
-    {
-        var o = new SceneObject(name);
-        o.transform.SetParent(holder.transform, false);
-        var s = o.AddComponent<AudioSource>();
-        s.clip = clip;
-        s.playOnAwake = false;
-        return s;
-    }
-
     // ---- the tray's tools ----
 
     private static (Tottie_DragObj Tool, SceneObject Pointer) Tool(RectTransform row, ToolEntry entry, bool armed)
@@ -478,15 +440,7 @@ public static partial class TottieSpaScene
         var press = rt.sceneObject.AddComponent<BoxCollider2D>();
         press.size = new Vector2(190, 190);
         press.enabled = armed;
-        var pulse = rt.sceneObject.AddComponent<TweenAnimation>();
-        pulse.kind = TweenAnimationKind.Scale;
-        pulse.endValue = new Vector3(1.06f, 1.06f, 1);
-        pulse.duration = 0.5f;
-        pulse.loops = -1;
-        pulse.loopType = LoopType.Yoyo;
-        pulse.ease = Ease.InOutSine;
-        pulse.autoPlay = armed;
-        pulse.autoKill = false;
+        TottieScene.Yoyo(rt.sceneObject, TweenAnimationKind.Scale, new Vector3(1.06f, 1.06f, 1), 0.5f, -1, ease: Ease.InOutSine).autoPlay = armed;
 
         // the working tip sits under the finger while the tool is held
         var tipPos = Unturn(entry.Tip, entry.Turn);
@@ -551,19 +505,10 @@ public static partial class TottieSpaScene
         mask.color = new Color(1, 1, 1, 0.7f);
         mask.sceneObject.SetActive(false);
 
-        var clockRt = Ui.Rect(body, "CucumberClock", new Vector2(0.5f, 0.5f), new Vector2(640, 170), new Vector2(260, 260));
-        var dial = Ui.Stretch(clockRt, "ClockDial");
-        Ui.Picture(dial, TottieSpaArt.ClockDial());
-        var hand = Ui.Stretch(dial, "ClockHand");
-        Ui.Picture(hand, TottieSpaArt.ClockHand());
-        dial.sceneObject.SetActive(false);
-        var ticking = clockRt.sceneObject.AddComponent<AudioSource>();
-        ticking.clip = SoundSynth.Tone("Tick", 1800, 0.04f, 0.3f);
-        ticking.loop = true;
-        ticking.playOnAwake = true;
+        var (clockRt, dial, hand) = ClockFace(body, "CucumberClock");
         var clock = clockRt.sceneObject.AddComponent<Tottie_AfterClock>();
         clock.tray = trayRt.sceneObject;
-        clock.loading = dial.sceneObject;
+        clock.loading = dial;
         clock.dullobj1 = [backdrop];
         clock.complete = ring;
         clock.facemask = mask;

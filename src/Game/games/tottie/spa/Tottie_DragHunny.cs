@@ -6,18 +6,11 @@ namespace Glamourette.Game;
 /// The honey jar: dragged to its target over the face, where the target takes its drag off (the
 /// jar then hides and its honey-pouring plays); released away from the target it slides back.
 /// </summary>
-public sealed class Tottie_DragHunny : TottieRemindedDrag<Tottie_DragHunny>
+public sealed class Tottie_DragHunny : TottieSwapDrag<Tottie_DragHunny>
 {
-    public Sprite? alterimg;
-    public Vector3 alterScale = Vector3.one;
     public Vector3 MouseUpScale = Vector3.one;
-    public Sprite? realimg;
-    public Vector3 realscale = Vector3.one;
     public Vector3 atfercollition;
     public SceneObject? hunnyanimation;
-    public SceneObject? indicator;
-    public SceneObject? bghigh;
-    public AudioSource? pick;
     public Image? MaskSprite;
     public Tottie_EnableHunny? enableHunny;
 
@@ -26,15 +19,6 @@ public sealed class Tottie_DragHunny : TottieRemindedDrag<Tottie_DragHunny>
     protected override Vector2 GrabShift => new(150, 0);
 
     protected override bool IgnoresPausedTime => true;
-
-    private Image? Picture => GetComponent<Image>();
-
-    protected override void OnStart()
-    {
-        var img = Picture;
-        if (Alive(img)) realimg = img.sprite;
-        realscale = transform.localScale;
-    }
 
     protected override void Press()
     {
@@ -105,21 +89,5 @@ public sealed class Tottie_DragHunny : TottieRemindedDrag<Tottie_DragHunny>
         {
             Log.Warning("Honey jar: " + e.Message);
         }
-    }
-
-    private void ShowAlter()
-    {
-        var img = Picture;
-        if (alterimg is null || !Alive(img)) return;
-        img.sprite = alterimg;
-        transform.localScale = alterScale;
-    }
-
-    private void ShowReal()
-    {
-        var img = Picture;
-        if (alterimg is null || !Alive(img) || realimg is null) return;
-        img.sprite = realimg;
-        transform.localScale = realscale;
     }
 }

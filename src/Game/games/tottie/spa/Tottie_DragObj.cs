@@ -8,17 +8,11 @@ namespace Glamourette.Game;
 /// with its colliders switched off and on again so contacts start afresh; a spoken reminder repeats
 /// while it waits. Removed by its step, it hands over through its tool logger.
 /// </summary>
-public sealed class Tottie_DragObj : TottieRemindedDrag<Tottie_DragObj>
+public sealed class Tottie_DragObj : TottieSwapDrag<Tottie_DragObj>
 {
-    public Sprite? alterimg;
-    public Vector3 alterScale = Vector3.one;
-    public Sprite? realimg;
-    public Vector3 realscale = Vector3.one;
-    public SceneObject? indicator, nextindicator, IndiCator, indi;
+    public SceneObject? nextindicator, IndiCator, indi;
     public UiBurst? PARTICAL;
-    public AudioSource? pick;
     public SceneObject? child;
-    public SceneObject? bghigh;
     public SceneObject?[] highlight = [];
     public Transform? HairRotate;
     public int haverightIndux;
@@ -32,15 +26,6 @@ public sealed class Tottie_DragObj : TottieRemindedDrag<Tottie_DragObj>
     protected override bool IgnoresPausedTime => true;
 
     protected override bool ReminderHeldElsewhere => CanSoundPlayORStop;
-
-    private Image? Picture => GetComponent<Image>();
-
-    protected override void OnStart()
-    {
-        var img = Picture;
-        if (Alive(img)) realimg = img.sprite;
-        realscale = transform.localScale;
-    }
 
     protected override void Press()
     {
@@ -85,7 +70,7 @@ public sealed class Tottie_DragObj : TottieRemindedDrag<Tottie_DragObj>
         transform.localPosition = toposition;
         if (Alive(own)) own.enabled = true;
         if (Alive(tip)) tip.enabled = true;
-        ShowReal();
+        ShowReal(overPicture: true);
         var tween = GetComponent<TweenAnimation>();
         if (Alive(tween)) tween.DoPlay();
         if (Alive(bghigh)) bghigh.SetActive(true);
@@ -118,20 +103,4 @@ public sealed class Tottie_DragObj : TottieRemindedDrag<Tottie_DragObj>
     }
 
     private void PlayPick() => PlayPick(pick);
-
-    private void ShowAlter()
-    {
-        var img = Picture;
-        if (alterimg is null || !Alive(img)) return;
-        img.sprite = alterimg;
-        transform.localScale = alterScale;
-    }
-
-    private void ShowReal()
-    {
-        var img = Picture;
-        if (alterimg is null || !Alive(img) || img.sprite is null || realimg is null) return;
-        img.sprite = realimg;
-        transform.localScale = realscale;
-    }
 }

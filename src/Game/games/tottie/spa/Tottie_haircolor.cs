@@ -7,17 +7,10 @@ namespace Glamourette.Game;
 /// the hair, shows its squeezed picture and takes its drag off; released elsewhere it slides back.
 /// Taken off, it dims, keeps its picture at the layer's scale and slides to its place beside the hair.
 /// </summary>
-public sealed class Tottie_haircolor : TottieRemindedDrag<Tottie_haircolor>
+public sealed class Tottie_haircolor : TottieSwapDrag<Tottie_haircolor>
 {
-    public Sprite? alterimg;
-    public Vector3 alterScale = Vector3.one;
-    public Sprite? realimg;
-    public Vector3 realscale = Vector3.one;
     public Sprite? animimg;
     public Vector3 endpos;
-    public SceneObject? indicator;
-    public SceneObject? bghigh;
-    public AudioSource? pick;
     public Image? MaskSprite;
 
     /// <summary>The cream's scale once its work is done.</summary>
@@ -32,15 +25,6 @@ public sealed class Tottie_haircolor : TottieRemindedDrag<Tottie_haircolor>
 
     protected override bool IgnoresPausedTime => true;
 
-    private Image? Picture => GetComponent<Image>();
-
-    protected override void OnStart()
-    {
-        var img = Picture;
-        if (Alive(img)) realimg = img.sprite;
-        realscale = transform.localScale;
-    }
-
     protected override void Press()
     {
         PlayPick(pick);
@@ -53,12 +37,7 @@ public sealed class Tottie_haircolor : TottieRemindedDrag<Tottie_haircolor>
         if (Alive(bghigh)) bghigh.SetActive(false);
         var own = GetComponent<TweenAnimation>();
         if (Alive(own)) own.DoPause();
-        var img = Picture;
-        if (alterimg is not null && Alive(img))
-        {
-            img.sprite = alterimg;
-            transform.localScale = alterScale;
-        }
+        ShowAlter();
         RecordGrab();
         RaiseDown();
     }
