@@ -52,6 +52,11 @@ public static class TressoryPhotoSet
         shoot.SnapCamera = snap.sceneObject;
 
         BuildDialogue(frameBack, root, shoot, manager);
+        // the camera stands over the photo dialogue (pressing it again takes another photo); the
+        // flash and the snap frame stay over everything
+        buttons.SetAsLastSibling();
+        flash.SetAsLastSibling();
+        snap.SetAsLastSibling();
         return shoot;
     }
 

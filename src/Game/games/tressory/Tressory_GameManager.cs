@@ -171,6 +171,7 @@ public sealed class Tressory_GameManager : Behaviour
     private void SceneLoaded(SceneInfo scene)
     {
         loadsSeen++;
+        CloseNoticesOfTheLastScreen();
         IsLoadingDisableAfterAdsOfInter = false;
         StartRoutine(LoadingFalseDelay(0.2f), nameof(LoadingFalseDelay));
         sceneshift = false;
@@ -346,6 +347,24 @@ public sealed class Tressory_GameManager : Behaviour
         foreach (var item in things_Unlocked_Dialogue) Hide(item);
         Hide(UnLocked_dialogue);
         AlbumNextAllowed?.Invoke();
+    }
+
+    /// <summary>
+    /// The tool notices sit on this kept object but belong to the screen that raised them: one still
+    /// open when that screen is left closes with it, so it never stands over the next screen.
+    /// </summary>
+    private void CloseNoticesOfTheLastScreen()
+    {
+        if (Alive(UnLocked_dialogue) && UnLocked_dialogue.activeSelf)
+        {
+            foreach (var item in things_Unlocked_Dialogue) Hide(item);
+            Hide(UnLocked_dialogue);
+        }
+        if (Alive(Locked_dialogue) && Locked_dialogue.activeSelf)
+        {
+            foreach (var item in things_locked_Dialogue) Hide(item);
+            Hide(Locked_dialogue);
+        }
     }
 
     /// <summary>Lets the album's next button work again once an unlock notice closes (set by the album).</summary>

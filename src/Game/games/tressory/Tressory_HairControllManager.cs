@@ -584,6 +584,9 @@ public sealed partial class Tressory_HairControllManager : Behaviour
         {
             if (Alive(s.HairSpriteRenderer) && !s.HairSpriteRenderer.enabled)
             {
+                // a shaved strand grows back from its root as it first grew, not at the angle the
+                // brush, towel or dryer last left it
+                s.transform.localRotation = s.restRotation;
                 s.HairSpriteRenderer.enabled = true;
                 Haircomparison += 1;
             }

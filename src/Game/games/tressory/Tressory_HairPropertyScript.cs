@@ -56,6 +56,8 @@ public sealed class Tressory_HairPropertyScript : Behaviour
     public Vector3 posInput;
     public float distsnse;
     public int layer;
+    /// <summary>The strand's local rotation when the level began: where hair that grows back from nothing falls.</summary>
+    public Quaternion restRotation = Quaternion.identity;
 
     private static Tressory_HairControllManager? Level => Alive(Tressory_HairControllManager._instance) ? Tressory_HairControllManager._instance : null;
 
@@ -66,6 +68,7 @@ public sealed class Tressory_HairPropertyScript : Behaviour
         HairSpriteRenderer = GetComponent<SpriteRenderer>();
         if (HairSpriteRenderer is not null) HairsShapeOrColour(Hairshape, HairColour);
         Hairlengthdefault = transform.localScale.y;
+        restRotation = transform.localRotation;
         LayerValue(0);
     }
 

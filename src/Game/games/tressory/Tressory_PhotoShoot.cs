@@ -5,14 +5,13 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// A level's photo step: the camera button stores which client was styled, opens the next client,
-/// deselects the tools, flashes and hands over to the dialogue manager for the capture. A level
-/// takes one photo: once the step has started, further presses are ignored. The level is the
-/// waxing manager in the waxing scene and the hair manager in every other.
+/// deselects the tools, flashes and hands over to the dialogue manager for the capture. The button
+/// hides itself at the press and comes back after the capture: pressing it again before the level
+/// is left repeats the whole step (another photo, another count). The level is the waxing manager in
+/// the waxing scene and the hair manager in every other.
 /// </summary>
 public sealed class Tressory_PhotoShoot : Behaviour
 {
-    public const string AlreadyTaken = "Tressory: photo already taken";
-
     public static Tressory_PhotoShoot? instance;
 
     public SceneObject? Flash;
@@ -30,7 +29,7 @@ public sealed class Tressory_PhotoShoot : Behaviour
     public SceneObject? Parent, PlayParticle, UiButton, GameFlash, OriginalCamera, ShareButton, HitEffectparticle;
     public int UnlockCharIndux;
 
-    /// <summary>True once the camera was pressed in this level.</summary>
+    /// <summary>True once the camera was first pressed in this level.</summary>
     public bool PhotoStarted { get; private set; }
 
     /// <summary>The next client opened by photographing client n (1 to 12); null for any other number.</summary>
@@ -71,11 +70,6 @@ public sealed class Tressory_PhotoShoot : Behaviour
     /// <summary>The camera button.</summary>
     public void EnableFlash()
     {
-        if (PhotoStarted)
-        {
-            Log.Info(AlreadyTaken);
-            return;
-        }
         var wax = WaxLevel;
         var hair = wax is null ? Hair : null;
         if (wax is null && hair is null)
@@ -94,6 +88,9 @@ public sealed class Tressory_PhotoShoot : Behaviour
         Tressory_HairControllManager.Design("_camera");
 
         Show(CameraButton, false);
+        // a press while the last photo is shown starts the step over: that photo's dialogue closes
+        // so the new capture shows the client, not the picture of her
+        if (Alive(manager)) Show(manager.PhotoDialogue, false);
         if (wax is not null)
         {
             // the waxing client keeps the face she has

@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// A photo slot of an album page: it takes the next photo number when enabled and shows that
-/// photo after its delay, or, as the first empty slot, becomes the next-level slot. Stored photos
+/// photo after its delay (on a page the book opened already turned, once that page is turned back),
+/// or, as the first empty slot, becomes the next-level slot. Stored photos
 /// are checked before decoding: too long a text, broken Base64, data that is not a JPEG or a
 /// picture of another size than the screen leave the slot on its loading picture.
 /// </summary>
@@ -69,8 +70,15 @@ public sealed class Tressory_SSRetrive : Behaviour
     private IEnumerator ImagesLoad_delay()
     {
         yield return new WaitSeconds(time);
+        // the pages the book opens already turned lie out of sight (scale 0): their photos are
+        // decoded when a page is turned back, so an album of a hundred photos opens as fast as
+        // one of four and holds only the pictures that have been on show
+        yield return new WaitUntil(() => !OnATurnedPage);
         DisplayPic(id);
     }
+
+    /// <summary>True while the slot's page is one the book opened already turned (hidden).</summary>
+    public bool OnATurnedPage => Alive(pagemanager) && pagemanager.transform.localScale.x == 0;
 
     /// <summary>Shows photo <paramref name="n"/> when it can be read and is of the screen's size.</summary>
     public void DisplayPic(int n)

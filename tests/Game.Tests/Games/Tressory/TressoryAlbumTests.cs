@@ -68,8 +68,10 @@ public sealed class TressoryAlbumTests
         for (int i = 0; i < slots.Count; i++)
         {
             var sprite = slots[i].GetComponent<SpriteRenderer>()!.sprite;
-            if (i < photos) Assert.Same(slots[i].sp, sprite);
-            else Assert.Same(slots[i].default_image, sprite);
+            // the pages turned on opening are out of sight: their photos wait until a page comes back
+            if (i >= photos) Assert.Same(slots[i].default_image, sprite);
+            else if (i < open * 4) Assert.Same(slots[i].loading, sprite);
+            else Assert.Same(slots[i].sp, sprite);
             Assert.Equal((i + 1).ToString(), slots[i].PageNo_Text!.text);
         }
         Assert.Equal(prev, album.Prev_Btn!.interactable);
@@ -94,6 +96,9 @@ public sealed class TressoryAlbumTests
         Assert.Equal(Tressory_AlbumManagerGeneric.OpenX, album.pages[0].transform.localPosition.x, 3);
         Assert.False(album.Prev_Btn!.interactable);
         Assert.True(album.Next_Btn!.interactable);
+        // the pages turned back show their photos now
+        Assert.All(Slots.Take(8), s => Assert.Same(s.sp, s.GetComponent<SpriteRenderer>()!.sprite));
+        Assert.All(Slots.Take(8), s => Assert.NotNull(s.sp));
         album.Prev_btn();
         Assert.Equal(0, album.CurrentPage);
         // the ring binding fades while a page turns and comes back
@@ -177,6 +182,9 @@ public sealed class TressoryAlbumTests
         }, photoId: 40);
         var slots = Slots;
         Assert.Equal(11, Album.pages.Count);
+        // the broken photos lie on the first page: turn back to it so they are read
+        while (Album.CurrentPage > 0) Album.Prev_btn();
+        run.Host.Advance(1);
         for (int i = 0; i < 4; i++) Assert.Same(slots[i].loading, slots[i].GetComponent<SpriteRenderer>()!.sprite);
         Assert.True(run.Logged("\"PhotoSaved0\" is not Base64 text"));
         Assert.True(run.Logged("\"PhotoSaved1\" is 540x960, not the screen's 1080x1920"));

@@ -106,8 +106,11 @@ public sealed class TressoryHairToolTests
     {
         using var h = new TressoryHairLevel();
         var m = h.M;
+        var rest = h.Strands.ToDictionary(s => s, s => s.transform.localEulerAngles.z);
         foreach (var s in h.Strands)
         {
+            // the brush, towel and dryer left every strand at some other angle before it was shaved
+            s.transform.localRotation = Quaternion.Euler(0, 0, rest[s] + 25);
             s.HairSpriteRenderer!.enabled = false;
             SetLength(s, s.HairshortLimit);
         }
@@ -126,6 +129,12 @@ public sealed class TressoryHairToolTests
         Assert.Equal(shown, m.Haircomparison);
         Assert.Equal(0, Prefs.GetInt("MachineRegister"));
         Assert.Equal(0, Prefs.GetInt("RazerRegister"));
+        // what grows back from nothing falls as the hair first did; what is still shaved keeps its angle
+        foreach (var s in h.Strands)
+        {
+            float expected = s.HairSpriteRenderer!.enabled ? rest[s] : (rest[s] + 25) % 360;
+            Assert.Equal(expected, s.transform.localEulerAngles.z, 1);
+        }
         h.Host.Advance(0.5);
         Assert.True(one.transform.localScale.y > one.HairshortLimit + 0.04f, "the strand grew while in the stroke");
     }

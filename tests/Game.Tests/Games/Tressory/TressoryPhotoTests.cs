@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Platform;
+using M = Glamourette.Game.Tressory_HairControllManager;
 
 namespace Glamourette.Game.Tests.Games.Tressory;
 
@@ -31,7 +32,7 @@ public sealed class TressoryPhotoTests
     [Theory]
     [InlineData(7, "ManHair")]
     [InlineData(13, null)]
-    public void TheCameraStoresTheClientOpensTheNextAndASecondPressIsIgnored(int client, string? next)
+    public void TheCameraStoresTheClientAndOpensTheNext(int client, string? next)
     {
         using var h = new TressoryHairLevel();
         h.M.CurrentlyPlayingCharacterNumber = client;
@@ -53,15 +54,56 @@ public sealed class TressoryPhotoTests
         Assert.False(Shoot.CameraButton!.activeSelf);
         Assert.True(Shoot.Flash!.activeSelf);
 
-        // a press during the flash, and one after the capture, take no second photo
-        h.Press(Shoot.EnableFlash);
+    }
+
+    [Fact]
+    public void ASecondPressBeforeTheLevelIsLeftTakesAnotherPhotoAndCountsAgain()
+    {
+        using var h = new TressoryHairLevel(() => Prefs.SetInt("Tressory_AfterCompletion_ABTest", 0), fetchPack: true);
+        h.Host.Tap("CameraBtn");
+        // the button hides itself for the flash and comes back once the capture is taken
+        Assert.False(Shoot.CameraButton!.activeSelf);
         h.Host.Advance(0.4);
         Assert.True(Shoot.CameraButton.activeSelf);
-        h.Press(Shoot.EnableFlash);
-        h.Host.Advance(1);
-        Assert.Equal(2, h.Count(Tressory_PhotoShoot.AlreadyTaken));
+        h.Host.Advance(0.3);
         Assert.Equal(1, Prefs.GetInt("PhotoId"));
-        Assert.Equal(1, Events("Tressory_Tressory_GirlHair_camera"));
+        Assert.Equal(TressoryScenes.GirlHair, h.Run.Scene);
+
+        // the camera stands over the photo dialogue; the new capture closes that dialogue first
+        h.Host.Tap("CameraBtn");
+        Assert.False(Shoot.manager!.PhotoDialogue!.activeSelf);
+        h.Host.Advance(0.8);
+        Assert.Equal(2, Prefs.GetInt("PhotoId"));
+        Assert.True(Prefs.HasKey("PhotoSaved1"));
+        Assert.Equal(2, Events("Tressory_Tressory_GirlHair_camera"));
+        Assert.Equal(1, Prefs.GetInt("GirlLevel_Unlocked"));
+        Assert.Equal("Hair Styling is Unlocked", h.Run.Controller.Unlocked_dialogue_texts!.text);
+        // the shift the first photo asked for still leaves the level
+        h.Host.RunUntil(() => h.Run.Scene != TressoryScenes.GirlHair, 5);
+        Assert.Equal(TressoryScenes.Album, h.Run.Scene);
+    }
+
+    [Fact]
+    public void AnUnlockNoticeLeftOpenClosesWithItsLevelAndTheAlbumOpensClear()
+    {
+        using var h = new TressoryHairLevel(() =>
+        {
+            Prefs.SetInt("Tressory_FirstTime_Playing", 2);
+            Prefs.SetInt("PhotoId", 1);
+            foreach (var t in M.LockOrder) Prefs.SetInt(t.Key, 1);
+        }, fetchPack: true);
+        var flow = h.Run.Controller;
+        Assert.True(flow.UnLocked_dialogue!.activeSelf);
+        Assert.Equal("Razor is Unlocked", flow.Unlocked_dialogue_texts!.text);
+
+        // the album was asked for just as the notice came up (a tap on Album as the client sits
+        // down): the shift runs while the notice shows
+        h.M.Album_Gallery();
+        Assert.True(h.Host.RunUntil(() => h.Run.Scene == TressoryScenes.Album, 6));
+        h.Host.Advance(0.5);
+        Assert.False(flow.UnLocked_dialogue.activeSelf);
+        Assert.All(flow.things_Unlocked_Dialogue, o => Assert.False(o!.activeSelf));
+        Assert.Equal(1, Prefs.GetInt("Razer_UnlockedUsed"));
     }
 
     [Theory]
