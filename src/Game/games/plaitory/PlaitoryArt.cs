@@ -66,6 +66,18 @@ public static class PlaitoryArt
         ? ArtCache.Get("Plaitory/HairFront/Multi", () => Banded("Plaitory/HairFront/Multi", HeadPainter.HairFront))
         : HairArt.Style(HairStyle.Long, HairColor.Blonde, ModelSize).Front;
 
+    /// <summary>
+    /// The front hair of a braided head, the hair drawn back from the face: 1 a side-swept fringe, 2
+    /// a short straight fringe, 3 a soft crown (all yellow), 4 the multi-colour styles' fringe.
+    /// </summary>
+    public static Sprite PulledBackFront(int kind) => Sprite.Create(kind switch
+    {
+        1 => HairArt.Style(HairStyle.Ponytail, HairColor.Blonde, ModelSize).Front,
+        2 => HairArt.Style(HairStyle.Bob, HairColor.Blonde, ModelSize).Front,
+        3 => HairArt.Style(HairStyle.Buns, HairColor.Blonde, ModelSize).Front,
+        _ => HairArt.Style(HairStyle.Ponytail, HairColor.Pink, ModelSize).Front,
+    }, PixelsPerUnit);
+
     /// <summary>A small side lock by the ear.</summary>
     public static Texture2D SmallHair(bool multi) => HairArt.Strand(multi ? HairColor.Pink : HairColor.Blonde, 64, 256, 3);
 

@@ -31,6 +31,19 @@ public static class PlaitoryFinishingScreen
         int style = Prefs.GetInt(Plaitory_Keys.BraidStyple);
         var model = PlaitorySceneKit.Model("FrontModel", new Vector3(0, 0.4f, 0), 1f, style is 1 or 2);
         model.transform.SetParent(front.transform, true);
+        // seen from the front she wears the style she was plaited: the braid laid forward over her
+        // shoulder in the style's colours, and the hair pulled back under a fringe
+        var braid = PlaitorySceneKit.WorldSprite(model.transform, "FrontBraid", null, new Vector3(1.4f, -1.5f, 0), 3, 150);
+        var bow = model.AddComponent<Plaitory_HairBow>();
+        bow.target = braid.sceneObject;
+        bow.HairSprite = model.transform.Find("HairBack")!.GetComponent<SpriteRenderer>();
+        bow.YellowHair = Sprite.Create(PlaitoryArt.HairBack(false), PlaitoryArt.PixelsPerUnit);
+        bow.MultiHair = Sprite.Create(PlaitoryArt.HairBack(true), PlaitoryArt.PixelsPerUnit);
+        // entries 0 to 5 are styles 3 to 8, entries 6 and 7 the multi-colour styles 1 and 2
+        bow.Braid = [.. new[] { 3, 4, 5, 6, 7, 8, 1, 2 }.Select(n => (Sprite?)Sprite.Create(PlaitoryArt.BraidPreview(n), 150))];
+        var fringe = model.transform.Find("HairFront")!.sceneObject.AddComponent<Plaitory_FrontHair>();
+        (fringe.style1, fringe.style2, fringe.style3, fringe.style4) =
+            (PlaitoryArt.PulledBackFront(1), PlaitoryArt.PulledBackFront(2), PlaitoryArt.PulledBackFront(3), PlaitoryArt.PulledBackFront(4));
         var ears = new[] { new Vector3(-1.12f, -0.55f, 0), new Vector3(1.12f, -0.55f, 0) }
             .Select((p, i) => PlaitorySceneKit.WorldSprite(model.transform, i == 0 ? "EarLeft" : "EarRight", null, p, 6, 260)).ToArray();
         ctrl.EarRender = [.. ears];
@@ -87,6 +100,10 @@ public static class PlaitoryFinishingScreen
         ctrl.FontChar = front;
         // the back view is the braid itself, seen once the front view steps aside
         var back = new SceneObject("BackChar");
+        back.AddComponent<PlaitoryBackViewFrame>();
+        // the room behind her as the framed camera sees it (wider than the braiding scene's own)
+        PlaitorySceneKit.WorldSprite(back.transform, "BackBg", BackgroundArt.Room(RoomKind.Salon, 540, 960),
+            PlaitoryBackViewFrame.Offset, -99, 960f / (2 * PlaitoryBackViewFrame.Size + 0.4f));
         back.SetActive(false);
         ctrl.BackChar = back;
 
