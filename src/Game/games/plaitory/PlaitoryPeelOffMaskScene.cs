@@ -80,10 +80,17 @@ public static class PlaitoryPeelOffMaskScene
             new MultipleTexuterWorking { SourceCard = noseSurface.sceneObject, brushScale = NoseBrushScale, isEraseMode = false, PaintedPos = tip1 },
             new MultipleTexuterWorking { SourceCard = faceSurface.sceneObject, brushScale = FaceBrushScale, isEraseMode = false, PaintedPos = tip2 },
         ];
+        // over each painting area a hand sweeps the stroke to make until the brush first moves on it
+        var noseStroke = StrokeHint("NoseStrokeHint", NoseStroke, 0.45f);
+        var faceStroke = StrokeHint("FaceStrokeHint", FaceStroke, 1.1f);
+        faceStroke.SetActive(false);
+        brush1.ActionMoveEvent += () => noseStroke.SetActive(false);
+        brush2.ActionMoveEvent += () => faceStroke.SetActive(false);
         // the second brush comes out with its painting area, usable at once
         brush2.onShown = () =>
         {
             faceArea.sceneObject.SetActive(true);
+            faceStroke.SetActive(true);
             brush2.boxOn();
         };
 
@@ -98,6 +105,20 @@ public static class PlaitoryPeelOffMaskScene
         (step.NextBtn, step.BackBtn) = PlaitorySceneKit.StepHeader(root, "Peel-off mask", step.LoadNextScene);
 
         brush1.Invoke(brush1.boxOn, 0.1f);
+    }
+
+    /// <summary>Where the stroke hints sweep (pixels of the face picture from its top left): the nose strip's and the cheeks' middle.</summary>
+    public static readonly Vector2 NoseStroke = new(256, 331), FaceStroke = new(256, 380);
+
+    /// <summary>A hand sweeping from side to side over a painting area, its fingertip on the stroke.</summary>
+    private static SceneObject StrokeHint(string name, Vector2 onFace, float sweep)
+    {
+        var holder = new SceneObject(name);
+        holder.transform.position = PlaitoryFaceCleaningScene.OnFace(onFace) + new Vector3(-sweep, 0, 0);
+        // the picture's fingertip is its top-left corner
+        var hand = PlaitorySceneKit.WorldSprite(holder.transform, "Hand", PlaitoryArt.Hand(), new Vector3(0.3f, -0.3f, 0), 67, 192 / 0.9f);
+        hand.transform.LocalMoveX(0.3f + 2 * sweep, 0.9f).SetLoops(-1, LoopType.Yoyo).SetEase(Ease.InOutSine);
+        return holder;
     }
 
     /// <summary>The round timer, waiting out of the picture at x <paramref name="outX"/>, and its 4 s run (the hand once round).</summary>
@@ -188,6 +209,7 @@ public static class PlaitoryPeelOffMaskScene
         var tip = new SceneObject("Tip");
         tip.transform.SetParent(tool.transform, false);
         tip.transform.localPosition = BrushTip;
+        tool.Tip = tip.transform;
         var hint = PlaitoryFaceCleaningScene.Hand(tool.transform, name + "Hint");
         hint.SetActive(false);
         tool.indicator = [hint];

@@ -54,6 +54,9 @@ public abstract class Plaitory_SpaDragTool : Behaviour, IColliderPointerHandler
     /// <summary>Where the press takes the offset from: 3 pixels below the pointer unless a tool says otherwise.</summary>
     protected virtual float PressBias => Bias;
 
+    /// <summary>The tool's position less the pointer's world point at the press: it keeps where it was grabbed.</summary>
+    protected virtual Vector3 GrabOffset(Vector3 pointer) => transform.position - pointer;
+
     public void OnPointerPressed()
     {
         if (!Live) return;
@@ -61,7 +64,7 @@ public abstract class Plaitory_SpaDragTool : Behaviour, IColliderPointerHandler
         if (Alive(pickup)) pickup.Play();
         Pressed();
         var m = Input.mousePosition;
-        offset = transform.position - World(new Vector3(m.x, m.y - PressBias, 0));
+        offset = GrabOffset(World(new Vector3(m.x, m.y - PressBias, 0)));
         ActionDownEvent?.Invoke();
     }
 
