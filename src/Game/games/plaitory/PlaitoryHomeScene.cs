@@ -37,10 +37,12 @@ public static class PlaitoryHomeScene
 
         new SceneObject("Plaitory_AdsIdsDef").AddComponent<Plaitory_AdsIdsDef>();
         var menu = new SceneObject("Plaitory_MainMenuButton").AddComponent<Plaitory_MainMenuButton>();
-        var links = Ui.Rect(root, "Links", new Vector2(0.5f, 0f), new Vector2(0, 275), new Vector2(700, 110));
-        PlaitorySceneKit.Pill(links, "Rate", "Rate us", new Vector2(0f, 0.5f), new Vector2(115, 0), new Vector2(210, 96), Palette.Lilac, menu.rateus);
-        PlaitorySceneKit.Pill(links, "Privacy", "Privacy", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(210, 96), Palette.Sky, menu.privacy);
-        PlaitorySceneKit.Pill(links, "Exit", "Exit", new Vector2(1f, 0.5f), new Vector2(-115, 0), new Vector2(210, 96), Palette.Peach, menu.exit);
+        // the small links: deep pills with room round their words, readable over the pale room, in
+        // the gap between the corner buttons
+        var links = Ui.Rect(root, "Links", new Vector2(0.5f, 0f), new Vector2(0, 275), new Vector2(720, 110));
+        Link(links, "Rate", "Rate us", new Vector2(0f, 0.5f), new Vector2(110, 0), Palette.LilacDeep, menu.rateus);
+        Link(links, "Privacy", "Privacy", new Vector2(0.5f, 0.5f), Vector2.zero, Palette.SkyDeep, menu.privacy);
+        Link(links, "Exit", "Exit", new Vector2(1f, 0.5f), new Vector2(-110, 0), Palette.PinkDeep, menu.exit);
 
         var black = Ui.Rect(root, "BlackPanel", new Vector2(0.5f, 0f), new Vector2(0, 85), new Vector2(1080, 170));
         Ui.Picture(black, null, new Color(0.29f, 0.15f, 0.27f, 0.2f));
@@ -77,5 +79,12 @@ public static class PlaitoryHomeScene
         var b = rt.sceneObject.AddComponent<Button>();
         b.targetGraphic = img;
         return b;
+    }
+
+    /// <summary>A link pill: its words a size smaller than a main button's, clear of its edges.</summary>
+    private static void Link(RectTransform links, string name, string label, Vector2 anchor, Vector2 position, Color color, Action handler)
+    {
+        var pill = Ui.PillButton(links, name, label, anchor, position, new Vector2(216, 100), color, fontSize: 42);
+        PlaitorySceneKit.Bind(pill.transform, handler);
     }
 }
