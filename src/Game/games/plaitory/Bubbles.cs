@@ -21,6 +21,8 @@ public sealed class Bubbles : Behaviour
 
     protected override void OnTriggerEnter2D(Collider2D other)
     {
+        // only the tools touch a spot: the hair piece it lies on is no contact
+        if (other.CompareTag("Untagged")) return;
         if (!trigger)
         {
             trigger = true;

@@ -65,6 +65,8 @@ public static class PlaitoryBraidScene
         var railBox = rail.sceneObject.AddComponent<BoxCollider2D>();
         railBox.size = new Vector2(0.6f, 0.6f);
         railBox.isTrigger = true;
+        // the glow moves to each strand's start in turn, over dots that may lie there
+        rail.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         rail.sceneObject.AddComponent<HubMotion>().amount = 0.15f;
         var railEntry = rail.sceneObject.AddComponent<Plaitory_FollowRail>();
         railEntry.DragCumb = drag.sceneObject;

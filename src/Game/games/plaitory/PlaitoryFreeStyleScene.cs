@@ -47,6 +47,8 @@ public static class PlaitoryFreeStyleScene
         // the hair's lower edge stays clear of the tools resting on the tray
         (hairBox.size, hairBox.offset) = (new Vector2(4.2f, 3.8f), new Vector2(0, 0.5f));
         hairBox.isTrigger = true;
+        // the wash target lies on the hair piece, and the piece changes as it is styled
+        hairSr.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
         var face = PlaitorySceneKit.BlinkingFace(model.transform);
         PlaitorySceneKit.WorldSprite(model.transform, "Fringe", HairArt.Style(HairStyle.Bob, HairColor.Blonde, PlaitoryArt.ModelSize).Front, Vector3.zero, 4);
         face.sceneObject.AddComponent<BoxCollider2D>().size = new Vector2(1.6f, 1.6f);
@@ -103,6 +105,8 @@ public static class PlaitoryFreeStyleScene
             var box = spot.sceneObject.AddComponent<BoxCollider2D>();
             box.size = new Vector2(0.6f, 0.6f);
             box.isTrigger = true;
+            // the spots lie on the hair piece's own trigger and go with it as it is styled
+            spot.sceneObject.AddComponent<Rigidbody2D>().bodyType = RigidbodyType2D.Kinematic;
             var b = spot.sceneObject.AddComponent<Bubbles>();
             (b.parentObj, b.bubble1, b.bubble2, b.bubblebar) = (spots, Sprite.Create(PlaitoryArt.Foam(0), 130), Sprite.Create(PlaitoryArt.Foam(1), 130), shampooBar);
             // the spot's first contact is only a touch

@@ -85,6 +85,12 @@ public static class PlaitoryTemplates
 
     private static Texture2D SparkleArtSparkle() => Glamourette.Game.Art.SparkleArt.Sparkle(64, Glamourette.Game.Art.Palette.Gold);
 
+    /// <summary>The side of a dot's square trigger where its neighbours leave room for it.</summary>
+    public const float DotBox = 0.36f;
+
+    /// <summary>Two squares of this side centred on the points just touch: the larger of the axis distances.</summary>
+    private static float MaxAxisGap(Vector3 a, Vector3 b) => MathF.Max(MathF.Abs(a.x - b.x), MathF.Abs(a.y - b.y));
+
     /// <summary>One strand: the loose strand along its curve, the curve, and its dots (authored last to first).</summary>
     private static SceneObject BuildStrand(Transform parent, int k, Vector3[] points, Glamourette.Game.Art.HairColor color, out Plaitory_IndicatorCollidor lastDot)
     {
@@ -99,9 +105,11 @@ public static class PlaitoryTemplates
         var dots = new Plaitory_IndicatorCollidor[count];
         var open = Sprite.Create(PlaitoryArt.Dot(false), 200);
         var done = Sprite.Create(PlaitoryArt.Dot(true), 200);
+        var at = new Vector3[count];
+        for (int i = 0; i < count; i++) at[i] = PlaitoryDesigns.CatmullRom(points, (i + 0.5f) / count);
         for (int i = count - 1; i >= 0; i--)
         {
-            var p = PlaitoryDesigns.CatmullRom(points, (i + 0.5f) / count);
+            var p = at[i];
             var dotObj = new SceneObject("Dot_" + (i + 1));
             dotObj.transform.SetParent(strand.transform, false);
             dotObj.transform.localPosition = p;
@@ -110,7 +118,13 @@ public static class PlaitoryTemplates
             sr.sortingOrder = DotOrder;
             sr.enabled = i == 0;
             var box = dotObj.AddComponent<BoxCollider2D>();
-            box.size = new Vector2(0.36f, 0.36f);
+            // a dot's box stays inside the gap to its neighbours, so where the strand curls tight two
+            // dots never overlap
+            float gap = float.MaxValue;
+            if (i > 0) gap = MathF.Min(gap, MaxAxisGap(p, at[i - 1]));
+            if (i < count - 1) gap = MathF.Min(gap, MaxAxisGap(p, at[i + 1]));
+            float side = MathF.Min(DotBox, gap * 0.95f);
+            box.size = new Vector2(side, side);
             box.isTrigger = true;
             box.enabled = false;
             var dot = dotObj.AddComponent<Plaitory_IndicatorCollidor>();

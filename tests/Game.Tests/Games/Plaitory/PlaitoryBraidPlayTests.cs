@@ -64,6 +64,8 @@ public sealed class PlaitoryBraidPlayTests
         var ac = SceneObject.Find("actual_Comb");
         Assert.True(SceneObject.Find("DecorationStage") is not null, $"style {style}: {counter.currSplines} of {counter.totalSplines} strands; follow {f.enabled} d {f.distance} speed {f.speed} at {f.transform.position} spline {f.spline?.sceneObject.transform.parent?.name}; actual {ac?.transform.position} teeth {ac?.transform.GetChild(0).GetComponent<BoxCollider2D>()!.enabled} done {EngineObject.FindAll<Plaitory_IndicatorCollidor>(true).Count(d => d.Done)} sections {EngineObject.FindAll<Plaitory_TweenFade>(true).Count(t => t.sceneObject.activeSelf)}\n" + string.Join("\n", s.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
         Assert.Equal(counter.totalSplines, counter.currSplines);
+        // the dots, the rail and the comb are authored so a braid makes no bodiless overlaps
+        Assert.DoesNotContain(s.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody"));
         s.Host.Advance(0.5);
         Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(0, Prefs.GetInt("playedbraid" + n)));
         s.Press("DecorationNext");

@@ -36,6 +36,37 @@ public sealed class PlaitoryFinishingTests
         Assert.All(locks.Take(hidden), l => Assert.False(l!.activeSelf));
     }
 
+    [Theory]
+    // style | its braid's picture (0: none) | the fringe drawn in front
+    [InlineData(1, 1, 4)]
+    [InlineData(2, 2, 4)]
+    [InlineData(3, 3, 2)]
+    [InlineData(4, 4, 1)]
+    [InlineData(5, 5, 2)]
+    [InlineData(6, 6, 3)]
+    [InlineData(7, 7, 1)]
+    [InlineData(8, 8, 3)]
+    [InlineData(0, 0, 0)]
+    public void The_front_view_wears_the_style_just_plaited(int style, int braid, int fringe)
+    {
+        using var s = new SalonHost(fetchPack: false);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, style);
+        Prefs.SetInt(Plaitory_Keys.FirstTimePlaying, 1);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Step(2);
+        // the front view as the finishing screen opens it (the braid itself is played elsewhere)
+        var front = EngineObject.FindFirst<Plaitory_ChangeEaringAndNecles>(true)!.FontChar!;
+        front.SetActive(true);
+        s.Host.Step(2);
+        var model = front.transform.Find("FrontModel")!;
+        Texture2D? Picture(string part) => model.Find(part)!.GetComponent<SpriteRenderer>()!.sprite?.texture;
+        if (braid == 0) Assert.Null(Picture("FrontBraid"));
+        else Assert.Same(PlaitoryArt.BraidPreview(braid), Picture("FrontBraid"));
+        Assert.Same(PlaitoryArt.HairBack(PlaitoryArt.IsMulti(style)), Picture("HairBack"));
+        if (fringe == 0) Assert.Same(PlaitoryArt.HairFront(false), Picture("HairFront"));
+        else Assert.Same(PlaitoryArt.PulledBackFront(fringe).texture, Picture("HairFront"));
+    }
+
     [Fact]
     public void The_screen_hides_its_own_earring_locks_by_the_stored_progress()
     {

@@ -22,17 +22,15 @@ public sealed class PlaitoryPeelOffMaskTests
 
     private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
-    /// <summary>Holds a brush and sweeps its tip over a sheet's area (face-picture pixels) row by row.</summary>
+    /// <summary>Picks a brush up and sweeps the finger over a sheet's area (face-picture pixels) row by row: the brush paints under it.</summary>
     private static void Paint(SalonHost s, Plaitory_DragObj3 brush, float x0, float x1, float y0, float y1, float rowStep)
     {
-        var grab = Screen(brush.transform.position);
-        var tip = Screen(brush.transform.position + PlaitoryPeelOffMaskScene.BrushTip) - grab;
-        s.Host.PressAt(grab);
+        s.Host.PressAt(Screen(brush.transform.position));
         bool left = true;
         for (float y = y0; y <= y1; y += rowStep, left = !left)
         {
-            var a = Screen(PlaitoryFaceCleaningScene.OnFace(new Vector2(left ? x0 : x1, y))) - tip;
-            var b = Screen(PlaitoryFaceCleaningScene.OnFace(new Vector2(left ? x1 : x0, y))) - tip;
+            var a = Screen(PlaitoryFaceCleaningScene.OnFace(new Vector2(left ? x0 : x1, y)));
+            var b = Screen(PlaitoryFaceCleaningScene.OnFace(new Vector2(left ? x1 : x0, y)));
             s.Host.MoveHeld(a, 0.1);
             s.Host.MoveHeld(b, 0.4);
         }
