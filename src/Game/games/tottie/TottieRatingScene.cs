@@ -14,6 +14,9 @@ public static class TottieRatingScene
     public const float DollHeight = 760;
     public static readonly Vector2 MyPos = new(-520, -90), AiPos = new(520, -90);
 
+    /// <summary>How far below the top the names and the star rows sit.</summary>
+    public const float NamesY = 160, StarsY = 235;
+
     /// <summary>The opponent of a doll: another season's doll, in her own colours.</summary>
     public static int OpponentOf(int doll) => (TottieArt.Clamp(doll) + 2) % 4;
 
@@ -52,17 +55,18 @@ public static class TottieRatingScene
             contest.charDataAis.Add(i == d ? Opponent(root, d) : new Tottie_charDataAi { CharName = TottieKeys.Seasons[i] });
         var e = contest.charDataAis[d];
 
-        // the stars: empty places, and the stars won on each side
-        Ui.Label(Ui.Rect(root, "MyName", new Vector2(0.5f, 1f), new Vector2(MyPos.x, -90), new Vector2(420, 70)), "You", 52, Color.white, bold: true)
+        // the names and the stars: empty places, and the stars won on each side; they sit low enough
+        // to clear the settings buttons of the top right corner
+        Ui.Label(Ui.Rect(root, "MyName", new Vector2(0.5f, 1f), new Vector2(MyPos.x, -NamesY), new Vector2(420, 70)), "You", 52, Color.white, bold: true)
             .sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
-        Ui.Label(Ui.Rect(root, "AiName", new Vector2(0.5f, 1f), new Vector2(AiPos.x, -90), new Vector2(420, 70)), "Rival", 52, Color.white, bold: true)
+        Ui.Label(Ui.Rect(root, "AiName", new Vector2(0.5f, 1f), new Vector2(AiPos.x, -NamesY), new Vector2(420, 70)), "Rival", 52, Color.white, bold: true)
             .sceneObject.AddComponent<Outline>().effectColor = Palette.Plum;
         SceneObject?[] Stars(string name, float x)
         {
             var list = new SceneObject?[Tottie_ContestManager.Comparisons];
             for (int i = 0; i < list.Length; i++)
             {
-                var at = new Vector2(x + (i - 2) * 78, -160);
+                var at = new Vector2(x + (i - 2) * 78, -StarsY);
                 Ui.Picture(Ui.Rect(root, name + "Place" + i, new Vector2(0.5f, 1f), at, new Vector2(70, 70)), SparkleArt.Star(96, false, Color.white));
                 var star = Ui.Rect(root, name + i, new Vector2(0.5f, 1f), at, new Vector2(76, 76));
                 Ui.Picture(star, SparkleArt.Star(96, true, Palette.Gold));
@@ -174,7 +178,8 @@ public static class TottieRatingScene
         Ui.Picture(panel, null, new Color(0.2f, 0.1f, 0.2f, 0.55f), raycast: true);
         panel.sceneObject.SetActive(false);
         contest.WinOrLose = panel.sceneObject;
-        var card = Ui.Rect(panel, "ResultCard", new Vector2(0.5f, 0.5f), new Vector2(0, 380), new Vector2(820, 200));
+        // low enough that the crown on its top edge stays on the screen
+        var card = Ui.Rect(panel, "ResultCard", new Vector2(0.5f, 0.5f), new Vector2(0, 300), new Vector2(820, 200));
         Ui.Picture(card, UiArt.Panel(410, 110, Palette.PinkDeep, Palette.Cream, 0.25f));
         var win = Ui.Stretch(card, "winObject");
         TottieScene.Heading(win, "WinText", "You win!", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(780, 160), 96, Palette.Lemon, Palette.Plum);

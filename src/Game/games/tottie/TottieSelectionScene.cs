@@ -103,8 +103,10 @@ public static class TottieSelectionScene
         var link = TottieScene.Pill(notice, "PrivacyLink", "Privacy policy", new Vector2(0f, 0.5f), new Vector2(260, 0), new Vector2(300, 90), Palette.LilacDeep, sel.gotoprivacy, 36);
         notice.sceneObject.AddComponent<Tottie_PrivacyPanal>();
 
-        TottieScene.Pill(root, "GlamerRoomButton", "Glamour room", new Vector2(1f, 0f), new Vector2(-250, 175), new Vector2(400, 120), Palette.PinkDeep, sel.GoGlamerScene, 50);
-        TottieScene.Pill(root, "PetDollButton", "Pet doll", new Vector2(1f, 0f), new Vector2(-670, 175), new Vector2(360, 120), Palette.LilacDeep, sel.GoPetDoll, 50);
+        // the two pills sit in the strip between the dolls' cards and the bottom banner (150 px high,
+        // under the middle of the screen), so a banner never covers them
+        TottieScene.Pill(root, "GlamerRoomButton", "Glamour room", new Vector2(1f, 0f), new Vector2(-250, 215), new Vector2(400, 100), Palette.PinkDeep, sel.GoGlamerScene, 48);
+        TottieScene.Pill(root, "PetDollButton", "Pet doll", new Vector2(1f, 0f), new Vector2(-670, 215), new Vector2(360, 100), Palette.LilacDeep, sel.GoPetDoll, 48);
         TottieScene.Pill(root, "RateUsButton", "Rate us", new Vector2(1f, 0f), new Vector2(-190, 60), new Vector2(280, 100), Palette.Gold, sel.gotorateus, 40);
 
         var music = TottieScene.RoundButton(root, "MusicButton", new Vector2(0f, 0f), new Vector2(95, 245), Palette.Lilac, IconKind.Music, 130);
