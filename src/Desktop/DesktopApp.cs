@@ -9,7 +9,8 @@ namespace Glamourette.Desktop;
 /// starts the game on a <see cref="GameHost"/> and drives its frames until it quits, a script
 /// ends, the smoke walk ends or --seconds of game time have passed.
 /// Windowed play measures real time per frame (the clock clamps long frames); --deterministic,
-/// --script and --smoke run frames of exactly 1/60 s, still paced to real time in the window.
+/// --script and --smoke run frames of exactly 1/60 s, still paced to real time in the window
+/// unless --fast is given.
 /// Exit codes: 0 done, 1 a script expectation or the smoke walk failed, 2 bad options, a
 /// script error or a crash, 3 no display.
 /// </summary>
@@ -112,7 +113,8 @@ public sealed class DesktopApp
             bool interactive = script is null && !options.Smoke;
             fixedFrames = options.Deterministic || !interactive || window is null;
             // a headless run with nowhere to stop keeps to real time instead of spinning
-            paced = window is not null || (interactive && options.Seconds is null);
+            // --fast: a script or smoke run in the window draws every frame but does not wait for real time
+            paced = (window is not null && (interactive || !options.Fast)) || (interactive && options.Seconds is null);
             followWindowState = window is not null && interactive;
             stats = options.Stats ? new FrameStats() : null;
             // the first frame counts as the first scene's load frame: it was loaded just before

@@ -29,7 +29,8 @@ public static class Program
 
         try
         {
-            return DesktopApp.Run(options, GameSetup.Install);
+            Action<Runtime> install = options.Overlay ? rt => GameSetup.Install(rt, GameSetup.Modules, screenOverlay: true) : GameSetup.Install;
+            return DesktopApp.Run(options, install);
         }
         catch (Exception ex)
         {

@@ -9,12 +9,16 @@ public static class GameSetup
 {
     public static void Install(Runtime runtime) => Install(runtime, Modules);
 
-    /// <summary>As <see cref="Install(Runtime)"/> with only some of the sub-games (a build without the others).</summary>
-    public static void Install(Runtime runtime, IEnumerable<IGameModule> modules)
+    /// <summary>
+    /// As <see cref="Install(Runtime)"/> with only some of the sub-games (a build without the others).
+    /// With <paramref name="screenOverlay"/>, a headless run puts ads, banners, the consent form and
+    /// toasts on the screen as a window does (closed by taps) instead of answering them by script.
+    /// </summary>
+    public static void Install(Runtime runtime, IEnumerable<IGameModule> modules, bool screenOverlay = false)
     {
         ResetRun();
         // the SDK and phone stand-ins: ads and forms are drawn in a window, answered by script when headless
-        IAdPresenter presenter = runtime.Backend.IsHeadless ? new ScriptedAdPresenter() : new CanvasAdPresenter();
+        IAdPresenter presenter = runtime.Backend.IsHeadless && !screenOverlay ? new ScriptedAdPresenter() : new CanvasAdPresenter();
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
         PrefScriptCommands.Register();

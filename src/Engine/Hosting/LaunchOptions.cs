@@ -16,6 +16,8 @@ public sealed class LaunchOptions
     public string? ScreenshotsFolder { get; set; }
     public bool Stats { get; set; }
     public bool Smoke { get; set; }
+    public bool Fast { get; set; }
+    public bool Overlay { get; set; }
     public List<string> Errors { get; } = new();
 
     public const string Usage =
@@ -30,7 +32,9 @@ public sealed class LaunchOptions
         "  --script FILE         run a test script\n" +
         "  --screenshots DIR     where script screenshots go\n" +
         "  --stats               print frame-time figures at exit\n" +
-        "  --smoke               walk the hub and each game's first scene, writing screenshots\n";
+        "  --smoke               walk the hub and each game's first scene, writing screenshots\n" +
+        "  --fast                with --script or --smoke in the window, frames as fast as they draw\n" +
+        "  --overlay             with --headless, test ads, banners, the consent form and toasts are put on the screen as in the window\n";
 
     public static LaunchOptions Parse(string[] args)
     {
@@ -75,6 +79,8 @@ public sealed class LaunchOptions
                 case "--screenshots": o.ScreenshotsFolder = Next(); break;
                 case "--stats": o.Stats = true; break;
                 case "--smoke": o.Smoke = true; break;
+                case "--fast": o.Fast = true; break;
+                case "--overlay": o.Overlay = true; break;
                 case "--help" or "-h": o.Errors.Add("help"); break;
                 default: o.Errors.Add($"unknown option '{a}'"); break;
             }

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Hub;
 
@@ -74,9 +75,9 @@ internal sealed class HubRun : IDisposable
     /// <summary>The product-analytics events of a name.</summary>
     public IReadOnlyList<SentEvent> Product(string name) => PlatformServices.Current.Events.Named(name).Where(e => e.Sdk == "product").ToList();
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
-    public bool Warned(string start) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.StartsWith(start, StringComparison.Ordinal));
+    public bool Warned(string start) => Host.Warned(start);
 
     public void Dispose() => Host.Dispose();
 }

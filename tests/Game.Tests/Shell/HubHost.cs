@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Shell;
 
@@ -49,9 +50,9 @@ internal sealed class HubHost : IDisposable
         Host.Step();
     }
 
-    public bool Warned(string text) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message == text);
+    public bool Warned(string text) => Host.WarnedExactly(text);
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
     public void Dispose() => Host.Dispose();
 }

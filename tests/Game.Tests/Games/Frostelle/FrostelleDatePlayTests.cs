@@ -1,15 +1,11 @@
 using Glamourette.Engine;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Frostelle;
 
 /// <summary>The restaurant date played from the map with the pointer: the meal eaten, both drinks, flowers, a table item, next to the map.</summary>
 public sealed class FrostelleDatePlayTests
 {
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
 
     /// <summary>How many drinks have been reported as drunk.</summary>
     private static int Drunk() => Glamourette.Platform.PlatformServices.Current.Events.Events.Count(e => e.Line.Contains("\"Drunk\"", StringComparison.Ordinal));

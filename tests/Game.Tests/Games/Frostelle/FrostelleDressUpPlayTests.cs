@@ -1,15 +1,11 @@
 using Glamourette.Engine;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Frostelle;
 
 /// <summary>The boutique played from the map with taps, after the make-up room.</summary>
 public sealed class FrostelleDressUpPlayTests
 {
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
 
     private static void Dress(FrostelleRun r, int tab, string item)
     {

@@ -1,16 +1,12 @@
 using FreeDraw;
 using Glamourette.Engine;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Frostelle;
 
 /// <summary>The authored hair salon played with taps and strokes.</summary>
 public sealed class FrostelleHairSalonTests
 {
-    private static Vector2 Screen(float x, float y)
-    {
-        var p = Camera.main!.WorldToScreenPoint(new Vector3(x, y, 0f));
-        return new Vector2(p.x, p.y);
-    }
 
     /// <summary>Strokes row by row over the hair (the top half of the princess picture).</summary>
     private static void PaintHair(FrostelleRun r)

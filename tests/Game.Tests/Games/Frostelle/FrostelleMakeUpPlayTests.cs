@@ -1,16 +1,12 @@
 using FreeDraw;
 using Glamourette.Engine;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Frostelle;
 
 /// <summary>The make-up scene played from the map with the pointer, after the hair salon.</summary>
 public sealed class FrostelleMakeUpPlayTests
 {
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
 
     /// <summary>Rubs the held remover sideways across both cheeks until the freckles are gone.</summary>
     private static void RubFreckles(FrostelleRun r, SceneObject remover, SceneObject freckles)

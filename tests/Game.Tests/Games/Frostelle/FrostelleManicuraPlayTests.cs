@@ -1,16 +1,12 @@
 using FreeDraw;
 using Glamourette.Engine;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Frostelle;
 
 /// <summary>The nail bar played from the map with the pointer: cutting, filing, a polish, a design, a ring, a gem, a sticker.</summary>
 public sealed class FrostelleManicuraPlayTests
 {
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
 
     /// <summary>Takes the tool and brings its tip onto the nail (the tool rides 200 pixels above the finger), then lets go.</summary>
     private static void Work(FrostelleRun r, SceneObject tool, SceneObject nail)

@@ -2,6 +2,7 @@ using Glamourette.Engine;
 using Glamourette.Platform;
 using Glamourette.Game;
 using GLAMFIX_ASMR;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
@@ -90,7 +91,7 @@ internal sealed class GlamfixRun : IDisposable
     /// <summary>Presses an object's button from code, as a tap does.</summary>
     public static bool Press(string name) => Obj(name).GetComponent<Button>()!.Press();
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
     public int Vibrations => Host.Logs.Entries.Count(e => e.Message.StartsWith("Vibrate ", StringComparison.Ordinal));
 

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
@@ -104,9 +105,9 @@ internal sealed class KawaikoRun : IDisposable
 
     public static string Path_(params string[] path) => AnalyticsManager.GetJsonFromParams(path);
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
-    public bool Warned(string start) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message.Contains(start, StringComparison.Ordinal));
+    public bool Warned(string start) => Host.WarnedContaining(start);
 
     public string SaveFile => Path.Combine(Folder, "kawaiko_0.pso");
 

@@ -7,11 +7,7 @@ namespace Glamourette.Game.Tests.Games.Lashique;
 /// <summary>Pointer helpers for a painting step: take the tool from the tray and sweep it over a layer.</summary>
 internal static class LashiquePaint
 {
-    public static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
+    public static Vector2 Screen(Vector3 world) => Shell.RunChecks.Screen(world);
 
     /// <summary>The finger place that holds the tool's tip over a world point.</summary>
     public static Vector2 FingerFor(Vector3 tip) => Screen(tip - new Vector3(0f, LashiquePaintLayer<Lashique_ColorAppear>.FollowLift, 0f));

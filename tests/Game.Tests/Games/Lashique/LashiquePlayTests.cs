@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Games.Manicura;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Lashique;
 
@@ -26,12 +27,6 @@ public sealed class LashiquePlayTests : IDisposable
         Prefs.SetInt("LevelNumber", level);
         Lashique_AppController.lipLevelNum = level;
         run.Open(LashiqueScenes.LipPlay);
-    }
-
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
     }
 
     /// <summary>Takes the current tool from the tray and rubs it over <paramref name="target"/> for a few seconds.</summary>

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Games.Manicura;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Lashique;
 
@@ -21,12 +22,6 @@ public sealed class LashiqueToolTests : IDisposable
         Lashique_GameStarted.DragAllowed = false;
         Lashique_AppController.IsDialog = false;
         run.Dispose();
-    }
-
-    private static Vector2 Screen(float x, float y)
-    {
-        var s = Camera.main!.WorldToScreenPoint(new Vector3(x, y, 0));
-        return new Vector2(s.x, s.y);
     }
 
     private void Hold(float x, float y, bool down = true)

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Shell;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
 
@@ -16,12 +17,6 @@ public sealed class CutterTests : IDisposable
         run = new ManicuraRun();
         run.Open(HubHost.BareScene);
         Camera.main!.orthographicSize = ManicuraScenes.CameraSize;
-    }
-
-    private static Vector2 Screen(Vector3 world)
-    {
-        var s = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(s.x, s.y);
     }
 
     private void Pointer(Vector2 at, bool down)

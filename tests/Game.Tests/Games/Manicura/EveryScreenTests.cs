@@ -9,6 +9,10 @@ public sealed class EveryScreenTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    /// <summary>
+    /// Presses the button's handler directly: this test is about every screen's logic leading on; the
+    /// same walk by real taps (hit-testing what a player can press) is tests/scripts/manicura-every-screen.txt.
+    /// </summary>
     private void Press(string path)
     {
         var obj = SceneObject.Find(path) ?? throw new InvalidOperationException($"no active '{path}' in {run.Scene}");

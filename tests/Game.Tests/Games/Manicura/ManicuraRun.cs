@@ -39,11 +39,11 @@ internal sealed class ManicuraRun : IDisposable
     public static List<string> Design() =>
         Events.Events.Where(e => e.Sdk == "gameanalytics" && e.Name != "initialize").Select(e => e.Name).ToList();
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
-    public bool Warned(string text) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Warning && e.Message == text);
+    public bool Warned(string text) => Host.WarnedExactly(text);
 
-    public bool ErrorLogged(string start) => Host.Logs.Entries.Any(e => e.Level == LogLevel.Error && e.Message.StartsWith(start, StringComparison.Ordinal));
+    public bool ErrorLogged(string start) => Host.ErrorLogged(start);
 
     public T Find<T>(string name) where T : class => SceneObject.Find(name)!.GetComponent<T>()!;
 

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Shell;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
 
@@ -18,8 +19,6 @@ public sealed class PaintingInputTests : IDisposable
     }
 
     public void Dispose() => run.Dispose();
-
-    private static Vector2 Screen(float x, float y) => (Vector2)Camera.main!.WorldToScreenPoint(new Vector3(x, y, 0));
 
     /// <summary>A nail of size × size world units at (x, y), all design, and a brush resting at (-2.6, -1.3).</summary>
     private void Nail(float x, float y, float size)

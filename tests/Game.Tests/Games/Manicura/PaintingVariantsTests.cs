@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Shell;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
 
@@ -25,12 +26,6 @@ public sealed class PaintingVariantsTests : IDisposable
     }
 
     private static readonly Color32 White = new(255, 255, 255, 255);
-
-    private static Vector2 Screen(Vector3 world)
-    {
-        var p = Camera.main!.WorldToScreenPoint(world);
-        return new Vector2(p.x, p.y);
-    }
 
     /// <summary>A 2 x 2 unit layer at the origin and a brush resting over its middle.</summary>
     private (T Engine, SceneObject Brush) Layer<T>() where T : NailStampVariant<T>, new()

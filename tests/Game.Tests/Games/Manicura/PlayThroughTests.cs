@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
 
@@ -8,9 +9,6 @@ public sealed class PlayThroughTests : IDisposable
     private readonly ManicuraRun run = new();
 
     public void Dispose() => run.Dispose();
-
-    /// <summary>Screen point of a world point.</summary>
-    private static Vector2 Screen(Vector3 world) => (Vector2)Camera.main!.WorldToScreenPoint(world);
 
     /// <summary>Holds the pointer down along the points (moving over a few frames between them), then lets go.</summary>
     internal static void Stroke(GameHost host, params Vector2[] points)

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game.Treatment;
 using PAWSPA;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Pawspa;
 
@@ -116,7 +117,7 @@ internal sealed class PawspaStage : IDisposable
 
     public float NextX => Seq.toolsNextBtn!.transform.localPosition.x;
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message == text);
+    public bool Logged(string text) => Host.Logged(text);
 
     public void Dispose() => Host.Dispose();
 }

@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Peelette;
 
@@ -63,7 +64,7 @@ internal sealed class PeeletteRun : IDisposable
         Host.Step();
     }
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
+    public bool Logged(string text) => Host.LoggedContaining(text);
 
     public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
 

@@ -156,7 +156,11 @@ public sealed class PeeletteStickerTests
         Assert.Contains("Lv2:DressUp:" + video.bookItemType + "RewardWatched", PeeletteDay.Design());
         // the unlock is in the book's lock file for the next run
         string file = Peelette_PersistableData.Instance!.GetFilePath(1);
-        Assert.True(run.Host.RunUntil(() => File.Exists(file) && File.ReadAllText(file).Contains("{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0}", StringComparison.Ordinal), 5));
+        bool Written() => File.Exists(file) && File.ReadAllText(file).Contains("{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0},{\"lockType\":0}", StringComparison.Ordinal);
+        // the file is written on a worker thread: wait for it in real time (a busy machine may take a while), frames running
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        while (!Written() && waited.Elapsed < TimeSpan.FromSeconds(30)) { run.Host.Step(); Thread.Sleep(1); }
+        Assert.True(Written());
 
         // no video loaded: the no-video notice and nothing shown
         int notices = 0;

@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Art;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -60,8 +61,6 @@ public sealed class PlaitoryDragHolderTests
         s.Host.Step();
         return (s, SceneObject.Find(name)!.GetComponent<Plaitory_Drag_Mine>()!);
     }
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     private static Vector3 World(Vector2 screen) => Camera.main!.ScreenToWorldPoint(new Vector3(screen.x, screen.y, 0));
 

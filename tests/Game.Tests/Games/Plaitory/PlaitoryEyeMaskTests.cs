@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -19,8 +20,6 @@ public sealed class PlaitoryEyeMaskTests
         s.Host.Step(2);
         return s;
     }
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     private static void Lay(SalonHost s, Plaitory_DragObj4 patch, string target) =>
         s.Host.DragPoints(Screen(patch.transform.position), Screen(SceneObject.Find(target)!.transform.position), 0.4);

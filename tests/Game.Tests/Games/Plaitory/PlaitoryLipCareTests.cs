@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -21,8 +22,6 @@ public sealed class PlaitoryLipCareTests
         s.Host.Step(2);
         return s;
     }
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     /// <summary>Carries a tool from where it lies to the lips and lets go.</summary>
     private static void ToLips(SalonHost s, string tool) =>

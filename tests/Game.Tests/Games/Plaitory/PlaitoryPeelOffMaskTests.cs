@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -19,8 +20,6 @@ public sealed class PlaitoryPeelOffMaskTests
         s.Host.Step(2);
         return s;
     }
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     /// <summary>Picks a brush up and sweeps the finger over a sheet's area (face-picture pixels) row by row: the brush paints under it.</summary>
     private static void Paint(SalonHost s, Plaitory_DragObj3 brush, float x0, float x1, float y0, float y1, float rowStep)

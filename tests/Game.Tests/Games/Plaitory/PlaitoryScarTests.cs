@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -20,8 +21,6 @@ public sealed class PlaitoryScarTests
     }
 
     private static Plaitory_ScarRemovlConteroller Step => Plaitory_ScarRemovlConteroller.Instance!;
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     /// <summary>The live "spotDot" targets of the current rub stage.</summary>
     private static Plaitory_ExtracSpotTrigger[] RubTargets => EngineObject.FindAll<Plaitory_ExtracSpotTrigger>()

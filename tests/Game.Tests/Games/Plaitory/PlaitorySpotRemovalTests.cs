@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -20,8 +21,6 @@ public sealed class PlaitorySpotRemovalTests
     }
 
     private static Plaitory_spotRemovlConteroller Step => Plaitory_spotRemovlConteroller.Instance!;
-
-    private static Vector2 Screen(Vector3 world) => Camera.main!.WorldToScreenPoint(world);
 
     private static void DragTo(SalonHost s, Component tool, Vector3 to) => s.Host.DragPoints(Screen(tool.transform.position), Screen(to), 0.4);
 

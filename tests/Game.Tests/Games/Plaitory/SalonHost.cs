@@ -1,6 +1,7 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
@@ -62,7 +63,7 @@ internal sealed class SalonHost : IDisposable
 
     public int Count(string message) => Host.Logs.Entries.Count(e => e.Message == message);
 
-    public bool Logged(string message) => Host.Logs.Entries.Any(e => e.Message == message);
+    public bool Logged(string message) => Host.Logged(message);
 
     /// <summary>Placements the salon asked interstitials for, in order.</summary>
     public List<string> Interstitials =>

@@ -78,8 +78,10 @@ public sealed class SettingsPanelTests : IDisposable
         Assert.True(close.enabled);
         Assert.Equal(Skinscript_SettingsUI.PanelState.Open, p.State);
 
-        Assert.True(close.Press());
-        close.Press();
+        // the player's tap on the close button, then a second one while the panel goes
+        run.Host.Tap("Skinscript_SettingsClose");
+        Assert.Equal(Skinscript_SettingsUI.PanelState.Closing, p.State);
+        run.Host.Tap("Skinscript_SettingsClose");
         run.Host.Advance(0.6);
         Assert.Equal(Skinscript_SettingsUI.PanelState.Closed, p.State);
         Assert.False(Shown("SettingPanal"));

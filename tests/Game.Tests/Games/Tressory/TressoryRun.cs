@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Platform;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Tressory;
 
@@ -52,7 +53,7 @@ internal sealed class TressoryRun : IDisposable
 
     public void PressCard() => SceneObject.Find("Tressory_Button")!.GetComponent<Button>()!.Press();
 
-    public bool Logged(string text) => Host.Logs.Entries.Any(e => e.Message.Contains(text, StringComparison.Ordinal));
+    public bool Logged(string text) => Host.LoggedContaining(text);
 
     public int Count(string text) => Host.Logs.Entries.Count(e => e.Message.Contains(text, StringComparison.Ordinal));
 
