@@ -54,6 +54,7 @@ public sealed class PrefsStore
     private bool writeFailing;
     private bool writeEverFailed;
     private bool fileIsGood;                    // the file on disk is one this store read or wrote
+    private bool backupFailed;
 
     /// <param name="filePath">The preferences file; null keeps everything in memory only.</param>
     public PrefsStore(string? filePath)
@@ -315,10 +316,17 @@ public sealed class PrefsStore
             File.Copy(FilePath!, tmp, overwrite: true);
             File.Move(tmp, bak, overwrite: true);
         }
-        catch
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
         {
+            // the save itself still goes ahead: the copy is a spare, not the player's progress
             try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
-            throw;
+            bool first;
+            lock (gate)
+            {
+                first = !backupFailed;
+                backupFailed = true;
+            }
+            if (first) Log.Warning($"Could not keep the last good copy of the stored preferences as {bak} ({ex.Message}); saving without it");
         }
     }
 

@@ -97,6 +97,23 @@ public sealed class PrefsRangeAndBackupTests : IDisposable
     }
 
     [Fact]
+    public void A_last_good_copy_that_cannot_be_written_never_stops_the_save()
+    {
+        var store = new PrefsStore(PrefsPath);
+        store.SetInt("coins", 1);
+        store.Save();
+        Directory.CreateDirectory(PrefsPath + ".bak");                 // no copy can go there
+        for (int i = 2; i <= 4; i++)
+        {
+            store.SetInt("coins", i);
+            store.Save();
+        }
+        Assert.False(store.IsDirty);
+        Assert.Equal(4, new PrefsStore(PrefsPath).GetInt("coins"));
+        Assert.Single(Warnings, w => w.StartsWith("Could not keep the last good copy", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void An_unreadable_file_is_not_taken_as_the_last_good_copy()
     {
         File.WriteAllText(PrefsPath, "{ broken");
