@@ -31,6 +31,7 @@ public sealed class DesktopApp
     private long lastFrameStart, frameStart;
     private bool fixedFrames, paced, followWindowState, minimized;
     private volatile bool interrupted;
+    private QuitWatchdog? watchdog;
 
     private DesktopApp(LaunchOptions options, Action<Runtime> install, TextWriter output)
     {
@@ -68,7 +69,7 @@ public sealed class DesktopApp
 
     private int RunGame(string[]? script)
     {
-        string data = options.ResolveDataFolder();
+        string data = options.ResolveDataFolder(out string? dataNote);
         int seed = options.Seed ?? (int)((DateTime.UtcNow.Ticks ^ Environment.TickCount64) & int.MaxValue);
         bool anyScenes = false;
         timing = new TimingBackend(window is null ? new NullBackend() : window);
@@ -97,10 +98,16 @@ public sealed class DesktopApp
             Console.Error.WriteLine(ex.Message);
             return 2;
         }
+        catch (DataFolderException ex)
+        {
+            Console.Error.WriteLine(ex.Message);
+            return 2;
+        }
 
         using (host)
         {
             var rt = host.Runtime;
+            if (dataNote is not null) Log.Warning($"Data folder: {dataNote}");
             Log.Info($"Data folder {host.DataFolder}; seed {seed}");
             if (!anyScenes)
             {
@@ -122,6 +129,7 @@ public sealed class DesktopApp
             if (stats is not null) rt.SceneLoaded += _ => sceneLoadedThisFrame = true;
             host.FrameLength = FrameLength;
             host.AfterFrame = AfterFrame;
+            using var stuck = watchdog = new QuitWatchdog(OnStuckAfterSignal);
             using var onInterrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, OnSignal);
             using var onTerminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, OnSignal);
             int code;
@@ -145,6 +153,7 @@ public sealed class DesktopApp
                 code = Play();
 
             if (!host.Ended) rt.DoQuit();
+            watchdog.Disarm();
             if (stats is not null) output.WriteLine(stats.Report());
             if (interrupted && code == 0 && !interactive) code = 130;
             return code;
@@ -219,5 +228,16 @@ public sealed class DesktopApp
         context.Cancel = true;
         var rt = host.Runtime;
         rt.Post(rt.RequestQuit);
+        // a frame that never ends would never see the request: the watchdog ends the run then
+        watchdog?.Arm();
+    }
+
+    /// <summary>The game did not reach its next frame after Ctrl+C or SIGTERM: save what can be saved and end.</summary>
+    private void OnStuckAfterSignal()
+    {
+        Console.Error.WriteLine($"The game did not stop within {QuitWatchdog.DefaultGraceSeconds:0} s of the quit request (a frame is stuck); saving the stored preferences and ending");
+        try { host.Prefs.Save(); }
+        catch (Exception ex) { Console.Error.WriteLine($"The stored preferences could not be saved ({ex.Message})"); }
+        Environment.Exit(130);
     }
 }

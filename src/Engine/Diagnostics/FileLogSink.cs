@@ -19,13 +19,42 @@ public sealed class FileLogSink : ILogSink, IDisposable
         }
     }
 
+    private bool failed;
+
+    /// <summary>A line that cannot be written (a full disk) is dropped; the first such failure is said once on the console.</summary>
     public void Write(in LogEntry entry)
     {
-        lock (gate) writer?.WriteLine(LogFormat.Line(entry));
+        lock (gate)
+        {
+            if (writer is null) return;
+            try
+            {
+                writer.WriteLine(LogFormat.Line(entry));
+            }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                if (!failed) Console.Error.WriteLine($"[warning] the log file cannot be written ({ex.Message}); log lines go to the console only");
+                failed = true;
+            }
+        }
     }
 
+    /// <summary>Closes the file; lines it could not write any more (a full disk) are given up, never thrown.</summary>
     public void Dispose()
     {
-        lock (gate) { writer?.Dispose(); writer = null; }
+        lock (gate)
+        {
+            var w = writer;
+            writer = null;
+            if (w is null) return;
+            var stream = w.BaseStream;
+            try { w.Dispose(); }
+            catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ObjectDisposedException)
+            {
+                if (!failed) Console.Error.WriteLine($"[warning] the log file could not be closed cleanly ({ex.Message})");
+                failed = true;
+                try { stream.Dispose(); } catch (Exception e) when (e is IOException or UnauthorizedAccessException or ObjectDisposedException) { }
+            }
+        }
     }
 }

@@ -22,7 +22,8 @@ public sealed class GameHost : IDisposable
             ownsFolder = true;
         }
         else DataFolder = Path.GetFullPath(options.DataFolder);
-        Directory.CreateDirectory(DataFolder);
+        PrepareDataFolder(DataFolder);
+        DataFiles.ResetWarnings();
 
         Log.ClearSinks();
         Logs = new MemoryLogSink();
@@ -46,6 +47,8 @@ public sealed class GameHost : IDisposable
         injector = new InputInjector(Backend);
         Runtime.Backend = injector;
         Prefs = new PrefsStore(Path.Combine(DataFolder, "prefs.json"));
+        var runtime = Runtime;
+        Prefs.WriteFailed += _ => { if (!runtime.HasQuit) runtime.Post(() => Toast.Show(SaveFailedToast, longDuration: true)); };
         Engine.Prefs.Store = Prefs;
         Runtime.Storage = new PrefsStorageHooks(Prefs);
         input = RawInput.Idle(new Vector2(Runtime.Scenes.ScreenSize.x / 2, Runtime.Scenes.ScreenSize.y / 2));
@@ -55,6 +58,23 @@ public sealed class GameHost : IDisposable
         options.Install?.Invoke(Runtime);
         if (options.FirstScene is not null) Runtime.Scenes.LoadNow(options.FirstScene);
         else if (Runtime.Scenes.Get(0) is { } first) Runtime.Scenes.LoadNow(first.Name);
+    }
+
+    /// <summary>The toast a player sees once a run when the stored preferences cannot be written (a full disk, a read-only folder).</summary>
+    public const string SaveFailedToast = "Progress cannot be saved: the data folder cannot be written";
+
+    /// <summary>Makes the data folder; a path that names a file, or one that cannot be made, is a <see cref="DataFolderException"/>.</summary>
+    public static void PrepareDataFolder(string folder)
+    {
+        if (File.Exists(folder)) throw new DataFolderException($"The data folder {folder} is a file, not a folder");
+        try
+        {
+            Directory.CreateDirectory(folder);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            throw new DataFolderException($"The data folder {folder} cannot be made ({ex.Message})");
+        }
     }
 
     public Runtime Runtime { get; }

@@ -50,7 +50,13 @@ public sealed class LaunchOptions
             }
             switch (a)
             {
-                case "--data": o.DataFolder = Next(); break;
+                case "--data":
+                {
+                    var v = Next();
+                    if (v is not null && v.Trim().Length == 0) o.Errors.Add("--data: the data folder is empty; name a folder");
+                    else o.DataFolder = v;
+                    break;
+                }
                 case "--headless": o.Headless = true; break;
                 case "--deterministic": o.Deterministic = true; break;
                 case "--scene": o.Scene = Next(); break;
@@ -88,15 +94,40 @@ public sealed class LaunchOptions
         return o;
     }
 
-    /// <summary>The data folder: the option, else GLAMOURETTE_DATA, else the user's data folder.</summary>
-    public string ResolveDataFolder()
+    /// <summary>The data folder: the option, else GLAMOURETTE_DATA, else the user's data folder; always an absolute path.</summary>
+    public string ResolveDataFolder() => ResolveDataFolder(out _);
+
+    /// <summary>
+    /// As <see cref="ResolveDataFolder()"/>; <paramref name="note"/> says what was passed over on the
+    /// way (a relative XDG_DATA_HOME, which the XDG rules say to ignore; no home folder), or null.
+    /// </summary>
+    public string ResolveDataFolder(out string? note)
     {
+        note = null;
         if (!string.IsNullOrEmpty(DataFolder)) return Path.GetFullPath(DataFolder);
         string? env = Environment.GetEnvironmentVariable("GLAMOURETTE_DATA");
         if (!string.IsNullOrEmpty(env)) return Path.GetFullPath(env);
         string? xdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
-        if (!string.IsNullOrEmpty(xdg)) return Path.Combine(xdg, "glamourette");
-        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
-        return Path.Combine(home, ".local", "share", "glamourette");
+        if (!string.IsNullOrEmpty(xdg))
+        {
+            if (Path.IsPathRooted(xdg)) return Path.Combine(Path.GetFullPath(xdg), "glamourette");
+            note = $"XDG_DATA_HOME ({xdg}) is not an absolute path and is ignored";
+        }
+        // the home folder as named, even when it does not exist yet (the data folder is made in it)
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        if (string.IsNullOrEmpty(home) || !Path.IsPathRooted(home))
+        {
+            string folder = Path.Combine(Path.GetTempPath(), "glamourette-" + SafeUserName());
+            note = (note is null ? "" : note + "; ") + $"no home folder was found (HOME is {(string.IsNullOrEmpty(home) ? "not set" : "not an absolute path")}); the data folder is {folder}";
+            return folder;
+        }
+        return Path.Combine(Path.GetFullPath(home), ".local", "share", "glamourette");
+    }
+
+    private static string SafeUserName()
+    {
+        string name = Environment.UserName;
+        var chars = name.Where(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.').ToArray();
+        return chars.Length == 0 ? "user" : new string(chars);
     }
 }

@@ -28,11 +28,32 @@ public sealed class ScriptRunner
 
     public string? ScreenshotsFolder { get; set; }
 
+    /// <summary>
+    /// What happens when a <c>time-limit</c> passes before the script ends (a frame that never
+    /// ends cannot return to the runner): by default the message is printed and the process
+    /// ends with 1. Runs on the watchdog's thread.
+    /// </summary>
+    public Action<string>? TimeLimitPassed { get; set; }
+
+    private QuitWatchdog? timeLimit;
+    private volatile int currentLine;
+
     public int Run(IReadOnlyList<string> lines)
+    {
+        try { return RunLines(lines); }
+        finally
+        {
+            timeLimit?.Dispose();
+            timeLimit = null;
+        }
+    }
+
+    private int RunLines(IReadOnlyList<string> lines)
     {
         seenLogEntries = 0;
         for (int n = 0; n < lines.Count; n++)
         {
+            currentLine = n + 1;
             string raw = lines[n];
             int hash = raw.IndexOf('#');
             string line = (hash >= 0 ? raw[..hash] : raw).Trim();
@@ -193,6 +214,22 @@ public sealed class ScriptRunner
                 Need(w, 3);
                 Monkey(int.Parse(w[1], CultureInfo.InvariantCulture), Seconds(w[2]));
                 return -1;
+            case "time-limit":
+            {
+                Need(w, 2);
+                double limit = Seconds(w[1]);
+                if (timeLimit is not null) throw new ScriptFailure("'time-limit' is given once a script");
+                var passed = TimeLimitPassed ?? (message =>
+                {
+                    output.WriteLine(message);
+                    output.Flush();
+                    Environment.Exit(1);
+                });
+                timeLimit = new QuitWatchdog(() => passed(FormattableString.Invariant(
+                    $"script line {currentLine}: the time limit of {limit} s of real time passed before the script ended")), limit);
+                timeLimit.Arm();
+                return -1;
+            }
             case "quit":
                 host.Runtime.RequestQuit();
                 host.Step();

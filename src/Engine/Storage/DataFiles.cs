@@ -14,6 +14,10 @@ public static class DataFiles
     public static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private static readonly ConcurrentDictionary<string, object> Locks = new(StringComparer.Ordinal);
+    private static readonly ConcurrentDictionary<string, byte> WriteWarned = new(StringComparer.Ordinal);
+
+    /// <summary>Forgets which files' write failures were reported; a new run reports them again.</summary>
+    public static void ResetWarnings() => WriteWarned.Clear();
 
     private static object LockFor(string path) => Locks.GetOrAdd(Path.GetFullPath(path), _ => new object());
 
@@ -56,7 +60,9 @@ public static class DataFiles
         }
         catch (Exception ex) when (IsFileError(ex))
         {
-            Log.Warning($"Could not write {what} to {path} ({ex.Message}); the previous file is kept");
+            // a full disk fails every write: the first failure of a file is reported, the rest are not
+            if (WriteWarned.TryAdd(Path.GetFullPath(path), 0))
+                Log.Warning($"Could not write {what} to {path} ({ex.Message}); the previous file is kept");
             return false;
         }
     }
@@ -112,6 +118,28 @@ public static class DataFiles
         catch (Exception ex) when (IsFileError(ex))
         {
             Log.Warning($"{path} could not be read ({why}) and could not be moved aside ({ex.Message})");
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// Keeps an unreadable data file aside as "name.corrupt-N" (the first N not taken), as the
+    /// stored preferences are kept, and logs a warning saying why and where; the game then goes on
+    /// with what it ships. Returns the new path, or null when the file could not be moved.
+    /// </summary>
+    public static string? KeepCorruptAside(string path, string why, string goingOn)
+    {
+        try
+        {
+            string aside = path + ".corrupt-1";
+            for (int n = 2; File.Exists(aside) || Directory.Exists(aside); n++) aside = $"{path}.corrupt-{n}";
+            File.Move(path, aside);
+            Log.Warning($"{path} could not be read ({why}); kept aside as {Path.GetFileName(aside)}; {goingOn}");
+            return aside;
+        }
+        catch (Exception ex) when (IsFileError(ex))
+        {
+            Log.Warning($"{path} could not be read ({why}) and could not be kept aside ({ex.Message}); {goingOn}");
             return null;
         }
     }

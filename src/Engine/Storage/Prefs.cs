@@ -17,6 +17,8 @@ public static class Prefs
 
     public static int GetInt(string key, int def = 0) => Store.GetInt(key, def);
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
+    public static int GetIntInRange(string key, int def, int min, int max) => Store.GetIntInRange(key, def, min, max);
+    public static bool WarnOnce(string key, string message) => Store.WarnOnce(key, message);
     public static float GetFloat(string key, float def = 0f) => Store.GetFloat(key, def);
     public static void SetFloat(string key, float value) => Store.SetFloat(key, value);
     public static string GetString(string key, string def = "") => Store.GetString(key, def);

@@ -21,8 +21,10 @@ namespace Glamourette.Engine;
 /// }
 /// </code>
 /// It is replaced atomically (written to a .tmp beside it, flushed, then moved over), so a crash
-/// leaves either the old file or the new one. A file that cannot be read is kept aside as
-/// <c>.corrupt-N</c> and the store starts empty. Safe to use from any thread.
+/// leaves either the old file or the new one. Before each replace the file being replaced, a
+/// copy the store read or wrote itself, is copied to <c>prefs.json.bak</c>: the last good copy.
+/// A file that cannot be read is kept aside as <c>.corrupt-N</c> and the store starts from the
+/// last good copy when that one reads, else empty. Safe to use from any thread.
 /// </summary>
 public sealed class PrefsStore
 {
@@ -45,11 +47,14 @@ public sealed class PrefsStore
     private readonly object gate = new();
     private readonly object writeGate = new();
     private readonly Dictionary<string, Entry> values = new(StringComparer.Ordinal);
-    private readonly HashSet<string> warnedMismatch = new(StringComparer.Ordinal);
+    private readonly HashSet<string> warnedKeys = new(StringComparer.Ordinal);   // keys already warned about this run
     private long changeCount;
     private long savedChangeCount;
     private double? dirtySince;                 // unscaled clock time of the first unsaved change
     private bool writeFailing;
+    private bool writeEverFailed;
+    private bool fileIsGood;                    // the file on disk is one this store read or wrote
+    private bool backupFailed;
 
     /// <param name="filePath">The preferences file; null keeps everything in memory only.</param>
     public PrefsStore(string? filePath)
@@ -59,6 +64,17 @@ public sealed class PrefsStore
     }
 
     public string? FilePath { get; }
+
+    /// <summary>The last good copy of the file, written before each replace.</summary>
+    public string? BackupPath => FilePath is null ? null : FilePath + BackupSuffix;
+
+    public const string BackupSuffix = ".bak";
+
+    /// <summary>
+    /// Raised once per store, on the first write that fails (a full disk, a read-only folder),
+    /// with the reason; the host tells the player that progress cannot be saved.
+    /// </summary>
+    public event Action<string>? WriteFailed;
 
     /// <summary>True while there are changes the file does not have yet (including after a failed write).</summary>
     public bool IsDirty
@@ -73,6 +89,40 @@ public sealed class PrefsStore
     public float GetFloat(string key, float def = 0f) => Get(key, Tag.Float, out var e) ? e.Float : def;
 
     public string GetString(string key, string def = "") => Get(key, Tag.String, out var e) ? e.Text! : def;
+
+    /// <summary>
+    /// An int kept within <paramref name="min"/>..<paramref name="max"/> (counters, levels, days,
+    /// indexes): a stored value outside the range reads as the nearest end of it, a missing key
+    /// or a value of another type reads as <paramref name="def"/> (itself kept within the range).
+    /// A bad value is warned about once per key per run, however often it is read; the stored
+    /// value is left as it is until the game writes the key.
+    /// </summary>
+    public int GetIntInRange(string key, int def, int min, int max)
+    {
+        if (min > max) throw new ArgumentException($"the range {min}..{max} is empty");
+        int fallback = System.Math.Clamp(def, min, max);
+        if (!Get(key, Tag.Int, out var e)) return fallback;
+        if (e.Int >= min && e.Int <= max) return e.Int;
+        int sane = System.Math.Clamp(e.Int, min, max);
+        WarnOnce(key, FormattableString.Invariant($"Stored preference '{key}' = {e.Int} is out of range ({min} to {max}); using {sane}"));
+        return sane;
+    }
+
+    /// <summary>
+    /// Logs <paramref name="message"/> as a warning unless a warning about <paramref name="key"/>
+    /// was logged already in this run (by this call or by a read of the wrong type or out of
+    /// range). True when it was logged.
+    /// </summary>
+    public bool WarnOnce(string key, string message)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        lock (gate)
+        {
+            if (!warnedKeys.Add(key)) return false;
+        }
+        Log.Warning(message);
+        return true;
+    }
 
     public void SetInt(string key, int value) => Set(key, new Entry(Tag.Int, value, 0f, null));
 
@@ -145,7 +195,7 @@ public sealed class PrefsStore
             if (!values.TryGetValue(key, out entry)) return false;
             if (entry.Tag == wanted) return true;
             stored = entry.Tag;
-            if (!warnedMismatch.Add(key)) return false;
+            if (!warnedKeys.Add(key)) return false;
         }
         Log.Warning($"Stored preference '{key}' is {Article(stored)}, read as {TagName(wanted)}; using the default");
         return false;
@@ -221,6 +271,7 @@ public sealed class PrefsStore
             Exception? failure = null;
             try
             {
+                KeepLastGoodCopy();
                 WriteAtomically(FilePath, text);
             }
             catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or System.Security.SecurityException)
@@ -228,19 +279,54 @@ public sealed class PrefsStore
                 failure = ex;
             }
 
-            bool logFailure, logRecovery;
+            bool logFailure, logRecovery, firstFailure;
             lock (gate)
             {
                 dirtySince = null;
                 logFailure = failure is not null && !writeFailing;
                 logRecovery = failure is null && writeFailing;
+                firstFailure = failure is not null && !writeEverFailed;
                 writeFailing = failure is not null;
-                if (failure is null) savedChangeCount = saving;
+                if (failure is not null) writeEverFailed = true;
+                if (failure is null)
+                {
+                    savedChangeCount = saving;
+                    fileIsGood = true;
+                }
             }
             if (logFailure)
                 Log.Error($"Could not save preferences to {FilePath} ({failure!.Message}); keeping them in memory and retrying");
             if (logRecovery)
                 Log.Info($"Preferences saved to {FilePath} again");
+            if (firstFailure) WriteFailed?.Invoke(failure!.Message);
+        }
+    }
+
+    // The file about to be replaced becomes the last good copy, when it is one this store read
+    // or wrote (never a file it could not read, nor one it has not looked at).
+    private void KeepLastGoodCopy()
+    {
+        bool good;
+        lock (gate) good = fileIsGood;
+        if (!good || !File.Exists(FilePath)) return;
+        string bak = BackupPath!;
+        string tmp = bak + ".tmp";
+        try
+        {
+            File.Copy(FilePath!, tmp, overwrite: true);
+            File.Move(tmp, bak, overwrite: true);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException)
+        {
+            // the save itself still goes ahead: the copy is a spare, not the player's progress
+            try { File.Delete(tmp); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+            bool first;
+            lock (gate)
+            {
+                first = !backupFailed;
+                backupFailed = true;
+            }
+            if (first) Log.Warning($"Could not keep the last good copy of the stored preferences as {bak} ({ex.Message}); saving without it");
         }
     }
 
@@ -286,17 +372,45 @@ public sealed class PrefsStore
     private void Load(string path)
     {
         if (!File.Exists(path)) return;
-        JsonValue stored;
+        if (TryRead(path, out var stored, out string reason))
+        {
+            Fill(stored, path);
+            fileIsGood = true;
+            return;
+        }
+        string aside = SetAside(path);
+        string bak = path + BackupSuffix;
+        string bakReason = "";
+        if (File.Exists(bak) && TryRead(bak, out var copy, out bakReason))
+        {
+            Log.Warning($"Stored preferences in {path} could not be read ({reason}); {aside}; starting from the last good copy {bak}");
+            Fill(copy, bak);
+            // written back soon, so the next run finds a prefs.json again; the copy stays as it is
+            if (values.Count > 0) MarkChanged();
+            return;
+        }
+        string why = File.Exists(bak) ? $"; the last good copy {bak} could not be read either ({bakReason})" : "";
+        Log.Warning($"Stored preferences in {path} could not be read ({reason}); {aside}{why}; starting with defaults");
+    }
+
+    private static bool TryRead(string path, out JsonValue stored, out string reason)
+    {
         try
         {
             stored = CheckShape(JsonValue.Parse(File.ReadAllText(path, FileEncoding)));
+            reason = "";
+            return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or FormatException or DecoderFallbackException)
         {
-            SetAside(path, ex is DecoderFallbackException ? "it is not UTF-8 text" : ex.Message);
-            return;
+            stored = default!;
+            reason = ex is DecoderFallbackException ? "it is not UTF-8 text" : ex.Message;
+            return false;
         }
+    }
 
+    private void Fill(JsonValue stored, string path)
+    {
         foreach (var (key, item) in stored.Members)
         {
             if (TryReadEntry(item, out var entry, out string problem)) values[key] = entry;
@@ -344,7 +458,8 @@ public sealed class PrefsStore
         return true;
     }
 
-    private static void SetAside(string path, string reason)
+    /// <summary>Moves the unreadable file aside; says where (or why it could not) for the warning.</summary>
+    private static string SetAside(string path)
     {
         string? aside = null;
         string? moveProblem = null;
@@ -361,9 +476,7 @@ public sealed class PrefsStore
         {
             moveProblem = ex.Message;
         }
-        Log.Warning(moveProblem is null
-            ? $"Stored preferences in {path} could not be read ({reason}); kept aside as {aside}; starting with defaults"
-            : $"Stored preferences in {path} could not be read ({reason}); could not keep it aside ({moveProblem}); starting with defaults");
+        return moveProblem is null ? $"kept aside as {aside}" : $"could not keep it aside ({moveProblem})";
     }
 
     private static string TagCode(Tag t) => t switch { Tag.Int => "i", Tag.Float => "f", _ => "s" };

@@ -18,7 +18,7 @@ public sealed class EventLog
     private readonly object gate = new();
     private readonly List<SentEvent> events = new();
     private readonly Func<DateTime> utcNow;
-    private bool writeFailed;
+    private bool writeFailed;           // a failed append was reported: a full disk fails on and off, reported once a run
 
     /// <param name="filePath">The file to append to; null keeps events in memory only.</param>
     /// <param name="utcNow">The clock (the engine clock's UTC time).</param>
@@ -83,7 +83,6 @@ public sealed class EventLog
             using var stream = new FileStream(FilePath, FileMode.Append, FileAccess.Write, FileShare.Read);
             byte[] bytes = Utf8.GetBytes(line + "\n");
             stream.Write(bytes, 0, bytes.Length);
-            writeFailed = false;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

@@ -142,10 +142,11 @@ public sealed class PlatformSettings
             case "offline": Offline = Flag(name, v, Offline); break;
             case "simulatedMemoryMB":
                 if (v.IsNull) SimulatedMemoryMB = null;
+                else if (v.TryGetLong(out long mb) && mb >= 1 && mb <= 1 << 24) SimulatedMemoryMB = (int)mb;
                 else
                 {
-                    int m = Whole(name, v, -1, 1, 1 << 24);
-                    if (m > 0) SimulatedMemoryMB = m;
+                    string used = SimulatedMemoryMB is int kept ? FormattableString.Invariant($"{kept} MB") : "the machine's memory (or the host's option)";
+                    Log.Warning($"{FileName}: \"{name}\" must be a whole number from 1 to {1 << 24} (MB), found {Describe(v)}; using {used}");
                 }
                 break;
             case "advertisingId":

@@ -122,13 +122,18 @@ public sealed class SimulatedContentDelivery : IContentDelivery
     private static bool IsSafeName(string name) =>
         name.Length is > 0 and <= 100 && name[0] != '.' && name.All(c => char.IsAsciiLetterOrDigit(c) || c is '_' or '-' or '.' or ' ');
 
+    private string PacksRoot => Path.Combine(services.DataFolder, "packs");
+
     private void Load()
     {
+        if (File.Exists(PacksRoot))
+            Log.Warning($"Content delivery: {PacksRoot} is a file, not a folder; no pack can be kept on the device until it is removed");
+        if (!File.Exists(StatePath)) return;
         string? text = DataFiles.TryReadText(StatePath, "the content packs state");
-        if (text is null) return;
-        if (!JsonValue.TryParse(text, out var root) || root.Kind != JsonKind.Object || root["packs"].Kind != JsonKind.Object)
+        if (text is null || !JsonValue.TryParse(text, out var root) || root.Kind != JsonKind.Object || root["packs"].Kind != JsonKind.Object)
         {
-            Log.Warning($"{FileName} is malformed and is ignored; every pack counts as not downloaded");
+            if (text is not null) DataFiles.KeepCorruptAside(StatePath, "it is not a packs list", "the list is rebuilt from the pack folders");
+            RebuildFromFolders();
             return;
         }
         foreach (var (name, v) in root["packs"].Members)
@@ -136,6 +141,34 @@ public sealed class SimulatedContentDelivery : IContentDelivery
             if (v["status"].AsString() == "completed" && IsSafeName(name)) downloaded[name] = v["completedAt"].AsString();
             else Log.Warning($"{FileName}: entry \"{name}\" is not understood and is skipped");
         }
+    }
+
+    /// <summary>The packs list could not be read: every folder under packs/ with its manifest is a pack on the device.</summary>
+    private void RebuildFromFolders()
+    {
+        var found = new List<string>();
+        try
+        {
+            if (Directory.Exists(PacksRoot))
+            {
+                foreach (string dir in Directory.GetDirectories(PacksRoot))
+                {
+                    string name = Path.GetFileName(dir);
+                    if (!IsSafeName(name) || !File.Exists(Path.Combine(dir, "pack.json"))) continue;
+                    downloaded[name] = EventLog.FormatTime(Directory.GetLastWriteTimeUtc(dir));
+                    found.Add(name);
+                }
+            }
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Content delivery: could not look through {PacksRoot} ({ex.Message})");
+        }
+        found.Sort(StringComparer.Ordinal);
+        Log.Warning(found.Count == 0
+            ? $"{FileName} could not be read; no pack folders were found, so every pack counts as not downloaded"
+            : $"{FileName} could not be read; rebuilt from the pack folders: {string.Join(", ", found)}");
+        Save();
     }
 
     private void Save()

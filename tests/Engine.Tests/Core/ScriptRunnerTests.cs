@@ -118,4 +118,35 @@ public sealed class ScriptRunnerTests
     {
         protected internal override void OnStart() => Log.Error("planned failure");
     }
+
+    /// <summary>A frame that does not end until the time limit has been seen to pass (a hang, in miniature).</summary>
+    private sealed class StuckFrame : Behaviour
+    {
+        public static ManualResetEventSlim Released = new();
+
+        protected internal override void OnUpdate() => Released.Wait(TimeSpan.FromSeconds(20));
+    }
+
+    [Fact]
+    public void ATimeLimitFailsAScriptStuckInAFrameAndStaysQuietWhenTheScriptEndsInTime()
+    {
+        using var host = new GameHost(new GameHostOptions
+        {
+            Install = rt => rt.Scenes.Register("Stuck", () => new SceneObject("s").AddComponent<StuckFrame>()),
+        });
+        StuckFrame.Released = new ManualResetEventSlim();
+        string? message = null;
+        var runner = new ScriptRunner(host, new StringWriter())
+        {
+            TimeLimitPassed = m => { message = m; StuckFrame.Released.Set(); },
+        };
+        runner.Run(["time-limit 0.2", "wait 0.05"]);
+        Assert.Equal("script line 2: the time limit of 0.2 s of real time passed before the script ended", message);
+
+        string? quiet = null;
+        var ok = new ScriptRunner(host, new StringWriter()) { TimeLimitPassed = m => quiet = m };
+        Assert.Equal(0, ok.Run(["time-limit 0.3", "wait 0.05"]));
+        Thread.Sleep(500);
+        Assert.Null(quiet);
+    }
 }

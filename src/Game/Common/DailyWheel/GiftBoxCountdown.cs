@@ -29,7 +29,8 @@ public abstract class GiftBoxCountdown : Behaviour
     protected override void OnStart()
     {
         started = true;
-        RemainingTime = Prefs.HasKey(CountdownKey) ? Prefs.GetInt(CountdownKey) : Time;
+        // never longer than the box's own full length: a stored count past it reads as the full length
+        RemainingTime = Prefs.GetIntInRange(CountdownKey, Time, 0, Math.Max(0, Time));
         if (RemainingTime < 1) RewardUnlocked = true;
         StartCountdown();
     }

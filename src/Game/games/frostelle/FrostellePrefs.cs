@@ -2,7 +2,7 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>Reads the story's stored ints: a key stored as text or out of range reads its default with a log line.</summary>
+/// <summary>Reads the story's stored ints: a key stored as text or out of range reads its default with a log line (once a key a run, however often it is read).</summary>
 public static class FrostellePrefs
 {
     public static int Int(string key, int fallback, int min = int.MinValue, int max = int.MaxValue)
@@ -11,13 +11,13 @@ public static class FrostellePrefs
         Prefs.Store.TryGetValue(key, out var stored);
         if (stored is not int)
         {
-            Log.Warning($"Frostelle: \"{key}\" is not a number; reading {fallback}");
+            Prefs.WarnOnce(key, $"Frostelle: \"{key}\" is not a number; reading {fallback}");
             return fallback;
         }
         int v = Prefs.GetInt(key, fallback);
         if (v < min || v > max)
         {
-            Log.Warning($"Frostelle: \"{key}\" = {v} is out of range; reading {fallback}");
+            Prefs.WarnOnce(key, $"Frostelle: \"{key}\" = {v} is out of range; reading {fallback}");
             return fallback;
         }
         return v;

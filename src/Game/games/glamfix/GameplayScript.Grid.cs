@@ -461,7 +461,7 @@ public sealed partial class GameplayScript
     /// </summary>
     public static void RaiseProgress(string sceneName)
     {
-        int stored = Prefs.GetInt(GlamfixKeys.CurrentLevel);
+        int stored = GlamfixKeys.Progress();
         if (stored == 7) return;
         int played = PlayedLevel(sceneName);
         GameManager.levelSelected = Math.Min(GlamfixLevels.AllCompleted, played + 1);

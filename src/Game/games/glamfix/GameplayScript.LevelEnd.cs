@@ -258,7 +258,7 @@ public sealed partial class GameplayScript
     /// </summary>
     internal static void GoToNextLevel(ref int index, int wrapAfter, string sceneName, Action<string[]> analytics)
     {
-        int progress = Prefs.GetInt(GlamfixKeys.CurrentLevel);
+        int progress = GlamfixKeys.Progress();
         if (Prefs.GetInt(GlamfixKeys.FirstLoopCompleted) == 1)
         {
             if (progress == GlamfixLevels.AllCompleted) index++;

@@ -13,6 +13,9 @@ public static class GlamfixKeys
     public const string VibrationDisabled = "IsGameVibrationDisable";
     /// <summary>Progress 0 to 7: +1 after each completed level until 7 (every level done once).</summary>
     public const string CurrentLevel = "currentlyPlayedLevel";
+
+    /// <summary>The stored progress kept to 0..7 (a value outside reads as the nearest end, with one warning a run).</summary>
+    public static int Progress() => Glamourette.Engine.Prefs.GetIntInRange(CurrentLevel, 0, 0, GlamfixLevels.AllCompleted);
     /// <summary>1 once the progress is 7 and a next button has looped.</summary>
     public const string FirstLoopCompleted = "isGameFirstLoopCompleted";
     /// <summary>Guards the selection's one-time debug seed.</summary>

@@ -36,7 +36,7 @@ public sealed class mainMenuScript : Behaviour
     public void loadTheScene()
     {
         GameManager.AdsPlacementString = "playBtnClick";
-        loadingScene.sceneToBeLoad = PlayTarget(Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        loadingScene.sceneToBeLoad = PlayTarget(GlamfixKeys.Progress());
         GlamfixAds.ShowMrec();
         GlamfixTransition.FadeOutToLoading(transitionLayerEnd);
     }

@@ -34,7 +34,7 @@ public sealed class selectionUI : Behaviour
             Prefs.SetInt(GlamfixKeys.CurrentLevel, 4);
             Prefs.SetInt(GlamfixKeys.SelectionFirstTime, 1);
         }
-        currentLevel = Prefs.GetInt(GlamfixKeys.CurrentLevel);
+        currentLevel = GlamfixKeys.Progress();
         GameManager.levelSelected = currentLevel;
     }
 

@@ -13,7 +13,7 @@ public sealed class Kawaiko_Mileage : Behaviour
     public Text? totalCoin;
     public string UnlockItemName = "";
 
-    private static int Wallet => Prefs.GetInt(Kawaiko_RewardedVideoAdCaller.WalletKey);
+    private static int Wallet => Kawaiko_RewardedVideoAdCaller.Coins();
 
     protected override void OnEnabled() => Refresh();
 

@@ -12,6 +12,9 @@ public sealed class Kawaiko_RewardedVideoAdCaller : Behaviour
     public const int VideoCoins = 500;
     public const string WalletKey = "TotalCoin";
 
+    /// <summary>The coin balance; below 0 (or text) reads as 0, with one warning a run.</summary>
+    public static int Coins() => Prefs.GetIntInRange(WalletKey, 0, 0, int.MaxValue);
+
     public bool HomeDialogActive;
     public bool coin;
     public bool isRewardAd;
@@ -50,14 +53,14 @@ public sealed class Kawaiko_RewardedVideoAdCaller : Behaviour
         if (coin)
         {
             Log.Info("GiveCoin");
-            Prefs.SetInt(WalletKey, Prefs.GetInt(WalletKey) + VideoCoins);
+            Prefs.SetInt(WalletKey, (int)Math.Min((long)Coins() + VideoCoins, int.MaxValue));
             var mileage = GetComponent<Kawaiko_Mileage>();
             if (Alive(mileage)) mileage.Refresh();
         }
         else if (coinOnly)
         {
             Log.Info("GiveCoin");
-            Prefs.SetInt(WalletKey, Prefs.GetInt(WalletKey) + VideoCoins);
+            Prefs.SetInt(WalletKey, (int)Math.Min((long)Coins() + VideoCoins, int.MaxValue));
             if (Alive(Kawaiko_UpdateCoins.Instance)) Kawaiko_UpdateCoins.Instance.onCoinsEarned?.Invoke();
         }
         else

@@ -29,7 +29,7 @@ public sealed class Kawaiko_UpdateCoins : Behaviour
 
     public void HidePopupCoins()
     {
-        if (Alive(Coins)) Coins.text = Prefs.GetInt(Kawaiko_RewardedVideoAdCaller.WalletKey).ToString(CultureInfo.InvariantCulture);
+        if (Alive(Coins)) Coins.text = Kawaiko_RewardedVideoAdCaller.Coins().ToString(CultureInfo.InvariantCulture);
         if (Alive(Coinspopup)) Coinspopup.SetActive(false);
     }
 

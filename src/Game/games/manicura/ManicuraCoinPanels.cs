@@ -91,7 +91,7 @@ public static class ManicuraCoinPanels
         var amount = Ui.Label(Ui.Rect(card, "Amount", new Vector2(0.5f, 0.5f), new Vector2(100, 60), new Vector2(220, 76)), "+100", 46, Palette.Plum, bold: true);
         var row = Ui.Rect(card, "CounterRow", new Vector2(0.5f, 0.5f), new Vector2(37, -35 - 80), new Vector2(10, 10));
         Ui.Label(Ui.Rect(row, "CoinText", new Vector2(0.5f, 0.5f), new Vector2(150, 80), new Vector2(200, 70)),
-            Prefs.GetInt("totalCoin").ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
+            ManicuraProgress.Coins().ToString(System.Globalization.CultureInfo.InvariantCulture), 48, Palette.Plum, TextAnchor.MiddleLeft, bold: true);
         Ui.Picture(Ui.Rect(row, "CoinIcon", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(64, 64)), IconArt.Icon(IconKind.Coin, 96));
         var particles = new SceneObject("Sparkles", ui: true);
         particles.transform.SetParent(row, false);

@@ -310,7 +310,7 @@ public static class ManicuraFreeHandScene
                 }
                 sale.ObjectName = name;
                 sale.RequestingObject = owner;
-                sale.coinMinus!.text = "You have " + Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture) + " coins";
+                sale.coinMinus!.text = "You have " + ManicuraProgress.Coins().ToString(CultureInfo.InvariantCulture) + " coins";
                 sale.sceneObject.SetActive(true);
             });
         }

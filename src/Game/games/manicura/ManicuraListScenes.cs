@@ -41,7 +41,7 @@ public static class ManicuraListScenes
         var box = Ui.Rect(root, "Coins", new Vector2(0.5f, 1f), new Vector2(0, -ManicuraScenes.TopBarRoom - 165), new Vector2(230, 72));
         Ui.Picture(box, UiArt.Button(Palette.GoldLight, 115, 36));
         Ui.Label(Ui.Rect(box, "CoinText", new Vector2(0.5f, 0.5f), new Vector2(24, 0), new Vector2(150, 60)),
-            Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture), 36, Palette.Plum, bold: true);
+            ManicuraProgress.Coins().ToString(CultureInfo.InvariantCulture), 36, Palette.Plum, bold: true);
         Ui.Picture(Ui.Rect(box, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(64, 64)), IconArt.Icon(IconKind.Coin, 128));
         var panel = box.sceneObject.AddComponent<Manicura_CoinAdding>();
         panel.levelSelection = true;
@@ -126,7 +126,7 @@ public static class ManicuraListScenes
         }
 
         var snap = view.sceneObject.AddComponent<Manicura_ScrollSnapRect>();
-        snap.startingPage = Math.Clamp((Math.Max(Prefs.GetInt("levelName"), 1) - 1) / PerPage, 0, pages - 1);
+        snap.startingPage = Math.Clamp((Math.Max(ManicuraProgress.Matching(), 1) - 1) / PerPage, 0, pages - 1);
         var dots = Ui.Rect(plain, "PageDots", new Vector2(0.5f, 0.5f), new Vector2(0, -495), new Vector2(200, 40));
         var off = Sprite.Create(SparkleArt.Glow(24, Palette.PinkDeep));
         var on = Sprite.Create(SparkleArt.Star(40, true, Palette.PinkDeep));
@@ -156,7 +156,7 @@ public static class ManicuraListScenes
     private static SceneObject Carousel(RectTransform root, string[] names)
     {
         var rt = Ui.Stretch(root, "Carousel");
-        int current = Math.Clamp(Prefs.GetInt("levelName"), 1, names.Length - 1);
+        int current = Math.Clamp(ManicuraProgress.Matching(), 1, names.Length - 1);
         int[] levels = [Math.Max(1, current - 1), current, Math.Min(names.Length - 1, current + 1)];
         Vector2[] places = [new(-230, 40), new(0, 70), new(230, 40)];
         float[] scales = [0.75f, 1.15f, 0.75f];

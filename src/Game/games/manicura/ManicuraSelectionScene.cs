@@ -42,7 +42,7 @@ public static class ManicuraSelectionScene
         freePlay.FreeScene = true;
         free.interactable = false;
         Ui.OnClick(free.transform, () => freePlay.FreeHandEnterance(6));
-        bool open = Prefs.GetInt("RemoveAds") == 1 || Prefs.GetInt("levelName") >= 10;
+        bool open = Prefs.GetInt("RemoveAds") == 1 || ManicuraProgress.Matching() >= 10;
         var lockBadge = Ui.Rect(free.transform, "Lock", new Vector2(0.5f, 0.5f), new Vector2(0, 50), new Vector2(300, 220));
         Ui.Picture(Ui.Rect(lockBadge, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(110, 110)), IconArt.Icon(IconKind.Lock, 128));
         Ui.Label(Ui.Rect(lockBadge, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(300, 50)), "Opens at level 10", 28, Palette.Plum, bold: true);
@@ -62,7 +62,7 @@ public static class ManicuraSelectionScene
         Ui.Picture(box, UiArt.Button(Palette.GoldLight, 115, 36));
         Ui.Picture(Ui.Rect(box, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(64, 64)), IconArt.Icon(IconKind.Coin, 128));
         Ui.Label(Ui.Rect(box, "CoinText", new Vector2(0.5f, 0.5f), new Vector2(24, 0), new Vector2(150, 60)),
-            Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture), 36, Palette.Plum, bold: true);
+            ManicuraProgress.Coins().ToString(CultureInfo.InvariantCulture), 36, Palette.Plum, bold: true);
     }
 
     private static Button Card(RectTransform root, string name, int mode, string title, string line, Vector2 position)

@@ -51,7 +51,7 @@ public sealed class Manicura_CasualSelect : Behaviour
     /// <summary>The button's look from the stored progress (run again on a bought design).</summary>
     public void StartLogic()
     {
-        int level = Prefs.GetInt("levelName");
+        int level = ManicuraProgress.Matching();
         Log.Info("Manicura Level Number : " + N(level));
         var row = transform.parent;
         if (row is not null && level >= 0 && level < row.childCount)
@@ -70,8 +70,8 @@ public sealed class Manicura_CasualSelect : Behaviour
         childNumber = transform.GetSiblingIndex() + 1;
         Child(0)?.SetActive(false);
         Matching = Child(2);
-        int progress = Prefs.GetInt("levelName1");
-        int candy = Math.Min(Prefs.GetInt("candy"), 27);
+        int progress = ManicuraProgress.Newest();
+        int candy = Math.Min(ManicuraProgress.Candy(), 27);
         if (hand)
         {
             Child(3)?.transform.SetSiblingIndex(4);
@@ -196,7 +196,7 @@ public sealed class Manicura_CasualSelect : Behaviour
     /// <summary>The next locked design for 2000 coins (nothing locked left: nothing is charged).</summary>
     public void BuyDesign(SceneObject? background)
     {
-        if (Prefs.GetInt("totalCoin") < DesignPrice)
+        if (ManicuraProgress.Coins() < DesignPrice)
         {
             if (Alive(background)) background.SetActive(true);
             if (Alive(g)) g.SetActive(true);
@@ -216,7 +216,7 @@ public sealed class Manicura_CasualSelect : Behaviour
         if (Alive(specialUnlockSound)) Manicura_AppController.soundCheck(specialUnlockSound);
         if (next.transform.childCount > 3) next.transform.GetChild(3).sceneObject.SetActive(true);
         next.GetComponent<Manicura_CasualSelect>()?.StartLogic();
-        Prefs.SetInt("totalCoin", Prefs.GetInt("totalCoin") - DesignPrice);
+        Prefs.SetInt("totalCoin", ManicuraProgress.Coins() - DesignPrice);
         if (Alive(Manicura_CoinAdding.CoinAd)) Manicura_CoinAdding.CoinAd.CoinMinus();
     }
 
@@ -225,7 +225,7 @@ public sealed class Manicura_CasualSelect : Behaviour
     {
         var row = transform.parent;
         if (row is null) return;
-        int level = Prefs.GetInt("levelName");
+        int level = ManicuraProgress.Matching();
         float? y = level switch
         {
             > 26 => 907.9244f,

@@ -85,7 +85,7 @@ public sealed class Manicura_CoinAdding : Behaviour
         }
     }
 
-    private static int Total => Prefs.GetInt("totalCoin");
+    private static int Total => ManicuraProgress.Coins();
 
     private Text? OwnCounter => transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<Text>() : null;
 
@@ -130,9 +130,9 @@ public sealed class Manicura_CoinAdding : Behaviour
     {
         if (Manicura_AppController.specialLevel) return;
         if (!int.TryParse(Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName), NumberStyles.None, CultureInfo.InvariantCulture, out int n)) return;
-        if (n != Prefs.GetInt("levelName1")) return;
-        if (Prefs.GetInt("levelName") <= 33) Prefs.SetInt("levelName", Prefs.GetInt("levelName") + 1);
-        if (Prefs.GetInt("levelName1") <= 33) Prefs.SetInt("levelName1", Prefs.GetInt("levelName1") + 1);
+        if (n != ManicuraProgress.Newest()) return;
+        if (ManicuraProgress.Matching() <= 33) Prefs.SetInt("levelName", ManicuraProgress.Matching() + 1);
+        if (ManicuraProgress.Newest() <= 33) Prefs.SetInt("levelName1", ManicuraProgress.Newest() + 1);
     }
 
     // ---- the payouts: a press starts one, each step schedules the next by name ----
@@ -256,7 +256,7 @@ public sealed class Manicura_CoinAdding : Behaviour
             ManicuraScenes.Fade(4);
             return;
         }
-        int k = Prefs.GetInt("levelName");
+        int k = ManicuraProgress.Matching();
         if (k >= 0 && k < Manicura_QuizAnalytics.LevelNames.Length) Manicura_AppController.levelName = Manicura_QuizAnalytics.LevelNames[k];
         ManicuraScenes.Fade(ManicuraScenes.Play);
     }

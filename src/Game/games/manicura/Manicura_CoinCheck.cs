@@ -9,6 +9,6 @@ public sealed class Manicura_CoinCheck : Behaviour
     protected override void OnEnabled()
     {
         var text = transform.childCount > 0 ? transform.GetChild(0).sceneObject.GetComponent<Text>() : null;
-        if (text is not null) text.text = Prefs.GetInt("totalCoin").ToString(CultureInfo.InvariantCulture);
+        if (text is not null) text.text = ManicuraProgress.Coins().ToString(CultureInfo.InvariantCulture);
     }
 }

@@ -39,7 +39,7 @@ public sealed class Manicura_CoinSalePurchase : Behaviour
     {
         var selected = EventSystem.Installed?.currentSelectedObject;
         if (selected is not null) Manicura_AppController.soundCheck(selected);
-        int total = Prefs.GetInt("totalCoin");
+        int total = ManicuraProgress.Coins();
         if (total < myCoinValue)
         {
             if (coinMinus is not null) coinMinus.text = NotEnough;

@@ -168,7 +168,7 @@ public sealed class Manicura_RewardedVideoAdCaller : Behaviour
         if (Manicura_AppController.specialLevel)
         {
             var table = Manicura_QuizAnalytics.SpecialLevelNames;
-            int candy = Prefs.GetInt("candy");
+            int candy = ManicuraProgress.Candy();
             DesignEvents.Send("special_Level" + nn + "skip");
             if (n == candy && candy <= 26)
             {
@@ -191,13 +191,13 @@ public sealed class Manicura_RewardedVideoAdCaller : Behaviour
         else
         {
             var table = Manicura_QuizAnalytics.LevelNames;
-            if (n == Prefs.GetInt("levelName1"))
+            if (n == ManicuraProgress.Newest())
             {
-                if (Prefs.GetInt("levelName") <= 33) Prefs.SetInt("levelName", Prefs.GetInt("levelName") + 1);
+                if (ManicuraProgress.Matching() <= 33) Prefs.SetInt("levelName", ManicuraProgress.Matching() + 1);
                 // the skipped level counts as played
                 if (current.Length >= 2) Prefs.SetInt(Manicura_QuizAnalytics.MatchingPlayKey(current), 1);
-                if (Prefs.GetInt("levelName1") <= 33) Prefs.SetInt("levelName1", Prefs.GetInt("levelName1") + 1);
-                int k = Math.Clamp(Prefs.GetInt("levelName"), 1, table.Length - 1);
+                if (ManicuraProgress.Newest() <= 33) Prefs.SetInt("levelName1", ManicuraProgress.Newest() + 1);
+                int k = Math.Clamp(ManicuraProgress.Matching(), 1, table.Length - 1);
                 next = table[k];
             }
             else

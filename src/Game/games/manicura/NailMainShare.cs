@@ -142,12 +142,12 @@ public abstract class NailMainShare : Behaviour
         if (!int.TryParse(Manicura_QuizAnalytics.NumberText(name), System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)) return;
         if (!Manicura_AppController.specialLevel)
         {
-            if (n != Prefs.GetInt("levelName1")) return;
-            if (Prefs.GetInt("levelName") <= 33) Prefs.SetInt("levelName", Prefs.GetInt("levelName") + 1);
-            if (Prefs.GetInt("levelName1") <= 33) Prefs.SetInt("levelName1", Prefs.GetInt("levelName1") + 1);
+            if (n != ManicuraProgress.Newest()) return;
+            if (ManicuraProgress.Matching() <= 33) Prefs.SetInt("levelName", ManicuraProgress.Matching() + 1);
+            if (ManicuraProgress.Newest() <= 33) Prefs.SetInt("levelName1", ManicuraProgress.Newest() + 1);
             return;
         }
-        int candy = Prefs.GetInt("candy");
+        int candy = ManicuraProgress.Candy();
         if (candy <= 26 && n == candy) Prefs.SetInt("candy", candy + 1);
     }
 

@@ -42,7 +42,7 @@ public abstract class NailMenuControls : Behaviour
             Log.Info("Played Screen " + SceneLoader.ActiveSceneName);
             Manicura_QuizAnalytics.SetScreenName(SceneLoader.ActiveSceneName);
         }
-        if (FreeScene && (Prefs.GetInt("RemoveAds") == 1 || Prefs.GetInt("levelName") >= 10))
+        if (FreeScene && (Prefs.GetInt("RemoveAds") == 1 || ManicuraProgress.Matching() >= 10))
         {
             var button = GetComponent<Button>();
             if (Alive(button)) button.interactable = true;
@@ -180,7 +180,7 @@ public abstract class NailMenuControls : Behaviour
 
     private static void TakeLevelFromTable()
     {
-        int k = Prefs.GetInt("levelName");
+        int k = ManicuraProgress.Matching();
         if (k >= 0 && k < Manicura_QuizAnalytics.LevelNames.Length) Manicura_AppController.levelName = Manicura_QuizAnalytics.LevelNames[k];
     }
 

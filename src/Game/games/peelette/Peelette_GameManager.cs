@@ -133,17 +133,14 @@ public sealed partial class Peelette_GameManager : Behaviour
         if (Alive(books) && books.currentSelectedDataStory.Length > 0) dressUpBookPrefab = books.currentSelectedDataStory;
     }
 
-    /// <summary>The stored state; a value that is not a whole number opens no day.</summary>
-    private static Peelette_GamePlayStates_CurrentStory ReadStoredState()
-    {
-        int v = Prefs.GetInt(StateKey, -1);
-        if (v == -1 && Prefs.GetInt(StateKey, -2) != -1)
-        {
-            Log.Warning($"Peelette: stored \"{StateKey}\" is not a number; no story day can be opened");
-            return (Peelette_GamePlayStates_CurrentStory)int.MaxValue;
-        }
-        return (Peelette_GamePlayStates_CurrentStory)v;
-    }
+    private static Peelette_GamePlayStates_CurrentStory ReadStoredState() => (Peelette_GamePlayStates_CurrentStory)StoredState();
+
+    /// <summary>
+    /// The stored story state: text or a value below 0 reads as day 1 (state 0), with one warning a
+    /// run; 17 and above are kept as they are (they open nothing). <paramref name="absent"/> when
+    /// there is no stored state.
+    /// </summary>
+    public static int StoredState(int absent = 0) => Prefs.GetIntInRange(StateKey, absent, 0, int.MaxValue);
 
     protected override void OnEnabled() => OnItemPicked += OnItemPickedMethod;
 

@@ -33,7 +33,8 @@ public sealed class Peelette_ItemDataSO
     public void FromJson(string json)
     {
         using var doc = JsonDocument.Parse(json);
-        if (!doc.RootElement.TryGetProperty("bookItemData", out var items)) return;
+        if (doc.RootElement.ValueKind != JsonValueKind.Object) throw new JsonException("it is not a JSON object");
+        if (!doc.RootElement.TryGetProperty("bookItemData", out var items)) throw new JsonException("there is no \"bookItemData\" list");
         if (items.ValueKind != JsonValueKind.Array) throw new JsonException("\"bookItemData\" is not an array");
         var read = new List<(int Index, int Value)>();
         int k = 0;

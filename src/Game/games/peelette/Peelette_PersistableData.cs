@@ -82,18 +82,35 @@ public sealed class Peelette_PersistableData : Behaviour
         for (int i = 0; i < battleTables.Length; i++) await Read(GetFilePathBattle(i), battleTables[i]);
     }
 
+    public const string AuthoredBookUsed = "the book's authored locks are used";
+
+    /// <summary>
+    /// Reads one lock file into its table. A file that is not a lock table (broken JSON, another
+    /// shape) is kept aside as ".corrupt-N" with a warning and the book keeps its authored locks;
+    /// the next write of the book makes a new file.
+    /// </summary>
     private async Task Read(string path, Peelette_ItemDataSO table)
     {
+        string text;
         try
         {
             await Queued(path);
             if (!File.Exists(path)) return;
-            string text = await Task.Run(() => File.ReadAllText(path, DataFiles.Utf8));
+            text = await Task.Run(() => File.ReadAllText(path, DataFiles.Utf8));
+        }
+        catch (Exception ex) when (DataFiles.IsFileError(ex))
+        {
+            Log.Warning($"Peelette: could not read {path} ({ex.Message}); {AuthoredBookUsed}");
+            return;
+        }
+        try
+        {
             table.FromJson(text);
         }
-        catch (Exception ex)
+        catch (System.Text.Json.JsonException ex)
         {
-            Log.Error("Failed to load data from " + path + ": " + ex.Message);
+            string why = ex.Message;
+            await Enqueue(path, () => Task.Run(() => DataFiles.KeepCorruptAside(path, "not a lock table: " + why, AuthoredBookUsed)));
         }
     }
 

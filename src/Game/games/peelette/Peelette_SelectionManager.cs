@@ -37,7 +37,7 @@ public sealed class Peelette_SelectionManager : Behaviour
     internal static Peelette_SelectionManager? Current => Alive(instance) ? instance : null;
 
     private static Peelette_GamePlayStates_CurrentStory StoredState =>
-        (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, (int)Peelette_GameManager.gameStates);
+        (Peelette_GamePlayStates_CurrentStory)Peelette_GameManager.StoredState((int)Peelette_GameManager.gameStates);
 
     // the day of the state this scene plays, not the one the previous scene left behind
     private static int Day => Peelette_GameManager.DayFor((int)StoredState) ?? Peelette_GameManager.levelNum;

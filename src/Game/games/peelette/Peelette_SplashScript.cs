@@ -50,15 +50,8 @@ public sealed class Peelette_SplashScript : SplashBar
         }
     }
 
-    /// <summary>The stored state; a value that is not a whole number counts as day 1.</summary>
-    private static int ReadState()
-    {
-        if (!Prefs.HasKey(Peelette_GameManager.StateKey)) return 0;
-        int v = Prefs.GetInt(Peelette_GameManager.StateKey, -1);
-        if (v != -1 || Prefs.GetInt(Peelette_GameManager.StateKey, -2) == -1) return v;
-        Log.Warning($"Peelette: stored \"{Peelette_GameManager.StateKey}\" is not a number; the splash counts it as day 1");
-        return 0;
-    }
+    /// <summary>The stored state; text or a value below 0 counts as day 1.</summary>
+    private static int ReadState() => Peelette_GameManager.StoredState();
 
     protected override void OnProgress(float progress)
     {

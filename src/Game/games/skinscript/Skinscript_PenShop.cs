@@ -278,7 +278,7 @@ public sealed class Skinscript_PenShop : Behaviour
             SetActive(pens_selectedPNG, i, false);
             SetActive(pens_unSelectedPNG, i, false);
             if (i < pens_filler.Length && Alive(pens_filler[i])) pens_filler[i].sceneObject.SetActive(true);
-            if (Skinscript_Switches.ReadInt(mainMenu_Skinscript.DayKey, 0) != 0)
+            if (mainMenu_Skinscript.DaysDone() != 0)
             {
                 Tint(button, readyToOpenColor);
                 if (i < pens_filler.Length && Alive(pens_filler[i])) pens_filler[i].fillAmount = Skinscript_GameManager.iterationForFilling * 0.5f;

@@ -50,7 +50,7 @@ public sealed class Skinscript_SplashScript : Behaviour
         if (leaving) return;
         leaving = true;
         Skinscript_GlobalScript.isSceneLoaded = true;
-        if (Skinscript_Switches.ReadInt(TopLevelKey, 0) != 0)
+        if (mainMenu_Skinscript.DaysDone() != 0)
         {
             SceneLoader.LoadScene(Skinscript_Scenes.Studio);
             return;

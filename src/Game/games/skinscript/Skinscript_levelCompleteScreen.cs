@@ -33,7 +33,7 @@ public sealed class Skinscript_levelCompleteScreen : Behaviour
     /// <summary>How often the result animation paid (exactly once per screen).</summary>
     public bool Paid => paid;
 
-    public static int Day => Skinscript_Switches.ReadInt(Skinscript_SplashScript.TopLevelKey, 0) + 1;
+    public static int Day => mainMenu_Skinscript.DaysDone() + 1;
 
     /// <summary>The rate-us prompt: every third day while the player has not rated.</summary>
     public static bool ShouldArmRateUs(int day, int rated) => day % 3 == 0 && rated == 0;

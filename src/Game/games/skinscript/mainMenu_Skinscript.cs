@@ -15,6 +15,12 @@ public sealed partial class mainMenu_Skinscript : Behaviour
 
     public const string HomePlacement = "SelectionGeneral";
     public const string DayKey = "topLevelNumber";
+
+    /// <summary>
+    /// The days done so far (the studio's day is one more): a stored value below 0 reads as 0, so
+    /// the day is never below 1, with one warning a run; text reads as 0 too.
+    /// </summary>
+    public static int DaysDone() => Prefs.GetIntInRange(DayKey, 0, 0, int.MaxValue - 1);
     public const string LevelKey = "SkinscriptCurrentLevel";
     public const string CharacterKey = "SkinscriptCurrentCharacter";
     public const string CatalogKey = "currentLevelForCatalog";
@@ -117,7 +123,7 @@ public sealed partial class mainMenu_Skinscript : Behaviour
 
     private bool leaving, starting, walking, shopShown, shopOpening, catalogOpening, catalogPlaced;
 
-    public static int Day => Skinscript_Switches.ReadInt(DayKey, 0) + 1;
+    public static int Day => DaysDone() + 1;
 
     protected override void OnWake()
     {
@@ -186,7 +192,7 @@ public sealed partial class mainMenu_Skinscript : Behaviour
             if (Alive(levelsGuess[i])) levelsGuess[i].SetActive(false);
             if (i < levelsGuess_anims.Length && Alive(levelsGuess_anims[i])) levelsGuess_anims[i].enabled = false;
         }
-        topLevelNum = Skinscript_Switches.ReadInt(DayKey, 0);
+        topLevelNum = DaysDone();
         if (isDebugMode)
         {
             topLevelNum = SkinscriptCurrentLevel = SkinscriptCurrent_character = debugLevel;
@@ -515,7 +521,7 @@ public sealed partial class mainMenu_Skinscript : Behaviour
                 t.LocalMove(WalkOutPosition, 1f).SetEase(Ease.Linear).OnComplete(() => { if (Alive(leaver)) leaver.sceneObject.SetActive(false); });
             });
         }
-        Prefs.SetInt(DayKey, Skinscript_Switches.ReadInt(DayKey, 0) + 1);
+        Prefs.SetInt(DayKey, DaysDone() + 1);
         topLevelNum++;
         AdvanceLevel();
         AdvanceCharacter();
@@ -645,7 +651,7 @@ public sealed partial class mainMenu_Skinscript : Behaviour
             if (Skinscript_GameManager.smallTattooName.Length > 0) Prefs.SetInt(Skinscript_GameManager.smallTattooName, 1);
         }
         if (mainLevel) AdvanceLevel();
-        Prefs.SetInt(DayKey, Skinscript_Switches.ReadInt(DayKey, 0) + 1);
+        Prefs.SetInt(DayKey, DaysDone() + 1);
         topLevelNum++;
         yield return new WaitSeconds(1f);
 

@@ -48,7 +48,7 @@ public static class TressoryAlbumScene
         album.Spring = World(book.transform, "Spring", TressoryPhotoArt.Spring(), new Vector3(0, Spine.y, 0), 2000, PixelsPerUnit);
 
         // the hint hand over the slot that leads on (the first empty one, on the last page)
-        int photos = Math.Max(0, Prefs.GetInt("PhotoId"));
+        int photos = Tressory_AlbumManagerGeneric.ShownPhotoCount();
         var (sx, sy) = TressoryPhotoArt.SlotCentres().ElementAt(photos % 4);
         var hand = World(null, "TutHand", HintArt.PointingHand(), Spine + new Vector3(Tressory_AlbumManagerGeneric.OpenX + sx / PixelsPerUnit + 0.4f, TressoryPhotoArt.PageHeight / 200f - sy / PixelsPerUnit - 0.9f, 0), 2100, 120);
         hand.sceneObject.AddComponent<TressoryAlbumHint>();

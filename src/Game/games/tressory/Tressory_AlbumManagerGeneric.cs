@@ -30,6 +30,12 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
     public bool lastloadedImage_activated;
     public bool NextClickable;
 
+    /// <summary>Most photos the album shows, however many "PhotoId" counts (a sane size for the book).</summary>
+    public const int MostPhotos = 500;
+
+    /// <summary>The photos this opening shows (see <see cref="ShownPhotoCount"/>); read once when the album starts.</summary>
+    public int ShownPhotos;
+
     // kept from the authored component; nothing reads them
     public SceneObject? Btns_Canvas, menubtn, First_time_albumClip, Album_clip;
     public int Totalpages, numberofpages, random_level;
@@ -51,6 +57,33 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
         12 => TressoryScenes.Prefix + "GirlHair2",
         _ => null,
     };
+
+    /// <summary>
+    /// The photos the album can show: "PhotoId", but never more than the photos actually stored
+    /// ("PhotoSaved" + n for n below it: the last one found counts) nor <see cref="MostPhotos"/>.
+    /// A stored count it cannot show (text, below 0, past the stored photos) is warned about once.
+    /// </summary>
+    public static int ShownPhotoCount()
+    {
+        int counted = Prefs.GetIntInRange("PhotoId", 0, 0, int.MaxValue);
+        if (counted == 0) return 0;
+        int stored = 0;
+        foreach (string key in Prefs.Store.Keys)
+        {
+            if (!key.StartsWith(PhotoKey, StringComparison.Ordinal)) continue;
+            string digits = key[PhotoKey.Length..];
+            if (digits.Length is 0 or > 9 || !digits.All(char.IsAsciiDigit) || (digits.Length > 1 && digits[0] == '0')) continue;
+            int n = int.Parse(digits, System.Globalization.CultureInfo.InvariantCulture);
+            if (n < counted && n + 1 > stored) stored = n + 1;
+        }
+        int shown = Math.Min(stored, MostPhotos);
+        if (shown < counted)
+            Prefs.WarnOnce("PhotoId", FormattableString.Invariant(
+                $"Tressory: stored \"PhotoId\" = {counted}, but {stored} photos are stored; the album shows {shown}"));
+        return shown;
+    }
+
+    public const string PhotoKey = "PhotoSaved";
 
     private static Tressory_GameManager? Flow => Alive(Tressory_GameManager._instance) ? Tressory_GameManager._instance : null;
 
@@ -77,7 +110,7 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
     protected override void OnStart()
     {
         MaxAdsManager.Instance.ShowBanner();
-        int photos = Prefs.GetInt("PhotoId");
+        int photos = ShownPhotos = ShownPhotoCount();
         totalImages = photos;
         for (int i = 0; i < photos / 4 + 1; i++) createNewPage();
         StartRoutine(NewpageLoad(3f), nameof(NewpageLoad));

@@ -110,7 +110,8 @@ public sealed class Tressory_DialogSavePictureManager : Behaviour
             Log.Warning("Tressory: there is no capture to save");
             return;
         }
-        int id = Prefs.GetInt("PhotoId");
+        // the next place after the photos the album can show, so a new photo is never out of its sight
+        int id = Tressory_AlbumManagerGeneric.ShownPhotoCount();
         savedJpeg = textureToSave.EncodeToJPG(75);
         Prefs.SetString("PhotoSaved" + id, ImageFile.ToBase64(savedJpeg));
         Log.Info("PhotoSaved = PhotoSaved" + id);

@@ -37,7 +37,7 @@ public sealed class Tressory_SSRetrive : Behaviour
         var album = Album;
         id = album?.Photo_id ?? 0;
         pagenumber = Alive(pagemanager) ? pagemanager.page_id : 0;
-        int photos = Prefs.GetInt("PhotoId");
+        int photos = album?.ShownPhotos ?? Tressory_AlbumManagerGeneric.ShownPhotoCount();
         if (id < photos)
         {
             if (Alive(hover)) hover.SetActive(false);
@@ -149,7 +149,7 @@ public sealed class Tressory_SSRetrive : Behaviour
     /// <summary>A press on the slot's collider (only the next-level slot has one enabled).</summary>
     public void OnSlotPressed()
     {
-        if (Prefs.GetInt("PhotoId") < 1)
+        if ((Album?.ShownPhotos ?? Tressory_AlbumManagerGeneric.ShownPhotoCount()) < 1)
         {
             Tressory_Vibration.Vibrate(70);
             MobileToast.Show(Tressory_HairControllManager.AlbumEmpty, true);

@@ -131,17 +131,19 @@ public sealed class CoinAndVideoTests : IDisposable
         Assert.Equal(NailScene, run.Scene);
     }
 
+    // a balance below 0 or stored as text counts as 0 (one warning), and the reward is paid onto that
     [Theory]
     [InlineData("-25")]
     [InlineData("lots")]
-    public void AnOddBalanceIsPaidOntoAsStored(string stored)
+    public void AnOddBalanceIsPaidOntoFromZero(string stored)
     {
         if (int.TryParse(stored, out int n)) Prefs.SetInt("totalCoin", n);
         else Prefs.SetString("totalCoin", stored);
         var p = Card();
         p.SelectionCoin();
         run.Advance(2);
-        Assert.Equal((n < 0 ? n : 0) + 150, Coins);
+        Assert.Equal(150, Coins);
+        Assert.Single(run.Host.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.Contains("'totalCoin'", StringComparison.Ordinal));
     }
 
     // ---- rewards ----

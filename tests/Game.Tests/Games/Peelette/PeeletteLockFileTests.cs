@@ -61,10 +61,34 @@ public sealed class PeeletteLockFileTests
         Assert.Equal(PeeletteBooks.DayOneStickers, first.Length);
         Assert.Equal(Peelette_LockType.CoinBased, first[1].lockType);
         Assert.Equal(Peelette_LockType.Free, first[2].lockType);
-        Assert.True(run.Logged("Failed to load data from " + Path.Combine(folder, "PeeletteStoryBook1.json")));
+        Assert.True(run.Logged(Path.Combine(folder, "PeeletteStoryBook1.json") + " could not be read (not a lock table: "));
+        Assert.True(File.Exists(Path.Combine(folder, "PeeletteStoryBook1.json.corrupt-1")));
         Assert.Equal(Peelette_LockType.RewardBased, PeeletteBooks.Table("Story_1").bookItemData[9].lockType);
         Assert.Equal(PeeletteBooks.StickersPerBook, PeeletteBooks.Table("Story_2").bookItemData.Length);
         Assert.All(PeeletteBooks.Table("Story_2").bookItemData, d => Assert.Equal(Peelette_LockType.Free, d.lockType));
+    }
+
+    // a lock file of the wrong shape or unreadable: one warning, the file kept aside, the authored book
+    [Theory]
+    [InlineData("{\"items\":\"x\",\"unlocked\":-1}", "there is no \"bookItemData\" list")]
+    [InlineData("[1,2,3]", "it is not a JSON object")]
+    [InlineData("{\"bookItemData\":\"x\"}", "\"bookItemData\" is not an array")]
+    [InlineData("{\"bookItemData\":[{\"lockType\":0}", "")]
+    public void ALockFileThatIsNoLockTableIsKeptAsideWithAWarningAndTheBookIsAsAuthored(string text, string why)
+    {
+        using var run = new PeeletteRun(p => p.SetInt("StartedFirstTime", 1));
+        string path = Path.Combine(App.persistentDataPath, "PeeletteBattleBook3.json");
+        File.WriteAllText(path, text);
+        File.WriteAllText(path + ".corrupt-1", "an earlier one");
+        Open(run);
+        var warnings = run.Host.Logs.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.Contains("PeeletteBattleBook3", StringComparison.Ordinal)).ToList();
+        var warning = Assert.Single(warnings).Message;
+        Assert.StartsWith(path + " could not be read (not a lock table: " + why, warning);
+        Assert.EndsWith("; kept aside as PeeletteBattleBook3.json.corrupt-2; " + Peelette_PersistableData.AuthoredBookUsed, warning);
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        Assert.Equal(text, File.ReadAllText(path + ".corrupt-2"));
+        Assert.Equal(Peelette_LockType.RewardBased, PeeletteBooks.Table("Battle_3").bookItemData[9].lockType);
+        Assert.False(File.Exists(path));
     }
 
     [Fact]

@@ -30,13 +30,24 @@ public sealed class PeeletteSplashTests
         Assert.Equal(stored ?? 0, (int)Peelette_GameManager.gameStates);
     }
 
-    [Fact]
-    public void ACorruptStateOpensTheGameplaySceneButNoDayWithLogLines()
+    // a stored state as text or below 0: day 1 opens (state 0), with one warning however often it is read
+    [Theory]
+    [InlineData("three", "Stored preference 'CurrentLevelState' is a string, read as int; using the default")]
+    [InlineData(-1, "Stored preference 'CurrentLevelState' = -1 is out of range (0 to 2147483647); using 0")]
+    [InlineData(int.MinValue, "Stored preference 'CurrentLevelState' = -2147483648 is out of range (0 to 2147483647); using 0")]
+    public void ACorruptStateOpensDayOneWithOneWarning(object stored, string warning)
     {
-        using var run = new PeeletteRun(p => p.SetString(Key, "three"));
+        using var run = new PeeletteRun(p =>
+        {
+            if (stored is string text) p.SetString(Key, text);
+            else p.SetInt(Key, (int)stored);
+        });
         Assert.Equal(PeeletteScenes.Gameplay, run.Enter());
-        Assert.True(run.Logged("stored \"CurrentLevelState\" is not a number"));
-        Assert.True(run.Logged(Peelette_GameManager.NoDayLog));
+        run.Host.Advance(2);
+        Assert.False(run.Logged(Peelette_GameManager.NoDayLog));
+        Assert.Equal((Peelette_GamePlayStates_CurrentStory.Level1, 1), (Peelette_GameManager.gameStates, Peelette_GameManager.levelNum));
+        var warnings = run.Host.Logs.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.Contains("CurrentLevelState", StringComparison.Ordinal)).Select(e => e.Message);
+        Assert.Equal([warning], warnings);
     }
 
     [Theory]

@@ -179,9 +179,11 @@ public sealed class TressoryAlbumTests
             Prefs.SetString("PhotoSaved1", Jpeg(540, 960));
             Prefs.SetString("PhotoSaved2", Convert.ToBase64String(PngCodec.Encode(1080, 1920, new Color32[1080 * 1920])));
             Prefs.SetString("PhotoSaved3", new string('A', Tressory_SSRetrive.MaxPhotoText + 4));
+            Prefs.SetString("PhotoSaved9", Photo.Value);
         }, photoId: 40);
         var slots = Slots;
-        Assert.Equal(11, Album.pages.Count);
+        // the count reaches as far as the last photo stored (the tenth), not the 40 "PhotoId" says
+        Assert.Equal(3, Album.pages.Count);
         // the broken photos lie on the first page: turn back to it so they are read
         while (Album.CurrentPage > 0) Album.Prev_btn();
         run.Host.Advance(1);
@@ -190,9 +192,40 @@ public sealed class TressoryAlbumTests
         Assert.True(run.Logged("\"PhotoSaved1\" is 540x960, not the screen's 1080x1920"));
         Assert.True(run.Logged("\"PhotoSaved2\" is not a JPEG picture"));
         Assert.True(run.Logged("\"PhotoSaved3\" is too long to read"));
-        // the photos that never were stay on loading too; the next-level slot is the 41st
-        Assert.True(run.Logged("there is no photo \"PhotoSaved39\""));
-        Assert.Equal(40, Slots.Single(s => s.lastLoadedImage).id);
+        // a photo missing among them stays on loading too; the next-level slot is the 11th
+        Assert.True(run.Logged("there is no photo \"PhotoSaved8\""));
+        Assert.NotSame(slots[9].loading, slots[9].GetComponent<SpriteRenderer>()!.sprite);
+        Assert.Equal(10, Slots.Single(s => s.lastLoadedImage).id);
+        Assert.Single(run.Host.Logs.Entries, e => e.Message.Contains("\"PhotoId\" = 40", StringComparison.Ordinal));
+    }
+
+    // "PhotoId" | photos stored | photos shown | the warning
+    [Theory]
+    [InlineData(999999, 0, 0, "Tressory: stored \"PhotoId\" = 999999, but 0 photos are stored; the album shows 0")]
+    [InlineData(999999, 3, 3, "Tressory: stored \"PhotoId\" = 999999, but 3 photos are stored; the album shows 3")]
+    [InlineData(-1, 2, 0, "Stored preference 'PhotoId' = -1 is out of range (0 to 2147483647); using 0")]
+    [InlineData(2, 2, 2, null)]
+    [InlineData(2, 5, 2, null)]
+    public void TheAlbumShowsNoMorePhotosThanAreStoredAndWarnsOnce(int photoId, int stored, int shown, string? warning)
+    {
+        using var run = OpenAlbum(stored, photoId: photoId);
+        Assert.Equal(shown, Album.ShownPhotos);
+        Assert.Equal(shown / 4 + 1, Album.pages.Count);
+        Assert.Equal(shown, Slots.Single(s => s.lastLoadedImage).id);
+        var warnings = run.Host.Logs.Entries.Where(e => e.Level == LogLevel.Warning && e.Message.Contains("PhotoId", StringComparison.Ordinal)).Select(e => e.Message);
+        Assert.Equal(warning is null ? [] : [warning], warnings);
+        Assert.Equal(photoId, Prefs.GetInt("PhotoId"));                 // the stored count is left for the player's photos to fix
+    }
+
+    [Fact]
+    public void TheAlbumIsNeverBuiltPastItsMostPhotos()
+    {
+        using var run = OpenAlbum(0, () =>
+        {
+            for (int i = 0; i < Tressory_AlbumManagerGeneric.MostPhotos + 20; i++) Prefs.SetString("PhotoSaved" + i, "x");
+        }, photoId: 100000);
+        Assert.Equal(Tressory_AlbumManagerGeneric.MostPhotos, Album.ShownPhotos);
+        Assert.Equal(Tressory_AlbumManagerGeneric.MostPhotos / 4 + 1, Album.pages.Count);
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public sealed class Manicura_objectoffOnAds : Behaviour
 
     protected override void OnStart()
     {
-        if (Prefs.GetInt("RemoveAds") == 1 && Prefs.GetInt("freeHand") == 1 && Prefs.GetInt("levelName1") > 33 && Prefs.GetInt("candy") > 26)
+        if (Prefs.GetInt("RemoveAds") == 1 && Prefs.GetInt("freeHand") == 1 && ManicuraProgress.Newest() > 33 && ManicuraProgress.Candy() > 26)
         {
             isAddbuyAndOjbectOf = true;
             if (sceneObject.name == "SkipScene") sceneObject.SetActive(false);

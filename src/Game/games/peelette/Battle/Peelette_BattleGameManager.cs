@@ -412,7 +412,7 @@ public sealed class Peelette_BattleGameManager : Behaviour
     /// <summary>The story's state and day from the stored state (the menu shows the story's day).</summary>
     public static void UpdateLevelNum()
     {
-        int state = Prefs.GetInt(Peelette_GameManager.StateKey);
+        int state = Peelette_GameManager.StoredState();
         Peelette_GameManager.gameStates = (Peelette_GamePlayStates_CurrentStory)state;
         if (Peelette_GameManager.DayFor(state) is int day) Peelette_GameManager.levelNum = day;
     }

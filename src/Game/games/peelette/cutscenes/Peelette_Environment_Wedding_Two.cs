@@ -85,7 +85,7 @@ public sealed class Peelette_Environment_Wedding_Two : Peelette_EnvironmentBaseC
         Peelette_GameManager.isIndicatorHasShown = false;
         Show(kissSliderTr, false);
         Peelette_GameManager.OnEnvironmentWorkingComplete?.Invoke();
-        int s = Prefs.GetInt(Peelette_GameManager.StateKey, 0);
+        int s = Peelette_GameManager.StoredState();
         if (s < LastState()) Prefs.SetInt(Peelette_GameManager.StateKey, s + 1);
         else
         {

@@ -18,7 +18,7 @@ public static class Peelette_TwoPartDay
     /// </summary>
     public static bool LeaveFirstHalf(Action<int>? kept = null)
     {
-        int s = Prefs.GetInt(Peelette_GameManager.StateKey, 0);
+        int s = Peelette_GameManager.StoredState();
         var gm = Peelette_GameManager.instance;
         bool keep = s < Peelette_EnvironmentBaseClass.LastState();
         if (keep)

@@ -72,7 +72,7 @@ public abstract class TottieItemButton : Behaviour
     {
         if (!coin) return;
         if (Alive(commomBg)) commomBg.SetActive(true);
-        if (Prefs.GetInt(TottiePetProgress.TotalCoin) < myCoinValue)
+        if (TottiePetProgress.Coins() < myCoinValue)
         {
             if (Alive(notEnoughCoin))
             {

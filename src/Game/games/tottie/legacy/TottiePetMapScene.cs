@@ -45,7 +45,7 @@ public static class TottiePetMapScene
             lockers[i] = TottiePetScene.Message(root, "Locker" + i, "Locked", LockText(i), Palette.LilacDeep, veil);
         var lockedDialog = TottiePetScene.Message(root, "LevelLockedDialog", "Everything open", "Every place opens as you play.", Palette.Gold, veil);
 
-        int current = Prefs.GetInt(TottiePetProgress.BoardNumber);
+        int current = TottiePetProgress.CurrentBoard();
         bool all = Prefs.GetInt(TottiePetProgress.UnLockAllGame) == 1;
         for (int i = 0; i < Boards.Count; i++)
         {

@@ -22,6 +22,15 @@ public static class TottiePetProgress
     /// <summary>1: the privacy notice was accepted.</summary>
     public const string Privacy = "privacy";
 
+    /// <summary>The last board of the map (the photo).</summary>
+    public const int LastBoard = 5;
+
+    /// <summary>The current board kept to the map's boards 0..5 (outside: the nearest board, with one warning a run).</summary>
+    public static int CurrentBoard() => Prefs.GetIntInRange(BoardNumber, 0, 0, LastBoard);
+
+    /// <summary>The coin balance; below 0 (or text) reads as 0, with one warning a run.</summary>
+    public static int Coins() => Prefs.GetIntInRange(TotalCoin, 0, 0, int.MaxValue);
+
     /// <summary>An activity's rule: the key it stores, the board floor it raises to (null: unchanged) and the carried sprites that show its work.</summary>
     public sealed record Rule(TottiePetActivity Activity, string Key, int? Floor, string[] Work);
 
@@ -70,7 +79,7 @@ public static class TottiePetProgress
             var plain = EngineObject.Alive(parent) ? parent.sceneObject.GetComponent<Image>() : null;
             if (EngineObject.Alive(plain)) plain.enabled = false;
         }
-        if (rule.Floor is int floor && Prefs.GetInt(BoardNumber) < floor) Prefs.SetInt(BoardNumber, floor);
+        if (rule.Floor is int floor && CurrentBoard() < floor) Prefs.SetInt(BoardNumber, floor);
         if (activity is TottiePetActivity.Hair or TottiePetActivity.MakeUp or TottiePetActivity.DressUp)
             Log.Info("Tottie_AppController.CoinGiveOrNot : " + Tottie_AppController.CoinGiveOrNot);
         if (Prefs.GetInt(rule.Key) == 1)

@@ -71,7 +71,7 @@ public sealed class Tottie_BodyPartSelected : Behaviour
         if (Alive(Coin))
         {
             if (Prefs.GetInt(TottiePetProgress.RemoveAds) == 1 && Alive(Coin.transform.parent)) Coin.transform.parent.sceneObject.SetActive(false);
-            Coin.text = Prefs.GetInt(TottiePetProgress.TotalCoin).ToString();
+            Coin.text = TottiePetProgress.Coins().ToString();
         }
         if (OnlyCoin) return;
         foreach (var slot in SlotOrder) checkIfSprite(Slot(slot), Tottie_AppController.GetLook(slot));

@@ -44,7 +44,7 @@ public sealed class Tottie_CoinAdding : Behaviour
     protected override void OnEnabled()
     {
         running = false;
-        if (Alive(counter)) counter.text = Prefs.GetInt(TottiePetProgress.TotalCoin).ToString();
+        if (Alive(counter)) counter.text = TottiePetProgress.Coins().ToString();
         if (Alive(amountText)) amountText.text = Tottie_AppController.CoinGiveOrNot ? "Already collected" : "+" + coinAdding;
     }
 
@@ -65,7 +65,7 @@ public sealed class Tottie_CoinAdding : Behaviour
         for (int i = 0; i < Steps; i++)
         {
             int add = i == Steps - 1 ? total - step * (Steps - 1) : step;
-            int balance = Math.Max(0, Prefs.GetInt(TottiePetProgress.TotalCoin)) + add;
+            int balance = TottiePetProgress.Coins() + add;
             Prefs.SetInt(TottiePetProgress.TotalCoin, balance);
             if (Alive(counter)) counter.text = balance.ToString();
             FlyCoin();

@@ -28,7 +28,7 @@ public sealed class Tottie_CoinSalePurchase : Behaviour
     {
         Tottie_AppController.IsDialog = true;
         if (Alive(priceText)) priceText.text = myCoinValue.ToString();
-        if (Alive(coinMinus)) coinMinus.text = Prefs.GetInt(TottiePetProgress.TotalCoin).ToString();
+        if (Alive(coinMinus)) coinMinus.text = TottiePetProgress.Coins().ToString();
     }
 
     protected override void OnDisabled()
@@ -42,7 +42,7 @@ public sealed class Tottie_CoinSalePurchase : Behaviour
     {
         if (!sceneObject.activeInHierarchy) return;
         Tottie_AppController.soundCheck(pressed);
-        int balance = Prefs.GetInt(TottiePetProgress.TotalCoin);
+        int balance = TottiePetProgress.Coins();
         if (balance < myCoinValue || myCoinValue < 0)
         {
             // the balance changed under the open dialog: nothing is sold

@@ -23,7 +23,7 @@ public sealed class Tottie_MapSelection : Behaviour
 
     private void SetUp()
     {
-        bool current = Prefs.GetInt(TottiePetProgress.BoardNumber) == MyBordNumber;
+        bool current = TottiePetProgress.CurrentBoard() == MyBordNumber;
         if (!isLock && current) Highlight();
         if (Prefs.GetInt(TottiePetProgress.UnLockAllGame) != 1)
         {
@@ -73,7 +73,7 @@ public sealed class Tottie_MapSelection : Behaviour
             Invoke(nameof(SceneSwitchCall), 1f);
             return;
         }
-        int current = Prefs.GetInt(TottiePetProgress.BoardNumber);
+        int current = TottiePetProgress.CurrentBoard();
         if (current >= 0 && current < locker.Length && Alive(locker[current])) locker[current]!.SetActive(true);
         if (Alive(commonBgDialog)) commonBgDialog.SetActive(true);
     }
