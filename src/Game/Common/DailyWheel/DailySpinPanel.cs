@@ -80,7 +80,14 @@ public abstract class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinP
     {
         rewardedCoins = prize;
         showResult = true;
+        SpinStopped(slot, prize);
     }
+
+    /// <summary>A spin has stopped on a slot with its coin prize, just before its reward is given.</summary>
+    protected virtual void SpinStopped(int slot, int prize) { }
+
+    /// <summary>The last spin's result is no longer shown: the panel opened again or a new spin started.</summary>
+    protected virtual void ResultCleared() { }
 
     protected override void OnEnabled()
     {
@@ -93,6 +100,7 @@ public abstract class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinP
         hasSpinned = false;
         spinNow = false;
         canSpin = MyPrefsValues.GetCanSpin();
+        ResultCleared();
     }
 
     protected override void OnDisabled()
@@ -127,6 +135,7 @@ public abstract class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinP
         StartCooldown();
         spinbtn?.Kill();
         Show(extraSpinBttn, false);
+        ResultCleared();
     }
 
     /// <summary>A finished spin: the coin burst, the extra-spin offer and the prize added to the shared coins.</summary>

@@ -60,11 +60,22 @@ public abstract class GiftBoxCountdown : Behaviour
             ShowCounter(true);
             RewardUnlocked = false;
             RemainingTime--;
-            var t = TimeSpan.FromSeconds(RemainingTime);
-            if (Alive(Counter))
-                Counter.text = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:D2}h:{1:D2}m:{2:D2}s", t.Hours, t.Minutes, t.Seconds);
+            if (Alive(Counter)) Counter.text = CountdownText(RemainingTime);
             if (RemainingTime % PersistSeconds == 0 || RemainingTime < 1) Prefs.SetInt(CountdownKey, RemainingTime);
         }
+    }
+
+    /// <summary>
+    /// The counter's text: "01h:46m:36s", with the whole days in front when there are any
+    /// ("3d:01h:46m:36s"), so a count longer than a day never reads as a few hours.
+    /// </summary>
+    public static string CountdownText(int seconds)
+    {
+        var t = TimeSpan.FromSeconds(Math.Max(0, seconds));
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        return t.Days > 0
+            ? string.Format(inv, "{0}d:{1:D2}h:{2:D2}m:{3:D2}s", t.Days, t.Hours, t.Minutes, t.Seconds)
+            : string.Format(inv, "{0:D2}h:{1:D2}m:{2:D2}s", t.Hours, t.Minutes, t.Seconds);
     }
 
     /// <summary>The box's button: opens it when the count is over.</summary>

@@ -54,6 +54,9 @@ public abstract class FrostelleDragTool : Behaviour, IColliderPointerHandler
     /// <summary>Whether a release puts the tool back where it started.</summary>
     protected abstract bool ReturnsOnRelease { get; }
 
+    /// <summary>The tool's own work on each frame it is dragged, after it moved.</summary>
+    protected virtual void Dragged() { }
+
     public void OnPointerPressed()
     {
         if (Frostelle_AppConstants.IsDialogueOpened) return;
@@ -67,6 +70,7 @@ public abstract class FrostelleDragTool : Behaviour, IColliderPointerHandler
         if (Frostelle_AppConstants.IsDialogueOpened) return;
         var at = AtPointer ? Pointer() : Pointer() + offset;
         transform.position = new Vector3(at.x, at.y, 0f);
+        Dragged();
         ActionMoveEvent?.Invoke();
     }
 

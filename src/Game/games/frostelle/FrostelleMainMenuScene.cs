@@ -50,20 +50,15 @@ public static class FrostelleMainMenuScene
             Ui.OnClick(b, click);
             return b;
         }
-        bool on = FrostellePrefs.Int("SoundOn_General", 1) != 0;
-        var sound = Round("SoundButton", 0, Palette.Mint, IconKind.Music, menu.SoundOnOffButton);
-        var onImage = sound.sceneObject.GetComponent<Image>()!;
-        var off = Ui.Stretch(sound, "SoundOffButton");
-        var offImage = Ui.Picture(off, UiArt.RoundButton(Palette.Silver, 130, IconKind.Music), Palette.SilverDeep);
-        onImage.enabled = on;
-        offImage.enabled = !on;
-        menu.SoundOnButton = sound.sceneObject;
-        menu.SoundOffButton = off.sceneObject;
+        FrostelleSceneKit.SoundButton(row, new Vector2(0f, 0.5f), new Vector2(80, 0), 130, 1, menu.SoundOnOffButton, out var onFace, out var offFace);
+        menu.SoundOnButton = onFace;
+        menu.SoundOffButton = offFace;
 
         var rate = Panel(root, "RateUs", "Do you love the princess story?", "Rate", Palette.Gold, () => { menu.RateUs_Func(); panels.ClosePanel(); }, "Later", panels.Rateus_Later);
         var exit = Panel(root, "ExistPanel", "Leave the princess story?", "Yes", Palette.Rose, panels.ExitApplication, "No", panels.ClosePanel);
         var gdpr = Panel(root, "GDPRPanel", "We use your data to show you ads. Read our privacy policy.", "Accept", Palette.MintDeep, panels.AcceptGDPRPanel, "Privacy", menu.PrivacyPolicy_Func);
-        var gdprClose = Ui.Rect((RectTransform)gdpr.transform, "CloseGDPR", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(100, 100));
+        var gdprBox = (RectTransform)gdpr.transform.Find("Box")!;
+        var gdprClose = Ui.Rect(gdprBox, "CloseGDPR", new Vector2(1f, 1f), new Vector2(-30, -30), new Vector2(100, 100));
         Ui.Picture(gdprClose, UiArt.RoundButton(Palette.Rose, 100, IconKind.Close), raycast: true);
         gdprClose.sceneObject.AddComponent<Button>();
         Ui.OnClick(gdprClose, panels.CloseGDPRPanel);

@@ -51,15 +51,18 @@ public static class FrostelleMakeUpArt
             h.Stroke(VectorPath.Ellipse(M(340, side), 330, 54, 32), 5, Tint.Alpha(Palette.GoldLight, 0.9f));
     }));
 
+    /// <summary>Where the three pimples sit on the face: two on her right cheek, one on her left.</summary>
+    private static readonly (float X, float Y)[] Spots = [(180, 345), (205, 372), (367, 350)];
+
     public static Texture2D Pimple(int i) => Paint("Pimple" + i, Cheeks, c => Head(c, h =>
     {
-        (float X, float Y)[] at = [(310, 300), (200, 318), (356, 362)];
+        (float X, float Y)[] at = Spots;
         h.FillCircle(at[i].X, at[i].Y, 6, Tint.Alpha(Palette.Rose, 0.9f));
     }));
 
     public static Texture2D PimpleGlow(int i) => Paint("PimpleGlow" + i, Cheeks, c => Head(c, h =>
     {
-        (float X, float Y)[] at = [(310, 300), (200, 318), (356, 362)];
+        (float X, float Y)[] at = Spots;
         h.Stroke(VectorPath.Circle(at[i].X, at[i].Y, 12), 3, Palette.GoldLight);
     }));
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// <summary>
 /// The make-up room: the princess's head and shoulders before the dressing-table mirror, wearing
 /// what the story holds (clothes, face, hair, band and pin), her freckles, the freckle remover
-/// waiting off the left edge, the pimple remover off screen, the two lip canvases with the lipstick,
+/// waiting off the left edge, the pimple remover off screen (its button brings it in) and three pimples, the two lip canvases with the lipstick,
 /// the category row, nine item bars, the progress bars, the hints, the next button, the cover, the
 /// sound toggle, the back button and the banner strip.
 /// </summary>
@@ -65,6 +65,7 @@ public static class FrostelleMakeUpScene
         m.NextButton = next.sceneObject;
 
         SoundToggle(root, m);
+        PimpleRemoverButton(buttons, m);
         var backButton = FrostelleSceneKit.HomeButton(root);
         FrostelleSceneKit.LeaveOnTap(backButton, "MapSelection", 0.25f, () =>
         {
@@ -113,7 +114,6 @@ public static class FrostelleMakeUpScene
         for (int i = 0; i < 3; i++)
         {
             var pimple = Layer(p, "pimple" + (i + 1), cheeks, FrostelleMakeUpArt.Pimple(i), 5);
-            pimple.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
             var pg = Layer(pimple.transform, "Highlight", cheeks, FrostelleMakeUpArt.PimpleGlow(i), 6);
             pg.transform.localPosition = Vector3.zero;
             pg.GetComponent<SpriteRenderer>()!.color = new Color(1, 1, 1, 0);
@@ -318,6 +318,21 @@ public static class FrostelleMakeUpScene
         m.LipStickScrollerObj1 = bars[7];
         m.LipStickScrollerObj2 = bars[6];
         m.Locks_Array = [.. locks];
+    }
+
+    /// <summary>The round cotton-bud button that brings the pimple remover in (once).</summary>
+    private static void PimpleRemoverButton(RectTransform buttons, Frostelle_MakeUp m)
+    {
+        var b = Ui.Rect(buttons, "PimpleRemoverButton", new Vector2(0f, 1f), new Vector2(110, -FrostelleSceneKit.TopBarRoom - 440), new Vector2(140, 140));
+        var image = Ui.Picture(b, UiArt.RoundButton(Palette.SkyLight, 140), raycast: true);
+        b.sceneObject.AddComponent<Button>().targetGraphic = image;
+        Ui.Picture(Ui.Rect(b, "Picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), ToolArt.Tool(ToolKind.CottonBud, null, 128)).preserveAspect = true;
+        Ui.OnClick(b, () =>
+        {
+            Frostelle_SoundManager.Instance?.Play_ButtonClick();
+            m.PimpleRemoverIn();
+            b.sceneObject.SetActive(false);
+        });
     }
 
     private static void SoundToggle(RectTransform root, Frostelle_MakeUp m)

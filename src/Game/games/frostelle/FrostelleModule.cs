@@ -17,6 +17,7 @@ public sealed class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Date, FrostelleDateScene.Build);
         runtime.Scenes.Register(FrostelleScenes.MainMenu, FrostelleMainMenuScene.Build);
+        FrostelleScriptCommands.Register();
     }
 
     public void ResetStatics()

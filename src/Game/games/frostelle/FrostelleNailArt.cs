@@ -436,7 +436,7 @@ public static class FrostelleNailArt
 
     public static Texture2D File() => ToolArt.Tool(ToolKind.NailFile, Palette.PinkDeep, 256);
 
-    /// <summary>Polish brush k: a cap for a handle and bristles of its colour, tip at the bottom left.</summary>
+    /// <summary>Polish brush k: a cap for a handle and bristles of its colour, tip at the bottom right.</summary>
     public static Texture2D Brush(int k) => ArtCache.Get(("Frostelle/Nails/Brush", k), () =>
     {
         var col = Polishes[k].Colour;
@@ -450,7 +450,7 @@ public static class FrostelleNailArt
     });
 
     /// <summary>Where the brush's tip is in its picture (texture fractions, from the bottom left).</summary>
-    public static readonly Vector2 BrushTip = new(0.2f, 0.27f);
+    public static readonly Vector2 BrushTip = new(0.79f, 0.16f);
 
     // ---- the room ----
 

@@ -218,7 +218,7 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
 
     public void TableItemsButton_Func(int n)
     {
-        Log.Error("TableItemsButton_Func");
+        Log.Warning("TableItemsButton_Func");
         if (!Alive(OriginalItem)) return;
         var item = n >= 1 && n <= TableItems_Array.Length ? TableItems_Array[n - 1] : null;
         var look = OriginalItem.GetComponent<SpriteRenderer>();

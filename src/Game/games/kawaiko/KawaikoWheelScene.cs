@@ -181,6 +181,14 @@ public static class KawaikoWheelScene
         var spin = Pill(content, "Spin", "Spin", new Vector2(0, -400), Palette.PinkDeep, 380, 130);
         OnClick(spin, panel.SpinBttn);
         panel.spinBttn = spin;
+        // the result of a spin: its coins above the button, where they count below it
+        var spinCoins = Ui.Label(Ui.Rect(content, "SpinCoins", new Vector2(0.5f, 0.5f), new Vector2(0, -286), new Vector2(700, 80)), "", 52, Palette.Gold, bold: true);
+        Outlined(spinCoins, Palette.Plum, 3);
+        spinCoins.sceneObject.SetActive(false);
+        panel.SpinCoins = spinCoins;
+        var spinWhere = Ui.Label(Ui.Rect(content, "SpinCoinsWhere", new Vector2(0.5f, 0.5f), new Vector2(0, -515), new Vector2(780, 90)), "", 32, Palette.PlumSoft, bold: true);
+        spinWhere.sceneObject.SetActive(false);
+        panel.SpinCoinsWhere = spinWhere;
         var extra = Pill(content, "ExtraSpin", "Spin again", new Vector2(0, -400), Palette.MintDeep, 440, 130);
         Ui.Picture(Ui.Rect(extra.transform, "VideoBadge", new Vector2(1, 1), new Vector2(-6, -6), new Vector2(76, 76)), KawaikoItemArt.VideoBadge());
         OnClick(extra, panel.ExtraSpinBttn);
@@ -217,12 +225,16 @@ public static class KawaikoWheelScene
     private static SceneObject RewardPanel(RectTransform root, Kawaiko_DailySpinWheel panel, Kawaiko_GiftManager manager)
     {
         var (reward, card) = Dialog(root, "Kawaiko_RewardPanel", "You won!", new Vector2(820, 820), Palette.Pink);
-        var slot = Ui.Rect(card, "Item", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(260, 260));
+        var slot = Ui.Rect(card, "Item", new Vector2(0.5f, 0.5f), new Vector2(0, 100), new Vector2(260, 260));
         Ui.Picture(slot, KawaikoItemArt.Frame(false));
         var icon = Ui.Picture(Ui.Stretch(slot, "UnlockItemSprite", 30, 30, 30, 30), null);
         icon.preserveAspect = true;
         panel.UnlockItemSprite = icon;
-        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(700, 80)), "A new item is open for your doll!", 40, Palette.PlumSoft);
+        Ui.Label(Ui.Rect(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, -75), new Vector2(700, 70)), "A new item is open for your doll!", 40, Palette.PlumSoft);
+        // a spin's coins, and the games whose shared coins they raise
+        var won = Ui.Label(Ui.Rect(card, "CoinsWon", new Vector2(0.5f, 0.5f), new Vector2(0, -152), new Vector2(680, 86)), "", 32, Palette.GoldDeep, bold: true);
+        won.sceneObject.SetActive(false);
+        panel.RewardCoins = won;
 
         var party = Ui.Rect(card, "Confetti", new Vector2(0.5f, 0.5f), new Vector2(0, 80), new Vector2(10, 10));
         var confetti = party.sceneObject.AddComponent<UiBurst>();
@@ -237,9 +249,10 @@ public static class KawaikoWheelScene
         stars.Distance = 220f;
         reward.sceneObject.AddComponent<Kawaiko_UnlockItemPanel>().particles = [confetti, stars];
 
-        OnClick(Pill(card, "Collect", "Collect", new Vector2(0, -250), Palette.MintDeep, 360, 120), () =>
+        OnClick(Pill(card, "Collect", "Collect", new Vector2(0, -272), Palette.MintDeep, 360, 120), () =>
         {
             manager.PlayClickParticle();
+            Kawaiko_DailySpinWheel.Say(won, null);
             reward.sceneObject.SetActive(false);
         });
         return reward.sceneObject;

@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The doll game's spin panel: slots 1 to 5 open the first locked item of the second dress, glasses,
 /// socks, head accessory or shoes list (saved with the doll data); every spin's coins go to the
-/// shared coin count.
+/// shared coin count, which the sticker-doll story and the stylist battles spend (not this game's
+/// shop wallet), so the panel and the reward popup say how many were won and where they count.
 /// </summary>
 public sealed class Kawaiko_DailySpinWheel : DailySpinPanel<Kawaiko_DailySpinWheel>
 {
@@ -16,6 +17,43 @@ public sealed class Kawaiko_DailySpinWheel : DailySpinPanel<Kawaiko_DailySpinWhe
     public List<Sprite?> Socks = [];
     public List<Sprite?> head = [];
     public List<Sprite?> shoes = [];
+
+    /// <summary>The spin's coins on the wheel panel ("+50 coins"), where they count with the new total, and the coin line of the reward popup.</summary>
+    public Text? SpinCoins, SpinCoinsWhere, RewardCoins;
+
+    /// <summary>The games whose shared coins a spin raises, as the hub names them.</summary>
+    public static string SharedCoinGames =>
+        $"{HubGames.Tagline(HubGames.All.First(g => g.Card == Art.GameCard.Peelette))} and {HubGames.Tagline(HubGames.All.First(g => g.Card == Art.GameCard.Ateliera))}";
+
+    public static string WonText(int prize) => prize > 0 ? $"+{prize.ToString(System.Globalization.CultureInfo.InvariantCulture)} coins" : "No coins this time";
+
+    public static string WhereText(int total) => $"Shared coins of {SharedCoinGames}: {total.ToString(System.Globalization.CultureInfo.InvariantCulture)}";
+
+    public static string RewardText(int prize) => $"{WonText(prize)} for {SharedCoinGames}";
+
+    protected override void SpinStopped(int slot, int prize)
+    {
+        int total = Glamourette.Game.MyFunctions.MyPrefsValues.GetCoins() + prize;
+        Say(SpinCoins, WonText(prize));
+        Say(SpinCoinsWhere, WhereText(total));
+        if (prize > 0) Say(RewardCoins, RewardText(prize));
+        else Say(RewardCoins, null);
+    }
+
+    protected override void ResultCleared()
+    {
+        Say(SpinCoins, null);
+        Say(SpinCoinsWhere, null);
+        Say(RewardCoins, null);
+    }
+
+    /// <summary>Shows a line with its text, or hides it.</summary>
+    internal static void Say(Text? line, string? text)
+    {
+        if (!Alive(line)) return;
+        if (text is not null) line.text = text;
+        line.sceneObject.SetActive(text is not null);
+    }
 
     protected override RewardCategory? CategoryOf(int slot) => slot switch
     {

@@ -3,7 +3,12 @@ using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
-/// <summary>The coin counter: the wallet, and a "+500" popup with a bounce of the coin when coins are earned.</summary>
+/// <summary>
+/// The coin counter: the wallet, and a "+500" popup with a bounce of the coin when coins are earned.
+/// It follows the wallet whichever path changed it (a purchase, the shop's coin video, the free-coins
+/// video): a change shows on the frame it is made, except that while the "+500" popup is up the
+/// counter keeps the old count until the popup goes, 1 s after it showed.
+/// </summary>
 public sealed class Kawaiko_UpdateCoins : Behaviour
 {
     public static Kawaiko_UpdateCoins? Instance;
@@ -13,6 +18,12 @@ public sealed class Kawaiko_UpdateCoins : Behaviour
     public SceneObject? Coinspopup;
     public Transform? CoinsBucket;
     public Kawaiko_SaveDoll? Data;
+
+    /// <summary>The wallet the counter shows now.</summary>
+    private int shown = int.MinValue;
+
+    /// <summary>The wallet as the game reads it (a stored count below 0 reads as 0).</summary>
+    private static int Wallet => Kawaiko_RewardedVideoAdCaller.Coins();
 
     protected override void OnWake() => Instance = this;
 
@@ -29,8 +40,19 @@ public sealed class Kawaiko_UpdateCoins : Behaviour
 
     public void HidePopupCoins()
     {
-        if (Alive(Coins)) Coins.text = Kawaiko_RewardedVideoAdCaller.Coins().ToString(CultureInfo.InvariantCulture);
+        ShowWallet();
         if (Alive(Coinspopup)) Coinspopup.SetActive(false);
+    }
+
+    private void ShowWallet()
+    {
+        shown = Wallet;
+        if (Alive(Coins)) Coins.text = shown.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Wallet != shown && !IsInvoking(nameof(HidePopupCoins))) ShowWallet();
     }
 
     private void Popup()

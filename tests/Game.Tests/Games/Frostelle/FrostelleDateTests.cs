@@ -104,7 +104,10 @@ public sealed class FrostelleDateTests
         Assert.Equal((order + 1, order + 2), (first.GetComponent<SpriteRenderer>()!.sortingOrder, second.GetComponent<SpriteRenderer>()!.sortingOrder));
         Assert.Equal(new Vector3(0f, -0.85f, 0f), second.transform.position);
         Assert.NotNull(second.GetComponent<Frostelle_Drag_RestaurentDate>());
-        Assert.True(r.Logged("TableItemsButton_Func"));
+        // a normal tap: the line is kept, at warning level, never as an error
+        var lines = r.Host.Logs.Entries.Where(e => e.Message == "TableItemsButton_Func").ToList();
+        Assert.Equal(2, lines.Count);
+        Assert.All(lines, e => Assert.Equal(LogLevel.Warning, e.Level));
         d.TableItemsButton_Func(7);
         Assert.Null(SceneObject.Find("OriginalItem3"));
     }

@@ -138,7 +138,9 @@ public sealed class FrostelleFreckleTests
         bud.GetComponent<BoxCollider>()!.enabled = true;
         r.Host.Step();
         var pimples = Enumerable.Range(1, 3).Select(i => SceneObject.Find("pimple" + i)!.GetComponent<SpriteRenderer>()!).ToArray();
+        pimples[0].color = new Color(1, 1, 1, 0f);
         pimples[1].color = new Color(1, 1, 1, 0.6f);
+        pimples[2].color = new Color(1, 1, 1, 0f);
         int order = bud.GetComponent<SpriteRenderer>()!.sortingOrder;
         Press(bud, r);
         Assert.Equal(new[] { 0f, 1f, 0f }, pimples.Select(p => p.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>()!.color.a));

@@ -39,6 +39,39 @@ public sealed class FrostelleMainMenuTests
         Assert.Equal(volume, AudioListener.volume);
     }
 
+    private static bool Shown(SceneObject? face) => face!.GetComponent<Image>()!.enabled;
+
+    [Fact]
+    public void TheSoundButtonTurnsSoundOffAndOnAgainUnderTheFinger()
+    {
+        using var r = Entered();
+        var m = Open(r);
+        r.Host.Tap("SoundButton");
+        Assert.Equal((0, 0f, false, true), (Prefs.GetInt("SoundOn_General"), AudioListener.volume, Shown(m.SoundOnButton), Shown(m.SoundOffButton)));
+        r.Host.Tap("SoundButton");
+        Assert.Equal((1, 1f, true, false), (Prefs.GetInt("SoundOn_General"), AudioListener.volume, Shown(m.SoundOnButton), Shown(m.SoundOffButton)));
+    }
+
+    [Fact]
+    public void ThePrivacyNoticesCrossSitsOnItsBoxAndClosesItUnderTheFinger()
+    {
+        using var r = Entered();
+        Open(r);
+        r.Host.Tap("PrivacyButton");
+        var panel = Frostelle_MainMenuButtons.instance!.GDPRPanel!;
+        Assert.True(panel.activeSelf);
+        var cross = (RectTransform)SceneObject.Find("CloseGDPR")!.transform;
+        var box = (RectTransform)panel.transform.Find("Box")!;
+        var corners = new Vector3[4];
+        box.GetWorldCorners(corners);
+        var centre = cross.TransformPoint(new Vector3(cross.rect.center.x, cross.rect.center.y, 0f));
+        Assert.InRange(centre.x, corners[0].x, corners[2].x);
+        Assert.InRange(centre.y, corners[0].y, corners[2].y);
+        r.Host.Tap("CloseGDPR");
+        Assert.False(panel.activeSelf);
+        Assert.Equal(0, Prefs.GetInt("privacy"));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

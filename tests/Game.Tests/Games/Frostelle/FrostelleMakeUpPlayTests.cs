@@ -109,4 +109,49 @@ public sealed class FrostelleMakeUpPlayTests
         Assert.True(g.GlitterLipStickBool && g.Play_MakeUp);
         Assert.Equal(1, Prefs.GetInt("Play_MakeUp"));
     }
+
+    private static float Alpha(string name) => SceneObject.Find(name)!.GetComponent<SpriteRenderer>()!.color.a;
+
+    private static float GlowAlpha(string name) => SceneObject.Find(name)!.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>()!.color.a;
+
+    [Fact]
+    public void ItsButtonBringsThePimpleRemoverInWhichLightsThePimplesStillShowingAndRubsThemAway()
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        r.Open(FrostelleScenes.MakeUp);
+        r.Host.Tap("Loading");
+        var m = Frostelle_MakeUp.instance!;
+        var bud = m.PimpleRemover!;
+        Assert.Null(bud.GetComponent<Frostelle_Drag_MakeUp>());
+        r.Host.Tap("PimpleRemoverButton");
+        r.Host.Advance(1.1);
+        // it landed, with its hint, and can be held; its button is gone
+        Assert.True(Vector3.Distance(Frostelle_MakeUp.PimpleRemoverLanding, bud.transform.position) < 1e-3f);
+        Assert.True(m.PimpleRemoverIndication!.activeSelf);
+        Assert.False(SceneObject.Find("PimpleRemoverButton") is { activeInHierarchy: true });
+        Assert.NotNull(bud.GetComponent<Frostelle_Drag_MakeUp>());
+
+        // a pimple already gone is not lit
+        var gone = SceneObject.Find("pimple2")!.GetComponent<SpriteRenderer>()!;
+        gone.color = new Color(1, 1, 1, 0);
+        r.Host.PressAt(Screen(bud.transform.position));
+        Assert.Equal((1f, 0f, 1f), (GlowAlpha("pimple1"), GlowAlpha("pimple2"), GlowAlpha("pimple3")));
+        Assert.True(m.PimpleSmallIndication!.activeSelf);
+        Assert.Equal(100, bud.GetComponent<SpriteRenderer>()!.sortingOrder);
+
+        // held away from the cheeks it wipes nothing; rubbed over them the pimples fade to nothing
+        r.Host.MoveHeld(Screen(new Vector3(-2.5f, 3f, 0f)), 0.3);
+        Assert.Equal(1f, Alpha("pimple1"));
+        var cheeks = SceneObject.Find("Frackle1")!.transform.position;
+        for (int i = 0; i < 6; i++)
+            r.Host.MoveHeld(Screen(cheeks + new Vector3(i % 2 == 0 ? 0.8f : -0.8f, 0f, 0f)), 0.3);
+        Assert.Equal((0f, 0f, 0f), (Alpha("pimple1"), Alpha("pimple2"), Alpha("pimple3")));
+        Assert.Equal((0f, 0f), (GlowAlpha("pimple1"), GlowAlpha("pimple3")));
+        Assert.False(m.PimpleSmallIndication.activeSelf);
+
+        // let go, it goes back where it landed at its own drawing order
+        r.Host.Release();
+        Assert.True(Vector3.Distance(Frostelle_MakeUp.PimpleRemoverLanding, bud.transform.position) < 1e-3f);
+        Assert.Equal(bud.GetComponent<Frostelle_Drag_MakeUp>()!.sortOrder, bud.GetComponent<SpriteRenderer>()!.sortingOrder);
+    }
 }

@@ -130,4 +130,25 @@ public sealed class FrostelleNailDecorationTests
         m.SoundOnOffButton();
         Assert.Equal(after, Prefs.GetInt("SoundOn_General"));
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(3)]
+    [InlineData(7)]
+    public void EachBrushIsHeldByItsBristlesSoThePolishGoesOnUnderItsTip(int k)
+    {
+        // the brush's pivot (where the finger paints) is on its coloured bristles, not its handle
+        var t = FrostelleNailArt.Brush(k);
+        int x = (int)(FrostelleNailArt.BrushTip.x * t.width), y = (int)(FrostelleNailArt.BrushTip.y * t.height);
+        Assert.True(t.GetPixel(x, y).a > 0.9f, "the tip is on the brush");
+        var bristles = FrostelleNailArt.Polishes[k].Colour;
+        bool near = false;
+        for (int dx = -8; dx <= 8 && !near; dx++)
+            for (int dy = -8; dy <= 8 && !near; dy++)
+            {
+                var c = t.GetPixel(Math.Clamp(x + dx, 0, t.width - 1), Math.Clamp(y + dy, 0, t.height - 1));
+                near = c.a > 0.9f && MathF.Abs(c.r - bristles.r) + MathF.Abs(c.g - bristles.g) + MathF.Abs(c.b - bristles.b) < 0.2f;
+            }
+        Assert.True(near, $"no bristle of the polish colour {bristles} within 8 pixels of the tip");
+    }
 }

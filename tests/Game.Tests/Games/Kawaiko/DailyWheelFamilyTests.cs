@@ -162,6 +162,25 @@ public sealed class DailyWheelFamilyTests : IDisposable
     }
 
     [Theory]
+    [InlineData(7199, "01h:59m:59s")]
+    [InlineData(86399, "23h:59m:59s")]
+    [InlineData(86400, "1d:00h:00m:00s")]
+    [InlineData(90061, "1d:01h:01m:01s")]
+    [InlineData(int.MaxValue, "24855d:03h:14m:07s")]
+    [InlineData(0, "00h:00m:00s")]
+    public void TheChestsCountReadsHoursAndTheWholeDaysWhenThereAreAny(int seconds, string text) =>
+        Assert.Equal(text, GiftBoxCountdown.CountdownText(seconds));
+
+    [Fact]
+    public void AChestCountingMoreThanADayShowsItsDays()
+    {
+        Start(8);
+        box.RemainingTime = 3 * 86400 + 2;
+        host.Advance(1.05);
+        Assert.Equal("3d:00h:00m:01s", box.Counter!.text);
+    }
+
+    [Theory]
     [InlineData(86399L, "23h:59m:59s")]
     [InlineData(3661L, "01h:01m:01s")]
     [InlineData(0L, "00h:00m:00s")]

@@ -68,9 +68,11 @@ public sealed class KawaikoDailyRewardTests : IDisposable
     }
 
     // seconds away since the stored moment | stored count | "IsZero" | ready | count after the first step
+    // (real elapsed time: two days away make it ready; a night from 23:00 to 01:00 counts its two hours only)
     [Theory]
     [InlineData(172800, 100f, 0, true, 0f)]
     [InlineData(3600, 100f, 0, false, 3701f)]
+    [InlineData(7200, 100f, 0, false, 7301f)]
     [InlineData(-5000, 100f, 0, false, 101f)]
     [InlineData(10, 100f, 1, true, 0f)]
     public void TheCoolDownAddsTheTimeAwayOnce(long away, float count, int isZero, bool ready, float after)
@@ -241,6 +243,46 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         Assert.False(Data.ItemsLock[8].status[0]);
         Assert.Null(Panel.UnlockItemSprite.sprite);
         Assert.False(Obj("Kawaiko_MissedPanel").activeSelf);
+    }
+
+    private static Text Line(string name) => Obj(name).GetComponent<Text>()!;
+
+    [Fact]
+    public void ASpinsResultSaysTheCoinsWonAndWhereTheyCountAndAGiftSaysNoCoins()
+    {
+        OpenDressUp();
+        MyPrefsValues.SetCoins(120);
+        Assert.True(run.Press("Kawaiko_SpinButton"));
+        run.Host.Step();
+        Assert.False(Obj("SpinCoins").activeSelf);
+        int slot = Spin(Path("Kawaiko_SpinPanel", "SpinWheelPanel/Spin"));
+        int prize = KawaikoWheelScene.Prizes[slot];
+        Assert.Equal(120 + prize, MyPrefsValues.GetCoins());
+        Assert.Equal(0, Prefs.GetInt("TotalCoin"));
+        Assert.True(Obj("SpinCoins").activeSelf);
+        Assert.Equal(prize > 0 ? $"+{prize} coins" : "No coins this time", Line("SpinCoins").text);
+        Assert.Equal($"Shared coins of Sticker doll story and Stylist battles: {120 + prize}", Line("SpinCoinsWhere").text);
+        // the reward popup of an item slot carries the coin line too
+        bool item = slot is >= 1 and <= 5;
+        Assert.Equal(item, Obj("Kawaiko_RewardPanel").activeSelf);
+        Assert.Equal(item, Obj("CoinsWon").activeInHierarchy);
+        if (item) Assert.Equal($"+{prize} coins for Sticker doll story and Stylist battles", Line("CoinsWon").text);
+        CloseResults();
+        Assert.False(Obj("CoinsWon").activeSelf);
+        // a gift opens an item and gives no coins: no coin line
+        Panel.GetReward(3);
+        run.Host.Step();
+        Assert.True(Obj("Kawaiko_RewardPanel").activeSelf);
+        Assert.False(Obj("CoinsWon").activeSelf);
+        CloseResults();
+        // the panel opened again shows no old result
+        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        run.Host.Step();
+        Assert.False(Obj("Kawaiko_SpinPanel").activeSelf);
+        Obj("Kawaiko_SpinPanel").SetActive(true);
+        run.Host.Step();
+        Assert.False(Obj("SpinCoins").activeSelf);
+        Assert.False(Obj("SpinCoinsWhere").activeSelf);
     }
 
     [Fact]

@@ -31,6 +31,41 @@ public sealed class KawaikoPlayThroughTests : IDisposable
         run.Host.Step(3);
     }
 
+    private static string Counter => Kawaiko_UpdateCoins.Instance!.Coins!.text;
+
+    private static string Wallet => Prefs.GetInt("TotalCoin").ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    [Fact]
+    public void TheTopCounterShowsTheWalletAfterTheShopsVideoAPurchaseAndTheFreeCoinsVideo()
+    {
+        run.FromTheHubCard();
+        // the free-coins video: the "+500" popup first, the counter 1 s later
+        Assert.True(run.Press("Kawaiko_FreeCoins"));
+        Watch("Kawaiko_CoinVideoPanel");
+        Assert.Equal(("500", "0"), (Wallet, Counter));
+        run.Host.Advance(1.1);
+        Assert.Equal(Wallet, Counter);
+        // the shop refuses the wings at 500 and offers its own coin video, which pays at once
+        Assert.True(run.Press("Kawaiko_Shop"));
+        Assert.True(run.Press("Price_Wings"));
+        Assert.Equal("500", Wallet);
+        Watch("Kawaiko_CoinVideoPanel");
+        Assert.Equal(("1000", "1000"), (Wallet, Counter));
+        // the purchase shows on the frame it is made
+        Assert.True(run.Press("Price_Wings"));
+        run.Host.Step();
+        Assert.Equal(("400", "400"), (Wallet, Counter));
+        // another free-coins video after the shop
+        Assert.True(Obj("Kawaiko_ShopPanel").transform.Find("Card/Close")!.sceneObject.GetComponent<Button>()!.Press());
+        Assert.True(run.Press("Kawaiko_FreeCoins"));
+        Watch("Kawaiko_CoinVideoPanel");
+        Assert.Equal(("900", "400"), (Wallet, Counter));
+        run.Host.Advance(1.1);
+        Assert.Equal(("900", "900"), (Wallet, Counter));
+        run.Host.Advance(5);
+        Assert.Equal(Wallet, Counter);
+    }
+
     [Fact]
     public void FromTheHubCardTheDollIsDressedUnlockedByVideoAndTheWingsBoughtAndANewRunKeepsIt()
     {
