@@ -82,7 +82,8 @@ public sealed class PeeletteSelectionTests
     }
 
     [Theory]
-    [InlineData(14, "BoyID", 2, "Boy_Finn")]
+    [InlineData(14, "GirlID", 2, "Girl_Lily")]
+    [InlineData(11, "BoyID", 2, "Boy_Finn")]
     [InlineData(9, "BoyID", 2, "Boy_Finn")]
     [InlineData(1, "GirlID", 9, "Girl_Ava")]
     [InlineData(1, "GirlID", -4, "Girl_Mia")]

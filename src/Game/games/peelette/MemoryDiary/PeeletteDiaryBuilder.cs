@@ -158,8 +158,9 @@ public static class PeeletteDiaryBuilder
         page.objectsFirstPage.Add(first.sceneObject);
         int keepsakeDay = n == 0 ? Leaves : n;
         Keepsake(last, keepsakeDay, newStory);
+        // both faces start shown, so the card on the back of a leaf takes its diary slot when the
+        // leaf is made; the book then shows the face that is up
         Card(first, n + 1, newStory);
-        first.sceneObject.SetActive(false);
         return rt.sceneObject;
     }
 
