@@ -49,7 +49,8 @@ public static class PeeletteBattleScene
         screens.rightColorBg = Ui.Picture(rightBgRt, PeeletteBattleArt.Backdrop(1), new Color(1, 1, 1, 0));
         screens.leftBgEdgeBorder = Ui.Picture(Ui.Rect(leftBgRt, "EdgeBorder", new Vector2(1f, 0.5f), new Vector2(-14, 0), new Vector2(28, 1920)), null, Color.white);
         screens.rightBgEdgeBorder = Ui.Picture(Ui.Rect(rightBgRt, "EdgeBorder", new Vector2(0f, 0.5f), new Vector2(14, 0), new Vector2(28, 1920)), null, Color.white);
-        screens.bgAnimator = BackgroundAnimator(colourBgs.sceneObject, leftBgRt, rightBgRt);
+        screens.bgAnimator = BackgroundAnimator(colourBgs.sceneObject, leftBgRt, rightBgRt,
+            screens.leftBgEdgeBorder.rectTransform, screens.rightBgEdgeBorder.rectTransform);
         screens.bgsList = [.. Enumerable.Range(0, 9).Select(i => Sprite.Create(PeeletteBattleArt.Backdrop(i), 100f))];
         screens.bgColorsList = [.. Enumerable.Range(0, 9).Select(PeeletteBattleArt.EdgeTint)];
         screens.shadedLayerForBg = Ui.Picture(Ui.Stretch(backRoot, "ShadedLayerForBg"), null, new Color(0.2f, 0.08f, 0.25f, 0f));
@@ -178,12 +179,23 @@ public static class PeeletteBattleScene
         rt.anchoredPosition = Vector2.zero;
     }
 
-    /// <summary>The chosen side's colour spreads over the screen while she dresses; the reverse splits it again.</summary>
-    private static Animator BackgroundAnimator(SceneObject owner, RectTransform left, RectTransform right)
+    /// <summary>
+    /// The chosen side's colour spreads over the screen while she dresses; the reverse splits it again.
+    /// The edge borders mark the split only: they narrow away as a colour spreads (so none is left as a
+    /// strip down the screen's edge) and come back as it splits.
+    /// </summary>
+    private static Animator BackgroundAnimator(SceneObject owner, RectTransform left, RectTransform right, RectTransform leftEdge, RectTransform rightEdge)
     {
+        float edge = leftEdge.sizeDelta.x;
+        void Edges(float v)
+        {
+            leftEdge.sizeDelta = new Vector2(edge * v, leftEdge.sizeDelta.y);
+            rightEdge.sizeDelta = new Vector2(edge * v, rightEdge.sizeDelta.y);
+        }
         AnimationClip Clip(string name, float leftFrom, float leftTo, float rightFrom, float rightTo) => new AnimationClip(name, 0.8f)
             .Float("", "left", (_, v) => left.anchorMax = new Vector2(v, 1f), new(0f, leftFrom), new(0.8f, leftTo))
-            .Float("", "right", (_, v) => right.anchorMin = new Vector2(v, 0f), new(0f, rightFrom), new(0.8f, rightTo));
+            .Float("", "right", (_, v) => right.anchorMin = new Vector2(v, 0f), new(0f, rightFrom), new(0.8f, rightTo))
+            .Float("", "edges", (_, v) => Edges(v), new(0f, leftFrom == 0.5f ? 1f : 0f), new(0.8f, leftTo == 0.5f ? 1f : 0f));
         var ctl = new AnimatorController("PeeletteBattleBackground").AddTrigger("IsLeft").AddTrigger("IsRight").AddTrigger("IsLeftReverse").AddTrigger("IsRightReverse");
         ctl.AddState("Split", null);
         foreach (var (trigger, clip) in new[]

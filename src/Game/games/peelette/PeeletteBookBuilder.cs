@@ -67,7 +67,7 @@ public static class PeeletteBookBuilder
     private static readonly Garment BoyJeans = G(ClothingSlot.Bottom, 2, Peelette_BookItemType.Pants, Peelette_BookItemTypeMain.Bottom);
     private static readonly Garment BoyShorts = G(ClothingSlot.Bottom, 1, Peelette_BookItemType.Short, Peelette_BookItemTypeMain.Bottom);
 
-    /// <summary>The day's wardrobe, by story state (the boys' halves 3, 9, 11 and the groom's 14 dress a boy).</summary>
+    /// <summary>The day's wardrobe, by story state (the boys' halves 3, 9 and 11 dress a boy; the wedding's second half, 14, the bride again).</summary>
     public static Garment[] Wardrobe(int state, bool newStory = false) => (state, newStory) switch
     {
         (4, true) => [PyjamaTop, PyjamaPants, Sundress, Flats, Bow, HeartBag],
@@ -80,7 +80,7 @@ public static class PeeletteBookBuilder
         0 => [Tank, Shorts, Sundress, Sandals, Glasses, Basket],
         1 => [Blouse, Skirt, Waitress, Flats, Bow, Handbag],
         2 => [Blouse, Skirt, Party, Boots, Tiara, Purse],
-        3 or 9 or 11 or 14 => [Shirt, Jacket, BoyJeans, BoyShorts, Sneakers, Glasses],
+        3 or 9 or 11 => [Shirt, Jacket, BoyJeans, BoyShorts, Sneakers, Glasses],
         4 => [Sweater, Jeans, Sundress, Sneakers, Glasses, Handbag],
         5 => [Tee, Shorts, Tutu, Sneakers, Glasses, HeartBag],
         6 => [Sweater, Skirt, Sundress, Flats, Glasses, Purse],
@@ -88,6 +88,7 @@ public static class PeeletteBookBuilder
         8 or 10 => [Tank, Skirt, Party, Flats, Tiara, Purse],
         12 => [Blouse, Skirt, Gown, Flats, Bow, HeartBag],
         13 => [Blouse, Tutu, Gown, Flats, Tiara, Purse],
+        14 => [Tank, Skirt, Party, Sandals, Bow, HeartBag],
         15 => [Tee, Skirt, Sundress, Flats, Bow, Handbag],
         _ => [WinterCoat, Jeans, Sweater, EarMuffs, Boots, HeartBag],
     };

@@ -151,13 +151,11 @@ public static class PeeletteGameplayScene
         PeeletteStoryRig.Build(gm, ui);
 
         PeeletteTaskIcons.DragHand();
-        // clear of the open book below
-        var home = PeeletteSceneKit.RoundButton(root, "HomeButton", new Vector2(0f, 0f), new Vector2(105, 1110), Palette.SkyDeep, IconKind.Home, ui.Home_Button_Func, 130);
-        var settings = PeeletteSceneKit.RoundButton(root, "SettingsButton", new Vector2(1f, 0f), new Vector2(-105, 1110), Palette.LilacDeep, IconKind.Settings, ui.OpenSettingsPanel, 130);
+        // home and settings are the top bar's, at the screen's top corners: the day has no second pair
         gm.cutSceneHiddenUi =
         [
             tag.sceneObject, top.sceneObject, SceneObject.Find("TasksCompletionBar"), gm.dressUpBtn.transform.parent?.sceneObject,
-            gm.makeUpBtn.transform.parent?.sceneObject, gm.dressUpUi_TasksBullets, gm.makeUpUi_TasksBullets, home.sceneObject, settings.sceneObject,
+            gm.makeUpBtn.transform.parent?.sceneObject, gm.dressUpUi_TasksBullets, gm.makeUpUi_TasksBullets,
         ];
         PeeletteDialogs.Build(ui);
         var rate = SceneObject.Find("Peelette_RatePanel");

@@ -11,8 +11,15 @@ public static class PeeletteLevelCompleteScreen
 {
     /// <summary>The meter's zones from left to right, by multiplier.</summary>
     public static readonly int[] ZoneTags = [1, 2, 3, 5, 3, 2, 1];
-    /// <summary>How far the needle swings each way, in degrees.</summary>
+    /// <summary>How far the zones reach each way, in degrees of the needle's turn.</summary>
     public const float Swing = 78f;
+    /// <summary>
+    /// Where the needle rests while the card pops in, and how far it swings: beyond the outer zones,
+    /// so a claim made before it first reaches a zone pays what the screen starts with.
+    /// </summary>
+    public const float RestAngle = 90f;
+    public const float OuterEdge = 84f;
+    public const float RestSeconds = 1f;
 
     public static Peelette_LevelCompleteScript Build(RectTransform root)
     {
@@ -38,8 +45,8 @@ public static class PeeletteLevelCompleteScreen
         {
             // zone 0 is on the left, where the needle's turn is most positive
             float hi = Swing - i * step, lo = hi - step;
-            arcs[i] = new Vector2(lo, i == 0 ? 180f : hi);
-            if (i == ZoneTags.Length - 1) arcs[i] = new Vector2(-180f, hi);
+            arcs[i] = new Vector2(lo, i == 0 ? OuterEdge : hi);
+            if (i == ZoneTags.Length - 1) arcs[i] = new Vector2(-OuterEdge, hi);
             float a = (lo + hi) / 2f * MathF.PI / 180f;
             var zone = Ui.Rect(hub, "Zone_" + i, new Vector2(0.5f, 0.5f), new Vector2(-MathF.Sin(a) * 262, MathF.Cos(a) * 262), new Vector2(60, 60));
             zone.sceneObject.tag = ZoneTags[i].ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -50,19 +57,25 @@ public static class PeeletteLevelCompleteScreen
         }
         var needle = Ui.Rect(hub, "Needle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(48, 256), new Vector2(0.5f, 0.06f));
         Ui.Picture(needle, PeeletteCutSceneArt.Needle());
+        needle.localEulerAngles = new Vector3(0, 0, RestAngle);
         var arrow = needle.sceneObject.AddComponent<Peelette_MultiplierArrowScript>();
         arrow.levelCompleteScript = script;
         arrow.zones = zones;
         arrow.zoneArcs = arcs;
+        // the needle rests at its left end while the card pops in, then swings over the zones
+        var rest = new AnimationClip("NeedleRest", RestSeconds)
+            .Float("", "angle", (o, v) => o.transform.localEulerAngles = new Vector3(0, 0, v),
+                new(0f, RestAngle), new(RestSeconds, RestAngle));
         var swing = new AnimationClip("NeedleSwing", 2.4f, loop: true)
             .Float("", "angle", (o, v) => o.transform.localEulerAngles = new Vector3(0, 0, v),
-                new(0f, Swing), new(1.2f, -Swing), new(2.4f, Swing));
+                new(0f, RestAngle), new(1.2f, -RestAngle), new(2.4f, RestAngle));
         var swingCtl = new AnimatorController("PeeletteNeedle");
-        swingCtl.AddState("Swing", swing);
+        var restState = swingCtl.AddState("Rest", rest);
+        restState.AddTransition(swingCtl.AddState("Swing", swing)).ExitTime(1f);
         var needleAnim = needle.sceneObject.AddComponent<Animator>();
         needleAnim.controller = swingCtl;
         script.meterNeedleAnimator = needleAnim;
-        script.rewardMultiplierText = Ui.Label(Ui.Rect(meter, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0, -45), new Vector2(400, 80)), "x100", 60, Palette.Berry, bold: true);
+        script.rewardMultiplierText = Ui.Label(Ui.Rect(meter, "Multiplier", new Vector2(0.5f, 0f), new Vector2(0, -45), new Vector2(400, 80)), "x2", 60, Palette.Berry, bold: true);
 
         var claim = Ui.PillButton(card, "ClaimRewardBtn", "Claim", new Vector2(0.5f, 0f), new Vector2(0, 235), new Vector2(520, 140), Palette.MintDeep, 60);
         Ui.Picture(Ui.Rect(claim.transform, "VideoIcon", new Vector2(0f, 0.5f), new Vector2(70, 6), new Vector2(90, 90)), UiArt.RoundButton(Palette.PeachDeep, 90, IconKind.Play));
@@ -75,8 +88,18 @@ public static class PeeletteLevelCompleteScreen
         // pops in when shown; "LevelComplete" folds it away
         var pop = new AnimationClip("LevelCompleteIn", 0.45f)
             .Float("Card", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f), new(0f, 0.2f), new(0.3f, 1.08f), new(0.45f, 1f));
+        // the fold takes the card and the dimmed backdrop away: after a claim the screen object stays
+        // shown, so the backdrop stops catching taps as it fades
+        var backdrop = gameover.sceneObject.GetComponent<Image>()!;
+        float backdropAlpha = backdrop.color.a;
         var fold = new AnimationClip("LevelCompleteOut", 0.5f)
-            .Float("Card", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f), new(0f, 1f), new(0.15f, 1.06f), new(0.5f, 0f));
+            .Float("Card", "scale", (o, v) => o.transform.localScale = new Vector3(v, v, 1f), new(0f, 1f), new(0.15f, 1.06f), new(0.5f, 0f))
+            .Float("", "fade", (o, v) =>
+            {
+                var c = backdrop.color;
+                backdrop.color = new Color(c.r, c.g, c.b, backdropAlpha * v);
+                backdrop.raycastTarget = v > 0.5f;
+            }, new(0f, 1f), new(0.5f, 0f));
         var ctl = new AnimatorController("PeeletteLevelComplete").AddTrigger("LevelComplete");
         ctl.AddState("In", pop);
         var outState = ctl.AddState("LevelComplete", fold);

@@ -14,7 +14,7 @@ public static class PeeletteMainMenuScene
         new SceneObject("Peelette_FirstAdLaunchTimer").AddComponent<Peelette_FirstAdLaunchTimer>();
 
         PeeletteSceneKit.Title(root, "Peelette", Palette.PinkDeep, -PeeletteSceneKit.TopBarRoom - 30);
-        Ui.Label(Ui.Rect(root, "Day", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 250), new Vector2(800, 80)),
+        Ui.Label(Ui.Rect(root, "Day", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 240), new Vector2(800, 80)),
             "Day " + Peelette_GameManager.levelNum + " of " + Peelette_AppConstants.totalNumOfLevels, 56, Palette.Plum, bold: true);
 
         var layout = Ui.Rect(root, "ButtonsLayout", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(900, 200));

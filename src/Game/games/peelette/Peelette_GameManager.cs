@@ -94,10 +94,10 @@ public sealed partial class Peelette_GameManager : Behaviour
         s is Peelette_GamePlayStates_CurrentStory.Level3_B or Peelette_GamePlayStates_CurrentStory.Level8_B
             or Peelette_GamePlayStates_CurrentStory.Level9_B or Peelette_GamePlayStates_CurrentStory.Level11_B;
 
-    /// <summary>The days a boy is dressed (the wedding's second half dresses the groom beside the kept bride).</summary>
+    /// <summary>The days a boy is dressed; the wedding's second half dresses the bride again.</summary>
     public static bool IsBoyState(Peelette_GamePlayStates_CurrentStory s) =>
         s is Peelette_GamePlayStates_CurrentStory.Level3_B or Peelette_GamePlayStates_CurrentStory.Level8_B
-            or Peelette_GamePlayStates_CurrentStory.Level9_B or Peelette_GamePlayStates_CurrentStory.Level11_B;
+            or Peelette_GamePlayStates_CurrentStory.Level9_B;
 
     private static bool DefaultStory => Peelette_AppConstants.storyToPlay == Peelette_StoryType.DefaultStory;
 

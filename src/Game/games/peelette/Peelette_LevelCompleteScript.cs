@@ -4,9 +4,10 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The level-complete screen: it opens when the cut-scene's tasks are done, its needle swings over
-/// the reward meter, and it closes once through either button: "no thanks" pays 100 coins, the
-/// video claim pays what the needle points at. Both paths close the same way and raise
-/// <see cref="Peelette_GameManager.OnLevelCompleteScreenClosed"/> once.
+/// the reward meter, and it closes once through either button. "No thanks" pays 100 coins, brings
+/// the top bar back and hands over to the diary a second later; the video claim pays what the
+/// needle points at (2 coins before it reaches a zone) and hands over at once, without the top bar.
+/// Either way <see cref="Peelette_GameManager.OnLevelCompleteScreenClosed"/> is raised once.
 /// </summary>
 public sealed class Peelette_LevelCompleteScript : Behaviour
 {
@@ -18,8 +19,8 @@ public sealed class Peelette_LevelCompleteScript : Behaviour
     public Transform? coinsStartingPos_100, coinsStartingPos_300;
     public Text? rewardMultiplierText;
     public int currentLevelCoinsEarned = 100;
-    /// <summary>What the claim pays; before the needle touches a zone it is the lowest zone's value.</summary>
-    public int rewardMultiplierCounter = 100;
+    /// <summary>What the claim pays: 2 until the needle first touches a zone.</summary>
+    public int rewardMultiplierCounter = 2;
     public bool rewardedAdClicked;
 
     private bool closed;
@@ -27,7 +28,6 @@ public sealed class Peelette_LevelCompleteScript : Behaviour
     protected override void OnWake()
     {
         if (Alive(GameoverUi)) levelCompleteUiAnimator = GameoverUi.GetComponent<Animator>();
-        UpdateRewardMultiplier(currentLevelCoinsEarned);
     }
 
     protected override void OnStart() => Peelette_AppConstants.noThanksBtnClicked = false;
@@ -55,10 +55,14 @@ public sealed class Peelette_LevelCompleteScript : Behaviour
         if (!Open) return;
         Peelette_AppConstants.noThanksBtnClicked = true;
         if (!Peelette_AppConstants.StopAdNoThanks) GameAds.Interstitial("NoThanks");
+        var gm = Peelette_GameManager.instance;
+        if (Alive(gm) && Alive(gm.TopUi)) gm.TopUi.SetActive(true);
         Play(s => s.NextBtn);
+        Pay(100, coinsStartingPos_100);
         DesignEvents.Send("Lv" + Peelette_GameManager.levelNum + ":NoThanks");
         Log.Info(NoThanksLog);
-        Close(100, coinsStartingPos_100);
+        Fold();
+        Invoke(nameof(TakeSnapAndPlaceToDiary), 1f);
     }
 
     public void ClaimRewardBtn()
@@ -81,27 +85,32 @@ public sealed class Peelette_LevelCompleteScript : Behaviour
         });
     }
 
+    /// <summary>The claim's video was watched: its coins, and the diary follows at once (the top bar stays away).</summary>
     public void GrantAfterReward()
     {
         rewardedAdClicked = false;
         if (closed) return;
-        Close(rewardMultiplierCounter, coinsStartingPos_300);
+        Pay(rewardMultiplierCounter, coinsStartingPos_300);
+        Fold();
+        Peelette_GameManager.OnLevelCompleteScreenClosed?.Invoke();
     }
 
-    // one close per screen, the same steps whichever button closed it
-    private void Close(int coins, Transform? from)
+    private void Pay(int coins, Transform? from)
     {
-        closed = true;
         var gm = Peelette_GameManager.instance;
-        if (Alive(gm) && Alive(gm.TopUi)) gm.TopUi.SetActive(true);
         if (Alive(gm)) gm.UpdateCoin(coins, WorldOf(from));
         else
         {
             Prefs.SetInt("Coins", Prefs.GetInt("Coins") + coins);
             Peelette_GameManager.coinTextUpdate?.Invoke(coins);
         }
+    }
+
+    // one close per screen, whichever button closed it
+    private void Fold()
+    {
+        closed = true;
         if (Alive(levelCompleteUiAnimator)) levelCompleteUiAnimator.SetTrigger("LevelComplete");
-        Invoke(nameof(TakeSnapAndPlaceToDiary), 1f);
     }
 
     /// <summary>Where a button of the screen is in the world the coins fly through.</summary>

@@ -198,8 +198,10 @@ public sealed partial class Peelette_ModelScript : Behaviour
 
     private static string Day => "Lv" + Peelette_GameManager.levelNum;
 
+    // a fade moves the alpha only, so a colour tween running beside it (the blush taking the swatch's
+    // colour) keeps its colour: the fade leaves the other channels as they are at each step
     private static Tween Fade(SpriteRenderer r, float alpha, float seconds) =>
-        Tweens.ToAlpha(() => r.color, c => r.color = c, alpha, seconds).SetTarget(r);
+        Tweens.ToAlpha(() => r.color, c => r.color = new Color(r.color.r, r.color.g, r.color.b, c.a), alpha, seconds).SetTarget(r);
 
     private static Tween Tint(SpriteRenderer r, Color color, float seconds) =>
         Tweens.To(() => r.color, c => r.color = c, color, seconds).SetTarget(r);

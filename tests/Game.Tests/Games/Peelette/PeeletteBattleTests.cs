@@ -98,6 +98,46 @@ public sealed class PeeletteBattleTests
     }
 
     [Fact]
+    public void AnOpponentWearsOneDrawnGarmentBesideHerSevenPiecesAndNothingElseScores()
+    {
+        using var run = PeeletteBattle.Open();
+        PeeletteBattle.ToSides(run);
+        Peelette_BookItemType[] garments = [Peelette_BookItemType.OnePieceDress, Peelette_BookItemType.TopsLarge,
+            Peelette_BookItemType.TopsSmall, Peelette_BookItemType.Pants, Peelette_BookItemType.Short];
+        Peelette_BookItemType[] pieces = [Peelette_BookItemType.Hair, Peelette_BookItemType.EyeShades, Peelette_BookItemType.EyeLashes,
+            Peelette_BookItemType.EyeLenses, Peelette_BookItemType.FaceBlush, Peelette_BookItemType.Lipstick, Peelette_BookItemType.Shoes];
+        var drawn = new HashSet<Peelette_BookItemType>();
+        for (int side = 0; side < 2; side++)
+            for (int style = 0; style < 3; style++)
+            {
+                var holder = side == 0 ? PeeletteBattle.Screens.dollLeft! : PeeletteBattle.Screens.dollRight!;
+                var doll = holder.transform.GetChild(style).GetComponent<Peelette_ModelScript>()!;
+                doll.appliedItemsSprList.Clear();
+                doll.UpdateAppliedItems();
+                // the template wears nothing that scores but her own hair, which the draw replaces
+                Assert.All(doll.appliedItemsSprList, r => Assert.Equal(Peelette_BookItemType.Hair, doll.GetItemTypeFromSprite(r)));
+                var w = doll.wearableItemsSpr;
+                for (int seed = 0; seed < 12; seed++)
+                {
+                    // as the template came: no garment yet
+                    foreach (var layer in new[] { w.LongDressSpr, w.TopsLargeSpr, w.TopsSmallSpr, w.PantsSpr, w.ShortSpr })
+                        Peelette_ModelScript.SetSprite(layer, null);
+                    Rand.InitState(seed * 7 + style);
+                    doll.PrepareCharacterRandomly();
+                    doll.appliedItemsSprList.Clear();
+                    doll.UpdateAppliedItems();
+                    var counted = doll.appliedItemsSprList.Select(doll.GetItemTypeFromSprite).ToList();
+                    Assert.Equal(8, counted.Count);
+                    Assert.Single(counted, garments.Contains);
+                    Assert.Equal(pieces.Order(), counted.Where(t => !garments.Contains(t)).Order());
+                    drawn.Add(counted.Single(garments.Contains));
+                }
+            }
+        // the garment draw reaches more than the dress
+        Assert.True(drawn.Count >= 3);
+    }
+
+    [Fact]
     public void AnOpponentDressCountsAsAOnePieceAndABareBlushIsNotCounted()
     {
         using var run = PeeletteBattle.Open();

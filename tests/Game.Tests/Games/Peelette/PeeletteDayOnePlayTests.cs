@@ -105,7 +105,7 @@ public sealed class PeeletteDayOnePlayTests
         Assert.True(Pages.instance is not null);
 
         // home, the hub, and the card again: from day 2 on the story opens on the main menu
-        run.Host.Tap("HomeButton");
+        run.Host.Tap("Home_Button");
         run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 10);
         run.Host.Advance(2);
         Assert.Equal(PeeletteScenes.MainMenu, run.Enter());

@@ -90,25 +90,31 @@ public sealed class PeeletteDiaryTests
     }
 
     [Fact]
-    public void EachDayKeepsItsOwnPictureScaledDownAndLaterDaysShowTheirs()
+    public void CompletingDayFiveKeepsOnlyItsPictureAndLeavesLaterDaysAlone()
     {
         var (run, diary) = DayDiary(5);
         using var _ = run;
-        for (int d = 1; d <= 4; d++) Prefs.SetString(Peelette_StoryContainer.PictureKey + d, PngText(8 + d));
+        for (int d = 1; d <= 6; d++)
+            if (d != 5) Prefs.SetString(Peelette_StoryContainer.PictureKey + d, PngText(8 + d));
         var card = diary.currentStoryLevel!;
         Assert.Equal(5, card.storyNum);
         var big = new Texture2D(1080, 1080, name: "snap");
         card.storyImgContainer!.sprite = Sprite.Create(big, 100f);
         card.IsPlayedThisLevel();
-        for (int d = 1; d <= 4; d++) Assert.Equal(8 + d, Peelette_StoryContainer.ReadPicture(d)!.width);
+        for (int d = 1; d <= 4; d++) Assert.False(Prefs.HasKey(Peelette_StoryContainer.PictureKey + d));
         var kept = Peelette_StoryContainer.ReadPicture(5)!;
         Assert.Equal(Peelette_StoryContainer.StoredSide, kept.width);
-        // a past day's card shows its own kept picture
+        // a picture of a later day (an earlier pass of the story) stays until that day comes again
+        Assert.Equal(14, Peelette_StoryContainer.ReadPicture(6)!.width);
+        // an earlier day's card now shows its own authored picture
         var past = new SceneObject("PastCard", ui: true).AddComponent<Peelette_StoryContainer>();
         past.storyNum = 3;
         past.storyImgContainer = past.sceneObject.AddComponent<Image>();
+        var authored = Sprite.Create(new Texture2D(16, 16, name: "authored"), 100f);
+        past.storyImgContainer.sprite = authored;
         past.CompletedLook();
-        Assert.Equal(11, past.storyImgContainer.sprite!.texture.width);
+        Assert.Same(authored, past.storyImgContainer.sprite);
+        Assert.True(run.Logged(Peelette_StoryContainer.NoPictureLog + 3));
     }
 
     public static TheoryData<string, string> BadPictures() => new()
@@ -163,7 +169,7 @@ public sealed class PeeletteDiaryTests
     }
 
     [Fact]
-    public void AfterTheLastDayTheFirstDaysCardIsMarkedNew()
+    public void AfterTheLastDayTheSecondDaysCardIsMarkedNew()
     {
         var (run, diary) = DayDiary(16);
         using var _ = run;
@@ -171,8 +177,17 @@ public sealed class PeeletteDiaryTests
         Assert.Equal(13, card.storyNum);
         card.StoryCompleted();
         run.Host.Advance(1.5);
-        Assert.Equal(1, diary.currentStoryLevel!.storyNum);
-        Assert.True(PeeletteDay.Active(diary.currentStoryLevel.IsNewLevelToPlayTr!.sceneObject));
+        var second = diary.currentStoryLevel!;
+        Assert.Equal(2, second.storyNum);
+        Assert.Same(second, diary.currentUnlockedStoryContainer[1]);
+        // the second day's card wears the marker, on the back of the page now on the right
+        Assert.True(second.IsNewLevelToPlayTr!.sceneObject.activeSelf);
+        Assert.False(second.levelCompletedTag!.sceneObject.activeSelf);
+        // the first day's card, turned up on the left, keeps its completed look
+        var first = diary.currentUnlockedStoryContainer[0]!;
+        Assert.Equal(1, first.storyNum);
+        Assert.True(PeeletteDay.Active(first.sceneObject));
+        Assert.False(first.IsNewLevelToPlayTr!.sceneObject.activeSelf);
     }
 
     [Theory]

@@ -34,18 +34,20 @@ public sealed class PeeletteLevelCompleteTests
 
     [Theory]
     // zone the needle touched (none = claimed before any), button, coins paid, label
-    [InlineData(null, "claim", 100, "x100")]
+    [InlineData(null, "claim", 2, "x2")]
+    [InlineData(null, "no", 100, "x2")]
     [InlineData("3", "claim", 300, "x300")]
     [InlineData("5", "no", 100, "x500")]
     [InlineData("2", "both", 100, "x200")]
-    [InlineData("seven", "claim", 100, "x100")]
+    [InlineData("seven", "claim", 2, "x2")]
     public void TheScreenPaysOnceByItsButtonAndTheNeedle(string? zoneTag, string button, int paid, string label)
     {
         using var run = PeeletteDay.Open(4);
         var s = Open(run);
         var arrow = SceneObject.Find("Needle")!.GetComponent<Peelette_MultiplierArrowScript>()!;
         arrow.enabled = false;
-        s.Script.UpdateRewardMultiplier(100);
+        // the needle still rests beyond the zones as the card pops in
+        Assert.Equal(2, s.Script.rewardMultiplierCounter);
         if (zoneTag is not null)
         {
             var zone = Zone(zoneTag);
@@ -81,12 +83,23 @@ public sealed class PeeletteLevelCompleteTests
         }
         // the coins are stored before any of them lands
         Assert.Equal(before + paid, Prefs.GetInt("Coins"));
-        // both ways close the same: the coin bar back, the screen gone a second later, one close
-        Assert.True(top.activeSelf);
+        bool claimed = button == "claim";
+        // no thanks: the coin bar back and the screen gone a second later; a claim hands over at
+        // once, with no coin bar, the screen folding away in place
+        Assert.Equal(!claimed, top.activeSelf);
         Assert.True(s.Script.GameoverUi!.activeSelf);
+        Assert.Equal(claimed ? 1 : 0, s.Closed);
         run.Host.Advance(1.1);
-        Assert.False(s.Script.GameoverUi.activeSelf);
+        Assert.Equal(claimed, s.Script.GameoverUi.activeSelf);
         Assert.Equal(1, s.Closed);
+        if (claimed)
+        {
+            // what is left of it catches no taps
+            var backdrop = s.Script.GameoverUi.GetComponent<Image>()!;
+            Assert.False(backdrop.raycastTarget);
+            Assert.Equal(0f, backdrop.color.a, 3);
+            Assert.Equal(0f, s.Script.GameoverUi.transform.Find("Card")!.localScale.x, 3);
+        }
         run.Host.Advance(2);
         Assert.Equal(before + paid, Prefs.GetInt("Coins"));
         Assert.Equal(1, s.Closed);
@@ -112,13 +125,16 @@ public sealed class PeeletteLevelCompleteTests
     {
         using var run = PeeletteDay.Open(4);
         var s = Open(run);
-        var seen = new HashSet<int>();
-        for (int i = 0; i < 60; i++)
+        var seen = new List<int>();
+        for (int i = 0; i < 80; i++)
         {
             run.Host.Advance(0.05);
             seen.Add(s.Script.rewardMultiplierCounter);
         }
-        Assert.Equal(new HashSet<int> { 100, 200, 300, 500 }, seen);
+        // 2 while the needle rests, then the zones' values as it swings over them
+        Assert.Equal(2, seen[0]);
+        Assert.Equal(new HashSet<int> { 2, 100, 200, 300, 500 }, seen.ToHashSet());
+        Assert.DoesNotContain(2, seen.SkipWhile(v => v == 2));
     }
 
     [Fact]

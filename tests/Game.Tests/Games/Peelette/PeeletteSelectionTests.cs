@@ -81,8 +81,29 @@ public sealed class PeeletteSelectionTests
         Assert.Equal("Boy_Leo", PeeletteDay.Gm.currentModelObj!.name);
     }
 
+    [Fact]
+    public void EveryChoiceOfADollPaysItsHundredCoinsAlsoOnADayOneStartedAgain()
+    {
+        using var run = PeeletteDay.Open(null);
+        for (int pass = 1; pass <= 2; pass++)
+        {
+            var card = Card("FemaleModels", pass);
+            card.myCloudObj = null;
+            card.OnPointerPressed();
+            run.Host.Advance(3.5);
+            Swipe(run, new Vector2(540, 900), new Vector2(540, 500));
+            run.Host.Advance(4);
+            Assert.Equal(pass, Prefs.GetInt("GirlID"));
+            Assert.Equal(100 * pass, Prefs.GetInt("Coins"));
+            // the day was left before its cut-scene: it starts again on its selection
+            Assert.Equal(0, Prefs.GetInt(Peelette_GameManager.StateKey));
+            if (pass == 1) PeeletteDay.Reload(run);
+        }
+    }
+
     [Theory]
-    [InlineData(14, "BoyID", 2, "Boy_Finn")]
+    [InlineData(14, "GirlID", 2, "Girl_Lily")]
+    [InlineData(11, "BoyID", 2, "Boy_Finn")]
     [InlineData(9, "BoyID", 2, "Boy_Finn")]
     [InlineData(1, "GirlID", 9, "Girl_Ava")]
     [InlineData(1, "GirlID", -4, "Girl_Mia")]

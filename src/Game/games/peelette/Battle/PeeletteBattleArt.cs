@@ -120,6 +120,12 @@ public static class PeeletteBattleArt
     private static Texture2D HairFront(HairStyle style, HairColor color) =>
         DollArt.Doll(new DollStyle(SkinTone.Fair, style, color, EyeColor.Brown, LipColor.Rose, PeeletteDollArt.Height)).HairFront;
 
+    /// <summary>
+    /// The opponent's lens in a colour: the colour itself, a little deeper; white's lens is a cool
+    /// blue-grey, since a pale lens on the white of the eye reads as no iris at all.
+    /// </summary>
+    public static Color LensIris(int colour) => colour == 7 ? Color.Hex("#6F82B0") : Tint.Darken(Colours[colour], 0.1f);
+
     /// <summary>What an opponent may wear in one colour.</summary>
     public static RandomDressSO DressSet(int colour)
     {
@@ -135,7 +141,7 @@ public static class PeeletteBattleArt
             LongDressSpr = [Clothes(ClothingSlot.Dress, 1, mid, "LongDress"), Clothes(ClothingSlot.Dress, 2, deep, "LongDress"), Clothes(ClothingSlot.Dress, 0, light, "LongDress")],
             ShoesSpr = [Clothes(ClothingSlot.Shoes, 1, deep, "Shoes"), Clothes(ClothingSlot.Shoes, 2, mid, "Shoes")],
             HairSpr = [Layer(HairFront(HairStyle.Bob, HairOf[colour]), "Hair"), Layer(HairFront(HairStyle.Buns, HairOf[colour]), "Hair")],
-            LensesSpr = [Layer(PeeletteDollArt.LensLayer(Tint.Darken(mid, colour == 7 ? 0.4f : 0.1f)), "EyeLenses")],
+            LensesSpr = [Layer(PeeletteDollArt.LensLayer(LensIris(colour)), "EyeLenses")],
             EyeLashesSpr = [Layer(PeeletteDollArt.LashLayer(1), "EyeLashes"), Layer(PeeletteDollArt.LashLayer(2), "EyeLashes")],
             LipstickSpr = [Layer(PeeletteDollArt.LipLayer(lips), "Lipstick")],
             EyeShadeSpr = [Layer(EyeShade(colour == 7 ? Palette.Lilac : mid), "EyeShades")],

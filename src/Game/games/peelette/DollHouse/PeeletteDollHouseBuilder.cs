@@ -14,7 +14,8 @@ public static class PeeletteDollHouseBuilder
     /// <summary>Where a zoomed room's centre comes to rest (above the room panel).</summary>
     public static readonly Vector2 ZoomedCentre = new(0, 360);
     public static readonly int[] LockLevels = [0, 3, 5, 8];
-    private static readonly Vector2 HouseAt = new(0, 80);
+    // low enough that the roof's peak sits under the title ribbon
+    private static readonly Vector2 HouseAt = new(0, -20);
 
     public static Vector2 RoomCentre(Rooms room) => room switch
     {
@@ -144,7 +145,8 @@ public static class PeeletteDollHouseBuilder
     /// <summary>The room panel: three category tabs, three options with their lock tags, the highlighter, back and done.</summary>
     private static void RoomPanel(RectTransform house, Peelette_DollHouseMetaManager m)
     {
-        var panel = Ui.Rect(house, "RoomPanel", new Vector2(0.5f, 0f), new Vector2(0, 520), new Vector2(1040, 620));
+        // tall enough for the tabs, the option row and, under it, the back and done pills
+        var panel = Ui.Rect(house, "RoomPanel", new Vector2(0.5f, 0f), new Vector2(0, 530), new Vector2(1040, 720));
         Ui.Picture(panel, PeeletteDollHouseArt.Panel(), raycast: true);
         panel.sceneObject.AddComponent<CanvasGroup>();
         m.roomUi = panel.sceneObject;
@@ -166,8 +168,8 @@ public static class PeeletteDollHouseBuilder
             tab.sceneObject.AddComponent<Peelette_TabItem>();
         }
 
-        var options = Ui.Rect(panel, "Options", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(780, 230));
-        var highlighter = Ui.Rect(panel, "Highlighter", new Vector2(0.5f, 0.5f), new Vector2(-260, -60), new Vector2(240, 240));
+        var options = Ui.Rect(panel, "Options", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(780, 230));
+        var highlighter = Ui.Rect(panel, "Highlighter", new Vector2(0.5f, 0.5f), new Vector2(-260, -40), new Vector2(240, 240));
         Ui.Picture(highlighter, PeeletteDollHouseArt.Highlighter());
         highlighter.sceneObject.SetActive(false);
         for (int i = 0; i < 3; i++)
@@ -196,9 +198,9 @@ public static class PeeletteDollHouseBuilder
         }
         highlighter.SetAsLastSibling();
 
-        var back = Ui.PillButton(panel, "RoomBackButton", "Back", new Vector2(0.5f, 0f), new Vector2(-200, 90), new Vector2(300, 120), Palette.LilacDeep, 52);
+        var back = Ui.PillButton(panel, "RoomBackButton", "Back", new Vector2(0.5f, 0f), new Vector2(-200, 85), new Vector2(300, 120), Palette.LilacDeep, 52);
         Ui.OnClick(back.transform, m.ExitRoom);
-        var done = Ui.PillButton(panel, "DoneButton", "Done", new Vector2(0.5f, 0f), new Vector2(200, 90), new Vector2(300, 120), Palette.MintDeep, 52);
+        var done = Ui.PillButton(panel, "DoneButton", "Done", new Vector2(0.5f, 0f), new Vector2(200, 85), new Vector2(300, 120), Palette.MintDeep, 52);
         Ui.OnClick(done.transform, m.ExitRoom);
         done.sceneObject.SetActive(false);
         m.doneBtnTr = done.transform;

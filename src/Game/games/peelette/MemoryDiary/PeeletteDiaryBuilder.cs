@@ -57,7 +57,8 @@ public static class PeeletteDiaryBuilder
         diary.diaryTransform = holder;
         diary.BottomUiBtns = bottomButtons;
         diary.buckleId = pages.bookBuckleAnimator?.sceneObject;
-        diary.DollHouseMataBtn = HouseButton(holder, diary, new Vector2(400, -430));
+        // above the right end of the play row, clear of the battle button
+        diary.DollHouseMataBtn = HouseButton(holder, diary, new Vector2(400, -215));
         // the closed book sits in the middle; it slides over as it opens so the spread is centred
         book.localPosition = new Vector3(-W / 2f * 0.86f, book.localPosition.y, 0);
         pages.openingSlide = book;
@@ -147,7 +148,7 @@ public static class PeeletteDiaryBuilder
 
         var shade = Ui.Stretch(rt, "Shade");
         Ui.Picture(shade, null, new Color(1, 1, 1, 0));
-        var bookmark = Ui.Rect(shade, "Bookmark", new Vector2(1f, 1f), new Vector2(-70, 30), new Vector2(44, 150));
+        var bookmark = Ui.Rect(shade, "Bookmark", new Vector2(1f, 1f), new Vector2(-70, -30), new Vector2(44, 150));
         Ui.Picture(bookmark, PeeletteBookArt.Ribbon(Palette.Coral));
         bookmark.sceneObject.SetActive(false);
 
@@ -158,8 +159,9 @@ public static class PeeletteDiaryBuilder
         page.objectsFirstPage.Add(first.sceneObject);
         int keepsakeDay = n == 0 ? Leaves : n;
         Keepsake(last, keepsakeDay, newStory);
+        // both faces start shown, so the card on the back of a leaf takes its diary slot when the
+        // leaf is made; the book then shows the face that is up
         Card(first, n + 1, newStory);
-        first.sceneObject.SetActive(false);
         return rt.sceneObject;
     }
 

@@ -164,11 +164,15 @@ public sealed class Peelette_DiaryController : Behaviour
         Invoke(nameof(UnlockNextStory), 1f);
     }
 
-    /// <summary>The following day's card is marked new; after the last day the story starts again at day 1.</summary>
+    /// <summary>
+    /// The following day's card is marked new (the slot of a card's number holds the next day's
+    /// card); after the last day the count starts again from the first day's number, so the second
+    /// day's card is the one marked.
+    /// </summary>
     public void UnlockNextStory()
     {
         int day = Peelette_GameManager.levelNum;
-        int slot = day >= Peelette_AppConstants.totalNumOfLevels ? 0 : unlockingStoryNum;
+        int slot = day >= Peelette_AppConstants.totalNumOfLevels ? 1 : unlockingStoryNum;
         var next = slot >= 0 && slot < currentUnlockedStoryContainer.Length ? currentUnlockedStoryContainer[slot] : null;
         if (Alive(next))
         {

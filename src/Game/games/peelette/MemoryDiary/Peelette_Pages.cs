@@ -98,6 +98,7 @@ public sealed class Peelette_Pages : PageFlipBook
         r.transform.SetAsLastSibling();
         r.transform.localPosition = Vector3.zero;
         r.transform.localScale = Vector3.one;
+        ActiveChildren(r.transform, true);
         if (r.transform.childCount > 0 && r.transform.GetChild(0).childCount > 0) r.transform.GetChild(0).GetChild(0).sceneObject.SetActive(true);
     }
 

@@ -202,7 +202,11 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
         StartWriting();
     }
 
-    /// <summary>One picture per day, scaled down to the card's size; the other days' pictures stay.</summary>
+    /// <summary>
+    /// The diary keeps only the newest picture, scaled down to the card's size: the pictures of this
+    /// day and every earlier day are deleted first. Later days' pictures (from a pass of the story
+    /// already played) stay until those days are reached again.
+    /// </summary>
     public void SavePicture()
     {
         var texture = Alive(storyImgContainer) && storyImgContainer.sprite is { } s ? s.texture : null;
@@ -216,6 +220,9 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
         copy.Rescale(side, side);
         string text = Engine.ImageFile.ToBase64(copy.EncodeToPNG());
         Destroy(copy);
+        for (int day = 1; day <= storyNum; day++)
+            if (Prefs.HasKey(PictureKey + day)) Prefs.DeleteKey(PictureKey + day);
+        Prefs.Save();
         Prefs.SetString(PictureKey + storyNum, text);
         Prefs.Save();
         Log.Info(SavedLog + storyNum);
