@@ -6,8 +6,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The pictures of the eye and lip levels, drawn with the art kit and cached. Every layer of one
 /// close-up shares one frame (<see cref="W"/> x <see cref="H"/> pixels, 100 to a world unit), so the
-/// layers stack exactly: the eye (or the lips) sits at its centre. Colours come from a palette seeded
-/// by the level number, the same one the level lists show.
+/// layers stack exactly: the eye (or the lips) sits at its centre. Each level's layers are drawn from
+/// its authored look (<see cref="LashiqueLooks"/>), the one its list picture shows.
 /// </summary>
 public static class LashiqueLevelArt
 {
