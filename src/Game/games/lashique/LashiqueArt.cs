@@ -4,18 +4,12 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The eye and lip game's pictures, drawn with the art kit and cached: the backdrop, a made-up eye
-/// and a pair of painted lips for each level (from a palette seeded by the level number), the
+/// The eye and lip game's pictures, drawn with the art kit and cached: the backdrop, the made-up eye
+/// and the painted lips of each level (from its authored look), the
 /// card frame, the lock and the video badge.
 /// </summary>
 public static class LashiqueArt
 {
-    private static readonly Color[] Shadows =
-    [
-        Palette.LilacDeep, Palette.PinkDeep, Palette.Sky, Palette.Mint, Palette.Gold, Palette.Rose,
-        Palette.Peach, Palette.Lilac, Palette.Berry, Palette.Plum,
-    ];
-
     public static Texture2D Backdrop(Color top, Color bottom) => ArtCache.Get(("LashiqueBackdrop", top, bottom), () =>
     {
         const int w = 360, h = 640;
@@ -29,73 +23,38 @@ public static class LashiqueArt
         return c.ToTexture("Lashique/Backdrop");
     });
 
-    private static (Color Lid, Color Crease, Color Iris, Color Liner) EyeLook(int level)
-    {
-        var rng = new Random(1000 + level);
-        Color Pick() => Shadows[rng.Next(Shadows.Length)];
-        var lid = Pick();
-        var crease = Pick();
-        var iris = rng.Next(3) switch { 0 => Palette.Sky, 1 => Color.Hex("#7A4E2D"), _ => Palette.Mint };
-        var liner = rng.Next(2) == 0 ? Color.Hex("#2B1630") : Palette.Plum;
-        return (lid, crease, iris, liner);
-    }
-
-    /// <summary>A close-up eye with the finished look of an eye level (0 is the plain eye of the title).</summary>
+    /// <summary>
+    /// A close-up eye with the finished look of an eye level (0 is the plain eye of the title): the
+    /// level's own shadow, liner and lashes, and its gems when the level places them.
+    /// </summary>
     public static Texture2D Eye(int level, int size = 256) => ArtCache.Get(("LashiqueEye", level, size), () =>
     {
         var c = new VectorCanvas(size, size);
-        float s = size / 256f;
+        // the close-up's frame (520 x 300) and the gems past its outer corner, fitted to the square
+        const float frameW = 580f;
+        float s = size / frameW;
         c.Scale(s);
-        var (lid, crease, iris, liner) = level <= 0 ? (Palette.Lilac, Palette.PinkDeep, Palette.Sky, Color.Hex("#2B1630")) : EyeLook(level);
-        c.FillEllipse(128, 128, 120, 100, Tint.Alpha(Palette.White, 0.35f));
-        // shadow over the lid
-        var lidPath = new VectorPath().MoveTo(20, 138).CubicTo(50, 40, 206, 40, 236, 138).CubicTo(190, 100, 66, 100, 20, 138).Close();
-        c.Fill(lidPath, Paint.Vertical(50, 140, crease, lid));
-        // the eye white
-        var eye = new VectorPath().MoveTo(34, 138).CubicTo(80, 86, 176, 86, 222, 138).CubicTo(176, 186, 80, 186, 34, 138).Close();
-        c.FillOutlined(eye, Palette.White, liner, 5);
-        c.Save();
-        c.ClipTo(eye);
-        c.FillCircle(128, 136, 40, Paint.Vertical(96, 176, iris, Tint.Alpha(iris, 0.8f)));
-        c.FillCircle(128, 136, 18, Color.Hex("#1E1022"));
-        c.FillCircle(140, 124, 8, Palette.White);
-        c.Restore();
-        // liner wing and lashes
-        c.Stroke(new VectorPath().MoveTo(34, 138).CubicTo(80, 86, 176, 86, 222, 138).LineTo(244, 112), 8, liner);
-        for (int i = 0; i < 9; i++)
-        {
-            float t = 0.1f + i * 0.1f;
-            float x = 34 + t * 188, y = 138 - MathF.Sin(t * MathF.PI) * 38;
-            float dx = (t - 0.5f) * 40, len = 26 + MathF.Sin(t * MathF.PI) * 12;
-            c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.3f, y - len * 0.7f, x + dx, y - len), 4, liner);
-        }
-        if (level > 0)
-        {
-            var rng = new Random(2000 + level);
-            for (int i = 0; i < 4; i++)
-                c.Fill(VectorPath.Sparkle(40 + (float)rng.NextDouble() * 176, 50 + (float)rng.NextDouble() * 40, 5 + (float)rng.NextDouble() * 4), Tint.Alpha(Palette.White, 0.85f));
-        }
+        c.FillEllipse(290, 290, 280, 210, Tint.Alpha(Palette.White, 0.35f));
+        c.Translate(18, 150);
+        var look = LashiqueLooks.Eye(level);
+        LashiqueLookArt.WholeEye(c, look, level);
+        if (level > 0 && LashiqueLevelTable.Eye(level).Steps.Contains(LashiqueStepKind.TouchSticker))
+            c.DrawTexture(LashiqueLevelArt.Gems(level), 465 - 60, 115 - 48, 120, 96);
         return c.ToTexture("Lashique/Eye" + level);
     });
 
-    /// <summary>A pair of painted lips with the look of a lip level (0 is the title's).</summary>
+    /// <summary>
+    /// A pair of painted lips with the look of a lip level (0 is the title's): its shape, liner,
+    /// colour and finish, and the gloss when the level puts it on.
+    /// </summary>
     public static Texture2D Lips(int level, int size = 256) => ArtCache.Get(("LashiqueLips", level, size), () =>
     {
         var c = new VectorCanvas(size, size);
-        c.Scale(size / 256f);
-        var rng = new Random(3000 + level);
-        Color[] reds = [Palette.Rose, Palette.PinkDeep, Palette.Berry, Color.Hex("#D7263D"), Palette.Peach, Palette.Plum, Palette.LilacDeep, Palette.Pink];
-        // neighbouring levels never share a colour (5 and 8 have no common factor)
-        var color = level <= 0 ? Palette.PinkDeep : reds[level * 5 % reds.Length];
-        var edge = Color.Lerp(color, Color.black, 0.35f);
-        var upper = new VectorPath().MoveTo(24, 132).CubicTo(60, 110, 90, 70, 128, 100).CubicTo(166, 70, 196, 110, 232, 132).CubicTo(170, 128, 90, 128, 24, 132).Close();
-        var lower = new VectorPath().MoveTo(24, 132).CubicTo(90, 136, 170, 136, 232, 132).CubicTo(200, 196, 56, 196, 24, 132).Close();
-        c.FillOutlined(upper, Paint.Vertical(80, 132, Color.Lerp(color, Palette.White, 0.15f), color), edge, 4);
-        c.FillOutlined(lower, Paint.Vertical(132, 190, color, edge), edge, 4);
-        c.FillEllipse(150, 156, 30, 9, Tint.Alpha(Palette.White, 0.55f));
-        if (level > 0 && rng.Next(2) == 0)
-            for (int i = 0; i < 6; i++)
-                c.Fill(VectorPath.Sparkle(50 + (float)rng.NextDouble() * 156, 110 + (float)rng.NextDouble() * 60, 4 + (float)rng.NextDouble() * 3), Tint.Alpha(Palette.White, 0.9f));
+        float s = size / 540f;
+        c.Scale(s);
+        c.Translate(10, 112);
+        bool gloss = level > 0 && LashiqueLevelTable.Lip(level).Steps.Contains(LashiqueStepKind.AppearSameAlpha);
+        LashiqueLookArt.WholeLips(c, LashiqueLooks.Lip(level), level, gloss);
         return c.ToTexture("Lashique/Lips" + level);
     });
 

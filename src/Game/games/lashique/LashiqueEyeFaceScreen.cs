@@ -35,7 +35,7 @@ public static class LashiqueEyeFaceScreen
         var row = Ui.Rect(window, "Faces", new Vector2(0.5f, 0.5f), new Vector2(0, 38.271f), new Vector2(FaceWidth, 520));
         var big = new Lashique_UiButtonClicks[Countries.Length];
         for (int i = 0; i < Countries.Length; i++) big[i] = BigFace(row, i);
-        var back = Ui.PillButton(card, "FaceBack", "Back", new Vector2(0.5f, 0f), new Vector2(0, 60), new Vector2(220, 84), Palette.PinkDeep, 38);
+        var back = Ui.PillButton(card, "FaceBack", "Back", new Vector2(0.5f, 0f), new Vector2(0, 74), new Vector2(220, 84), Palette.PinkDeep, 38);
         LashiqueScenes.Sound(back.sceneObject, LashiqueSounds.Click);
         var backObj = back.sceneObject;
         Ui.OnClick(back.transform, () =>
@@ -54,7 +54,7 @@ public static class LashiqueEyeFaceScreen
         Ui.Picture(hand, HintArt.PointingHand(128));
         Pulse(hand);
         hand.sceneObject.SetActive(false);
-        var hand2 = Ui.Rect(card, "CenterHand", new Vector2(0.5f, 0.5f), new Vector2(120, -150), new Vector2(120, 120));
+        var hand2 = Ui.Rect(card, "CenterHand", new Vector2(0.5f, 0.5f), new Vector2(150, -70), new Vector2(120, 120));
         Ui.Picture(hand2, HintArt.PointingHand(128));
         Pulse(hand2);
         hand2.sceneObject.SetActive(false);

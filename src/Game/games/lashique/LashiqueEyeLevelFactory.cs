@@ -383,7 +383,7 @@ public static class LashiqueEyeLevelFactory
         {
             // the lid the shadow may cover
             var mask = LashiqueLevelKit.Empty(layer.transform, "Mask", Vector3.zero);
-            mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask());
+            mask.AddComponent<SpriteMask>().sprite = ArtKit.ToSprite(LashiqueLevelArt.LidMask(n));
             appear.burshDrag = LashiqueLevelKit.PaintTool(step, "ShadowBrush", ToolArt.Tool(ToolKind.MakeupBrush, look.Lid), 0.8f, 0f, true);
             appear.dummyTexture = LashiqueLevelArt.Brush(ShadowBrush);
         }

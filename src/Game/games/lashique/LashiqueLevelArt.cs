@@ -6,8 +6,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The pictures of the eye and lip levels, drawn with the art kit and cached. Every layer of one
 /// close-up shares one frame (<see cref="W"/> x <see cref="H"/> pixels, 100 to a world unit), so the
-/// layers stack exactly: the eye (or the lips) sits at its centre. Colours come from a palette seeded
-/// by the level number, the same one the level lists show.
+/// layers stack exactly: the eye (or the lips) sits at its centre. Each level's layers are drawn from
+/// its authored look (<see cref="LashiqueLooks"/>), the one its list picture shows.
 /// </summary>
 public static class LashiqueLevelArt
 {
@@ -32,16 +32,12 @@ public static class LashiqueLevelArt
     /// <summary>The eye look of a level: lid and crease colours and the liner (as the list picture).</summary>
     public static (Color Lid, Color Crease, Color Liner) EyeLook(int level)
     {
-        var rng = new Random(1000 + level);
-        var lid = Shades[rng.Next(Shades.Length)];
-        var crease = Shades[rng.Next(Shades.Length)];
-        rng.Next(3);
-        var liner = rng.Next(2) == 0 ? Dark : Palette.Plum;
-        return (lid, crease, liner);
+        var look = LashiqueLooks.Eye(level);
+        return (look.Lid, look.Crease, look.Liner);
     }
 
-    /// <summary>The lip colour of a level (neighbouring levels never share one).</summary>
-    public static Color LipLook(int level) => Reds[level * 5 % Reds.Length];
+    /// <summary>The lip colour of a level.</summary>
+    public static Color LipLook(int level) => LashiqueLooks.Lip(level).Colour;
 
     private static VectorPath EyeWhite() =>
         new VectorPath().MoveTo(68, 176).CubicTo(160, 72, 360, 72, 452, 176).CubicTo(360, 268, 160, 268, 68, 176).Close();
@@ -110,20 +106,7 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>The eye itself: white, iris, pupil and a thin natural lash line (the "face" image).</summary>
-    public static Texture2D EyeBase(LashiqueEyeFace face) => Draw("EyeBase", face.Number, W, H, c =>
-    {
-        var iris = face.Iris;
-        var white = EyeWhite();
-        c.FillOutlined(white, Palette.White, Color.Hex("#7A4E46"), 4);
-        c.Save();
-        c.ClipTo(white);
-        c.FillCircle(260, 172, 76, Paint.Radial(260, 172, 76, iris, Color.Lerp(iris, Color.black, 0.35f)));
-        c.FillCircle(260, 172, 34, Color.Hex("#1E1022"));
-        c.FillCircle(284, 148, 14, Palette.White);
-        c.FillCircle(236, 196, 6, Tint.Alpha(Palette.White, 0.8f));
-        c.Restore();
-        c.Stroke(new VectorPath().MoveTo(68, 176).CubicTo(160, 72, 360, 72, 452, 176), 5, Color.Hex("#5A3526"));
-    });
+    public static Texture2D EyeBase(LashiqueEyeFace face) => Draw("EyeBase", face.Number, W, H, c => LashiqueLookArt.EyeBase(c, face.Iris));
 
     /// <summary>The closed lid that covers the eye (the "eyeClose" image).</summary>
     public static Texture2D EyeClosed(LashiqueEyeFace face) => Draw("EyeClosed", face.Number, W, H, c =>
@@ -159,52 +142,21 @@ public static class LashiqueLevelArt
             c.Fill(VectorPath.Ellipse(80 + (float)rng.NextDouble() * 360, 70 + (float)rng.NextDouble() * 50, 30, 14), Color.Lerp(old, Color.Hex("#5B5566"), 0.4f));
     }));
 
-    /// <summary>The lid shadow of a level's look: crease to lid, with a shimmer.</summary>
-    public static Texture2D Shadow(int level) => Draw("Shadow", level, W, H, c =>
-    {
-        var (lid, crease, _) = EyeLook(level);
-        c.Fill(Lid(), Paint.Vertical(40, 170, crease, lid));
-        var rng = new Random(2000 + level);
-        for (int i = 0; i < 6; i++)
-            c.Fill(VectorPath.Sparkle(90 + (float)rng.NextDouble() * 340, 70 + (float)rng.NextDouble() * 50, 6 + (float)rng.NextDouble() * 5), Tint.Alpha(Palette.White, 0.85f));
-    });
+    /// <summary>The lid shadow of a level's look: its crease, cut or flick, and its sparkle.</summary>
+    public static Texture2D Shadow(int level) => Draw("Shadow", level, W, H, c => LashiqueLookArt.Shadow(c, LashiqueLooks.Eye(level), level));
 
-    /// <summary>Where the lid shadow may go (white inside the lid).</summary>
-    public static Texture2D LidMask() => Draw("LidMask", 0, W, H, c => c.Fill(Lid(), Palette.White));
+    /// <summary>Where a level's lid shadow may go (white over the lid, and its flick when it has one).</summary>
+    public static Texture2D LidMask(int level) => Draw("LidMask", LashiqueLooks.Eye(level).CreaseStyle == LashiqueCreaseStyle.Flick ? 1 : 0, W, H,
+        c => c.Fill(LashiqueLookArt.LidShape(LashiqueLooks.Eye(level)), Palette.White));
 
-    /// <summary>The liner with its wing.</summary>
-    public static Texture2D Liner(int level) => Draw("Liner", level, W, H, c =>
-    {
-        var (_, _, liner) = EyeLook(level);
-        var wing = new VectorPath().MoveTo(68, 176).CubicTo(160, 70, 360, 70, 452, 170).LineTo(500, 118).LineTo(446, 186).CubicTo(360, 90, 160, 90, 68, 176).Close();
-        c.Fill(wing, liner);
-    });
+    /// <summary>The liner of a level's look.</summary>
+    public static Texture2D Liner(int level) => Draw("Liner", level, W, H, c => LashiqueLookArt.Liner(c, LashiqueLooks.Eye(level)));
 
-    /// <summary>The upper lashes.</summary>
-    public static Texture2D Lashes(int level) => Draw("Lashes", level, W, H, c =>
-    {
-        var (_, _, liner) = EyeLook(level);
-        for (int i = 0; i < 13; i++)
-        {
-            float t = 0.06f + i * 0.074f;
-            float x = 68 + t * 384, y = 176 - MathF.Sin(t * MathF.PI) * 76;
-            float dx = (t - 0.45f) * 90, len = 48 + MathF.Sin(t * MathF.PI) * 26;
-            c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.2f, y - len * 0.8f, x + dx, y - len), 6, liner);
-        }
-    });
+    /// <summary>The upper lashes of a level's look.</summary>
+    public static Texture2D Lashes(int level) => Draw("Lashes", level, W, H, c => LashiqueLookArt.Lashes(c, LashiqueLooks.Eye(level), closed: false));
 
     /// <summary>The level's lashes as they hang from a closed lid (the copy panel's cover).</summary>
-    public static Texture2D ClosedLashes(int level) => Draw("ClosedLashes", level, W, H, c =>
-    {
-        var (_, _, liner) = EyeLook(level);
-        for (int i = 0; i < 13; i++)
-        {
-            float t = 0.06f + i * 0.074f;
-            float x = 68 + t * 384, y = 176 + MathF.Sin(t * MathF.PI) * 44;
-            float dx = (t - 0.45f) * 60, len = 30 + MathF.Sin(t * MathF.PI) * 18;
-            c.Stroke(new VectorPath().MoveTo(x, y).QuadTo(x + dx * 0.2f, y + len * 0.8f, x + dx, y + len), 5, liner);
-        }
-    });
+    public static Texture2D ClosedLashes(int level) => Draw("ClosedLashes", level, W, H, c => LashiqueLookArt.Lashes(c, LashiqueLooks.Eye(level), closed: true));
 
     /// <summary>The under-eye pad that keeps the lower lid clean, peeled off at the end.</summary>
     public static Texture2D Trim() => Draw("Trim", 0, W, H, c =>
@@ -234,25 +186,19 @@ public static class LashiqueLevelArt
 
     // ---------------------------------------------------------------- the lips
 
-    private static VectorPath UpperLip() =>
-        new VectorPath().MoveTo(60, 158).CubicTo(130, 118, 190, 52, 260, 98).CubicTo(330, 52, 390, 118, 460, 158).CubicTo(340, 150, 180, 150, 60, 158).Close();
-
-    private static VectorPath LowerLip() =>
-        new VectorPath().MoveTo(60, 158).CubicTo(180, 166, 340, 166, 460, 158).CubicTo(400, 272, 120, 272, 60, 158).Close();
-
-    private static VectorPath Mouth() =>
-        new VectorPath().MoveTo(60, 158).CubicTo(130, 118, 190, 52, 260, 98).CubicTo(330, 52, 390, 118, 460, 158).CubicTo(400, 272, 120, 272, 60, 158).Close();
+    private static VectorPath Mouth() => LashiqueLookArt.Mouth(LashiqueLipShape.Full);
 
     /// <summary>The natural lips.</summary>
     public static Texture2D LipBase() => LipBase(Color.Hex("#E59A96"));
 
     /// <summary>The natural lips in a colour (each lip face has its own).</summary>
-    public static Texture2D LipBase(Color natural) => Draw("LipBase", natural, W, H, c =>
-    {
-        var edge = Color.Lerp(natural, Color.black, 0.18f);
-        c.FillOutlined(UpperLip(), Paint.Vertical(60, 158, Color.Lerp(natural, Palette.White, 0.12f), natural), edge, 3);
-        c.FillOutlined(LowerLip(), Paint.Vertical(158, 250, natural, Color.Lerp(natural, Color.black, 0.08f)), edge, 3);
-    });
+    public static Texture2D LipBase(Color natural) => LipBase(natural, LashiqueLipShape.Full);
+
+    /// <summary>The natural lips in a colour and a shape (a lip level's lips have the shape of its look).</summary>
+    public static Texture2D LipBase(Color natural, LashiqueLipShape shape) => Draw("LipBase", (natural, shape), W, H, c => LashiqueLookArt.NaturalLips(c, shape, natural));
+
+    /// <summary>A lip level's natural lips, in the shape of its look.</summary>
+    public static Texture2D LevelLipBase(int level) => LipBase(Color.Hex("#E59A96"), LashiqueLooks.Lip(level).Shape);
 
     /// <summary>The lower face of a lip face in its skin (the face picture of the lip level).</summary>
     public static Texture2D LipFacePicture(Color skin) => Draw("LipFaceSkin", skin, 360, 640, c =>
@@ -277,7 +223,10 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>The lips' area in white (the mask the lip layers paint within).</summary>
-    public static Texture2D LipArea() => Draw("LipArea", 0, W, H, c => c.Fill(Mouth(), Palette.White));
+    public static Texture2D LipArea() => LipArea(LashiqueLipShape.Full);
+
+    /// <summary>The area of lips of a shape in white.</summary>
+    public static Texture2D LipArea(LashiqueLipShape shape) => Draw("LipArea", shape, W, H, c => c.Fill(LashiqueLookArt.Mouth(shape), Palette.White));
 
     /// <summary>Yesterday's smudged lipstick, to be wiped off (opaque, so the wipe can take it all).</summary>
     public static Texture2D OldLipstick(int level) => Solid(Draw("OldLip", level, W, H, c =>
@@ -296,37 +245,26 @@ public static class LashiqueLevelArt
     });
 
     /// <summary>The lip liner of a level: the edge drawn and the lips filled in lightly with the pencil.</summary>
-    public static Texture2D LipLiner(int level) => Draw("LipLiner", level, W, H, c =>
-    {
-        var pencil = Color.Lerp(LipLook(level), Color.black, 0.3f);
-        c.Fill(Mouth(), Color.Lerp(LipLook(level), Palette.White, 0.45f));
-        c.Stroke(Mouth(), 9, pencil);
-    });
+    public static Texture2D LipLiner(int level) => Draw("LipLiner", level, W, H, c => LashiqueLookArt.LipLiner(c, LashiqueLooks.Lip(level)));
 
-    /// <summary>The lip colour of a level.</summary>
-    public static Texture2D LipColour(int level) => Draw("LipColour", level, W, H, c =>
-    {
-        var colour = LipLook(level);
-        c.Fill(Mouth(), Color.Lerp(colour, Color.black, 0.35f));
-        c.Fill(UpperLip(), Paint.Vertical(60, 158, Color.Lerp(colour, Palette.White, 0.15f), colour));
-        c.Fill(LowerLip(), Paint.Vertical(158, 250, colour, Color.Lerp(colour, Color.black, 0.25f)));
-    });
+    /// <summary>The lip colour of a level, with its finish.</summary>
+    public static Texture2D LipColour(int level) => Draw("LipColour", level, W, H, c => LashiqueLookArt.LipColour(c, LashiqueLooks.Lip(level), level));
 
-    /// <summary>The gloss: a wet shine over the lower lip and the cupid's bow.</summary>
-    public static Texture2D Gloss() => Draw("Gloss", 0, W, H, c =>
-    {
-        c.FillSoft(VectorPath.Ellipse(300, 206, 70, 18), Tint.Alpha(Palette.White, 0.75f), 6);
-        c.FillSoft(VectorPath.Ellipse(200, 112, 36, 10), Tint.Alpha(Palette.White, 0.55f), 5);
-        for (int i = 0; i < 5; i++) c.Fill(VectorPath.Sparkle(150 + i * 55, 186 + (i % 2) * 26, 7), Tint.Alpha(Palette.White, 0.9f));
-    });
+    /// <summary>The gloss of a level: a wet shine over the lower lip and the cupid's bow.</summary>
+    public static Texture2D Gloss(int level) => Draw("Gloss", level, W, H, c => LashiqueLookArt.LipGloss(c, LashiqueLooks.Lip(level)));
 
     /// <summary>The soft shade between the lips.</summary>
-    public static Texture2D LipShade() => Draw("LipShade", 0, W, H, c =>
-        c.Stroke(new VectorPath().MoveTo(66, 158).CubicTo(180, 168, 340, 168, 454, 158), 6, Tint.Alpha(Color.Hex("#7A2E3A"), 0.7f)));
+    public static Texture2D LipShade() => LipShade(LashiqueLipShape.Full);
+
+    /// <summary>The soft shade between lips of a shape.</summary>
+    public static Texture2D LipShade(LashiqueLipShape shape) => Draw("LipShade", shape, W, H, c => LashiqueLookArt.LipShade(c, shape));
 
     /// <summary>A small highlight on the upper lip.</summary>
     public static Texture2D LipShine() => Draw("LipShine", 0, W, H, c =>
         c.FillSoft(VectorPath.Ellipse(330, 104, 22, 7), Tint.Alpha(Palette.White, 0.6f), 4));
+
+    /// <summary>A level's highlight on the upper lip (none on matte lips).</summary>
+    public static Texture2D LipShine(int level) => Draw("LevelLipShine", level, W, H, c => LashiqueLookArt.LipShine(c, LashiqueLooks.Lip(level)));
 
     /// <summary>A heart sticker for the lip corner.</summary>
     public static Texture2D Heart(int level) => Draw("Heart", level, 128, 128, c =>

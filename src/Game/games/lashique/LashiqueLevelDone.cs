@@ -50,11 +50,11 @@ public static class LashiqueLevelDone
         if (!lips)
         {
             // the eye panels: on to the next level, or the same level again
-            var next = Ui.PillButton(card, "Next", "Next", new Vector2(0.5f, 0f), new Vector2(120, 80), new Vector2(250, 100), Palette.MintDeep, 42);
+            var next = Ui.PillButton(card, "Next", "Next", new Vector2(0.5f, 0f), new Vector2(120, 92), new Vector2(250, 100), Palette.MintDeep, 42);
             LashiqueEffects.MenuSound(next.transform);
             var calling = next.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
             Ui.OnClick(next.transform, calling.Next);
-            var replay = Ui.PillButton(card, "Replay", "Replay", new Vector2(0.5f, 0f), new Vector2(-140, 80), new Vector2(230, 100), Palette.LilacDeep, 40);
+            var replay = Ui.PillButton(card, "Replay", "Replay", new Vector2(0.5f, 0f), new Vector2(-140, 92), new Vector2(230, 100), Palette.LilacDeep, 40);
             LashiqueEffects.MenuSound(replay.transform);
             Ui.OnClick(replay.transform, replay.sceneObject.AddComponent<Lashique_ReloadBtnScript>().ReloadBtn);
             ShareAndLikes(card, next.sceneObject);
@@ -97,7 +97,7 @@ public static class LashiqueLevelDone
     /// <summary>The eye panel's picture button ("Saved" shows after a good save) and the likes under a heart.</summary>
     private static void ShareAndLikes(RectTransform card, SceneObject next)
     {
-        var share = Ui.Rect(card, "Share", new Vector2(1f, 1f), new Vector2(-60, -205), new Vector2(96, 96));
+        var share = Ui.Rect(card, "Share", new Vector2(1f, 1f), new Vector2(-84, -205), new Vector2(96, 96));
         var image = Ui.Picture(share, UiArt.RoundButton(Palette.PinkDeep, 96, IconKind.Camera), raycast: true);
         share.sceneObject.AddComponent<Button>().targetGraphic = image;
         LashiqueScenes.Sound(share.sceneObject, LashiqueSounds.Flash);
@@ -113,7 +113,7 @@ public static class LashiqueLevelDone
         Ui.OnClick(share, () => Lashique_AppController.soundCheck(obj));
         Ui.OnClick(share, picture.Share);
 
-        var likes = Ui.Rect(card, "Likes", new Vector2(0f, 1f), new Vector2(62, -215), new Vector2(110, 120));
+        var likes = Ui.Rect(card, "Likes", new Vector2(0f, 1f), new Vector2(84, -215), new Vector2(110, 120));
         Ui.Picture(Ui.Rect(likes, "Heart", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(72, 72)), IconArt.Icon(IconKind.Heart, 96));
         var count = Ui.Label(Ui.Rect(likes, "likes", new Vector2(0.5f, 0f), new Vector2(0, 22), new Vector2(110, 44)), "0", 32, Palette.PinkDeep, bold: true);
         var counter = likes.sceneObject.AddComponent<Lashique_LikesCounterScript>();
@@ -166,7 +166,7 @@ public static class LashiqueLevelDone
     /// <summary>The lip screen's picture (second child, first child, first child): a framed snapshot pinned to the card.</summary>
     private static void Snapshot(RectTransform holder)
     {
-        var ss = Ui.Rect(holder, "SS", new Vector2(0.5f, 0.5f), new Vector2(228, -330), new Vector2(150, 176));
+        var ss = Ui.Rect(holder, "SS", new Vector2(0.5f, 0.5f), new Vector2(222, -262), new Vector2(150, 176));
         ss.localEulerAngles = new Vector3(0, 0, 8f);
         var frame = Ui.Rect(ss, "Frame", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 176));
         Ui.Picture(frame, UiArt.Panel(150, 176, Palette.White, Palette.White, 0.04f));

@@ -266,7 +266,14 @@ public static class LashiqueLevelKit
         steps.isGiftLevel = plan.Gift;
         steps.gamePlayName = plan.Lips ? "Poutique" : "Lashique";
         steps.ratHealthUiPrefab = new Prefab("StepIcon", () => Icon("StepIcon", LashiqueLevelArt.StepIcon(plan.Lips), LashiqueLevelArt.DoneMark(), 84));
-        steps.giftObjPrefab = new Prefab("GiftIcon", () => Icon("GiftIcon", LashiqueLevelArt.Gift(), LashiqueLevelArt.GiftOpen(), 84));
+        // the bar keeps the gift's own scale as it takes it in: the gift is made at the step icons' size in the world
+        float giftScale = bar.lossyScale.x * 0.8f;
+        steps.giftObjPrefab = new Prefab("GiftIcon", () =>
+        {
+            var gift = Icon("GiftIcon", LashiqueLevelArt.Gift(), LashiqueLevelArt.GiftOpen(), 84);
+            gift.transform.localScale = new Vector3(giftScale, giftScale, 1f);
+            return gift;
+        });
         steps.trailParticleOnCompletion = new Prefab("TrailParticle", Trail);
         return steps;
     }

@@ -34,9 +34,9 @@ public static class LashiqueLipLevelFactory
         bool wipe = plan.Steps.Contains(LashiqueStepKind.Wipe), gloss = plan.Steps.Contains(LashiqueStepKind.AppearSameAlpha);
         return
         [
-            LashiqueLevelArt.LipBase(), LashiqueLevelArt.LipArea(), wipe ? LashiqueLevelArt.OldLipstick(n) : null,
-            LashiqueLevelArt.LipLiner(n), LashiqueLevelArt.LipColour(n), gloss ? LashiqueLevelArt.Gloss() : null,
-            LashiqueLevelArt.LipShade(), LashiqueLevelArt.LipShine(),
+            LashiqueLevelArt.LevelLipBase(n), LashiqueLevelArt.LipArea(LashiqueLooks.Lip(n).Shape), wipe ? LashiqueLevelArt.OldLipstick(n) : null,
+            LashiqueLevelArt.LipLiner(n), LashiqueLevelArt.LipColour(n), gloss ? LashiqueLevelArt.Gloss(n) : null,
+            LashiqueLevelArt.LipShade(LashiqueLooks.Lip(n).Shape), LashiqueLevelArt.LipShine(n),
         ];
     }
 

@@ -44,7 +44,7 @@ public static class LashiqueNotices
         {
             var (label, color, press) = buttons[i];
             float x = buttons.Length == 1 ? 0 : (i == 0 ? -125 : 125);
-            var b = Ui.PillButton(panel, label + "Button", label, new Vector2(0.5f, 0f), new Vector2(x, 80), new Vector2(width, 96), color, 40);
+            var b = Ui.PillButton(panel, label + "Button", label, new Vector2(0.5f, 0f), new Vector2(x, 94), new Vector2(width, 96), color, 40);
             LashiqueScenes.Sound(b.sceneObject, LashiqueSounds.Click);
             var obj = b.sceneObject;
             Ui.OnClick(b.transform, () => Lashique_AppController.soundCheck(obj));

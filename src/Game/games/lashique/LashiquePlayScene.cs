@@ -36,8 +36,9 @@ public static class LashiquePlayScene
         LashiqueEffects.Corner(hud);
         var face = HudButton(hud, "FaceButon", new Vector2(1f, 1f), new Vector2(-70, -LashiqueScenes.TopBarRoom - 70), IconKind.Heart, Palette.PinkDeep);
         // its first child is the hand that points at it while the button pulses
-        var pointer = Ui.Rect(face.transform, "Hand", new Vector2(0.5f, 0f), new Vector2(-30, -40), new Vector2(90, 90));
-        pointer.localEulerAngles = new Vector3(0, 0, 35f);
+        // at the button's left, clear of the step bar below it
+        var pointer = Ui.Rect(face.transform, "Hand", new Vector2(0f, 0.5f), new Vector2(-52, -6), new Vector2(90, 90));
+        pointer.localEulerAngles = new Vector3(0, 0, -70f);
         Ui.Picture(pointer, HintArt.PointingHand(128));
         pointer.sceneObject.SetActive(false);
         var faceCalling = face.sceneObject.AddComponent<Lashique_AnimationFunctionCalling>();
@@ -84,10 +85,11 @@ public static class LashiquePlayScene
         Ui.Picture(screen, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
         screen.sceneObject.AddComponent<Lashique_DialogEnable>();
         screen.sceneObject.AddComponent<LashiqueDialogWhileShown>();
-        var card = Ui.Rect(screen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(620, 560));
-        Ui.Picture(card, UiArt.Panel(620, 560, Palette.PinkDeep, Palette.Cream, 0.18f));
+        // the faces above the back button, inside the card's frame
+        var card = Ui.Rect(screen, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(620, 660));
+        Ui.Picture(card, UiArt.Panel(620, 660, Palette.PinkDeep, Palette.Cream, 0.18f));
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -52), new Vector2(520, 70)), "Choose a face", 46, Color.white, bold: true);
-        var row = Ui.Rect(card, "Faces", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(600, 360));
+        var row = Ui.Rect(card, "Faces", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(600, 360));
         row.sceneObject.SetActive(false);
         var panel = row.sceneObject.AddComponent<Lashique_FacePanel1>();
         panel.facePanel = true;
@@ -110,7 +112,7 @@ public static class LashiquePlayScene
             Ui.OnClick(rt, panel.FaceSelect);
         }
         row.sceneObject.SetActive(true);
-        var close = Ui.PillButton(card, "FaceClose", "Back", new Vector2(0.5f, 0f), new Vector2(0, 70), new Vector2(240, 90), Palette.LilacDeep, 40);
+        var close = Ui.PillButton(card, "FaceClose", "Back", new Vector2(0.5f, 0f), new Vector2(0, 75), new Vector2(240, 90), Palette.LilacDeep, 40);
         LashiqueScenes.Sound(close.sceneObject, LashiqueSounds.Click);
         Ui.OnClick(close.transform, () => screen.sceneObject.SetActive(false));
         // shown until the level's panel takes it and hides it

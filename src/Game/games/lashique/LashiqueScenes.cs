@@ -78,7 +78,7 @@ public static class LashiqueScenes
         return fader;
     }
 
-    /// <summary>The music source with its player on a child.</summary>
+    /// <summary>The music source (with its loop on it) and its player on a child.</summary>
     public static SceneObject Music()
     {
         var obj = new SceneObject("Lashique_Music");
@@ -86,6 +86,8 @@ public static class LashiqueScenes
         source.loop = true;
         source.playOnAwake = false;
         source.volume = 0.8f;
+        // the loop that keeps playing: what the banner check plays before the player has put it on
+        source.clip = LashiqueSounds.MusicC;
         var child = new SceneObject("bgMusic");
         child.transform.SetParent(obj.transform, false);
         var music = child.AddComponent<Lashique_BgMusic>();

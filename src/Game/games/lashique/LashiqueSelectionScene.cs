@@ -26,7 +26,7 @@ public static class LashiqueSelectionScene
         string sceneName = lips ? LashiqueScenes.LipSelection : LashiqueScenes.EyeSelection;
         int cards = (lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels) + 1;
         var deep = lips ? Palette.PinkDeep : Palette.LilacDeep;
-        LashiqueScenes.Heading(root, lips ? "Lip looks" : "Eye looks", deep, 440, 50);
+        LashiqueScenes.Heading(root, lips ? "Lip looks" : "Eye looks", deep, 420, 0);
 
         var back = LashiqueRound(root, "Back", new Vector2(0f, 1f), new Vector2(70, -LashiqueScenes.TopBarRoom - 60), IconKind.Home);
         var play = back.sceneObject.AddComponent<Lashique_Play>();

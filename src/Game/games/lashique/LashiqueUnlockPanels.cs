@@ -38,7 +38,7 @@ public static class LashiqueUnlockPanels
         Ui.Picture(card, UiArt.Panel(520, 560, Palette.PinkDeep, Palette.Cream, 0.16f));
         Ui.Label(Ui.Rect(rt, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, 18), new Vector2(480, 80)), title, 44, Color.white, bold: true);
         Ui.Picture(Ui.Rect(rt, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(340, 340)), SparkleArt.Sparkle(256, Palette.GoldLight), new Color(1, 1, 1, 0.5f));
-        var get = Ui.PillButton(rt, "GetIt", "Get it", new Vector2(0.5f, 0.5f), new Vector2(0, -410), new Vector2(260, 100), Palette.MintDeep, 42);
+        var get = Ui.PillButton(rt, "GetIt", "Get it", new Vector2(0.5f, 0.5f), new Vector2(0, -396), new Vector2(260, 100), Palette.MintDeep, 42);
         LashiqueEffects.MenuSound(get.transform);
         Ui.OnClick(get.transform, calling.ToolFaceGetIt);
         // child 4: the unlocked picture

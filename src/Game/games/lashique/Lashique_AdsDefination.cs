@@ -93,10 +93,14 @@ public sealed class Lashique_AdsDefination : Behaviour
 
     public void gotoscene3() => LashiqueScenes.Fade(3);
 
-    /// <summary>The skip button: no waiting for the bar, straight to the main selection.</summary>
+    /// <summary>
+    /// The skip button: no waiting for the bar, straight to the main selection, which then waits for
+    /// the player (the entry route still pending, eyes or lips, is called off).
+    /// </summary>
     public void gotoscene1_NEW()
     {
         CancelInvoke(nameof(gotoscene1));
+        CancelInvoke(nameof(gotoscene2));
         LashiqueScenes.Fade(1);
     }
 

@@ -37,11 +37,16 @@ public sealed class Lashique_CasualSelect : LashiqueLevelButton
         else oneTime = true;
     }
 
-    /// <summary>The button past the last level plays the last level (there is no level after it).</summary>
+    /// <summary>
+    /// The button past the last level plays the last level (there is no level after it). The level
+    /// picked here is the one played: the installation's first eye load, which would otherwise play
+    /// level 1, counts as done.
+    /// </summary>
     protected override void Choose(int n)
     {
         if (n > Limit) Log.Info($"Eye level {n} is past the last one; playing {Limit}");
         Lashique_AppController.levelName = Math.Min(n, Limit);
+        if (Prefs.GetInt(LashiqueKeys.FirstLevel) == 0) Prefs.SetInt(LashiqueKeys.FirstLevel, 1);
     }
 
     protected override void ShowParticle(Transform at)

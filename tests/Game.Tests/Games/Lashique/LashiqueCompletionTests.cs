@@ -291,4 +291,28 @@ public sealed class LashiqueCompletionTests : IDisposable
     }
 
     private const float Lashique_EyeCopyEnd = LashiqueEyeLevelFactory.CopyEndsAt;
+
+    /// <summary>
+    /// The eye completion cards lie below the medium rectangle, which the ad network puts at the top
+    /// of the screen 250 dp tall (a dp being the screen's short side / 360).
+    /// </summary>
+    [Theory]
+    [InlineData("GamePlayEnd")]
+    [InlineData("GamePlayEnd1")]
+    public void TheCompletionCardsClearTheMediumRectangle(string panel)
+    {
+        Prefs.SetInt("firstLevel", 1);
+        Lashique_AppController.levelName = 4;
+        run.Open(LashiqueScenes.EyePlay);
+        run.Advance(0.5);
+        var holder = panel == "GamePlayEnd" ? Lashique_AppController.GamePlayEnd : Lashique_AppController.GamePlayEnd1;
+        LashiqueLevelDone.Show(holder);
+        run.Advance(0.3);
+        var card = (RectTransform)holder!.transform.FindDeep("Card")!;
+        var corners = new Vector3[4];
+        card.GetWorldCorners(corners);
+        float top = corners.Max(c => ScreenGeometry.WorldToScreen(card, c).y);
+        float mrec = 250f * Math.Min(Screen.width, Screen.height) / 360f;
+        Assert.True(top <= Screen.height - mrec, $"the card reaches {top:F0} px, the medium rectangle starts at {Screen.height - mrec:F0} px");
+    }
 }

@@ -89,16 +89,38 @@ public sealed class LashiqueEntryTests : IDisposable
         if (entry == LashiqueScenes.EyeLoading && played == 0) Assert.Equal(1, Lashique_AppController.lipLevelNum);
     }
 
-    [Fact]
-    public void SkipCancelsTheEyeRoute()
+    /// <summary>The skip calls off the pending route of either entry: the main selection (with its music switch) waits for the player.</summary>
+    [Theory]
+    [InlineData(LashiqueScenes.EyeLoading)]
+    [InlineData(LashiqueScenes.LipLoading)]
+    public void SkipLeavesTheMainSelectionWaiting(string entry)
     {
-        run.Open(LashiqueScenes.EyeLoading);
+        run.Open(entry);
         run.Advance(0.5);
         Tap("gotoscene1_NEW");
         run.Advance(1.1);
         Assert.Equal(LashiqueScenes.MainSelection, run.Scene);
-        run.Advance(4);
+        run.Advance(6);
         Assert.Equal(LashiqueScenes.MainSelection, run.Scene);
+        Assert.True(SceneObject.Find("MusicButton")!.activeInHierarchy);
+    }
+
+    /// <summary>The game's music source carries its loop from the start, so nothing plays it empty.</summary>
+    [Theory]
+    [InlineData(LashiqueScenes.EyeLoading)]
+    [InlineData(LashiqueScenes.MainSelection)]
+    [InlineData(LashiqueScenes.EyeSelection)]
+    [InlineData(LashiqueScenes.LipSelection)]
+    [InlineData(LashiqueScenes.EyePlay)]
+    [InlineData(LashiqueScenes.LipPlay)]
+    public void TheMusicHasItsLoopInEveryScene(string scene)
+    {
+        Prefs.SetInt("firstLevel", 1);
+        run.Open(scene);
+        run.Advance(0.5);
+        var source = SceneObject.Find("Lashique_Music")!.GetComponent<AudioSource>()!;
+        Assert.NotNull(source.clip);
+        Assert.False(run.Warned("Lashique_Music: audio source has no clip to play"));
     }
 
     [Theory]

@@ -151,6 +151,20 @@ public sealed class LashiqueFreeDrawTests : IDisposable
         Assert.Equal(new Color(0, 0, 1, 1), Lashique_Drawable.Pen_Colour);
     }
 
+    /// <summary>The developer scene has its way back to the hub: the home button and the back key.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheDevSceneLeadsBackToTheHub(bool key)
+    {
+        run.Open(LashiqueFreeDrawScene.Name);
+        run.Advance(0.5);
+        if (key) run.Host.Back();
+        else SceneObject.Find("home")!.GetComponent<Button>()!.onClick.Invoke();
+        run.Advance(1.2);
+        Assert.Equal("SelectionGeneral", run.Scene);
+    }
+
     [Fact]
     public void APatternButtonWorksInAnySceneAndTheDevSceneUncoversItsDesign()
     {

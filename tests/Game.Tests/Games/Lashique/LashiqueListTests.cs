@@ -84,6 +84,23 @@ public sealed class LashiqueListTests : IDisposable
         Assert.Equal(1, loads);
     }
 
+    /// <summary>On an installation that has loaded no eye level yet, the level picked on the list is the one played.</summary>
+    [Theory]
+    [InlineData("1 (12)", 12)]
+    [InlineData("1 (45)", 45)]
+    public void TheLevelChosenOnTheEyeListIsPlayedOnAFreshInstallation(string button, int level)
+    {
+        run.Open(LashiqueScenes.EyeSelection);
+        run.Advance(3);
+        Assert.False(Prefs.HasKey("firstLevel"));
+        Tap(button);
+        run.Advance(1.6);
+        Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
+        Assert.Equal(level, Lashique_AppController.levelName);
+        Assert.NotNull(SceneObject.Find("GamePlayPrefeb " + level));
+        Assert.Equal(1, Prefs.GetInt("firstLevel"));
+    }
+
     [Theory]
     [InlineData(false, false, "Lashique_LvScreen:Lv46NoVideoWatched")]
     [InlineData(false, true, "Lashique_LvScreen:Lv46VideoWatched")]

@@ -50,6 +50,28 @@ public sealed class LashiquePlayTests : IDisposable
     private static string[] StepNames() =>
         Children(SceneObject.Find("Steps")!.transform).Select(c => c.sceneObject.name).ToArray();
 
+    /// <summary>A gift level's bar: the gift follows the step icons on the bar, at their size, with the face and the tray on screen.</summary>
+    [Theory]
+    [InlineData(false, 5)]
+    [InlineData(false, 45)]
+    [InlineData(true, 10)]
+    [InlineData(true, 25)]
+    public void TheGiftSitsOnTheBarAtTheStepIconsSize(bool lips, int level)
+    {
+        if (lips) OpenLip(level);
+        else OpenEye(level);
+        run.Advance(0.3);
+        Assert.True(Bar.isGiftLevel);
+        var gift = Bar.ratImgs[^1]!.parent!;
+        var step = Bar.ratImgs[0]!.parent!;
+        Assert.Equal("GiftIcon", gift.sceneObject.name);
+        Assert.Same(Bar.transform, gift.parent);
+        Assert.Equal(step.lossyScale.x, gift.lossyScale.x, 5);
+        Assert.Equal(step.lossyScale.y, gift.lossyScale.y, 5);
+        Assert.True(SceneObject.Find(lips ? "FacePicture" : "face")!.activeInHierarchy);
+        Assert.True(SceneObject.Find("Tray")!.activeInHierarchy);
+    }
+
     // level -> step objects in order, gift, laser tool
     [Theory]
     [InlineData(1, "shadow,eye-lashes,eye-trim1", false, false)]

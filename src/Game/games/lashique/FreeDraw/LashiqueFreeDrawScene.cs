@@ -7,7 +7,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// "LashiqueFreeDraw", a developer scene no menu leads to: the free-draw canvas over a faded eye
 /// design that drawing brings back in colour, the pen marker, the share uncovered, and the
-/// settings' buttons (three patterns, two pen widths, the counting rule, reset).
+/// settings' buttons (three patterns, two pen widths, the counting rule, reset), and the home button
+/// (and the back key) that lead back to the hub.
 /// </summary>
 public static class LashiqueFreeDrawScene
 {
@@ -34,6 +35,7 @@ public static class LashiqueFreeDrawScene
     public static void Build()
     {
         Ui.MainCamera(Palette.LilacLight, LashiqueScenes.CameraSize);
+        LashiqueScenes.Fader();
         var canvas = (RectTransform)Ui.Canvas("Canvas", 10, LashiqueScenes.RefWidth, LashiqueScenes.RefHeight).transform;
         // the backdrop lies behind the drawing, in the world
         var back = LashiqueLevelKit.Root("Backdrop");
@@ -81,6 +83,10 @@ public static class LashiqueFreeDrawScene
         var thick = Ui.PillButton(canvas, "ThickPen", "Thick pen", new Vector2(0.5f, 0f), new Vector2(0, 170), new Vector2(200, 80), Palette.PinkDeep, 34);
         LashiqueEffects.MenuSound(thick.transform);
         Ui.OnClick(thick.transform, () => settings.SetMarkerWidth(16f));
+        // the way back: the home button and the back key
+        var leave = new SceneObject("FreeDrawBack").AddComponent<LashiqueFreeDrawBack>();
+        var home = LashiqueLevelKit.RoundButton(canvas, "home", new Vector2(-290, 570), IconKind.Home, Palette.LilacDeep);
+        Ui.OnClick(home.transform, leave.Leave);
         var reset = Ui.PillButton(canvas, "Reset", "Start again", new Vector2(0.5f, 0f), new Vector2(220, 170), new Vector2(200, 80), Palette.MintDeep, 34);
         LashiqueEffects.MenuSound(reset.transform);
         Ui.OnClick(reset.transform, () =>
