@@ -194,8 +194,8 @@ public sealed class Manicura_RewardedVideoAdCaller : Behaviour
             if (n == Prefs.GetInt("levelName1"))
             {
                 if (Prefs.GetInt("levelName") <= 33) Prefs.SetInt("levelName", Prefs.GetInt("levelName") + 1);
-                // the skipped level counts as played
-                if (current.Length >= 2) Prefs.SetInt(Manicura_QuizAnalytics.MatchingPlayKey(current), 1);
+                // the level the skip advanced to is marked, not the skipped one
+                Prefs.SetInt("MatchingPlay" + Prefs.GetInt("levelName").ToString(CultureInfo.InvariantCulture), 1);
                 if (Prefs.GetInt("levelName1") <= 33) Prefs.SetInt("levelName1", Prefs.GetInt("levelName1") + 1);
                 int k = Math.Clamp(Prefs.GetInt("levelName"), 1, table.Length - 1);
                 next = table[k];
