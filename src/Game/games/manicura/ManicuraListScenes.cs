@@ -92,7 +92,8 @@ public static class ManicuraListScenes
 
     public static void BuildMatching()
     {
-        var root = ManicuraScenes.Stage(1);
+        // the grid's last row reaches the counter: no bottles stand behind it
+        var root = ManicuraScenes.Stage(1, bottles: false);
         ManicuraScenes.Heading(root, "Matching designs", Palette.PinkDeep);
         Coins(root);
         Back(root);
@@ -198,7 +199,7 @@ public static class ManicuraListScenes
 
     public static void BuildSpecial()
     {
-        var root = ManicuraScenes.Stage(2);
+        var root = ManicuraScenes.Stage(2, bottles: false);
         ManicuraScenes.Heading(root, "Special designs", Palette.LilacDeep);
         Coins(root);
         Back(root);

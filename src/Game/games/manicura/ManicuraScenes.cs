@@ -69,7 +69,7 @@ public static class ManicuraScenes
     // ---- the scaffold ----
 
     /// <summary>The camera, the game type, the fader with its veil, the music and the scene's canvas with a backdrop.</summary>
-    public static RectTransform Stage(int backdrop = 0, bool music = true, bool counter = true)
+    public static RectTransform Stage(int backdrop = 0, bool music = true, bool counter = true, bool bottles = true)
     {
         Ui.MainCamera(Palette.PinkLight, CameraSize);
         var type = new SceneObject("GameType").AddComponent<GameTypeManager>();
@@ -78,7 +78,7 @@ public static class ManicuraScenes
         if (music) Music();
         var canvas = Ui.Canvas("Canvas", 0, RefWidth, RefHeight);
         var root = (RectTransform)canvas.transform;
-        Ui.Picture(Ui.Stretch(root, "bg"), ManicuraArt.Backdrop(backdrop, counter));
+        Ui.Picture(Ui.Stretch(root, "bg"), ManicuraArt.Backdrop(backdrop, counter, bottles));
         return root;
     }
 

@@ -120,9 +120,10 @@ public static class NailLevelFactory
     /// </summary>
     private static (RectTransform Card, Manicura_CompleteDesignShow Preview) ScreenShort(RectTransform root)
     {
-        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 462), new Vector2(480, 230));
-        Ui.Picture(shot, UiArt.Panel(240, 115, Palette.PinkDeep, Palette.Cream, 0.01f));
-        var matching = Ui.Rect(shot, "Matching", new Vector2(0.5f, 0.5f), new Vector2(0, -34), new Vector2(440, 120));
+        // below the top bar and its level pill (the ribbon reaches 50 above the card)
+        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 170), new Vector2(480, 210));
+        Ui.Picture(shot, UiArt.Panel(240, 105, Palette.PinkDeep, Palette.Cream, 0.01f));
+        var matching = Ui.Rect(shot, "Matching", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(440, 120));
         for (int i = 0; i < 5; i++)
         {
             var slot = Ui.Rect(matching, "Slot" + i, new Vector2(0.5f, 0.5f), new Vector2(-176 + i * 88, 0), new Vector2(80, 108));
@@ -143,7 +144,7 @@ public static class NailLevelFactory
         words.resizeTextForBestFit = true;
         words.resizeTextMaxSize = 40;
         words.resizeTextMinSize = 22;
-        var gleam = Ui.Rect(shot, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(-400, 0), new Vector2(80, 230));
+        var gleam = Ui.Rect(shot, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(-400, 0), new Vector2(80, 210));
         Ui.Picture(gleam, SparkleArt.Glow(128, Palette.White), Tint.Alpha(Palette.White, 0.5f));
         gleam.sceneObject.SetActive(false);
         var shine = shot.sceneObject.AddComponent<Manicura_ShineEffect>();
@@ -159,7 +160,7 @@ public static class NailLevelFactory
     {
         var (shot, preview) = ScreenShort(root);
 
-        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, 250), 110, Palette.Sky, IconKind.Camera);
+        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, -20), 110, Palette.Sky, IconKind.Camera);
         ManicuraScenes.Sound(camera.sceneObject, ManicuraSounds.Click);
         Ui.Stretch(camera.transform, "Ring");
         var flash = Ui.Rect(camera.transform, "Flash", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(170, 170));
@@ -188,12 +189,13 @@ public static class NailLevelFactory
         var parent = Ui.Stretch(root, "SharePanel");
         // behind the photo: the finished hand dimmed
         Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f)).raycastTarget = true;
-        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(290, 510));
+        // the design card above, the share card below: the photo between them
+        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, -108), new Vector2(190, 320));
         frame.localEulerAngles = new Vector3(0, 0, 4);
-        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(258, 420), new Vector2(0.5f, 1f)), null, Palette.White);
+        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(168, 262), new Vector2(0.5f, 1f)), null, Palette.White);
         Ui.Picture(frame, null, Color.white);
         frame.sceneObject.SetActive(false);
-        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(640, 250));
+        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 175), new Vector2(640, 250));
         Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
         NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
         var title = Ui.Label(Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(560, 60)), "Gorgeous! Take a photo?", 34, Color.white, bold: true);
@@ -208,8 +210,14 @@ public static class NailLevelFactory
         mark.sceneObject.SetActive(false);
         var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
         Ui.OnClick(next.transform, () => share.sprite(true));
-        // the level's coins: Collect opens the reward card over the share screen
+        // the level's coins: Collect opens the reward card over the share screen, which a veil dims
+        var veil = Ui.Stretch(parent, "CoinVeil");
+        var dim = Ui.Picture(veil, null, Tint.Alpha(Palette.Plum, 0.55f), raycast: true);
+        dim.enabled = false;
         var coins = ManicuraCoinPanels.LevelCoins(parent);
+        var follow = veil.sceneObject.AddComponent<NailVeil>();
+        follow.image = dim;
+        follow.card = coins.sceneObject;
         var collect = Ui.PillButton(panel, "Collect", "+150", new Vector2(0.5f, 1f), new Vector2(-220, 30), new Vector2(180, 70), Palette.Gold, 34);
         Ui.Picture(Ui.Rect(collect.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));
         ManicuraScenes.Sound(collect.sceneObject, ManicuraSounds.Chime);
