@@ -59,7 +59,8 @@ public static class NailLevelFactory
 
         var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(ManicuraNailArt.HandDesign * ManicuraNailArt.K, ManicuraNailArt.HandDesign * ManicuraNailArt.K));
         handRt.localScale = new Vector3(RestScale, RestScale, 1);
-        Ui.Picture(handRt, HandArt.Hand(new HandStyle(SkinTone.Fair, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest"));
+        // the level's own hand: its skin and the cuff of its sleeve
+        Ui.Picture(handRt, ManicuraNailArt.LevelHand(design.Skin, design.Cuff));
         var hand = handRt.sceneObject;
         ManicuraScenes.Sound(hand, ManicuraSounds.Whoosh);
 
@@ -280,7 +281,7 @@ public static class NailLevelFactory
     {
         var size = ManicuraNailArt.CropPixels(i);
         var rt = Ui.Rect(handRt, NailFinger<Manicura_NailClick>.ObjectNames[i], new Vector2(0.5f, 0.5f), ManicuraNailArt.CropCentre(i), new Vector2(size.x, size.y));
-        var img = Ui.Picture(rt, ManicuraNailArt.Fingertip(i, SkinTone.Fair), raycast: true);
+        var img = Ui.Picture(rt, ManicuraNailArt.Fingertip(i, design.Skin), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = img;
         ManicuraScenes.Sound(rt.sceneObject, ManicuraSounds.Pop);
