@@ -88,6 +88,14 @@ public static class ManicuraListScenes
         return select;
     }
 
+    /// <summary>Draws a list's design cards side by side while the list loads (a button shows its card as it starts).</summary>
+    private static void DrawCards(string[] names)
+    {
+        var designs = names.Skip(1).Where(NailDesigns.ByLevel.ContainsKey).Select(n => NailDesigns.ByLevel[n]).ToArray();
+        try { ArtCache.SideBySide(designs.Length, i => NailDesignFamilies.Thumbnail(designs[i])); }
+        catch (Exception ex) { Log.Warning("The level cards were not drawn ahead: " + ex.Message); }
+    }
+
     // ---- matching ----
 
     public static void BuildMatching()
@@ -111,6 +119,7 @@ public static class ManicuraListScenes
         scroll.vertical = false;
         scroll.inertia = false;
         var names = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames;
+        DrawCards(names);
         int pages = (names.Length - 1 + PerPage - 1) / PerPage;
         var pageObjects = new RectTransform[pages];
         for (int p = 0; p < pages; p++) pageObjects[p] = Ui.Rect(content, "Page" + N(p), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(ManicuraScenes.RefWidth, 4 * Cell.y));
@@ -209,6 +218,7 @@ public static class ManicuraListScenes
         Ui.Picture(view, null, Color.white, raycast: true);
         view.sceneObject.AddComponent<Mask>().showMaskGraphic = false;
         var names = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames;
+        DrawCards(names);
         int rows = (names.Length - 1 + Columns - 1) / Columns;
         var content = Ui.Rect(view, "Content", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(ManicuraScenes.RefWidth - 40, rows * (Cell.y + 16) + 20), new Vector2(0.5f, 1f));
         var scroll = view.sceneObject.AddComponent<ScrollRect>();

@@ -33,6 +33,7 @@ public static class ManicuraScenes
     /// <summary>Loads a numbered scene through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(int sceneNumber)
     {
+        if (Manicura_FadeSceneLoad.SceneOf(sceneNumber) == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         var fader = Manicura_FadeSceneLoad.Instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneNumber);
         else NoFader(Manicura_FadeSceneLoad.SceneOf(sceneNumber));
@@ -41,6 +42,7 @@ public static class ManicuraScenes
     /// <summary>Loads a scene by name through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(string sceneName)
     {
+        if (sceneName == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         var fader = Manicura_FadeSceneLoad.Instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneName);
         else NoFader(sceneName);
@@ -50,6 +52,7 @@ public static class ManicuraScenes
     public static void ThroughLoading(string target)
     {
         Manicura_LoadingScripts.SceneName = target;
+        if (target == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         SceneLoader.LoadScene(LoadingOld);
     }
 

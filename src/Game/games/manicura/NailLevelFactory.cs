@@ -23,6 +23,89 @@ public static class NailLevelFactory
 
     public static readonly string[] States = ["Thumb", "IndexFinger", "MiddleFinger", "RingFinger", "SmallFinger"];
 
+    private static readonly object prepareGate = new();
+    private static (string Name, Task Work)? preparing;
+
+    /// <summary>
+    /// Draws a level's pictures (its hand, fingertips, each finger's two steps, finished look,
+    /// shine and mask, the cutter's pieces, brushes and icons) side by side on worker threads, so
+    /// building its template later finds them drawn. Returns when they are.
+    /// </summary>
+    public static void Prepare(NailDesign design) => Prepare(design, FirstHandSkinPending());
+
+    /// <summary>A new player's first hand chooses the first hand skin by itself as it opens.</summary>
+    private static bool FirstHandSkinPending() => Prefs.GetInt("Manicura_FirstTime_Playing") == 0 && Prefs.GetInt("Auto_HandColor_Selected") == 0;
+
+    private static void Prepare(NailDesign design, bool firstSkin)
+    {
+        var jobs = new List<Action>
+        {
+            () => ManicuraNailArt.LevelHand(design.Skin, design.Cuff),
+            () => ManicuraNailArt.Brush(null),
+            () => ManicuraNailArt.Brush(design.BaseColor),
+            () => ManicuraNailArt.Brush(design.PatternColor),
+            () => ManicuraNailArt.StepIcon(1),
+            () => ManicuraNailArt.StepIcon(2),
+            () => ManicuraNailArt.Ring(),
+            () => ManicuraArt.Backdrop(0, counter: false),
+        };
+        for (int f = 0; f < 5; f++)
+        {
+            int i = f;
+            jobs.Add(() => ManicuraNailArt.Fingertip(i, design.Skin));
+            jobs.Add(() => ManicuraNailArt.Finished(design, i));
+            jobs.Add(() => ManicuraNailArt.Design(design, i, 2));
+            jobs.Add(() => ManicuraNailArt.Shine(i));
+            jobs.Add(() => ManicuraToolArt.NailMask(i));
+            if (design.Cutting) jobs.Add(() => { for (int k = 0; k < 4; k++) ManicuraToolArt.Tip(i, k); });
+        }
+        if (design.Cutting) jobs.Add(() => ManicuraToolArt.Clipper());
+        if (firstSkin)
+        {
+            var tone = ManicuraToolArt.Skins[0];
+            jobs.Add(() => ManicuraToolArt.HandSkin(tone));
+            for (int f = 0; f < 5; f++)
+            {
+                int i = f;
+                jobs.Add(() => ManicuraNailArt.Fingertip(i, tone));
+            }
+        }
+        // the tool bars' icons (drawn once a run)
+        foreach (var (_, color) in ManicuraToolArt.Plain) jobs.Add(() => ToolArt.Tool(ToolKind.NailPolish, color, 128));
+        foreach (var (_, color) in ManicuraToolArt.Glitter) jobs.Add(() => ManicuraToolArt.GlitterBottle(color));
+        foreach (var name in ManicuraToolArt.Textures) jobs.Add(() => ManicuraToolArt.TextureChip(name));
+        foreach (StickerKind kind in Enum.GetValues<StickerKind>()) jobs.Add(() => StickerArt.Sticker(kind, null, 128));
+        foreach (var tone in ManicuraToolArt.Skins) jobs.Add(() => ManicuraToolArt.SkinChip(tone));
+        ArtCache.SideBySide(jobs.Count, k => jobs[k]());
+    }
+
+    /// <summary>
+    /// Starts drawing the pictures of the level about to open on a worker thread (while the scene
+    /// fades out); the play scene waits for what is left when it opens.
+    /// </summary>
+    public static void PrepareSoon(string? level)
+    {
+        if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
+        bool firstSkin = FirstHandSkinPending();
+        lock (prepareGate)
+        {
+            if (preparing is { } p && p.Name == level && !p.Work.IsFaulted) return;
+            preparing = (level, Task.Run(() =>
+            {
+                try { Prepare(design, firstSkin); }
+                catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
+            }));
+        }
+    }
+
+    /// <summary>The play scene opens: the current level's pictures are drawn now (side by side), unless they already are.</summary>
+    public static void PrepareNow(string? level)
+    {
+        if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
+        try { Prepare(design); }
+        catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
+    }
+
     /// <summary>Registers a template for every authored design.</summary>
     public static void Register(ResourceRegistry resources)
     {

@@ -100,4 +100,23 @@ public sealed class LevelDesignTests
         Assert.Same(ManicuraNailArt.Fingertip(0, design.Skin), thumb.sprite!.texture);
         Assert.Same(ManicuraNailArt.LevelHand(design.Skin, design.Cuff), root.transform.Find("Hand")!.sceneObject.GetComponent<Image>()!.sprite!.texture);
     }
+
+    // scene, level → no picture is drawn in the frames after the scene's load (they come before, side by side)
+    [Theory]
+    [InlineData(ManicuraScenes.Play, "29 bee", false)]
+    [InlineData(ManicuraScenes.Play, "06 candyfour", true)]
+    [InlineData(ManicuraScenes.FreeHand, "01 puppy", false)]
+    public void OpeningANailSceneDrawsItsPicturesBeforeItsFirstFrames(string scene, string level, bool special)
+    {
+        using var run = new ManicuraRun();
+        Manicura_AppController.levelName = level;
+        Manicura_AppController.specialLevel = special;
+        run.Open(scene);
+        run.Host.Step();
+        int drawn = ArtCache.Count;
+        run.Advance(2);
+        Assert.Equal(scene, run.Scene);
+        if (scene == ManicuraScenes.Play) Assert.NotNull(SceneObject.Find(level));
+        Assert.Equal(drawn, ArtCache.Count);
+    }
 }
