@@ -274,6 +274,14 @@ public static class ManicuraListScenes
             ManicuraEffects.BurstOnTap(b.transform);
         }
         grid.sceneObject.SetActive(true);
+        // the list opens on the row of the next design to buy
+        var centre = view.sceneObject.AddComponent<Manicura_CenterOnCurrentLevel>();
+        centre.scrollRect = scroll;
+        centre.contentPanel = grid;
+        centre.itemsPerRow = Columns;
+        centre.currentLevelIndex = Math.Clamp(Prefs.GetInt(SpecialKey), 0, names.Length - 2);
+        // the special designs' screen hides the medium rectangle as it opens
+        root.sceneObject.AddComponent<Manicura_AbtestImplementation>().isSpecialScreenSelection = true;
 
         var buy = Ui.PillButton(root, "BuyDesign", "New design  2000", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(420, 100), Palette.GoldDeep, 36);
         Ui.Picture(Ui.Rect(buy.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-40, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));

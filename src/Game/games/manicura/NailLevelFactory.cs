@@ -294,6 +294,13 @@ public static class NailLevelFactory
         mark.sceneObject.SetActive(false);
         var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
         Ui.OnClick(next.transform, () => share.sprite(true));
+        // the continue button's icon: home where "nextHometest" sends it to the modes, else next; it pulses
+        var nextIcon = Ui.Picture(Ui.Rect(next.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(52, 52)), IconArt.Icon(IconKind.Play, 64));
+        var nextLook = next.sceneObject.AddComponent<Manicura_AbtestImplementation>();
+        nextLook.isbtnImage = true;
+        nextLook.mybtnImage = nextIcon;
+        nextLook.myspritehome = Sprite.Create(IconArt.Icon(IconKind.Home, 64));
+        nextLook.myspritenext = nextIcon.sprite;
         // the level's coins: Collect opens the reward card over the share screen, which a veil dims
         var veil = Ui.Stretch(parent, "CoinVeil");
         var dim = Ui.Picture(veil, null, Tint.Alpha(Palette.Plum, 0.55f), raycast: true);

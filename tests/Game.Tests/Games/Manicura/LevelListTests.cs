@@ -144,6 +144,20 @@ public sealed class LevelListTests : IDisposable
         }
     }
 
+    [Theory]
+    // designs bought → the list opens at its top, or low down on the row of the next design
+    [InlineData(0, true)]
+    [InlineData(24, false)]
+    public void TheSpecialListOpensOnTheRowOfTheNextDesignToBuy(int bought, bool top)
+    {
+        Prefs.SetInt(ManicuraListScenes.SpecialKey, bought);
+        run.Open(ManicuraScenes.SpecialList);
+        run.Advance(0.2);
+        var scroll = SceneObject.Find("SpecialList")!.GetComponent<ScrollRect>()!;
+        if (top) Assert.Equal(1f, scroll.verticalNormalizedPosition, 3);
+        else Assert.InRange(scroll.verticalNormalizedPosition, 0f, 0.35f);
+    }
+
     [Fact]
     public void OnAFreshInstallTheFirstDesignIsBoughtOnceTheListOpenedEveryLevel()
     {
