@@ -98,9 +98,6 @@ public static class NailDesignFamilies
         ["27 unicorntwo"] = new(GalaxyCoat, Magic, L(Palette.LilacDeep, Palette.Gold, Palette.Pink, 4, SkinTone.Beige, 2)),
     };
 
-    /// <summary>The authored levels of this table (all but the three hands drawn in <see cref="NailDesigns"/>).</summary>
-    public static IEnumerable<string> Names => Table.Keys;
-
     /// <summary>A level's design by its name and table (matching or special); an unknown name gets a plain pink coat.</summary>
     public static NailDesign For(string level, bool special)
     {

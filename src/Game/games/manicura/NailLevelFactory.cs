@@ -26,6 +26,12 @@ public static class NailLevelFactory
     private static readonly object prepareGate = new();
     private static (string Name, Task Work)? preparing;
 
+    /// <summary>Forgets the level drawn ahead (a new run draws its own).</summary>
+    public static void ResetStatics()
+    {
+        lock (prepareGate) preparing = null;
+    }
+
     /// <summary>
     /// Draws a level's pictures (its hand, fingertips, each finger's two steps, finished look,
     /// shine and mask, the cutter's pieces, brushes and icons) side by side on worker threads, so
