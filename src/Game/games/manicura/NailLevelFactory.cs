@@ -280,12 +280,13 @@ public static class NailLevelFactory
         // behind the photo: the finished hand dimmed
         Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f)).raycastTarget = true;
         // the design card above, the share card below: the photo between them
-        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, -108), new Vector2(190, 320));
+        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, -85), new Vector2(166, 280));
         frame.localEulerAngles = new Vector3(0, 0, 4);
-        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(168, 262), new Vector2(0.5f, 1f)), null, Palette.White);
+        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(146, 226), new Vector2(0.5f, 1f)), null, Palette.White);
         Ui.Picture(frame, null, Color.white);
         frame.sceneObject.SetActive(false);
-        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 175), new Vector2(640, 250));
+        // above the bottom banner
+        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(640, 250));
         Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
         NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
         var title = Ui.Label(Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(560, 60)), "Gorgeous! Take a photo?", 34, Color.white, bold: true);
