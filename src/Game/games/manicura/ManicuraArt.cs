@@ -11,8 +11,12 @@ public static class ManicuraArt
 {
     private const float Line = 4f;
 
-    /// <summary>The salon backdrop: a rosy wall with dots and sparkles and, with <paramref name="counter"/>, a counter with polish bottles.</summary>
-    public static Texture2D Backdrop(int variant = 0, bool counter = true) => ArtCache.Get(("ManicuraBackdrop", variant, counter), () =>
+    /// <summary>
+    /// The salon backdrop: a rosy wall with dots and sparkles and, with <paramref name="counter"/>, a
+    /// counter with a row of polish bottles (left off with <paramref name="bottles"/> false, where a
+    /// grid of buttons reaches down to the counter).
+    /// </summary>
+    public static Texture2D Backdrop(int variant = 0, bool counter = true, bool bottles = true) => ArtCache.Get(("ManicuraBackdrop", variant, counter, bottles), () =>
     {
         const int w = 360, h = 640;
         var (top, bottom) = variant switch
@@ -41,6 +45,7 @@ public static class ManicuraArt
         // the counter with a row of bottles
         c.FillRect(0, h - 120, w, 120, Paint.Vertical(h - 120, h, Palette.Pink, Palette.PinkDeep));
         c.FillRect(0, h - 126, w, 10, Tint.Lighten(Palette.Pink, 0.4f));
+        if (!bottles) return c.ToTexture("Manicura/Backdrop" + variant);
         Color[] polish = [Palette.Rose, Palette.LilacDeep, Palette.MintDeep, Palette.Gold, Palette.SkyDeep, Palette.Coral];
         for (int i = 0; i < polish.Length; i++)
             c.DrawTexture(ToolArt.Tool(ToolKind.NailPolish, polish[i], 128), 8 + i * 58, h - 190, 64, 64);

@@ -88,11 +88,20 @@ public static class ManicuraListScenes
         return select;
     }
 
+    /// <summary>Draws a list's design cards side by side while the list loads (a button shows its card as it starts).</summary>
+    private static void DrawCards(string[] names)
+    {
+        var designs = names.Skip(1).Where(NailDesigns.ByLevel.ContainsKey).Select(n => NailDesigns.ByLevel[n]).ToArray();
+        try { ArtCache.SideBySide(designs.Length, i => NailDesignFamilies.Thumbnail(designs[i])); }
+        catch (Exception ex) { Log.Warning("The level cards were not drawn ahead: " + ex.Message); }
+    }
+
     // ---- matching ----
 
     public static void BuildMatching()
     {
-        var root = ManicuraScenes.Stage(1);
+        // the grid's last row reaches the counter: no bottles stand behind it
+        var root = ManicuraScenes.Stage(1, bottles: false);
         ManicuraScenes.Heading(root, "Matching designs", Palette.PinkDeep);
         Coins(root);
         Back(root);
@@ -110,6 +119,7 @@ public static class ManicuraListScenes
         scroll.vertical = false;
         scroll.inertia = false;
         var names = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames;
+        DrawCards(names);
         int pages = (names.Length - 1 + PerPage - 1) / PerPage;
         var pageObjects = new RectTransform[pages];
         for (int p = 0; p < pages; p++) pageObjects[p] = Ui.Rect(content, "Page" + N(p), new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(ManicuraScenes.RefWidth, 4 * Cell.y));
@@ -198,7 +208,7 @@ public static class ManicuraListScenes
 
     public static void BuildSpecial()
     {
-        var root = ManicuraScenes.Stage(2);
+        var root = ManicuraScenes.Stage(2, bottles: false);
         ManicuraScenes.Heading(root, "Special designs", Palette.LilacDeep);
         Coins(root);
         Back(root);
@@ -208,6 +218,7 @@ public static class ManicuraListScenes
         Ui.Picture(view, null, Color.white, raycast: true);
         view.sceneObject.AddComponent<Mask>().showMaskGraphic = false;
         var names = AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames;
+        DrawCards(names);
         int rows = (names.Length - 1 + Columns - 1) / Columns;
         var content = Ui.Rect(view, "Content", new Vector2(0.5f, 1f), Vector2.zero, new Vector2(ManicuraScenes.RefWidth - 40, rows * (Cell.y + 16) + 20), new Vector2(0.5f, 1f));
         var scroll = view.sceneObject.AddComponent<ScrollRect>();
@@ -263,6 +274,14 @@ public static class ManicuraListScenes
             ManicuraEffects.BurstOnTap(b.transform);
         }
         grid.sceneObject.SetActive(true);
+        // the list opens on the row of the next design to buy
+        var centre = view.sceneObject.AddComponent<Manicura_CenterOnCurrentLevel>();
+        centre.scrollRect = scroll;
+        centre.contentPanel = grid;
+        centre.itemsPerRow = Columns;
+        centre.currentLevelIndex = Math.Clamp(Prefs.GetInt(SpecialKey), 0, names.Length - 2);
+        // the special designs' screen hides the medium rectangle as it opens
+        root.sceneObject.AddComponent<Manicura_AbtestImplementation>().isSpecialScreenSelection = true;
 
         var buy = Ui.PillButton(root, "BuyDesign", "New design  2000", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(420, 100), Palette.GoldDeep, 36);
         Ui.Picture(Ui.Rect(buy.transform, "Icon", new Vector2(1f, 0.5f), new Vector2(-40, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));

@@ -47,6 +47,7 @@ public sealed class ManicuraModule : IGameModule
         Manicura_GameManager.Instance = null;
         Manicura_AdsDefination.ResetStatics();
         Manicura_Utility.ResetStatics();
+        NailLevelFactory.ResetStatics();
         Manicura_GameEvents.Instance = null;
         Manicura_LoadingScripts.SceneName = ManicuraScenes.ScreenSelection;
         Manicura_DialogueBanner.IsDialogueOpen = false;

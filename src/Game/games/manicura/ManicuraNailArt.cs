@@ -60,6 +60,39 @@ public static class ManicuraNailArt
         return c;
     }
 
+    private static readonly object handGate = new();
+    private static readonly List<((SkinTone Skin, int Cuff) Key, Lazy<Texture2D> Hand)> hands = [];
+
+    /// <summary>
+    /// A level's resting hand in its skin and cuff. Only the last two hands asked for are kept (a
+    /// hand is 768 pixels square, and sixty-one levels each name their own); the layers it is drawn
+    /// from are not kept at all. Safe to call from a worker thread.
+    /// </summary>
+    public static Texture2D LevelHand(SkinTone skin, int cuff)
+    {
+        for (int attempt = 0; ; attempt++)
+        {
+            Lazy<Texture2D> entry;
+            lock (handGate)
+            {
+                int at = hands.FindIndex(h => h.Key == (skin, cuff));
+                if (at >= 0)
+                {
+                    entry = hands[at].Hand;
+                    hands.RemoveAt(at);
+                }
+                else entry = new Lazy<Texture2D>(() => ArtCache.Ingredients(() => HandArt.Hand(new HandStyle(skin, Shape, null, cuff, 768)).Flatten("Manicura/HandRest")),
+                    LazyThreadSafetyMode.ExecutionAndPublication);
+                hands.Insert(0, ((skin, cuff), entry));
+                if (hands.Count > 2) hands.RemoveAt(hands.Count - 1);
+            }
+            var hand = entry.Value;
+            if (EngineObject.Alive(hand) || attempt > 0) return hand;
+            // a destroyed hand is drawn again
+            lock (handGate) hands.RemoveAll(h => ReferenceEquals(h.Hand, entry));
+        }
+    }
+
     /// <summary>The fingertip with its natural nail, fading out towards the hand.</summary>
     public static Texture2D Fingertip(int finger, SkinTone tone) => ArtCache.Get(("NailTip", finger, tone), () =>
     {

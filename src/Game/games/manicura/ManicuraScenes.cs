@@ -33,6 +33,7 @@ public static class ManicuraScenes
     /// <summary>Loads a numbered scene through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(int sceneNumber)
     {
+        if (Manicura_FadeSceneLoad.SceneOf(sceneNumber) == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         var fader = Manicura_FadeSceneLoad.Instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneNumber);
         else NoFader(Manicura_FadeSceneLoad.SceneOf(sceneNumber));
@@ -41,6 +42,7 @@ public static class ManicuraScenes
     /// <summary>Loads a scene by name through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(string sceneName)
     {
+        if (sceneName == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         var fader = Manicura_FadeSceneLoad.Instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneName);
         else NoFader(sceneName);
@@ -50,6 +52,7 @@ public static class ManicuraScenes
     public static void ThroughLoading(string target)
     {
         Manicura_LoadingScripts.SceneName = target;
+        if (target == Play) NailLevelFactory.PrepareSoon(Manicura_AppController.levelName);
         SceneLoader.LoadScene(LoadingOld);
     }
 
@@ -69,7 +72,7 @@ public static class ManicuraScenes
     // ---- the scaffold ----
 
     /// <summary>The camera, the game type, the fader with its veil, the music and the scene's canvas with a backdrop.</summary>
-    public static RectTransform Stage(int backdrop = 0, bool music = true, bool counter = true)
+    public static RectTransform Stage(int backdrop = 0, bool music = true, bool counter = true, bool bottles = true)
     {
         Ui.MainCamera(Palette.PinkLight, CameraSize);
         var type = new SceneObject("GameType").AddComponent<GameTypeManager>();
@@ -78,7 +81,7 @@ public static class ManicuraScenes
         if (music) Music();
         var canvas = Ui.Canvas("Canvas", 0, RefWidth, RefHeight);
         var root = (RectTransform)canvas.transform;
-        Ui.Picture(Ui.Stretch(root, "bg"), ManicuraArt.Backdrop(backdrop, counter));
+        Ui.Picture(Ui.Stretch(root, "bg"), ManicuraArt.Backdrop(backdrop, counter, bottles));
         return root;
     }
 

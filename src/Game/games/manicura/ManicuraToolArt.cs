@@ -86,7 +86,7 @@ public static class ManicuraToolArt
             var tone = Skins[i];
             Icon(SkinIcons + N(i + 1), () => SkinChip(tone));
             resources.Register(NailToolButton<Manicura_UiButtonClicks>.HandSkinPath + N(i + 1), () => ArtKit.ToSprite(SkinChip(tone)));
-            resources.Register(NailToolButton<Manicura_UiButtonClicks>.HandSkinPath + "hand" + N(i + 1), () => ArtKit.ToSprite(HandSkin(tone)));
+            resources.Register(NailToolButton<Manicura_UiButtonClicks>.HandSkinPath + "hand" + N(i + 1), () => NailHandSkin.Known(ArtKit.ToSprite(HandSkin(tone)), tone));
         }
         foreach (NailShape shape in Enum.GetValues<NailShape>())
         {
@@ -217,8 +217,7 @@ public static class ManicuraToolArt
     });
 
     /// <summary>The level hand in a skin (the same hand the templates draw).</summary>
-    public static Texture2D HandSkin(SkinTone tone) =>
-        HandArt.Hand(new HandStyle(tone, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest");
+    public static Texture2D HandSkin(SkinTone tone) => ManicuraNailArt.LevelHand(tone, 1);
 
     /// <summary>A nail of one shape (a pale nail), or its shade (the rim a nail of that shape shows).</summary>
     public static Texture2D NailShapeArt(NailShape shape, bool shade) => ArtCache.Get(("ManicuraNailShape", shape, shade), () =>

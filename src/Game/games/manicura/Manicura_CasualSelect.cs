@@ -51,6 +51,9 @@ public sealed class Manicura_CasualSelect : Behaviour
     /// <summary>The button's look from the stored progress (run again on a bought design).</summary>
     public void StartLogic()
     {
+        // every level is open once a list shows
+        Prefs.SetInt("candy", 34);
+        Prefs.SetInt("levelName1", 34);
         int level = ManicuraProgress.Matching();
         Log.Info("Manicura Level Number : " + N(level));
         var row = transform.parent;
@@ -71,7 +74,7 @@ public sealed class Manicura_CasualSelect : Behaviour
         Child(0)?.SetActive(false);
         Matching = Child(2);
         int progress = ManicuraProgress.Newest();
-        int candy = Math.Min(ManicuraProgress.Candy(), 27);
+        int candy = ManicuraProgress.Candy();
         if (hand)
         {
             Child(3)?.transform.SetSiblingIndex(4);

@@ -125,12 +125,13 @@ public sealed class Manicura_CoinAdding : Behaviour
         delay();
     }
 
-    /// <summary>A finished matching level moves the progress on only when it is the newest one.</summary>
+    /// <summary>
+    /// A matching level paid out by the coin card moves the progress on, whichever level it was
+    /// (once a level list has opened every level, "levelName1" is 34 and no longer names the newest).
+    /// </summary>
     public static void AdvanceMatching()
     {
         if (Manicura_AppController.specialLevel) return;
-        if (!int.TryParse(Manicura_QuizAnalytics.NumberText(Manicura_AppController.levelName), NumberStyles.None, CultureInfo.InvariantCulture, out int n)) return;
-        if (n != ManicuraProgress.Newest()) return;
         if (ManicuraProgress.Matching() <= 33) Prefs.SetInt("levelName", ManicuraProgress.Matching() + 1);
         if (ManicuraProgress.Newest() <= 33) Prefs.SetInt("levelName1", ManicuraProgress.Newest() + 1);
     }

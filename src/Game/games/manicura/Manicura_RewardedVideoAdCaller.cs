@@ -194,8 +194,8 @@ public sealed class Manicura_RewardedVideoAdCaller : Behaviour
             if (n == ManicuraProgress.Newest())
             {
                 if (ManicuraProgress.Matching() <= 33) Prefs.SetInt("levelName", ManicuraProgress.Matching() + 1);
-                // the skipped level counts as played
-                if (current.Length >= 2) Prefs.SetInt(Manicura_QuizAnalytics.MatchingPlayKey(current), 1);
+                // the level the skip advanced to is marked, not the skipped one
+                Prefs.SetInt("MatchingPlay" + ManicuraProgress.Matching().ToString(CultureInfo.InvariantCulture), 1);
                 if (ManicuraProgress.Newest() <= 33) Prefs.SetInt("levelName1", ManicuraProgress.Newest() + 1);
                 int k = Math.Clamp(ManicuraProgress.Matching(), 1, table.Length - 1);
                 next = table[k];

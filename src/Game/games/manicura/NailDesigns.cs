@@ -10,12 +10,12 @@ public static class NailDesigns
 
     public static readonly NailDesign CandyNine = new("01 candynine", Palette.Pink, Palette.Rose, CandyBase, CandyPattern);
 
-    public static readonly NailDesign Puppy = new("01 puppy", Palette.Cream, Palette.Mud, PuppyBase, PuppyPattern);
+    public static readonly NailDesign Puppy = new("01 puppy", Palette.Cream, Palette.Mud, PuppyBase, PuppyPattern, Skin: SkinTone.Tan, Cuff: 4);
 
-    /// <summary>A lilac candy hand whose overgrown nails are cut before the base coat.</summary>
-    public static readonly NailDesign CandyTwo = new("03 candytwo", Palette.Lilac, Palette.Berry, CandyTwoBase, CandyPattern, Cutting: true);
+    /// <summary>A lilac hand of wrapped sweets whose overgrown nails are cut before the base coat.</summary>
+    public static readonly NailDesign CandyTwo = new("03 candytwo", Palette.Lilac, Palette.Berry, CandyTwoBase, WrappedSweets, Cutting: true, Skin: SkinTone.Porcelain, Cuff: 7);
 
-    /// <summary>Every level of both tables: the hands drawn here, the rest by their design family.</summary>
+    /// <summary>Every level of both tables: the hands drawn here, the rest from the authored table of <see cref="NailDesignFamilies"/>.</summary>
     public static readonly IReadOnlyDictionary<string, NailDesign> ByLevel = All();
 
     private static Dictionary<string, NailDesign> All()
@@ -71,6 +71,23 @@ public static class NailDesigns
             float x = (k % 3 - 1) * w * 0.3f, y = k < 3 ? -w * 0.15f : len * 0.85f;
             c.Fill(VectorPath.Capsule(x - w * 0.05f, y, x + w * 0.05f, y + w * 0.05f, w * 0.035f), sprinkles[k % sprinkles.Length]);
         }
+    }
+
+    /// <summary>A wrapped sweet (twisted wrapper ends, stripes on the sweet) and a row of small candies at the cuticle.</summary>
+    private static void WrappedSweets(VectorCanvas c, int finger, float w, float len)
+    {
+        float cy = (len - w * 0.8f) / 2f, r = w * 0.22f;
+        Color[] wrappers = [Palette.Gold, Palette.MintDeep, Palette.SkyDeep, Palette.Rose, Palette.White];
+        var wrap = wrappers[finger];
+        c.FillOutlined(VectorPath.Polygon(-r * 0.8f, cy, -r * 2.1f, cy - r * 0.8f, -r * 2.1f, cy + r * 0.8f), wrap, Palette.Plum, Line);
+        c.FillOutlined(VectorPath.Polygon(r * 0.8f, cy, r * 2.1f, cy - r * 0.8f, r * 2.1f, cy + r * 0.8f), wrap, Palette.Plum, Line);
+        var sweet = VectorPath.Circle(0, cy, r);
+        c.FillOutlined(sweet, Palette.White, Palette.Plum, Line);
+        c.Save();
+        c.ClipTo(sweet);
+        for (int k = -2; k <= 2; k++) c.FillPolygon(Palette.Berry, k * r * 0.6f - r * 0.15f, cy - r, k * r * 0.6f + r * 0.15f, cy - r, k * r * 0.6f + r * 0.65f, cy + r, k * r * 0.6f + r * 0.35f, cy + r);
+        c.Restore();
+        for (int k = -1; k <= 1; k++) c.FillCircle(k * w * 0.22f, len * 0.82f, w * 0.06f, wrappers[(finger + k + 5) % wrappers.Length]);
     }
 
     // ---- puppy: a white coat, puppy faces and paw prints ----

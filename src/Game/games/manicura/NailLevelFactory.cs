@@ -23,6 +23,95 @@ public static class NailLevelFactory
 
     public static readonly string[] States = ["Thumb", "IndexFinger", "MiddleFinger", "RingFinger", "SmallFinger"];
 
+    private static readonly object prepareGate = new();
+    private static (string Name, Task Work)? preparing;
+
+    /// <summary>Forgets the level drawn ahead (a new run draws its own).</summary>
+    public static void ResetStatics()
+    {
+        lock (prepareGate) preparing = null;
+    }
+
+    /// <summary>
+    /// Draws a level's pictures (its hand, fingertips, each finger's two steps, finished look,
+    /// shine and mask, the cutter's pieces, brushes and icons) side by side on worker threads, so
+    /// building its template later finds them drawn. Returns when they are.
+    /// </summary>
+    public static void Prepare(NailDesign design) => Prepare(design, FirstHandSkinPending());
+
+    /// <summary>A new player's first hand chooses the first hand skin by itself as it opens.</summary>
+    private static bool FirstHandSkinPending() => Prefs.GetInt("Manicura_FirstTime_Playing") == 0 && Prefs.GetInt("Auto_HandColor_Selected") == 0;
+
+    private static void Prepare(NailDesign design, bool firstSkin)
+    {
+        var jobs = new List<Action>
+        {
+            () => ManicuraNailArt.LevelHand(design.Skin, design.Cuff),
+            () => ManicuraNailArt.Brush(null),
+            () => ManicuraNailArt.Brush(design.BaseColor),
+            () => ManicuraNailArt.Brush(design.PatternColor),
+            () => ManicuraNailArt.StepIcon(1),
+            () => ManicuraNailArt.StepIcon(2),
+            () => ManicuraNailArt.Ring(),
+            () => ManicuraArt.Backdrop(0, counter: false),
+        };
+        for (int f = 0; f < 5; f++)
+        {
+            int i = f;
+            jobs.Add(() => ManicuraNailArt.Fingertip(i, design.Skin));
+            jobs.Add(() => ManicuraNailArt.Finished(design, i));
+            jobs.Add(() => ManicuraNailArt.Design(design, i, 2));
+            jobs.Add(() => ManicuraNailArt.Shine(i));
+            jobs.Add(() => ManicuraToolArt.NailMask(i));
+            if (design.Cutting) jobs.Add(() => { for (int k = 0; k < 4; k++) ManicuraToolArt.Tip(i, k); });
+        }
+        if (design.Cutting) jobs.Add(() => ManicuraToolArt.Clipper());
+        if (firstSkin)
+        {
+            var tone = ManicuraToolArt.Skins[0];
+            jobs.Add(() => ManicuraToolArt.HandSkin(tone));
+            for (int f = 0; f < 5; f++)
+            {
+                int i = f;
+                jobs.Add(() => ManicuraNailArt.Fingertip(i, tone));
+            }
+        }
+        // the tool bars' icons (drawn once a run)
+        foreach (var (_, color) in ManicuraToolArt.Plain) jobs.Add(() => ToolArt.Tool(ToolKind.NailPolish, color, 128));
+        foreach (var (_, color) in ManicuraToolArt.Glitter) jobs.Add(() => ManicuraToolArt.GlitterBottle(color));
+        foreach (var name in ManicuraToolArt.Textures) jobs.Add(() => ManicuraToolArt.TextureChip(name));
+        foreach (StickerKind kind in Enum.GetValues<StickerKind>()) jobs.Add(() => StickerArt.Sticker(kind, null, 128));
+        foreach (var tone in ManicuraToolArt.Skins) jobs.Add(() => ManicuraToolArt.SkinChip(tone));
+        ArtCache.SideBySide(jobs.Count, k => jobs[k]());
+    }
+
+    /// <summary>
+    /// Starts drawing the pictures of the level about to open on a worker thread (while the scene
+    /// fades out); the play scene waits for what is left when it opens.
+    /// </summary>
+    public static void PrepareSoon(string? level)
+    {
+        if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
+        bool firstSkin = FirstHandSkinPending();
+        lock (prepareGate)
+        {
+            if (preparing is { } p && p.Name == level && !p.Work.IsFaulted) return;
+            preparing = (level, Task.Run(() =>
+            {
+                try { Prepare(design, firstSkin); }
+                catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
+            }));
+        }
+    }
+
+    /// <summary>The play scene opens: the current level's pictures are drawn now (side by side), unless they already are.</summary>
+    public static void PrepareNow(string? level)
+    {
+        if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
+        try { Prepare(design); }
+        catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
+    }
+
     /// <summary>Registers a template for every authored design.</summary>
     public static void Register(ResourceRegistry resources)
     {
@@ -59,7 +148,8 @@ public static class NailLevelFactory
 
         var handRt = Ui.Rect(root, "Hand", new Vector2(0.5f, 0.5f), RestPosition, new Vector2(ManicuraNailArt.HandDesign * ManicuraNailArt.K, ManicuraNailArt.HandDesign * ManicuraNailArt.K));
         handRt.localScale = new Vector3(RestScale, RestScale, 1);
-        Ui.Picture(handRt, HandArt.Hand(new HandStyle(SkinTone.Fair, ManicuraNailArt.Shape, null, 1, 768)).Flatten("Manicura/HandRest"));
+        // the level's own hand: its skin and the cuff of its sleeve
+        Ui.Picture(handRt, ManicuraNailArt.LevelHand(design.Skin, design.Cuff));
         var hand = handRt.sceneObject;
         ManicuraScenes.Sound(hand, ManicuraSounds.Whoosh);
 
@@ -120,9 +210,10 @@ public static class NailLevelFactory
     /// </summary>
     private static (RectTransform Card, Manicura_CompleteDesignShow Preview) ScreenShort(RectTransform root)
     {
-        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 462), new Vector2(480, 230));
-        Ui.Picture(shot, UiArt.Panel(240, 115, Palette.PinkDeep, Palette.Cream, 0.01f));
-        var matching = Ui.Rect(shot, "Matching", new Vector2(0.5f, 0.5f), new Vector2(0, -34), new Vector2(440, 120));
+        // below the top bar and its level pill (the ribbon reaches 50 above the card)
+        var shot = Ui.Rect(root, "ScreenShort", new Vector2(0.5f, 0.5f), new Vector2(0, 170), new Vector2(480, 210));
+        Ui.Picture(shot, UiArt.Panel(240, 105, Palette.PinkDeep, Palette.Cream, 0.01f));
+        var matching = Ui.Rect(shot, "Matching", new Vector2(0.5f, 0.5f), new Vector2(0, -30), new Vector2(440, 120));
         for (int i = 0; i < 5; i++)
         {
             var slot = Ui.Rect(matching, "Slot" + i, new Vector2(0.5f, 0.5f), new Vector2(-176 + i * 88, 0), new Vector2(80, 108));
@@ -143,7 +234,7 @@ public static class NailLevelFactory
         words.resizeTextForBestFit = true;
         words.resizeTextMaxSize = 40;
         words.resizeTextMinSize = 22;
-        var gleam = Ui.Rect(shot, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(-400, 0), new Vector2(80, 230));
+        var gleam = Ui.Rect(shot, "Gleam", new Vector2(0.5f, 0.5f), new Vector2(-400, 0), new Vector2(80, 210));
         Ui.Picture(gleam, SparkleArt.Glow(128, Palette.White), Tint.Alpha(Palette.White, 0.5f));
         gleam.sceneObject.SetActive(false);
         var shine = shot.sceneObject.AddComponent<Manicura_ShineEffect>();
@@ -159,7 +250,7 @@ public static class NailLevelFactory
     {
         var (shot, preview) = ScreenShort(root);
 
-        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, 250), 110, Palette.Sky, IconKind.Camera);
+        var camera = ManicuraScenes.RoundButton(root, "Camera", new Vector2(0.5f, 0.5f), new Vector2(270, -20), 110, Palette.Sky, IconKind.Camera);
         ManicuraScenes.Sound(camera.sceneObject, ManicuraSounds.Click);
         Ui.Stretch(camera.transform, "Ring");
         var flash = Ui.Rect(camera.transform, "Flash", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(170, 170));
@@ -188,12 +279,14 @@ public static class NailLevelFactory
         var parent = Ui.Stretch(root, "SharePanel");
         // behind the photo: the finished hand dimmed
         Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f)).raycastTarget = true;
-        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(290, 510));
+        // the design card above, the share card below: the photo between them
+        var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, -85), new Vector2(166, 280));
         frame.localEulerAngles = new Vector3(0, 0, 4);
-        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -16), new Vector2(258, 420), new Vector2(0.5f, 1f)), null, Palette.White);
+        Ui.Picture(Ui.Rect(frame, "Picture", new Vector2(0.5f, 1f), new Vector2(0, -10), new Vector2(146, 226), new Vector2(0.5f, 1f)), null, Palette.White);
         Ui.Picture(frame, null, Color.white);
         frame.sceneObject.SetActive(false);
-        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 250), new Vector2(640, 250));
+        // above the bottom banner
+        var panel = Ui.Rect(parent, "Share", new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(640, 250));
         Ui.Picture(panel, UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f));
         NailMainShare share = twoGame ? panel.sceneObject.AddComponent<Lashique_MainShare>() : panel.sceneObject.AddComponent<Manicura_MainShare>();
         var title = Ui.Label(Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -36), new Vector2(560, 60)), "Gorgeous! Take a photo?", 34, Color.white, bold: true);
@@ -208,8 +301,21 @@ public static class NailLevelFactory
         mark.sceneObject.SetActive(false);
         var next = Ui.PillButton(panel, "cross", "Next", new Vector2(0.5f, 0f), new Vector2(140, 78), new Vector2(250, 100), Palette.PinkDeep, 42);
         Ui.OnClick(next.transform, () => share.sprite(true));
-        // the level's coins: Collect opens the reward card over the share screen
+        // the continue button's icon: home where "nextHometest" sends it to the modes, else next; it pulses
+        var nextIcon = Ui.Picture(Ui.Rect(next.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(38, 0), new Vector2(52, 52)), IconArt.Icon(IconKind.Play, 64));
+        var nextLook = next.sceneObject.AddComponent<Manicura_AbtestImplementation>();
+        nextLook.isbtnImage = true;
+        nextLook.mybtnImage = nextIcon;
+        nextLook.myspritehome = Sprite.Create(IconArt.Icon(IconKind.Home, 64));
+        nextLook.myspritenext = nextIcon.sprite;
+        // the level's coins: Collect opens the reward card over the share screen, which a veil dims
+        var veil = Ui.Stretch(parent, "CoinVeil");
+        var dim = Ui.Picture(veil, null, Tint.Alpha(Palette.Plum, 0.55f), raycast: true);
+        dim.enabled = false;
         var coins = ManicuraCoinPanels.LevelCoins(parent);
+        var follow = veil.sceneObject.AddComponent<NailVeil>();
+        follow.image = dim;
+        follow.card = coins.sceneObject;
         var collect = Ui.PillButton(panel, "Collect", "+150", new Vector2(0.5f, 1f), new Vector2(-220, 30), new Vector2(180, 70), Palette.Gold, 34);
         Ui.Picture(Ui.Rect(collect.transform, "Icon", new Vector2(0f, 0.5f), new Vector2(30, 0), new Vector2(48, 48)), IconArt.Icon(IconKind.Coin, 64));
         ManicuraScenes.Sound(collect.sceneObject, ManicuraSounds.Chime);
@@ -272,7 +378,7 @@ public static class NailLevelFactory
     {
         var size = ManicuraNailArt.CropPixels(i);
         var rt = Ui.Rect(handRt, NailFinger<Manicura_NailClick>.ObjectNames[i], new Vector2(0.5f, 0.5f), ManicuraNailArt.CropCentre(i), new Vector2(size.x, size.y));
-        var img = Ui.Picture(rt, ManicuraNailArt.Fingertip(i, SkinTone.Fair), raycast: true);
+        var img = Ui.Picture(rt, ManicuraNailArt.Fingertip(i, design.Skin), raycast: true);
         var button = rt.sceneObject.AddComponent<Button>();
         button.targetGraphic = img;
         ManicuraScenes.Sound(rt.sceneObject, ManicuraSounds.Pop);

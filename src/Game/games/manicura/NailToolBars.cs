@@ -23,8 +23,9 @@ public static class NailToolBars
         var shower = show.AddComponent<NailToolBarShow>();
         shower.zoom = zoom;
 
-        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(272, -10), new Vector2(156, 580));
-        Ui.Picture(Ui.Stretch(panel, "Backing"), UiArt.Panel(78, 280, Palette.Pink, Palette.Cream, 0.3f), raycast: true);
+        // the tabs sit in the header band; every bar starts below it, inside the panel's body
+        var panel = Ui.Rect(root, "ToolBars", new Vector2(0.5f, 0.5f), new Vector2(272, -20), new Vector2(156, 600));
+        Ui.Picture(Ui.Stretch(panel, "Backing"), UiArt.Panel(78, 300, Palette.Pink, Palette.Cream, 0.22f), raycast: true);
         var bars = Ui.Stretch(panel, "Bars");
         shower.bars = panel.sceneObject;
 

@@ -69,12 +69,14 @@ public sealed class CoinAndVideoTests : IDisposable
         Assert.Equal(Manicura_CoinAdding.Standard, Manicura_CoinAdding.coinAdding);
     }
 
-    // the finished level, its number against the newest one -> the keys after no thanks, the level that opens
+    // the finished level, the stored progress -> the keys after no thanks, the level that opens
+    // (the coin card moves the progress on whichever level was paid: a list stores 34 as the newest)
     [Theory]
     [InlineData("34 glitterfour", 34, 34, "34 34", "34 glitterfour")]
-    [InlineData("05 colorfullseven", 9, 9, "9 9", "09 colorfullfive")]
+    [InlineData("05 colorfullseven", 9, 9, "10 10", "10 Linz")]
     [InlineData("08 lines", 8, 8, "9 9", "09 colorfullfive")]
-    public void NoThanksMovesTheProgressOnlyForTheNewestLevel(string level, int next, int newest, string keys, string opens)
+    [InlineData("01 puppy", 1, 34, "2 34", "02 gradienttwo")]
+    public void NoThanksOnTheCoinCardMovesTheProgressOn(string level, int next, int newest, string keys, string opens)
     {
         Prefs.SetInt("levelName", next);
         Prefs.SetInt("levelName1", newest);
@@ -181,15 +183,16 @@ public sealed class CoinAndVideoTests : IDisposable
         Assert.Equal("08 lines", Manicura_AppController.levelName);
     }
 
-    // level, special, newest matching, candy -> next level, design event, key set (or "" for none), scene
+    // level, special, newest matching, candy -> next level, design event, key set (or "" for none), key left absent, scene
     [Theory]
-    [InlineData("07 pattern", false, 7, 0, "08 lines", "matching_Level_07skip", "MatchingPlay7", ManicuraScenes.Play)]
-    [InlineData("07 pattern", false, 34, 0, "08 lines", "matching_Level_07skip", "", ManicuraScenes.Play)]
-    [InlineData("34 glitterfour", false, 34, 0, "34 glitterfour", "matching_Level_34skip", "MatchingPlay34", ManicuraScenes.Play)]
-    [InlineData("05 candythree", true, 34, 34, "06 candyfour", "special_Level05skip", "", ManicuraScenes.Play)]
-    [InlineData("05 candythree", true, 34, 5, "06 candyfour", "special_Level05skip", "", ManicuraScenes.Play)]
-    [InlineData("27 unicorntwo", true, 34, 34, "27 unicorntwo", "special_Level27skip", "", "Manicura_04 SpecialDesign")]
-    public void ASkipOpensTheNextLevelOfItsTable(string level, bool special, int newest, int candy, string next, string design, string key, string scene)
+    [InlineData("07 pattern", false, 7, 0, "08 lines", "matching_Level_07skip", "MatchingPlay8", "MatchingPlay7", ManicuraScenes.Play)]
+    [InlineData("01 puppy", false, 1, 0, "02 gradienttwo", "matching_Level_01skip", "MatchingPlay2", "MatchingPlay1", ManicuraScenes.Play)]
+    [InlineData("07 pattern", false, 34, 0, "08 lines", "matching_Level_07skip", "", "MatchingPlay8", ManicuraScenes.Play)]
+    [InlineData("34 glitterfour", false, 34, 0, "34 glitterfour", "matching_Level_34skip", "MatchingPlay34", "MatchingPlay35", ManicuraScenes.Play)]
+    [InlineData("05 candythree", true, 34, 34, "06 candyfour", "special_Level05skip", "", "MatchingPlay6", ManicuraScenes.Play)]
+    [InlineData("05 candythree", true, 34, 5, "06 candyfour", "special_Level05skip", "", "MatchingPlay6", ManicuraScenes.Play)]
+    [InlineData("27 unicorntwo", true, 34, 34, "27 unicorntwo", "special_Level27skip", "", "MatchingPlay28", "Manicura_04 SpecialDesign")]
+    public void ASkipOpensTheNextLevelOfItsTable(string level, bool special, int newest, int candy, string next, string design, string key, string absent, string scene)
     {
         Prefs.SetInt("levelName", newest);
         Prefs.SetInt("levelName1", newest);
@@ -203,7 +206,7 @@ public sealed class CoinAndVideoTests : IDisposable
         Assert.Empty(Manicura_GameManager.Instance.fingerList);
         Assert.Contains(design, ManicuraRun.Design());
         if (key != "") Assert.Equal(1, Prefs.GetInt(key));
-        Assert.Equal(0, Prefs.GetInt("MatchingPlay8"));
+        Assert.False(Prefs.HasKey(absent), absent);
         run.Advance(1.1);
         Assert.Equal(next, Manicura_AppController.levelName);
         Assert.Equal(scene, run.Scene);

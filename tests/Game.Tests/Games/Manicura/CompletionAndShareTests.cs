@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using Glamourette.Game.Art;
 using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Manicura;
@@ -218,5 +219,21 @@ public sealed class CompletionAndShareTests : IDisposable
         run.Advance(seconds + 0.05);
         Assert.True(shown.activeSelf);
         Assert.False(camera.activeSelf);
+    }
+
+    [Theory]
+    [InlineData(0, IconKind.Play)]
+    [InlineData(1, IconKind.Home)]
+    public void TheContinueButtonShowsHomeWhereTheVariantSendsItToTheModes(int variant, IconKind icon)
+    {
+        Prefs.SetInt("nextHometest", variant);
+        var root = NailLevelFactory.Build(NailDesigns.ByLevel["29 bee"]);
+        var next = root.transform.Find("SharePanel/Share/cross")!;
+        root.transform.Find("SharePanel")!.sceneObject.SetActive(true);
+        run.Advance(0.1);
+        var look = next.sceneObject.GetComponent<Manicura_AbtestImplementation>()!;
+        Assert.Same(icon == IconKind.Home ? look.myspritehome : look.myspritenext, next.Find("Icon")!.sceneObject.GetComponent<Image>()!.sprite);
+        run.Advance(0.3);
+        Assert.True(next.localScale.x > 1.001f);
     }
 }

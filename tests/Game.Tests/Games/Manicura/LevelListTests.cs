@@ -20,50 +20,55 @@ public sealed class LevelListTests : IDisposable
     private static Image Design(Transform button) => button.GetChild(2).sceneObject.GetComponent<Image>()!;
 
     [Theory]
-    // progress ("levelName1"), button → design alpha
-    [InlineData(5, 5, 1f)]
-    [InlineData(5, 6, 0.4f)]
-    [InlineData(34, 30, 1f)]
-    public void AMatchingDesignBeyondTheProgressShowsDimmed(int progress, int number, float alpha)
+    // stored progress before the list ("levelName1", "candy", or absent as on a fresh install), button: never dimmed
+    [InlineData(5, 5, 5)]
+    [InlineData(5, 0, 6)]
+    [InlineData(-1, -1, 30)]
+    [InlineData(34, 27, 34)]
+    public void OpeningTheMatchingListOpensEveryLevel(int progress, int candy, int number)
     {
-        Prefs.SetInt("levelName1", progress);
+        if (progress >= 0) Prefs.SetInt("levelName1", progress);
+        if (candy >= 0) Prefs.SetInt("candy", candy);
         run.Open(ManicuraScenes.MatchingList);
         run.Advance(0.2);
+        Assert.Equal(34, Prefs.GetInt("levelName1"));
+        Assert.Equal(34, Prefs.GetInt("candy"));
         var b = Levels.GetChild(number - 1);
-        Assert.Equal(alpha, Design(b).color.a, 3);
+        Assert.Equal(1f, Design(b).color.a, 3);
         Assert.Same(Resources.Load<Sprite>(Manicura_CasualSelect.PlainPath + number), Design(b).sprite);
         Assert.False(b.GetChild(0).sceneObject.activeSelf);
-        // the buttons do not write the progress keys any more
-        Assert.Equal(progress, Prefs.GetInt("levelName1"));
-        Assert.Equal(0, Prefs.GetInt("candy"));
     }
 
     [Theory]
-    // bought, candy, button → alpha, badge, pulse
+    // bought, stored candy, button → alpha, badge, pulse (the list stores 34 under "candy" first, so the designs not bought show dimmed)
     [InlineData(0, 0, 1, 0.4f, true, false)]
     [InlineData(3, 0, 3, 1f, false, true)]
     [InlineData(3, 0, 4, 0.4f, true, false)]
-    [InlineData(3, 27, 9, 1f, false, false)]
+    [InlineData(3, 27, 9, 0.4f, false, false)]
+    [InlineData(27, 27, 27, 1f, false, true)]
     public void ASpecialDesignShowsBoughtNextOrLocked(int bought, int candy, int number, float alpha, bool badge, bool pulse)
     {
         Prefs.SetInt(ManicuraListScenes.SpecialKey, bought);
         Prefs.SetInt("candy", candy);
         run.Open(ManicuraScenes.SpecialList);
         run.Advance(0.2);
+        Assert.Equal(34, Prefs.GetInt("candy"));
+        Assert.Equal(34, Prefs.GetInt("levelName1"));
         var b = Grid.GetChild(number - 1);
         Assert.Equal(alpha, Design(b).color.a, 3);
         Assert.Equal(badge, b.GetChild(1).sceneObject.activeSelf);
         Assert.Equal(pulse, b.GetComponent<Manicura_CasualSelect>()!.hasTween);
-        Assert.Equal(bought < number && candy != 27, b.GetChild(0).sceneObject.activeSelf);
+        Assert.Equal(bought < number, b.GetChild(0).sceneObject.activeSelf);
     }
 
-    // progress, button number → current mark shown, pulse, badge, special design shown
+    // stored progress, button number → current mark shown, pulse, badge, special design shown
+    // (the button stores 34 under "levelName1" before it reads it: level 34 pulses, no badge, every design shows)
     [Theory]
-    [InlineData(5, 5, true, true, false, false)]
-    [InlineData(5, 6, false, false, true, false)]
+    [InlineData(5, 5, false, false, false, true)]
+    [InlineData(5, 6, false, false, false, true)]
     [InlineData(34, 34, false, true, false, true)]
     [InlineData(30, 3, false, false, false, true)]
-    public void AHandVariantButtonMarksTheCurrentLevelAndTheNextVideo(int progress, int number, bool mark, bool pulse, bool badge, bool design)
+    public void AHandVariantButtonMarksTheLastLevelOnceEveryLevelIsOpen(int progress, int number, bool mark, bool pulse, bool badge, bool design)
     {
         Prefs.SetInt("levelName1", progress);
         run.Open(HubHost.BareScene);
@@ -139,16 +144,31 @@ public sealed class LevelListTests : IDisposable
         }
     }
 
-    [Fact]
-    public void WithNothingLockedLeftNothingIsBoughtOrCharged()
+    [Theory]
+    // designs bought → the list opens at its top, or low down on the row of the next design
+    [InlineData(0, true)]
+    [InlineData(24, false)]
+    public void TheSpecialListOpensOnTheRowOfTheNextDesignToBuy(int bought, bool top)
     {
-        Prefs.SetInt("totalCoin", 3000);
-        Prefs.SetInt(ManicuraListScenes.SpecialKey, 5);
-        Prefs.SetInt("candy", 27);
+        Prefs.SetInt(ManicuraListScenes.SpecialKey, bought);
         run.Open(ManicuraScenes.SpecialList);
         run.Advance(0.2);
+        var scroll = SceneObject.Find("SpecialList")!.GetComponent<ScrollRect>()!;
+        if (top) Assert.Equal(1f, scroll.verticalNormalizedPosition, 3);
+        else Assert.InRange(scroll.verticalNormalizedPosition, 0f, 0.35f);
+    }
+
+    [Fact]
+    public void OnAFreshInstallTheFirstDesignIsBoughtOnceTheListOpenedEveryLevel()
+    {
+        Prefs.SetInt("totalCoin", 3000);
+        run.Open(ManicuraScenes.SpecialList);
+        run.Advance(0.2);
+        Assert.Equal(34, Prefs.GetInt("candy"));
         SceneObject.Find("BuyDesign")!.GetComponent<Button>()!.onClick.Invoke();
-        Assert.Equal((5, 3000), (Prefs.GetInt(ManicuraListScenes.SpecialKey), Prefs.GetInt("totalCoin")));
+        Assert.Equal((1, 1000), (Prefs.GetInt(ManicuraListScenes.SpecialKey), Prefs.GetInt("totalCoin")));
+        Assert.True(Grid.GetChild(0).GetChild(3).sceneObject.activeSelf);
+        Assert.Equal(34, Prefs.GetInt("candy"));
     }
 
     [Fact]
