@@ -33,7 +33,7 @@ public sealed class ManicuraStoredProgressTests : IDisposable
     [Theory]
     [InlineData("levelName1", 77, 34)]
     [InlineData("levelName1", -1, 1)]
-    [InlineData("candy", 500, 27)]
+    [InlineData("candy", 500, 34)] // a list that shows stores 34: every level open
     [InlineData("candy", -8, 1)]
     [InlineData("totalCoin", -40, 0)]
     public void EachCounterReadsWithinItsTableWithOneWarning(string key, int stored, int read)
