@@ -47,6 +47,26 @@ public sealed class TottiePetBathTests
     }
 
     [Fact]
+    public void TheToolTrayIsPutAwayOnceTheCombsBarIsFullAndStaysAway()
+    {
+        using var r = TottiePetRun.In(TottiePetScenes.Bath);
+        var comb = r.Find("Bars").transform.Find("CombBar/Fill")!.GetComponent<Image>()!;
+        var tray = r.Find("ToolTray");
+        var bars = r.Find("Bars");
+        comb.fillAmount = 0.999f;
+        r.Host.Step(5);
+        Assert.True(tray.activeSelf && bars.activeSelf);
+        comb.fillAmount = 1f;
+        r.Host.Step(2);
+        Assert.False(tray.activeSelf);
+        // the watcher keeps watching: shown again while the bar stays full, they go away again
+        Assert.True(r.Find("TrayAway").GetComponent<Tottie_CloseAfterFill>()!.isActiveAndEnabled);
+        tray.SetActive(true);
+        r.Host.Step();
+        Assert.False(tray.activeSelf);
+    }
+
+    [Fact]
     public void AWatcherFiresOnlyOnAFullBarAndBringsTheNextTool()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Bath);

@@ -59,13 +59,16 @@ public static class TottiePetActivityScene
         GrowFrom(d, "blush", 362, 204);
         GrowFrom(d, "eye", 362, 164);
         // the reveal surface and the guides over the eyes, which the eye-shade and blush lists use
+        // (the chosen shade is painted in over the closed eyes with the finger)
         var surface = Ui.Stretch(d.Root, "RevealSurface");
-        var surfaceImage = Ui.Picture(surface, null);
+        var surfaceImage = Ui.Picture(surface, null, raycast: true);
         surfaceImage.enabled = false;
         var reveal = surface.sceneObject.AddComponent<Tottie_ColorAppear>();
         reveal.blush = true;
         reveal.myRenderer = surfaceImage;
+        reveal.dummyTexture = RoundBrush(44);
         reveal.enabled = false;
+        surface.sceneObject.AddComponent<TottieShadeBrush>().reveal = reveal;
         var hint = Ui.Rect(d.Root, "ShadeHint", new Vector2(0.7f, 0.72f), Vector2.zero, new Vector2(160, 160));
         Ui.Picture(hint, SparkleArt.Glow(128, Palette.LilacLight));
         hint.sceneObject.SetActive(false);
@@ -73,10 +76,11 @@ public static class TottiePetActivityScene
         Ui.Picture(blushHint, SparkleArt.Glow(128, Palette.PinkLight));
         blushHint.sceneObject.SetActive(false);
         SceneObject S(string slot) => d[slot].sceneObject;
-        SceneObject?[] shade = [S("closeeyeshade"), S("OpenShade"), hint.sceneObject, surface.sceneObject, S("closeeyeshade"), S("eye"), S("closelash")];
+        // the shade goes on the reveal surface, over the pet's own closed eyes; closing the list hides the surface
+        SceneObject?[] shade = [surface.sceneObject, S("OpenShade"), hint.sceneObject, surface.sceneObject, S("closeeyeshade"), S("eye"), S("closelash")];
         SceneObject?[] lashes = [S("closelash"), S("openlash"), hint.sceneObject, surface.sceneObject, S("closeeyeshade"), S("eye"), S("closeeyeshade")];
         SceneObject?[] blush = [S("blush"), blushHint.sceneObject];
-        SceneObject?[] eyeCross = [S("closeeyeshade"), hint.sceneObject, blushHint.sceneObject, surface.sceneObject];
+        SceneObject?[] eyeCross = [S("closeeyeshade"), surface.sceneObject, hint.sceneObject, surface.sceneObject];
         AddList(p, bar, TottiePetItems.EyeShade, Press.EyeShade, null, shade, cross: c => { c.bodyColor = eyeCross; return c.CrossBackToMainItemBarForOpenCloseEyeShadeOnly; });
         AddList(p, bar, TottiePetItems.Lashes, Press.Lashes, null, lashes, cross: c => { c.bodyColor = eyeCross; return c.CrossBackToMainItemBarForOpenCloseEyeShadeOnly; });
         AddList(p, bar, TottiePetItems.Blush, Press.Blush, null, blush, cross: c => { c.bodyColor = [blushHint.sceneObject]; return c.CrossBackToMainItemBarForBlushTatooOnly; });
@@ -166,6 +170,22 @@ public static class TottiePetActivityScene
         AddList(p, bar, TottiePetItems.PhotoProps, Press.PhotoProp, propsHolder.sceneObject, props: props);
         PhotoCamera(p);
         Finish(p);
+    }
+
+    /// <summary>A round brush: fully opaque inside its circle, clear outside.</summary>
+    private static Texture2D RoundBrush(int size)
+    {
+        var px = new Color32[size * size];
+        float r = size / 2f;
+        for (int y = 0; y < size; y++)
+            for (int x = 0; x < size; x++)
+            {
+                float dx = x + 0.5f - r, dy = y + 0.5f - r;
+                px[y * size + x] = dx * dx + dy * dy <= r * r ? new Color32(255, 255, 255, 255) : new Color32(255, 255, 255, 0);
+            }
+        var brush = new Texture2D(size, size, px, "shade brush");
+        brush.Apply();
+        return brush;
     }
 
     /// <summary>

@@ -156,12 +156,19 @@ public static class TottiePetBathScene
         final.hairs = [ArtKit.ToSprite(TottiePetArt.Hair(), "HairShiny")];
         final.replace = [stages[2]];
         // the finished pony smiles, in a glow
-        final.disables = [tools[3], bars.sceneObject, tray.sceneObject, doll["closeMouth"].sceneObject];
+        final.disables = [tools[3], bars.sceneObject, doll["closeMouth"].sceneObject];
         final.enables = [glow, doll["openyourmouth"].sceneObject];
         final.darkBg = reward.darkBg;
         final.homeDialog = reward.Panel.sceneObject;
         final.partical_Sound = TottiePetScene.Sound(sounds, SoundSynth.Success());
         barObjects[0].SetActive(true);
+        // once the comb's bar is full the tools' tray is put away, and kept away while it stays full
+        var away = new SceneObject("TrayAway", ui: true);
+        away.transform.SetParent(root, false);
+        away.AddComponent<CanvasGroup>();
+        var trayAway = away.AddComponent<Tottie_CloseAfterFill>();
+        trayAway.bar = fills[3];
+        trayAway.disables = [tray.sceneObject];
 
         // ---- home: back to the map (the bath's reward comes with its end, not with home) ----
         var home = TottieScene.RoundButton(root, "HomeButton", new Vector2(0f, 1f), new Vector2(300, -110), Palette.SkyDeep, IconKind.Home, 150);

@@ -131,7 +131,42 @@ public sealed class Tottie_UiClicks : TottieItemButton
 
     public void OpenCloseEyeShade() => Gate(OpenCloseEyeShade1, () => ShowLayer(2, false));
 
-    public void OpenCloseEyeShade1() => EyeLayers(TottiePetItems.CloseShade, TottiePetItems.OpenShade, "closeeyeshade", "OpenShade");
+    public void OpenCloseEyeShade1()
+    {
+        EyeLayers(TottiePetItems.CloseShade, TottiePetItems.OpenShade, "closeeyeshade", "OpenShade");
+        ArmReveal();
+    }
+
+    /// <summary>
+    /// The reveal surface (layer 3) takes the shade just chosen as a blank copy with the brush on it,
+    /// so the finger paints the shade in over the closed eyes.
+    /// </summary>
+    private void ArmReveal()
+    {
+        if (bodyColor.Length <= 3 || !Alive(bodyColor[3]) || bodyColor[3]!.GetComponent<Tottie_ColorAppear>() is not { } reveal || !Alive(reveal)) return;
+        if (temp is null)
+        {
+            Log.Warning($"Tottie_UiClicks '{sceneObject.name}': no shade picture for the colour reveal.");
+            return;
+        }
+        bodyColor[3]!.SetActive(true);
+        if (reveal.blush)
+        {
+            if (!Alive(reveal.myRenderer)) return;
+            reveal.myRenderer.sprite = temp;
+            reveal.myRenderer.enabled = true;
+        }
+        else
+        {
+            if (!Alive(reveal.myRenderer1)) return;
+            reveal.myRenderer1.sprite = temp;
+            reveal.myRenderer1.enabled = true;
+        }
+        reveal.action = Tottie_ColorAppear.Action.APPEAR;
+        reveal.newAlphaVelue = 1;
+        reveal.enabled = true;
+        reveal.CreateDummySprite();
+    }
 
     public void OpenCloseEyeLashes() => Gate(OpenCloseEyeLashes1, () => ShowLayer(2, false));
 
