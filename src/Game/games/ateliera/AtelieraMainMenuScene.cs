@@ -111,7 +111,8 @@ public static class AtelieraMainMenuScene
         Ui.Picture(fill, UiArt.BarFill(Palette.Gold, 354, 38));
         var slider = fill.sceneObject.AddComponent<Ateliera_SliderLerp>();
         ui.trophySlider = slider;
-        var spark = Ui.Rect(bar, "Spark", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(64, 64));
+        // the spark rides the bar's top edge, above the "N / 30" it passes
+        var spark = Ui.Rect(bar, "Spark", new Vector2(0f, 0.5f), new Vector2(8, 42), new Vector2(50, 50));
         Ui.Picture(spark, SparkleArt.Sparkle(64, Palette.White));
         var ride = spark.sceneObject.AddComponent<Ateliera_SliderSparkMovement>();
         ride.sliderValue = slider;
