@@ -66,14 +66,18 @@ public static class AtelieraMainMenuScene
             var next = AtelieraModelView.Build(null, "MainCharacter", saved, at, 10);
             next.transform.localScale = new Vector3(0.95f, 0.95f, 1);
         });
+        // the models button stands with the side buttons, under the dialogs and their dim
+        var modelButton = root.Find("Model_Btn");
+        var profileCard = root.Find("Profile_Btn");
+        if (modelButton is not null && profileCard is not null) modelButton.SetSiblingIndex(profileCard.GetSiblingIndex() + 1);
         var cardAvatar = Named("Profile_Btn", "Avatar");
         if (cardAvatar is not null) AtelieraModelScreenPanel.BuildAvatars(root, ui, cardAvatar, Named("ProfilePanel", "Avatar"));
         AtelieraMatchMakingPanel.Build(root, ui);
         AtelieraWheelScene.Panel(root, wheelButton);
         AtelieraGuideScene.BuildMenu(root, ui, playPulse);
-        // the no-video notice (asked for from the wheel's panel too) shows over everything
-        foreach (var top in new[] { ui.dialogueBackdrop, ui.noVideoDialogue })
-            if (EngineObject.Alive(top)) top.transform.SetAsLastSibling();
+        // the no-video notice (asked for from the wheel's panel too) shows over everything; the dim
+        // goes right under whichever dialog opens
+        if (EngineObject.Alive(ui.noVideoDialogue)) ui.noVideoDialogue.transform.SetAsLastSibling();
         // every button of the menu reports its presses
         foreach (var b in root.sceneObject.GetComponentsInChildren<Button>(true))
             if (b.GetComponent<Ateliera_ButtonEvent>() is null) b.sceneObject.AddComponent<Ateliera_ButtonEvent>();
@@ -107,7 +111,8 @@ public static class AtelieraMainMenuScene
         Ui.Picture(fill, UiArt.BarFill(Palette.Gold, 354, 38));
         var slider = fill.sceneObject.AddComponent<Ateliera_SliderLerp>();
         ui.trophySlider = slider;
-        var spark = Ui.Rect(bar, "Spark", new Vector2(0f, 0.5f), new Vector2(8, 0), new Vector2(64, 64));
+        // the spark rides the bar's top edge, above the "N / 30" it passes
+        var spark = Ui.Rect(bar, "Spark", new Vector2(0f, 0.5f), new Vector2(8, 42), new Vector2(50, 50));
         Ui.Picture(spark, SparkleArt.Sparkle(64, Palette.White));
         var ride = spark.sceneObject.AddComponent<Ateliera_SliderSparkMovement>();
         ride.sliderValue = slider;

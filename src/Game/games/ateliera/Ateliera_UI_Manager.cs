@@ -127,6 +127,11 @@ public sealed class Ateliera_UI_Manager : Behaviour
             Input.ConsumeBack();
             return;
         }
+        if (CloseTopDialog())
+        {
+            Input.ConsumeBack();
+            return;
+        }
         switch (screenStates)
         {
             case ScreenStates.MainMenu:
@@ -152,6 +157,36 @@ public sealed class Ateliera_UI_Manager : Behaviour
         }
     }
 
+    /// <summary>
+    /// The back key closes the dialog that is up (the topmost first) as its close button does; the
+    /// exit dialog keeps its own rule (a second back key leaves the battle).
+    /// </summary>
+    private bool CloseTopDialog()
+    {
+        (SceneObject? Dialog, Action Close)[] dialogs =
+        [
+            (noVideoDialogue, CloseVideoNotAvailable), (noInternetDialogue, CloseInternetNotAvailable),
+            (updateDialogue, CloseUpdatePromptDialogue), (watchVideoForTrophy, CloseWatchVideoToEarnTrophy),
+            (avatarPanel, CloseAvatarScreen), (settingsPanel, CloseSettingsScreen), (profilePanel, CloseProfileScreen),
+            (dressWarning, CloseDressWarningScreen), (makeUpWarning, CloseMakeUpWarningScreen),
+        ];
+        foreach (var (dialog, close) in dialogs)
+        {
+            if (!IsUp(dialog)) continue;
+            close();
+            return true;
+        }
+        return false;
+    }
+
+    /// <summary>Shown and not on its way out.</summary>
+    private static bool IsUp(SceneObject? dialog)
+    {
+        if (!Alive(dialog) || !dialog.activeInHierarchy) return false;
+        var a = dialog.GetComponent<Animator>();
+        return !Alive(a) || !a.GetCurrentStateInfo().IsName("OUT");
+    }
+
     /// <summary>The preview's back button of the scene's game controller, when it has one.</summary>
     public Action? PreviewBack;
 
@@ -161,8 +196,28 @@ public sealed class Ateliera_UI_Manager : Behaviour
     {
         AtelieraAds.ShowMrec();
         Play(S.DialogueIN_0);
-        Trigger(dialogueBackdrop, "IN");
+        DimUnder(dialog);
         Show(dialog);
+    }
+
+    /// <summary>
+    /// Fades the shared dim in right under <paramref name="dialog"/>: dialogs sit at different depths
+    /// of their canvas (a notice over the daily wheel, a warning under the result screens), so the dim
+    /// moves to just below the one it dims, which stays above it and takes the taps.
+    /// </summary>
+    private void DimUnder(SceneObject? dialog)
+    {
+        if (Alive(dialogueBackdrop) && Alive(dialog))
+        {
+            var dim = dialogueBackdrop.transform;
+            var card = dialog.transform;
+            if (dim.parent is not null && dim.parent == card.parent)
+            {
+                int at = card.GetSiblingIndex();
+                dim.SetSiblingIndex(dim.GetSiblingIndex() < at ? at - 1 : at);
+            }
+        }
+        Trigger(dialogueBackdrop, "IN");
     }
 
     private void StandardClose(SceneObject? dialog, bool hideMrec = true, bool sound = true)
@@ -281,7 +336,7 @@ public sealed class Ateliera_UI_Manager : Behaviour
     {
         AtelieraAds.ShowMrec();
         Play(S.NewVenueUnlocked);
-        Trigger(dialogueBackdrop, "IN");
+        DimUnder(newVenueDialogue);
         Show(newVenueDialogue);
     }
 
@@ -304,7 +359,7 @@ public sealed class Ateliera_UI_Manager : Behaviour
     {
         AtelieraAds.ShowMrec();
         Play(S.Cheer);
-        Trigger(dialogueBackdrop, "IN");
+        DimUnder(tutorialNewVenueDialogue);
         Show(tutorialNewVenueDialogue);
         if (updateToNextState) MoveToNextState(0f);
     }

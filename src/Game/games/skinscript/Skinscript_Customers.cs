@@ -61,6 +61,14 @@ public static class Skinscript_Customers
         return new TattooStyle(AreaOf(part), look.Skin, look.Hair, look.Outfit, 512);
     }
 
+    /// <summary>The body part the stored customer ("SkinscriptCurrentCharacter") is served on.</summary>
+    public static BodyPart StoredDrawingPart()
+    {
+        int character = Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0);
+        var t = All[character >= 0 && character < All.Length ? character : 0];
+        return t.Parts[Math.Clamp(t.PoseToPlay, 0, t.Parts.Length - 1)];
+    }
+
     /// <summary>The skin for the stored customer ("SkinscriptCurrentCharacter").</summary>
     public static TattooStyle StoredDrawingStyle() => DrawingStyle(Skinscript_Switches.ReadInt(mainMenu_Skinscript.CharacterKey, 0));
 

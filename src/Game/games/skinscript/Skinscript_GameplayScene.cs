@@ -12,6 +12,30 @@ public static class Skinscript_GameplayScene
 {
     public const float SkinSize = 1400f;
 
+    /// <summary>The back is shown a little smaller, so the head and the whole design fit between the step bar and the tab bar.</summary>
+    public const float BackSkinSize = 1250f;
+
+    public static float SkinSizeOf(Skinscript_Customers.BodyPart part) => part == Skinscript_Customers.BodyPart.UpperBack ? BackSkinSize : SkinSize;
+
+    /// <summary>The lowest edge of the step bar and its title (from the screen's top) and the top of the tab bar (from its bottom).</summary>
+    public const float TitleBottom = 445f + 25f, TabBarTop = 375f + 30f;
+
+    /// <summary>
+    /// The skin's height on the screen: the back shows the customer's head at the picture's top, so
+    /// the (smaller) picture comes down until the head is under the step bar and its title, as far as
+    /// the design still stands above the tab bar; the arm and the shoulder keep their place.
+    /// </summary>
+    public static float FrameY(Skinscript_Customers.BodyPart part, float designY, float designSize)
+    {
+        float y = 20f;
+        if (part != Skinscript_Customers.BodyPart.UpperBack) return y;
+        float top = 960f - (y + SkinSizeOf(part) / 2f);
+        if (top < TitleBottom) y -= TitleBottom - top;
+        float designBottom = 960f + y + designY - designSize / 2f;
+        if (designBottom < TabBarTop) y += TabBarTop - designBottom;
+        return y;
+    }
+
     public static void Build()
     {
         var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight);
@@ -21,17 +45,19 @@ public static class Skinscript_GameplayScene
 
         // the served customer's skin (the part its tattoo goes on), and the design placed on it
         var layers = TattooArt.Customer(Skinscript_Customers.StoredDrawingStyle());
-        var skin = Ui.Rect(root, "Skin", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(SkinSize, SkinSize));
+        var part = Skinscript_Customers.StoredDrawingPart();
+        float skinSize = SkinSizeOf(part);
+        var skin = Ui.Rect(root, "Skin", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(skinSize, skinSize));
         foreach (var layer in layers.Layers) Ui.Picture(Ui.Stretch(skin, layer.Name), layer.Texture);
         var area = layers.AreaBounds;
-        float k = SkinSize / layers.Skin.width;
-        var centre = new Vector2((area.x + area.width / 2) * k - SkinSize / 2, (area.y + area.height / 2) * k - SkinSize / 2);
+        float k = skinSize / layers.Skin.width;
+        var centre = new Vector2((area.x + area.width / 2) * k - skinSize / 2, (area.y + area.height / 2) * k - skinSize / 2);
         float size = MathF.Min(area.width, area.height) * k * 1.45f;
         // a part near the picture's edge (the shoulder) slides in until the whole design is on the screen
         float room = 540f - 40f - size / 2f, shift = 0f;
         if (centre.x > room) shift = room - centre.x;
         else if (centre.x < -room) shift = -room - centre.x;
-        skin.anchoredPosition = new Vector2(shift, 20);
+        skin.anchoredPosition = new Vector2(shift, FrameY(part, centre.y, size));
         var holder = Ui.Rect(skin, "DesignHolder", new Vector2(0.5f, 0.5f), centre, new Vector2(size, size));
         gameplay.designHolder = holder;
         gameplay.designSize = size;

@@ -12,6 +12,15 @@ namespace Glamourette.Game;
 /// </summary>
 public static class Skinscript_StudioScene
 {
+    /// <summary>
+    /// The bottom banner's band: 50 phone points of a screen 360 points across, 150 of the 1080 units
+    /// of the studio's width. The play buttons and the VIP's skip stand above it.
+    /// </summary>
+    public const float BannerBand = 150f;
+
+    /// <summary>Centres of the play buttons (170 high) and of the skip pill (100 high) under them, both clear of the banner.</summary>
+    public const float PlayY = 360f, SkipY = BannerBand + 20f + 50f;
+
     public static readonly Vector3 CameraDefault = new(0, 1.2f, 0);
 
     public static void Build()
@@ -60,7 +69,8 @@ public static class Skinscript_StudioScene
         menu.buttonsInCanvasGroup = group;
 
         // the wish bubble
-        var bubble = Ui.Rect(root, "GuessImage", new Vector2(0.5f, 0.5f), new Vector2(300, 400), new Vector2(380, 400));
+        // between the flags button's caption above and the gallery button below
+        var bubble = Ui.Rect(root, "GuessImage", new Vector2(0.5f, 0.5f), new Vector2(300, 375), new Vector2(360, 380));
         Ui.Picture(bubble, Skinscript_StudioArt.Bubble());
         menu.guessImage = bubble;
         var guessSprite = Ui.Picture(Ui.Rect(bubble, "GuessSprite", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(300, 300)), null, new Color(1, 1, 1, 0));
@@ -87,16 +97,16 @@ public static class Skinscript_StudioScene
         bubble.localScale = Vector3.zero;
 
         // play, the VIP play and skip, the day panel
-        var play = Ui.PillButton(menuRt, "PlayButton", "Tattoo!", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(480, 170), Palette.PinkDeep, 72);
+        var play = Ui.PillButton(menuRt, "PlayButton", "Tattoo!", new Vector2(0.5f, 0f), new Vector2(0, PlayY), new Vector2(480, 170), Palette.PinkDeep, 72);
         Ui.OnClick(play.transform, menu.playBtnFun);
         play.sceneObject.SetActive(false);
         menu.playBtn = play;
-        var vip = Ui.PillButton(menuRt, "VipPlayButton", "VIP", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(480, 170), Palette.Gold, 72);
+        var vip = Ui.PillButton(menuRt, "VipPlayButton", "VIP", new Vector2(0.5f, 0f), new Vector2(0, PlayY), new Vector2(480, 170), Palette.Gold, 72);
         Ui.Picture(Ui.Rect(vip.transform, "VideoBadge", new Vector2(1f, 1f), new Vector2(-20, -10), new Vector2(110, 110)), UiArt.RoundButton(Palette.Rose, 128, IconKind.Video));
         Ui.OnClick(vip.transform, menu.playRewardedVideo_VIPClient);
         vip.sceneObject.SetActive(false);
         menu.playBtn_vip = vip;
-        var skip = Ui.PillButton(menuRt, "VipSkipButton", "Skip", new Vector2(0.5f, 0f), new Vector2(0, 180), new Vector2(280, 100), Palette.SilverDeep, 48);
+        var skip = Ui.PillButton(menuRt, "VipSkipButton", "Skip", new Vector2(0.5f, 0f), new Vector2(0, SkipY), new Vector2(280, 100), Palette.SilverDeep, 48);
         Ui.OnClick(skip.transform, menu.skipBtnFun);
         skip.sceneObject.SetActive(false);
         menu.skipBtn = skip;

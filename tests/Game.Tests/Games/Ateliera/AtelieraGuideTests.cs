@@ -81,14 +81,16 @@ public sealed class AtelieraGuideTests : IDisposable
         Assert.True(Shown("Text_13"));
 
         // the lips: a drag that misses them paints nothing; a finished coat moves on
-        run.Host.DragPoints(run.Host.ScreenPointOf("LipstickTool"), new Vector2(520, 880), 1.2);
+        run.Host.DragPoints(run.Host.ScreenPointOf("LipstickTool"), new Vector2(760, 700), 1.2);
         run.Host.Advance(2.5);
         Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
-        // held and swept to and fro just below the chin, the leaning tip paints the whole mouth
+        Assert.False(Ateliera_VibrationShake.doneLipstick);
+        // one plain stroke: the tip (a finger's length above the press) across the mouth and back
         run.Host.PressAt(new Vector2(765, 995));
-        foreach (var (x, s) in new[] { (545f, 0.6), (528f, 0.8), (562f, 1.5), (528f, 1.5), (562f, 1.5) })
-            run.Host.MoveHeld(new Vector2(x, 847), s);
+        foreach (var (x, s) in new[] { (631f, 0.5), (511f, 0.8), (631f, 0.8) })
+            run.Host.MoveHeld(new Vector2(x, 875), s);
         Assert.Equal(G.Apply_Lipstick_Step14, Guide.currentGuideState);
+        Assert.True(SceneObject.Find("LipsHand")!.GetComponent<Ateliera_HandIndicatorSequence>()!.strokeSeen);
         run.Host.Release();
         Assert.True(Ateliera_VibrationShake.doneLipstick);
         Assert.Equal(G.PreviewBtn_Step_15_Done, Guide.currentGuideState);

@@ -88,16 +88,19 @@ public static class AtelieraGuideScene
         var texts = new SceneObject?[n];
         var buttons = new Button?[n];
         const string items = "GameplayCanvas/BottomPanel/Scrollers/";
-        var above = new Vector2(0, -300);
+        // the battle's cards stand between the side buttons at the left and the phase buttons at the
+        // right, narrower than the menu's
+        const float cardWidth = 540;
+        var above = new Vector2(-40, -300);
         (G Step, string Target, Vector2 Hole, string Text, Vector2 Card, bool Bound)[] steps =
         [
-            (G.Tap_DressBtn_SideScroller_Step6, "Dresses_Btn", new Vector2(200, 200), "Open the dresses", new Vector2(120, 300), true),
+            (G.Tap_DressBtn_SideScroller_Step6, "Dresses_Btn", new Vector2(200, 200), "Open the dresses", new Vector2(-40, 300), true),
             (G.Select_Dresses_Step7, items + "Dresses Scroller/Content/1/Button", new Vector2(200, 210), "Pick a dress", above, false),
-            (G.Tap_ShoeBtn_SideScroller_Step8, "Shoes_Btn", new Vector2(200, 200), "Now the shoes", new Vector2(120, 300), true),
+            (G.Tap_ShoeBtn_SideScroller_Step8, "Shoes_Btn", new Vector2(200, 200), "Now the shoes", new Vector2(-40, 300), true),
             (G.Select_Shoes_Step9, items + "Shoes Scroller/Content/1/Button", new Vector2(200, 210), "Pick shoes", above, false),
             (G.Tap_Makeup_Btn_Step10, "MakeUp_Btn", new Vector2(330, 160), "Time for make-up!", above, true),
             (G.Select_Hair_Step11, items + "Hair Scroller/Content/1/Button", new Vector2(200, 210), "Choose a hairstyle", above, false),
-            (G.Tap_LipstickBtn_SideScroller_Step12, "Lipstick_Btn", new Vector2(200, 200), "Open the lipsticks", new Vector2(120, 300), true),
+            (G.Tap_LipstickBtn_SideScroller_Step12, "Lipstick_Btn", new Vector2(200, 200), "Open the lipsticks", new Vector2(-40, 300), true),
             (G.Select_Lipstick_Step13, items + "Lipstick Scroller/Content/1/Button", new Vector2(200, 210), "Pick a colour", above, false),
             (G.PreviewBtn_Step_15_Done, "Preview_Btn", new Vector2(330, 160), "Preview your look", above, true),
             (G.SubmitBtn_Clicked_Step_16_Done, "Submit_Btn", new Vector2(410, 180), "Submit and battle!", new Vector2(0, 0), false),
@@ -106,7 +109,7 @@ public static class AtelieraGuideScene
         {
             int i = (int)step;
             masks[i] = Mask(guideRt, i, target, hole, new Vector3(30, -75, 0));
-            texts[i] = Card(guideRt, i, text, card);
+            texts[i] = Card(guideRt, i, text, card, cardWidth);
             // the submission itself moves the last step on
             if (bound || step == G.SubmitBtn_Clicked_Step_16_Done) buttons[i] = Named(root, target);
         }
@@ -119,7 +122,8 @@ public static class AtelieraGuideScene
         hand.AddComponent<Ateliera_HandIndicatorSequence>();
         hand.SetActive(false);
         masks[lips] = hand;
-        texts[lips] = Card(guideRt, lips, "Drag the lipstick over the lips", new Vector2(0, 620));
+        // over the scroller (its colour is picked), clear of the coins, the venue plate and the face
+        texts[lips] = Card(guideRt, lips, "Drag the lipstick over the lips", new Vector2(0, -640));
 
         guide.masksList = masks;
         guide.tutorialTextsList = texts;
@@ -180,12 +184,12 @@ public static class AtelieraGuideScene
     }
 
     /// <summary>A step's speech card.</summary>
-    private static SceneObject Card(RectTransform parent, int step, string text, Vector2 at)
+    private static SceneObject Card(RectTransform parent, int step, string text, Vector2 at, float width = 760)
     {
-        var card = Ui.Rect(parent, "Text_" + step, new Vector2(0.5f, 0.5f), at, new Vector2(760, 170));
-        Ui.Picture(card, UiArt.Button(Palette.Cream, 380, 85));
+        var card = Ui.Rect(parent, "Text_" + step, new Vector2(0.5f, 0.5f), at, new Vector2(width, 170));
+        Ui.Picture(card, UiArt.Button(Palette.Cream, (int)width / 2, 85));
         Ui.Picture(Ui.Rect(card, "Face", new Vector2(0f, 0.5f), new Vector2(20, 0), new Vector2(150, 150)), AtelieraArt.Avatar(1, 160));
-        Ui.Label(Ui.Rect(card, "Text", new Vector2(0.5f, 0.5f), new Vector2(70, 0), new Vector2(560, 140)), text, 46, Palette.Plum, bold: true);
+        Ui.Label(Ui.Rect(card, "Text", new Vector2(0.5f, 0.5f), new Vector2(70, 0), new Vector2(width - 200, 140)), text, 46, Palette.Plum, bold: true);
         card.sceneObject.SetActive(false);
         return card.sceneObject;
     }

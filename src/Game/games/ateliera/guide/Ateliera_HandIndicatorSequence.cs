@@ -12,7 +12,30 @@ public sealed class Ateliera_HandIndicatorSequence : Behaviour
 
     private Sequence? sequence;
 
-    protected override void OnEnabled() => Invoke(nameof(StartAnimation), 1f);
+    /// <summary>Set once the player has pressed a tool on the face: the hand has shown its stroke and stays away.</summary>
+    public bool strokeSeen;
+
+    protected override void OnEnabled()
+    {
+        ShowPicture(!strokeSeen);
+        Invoke(nameof(StartAnimation), 1f);
+    }
+
+    /// <summary>The hand shows the stroke over the lips until the player makes the first one.</summary>
+    protected override void OnUpdate()
+    {
+        if (strokeSeen) return;
+        var m = Ateliera_Managers.instance;
+        if (!Alive(m) || !m.paintService) return;
+        strokeSeen = true;
+        ShowPicture(false);
+    }
+
+    private void ShowPicture(bool on)
+    {
+        var r = GetComponent<SpriteRenderer>();
+        if (Alive(r)) r.enabled = on;
+    }
 
     protected override void OnDisabled()
     {

@@ -21,8 +21,8 @@ public static class AtelieraChestScene
         Ui.Picture(screen, null, Tint.Alpha(Palette.Plum, 0.97f), raycast: true);
         var chest = screen.sceneObject.AddComponent<Ateliera_KeyChestSystem>();
         chest.percentageToAddKeys = 30;
-        var title = Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(760, 170));
-        Ui.Picture(title, UiArt.Ribbon(Palette.PinkDeep, 760, 170));
+        var title = Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(40, -330), new Vector2(700, 170));
+        Ui.Picture(title, UiArt.Ribbon(Palette.PinkDeep, 700, 170));
         chest.venueTitleText = Ui.Label(Ui.Rect(title, "Text", new Vector2(0.5f, 0.5f), new Vector2(0, 12), new Vector2(600, 100)), "Reward in NEWYORK", 50, Color.white, bold: true);
 
         var coins = Ui.Rect(screen, "ChestCoins", new Vector2(0f, 1f), new Vector2(40, -470), new Vector2(300, 90), new Vector2(0f, 1f));
@@ -82,15 +82,16 @@ public static class AtelieraChestScene
         }
         chest.giftBoxList = boxes;
 
-        var hint = Ui.Rect(screen, "TapHint", new Vector2(0.5f, 0f), new Vector2(130, 340), new Vector2(560, 130));
+        var hint = Ui.Rect(screen, "TapHint", new Vector2(0.5f, 0f), new Vector2(0, 340), new Vector2(560, 130));
         Ui.Picture(hint, UiArt.Button(Tint.Alpha(Palette.Berry, 0.85f), 280, 65));
         Ui.Label(Ui.Stretch(hint, "Text", 10, 6, 10, 10), "Tap a box to open it!", 44, Color.white, bold: true);
         chest.tapOnChestMsg = hint.sceneObject;
-        var watch = Ui.PillButton(screen, "WatchKeys_Btn", "+3 keys", new Vector2(0.5f, 0f), new Vector2(130, 340), new Vector2(420, 150), Palette.PinkDeep, 54);
+        var watch = Ui.PillButton(screen, "WatchKeys_Btn", "+3 keys", new Vector2(0.5f, 0f), new Vector2(0, 340), new Vector2(420, 150), Palette.PinkDeep, 54);
         Ui.Picture(Ui.Rect(watch.transform, "Video", new Vector2(0f, 0.5f), new Vector2(70, 0), new Vector2(90, 90)), UiArt.RoundButton(Palette.Rose, 96, IconKind.Video));
         Ui.OnClick(watch.transform, chest.WatchVideo);
         chest.watchRewardBtn = watch.sceneObject;
-        var back = Ui.Rect(screen, "ChestBack_Btn", new Vector2(0.5f, 0f), new Vector2(-250, 340), new Vector2(170, 170));
+        // the back button at the top left, away from where the coin chest's Collect was
+        var back = Ui.Rect(screen, "ChestBack_Btn", new Vector2(0f, 1f), new Vector2(105, -330), new Vector2(150, 150));
         var backImg = Ui.Picture(back, UiArt.RoundButton(Palette.Lilac, 160, IconKind.Close), raycast: true);
         var backBtn = back.sceneObject.AddComponent<Button>();
         backBtn.targetGraphic = backImg;
@@ -102,6 +103,8 @@ public static class AtelieraChestScene
         var item = Fly(screen, "ItemFly", null, new Vector2(150, 150), chest: false);
         item.GetComponent<Ateliera_FlyToTarget>()!.dressingItem = true;
         chest.dressingItemPrefabToSpawn = item;
+        // it opens by itself over the coin chest: no tap meant for the coin chest lands on it
+        screen.sceneObject.AddComponent<AtelieraAppearGuard>();
         screen.sceneObject.SetActive(false);
         ui.chestSystemTemplate = screen.sceneObject;
         _ = gc;
@@ -150,5 +153,7 @@ public static class AtelieraChestScene
         lerp.keyPrefabToSpawn = keyTemplate;
         lerp.keyTarget = bar.sceneObject;
         keyTemplate.transform.SetParent(card, false);
+        // the panel's Collect and x2 go on to the final screen once the key (and the chest) came
+        foreach (var coins in panel.GetComponentsInChildren<Ateliera_RewardCoins>(true)) coins.keyAward = lerp;
     }
 }

@@ -10,7 +10,17 @@ public sealed class Ateliera_KeyLerpScript : Behaviour
     public SceneObject? keyTarget;
     public List<Ateliera_FlyToTarget> itemSpawnedList = [];
 
-    protected override void OnEnabled() => Invoke(nameof(SpawnKeyAnim), 3f);
+    /// <summary>
+    /// From the screen's showing until the key has come and, with the third, the chest has opened:
+    /// the screen's coin buttons wait for it before they move on to the final screen.
+    /// </summary>
+    public bool awardRunning;
+
+    protected override void OnEnabled()
+    {
+        awardRunning = true;
+        Invoke(nameof(SpawnKeyAnim), 3f);
+    }
 
     public void SpawnKeyAnim()
     {
@@ -38,10 +48,12 @@ public sealed class Ateliera_KeyLerpScript : Behaviour
             itemSpawnedList.Clear();
         }
         if (Ateliera_GameData.GetKeys() > 2) Invoke(nameof(OpenChestIfKeysAreCompleted), 1.7f);
+        else awardRunning = false;
     }
 
     public void OpenChestIfKeysAreCompleted()
     {
+        awardRunning = false;
         if (Ateliera_GameData.GetKeys() <= 2) return;
         Ateliera_Managers.instance?.uiManager?.OpenGiftChestScreen();
         Log.Info("Hiding Bottom Banner");

@@ -13,6 +13,10 @@ public static class AtelieraBattleModel
 {
     private const float Ppu = AtelieraModelView.PixelsPerUnit;
 
+    /// <summary>The lip points: how many, how far they spread across the mouth, and each strip's size (model units).</summary>
+    public const int LipPoints = 14;
+    public const float LipPointsWidth = 0.5f, LipPointWidth = 0.028f, LipPointHeight = 0.14f;
+
     /// <summary>Brushes sized for lips, lids, cheeks and lashes (in texels of the make-up pictures).</summary>
     private static readonly Dictionary<C, Texture2D> Brushes = new()
     {
@@ -47,8 +51,10 @@ public static class AtelieraBattleModel
         s.dressEaseType = Ease.OutBack;
         if (painted)
         {
+            // the painting area: only asked whether the nib is over it, never a trigger (the slots'
+            // areas lie over each other on the face, and no contact is wanted from them)
             var box = r.sceneObject.AddComponent<BoxCollider2D>();
-            box.isTrigger = true;
+            box.isTrigger = false;
             box.enabled = false;
             var surface = r.sceneObject.AddComponent<Ateliera_newColoring>();
             surface.brushTexture = Brushes[kind];
@@ -159,17 +165,20 @@ public static class AtelieraBattleModel
         cm.lensParticlesObj = P("LensShine", Palette.SkyLight, 4);
         cm.itemsParticle = P("Burst", Palette.Lemon, 6);
 
-        // the lips' 14 contact points for the lipstick
+        // the lips' 14 contact points for the lipstick: side by side across the mouth, each a narrow
+        // upright strip as tall as the lips, so one stroke along the lips crosses every one of them;
+        // neighbours leave a gap between them and the strips end below the cheeks' tap band (no two
+        // of these triggers ever touch)
         float lipsY = (1024f - (10 + 0.6f * HeadPainter.LipsY)) / Ppu;
-        for (int i = 0; i < 14; i++)
+        for (int i = 0; i < LipPoints; i++)
         {
-            float u = i / 13f;
+            float u = i / (LipPoints - 1f);
             var p = new SceneObject("LipPoint" + i) { tag = "Lip" };
             p.transform.SetParent(t, false);
-            p.transform.localPosition = new Vector3((u - 0.5f) * 0.5f, lipsY + 0.04f * MathF.Sin(u * MathF.PI * 2), 0);
-            var col = p.AddComponent<CircleCollider2D>();
+            p.transform.localPosition = new Vector3((u - 0.5f) * LipPointsWidth, lipsY + 0.01f * MathF.Sin(u * MathF.PI * 2), 0);
+            var col = p.AddComponent<BoxCollider2D>();
             col.isTrigger = true;
-            col.radius = 0.035f;
+            col.size = new Vector2(LipPointWidth, LipPointHeight);
             cm.collidersList.Add(p);
         }
 

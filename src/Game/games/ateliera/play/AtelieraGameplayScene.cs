@@ -205,6 +205,10 @@ public static class AtelieraGameplayScene
     /// <summary>The panel's slide of 139 local units comes to 4.4 world units: the tools rest beside the face, left of the right-hand buttons.</summary>
     private const float ToolScale = 4.4f / 139f;
 
+    /// <summary>The tools' pictures: their size in pixels and pixels per world unit.</summary>
+    private const int ToolPicture = 256;
+    private const float ToolPixelsPerUnit = 110f;
+
     private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
     {
         // a mirrored parent turns the panel's rightward slide into a slide in from the right edge
@@ -215,42 +219,52 @@ public static class AtelieraGameplayScene
         panel.transform.localPosition = new Vector3(-6.6f / ToolScale, 0, 0);
         panel.AddComponent<Ateliera_InOutPos>();
         managers.currentTool = panel;
-        (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y)[] tools =
+        // each tool's painting tip in its picture (units from the picture's centre, the picture leaning
+        // as drawn): the tool turns about its tip and the nib sits there, so what the tip touches is
+        // what gets painted however far the tool leans
+        (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y, Vector2 Tip)[] tools =
         [
-            ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150),
-            ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50),
-            ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50),
-            ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150),
+            ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150, new Vector2(-0.31f, 0.85f)),
+            ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50, new Vector2(-0.57f, 0.68f)),
+            ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50, new Vector2(-0.57f, 0.68f)),
+            ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150, new Vector2(-0.5f, 0.6f)),
         ];
         var made = new SceneObject[tools.Length];
         for (int i = 0; i < tools.Length; i++)
         {
-            var (name, kind, colour, count, y) = tools[i];
+            var (name, kind, colour, count, y, tip) = tools[i];
             var tool = new SceneObject(name);
             tool.transform.SetParent(panel.transform, false);
-            tool.transform.localPosition = new Vector3(0, 0.5f / ToolScale, 0);
+            // the picture rests where it always did: its tip, the tool's own point, sits off its centre
+            tool.transform.localPosition = new Vector3(-tip.x / ToolScale, (0.5f + tip.y) / ToolScale, 0);
             tool.transform.localScale = new Vector3(-1 / ToolScale, 1 / ToolScale, 1);
             var r = tool.AddComponent<SpriteRenderer>();
             r.sortingOrder = 80;
-            var sprites = Enumerable.Range(0, count).Select(k => (Sprite?)Sprite.Create(ToolArt.Tool(kind, colour(k), 256), 110f)).ToArray();
+            var pivot = new Vector2(0.5f + tip.x * ToolPixelsPerUnit / ToolPicture, 0.5f + tip.y * ToolPixelsPerUnit / ToolPicture);
+            var sprites = Enumerable.Range(0, count).Select(k =>
+            {
+                var tex = ToolArt.Tool(kind, colour(k), ToolPicture);
+                return (Sprite?)Sprite.Create(tex, new Rect(0, 0, tex.width, tex.height), pivot, ToolPixelsPerUnit);
+            }).ToArray();
             r.sprite = sprites[0];
             var box = tool.AddComponent<BoxCollider2D>();
             box.size = new Vector2(1.6f, 2.2f);
+            box.offset = -tip;
             var nib = new SceneObject("Nib");
             nib.transform.SetParent(tool.transform, false);
-            nib.transform.localPosition = new Vector3(0, 1.0f, 0);
+            nib.transform.localPosition = Vector3.zero;
             var drag = tool.AddComponent<Ateliera_ToolDrag>();
             drag.mynib = nib;
-            drag.handPointer = Hand(tool.transform);
+            drag.handPointer = Hand(tool.transform, -tip);
             tool.AddComponent<Animator>().controller = Hop(name, tool.transform.localScale);
             if (i == 0)
             {
                 // the lipstick's tip counts its touches on the lip points
                 var body = nib.AddComponent<Rigidbody2D>();
                 body.bodyType = RigidbodyType2D.Kinematic;
-                var tip = nib.AddComponent<CircleCollider2D>();
-                tip.isTrigger = true;
-                tip.radius = 0.08f;
+                var touch = nib.AddComponent<CircleCollider2D>();
+                touch.isTrigger = true;
+                touch.radius = 0.08f;
                 nib.AddComponent<Ateliera_VibrationShake>();
             }
             drag.toolsSprite = sprites;
@@ -265,15 +279,15 @@ public static class AtelieraGameplayScene
     }
 
     /// <summary>The tutorial's hand pointing at a tool (it taps on the tool until the tool is held).</summary>
-    private static SceneObject Hand(Transform tool)
+    private static SceneObject Hand(Transform tool, Vector2 centre)
     {
         var hand = new SceneObject("HandPointer");
         hand.transform.SetParent(tool, false);
-        hand.transform.localPosition = new Vector3(0.55f, -0.9f, 0);
+        hand.transform.localPosition = new Vector3(centre.x + 0.55f, centre.y - 0.9f, 0);
         var r = hand.AddComponent<SpriteRenderer>();
         r.sprite = Sprite.Create(HintArt.PointingHand(192), 150f);
         r.sortingOrder = 85;
-        hand.transform.LocalMove(new Vector3(0.4f, -0.7f, 0), 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(hand.transform);
+        hand.transform.LocalMove(new Vector3(centre.x + 0.4f, centre.y - 0.7f, 0), 0.5f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetTarget(hand.transform);
         return hand;
     }
 
@@ -298,10 +312,11 @@ public static class AtelieraGameplayScene
         var root = new SceneObject("FaceAreas");
         root.transform.SetParent(stage, false);
         float Y(float headY) => (1024f - (10 + 0.6f * headY)) / AtelieraModelView.PixelsPerUnit;
-        // each area's name shows off the face: the cheeks' under the chin, the lids' on the forehead
+        // each area's name shows off the face: the cheeks' under the chin, the lids' on the forehead;
+        // the cheeks' band stops above the lips, whose points are triggers too
         (string Name, float Y, Vector2 Size, string Label, float LabelY, int Category, SceneObject? Tool)[] areas =
         [
-            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.36f), "Blush", -0.66f, Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
+            ("CheekArea", Y(HeadPainter.EyeY + 46), new Vector2(1.9f, 0.26f), "Blush", -0.66f, Ateliera_Managers.FACEBLUSH_SCROLLER, gc.faceBlushTool),
             ("EyeLidArea", Y(HeadPainter.EyeY - 14), new Vector2(1.5f, 0.24f), "Eye shadow", 0.4f, Ateliera_Managers.EYESHADE_SCROLLER, gc.eyeShadeTool),
         ];
         var made = new (Ateliera_blushOnSelection Tap, SceneObject Ring, SceneObject Bubble)[areas.Length];

@@ -287,6 +287,9 @@ public sealed class Ateliera_CharacterManager : Behaviour
         t.Scale(target.localScale, 1f).SetTarget(t).OnComplete(() =>
         {
             if (!Alive(this)) return;
+            // the scoring is over: the judging ribbon leaves as the winner's tag comes
+            var gc = Gc;
+            if (gc is not null && Alive(gc.characterGenPanel)) gc.characterGenPanel.SetActive(false);
             if (Ateliera_GameController.playerWins)
             {
                 Play(Ateliera_AudioManager.SoundNames.WinTagSound);

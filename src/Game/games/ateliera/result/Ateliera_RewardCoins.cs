@@ -27,6 +27,8 @@ public sealed class Ateliera_RewardCoins : Behaviour
     public int counter;
     /// <summary>This screen's reward was taken (a second collect or a late video pays nothing).</summary>
     public bool rewardGiven;
+    /// <summary>The key award of this screen, when it has one: the final screen waits for its key (and chest).</summary>
+    public Ateliera_KeyLerpScript? keyAward;
 
     private static void Play(S s) => Ateliera_AudioManager.instance?.PlaySound(s);
 
@@ -141,6 +143,8 @@ public sealed class Ateliera_RewardCoins : Behaviour
             yield return null;
         }
         yield return new WaitSeconds(0.5f);
+        // a collect tapped at once still lets the key land and the key chest open over this screen
+        while (Alive(keyAward) && keyAward.awardRunning) yield return null;
         if (ui is not null)
         {
             ui.screenStates = ScreenStates.CompletionScreen;

@@ -80,6 +80,7 @@ public static class Skinscript_FindMatchScene
         burst.Textures = [StickerArt.Sticker(StickerKind.Star, Palette.Gold, 96), StickerArt.Sticker(StickerKind.Heart, Palette.Rose, 96)];
         c.particleSystems = [burst];
         var won = Ui.Label(Ui.Rect(root, "ScoreTextAnim", new Vector2(0f, 1f), new Vector2(330, -480), new Vector2(160, 80)), "+10", 52, Palette.MintDeep, bold: true);
+        won.sceneObject.AddComponent<Skinscript_ScorePop>();
         won.sceneObject.SetActive(false);
         c.scoreTextAnim = won.sceneObject;
 
