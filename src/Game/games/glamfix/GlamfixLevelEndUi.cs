@@ -55,30 +55,31 @@ public static class GlamfixLevelEndUi
         var root = Ui.Stretch(scene.LevelUi.parent!, "LevelComplete");
         var back = Ui.Stretch(root, "completeBackground");
         HubTweens.SetAlpha(Ui.Picture(Ui.Stretch(back, "dim"), null, new Color(0.98f, 0.92f, 0.96f, 1f), raycast: true), 0.94f);
-        var ribbon = Ui.Rect(back, "ribbon", new Vector2(0.5f, 1f), new Vector2(0, -GlamfixUi.TopBarRoom - 120), new Vector2(860, 220));
-        Ui.Picture(ribbon, UiArt.Ribbon(GlamfixArt.Accent, 860, 220));
-        Ui.Label(Ui.Rect(ribbon, "title", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(760, 110)), "Level complete!", 66, Palette.White, bold: true);
-        var stars = Ui.Rect(back, "stars", new Vector2(0.5f, 1f), new Vector2(0, -GlamfixUi.TopBarRoom - 290), new Vector2(420, 120));
+        // the screen shows the medium rectangle at the top: the ribbon and its stars sit just under it
+        var ribbon = Ui.Rect(back, "ribbon", new Vector2(0.5f, 1f), new Vector2(0, -RibbonTop - RibbonSize.y / 2), RibbonSize);
+        Ui.Picture(ribbon, UiArt.Ribbon(GlamfixArt.Accent, (int)RibbonSize.x, (int)RibbonSize.y));
+        Ui.Label(Ui.Rect(ribbon, "title", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(700, 100)), "Level complete!", 62, Palette.White, bold: true);
+        var stars = Ui.Rect(back, "stars", new Vector2(0.5f, 1f), new Vector2(0, -RibbonTop - RibbonSize.y - 40), new Vector2(420, 120));
         for (int i = 0; i < 3; i++)
         {
             var s = Ui.Rect(stars, "star_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2((i - 1) * 130, i == 1 ? 18 : 0), new Vector2(i == 1 ? 130 : 110, i == 1 ? 130 : 110));
             Ui.Picture(s, SparkleArt.Star(128, true, Palette.Gold));
             GlamfixAnimations.Add(s.sceneObject, GlamfixAnimations.PopIn());
         }
-        // the frames and buttons keep clear of the medium rectangle at the top and the banner below
-        var before = Frame(back, "beforeFrame", new Vector2(-235, -150), "Before");
+        // the frames and buttons keep clear of the stars above and the banner below
+        var before = Frame(back, "beforeFrame", new Vector2(-FrameX, FrameY), "Before");
         drawBefore(Ui.Rect(before, "beforePicture", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(1000, 1000)));
         before.Find("beforePicture")!.localScale = new Vector3(0.39f, 0.39f, 1);
-        var afterFrame = Frame(root, "afterFrame", new Vector2(235, -150), "After");
+        var afterFrame = Frame(root, "afterFrame", new Vector2(FrameX, FrameY), "After");
         var rays = Ui.Rect(afterFrame, "rays", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 560));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.6f)));
         rays.SetAsFirstSibling();
         back.sceneObject.SetActive(false);
         afterFrame.sceneObject.SetActive(false);
 
-        var replay = Ui.PillButton(root, "replayBtn", "Replay", new Vector2(0.5f, 0f), new Vector2(-230, 330), new Vector2(380, 130), Palette.Lilac, 56);
+        var replay = Ui.PillButton(root, "replayBtn", "Replay", new Vector2(0.5f, 0f), new Vector2(-230, ButtonsY), new Vector2(380, 130), Palette.Lilac, 56);
         Ui.OnClick(replay.transform, replayClick);
-        var next = Ui.PillButton(root, "nextBtn", "Next", new Vector2(0.5f, 0f), new Vector2(230, 330), new Vector2(380, 130), Palette.Mint, 56);
+        var next = Ui.PillButton(root, "nextBtn", "Next", new Vector2(0.5f, 0f), new Vector2(230, ButtonsY), new Vector2(380, 130), Palette.Mint, 56);
         Ui.OnClick(next.transform, nextClick);
         GlamfixAnimations.Add(next.sceneObject, GlamfixAnimations.Pulse(0.05f, 1f));
         GlamfixUi.ClickSound(owner, replay, next);
@@ -87,9 +88,21 @@ public static class GlamfixLevelEndUi
         return (back.sceneObject, afterFrame.sceneObject, replay.sceneObject, next.sceneObject);
     }
 
+    /// <summary>
+    /// The medium rectangle's share of the screen's top: 250 points of a phone 360 points across,
+    /// on the 1080-pixel-wide screen; the ribbon starts just under it.
+    /// </summary>
+    public const float MrecBottom = 250f * 1080f / 360f, RibbonTop = MrecBottom + 12f;
+
+    public static readonly Vector2 RibbonSize = new(800, 180);
+
+    /// <summary>The before and after frames (440 × 560 drawn at 0.9) and the buttons' centre above the screen's bottom.</summary>
+    public const float FrameX = 225f, FrameY = -335f, FrameScale = 0.9f, ButtonsY = 290f;
+
     private static RectTransform Frame(RectTransform parent, string name, Vector2 at, string label)
     {
         var frame = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(440, 560));
+        frame.localScale = new Vector3(FrameScale, FrameScale, 1);
         Ui.Picture(frame, UiArt.Panel(440, 560, GlamfixArt.AccentSoft, Palette.White, 0.14f));
         Ui.Label(Ui.Rect(frame, "label", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(400, 70)), label, 44, Palette.Plum, bold: true);
         return frame;

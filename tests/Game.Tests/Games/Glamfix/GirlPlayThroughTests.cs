@@ -208,11 +208,12 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.True(ctl.rewardedItem!.activeSelf);
         run.Host.Advance(2 + 2 + 1.6);
         PlayGrid(ctl);
-        // the first completed level: recorded, then back to the level list
+        // the first completed level: not recorded, no dress-up events, back to the level list
         run.Host.Advance(0.7);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.FirstTimePlaying));
-        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        Assert.Equal(0, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        Assert.DoesNotContain("GameplayScene (Girl)/Dress_Up/Complete", events);
         run.Host.Advance(2.2);
         Assert.Equal(GlamfixLevels.Selection, run.Scene);
         run.Host.Advance(2.5);
@@ -245,7 +246,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.Equal("GameplayScene (Hand)", loadingScene.sceneToBeLoad);
         run.Host.Advance(2.5);
         Assert.Equal("GameplayScene (Hand)", run.Scene);
-        // replaying the first level unlocks nothing new: the hand level was open already
+        // the second play was the first one recorded
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
     }
 }
