@@ -189,6 +189,8 @@ public sealed class GirlPlayThroughTests : IDisposable
             Assert.Contains(e, events);
         Assert.Equal(5, run.Interstitials.Count(p => p == "grid_next_btn"));
         Assert.Equal(2, run.Interstitials.Count(p => p == "reward_box_skip"));
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
     }
 
     [Fact]

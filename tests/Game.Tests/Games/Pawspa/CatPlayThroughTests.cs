@@ -23,6 +23,8 @@ public sealed class CatPlayThroughTests : PawspaPlayThrough
         Assert.True(GlamfixRun.Obj("nextBtn").activeSelf);
         Assert.Equal(6, Prefs.GetInt(Glamourette.Game.GlamfixKeys.CurrentLevel));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
         Assert.True(GlamfixRun.Press("nextBtn"));
         Assert.Equal("GameplayScene (Dog)", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
     }
