@@ -12,6 +12,8 @@ public sealed class CatPlayThroughTests : PawspaPlayThrough
     [Fact]
     public void TheCatIsTreatedFromTheEyeWormsToTheOven()
     {
+        // a player who has just opened the cat: the completion steps the progress on to 6
+        Prefs.SetInt(Glamourette.Game.GlamfixKeys.CurrentLevel, 5);
         run.Open(PawspaCatScene.SceneName);
         seq = EngineObject.FindFirst<PAWSPA_ToolsManagement>()!;
         ctl = EngineObject.FindFirst<PAWSPA_GameplayScript>()!;

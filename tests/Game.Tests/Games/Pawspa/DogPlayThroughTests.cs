@@ -10,6 +10,8 @@ public sealed class DogPlayThroughTests : PawspaPlayThrough
     [Fact]
     public void TheDogIsTreatedFromItsNoseToItsPawAndMadeUp()
     {
+        // a player who has just opened the dog: the completion ends the first loop
+        Prefs.SetInt(Glamourette.Game.GlamfixKeys.CurrentLevel, 6);
         run.Open(PawspaDogScene.SceneName);
         seq = EngineObject.FindFirst<PAWSPA_ToolsManagement>()!;
         ctl = EngineObject.FindFirst<PAWSPA_GameplayScript>()!;
