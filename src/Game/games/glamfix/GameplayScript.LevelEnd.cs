@@ -209,6 +209,7 @@ public sealed partial class GameplayScript
         {
             afterGameobject.SetActive(true);
             gameplayObject.transform.SetParent(afterGameobject.transform, false);
+            GlamfixLevelEndUi.TowelOnTop(afterGameobject);
         }
         isLevelCompleted = true;
         RestEyeCaps(eyeCapAnim);

@@ -54,7 +54,7 @@ public static class GlamfixFootScene
 
         Prize(foot, ctl);
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a golden anklet!");
-        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        GlamfixLevelEndUi.Complete(scene, ctl, Before, frameTowel: false);
         ctl.gameplayObject = foot.sceneObject;
         foreach (var name in new[] { "ProgressBar", "LevelName", "ToolTray" })
         {

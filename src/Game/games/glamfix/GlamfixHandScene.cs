@@ -58,7 +58,7 @@ public static class GlamfixHandScene
 
         Prize(hand, ctl);
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a starry ring!");
-        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        GlamfixLevelEndUi.Complete(scene, ctl, Before, frameTowel: false);
         ctl.gameplayObject = hand.sceneObject;
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
         {

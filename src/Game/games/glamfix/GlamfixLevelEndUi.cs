@@ -45,11 +45,11 @@ public static class GlamfixLevelEndUi
     }
 
     /// <summary>The complete screen: background, title, the "before" picture, the frame the character moves into, replay and next.</summary>
-    public static void Complete(TreatmentScene scene, GameplayScript ctl, Action<RectTransform> drawBefore) =>
-        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, drawBefore);
+    public static void Complete(TreatmentScene scene, GameplayScript ctl, Action<RectTransform> drawBefore, bool frameTowel = true) =>
+        (ctl.beforeGameobject, ctl.afterGameobject, ctl.replayBtn, ctl.nextBtn) = Complete(scene, ctl.sceneObject, ctl.restartBtnFun, ctl.nextBtnClick, drawBefore, frameTowel);
 
     /// <summary>The complete screen with the given replay and next handlers (clicks sound on <paramref name="owner"/>); its shown parts, hidden until the level ends.</summary>
-    public static (SceneObject Before, SceneObject After, SceneObject Replay, SceneObject Next) Complete(TreatmentScene scene, SceneObject owner, Action replayClick, Action nextClick, Action<RectTransform> drawBefore)
+    public static (SceneObject Before, SceneObject After, SceneObject Replay, SceneObject Next) Complete(TreatmentScene scene, SceneObject owner, Action replayClick, Action nextClick, Action<RectTransform> drawBefore, bool frameTowel = true)
     {
         // beside the level's UI, not inside it: the level's input gate may be shut when the level ends
         var root = Ui.Stretch(scene.LevelUi.parent!, "LevelComplete");
@@ -70,10 +70,13 @@ public static class GlamfixLevelEndUi
         var before = Frame(back, "beforeFrame", new Vector2(-FrameX, FrameY), "Before");
         drawBefore(Ui.Rect(before, "beforePicture", new Vector2(0.5f, 0.5f), new Vector2(0, 0), new Vector2(1000, 1000)));
         before.Find("beforePicture")!.localScale = new Vector3(0.39f, 0.39f, 1);
+        // a character whose body ends inside the frame gets the towel over that end (the foot and the hand lie on their own)
+        if (frameTowel) Towel(before);
         var afterFrame = Frame(root, "afterFrame", new Vector2(FrameX, FrameY), "After");
         var rays = Ui.Rect(afterFrame, "rays", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 560));
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.6f)));
         rays.SetAsFirstSibling();
+        if (frameTowel) Towel(afterFrame);
         back.sceneObject.SetActive(false);
         afterFrame.sceneObject.SetActive(false);
 
@@ -98,6 +101,24 @@ public static class GlamfixLevelEndUi
 
     /// <summary>The before and after frames (440 × 560 drawn at 0.9) and the buttons' centre above the screen's bottom.</summary>
     public const float FrameX = 225f, FrameY = -335f, FrameScale = 0.9f, ButtonsY = 290f;
+
+    /// <summary>The rolled towel across a frame's lower part, over the character, where its body ends.</summary>
+    public const string TowelName = "frameTowel";
+
+    private static void Towel(RectTransform frame)
+    {
+        // the towel picture's roll lies along the bottom tenth of its square
+        // (drawn a little taller than square, so the roll covers the band where the bodies end)
+        var rt = Ui.Rect(frame, TowelName, new Vector2(0.5f, 0f), new Vector2(0, 26), new Vector2(470, 590), new Vector2(0.5f, 0f));
+        Ui.Picture(rt, GlamfixFootArt.Towel());
+    }
+
+    /// <summary>The towel stays over the finished character put into the frame.</summary>
+    public static void TowelOnTop(SceneObject? frame)
+    {
+        if (frame is null || !EngineObject.Alive(frame)) return;
+        frame.transform.Find(TowelName)?.SetAsLastSibling();
+    }
 
     private static RectTransform Frame(RectTransform parent, string name, Vector2 at, string label)
     {

@@ -97,6 +97,21 @@ public sealed class CleanScreenTests : IDisposable
         Assert.Equal(panel.settingsPanel.transform.GetSiblingIndex() - 1, layer.GetSiblingIndex());
     }
 
+    [Fact]
+    public void TheCompleteScreenPutsTheRibbonUnderTheRectangleAndTheTowelOverTheFinishedCharacter()
+    {
+        OpenGirl();
+        Ctl.showLevelCompleteScreen();
+        run.Host.Advance(1.2);
+        var ribbon = (RectTransform)SceneObject.FindAllNamed("ribbon").Single().transform;
+        // the ribbon's top edge lies under the medium rectangle's 250 points at the screen's top
+        float top = -ribbon.anchoredPosition.y - ribbon.sizeDelta.y / 2;
+        Assert.True(top >= GlamfixLevelEndUi.MrecBottom, $"ribbon top {top}");
+        var after = Ctl.afterGameobject!.transform;
+        Assert.Same(after, Ctl.gameplayObject!.transform.parent);
+        Assert.Equal(GlamfixLevelEndUi.TowelName, after.GetChild(after.childCount - 1).sceneObject.name);
+    }
+
     [Theory]
     // banner height, the tray's bottom above the screen's bottom → how far the tray's plate rises
     [InlineData(150f, 115f, 41f)]

@@ -168,6 +168,7 @@ public sealed partial class PAWSPA_GameplayScript
         {
             afterGameobject.SetActive(true);
             gameplayObject.transform.SetParent(afterGameobject.transform, false);
+            GlamfixLevelEndUi.TowelOnTop(afterGameobject);
             if (gameplayObject.transform is RectTransform rt)
                 rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         }
