@@ -61,7 +61,7 @@ public static class GlamfixFootScene
             var o = scene.LevelUi.Find(name);
             if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
         }
-        GlamfixTitleWhileFramed.Add(scene.LevelUi, ctl.parentObj);
+        GlamfixTitleWhileFramed.Add(scene.LevelUi, null, ctl.parentObj);
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, null, false, s.data.Count)));

@@ -66,13 +66,23 @@ public sealed class CleanScreenTests : IDisposable
         Assert.True(title.enabled);
         var holder = Ctl.parentObj!.transform;
         var (at, size) = (holder.localPosition, holder.localScale);
+        var towel = holder.Find(GlamfixTitleWhileFramed.TowelName)!.sceneObject;
+        Assert.False(towel.activeSelf);
         Ctl.StartTheMakeUpProcess();
         run.Host.Advance(1.2);
         Assert.False(title.enabled);
+        // framed, her body would end inside the screen: a towel lies across its lower edge
+        Assert.True(towel.activeSelf);
         holder.localPosition = at;
         holder.localScale = size;
         run.Host.Step();
         Assert.True(title.enabled);
+        Assert.False(towel.activeSelf);
+        // the complete screen puts her in its own frame, with its own towel
+        holder.localScale = size * 0.5f;
+        Ctl.showLevelCompleteScreen();
+        run.Host.Advance(1.2);
+        Assert.False(towel.activeSelf);
     }
 
     [Fact]
