@@ -116,6 +116,30 @@ public sealed class CanvasPresenterTests
     }
 
     [Fact]
+    public void TheBottomBannersHeightIsWhatItCoversAndTheRectangleAtTheTopCountsForNothing()
+    {
+        var presenter = new CanvasAdPresenter();
+        using var t = new TestPlatform("""{"adLoadLatencySeconds": 0.1}""", presenter: presenter);
+        var ads = t.StartPrimary();
+        Assert.Equal(0f, presenter.BottomBannerHeight);
+        ads.CreateMrec("mrec-0001", BannerPosition.TopCentre);
+        ads.ShowMrec("mrec-0001");
+        t.Host.Advance(0.2);
+        Assert.Equal(0f, presenter.BottomBannerHeight);
+        ads.CreateBanner("banner-0001", BannerPosition.BottomCentre);
+        ads.ShowBanner("banner-0001");
+        t.Host.Advance(0.2);
+        // a 50-point banner on a screen 360 points across
+        var screen = t.Host.Runtime.Scenes.ScreenSize;
+        float expected = 50f * MathF.Min(screen.x, screen.y) / 360f;
+        Assert.Equal(expected, presenter.BottomBannerHeight, 2);
+        Assert.Equal(expected, SceneObject.Find("Test Ad Banner")!.rectTransform!.sizeDelta.y, 2);
+        ads.HideBanner("banner-0001");
+        t.Host.Step();
+        Assert.Equal(0f, presenter.BottomBannerHeight);
+    }
+
+    [Fact]
     public void TheOverlayIsDrawnOverTheScenesCanvasesAndUnderTheToasts()
     {
         using var t = Start();

@@ -138,6 +138,22 @@ public sealed class CanvasAdPresenter : IAdPresenter
         Log.Info($"Banner shown: {banner.Caption} at {banner.Position}");
     }
 
+    /// <summary>
+    /// How much of the screen's bottom edge the banners drawn there cover now, in logical screen
+    /// pixels (the tallest of them; 0 when none shows), so a scene can keep its controls above it.
+    /// </summary>
+    public float BottomBannerHeight
+    {
+        get
+        {
+            float h = 0;
+            foreach (var (banner, o) in banners)
+                if (EngineObject.Alive(o) && banner.Format != AdFormat.Mrec && banner.Position == BannerPosition.BottomCentre)
+                    h = MathF.Max(h, banner.CurrentHeightDp * PxPerDp);
+            return h;
+        }
+    }
+
     private void Place(ScreenBanner banner, SceneObject o)
     {
         var rt = o.rectTransform!;

@@ -128,6 +128,7 @@ public sealed class DontDestroyPanel : Behaviour
         ShowLevelButtons();
         if (!Alive(settingsPanel)) return;
         settingsPanel.SetActive(true);
+        DimUnder(settingsPanel);
         DimOn();
         if (Alive(settingCloseBtn))
         {
@@ -169,6 +170,19 @@ public sealed class DontDestroyPanel : Behaviour
         }
         if (Alive(settingsPanel)) settingsPanel.SetActive(false);
         Time.timeScale = 1f;
+    }
+
+    /// <summary>
+    /// The dimming layer goes just under the dialog that opens, so a dialog opened over another
+    /// (the exit confirmation over the settings) dims the one below it too.
+    /// </summary>
+    private void DimUnder(SceneObject? dialogRoot)
+    {
+        if (!Alive(settingsBlackLayer) || !Alive(dialogRoot)) return;
+        var layer = settingsBlackLayer.transform;
+        if (layer.parent != dialogRoot.transform.parent) return;
+        layer.SetAsLastSibling();
+        layer.SetSiblingIndex(dialogRoot.transform.GetSiblingIndex());
     }
 
     private void DimOn()
@@ -274,6 +288,7 @@ public sealed class DontDestroyPanel : Behaviour
     {
         GlamfixAds.ShowMrec();
         if (Alive(exitPanel)) exitPanel.SetActive(true);
+        DimUnder(exitPanel);
         DimOn();
         foreach (var b in new[] { exit_yes, exit_no })
         {

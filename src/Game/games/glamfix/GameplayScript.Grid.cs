@@ -401,23 +401,14 @@ public sealed partial class GameplayScript
         return null;
     }
 
-    /// <summary>The level the player has just finished: the active level scene's place in the level table.</summary>
-    public static int PlayedLevel(string sceneName)
-    {
-        var level = GlamfixLevels.All.FirstOrDefault(l => l.Scene == sceneName);
-        return level is not null ? level.Index : GameManager.levelSelected;
-    }
-
     public void DressUpProcessCompleted()
     {
         string sceneName = SceneName;
         if (Prefs.GetInt(GlamfixKeys.FirstTimePlaying) == 0)
         {
+            // the very first finished level only opens the level list: it sends no dress-up events,
+            // does not advance the progress and shows no complete screen
             Prefs.SetInt(GlamfixKeys.FirstTimePlaying, 1);
-            // the first finished level counts like any other: it is reported and recorded, so the
-            // player need not finish it twice
-            CompletionAnalytics(sceneName);
-            RaiseProgress(sceneName);
             loadingScene.sceneToBeLoad = GlamfixLevels.Selection;
             GlamfixTransition.FadeOutToLoading(transitionLayerEnd);
             return;
@@ -445,7 +436,7 @@ public sealed partial class GameplayScript
             _ = move;
         }
         Invoke(nameof(showLevelCompleteScreen), framing is null ? 2f : 3f);
-        RaiseProgress(sceneName);
+        RaiseProgress();
     }
 
     private static void CompletionAnalytics(string sceneName)
@@ -456,16 +447,19 @@ public sealed partial class GameplayScript
     }
 
     /// <summary>
-    /// Records the level just played: "currentlyPlayedLevel" becomes at least the next level (never
-    /// lower than stored, and left alone once the whole sequence was played).
+    /// A completed level advances the progress by one from the stored value, whichever level was
+    /// played (a replay of an earlier level opens the next new one); the level selected follows it.
+    /// Once the whole sequence was played (7) nothing changes, and the progress never passes 7.
     /// </summary>
-    public static void RaiseProgress(string sceneName)
+    public static void RaiseProgress()
     {
+        // counts from the stored progress (read within 0..7), not from the level just played; a
+        // stored 7 stays as it is, a stored value beyond it is put back to 7
         int stored = GlamfixKeys.Progress();
-        if (stored == 7) return;
-        int played = PlayedLevel(sceneName);
-        GameManager.levelSelected = Math.Min(GlamfixLevels.AllCompleted, played + 1);
-        Prefs.SetInt(GlamfixKeys.CurrentLevel, Math.Min(GlamfixLevels.AllCompleted, Math.Max(stored, played + 1)));
+        if (stored == GlamfixLevels.AllCompleted && Prefs.GetInt(GlamfixKeys.CurrentLevel) == GlamfixLevels.AllCompleted) return;
+        int next = Math.Min(GlamfixLevels.AllCompleted, stored + 1);
+        GameManager.levelSelected = next;
+        Prefs.SetInt(GlamfixKeys.CurrentLevel, next);
     }
 
     /// <summary>The celebration: the complete particles and their sound.</summary>

@@ -209,6 +209,7 @@ public sealed partial class GameplayScript
         {
             afterGameobject.SetActive(true);
             gameplayObject.transform.SetParent(afterGameobject.transform, false);
+            GlamfixLevelEndUi.TowelOnTop(afterGameobject);
         }
         isLevelCompleted = true;
         RestEyeCaps(eyeCapAnim);
@@ -228,8 +229,9 @@ public sealed partial class GameplayScript
 
     public void restartBtnFun()
     {
-        // the replayed level is the one of this scene, whatever the completion raised
-        GameManager.levelSelected = PlayedLevel(SceneName);
+        // the scene reloaded is this one; the level selected steps back by one, so that after a
+        // completion (which raised it to the new progress) it names the level that was played last
+        GameManager.levelSelected--;
         loadingScene.sceneToBeLoad = SceneName;
         GlamfixAds.ShowMrec();
         GlamfixTransition.FadeOutToLoading(transitionLayerEnd);

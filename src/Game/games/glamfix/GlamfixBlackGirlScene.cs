@@ -129,9 +129,12 @@ public static class GlamfixBlackGirlScene
         seq.damageLipClones = cells.sceneObject;
         var lip = Palette.Lips[(int)Style.Lips];
         float ly = HeadPainter.LipsY;
-        foreach (var (x, y) in new[] { (222f, ly), (244f, ly - 8), (268f, ly - 8), (290f, ly), (236f, ly + 10), (276f, ly + 10) })
+        var lipSpots = new[] { (222f, ly), (244f, ly - 8), (268f, ly - 8), (290f, ly), (236f, ly + 10), (276f, ly + 10) };
+        // the patches' circles keep clear of one another
+        float lipRadius = GlamfixGirlGrid.ClearRadius(lipSpots.Select(p => D(p.Item1, p.Item2)).ToList(), 22);
+        foreach (var (x, y) in lipSpots)
         {
-            var cell = GlamfixGirlScene.Target(cells, "LIP_MASK", D(x, y), 22);
+            var cell = GlamfixGirlScene.Target(cells, "LIP_MASK", D(x, y), lipRadius);
             var img = Ui.Picture((RectTransform)cell.transform, GlamfixBlackGirlArt.LipPatch(lip));
             img.enabled = false;
             var healed = Ui.Rect((RectTransform)cell.transform, "healed", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(50, 50));

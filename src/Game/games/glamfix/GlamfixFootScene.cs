@@ -54,13 +54,14 @@ public static class GlamfixFootScene
 
         Prize(foot, ctl);
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a golden anklet!");
-        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        GlamfixLevelEndUi.Complete(scene, ctl, Before, frameTowel: false);
         ctl.gameplayObject = foot.sceneObject;
         foreach (var name in new[] { "ProgressBar", "LevelName", "ToolTray" })
         {
             var o = scene.LevelUi.Find(name);
             if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
         }
+        GlamfixTitleWhileFramed.Add(scene.LevelUi, null, ctl.parentObj);
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools.Select(s => new ToolStepNames(s.tool!.name, null, false, s.data.Count)));

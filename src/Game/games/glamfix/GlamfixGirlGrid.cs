@@ -137,6 +137,25 @@ public static class GlamfixGirlGrid
         return rt.sceneObject;
     }
 
+    /// <summary>
+    /// The largest radius, up to <paramref name="wanted"/>, at which circles at the points do not
+    /// overlap one another in a holder scaled by <paramref name="holderScale"/> (a circle's radius
+    /// grows with the larger of the two scales).
+    /// </summary>
+    internal static float ClearRadius(IReadOnlyList<Vector2> points, float wanted, Vector2? holderScale = null)
+    {
+        var s = holderScale ?? Vector2.one;
+        float min = float.MaxValue;
+        for (int i = 0; i < points.Count; i++)
+            for (int j = i + 1; j < points.Count; j++)
+            {
+                var d = new Vector2((points[i].x - points[j].x) * s.x, (points[i].y - points[j].y) * s.y);
+                min = MathF.Min(min, d.magnitude);
+            }
+        if (min == float.MaxValue) return wanted;
+        return MathF.Min(wanted, min / 2f / MathF.Max(MathF.Abs(s.x), MathF.Abs(s.y)) * 0.96f);
+    }
+
     /// <summary>A painted layer seen through the cells (those for which <paramref name="mine"/> holds).</summary>
     internal static SceneObject Layer(RectTransform makeUp, string name, Texture2D picture, IEnumerable<(SceneObject Cell, Vector2 At)> cells, float window)
     {
@@ -236,6 +255,7 @@ public static class GlamfixGirlGrid
             else ctl.largeEyeLash_2 = guide.sceneObject;
             ctl.darkEyeShades.Add(Layer(makeUp, "darkLashes_" + (side < 0 ? 1 : 2), GlamfixMakeupArt.Lashes(side, 1f), bySide[side], 40 * PerDesign));
         }
+        GlamfixCellsWithItem.Bind(item.sceneObject, cells.sceneObject);
         var tube = Ui.Rect(item, "mascaraTube", new Vector2(0.5f, 0.5f), new Vector2(60, -60), new Vector2(190, 190));
         Ui.Picture(tube, MakeupArt.Item(MakeupKind.LashSet, Palette.Lilac));
         var tool = Brush(item, "Eye_mascara", ToolArt.Tool(ToolKind.Mascara, Palette.LilacDeep), new Vector2(-160, -40));
@@ -256,13 +276,20 @@ public static class GlamfixGirlGrid
         var cells = CellParent(girl, "blushCells");
         ctl.faceBlushClones_OBJ = cells.sceneObject;
         var all = new List<(SceneObject, Vector2)>();
+        // the cut's stitch points stay armed after the stitching (each release arms them again):
+        // no cell lies on them, the dabs of the cells beside them cover that part of the cheek
+        var stitches = girl.Find("Targets")?.GetComponentsInChildren<CircleCollider2D>(true)
+            .Where(s => s.name.StartsWith("zigZagCol_", StringComparison.Ordinal)).ToList() ?? [];
+        float cellRadius = 7 * PerDesign;
+        bool OnStitch(Vector2 at) => stitches.Any(s => (((RectTransform)s.transform).anchoredPosition - at).magnitude < s.radius + cellRadius + 1);
         for (int side = -1; side <= 1; side += 2)
         {
             var c = GlamfixMakeupArt.Cheek(side);
             foreach (var (dx, dy) in new[] { (-30f, -9f), (-15f, -11f), (0f, -12f), (15f, -11f), (30f, -9f), (-30f, 9f), (-15f, 11f), (0f, 12f), (15f, 11f), (30f, 9f) })
             {
                 var at = D(c.x + dx, c.y + dy);
-                var cell = Cell(cells, at, 7 * PerDesign, collider: false);
+                if (OnStitch(at)) continue;
+                var cell = Cell(cells, at, cellRadius, collider: false);
                 ctl.faceBlushClones.Add(cell);
                 all.Add((cell, at));
             }

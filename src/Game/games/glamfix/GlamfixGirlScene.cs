@@ -59,6 +59,7 @@ public static class GlamfixGirlScene
             var o = scene.LevelUi.Find(name);
             if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
         }
+        GlamfixTitleWhileFramed.Add(scene.LevelUi, ctl.parentObj?.transform as RectTransform, ctl.parentObj);
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
     }

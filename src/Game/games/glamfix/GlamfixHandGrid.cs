@@ -90,18 +90,22 @@ public static class GlamfixHandGrid
         ctl.faceBlushClones_OBJ = cells.sceneObject;
         var all = new List<(SceneObject, Vector2)>();
         var art = HandArt.Hand(GlamfixHandScene.Style);
+        // three along each nail from its tip end to its base end, each clear of its neighbours
+        var points = new List<Vector2>();
         foreach (var f in HandArt.Fingers)
             for (int k = 0; k < 3; k++)
             {
-                // along the nail from its tip end to its base end
-                float t = 0.25f + 0.25f * k;
-                var p = f.NailFrame.Apply(new Vector2(0, f.NailLength * t));
-                var at = D(p.x, p.y);
-                // the first item collects no cells: its cells take the brush from the start
-                var cell = GlamfixGirlGrid.Cell(cells, at, 7 * PerDesign, collider: true);
-                ctl.faceBlushClones.Add(cell);
-                all.Add((cell, at));
+                var p = f.NailFrame.Apply(new Vector2(0, f.NailLength * (0.25f + 0.25f * k)));
+                points.Add(D(p.x, p.y));
             }
+        float radius = GlamfixGirlGrid.ClearRadius(points, 7 * PerDesign);
+        foreach (var at in points)
+        {
+            // the first item collects no cells: its cells take the brush from the start
+            var cell = GlamfixGirlGrid.Cell(cells, at, radius, collider: true);
+            ctl.faceBlushClones.Add(cell);
+            all.Add((cell, at));
+        }
         var makeUp = (RectTransform)hand.Find("makeUp")!;
         for (int k = 0; k < 2; k++)
             ctl.faceblushOptions.Add(GlamfixGirlGrid.Layer(makeUp, "nailPolish_" + (k + 1), GlamfixHandArt.Polish(GlamfixHandScene.Style, PolishColours[k]), all, 26 * PerDesign));

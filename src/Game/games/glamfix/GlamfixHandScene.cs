@@ -58,13 +58,14 @@ public static class GlamfixHandScene
 
         Prize(hand, ctl);
         GlamfixLevelEndUi.RewardBox(scene, ctl, "Open it for a starry ring!");
-        GlamfixLevelEndUi.Complete(scene, ctl, Before);
+        GlamfixLevelEndUi.Complete(scene, ctl, Before, frameTowel: false);
         ctl.gameplayObject = hand.sceneObject;
         foreach (var name in new[] { "GridPanel", "GridNextHolder", "ProgressBar", "LevelName", "ToolTray" })
         {
             var o = scene.LevelUi.Find(name);
             if (o is not null) ctl.objectToDisable.Add(o.sceneObject);
         }
+        GlamfixTitleWhileFramed.Add(scene.LevelUi, null, ctl.parentObj);
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<DragDropManager, AIManager>.Finish(scene);
         var faults = TreatmentNameContract.CheckSteps(seq.GameTools_GirlHand.Select(s => new ToolStepNames(s.tool!.name, null, false, Divisor(s))));

@@ -17,6 +17,7 @@ public static class GlamfixLevelUi
         var plate = Ui.Stretch(scene.ToolTray, "TrayPlate");
         Ui.Picture(plate, UiArt.Panel(520, 115, GlamfixArt.AccentSoft, Palette.Cream, 0.12f));
         plate.SetAsFirstSibling();
+        plate.sceneObject.AddComponent<GlamfixTrayClearOfBanner>();
         Ui.Label(Ui.Rect(ui, "LevelName", new Vector2(0.5f, 1f), new Vector2(0, -GlamfixUi.TopBarRoom - 120), new Vector2(800, 70)), title, 52, Palette.Plum, bold: true);
 
         var backBtn = GlamfixUi.RoundButton(ui, "backBtn", new Vector2(0f, 1f), new Vector2(110, -GlamfixUi.TopBarRoom - 70), Palette.Pink, IconKind.Play, 150);
@@ -24,6 +25,8 @@ public static class GlamfixLevelUi
         Ui.OnClick(backBtn.transform, back);
         var settingsBtn = GlamfixUi.RoundButton(ui, "settingsBtn", new Vector2(1f, 1f), new Vector2(-110, -GlamfixUi.TopBarRoom - 70), Palette.Lilac, IconKind.Settings, 150);
         Ui.OnClick(settingsBtn.transform, settings);
+        // one gear in the level: the top bar's steps aside while the level's shows
+        settingsBtn.sceneObject.AddComponent<HubGearAside>();
         GlamfixUi.ClickSound(soundOwner, backBtn, settingsBtn);
         return (backBtn, settingsBtn);
     }

@@ -28,6 +28,7 @@ public static class GlamfixMenuBuilder
         Ui.OnClick(levels.transform, menu.selectionSceneBtn);
         var settings = GlamfixUi.RoundButton(root, "SettingsBtn", new Vector2(1f, 0f), new Vector2(-120, 250), Palette.Lilac, IconKind.Settings, 160);
         Ui.OnClick(settings.transform, menu.settingBtnFun);
+        settings.sceneObject.AddComponent<HubGearAside>();
         GlamfixUi.ClickSound(menuObj, play, levels, settings);
 
         (menu.transitionLayerStart, menu.transitionLayerEnd) = GlamfixUi.Covers(root);

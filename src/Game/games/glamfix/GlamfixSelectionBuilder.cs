@@ -88,6 +88,7 @@ public static class GlamfixSelectionBuilder
         Ui.OnClick(home.transform, selection.Home_Button_Func);
         var settings = GlamfixUi.RoundButton(root, "SettingsBtn", new Vector2(1f, 0f), new Vector2(-150, 285), Palette.Lilac, IconKind.Settings, 170);
         Ui.OnClick(settings.transform, selection.settingBtnFun);
+        settings.sceneObject.AddComponent<HubGearAside>();
         all.AddRange([back, home, settings]);
         GlamfixUi.ClickSound(obj, all.ToArray());
 

@@ -194,5 +194,7 @@ public sealed class BoyPlayThroughTests : IDisposable
         }
         Assert.True(ctl.isAllLevelCompleted);
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
     }
 }

@@ -95,6 +95,8 @@ public sealed class FootPlayThroughTests : IDisposable
         foreach (var step in new[] { "PickerTool", "pimpleCream", "pimpleCream heel" })
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
 
         run.Host.Advance(0.6);
         run.Host.TapAt(At(Obj("nextBtn")));

@@ -189,6 +189,8 @@ public sealed class GirlPlayThroughTests : IDisposable
             Assert.Contains(e, events);
         Assert.Equal(5, run.Interstitials.Count(p => p == "grid_next_btn"));
         Assert.Equal(2, run.Interstitials.Count(p => p == "reward_box_skip"));
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -208,11 +210,12 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.True(ctl.rewardedItem!.activeSelf);
         run.Host.Advance(2 + 2 + 1.6);
         PlayGrid(ctl);
-        // the first completed level: recorded, then back to the level list
+        // the first completed level: not recorded, no dress-up events, back to the level list
         run.Host.Advance(0.7);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.FirstTimePlaying));
-        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        Assert.Equal(0, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        Assert.DoesNotContain("GameplayScene (Girl)/Dress_Up/Complete", events);
         run.Host.Advance(2.2);
         Assert.Equal(GlamfixLevels.Selection, run.Scene);
         run.Host.Advance(2.5);
@@ -245,7 +248,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.Equal("GameplayScene (Hand)", loadingScene.sceneToBeLoad);
         run.Host.Advance(2.5);
         Assert.Equal("GameplayScene (Hand)", run.Scene);
-        // replaying the first level unlocks nothing new: the hand level was open already
+        // the second play was the first one recorded
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
     }
 }

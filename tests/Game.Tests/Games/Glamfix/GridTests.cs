@@ -246,12 +246,17 @@ public sealed class GridTests : IDisposable
     }
 
     [Theory]
-    // stored progress before, the level played, stored after, the level selected after
+    // stored progress before, the level played, stored after, the level selected after: the step
+    // counts from the stored value, so a replay of an earlier level opens the next new one
     [InlineData(0, "GameplayScene (Girl)", 1, 1)]
     [InlineData(4, "GameplayScene (BlackGirl)", 5, 5)]
-    [InlineData(3, "GameplayScene (Hand)", 3, 2)]
+    [InlineData(3, "GameplayScene (Hand)", 4, 4)]
+    [InlineData(5, "GameplayScene (Foot)", 6, 6)]
+    [InlineData(6, "GameplayScene (Girl)", 7, 7)]
     [InlineData(7, "GameplayScene (Girl)", 7, -1)]
-    public void TheCompletionRecordsTheLevelJustPlayed(int before, string scene, int after, int selected)
+    // a stored value past the end is never raised further
+    [InlineData(9, "GameplayScene (Girl)", 7, 7)]
+    public void TheCompletionAdvancesTheStoredProgressByOne(int before, string scene, int after, int selected)
     {
         Grid();
         Prefs.SetInt(GlamfixKeys.CurrentLevel, before);
@@ -263,20 +268,27 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
-    public void TheFirstCompletedLevelIsRecordedAndReturnsToTheSelection()
+    public void TheFirstCompletedLevelSendsNothingRecordsNothingAndReturnsToTheSelection()
     {
         Grid(firstTime: 0);
         var events = new List<string>();
         GameplayScript.AnalyticsSent = parts => events.Add(string.Join("/", parts));
-        Prefs.SetInt(GlamfixKeys.CurrentLevel, 0);
+        GameManager.levelSelected = 0;
         Ctl.DressUpProcessCompleted();
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.FirstTimePlaying));
-        Assert.Equal(1, Prefs.GetInt(GlamfixKeys.CurrentLevel));
-        Assert.Contains("GameplayScene (Girl)/Dress_Up/Complete", events);
+        Assert.False(Prefs.HasKey(GlamfixKeys.CurrentLevel));
+        Assert.Equal(0, GameManager.levelSelected);
+        Assert.DoesNotContain(events, e => e.Contains("Dress_Up") || e.EndsWith("/Complete"));
         Assert.False(run.Logged("Dress up Complete"));
         Assert.Equal(GlamfixLevels.Selection, loadingScene.sceneToBeLoad);
-        run.Host.Advance(0.7);
+        Assert.True(Ctl.transitionLayerEnd!.activeSelf);
+        run.Host.Advance(0.45);
+        Assert.NotEqual(GlamfixLevels.Loading, run.Scene);
+        run.Host.Advance(0.25);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
         Assert.False(run.Logged("Level complete screen shown"));
+        run.Host.Advance(2.5);
+        Assert.Equal(GlamfixLevels.Selection, run.Scene);
+        Assert.Equal(0, Prefs.GetInt(GlamfixKeys.CurrentLevel));
     }
 }

@@ -139,6 +139,8 @@ public sealed class HandPlayThroughTests : IDisposable
             Assert.Contains(lines, l => l.Contains("Tool_" + step, StringComparison.Ordinal) && l.Contains("Start", StringComparison.Ordinal));
         Assert.Contains("grid_next_btn", run.Interstitials);
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
 
         run.Host.Advance(0.6);
         run.Host.TapAt(At(Obj("nextBtn")));

@@ -227,15 +227,18 @@ public sealed class LevelEndTests : IDisposable
     }
 
     [Fact]
-    public void ReplayReloadsThisLevelAndBackGoesToTheSelection()
+    public void ReplayStepsTheLevelSelectedBackAndReloadsThisLevelAndBackGoesToTheSelection()
     {
         OpenGirl(variant: 1);
         GameManager.levelSelected = 5;
         Ctl.restartBtnFun();
-        Assert.Equal(0, GameManager.levelSelected);
+        Assert.Equal(4, GameManager.levelSelected);
         Assert.Equal("GameplayScene (Girl)", loadingScene.sceneToBeLoad);
         run.Host.Advance(0.6);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
+        // whatever the level selected says, the loading scene brings this level back
+        run.Host.Advance(2.5);
+        Assert.Equal("GameplayScene (Girl)", run.Scene);
         OpenGirl(variant: 1);
         Ctl.backBtnFun();
         Assert.Equal(GlamfixLevels.Selection, loadingScene.sceneToBeLoad);

@@ -12,6 +12,8 @@ public sealed class CatPlayThroughTests : PawspaPlayThrough
     [Fact]
     public void TheCatIsTreatedFromTheEyeWormsToTheOven()
     {
+        // a player who has just opened the cat: the completion steps the progress on to 6
+        Prefs.SetInt(Glamourette.Game.GlamfixKeys.CurrentLevel, 5);
         run.Open(PawspaCatScene.SceneName);
         seq = EngineObject.FindFirst<PAWSPA_ToolsManagement>()!;
         ctl = EngineObject.FindFirst<PAWSPA_GameplayScript>()!;
@@ -23,6 +25,8 @@ public sealed class CatPlayThroughTests : PawspaPlayThrough
         Assert.True(GlamfixRun.Obj("nextBtn").activeSelf);
         Assert.Equal(6, Prefs.GetInt(Glamourette.Game.GlamfixKeys.CurrentLevel));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
         Assert.True(GlamfixRun.Press("nextBtn"));
         Assert.Equal("GameplayScene (Dog)", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
     }

@@ -10,6 +10,8 @@ public sealed class DogPlayThroughTests : PawspaPlayThrough
     [Fact]
     public void TheDogIsTreatedFromItsNoseToItsPawAndMadeUp()
     {
+        // a player who has just opened the dog: the completion ends the first loop
+        Prefs.SetInt(Glamourette.Game.GlamfixKeys.CurrentLevel, 6);
         run.Open(PawspaDogScene.SceneName);
         seq = EngineObject.FindFirst<PAWSPA_ToolsManagement>()!;
         ctl = EngineObject.FindFirst<PAWSPA_GameplayScript>()!;
@@ -18,6 +20,8 @@ public sealed class DogPlayThroughTests : PawspaPlayThrough
         Assert.Same(ctl.cleanFaceOBJ!.transform, bandana.transform.parent);
         Assert.Equal(7, Prefs.GetInt(Glamourette.Game.GlamfixKeys.CurrentLevel));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
         Assert.True(GlamfixRun.Press("nextBtn"));
         Assert.Equal("selectionScene", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
         // the last pet level finishes the first loop through the levels

@@ -137,16 +137,16 @@ public sealed class PawspaLevelEndTests : IDisposable
     }
 
     [Fact]
-    public void ACompletedLevelRaisesTheProgressOnlyPastTheLevelPlayed()
+    public void ACompletedLevelAdvancesTheStoredProgressByOneWhicheverLevelWasPlayed()
     {
         using var stage = new PawspaStage();
-        // the stage stands for the cat: replayed after the dog was reached, it keeps the dog's progress
+        // the stage stands for the cat: replayed after the dog was reached, it opens the end of the first loop
         Prefs.SetInt(GlamfixKeys.CurrentLevel, 6);
         GameManager.levelSelected = 5;
         stage.Ctl.DressUpProcessCompleted();
-        Assert.Equal(6, Prefs.GetInt(GlamfixKeys.CurrentLevel));
-        Assert.Equal(6, GameManager.levelSelected);
-        Prefs.SetInt(GlamfixKeys.CurrentLevel, 7);
+        Assert.Equal(7, Prefs.GetInt(GlamfixKeys.CurrentLevel));
+        Assert.Equal(7, GameManager.levelSelected);
+        // once the loop is done nothing changes
         GameManager.levelSelected = 6;
         stage.Ctl.DressUpProcessCompleted();
         Assert.Equal(7, Prefs.GetInt(GlamfixKeys.CurrentLevel));
@@ -154,12 +154,15 @@ public sealed class PawspaLevelEndTests : IDisposable
     }
 
     [Fact]
-    public void RestartReloadsThisLevelThroughTheLoaderAndKeepsItsIndex()
+    public void RestartReloadsThisLevelThroughTheLoaderAndLowersThePetsCounterAtEachPress()
     {
         using var stage = new PawspaStage();
         GameManager.levelSelected = 5;
+        PAWSPA_GameManager.levelSelected = 0;
         for (int i = 0; i < 3; i++) stage.Ctl.restartBtnFun();
-        Assert.Equal(5, PAWSPA_GameManager.levelSelected);
+        Assert.Equal(-3, PAWSPA_GameManager.levelSelected);
+        // the make-over game's level selected is left as it was
+        Assert.Equal(5, GameManager.levelSelected);
         Assert.Equal(PawspaStage.Scene, loadingScene.sceneToBeLoad);
         Assert.Equal(PawspaStage.Scene, PAWSPA_loadingScene.sceneToBeLoad);
         Assert.True(PAWSPA_GameManager.nowShowMediationAd);

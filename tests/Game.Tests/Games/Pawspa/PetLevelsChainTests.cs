@@ -44,5 +44,7 @@ public sealed class PetLevelsChainTests : PawspaPlayThrough
         Assert.Equal(7, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.FirstLoopCompleted));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
+        // a normal play lays no two bodiless trigger colliders over each other
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
     }
 }

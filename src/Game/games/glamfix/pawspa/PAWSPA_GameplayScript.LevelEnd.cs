@@ -142,11 +142,11 @@ public sealed partial class PAWSPA_GameplayScript
             if (f.Rotate) t.LocalRotate(Vector3.zero, 1f);
         }
         Invoke(nameof(showLevelCompleteScreen), framing is null ? UnframedCompleteDelay : FramedCompleteDelay);
-        GameplayScript.RaiseProgress(sceneName);
+        GameplayScript.RaiseProgress();
     }
 
     /// <summary>The progress bump alone (a scene binding for trying levels out).</summary>
-    public void increaseLevelNumForEditorOnly() => GameplayScript.RaiseProgress(SceneName);
+    public void increaseLevelNumForEditorOnly() => GameplayScript.RaiseProgress();
 
     // ---- the level-complete screen ----
 
@@ -168,6 +168,7 @@ public sealed partial class PAWSPA_GameplayScript
         {
             afterGameobject.SetActive(true);
             gameplayObject.transform.SetParent(afterGameobject.transform, false);
+            GlamfixLevelEndUi.TowelOnTop(afterGameobject);
             if (gameplayObject.transform is RectTransform rt)
                 rt.anchorMin = rt.anchorMax = rt.pivot = new Vector2(0.5f, 0.5f);
         }
@@ -212,12 +213,15 @@ public sealed partial class PAWSPA_GameplayScript
         GlamfixTransition.FadeOutToLoading(transitionLayerEnd);
     }
 
-    /// <summary>The same level again through the loading scene; the replayed level is the one of this scene.</summary>
+    /// <summary>
+    /// The same level again through the loading scene; the pets' own level counter steps back by
+    /// one at each press (the make-over game's level selected is left as the completion set it).
+    /// </summary>
     public void restartBtnFun()
     {
         string sceneName = SceneName;
         PAWSPA_GameManager.nowShowMediationAd = true;
-        PAWSPA_GameManager.levelSelected = GameplayScript.PlayedLevel(sceneName);
+        PAWSPA_GameManager.levelSelected--;
         PAWSPA_loadingScene.sceneToBeLoad = sceneName;
         // the loading scene reads the make-over loader's target
         loadingScene.sceneToBeLoad = sceneName;

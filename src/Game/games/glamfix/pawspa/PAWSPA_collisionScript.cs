@@ -17,6 +17,10 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
     public bool isColliderCollided;
     public Animator? ANIM;
     public bool isCatNoseDamage;
+    /// <summary>The nose the cotton rubs (its collider goes once the blood is taken up).</summary>
+    private SceneObject? noseRubbed;
+    /// <summary>The fur the dryer blows over (its collider goes once the fur is dry).</summary>
+    private SceneObject? dried;
     public SpriteRenderer? cottonBud;
     /// <summary>UI stand-in of <see cref="cottonBud"/>.</summary>
     public Graphic? cottonBudPicture;
@@ -97,12 +101,16 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
             if (!Alive(this) || !Alive(target)) return;
             switch (row)
             {
-                case C1: isColliderCollided = true; break;
+                case C1:
+                    isColliderCollided = true;
+                    dried = target;
+                    break;
                 case C2: ShowerRinse(target); break;
                 case C3: SoapLather(target); break;
                 case C4: NoseCream(target); break;
                 case C5:
                     isColliderCollided = true;
+                    noseRubbed = target;
                     if (Alive(ANIM)) ANIM.enabled = true;
                     break;
                 case C6: EyeWormDab(target); break;
@@ -456,6 +464,10 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
     private void DryerDone()
     {
         isCatHairDryer = false;
+        // the dried fur has answered: its collider goes, as every treated target's does
+        if (Alive(dried))
+            foreach (var c in dried.GetComponents<Collider2D>())
+                c.enabled = false;
         foreach (var w in new Component?[] { waterPS_1Picture, waterPS_2Picture, waterPS_3Picture, waterPS_1, waterPS_2, waterPS_3 })
             if (Alive(w)) w.sceneObject.SetActive(false);
         if (Alive(toolSound)) toolSound.Stop();
@@ -470,6 +482,8 @@ public sealed partial class PAWSPA_collisionScript : ContactEffects
     private void NoseDone_()
     {
         if (Alive(toolSound)) toolSound.Stop();
+        // the rubbed nose has answered: its collider goes, as every treated target's does
+        if (Alive(noseRubbed)) ColliderOff(noseRubbed);
         Collide();
         if (Alive(toolParticles)) toolParticles.Stop();
         isCatNoseDamage = false;

@@ -143,10 +143,11 @@ public static class PawspaCatGrid
         var item = Item(panel, ctl, "EYE_mascara", title);
         var cells = Ui.Stretch(holder, "mascaraCells");
         var all = new List<(SceneObject, Vector2)>();
-        foreach (var (x, y) in PawspaGridArt.LashPoints())
+        var points = PawspaGridArt.LashPoints().Select(p => PawspaCatScene.Design(p.X, p.Y)).ToList();
+        float radius = GlamfixGirlGrid.ClearRadius(points, 6 * PerDesign, new Vector2(holder.localScale.x, holder.localScale.y));
+        foreach (var at in points)
         {
-            var at = PawspaCatScene.Design(x, y);
-            var cell = Cell(cells, at, 6 * PerDesign, collider: true);
+            var cell = Cell(cells, at, radius, collider: true);
             ctl.eyeMascaraClones.Add(cell);
             all.Add((cell, at));
         }
@@ -155,6 +156,7 @@ public static class PawspaCatGrid
         var layer = lashes.sceneObject.AddComponent<UiMaskedLayer>();
         foreach (var (cell, at) in all) layer.AddWindow(cell.GetComponent<SpriteMask>()!, at, 36 * PerDesign, GlamfixMakeupArt.Dab());
         layer.Sync();
+        GlamfixCellsWithItem.Bind(item.sceneObject, cells.sceneObject);
         var tube = Ui.Rect(item, "mascaraTube", new Vector2(0.5f, 0.5f), new Vector2(80, -60), new Vector2(190, 190));
         Ui.Picture(tube, MakeupArt.Item(MakeupKind.LashSet, Palette.Lilac));
         Brush(item, "Eye_mascara", ToolArt.Tool(ToolKind.Mascara, Palette.LilacDeep), new Vector2(-160, -40));
@@ -168,10 +170,11 @@ public static class PawspaCatGrid
     {
         var cells = Ui.Stretch(parent, "blushCells");
         var all = new List<(SceneObject, Vector2)>();
-        foreach (var (x, y) in PawspaGridArt.CheekPoints())
+        var points = PawspaGridArt.CheekPoints().Select(p => PawspaCatScene.Design(p.X, p.Y)).ToList();
+        float radius = GlamfixGirlGrid.ClearRadius(points, 9 * PerDesign, new Vector2(parent.localScale.x, parent.localScale.y));
+        foreach (var at in points)
         {
-            var at = PawspaCatScene.Design(x, y);
-            var cell = Cell(cells, at, 9 * PerDesign, collider: false);
+            var cell = Cell(cells, at, radius, collider: false);
             ctl.faceBlushClones.Add(cell);
             all.Add((cell, at));
         }

@@ -142,6 +142,7 @@ public static class PawspaCatScene
     internal static void Finish(TreatmentScene scene, PAWSPA_GameplayScript ctl, PAWSPA_ToolsManagement seq, RectTransform pet, string level, IEnumerable<(string Tool, string Target, int[] Rows)> pairs)
     {
         ctl.gameplayObject = pet.sceneObject;
+        GlamfixTitleWhileFramed.Add(scene.LevelUi, pet, ctl.parentObj, ctl.catObject);
         (ctl.transitionLayerStart, ctl.transitionLayerEnd) = GlamfixUi.Covers(scene.Root);
         TreatmentSceneBuilder<PAWSPA_DragDropManager, PAWSPA_AIManager>.Finish(scene);
         CheckLevel(level, seq, pairs);

@@ -67,10 +67,11 @@ public static class PawspaDogGrid
         var item = Item(panel, ctl, "EYE_SHADEs", "Shade the puppy's eyelids");
         var cells = Ui.Stretch(head, "shadeCells");
         var all = new List<(SceneObject, Vector2)>();
-        foreach (var (x, y) in PawspaDogArt.ShadePoints())
+        var points = PawspaDogArt.ShadePoints().Select(p => PawspaCatScene.Design(p.X, p.Y)).ToList();
+        float radius = GlamfixGirlGrid.ClearRadius(points, 7 * PerDesign);
+        foreach (var at in points)
         {
-            var at = PawspaCatScene.Design(x, y);
-            var cell = Cell(cells, at, 7 * PerDesign, collider: false);
+            var cell = Cell(cells, at, radius, collider: false);
             ctl.eyeShadeClones.Add(cell);
             all.Add((cell, at));
         }

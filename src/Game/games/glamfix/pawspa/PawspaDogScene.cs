@@ -250,9 +250,12 @@ public static class PawspaDogScene
         var pawSore = Layer(damage, "pawSore", PawspaDogArt.PawSore());
         ctl.redPartFoot_1Pictures.Add(pawSore);
         var pawPaste = new List<SceneObject>();
-        foreach (var (dx, dy) in new[] { (-14f, -2f), (10f, -4f), (0f, 6f) })
+        var pawSpots = new[] { (-14f, -2f), (10f, -4f), (0f, 6f) };
+        // the dabs' circles keep clear of one another
+        float pawRadius = GlamfixGirlGrid.ClearRadius(pawSpots.Select(s => D(PawspaDogArt.Paw.X + s.Item1, PawspaDogArt.Paw.Y + s.Item2)).ToList(), 22);
+        foreach (var (dx, dy) in pawSpots)
         {
-            var p = Target(damage, "rustFootPaste_1", D(PawspaDogArt.Paw.X + dx, PawspaDogArt.Paw.Y + dy), 22, PawspaDogArt.CreamDab(), 60);
+            var p = Target(damage, "rustFootPaste_1", D(PawspaDogArt.Paw.X + dx, PawspaDogArt.Paw.Y + dy), pawRadius, PawspaDogArt.CreamDab(), 60);
             var img = p.GetComponent<Image>()!;
             img.enabled = false;
             pawPaste.Add(p);
