@@ -15,10 +15,13 @@ public static class ScreenCapture
     /// What keeps the game's camera waiting in <see cref="WhenClear"/> (for this runtime): the
     /// platform holds it while a full-screen ad covers the game.
     /// </summary>
-    public static void HeldWhile(Func<bool>? condition)
+    public static void HeldWhile(Func<bool>? condition) => HeldWhile(Runtime.Current, condition);
+
+    /// <summary>As <see cref="HeldWhile(Func{bool})"/>, for the given runtime.</summary>
+    public static void HeldWhile(Runtime runtime, Func<bool>? condition)
     {
         hold = condition;
-        holdOwner = Runtime.Current;
+        holdOwner = runtime;
     }
 
     /// <summary>Whether a capture taken now would wait (a full-screen ad is up).</summary>
