@@ -3,8 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The finished look's picture: the last drawn frame, as a PNG "shared img.png" in the temporary
-/// cache folder (one file, replaced by each capture; nothing is handed to a share sheet).
+/// The finished look's picture: the game's last drawn screen (never an ad), as a PNG "shared img.png"
+/// in this run's temporary folder (one file, replaced by each capture), also saved by the share
+/// sheet as shared/lashique-&lt;time&gt;.png (poutique- in the lip game).
 /// </summary>
 public static class LashiqueSharePicture
 {
@@ -14,6 +15,9 @@ public static class LashiqueSharePicture
     public static Func<string> Folder = () => App.temporaryCachePath;
 
     public static void ResetStatics() => Folder = () => App.temporaryCachePath;
+
+    /// <summary>The name the shared picture goes by: the lip game's or the eye game's.</summary>
+    public static string GameName => SceneLoader.ActiveSceneName == LashiqueScenes.LipPlay ? "poutique" : "lashique";
 
     /// <summary>Takes the picture and writes it; false (logged) when there is no folder or the write fails.</summary>
     public static bool Write()
@@ -27,9 +31,11 @@ public static class LashiqueSharePicture
         Texture2D? shot = null;
         try
         {
-            shot = ScreenCapture.CaptureScreenshotAsTexture();
+            shot = SharedPicture.Take();
+            byte[] png = ImageConversion.EncodeToPNG(shot);
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, FileName), ImageConversion.EncodeToPNG(shot));
+            File.WriteAllBytes(Path.Combine(folder, FileName), png);
+            SharedPicture.Share(GameName, png);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
