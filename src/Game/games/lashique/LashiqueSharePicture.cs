@@ -14,7 +14,11 @@ public static class LashiqueSharePicture
     /// <summary>The folder the picture goes to (the temporary cache folder unless a test points it elsewhere).</summary>
     public static Func<string> Folder = () => App.temporaryCachePath;
 
-    public static void ResetStatics() => Folder = () => App.temporaryCachePath;
+    public static void ResetStatics()
+    {
+        Folder = () => App.temporaryCachePath;
+        HiddenLabels.Clear();
+    }
 
     /// <summary>The name the shared picture goes by: the lip game's or the eye game's.</summary>
     public static string GameName => SceneLoader.ActiveSceneName == LashiqueScenes.LipPlay ? "poutique" : "lashique";
@@ -49,10 +53,27 @@ public static class LashiqueSharePicture
         }
     }
 
-    /// <summary>Switches the images on or off (absent ones are skipped).</summary>
+    private static readonly HashSet<Text> HiddenLabels = new();
+
+    /// <summary>
+    /// Switches the images on or off (absent ones are skipped). A button's label goes and comes back
+    /// with its image, so a hidden button leaves no floating text in the picture.
+    /// </summary>
     public static void Images(bool on, params Image?[] images)
     {
         foreach (var im in images)
-            if (EngineObject.Alive(im)) im.enabled = on;
+        {
+            if (!EngineObject.Alive(im)) continue;
+            im.enabled = on;
+            foreach (var label in im.GetComponentsInChildren<Text>())
+            {
+                if (!on && label.enabled)
+                {
+                    label.enabled = false;
+                    HiddenLabels.Add(label);
+                }
+                else if (on && HiddenLabels.Remove(label)) label.enabled = true;
+            }
+        }
     }
 }
