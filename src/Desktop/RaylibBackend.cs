@@ -213,11 +213,26 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         if (closed || !hasFrame) return false;
         if (targetW == logicalW && targetH == logicalH) return Read(target, out pixels);
         // the shown frame is smaller than the logical screen: draw the same list again at full size
+        return DrawFull(lastList ?? new RenderList(), Notice, out pixels);
+    }
+
+    /// <summary>A list drawn off the screen at the logical size (a capture without the overlays).</summary>
+    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
+    {
+        width = logicalW;
+        height = logicalH;
+        pixels = Array.Empty<Color32>();
+        if (closed || !hasFrame) return false;
+        return DrawFull(list, null, out pixels);
+    }
+
+    private bool DrawFull(RenderList list, string? notice, out Color32[] pixels)
+    {
         var full = LoadRenderTexture(logicalW, logicalH);
         try
         {
             BeginTextureMode(full);
-            try { Renderer.Draw(lastList ?? new RenderList(), logicalW, logicalH, Notice); }
+            try { Renderer.Draw(list, logicalW, logicalH, notice); }
             finally { EndTextureMode(); }
             return Read(full, out pixels);
         }

@@ -27,6 +27,14 @@ internal sealed class TimingBackend : IBackend, ICaptureBackend
         return false;
     }
 
+    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
+    {
+        if (inner is ICaptureBackend capture) return capture.TryDraw(list, out width, out height, out pixels);
+        width = height = 0;
+        pixels = [];
+        return false;
+    }
+
     public void Render(Runtime runtime)
     {
         long t0 = Stopwatch.GetTimestamp();

@@ -163,4 +163,83 @@ public sealed class CanvasPresenterTests
         int toast = items.FindIndex(i => i.Kind == DrawKind.Text && i.Text == "Saved");
         Assert.True(sceneQuad >= 0 && adTitle > sceneQuad && toast > adTitle, $"{sceneQuad} {adTitle} {toast}");
     }
+
+    private sealed class Camera : Behaviour
+    {
+        public Texture2D? Shot;
+
+        public System.Collections.IEnumerator Take()
+        {
+            yield return ScreenCapture.WhenClear();
+            Shot = ScreenCapture.CaptureScreenshotAsTexture();
+        }
+    }
+
+    private static Texture2D Photo(TestPlatform t)
+    {
+        var cam = new SceneObject("Photo").AddComponent<Camera>();
+        cam.StartRoutine(cam.Take());
+        Assert.True(t.Host.RunUntil(() => cam.Shot is not null, 30));
+        return cam.Shot!;
+    }
+
+    [Fact]
+    public void APictureHoldsNoneOfTheAdsOrToastsAndWaitsForAFullScreenAdToClose()
+    {
+        using var t = Start();
+        var scene = new SceneObject("Scene Canvas", ui: true);
+        scene.AddComponent<Canvas>().sortingOrder = 10;
+        var look = new SceneObject("Look", ui: true);
+        look.transform.SetParent(scene.transform, false);
+        look.rectTransform!.sizeDelta = new Vector2(500, 700);
+        look.AddComponent<Image>().color = new Color(0.9f, 0.3f, 0.5f, 1);
+        t.Host.Step(2);
+        Texture2D clean = Photo(t);
+
+        var ads = t.StartPrimary();
+        ads.CreateBanner("banner-0001", BannerPosition.BottomCentre);
+        ads.ShowBanner("banner-0001");
+        ads.CreateMrec("mrec-0001", BannerPosition.Centre);
+        ads.ShowMrec("mrec-0001");
+        ads.LoadInterstitial("inter-0001");
+        t.Host.Advance(0.5);
+        ads.ShowInterstitial("inter-0001");
+        t.Services.Toast.Show("Saved to shared/look.png");
+        t.Host.Step(3);
+        Assert.True(EngineObject.Alive(SceneObject.Find("Test Ad Banner")) && EngineObject.Alive(SceneObject.Find("Test Ad Mrec")));
+        Assert.True(t.Services.FullScreenAdUp);
+
+        var cam = new SceneObject("Photo").AddComponent<Camera>();
+        cam.StartRoutine(cam.Take());
+        t.Host.Advance(1);
+        Assert.Null(cam.Shot); // the interstitial is up: the camera waits
+        t.Host.Advance(2);
+        t.Host.Tap("Test Ad Close");
+        Assert.True(t.Host.RunUntil(() => cam.Shot is not null, 5));
+        Assert.False(t.Services.FullScreenAdUp);
+        Assert.True(EngineObject.Alive(SceneObject.Find("Test Ad Banner")) && EngineObject.Alive(SceneObject.Find("Test Ad Mrec")));
+        Assert.Equal(clean.GetPixels32(), cam.Shot!.GetPixels32());
+
+        // an interstitial that arrives after the banners, over a picture taken at once, is left out too
+        ads.LoadInterstitial("inter-0001");
+        t.Host.Advance(0.5);
+        ads.ShowInterstitial("inter-0001");
+        t.Host.Step(2);
+        Assert.True(t.Services.FullScreenAdUp);
+        var now = new SceneObject("Now").AddComponent<Snap>();
+        now.StartRoutine(now.Take());
+        t.Host.Step();
+        Assert.Equal(clean.GetPixels32(), now.Shot!.GetPixels32());
+    }
+
+    private sealed class Snap : Behaviour
+    {
+        public Texture2D? Shot;
+
+        public System.Collections.IEnumerator Take()
+        {
+            yield return WaitEndOfFrame.Instance;
+            Shot = ScreenCapture.CaptureScreenshotAsTexture();
+        }
+    }
 }

@@ -112,19 +112,64 @@ public sealed class PhoneServiceTests
     }
 
     [Fact]
-    public void SharingSavesThePictureUnderSharedAndToastsWhere()
+    public void SharingSavesThePictureUnderSharedByGameAndTimeNeverReplacingOneAndToastsWhere()
     {
         using var t = new TestPlatform();
         byte[] png = [0x89, 0x50, 0x4E, 0x47, 1, 2, 3];
+        byte[] other = [0x89, 0x50, 0x4E, 0x47, 9, 9];
+        string stamp = t.Host.Runtime.Clock.Now.ToString("yyyyMMdd-HHmmss", System.Globalization.CultureInfo.InvariantCulture);
 
-        string? path = t.Services.Share.SharePicture(png, "../../look.png");
-        string? second = t.Services.Share.SharePicture(png, "../../look.png");
+        string? path = t.Services.Share.SharePicture(png, "../../manicura.png");
+        string? second = t.Services.Share.SharePicture(other, "manicura");
+        string? jpeg = t.Services.Share.SharePicture([0xFF, 0xD8, 0xFF, 1], null);
 
-        Assert.Equal(Path.Combine(t.Folder, "shared", "look.png"), path);
-        Assert.Equal(Path.Combine(t.Folder, "shared", "look-1.png"), second);
+        Assert.Equal(Path.Combine(t.Folder, "shared", $"manicura-{stamp}.png"), path);
+        Assert.Equal(Path.Combine(t.Folder, "shared", $"manicura-{stamp}-2.png"), second);
+        Assert.Equal(Path.Combine(t.Folder, "shared", $"shared-{stamp}.jpg"), jpeg);
         Assert.Equal(png, File.ReadAllBytes(path!));
-        Assert.Equal("Saved to " + path, t.Presenter.Toasts[0]);
-        Assert.True(t.Logged("Toast: Saved to "));
+        Assert.Equal(other, File.ReadAllBytes(second!));
+        Assert.Equal($"Saved to shared/manicura-{stamp}.png", t.Presenter.Toasts[0]);
+        Assert.Equal($"Saved to shared/manicura-{stamp}-2.png", t.Presenter.Toasts[1]);
+        Assert.True(t.Logged("Toast: Saved to shared/"));
+        Assert.Equal(3, Directory.GetFiles(Path.Combine(t.Folder, "shared")).Length); // nothing written aside is left
+    }
+
+    [Fact]
+    public void PicturesSharedAtOnceInTheSameSecondAreAllKept()
+    {
+        using var t = new TestPlatform();
+        const int copies = 8;
+        var paths = new string?[copies];
+        using var start = new Barrier(copies);
+        var threads = Enumerable.Range(0, copies).Select(i => new Thread(() =>
+        {
+            start.SignalAndWait();
+            paths[i] = t.Services.Share.SharePicture([0x89, 0x50, 0x4E, 0x47, (byte)i], "kawaiko");
+        })).ToList();
+        threads.ForEach(th => th.Start());
+        threads.ForEach(th => th.Join());
+
+        Assert.All(paths, Assert.NotNull);
+        Assert.Equal(copies, paths.Distinct().Count());
+        for (int i = 0; i < copies; i++) Assert.Equal((byte)i, File.ReadAllBytes(paths[i]!)[4]);
+        Assert.Equal(copies, Directory.GetFiles(Path.Combine(t.Folder, "shared"), "kawaiko-*.png").Length);
+    }
+
+    [Fact]
+    public void EachRunHasATemporaryFolderOfItsOwnRemovedWhenItQuits()
+    {
+        string first, second;
+        using (var a = new TestPlatform())
+        {
+            first = a.Host.Runtime.Device.TemporaryFolder;
+            Directory.CreateDirectory(first);
+            File.WriteAllBytes(Path.Combine(first, "shared img.png"), [1]);
+            Assert.NotEqual(Path.GetTempPath().TrimEnd('/'), Path.GetDirectoryName(first));
+            a.Host.Runtime.DoQuit();
+            Assert.False(Directory.Exists(first));
+        }
+        using (var b = new TestPlatform()) second = b.Host.Runtime.Device.TemporaryFolder;
+        Assert.NotEqual(first, second);
     }
 
     [Fact]

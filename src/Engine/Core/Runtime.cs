@@ -264,6 +264,7 @@ public sealed class Runtime
         DestroyTrees(roots.ToList());
         Raise(Unloading, "unload handler");
         Storage.Flush();
+        Device.RemoveTemporaryFolder();
         HasQuit = true;
     }
 

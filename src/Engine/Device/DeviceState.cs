@@ -26,7 +26,27 @@ public sealed class DeviceState
 
     public string DataFolder => options.DataFolder ?? Path.Combine(Path.GetTempPath(), "glamourette-memory");
 
-    public string TemporaryFolder => Path.Combine(Path.GetTempPath(), "glamourette-cache");
+    private static int runs;
+    private string? temporaryFolder;
+
+    /// <summary>
+    /// The temporary cache folder of this run only (one per process and runtime, under the
+    /// machine's temporary folder), so two copies of the game never share, replace or delete each
+    /// other's temporary files. It is removed when the game quits.
+    /// </summary>
+    public string TemporaryFolder => temporaryFolder ??= Path.Combine(Path.GetTempPath(), "glamourette-cache",
+        Environment.ProcessId.ToString(CultureInfo.InvariantCulture) + "-" + Interlocked.Increment(ref runs).ToString(CultureInfo.InvariantCulture));
+
+    /// <summary>Removes this run's temporary folder (when it was used); failures are logged.</summary>
+    internal void RemoveTemporaryFolder()
+    {
+        if (temporaryFolder is null || !Directory.Exists(temporaryFolder)) return;
+        try { Directory.Delete(temporaryFolder, recursive: true); }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The temporary folder {temporaryFolder} could not be removed: {ex.Message}");
+        }
+    }
 
     public int SystemMemoryMB => options.SystemMemoryMB ?? ReadMeminfo("MemTotal:") ?? 4096;
 

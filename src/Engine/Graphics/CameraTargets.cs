@@ -84,7 +84,8 @@ public static class CameraTargets
         RenderWorld.Ensure().BuildForCamera(camera, ProjectorFor(camera, w, h), new Vector2(w, h), Scratch);
         if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
             SoftwareRasterizer.Fill(target.Pixels, w, h, viewport, camera.backgroundColor);
-        Raster.Draw(Scratch, target.Pixels, w, h, viewport);
+        // a camera's picture is the game's own: what is kept out of captures is not in it either
+        Raster.Draw(Scratch.ForCapture(), target.Pixels, w, h, viewport);
         Scratch.Clear();
         target.Create();
         target.MarkDirty(viewport);

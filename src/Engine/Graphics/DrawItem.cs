@@ -54,4 +54,7 @@ public struct DrawItem
     public Vector2 Baseline;
 
     public FontStyle Style;
+
+    /// <summary>Drawn on the screen but left out of screen captures (under a <see cref="NotInCaptures"/> object).</summary>
+    public bool NotCaptured;
 }

@@ -20,8 +20,12 @@ public sealed class RenderList
     /// <summary>Mask sets by index (index 0 is the empty set): the range of <see cref="MaskShapes"/> they use.</summary>
     public readonly List<MaskSetRange> MaskSets = new() { default };
 
+    /// <summary>Whether some item is left out of screen captures (<see cref="DrawItem.NotCaptured"/>).</summary>
+    public bool HasNotCaptured;
+
     public void Clear()
     {
+        HasNotCaptured = false;
         Items.Clear();
         MaskShapes.Clear();
         MaskSets.Clear();
@@ -50,6 +54,22 @@ public sealed class RenderList
         Baseline = new Vector2(topLeft.x, topLeft.y - size * 0.8f),
         Tint = color,
     });
+
+    /// <summary>
+    /// This list as a screen capture sees it: the same items (and mask sets) without those left
+    /// out of captures; the list itself when it has none.
+    /// </summary>
+    public RenderList ForCapture()
+    {
+        if (!HasNotCaptured) return this;
+        var c = new RenderList { ClearColor = ClearColor, ScreenSize = ScreenSize };
+        foreach (var item in Items)
+            if (!item.NotCaptured) c.Items.Add(item);
+        c.MaskShapes.AddRange(MaskShapes);
+        c.MaskSets.Clear();
+        c.MaskSets.AddRange(MaskSets);
+        return c;
+    }
 
     /// <summary>The shapes of a mask set.</summary>
     public ReadOnlySpan<DrawItem> ShapesOf(int maskSet)

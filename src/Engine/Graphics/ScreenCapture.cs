@@ -8,6 +8,52 @@ namespace Glamourette.Engine;
 public static class ScreenCapture
 {
     private static readonly List<(string Path, TaskCompletionSource<bool> Done)> Pending = new();
+    private static Func<bool>? hold;
+    private static Runtime? holdOwner;
+
+    /// <summary>
+    /// What keeps the game's camera waiting in <see cref="WhenClear"/> (for this runtime): the
+    /// platform holds it while a full-screen ad covers the game.
+    /// </summary>
+    public static void HeldWhile(Func<bool>? condition) => HeldWhile(Runtime.Current, condition);
+
+    /// <summary>As <see cref="HeldWhile(Func{bool})"/>, for the given runtime.</summary>
+    public static void HeldWhile(Runtime runtime, Func<bool>? condition)
+    {
+        hold = condition;
+        holdOwner = runtime;
+    }
+
+    /// <summary>Whether a capture taken now would wait (a full-screen ad is up).</summary>
+    public static bool IsHeld
+    {
+        get
+        {
+            if (hold is null || !Runtime.HasCurrent || !ReferenceEquals(holdOwner, Runtime.Current)) return false;
+            try { return hold(); }
+            catch (Exception ex)
+            {
+                Log.Exception(ex, "The capture hold");
+                return false;
+            }
+        }
+    }
+
+    /// <summary>
+    /// A routine step for the game's camera: waits while a capture is held (until the ad closes),
+    /// then for the end of the frame drawn after it, so the picture is the game's own screen.
+    /// </summary>
+    public static System.Collections.IEnumerator WhenClear()
+    {
+        if (IsHeld)
+        {
+            Log.Info("The picture waits until the ad is closed");
+            while (IsHeld) yield return null;
+            // one whole frame drawn without the ad
+            yield return null;
+        }
+        yield return WaitEndOfFrame.Instance;
+    }
 
     /// <summary>The last drawn frame as a new RGB24 texture of the logical screen size (applied).</summary>
     public static Texture2D CaptureScreenshotAsTexture(int superSize = 1)

@@ -33,4 +33,12 @@ internal sealed class InputInjector : IBackend, ICaptureBackend
         pixels = Array.Empty<Color32>();
         return false;
     }
+
+    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
+    {
+        if (Inner is ICaptureBackend capture) return capture.TryDraw(list, out width, out height, out pixels);
+        width = height = 0;
+        pixels = Array.Empty<Color32>();
+        return false;
+    }
 }

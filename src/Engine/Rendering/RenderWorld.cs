@@ -28,6 +28,8 @@ internal sealed class RenderWorld
         public int Group;
         /// <summary>0 for what the main camera draws; -1 / +1 for canvases of cameras drawn before / after it.</summary>
         public int Bucket;
+        /// <summary>Under a <see cref="NotInCaptures"/> object.</summary>
+        public bool NotCaptured;
     }
 
     private sealed class Batch
@@ -79,6 +81,7 @@ internal sealed class RenderWorld
         public int Group;
         public int MaskSet;
         public Rect? HitClip;
+        public bool NotCaptured;
     }
 
     private readonly Runtime rt;
@@ -307,6 +310,9 @@ internal sealed class RenderWorld
                 case Mask mk when mk.enabled_ && uiMask is null && ctx.Batch >= 0:
                     uiMask = mk;
                     break;
+                case NotInCaptures:
+                    ctx.NotCaptured = true;
+                    break;
                 case IGraphicGroup gg when c is not Behaviour { enabled_: false }:
                     if (gg.ignoreParentGroups) { ctx.Alpha = gg.alpha; ctx.Blocked = !gg.blocksRaycasts; }
                     else { ctx.Alpha *= gg.alpha; ctx.Blocked |= !gg.blocksRaycasts; }
@@ -324,7 +330,7 @@ internal sealed class RenderWorld
                     if (!drawing) break;
                     r.isVisible = false;
                     if (r.enabled_ && main is not null && (main.cullingMask & (1 << so.layer)) != 0)
-                        AddRenderer(r, shadow, m, mySeq, ctx.Group);
+                        AddRenderer(r, shadow, m, mySeq, ctx.Group, ctx.NotCaptured);
                     break;
                 case Graphic g when g.enabled_ && ctx.Batch >= 0 && !ctx.Suppressed && t is RectTransform grt:
                 {
@@ -417,10 +423,11 @@ internal sealed class RenderWorld
         return gi;
     }
 
-    private void AddRenderer(Renderer r, Shadow? shadow, in Affine3 m, int mySeq, int group)
+    private void AddRenderer(Renderer r, Shadow? shadow, in Affine3 m, int mySeq, int group, bool notCaptured)
     {
         ref Entry e = ref NewEntry(group);
         e.Kind = KindRenderer;
+        e.NotCaptured = notCaptured;
         e.Renderer = r;
         e.Shadow = shadow;
         e.M = m;
@@ -582,6 +589,7 @@ internal sealed class RenderWorld
         if (mat is not null && mat.outlineSize > 0) EmitOutline(mat, () => g.OnPopulate(sink, rect));
         sink.BaseEffects = DrawEffects.None;
         g.OnPopulate(sink, rect);
+        if (ctx.NotCaptured) MarkNotCaptured(target, before);
         if (lift) for (int i = before; i < target.Count; i++) liftedQueue.Add(mat!.renderQueue);
     }
 
@@ -601,7 +609,22 @@ internal sealed class RenderWorld
         sink.SolidColor = null;
     }
 
+    /// <summary>The items from <paramref name="from"/> on are left out of screen captures.</summary>
+    private void MarkNotCaptured(List<DrawItem> items, int from)
+    {
+        var span = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(items);
+        for (int i = from; i < span.Length; i++) span[i].NotCaptured = true;
+        if (span.Length > from) list.HasNotCaptured = true;
+    }
+
     private void EmitRenderer(ref Entry e)
+    {
+        int before = list.Items.Count;
+        EmitRendererItems(ref e);
+        if (e.NotCaptured) MarkNotCaptured(list.Items, before);
+    }
+
+    private void EmitRendererItems(ref Entry e)
     {
         Renderer r = e.Renderer!;
         sink.Reset(list.Items, e.M, mainProj, viewportClip, 1);

@@ -93,7 +93,7 @@ internal sealed class FallbackFullScreenAd : IFallbackFullScreenAd
             Handlers.Run(ImpressionRecorded, "fallback impression handler");
             Handlers.Run(Paid, value, "fallback paid handler");
         });
-        services.Presenter.ShowFullScreenAd(session);
+        services.ShowFullScreen(session);
     }
 
     public void Destroy()

@@ -247,7 +247,7 @@ public sealed class SimulatedPrimaryAdNetwork : IPrimaryAdNetwork
             ev.RaiseDisplayed(info);
             ev.RaiseRevenuePaid(info);
         });
-        services.Presenter.ShowFullScreenAd(session);
+        services.ShowFullScreen(session);
     }
 
     // ---- banners and rectangles ----

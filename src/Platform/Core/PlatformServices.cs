@@ -49,6 +49,9 @@ public sealed class PlatformServices
         Browser = new DesktopBrowser(Settings);
         Share = new FolderShare(this);
 
+        // the game's camera waits while a full-screen ad covers it (the picture is the game's own screen)
+        ScreenCapture.HeldWhile(runtime, () => FullScreenAdUp);
+
         var prefs = PlatformPrefs;
         runtime.AddSystem(FramePhase.EndOfFrame, () => prefs.Tick(Clock.ToSeconds(runtime.Clock.UnscaledUnits)));
         runtime.Quitting += prefs.Save;
@@ -85,6 +88,22 @@ public sealed class PlatformServices
     }
 
     public Runtime Runtime { get; }
+
+    private readonly HashSet<AdSession> fullScreen = new();
+
+    /// <summary>Whether a full-screen ad (interstitial, rewarded, app-open) is on the screen.</summary>
+    public bool FullScreenAdUp
+    {
+        get { lock (fullScreen) return fullScreen.Count > 0; }
+    }
+
+    /// <summary>Shows a full-screen ad through the presenter and keeps track of it until it ends.</summary>
+    internal void ShowFullScreen(AdSession session)
+    {
+        lock (fullScreen) fullScreen.Add(session);
+        session.Ended += s => { lock (fullScreen) fullScreen.Remove(s); };
+        Presenter.ShowFullScreenAd(session);
+    }
     public string DataFolder { get; }
     public PlatformSettings Settings { get; }
     public SdkScheduler Scheduler { get; }

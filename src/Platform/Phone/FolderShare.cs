@@ -10,27 +10,57 @@ public sealed class FolderShare : IShare
 
     internal FolderShare(PlatformServices services) { this.services = services; }
 
+    /// <summary>
+    /// Saves the picture as <c>shared/&lt;name&gt;-&lt;yyyyMMdd-HHmmss&gt;.png</c> (the name is the given
+    /// file's name without its extension, "shared" when none is given), never replacing a file:
+    /// a second picture in the same second, from this copy of the game or another one, gets
+    /// "-2", "-3", ... The file appears whole (written aside, then moved in) and a toast says
+    /// "Saved to shared/&lt;file&gt;".
+    /// </summary>
     public string? SharePicture(byte[] picture, string? fileName = null, string? text = null)
     {
         ArgumentNullException.ThrowIfNull(picture);
         string folder = Path.Combine(services.DataFolder, FolderName);
-        string name = SafeName(fileName, picture);
+        string ext = picture.Length >= 3 && picture[0] == 0xFF && picture[1] == 0xD8 ? ".jpg" : ".png";
+        string stem = SafeStem(fileName) + "-" + services.Runtime.Clock.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        string? aside = null;
         try
         {
             Directory.CreateDirectory(folder);
-            string path = Path.Combine(folder, name);
-            string stem = Path.GetFileNameWithoutExtension(name), ext = Path.GetExtension(name);
-            for (int n = 1; File.Exists(path); n++) path = Path.Combine(folder, $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}{ext}");
-            File.WriteAllBytes(path, picture);
-            Log.Info($"Share: picture saved to {path}{(string.IsNullOrEmpty(text) ? "" : " with the text \"" + text + "\"")}");
-            services.Toast.Show($"Saved to {path}", longDuration: true);
-            return path;
+            aside = Path.Combine(folder, "." + stem + "-" + Guid.NewGuid().ToString("N") + ".part");
+            File.WriteAllBytes(aside, picture);
+            for (int n = 1; ; n++)
+            {
+                string name = n == 1 ? stem + ext : $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}{ext}";
+                string path = Path.Combine(folder, name);
+                if (File.Exists(path)) continue;
+                try
+                {
+                    File.Move(aside, path, overwrite: false);
+                }
+                catch (IOException) when (File.Exists(path) && n < 10000)
+                {
+                    continue; // another copy of the game took this name first
+                }
+                aside = null;
+                Log.Info($"Share: picture saved to {path}{(string.IsNullOrEmpty(text) ? "" : " with the text \"" + text + "\"")}");
+                services.Toast.Show($"Saved to {FolderName}/{name}", longDuration: true);
+                return path;
+            }
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"Share: could not save the picture in {folder} ({ex.Message})");
             services.Toast.Show("Could not save the picture");
             return null;
+        }
+        finally
+        {
+            if (aside is not null)
+            {
+                try { File.Delete(aside); }
+                catch (Exception ex) when (ex is IOException or UnauthorizedAccessException) { Log.Warning($"Share: {aside} could not be removed ({ex.Message})"); }
+            }
         }
     }
 
@@ -40,18 +70,15 @@ public sealed class FolderShare : IShare
         services.Toast.Show("Shared");
     }
 
-    private string SafeName(string? fileName, byte[] picture)
+    /// <summary>The game's part of the file name: the given name's stem, without path or unsafe characters.</summary>
+    private static string SafeStem(string? fileName)
     {
-        string ext = picture.Length >= 3 && picture[0] == 0xFF && picture[1] == 0xD8 ? ".jpg" : ".png";
-        string name = Path.GetFileName(fileName ?? "");
+        string name = Path.GetFileNameWithoutExtension(Path.GetFileName(fileName ?? ""));
         if (name.Length > 0)
         {
             var invalid = Path.GetInvalidFileNameChars();
-            name = new string(name.Select(c => invalid.Contains(c) || char.IsControl(c) ? '_' : c).ToArray()).TrimStart('.');
+            name = new string(name.Select(c => invalid.Contains(c) || char.IsControl(c) ? '_' : c).ToArray()).Trim().TrimStart('.');
         }
-        if (name.Length == 0)
-            name = "shared_" + services.Runtime.Clock.Now.ToString("yyyyMMdd_HHmmss", CultureInfo.InvariantCulture) + ext;
-        else if (Path.GetExtension(name).Length == 0) name += ext;
-        return name;
+        return name.Length == 0 ? "shared" : name;
     }
 }

@@ -49,6 +49,7 @@ public sealed class CanvasAdPresenter : IAdPresenter
         EngineObject.KeepAcrossScenes(root);
         root.AddComponent<Canvas>().sortingOrder = SortingOrder;
         root.AddComponent<PlatformOverlay>().Owner = this;
+        root.AddComponent<NotInCaptures>();                                // ads and forms are never in the game's pictures
         bannerLayer = Stretch("Banners", root.transform).transform;
         screenLayer = Stretch("Screens", root.transform).transform;
     }

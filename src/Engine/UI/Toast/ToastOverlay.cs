@@ -32,6 +32,7 @@ public sealed class ToastOverlay : Behaviour
         KeepAcrossScenes(root);
         var canvas = root.AddComponent<Canvas>();
         canvas.sortingOrder = SortingOrder;
+        root.AddComponent<NotInCaptures>();
         instance = root.AddComponent<ToastOverlay>();
         ownerRuntime = Runtime.Current;
         return instance;

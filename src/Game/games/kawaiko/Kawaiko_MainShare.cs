@@ -4,9 +4,10 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The share button: a picture of the doll without the buttons, the hub's top bar and the banner,
-/// saved as "shared img.png" in the data folder's shared pictures and shown in a panel whose share
-/// button hands it to the share sheet. Whatever the capture does, everything hidden comes back.
+/// The share button: a picture of the doll without the buttons, the hub's top bar and the banner
+/// (never an ad: it waits for one on the screen to close), saved as "shared img.png" in this run's
+/// temporary folder and shown in a panel whose share button hands it to the share sheet
+/// (shared/kawaiko-&lt;time&gt;.png). Whatever the capture does, everything hidden comes back.
 /// </summary>
 public sealed class Kawaiko_MainShare : Behaviour
 {
@@ -28,8 +29,8 @@ public sealed class Kawaiko_MainShare : Behaviour
 
     private bool capturing;
 
-    /// <summary>The folder the pictures go to (the share sheet's folder in the data folder).</summary>
-    public static string Folder => Path.Combine(App.persistentDataPath, Platform.FolderShare.FolderName);
+    /// <summary>The folder the picture goes to: this run's temporary folder.</summary>
+    public static string Folder => App.temporaryCachePath;
 
     protected override void OnStart() => Invoke(nameof(SetScroll), 0f);
 
@@ -62,19 +63,18 @@ public sealed class Kawaiko_MainShare : Behaviour
 
     public IEnumerator TakeSSAndShare()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         bool shown = false;
         try
         {
             Log.Info("ScreenShot");
-            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            var shot = SharedPicture.Take();
             Log.Info("ScreenShot :" + shot.width + ": " + shot.height);
             Log.Info("ScreenShot Apply:");
             filePath = DataFiles.PathIn(Folder, FileName);
             Log.Info(filePath);
             DataFiles.WriteAllBytes(filePath, shot.EncodeToPNG());
             Log.Info("Writing....");
-            PlatformAccess.Current?.Toast.Show($"Saved to {filePath}", longDuration: false);
             if (Alive(bg1))
             {
                 bg1.sprite = Sprite.Create(shot, new Rect(0, 0, shot.width, shot.height), new Vector2(0.5f, 0.5f));
@@ -107,8 +107,7 @@ public sealed class Kawaiko_MainShare : Behaviour
     public void ShareImage()
     {
         var bytes = filePath.Length > 0 ? DataFiles.TryReadBytes(filePath, "the shared picture") : null;
-        var share = PlatformAccess.Current?.Share;
-        if (bytes is not null && share is not null) share.SharePicture(bytes, FileName, shareBody);
+        if (bytes is not null) SharedPicture.Share("kawaiko", bytes, shareBody);
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "ScreenShot_Shared");
         if (Alive(SceenshotPanel)) SceenshotPanel.SetActive(false);
         GameAds.ShowBanner();

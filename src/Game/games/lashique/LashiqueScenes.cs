@@ -129,6 +129,7 @@ public static class LashiqueScenes
         glue.AddComponent<Lashique_BannerCheck>();
 
         var holder = Ui.Rect(root, "IdleAdTimer", new Vector2(0.5f, 0.5f), new Vector2(0, 40), new Vector2(260, 260));
+        holder.sceneObject.AddComponent<NotInCaptures>(); // the ad counter is never in a photo
         var badge = Ui.Rect(holder, "Badge", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(260, 260));
         Ui.Picture(badge, UiArt.RoundButton(Palette.PinkDeep, 256));
         var ring = Ui.Picture(Ui.Stretch(badge, "Fill", 18, 18, 18, 18), LashiqueArt.CountdownRing());

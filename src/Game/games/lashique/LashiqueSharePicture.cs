@@ -3,8 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The finished look's picture: the last drawn frame, as a PNG "shared img.png" in the temporary
-/// cache folder (one file, replaced by each capture; nothing is handed to a share sheet).
+/// The finished look's picture: the game's last drawn screen (never an ad), as a PNG "shared img.png"
+/// in this run's temporary folder (one file, replaced by each capture), also saved by the share
+/// sheet as shared/lashique-&lt;time&gt;.png (poutique- in the lip game).
 /// </summary>
 public static class LashiqueSharePicture
 {
@@ -13,7 +14,14 @@ public static class LashiqueSharePicture
     /// <summary>The folder the picture goes to (the temporary cache folder unless a test points it elsewhere).</summary>
     public static Func<string> Folder = () => App.temporaryCachePath;
 
-    public static void ResetStatics() => Folder = () => App.temporaryCachePath;
+    public static void ResetStatics()
+    {
+        Folder = () => App.temporaryCachePath;
+        HiddenLabels.Clear();
+    }
+
+    /// <summary>The name the shared picture goes by: the lip game's or the eye game's.</summary>
+    public static string GameName => SceneLoader.ActiveSceneName == LashiqueScenes.LipPlay ? "poutique" : "lashique";
 
     /// <summary>Takes the picture and writes it; false (logged) when there is no folder or the write fails.</summary>
     public static bool Write()
@@ -27,9 +35,11 @@ public static class LashiqueSharePicture
         Texture2D? shot = null;
         try
         {
-            shot = ScreenCapture.CaptureScreenshotAsTexture();
+            shot = SharedPicture.Take();
+            byte[] png = ImageConversion.EncodeToPNG(shot);
             Directory.CreateDirectory(folder);
-            File.WriteAllBytes(Path.Combine(folder, FileName), ImageConversion.EncodeToPNG(shot));
+            File.WriteAllBytes(Path.Combine(folder, FileName), png);
+            SharedPicture.Share(GameName, png);
             return true;
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
@@ -43,10 +53,27 @@ public static class LashiqueSharePicture
         }
     }
 
-    /// <summary>Switches the images on or off (absent ones are skipped).</summary>
+    private static readonly HashSet<Text> HiddenLabels = new();
+
+    /// <summary>
+    /// Switches the images on or off (absent ones are skipped). A button's label goes and comes back
+    /// with its image, so a hidden button leaves no floating text in the picture.
+    /// </summary>
     public static void Images(bool on, params Image?[] images)
     {
         foreach (var im in images)
-            if (EngineObject.Alive(im)) im.enabled = on;
+        {
+            if (!EngineObject.Alive(im)) continue;
+            im.enabled = on;
+            foreach (var label in im.GetComponentsInChildren<Text>())
+            {
+                if (!on && label.enabled)
+                {
+                    label.enabled = false;
+                    HiddenLabels.Add(label);
+                }
+                else if (on && HiddenLabels.Remove(label)) label.enabled = true;
+            }
+        }
     }
 }

@@ -116,9 +116,10 @@ public sealed partial class Lashique_AnimationFunctionCalling
 
     private IEnumerator TakeSSAndShare()
     {
-        yield return WaitEndOfFrame.Instance;
+        // the buttons go before the frame is drawn, so they are not in the picture
         var images = new[] { Alive(commonObject) ? commonObject.GetComponent<Image>() : null, GetComponent<Image>() };
         LashiqueSharePicture.Images(false, images);
+        yield return SharedPicture.WhenClear();
         try
         {
             LashiqueSharePicture.Write();

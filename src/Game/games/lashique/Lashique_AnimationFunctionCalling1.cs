@@ -116,9 +116,9 @@ public sealed class Lashique_AnimationFunctionCalling1 : Behaviour
     /// <summary>The capture stays in memory: no picture file is written or read back.</summary>
     private IEnumerator takeScreenshot()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         if (Alive(photo)) Destroy(photo);
-        photo = ScreenCapture.CaptureScreenshotAsTexture();
+        photo = SharedPicture.Take();
         GetPhoto();
     }
 

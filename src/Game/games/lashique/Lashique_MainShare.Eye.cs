@@ -70,7 +70,7 @@ public sealed partial class Lashique_MainShare
 
     private IEnumerator EyeCapture()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         bool saved = false;
         try
         {

@@ -30,7 +30,7 @@ public sealed class Lashique_ShareImage : Behaviour
         var images = new[] { Alive(nextBtn) ? nextBtn.GetComponent<Image>() : null, GetComponent<Image>() };
         LashiqueSharePicture.Images(false, images);
         if (Alive(savedMark)) savedMark.SetActive(false);
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         bool saved;
         try
         {

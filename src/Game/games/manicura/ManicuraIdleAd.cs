@@ -38,6 +38,7 @@ public static class ManicuraIdleAd
         var screen = BannerScreen(root);
 
         var timerRt = Ui.Rect(root, TimerName, new Vector2(1f, 1f), new Vector2(-92, -ManicuraScenes.TopBarRoom - 250), new Vector2(150, 150));
+        timerRt.sceneObject.AddComponent<NotInCaptures>(); // the ad counter is never in a photo
         var bubble = Ui.Rect(timerRt, "TimerBubble", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(150, 150));
         Ui.Picture(bubble, UiArt.RoundButton(Palette.PinkDeep, 150));
         Ui.Label(Ui.Rect(bubble, "AdIn", new Vector2(0.5f, 0.5f), new Vector2(0, 30), new Vector2(130, 32)), "Ad in", 24, Color.white, bold: true);

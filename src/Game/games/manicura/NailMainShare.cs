@@ -5,8 +5,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The nail share screen after a finished hand: Photo captures the screen into "shared img.png" in the
-/// temporary cache folder and leaves the level a second later; Next ("cross") and no-thanks leave at
+/// The nail share screen after a finished hand: Photo captures the game's screen (never an ad; it waits
+/// for an ad on the screen to close) into "shared img.png" in this run's temporary folder, hands it to
+/// the share sheet (shared/manicura-&lt;time&gt;.png) and leaves the level a second later; Next ("cross") and no-thanks leave at
 /// once. Leaving advances the progress keys and picks the next scene by the rules of each copy.
 /// <see cref="Manicura_MainShare"/> and <see cref="Lashique_MainShare"/> differ in their no-thanks rules.
 /// </summary>
@@ -23,12 +24,15 @@ public abstract class NailMainShare : Behaviour
     public bool isProcessing;
     public bool once;
 
-    protected static string PicturePath => Path.Combine(App.temporaryCachePath, PictureName);
+    /// <summary>The picture's file, in this run's own temporary folder.</summary>
+    protected static string PicturePath => SharedPicture.TemporaryPath(PictureName);
 
+    /// <summary>The hand's picture: kept as "shared img.png" until the level is left, and saved by the share sheet.</summary>
     private static void WritePicture(Texture2D shot)
     {
-        Directory.CreateDirectory(App.temporaryCachePath);
-        File.WriteAllBytes(PicturePath, ImageConversion.EncodeToPNG(shot));
+        byte[] png = ImageConversion.EncodeToPNG(shot);
+        SharedPicture.WriteTemporary(PictureName, png);
+        SharedPicture.Share("manicura", png);
     }
 
     private SceneObject? Gm(int i) => i < gm.Length && Alive(gm[i]) ? gm[i] : null;
@@ -86,10 +90,10 @@ public abstract class NailMainShare : Behaviour
 
     private IEnumerator Capture()
     {
-        yield return new WaitEndOfFrame();
+        yield return SharedPicture.WhenClear();
         try
         {
-            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            var shot = SharedPicture.Take();
             try
             {
                 WritePicture(shot);
@@ -239,10 +243,10 @@ public abstract class NailMainShare : Behaviour
 
     private IEnumerator FreeCapture()
     {
-        yield return new WaitEndOfFrame();
+        yield return SharedPicture.WhenClear();
         try
         {
-            var shot = ScreenCapture.CaptureScreenshotAsTexture();
+            var shot = SharedPicture.Take();
             WritePicture(shot);
             Destroy(shot);
         }

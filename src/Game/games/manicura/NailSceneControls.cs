@@ -219,11 +219,11 @@ public abstract class NailSceneControls : Behaviour
     /// <summary>After this frame is drawn: the screen becomes the photo frame's picture, then <see cref="GetPhoto"/>.</summary>
     public System.Collections.IEnumerator takeScreenshot()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         try
         {
             if (Alive(textureToSave)) Destroy(textureToSave);
-            textureToSave = ScreenCapture.CaptureScreenshotAsTexture();
+            textureToSave = SharedPicture.Take();
             var photo = Alive(particals) && particals.transform.childCount > 0 ? particals.transform.GetChild(0).sceneObject.GetComponent<Image>() : null;
             if (Alive(photo))
             {

@@ -9,6 +9,7 @@ public static class PeeletteIdleAd
     public static Peelette_AdTimerIndicationScript Build(RectTransform root)
     {
         var holder = Ui.Rect(root, "AdTimerIndicator", new Vector2(0.5f, 0.5f), new Vector2(0, -330), new Vector2(520, 150));
+        holder.sceneObject.AddComponent<NotInCaptures>(); // the ad counter is never in a photo
         var badge = Ui.Rect(holder, "Badge", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(520, 150));
         Ui.Picture(badge, UiArt.Button(Palette.Plum, 520, 150));
         Ui.Label(Ui.Rect(badge, "Caption", new Vector2(0.5f, 0.5f), new Vector2(-70, 0), new Vector2(300, 90)), "Ad in", 50, Color.white, bold: true);

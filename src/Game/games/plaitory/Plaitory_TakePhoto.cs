@@ -69,7 +69,7 @@ public sealed class Plaitory_TakePhoto : Behaviour
             layerPlace = objs[0]!.transform.position;
             objs[0]!.transform.localPosition = new Vector3(-1000, 0, 0);
         }
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         var tex = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24, false, false, "Plaitory/Photo");
         tex.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
         tex.Apply();
@@ -113,13 +113,7 @@ public sealed class Plaitory_TakePhoto : Behaviour
     public void SharePicture()
     {
         if (!Alive(textureToSave)) return;
-        var share = PlatformAccess.Current?.Share;
-        if (share is null)
-        {
-            Log.Info("Plaitory: nothing to share the picture with");
-            return;
-        }
-        share.SharePicture(textureToSave.EncodeToPNG(), "Plaitory.png", "My braid from the salon");
+        SharedPicture.Share("plaitory", textureToSave.EncodeToPNG(), "My braid from the salon");
     }
 
     /// <summary>

@@ -10,7 +10,8 @@ namespace Glamourette.Game;
 /// </summary>
 public sealed class Tressory_DialogSavePictureManager : Behaviour
 {
-    public const string ShareFileName = "Tressory_photo.jpg";
+    /// <summary>The name the shared photo goes by (shared/tressory-&lt;time&gt;.jpg: the photo as stored).</summary>
+    public const string ShareName = "tressory";
 
     public static Tressory_DialogSavePictureManager? instance;
 
@@ -73,9 +74,9 @@ public sealed class Tressory_DialogSavePictureManager : Behaviour
 
     private IEnumerator TakeMyScreenShot()
     {
-        yield return WaitEndOfFrame.Instance;
+        yield return SharedPicture.WhenClear();
         rect = new Rect(0, 0, Screen.width, Screen.height);
-        textureToSave = ScreenCapture.CaptureScreenshotAsTexture();
+        textureToSave = SharedPicture.Take();
         ShowImageOnDialogue();
     }
 
@@ -141,7 +142,7 @@ public sealed class Tressory_DialogSavePictureManager : Behaviour
     {
         byte[]? jpeg = savedJpeg ?? (Alive(textureToSave) ? textureToSave.EncodeToJPG(75) : null);
         if (jpeg is null) Log.Warning("Tressory: there is no photo to share yet");
-        else PlatformAccess.Current?.Share.SharePicture(jpeg, ShareFileName);
+        else SharedPicture.Share(ShareName, jpeg);
         Tressory_ToolsSoundsManager.Click();
     }
 

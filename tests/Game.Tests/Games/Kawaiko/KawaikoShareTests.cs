@@ -23,7 +23,7 @@ public sealed class KawaikoShareTests : IDisposable
         return EngineObject.FindFirst<Kawaiko_MainShare>()!;
     }
 
-    private string PicturePath => Path.Combine(run.Folder, "shared", Kawaiko_MainShare.FileName);
+    private static string PicturePath => Path.Combine(App.temporaryCachePath, Kawaiko_MainShare.FileName);
 
     [Fact]
     public void TheCaptureHidesTheButtonsForOneFrameWritesOneFileAndShowsThePanel()
@@ -46,24 +46,28 @@ public sealed class KawaikoShareTests : IDisposable
         Assert.True(run.Logged("Writing...."));
         Assert.Equal(PicturePath, share.filePath);
 
-        // two captures leave one file, the second picture
+        // two captures leave one file, the second picture, in this run's own temporary folder; nothing is shared yet
         share.ShareClick();
         run.Host.Step(2);
-        Assert.Single(Directory.GetFiles(Path.Combine(run.Folder, "shared")));
+        Assert.Single(Directory.GetFiles(App.temporaryCachePath));
+        Assert.False(Directory.Exists(Path.Combine(run.Folder, "shared")));
 
         // the panel's share button hands the picture on, then one event
         int before = run.Events.Count(e => e.Contains("ScreenShot_Shared"));
         Assert.True(Obj("Canvas").transform.Find("Kawaiko_SharePanel/Card/Share")!.sceneObject.GetComponent<Button>()!.Press());
         Assert.Equal(before + 1, run.Events.Count(e => e.Contains("ScreenShot_Shared")));
         Assert.False(Obj("Kawaiko_SharePanel").activeSelf);
-        Assert.True(run.Logged("Share: picture saved to " + Path.Combine(run.Folder, "shared", "shared img-1.png") + " with the text \"" + share.shareBody + "\""));
+        string saved = Assert.Single(Directory.GetFiles(Path.Combine(run.Folder, "shared"), "kawaiko-*.png"));
+        Assert.Equal(File.ReadAllBytes(PicturePath), File.ReadAllBytes(saved));
+        Assert.True(run.Logged("Share: picture saved to " + saved + " with the text \"" + share.shareBody + "\""));
+        Assert.True(run.Logged("Toast: Saved to shared/" + Path.GetFileName(saved)));
     }
 
     [Fact]
     public void AFailedCaptureBringsEverythingBack()
     {
         var share = OpenDressUp();
-        Directory.CreateDirectory(Path.Combine(run.Folder, "shared"));
+        Directory.CreateDirectory(App.temporaryCachePath);
         Directory.CreateDirectory(PicturePath + ".tmp");
         share.ShareClick();
         run.Host.Step(2);

@@ -214,8 +214,7 @@ public sealed class TressoryPhotoTests
         h.Press(Shoot.EnableFlash);
         h.Host.Advance(0.9);
         Shoot.manager!.ShareImageToSocialMedia();
-        var file = Path.Combine(h.Host.DataFolder, FolderShare.FolderName, Tressory_DialogSavePictureManager.ShareFileName);
-        Assert.True(File.Exists(file));
+        var file = Assert.Single(Directory.GetFiles(Path.Combine(h.Host.DataFolder, FolderShare.FolderName), Tressory_DialogSavePictureManager.ShareName + "-*.jpg"));
         Assert.Equal(Convert.FromBase64String(Prefs.GetString("PhotoSaved0")), File.ReadAllBytes(file));
     }
 

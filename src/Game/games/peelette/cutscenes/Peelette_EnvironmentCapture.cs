@@ -36,6 +36,8 @@ public sealed class Peelette_EnvironmentCapture : Behaviour
     private IEnumerator CaptureLater()
     {
         yield return WaitFor.Seconds(1f);
+        // an ad on the screen delays the snapshot until it is closed
+        while (ScreenCapture.IsHeld) yield return null;
         Capture();
     }
 

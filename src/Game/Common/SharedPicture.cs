@@ -1,0 +1,45 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The games' one capture-and-share path. A photo waits until no full-screen ad covers the game
+/// (<see cref="WhenClear"/>), is taken from the game's own screen (ads, toasts and ad counters are
+/// never in it), may be kept as a game's own temporary file in this run's temporary folder, and is
+/// handed to the phone's share sheet, which saves it as shared/&lt;game&gt;-&lt;time&gt;.png and says where.
+/// </summary>
+public static class SharedPicture
+{
+    /// <summary>A routine step before the capture: the ad closed, then the end of the frame drawn after it.</summary>
+    public static System.Collections.IEnumerator WhenClear() => ScreenCapture.WhenClear();
+
+    /// <summary>The game's own screen as a new texture (destroy it when done).</summary>
+    public static Texture2D Take() => ScreenCapture.CaptureScreenshotAsTexture();
+
+    /// <summary>The path of a game's temporary picture in this run's temporary folder.</summary>
+    public static string TemporaryPath(string fileName) => Path.Combine(App.temporaryCachePath, fileName);
+
+    /// <summary>Writes a game's temporary picture (replacing its earlier one) and returns its path.</summary>
+    public static string WriteTemporary(string fileName, byte[] png)
+    {
+        Directory.CreateDirectory(App.temporaryCachePath);
+        string path = TemporaryPath(fileName);
+        DataFiles.WriteAllBytes(path, png);
+        return path;
+    }
+
+    /// <summary>The picture to the share sheet under the game's name; its saved path, or null (logged and toasted).</summary>
+    public static string? Share(string game, byte[] png, string? text = null)
+    {
+        var share = PlatformAccess.Current?.Share;
+        if (share is null)
+        {
+            Log.Info($"There is no share sheet; the {game} picture is not shared");
+            return null;
+        }
+        return share.SharePicture(png, game, text);
+    }
+
+    /// <summary>As <see cref="Share(string, byte[], string)"/>, for a texture (encoded as PNG).</summary>
+    public static string? Share(string game, Texture2D picture, string? text = null) => Share(game, ImageConversion.EncodeToPNG(picture), text);
+}
