@@ -59,6 +59,8 @@ public static class HubManagerObjects
     {
         var root = KeptCanvas(gm, "Top_Bar_Canvas", TopBarOrder);
         gm.Top_Bar_Canvas = root.sceneObject;
+        // the hub's own buttons are never in a game's photo or shared picture
+        root.sceneObject.AddComponent<NotInCaptures>();
 
         var bar = Ui.Rect(root, "Top_Bar", new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1080, 200), new Vector2(0.5f, 1f));
         bar.anchorMin = new Vector2(0, 1);

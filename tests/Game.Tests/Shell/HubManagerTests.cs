@@ -23,6 +23,21 @@ public sealed class HubManagerTests : IDisposable
         GameManager_Gen.Instance!.Home_Button!.GetComponent<Button>()!.enabled &&
         GameManager_Gen.Instance.Settings_Button!.GetComponent<Button>()!.enabled;
 
+    [Fact]
+    public void AGamesPictureLeavesTheTopBarOut()
+    {
+        var h = Start();
+        h.Open(HubHost.GameScene);
+        var bar = GameManager_Gen.Instance!.Top_Bar!;
+        bar.SetActive(true);
+        h.Host.Step(2);
+        var withBar = ScreenCapture.CaptureScreenshotAsTexture().GetPixels32();
+        bar.SetActive(false);
+        h.Host.Step(2);
+        var withoutBar = ScreenCapture.CaptureScreenshotAsTexture().GetPixels32();
+        Assert.Equal(withoutBar, withBar);
+    }
+
     // game type | transition ad asked | way home | source silenced (and by when) | click source | destroy list at
     [Theory]
     [InlineData(GameTypeForAds.Ateliera, true, Return.Delayed, "AudioManager_Music", 0.8, null, 1.8)]
