@@ -34,14 +34,17 @@ public sealed class FolderShare : IShare
                 string name = n == 1 ? stem + ext : $"{stem}-{n.ToString(CultureInfo.InvariantCulture)}{ext}";
                 string path = Path.Combine(folder, name);
                 if (File.Exists(path)) continue;
+                // the name is claimed by creating it exclusively (a move that must not overwrite is
+                // not atomic everywhere), then the whole picture is renamed over the empty claim
                 try
                 {
-                    File.Move(aside, path, overwrite: false);
+                    using (new FileStream(path, FileMode.CreateNew, FileAccess.Write)) { }
                 }
                 catch (IOException) when (File.Exists(path) && n < 10000)
                 {
                     continue; // another copy of the game took this name first
                 }
+                File.Move(aside, path, overwrite: true);
                 aside = null;
                 Log.Info($"Share: picture saved to {path}{(string.IsNullOrEmpty(text) ? "" : " with the text \"" + text + "\"")}");
                 services.Toast.Show($"Saved to {FolderName}/{name}", longDuration: true);
