@@ -7,26 +7,6 @@ public sealed class CaptureTests
 {
     private static readonly Color Sky = new(0.2f, 0.4f, 0.6f, 1f);
 
-    private sealed class Snapper : Behaviour
-    {
-        public Texture2D? Shot, Read;
-
-        public System.Collections.IEnumerator Take()
-        {
-            yield return WaitEndOfFrame.Instance;
-            Shot = ScreenCapture.CaptureScreenshotAsTexture();
-            Read = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24);
-            Read.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
-            Read.Apply();
-        }
-
-        public System.Collections.IEnumerator TakeWhenClear()
-        {
-            yield return ScreenCapture.WhenClear();
-            Shot = ScreenCapture.CaptureScreenshotAsTexture();
-        }
-    }
-
     private static (RenderFixture f, Canvas game) Scene()
     {
         var f = new RenderFixture();

@@ -125,20 +125,6 @@ public sealed class RenderTargetTests
         Assert.Equal(new Color32(0, 255, 0, 255), rt.GetPixel32(25, 25));
     }
 
-    private sealed class Snapper : Behaviour
-    {
-        public Texture2D? Shot, Read;
-
-        public System.Collections.IEnumerator Take()
-        {
-            yield return WaitEndOfFrame.Instance;
-            Shot = ScreenCapture.CaptureScreenshotAsTexture();
-            Read = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24);
-            Read.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
-            Read.Apply();
-        }
-    }
-
     [Fact]
     public void Screen_capture_on_the_null_backend_is_the_render_list_drawn_in_software()
     {

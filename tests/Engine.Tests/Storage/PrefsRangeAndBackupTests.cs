@@ -4,25 +4,8 @@ namespace Glamourette.Engine.Tests.Storage;
 
 /// <summary>Reads with a range, the once-a-run warning, and the last good copy of prefs.json.</summary>
 [Collection(StorageLogCollection.Name)]
-public sealed class PrefsRangeAndBackupTests : IDisposable
+public sealed class PrefsRangeAndBackupTests() : StorageFolderFixture("glamourette-range-")
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "glamourette-range-" + Guid.NewGuid().ToString("N"));
-    private readonly MemoryLogSink log = new();
-
-    public PrefsRangeAndBackupTests()
-    {
-        Directory.CreateDirectory(folder);
-        Log.AddSink(log);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        Directory.Delete(folder, recursive: true);
-    }
-
-    private string PrefsPath => Path.Combine(folder, "prefs.json");
-
     private string[] Warnings => log.Entries.Where(e => e.Level == LogLevel.Warning).Select(e => e.Message).ToArray();
 
     // stored value (null: absent; a string: stored as text), range 0..7 with default 2: the value read, and the warning (null: none)

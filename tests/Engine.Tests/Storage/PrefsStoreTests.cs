@@ -11,25 +11,8 @@ public sealed class StorageLogCollection
 }
 
 [Collection(StorageLogCollection.Name)]
-public sealed class PrefsStoreTests : IDisposable
+public sealed class PrefsStoreTests() : StorageFolderFixture("glamourette-prefs-")
 {
-    private readonly string folder = Path.Combine(Path.GetTempPath(), "glamourette-prefs-" + Guid.NewGuid().ToString("N"));
-    private readonly MemoryLogSink log = new();
-
-    public PrefsStoreTests()
-    {
-        Directory.CreateDirectory(folder);
-        Log.AddSink(log);
-    }
-
-    public void Dispose()
-    {
-        Log.RemoveSink(log);
-        Directory.Delete(folder, recursive: true);
-    }
-
-    private string PrefsPath => Path.Combine(folder, "prefs.json");
-
     private IEnumerable<LogEntry> Warnings => log.Entries.Where(e => e.Level == LogLevel.Warning);
 
     private IEnumerable<LogEntry> Errors => log.Entries.Where(e => e.Level == LogLevel.Error);
