@@ -34,14 +34,16 @@ public static class LashiqueSounds
         return new AudioClip(clip.name, samples, clip.channels, clip.frequency);
     }
 
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
 
+    // each clip is made once; clips of different names are made side by side on worker threads
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {
+        Lazy<AudioClip> entry;
         lock (Clips)
         {
-            if (!Clips.TryGetValue(name, out var clip)) Clips[name] = clip = make();
-            return clip;
+            if (!Clips.TryGetValue(name, out entry!)) Clips[name] = entry = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         }
+        return entry.Value;
     }
 }
