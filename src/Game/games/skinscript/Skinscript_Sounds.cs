@@ -22,15 +22,17 @@ public static class Skinscript_Sounds
     public static AudioClip StudioLoop => studio.Value;
     public static AudioClip GameplayLoop => gameplay.Value;
 
-    private static readonly Dictionary<string, AudioClip> studioSounds = new();
+    private static readonly Dictionary<string, Lazy<AudioClip>> studioSounds = new();
 
+    // each sound is made once; sounds of different names are made side by side on worker threads
     private static AudioClip Once(string name, Func<AudioClip> make)
     {
+        Lazy<AudioClip> entry;
         lock (studioSounds)
         {
-            if (!studioSounds.TryGetValue(name, out var clip)) studioSounds[name] = clip = make();
-            return clip;
+            if (!studioSounds.TryGetValue(name, out entry!)) studioSounds[name] = entry = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         }
+        return entry.Value;
     }
 
     /// <summary>A customer's babbled wish, a different voice per look.</summary>
