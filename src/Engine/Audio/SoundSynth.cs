@@ -314,7 +314,12 @@ public static class SoundSynth
         });
     }
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    private static double Midi(int note) => note is >= 0 and < 128 ? Pitches[note] : Pitch(note);
+
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    // the pitch of every note, worked out once: the loops ask for them at every sample
+    private static readonly double[] Pitches = Enumerable.Range(0, 128).Select(Pitch).ToArray();
 
     private static double Attack(double t, double seconds) => t <= 0 ? 0 : t >= seconds ? 1 : t / seconds;
 

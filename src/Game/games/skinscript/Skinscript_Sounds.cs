@@ -47,7 +47,12 @@ public static class Skinscript_Sounds
     /// <summary>A new wall, floor or table pouring in.</summary>
     public static AudioClip Filling => Once("Filling", SoundSynth.Sparkle);
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    private static double Midi(int note) => note is >= 0 and < 128 ? Pitches[note] : Pitch(note);
+
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    // the pitch of every note, worked out once: the loops ask for them at every sample
+    private static readonly double[] Pitches = Enumerable.Range(0, 128).Select(Pitch).ToArray();
 
     // four bars of 2.5 s (96 beats a minute): a 10 s loop
     private static AudioClip BuildStudioLoop()
