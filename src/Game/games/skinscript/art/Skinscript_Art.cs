@@ -40,6 +40,16 @@ public static class Skinscript_Art
             _ = IconArt.Icon(icon, 128);
         }
         foreach (var colour in new[] { InkLight, InkTeal, Palette.PinkDeep, Ink }) _ = Drop(colour);
+        // the studio's walls, floors, tables and flags (its panels and its flags button)
+        for (int i = 0; i < 4; i++)
+        {
+            _ = Skinscript_DecorArt.Wall(i);
+            _ = Skinscript_DecorArt.Floor(i);
+            _ = Skinscript_DecorArt.Table(i);
+        }
+        foreach (var flag in Skinscript_Designs.Flags) _ = Skinscript_DecorArt.Painted(flag);
+        _ = Skinscript_DecorArt.Arrow();
+        _ = Skinscript_DecorArt.Tick();
         // the studio's sounds, made once a run
         _ = Skinscript_Sounds.Coming;
         _ = Skinscript_Sounds.Steps;
