@@ -16,26 +16,8 @@ public static class AtelieraSceneKit
     /// <summary>A full-screen fader over everything: fades in when the scene opens, out on "FadeOut".</summary>
     public static Ateliera_FadeSceneLoader Fader()
     {
-        var canvas = Ui.Canvas("FadeCanvas", 900);
-        var rt = Ui.Stretch(canvas.transform, "Fader");
-        Ui.Picture(rt, null, Palette.Plum);
-        var group = rt.sceneObject.AddComponent<CanvasGroup>();
-        group.alpha = 1f;
-        group.blocksRaycasts = false;
-        static void Alpha(SceneObject o, float v)
-        {
-            var g = o.GetComponent<CanvasGroup>();
-            if (g is not null) g.alpha = v;
-        }
-        var fadeIn = new AnimationClip("FadeIn", 0.4f).Float("", "alpha", Alpha, new(0, 1f), new(0.4f, 0f));
-        var fadeOut = new AnimationClip("FadeOut", 0.8f).Float("", "alpha", Alpha, new(0, 0f), new(0.8f, 1f));
-        var ctl = new AnimatorController("AtelieraFader").AddTrigger("FadeOut");
-        ctl.AddState("FadeIn", fadeIn);
-        var outState = ctl.AddState("FadeOut", fadeOut);
-        ctl.AddAnyStateTransition(outState).When("FadeOut").NotToSelf();
-        var animator = rt.sceneObject.AddComponent<Animator>();
-        animator.controller = ctl;
-        var fader = rt.sceneObject.AddComponent<Ateliera_FadeSceneLoader>();
+        var animator = CanvasFader.Build("Fader", Palette.Plum, "AtelieraFader", 0.4f, 0.8f);
+        var fader = animator.sceneObject.AddComponent<Ateliera_FadeSceneLoader>();
         fader.animator = animator;
         return fader;
     }

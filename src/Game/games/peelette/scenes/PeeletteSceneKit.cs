@@ -22,26 +22,8 @@ public static class PeeletteSceneKit
     /// <summary>A full-screen fade over everything: fades in when the scene opens and out in one second on "FadeOut".</summary>
     public static Peelette_FadeSceneLoader Fader()
     {
-        var canvas = Ui.Canvas("FadeCanvas", 900);
-        var rt = Ui.Stretch(canvas.transform, "FadeOut");
-        Ui.Picture(rt, null, Palette.LilacDeep);
-        var group = rt.sceneObject.AddComponent<CanvasGroup>();
-        group.alpha = 1f;
-        group.blocksRaycasts = false;
-        static void Alpha(SceneObject o, float v)
-        {
-            var g = o.GetComponent<CanvasGroup>();
-            if (g is not null) g.alpha = v;
-        }
-        var fadeIn = new AnimationClip("FadeIn", 0.5f).Float("", "alpha", Alpha, new(0, 1f), new(0.5f, 0f));
-        var fadeOut = new AnimationClip("FadeOut", 1f).Float("", "alpha", Alpha, new(0, 0f), new(1f, 1f));
-        var ctl = new AnimatorController("PeeletteFader").AddTrigger("FadeOut");
-        ctl.AddState("FadeIn", fadeIn);
-        var outState = ctl.AddState("FadeOut", fadeOut);
-        ctl.AddAnyStateTransition(outState).When("FadeOut").NotToSelf();
-        var animator = rt.sceneObject.AddComponent<Animator>();
-        animator.controller = ctl;
-        var fader = rt.sceneObject.AddComponent<Peelette_FadeSceneLoader>();
+        var animator = CanvasFader.Build("FadeOut", Palette.LilacDeep, "PeeletteFader", 0.5f, 1f);
+        var fader = animator.sceneObject.AddComponent<Peelette_FadeSceneLoader>();
         fader.fadingAnimator = animator;
         return fader;
     }
