@@ -3,11 +3,11 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A scene of the studio that is still to come: it says so in the log; its draw tab leads back to the drawing scene.</summary>
-public sealed class Skinscript_Placeholder : Behaviour
+public sealed class Skinscript_Placeholder : PendingScreen
 {
     public string sceneName = "";
 
-    protected override void OnStart() => Log.Info($"{sceneName} is not built yet");
+    protected override string PendingLine => $"{sceneName} is not built yet";
 
     /// <summary>Back to the drawing scene through the loading scene.</summary>
     public void LoadDrawEmoji()

@@ -1,11 +1,9 @@
-using Glamourette.Engine;
-
 namespace Glamourette.Game;
 
 /// <summary>Marks a scene whose activity is not in this build yet; it says so in the log.</summary>
-public sealed class Tottie_Placeholder : Behaviour
+public sealed class Tottie_Placeholder : PendingScreen
 {
     public string sceneName = "";
 
-    protected override void OnStart() => Log.Info($"{sceneName} is not built yet");
+    protected override string PendingLine => $"{sceneName} is not built yet";
 }
