@@ -28,6 +28,9 @@ public abstract class IdleAdCountdown : Behaviour
     /// <summary>A countdown was started at least once on this component.</summary>
     protected bool CountdownEverStarted { get; private set; }
 
+    /// <summary>A countdown is on screen now (started and neither finished nor reset).</summary>
+    protected bool CountdownOnScreen => countdown is not null;
+
     /// <summary>
     /// When set, the countdown steps once a second and reads "0:0N" down to "0:00" (one second
     /// more than its length); otherwise it runs smoothly with the fill images and pulses.
