@@ -36,11 +36,7 @@ public sealed class DownloadIndicator : Behaviour
         Ui.Picture(panel, UiArt.Panel(410, 110, Palette.Lilac, Palette.Cream, 0.38f));
         var label = Ui.Label(Ui.Rect(panel, "Download_Label", new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(760, 64)), "", 42, Color.white, bold: true);
         var frame = Ui.Rect(panel, "Download_Bar", new Vector2(0.5f, 0f), new Vector2(0, 62), new Vector2(700, 48));
-        Ui.Picture(frame, UiArt.BarFrame(350, 24));
-        var fill = Ui.Picture(Ui.Stretch(frame, "Download_Fill", 6, 6, 6, 6), UiArt.BarFill(Palette.Pink, 344, 18));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0;
+        var fill = FilledBar.Add(frame, "Download_Fill", Palette.Pink, 350, 24, 6, 344, 18);
 
         indicator.Panel = panel.sceneObject;
         indicator.Fill = fill;

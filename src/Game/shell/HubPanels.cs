@@ -46,9 +46,7 @@ public static class HubPanels
     private static void Heading(RectTransform card, string text, float y = -84)
     {
         var label = Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(700, 120)), text, 78, Color.white, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
     }
 
     private static void CloseButton(RectTransform card, string name, Action handler)

@@ -32,18 +32,11 @@ public static class LoadingScene
         beat.seconds = 0.45f;
 
         var title = Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -150), new Vector2(1000, 180)), "Glamourette", 130, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(title, Palette.Plum, 4);
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -270), new Vector2(1000, 80)), "Back to the games…", 50, Palette.Plum, bold: true);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 360), new Vector2(760, 86));
-        Ui.Picture(bar, UiArt.BarFrame(760, 86));
-        var fillRect = Ui.Stretch(bar, "Fill");
-        var fill = Ui.Picture(fillRect, UiArt.BarFill(Palette.PinkDeep, 760, 86));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", Palette.PinkDeep, 760, 86);
         var percent = Ui.Label(Ui.Rect(root, "Percent", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(400, 80)), "0%", 52, Palette.Plum, bold: true);
         var loading = bar.sceneObject.AddComponent<LoadingBar>();
         loading.fill = fill;

@@ -100,8 +100,6 @@ public static class AtelieraPanels
 
     private static void WithOutline(this Text text, Color colour)
     {
-        var o = text.sceneObject.AddComponent<Outline>();
-        o.effectColor = colour;
-        o.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(text, colour, 3);
     }
 }

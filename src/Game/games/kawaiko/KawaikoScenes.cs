@@ -40,11 +40,7 @@ public static class KawaikoScenes
         doll.LocalRotate(new Vector3(0, 0, 3), 0.8f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(780, 90));
-        Ui.Picture(bar, UiArt.BarFrame(780, 90));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(Palette.PinkDeep, 780, 90));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", Palette.PinkDeep, 780, 90);
         var loading = Ui.Label(Ui.Rect(root, "LoadingText", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(600, 80)), "Loading…", 48, Palette.Plum, bold: true);
         Outlined(loading, Palette.White, 2);
 

@@ -63,9 +63,7 @@ public static class TottieScene
     public static Text Heading(RectTransform parent, string name, string text, Vector2 anchor, Vector2 position, Vector2 size, int fontSize, Color color, Color outline)
     {
         var label = Ui.Label(Ui.Rect(parent, name, anchor, position, size), text, fontSize, color, bold: true);
-        var o = label.sceneObject.AddComponent<Outline>();
-        o.effectColor = outline;
-        o.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(label, outline, 4);
         return label;
     }
 

@@ -241,11 +241,7 @@ public static class TressoryKeptObjects
         drops.Drop = DropTemplate(spout);
 
         var bar = Ui.Rect(panel, "Bar", new Vector2(0.5f, 0.5f), new Vector2(0, -260), new Vector2(760, 110));
-        Ui.Picture(bar, UiArt.BarFrame(760, 110));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill", 6, 6, 6, 6), UiArt.BarFill(Palette.SkyDeep, 760, 110));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", Palette.SkyDeep, 760, 110, 6);
         var collider = bar.sceneObject.AddComponent<BoxCollider2D>();
         collider.isTrigger = true;
         collider.size = new Vector2(760, 110);

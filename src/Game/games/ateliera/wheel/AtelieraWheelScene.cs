@@ -146,8 +146,6 @@ public static class AtelieraWheelScene
 
     private static void Outline(Text text, Color colour)
     {
-        var o = text.sceneObject.AddComponent<Outline>();
-        o.effectColor = colour;
-        o.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(text, colour, 3);
     }
 }

@@ -92,11 +92,7 @@ public static class FrostelleHairSalonScene
         buttons.sceneObject.SetActive(false);
 
         var progress = Ui.Rect(buttons, "HairLoadingBar", new Vector2(0.5f, 1f), new Vector2(40, -FrostelleSceneKit.TopBarRoom - 240), new Vector2(620, 70));
-        Ui.Picture(Ui.Stretch(progress, "Frame"), UiArt.BarFrame(620, 70));
-        var fill = Ui.Picture(Ui.Stretch(progress, "Fill", 8, 8, 8, 8), UiArt.BarFill(Palette.Pink, 600, 54));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        FilledBar.Add(progress, "Fill", Palette.Pink, 620, 70, 8, 600, 54, frameName: "Frame");
         var thumbHolder = Ui.Rect(progress, "Style", new Vector2(0f, 0.5f), new Vector2(-60, 0), new Vector2(110, 110));
         Ui.Picture(Ui.Rect(thumbHolder, "Picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), null);
         progress.sceneObject.SetActive(false);

@@ -121,9 +121,7 @@ public static class FrostelleSceneKit
         var ribbon = Ui.Rect(root, "Title", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(760, 170), new Vector2(0.5f, 1f));
         Ui.Picture(ribbon, UiArt.Ribbon(color, 760, 170));
         var label = Ui.Label(Ui.Stretch(ribbon, "Text", 80, 45, 80, 40), text, 66, Color.white, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
     }
 
     public static RectTransform Princess(RectTransform root, Vector2 position, float height)
@@ -227,11 +225,7 @@ public static class FrostelleSceneKit
     public static SceneObject ProgressBar(RectTransform buttons, string name, Color color, Texture2D icon, float below, int width, int height)
     {
         var bar = Ui.Rect(buttons, name, new Vector2(0.5f, 1f), new Vector2(40, -TopBarRoom - below), new Vector2(width, height));
-        Ui.Picture(Ui.Stretch(bar, "Frame"), UiArt.BarFrame(width, height));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill", 8, 8, 8, 8), UiArt.BarFill(color, width - 20, height - 16));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        FilledBar.Add(bar, "Fill", color, width, height, 8, width - 20, height - 16, frameName: "Frame");
         var pic = Ui.Picture(Ui.Rect(bar, "Icon", new Vector2(0f, 0.5f), new Vector2(-56, 0), new Vector2(100, 100)), icon);
         pic.preserveAspect = true;
         bar.sceneObject.SetActive(false);

@@ -10,18 +10,12 @@ public static class FrostelleSplashScene
     {
         var root = FrostelleSceneKit.Frame("Canvas", FrostelleArt.CastleSky());
         var title = Ui.Label(Ui.Rect(root, "Name", new Vector2(0.5f, 1f), new Vector2(0, -380), new Vector2(1000, 200)), "Frostelle", 130, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.LilacDeep;
-        outline.effectDistance = new Vector2(5, -5);
+        TextOutline.Add(title, Palette.LilacDeep, 5);
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 1f), new Vector2(0, -500), new Vector2(1000, 80)), "A princess story", 60, Palette.Cream, bold: true);
         FrostelleSceneKit.Princess(root, new Vector2(0, -120), 1100);
 
         var bar = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 400), new Vector2(780, 96));
-        Ui.Picture(bar, UiArt.BarFrame(780, 96));
-        var fill = Ui.Picture(Ui.Stretch(bar, "LoadingBar", 6, 6, 6, 6), UiArt.BarFill(Palette.LilacDeep, 780, 96));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "LoadingBar", Palette.LilacDeep, 780, 96, 6);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(600, 80)), "Loading…", 50, Palette.Plum, bold: true);
 
         new SceneObject("Frostelle_Splash").AddComponent<Frostelle_Splash>().LoadingBar = fill;

@@ -37,11 +37,7 @@ public static class GlamfixLoadingBuilder
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -455), new Vector2(1000, 80)), "Warming up the towels…", 52, Palette.Plum, bold: true);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 320), new Vector2(760, 86));
-        Ui.Picture(bar, UiArt.BarFrame(760, 86));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(GlamfixArt.Accent, 760, 86));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", GlamfixArt.Accent, 760, 86);
 
         // the loading component sits on the canvas with the animation, which sends it the end event
         root.sceneObject.AddComponent<loadingScene>();

@@ -73,9 +73,7 @@ public static class GlamfixPanelBuilder
         dialog.localPosition = new Vector3(0, DontDestroyPanel.ClosedY, 0);
         Ui.Picture(dialog, UiArt.Panel((int)size.x / 2, (int)size.y / 2, color, Palette.Cream, 0.15f), raycast: true);
         var label = Ui.Label(Ui.Rect(dialog, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -88), new Vector2(size.x - 200, 120)), heading, 74, Color.white, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
         return dialog;
     }
 
@@ -177,9 +175,7 @@ public static class GlamfixPanelBuilder
         SceneObject Digit(string name, string text, Color color)
         {
             var label = Ui.Label(Ui.Rect(counter, name, new Vector2(0.5f, 0.5f), new Vector2(0, -50), new Vector2(400, 340)), text, 300, color, bold: true);
-            var outline = label.sceneObject.AddComponent<Outline>();
-            outline.effectColor = Palette.Plum;
-            outline.effectDistance = new Vector2(6, -6);
+            TextOutline.Add(label, Palette.Plum, 6);
             return label.sceneObject;
         }
         panel.three = Digit("three", "3", Palette.Gold);

@@ -30,11 +30,7 @@ public static class GlamfixSplashBuilder
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -410), new Vector2(1000, 90)), "Skin care · Make-up · Pets", 54, Palette.Plum, bold: true);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(800, 90));
-        Ui.Picture(bar, UiArt.BarFrame(800, 90));
-        var fill = Ui.Picture(Ui.Stretch(bar, "ProgressBar"), UiArt.BarFill(GlamfixArt.Accent, 800, 90));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "ProgressBar", GlamfixArt.Accent, 800, 90);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 220), new Vector2(800, 80)), "Getting the spa ready…", 48, Palette.PlumSoft, bold: true);
 
         var splashObj = new SceneObject("splashScene");

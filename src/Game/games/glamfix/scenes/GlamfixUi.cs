@@ -28,9 +28,7 @@ public static class GlamfixUi
         label.resizeTextForBestFit = true;
         label.resizeTextMaxSize = 76;
         label.resizeTextMinSize = 36;
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
         return rt;
     }
 

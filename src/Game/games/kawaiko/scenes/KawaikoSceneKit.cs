@@ -123,9 +123,7 @@ public static class KawaikoSceneKit
 
     public static void Outlined(Text label, Color color, float d = 3f)
     {
-        var o = label.sceneObject.AddComponent<Outline>();
-        o.effectColor = color;
-        o.effectDistance = new Vector2(d, -d);
+        TextOutline.Add(label, color, d);
     }
 
     /// <summary>A full-screen dimmed panel with a card, its open and close sounds and its sound on showing.</summary>

@@ -35,18 +35,12 @@ public static class LashiqueLoadingScene
 
         var title = Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), new Vector2(0, -110), new Vector2(680, 150)),
             lips ? "Poutique" : "Lashique", 104, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = lips ? Palette.Berry : Palette.LilacDeep;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(title, lips ? Palette.Berry : Palette.LilacDeep, 4);
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(640, 60)),
             lips ? "Gloss · Shine · Pout" : "Shadow · Liner · Lashes", 36, LashiqueScenes.Ink, bold: true);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 260), new Vector2(520, 64));
-        Ui.Picture(bar, UiArt.BarFrame(520, 64));
-        var fill = Ui.Picture(Ui.Stretch(bar, "sliderBarImg"), UiArt.BarFill(Palette.PinkDeep, 520, 64));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "sliderBarImg", Palette.PinkDeep, 520, 64);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 190), new Vector2(500, 60)), "Loading…", 34, LashiqueScenes.Ink, bold: true);
 
         var skip = Ui.PillButton(root, "gotoscene1_NEW", "Skip", new Vector2(1f, 1f), new Vector2(-120, -LashiqueScenes.TopBarRoom - 50), new Vector2(190, 80), Palette.LilacDeep, 36);

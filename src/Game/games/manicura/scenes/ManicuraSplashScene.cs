@@ -29,11 +29,7 @@ public static class ManicuraSplashScene
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(640, 60)), "Paint · Sparkle · Shine", 36, Palette.PlumSoft, bold: true);
 
         var bar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 230), new Vector2(520, 64));
-        Ui.Picture(bar, UiArt.BarFrame(520, 64));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(Palette.PinkDeep, 520, 64));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", Palette.PinkDeep, 520, 64);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 160), new Vector2(500, 60)), "Loading…", 34, Palette.PlumSoft, bold: true);
 
         var splash = new SceneObject("Splash").AddComponent<Manicura_splesh>();
@@ -46,8 +42,6 @@ public static class ManicuraSplashScene
     public static void Title(RectTransform root, Vector2 position, int size = 104)
     {
         var title = Ui.Label(Ui.Rect(root, "Title", new Vector2(0.5f, 0.5f), position, new Vector2(680, 150)), "Manicura", size, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Berry;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(title, Palette.Berry, 4);
     }
 }

@@ -93,9 +93,7 @@ public static class PeeletteBattleScene
         Ui.OnClick(rightSide, () => { screens.OnRightStyleBtnSelected(); sides.sceneObject.SetActive(false); });
         var hint = Ui.Rect(battle, "TutorialText", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 90), new Vector2(960, 120));
         screens.tutorialText = Ui.Label(hint, "Tap a side to pick your style!", 60, Color.white, bold: true);
-        var hintOutline = screens.tutorialText.sceneObject.AddComponent<Outline>();
-        hintOutline.effectColor = Palette.Plum;
-        hintOutline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(screens.tutorialText, Palette.Plum, 4);
         battle.sceneObject.SetActive(false);
 
         // the dress-up and make-up steps
@@ -252,9 +250,7 @@ public static class PeeletteBattleScene
         rt.localScale = Vector3.one * (0.01f / StyleScale);
         rt.localPosition = new Vector3(0, -PeeletteDollArt.Height / PeeletteDollArt.PixelsPerUnit / 2f - 0.9f, 0);
         var label = Ui.Label(Ui.Stretch(rt, "Name"), name, 64, Color.white, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(label, Palette.Plum, 4);
         // the ribbon under the label is a sprite drawn just behind the label's canvas
         var ribbon = holder.AddComponent<SpriteRenderer>();
         // a pixel a unit: the holder's scale already turns the label's pixels into world size
@@ -346,9 +342,7 @@ public static class PeeletteBattleScene
         Ui.Picture(icon, StickerArt.Sticker(StickerKind.Star, Palette.Gold, 256));
         icon.sceneObject.AddComponent<Peelette_ScoreIcon>();
         var text = Ui.Label(Ui.Rect(rt, "Score", new Vector2(0.5f, 0.5f), new Vector2(0, -8), new Vector2(220, 120)), "0", 90, Color.white, bold: true);
-        var outline = text.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(text, Palette.Plum, 4);
         return text;
     }
 

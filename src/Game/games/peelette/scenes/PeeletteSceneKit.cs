@@ -34,9 +34,7 @@ public static class PeeletteSceneKit
         var ribbon = Ui.Rect(root, "Title", new Vector2(0.5f, 1f), new Vector2(0, y), new Vector2(800, 190), new Vector2(0.5f, 1f));
         Ui.Picture(ribbon, UiArt.Ribbon(color, 800, 190));
         var label = Ui.Label(Ui.Stretch(ribbon, "Text", 90, 55, 90, 40), text, 72, Color.white, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
     }
 
     public static Button RoundButton(RectTransform parent, string name, Vector2 anchor, Vector2 position, Color color, IconKind icon, Action handler, float size = 150)

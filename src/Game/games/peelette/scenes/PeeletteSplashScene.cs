@@ -14,9 +14,7 @@ public static class PeeletteSplashScene
         var card = Ui.Rect(root, "TitleCard", new Vector2(0.5f, 1f), new Vector2(0, -560), new Vector2(900, 614));
         Ui.Picture(card, PeeletteArt.TitleCard());
         var title = Ui.Label(Ui.Rect(card, "Name", new Vector2(0.5f, 0.5f), new Vector2(20, 10), new Vector2(760, 200)), "Peelette", 150, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(6, -6);
+        TextOutline.Add(title, Palette.Plum, 6);
         Ui.Label(Ui.Rect(card, "Tagline", new Vector2(0.5f, 0.5f), new Vector2(20, -120), new Vector2(760, 80)), "Sticker doll story", 60, Palette.Plum, bold: true);
 
         var logo = Ui.Rect(root, "Logo", new Vector2(0.5f, 0.5f), new Vector2(0, -160), new Vector2(420, 420));
@@ -24,15 +22,9 @@ public static class PeeletteSplashScene
         logo.sceneObject.AddComponent<Peelette_ScaleEffect>().settle = false;
 
         var bar = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(800, 100));
-        Ui.Picture(bar, UiArt.BarFrame(800, 100));
-        var fill = Ui.Picture(Ui.Stretch(bar, "LoadingBar", 6, 6, 6, 6), UiArt.BarFill(Palette.PinkDeep, 800, 100));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "LoadingBar", Palette.PinkDeep, 800, 100, 6);
         var percent = Ui.Label(Ui.Stretch(bar, "Progress"), "0%", 52, Color.white, bold: true);
-        var po = percent.sceneObject.AddComponent<Outline>();
-        po.effectColor = Palette.Plum;
-        po.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(percent, Palette.Plum, 3);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 220), new Vector2(700, 80)), "Opening the sticker book…", 48, Palette.Plum, bold: true);
 
         var splash = new SceneObject("Peelette_SplashScript").AddComponent<Peelette_SplashScript>();

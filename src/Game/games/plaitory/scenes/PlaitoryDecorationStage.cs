@@ -181,11 +181,7 @@ public static class PlaitoryDecorationStage
         tray.sceneObject.AddComponent<Plaitory_SidePanal>();
         Ui.Label(Ui.Rect(tray, "Text", new Vector2(0.5f, 1f), new Vector2(0, -60), new Vector2(760, 60)), "Rub the gel over the braid", 40, Palette.Plum, bold: true);
         var bar = Ui.Rect(tray, "ShineBar", new Vector2(0.5f, 0f), new Vector2(0, 45), new Vector2(680, 50));
-        Ui.Picture(bar, UiArt.BarFrame(680, 50));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(Palette.LilacDeep, 680, 50));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0;
+        var fill = FilledBar.Add(bar, "Fill", Palette.LilacDeep, 680, 50);
 
         var gel = PlaitorySceneKit.WorldSprite(null, "ShineGel", ToolArt.Tool(ToolKind.CreamTube, Palette.Lilac), Plaitory_ToolBehaviour.RestPlace, BowOrder + 2, 240);
         gel.sceneObject.tag = "Gel";

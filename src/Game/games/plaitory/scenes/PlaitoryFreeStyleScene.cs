@@ -78,11 +78,7 @@ public static class PlaitoryFreeStyleScene
         {
             // along the bottom of the tray, under the tools
             var bar = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 362), new Vector2(720, 36));
-            Ui.Picture(bar, UiArt.BarFrame(720, 36));
-            var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(color, 720, 36));
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Horizontal;
-            fill.fillAmount = 0;
+            var fill = FilledBar.Add(bar, "Fill", color, 720, 36);
             bar.sceneObject.SetActive(false);
             return fill;
         }

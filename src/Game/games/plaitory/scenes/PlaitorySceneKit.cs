@@ -152,9 +152,7 @@ public static class PlaitorySceneKit
     public static Text Title(RectTransform parent, string text, Vector2 position, int size, Vector2? anchor = null, float width = 1000)
     {
         var t = Ui.Label(Ui.Rect(parent, "Title", anchor ?? new Vector2(0.5f, 0.5f), position, new Vector2(width, size * 1.5f)), text, size, Color.white, bold: true);
-        var outline = t.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(t, Palette.Plum, 4);
         return t;
     }
 
@@ -201,10 +199,7 @@ public static class PlaitorySceneKit
     public static Image StepBar(RectTransform root, Color fillColor)
     {
         var barRt = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(0, -330), new Vector2(720, 48));
-        Ui.Picture(barRt, UiArt.BarFrame(720, 48));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(fillColor, 720, 48));
-        (fill.type, fill.fillMethod, fill.fillAmount) = (Image.Type.Filled, Image.FillMethod.Horizontal, 0f);
-        return fill;
+        return FilledBar.Add(barRt, "Fill", fillColor, 720, 48);
     }
 
     /// <summary>
@@ -230,9 +225,7 @@ public static class PlaitorySceneKit
     /// </summary>
     public static (Outline Outline, TweenAnimation Pulse) SelectionMarks(RectTransform item, float outlineDistance, float pulseScale, float pulseSeconds)
     {
-        var outline = item.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.PinkDeep;
-        outline.effectDistance = new Vector2(outlineDistance, -outlineDistance);
+        var outline = TextOutline.Add(item, Palette.PinkDeep, outlineDistance);
         outline.enabled = false;
         var pulse = item.sceneObject.AddComponent<TweenAnimation>();
         pulse.kind = TweenAnimationKind.Scale;

@@ -19,11 +19,7 @@ public static class PlaitorySplashScene
         var plate = Ui.Rect(root, "BarPlate", new Vector2(0.5f, 0f), new Vector2(0, 330), new Vector2(860, 220));
         Ui.Picture(plate, UiArt.Panel(430, 110, Palette.Pink, Palette.Cream, 0f));
         var bar = Ui.Rect(plate, "Bar", new Vector2(0.5f, 0.5f), new Vector2(0, -20), new Vector2(720, 70));
-        Ui.Picture(bar, UiArt.BarFrame(720, 70));
-        var fill = Ui.Picture(Ui.Stretch(bar, "Fill"), UiArt.BarFill(Palette.PinkDeep, 720, 70));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "Fill", Palette.PinkDeep, 720, 70);
         Ui.Label(Ui.Rect(plate, "Loading", new Vector2(0.5f, 1f), new Vector2(0, -50), new Vector2(700, 70)), "Getting the salon ready…", 44, Palette.PlumSoft, bold: true);
 
         var splash = new SceneObject("Plaitory_Splash").AddComponent<Plaitory_Splash>();

@@ -101,9 +101,7 @@ public static class Skinscript_EmojiOverlayPanels
             slot.localRotation = Quaternion.Euler(0, 0, -n * step);
             Ui.Picture(Ui.Rect(slot, "Coin", new Vector2(0.5f, 1f), new Vector2(0, -40), new Vector2(72, 72)), IconArt.Icon(IconKind.Coin, 128));
             var label = Ui.Label(Ui.Rect(slot, "Amount", new Vector2(0.5f, 0f), new Vector2(0, 50), new Vector2(130, 70)), table[n].ToString(CultureInfo.InvariantCulture), 44, Color.white, bold: true);
-            var outline = label.sceneObject.AddComponent<Outline>();
-            outline.effectColor = Skinscript_Art.Ink;
-            outline.effectDistance = new Vector2(2, -2);
+            TextOutline.Add(label, Skinscript_Art.Ink, 2);
         }
         Ui.Picture(Ui.Rect(card, "Hub", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(170, 170)), Skinscript_WheelArt.Hub());
         Ui.Picture(Ui.Rect(card, "Pointer", new Vector2(0.5f, 0.5f), new Vector2(0, 20 + WheelSize / 2f - 10f), new Vector2(110, 140)), Skinscript_WheelArt.Pointer());

@@ -90,9 +90,7 @@ public static class Skinscript_FindMatchBoard
         var disc = Ui.Rect(holder, "Disc", new Vector2(0.5f, 0f), new Vector2(0, 900), new Vector2(420, 420));
         Ui.Picture(disc, UiArt.RoundButton(Palette.PinkDeep, 256));
         var text = Ui.Label(Ui.Rect(disc, "Count", new Vector2(0.5f, 0.5f), new Vector2(0, 6), new Vector2(400, 260)), "3", 150, Color.white, bold: true);
-        var outline = text.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Skinscript_Art.Ink;
-        outline.effectDistance = new Vector2(4, -4);
+        TextOutline.Add(text, Skinscript_Art.Ink, 4);
         var count = holder.sceneObject.AddComponent<Skinscript_startCount>();
         count.textStrtcounter = text;
         count.tickSound = tick;

@@ -93,9 +93,7 @@ public static class Skinscript_GameplayScene
         gameplay.stepDots = dots.ToArray();
         foreach (var d in dots) d.sprite = Sprite.Create(UiArt.RoundButton(Palette.White, 64));
         var title = Ui.Label(Ui.Rect(root, "StepTitle", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(900, 90)), "", 56, Skinscript_Art.Ink, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.White;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(title, Palette.White, 3);
         gameplay.stepTitle = title;
 
         // the finger's area and the tool above everything on the skin

@@ -46,9 +46,7 @@ public static class Skinscript_SceneKit
     {
         var rt = (RectTransform)button.transform;
         var label = Ui.Label(Ui.Rect(rt, "Caption", new Vector2(0.5f, 0f), new Vector2(0, -28), new Vector2(260, 60)), text, 38, Skinscript_Art.Ink, bold: true);
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.White;
-        outline.effectDistance = new Vector2(2, -2);
+        TextOutline.Add(label, Palette.White, 2);
     }
 
     /// <summary>The studio's logo, gently beating, as a scene's centre piece.</summary>

@@ -98,11 +98,7 @@ public static class TottieDeepCleaningScene
         for (int i = 0; i < 3; i++)
         {
             var segRt = Ui.Rect(barRt, "Segment" + i, new Vector2(0.5f, 0.5f), new Vector2(-240 + 240 * i, 0), new Vector2(226, 70));
-            Ui.Picture(segRt, UiArt.BarFrame(226, 70));
-            var fill = Ui.Picture(Ui.Stretch(segRt, "Fill"), UiArt.BarFill(Palette.MintDeep, 226, 70));
-            fill.type = Image.Type.Filled;
-            fill.fillMethod = Image.FillMethod.Horizontal;
-            fill.fillAmount = 0;
+            var fill = FilledBar.Add(segRt, "Fill", Palette.MintDeep, 226, 70);
             var tick = Ui.Picture(Ui.Rect(segRt, "Tick", new Vector2(1f, 0.5f), new Vector2(-10, 0), new Vector2(80, 80)), SparkleArt.Star(96, true, Palette.Gold));
             tick.sceneObject.SetActive(false);
             var seg = segRt.sceneObject.AddComponent<AsmrGame_BarSegment>();

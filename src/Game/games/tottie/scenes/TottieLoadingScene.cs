@@ -41,10 +41,7 @@ public static class TottieLoadingScene
 
         TottieScene.Heading(root, "LoadingTitle", "Getting ready…", new Vector2(0.5f, 1f), new Vector2(0, -110), new Vector2(900, 110), 64, Color.white, deep);
         var bar = Ui.Rect(root, "FillBar", new Vector2(0.5f, 0f), new Vector2(0, 196), new Vector2(600, 56));
-        Ui.Picture(bar, UiArt.BarFrame(600, 64));
-        var barFill = Ui.Picture(Ui.Stretch(bar, "Fill", 8, 8, 8, 8), UiArt.BarFill(deep, 600, 64));
-        barFill.type = Image.Type.Filled;
-        barFill.fillAmount = 0f;
+        var barFill = FilledBar.Add(bar, "Fill", deep, 600, 64, 8);
         var percent = Ui.Label(Ui.Stretch(bar, "Percent"), "0%", 38, Color.white, bold: true);
         // the older progress bar the loading component hides when it starts
         var legacyBar = Ui.Rect(root, "LoadingBar", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(600, 40));

@@ -27,11 +27,7 @@ public static class TottieSplashScene
         TottieScene.Heading(root, "Tagline", "Four seasons · four dolls", new Vector2(0.5f, 1f), new Vector2(0, -280), new Vector2(900, 80), 48, Palette.Plum, Color.white);
 
         var frameRt = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(900, 70));
-        Ui.Picture(frameRt, UiArt.BarFrame(600, 64));
-        var fill = Ui.Picture(Ui.Stretch(frameRt, "LoadingBar", 10, 10, 10, 10), UiArt.BarFill(Palette.PinkDeep, 600, 64));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(frameRt, "LoadingBar", Palette.PinkDeep, 600, 64, 10);
         Ui.Label(Ui.Rect(root, "LoadingText", new Vector2(0.5f, 0f), new Vector2(0, 272), new Vector2(600, 60)), "Loading…", 42, Palette.Plum, bold: true);
 
         var splash = new SceneObject("TottieSplash").AddComponent<TottieSplashScript>();

@@ -342,11 +342,7 @@ public static partial class TottieSpaScene
     private static (SceneObject Bar, Image Fill) ToolBar(RectTransform bars, string name, ToolKind kind, Color? tint, string label, Color fillColor)
     {
         var barRt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 72));
-        Ui.Picture(barRt, UiArt.BarFrame(560, 72));
-        var fill = Ui.Picture(Ui.Stretch(barRt, "Fill"), UiArt.BarFill(fillColor, 560, 72));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(barRt, "Fill", fillColor, 560, 72);
         var icon = Ui.Rect(barRt, "Icon", new Vector2(0f, 0.5f), new Vector2(-30, 0), new Vector2(110, 110));
         Ui.Picture(icon, TottieArt.Plate(Palette.Cream, 128));
         Ui.Picture(Ui.Stretch(icon, "Tool", 14, 14, 14, 14), ToolArt.Tool(kind, tint, 128));

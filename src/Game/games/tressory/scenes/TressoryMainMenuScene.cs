@@ -14,9 +14,7 @@ public static class TressoryMainMenuScene
         Ui.Picture(emblem, TressoryArt.Emblem());
         emblem.sceneObject.AddComponent<Tressory_breathingeffects>();
         var title = Ui.Label(Ui.Rect(root, "Name", new Vector2(0.5f, 0.5f), new Vector2(0, 90), new Vector2(1000, 200)), "Tressory", 124, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(5, -5);
+        TextOutline.Add(title, Palette.Plum, 5);
         var play = Ui.PillButton(root, "Play", "Play", new Vector2(0.5f, 0.5f), new Vector2(0, -200), new Vector2(520, 170), Palette.PinkDeep, 72);
         Ui.OnClick(play.transform, menu.Play);
         play.sceneObject.AddComponent<Tressory_breathingeffects>();

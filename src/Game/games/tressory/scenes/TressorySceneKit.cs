@@ -31,9 +31,7 @@ public static class TressorySceneKit
         label.resizeTextForBestFit = true;
         label.resizeTextMaxSize = 70;
         label.resizeTextMinSize = 36;
-        var outline = label.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(3, -3);
+        TextOutline.Add(label, Palette.Plum, 3);
     }
 
     /// <summary>A round icon button.</summary>
@@ -98,11 +96,7 @@ public static class TressorySceneKit
     public static (RectTransform Bar, Image Fill) ProgressBar(RectTransform root, string fillName, float x, float below, int width)
     {
         var progress = Ui.Rect(root, "ProgressBar", new Vector2(0.5f, 1f), new Vector2(x, -TopBarRoom - below), new Vector2(width, 64));
-        Ui.Picture(progress, UiArt.BarFrame(width, 64));
-        var fill = Ui.Picture(Ui.Stretch(progress, fillName, 8, 8, 8, 8), UiArt.BarFill(Palette.MintDeep, width - 16, 48));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0;
+        var fill = FilledBar.Add(progress, fillName, Palette.MintDeep, width, 64, 8, width - 16, 48);
         return (progress, fill);
     }
 

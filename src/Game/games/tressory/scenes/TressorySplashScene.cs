@@ -14,9 +14,7 @@ public static class TressorySplashScene
         Ui.Picture(emblem, TressoryArt.Emblem());
         emblem.sceneObject.AddComponent<Tressory_breathingeffects>();
         var title = Ui.Label(Ui.Rect(root, "Name", new Vector2(0.5f, 1f), new Vector2(0, -660), new Vector2(1000, 200)), "Tressory", 124, Color.white, bold: true);
-        var outline = title.sceneObject.AddComponent<Outline>();
-        outline.effectColor = Palette.Plum;
-        outline.effectDistance = new Vector2(5, -5);
+        TextOutline.Add(title, Palette.Plum, 5);
         Ui.Label(Ui.Rect(root, "Tagline", new Vector2(0.5f, 1f), new Vector2(0, -775), new Vector2(1000, 80)), "Hair salon", 60, Palette.Berry, bold: true);
 
         var chair = Ui.Rect(root, "Chair", new Vector2(0.5f, 0f), new Vector2(0, 700), new Vector2(520, 640));
@@ -26,11 +24,7 @@ public static class TressorySplashScene
         client.sceneObject.AddComponent<Tressory_breathingeffects>();
 
         var bar = Ui.Rect(root, "LoadingBarFrame", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(780, 96));
-        Ui.Picture(bar, UiArt.BarFrame(780, 96));
-        var fill = Ui.Picture(Ui.Stretch(bar, "LoadingBar", 6, 6, 6, 6), UiArt.BarFill(Palette.PinkDeep, 780, 96));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(bar, "LoadingBar", Palette.PinkDeep, 780, 96, 6);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 200), new Vector2(600, 80)), "Loading…", 50, Palette.Plum, bold: true);
 
         var splash = new SceneObject("Tressory_SplashScript").AddComponent<Tressory_SplashScript>();

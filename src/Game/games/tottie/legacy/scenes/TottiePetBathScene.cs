@@ -189,11 +189,7 @@ public static class TottiePetBathScene
     {
         var rt = Ui.Rect(bars, name, new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(560, 80));
         rt.sceneObject.AddComponent<CanvasGroup>().alpha = 0f;
-        Ui.Picture(rt, UiArt.BarFrame(560, 80));
-        var fill = Ui.Picture(Ui.Stretch(rt, "Fill"), UiArt.BarFill(color, 560, 80));
-        fill.type = Image.Type.Filled;
-        fill.fillMethod = Image.FillMethod.Horizontal;
-        fill.fillAmount = 0f;
+        var fill = FilledBar.Add(rt, "Fill", color, 560, 80);
         var icon = Ui.Rect(rt, "Icon", new Vector2(0f, 0.5f), new Vector2(-30, 0), new Vector2(120, 120));
         Ui.Picture(icon, TottieArt.Plate(Palette.Cream, 128));
         Ui.Picture(Ui.Stretch(icon, "Tool", 14, 14, 14, 14), ToolArt.Tool(kind, null, 128));
