@@ -412,15 +412,7 @@ public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
     };
 
     /// <summary>The product-analytics format of this network's impressions (it serves banners and the three full-screen formats).</summary>
-    public static AppmetricaAnalytics.AdFormat GetProductFormat(AdType type) => type switch
-    {
-        AdType.Banner => AppmetricaAnalytics.AdFormat.Banner,
-        AdType.Inter => AppmetricaAnalytics.AdFormat.Interstitial,
-        AdType.Rewarded => AppmetricaAnalytics.AdFormat.Rewarded,
-        AdType.AppOpen => AppmetricaAnalytics.AdFormat.AppOpen,
-        AdType.Mrec => AppmetricaAnalytics.AdFormat.MREC,
-        _ => AppmetricaAnalytics.AdFormat.NativeAd,
-    };
+    public static AppmetricaAnalytics.AdFormat GetProductFormat(AdType type) => AdFormats.Product(type);
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(InitializeAdmobAds), InitializeAdmobAds)

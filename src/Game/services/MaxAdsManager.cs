@@ -479,15 +479,7 @@ public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
     }
 
     /// <summary>The product-analytics format of an impression.</summary>
-    public static AppmetricaAnalytics.AdFormat GetAdFormat(AdType type) => type switch
-    {
-        AdType.Banner => AppmetricaAnalytics.AdFormat.Banner,
-        AdType.Inter => AppmetricaAnalytics.AdFormat.Interstitial,
-        AdType.Rewarded => AppmetricaAnalytics.AdFormat.Rewarded,
-        AdType.AppOpen => AppmetricaAnalytics.AdFormat.AppOpen,
-        AdType.Mrec => AppmetricaAnalytics.AdFormat.MREC,
-        _ => AppmetricaAnalytics.AdFormat.NativeAd,
-    };
+    public static AppmetricaAnalytics.AdFormat GetAdFormat(AdType type) => AdFormats.Product(type);
 
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(InitializeMaxAds), InitializeMaxAds)
