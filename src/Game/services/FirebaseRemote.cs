@@ -22,13 +22,7 @@ public sealed class FirebaseRemote : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(Instance) && !ReferenceEquals(Instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        Instance = this;
-        KeepAcrossScenes(sceneObject);
+        if (!KeptOnce.Claim(ref Instance, this)) return;
         maxMemorySize = GameConstants.memorySizeForMax;
         interStartFrom = GameConstants.Instance.startInterFrom;
         loadingTime = GameConstants.Instance.loadingTime;

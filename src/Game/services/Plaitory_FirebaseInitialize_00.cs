@@ -109,13 +109,7 @@ public sealed class Plaitory_FirebaseInitialize_00 : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(Instance) && !ReferenceEquals(Instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        Instance = this;
-        KeepAcrossScenes(sceneObject);
+        KeptOnce.Claim(ref Instance, this);
     }
 
     protected override void OnDestroyed()

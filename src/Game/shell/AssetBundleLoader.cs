@@ -46,13 +46,7 @@ public sealed class AssetBundleLoader : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(Instance) && !ReferenceEquals(Instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        Instance = this;
-        KeepAcrossScenes(sceneObject);
+        if (!KeptOnce.Claim(ref Instance, this)) return;
         GameManager_Gen.BundleSceneSwitch = (_, bundle, scene) => Route(bundle, scene);
         GameManager_Gen.BundlePrefabLoad = (_, bundle) => RoutePrefab(bundle);
     }

@@ -36,12 +36,6 @@ public abstract class GenericSingletonClass<T> : Behaviour where T : GenericSing
     {
         App.sleepTimeout = App.NeverSleep;
         // an early Instance query may already have found this very component: it must not remove itself
-        if (Alive(instance) && !ReferenceEquals(instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        instance = (T)this;
-        KeepAcrossScenes(sceneObject);
+        KeptOnce.Claim(ref instance, (T)this);
     }
 }

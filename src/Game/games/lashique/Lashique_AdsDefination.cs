@@ -38,13 +38,7 @@ public sealed class Lashique_AdsDefination : Behaviour
         if (Prefs.GetInt(LashiqueKeys.AfterCompletionAbTest) != 1) RestoreLevels();
         deviceMemory = App.systemMemorySize;
         Log.Info("deviceMemory : " + deviceMemory.ToString(System.Globalization.CultureInfo.InvariantCulture));
-        if (Alive(_instance) && !ReferenceEquals(_instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        _instance = this;
-        KeepAcrossScenes(sceneObject);
+        if (!KeptOnce.Claim(ref _instance, this)) return;
         App.sleepTimeout = -1;
         more_games = moreGames;
         privacy_policy = privacypolicy;

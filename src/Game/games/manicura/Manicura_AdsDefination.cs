@@ -45,13 +45,7 @@ public sealed class Manicura_AdsDefination : Behaviour
         // each key on its own: another game may already have written one of them
         foreach (var key in SeededKeys)
             if (!Prefs.HasKey(key)) Prefs.SetInt(key, 1);
-        if (Alive(_instance) && !ReferenceEquals(_instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        _instance = this;
-        KeepAcrossScenes(sceneObject);
+        if (!KeptOnce.Claim(ref _instance, this)) return;
         App.sleepTimeout = -1;
         deviceMemory = App.systemMemorySize;
         more_games = moreGames;

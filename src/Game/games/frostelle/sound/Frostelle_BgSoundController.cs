@@ -11,13 +11,7 @@ public sealed class Frostelle_BgSoundController : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(instance) && !ReferenceEquals(instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        instance = this;
-        KeepAcrossScenes(sceneObject);
+        KeptOnce.Claim(ref instance, this);
     }
 
     internal static void ResetStatics() => instance = null;

@@ -20,13 +20,7 @@ public sealed class PersistantSO : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(Instance) && !ReferenceEquals(Instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        Instance = this;
-        KeepAcrossScenes(sceneObject);
+        KeptOnce.Claim(ref Instance, this);
     }
 
     protected override void OnStart()

@@ -28,13 +28,7 @@ public sealed class Peelette_PersistableData : Behaviour
 
     protected override void OnWake()
     {
-        if (Alive(Instance) && !ReferenceEquals(Instance, this))
-        {
-            Destroy(sceneObject);
-            return;
-        }
-        Instance = this;
-        KeepAcrossScenes(sceneObject);
+        KeptOnce.Claim(ref Instance, this);
     }
 
     protected override void OnDestroyed()
