@@ -83,6 +83,8 @@ public abstract class NailMainShare : Behaviour
         Show(6, false);
         var image = GetComponent<Image>();
         if (Alive(image)) image.enabled = false;
+        // the renderers and images kept out of the picture (the dimming behind the photo)
+        FreeSprite(false);
         DesignEvents.Send(Manicura_AppController.specialLevel ? "special_levl_share_click" : "matching_levl_share_click");
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", Mode, "Gameplay", "Lvl_" + Number, "ShareClick");
         StartRoutine(Capture(), "Capture");
