@@ -13,6 +13,18 @@ public static class SharedPicture
     /// <summary>A routine step before the capture: the ad closed, then the end of the frame drawn after it.</summary>
     public static System.Collections.IEnumerator WhenClear() => ScreenCapture.WhenClear();
 
+    /// <summary>
+    /// A routine step for a game that sets its screen up for the picture and takes it in one frame:
+    /// while a full-screen ad is up it waits until the ad closed and one frame more (no end of frame).
+    /// </summary>
+    public static System.Collections.IEnumerator UntilClear()
+    {
+        if (!ScreenCapture.IsHeld) yield break;
+        Log.Info("The picture waits until the ad is closed");
+        while (ScreenCapture.IsHeld) yield return null;
+        yield return null;
+    }
+
     /// <summary>The game's own screen as a new texture (destroy it when done).</summary>
     public static Texture2D Take() => ScreenCapture.CaptureScreenshotAsTexture();
 
