@@ -54,4 +54,30 @@ public static class SharedPicture
 
     /// <summary>As <see cref="Share(string, byte[], string)"/>, for a texture (encoded as PNG).</summary>
     public static string? Share(string game, Texture2D picture, string? text = null) => Share(game, ImageConversion.EncodeToPNG(picture), text);
+
+    private static readonly HashSet<Text> HiddenLabels = new();
+
+    /// <summary>
+    /// Switches the images on or off (absent ones are skipped). A button's label goes and comes back
+    /// with its image, so a hidden button leaves no floating text in the picture; a label that was
+    /// already off stays off.
+    /// </summary>
+    public static void ShowImages(bool on, IEnumerable<Image?> images)
+    {
+        HiddenLabels.RemoveWhere(l => !EngineObject.Alive(l));
+        foreach (var im in images)
+        {
+            if (!EngineObject.Alive(im)) continue;
+            im.enabled = on;
+            foreach (var label in im.GetComponentsInChildren<Text>())
+            {
+                if (!on && label.enabled)
+                {
+                    label.enabled = false;
+                    HiddenLabels.Add(label);
+                }
+                else if (on && HiddenLabels.Remove(label)) label.enabled = true;
+            }
+        }
+    }
 }

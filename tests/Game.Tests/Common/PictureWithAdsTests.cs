@@ -18,6 +18,7 @@ public sealed class PictureWithAdsTests
     {
         { "manicura-photo-ads.txt", ["Back", "home", "BlackPatii", "Photo", "cross", "Cross", "Collect", "Camera"] },
         { "lashique-photo-ads.txt", ["Share", "Next"] },
+        { "lashique-lip-photo-ads.txt", ["Share", "SavedNext", "no-thankx"] },
         { "kawaiko-photo-ads.txt", ["myShare", "TabArea", "ItemArea", "Kawaiko_Coins", "Random", "Kawaiko_Save", "Kawaiko_Reset", "Kawaiko_Menu", "Kawaiko_Sound"] },
         { "tressory-photo-ads.txt", ["CameraBtn", "Bg_Garden", "HairBrush_Btn", "HairColourBtn10"] },
         { "plaitory-photo-ads.txt", ["CameraButton", "Plaitory_Home", "ShineGel", "SidePanels", "DecorationNext", "BowsPanel", "ClipsPanel", "FlowersPanel", "ShinePanel"] },
