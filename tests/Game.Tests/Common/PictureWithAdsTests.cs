@@ -21,7 +21,14 @@ public sealed class PictureWithAdsTests
         { "lashique-lip-photo-ads.txt", ["Share", "SavedNext", "no-thankx"] },
         { "kawaiko-photo-ads.txt", ["myShare", "TabArea", "ItemArea", "Kawaiko_Coins", "Random", "Kawaiko_Save", "Kawaiko_Reset", "Kawaiko_Menu", "Kawaiko_Sound"] },
         { "tressory-photo-ads.txt", ["CameraBtn", "Bg_Garden", "HairBrush_Btn", "HairColourBtn10"] },
+        { "peelette-diary-photo-ads.txt", ["NoThanksButton", "GameoverUi"] },
         { "plaitory-photo-ads.txt", ["CameraButton", "Plaitory_Home", "ShineGel", "SidePanels", "DecorationNext", "BowsPanel", "ClipsPanel", "FlowersPanel", "ShinePanel"] },
+    };
+
+    /// <summary>Walks that start from stored progress, and keep their picture in a stored value instead of shared/.</summary>
+    private static readonly Dictionary<string, (string Prefs, string Key)> FromStore = new()
+    {
+        ["peelette-diary-photo-ads.txt"] = ("peelette-pictures-prefs.json", "SavedSprite_2"),
     };
 
     [Theory]
@@ -31,8 +38,9 @@ public sealed class PictureWithAdsTests
         string[] lines = File.ReadAllLines(ScriptPath(script));
         Assert.Contains(lines, l => l.Trim() == Close);
 
-        byte[] withAds = Run(lines);
-        byte[] clean = Run(WithoutAds(lines, hidden));
+        (string Prefs, string Key)? store = FromStore.TryGetValue(script, out var st) ? st : null;
+        byte[] withAds = Run(lines, store);
+        byte[] clean = Run(WithoutAds(lines, hidden), store);
 
         var a = Decode(withAds);
         var b = Decode(clean);
@@ -106,10 +114,12 @@ public sealed class PictureWithAdsTests
     }
 
     /// <summary>Runs the walk on a new host with the ad overlay and a fresh data folder; the picture it saved under shared/.</summary>
-    private static byte[] Run(string[] lines)
+    private static byte[] Run(string[] lines, (string Prefs, string Key)? store)
     {
         string folder = Path.Combine(Path.GetTempPath(), "glamourette-picture-" + Guid.NewGuid().ToString("N")[..10]);
         Directory.CreateDirectory(folder);
+        if (store is { } s) File.Copy(ScriptPath(s.Prefs), Path.Combine(folder, "prefs.json"));
+        string? stored = null;
         try
         {
             int code;
@@ -126,8 +136,14 @@ public sealed class PictureWithAdsTests
                 current = host;
                 code = new ScriptRunner(host, output).Run(lines);
                 current = null;
+                if (store is { } k) stored = Prefs.GetString(k.Key, "");
             }
             Assert.True(code == 0, output.ToString());
+            if (store is { } key)
+            {
+                Assert.False(string.IsNullOrEmpty(stored), $"nothing was stored under {key.Key}");
+                return Convert.FromBase64String(stored!);
+            }
             var shared = new DirectoryInfo(Path.Combine(folder, "shared"));
             Assert.True(shared.Exists, "nothing was shared\n" + output);
             var newest = shared.GetFiles().OrderBy(f => f.LastWriteTimeUtc).LastOrDefault();
