@@ -11,14 +11,24 @@ namespace Glamourette.Game;
 /// </summary>
 public static class AtelieraPrewarm
 {
+    private static ArtAhead.Plan? menu;
+
     /// <summary>Starts drawing the main menu's pictures on worker threads.</summary>
-    public static Task Menu() => ArtAhead.Behind("Ateliera", MenuJobs);
+    public static Task Menu()
+    {
+        menu = new ArtAhead.Plan("Ateliera", MenuJobs());
+        return menu.Behind();
+    }
 
     /// <summary>
     /// Draws what is left of the main menu's pictures side by side, for the menu's own load: the
     /// pictures the menu then asks for one by one are all cached.
     /// </summary>
-    public static void DrawMenu() => ArtAhead.Now("Ateliera", MenuJobs());
+    public static void DrawMenu()
+    {
+        (menu ?? new ArtAhead.Plan("Ateliera", MenuJobs())).Now();
+        menu = null;
+    }
 
     /// <summary>The main menu's pictures, the heaviest first.</summary>
     private static List<Action> MenuJobs()

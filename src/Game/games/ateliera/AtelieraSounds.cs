@@ -131,7 +131,11 @@ public static class AtelieraSounds
 
     // ---- building blocks ----------------------------------------------------------------------
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    private static readonly double[] Pitches = [.. Enumerable.Range(0, 128).Select(Pitch)];
+
+    private static double Midi(int note) => note >= 0 && note < Pitches.Length ? Pitches[note] : Pitch(note);
 
     private static double Voice(Lead lead, double f, double t)
     {
@@ -159,7 +163,11 @@ public static class AtelieraSounds
         var d = new float[(int)Math.Round(len * Rate)];
         int[] steps = new int[32];
         for (int i = 0; i < 32; i++) steps[i] = melody[(i / 2) % melody.Length];
-        for (int i = 0; i < d.Length; i++)
+        // every sample stands on its own, so the loop is made in slices side by side
+        const int Slice = 8192;
+        Parallel.For(0, (d.Length + Slice - 1) / Slice, s =>
+        {
+        for (int i = s * Slice, end = Math.Min(d.Length, i + Slice); i < end; i++)
         {
             double t = (double)i / Rate;
             int b = Math.Min(3, (int)(t / bar));
@@ -190,6 +198,7 @@ public static class AtelieraSounds
             }
             d[i] = (float)(pad + bass + mel + spark);
         }
+        });
         return Normalise(d, 0.6);
     }
 

@@ -68,7 +68,7 @@ public static class FrostelleDressUpScene
 
     public static void Build()
     {
-        FrostellePrewarm.DrawRig(dressUp: true);
+        FrostellePrewarm.DrawRig(withWardrobe: true);
         var root = FrostelleSceneKit.Stage(FrostelleDressUpArt.Backdrop());
 
         var h = new SceneObject("Frostelle_DressUp");

@@ -13,20 +13,41 @@ public static class FrostellePrewarm
     private const string Who = "Frostelle";
 
     /// <summary>Starts drawing every scene's pictures on worker threads, the hair salon's first.</summary>
+    private static ArtAhead.Plan? hair, rig, nails, dressUp;
+
     public static Task Start()
     {
-        int worn = WornStyle();
-        return ArtAhead.Behind(Who, () => [.. HairJobs(), .. RigJobs(worn), .. NailJobs(), .. DressUpJobs()]);
+        hair = new ArtAhead.Plan(Who, HairJobs());
+        rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
+        nails = new ArtAhead.Plan(Who, NailJobs());
+        dressUp = new ArtAhead.Plan(Who, DressUpJobs());
+        var plans = new[] { hair, rig, nails, dressUp };
+        return Task.Run(async () =>
+        {
+            foreach (var p in plans) await p.Behind();
+        });
     }
 
     /// <summary>The hair salon's pictures (its hair canvases and style buttons), for its load.</summary>
-    public static void DrawHair() => ArtAhead.Now(Who, HairJobs());
+    public static void DrawHair() => Now(ref hair, HairJobs);
 
     /// <summary>The princess's layers and her item tables, for the make-up, dress-up and date loads.</summary>
-    public static void DrawRig(bool dressUp = false) => ArtAhead.Now(Who, dressUp ? [.. RigJobs(WornStyle()), .. DressUpJobs()] : RigJobs(WornStyle()));
+    public static void DrawRig(bool withWardrobe = false)
+    {
+        Now(ref rig, () => RigJobs(WornStyle()));
+        // the style she wears now (chosen in the salon since the plan was made)
+        new ArtAhead.Plan(Who, WornHairJobs(WornStyle())).Now();
+        if (withWardrobe) Now(ref dressUp, DressUpJobs);
+    }
 
     /// <summary>The nail scene's hand, nails and item tables, for its load.</summary>
-    public static void DrawNails() => ArtAhead.Now(Who, NailJobs());
+    public static void DrawNails() => Now(ref nails, NailJobs);
+
+    private static void Now(ref ArtAhead.Plan? plan, Func<List<Action>> jobs)
+    {
+        (plan ?? new ArtAhead.Plan(Who, jobs())).Now();
+        plan = null;
+    }
 
     private static List<Action> HairJobs()
     {
@@ -54,7 +75,7 @@ public static class FrostellePrewarm
         return n >= 0 && n < FrostelleHairTable.Styles.Length ? n : 0;
     }
 
-    private static List<Action> RigJobs(int worn)
+    private static List<Action> WornHairJobs(int worn)
     {
         var jobs = new List<Action>();
         foreach (int s in new[] { worn, 1 }.Distinct())
@@ -63,6 +84,12 @@ public static class FrostellePrewarm
                 int style = s, colour = c;
                 jobs.Add(() => FrostellePrincessArt.Hair(style, FrostellePrincessArt.BarColor(colour)));
             }
+        return jobs;
+    }
+
+    private static List<Action> RigJobs(int worn)
+    {
+        var jobs = WornHairJobs(worn);
         jobs.Add(() => FrostellePrincessArt.Hair(0, FrostelleHairTable.DefaultColor));
         jobs.Add(() => FrostellePrincessArt.Body());
         jobs.Add(() => FrostellePrincessArt.InnerShirt());

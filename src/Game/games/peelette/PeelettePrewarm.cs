@@ -13,9 +13,19 @@ public static class PeelettePrewarm
     private const string Who = "Peelette";
     private const int SpecialDays = 13;
 
-    public static Task Start() => ArtAhead.Behind(Who, GameplayJobs);
+    private static ArtAhead.Plan? gameplay;
 
-    public static void DrawGameplay() => ArtAhead.Now(Who, GameplayJobs());
+    public static Task Start()
+    {
+        gameplay = new ArtAhead.Plan(Who, GameplayJobs());
+        return gameplay.Behind();
+    }
+
+    public static void DrawGameplay()
+    {
+        (gameplay ?? new ArtAhead.Plan(Who, GameplayJobs())).Now();
+        gameplay = null;
+    }
 
     private static List<Action> GameplayJobs()
     {
