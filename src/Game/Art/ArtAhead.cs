@@ -13,7 +13,7 @@ namespace Glamourette.Game.Art;
 /// </summary>
 public static class ArtAhead
 {
-    private const int BehindWorkers = 2, NowWorkers = 8;
+    private const int BehindWorkers = 1, NowWorkers = 8;
 
     public sealed class Plan(string what, IReadOnlyList<Action> jobs)
     {
@@ -27,8 +27,12 @@ public static class ArtAhead
         public void Now()
         {
             Work(NowWorkers);
+            // the jobs still being drawn behind: wait for their workers
             for (int i = 0; i < state.Length; i++)
-                if (Volatile.Read(ref state[i]) != Done) Run(i); // cached by then, or waits for the one drawing it
+            {
+                var spin = new SpinWait();
+                while (Volatile.Read(ref state[i]) != Done) spin.SpinOnce();
+            }
         }
 
         private void Work(int workers)
