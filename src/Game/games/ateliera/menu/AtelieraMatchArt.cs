@@ -15,7 +15,8 @@ public static class AtelieraMatchArt
     private static readonly Color[] Backs = [Palette.SkyLight, Palette.PinkLight, Palette.Lemon, Palette.Lilac, Palette.PeachDeep, Palette.GoldLight];
 
     /// <summary>An opponent's round photo, plain or smiling.</summary>
-    public static Texture2D Opponent(int index, bool happy, int size = 256) => ArtCache.Get(("AtelieraOpponent", index, happy, size), () =>
+    // the face's layers are only ingredients of the photo: they are not kept once it is drawn
+    public static Texture2D Opponent(int index, bool happy, int size = 256) => ArtCache.Get(("AtelieraOpponent", index, happy, size), () => ArtCache.Ingredients(() =>
     {
         var style = new FaceStyle(Skins[index % Skins.Length], Hairs[(index * 5 + 1) % Hairs.Length], HairColours[(index * 3 + 2) % HairColours.Length],
             Eyes[(index * 7) % Eyes.Length], (LipColor)(1 + index % 3), happy, index + 20, size);
@@ -31,7 +32,7 @@ public static class AtelieraMatchArt
         c.Stroke(VectorPath.Circle(r, r, r - 5), 8, happy ? Palette.GoldLight : Palette.White);
         c.Stroke(VectorPath.Circle(r, r, r - 2), 3, Palette.Plum);
         return c.ToTexture($"Ateliera/Opponent{index}{(happy ? "Happy" : "")}");
-    });
+    }));
 
     /// <summary>The player's nine avatars (faces of their own, plain or smiling).</summary>
     public const int AvatarCount = 9;
