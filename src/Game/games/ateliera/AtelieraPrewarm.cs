@@ -37,8 +37,8 @@ public static class AtelieraPrewarm
         for (int i = 0; i < AtelieraMatchArt.OpponentCount + AtelieraMatchArt.AvatarCount; i++)
         {
             int k = i;
+            // the plain photo brings the smiling one with it
             jobs.Add(() => AtelieraMatchArt.Opponent(k, false));
-            jobs.Add(() => AtelieraMatchArt.Opponent(k, true));
         }
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
         {
