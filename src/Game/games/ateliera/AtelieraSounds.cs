@@ -163,11 +163,8 @@ public static class AtelieraSounds
         var d = new float[(int)Math.Round(len * Rate)];
         int[] steps = new int[32];
         for (int i = 0; i < 32; i++) steps[i] = melody[(i / 2) % melody.Length];
-        // every sample stands on its own, so the loop is made in slices side by side
-        const int Slice = 8192;
-        Parallel.For(0, (d.Length + Slice - 1) / Slice, s =>
-        {
-        for (int i = s * Slice, end = Math.Min(d.Length, i + Slice); i < end; i++)
+        // every sample stands on its own, so the loop is made in blocks side by side
+        SoundSynth.InBlocks(d.Length, i =>
         {
             double t = (double)i / Rate;
             int b = Math.Min(3, (int)(t / bar));
@@ -197,7 +194,6 @@ public static class AtelieraSounds
                 if (st < eighth) spark = Math.Sin(Tau * Midi(chords[b][^1] + 24) * st) * Math.Exp(-st * 30) * 0.06;
             }
             d[i] = (float)(pad + bass + mel + spark);
-        }
         });
         return Normalise(d, 0.6);
     }
