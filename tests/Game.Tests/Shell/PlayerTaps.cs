@@ -25,6 +25,9 @@ public static class PlayerTaps
         return $"({point.x:0},{point.y:0}) " + string.Join(", ", hits.DefaultIfEmpty("nothing"));
     }
 
+    /// <summary>Taps the button on the component's object.</summary>
+    public static void TapButton(this GameHost host, Component part) => host.TapButton(part.sceneObject);
+
     /// <summary>Taps the button found by name (the only active object of that name).</summary>
     public static void TapButton(this GameHost host, string name) => host.TapButton(Named(name));
 
@@ -39,6 +42,33 @@ public static class PlayerTaps
         try { host.TapAt(point); }
         finally { if (EngineObject.Alive(button)) button.onClick.RemoveListener(Ran); }
         return ran;
+    }
+
+    /// <summary>
+    /// Drags the vertical list the object stands in, as a player does, until the object shows whole
+    /// in the list's view (at most a few drags), and lets the list come to rest.
+    /// </summary>
+    public static void ScrollIntoView(this GameHost host, SceneObject obj)
+    {
+        ScrollRect? list = null;
+        for (var t = obj.transform.parent; t is not null && list is null; t = t.parent) list = t.sceneObject.GetComponent<ScrollRect>();
+        if (list is null) return;
+        float? last = null;
+        for (int i = 0; i < 8; i++)
+        {
+            if (!ScreenGeometry.TryGetScreenRect(list.viewRect.sceneObject, out var view) || !ScreenGeometry.TryGetScreenRect(obj, out var r))
+                throw new InvalidOperationException($"'{obj.name}' or its list has no screen area");
+            // the list's end: the object is as far in as it goes
+            if (last is { } y && MathF.Abs(y - r.center.y) < 1) return;
+            last = r.center.y;
+            float dy = r.yMin < view.yMin ? view.yMin - r.yMin + 20 : r.yMax > view.yMax ? view.yMax - r.yMax - 20 : 0;
+            if (dy == 0) return;
+            dy = Math.Clamp(dy, -view.height * 0.6f, view.height * 0.6f);
+            var from = view.center - new Vector2(0, dy / 2);
+            host.DragPoints(from, from + new Vector2(0, dy), 0.6);
+            host.Advance(1.5);
+        }
+        throw new InvalidOperationException($"'{obj.name}' did not come into its list's view");
     }
 
     /// <summary><see cref="TryTapButton(GameHost, SceneObject)"/> by name.</summary>
