@@ -45,27 +45,30 @@ public static class PlayerTaps
     }
 
     /// <summary>
-    /// Drags the vertical list the object stands in, as a player does, until the object shows whole
-    /// in the list's view (at most a few drags), and lets the list come to rest.
+    /// Drags the list the object stands in (along the axes it scrolls), as a player does, until the
+    /// object shows whole in the list's view or the list goes no further, and lets the list come to rest.
     /// </summary>
     public static void ScrollIntoView(this GameHost host, SceneObject obj)
     {
         ScrollRect? list = null;
         for (var t = obj.transform.parent; t is not null && list is null; t = t.parent) list = t.sceneObject.GetComponent<ScrollRect>();
-        if (list is null) return;
-        float? last = null;
-        for (int i = 0; i < 8; i++)
+        if (list is null || !list.isActiveAndEnabled) return;
+        Vector2? last = null;
+        for (int i = 0; i < 10; i++)
         {
             if (!ScreenGeometry.TryGetScreenRect(list.viewRect.sceneObject, out var view) || !ScreenGeometry.TryGetScreenRect(obj, out var r))
                 throw new InvalidOperationException($"'{obj.name}' or its list has no screen area");
             // the list's end: the object is as far in as it goes
-            if (last is { } y && MathF.Abs(y - r.center.y) < 1) return;
-            last = r.center.y;
-            float dy = r.yMin < view.yMin ? view.yMin - r.yMin + 20 : r.yMax > view.yMax ? view.yMax - r.yMax - 20 : 0;
-            if (dy == 0) return;
-            dy = Math.Clamp(dy, -view.height * 0.6f, view.height * 0.6f);
-            var from = view.center - new Vector2(0, dy / 2);
-            host.DragPoints(from, from + new Vector2(0, dy), 0.6);
+            if (last is { } p && (p - r.center).magnitude < 1) return;
+            last = r.center;
+            static float Needed(float min, float max, float viewMin, float viewMax, float room) =>
+                Math.Clamp(min < viewMin ? viewMin - min + 20 : max > viewMax ? viewMax - max - 20 : 0, -room, room);
+            float dx = list.horizontal ? Needed(r.xMin, r.xMax, view.xMin, view.xMax, view.width * 0.6f) : 0;
+            float dy = list.vertical ? Needed(r.yMin, r.yMax, view.yMin, view.yMax, view.height * 0.6f) : 0;
+            if (dx == 0 && dy == 0) return;
+            var move = new Vector2(dx, dy);
+            var from = view.center - move / 2;
+            host.DragPoints(from, from + move, 0.6);
             host.Advance(1.5);
         }
         throw new InvalidOperationException($"'{obj.name}' did not come into its list's view");
