@@ -130,10 +130,10 @@ public sealed class GameManager_Gen : Behaviour
 
     // ---- game type ----
 
-    /// <summary>Sets the ad-policy manager's current game for 0 to 11; any other number is logged and changes nothing.</summary>
+    /// <summary>Sets the ad-policy manager's current game for a game card's type (0 to 11); any other number is logged and changes nothing.</summary>
     public void AssignGameType(int gameType)
     {
-        if (gameType < (int)GameTypeForAds.Ateliera || gameType > (int)GameTypeForAds.Skinscript)
+        if (HubGames.ByType((GameTypeForAds)gameType) is null)
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Scene name '{0}' does not match any GameType!", gameType));
             return;

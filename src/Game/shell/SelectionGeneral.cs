@@ -272,7 +272,8 @@ public sealed class SelectionGeneral : Behaviour
     /// </summary>
     public void Save_Scroll_Position_DownloadableAssets(string placement, DownloadingStatus status)
     {
-        if (status < DownloadingStatus.PlaitorySalon || status > DownloadingStatus.TottieDoll)
+        // a status that is no downloadable card's (0 to 3)
+        if (HubGames.ByStatus(status) is null)
         {
             Log.Warning("Scene name does not match any GameType!");
             return;
