@@ -198,7 +198,7 @@ public sealed class PlaitoryFinishingTests
         ctrl.SelectNecless(0);
         s.Host.Advance(1.1);
         var take = EngineObject.FindAll<Plaitory_TakePhoto>().Single(t => t.SharePanel!.name == "FinishSharePanel");
-        Assert.Equal(["Controls", "PhotoButton", "FinishNext", "TurnButton"], take.objs.Select(o => o!.name));
+        Assert.Equal(["Controls", "PhotoButton", "FinishNext", "TurnButton", "Plaitory_Home"], take.objs.Select(o => o!.name));
         Assert.False(take.adflag);
         // three presses in one frame make one picture
         var camera = ctrl.CameraBtn!.GetComponent<Button>()!;

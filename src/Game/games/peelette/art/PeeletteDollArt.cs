@@ -242,6 +242,11 @@ public static class PeeletteDollArt
     private static Color SpecialColor(int day) =>
         new[] { Palette.Gold, Palette.PinkDeep, Palette.LilacDeep, Palette.SkyDeep, Palette.MintDeep, Palette.PeachDeep, Palette.Berry }[day % 7];
 
+    /// <summary>A doll's picture on her card of the selection board (the boys in a top and trousers).</summary>
+    public static Texture2D Card(PeeletteDollLook look) => ArtCache.Get(("PeeletteCard", look), () =>
+        DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 768),
+            look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name));
+
     public static Sprite SpecialDressSprite(int day) => Sprite(SpecialDress(day));
 
     public static Sprite SpecialDressIconSprite(int day) => Engine.Sprite.Create(SpecialDressIcon(day), 100f);
