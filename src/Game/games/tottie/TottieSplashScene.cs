@@ -37,5 +37,7 @@ public static class TottieSplashScene
         var splash = new SceneObject("TottieSplash").AddComponent<TottieSplashScript>();
         splash.LoadingBar = fill;
         TottieKeptObjects.Build();
+        // the bar's seconds draw the activity, make-up and dress-up pictures on worker threads
+        TottiePrewarm.FromSplash();
     }
 }
