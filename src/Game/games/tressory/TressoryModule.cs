@@ -36,5 +36,6 @@ public sealed class TressoryModule : IGameModule
         Tressory_AlbumManagerGeneric._instance = null;
         Tressory_Utility.ResetStatics();
         TressorySounds.ResetStatics();
+        TressoryPrewarm.Reset();
     }
 }
