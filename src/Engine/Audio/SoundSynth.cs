@@ -281,6 +281,16 @@ public static class SoundSynth
     public static AudioClip Silence(string name, float seconds) =>
         new(name, new float[Math.Max(0, (int)Math.Round(seconds * SampleRate))], 1, SampleRate);
 
+    /// <summary>
+    /// Makes the standard sounds on a worker thread (about a second of work in all, the music loop
+    /// the dearest), so the first scenes that ask for them find their samples kept.
+    /// </summary>
+    public static Task Prewarm() => Task.Run(() =>
+    {
+        Click(); Pop(); Chime(); Whoosh(); Spray(); Sparkle(); Coin(); Success(); Fail(); Brush(); Zip(); Pour();
+        DryerHum(); MusicLoop();
+    });
+
     /// <summary>Registers the standard sounds under a resource folder ("Sounds/Click", ...).</summary>
     public static void Register(ResourceRegistry resources, string folder = "Sounds")
     {
@@ -326,8 +336,12 @@ public static class SoundSynth
     private static string Key(string kind, params double[] parameters) =>
         kind + ":" + string.Join(",", parameters.Select(p => p.ToString("R", CultureInfo.InvariantCulture)));
 
-    /// <summary>A new clip over the kept samples of <paramref name="key"/>, made by <paramref name="make"/> the first time.</summary>
-    private static AudioClip Kept(string name, string key, Func<float[]> make) =>
+    /// <summary>
+    /// A new mono clip at <see cref="SampleRate"/> over the kept samples of <paramref name="key"/>,
+    /// made by <paramref name="make"/> the first time in the run (a game's own made sounds keep
+    /// theirs here too; the key names everything the samples depend on).
+    /// </summary>
+    public static AudioClip Kept(string name, string key, Func<float[]> make) =>
         AudioClip.Sharing(name, Made.GetOrAdd(key, _ => new Lazy<float[]>(make)).Value, 1, SampleRate);
 
     private static AudioClip Build(string name, double seconds, double peak, Action<float[]> fill, bool fadeEdges = true) =>

@@ -16,6 +16,12 @@ public static class ArtPrewarm
     public static readonly int Workers = Math.Clamp(Environment.ProcessorCount / 2, 1, 4);
 
     /// <summary>
+    /// Starts drawing ahead at the start of the next frame, so the frame that loads the scene asking
+    /// for it is not shared with the workers (for a splash whose own pictures are not among them).
+    /// </summary>
+    public static void NextFrame(Func<Task> start) => Runtime.Current.Post(() => _ = start());
+
+    /// <summary>
     /// Runs the jobs in order on up to <see cref="Workers"/> threads of their own, below normal
     /// priority (the shared pool stays free for the main thread's own parallel drawing); the task
     /// ends when all have run.

@@ -15,6 +15,7 @@ public static class SplashScene
     {
         // the hub's cards and icons are drawn on a worker thread while the splash shows
         _ = ArtKit.Prewarm();
+        _ = SoundSynth.Prewarm();
         Ui.MainCamera(Palette.PinkLight);
 
         var canvas = Ui.Canvas("Canvas");

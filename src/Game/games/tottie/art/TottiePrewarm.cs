@@ -11,14 +11,19 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TottiePrewarm
 {
-    private static Task? dressUp, makeup, cards;
+    private static Task? dressUp, makeup, cards, splash;
+
+    /// <summary>
+    /// The splash's own dolls and the sound manager's sung lines, made side by side with the
+    /// splash's build (which asks for them a few steps later).
+    /// </summary>
+    public static Task Splash() => splash ??= ArtPrewarm.Run("Tottie splash", SplashJobs());
 
     /// <summary>The activity screen's cards and backdrops, then the make-up and the dress-up scenes.</summary>
-    public static void FromSplash()
+    public static Task FromSplash()
     {
         cards ??= ArtPrewarm.Run("Tottie activities", CardJobs());
-        Makeup();
-        DressUp();
+        return Task.WhenAll(cards, Makeup(), DressUp());
     }
 
     /// <summary>Every picture the dress-up scene asks for (all four dolls), drawn once per run.</summary>
@@ -28,11 +33,8 @@ public static class TottiePrewarm
     public static Task Makeup() => makeup ??= ArtPrewarm.Run("Tottie make-up", MakeupJobs());
 
     /// <summary>Starts the scene's drawing when the pending scene is one of the heavy ones.</summary>
-    public static void For(string? scene)
-    {
-        if (scene == "Tottie_DressUpScene") DressUp();
-        else if (scene == "Tottie_MakeupScene") Makeup();
-    }
+    public static Task For(string? scene) =>
+        scene == TottieKeys.DressUp ? DressUp() : scene == TottieKeys.Makeup ? Makeup() : Task.CompletedTask;
 
     /// <summary>A new run draws again (the art cache may have been emptied in between).</summary>
     public static void Reset()
@@ -40,6 +42,22 @@ public static class TottiePrewarm
         dressUp = null;
         makeup = null;
         cards = null;
+        splash = null;
+    }
+
+    private static IEnumerable<Action> SplashJobs()
+    {
+        for (int d = 0; d < 4; d++)
+        {
+            int doll = d;
+            yield return () => { TottieArt.Doll(doll); TottieArt.Pedestal(TottieArt.SeasonColors[doll].Deep); };
+        }
+        yield return () =>
+        {
+            TottieSounds.Pad();
+            foreach (var name in TottieSounds.Voices.Keys) TottieSounds.Voice(name);
+        };
+        yield return () => TottieArt.SunnyBackdrop();
     }
 
     private static IEnumerable<Action> CardJobs()

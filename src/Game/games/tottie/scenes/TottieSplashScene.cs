@@ -8,6 +8,8 @@ public static class TottieSplashScene
 {
     public static void Build()
     {
+        // the dolls and the sung lines are made on worker threads beside this build
+        _ = TottiePrewarm.Splash();
         var frame = TottieScene.Build(Palette.SkyLight);
         var root = frame.Root;
         TottieScene.Backdrop(root, TottieArt.SunnyBackdrop());
@@ -38,6 +40,6 @@ public static class TottieSplashScene
         splash.LoadingBar = fill;
         TottieKeptObjects.Build();
         // the bar's seconds draw the activity, make-up and dress-up pictures on worker threads
-        TottiePrewarm.FromSplash();
+        ArtPrewarm.NextFrame(TottiePrewarm.FromSplash);
     }
 }
