@@ -70,6 +70,7 @@ public sealed class GlamfixModule : IGameModule
     public void ResetStatics()
     {
         GameManager.ResetStatics();
+        GlamfixPrewarm.Reset();
         loadingScene.ResetStatics();
         DontDestroyPanel.ResetStatics();
         Glamfix_ABTest_Script.instance = null;

@@ -60,6 +60,7 @@ public sealed class KawaikoModule : IGameModule
 
     public void ResetStatics()
     {
+        KawaikoScenePrewarm.Reset();
         Kawaiko_AppController.ResetStatics();
         Kawaiko_Utility.ResetStatics();
         Kawaiko_EditOrDelete.ResetStatics();

@@ -81,6 +81,7 @@ public sealed class PlaitoryModule : IGameModule
     {
         Plaitory_SoundManager.Instance = null;
         Plaitory_GameManager.ResetStatics();
+        PlaitoryPrewarm.Reset();
         Plaitory_ChangeScene.mode = Mode.Plaitory;
         Plaitory_HomeScript.isloading = false;
         Plaitory_PlayBtnScript.AB = true;

@@ -92,6 +92,7 @@ public sealed class TottieModule : IGameModule
         Tottie_Makeup.ResetStatics();
         TottiePetActivities.ResetStatics();
         Tottie_SpaScene.ResetStatics();
+        TottiePrewarm.Reset();
         Tottie_DragObj.isDrag = false;
         Tottie_NewDrag.isDrag = false;
         Tottie_DragHunny.isDrag = false;

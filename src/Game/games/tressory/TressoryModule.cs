@@ -78,5 +78,6 @@ public sealed class TressoryModule : IGameModule
         Tressory_AlbumManagerGeneric._instance = null;
         Tressory_Utility.ResetStatics();
         TressorySounds.ResetStatics();
+        TressoryPrewarm.Reset();
     }
 }
