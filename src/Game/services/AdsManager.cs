@@ -54,10 +54,7 @@ public sealed class AdsManager : Behaviour
         KeptOnce.Claim(ref Instance, this);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart()
     {

@@ -28,10 +28,7 @@ public sealed class FirebaseRemote : Behaviour
         loadingTime = GameConstants.Instance.loadingTime;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     /// <summary>
     /// Fetches from the server (cache age zero); the result is handled on the main thread. Safe to

@@ -32,10 +32,7 @@ public sealed class InternetConnectivity : Behaviour
         if (!Alive(_instance)) _instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 
     /// <summary>Pings the public host and calls back with connected or not and the ping object.</summary>
     public void CheckInternetConnection(Action<bool, PingRequest?> action)

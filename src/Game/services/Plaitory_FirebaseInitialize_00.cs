@@ -73,10 +73,7 @@ public sealed class Plaitory_FirebaseInitialize_00 : Behaviour
         KeptOnce.Claim(ref Instance, this);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     /// <summary>Applies every activated remote value, then puts the interstitial delays back in force.</summary>
     public void GetRemoteData()

@@ -21,10 +21,7 @@ public sealed class General_BgMusic_FadingEffect : Behaviour
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled()
     {

@@ -41,8 +41,5 @@ public sealed class OutlinesForCollision : Behaviour
             : AddOutlineToCollider(collider, null, 36, 0.1f);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -43,10 +43,7 @@ public sealed class SelectionGeneral : Behaviour
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

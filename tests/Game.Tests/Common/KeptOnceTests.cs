@@ -63,4 +63,48 @@ public sealed class KeptOnceTests : IDisposable
         Assert.False(EngineObject.Alive(second));
         Assert.Same(first, Instance(type));
     }
+
+    public static TheoryData<string> SceneInstances => new() { "Tressory_InAppReview", "Manicura_FingersReference", "Frostelle_InAppReview" };
+
+    private static Behaviour AddSceneInstance(string type, SceneObject obj) => type switch
+    {
+        "Tressory_InAppReview" => obj.AddComponent<Tressory_InAppReview>(),
+        "Manicura_FingersReference" => obj.AddComponent<Manicura_FingersReference>(),
+        _ => obj.AddComponent<Frostelle_InAppReview>(),
+    };
+
+    private static Behaviour? SceneInstance(string type) => type switch
+    {
+        "Tressory_InAppReview" => Tressory_InAppReview.Instance,
+        "Manicura_FingersReference" => Manicura_FingersReference.Instance,
+        _ => Frostelle_InAppReview.Instance,
+    };
+
+    /// <summary>A scene's own instance lets go of its slot when its scene goes, and not before.</summary>
+    [Theory]
+    [MemberData(nameof(SceneInstances))]
+    public void ASceneInstanceClearsItsSlotWhenItsSceneGoes(string type)
+    {
+        Behaviour first = null!;
+        host = new GameHost(new GameHostOptions
+        {
+            Install = rt =>
+            {
+                rt.Scenes.Register("OwnA", () =>
+                {
+                    Ui.MainCamera(Color.black);
+                    first = AddSceneInstance(type, new SceneObject("First"));
+                });
+                rt.Scenes.Register("OwnB", () => Ui.MainCamera(Color.black));
+            },
+            FirstScene = "OwnA",
+        });
+        host.Step(2);
+        Assert.Same(first, SceneInstance(type));
+
+        SceneLoader.LoadScene("OwnB");
+        host.Step(3);
+        Assert.False(EngineObject.Alive(first));
+        Assert.Null(SceneInstance(type));
+    }
 }

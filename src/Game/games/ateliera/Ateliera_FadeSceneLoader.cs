@@ -20,10 +20,7 @@ public sealed class Ateliera_FadeSceneLoader : SceneFader
     /// <summary>Fades out and loads the scene; the loading-screen flag is not used.</summary>
     public void LoadScene(string sceneName, bool showLoading = false) => FadeTo(sceneName);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void DeclareMethods(NamedMethods t) => t.Add<string>(nameof(LoadScene), s => LoadScene(s));
 }

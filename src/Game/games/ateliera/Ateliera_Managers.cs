@@ -95,10 +95,7 @@ public sealed class Ateliera_Managers : Behaviour
         CURRENT_COINS = Ateliera_GameData.GetCoins();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>The opponent's chances per category before a battle: dresses and shoes always, the rest half the time.</summary>
     public static void ResetGameValues()

@@ -26,10 +26,7 @@ public sealed class Ateliera_ScreenEvents : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static void Report(LocationType location, string button) =>
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Ui_Interaction", location.ToString(), button);

@@ -19,10 +19,7 @@ public sealed class Kawaiko_AdsDefination : Behaviour
 
     // The tween scheduler runs with its defaults and needs no set-up when the object starts.
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     internal static void ResetStatics() => instance = null;
 }

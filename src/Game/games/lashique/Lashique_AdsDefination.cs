@@ -118,8 +118,5 @@ public sealed class Lashique_AdsDefination : Behaviour
         Log.Warning("Lashique: low memory");
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 }

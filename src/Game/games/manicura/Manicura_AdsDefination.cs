@@ -63,8 +63,5 @@ public sealed class Manicura_AdsDefination : Behaviour
 
     public static bool IsDeviceValid() => true;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 }

@@ -24,8 +24,5 @@ public sealed class Manicura_GameManager : Behaviour
         KeptOnce.Claim(ref Instance, this);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

@@ -26,10 +26,7 @@ public sealed class dontDestroyScript : Behaviour
 
     protected override void OnStart() => updateMyWallet();
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void updateMyWallet()
     {

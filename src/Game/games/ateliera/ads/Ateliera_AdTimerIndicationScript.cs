@@ -29,10 +29,7 @@ public sealed class Ateliera_AdTimerIndicationScript : Behaviour
         if (transform.childCount > 0) timerObject = transform.GetChild(0).sceneObject;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled()
     {

@@ -67,10 +67,7 @@ public sealed class Ateliera_GameController : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnDisabled() => currentBgNum = 0;
 

@@ -49,10 +49,7 @@ public sealed class Ateliera_SpawnManager : Behaviour
         if (Alive(otherCharacter)) otherCharacter.SetActive(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CloseOpponent), CloseOpponent);
 }

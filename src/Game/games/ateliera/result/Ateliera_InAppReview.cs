@@ -9,10 +9,7 @@ public sealed class Ateliera_InAppReview : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void ShowInGameRating() { }
 }

@@ -35,10 +35,7 @@ public sealed class Frostelle_AdsDefination : Behaviour
         rates_us = "market://details?id=" + App.identifier;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 
     internal static void ResetStatics()
     {

@@ -24,10 +24,7 @@ public sealed class Frostelle_InilizationRewardedVideo : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>A video asked for and not yet watched or given up (one at a time).</summary>
     public static bool Showing { get; private set; }

@@ -13,10 +13,7 @@ public sealed class Frostelle_RewardAdLoading : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void ShowLoadingScreen()
     {

@@ -13,10 +13,7 @@ public sealed class Frostelle_SdsLoader : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void ShowLoadingAd()
     {

@@ -25,10 +25,7 @@ public sealed class Frostelle_StaticRef : Behaviour
 
     protected override void OnStart() => instnace = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instnace, this)) instnace = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instnace, this);
 
     private static void Show(SceneObject? panel, bool on)
     {

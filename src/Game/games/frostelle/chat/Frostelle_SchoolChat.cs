@@ -47,10 +47,7 @@ public sealed class Frostelle_SchoolChat : Behaviour
         Invoke(nameof(LoadingFalse), 0.1f);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static void StartMusic() => Frostelle_SoundManager.PlaySceneMusic("Frostelle chat");
 

@@ -97,10 +97,7 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
 
     protected override void OnDisabled() => DesignEvents.Progression(ProgressionStatus.Complete, "Resturant");
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static Transform? Row(SceneObject? scroller) =>
         Alive(scroller) && scroller.transform.childCount > 0 && scroller.transform.GetChild(0).childCount > 0 ? scroller.transform.GetChild(0).GetChild(0) : null;

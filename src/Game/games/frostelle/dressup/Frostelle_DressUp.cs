@@ -83,10 +83,7 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
 
     protected override void OnDisabled() => DesignEvents.Progression(ProgressionStatus.Complete, "DressupScene");
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static Transform? List(SceneObject? bar) =>
         Alive(bar) && bar.transform.childCount > 0 && bar.transform.GetChild(0).childCount > 1 ? bar.transform.GetChild(0).GetChild(1) : null;

@@ -19,10 +19,7 @@ public sealed class Frostelle_Particles_Brelvo : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>An index drawn uniformly from the array (0 for an empty one).</summary>
     private static int Pick(ParticleSystem?[] array) => Rand.Range(0, array.Length);

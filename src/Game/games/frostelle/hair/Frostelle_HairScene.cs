@@ -114,10 +114,7 @@ public sealed class Frostelle_HairScene : Behaviour
         DesignEvents.Progression(ProgressionStatus.Complete, "HairScene");
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnUpdate()
     {

@@ -60,10 +60,7 @@ public sealed class Frostelle_HairSelection : Behaviour
 
     protected override void OnDisabled() => DesignEvents.Progression(ProgressionStatus.Complete, "HairSelection");
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static void StartMusic() => Frostelle_SoundManager.PlaySceneMusic("Frostelle hair styles");
 

@@ -91,10 +91,7 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
 
     protected override void OnDisabled() => DesignEvents.Progression(ProgressionStatus.Complete, "Makeup");
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static void Canvas(SceneObject? lip, bool on, bool collider = false)
     {

@@ -29,10 +29,7 @@ public sealed class Frostelle_MainMenuButtons : Behaviour
         personalisedAdsCross?.SetActive(a != 1);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void ClosePanel()
     {

@@ -71,10 +71,7 @@ public sealed class Frostelle_MapSelection : Behaviour
         Log.Info("MapSelection_complete");
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private void StartMusic()
     {

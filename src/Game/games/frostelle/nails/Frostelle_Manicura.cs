@@ -75,10 +75,7 @@ public sealed class Frostelle_Manicura : Behaviour
 
     protected override void OnDisabled() => DesignEvents.Progression(ProgressionStatus.Complete, "Manicura");
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>The set-up a quarter second in: the sound faces, the canvas off, the bars' rest positions, the locks, the banner strip.</summary>
     public System.Collections.IEnumerator Post_Start()

@@ -179,10 +179,7 @@ public sealed class Frostelle_SoundManager : Behaviour
         App.sleepTimeout = App.NeverSleep;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void Play_PlayButtonClick(float delay) => Play(PlayButtonClick, delay);
     public void Play_ButtonClick(float delay = 0f)

@@ -19,10 +19,7 @@ public sealed class Frostelle_Swipe : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     internal static void ResetStatics() => instance = null;
 

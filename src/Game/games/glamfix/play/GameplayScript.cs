@@ -157,10 +157,7 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

@@ -11,10 +11,7 @@ public sealed class AdTimerIndicationScript : IdleAdCountdown
         instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     internal static void ResetStatics() => instance = null;
 }

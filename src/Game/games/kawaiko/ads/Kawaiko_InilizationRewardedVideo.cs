@@ -10,10 +10,7 @@ public sealed class Kawaiko_InilizationRewardedVideo : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Has no effect (the networks load their videos themselves).</summary>
     public void CallingRewardedVideo() { }

@@ -21,10 +21,7 @@ public sealed class Kawaiko_StaticRef : Behaviour
 
     protected override void OnStart() => instnace = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instnace, this)) instnace = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instnace, this);
 
     public void ShowCoinConformationVideo()
     {

@@ -28,10 +28,7 @@ public sealed class PersistantSO : Behaviour
         if (ReferenceEquals(Instance, this)) ReadData();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public string FilePath(int i) => DataFiles.PathIn(App.persistentDataPath, $"{persisterName}_{i}.pso");
 

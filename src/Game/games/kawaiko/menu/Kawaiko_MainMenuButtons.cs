@@ -18,10 +18,7 @@ public sealed class Kawaiko_MainMenuButtons : MenuLinkButtons
         if (!MenuScene) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     internal static void ResetStatics() => instance = null;
 }

@@ -33,10 +33,7 @@ public sealed class Kawaiko_UpdateCoins : Behaviour
         onCoinsEarned += Popup;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void HidePopupCoins()
     {

@@ -72,8 +72,5 @@ public sealed class Lashique_AdTimerIndicationScript : IdleAdCountdown
 
     protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInGameInterstitalOnTimer), ShowInGameInterstitalOnTimer);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

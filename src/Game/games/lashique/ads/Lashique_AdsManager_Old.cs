@@ -114,8 +114,5 @@ public sealed class Lashique_AdsManager_Old : Behaviour
         Log.Info(reply ? "PING AVAILABLE! " : "PING FAILED! ");
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

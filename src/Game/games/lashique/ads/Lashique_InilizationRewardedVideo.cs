@@ -23,8 +23,5 @@ public sealed class Lashique_InilizationRewardedVideo : Behaviour
     {
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -233,8 +233,5 @@ public abstract class LashiqueLevelButton : Behaviour
         Prefs.SetInt(RewardKey, Number);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(starting, this)) starting = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref starting, this);
 }

@@ -52,8 +52,5 @@ public sealed class Lashique_FadeSceneLoader : SceneFader
         if (Alive(holder)) Destroy(holder.sceneObject);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

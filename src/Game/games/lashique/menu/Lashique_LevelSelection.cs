@@ -32,8 +32,5 @@ public sealed class Lashique_LevelSelection : Behaviour
 
     public void ShowParticle(Transform at) => LashiqueUnlockBurst.Play(particleSystem, at);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

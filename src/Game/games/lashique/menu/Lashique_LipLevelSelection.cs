@@ -13,8 +13,5 @@ public sealed class Lashique_LipLevelSelection : Behaviour
 
     public void ShowParticle(Transform at) => LashiqueUnlockBurst.Play(particleSystem, at);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -76,8 +76,5 @@ public sealed class Lashique_SaveScrollPosition : Behaviour
 
     protected override void OnAppQuit() => SaveScrollPositionValue();
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

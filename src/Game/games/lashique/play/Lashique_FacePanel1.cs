@@ -143,8 +143,5 @@ public sealed class Lashique_FacePanel1 : Behaviour
         GameAds.Interstitial("Poutique_Map");
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(fp, this)) fp = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref fp, this);
 }

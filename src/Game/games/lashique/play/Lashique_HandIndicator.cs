@@ -37,8 +37,5 @@ public sealed class Lashique_HandIndicator : Behaviour
 
     protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Show), Show);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -65,8 +65,5 @@ public sealed class Lashique_LoadingForEveryScene : Behaviour
     {
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(loadingScript, this)) loadingScript = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref loadingScript, this);
 }

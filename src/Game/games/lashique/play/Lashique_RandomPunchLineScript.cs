@@ -37,8 +37,5 @@ public sealed class Lashique_RandomPunchLineScript : Behaviour
         count += 1;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

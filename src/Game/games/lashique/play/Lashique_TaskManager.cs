@@ -129,8 +129,5 @@ public sealed class Lashique_TaskManager : Behaviour
 
     protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ReloadBannerWithCollapsibleTrue), ReloadBannerWithCollapsibleTrue);
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

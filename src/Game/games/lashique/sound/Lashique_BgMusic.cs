@@ -65,8 +65,5 @@ public sealed class Lashique_BgMusic : Behaviour
         }
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -35,8 +35,5 @@ public sealed class Lashique_ToastMessage : Behaviour
         MobileToast.Show(toastString, false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

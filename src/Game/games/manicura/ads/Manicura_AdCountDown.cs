@@ -21,8 +21,5 @@ public sealed class Manicura_AdCountDown : Behaviour
         sceneObject.SetActive(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

@@ -40,10 +40,7 @@ public sealed class Manicura_AdTimerIndicationScript : IdleAdCountdown
         if (Prefs.GetInt("RemoveAdsOnly") == 1) sceneObject.SetActive(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnUpdate()
     {

@@ -25,10 +25,7 @@ public sealed class Manicura_InilizationRewardedVideo : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void CallingRewardedVideo()
     {

@@ -15,10 +15,7 @@ public sealed class Manicura_RandomVoiceOver : Behaviour
 
     protected override void OnWake() => voiceOver = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(voiceOver, this)) voiceOver = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref voiceOver, this);
 
     public void RandomCall()
     {

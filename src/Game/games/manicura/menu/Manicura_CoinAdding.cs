@@ -60,10 +60,7 @@ public sealed class Manicura_CoinAdding : Behaviour
         else if (DailyReward) CoinMinus();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(CoinAd, this)) CoinAd = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref CoinAd, this);
 
     protected override void OnEnabled()
     {

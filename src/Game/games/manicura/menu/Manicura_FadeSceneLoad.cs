@@ -43,8 +43,5 @@ public sealed class Manicura_FadeSceneLoad : SceneFader
         if (Alive(holder)) Destroy(holder.sceneObject);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

@@ -11,8 +11,5 @@ public sealed class Manicura_InAppReview : Behaviour
 
     public void ShowInGameRating() { }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

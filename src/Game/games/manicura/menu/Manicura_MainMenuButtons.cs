@@ -15,10 +15,7 @@ public sealed class Manicura_MainMenuButtons : Behaviour
         if (!MenuScene) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void PrivacyCall()
     {

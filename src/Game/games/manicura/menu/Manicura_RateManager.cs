@@ -17,8 +17,5 @@ public sealed class Manicura_RateManager : Behaviour
 
     public void ShowRatePanel() { }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -39,10 +39,7 @@ public sealed class Manicura_GameEvents : Behaviour
         if (isDesingEventComplateOnDisable) DesignEvents.Send(DesignEventComplete);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     private static string Prefix(string special) => Manicura_AppController.specialLevel ? special : "match_L";
 

@@ -37,10 +37,7 @@ public sealed class Manicura_HendlePrefabfunction : Behaviour
         if (Alive(timerAudio)) timerAudio.playOnAwake = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart()
     {

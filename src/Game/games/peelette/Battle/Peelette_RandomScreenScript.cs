@@ -57,10 +57,7 @@ public sealed class Peelette_RandomScreenScript : Behaviour
         rightDollNameText = NameText(dollRight, rightDollIndex);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static Transform? Style(CanvasGroup? holder, int index) =>
         Alive(holder) && index >= 0 && index < holder.transform.childCount ? holder.transform.GetChild(index) : null;

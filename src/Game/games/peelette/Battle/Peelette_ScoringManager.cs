@@ -28,10 +28,7 @@ public sealed class Peelette_ScoringManager : Behaviour
         instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public static int GetItemScore(Peelette_BookItemType type)
     {

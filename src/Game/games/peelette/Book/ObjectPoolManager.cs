@@ -18,10 +18,7 @@ public sealed class ObjectPoolManager : Behaviour
         for (int i = 0; i < poolSize; i++) objectPool.Add(pagePrefab.Create(transform, startInactive: true));
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public SceneObject? GetPooledObject()
     {

@@ -31,10 +31,7 @@ public sealed class Peelette_PersistableData : Behaviour
         KeptOnce.Claim(ref Instance, this);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     // the game starts here: the set is chosen and the files read before the splash can leave
     protected override void OnStart()

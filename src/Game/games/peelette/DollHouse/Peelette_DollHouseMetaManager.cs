@@ -43,10 +43,7 @@ public sealed class Peelette_DollHouseMetaManager : Behaviour
         selectedOptionIndexForTabs = new int[8];
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     /// <summary>Leaving the main menu parks the house out of view, with its panel shut.</summary>
     protected override void OnSceneLoaded(SceneInfo scene)

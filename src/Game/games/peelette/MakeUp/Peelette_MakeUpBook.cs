@@ -27,10 +27,7 @@ public sealed class Peelette_MakeUpBook : Behaviour
         myAnimator = GetComponent<Animator>();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled()
     {

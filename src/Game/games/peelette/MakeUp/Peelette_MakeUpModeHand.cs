@@ -26,10 +26,7 @@ public sealed class Peelette_MakeUpModeHand : Behaviour
         if (Alive(myHandObject)) myHandObject.SetActive(false);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void HandIn(Vector3 target, Action? onComplete)
     {

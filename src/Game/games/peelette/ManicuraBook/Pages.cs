@@ -21,10 +21,7 @@ public sealed class Pages : Book.PageFlipBook
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled() => Peelette_Environment_NailSalon.OnFilingComplete += FlipPage;
 

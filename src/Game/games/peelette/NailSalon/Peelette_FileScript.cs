@@ -16,10 +16,7 @@ public sealed class Peelette_FileScript : Peelette_SalonToolDrag
         FadePicture(0.5f, 0f);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

@@ -29,10 +29,7 @@ public sealed class Peelette_AdTimerIndicationScript : IdleAdCountdown
         if (Alive(timerObj)) originalScale = new Vector2(timerObj.transform.localScale.x, timerObj.transform.localScale.y);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled()
     {

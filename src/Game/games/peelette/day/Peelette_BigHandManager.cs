@@ -21,10 +21,7 @@ public sealed class Peelette_BigHandManager : Behaviour
         transform.localScale = pickedItemScale;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void HandIn(Vector3 point, Action? onComplete) =>
         transform.LocalMove(point, 1f).SetEase(Ease.Linear).SetTarget(transform).OnComplete(() => onComplete?.Invoke());

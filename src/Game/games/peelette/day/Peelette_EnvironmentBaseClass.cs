@@ -20,10 +20,7 @@ public class Peelette_EnvironmentBaseClass : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     /// <summary>The card slides to the middle in 2 s, then the tasks start.</summary>
     public void MoveCardIn()

@@ -154,10 +154,7 @@ public sealed partial class Peelette_GameManager : Behaviour
         levelCompleteSubscribed = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

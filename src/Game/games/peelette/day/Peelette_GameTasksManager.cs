@@ -67,10 +67,7 @@ public sealed class Peelette_GameTasksManager : Behaviour
         Peelette_GameManager.OnMakeUpPageShown -= OnPageLoaded;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private void SpawnDressUpIcons()
     {

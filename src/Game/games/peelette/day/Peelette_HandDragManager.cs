@@ -27,10 +27,7 @@ public sealed class Peelette_HandDragManager : Behaviour
         transform.localScale = pickedItemScale;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private Animator? FindAnimator()
     {

@@ -14,10 +14,7 @@ public sealed class Peelette_ZoomInEffect : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart() => mainCamera = Camera.main;
 

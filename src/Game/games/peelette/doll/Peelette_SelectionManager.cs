@@ -48,10 +48,7 @@ public sealed class Peelette_SelectionManager : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnEnabled()
     {

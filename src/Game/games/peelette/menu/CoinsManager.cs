@@ -39,10 +39,7 @@ public sealed class CoinsManager : Behaviour
         listening = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private void ShowStored()
     {

@@ -19,10 +19,7 @@ public sealed class Peelette_FadeSceneLoader : SceneFader
         instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Fades to a scene through the scene's fader, or loads it at once when the scene has none.</summary>
     public static void Load(string sceneName)

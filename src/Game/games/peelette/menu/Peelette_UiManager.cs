@@ -39,10 +39,7 @@ public sealed class Peelette_UiManager : Behaviour
         Peelette_Events.OnVideoNotAvailable -= OpenNoVideoPanel;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart()
     {

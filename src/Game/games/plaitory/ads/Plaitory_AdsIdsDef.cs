@@ -22,8 +22,5 @@ public sealed class Plaitory_AdsIdsDef : Behaviour
         App.sleepTimeout = App.NeverSleep;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 }

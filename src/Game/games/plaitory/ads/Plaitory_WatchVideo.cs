@@ -26,10 +26,7 @@ public sealed class Plaitory_WatchVideo : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Asks for a video for the pending lock: no network shows the no-internet panel.</summary>
     public void CallRewardedAd()

@@ -11,10 +11,7 @@ public sealed class Plaitory_WatchVideoPanel : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>The confirmation's Watch: asks for the video, then closes the confirmations.</summary>
     public void ShowVideo()

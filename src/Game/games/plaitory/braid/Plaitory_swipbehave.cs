@@ -27,10 +27,7 @@ public sealed class Plaitory_swipbehave : Behaviour
         pickComb = GetComponent<Plaitory_PickCumb>();
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnUpdate()
     {

@@ -13,10 +13,7 @@ public sealed class Plaitory_NewABTestScript : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>The two salon test assets, registered once per run.</summary>
     public static void Register(Runtime rt)

@@ -14,8 +14,5 @@ public sealed class FreeStyle : Behaviour
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

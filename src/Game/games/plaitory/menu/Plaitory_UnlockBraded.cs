@@ -28,10 +28,7 @@ public sealed class Plaitory_UnlockBraded : Behaviour
 
     protected override void OnWake() => instance ??= this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public static void ResetStatics() => instance = null;
 

@@ -36,10 +36,7 @@ public sealed class Plaitory_LipDryMask : Plaitory_SpaStepController
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public static void ResetStatics() => instance = null;
 

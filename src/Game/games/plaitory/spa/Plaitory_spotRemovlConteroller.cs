@@ -27,10 +27,7 @@ public sealed class Plaitory_spotRemovlConteroller : Plaitory_SpaStepController
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public static void ResetStatics() => Instance = null;
 

@@ -15,10 +15,7 @@ public sealed class Skinscript_tattoToRemoveScript : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Checks the patches; true when this call completed the shave.</summary>
     public bool Check()

@@ -29,10 +29,7 @@ public sealed class Skinscript_ItemFlyEffect : Behaviour
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public static Texture2D? Picture(string kind) => kind switch
     {

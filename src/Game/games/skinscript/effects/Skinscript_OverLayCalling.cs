@@ -19,10 +19,7 @@ public sealed class Skinscript_OverLayCalling : Behaviour
         if (!Alive(Instance)) Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void MoveBucks()
     {

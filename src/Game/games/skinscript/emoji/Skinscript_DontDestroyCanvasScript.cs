@@ -53,10 +53,7 @@ public sealed class Skinscript_DontDestroyCanvasScript : Behaviour
         instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>A merge of a pair marked for a video: the video first (nothing without ads).</summary>
     public void ShowEmojiMergRewardedVideo()

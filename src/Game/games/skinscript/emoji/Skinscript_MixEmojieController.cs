@@ -91,10 +91,7 @@ public sealed class Skinscript_MixEmojieController : Behaviour
         Prefs.SetInt(LeftRewardKey, 0);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart()
     {

@@ -110,10 +110,7 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
         if ((positions == 1 && Skinscript_Switches.ReadInt(StartedKey, 0) == 1) || positions == 0) isTutorial_1stVaiant = false;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart()
     {

@@ -14,10 +14,7 @@ public sealed class Skinscript_spinWheel : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void BackToSLotMachine()
     {

@@ -27,10 +27,7 @@ public sealed class catalogController : Behaviour
         if (!Alive(instance)) instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     protected override void OnStart() => Invoke(nameof(updateTotalStars), 0.1f);
 

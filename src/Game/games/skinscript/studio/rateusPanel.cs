@@ -19,10 +19,7 @@ public sealed class rateusPanel : Behaviour
         instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     public void showRateUsPanel()
     {

@@ -67,10 +67,7 @@ public sealed class AsmrGame_GameplayScript : Behaviour, IDragLevel
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart()
     {

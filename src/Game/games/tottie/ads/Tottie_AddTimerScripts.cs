@@ -28,10 +28,7 @@ public sealed class Tottie_AddTimerScripts : Behaviour
         if (!Alive(Instance) || !Alive(Instance.sceneObject)) Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     protected override void OnStart() => interactionTimer = InitialValueOfAds;
 

@@ -12,10 +12,7 @@ public sealed class Tottie_VideoPanals : Behaviour
 
     protected override void OnStart() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static void Click()
     {

@@ -54,10 +54,7 @@ public sealed class Tottie_DressUpController : Behaviour
         if (Alive(Doll.CharacterRect)) Doll.CharacterRect.sceneObject.SetActive(true);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public Tottie_CharDataDressUp Doll => charDataDressUps[Math.Clamp(BackEndSelectedCharIndex, 0, Math.Max(0, charDataDressUps.Count - 1))];
 

@@ -52,10 +52,7 @@ public sealed class Tottie_MakeUpController : Behaviour
 
     protected override void OnWake() => Instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public Tottie_CharData Doll => charDat[Math.Clamp(BackendelectedCharIndus, 0, Math.Max(0, charDat.Count - 1))];
 

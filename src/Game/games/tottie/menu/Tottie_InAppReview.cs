@@ -19,8 +19,5 @@ public sealed class Tottie_InAppReview : Behaviour
         Instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 }

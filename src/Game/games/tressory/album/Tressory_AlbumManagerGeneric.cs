@@ -102,10 +102,7 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
         Tressory_GameManager.AlbumNextAllowed = static () => { if (Alive(_instance)) _instance.NextClickable = true; };
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 
     protected override void OnStart()
     {

@@ -29,10 +29,7 @@ public sealed class Tressory_GameEvents : Engine.Behaviour
         if (isDesingEventComplateOnDisable) Design(DesignEventComplete);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(Instance, this)) Instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
 
     public void SubmitEvents(string name) => Design(NoBlanks(name));
 

@@ -69,10 +69,7 @@ public sealed partial class Tressory_HairControllManager : Behaviour
         if (!Alive(_instance)) _instance = this;
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 
     // ---- the frame ----
 

@@ -78,10 +78,7 @@ public sealed class Tressory_WaxControllManager : Behaviour
         RashCreambuttonitemsImage = Images(RashCreambuttonitems);
     }
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(_instance, this)) _instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
 
     private static Image?[] Images(List<SceneObject?> items) => items.Select(o => Alive(o) ? o.GetComponent<Image>() : null).ToArray();
 

@@ -51,10 +51,7 @@ public sealed class Tressory_DialogSavePictureManager : Behaviour
 
     protected override void OnWake() => instance = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(instance, this)) instance = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     private static Tressory_GameManager? Flow => Alive(Tressory_GameManager._instance) ? Tressory_GameManager._instance : null;
 

@@ -15,10 +15,7 @@ public sealed class Tottie_RandomVoiceOver : Behaviour
 
     protected override void OnWake() => voiceOver = this;
 
-    protected override void OnDestroyed()
-    {
-        if (ReferenceEquals(voiceOver, this)) voiceOver = null;
-    }
+    protected override void OnDestroyed() => KeptOnce.Release(ref voiceOver, this);
 
     /// <summary>Plays a random clip on <paramref name="over"/>'s source, in half the calls.</summary>
     public static void RandomCall(Tottie_RandomVoiceOver? over)
