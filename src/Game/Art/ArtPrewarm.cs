@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Glamourette.Engine;
 
 namespace Glamourette.Game.Art;
@@ -23,30 +22,8 @@ public static class ArtPrewarm
 
     /// <summary>
     /// Runs the jobs in order on up to <see cref="Workers"/> threads of their own, below normal
-    /// priority (the shared pool stays free for the main thread's own parallel drawing); the task
-    /// ends when all have run.
+    /// priority (see <see cref="ArtAhead.Plan.Behind(int, string)"/>); the task ends when all have run.
     /// </summary>
-    public static Task Run(string what, IEnumerable<Action> jobs)
-    {
-        var queue = new ConcurrentQueue<Action>(jobs);
-        int threads = Math.Min(Workers, queue.Count);
-        if (threads == 0) return Task.CompletedTask;
-        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        int running = threads;
-        for (int i = 0; i < threads; i++)
-        {
-            var worker = new Thread(() =>
-            {
-                while (queue.TryDequeue(out var job))
-                {
-                    try { job(); }
-                    catch (Exception ex) { Log.Warning($"{what}: a picture drawn ahead failed ({ex.GetType().Name}: {ex.Message}); the scene draws it when it opens"); }
-                }
-                if (Interlocked.Decrement(ref running) == 0) done.SetResult();
-            })
-            { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = "Prewarm " + what };
-            worker.Start();
-        }
-        return done.Task;
-    }
+    public static Task Run(string what, IEnumerable<Action> jobs) =>
+        new ArtAhead.Plan(what, jobs.ToArray()).Behind(Workers, "Prewarm " + what);
 }
