@@ -20,8 +20,19 @@ public static class ArtAhead
         private const int Free = 0, Taken = 1, Done = 2;
         private readonly int[] state = new int[jobs.Count];
 
-        /// <summary>Starts drawing on worker threads and returns at once.</summary>
-        public Task Behind() => Task.Run(() => Work(BehindWorkers));
+        /// <summary>Starts drawing on worker threads (one unless told) and returns at once.</summary>
+        public Task Behind(int workers = BehindWorkers) => Task.Run(() => Work(Math.Max(1, workers)));
+
+        /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
+        public bool Finished
+        {
+            get
+            {
+                for (int i = 0; i < state.Length; i++)
+                    if (Volatile.Read(ref state[i]) != Done) return false;
+                return true;
+            }
+        }
 
         /// <summary>Draws what is left side by side and returns when every job is done.</summary>
         public void Now()
