@@ -50,7 +50,10 @@ public sealed class AtelieraLateArt : Behaviour
 
     protected override void OnUpdate()
     {
-        if (!done && AtelieraPrewarm.PanelsDrawn) Finish();
+        if (done) return;
+        // the first frame after the load starts the drawing; the frame after it is done puts it in place
+        AtelieraPrewarm.Panels();
+        if (AtelieraPrewarm.PanelsDrawn) Finish();
     }
 
     /// <summary>Waits for (or draws) what is left and puts every picture in place.</summary>
