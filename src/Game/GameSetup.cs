@@ -24,11 +24,18 @@ public static class GameSetup
         PrefScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
-        foreach (var module in modules) module.Register(runtime);
+        foreach (var module in modules)
+        {
+            module.Register(runtime);
+            module.RegisterScriptCommands();
+        }
         DevScenes.Register(runtime);
     }
 
-    /// <summary>The sub-games of this build, each registering its own scenes and resetting its own statics.</summary>
+    /// <summary>
+    /// The sub-games of this build. Each module registers its own scenes and commands, resets its own
+    /// statics and describes its game to the hub, the ad policy, the remote settings and the pack loader.
+    /// </summary>
     public static readonly IReadOnlyList<IGameModule> Modules =
     [
         new GlamfixModule(),

@@ -34,6 +34,30 @@ public static class ArtAhead
             }
         }
 
+        /// <summary>
+        /// Starts drawing on up to <paramref name="workers"/> threads of their own, below normal
+        /// priority (the shared pool stays free for the main thread's own side-by-side drawing), and
+        /// returns at once; the task ends when every job has run.
+        /// </summary>
+        public Task Behind(int workers, string threadName)
+        {
+            int threads = Math.Min(workers, state.Length);
+            if (threads <= 0) return Task.CompletedTask;
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            int running = threads;
+            for (int t = 0; t < threads; t++)
+            {
+                var worker = new Thread(() =>
+                {
+                    Claim();
+                    if (Interlocked.Decrement(ref running) == 0) done.SetResult();
+                })
+                { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = threadName };
+                worker.Start();
+            }
+            return done.Task;
+        }
+
         /// <summary>Draws what is left side by side and returns when every job is done.</summary>
         public void Now()
         {
@@ -50,19 +74,22 @@ public static class ArtAhead
         {
             try
             {
-                ArtCache.SideBySide(Math.Min(workers, state.Length), _ =>
-                {
-                    for (int i = 0; i < state.Length; i++)
-                    {
-                        if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
-                        Run(i);
-                        Volatile.Write(ref state[i], Done);
-                    }
-                }, workers);
+                ArtCache.SideBySide(Math.Min(workers, state.Length), _ => Claim(), workers);
             }
             catch (Exception e)
             {
                 Log.Warning($"{what}: drawing ahead failed: {e.Message}");
+            }
+        }
+
+        // takes the free jobs in order, one at a time, until none is left
+        private void Claim()
+        {
+            for (int i = 0; i < state.Length; i++)
+            {
+                if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
+                Run(i);
+                Volatile.Write(ref state[i], Done);
             }
         }
 

@@ -311,6 +311,10 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
 
     private void Release()
     {
+        // only a release that ends a stroke adds to the undo history: a tap on the undo button (or
+        // any other button) never picked the brush up, and a snapshot there would record the restored
+        // paint again, so a second undo could never go further back
+        bool stroke = detected;
         detected = false;
         toolDropped?.Invoke();
         if (Alive(burshDrag)) BrushSound(burshDrag);
@@ -323,7 +327,7 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
         }
         if (isFreeScene && Alive(burshDrag) && burshDrag.activeInHierarchy)
         {
-            if (!isTexture) Snapshot();
+            if (!isTexture && stroke) Snapshot();
         }
         else if (Alive(burshDrag) && burshDrag.name == BrushName && Alive(BrushSpriterendere) && !ReferenceEquals(BrushSpriterendere.sprite, b1))
         {

@@ -15,12 +15,25 @@ public sealed class ArtAheadTests
             Thread.Sleep(2);
             Interlocked.Increment(ref runs[i]);
         })).ToList();
-        var plan = new ArtAhead.Plan("Test", jobs);
-        var behind = plan.Behind();
-        plan.Now();
+        foreach (var start in new Func<ArtAhead.Plan, Task>[] { p => p.Behind(), p => p.Behind(4, "Test prewarm") })
+        {
+            Array.Clear(runs);
+            var plan = new ArtAhead.Plan("Test", jobs);
+            var behind = start(plan);
+            plan.Now();
+            Assert.All(runs, r => Assert.Equal(1, r));
+            await behind;
+            Assert.All(runs, r => Assert.Equal(1, r));
+        }
+    }
+
+    [Fact]
+    public async Task APrewarmOnItsOwnThreadsRunsEveryJobOnceAndEnds()
+    {
+        var runs = new int[25];
+        await ArtPrewarm.Run("Test", Enumerable.Range(0, runs.Length).Select(i => (Action)(() => Interlocked.Increment(ref runs[i]))));
         Assert.All(runs, r => Assert.Equal(1, r));
-        await behind;
-        Assert.All(runs, r => Assert.Equal(1, r));
+        await ArtPrewarm.Run("Test", []);
     }
 
     [Fact]

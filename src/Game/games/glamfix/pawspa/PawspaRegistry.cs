@@ -12,7 +12,6 @@ public static class PawspaRegistry
         else scenes.Register(PawspaCatScene.SceneName, PawspaCatScene.Build);
         if (scenes.Has(PawspaDogScene.SceneName)) scenes.Replace(PawspaDogScene.SceneName, PawspaDogScene.Build);
         else scenes.Register(PawspaDogScene.SceneName, PawspaDogScene.Build);
-        PawspaScriptCommands.Register();
     }
 
     public static void Reset()

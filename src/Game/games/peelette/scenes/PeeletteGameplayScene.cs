@@ -131,7 +131,7 @@ public static class PeeletteGameplayScene
         PeeletteChestBuilder.Build(gm.tubeTr.GetComponentInChildren<Peelette_TubeAndTissueDragController>(true));
         gm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
         gm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
-        gm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
+        gm.itemPlacedParticles = SparkleBurst.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
         gm.emojiParitcles =
         [
             Emoji("EmojiHearts", StickerKind.Heart), Emoji("EmojiStars", StickerKind.Star), Emoji("EmojiFlowers", StickerKind.Flower),
@@ -412,7 +412,7 @@ public static class PeeletteGameplayScene
 
     internal static ParticleSystem Emoji(string name, StickerKind kind)
     {
-        var ps = PeeletteDollArt.Sparkles(null, name, Palette.White, Vector3.zero, 10);
+        var ps = SparkleBurst.Sparkles(null, name, Palette.White, Vector3.zero, 10);
         ps.texture = StickerArt.Sticker(kind, null, 96);
         ps.startSize = new FloatRange(0.5f, 0.9f);
         return ps;

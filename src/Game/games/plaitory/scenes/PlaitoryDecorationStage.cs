@@ -221,8 +221,8 @@ public static class PlaitoryDecorationStage
         return tray.sceneObject;
     }
 
-    private static readonly StickerKind[] ClipKinds = [StickerKind.Star, StickerKind.Heart, StickerKind.Diamond, StickerKind.Moon, StickerKind.Butterfly, StickerKind.Crown];
-    private static readonly StickerKind[] FlowerKinds = [StickerKind.Flower, StickerKind.Cherry, StickerKind.Rainbow, StickerKind.Lollipop, StickerKind.Cloud, StickerKind.Bow];
+    internal static readonly StickerKind[] ClipKinds = [StickerKind.Star, StickerKind.Heart, StickerKind.Diamond, StickerKind.Moon, StickerKind.Butterfly, StickerKind.Crown];
+    internal static readonly StickerKind[] FlowerKinds = [StickerKind.Flower, StickerKind.Cherry, StickerKind.Rainbow, StickerKind.Lollipop, StickerKind.Cloud, StickerKind.Bow];
 
     /// <summary>Two empty spots on the braid that the clips and flowers dress.</summary>
     private static SpriteRenderer[] HairSlots()
