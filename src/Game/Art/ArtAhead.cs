@@ -20,8 +20,8 @@ public static class ArtAhead
         private const int Free = 0, Taken = 1, Done = 2;
         private readonly int[] state = new int[jobs.Count];
 
-        /// <summary>Starts drawing on worker threads (one unless told) and returns at once.</summary>
-        public Task Behind(int workers = BehindWorkers) => Task.Run(() => Work(Math.Max(1, workers)));
+        /// <summary>Starts drawing on worker threads and returns at once.</summary>
+        public Task Behind() => Task.Run(() => Work(BehindWorkers));
 
         /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
         public bool Finished

@@ -20,7 +20,7 @@ public static class AtelieraPrewarm
     public static Task Menu()
     {
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
-        var first = menu.Behind(MenuWorkers);
+        var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
         // a new player's guide opens the opponent search as the menu shows: its photos start now too
         panels = null;
         if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(1);
@@ -47,7 +47,7 @@ public static class AtelieraPrewarm
     {
         if (panels is not null) return;
         panels = new ArtAhead.Plan("Ateliera", PanelJobs());
-        _ = panels.Behind(workers);
+        _ = panels.Behind(workers, "Prewarm Ateliera panels");
     }
 
     /// <summary>Whether the hidden panels' pictures are all drawn (false before they are started).</summary>
