@@ -28,28 +28,8 @@ public static class FrostellePrewarm
         });
     }
 
-    private static ArtAhead.Plan? otherStyles;
-
-    /// <summary>
-    /// The hair salon's pictures for its load: the chosen style's canvases, every style button, the
-    /// room and the accessories; the other styles' canvases go on being drawn on workers (a canvas
-    /// that shows before its pictures are done waits for them, see <see cref="DrawStyle"/>).
-    /// </summary>
-    public static void DrawHair(int chosen)
-    {
-        // the splash's plan (if still drawing) goes on behind; this load takes only its own share
-        hair = null;
-        new ArtAhead.Plan(Who, HairJobs(chosen)).Now();
-        otherStyles = new ArtAhead.Plan(Who, OtherStyleJobs(chosen));
-        _ = otherStyles.Behind(2, "Prewarm Frostelle styles");
-    }
-
-    /// <summary>A style's canvas pictures, for the canvas's first show (drawn here if nobody has).</summary>
-    public static void DrawStyle(int style)
-    {
-        otherStyles?.Now();
-        new ArtAhead.Plan(Who, StyleJobs(style)).Now();
-    }
+    /// <summary>The hair salon's pictures (its hair canvases and style buttons), for its load.</summary>
+    public static void DrawHair() => Now(ref hair, HairJobs);
 
     /// <summary>The princess's layers and her item tables, for the make-up, dress-up and date loads.</summary>
     public static void DrawRig(bool withWardrobe = false)
@@ -69,10 +49,7 @@ public static class FrostellePrewarm
         plan = null;
     }
 
-    // every style's canvases and buttons (the splash's plan), or the chosen style's canvases and every button
-    private static List<Action> HairJobs() => HairJobs(null);
-
-    private static List<Action> HairJobs(int? chosen)
+    private static List<Action> HairJobs()
     {
         var jobs = new List<Action>();
         for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
@@ -81,7 +58,7 @@ public static class FrostellePrewarm
             for (int k = 0; k < 4; k++)
             {
                 var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
-                if (chosen is null || chosen == s) jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
+                jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
                 jobs.Add(() => FrostelleHairTable.Portrait(style, color, 200));
             }
         }
@@ -90,20 +67,6 @@ public static class FrostellePrewarm
         for (int i = 0; i < FrostelleHairSalonScene.Phones; i++) { int k = i; jobs.Add(() => FrostelleHairSceneArt.HeadPhone(k)); }
         return jobs;
     }
-
-    private static List<Action> StyleJobs(int style)
-    {
-        var jobs = new List<Action>();
-        for (int k = 0; k < 4; k++)
-        {
-            var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
-            jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
-        }
-        return jobs;
-    }
-
-    private static List<Action> OtherStyleJobs(int chosen) =>
-        [.. Enumerable.Range(0, FrostelleHairTable.Styles.Length).Where(s => s != chosen).SelectMany(StyleJobs)];
 
     // the style the princess wears (the rig draws that one and style 1); a bad number is the rig's to report
     private static int WornStyle()

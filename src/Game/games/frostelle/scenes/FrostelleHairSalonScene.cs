@@ -24,8 +24,7 @@ public static class FrostelleHairSalonScene
 
     public static void Build()
     {
-        int chosen = FrostelleHairTable.StyleIndex(Frostelle_GameManager.Instance.HairBarNumber, "Frostelle hair salon");
-        FrostellePrewarm.DrawHair(chosen);
+        FrostellePrewarm.DrawHair();
         var root = FrostelleSceneKit.Stage(BackgroundArt.Room(RoomKind.Salon));
 
         var h = new SceneObject("Frostelle_HairScene");
@@ -36,6 +35,7 @@ public static class FrostelleHairSalonScene
         var princess = new SceneObject("Princess");
         princess.transform.position = PrincessAt;
         var settings = new SceneObject("DrawingSettings").AddComponent<Frostelle_DrawingSettings>();
+        int chosen = FrostelleHairTable.StyleIndex(Frostelle_GameManager.Instance.HairBarNumber, "Frostelle hair salon");
         var sprites = new SceneObject?[FrostelleHairTable.Styles.Length];
         var drawables = new Frostelle_Drawable?[sprites.Length];
         var comb = WorldSprite(null, "Comb", ToolArt.Tool(ToolKind.Comb, Palette.PinkDeep, 256), 9, 140f);
@@ -221,46 +221,27 @@ public static class FrostelleHairSalonScene
         return image;
     }
 
-    /// <summary>
-    /// Style s's canvas: the princess in the style's own colour, painted towards one of the four
-    /// colours. The chosen style's pictures are drawn as the salon loads; another style's are drawn on
-    /// workers and put on its canvas when it first shows (<see cref="FrostelleLateCanvas"/>).
-    /// </summary>
+    /// <summary>Style s's canvas: the princess in the style's own colour, painted towards one of the four colours.</summary>
     private static (SceneObject, Frostelle_Drawable) HairCanvas(Transform princess, int s, bool shown, SceneObject comb)
     {
-        var o = WorldSprite(princess, CanvasName(s + 1), null, 5, PixelsPerUnit);
+        var bare = FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor);
+        var o = WorldSprite(princess, CanvasName(s + 1), FrostelleHairSceneArt.Copy(bare, CanvasName(s + 1)), 5, PixelsPerUnit);
+        var size = new Vector2(bare.width / PixelsPerUnit, bare.height / PixelsPerUnit);
         var box = o.AddComponent<BoxCollider2D>();
+        box.size = new Vector2(size.x, size.y * 0.5f);
+        box.offset = new Vector2(0f, size.y * 0.25f);
         box.enabled = false;
         o.SetActive(false);
-        var late = o.AddComponent<FrostelleLateCanvas>();
-        late.style = s;
         var d = o.AddComponent<Frostelle_Drawable>();
         d.BrushWidth = 14;
-        late.canvas = d;
-        d.PositionOfGameobject_Brelvo = comb;
-        d.enabled = false;
-        if (shown) late.Fill();
-        o.SetActive(shown);
-        return (o, d);
-    }
-
-    /// <summary>Puts style s's pictures on its canvas: its own picture to paint on, the bare one and the three dyes to match.</summary>
-    public static void FillCanvas(SceneObject o, Frostelle_Drawable d, int s)
-    {
-        var bare = FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor);
-        var r = o.GetComponent<SpriteRenderer>();
-        if (EngineObject.Alive(r)) r.sprite = Sprite.Create(FrostelleHairSceneArt.Copy(bare, CanvasName(s + 1)), PixelsPerUnit);
-        var size = new Vector2(bare.width / PixelsPerUnit, bare.height / PixelsPerUnit);
-        var box = o.GetComponent<BoxCollider2D>();
-        if (EngineObject.Alive(box))
-        {
-            box.size = new Vector2(size.x, size.y * 0.5f);
-            box.offset = new Vector2(0f, size.y * 0.25f);
-        }
         d.defaultImage = Sprite.Create(bare, PixelsPerUnit);
         // the three dyes, then the style's own colour (the fourth button)
         d.referenceImage = [.. FrostelleHairTable.Dyes.Take(3).Select(c => (Sprite?)Sprite.Create(FrostelleHairSceneArt.Styled(s, c), PixelsPerUnit)),
             Sprite.Create(bare, PixelsPerUnit)];
+        d.PositionOfGameobject_Brelvo = comb;
+        d.enabled = false;
+        o.SetActive(shown);
+        return (o, d);
     }
 
     private static void Accessories(RectTransform buttons, Frostelle_HairScene hair)
