@@ -22,6 +22,13 @@ internal sealed class RaylibTextures
     public RaylibTextures()
     {
         Engine.Texture2D.Released = Release;
+        // after a collection of the game's free-unused pass, the copies of collected textures go at the next frame's end
+        var previous = App.UnusedFreed;
+        App.UnusedFreed = () =>
+        {
+            framesToSweep = 1;
+            previous?.Invoke();
+        };
     }
 
     /// <summary>The up-to-date uploaded copy of a texture.</summary>
@@ -119,5 +126,6 @@ internal sealed class RaylibTextures
         live.Clear();
         closed = true;
         Engine.Texture2D.Released = null;
+        App.UnusedFreed = null;
     }
 }

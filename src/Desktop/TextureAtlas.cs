@@ -37,6 +37,12 @@ internal sealed class TextureAtlas
             Release(t);
             previous?.Invoke(t);
         };
+        var collected = App.UnusedFreed;
+        App.UnusedFreed = () =>
+        {
+            framesToSweep = 1;
+            collected?.Invoke();
+        };
     }
 
     public static bool Fits(Engine.Texture2D t) =>

@@ -22,9 +22,11 @@ public static class GameSetup
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
         PrefScriptCommands.Register();
+        MemoryScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
-        foreach (var module in modules) module.Register(runtime);
+        foreach (var module in modules) SubGameMemory.RegisterModule(runtime, module, () => module.Register(runtime));
+        SubGameMemory.Install(runtime);
         DevScenes.Register(runtime);
     }
 
@@ -64,6 +66,7 @@ public static class GameSetup
         AnalyticsManager.ResetStatics();
         InternetConnectivity.ResetStatics();
         foreach (var module in Modules) module.ResetStatics();
+        SubGameMemory.ResetStatics();
         General_BgMusic_FadingEffect.instance = null;
         ResetRemoteAndContentStatics();
         SelectionGeneral.ResetStatics();
