@@ -22,11 +22,11 @@ internal sealed class RaylibTextures
     public RaylibTextures()
     {
         Engine.Texture2D.Released = Release;
-        // after a collection of the game's free-unused pass, the copies of collected textures go at the next frame's end
+        // after a collection of the game's (main-thread, between frames) free-unused pass, the copies of collected textures go at once
         var previous = App.UnusedFreed;
         App.UnusedFreed = () =>
         {
-            framesToSweep = 1;
+            Sweep();
             previous?.Invoke();
         };
     }
@@ -107,7 +107,14 @@ internal sealed class RaylibTextures
     public void EndFrame()
     {
         if (--framesToSweep > 0) return;
+        Sweep();
+    }
+
+    /// <summary>Frees the copies of textures that were collected.</summary>
+    private void Sweep()
+    {
         framesToSweep = SweepFrames;
+        if (closed) return;
         for (int i = live.Count - 1; i >= 0; i--)
         {
             var g = live[i];

@@ -40,7 +40,7 @@ internal sealed class TextureAtlas
         var collected = App.UnusedFreed;
         App.UnusedFreed = () =>
         {
-            framesToSweep = 1;
+            Sweep();
             collected?.Invoke();
         };
     }
@@ -148,6 +148,12 @@ internal sealed class TextureAtlas
     public void EndFrame()
     {
         if (--framesToSweep > 0) return;
+        Sweep();
+    }
+
+    /// <summary>Gives back the cells of pictures that were collected.</summary>
+    private void Sweep()
+    {
         framesToSweep = SweepFrames;
         for (int i = all.Count - 1; i >= 0; i--)
             if (!all[i].Owner.TryGetTarget(out _)) Free(all[i]);

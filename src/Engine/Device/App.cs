@@ -43,8 +43,8 @@ public static class App
     public static void CollectGarbage()
     {
         GC.Collect();
-        NativeHeap.Trim();
         UnusedFreed?.Invoke();
+        NativeHeap.Trim();
     }
 
     /// <summary>Frees what nothing references (see <see cref="FreeingUnused"/>); finishes on the next frame.</summary>
@@ -68,8 +68,8 @@ public static class App
         System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
         GC.WaitForPendingFinalizers();
-        NativeHeap.Trim();
         UnusedFreed?.Invoke();
+        NativeHeap.Trim();
     }
 
     /// <summary>Called first by every free-unused pass: caches drop what nothing uses (one hook a run, set by the game).</summary>
