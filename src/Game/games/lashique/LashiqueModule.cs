@@ -46,6 +46,7 @@ public sealed class LashiqueModule : IGameModule
     public void ResetStatics()
     {
         LashiqueLevelButton.ResetStatics();
+        LashiqueLevelPrewarm.ResetStatics();
         Lashique_CasualSelect.ResetStatics();
         Lashique_LevelSelection.instance = null;
         Lashique_LipLevelSelection.instance = null;
