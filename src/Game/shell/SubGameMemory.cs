@@ -6,16 +6,15 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// Gives a sub-game's memory back when the player leaves it (home, or a scene of another
-/// sub-game): the pictures the hub never asked for are forgotten by the art cache, the objects
-/// the sub-game kept across scenes are destroyed, and a collection is started so what nothing
-/// holds any more goes back to the system (the window frees the GPU copies of collected textures).
-/// The hub's own kept objects (its manager, the ad and start-up services, their canvases) were
-/// kept before the sub-game opened and stay.
+/// sub-game): the pictures the hub never asked for are forgotten by the art cache, static fields
+/// that still hold the sub-game's destroyed objects are emptied, and a collection is started so
+/// what nothing holds any more goes back to the system (the window frees the GPU copies of
+/// collected textures). Objects kept across scenes (the hub's and the sub-games' managers) stay:
+/// they live for the run.
 /// </summary>
 public static class SubGameMemory
 {
     private static readonly Dictionary<string, string> ownerOfScene = new(StringComparer.Ordinal);
-    private static HashSet<SceneObject> keptBefore = new();
     private static string? open;
 
     /// <summary>The sub-game whose scene is open, or null in the hub.</summary>
@@ -25,7 +24,6 @@ public static class SubGameMemory
     public static void ResetStatics()
     {
         ownerOfScene.Clear();
-        keptBefore = new();
         open = null;
     }
 
@@ -42,33 +40,29 @@ public static class SubGameMemory
     /// <summary>Listens to the runtime's scene loads and to the memory watchdog's passes.</summary>
     public static void Install(Runtime runtime)
     {
-        runtime.Scenes.Switching += (from, to) => Switching(runtime, from.name, to.name);
+        runtime.Scenes.Switching += (from, to) => Switching(from.name, to.name);
         App.FreeingUnused = FreeUnused;
     }
 
     /// <summary>The sub-game a scene belongs to, or null for the hub's own scenes.</summary>
     public static string? OwnerOf(string scene) => ownerOfScene.GetValueOrDefault(scene);
 
-    private static void Switching(Runtime runtime, string from, string to)
+    private static void Switching(string from, string to)
     {
         string? left = OwnerOf(from), coming = OwnerOf(to);
-        if (left is not null && left != coming) Leave(runtime, left, from);
-        if (coming is not null && coming != open)
-            keptBefore = runtime.Roots.Where(r => r.IsAlive && r.scene == SceneInfo.Kept).ToHashSet();
+        if (left is not null && left != coming) Leave(left, from);
         open = coming;
         ArtCache.NextScene(coming is not null);
     }
 
-    private static void Leave(Runtime runtime, string subGame, string scene)
+    private static void Leave(string subGame, string scene)
     {
-        // the sub-game's own kept objects go with its scene, as a load takes what is not kept
-        var kept = runtime.Roots.Where(r => r.IsAlive && r.scene == SceneInfo.Kept && !keptBefore.Contains(r)).ToList();
-        foreach (var root in kept) runtime.DestroyNow(root);
+        // the sub-game's kept managers live on for the run (their state is the player's next visit);
+        // what its scenes left in static fields, and its pictures, go
         int slots = ClearDestroyedSlots();
         long forgotten = ArtCache.ForgetVisit();
-        keptBefore = new();
         Log.Info(FormattableString.Invariant(
-            $"Left {subGame} from {scene}: {kept.Count} kept objects destroyed, {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go"));
+            $"Left {subGame} from {scene}: {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go"));
         // collected beside the game, so the next scene does not wait for it
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }

@@ -27,7 +27,7 @@ public sealed class SubGameMemoryTests : IDisposable
     private static WeakReference TrackedPicture(string key) => new(Picture(key));
 
     [Fact]
-    public void LeavingASubGameForTheHubLetsGoOfItsPicturesKeptObjectsAndSlots()
+    public void LeavingASubGameForTheHubLetsGoOfItsPicturesAndSlotsButNotItsKeptManagers()
     {
         var hubPicture = Picture("hub");
         hub.Open(SubGameScene);
@@ -48,7 +48,8 @@ public sealed class SubGameMemoryTests : IDisposable
         Assert.False(Cached("shown"));
         Assert.False(Cached("dropped"));
         Assert.True(EngineObject.Alive(shown));
-        Assert.False(EngineObject.Alive(kept));
+        // kept managers live for the run: their state is the next visit's
+        Assert.True(EngineObject.Alive(kept));
         Assert.Null(Manicura_AnimationFunctionCalling.blackPati);
         Assert.True(hub.Host.Logs.Contains("Left ManicuraModule from Manicura_Splash: "));
 
