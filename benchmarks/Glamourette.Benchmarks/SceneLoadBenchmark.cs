@@ -14,8 +14,8 @@ namespace Glamourette.Benchmarks;
 [MemoryDiagnoser]
 public abstract class SceneLoadBenchmark
 {
+    private BenchGame game = null!;
     private GameHost host = null!;
-    private string folder = "";
 
     /// <summary>The scene loaded in each iteration.</summary>
     protected abstract string Scene { get; }
@@ -32,11 +32,8 @@ public abstract class SceneLoadBenchmark
     [GlobalSetup]
     public void Open()
     {
-        folder = Path.Combine(Path.GetTempPath(), "glam-bench-load-" + Guid.NewGuid().ToString("N")[..8]);
-        Directory.CreateDirectory(folder);
-        host = new GameHost(new GameHostOptions { DataFolder = folder, Install = GameSetup.Install, SystemMemoryMB = 8192 });
-        Prefs.SetInt("AcceptPolicy", 1);
-        if (!host.RunUntil(() => SceneLoader.ActiveSceneName == ShellScenes.Hub, 30)) throw new InvalidOperationException("the hub did not open");
+        game = new BenchGame();
+        host = game.Host;
         Prepare();
         host.Runtime.Scenes.LoadNow(Scene);
         host.Step(10);
@@ -45,8 +42,7 @@ public abstract class SceneLoadBenchmark
     [GlobalCleanup]
     public void Close()
     {
-        host.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { }
+        game.Dispose();
     }
 
     [IterationSetup(Target = nameof(LoadWithNothingDrawn))]
