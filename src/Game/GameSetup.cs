@@ -22,13 +22,15 @@ public static class GameSetup
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register();
         PrefScriptCommands.Register();
+        MemoryScriptCommands.Register();
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
         foreach (var module in modules)
         {
-            module.Register(runtime);
+            SubGameMemory.RegisterModule(runtime, module, () => module.Register(runtime));
             module.RegisterScriptCommands();
         }
+        SubGameMemory.Install(runtime);
         DevScenes.Register(runtime);
     }
 
@@ -71,6 +73,7 @@ public static class GameSetup
         AnalyticsManager.ResetStatics();
         InternetConnectivity.ResetStatics();
         foreach (var module in Modules) module.ResetStatics();
+        SubGameMemory.ResetStatics();
         General_BgMusic_FadingEffect.instance = null;
         ResetRemoteAndContentStatics();
         SelectionGeneral.ResetStatics();

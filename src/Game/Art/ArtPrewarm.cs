@@ -26,4 +26,17 @@ public static class ArtPrewarm
     /// </summary>
     public static Task Run(string what, IEnumerable<Action> jobs) =>
         new ArtAhead.Plan(what, jobs.ToArray()).Behind(Workers, "Prewarm " + what);
+
+    /// <summary>
+    /// The drawing ahead kept in <paramref name="slot"/>, started once per visit: when the cache has
+    /// let the pictures of an earlier visit go since it started, it is started again.
+    /// </summary>
+    public static Task OncePerVisit(ref (Task Task, int Visit)? slot, Func<Task> start)
+    {
+        int visit = ArtCache.Visit;
+        if (slot is { } kept && kept.Visit == visit) return kept.Task;
+        var task = start();
+        slot = (task, visit);
+        return task;
+    }
 }

@@ -68,4 +68,19 @@ public sealed class ArtAheadTests
             Log.RemoveSink(sink);
         }
     }
+
+    [Fact]
+    public void DrawingAheadStartsOncePerVisitAndAgainOnceTheVisitsPicturesAreLetGo()
+    {
+        (Task Task, int Visit)? slot = null;
+        int starts = 0;
+        Task Start() { starts++; return Task.CompletedTask; }
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        Assert.Equal(1, starts);
+        ArtCache.ForgetVisit();
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        Assert.Equal(2, starts);
+    }
 }

@@ -10,9 +10,9 @@ namespace Glamourette.Game;
 /// </summary>
 public static class GlamfixPrewarm
 {
-    private static Task? girl;
+    private static (Task Task, int Visit)? girl;
 
-    public static Task Girl() => girl ??= ArtPrewarm.Run("Glamfix girl level", GirlJobs());
+    public static Task Girl() => ArtPrewarm.OncePerVisit(ref girl, () => ArtPrewarm.Run("Glamfix girl level", GirlJobs()));
 
     public static void Reset() => girl = null;
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class KawaikoScenePrewarm
 {
-    private static Task? started;
+    private static (Task Task, int Visit)? started;
 
     /// <summary>The dialog cards of the dress-up screen: card size and header colour.</summary>
     private static readonly (Vector2 Size, Color Header)[] Dialogs =
@@ -20,8 +20,8 @@ public static class KawaikoScenePrewarm
         (new(820, 640), Palette.Mint), (new(940, 1280), Palette.Lilac), (new(820, 820), Palette.Pink),
     ];
 
-    /// <summary>Starts the drawing once per run.</summary>
-    public static Task Start() => started ??= ArtPrewarm.Run("Kawaiko dress-up", Jobs());
+    /// <summary>Starts the drawing once per visit.</summary>
+    public static Task Start() => ArtPrewarm.OncePerVisit(ref started, () => ArtPrewarm.Run("Kawaiko dress-up", Jobs()));
 
     public static void Reset() => started = null;
 

@@ -10,9 +10,9 @@ namespace Glamourette.Game;
 /// </summary>
 public static class PlaitoryPrewarm
 {
-    private static Task? braid;
+    private static (Task Task, int Visit)? braid;
 
-    public static Task Braid() => braid ??= ArtPrewarm.Run("Plaitory braiding", BraidJobs());
+    public static Task Braid() => ArtPrewarm.OncePerVisit(ref braid, () => ArtPrewarm.Run("Plaitory braiding", BraidJobs()));
 
     public static void Reset() => braid = null;
 

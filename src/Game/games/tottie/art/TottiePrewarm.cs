@@ -11,26 +11,26 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TottiePrewarm
 {
-    private static Task? dressUp, makeup, cards, splash;
+    private static (Task Task, int Visit)? dressUp, makeup, cards, splash;
 
     /// <summary>
     /// The splash's own dolls and the sound manager's sung lines, made side by side with the
     /// splash's build (which asks for them a few steps later).
     /// </summary>
-    public static Task Splash() => splash ??= ArtPrewarm.Run("Tottie splash", SplashJobs());
+    public static Task Splash() => ArtPrewarm.OncePerVisit(ref splash, () => ArtPrewarm.Run("Tottie splash", SplashJobs()));
 
     /// <summary>The activity screen's cards and backdrops, then the make-up and the dress-up scenes.</summary>
     public static Task FromSplash()
     {
-        cards ??= ArtPrewarm.Run("Tottie activities", CardJobs());
-        return Task.WhenAll(cards, Makeup(), DressUp());
+        var activities = ArtPrewarm.OncePerVisit(ref cards, () => ArtPrewarm.Run("Tottie activities", CardJobs()));
+        return Task.WhenAll(activities, Makeup(), DressUp());
     }
 
-    /// <summary>Every picture the dress-up scene asks for (all four dolls), drawn once per run.</summary>
-    public static Task DressUp() => dressUp ??= ArtPrewarm.Run("Tottie dress-up", DressUpJobs());
+    /// <summary>Every picture the dress-up scene asks for (all four dolls), drawn once per visit.</summary>
+    public static Task DressUp() => ArtPrewarm.OncePerVisit(ref dressUp, () => ArtPrewarm.Run("Tottie dress-up", DressUpJobs()));
 
-    /// <summary>Every picture the make-up scene asks for (all four dolls), drawn once per run.</summary>
-    public static Task Makeup() => makeup ??= ArtPrewarm.Run("Tottie make-up", MakeupJobs());
+    /// <summary>Every picture the make-up scene asks for (all four dolls), drawn once per visit.</summary>
+    public static Task Makeup() => ArtPrewarm.OncePerVisit(ref makeup, () => ArtPrewarm.Run("Tottie make-up", MakeupJobs()));
 
     /// <summary>Starts the scene's drawing when the pending scene is one of the heavy ones.</summary>
     public static Task For(string? scene) =>

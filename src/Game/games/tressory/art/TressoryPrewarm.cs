@@ -9,10 +9,10 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TressoryPrewarm
 {
-    private static Task? started;
+    private static (Task Task, int Visit)? started;
 
-    /// <summary>Starts the drawing once per run (later calls return the same work).</summary>
-    public static Task Start() => started ??= ArtPrewarm.Run("Tressory", Jobs());
+    /// <summary>Starts the drawing once per visit (later calls return the same work).</summary>
+    public static Task Start() => ArtPrewarm.OncePerVisit(ref started, () => ArtPrewarm.Run("Tressory", Jobs()));
 
     public static void Reset() => started = null;
 
