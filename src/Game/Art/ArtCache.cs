@@ -8,7 +8,7 @@ namespace Glamourette.Game.Art;
 /// (or a layered picture with a texture) that has been destroyed is built again. Safe to use from
 /// a worker thread (see <see cref="ArtKit.Prewarm"/>): a key is only ever built once at a time.
 /// </summary>
-public static class ArtCache
+public static partial class ArtCache
 {
     private static readonly Dictionary<object, Lazy<object>> items = new();
     private static readonly object gate = new();

@@ -15,7 +15,7 @@ namespace Glamourette.Game.Art;
 /// strokes have round joins. State (transform, opacity, blend mode, clip) is saved and restored
 /// with <see cref="Save"/>/<see cref="Restore"/>.</para>
 /// </summary>
-public sealed class VectorCanvas
+public sealed partial class VectorCanvas
 {
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;

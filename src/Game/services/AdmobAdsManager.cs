@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// Threads: every SDK callback (load results, ad events, the reward) is handed to the main thread
 /// through <see cref="ThreadDispatcher"/> before it touches this manager, the scheduler or the game.
 /// </summary>
-public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
+public sealed partial class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
 {
     /// <summary>Seconds after a closed interstitial or app-open ad before app-open ads are allowed again.</summary>
     public const float AppOpenGateAfterInterstitial = 5f;
@@ -421,18 +421,4 @@ public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
         AdType.Mrec => AppmetricaAnalytics.AdFormat.MREC,
         _ => AppmetricaAnalytics.AdFormat.NativeAd,
     };
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(InitializeAdmobAds), InitializeAdmobAds)
-        .Add(nameof(LoadRewardedAd), LoadRewardedAd)
-        .Add(nameof(LoadInterstitialAd), LoadInterstitialAd)
-        .Add(nameof(LoadAppOpenAd), LoadAppOpenAd)
-        .Add(nameof(DestroyAd), DestroyAd)
-        .Add(nameof(ShowAdmobBanner), ShowAdmobBanner)
-        .Add(nameof(HideAdmobBanner), HideAdmobBanner)
-        .Add(nameof(DestroyBannerView), DestroyBannerView)
-        .Add(nameof(CanShowAppOpenAd), CanShowAppOpenAd)
-        .Add(nameof(StartShowingAppOpen), StartShowingAppOpen);
-
-    internal static void ResetStatics() => OnAdsLoaded = null;
 }

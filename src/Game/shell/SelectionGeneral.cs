@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// opens its game's first scene (the four downloadable games go through the content-bundle loader
 /// and show a download cloud until their bundle has been fetched once on this device).
 /// </summary>
-public sealed class SelectionGeneral : Behaviour
+public sealed partial class SelectionGeneral : Behaviour
 {
     public static SelectionGeneral? instance;
 
@@ -444,34 +444,5 @@ public sealed class SelectionGeneral : Behaviour
         var hub = HubManager;
         if (Alive(hub)) hub.AssignGameType((int)type);
         else if (AdsManager.Present) AdsManager.Instance!.Gametype = type;
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Peelette_Button), Peelette_Button)
-        .Add(nameof(Ateliera_Button), Ateliera_Button)
-        .Add(nameof(Frostelle_Button), Frostelle_Button)
-        .Add(nameof(GlamfixASMR_Button), GlamfixASMR_Button)
-        .Add(nameof(Lashique_Button), Lashique_Button)
-        .Add(nameof(Poutique_Button), Poutique_Button)
-        .Add(nameof(Skinscript_Button), Skinscript_Button)
-        .Add(nameof(Manicura_Button), Manicura_Button)
-        .Add(nameof(Tressory_Button), Tressory_Button)
-        .Add(nameof(Plaitory_Button), Plaitory_Button)
-        .Add(nameof(Kawaiko_Button), Kawaiko_Button)
-        .Add(nameof(TottieDoll_Button), TottieDoll_Button)
-        .Add(nameof(Open_Setting), Open_Setting)
-        .Add(nameof(DownloadCloudImage_Check), DownloadCloudImage_Check)
-        .Add(nameof(UpdateSiblingIndux), UpdateSiblingIndux)
-        .Add(nameof(AB_Test_RemoteValues_Fetching), AB_Test_RemoteValues_Fetching)
-        .Add(nameof(Varients_RemoteValues_Fetching), Varients_RemoteValues_Fetching)
-        .Add<string>(nameof(Save_Scroll_Position), Save_Scroll_Position)
-        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Enable), RotatingCloudImage_Enable)
-        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Disable), RotatingCloudImage_Disable)
-        .AddRoutine(nameof(Title_Animation), Title_Animation);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        Content_Position_Save = 0f;
     }
 }

@@ -12,6 +12,7 @@ public static class AtelieraSounds
     private const int Rate = SoundSynth.SampleRate;
     private const double Tau = Math.PI * 2;
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, float[]> Made = new();
 
     /// <summary>A clip of the named sound (see <see cref="Names"/>), or null for a name it does not know.</summary>

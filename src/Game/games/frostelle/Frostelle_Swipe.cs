@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Reports, every frame of a hold, which way the pointer has moved from where it went down (more
 /// than the thresholds, in pixels).
 /// </summary>
-public sealed class Frostelle_Swipe : Behaviour
+public sealed partial class Frostelle_Swipe : Behaviour
 {
     private static Frostelle_Swipe? instance;
 
@@ -23,8 +23,6 @@ public sealed class Frostelle_Swipe : Behaviour
     {
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    internal static void ResetStatics() => instance = null;
 
     protected override void OnUpdate()
     {

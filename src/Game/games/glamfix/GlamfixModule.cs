@@ -4,7 +4,7 @@ using GLAMFIX_ASMR;
 namespace Glamourette.Game;
 
 /// <summary>The make-over game and its pet levels: scenes and statics.</summary>
-public sealed class GlamfixModule : IGameModule
+public sealed partial class GlamfixModule : IGameModule
 {
     private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
 
@@ -26,21 +26,5 @@ public sealed class GlamfixModule : IGameModule
         var built = new[] { GlamfixFootScene.SceneName, GlamfixHandScene.SceneName, GlamfixBlackGirlScene.SceneName, GlamfixBoyScene.SceneName };
         foreach (var level in GlamfixLevels.All.Skip(1).Where(l => !built.Contains(l.Scene))) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
         PAWSPA.PawspaRegistry.Register(scenes);
-    }
-
-    public void ResetStatics()
-    {
-        GameManager.ResetStatics();
-        loadingScene.ResetStatics();
-        DontDestroyPanel.ResetStatics();
-        Glamfix_ABTest_Script.instance = null;
-        GlamfixAds.ResetStatics();
-        DragDropManager.ResetStatics();
-        AIManager.ResetStatics();
-        ObjectSettings.ResetStatics();
-        ToolsManagement.ResetStatics();
-        GameplayScript.ResetStatics();
-        watchVideoScript.ResetStatics();
-        PAWSPA.PawspaRegistry.Reset();
     }
 }

@@ -4,7 +4,7 @@ using Glamourette.Game.Treatment;
 namespace GLAMFIX_ASMR;
 
 /// <summary>The make-over game's tool sequencer (the reference copy).</summary>
-public sealed class ToolsManagement : ToolSequencer
+public sealed partial class ToolsManagement : ToolSequencer
 {
     public static ToolsManagement? instance;
 
@@ -24,8 +24,6 @@ public sealed class ToolsManagement : ToolSequencer
     protected override ISequencedLevel? Level => Alive(gameplayOBJ) ? gameplayOBJ : null;
 
     protected override int Iterations { set => GameManager.totatIterations = value; }
-
-    internal static void ResetStatics() => instance = null;
 }
 
 /// <summary>The make-over levels' segmented progress bar.</summary>

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll dress-up game: scenes, sprites, sounds, its data asset and statics.</summary>
-public sealed class KawaikoModule : IGameModule
+public sealed partial class KawaikoModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -26,29 +26,5 @@ public sealed class KawaikoModule : IGameModule
         res.Register("Kawaiko/Sounds/Tap", () => SoundSynth.Pop());
         res.Register("Kawaiko/Sounds/Click", () => SoundSynth.Click());
         res.Register("Kawaiko/Sounds/Open", () => SoundSynth.Sparkle());
-    }
-
-    public void ResetStatics()
-    {
-        Kawaiko_AppController.ResetStatics();
-        Kawaiko_Utility.ResetStatics();
-        Kawaiko_EditOrDelete.ResetStatics();
-        Kawaiko_CommonFunctionCalling.ResetStatics();
-        Kawaiko_SOUNDBTN.ResetStatics();
-        Kawaiko_SimpleAdsCaller.ResetStatics();
-        Kawaiko_AdsDefination.ResetStatics();
-        Kawaiko_MainMenuButtons.ResetStatics();
-        AdTimerIndicationScript.ResetStatics();
-        Kawaiko_TimerScriptSpinWheel.ResetStatics();
-        Kawaiko_DailySpinWheel.ResetStatics();
-        Kawaiko_GiftManager.ResetStatics();
-        SpinWheel.ResetStatics();
-        Kawaiko_UiButtonClicks.ResetStatics();
-        Kawaiko_UiButtonClicks2.ResetStatics();
-        Kawaiko_InilizationRewardedVideo.ResetStatics();
-        Kawaiko_StaticRef.ResetStatics();
-        Kawaiko_UpdateCoins.ResetStatics();
-        Kawaiko_RandomDresses.ResetStatics();
-        PersistantSO.Instance = null;
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll game's settings object, kept across scenes: seeds "levelName1" and keeps the screen awake.</summary>
-public sealed class Kawaiko_AdsDefination : Behaviour
+public sealed partial class Kawaiko_AdsDefination : Behaviour
 {
     public const string LevelKey = "levelName1";
 
@@ -23,6 +23,4 @@ public sealed class Kawaiko_AdsDefination : Behaviour
     {
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

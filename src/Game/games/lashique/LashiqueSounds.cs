@@ -26,6 +26,7 @@ public static class LashiqueSounds
     /// <summary>The eight cheers after a step: rising chimes.</summary>
     public static AudioClip Yay(int i) => Cached("Yay" + i, () => SoundSynth.Chime(1f + i * 0.08f));
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 
     private static AudioClip Cached(string name, Func<AudioClip> make)

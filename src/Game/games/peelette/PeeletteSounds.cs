@@ -76,6 +76,7 @@ public static class PeeletteSounds
         ["buttonTransitionSound"] = SoundSynth.Pop,
     };
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 
     /// <summary>The three music loops (menu, day, and the day of the B variant).</summary>

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// seconds without a touch, with an interstitial loaded and the network up, a badge counts
 /// "0:03" to "0:00" and then asks for the "IdleAd" interstitial. A touch cancels the countdown.
 /// </summary>
-public sealed class Peelette_AdTimerIndicationScript : Behaviour
+public sealed partial class Peelette_AdTimerIndicationScript : Behaviour
 {
     public const string Placement = "IdleAd";
     private const float CountFrom = 3f;
@@ -121,8 +121,4 @@ public sealed class Peelette_AdTimerIndicationScript : Behaviour
         if (cr is not null) StopRoutine(cr);
         cr = null;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowInGameInterstitalOnTimer), ShowInGameInterstitalOnTimer)
-        .Add(nameof(StopAD), StopAD);
 }

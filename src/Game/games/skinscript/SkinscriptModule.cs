@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The tattoo studio: its scenes, its sounds and its statics.</summary>
-public sealed class SkinscriptModule : IGameModule
+public sealed partial class SkinscriptModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -25,34 +25,5 @@ public sealed class SkinscriptModule : IGameModule
         Skinscript_Levels.Register(resources);
         Skinscript_Customers.Register(resources);
         Skinscript_ShopPanel.Register(resources);
-    }
-
-    public void ResetStatics()
-    {
-        Skinscript_SoundManager.Instance = null;
-        Skinscript_GameManager.ResetStatics();
-        Zarnel.Skinscript_MixEmojieController.ResetStatics();
-        Zarnel.Skinscript_MixEmojieFindMatchController.ResetStatics();
-        Zarnel.Skinscript_EmojiTable.ResetStatics();
-        Skinscript_DontDestroyCanvasScript.ResetStatics();
-        Skinscript_DataManager.ResetStatics();
-        Skinscript_spinWheel.ResetStatics();
-        dontDestroyScript.instance = null;
-        Skinscript_dontDestroyLevelScript.instance = null;
-        Skinscript_SettingsUI.instance = null;
-        Skinscript_ShakeCamera.instance = null;
-        mainMenu_Skinscript.instance = null;
-        Skinscript_loadingScene.ResetStatics();
-        Skinscript_GlobalScript.ResetStatics();
-        Skinscript_Switches.ResetStatics();
-        Skinscript_Screens.ResetStatics();
-        characterData.ResetStatics();
-        Skinscript_GameplayScript.instance = null;
-        Skinscript_tattoToRemoveScript.instance = null;
-        Skinscript_OverLayCalling.Instance = null;
-        Skinscript_ItemFlyEffect.instance = null;
-        rateusPanel.instance = null;
-        shopController.instance = null;
-        Skinscript_PenShop.instance = null;
     }
 }

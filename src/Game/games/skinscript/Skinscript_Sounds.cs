@@ -22,6 +22,7 @@ public static class Skinscript_Sounds
     public static AudioClip StudioLoop => studio.Value;
     public static AudioClip GameplayLoop => gameplay.Value;
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> studioSounds = new();
 
     private static AudioClip Once(string name, Func<AudioClip> make)

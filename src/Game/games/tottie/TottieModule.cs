@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll make-over game: its landscape scenes and its statics.</summary>
-public sealed class TottieModule : IGameModule
+public sealed partial class TottieModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -33,40 +33,5 @@ public sealed class TottieModule : IGameModule
         TottieItemVoice.Player = () => Tottie_RandomVoiceOver.RandomCall(Tottie_RandomVoiceOver.voiceOver);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
-    }
-
-    public void ResetStatics()
-    {
-        Tottie_SoundManager.Instance = null;
-        Tottie_GameManager.ResetStatics();
-        Tottie_loadingScene.ResetStatics();
-        Tottie_AppController.ResetStatics();
-        Tottie_AddTimerScripts.Instance = null;
-        Tottie_WatchVideo.instance = null;
-        Tottie_InAppReview.Instance = null;
-        Tottie_GameEvents.Instance = null;
-        GameSoundManager.ResetWarnings();
-        Tottie_VideoPanals.ResetStatics();
-        AsmrGame.Tottie_GameManager.SeasonName = "";
-        AsmrGame.AsmrGame_GameplayScript.ResetStatics();
-        AsmrGame.AsmrGame_DragDropManager.DDM = null;
-        Tottie_MakeUpController.Instance = null;
-        Tottie_DressUpController.Instance = null;
-        Tottie_Probability.Instance = null;
-        Tottie_ItemDragHandeler.itemBeingDragged = null;
-        Tottie_Makeup.ResetStatics();
-        TottiePetActivities.ResetStatics();
-        Tottie_SpaScene.ResetStatics();
-        Tottie_DragObj.isDrag = false;
-        Tottie_NewDrag.isDrag = false;
-        Tottie_DragHunny.isDrag = false;
-        Tottie_haircolor.isDrag = false;
-        Tottie_cucmberDrag.isDrag = false;
-        Tottie_Hunnymask.isDrag = false;
-        Tottie_CreamMask.isDrag = false;
-        Tottie_colorcollider.colorpos = false;
-        Tottie_CoinAdding.coinAdding = 200;
-        Tottie_RandomVoiceOver.voiceOver = null;
-        TottiePetTools.ResetCounters();
     }
 }

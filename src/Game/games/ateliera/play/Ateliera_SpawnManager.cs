@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Creates the battle's two models (the player's chosen one and a random opponent, hidden) and holds the item button template.</summary>
-public sealed class Ateliera_SpawnManager : Behaviour
+public sealed partial class Ateliera_SpawnManager : Behaviour
 {
     public static Ateliera_SpawnManager? instance;
 
@@ -53,6 +53,4 @@ public sealed class Ateliera_SpawnManager : Behaviour
     {
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CloseOpponent), CloseOpponent);
 }

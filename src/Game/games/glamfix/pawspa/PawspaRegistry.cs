@@ -14,16 +14,4 @@ public static class PawspaRegistry
         else scenes.Register(PawspaDogScene.SceneName, PawspaDogScene.Build);
         PawspaScriptCommands.Register();
     }
-
-    public static void Reset()
-    {
-        PAWSPA_GameManager.ResetStatics();
-        PAWSPA_loadingScene.ResetStatics();
-        PAWSPA_DragDropManager.ResetStatics();
-        PAWSPA_AIManager.ResetStatics();
-        PAWSPA_DontDestroySound.ResetStatics();
-        PAWSPA_Vibration.ResetStatics();
-        PAWSPA_GameplayScript.AnalyticsSent = null;
-        PAWSPA_watchVideoScript.ResetStatics();
-    }
 }
