@@ -235,8 +235,8 @@ public sealed class StaticsResetGenerator : IIncrementalGenerator
                     break;
                 case IEventSymbol e:
                     foreach (var r in e.DeclaringSyntaxReferences)
-                        if (r.GetSyntax() is VariableDeclaratorSyntax)
-                            list.Add(new Member { Name = e.Name, Value = "null", Tree = r.SyntaxTree });
+                        if (r.GetSyntax() is VariableDeclaratorSyntax v)
+                            list.Add(new Member { Name = e.Name, Value = v.Initializer is null ? "null" : Value(v.Initializer.Value, e.Type), Tree = r.SyntaxTree });
                     break;
             }
         }
