@@ -20,8 +20,8 @@ public static class GameSetup
         // the SDK and phone stand-ins: ads and forms are drawn in a window, answered by script when headless
         IAdPresenter presenter = runtime.Backend.IsHeadless && !screenOverlay ? new ScriptedAdPresenter() : new CanvasAdPresenter();
         PlatformServices.Install(runtime, presenter);
-        AdScriptCommands.Register();
-        PrefScriptCommands.Register();
+        AdScriptCommands.Register(runtime);
+        PrefScriptCommands.Register(runtime);
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
         foreach (var module in modules) module.Register(runtime);

@@ -11,6 +11,6 @@ public sealed partial class AtelieraModule : IGameModule
         runtime.Scenes.Register(AtelieraMainMenuScene.Name, AtelieraMainMenuScene.Build);
         AtelieraGameplayScene.Register(runtime);
         // the profile's name field is filled by windowed scripts
-        TypeTextCommand.Register();
+        TypeTextCommand.Register(runtime);
     }
 }

@@ -17,6 +17,6 @@ public sealed partial class FrostelleModule : IGameModule
         runtime.Scenes.Register(FrostelleScenes.Manicura, FrostelleManicuraScene.Build);
         runtime.Scenes.Register(FrostelleScenes.Date, FrostelleDateScene.Build);
         runtime.Scenes.Register(FrostelleScenes.MainMenu, FrostelleMainMenuScene.Build);
-        FrostelleScriptCommands.Register();
+        FrostelleScriptCommands.Register(runtime);
     }
 }

@@ -25,6 +25,6 @@ public sealed partial class GlamfixModule : IGameModule
         scenes.Register(GlamfixBoyScene.SceneName, GlamfixBoyScene.Build);
         var built = new[] { GlamfixFootScene.SceneName, GlamfixHandScene.SceneName, GlamfixBlackGirlScene.SceneName, GlamfixBoyScene.SceneName };
         foreach (var level in GlamfixLevels.All.Skip(1).Where(l => !built.Contains(l.Scene))) scenes.Register(level.Scene, GlamfixPlaceholderBuilder.For(level.Index));
-        PAWSPA.PawspaRegistry.Register(scenes);
+        PAWSPA.PawspaRegistry.Register(runtime);
     }
 }

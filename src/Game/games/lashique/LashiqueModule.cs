@@ -10,7 +10,7 @@ public sealed partial class LashiqueModule : IGameModule
     {
         // the salon's scratch card and its eye-lash step in the eye scenes reach this game's tools, sounds and counter
         LashiqueScratchNeighbours.Connect();
-        LashiqueScriptCommands.Register();
+        LashiqueScriptCommands.Register(runtime);
         var scenes = runtime.Scenes;
         scenes.Register(LashiqueScenes.EyeLoading, LashiqueLoadingScene.BuildEyes);
         scenes.Register(LashiqueScenes.LipLoading, LashiqueLoadingScene.BuildLips);

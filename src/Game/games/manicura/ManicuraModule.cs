@@ -19,7 +19,7 @@ public sealed partial class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
-        ManicuraScriptCommands.Register();
+        ManicuraScriptCommands.Register(runtime);
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);

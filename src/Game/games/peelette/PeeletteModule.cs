@@ -11,7 +11,7 @@ public sealed partial class PeeletteModule : IGameModule
         runtime.Scenes.Register(PeeletteScenes.MainMenu, PeeletteMainMenuScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Gameplay, PeeletteGameplayScene.Build);
         runtime.Scenes.Register(PeeletteScenes.Battle, PeeletteBattleScene.Build);
-        PeeletteScriptCommands.Register();
-        PeeletteBattleScriptCommands.Register();
+        PeeletteScriptCommands.Register(runtime);
+        PeeletteBattleScriptCommands.Register(runtime);
     }
 }

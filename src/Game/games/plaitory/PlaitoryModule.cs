@@ -26,7 +26,7 @@ public sealed partial class PlaitoryModule : IGameModule
         PlaitoryTemplates.Register(runtime);
         PlaitoryAudio.Register(runtime);
         Plaitory_NewABTestScript.Register(runtime);
-        Plaitory_ScriptCommands.Register();
+        Plaitory_ScriptCommands.Register(runtime);
         CheckLockNames();
     }
 

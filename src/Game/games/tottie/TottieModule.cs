@@ -19,7 +19,7 @@ public sealed partial class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Rating, TottieRatingScene.Build);
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
-        TottieScriptCommands.Register();
+        TottieScriptCommands.Register(runtime);
 
         // the older pet-doll game
         TottiePetArt.Register(runtime);
