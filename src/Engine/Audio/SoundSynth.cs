@@ -205,7 +205,7 @@ public static class SoundSynth
     {
         int[][] chords = [[60, 64, 67], [57, 60, 64], [53, 57, 60], [55, 59, 62]];
         int[] melody = [76, 79, 81, 79, 76, 74, 72, 74, 72, 76, 79, 76, 74, 79, 71, 74];
-        for (int i = 0; i < d.Length; i++)
+        InBlocks(d.Length, i =>
         {
             double t = T(i);
             int bar = Math.Min(3, (int)t);
@@ -223,7 +223,7 @@ public static class SoundSynth
             double fade = 1 - mt / 0.25;
             double mel = Triangle(Midi(melody[step]) * mt) * Attack(mt, 0.01) * fade * fade * 0.3;
             d[i] = (float)(pad + bass + mel);
-        }
+        });
     }, fadeEdges: false);
 
     /// <summary>A voice stand-in: mumbled syllables lasting exactly the given time.</summary>
@@ -298,7 +298,28 @@ public static class SoundSynth
 
     private static double T(int i) => (double)i / SampleRate;
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    /// <summary>
+    /// Runs a sample computation for 0 .. count - 1 in blocks side by side on worker threads (the
+    /// calling thread takes part); for loops whose samples do not depend on each other, so a long
+    /// clip is ready in a fraction of the time with exactly the same samples.
+    /// </summary>
+    public static void InBlocks(int count, Action<int> sample)
+    {
+        const int block = 8192;
+        int blocks = (count + block - 1) / block;
+        Parallel.For(0, blocks, b =>
+        {
+            int end = Math.Min(count, (b + 1) * block);
+            for (int i = b * block; i < end; i++) sample(i);
+        });
+    }
+
+    private static double Midi(int note) => note is >= 0 and < 128 ? Pitches[note] : Pitch(note);
+
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    // the pitch of every note, worked out once: the loops ask for them at every sample
+    private static readonly double[] Pitches = Enumerable.Range(0, 128).Select(Pitch).ToArray();
 
     private static double Attack(double t, double seconds) => t <= 0 ? 0 : t >= seconds ? 1 : t / seconds;
 

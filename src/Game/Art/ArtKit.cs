@@ -75,13 +75,13 @@ public static class ArtKit
     }
 
     /// <summary>
-    /// Builds the pictures the hub shows first (cards, icons, buttons, the splash) on a worker thread,
-    /// so opening the hub finds them cached. Drawing touches no engine state but the new textures.
+    /// Builds the pictures the hub shows first (cards of the given size, icons, buttons, the splash) on
+    /// a worker thread, so opening the hub finds them cached. Drawing touches no engine state but the new textures.
     /// </summary>
-    public static Task Prewarm() => Task.Run(() =>
+    public static Task Prewarm(int cardWidth = 400, int cardHeight = 500) => Task.Run(() =>
     {
         LogoArt.Splash();
-        CardArt.Cards();
+        CardArt.Cards(cardWidth, cardHeight);
         foreach (var k in Enum.GetValues<IconKind>()) IconArt.Icon(k);
         foreach (var (_, color) in ButtonColors) UiArt.Button(color);
     });

@@ -17,6 +17,23 @@ public static class HubScene
     public static readonly Vector2 PictureSize = new(500, 625);
     public static readonly Vector2 CellSpacing = new(20, 10);
 
+    /// <summary>
+    /// Draws the hub's own pictures (backdrop, heading, tray, download badge) on a worker thread
+    /// while the splash shows, so opening the hub finds them cached; the cards come with the art kit's prewarm.
+    /// </summary>
+    public static Task Prewarm() => Task.Run(() =>
+    {
+        _ = HubArt.Background();
+        _ = HubArt.HeadingGlow();
+        _ = UiArt.Ribbon(Palette.PinkDeep, 820, 200);
+        _ = HubArt.Heart();
+        _ = HubArt.ListTray();
+        _ = HubArt.CloudBadge();
+        _ = HubArt.DownloadArrow();
+        _ = HubArt.Spinner();
+        _ = HubArt.SparkleRing();
+    });
+
     public static void Build()
     {
         var cam = Ui.MainCamera(Palette.LilacLight);

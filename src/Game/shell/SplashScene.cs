@@ -14,7 +14,8 @@ public static class SplashScene
     public static void Build()
     {
         // the hub's cards and icons are drawn on a worker thread while the splash shows
-        _ = ArtKit.Prewarm();
+        _ = ArtKit.Prewarm((int)HubScene.PictureSize.x, (int)HubScene.PictureSize.y);
+        _ = HubScene.Prewarm();
         Ui.MainCamera(Palette.PinkLight);
 
         var canvas = Ui.Canvas("Canvas");

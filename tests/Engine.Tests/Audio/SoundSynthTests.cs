@@ -88,4 +88,32 @@ public sealed class SoundSynthTests
         Assert.Equal(1.2f, flip.designLength);
         Assert.Equal(0.3f, flip.length, 4);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(8191)]
+    [InlineData(8192)]
+    [InlineData(8193)]
+    [InlineData(176400)]
+    public void InBlocksVisitsEverySampleOnce(int count)
+    {
+        var visits = new int[count];
+        SoundSynth.InBlocks(count, i => Interlocked.Increment(ref visits[i]));
+        Assert.All(visits, v => Assert.Equal(1, v));
+    }
+
+    [Fact]
+    public void TheMusicLoopIsTheSameEveryTimeItIsMade()
+    {
+        // its samples are worked out side by side: two clips made at once still agree sample for sample
+        var clips = new AudioClip[2];
+        Parallel.For(0, 2, i => clips[i] = SoundSynth.MusicLoop());
+        var a = new float[clips[0].samples];
+        var b = new float[clips[1].samples];
+        clips[0].GetData(a, 0);
+        clips[1].GetData(b, 0);
+        Assert.Equal(a, b);
+        Assert.Contains(a, v => v != 0);
+    }
 }

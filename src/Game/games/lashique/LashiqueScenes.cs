@@ -30,6 +30,7 @@ public static class LashiqueScenes
     /// <summary>Loads a numbered scene through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(int sceneNumber)
     {
+        DrawAhead(Lashique_FadeSceneLoader.SceneOf(sceneNumber));
         var fader = Lashique_FadeSceneLoader.instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneNumber);
         else NoFader(Lashique_FadeSceneLoader.SceneOf(sceneNumber));
@@ -38,9 +39,17 @@ public static class LashiqueScenes
     /// <summary>Loads a scene by name through the scene's fader (at once, with a log line, when it has none).</summary>
     public static void Fade(string sceneName)
     {
+        DrawAhead(sceneName);
         var fader = Lashique_FadeSceneLoader.instance;
         if (EngineObject.Alive(fader)) fader.LoadScene(sceneName);
         else NoFader(sceneName);
+    }
+
+    /// <summary>A play scene about to open gets its level's pictures drawn on a worker thread while the fader covers the screen.</summary>
+    private static void DrawAhead(string? scene)
+    {
+        if (scene == EyePlay) LashiqueLevelPrewarm.Soon(lips: false, Lashique_AppController.levelName);
+        else if (scene == LipPlay) LashiqueLevelPrewarm.Soon(lips: true, Lashique_AppController.lipLevelNum);
     }
 
     private static void NoFader(string scene)

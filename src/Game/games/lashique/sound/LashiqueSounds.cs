@@ -6,9 +6,10 @@ namespace Glamourette.Game;
 public static class LashiqueSounds
 {
     public static AudioClip MusicA => Cached("MusicA", SoundSynth.MusicLoop);
-    public static AudioClip MusicB => Cached("MusicB", SoundSynth.MusicLoop);
-    public static AudioClip MusicC => Cached("MusicC", SoundSynth.MusicLoop);
-    public static AudioClip MusicD => Cached("MusicD", SoundSynth.MusicLoop);
+    // the four tracks carry the same tune in clips of their own: drawn once, copied three times
+    public static AudioClip MusicB => Cached("MusicB", () => CopyOf(MusicA));
+    public static AudioClip MusicC => Cached("MusicC", () => CopyOf(MusicA));
+    public static AudioClip MusicD => Cached("MusicD", () => CopyOf(MusicA));
     public static AudioClip Click => Cached("Click", SoundSynth.Click);
     public static AudioClip Pop => Cached("Pop", SoundSynth.Pop);
     public static AudioClip Scroll => Cached("Scroll", SoundSynth.Whoosh);
@@ -26,15 +27,24 @@ public static class LashiqueSounds
     /// <summary>The eight cheers after a step: rising chimes.</summary>
     public static AudioClip Yay(int i) => Cached("Yay" + i, () => SoundSynth.Chime(1f + i * 0.08f));
 
-    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+    private static AudioClip CopyOf(AudioClip clip)
+    {
+        var samples = new float[clip.samples * clip.channels];
+        clip.GetData(samples, 0);
+        return new AudioClip(clip.name, samples, clip.channels, clip.frequency);
+    }
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
+    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
+
+    // each clip is made once; clips of different names are made side by side on worker threads
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {
+        Lazy<AudioClip> entry;
         lock (Clips)
         {
-            if (!Clips.TryGetValue(name, out var clip)) Clips[name] = clip = make();
-            return clip;
+            if (!Clips.TryGetValue(name, out entry!)) Clips[name] = entry = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         }
+        return entry.Value;
     }
 }

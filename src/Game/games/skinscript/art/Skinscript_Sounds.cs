@@ -23,15 +23,17 @@ public static class Skinscript_Sounds
     public static AudioClip GameplayLoop => gameplay.Value;
 
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
-    private static readonly Dictionary<string, AudioClip> studioSounds = new();
+    private static readonly Dictionary<string, Lazy<AudioClip>> studioSounds = new();
 
+    // each sound is made once; sounds of different names are made side by side on worker threads
     private static AudioClip Once(string name, Func<AudioClip> make)
     {
+        Lazy<AudioClip> entry;
         lock (studioSounds)
         {
-            if (!studioSounds.TryGetValue(name, out var clip)) studioSounds[name] = clip = make();
-            return clip;
+            if (!studioSounds.TryGetValue(name, out entry!)) studioSounds[name] = entry = new Lazy<AudioClip>(make, LazyThreadSafetyMode.ExecutionAndPublication);
         }
+        return entry.Value;
     }
 
     /// <summary>A customer's babbled wish, a different voice per look.</summary>
@@ -46,7 +48,12 @@ public static class Skinscript_Sounds
     /// <summary>A new wall, floor or table pouring in.</summary>
     public static AudioClip Filling => Once("Filling", SoundSynth.Sparkle);
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    private static double Midi(int note) => note is >= 0 and < 128 ? Pitches[note] : Pitch(note);
+
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    // the pitch of every note, worked out once: the loops ask for them at every sample
+    private static readonly double[] Pitches = Enumerable.Range(0, 128).Select(Pitch).ToArray();
 
     // four bars of 2.5 s (96 beats a minute): a 10 s loop
     private static AudioClip BuildStudioLoop()
@@ -56,7 +63,8 @@ public static class Skinscript_Sounds
         int[] bass = [45, 52, 41, 48, 36, 43, 43, 50];
         int[] bell = [76, 0, 79, 76, 72, 0, 74, 0, 72, 71, 0, 67, 74, 0, 71, 0];
         var d = new float[(int)(bar * 4 * Rate)];
-        for (int i = 0; i < d.Length; i++)
+        // every sample stands alone: the ten seconds are worked out side by side
+        SoundSynth.InBlocks(d.Length, i =>
         {
             double t = (double)i / Rate;
             int b = Math.Min(3, (int)(t / bar));
@@ -75,7 +83,7 @@ public static class Skinscript_Sounds
             double st = t - step * beat;
             double tune = bell[step] == 0 ? 0 : Math.Sin(Tau * Midi(bell[step]) * t) * Math.Exp(-st * 5) * Math.Min(1, st / 0.004) * 0.16;
             d[i] = (float)(keys + low + tune);
-        }
+        });
         FadeSeam(d);
         Normalise(d, 0.5);
         return new AudioClip("Skinscript_StudioLoop", d, 1, Rate);
@@ -87,18 +95,24 @@ public static class Skinscript_Sounds
         var d = new float[4 * Rate];
         uint state = 0x2545F491u;
         double y = 0, a = 1 - Math.Exp(-Tau * 900 / Rate);
+        // the low-passed noise runs in order; the tones of each sample stand alone and are worked out side by side
+        var noise = new double[d.Length];
         for (int i = 0; i < d.Length; i++)
+        {
+            state ^= state << 13; state ^= state >> 17; state ^= state << 5;
+            y += a * (state / (double)uint.MaxValue * 2 - 1 - y);
+            noise[i] = y;
+        }
+        SoundSynth.InBlocks(d.Length, i =>
         {
             double t = (double)i / Rate;
             double pulse = 0.75 + 0.25 * Math.Sin(Tau * 6 * t);
             double buzz = (Math.Tanh(2.5 * Math.Sin(Tau * 120 * t)) * 0.6 + Math.Sin(Tau * 240 * t) * 0.2) * pulse * 0.22;
-            state ^= state << 13; state ^= state >> 17; state ^= state << 5;
-            y += a * (state / (double)uint.MaxValue * 2 - 1 - y);
-            double hiss = y * 0.08 * pulse;
+            double hiss = noise[i] * 0.08 * pulse;
             double padEnv = 0.6 + 0.4 * Math.Sin(Tau * 0.25 * t);
             double pad = (Math.Sin(Tau * 220 * t) + Math.Sin(Tau * 277 * t) * 0.7 + Math.Sin(Tau * 330 * t) * 0.6) * 0.07 * padEnv;
             d[i] = (float)(buzz + hiss + pad);
-        }
+        });
         FadeSeam(d);
         Normalise(d, 0.35);
         return new AudioClip("Skinscript_GameplayLoop", d, 1, Rate);

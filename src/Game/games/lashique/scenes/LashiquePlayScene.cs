@@ -18,6 +18,8 @@ public static class LashiquePlayScene
 
     public static void BuildEyePlay()
     {
+        // the level's pictures are drawn side by side while the scene loads (most of them already were, behind the fader)
+        LashiqueLevelPrewarm.Now(lips: false, Lashique_AppController.levelName);
         var hud = Stage(lips: false);
         var end = LashiqueLevelDone.Build(hud, "GamePlayEnd", lips: false, LashiqueScenes.EyeSelection);
         var end1 = LashiqueLevelDone.Build(hud, "GamePlayEnd1", lips: false, LashiqueScenes.EyeSelection, "Look finished!");
@@ -60,6 +62,7 @@ public static class LashiquePlayScene
 
     public static void BuildLipPlay()
     {
+        LashiqueLevelPrewarm.Now(lips: true, Lashique_AppController.lipLevelNum);
         var hud = Stage(lips: true);
         LashiquePhotoScreen.Build(hud);
         FaceSelection(hud);

@@ -16,6 +16,8 @@ public static class LashiqueLoadingScene
 
     private static void Build(bool lips)
     {
+        // the level list that follows draws its looks while the bar fills
+        _ = LashiqueLevelPrewarm.Lists(lips);
         var root = LashiqueScenes.Stage(lips);
         var holder = new SceneObject("Lashique_AdsDefination").AddComponent<Lashique_AdsDefination>();
         var remote = new SceneObject("Lashique_RemoteSettings");

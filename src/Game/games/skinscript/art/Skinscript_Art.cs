@@ -17,8 +17,8 @@ public static class Skinscript_Art
     public static readonly Color InkTeal = Color.Hex("#2BB6B0");
 
     /// <summary>
-    /// Draws the pictures of the studio's later scenes on a worker thread while the splash shows,
-    /// so opening them finds them cached. Drawing touches no engine state but the new textures.
+    /// Draws the pictures and makes the sounds of the studio's later scenes on a worker thread while
+    /// the splash shows, so opening them finds them made. Drawing touches no engine state but the new textures.
     /// </summary>
     public static Task Prewarm()
     {
@@ -40,6 +40,24 @@ public static class Skinscript_Art
             _ = IconArt.Icon(icon, 128);
         }
         foreach (var colour in new[] { InkLight, InkTeal, Palette.PinkDeep, Ink }) _ = Drop(colour);
+        // the studio's walls, floors, tables and flags (its panels and its flags button)
+        for (int i = 0; i < 4; i++)
+        {
+            _ = Skinscript_DecorArt.Wall(i);
+            _ = Skinscript_DecorArt.Floor(i);
+            _ = Skinscript_DecorArt.Table(i);
+        }
+        foreach (var flag in Skinscript_Designs.Flags) _ = Skinscript_DecorArt.Painted(flag);
+        _ = Skinscript_DecorArt.Arrow();
+        _ = Skinscript_DecorArt.Tick();
+        // the studio's sounds, made once a run
+        _ = Skinscript_Sounds.Coming;
+        _ = Skinscript_Sounds.Steps;
+        _ = Skinscript_Sounds.Guess;
+        _ = Skinscript_Sounds.ThankYou;
+        _ = Skinscript_Sounds.Zoom;
+        _ = Skinscript_Sounds.Filling;
+        _ = Skinscript_Sounds.Happy;
     }
 
     /// <summary>The studio's logo: an ink splash with a tattoo machine and a little heart tattoo, 512 design units.</summary>

@@ -1,0 +1,57 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using Glamourette.Game.Tests.Games.Manicura;
+using Glamourette.Game.Tests.Shell;
+
+namespace Glamourette.Game.Tests.Games.Lashique;
+
+public sealed class LashiquePrewarmTests : IDisposable
+{
+    private readonly ManicuraRun run = new();
+
+    public void Dispose() => run.Dispose();
+
+    // a level outside the tables draws the first one, as the play scene opens it
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(false, 0)]
+    [InlineData(false, Lashique_AppController.EyeLevels + 1)]
+    [InlineData(true, Lashique_AppController.LipLevels)]
+    [InlineData(true, -2)]
+    public void ALevelIsDrawnAheadWithoutAWarning(bool lips, int level)
+    {
+        LashiqueLevelPrewarm.Now(lips, level);
+        // the list's drawing runs on a worker thread; the test only watches it end
+        var lists = LashiqueLevelPrewarm.Lists(lips);
+        Assert.True(SpinWait.SpinUntil(() => lists.IsCompleted, TimeSpan.FromMinutes(2)));
+        Assert.False(run.Host.Warned("The pictures of"));
+        Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
+    }
+
+    [Fact]
+    public void TheFourTracksAreClipsOfTheirOwnWithTheSameTune()
+    {
+        AudioClip[] tracks = [LashiqueSounds.MusicA, LashiqueSounds.MusicB, LashiqueSounds.MusicC, LashiqueSounds.MusicD];
+        Assert.Equal(4, tracks.Distinct().Count());
+        var first = new float[tracks[0].samples];
+        tracks[0].GetData(first, 0);
+        foreach (var track in tracks.Skip(1))
+        {
+            Assert.Equal(tracks[0].name, track.name);
+            var samples = new float[track.samples];
+            track.GetData(samples, 0);
+            Assert.Equal(first, samples);
+        }
+    }
+
+    [Fact]
+    public void OpeningAPlaySceneThroughTheFaderDrawsItsLevelAhead()
+    {
+        Lashique_AppController.levelName = 5;
+        run.Open(LashiqueScenes.EyeSelection);
+        LashiqueScenes.Fade(LashiqueScenes.EyePlay);
+        run.Advance(3);
+        Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
+        Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
+    }
+}
