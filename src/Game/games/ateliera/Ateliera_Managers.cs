@@ -74,6 +74,15 @@ public sealed partial class Ateliera_Managers : Behaviour
         if (ReferenceEquals(instance, this)) instance = null;
     }
 
+    /// <summary>The opponent's chances per category before a battle: dresses and shoes always, the rest half the time.</summary>
+    public static void ResetGameValues()
+    {
+        DRESSES_SPAWN_PROBABILTY = SHOES_SPAWN_PROBABILTY = 100;
+        HAIR_SPAWN_PROBABILTY = LIPSTICK_SPAWN_PROBABILTY = EYESHADE_SPAWN_PROBABILTY = FACEBLUSH_SPAWN_PROBABILTY = 50;
+        EYELENS_SPAWN_PROBABILTY = EYELASH_SPAWN_PROBABILTY = NECKLACE_SPAWN_PROBABILTY = 50;
+        EARRINGS_SPAWN_PROBABILTY = BRECLET_SPAWN_PROBABILTY = BAGS_SPAWN_PROBABILTY = 50;
+    }
+
     /// <summary>A rewarded video for <paramref name="reward"/>: offline tells the player, no video says so.</summary>
     public static void Show_RewardedVideo_First(Action reward) => ShowRewardedFirst(reward, AtelieraPlacements.ShopPanelGetCoins);
 

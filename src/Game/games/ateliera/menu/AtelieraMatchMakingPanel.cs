@@ -20,7 +20,9 @@ public static class AtelieraMatchMakingPanel
         Ui.Picture(rays, SparkleArt.Rays(512, Tint.Alpha(Palette.PinkDeep, 0.5f)));
         rays.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 12f;
 
-        var search = panel.sceneObject.AddComponent<Ateliera_MatchMakingScript>();
+        // the search sits beside the panel's timeline, not on it: the timeline's events reach it
+        // through the relay alone (both answer "LastState", "StartSearching" and "StopSearching")
+        var search = Ui.Stretch(panel, "MatchMakingSearch").sceneObject.AddComponent<Ateliera_MatchMakingScript>();
         search.normalAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false))).ToArray();
         search.happyAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true))).ToArray();
         search.normalAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, false))).ToArray();
