@@ -14,8 +14,8 @@ namespace Glamourette.Benchmarks;
 [MemoryDiagnoser]
 public abstract class SceneLoadBench
 {
+    private BenchGame game = null!;
     private GameHost host = null!;
-    private string folder = "";
 
     /// <summary>The scene each invocation opens.</summary>
     protected abstract string Scene { get; }
@@ -23,14 +23,15 @@ public abstract class SceneLoadBench
     /// <summary>What the game sets before it opens the scene (the chosen level).</summary>
     protected virtual void Choose() { }
 
+    /// <summary>What runs once before the loads (e.g. the game's splash, as a player's visit has it).</summary>
+    protected virtual void Before(GameHost host) { }
+
     [GlobalSetup]
     public void SetUp()
     {
-        folder = Path.Combine(Path.GetTempPath(), "glam-bench-load-" + Guid.NewGuid().ToString("N")[..8]);
-        Directory.CreateDirectory(folder);
-        host = new GameHost(new GameHostOptions { DataFolder = folder, Install = GameSetup.Install, SystemMemoryMB = 8192 });
-        Prefs.SetInt("AcceptPolicy", 1);
-        if (!host.RunUntil(() => SceneLoader.ActiveSceneName == ShellScenes.Hub, 30)) throw new InvalidOperationException("the hub did not open");
+        game = new BenchGame();
+        host = game.Host;
+        Before(host);
     }
 
     [IterationSetup]
@@ -45,8 +46,7 @@ public abstract class SceneLoadBench
     [GlobalCleanup]
     public void CleanUp()
     {
-        host?.Dispose();
-        try { Directory.Delete(folder, true); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+        game?.Dispose();
     }
 
     [Benchmark, InvocationCount(1)]

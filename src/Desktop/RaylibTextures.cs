@@ -22,6 +22,13 @@ internal sealed class RaylibTextures
     public RaylibTextures()
     {
         Engine.Texture2D.Released = Release;
+        // after a collection of the game's (main-thread, between frames) free-unused pass, the copies of collected textures go at once
+        var previous = App.UnusedFreed;
+        App.UnusedFreed = () =>
+        {
+            Sweep();
+            previous?.Invoke();
+        };
     }
 
     /// <summary>The up-to-date uploaded copy of a texture.</summary>
@@ -100,7 +107,14 @@ internal sealed class RaylibTextures
     public void EndFrame()
     {
         if (--framesToSweep > 0) return;
+        Sweep();
+    }
+
+    /// <summary>Frees the copies of textures that were collected.</summary>
+    private void Sweep()
+    {
         framesToSweep = SweepFrames;
+        if (closed) return;
         for (int i = live.Count - 1; i >= 0; i--)
         {
             var g = live[i];
@@ -119,5 +133,6 @@ internal sealed class RaylibTextures
         live.Clear();
         closed = true;
         Engine.Texture2D.Released = null;
+        App.UnusedFreed = null;
     }
 }

@@ -37,6 +37,12 @@ internal sealed class TextureAtlas
             Release(t);
             previous?.Invoke(t);
         };
+        var collected = App.UnusedFreed;
+        App.UnusedFreed = () =>
+        {
+            Sweep();
+            collected?.Invoke();
+        };
     }
 
     public static bool Fits(Engine.Texture2D t) =>
@@ -142,6 +148,12 @@ internal sealed class TextureAtlas
     public void EndFrame()
     {
         if (--framesToSweep > 0) return;
+        Sweep();
+    }
+
+    /// <summary>Gives back the cells of pictures that were collected.</summary>
+    private void Sweep()
+    {
         framesToSweep = SweepFrames;
         for (int i = all.Count - 1; i >= 0; i--)
             if (!all[i].Owner.TryGetTarget(out _)) Free(all[i]);

@@ -22,13 +22,22 @@ public static class GameSetup
         PlatformServices.Install(runtime, presenter);
         AdScriptCommands.Register(runtime);
         PrefScriptCommands.Register(runtime);
+        MemoryScriptCommands.Register(runtime);
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
-        foreach (var module in modules) module.Register(runtime);
+        foreach (var module in modules)
+        {
+            SubGameMemory.RegisterModule(runtime, module, () => module.Register(runtime));
+            module.RegisterScriptCommands(runtime);
+        }
+        SubGameMemory.Install(runtime);
         DevScenes.Register(runtime);
     }
 
-    /// <summary>The sub-games of this build, each registering its own scenes and resetting its own statics.</summary>
+    /// <summary>
+    /// The sub-games of this build. Each module registers its own scenes and commands, resets its own
+    /// statics and describes its game to the hub, the ad policy, the remote settings and the pack loader.
+    /// </summary>
     public static readonly IReadOnlyList<IGameModule> Modules =
     [
         new GlamfixModule(),

@@ -11,6 +11,7 @@ public sealed class AudioClip : EngineObject
     private string clipName;
     internal float[] data;
     private float? design;
+    private bool sharedSamples;
 
     public AudioClip(string name, float[] interleaved, int channels, int frequency)
     {
@@ -23,6 +24,13 @@ public sealed class AudioClip : EngineObject
         samples = interleaved.Length / channels;
         data = interleaved;
     }
+
+    /// <summary>
+    /// A clip over samples other clips hold too (a made sound kept for reuse): the first write
+    /// through <see cref="SetData"/> takes a private copy, so the shared samples never change.
+    /// </summary>
+    internal static AudioClip Sharing(string name, float[] interleaved, int channels, int frequency) =>
+        new(name, interleaved, channels, frequency) { sharedSamples = true };
 
     /// <summary>A silent clip of a number of sample frames.</summary>
     public static AudioClip Create(string name, int lengthSamples, int channels, int frequency) =>
@@ -64,6 +72,11 @@ public sealed class AudioClip : EngineObject
         if (offsetSamples < 0 || offsetSamples > samples) return false;
         int start = offsetSamples * channels;
         int n = Math.Min(buffer.Length, data.Length - start);
+        if (sharedSamples)
+        {
+            data = (float[])data.Clone();
+            sharedSamples = false;
+        }
         Array.Copy(buffer, 0, data, start, n);
         return true;
     }

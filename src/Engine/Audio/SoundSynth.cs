@@ -1,12 +1,19 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+
 namespace Glamourette.Engine;
 
 /// <summary>
 /// Makes the game's sounds from nothing: mono clips at 44.1 kHz, the same samples on every run
 /// (noise comes from a fixed-seed generator). Each sound is normalised to its own peak and ends
-/// in silence; the hum and the music loop are built to repeat without a seam.
+/// in silence; the hum and the music loop are built to repeat without a seam. Each sound's samples
+/// are made once per run and kept: every call returns a new clip over them (scenes ask for the same
+/// clicks and loops on every load, and making a loop costs tens of milliseconds).
 /// </summary>
 public static class SoundSynth
 {
+    private static readonly ConcurrentDictionary<string, Lazy<float[]>> Made = new();
+
     public const int SampleRate = 44100;
 
     private const double Tau = Math.PI * 2;
@@ -35,7 +42,7 @@ public static class SoundSynth
     });
 
     /// <summary>A small bell; <paramref name="pitch"/> 1 rings at C6, 2 an octave higher.</summary>
-    public static AudioClip Chime(float pitch = 1f) => Build("Chime", 1.0, 0.6, d =>
+    public static AudioClip Chime(float pitch = 1f) => Build("Chime", 1.0, 0.6, Key("Chime", pitch), d =>
     {
         double f = 1046.5 * Math.Max(0.05, pitch);
         for (int i = 0; i < d.Length; i++)
@@ -227,7 +234,7 @@ public static class SoundSynth
     }, fadeEdges: false);
 
     /// <summary>A voice stand-in: mumbled syllables lasting exactly the given time.</summary>
-    public static AudioClip Babble(string name, float seconds, int seed = 1) => Build(name, seconds, 0.5, d =>
+    public static AudioClip Babble(string name, float seconds, int seed = 1) => Build(name, seconds, 0.5, Key("Babble", seconds, seed), d =>
     {
         var rng = new SynthNoise((uint)(seed * 7919 + 13));
         double len = d.Length / (double)SampleRate;
@@ -260,7 +267,7 @@ public static class SoundSynth
     });
 
     /// <summary>A plain sine tone with soft ends.</summary>
-    public static AudioClip Tone(string name, float frequency, float seconds, float peak = 0.5f) => Build(name, seconds, peak, d =>
+    public static AudioClip Tone(string name, float frequency, float seconds, float peak = 0.5f) => Build(name, seconds, peak, Key("Tone", frequency, seconds, peak), d =>
     {
         double len = d.Length / (double)SampleRate;
         for (int i = 0; i < d.Length; i++)
@@ -273,6 +280,16 @@ public static class SoundSynth
     /// <summary>Silence of a length (a stand-in whose timing matters more than its sound).</summary>
     public static AudioClip Silence(string name, float seconds) =>
         new(name, new float[Math.Max(0, (int)Math.Round(seconds * SampleRate))], 1, SampleRate);
+
+    /// <summary>
+    /// Makes the standard sounds on a worker thread (about a second of work in all, the music loop
+    /// the dearest), so the first scenes that ask for them find their samples kept.
+    /// </summary>
+    public static Task Prewarm() => Task.Run(() =>
+    {
+        Click(); Pop(); Chime(); Whoosh(); Spray(); Sparkle(); Coin(); Success(); Fail(); Brush(); Zip(); Pour();
+        DryerHum(); MusicLoop();
+    });
 
     /// <summary>Registers the standard sounds under a resource folder ("Sounds/Click", ...).</summary>
     public static void Register(ResourceRegistry resources, string folder = "Sounds")
@@ -336,7 +353,22 @@ public static class SoundSynth
         return 4 * Math.Abs(x - 0.5) - 1;
     }
 
-    private static AudioClip Build(string name, double seconds, double peak, Action<float[]> fill, bool fadeEdges = true)
+    /// <summary>The key of a sound made from parameters (the same parameters make the same samples).</summary>
+    private static string Key(string kind, params double[] parameters) =>
+        kind + ":" + string.Join(",", parameters.Select(p => p.ToString("R", CultureInfo.InvariantCulture)));
+
+    /// <summary>
+    /// A new mono clip at <see cref="SampleRate"/> over the kept samples of <paramref name="key"/>,
+    /// made by <paramref name="make"/> the first time in the run (a game's own made sounds keep
+    /// theirs here too; the key names everything the samples depend on).
+    /// </summary>
+    public static AudioClip Kept(string name, string key, Func<float[]> make) =>
+        AudioClip.Sharing(name, Made.GetOrAdd(key, _ => new Lazy<float[]>(make)).Value, 1, SampleRate);
+
+    private static AudioClip Build(string name, double seconds, double peak, Action<float[]> fill, bool fadeEdges = true) =>
+        Build(name, seconds, peak, name, fill, fadeEdges);
+
+    private static AudioClip Build(string name, double seconds, double peak, string key, Action<float[]> fill, bool fadeEdges = true) => Kept(name, key, () =>
     {
         var d = new float[Math.Max(1, (int)Math.Round(seconds * SampleRate))];
         fill(d);
@@ -346,11 +378,11 @@ public static class SoundSynth
             for (int i = 0; i < fade; i++) d[d.Length - 1 - i] *= (float)i / fade;
         }
         Normalise(d, peak);
-        return new AudioClip(name, d, 1, SampleRate);
-    }
+        return d;
+    });
 
     /// <summary>Tones plus low-passed noise; the noise's end is cross-faded into its start so it repeats cleanly.</summary>
-    private static AudioClip BuildLoop(string name, double seconds, double peak, uint seed, double noiseCutoff, double noiseLevel, Func<double, double> tone)
+    private static AudioClip BuildLoop(string name, double seconds, double peak, uint seed, double noiseCutoff, double noiseLevel, Func<double, double> tone) => Kept(name, name, () =>
     {
         int n = (int)Math.Round(seconds * SampleRate), x = SampleRate / 10;
         var noise = new double[n + x];
@@ -364,8 +396,8 @@ public static class SoundSynth
             d[i] = (float)(tone(T(i)) + nz * noiseLevel * 4);
         }
         Normalise(d, peak);
-        return new AudioClip(name, d, 1, SampleRate);
-    }
+        return d;
+    });
 
     private static void Normalise(float[] d, double peak)
     {

@@ -20,6 +20,12 @@ public sealed class SceneDirector
 
     internal SceneInfo? BuildingScene { get; private set; }
 
+    /// <summary>
+    /// Raised by every load once the objects of the scene being left are gone and before the new
+    /// one is built (the scene left, the scene coming): what only the old scene used can be let go.
+    /// </summary>
+    public event Action<SceneInfo, SceneInfo>? Switching;
+
     /// <summary>Logical screen size of the active scene (reference pixels).</summary>
     public Vector2 ScreenSize { get; private set; } = new(1080, 1920);
 
@@ -159,6 +165,11 @@ public sealed class SceneDirector
         rt.DestroyTrees(goners);
 
         var info = new SceneInfo(e.Name, e.BuildIndex);
+        if (Switching is { } switching)
+        {
+            try { switching(ActiveScene, info); }
+            catch (Exception ex) { Log.Exception(ex, $"Leaving '{ActiveScene.name}' for '{e.Name}'"); }
+        }
         ActiveScene = info;
         ScreenSize = e.Landscape ? new Vector2(1920, 1080) : new Vector2(1080, 1920);
         rt.Clock.SceneStartUnits = rt.Clock.ScaledUnits;

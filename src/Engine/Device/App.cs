@@ -39,13 +39,42 @@ public static class App
     /// <summary>Screen-sleep value meaning "never sleep".</summary>
     public const int NeverSleep = -1;
 
-    public static void CollectGarbage() => GC.Collect();
+    /// <summary>A full collection; then whoever keeps copies of collected textures (the window's GPU copies) lets them go.</summary>
+    public static void CollectGarbage()
+    {
+        GC.Collect();
+        UnusedFreed?.Invoke();
+        NativeHeap.Trim();
+    }
 
-    /// <summary>Frees what nothing references; finishes on the next frame.</summary>
+    /// <summary>Frees what nothing references (see <see cref="FreeingUnused"/>); finishes on the next frame.</summary>
     public static AsyncOperation UnloadUnusedAssets()
     {
+        FreeingUnused?.Invoke();
         var op = new AsyncOperation();
         Runtime.Current.Post(op.Finish);
         return op;
     }
+
+    /// <summary>
+    /// Frees what nothing references, now and thoroughly (testers' memory readings): asks whoever
+    /// keeps pictures for later to let go of what is not in use, then collects and compacts the
+    /// whole managed heap so its memory goes back to the system, and lets the window free the GPU
+    /// copies of the textures that were collected.
+    /// </summary>
+    public static void FreeUnusedAssetsNow()
+    {
+        FreeingUnused?.Invoke();
+        System.Runtime.GCSettings.LargeObjectHeapCompactionMode = System.Runtime.GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, true, true);
+        GC.WaitForPendingFinalizers();
+        UnusedFreed?.Invoke();
+        NativeHeap.Trim();
+    }
+
+    /// <summary>Called first by every free-unused pass: caches drop what nothing uses (one hook a run, set by the game).</summary>
+    public static Action? FreeingUnused { get; set; }
+
+    /// <summary>Called after every full collection: the window frees the GPU copies of collected textures (set by the window).</summary>
+    public static Action? UnusedFreed { get; set; }
 }

@@ -16,6 +16,14 @@ internal static class ScreenFrame
     private static int cacheW, cacheH;
     private static readonly SoftwareRasterizer Raster = new();
 
+    /// <summary>Rows per band at the least when a frame is drawn in bands side by side.</summary>
+    private const int MinBandRows = 96;
+
+    /// <summary>Bands drawn side by side at the most (one rasteriser each, kept for the run).</summary>
+    private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
+
+    private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer()).ToArray();
+
     /// <summary>Hooks the current runtime's frame (once per runtime).</summary>
     public static void Install()
     {
@@ -74,7 +82,27 @@ internal static class ScreenFrame
         h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
         px = new Color32[w * h];
         Array.Fill(px, (Color32)(list.ClearColor with { a = 1f }));
-        Raster.Draw(list, px, w, h);
+        DrawBanded(list, px, w, h);
         return true;
+    }
+
+    /// <summary>
+    /// The list drawn into the picture in horizontal bands side by side, each band by a rasteriser
+    /// of its own clipped to its rows: every pixel is drawn exactly as one whole pass draws it (a
+    /// full frame of large pictures is tens of millions of sampled pixels).
+    /// </summary>
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h)
+    {
+        int bands = Math.Min(MaxBands, h / MinBandRows);
+        if (bands <= 1)
+        {
+            Raster.Draw(list, px, w, h);
+            return;
+        }
+        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
+        {
+            int y0 = b * h / bands, y1 = (b + 1) * h / bands;
+            BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
+        });
     }
 }

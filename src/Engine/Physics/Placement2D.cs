@@ -29,7 +29,8 @@ internal readonly struct Placement2D
 
     // Siblings are usually placed one after another (a trigger space refreshing a row of
     // colliders under one parent), so the parent's world frame is kept until any transform changes.
-    [ThreadStatic] private static Transform? lastParent;
+    // The parent is remembered by its id, not held: a scene that is left is not kept by it.
+    [ThreadStatic] private static int lastParent;
     [ThreadStatic] private static long lastStamp;
     [ThreadStatic] private static Vector3 last0, last1, last2, lastOrigin;
 
@@ -37,7 +38,7 @@ internal readonly struct Placement2D
     private static void ParentFrame(Transform t, out Vector3 m0, out Vector3 m1, out Vector3 m2, out Vector3 o)
     {
         long stamp = Transform.ChangeStamp;
-        if (ReferenceEquals(lastParent, t) && lastStamp == stamp)
+        if (lastParent == t.InstanceId && lastParent != 0 && lastStamp == stamp)
         {
             m0 = last0; m1 = last1; m2 = last2; o = lastOrigin;
             return;
@@ -52,7 +53,7 @@ internal readonly struct Placement2D
             m2 = u0 * m2.x + u1 * m2.y + u2 * m2.z;
             o = u0 * o.x + u1 * o.y + u2 * o.z + up.localPosition;
         }
-        lastParent = t; lastStamp = stamp;
+        lastParent = t.InstanceId; lastStamp = stamp;
         last0 = m0; last1 = m1; last2 = m2; lastOrigin = o;
     }
 

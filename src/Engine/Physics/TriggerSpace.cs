@@ -30,6 +30,7 @@ internal abstract class TriggerSpace
     private float[] crossMin = new float[64];
     private float[] crossMax = new float[64];
     private ColliderProxy[] sortItems = new ColliderProxy[64];
+    private int sortHeld;
     private int nextId;
     private long syncedStamp = -1;
     private bool dirty = true;
@@ -155,6 +156,9 @@ internal abstract class TriggerSpace
             double cx = (p.shape.minX + p.shape.maxX) * 0.5, cy = (p.shape.minY + p.shape.maxY) * 0.5;
             sx += cx; sxx += cx * cx; sy += cy; syy += cy * cy;
         }
+        // colliders the last step sorted and this one has not are not held on (a scene that was left)
+        if (sortHeld > n) Array.Clear(sortItems, n, Math.Min(sortHeld, sortItems.Length) - n);
+        sortHeld = n;
         if (n < 2) return;
         bool alongX = sxx - sx * sx / n >= syy - sy * sy / n;
         for (int i = 0; i < n; i++) sortKeys[i] = alongX ? sortItems[i].shape.minX : sortItems[i].shape.minY;

@@ -209,6 +209,8 @@ internal sealed class RenderWorld
             if (!c.destroyed && c.owner is not null) canvasRoots.Add(c.transform.root);
         }
         Gather(draw: false);
+        // not kept for later: the roots of a scene that is left must not stay held here
+        canvasRoots.Clear();
         int rank = 0;
         EmitGroup(0, ref rank);
         EmitOverlays(ref rank);
@@ -225,6 +227,31 @@ internal sealed class RenderWorld
     }
 
     private void Gather(bool draw)
+    {
+        int entriesBefore = entryCount, batchesBefore = batchCount, masksBefore = maskCount, hitsBefore = hitCount;
+        GatherAll(draw);
+        LetGoOfStale(entriesBefore, batchesBefore, masksBefore, hitsBefore);
+    }
+
+    /// <summary>
+    /// The pooled slots the last gather filled and this one did not keep their objects no longer:
+    /// a scene that was left (its renderers, canvases and their pictures) is not held by the pools.
+    /// </summary>
+    private void LetGoOfStale(int entriesBefore, int batchesBefore, int masksBefore, int hitsBefore)
+    {
+        if (entriesBefore > entryCount) Array.Clear(entries, entryCount, Math.Min(entriesBefore, entries.Length) - entryCount);
+        if (masksBefore > maskCount) Array.Clear(masks, maskCount, Math.Min(masksBefore, masks.Length) - maskCount);
+        if (hitsBefore > hitCount) Array.Clear(hits, hitCount, Math.Min(hitsBefore, hits.Length) - hitCount);
+        for (int i = batchCount; i < Math.Min(batchesBefore, batches.Count); i++)
+        {
+            var b = batches[i];
+            b.Items.Clear();
+            b.Canvas = null!;
+            b.Cam = null;
+        }
+    }
+
+    private void GatherAll(bool draw)
     {
         drawing = draw;
         entryCount = 0;

@@ -1,20 +1,64 @@
+using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game.Art;
 
 /// <summary>
-/// Generated art by its parameters: the same key builds once per run and is shared afterwards.
-/// Keys are records or tuples (value equality), e.g. the generator's style record. A cached texture
-/// (or a layered picture with a texture) that has been destroyed is built again. Safe to use from
-/// a worker thread (see <see cref="ArtKit.Prewarm"/>): a key is only ever built once at a time.
+/// Generated art by its parameters: the same key builds once and is shared afterwards. Keys are
+/// records or tuples (value equality), e.g. the generator's style record. A cached texture (or a
+/// layered picture with a texture) that has been destroyed is built again. Safe to use from a
+/// worker thread (see <see cref="ArtKit.Prewarm"/>): a key is only ever built once at a time.
+/// <para>
+/// The cache only remembers pictures; it never destroys one, so a picture a live object still
+/// shows stays whole whatever the cache forgets, and is collected once nothing holds it. It
+/// forgets in two ways: when the player leaves a sub-game, every picture the hub never asked for
+/// (<see cref="ForgetVisit"/>); and when its pictures pass <see cref="BudgetBytes"/>, the least
+/// recently used ones first, never one asked for in this scene or the one before it
+/// (the splash that drew it ahead), nor one still being drawn.
+/// </para>
 /// </summary>
 public static partial class ArtCache
 {
-    private static readonly Dictionary<object, Lazy<object>> items = new();
+    /// <summary>The default bound of the cache's pictures: 256 MB of texels.</summary>
+    public const long DefaultBudgetBytes = 256L * 1024 * 1024;
+
+    /// <summary>What the cache holds at most before it forgets its least recently used pictures.</summary>
+    public static long BudgetBytes
+    {
+        get { lock (gate) return budget; }
+        set
+        {
+            ArgumentOutOfRangeException.ThrowIfNegativeOrZero(value);
+            lock (gate)
+            {
+                budget = value;
+                TrimLocked();
+            }
+        }
+    }
+
+    internal sealed class Entry(Lazy<object> value)
+    {
+        public readonly Lazy<object> Value = value;
+        public long Bytes = -1;      // known once built
+        public long LastUse;         // the use counter at its last Get
+        public int Scene;            // the scene counter at its last Get
+        public bool Hub;             // asked for while no sub-game was open
+    }
+
+    [KeepAcrossRuns("pictures drawn from constants, shared by every run: the same in every run, drawn once per process")]
+    private static readonly Dictionary<object, Entry> items = new();
     private static readonly object gate = new();
+    private static long budget = DefaultBudgetBytes;
+    [KeepAcrossRuns("the size of the kept cache, which survives the run with it")]
+    private static long bytes;
+    [KeepAcrossRuns("the use count the kept cache evicts by, which survives the run with it")]
+    private static long uses;
+    private static int scene;
+    private static volatile bool inSubGame;
 
     // keys first built on this thread inside an ingredients scope (see Ingredients)
-    [ThreadStatic] private static List<(object Key, Lazy<object> Entry)>? scoped;
+    [ThreadStatic] private static List<(object Key, Entry Entry)>? scoped;
 
     /// <summary>
     /// Builds a picture from other cached pictures used only as its ingredients (a card's characters):
@@ -24,7 +68,7 @@ public static partial class ArtCache
     public static T Ingredients<T>(Func<T> build)
     {
         var outer = scoped;
-        var mine = new List<(object Key, Lazy<object> Entry)>();
+        var mine = new List<(object Key, Entry Entry)>();
         scoped = mine;
         try
         {
@@ -35,8 +79,7 @@ public static partial class ArtCache
             scoped = outer;
             lock (gate)
             {
-                foreach (var (key, entry) in mine)
-                    if (items.TryGetValue(key, out var e) && ReferenceEquals(e, entry)) items.Remove(key);
+                foreach (var (key, entry) in mine) RemoveLocked(key, entry);
             }
         }
     }
@@ -48,11 +91,11 @@ public static partial class ArtCache
     internal static ScopeEntry Enter(object? scope)
     {
         var outer = scoped;
-        scoped = (List<(object Key, Lazy<object> Entry)>?)scope;
+        scoped = (List<(object Key, Entry Entry)>?)scope;
         return new ScopeEntry(outer);
     }
 
-    internal readonly struct ScopeEntry(List<(object Key, Lazy<object> Entry)>? outer) : IDisposable
+    internal readonly struct ScopeEntry(List<(object Key, Entry Entry)>? outer) : IDisposable
     {
         public void Dispose() => scoped = outer;
     }
@@ -80,29 +123,117 @@ public static partial class ArtCache
 
     public static T Get<T>(object key, Func<T> make) where T : class
     {
-        Lazy<object> entry;
+        Entry entry;
         lock (gate)
         {
-            if (!items.TryGetValue(key, out entry!) || (entry.IsValueCreated && !IsAlive(entry.Value)))
+            if (!items.TryGetValue(key, out entry!) || (entry.Value.IsValueCreated && !IsAlive(entry.Value.Value)))
             {
-                entry = new Lazy<object>(() => make(), LazyThreadSafetyMode.ExecutionAndPublication);
+                if (entry is not null) RemoveLocked(key, entry);
+                entry = new Entry(new Lazy<object>(() => make(), LazyThreadSafetyMode.ExecutionAndPublication));
                 items[key] = entry;
                 scoped?.Add((key, entry));
             }
+            Touch(entry);
         }
+        object value;
         try
         {
-            return (T)entry.Value;
+            value = entry.Value.Value;
         }
         catch
         {
             // a failed build is not kept: the next call tries again
-            lock (gate)
-            {
-                if (items.TryGetValue(key, out var e) && ReferenceEquals(e, entry)) items.Remove(key);
-            }
+            lock (gate) RemoveLocked(key, entry);
             throw;
         }
+        if (Volatile.Read(ref entry.Bytes) < 0)
+        {
+            long size = SizeOf(value);
+            lock (gate)
+            {
+                if (entry.Bytes < 0 && items.TryGetValue(key, out var e) && ReferenceEquals(e, entry))
+                {
+                    entry.Bytes = size;
+                    bytes += size;
+                    TrimLocked();
+                }
+            }
+        }
+        return (T)value;
+    }
+
+    private static void Touch(Entry entry)
+    {
+        entry.LastUse = ++uses;
+        entry.Scene = scene;
+        if (!inSubGame) entry.Hub = true;
+    }
+
+    private static void RemoveLocked(object key, Entry entry)
+    {
+        if (!items.TryGetValue(key, out var e) || !ReferenceEquals(e, entry)) return;
+        items.Remove(key);
+        if (entry.Bytes > 0) bytes -= entry.Bytes;
+        entry.Bytes = 0;
+    }
+
+    /// <summary>Forgets the least recently used pictures until the cache is back under its budget.</summary>
+    private static void TrimLocked()
+    {
+        if (bytes <= budget) return;
+        var old = new List<KeyValuePair<object, Entry>>();
+        foreach (var kv in items)
+        {
+            var e = kv.Value;
+            // in this scene's use, or the one before it (drawn ahead by a splash); or still being drawn
+            if (e.Scene >= scene - 1 || e.Bytes < 0) continue;
+            old.Add(kv);
+        }
+        old.Sort((a, b) => a.Value.LastUse.CompareTo(b.Value.LastUse));
+        // a little under the budget, so the next few pictures do not each start a trim
+        long goal = budget - budget / 8;
+        foreach (var (key, e) in old)
+        {
+            if (bytes <= goal) break;
+            RemoveLocked(key, e);
+        }
+    }
+
+    /// <summary>A scene is being built: pictures asked for from now on count as this scene's.</summary>
+    public static void NextScene(bool subGame)
+    {
+        lock (gate)
+        {
+            scene++;
+            inSubGame = subGame;
+        }
+    }
+
+    /// <summary>
+    /// The player left a sub-game: forgets every picture the hub itself never asked for. Pictures the
+    /// hub uses (its cards, its scenes, the top bar) stay. Returns how many bytes were forgotten.
+    /// </summary>
+    public static long ForgetVisit()
+    {
+        lock (gate)
+        {
+            visit++;
+            long before = bytes;
+            foreach (var (key, e) in items.ToArray())
+                if (!e.Hub && e.Bytes >= 0) RemoveLocked(key, e);
+            return before - bytes;
+        }
+    }
+
+    private static int visit;
+
+    /// <summary>
+    /// Counts the times the cache let a visit's pictures go (<see cref="ForgetVisit"/>, <see cref="Clear"/>):
+    /// work drawn ahead during an earlier count is gone and is drawn again.
+    /// </summary>
+    public static int Visit
+    {
+        get { lock (gate) return visit; }
     }
 
     /// <summary>How many pictures are cached.</summary>
@@ -111,11 +242,43 @@ public static partial class ArtCache
         get { lock (gate) return items.Count; }
     }
 
-    /// <summary>Forgets everything (the textures themselves are not destroyed).</summary>
+    /// <summary>The texels the cached pictures hold, in bytes (four a texel).</summary>
+    public static long Bytes
+    {
+        get { lock (gate) return bytes; }
+    }
+
+    /// <summary>Whether a key is cached now.</summary>
+    public static bool Contains(object key)
+    {
+        lock (gate) return items.ContainsKey(key);
+    }
+
+    /// <summary>Forgets everything (the textures themselves are not destroyed) and starts the budget afresh.</summary>
     public static void Clear()
     {
-        lock (gate) items.Clear();
+        lock (gate)
+        {
+            items.Clear();
+            bytes = 0;
+            visit++;
+            budget = DefaultBudgetBytes;
+            inSubGame = false;
+        }
     }
+
+    /// <summary>The texels a cached picture holds: its textures, a layered picture's layers, a sprite's texture, or a list of those.</summary>
+    internal static long SizeOf(object? o, int depth = 0) => o switch
+    {
+        null => 0,
+        Texture2D t => (long)t.width * t.height * 4,
+        Sprite s => SizeOf(s.texture, depth + 1),
+        ILayeredArt l => l.Layers.Sum(x => SizeOf(x.Texture, depth + 1)),
+        string => 0,
+        Array a when a.GetType().GetElementType() is { IsValueType: true } => a.LongLength * 4,
+        IEnumerable list when depth < 2 => list.Cast<object?>().Sum(x => SizeOf(x, depth + 1)),
+        _ => 0,
+    };
 
     private static bool IsAlive(object o) => o switch
     {

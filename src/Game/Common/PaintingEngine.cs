@@ -302,6 +302,10 @@ public abstract partial class PaintingEngine<TSelf> : Behaviour where TSelf : Pa
 
     private void Release()
     {
+        // only a release that ends a stroke adds to the undo history: a tap on the undo button (or
+        // any other button) never picked the brush up, and a snapshot there would record the restored
+        // paint again, so a second undo could never go further back
+        bool stroke = detected;
         detected = false;
         toolDropped?.Invoke();
         if (Alive(burshDrag)) BrushSound(burshDrag);
@@ -314,7 +318,7 @@ public abstract partial class PaintingEngine<TSelf> : Behaviour where TSelf : Pa
         }
         if (isFreeScene && Alive(burshDrag) && burshDrag.activeInHierarchy)
         {
-            if (!isTexture) Snapshot();
+            if (!isTexture && stroke) Snapshot();
         }
         else if (Alive(burshDrag) && burshDrag.name == BrushName && Alive(BrushSpriterendere) && !ReferenceEquals(BrushSpriterendere.sprite, b1))
         {

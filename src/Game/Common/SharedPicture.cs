@@ -8,10 +8,22 @@ namespace Glamourette.Game;
 /// never in it), may be kept as a game's own temporary file in this run's temporary folder, and is
 /// handed to the phone's share sheet, which saves it as shared/&lt;game&gt;-&lt;time&gt;.png and says where.
 /// </summary>
-public static class SharedPicture
+public static partial class SharedPicture
 {
     /// <summary>A routine step before the capture: the ad closed, then the end of the frame drawn after it.</summary>
     public static System.Collections.IEnumerator WhenClear() => ScreenCapture.WhenClear();
+
+    /// <summary>
+    /// A routine step for a game that sets its screen up for the picture and takes it in one frame:
+    /// while a full-screen ad is up it waits until the ad closed and one frame more (no end of frame).
+    /// </summary>
+    public static System.Collections.IEnumerator UntilClear()
+    {
+        if (!ScreenCapture.IsHeld) yield break;
+        Log.Info("The picture waits until the ad is closed");
+        while (ScreenCapture.IsHeld) yield return null;
+        yield return null;
+    }
 
     /// <summary>The game's own screen as a new texture (destroy it when done).</summary>
     public static Texture2D Take() => ScreenCapture.CaptureScreenshotAsTexture();
@@ -42,4 +54,30 @@ public static class SharedPicture
 
     /// <summary>As <see cref="Share(string, byte[], string)"/>, for a texture (encoded as PNG).</summary>
     public static string? Share(string game, Texture2D picture, string? text = null) => Share(game, ImageConversion.EncodeToPNG(picture), text);
+
+    private static readonly HashSet<Text> HiddenLabels = new();
+
+    /// <summary>
+    /// Switches the images on or off (absent ones are skipped). A button's label goes and comes back
+    /// with its image, so a hidden button leaves no floating text in the picture; a label that was
+    /// already off stays off.
+    /// </summary>
+    public static void ShowImages(bool on, IEnumerable<Image?> images)
+    {
+        HiddenLabels.RemoveWhere(l => !EngineObject.Alive(l));
+        foreach (var im in images)
+        {
+            if (!EngineObject.Alive(im)) continue;
+            im.enabled = on;
+            foreach (var label in im.GetComponentsInChildren<Text>())
+            {
+                if (!on && label.enabled)
+                {
+                    label.enabled = false;
+                    HiddenLabels.Add(label);
+                }
+                else if (on && HiddenLabels.Remove(label)) label.enabled = true;
+            }
+        }
+    }
 }

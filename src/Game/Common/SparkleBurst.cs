@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -27,6 +28,29 @@ public static class SparkleBurst
         ps.startColor = colours;
         ps.colorOverLifetime = Gradient.Between(Color.white, new Color(1, 1, 1, 0));
         ps.sortingOrder = sortingOrder;
+        return ps;
+    }
+
+    /// <summary>A short burst of sparkles of one colour, as its own object (under <paramref name="parent"/> when given).</summary>
+    public static ParticleSystem Sparkles(Transform? parent, string name, Color color, Vector3 at, int count = 18)
+    {
+        var o = new SceneObject(name);
+        if (parent is not null) o.transform.SetParent(parent, false);
+        o.transform.localPosition = at;
+        var ps = o.AddComponent<ParticleSystem>();
+        ps.playOnAwake = false;
+        ps.loop = false;
+        ps.texture = SparkleArt.Sparkle(64, color);
+        ps.simulationSpace = ParticleSimulationSpace.World;
+        ps.shape = ParticleShape.Circle;
+        ps.shapeRadius = 0.6f;
+        ps.duration = 1.2f;
+        ps.rateOverTime = 0;
+        ps.AddBurst(new ParticleBurst(0f, count));
+        ps.startLifetime = 1.1f;
+        ps.startSpeed = new FloatRange(1.5f, 3.2f);
+        ps.startSize = new FloatRange(0.25f, 0.5f);
+        ps.sortingOrder = 80;
         return ps;
     }
 }

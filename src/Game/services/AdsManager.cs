@@ -90,18 +90,9 @@ public sealed partial class AdsManager : Behaviour
     public void SetInterstitialDelayForAllGame()
     {
         var gc = GameConstants.Instance;
-        SetInterstitialDelay(GameTypeForAds.Ateliera, gc.InterDelayAtelieraFirstAdLunch, gc.InterDelayAtelieraRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Peelette, gc.InterDelayPeeletteFirstAdLunch, gc.InterDelayPeeletteRegular, false);
-        SetInterstitialDelay(GameTypeForAds.PlaitorySalon, gc.InterDelayPlaitorySalonFirstAdLunch, gc.InterDelayPlaitorySalonRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Frostelle, gc.InterDelayFrostelleFirstAdLunch, gc.InterDelayFrostelleRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Tressory, gc.InterDelayTressoryFirstAdLunch, gc.InterDelayTressoryRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Poutique, gc.InterDelayPoutiqueFirstAdLunch, gc.InterDelayPoutiqueRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Lashique, gc.InterDelayLashiqueFirstAdLunch, gc.InterDelayLashiqueRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Manicura, gc.InterDelayManicuraFirstAdLunch, gc.InterDelayManicuraRegular, false);
-        SetInterstitialDelay(GameTypeForAds.GlamfixAsmr, gc.InterDelayGlamfixAsmrFirstAdLunch, gc.InterDelayGlamfixAsmrRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Kawaiko, gc.InterDelayKawaikoFirstAdLunch, gc.InterDelayKawaikoRegular, false);
-        SetInterstitialDelay(GameTypeForAds.TottieDoll, gc.InterDelayTottieDollFirstAdLunch, gc.InterDelayTottieDollRegular, false);
-        SetInterstitialDelay(GameTypeForAds.Skinscript, gc.InterDelaySkinscriptFirstAdLunch, gc.InterDelaySkinscriptRegular, false);
+        // each game's slot from its card, in the order of the ad game types, then the transition slot
+        foreach (var game in HubGames.All.OrderBy(g => g.Type))
+            SetInterstitialDelay(game.Type, game.Delays.FirstAd(gc), game.Delays.Regular(gc), false);
         SetInterstitialDelay(GameTypeForAds.loadingAd, gc.NextInterstitialOnLoadingIfTimersResetAllGameTrueFirstTime, gc.NextInterstitialOnLoadingIfTimersResetAllGameTrue, false);
     }
 

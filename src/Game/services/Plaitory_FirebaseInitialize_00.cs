@@ -50,59 +50,20 @@ public sealed partial class Plaitory_FirebaseInitialize_00 : Behaviour
     /// <summary>The last hub order received.</summary>
     public SelectionHirarchy HirarchyList = new();
 
-    /// <summary>Remote switches of the settings record, by remote key (the key is also the field's name).</summary>
+    /// <summary>
+    /// Remote switches of the settings record, by remote key (the key is also the field's name): each
+    /// game's own, as its module gives them, in the order of the games on the hub.
+    /// </summary>
     internal static readonly (string key, Action<GameConstants, bool> set)[] BoolRows =
-    [
-        ("Lashique_AfterCompletion_ABTest", (g, v) => g.Lashique_AfterCompletion_ABTest = v),
-        ("Poutique_AfterCompletion_ABTest", (g, v) => g.Poutique_AfterCompletion_ABTest = v),
-        ("Plaitory_AfterCompletion_ABTest", (g, v) => g.Plaitory_AfterCompletion_ABTest = v),
-        ("Tressory_AfterCompletion_ABTest", (g, v) => g.Tressory_AfterCompletion_ABTest = v),
-        ("Manicura_AfterCompletion_ABTest", (g, v) => g.Manicura_AfterCompletion_ABTest = v),
-        ("Poutique_AutoGamePlayScene", (g, v) => g.Poutique_AutoGamePlayScene = v),
-        ("Ateliera_TutorialSkip", (g, v) => g.Ateliera_TutorialSkip = v),
-        ("Ateliera_FirstTime", (g, v) => g.Ateliera_FirstTime = v),
-        ("Lashique_VarientB", (g, v) => g.Lashique_VarientB = v),
-        ("Poutique_VarientB", (g, v) => g.Poutique_VarientB = v),
-        ("Manicura_VarientB", (g, v) => g.Manicura_VarientB = v),
-        ("Ateliera_VarientB", (g, v) => g.Ateliera_VarientB = v),
-        ("Plaitory_VarientB", (g, v) => g.Plaitory_VarientB = v),
-        ("Peelette_VarientB", (g, v) => g.Peelette_VarientB = v),
-        ("Kawaiko_VarientB", (g, v) => g.Kawaiko_VarientB = v),
-        ("Frostelle_VarientB", (g, v) => g.Frostelle_VarientB = v),
-        ("GlamfixASMR_VarientB", (g, v) => g.GlamfixASMR_VarientB = v),
-        ("Skinscript_VarientB", (g, v) => g.Skinscript_VarientB = v),
-    ];
+        HubGames.ModulesInHubOrder.SelectMany(m => m.RemoteSwitches).Select(r => (r.Key, r.Set)).ToArray();
 
     /// <summary>
-    /// Interstitial delays (whole seconds) by remote key. The two keys of the Ateliera slot have no
-    /// "InterDelay" prefix; every other key is the field's own name.
+    /// Interstitial delays (whole seconds) by remote key: each game's two from its card, in the order
+    /// of the ad game types, then the transition slot's two.
     /// </summary>
     internal static readonly (string key, Action<GameConstants, int> set)[] DelayRows =
     [
-        ("AtelieraFirstAdLunch", (g, v) => g.InterDelayAtelieraFirstAdLunch = v),
-        ("AtelieraRegular", (g, v) => g.InterDelayAtelieraRegular = v),
-        ("InterDelayPeeletteFirstAdLunch", (g, v) => g.InterDelayPeeletteFirstAdLunch = v),
-        ("InterDelayPeeletteRegular", (g, v) => g.InterDelayPeeletteRegular = v),
-        ("InterDelayPlaitorySalonFirstAdLunch", (g, v) => g.InterDelayPlaitorySalonFirstAdLunch = v),
-        ("InterDelayPlaitorySalonRegular", (g, v) => g.InterDelayPlaitorySalonRegular = v),
-        ("InterDelayFrostelleFirstAdLunch", (g, v) => g.InterDelayFrostelleFirstAdLunch = v),
-        ("InterDelayFrostelleRegular", (g, v) => g.InterDelayFrostelleRegular = v),
-        ("InterDelayTressoryFirstAdLunch", (g, v) => g.InterDelayTressoryFirstAdLunch = v),
-        ("InterDelayTressoryRegular", (g, v) => g.InterDelayTressoryRegular = v),
-        ("InterDelayPoutiqueFirstAdLunch", (g, v) => g.InterDelayPoutiqueFirstAdLunch = v),
-        ("InterDelayPoutiqueRegular", (g, v) => g.InterDelayPoutiqueRegular = v),
-        ("InterDelayLashiqueFirstAdLunch", (g, v) => g.InterDelayLashiqueFirstAdLunch = v),
-        ("InterDelayLashiqueRegular", (g, v) => g.InterDelayLashiqueRegular = v),
-        ("InterDelayManicuraFirstAdLunch", (g, v) => g.InterDelayManicuraFirstAdLunch = v),
-        ("InterDelayManicuraRegular", (g, v) => g.InterDelayManicuraRegular = v),
-        ("InterDelayGlamfixAsmrFirstAdLunch", (g, v) => g.InterDelayGlamfixAsmrFirstAdLunch = v),
-        ("InterDelayGlamfixAsmrRegular", (g, v) => g.InterDelayGlamfixAsmrRegular = v),
-        ("InterDelayKawaikoFirstAdLunch", (g, v) => g.InterDelayKawaikoFirstAdLunch = v),
-        ("InterDelayKawaikoRegular", (g, v) => g.InterDelayKawaikoRegular = v),
-        ("InterDelayTottieDollFirstAdLunch", (g, v) => g.InterDelayTottieDollFirstAdLunch = v),
-        ("InterDelayTottieDollRegular", (g, v) => g.InterDelayTottieDollRegular = v),
-        ("InterDelaySkinscriptFirstAdLunch", (g, v) => g.InterDelaySkinscriptFirstAdLunch = v),
-        ("InterDelaySkinscriptRegular", (g, v) => g.InterDelaySkinscriptRegular = v),
+        .. HubGames.All.OrderBy(g => g.Type).SelectMany(g => new[] { (g.Delays.FirstAdKey, g.Delays.SetFirstAd), (g.Delays.RegularKey, g.Delays.SetRegular) }),
         ("NextInterstitialOnLoadingIfTimersResetAllGameTrueFirstTime", (g, v) => g.NextInterstitialOnLoadingIfTimersResetAllGameTrueFirstTime = v),
         ("NextInterstitialOnLoadingIfTimersResetAllGameTrue", (g, v) => g.NextInterstitialOnLoadingIfTimersResetAllGameTrue = v),
     ];

@@ -17,13 +17,10 @@ public sealed partial class AssetBundleLoader : Behaviour
     /// <summary>A downloadable game: its bundle, first scene, download status, run flag key and scene prefix.</summary>
     public sealed record PackInfo(string BundleName, string FirstScene, DownloadingStatus Status, string PrefKey, string GameName, string ScenePrefix);
 
-    public static readonly PackInfo[] Packs =
-    [
-        new("plaitory_bundle_1", "Plaitory_Splash", DownloadingStatus.PlaitorySalon, "AssetDownloading_Plaitory_Bool", "Plaitory", "Plaitory_"),
-        new("tressory_bundle_1", "Tressory_Splash", DownloadingStatus.Tressory, "AssetDownloading_Tressory_Bool", "Tressory", "Tressory_"),
-        new("kawaiko_bundle_1", "Kawaiko_0 Loading", DownloadingStatus.Kawaiko, "AssetDownloading_Kawaiko_Bool", "Kawaiko", "Kawaiko_"),
-        new("tottie_bundle_1", "Tottie_Splash", DownloadingStatus.TottieDoll, "AssetDownloading_Tottie_Bool", "Tottie", "Tottie_"),
-    ];
+    /// <summary>The packs of the downloadable games' cards, in the order of their download status.</summary>
+    public static readonly PackInfo[] Packs = HubGames.Downloadable
+        .Select(g => new PackInfo(g.Pack!.Bundle, g.FirstScene, g.Pack.Status, g.Pack.StoredKey, g.Name, g.Pack.ScenePrefix))
+        .ToArray();
 
     public const float HubMusicFadeSeconds = 1f;
     public const float CloudCheckDelay = 0.25f;
@@ -266,25 +263,9 @@ public sealed partial class AssetBundleLoader : Behaviour
     }
 
     /// <summary>Set once a fetch of that bundle has completed in this run.</summary>
-    public static bool RunFlag(DownloadingStatus status) => status switch
-    {
-        DownloadingStatus.PlaitorySalon => GameManager_Gen.AssetDownloading_Plaitory_Bool,
-        DownloadingStatus.Tressory => GameManager_Gen.AssetDownloading_Tressory_Bool,
-        DownloadingStatus.Kawaiko => GameManager_Gen.AssetDownloading_Kawaiko_Bool,
-        DownloadingStatus.TottieDoll => GameManager_Gen.AssetDownloading_Tottie_Bool,
-        _ => false,
-    };
+    public static bool RunFlag(DownloadingStatus status) => GameManager_Gen.FetchedThisRun.Contains(status);
 
-    private static void SetRunFlag(DownloadingStatus status)
-    {
-        switch (status)
-        {
-            case DownloadingStatus.PlaitorySalon: GameManager_Gen.AssetDownloading_Plaitory_Bool = true; break;
-            case DownloadingStatus.Tressory: GameManager_Gen.AssetDownloading_Tressory_Bool = true; break;
-            case DownloadingStatus.Kawaiko: GameManager_Gen.AssetDownloading_Kawaiko_Bool = true; break;
-            case DownloadingStatus.TottieDoll: GameManager_Gen.AssetDownloading_Tottie_Bool = true; break;
-        }
-    }
+    private static void SetRunFlag(DownloadingStatus status) => GameManager_Gen.FetchedThisRun.Add(status);
 
     // ---- download indicator ----
 

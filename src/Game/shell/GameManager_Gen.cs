@@ -44,7 +44,19 @@ public sealed partial class GameManager_Gen : Behaviour
     public SceneObject? ExitPanel;
     public SceneObject? Setting_Panel;
 
-    public static bool AssetDownloading_Plaitory_Bool, AssetDownloading_Tressory_Bool, AssetDownloading_Kawaiko_Bool, AssetDownloading_Tottie_Bool;
+    /// <summary>The content bundles fetched at least once in this run (the four run flags below read it).</summary>
+    public static readonly HashSet<DownloadingStatus> FetchedThisRun = new();
+
+    public static bool AssetDownloading_Plaitory_Bool { get => FetchedThisRun.Contains(DownloadingStatus.PlaitorySalon); set => SetFetched(DownloadingStatus.PlaitorySalon, value); }
+    public static bool AssetDownloading_Tressory_Bool { get => FetchedThisRun.Contains(DownloadingStatus.Tressory); set => SetFetched(DownloadingStatus.Tressory, value); }
+    public static bool AssetDownloading_Kawaiko_Bool { get => FetchedThisRun.Contains(DownloadingStatus.Kawaiko); set => SetFetched(DownloadingStatus.Kawaiko, value); }
+    public static bool AssetDownloading_Tottie_Bool { get => FetchedThisRun.Contains(DownloadingStatus.TottieDoll); set => SetFetched(DownloadingStatus.TottieDoll, value); }
+
+    private static void SetFetched(DownloadingStatus status, bool fetched)
+    {
+        if (fetched) FetchedThisRun.Add(status);
+        else FetchedThisRun.Remove(status);
+    }
 
     public bool UnloadUnusedAssets_Bool = true;
     public float UnloadUnusedAssets_Delay = 60f;
@@ -118,10 +130,10 @@ public sealed partial class GameManager_Gen : Behaviour
 
     // ---- game type ----
 
-    /// <summary>Sets the ad-policy manager's current game for 0 to 11; any other number is logged and changes nothing.</summary>
+    /// <summary>Sets the ad-policy manager's current game for a game card's type (0 to 11); any other number is logged and changes nothing.</summary>
     public void AssignGameType(int gameType)
     {
-        if (gameType < (int)GameTypeForAds.Ateliera || gameType > (int)GameTypeForAds.Skinscript)
+        if (HubGames.ByType((GameTypeForAds)gameType) is null)
         {
             Log.Warning(string.Format(CultureInfo.InvariantCulture, "Scene name '{0}' does not match any GameType!", gameType));
             return;
@@ -141,151 +153,43 @@ public sealed partial class GameManager_Gen : Behaviour
             SceneLoader.LoadScene(ShellScenes.Loading);
             return;
         }
-        switch (AdsManager.Instance!.Gametype)
-        {
-            case GameTypeForAds.Ateliera:
-                Prefs.SetInt("GuideCompleted", 1);
-                TransitionAd();
-                FadeToSilence(Alive(Ateliera_AudioManager.instance) ? Ateliera_AudioManager.instance.musicAudioSource : null, 0.8f);
-                ScheduleDestroyList(0.8f + HomeDelay);
-                DelayedReturn();
-                break;
-
-            case GameTypeForAds.Peelette:
-            {
-                TransitionAd();
-                var sound = Peelette_SoundManager.instance;
-                if (Alive(sound)) FadeToSilence(sound.musicAudioSource, 1f);
-                ScheduleDestroyList(1f + HomeDelay);
-                if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
-                DelayedReturn();
-                break;
-            }
-
-            case GameTypeForAds.PlaitorySalon:
-            {
-                TransitionAd();
-                var sound = Plaitory_SoundManager.Instance;
-                if (Alive(sound))
-                {
-                    if (Alive(sound.BgAudioSource)) sound.BgAudioSource.volume = 0f;
-                    sound.PlayButtonClickSound();
-                }
-                SceneLoader.LoadScene(ShellScenes.Loading);
-                break;
-            }
-
-            case GameTypeForAds.Frostelle:
-            {
-                TransitionAd();
-                var sound = Frostelle_SoundManager.Instance;
-                if (Alive(sound))
-                {
-                    FadeToSilence(sound.GamePlayMusic, 0.8f);
-                    sound.Play_PlayButtonClick(0f);
-                }
-                DelayedReturn();
-                break;
-            }
-
-            case GameTypeForAds.Tressory:
-            {
-                TransitionAd();
-                var sound = Tressory_ToolsSoundsManager.instance;
-                if (Alive(sound))
-                {
-                    if (Alive(sound.BGAudioSource)) sound.BGAudioSource.volume = 0f;
-                    sound.ButtonClickSound(sound.ButtonClick);
-                }
-                SceneLoader.LoadScene(ShellScenes.Loading);
-                break;
-            }
-
-            case GameTypeForAds.Poutique:
-            case GameTypeForAds.Lashique:
-                if (Alive(Lashique_SaveScrollPosition.instance)) Lashique_SaveScrollPosition.instance.SaveScrollPositionValue();
-                FadeDownGameMusic();
-                if (Alive(Lashique_FadeSceneLoader.instance)) Lashique_FadeSceneLoader.instance.LoadScene(10);
-                else ReturnWithoutFader("eye and lip");
-                break;
-
-            case GameTypeForAds.GlamfixAsmr:
-                TransitionAd();
-                DelayedReturn();
-                break;
-
-            case GameTypeForAds.Manicura:
-                FadeDownGameMusic();
-                if (Alive(Manicura_FadeSceneLoad.Instance)) Manicura_FadeSceneLoad.Instance.LoadScene(10);
-                else ReturnWithoutFader("nail");
-                break;
-
-            case GameTypeForAds.Kawaiko:
-                TransitionAd();
-                SceneLoader.LoadScene(ShellScenes.Loading);
-                break;
-
-            case GameTypeForAds.TottieDoll:
-            {
-                TransitionAd();
-                var sound = Tottie_SoundManager.Instance;
-                if (Alive(sound))
-                {
-                    if (Alive(sound.inGameLoopAudioSource)) sound.inGameLoopAudioSource.volume = 0f;
-                    sound.PlayButtonClickSound();
-                }
-                SceneLoader.LoadScene(ShellScenes.Loading);
-                break;
-            }
-
-            case GameTypeForAds.Skinscript:
-            {
-                TransitionAd();
-                var sound = Skinscript_SoundManager.Instance;
-                if (Alive(sound))
-                {
-                    FadeToSilence(sound.inGameLoopAudioSource, 0.8f);
-                    FadeToSilence(sound.gameplayBGSound, 0.8f);
-                }
-                // the studio's kept objects go whether or not its music was playing
-                ScheduleDestroyList(0.8f + HomeDelay);
-                if (Alive(sound)) sound.PlayButtonClickSound();
-                DelayedReturn();
-                break;
-            }
-
-            default:
-                // the transition slot is not a game: nothing to leave
-                break;
-        }
+        // each game leaves the way its module says; the transition slot is not a game: nothing to leave
+        var type = AdsManager.Instance!.Gametype;
+        HubGames.ModuleOf(type)?.LeaveForHub(this, type);
     }
 
-    private void TransitionAd() => ShowInterAdsOnLoadingFromSelToGameOrGameToSel(HomePlacement);
+    /// <summary>The transition interstitial of the way home.</summary>
+    public void TransitionAd() => ShowInterAdsOnLoadingFromSelToGameOrGameToSel(HomePlacement);
 
-    private static void FadeToSilence(AudioSource? source, float seconds)
+    /// <summary>Fades a game's music to silence over the given seconds.</summary>
+    public static void FadeToSilence(AudioSource? source, float seconds)
     {
         if (!Alive(source)) return;
         HubAudio.Fade(source, 0f, seconds, () => { if (Alive(source)) source.volume = 0f; });
     }
 
-    private static void FadeDownGameMusic()
+    /// <summary>The shared background music of the make-up games fades down.</summary>
+    public static void FadeDownGameMusic()
     {
         if (Alive(General_BgMusic_FadingEffect.instance)) General_BgMusic_FadingEffect.instance.OnDisable_FadingDown();
     }
 
-    private static void ReturnWithoutFader(string game)
+    /// <summary>A game whose scene fader is missing goes straight back to the hub, and says so.</summary>
+    public static void ReturnWithoutFader(string game)
     {
         Log.Warning($"The {game} game's scene fader is missing; going straight back to the hub");
         SceneLoader.LoadScene(ShellScenes.Loading);
     }
 
-    private void DelayedReturn()
+    /// <summary>The top bar's buttons go off and the hub opens after <see cref="HomeDelay"/> real seconds.</summary>
+    public void DelayedReturn()
     {
         Disable_TopBar_Buttons();
         StartRoutine(AfterRealSeconds(HomeDelay, LoadScene_Selection_General));
     }
 
-    private void ScheduleDestroyList(float seconds) =>
+    /// <summary>Removes the kept objects (<see cref="Destroy_Items_When_ComingBack_Selection"/>) after the given real seconds.</summary>
+    public void ScheduleDestroyList(float seconds) =>
         StartRoutine(AfterRealSeconds(seconds, Destroy_Items_When_ComingBack_Selection));
 
     private static IEnumerator AfterRealSeconds(float seconds, Action action)
@@ -302,9 +206,7 @@ public sealed partial class GameManager_Gen : Behaviour
             var obj = SceneObject.Find(name);
             if (Alive(obj)) Destroy(obj);
         }
-        if (Alive(dontDestroyScript.instance)) Destroy(dontDestroyScript.instance.sceneObject);
-        if (Alive(Skinscript_dontDestroyLevelScript.instance)) Destroy(Skinscript_dontDestroyLevelScript.instance.sceneObject);
-        if (Alive(Skinscript_SoundManager.Instance)) Destroy(Skinscript_SoundManager.Instance.sceneObject);
+        foreach (var module in HubGames.ModulesInHubOrder) module.RemoveKeptObjects();
     }
 
     public void LoadScene_Selection_General()

@@ -3,18 +3,27 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>
-/// One game card of the hub: the handler that scene data binds, the name the player reads, the card
-/// picture, the first scene (also the placement of its transition ad), the ad game type and, for the
-/// four games that arrive as content bundles, the bundle and its download status.
+/// One game card of the hub, as its sub-game's module describes it: the handler that scene data
+/// binds, the name the player reads and the short line under it, the card's key and picture, the
+/// first scene (also the placement of its transition ad), the ad game type and its interstitial
+/// delays, the card's place in the hub's authored order and, for the four games that arrive as
+/// content bundles, their pack.
 /// </summary>
 public sealed record HubGame(
     string Handler,
     string Name,
+    string Tagline,
     GameCard Card,
+    CardPicture Picture,
     string FirstScene,
     GameTypeForAds Type,
-    string? Bundle = null,
-    DownloadingStatus? Status = null)
+    AdDelays Delays,
+    int Place,
+    GamePack? Pack = null)
 {
-    public bool IsDownloadable => Bundle is not null && Status is not null;
+    public string? Bundle => Pack?.Bundle;
+
+    public DownloadingStatus? Status => Pack?.Status;
+
+    public bool IsDownloadable => Pack is not null;
 }

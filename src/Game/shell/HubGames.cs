@@ -2,44 +2,44 @@ using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
-/// <summary>The hub's twelve game cards in their authored order (the remote order can change it).</summary>
+/// <summary>
+/// The hub's twelve game cards in their authored order (the remote order can change it), gathered
+/// from the sub-games' modules (<see cref="GameSetup.Modules"/>), each module giving its own cards.
+/// </summary>
 public static class HubGames
 {
-    public static readonly IReadOnlyList<HubGame> All =
-    [
-        new("Peelette_Button", "Peelette", GameCard.Peelette, "Peelette_Splash", GameTypeForAds.Peelette),
-        new("Ateliera_Button", "Ateliera", GameCard.Ateliera, "Ateliera_0_Splash", GameTypeForAds.Ateliera),
-        new("Frostelle_Button", "Frostelle", GameCard.Frostelle, "Frostelle_Splash", GameTypeForAds.Frostelle),
-        new("GlamfixASMR_Button", "Glamfix", GameCard.Glamfix, "SplashScene", GameTypeForAds.GlamfixAsmr),
-        new("Lashique_Button", "Lashique", GameCard.Lashique, "Lashique_0 Loading", GameTypeForAds.Lashique),
-        new("Poutique_Button", "Poutique", GameCard.Poutique, "Poutique_0 Loading", GameTypeForAds.Poutique),
-        new("Skinscript_Button", "Skinscript", GameCard.Skinscript, "Skinscript_Splash", GameTypeForAds.Skinscript),
-        new("Manicura_Button", "Manicura", GameCard.Manicura, "Manicura_Splash", GameTypeForAds.Manicura),
-        new("Tressory_Button", "Tressory", GameCard.Tressory, "Tressory_Splash", GameTypeForAds.Tressory, "tressory_bundle_1", DownloadingStatus.Tressory),
-        new("Plaitory_Button", "Plaitory", GameCard.Plaitory, "Plaitory_Splash", GameTypeForAds.PlaitorySalon, "plaitory_bundle_1", DownloadingStatus.PlaitorySalon),
-        new("Kawaiko_Button", "Kawaiko", GameCard.Kawaiko, "Kawaiko_0 Loading", GameTypeForAds.Kawaiko, "kawaiko_bundle_1", DownloadingStatus.Kawaiko),
-        new("TottieDoll_Button", "Tottie", GameCard.Tottie, "Tottie_Splash", GameTypeForAds.TottieDoll, "tottie_bundle_1", DownloadingStatus.TottieDoll),
-    ];
+    private static readonly (HubGame Game, IGameModule Module)[] cards = Gather();
+
+    public static readonly IReadOnlyList<HubGame> All = cards.Select(c => c.Game).ToArray();
+
+    /// <summary>The cards of the four downloadable games.</summary>
+    public static readonly IReadOnlyList<HubGame> Downloadable = All.Where(g => g.IsDownloadable).OrderBy(g => g.Status).ToArray();
+
+    /// <summary>The modules in the order of their first card on the hub (the order the hub writes their keys in).</summary>
+    public static readonly IReadOnlyList<IGameModule> ModulesInHubOrder = cards.Select(c => c.Module).Distinct().ToArray();
+
+    private static (HubGame, IGameModule)[] Gather()
+    {
+        var gathered = GameSetup.Modules.SelectMany(m => m.Cards.Select(g => (Game: g, Module: m))).OrderBy(c => c.Game.Place).ToArray();
+        for (int i = 0; i < gathered.Length; i++)
+            if (gathered[i].Game.Place != i)
+                throw new InvalidOperationException($"The hub's cards must take the places 0 to {gathered.Length - 1} once each; {gathered[i].Game.Handler} has place {gathered[i].Game.Place}");
+        return gathered;
+    }
 
     public static HubGame ByHandler(string handler) => All.First(g => g.Handler == handler);
 
-    public static HubGame? ByStatus(DownloadingStatus status) => All.FirstOrDefault(g => g.Status == status);
+    public static HubGame? ByStatus(DownloadingStatus status) => Downloadable.FirstOrDefault(g => g.Status == status);
+
+    public static HubGame? ByBundle(string bundle) => Downloadable.FirstOrDefault(g => g.Bundle == bundle);
+
+    public static HubGame ByCard(GameCard card) => All.First(g => g.Card == card);
+
+    public static HubGame? ByType(GameTypeForAds type) => All.FirstOrDefault(g => g.Type == type);
+
+    /// <summary>The module whose card has this ad game type; null for the transition slot.</summary>
+    public static IGameModule? ModuleOf(GameTypeForAds type) => cards.FirstOrDefault(c => c.Game.Type == type).Module;
 
     /// <summary>The short line under each card's name.</summary>
-    public static string Tagline(HubGame game) => game.Card switch
-    {
-        GameCard.Peelette => "Sticker doll story",
-        GameCard.Ateliera => "Stylist battles",
-        GameCard.Frostelle => "Princess story",
-        GameCard.Glamfix => "Skin care & pets",
-        GameCard.Lashique => "Eye make-up",
-        GameCard.Poutique => "Lip make-up",
-        GameCard.Skinscript => "Tattoo studio",
-        GameCard.Manicura => "Nail salon",
-        GameCard.Tressory => "Hair salon",
-        GameCard.Plaitory => "Braiding salon",
-        GameCard.Kawaiko => "Doll dress-up",
-        GameCard.Tottie => "Doll make-over",
-        _ => "",
-    };
+    public static string Tagline(HubGame game) => game.Tagline;
 }

@@ -17,48 +17,26 @@ public static class HubKeyRules
 
     public sealed record Rule(string Key, Func<GameConstants, bool> Flag, Write WhenTrue, Write WhenFalse);
 
-    private static Rule AutoFlow(string key, Func<GameConstants, bool> flag) => new(key, flag, Write.IfAbsent(0), Write.Set(1));
+    /// <summary>A first-time key of an automatic first-play flow: 1 tells the game that the flow is over.</summary>
+    public static Rule AutoFlow(string key, Func<GameConstants, bool> flag) => new(key, flag, Write.IfAbsent(0), Write.Set(1));
 
-    /// <summary>First-time keys: 1 tells a game that its automatic first-play flow is over.</summary>
-    public static readonly IReadOnlyList<Rule> FirstTime =
-    [
-        new("Peelette_FirstTime_Playing", g => g.Peelette_MetaButtonShow, Write.Set(1), Write.IfAbsent(0)),
-        AutoFlow("Frostelle_FirstTime_Playing", g => g.Frostelle_AutoHairScene),
-        AutoFlow("Plaitory_FirstTime_Playing", g => g.Plaitory_AutoBraidScene),
-        AutoFlow("Tressory_FirstTime_Playing", g => g.Tressory_AutoHairScene),
-        AutoFlow("GlamfixASMR_FirstTime_Playing", g => g.GlamfixASMR_AutoSelectionScene),
-        AutoFlow("Poutique_FirstTime_Playing", g => g.Poutique_AutoGamePlayScene),
-        AutoFlow("Lashique_FirstTime_Playing", g => g.Lashique_AutoGamePlayScene),
-        AutoFlow("Manicura_FirstTime_Playing", g => g.Manicura_AutoGamePlayScene),
-        AutoFlow("Skinscript_FirstTime_Playing", g => g.Skinscript_AutoGamePlayScene),
-        AutoFlow("TottieDoll_FirstTime_Playing", g => g.TottieDoll_AutoGamePlayScene),
-    ];
+    /// <summary>A variant key: 1 if absent for a true flag, <paramref name="whenFalse"/> for a false one.</summary>
+    public static Rule Variant(string key, Func<GameConstants, bool> flag, int whenFalse) => new(key, flag, Write.IfAbsent(1), Write.Set(whenFalse));
 
-    private static Rule Variant(string key, Func<GameConstants, bool> flag, int whenFalse) => new(key, flag, Write.IfAbsent(1), Write.Set(whenFalse));
+    /// <summary>An after-completion key: the flag as 1 or 0.</summary>
+    public static Rule AfterCompletion(string key, Func<GameConstants, bool> flag) => new(key, flag, Write.Set(1), Write.Set(0));
 
-    private static Rule AfterCompletion(string key, Func<GameConstants, bool> flag) => new(key, flag, Write.Set(1), Write.Set(0));
+    /// <summary>First-time keys, each game's in the order of the games on the hub.</summary>
+    public static readonly IReadOnlyList<Rule> FirstTime = HubGames.ModulesInHubOrder.SelectMany(m => m.FirstTimeKeys).ToArray();
 
-    /// <summary>Variant keys. Five of them store 1 for a false flag too, so they never become 0 here.</summary>
-    public static readonly IReadOnlyList<Rule> Variants =
-    [
-        Variant("Ateliera_VarientB", g => g.Ateliera_VarientB, 0),
-        Variant("Peelette_VarientB", g => g.Peelette_VarientB, 1),
-        Variant("Plaitory_VarientB", g => g.Plaitory_VarientB, 0),
-        AfterCompletion("Plaitory_AfterCompletion_ABTest", g => g.Plaitory_AfterCompletion_ABTest),
-        Variant("GlamfixASMR_VarientB", g => g.GlamfixASMR_VarientB, 1),
-        Variant("Tressory_VarientB", g => g.Tressory_VarientB, 0),
-        AfterCompletion("Tressory_AfterCompletion_ABTest", g => g.Tressory_AfterCompletion_ABTest),
-        Variant("Frostelle_VarientB", g => g.Frostelle_VarientB, 0),
-        Variant("Lashique_VarientB", g => g.Lashique_VarientB, 1),
-        AfterCompletion("Lashique_AfterCompletion_ABTest", g => g.Lashique_AfterCompletion_ABTest),
-        Variant("Poutique_VarientB", g => g.Poutique_VarientB, 1),
-        AfterCompletion("Poutique_AfterCompletion_ABTest", g => g.Poutique_AfterCompletion_ABTest),
-        Variant("Manicura_VarientB", g => g.Manicura_VarientB, 1),
-        new("Manicura_AfterCompletion_ABTest", _ => true, Write.Set(1), Write.Set(1)),
-        Variant("Skinscript_VarientB", g => g.Skinscript_VarientB, 0),
-        Variant("Kawaiko_VarientB", g => g.Kawaiko_VarientB, 0),
-        Variant("TottieDoll_VarientB", g => g.TottieDoll_VarientB, 0),
-    ];
+    /// <summary>Variant keys, each game's in the order of the games on the hub. Some store 1 for a false flag too, so they never become 0 here.</summary>
+    public static readonly IReadOnlyList<Rule> Variants = HubGames.ModulesInHubOrder.SelectMany(m => m.VariantKeys).ToArray();
+
+    /// <summary>The values the hub holds fixed whatever the remote settings said, each game's own.</summary>
+    public static void HoldFixedValues(GameConstants gc)
+    {
+        foreach (var module in HubGames.ModulesInHubOrder) module.HoldFixedValues(gc);
+    }
 
     /// <summary>Stores each rule's value for the record's flag, in the rules' order.</summary>
     public static void Apply(IReadOnlyList<Rule> rules, GameConstants gc)

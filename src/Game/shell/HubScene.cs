@@ -161,35 +161,18 @@ public static class HubScene
         name.resizeTextMinSize = 30;
 
         var tag = Ui.Rect(rt, "Tagline", new Vector2(0.5f, 0f), new Vector2(0, 4), new Vector2(CellSize.x - 20, 56), new Vector2(0.5f, 0f));
-        Ui.Label(tag, HubGames.Tagline(game), 38, Palette.PlumSoft, bold: true);
+        Ui.Label(tag, game.Tagline, 38, Palette.PlumSoft, bold: true);
 
-        if (game.IsDownloadable) BuildCloud(pictureRect, game.Status!.Value, selection);
+        if (game.Pack is { } pack) BuildCloud(pictureRect, pack, selection);
 
-        Ui.OnClick(rt, Handler(selection, game));
+        Ui.OnClick(rt, () => selection.OpenGame(game));
         return (obj, button);
     }
 
-    private static Action Handler(SelectionGeneral s, HubGame game) => game.Handler switch
-    {
-        nameof(SelectionGeneral.Peelette_Button) => s.Peelette_Button,
-        nameof(SelectionGeneral.Ateliera_Button) => s.Ateliera_Button,
-        nameof(SelectionGeneral.Frostelle_Button) => s.Frostelle_Button,
-        nameof(SelectionGeneral.GlamfixASMR_Button) => s.GlamfixASMR_Button,
-        nameof(SelectionGeneral.Lashique_Button) => s.Lashique_Button,
-        nameof(SelectionGeneral.Poutique_Button) => s.Poutique_Button,
-        nameof(SelectionGeneral.Skinscript_Button) => s.Skinscript_Button,
-        nameof(SelectionGeneral.Manicura_Button) => s.Manicura_Button,
-        nameof(SelectionGeneral.Tressory_Button) => s.Tressory_Button,
-        nameof(SelectionGeneral.Plaitory_Button) => s.Plaitory_Button,
-        nameof(SelectionGeneral.Kawaiko_Button) => s.Kawaiko_Button,
-        nameof(SelectionGeneral.TottieDoll_Button) => s.TottieDoll_Button,
-        _ => throw new InvalidOperationException($"no handler for {game.Handler}"),
-    };
-
     /// <summary>The download badge in the card's top corner: the cloud, its still arrow and its spinner.</summary>
-    private static void BuildCloud(RectTransform card, DownloadingStatus status, SelectionGeneral selection)
+    private static void BuildCloud(RectTransform card, GamePack pack, SelectionGeneral selection)
     {
-        string name = "DownloadCloud_" + CloudName(status);
+        string name = "DownloadCloud_" + pack.CloudName;
         var cloud = Ui.Rect(card, name, new Vector2(1f, 1f), new Vector2(-78, -78), new Vector2(150, 150));
         var cloudImage = Ui.Picture(cloud, HubArt.CloudBadge());
         cloud.sceneObject.AddComponent<HubMotion>().kind = HubMotion.Kind.Bob;
@@ -199,27 +182,6 @@ public static class HubScene
         var spinner = Ui.Picture(spinnerRect, HubArt.Spinner());
         spinnerRect.sceneObject.SetActive(false);
 
-        switch (status)
-        {
-            case DownloadingStatus.PlaitorySalon:
-                (selection.DownloadCloud_Plaitory, selection.DownloadCloud_Plaitory_Rotating, selection.DownloadCloud_Plaitory_NonRotating) = (cloudImage, spinner, still);
-                break;
-            case DownloadingStatus.Tressory:
-                (selection.DownloadCloud_Tressory, selection.DownloadCloud_Tressory_Rotating, selection.DownloadCloud_Tressory_NonRotating) = (cloudImage, spinner, still);
-                break;
-            case DownloadingStatus.Kawaiko:
-                (selection.DownloadCloud_Kawaiko, selection.DownloadCloud_Kawaiko_Rotating, selection.DownloadCloud_Kawaiko_NonRotating) = (cloudImage, spinner, still);
-                break;
-            case DownloadingStatus.TottieDoll:
-                (selection.DownloadCloud_Tottie, selection.DownloadCloud_Tottie_Rotating, selection.DownloadCloud_Tottie_NonRotating) = (cloudImage, spinner, still);
-                break;
-        }
+        selection.DownloadClouds[pack.Status] = (cloudImage, spinner, still);
     }
-
-    private static string CloudName(DownloadingStatus status) => status switch
-    {
-        DownloadingStatus.PlaitorySalon => "Plaitory",
-        DownloadingStatus.TottieDoll => "Tottie",
-        _ => status.ToString(),
-    };
 }

@@ -25,10 +25,11 @@ public sealed partial class SelectionGeneral : Behaviour
     public RectTransform[] SelectionSiblingIndux = [];
     public AudioSource? Button_Click_Sound;
 
-    public Image? DownloadCloud_Plaitory, DownloadCloud_Plaitory_Rotating, DownloadCloud_Plaitory_NonRotating;
-    public Image? DownloadCloud_Tressory, DownloadCloud_Tressory_Rotating, DownloadCloud_Tressory_NonRotating;
-    public Image? DownloadCloud_Kawaiko, DownloadCloud_Kawaiko_Rotating, DownloadCloud_Kawaiko_NonRotating;
-    public Image? DownloadCloud_Tottie, DownloadCloud_Tottie_Rotating, DownloadCloud_Tottie_NonRotating;
+    /// <summary>
+    /// Each downloadable game's badge: the cloud ("DownloadCloud_" and the pack's cloud name), its
+    /// spinning form ("..._Rotating") and its still form ("..._NonRotating").
+    /// </summary>
+    public readonly Dictionary<DownloadingStatus, (Image? Cloud, Image? Rotating, Image? Still)> DownloadClouds = new();
 
     public const float CardScale = 0.9f;
     public const float KeyWriteDelay = 1.5f;
@@ -195,26 +196,8 @@ public sealed partial class SelectionGeneral : Behaviour
         for (int p = 0; p < atPosition.Length; p++) atPosition[p].SetSiblingIndex(first + p);
     }
 
-    /// <summary>The values the hub holds fixed whatever the remote settings said.</summary>
-    public static void ForceFixedAbValues(GameConstants gc)
-    {
-        gc.Lashique_AfterCompletion_ABTest = true;
-        gc.Poutique_AfterCompletion_ABTest = true;
-        gc.Plaitory_AfterCompletion_ABTest = true;
-        gc.Tressory_AfterCompletion_ABTest = true;
-        gc.Manicura_AfterCompletion_ABTest = true;
-        gc.Poutique_AutoGamePlayScene = true;
-        gc.Ateliera_FirstTime = true;
-        gc.Lashique_VarientB = true;
-        gc.Poutique_VarientB = true;
-        gc.Manicura_VarientB = true;
-        gc.Ateliera_VarientB = true;
-        gc.Peelette_VarientB = true;
-        gc.Kawaiko_VarientB = true;
-        gc.Frostelle_VarientB = true;
-        gc.GlamfixASMR_VarientB = true;
-        gc.Ateliera_TutorialSkip = false;
-    }
+    /// <summary>The values the hub holds fixed whatever the remote settings said (each game's module names its own).</summary>
+    public static void ForceFixedAbValues(GameConstants gc) => HubKeyRules.HoldFixedValues(gc);
 
     // ---- key writes ----
 
@@ -226,27 +209,20 @@ public sealed partial class SelectionGeneral : Behaviour
 
     // ---- game buttons ----
 
-    public void Peelette_Button() => OpenBuiltIn(nameof(Peelette_Button));
-    public void Ateliera_Button() => OpenBuiltIn(nameof(Ateliera_Button));
-    public void Frostelle_Button() => OpenBuiltIn(nameof(Frostelle_Button));
-    public void GlamfixASMR_Button() => OpenBuiltIn(nameof(GlamfixASMR_Button));
-    public void Lashique_Button() => OpenBuiltIn(nameof(Lashique_Button));
-    public void Poutique_Button() => OpenBuiltIn(nameof(Poutique_Button));
-    public void Skinscript_Button() => OpenBuiltIn(nameof(Skinscript_Button));
-    public void Manicura_Button() => OpenBuiltIn(nameof(Manicura_Button));
-    public void Tressory_Button() => OpenDownloadable(nameof(Tressory_Button));
-    public void Plaitory_Button() => OpenDownloadable(nameof(Plaitory_Button));
-    public void Kawaiko_Button() => OpenDownloadable(nameof(Kawaiko_Button));
-    public void TottieDoll_Button() => OpenDownloadable(nameof(TottieDoll_Button));
+    /// <summary>A game card's handler (scene data binds it by the card's handler name, "Peelette_Button" and the rest).</summary>
+    public void OpenGame(HubGame game)
+    {
+        if (game.IsDownloadable) OpenDownloadable(game);
+        else OpenBuiltIn(game);
+    }
 
     /// <summary>
     /// A game of the build: the selection event names the tapped game (its type is made current
     /// first), then the hub music fades, a transition ad is offered, the list position is kept
     /// and the first scene opens.
     /// </summary>
-    private void OpenBuiltIn(string handler)
+    private void OpenBuiltIn(HubGame game)
     {
-        var game = HubGames.ByHandler(handler);
         if (!SceneExists(game.FirstScene))
         {
             ComingSoon(game);
@@ -263,10 +239,9 @@ public sealed partial class SelectionGeneral : Behaviour
     /// only fetches; the next one opens the game). A game whose scenes are not in this build says
     /// so instead when the tap would open it.
     /// </summary>
-    private void OpenDownloadable(string handler)
+    private void OpenDownloadable(HubGame game)
     {
-        var game = HubGames.ByHandler(handler);
-        var status = game.Status!.Value;
+        var status = game.Pack!.Status;
         if (!SceneExists(game.FirstScene) && (RunFlag(status) || GameManager_Gen.BundleSceneSwitch is null))
         {
             ComingSoon(game);
@@ -276,7 +251,7 @@ public sealed partial class SelectionGeneral : Behaviour
         if (Alive(hub))
         {
             hub.AssetDownloadingStatus = status;
-            hub.Switch_Scene_AssetBundle(game.Bundle!, game.FirstScene);
+            hub.Switch_Scene_AssetBundle(game.Pack.Bundle, game.FirstScene);
         }
         Save_Scroll_Position_DownloadableAssets(game.FirstScene, status);
     }
@@ -297,7 +272,8 @@ public sealed partial class SelectionGeneral : Behaviour
     /// </summary>
     public void Save_Scroll_Position_DownloadableAssets(string placement, DownloadingStatus status)
     {
-        if (status < DownloadingStatus.PlaitorySalon || status > DownloadingStatus.TottieDoll)
+        // a status that is no downloadable card's (0 to 3)
+        if (HubGames.ByStatus(status) is null)
         {
             Log.Warning("Scene name does not match any GameType!");
             return;
@@ -383,34 +359,14 @@ public sealed partial class SelectionGeneral : Behaviour
         if (Alive(still)) still.sceneObject.SetActive(true);
     }
 
-    private (Image? Cloud, Image? Rotating, Image? Still) Clouds(DownloadingStatus status) => status switch
-    {
-        DownloadingStatus.PlaitorySalon => (DownloadCloud_Plaitory, DownloadCloud_Plaitory_Rotating, DownloadCloud_Plaitory_NonRotating),
-        DownloadingStatus.Tressory => (DownloadCloud_Tressory, DownloadCloud_Tressory_Rotating, DownloadCloud_Tressory_NonRotating),
-        DownloadingStatus.Kawaiko => (DownloadCloud_Kawaiko, DownloadCloud_Kawaiko_Rotating, DownloadCloud_Kawaiko_NonRotating),
-        DownloadingStatus.TottieDoll => (DownloadCloud_Tottie, DownloadCloud_Tottie_Rotating, DownloadCloud_Tottie_NonRotating),
-        _ => (null, null, null),
-    };
+    private (Image? Cloud, Image? Rotating, Image? Still) Clouds(DownloadingStatus status) =>
+        DownloadClouds.TryGetValue(status, out var clouds) ? clouds : (null, null, null);
 
     /// <summary>The stored key that says a bundle has been fetched on this device.</summary>
-    public static string StoredKey(DownloadingStatus status) => status switch
-    {
-        DownloadingStatus.PlaitorySalon => "AssetDownloading_Plaitory_Bool",
-        DownloadingStatus.Tressory => "AssetDownloading_Tressory_Bool",
-        DownloadingStatus.Kawaiko => "AssetDownloading_Kawaiko_Bool",
-        DownloadingStatus.TottieDoll => "AssetDownloading_Tottie_Bool",
-        _ => "",
-    };
+    public static string StoredKey(DownloadingStatus status) => HubGames.ByStatus(status)?.Pack!.StoredKey ?? "";
 
     /// <summary>Whether the bundle has been fetched in this run (the hub manager's run flags).</summary>
-    public static bool RunFlag(DownloadingStatus status) => status switch
-    {
-        DownloadingStatus.PlaitorySalon => GameManager_Gen.AssetDownloading_Plaitory_Bool,
-        DownloadingStatus.Tressory => GameManager_Gen.AssetDownloading_Tressory_Bool,
-        DownloadingStatus.Kawaiko => GameManager_Gen.AssetDownloading_Kawaiko_Bool,
-        DownloadingStatus.TottieDoll => GameManager_Gen.AssetDownloading_Tottie_Bool,
-        _ => false,
-    };
+    public static bool RunFlag(DownloadingStatus status) => GameManager_Gen.FetchedThisRun.Contains(status);
 
     // ---- the hub manager's parts ----
 
@@ -444,5 +400,11 @@ public sealed partial class SelectionGeneral : Behaviour
         var hub = HubManager;
         if (Alive(hub)) hub.AssignGameType((int)type);
         else if (AdsManager.Present) AdsManager.Instance!.Gametype = type;
+    }
+
+    // each card's handler name opens its game (the names are the cards', not methods of this class)
+    protected override void DeclareMethods(NamedMethods t)
+    {
+        foreach (var game in HubGames.All) t.Add(game.Handler, () => OpenGame(game));
     }
 }

@@ -16,6 +16,7 @@ public static class SplashScene
         // the hub's cards and icons are drawn on a worker thread while the splash shows
         _ = ArtKit.Prewarm((int)HubScene.PictureSize.x, (int)HubScene.PictureSize.y);
         _ = HubScene.Prewarm();
+        _ = SoundSynth.Prewarm();
         Ui.MainCamera(Palette.PinkLight);
 
         var canvas = Ui.Canvas("Canvas");

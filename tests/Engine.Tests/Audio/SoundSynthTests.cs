@@ -89,6 +89,38 @@ public sealed class SoundSynthTests
         Assert.Equal(0.3f, flip.length, 4);
     }
 
+    [Fact]
+    public void AKeptSoundIsANewClipEachTimeAndWritingOneLeavesTheOthersAlone()
+    {
+        var first = SoundSynth.Sparkle();
+        var second = SoundSynth.Sparkle();
+        Assert.NotSame(first, second);
+        var before = new float[second.samples];
+        second.GetData(before, 0);
+
+        first.name = "Renamed";
+        first.SetData(new float[first.samples], 0);
+
+        Assert.Equal("Sparkle", second.name);
+        var after = new float[second.samples];
+        second.GetData(after, 0);
+        Assert.Equal(before, after);
+        var third = new float[first.samples];
+        SoundSynth.Sparkle().GetData(third, 0);
+        Assert.Equal(before, third);
+        var written = new float[first.samples];
+        first.GetData(written, 0);
+        Assert.All(written, v => Assert.Equal(0f, v));
+
+        // the same name with other parameters is another sound
+        Assert.NotEqual(SoundSynth.Tone("Beep", 440, 0.2f).samples, SoundSynth.Tone("Beep", 440, 0.3f).samples);
+        var chimeLow = new float[SoundSynth.Chime(1).samples];
+        var chimeHigh = new float[chimeLow.Length];
+        SoundSynth.Chime(1).GetData(chimeLow, 0);
+        SoundSynth.Chime(2).GetData(chimeHigh, 0);
+        Assert.NotEqual(chimeLow, chimeHigh);
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(1)]

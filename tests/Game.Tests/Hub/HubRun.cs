@@ -65,7 +65,12 @@ internal sealed class HubRun : IDisposable
         }
     }
 
-    /// <summary>Presses a card's button from code, as a tap does (also for cards scrolled off the screen).</summary>
+    /// <summary>
+    /// Presses a card's button from code (also for cards scrolled off the screen): the card tests set
+    /// the list's place and check it is kept, and count frames from the press, which a drag to the card
+    /// and a tap would change; ATappedCardOnTheScreenRunsItsHandler and each game's run taps its card
+    /// on the screen.
+    /// </summary>
     public bool Press(string card) => SceneObject.Find(card)!.GetComponent<Button>()!.Press();
 
     public RectTransform Content => (RectTransform)SceneObject.Find("Content")!.transform;

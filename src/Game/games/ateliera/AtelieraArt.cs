@@ -336,7 +336,8 @@ public static class AtelieraArt
     }
 
     /// <summary>A round portrait of a model, for the profile card and the avatar list.</summary>
-    public static Texture2D Avatar(int index, int size = 256) => ArtCache.Get(("AtelieraAvatar", index, size), () =>
+    // the face's layers are only ingredients of the avatar: they are not kept once it is drawn
+    public static Texture2D Avatar(int index, int size = 256) => ArtCache.Get(("AtelieraAvatar", index, size), () => ArtCache.Ingredients(() =>
     {
         var st = ModelStyles[((index % ModelStyles.Length) + ModelStyles.Length) % ModelStyles.Length];
         var face = FaceArt.Face(new FaceStyle(st.Skin, st.Hair, st.HairColor, st.Eyes, st.Lips, true, index, size));
@@ -350,7 +351,7 @@ public static class AtelieraArt
         c.Stroke(VectorPath.Circle(r, r, r - 5), 8, Palette.White);
         c.Stroke(VectorPath.Circle(r, r, r - 2), 3, Palette.Plum);
         return c.ToTexture("Ateliera/Avatar" + index);
-    });
+    }));
 
     // ---- props and icons ------------------------------------------------------------------------
 

@@ -14,6 +14,8 @@ public static class AtelieraMainMenuScene
     public static void Build()
     {
         AtelieraSceneKit.GameType();
+        // the menu's many pictures side by side first (mostly drawn already while the splash showed)
+        AtelieraPrewarm.DrawMenu();
         Ateliera_AudioManager.EnsureInScene();
         new SceneObject("ScreenEvents").AddComponent<Ateliera_ScreenEvents>();
         var managers = new SceneObject("Ateliera_Managers").AddComponent<Ateliera_Managers>();

@@ -7,28 +7,49 @@ namespace Glamourette.Game;
 /// loop and the effects. Samples are made once per process (they never change) and each call
 /// hands back a new clip over them.
 /// </summary>
-public static class AtelieraSounds
+public static partial class AtelieraSounds
 {
     private const int Rate = SoundSynth.SampleRate;
     private const double Tau = Math.PI * 2;
 
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
-    private static readonly Dictionary<string, float[]> Made = new();
+    private static readonly Dictionary<string, Lazy<float[]>> Made = new();
+
+    /// <summary>The loops (long to make), which the audio manager takes only when it first plays them.</summary>
+    public static readonly string[] Music = ["MenuMusic", "BeachMusic", "CasualMusic", "WeddingMusic", "NewYorkMusic", "LipstickLoop"];
 
     /// <summary>A clip of the named sound (see <see cref="Names"/>), or null for a name it does not know.</summary>
     public static AudioClip? Clip(string name)
     {
-        float[]? data;
+        var data = Samples(name);
+        return data is null ? null : new AudioClip(name, data, 1, Rate);
+    }
+
+    /// <summary>
+    /// Starts making the named sounds on worker threads, so a later <see cref="Clip"/> finds them made
+    /// (or waits only for what is left of one being made). Unknown names are skipped.
+    /// </summary>
+    public static void Prewarm(IEnumerable<string> names)
+    {
+        foreach (var name in names)
+        {
+            var entry = Entry(name);
+            if (entry is not null && !entry.IsValueCreated) _ = Task.Run(() => entry.Value);
+        }
+    }
+
+    private static float[]? Samples(string name) => Entry(name)?.Value;
+
+    private static Lazy<float[]>? Entry(string name)
+    {
         lock (Made)
         {
-            if (!Made.TryGetValue(name, out data))
-            {
-                if (!Makers.TryGetValue(name, out var make)) return null;
-                data = make();
-                Made[name] = data;
-            }
+            if (Made.TryGetValue(name, out var entry)) return entry;
+            if (!Makers.TryGetValue(name, out var make)) return null;
+            entry = new Lazy<float[]>(make, LazyThreadSafetyMode.ExecutionAndPublication);
+            Made[name] = entry;
+            return entry;
         }
-        return new AudioClip(name, data, 1, Rate);
     }
 
     public static IEnumerable<string> Names => Makers.Keys;
@@ -111,7 +132,11 @@ public static class AtelieraSounds
 
     // ---- building blocks ----------------------------------------------------------------------
 
-    private static double Midi(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+    private static double Pitch(int note) => 440 * Math.Pow(2, (note - 69) / 12.0);
+
+    private static readonly double[] Pitches = [.. Enumerable.Range(0, 128).Select(Pitch)];
+
+    private static double Midi(int note) => note >= 0 && note < Pitches.Length ? Pitches[note] : Pitch(note);
 
     private static double Voice(Lead lead, double f, double t)
     {
@@ -139,7 +164,8 @@ public static class AtelieraSounds
         var d = new float[(int)Math.Round(len * Rate)];
         int[] steps = new int[32];
         for (int i = 0; i < 32; i++) steps[i] = melody[(i / 2) % melody.Length];
-        for (int i = 0; i < d.Length; i++)
+        // every sample stands on its own, so the loop is made in blocks side by side
+        SoundSynth.InBlocks(d.Length, i =>
         {
             double t = (double)i / Rate;
             int b = Math.Min(3, (int)(t / bar));
@@ -169,7 +195,7 @@ public static class AtelieraSounds
                 if (st < eighth) spark = Math.Sin(Tau * Midi(chords[b][^1] + 24) * st) * Math.Exp(-st * 30) * 0.06;
             }
             d[i] = (float)(pad + bass + mel + spark);
-        }
+        });
         return Normalise(d, 0.6);
     }
 

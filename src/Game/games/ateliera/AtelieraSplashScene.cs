@@ -63,6 +63,8 @@ public static class AtelieraSplashScene
         splash.splashUI = ui.sceneObject;
         splash.splashCamera = cam;
         splash.cameraAnimator = camAnimator;
+        // the menu's pictures are drawn while the bar fills
+        _ = AtelieraPrewarm.Menu();
         _ = splashSound;
     }
 }

@@ -26,10 +26,41 @@ public sealed partial class Ateliera_AudioManager : Behaviour
     public static Ateliera_AudioManager? instance;
 
     public AudioSource? musicAudioSource, soundsAudioSource;
-    public AudioClip?[] mainMenuMusic = [];
     public float musicVolume = 0.4f;
-    public AudioClip? gameplay_Indian_Beach, gameplay_Indian_Casual, gameplay_Indian_Wedding, gameplay_NewYork_Casual;
-    public AudioClip? lipstickApply;
+
+    // the loops are long to make: they are made on worker threads from the splash on and taken
+    // from there the first time each is played (see Author)
+    private AudioClip?[] menuMusic = [];
+    private AudioClip? beachMusic, casualMusic, weddingMusic, newYorkMusic, lipstickLoop;
+    private readonly HashSet<string> pendingMusic = [];
+
+    public AudioClip?[] mainMenuMusic
+    {
+        get
+        {
+            if (pendingMusic.Remove("MenuMusic")) menuMusic = [AtelieraSounds.Clip("MenuMusic")];
+            return menuMusic;
+        }
+        set { pendingMusic.Remove("MenuMusic"); menuMusic = value; }
+    }
+
+    public AudioClip? gameplay_Indian_Beach { get => Later(ref beachMusic, "BeachMusic"); set => Set(ref beachMusic, "BeachMusic", value); }
+    public AudioClip? gameplay_Indian_Casual { get => Later(ref casualMusic, "CasualMusic"); set => Set(ref casualMusic, "CasualMusic", value); }
+    public AudioClip? gameplay_Indian_Wedding { get => Later(ref weddingMusic, "WeddingMusic"); set => Set(ref weddingMusic, "WeddingMusic", value); }
+    public AudioClip? gameplay_NewYork_Casual { get => Later(ref newYorkMusic, "NewYorkMusic"); set => Set(ref newYorkMusic, "NewYorkMusic", value); }
+    public AudioClip? lipstickApply { get => Later(ref lipstickLoop, "LipstickLoop"); set => Set(ref lipstickLoop, "LipstickLoop", value); }
+
+    private AudioClip? Later(ref AudioClip? clip, string name)
+    {
+        if (pendingMusic.Remove(name)) clip = AtelieraSounds.Clip(name);
+        return clip;
+    }
+
+    private void Set(ref AudioClip? clip, string name, AudioClip? value)
+    {
+        pendingMusic.Remove(name);
+        clip = value;
+    }
 
     public AudioClip? acheivement, AvatarSelect, BackgroundChange, BarFilling, ButtonClick, Tap, touch, Cheering, CoinAdded,
         CoinAppearOnGet, DialogueIN, DialogueOUT, pop_up_close, pop_up_open, LipstickDrop, LipstickPicked, OutfitWearUp,
@@ -196,12 +227,11 @@ public sealed partial class Ateliera_AudioManager : Behaviour
     private void Author()
     {
         static AudioClip? C(string n) => AtelieraSounds.Clip(n);
-        mainMenuMusic = [C("MenuMusic")];
-        gameplay_Indian_Beach = C("BeachMusic");
-        gameplay_Indian_Casual = C("CasualMusic");
-        gameplay_Indian_Wedding = C("WeddingMusic");
-        gameplay_NewYork_Casual = C("NewYorkMusic");
-        lipstickApply = C("LipstickLoop");
+        // the loops first, so they are the first to be made; the effects are taken now, each
+        // made by a worker or, if none has started it yet, right here
+        AtelieraSounds.Prewarm(AtelieraSounds.Music);
+        AtelieraSounds.Prewarm(AtelieraSounds.Names.Except(AtelieraSounds.Music));
+        foreach (var name in AtelieraSounds.Music) pendingMusic.Add(name);
         acheivement = C(nameof(acheivement)); AvatarSelect = C(nameof(AvatarSelect)); BackgroundChange = C(nameof(BackgroundChange));
         BarFilling = C(nameof(BarFilling)); ButtonClick = C(nameof(ButtonClick)); Tap = C(nameof(Tap)); touch = C(nameof(touch));
         Cheering = C(nameof(Cheering)); CoinAdded = C(nameof(CoinAdded)); CoinAppearOnGet = C(nameof(CoinAppearOnGet));

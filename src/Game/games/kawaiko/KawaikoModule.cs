@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -26,5 +27,34 @@ public sealed partial class KawaikoModule : IGameModule
         res.Register("Kawaiko/Sounds/Tap", () => SoundSynth.Pop());
         res.Register("Kawaiko/Sounds/Click", () => SoundSynth.Click());
         res.Register("Kawaiko/Sounds/Open", () => SoundSynth.Sparkle());
+    }
+
+    public IReadOnlyList<HubGame> Cards { get; } =
+    [
+        new("Kawaiko_Button", "Kawaiko", "Doll dress-up", GameCard.Kawaiko, KawaikoHubCard.Picture, "Kawaiko_0 Loading", GameTypeForAds.Kawaiko,
+            new("InterDelayKawaikoFirstAdLunch", g => g.InterDelayKawaikoFirstAdLunch, (g, v) => g.InterDelayKawaikoFirstAdLunch = v, "InterDelayKawaikoRegular", g => g.InterDelayKawaikoRegular, (g, v) => g.InterDelayKawaikoRegular = v),
+            10,
+            new GamePack("kawaiko_bundle_1", DownloadingStatus.Kawaiko, "AssetDownloading_Kawaiko_Bool", "Kawaiko_", "Kawaiko")),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> VariantKeys { get; } =
+    [
+        HubKeyRules.Variant("Kawaiko_VarientB", g => g.Kawaiko_VarientB, 0),
+    ];
+
+    public void HoldFixedValues(GameConstants gc)
+    {
+        gc.Kawaiko_VarientB = true;
+    }
+
+    public IReadOnlyList<RemoteSwitch> RemoteSwitches { get; } =
+    [
+        new("Kawaiko_VarientB", (g, v) => g.Kawaiko_VarientB = v),
+    ];
+
+    public void LeaveForHub(GameManager_Gen hub, GameTypeForAds type)
+    {
+        hub.TransitionAd();
+        SceneLoader.LoadScene(ShellScenes.Loading);
     }
 }

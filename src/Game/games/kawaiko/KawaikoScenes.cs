@@ -14,6 +14,7 @@ public static class KawaikoScenes
     public static void BuildLoading()
     {
         _ = KawaikoDollArt.Prewarm();
+        ArtPrewarm.NextFrame(KawaikoScenePrewarm.Start);
         var root = Furniture(Color.Hex("#BFE3FF"), 0f);
         var music = SceneObject.Find("BgMusic")!.GetComponent<AudioSource>()!;
 

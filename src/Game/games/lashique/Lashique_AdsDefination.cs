@@ -95,6 +95,20 @@ public sealed partial class Lashique_AdsDefination : Behaviour
         LashiqueScenes.Fade(1);
     }
 
+    /// <summary>
+    /// An entry route belongs to its loading screen: once the player is anywhere else (home from the
+    /// top bar during the bar, or any other scene), the pending route is called off, so the game
+    /// never pulls the player back in from the hub.
+    /// </summary>
+    protected override void OnSceneLoaded(SceneInfo scene)
+    {
+        if (scene.name == LashiqueScenes.EyeLoading || scene.name == LashiqueScenes.LipLoading) return;
+        if (!IsInvoking(nameof(gotoscene1)) && !IsInvoking(nameof(gotoscene2))) return;
+        CancelInvoke(nameof(gotoscene1));
+        CancelInvoke(nameof(gotoscene2));
+        Log.Info("Lashique: the entry route is called off (left for " + scene.name + ")");
+    }
+
     protected override void OnLowMemory()
     {
         isMemoryLow = true;

@@ -19,7 +19,6 @@ public sealed partial class ManicuraModule : IGameModule
         scenes.Register(ManicuraScenes.LoadingOld, ManicuraLoadingScene.Build);
         scenes.Register(ManicuraScenes.Map, ManicuraMapScene.Build);
 
-        ManicuraScriptCommands.Register(runtime);
         var resources = runtime.Resources;
         resources.Register(NailSceneControls.ClickPath, () => ManicuraSounds.Click);
         NailLevelFactory.Register(resources);
@@ -38,5 +37,47 @@ public sealed partial class ManicuraModule : IGameModule
             resources.Register("Manicura/bg/" + i.ToString(System.Globalization.CultureInfo.InvariantCulture),
                 () => ArtKit.ToSprite(ManicuraArt.Backdrop(variant, counter: false)));
         }
+    }
+
+    public void RegisterScriptCommands(Runtime runtime)
+    {
+        ManicuraScriptCommands.Register(runtime);
+    }
+
+    public IReadOnlyList<HubGame> Cards { get; } =
+    [
+        new("Manicura_Button", "Manicura", "Nail salon", GameCard.Manicura, ManicuraHubCard.Picture, "Manicura_Splash", GameTypeForAds.Manicura,
+            new("InterDelayManicuraFirstAdLunch", g => g.InterDelayManicuraFirstAdLunch, (g, v) => g.InterDelayManicuraFirstAdLunch = v, "InterDelayManicuraRegular", g => g.InterDelayManicuraRegular, (g, v) => g.InterDelayManicuraRegular = v),
+            7),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> FirstTimeKeys { get; } =
+    [
+        HubKeyRules.AutoFlow("Manicura_FirstTime_Playing", g => g.Manicura_AutoGamePlayScene),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> VariantKeys { get; } =
+    [
+        HubKeyRules.Variant("Manicura_VarientB", g => g.Manicura_VarientB, 1),
+        new("Manicura_AfterCompletion_ABTest", _ => true, HubKeyRules.Write.Set(1), HubKeyRules.Write.Set(1)),
+    ];
+
+    public void HoldFixedValues(GameConstants gc)
+    {
+        gc.Manicura_AfterCompletion_ABTest = true;
+        gc.Manicura_VarientB = true;
+    }
+
+    public IReadOnlyList<RemoteSwitch> RemoteSwitches { get; } =
+    [
+        new("Manicura_AfterCompletion_ABTest", (g, v) => g.Manicura_AfterCompletion_ABTest = v),
+        new("Manicura_VarientB", (g, v) => g.Manicura_VarientB = v),
+    ];
+
+    public void LeaveForHub(GameManager_Gen hub, GameTypeForAds type)
+    {
+        GameManager_Gen.FadeDownGameMusic();
+        if (EngineObject.Alive(Manicura_FadeSceneLoad.Instance)) Manicura_FadeSceneLoad.Instance.LoadScene(10);
+        else GameManager_Gen.ReturnWithoutFader("nail");
     }
 }

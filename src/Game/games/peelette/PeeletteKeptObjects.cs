@@ -23,6 +23,7 @@ public static class PeeletteKeptObjects
 
     private static void BuildSounds()
     {
+        PeeletteSounds.MakeAll();
         var obj = new SceneObject("SoundManger");
         var music = Source(obj, "Music", loop: true);
         music.volume = 0.2f;

@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 using Glamourette.Game.Plaitory;
 
 namespace Glamourette.Game;
@@ -26,8 +27,54 @@ public sealed partial class PlaitoryModule : IGameModule
         PlaitoryTemplates.Register(runtime);
         PlaitoryAudio.Register(runtime);
         Plaitory_NewABTestScript.Register(runtime);
-        Plaitory_ScriptCommands.Register(runtime);
         CheckLockNames();
+    }
+
+    public void RegisterScriptCommands(Runtime runtime)
+    {
+        Plaitory_ScriptCommands.Register(runtime);
+    }
+
+    public IReadOnlyList<HubGame> Cards { get; } =
+    [
+        new("Plaitory_Button", "Plaitory", "Braiding salon", GameCard.Plaitory, PlaitoryHubCard.Picture, "Plaitory_Splash", GameTypeForAds.PlaitorySalon,
+            new("InterDelayPlaitorySalonFirstAdLunch", g => g.InterDelayPlaitorySalonFirstAdLunch, (g, v) => g.InterDelayPlaitorySalonFirstAdLunch = v, "InterDelayPlaitorySalonRegular", g => g.InterDelayPlaitorySalonRegular, (g, v) => g.InterDelayPlaitorySalonRegular = v),
+            9,
+            new GamePack("plaitory_bundle_1", DownloadingStatus.PlaitorySalon, "AssetDownloading_Plaitory_Bool", "Plaitory_", "Plaitory")),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> FirstTimeKeys { get; } =
+    [
+        HubKeyRules.AutoFlow("Plaitory_FirstTime_Playing", g => g.Plaitory_AutoBraidScene),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> VariantKeys { get; } =
+    [
+        HubKeyRules.Variant("Plaitory_VarientB", g => g.Plaitory_VarientB, 0),
+        HubKeyRules.AfterCompletion("Plaitory_AfterCompletion_ABTest", g => g.Plaitory_AfterCompletion_ABTest),
+    ];
+
+    public void HoldFixedValues(GameConstants gc)
+    {
+        gc.Plaitory_AfterCompletion_ABTest = true;
+    }
+
+    public IReadOnlyList<RemoteSwitch> RemoteSwitches { get; } =
+    [
+        new("Plaitory_AfterCompletion_ABTest", (g, v) => g.Plaitory_AfterCompletion_ABTest = v),
+        new("Plaitory_VarientB", (g, v) => g.Plaitory_VarientB = v),
+    ];
+
+    public void LeaveForHub(GameManager_Gen hub, GameTypeForAds type)
+    {
+        hub.TransitionAd();
+        var sound = Plaitory_SoundManager.Instance;
+        if (EngineObject.Alive(sound))
+        {
+            if (EngineObject.Alive(sound.BgAudioSource)) sound.BgAudioSource.volume = 0f;
+            sound.PlayButtonClickSound();
+        }
+        SceneLoader.LoadScene(ShellScenes.Loading);
     }
 
     /// <summary>

@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -25,5 +26,49 @@ public sealed partial class SkinscriptModule : IGameModule
         Skinscript_Levels.Register(resources);
         Skinscript_Customers.Register(resources);
         Skinscript_ShopPanel.Register(resources);
+    }
+
+    public IReadOnlyList<HubGame> Cards { get; } =
+    [
+        new("Skinscript_Button", "Skinscript", "Tattoo studio", GameCard.Skinscript, SkinscriptHubCard.Picture, "Skinscript_Splash", GameTypeForAds.Skinscript,
+            new("InterDelaySkinscriptFirstAdLunch", g => g.InterDelaySkinscriptFirstAdLunch, (g, v) => g.InterDelaySkinscriptFirstAdLunch = v, "InterDelaySkinscriptRegular", g => g.InterDelaySkinscriptRegular, (g, v) => g.InterDelaySkinscriptRegular = v),
+            6),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> FirstTimeKeys { get; } =
+    [
+        HubKeyRules.AutoFlow("Skinscript_FirstTime_Playing", g => g.Skinscript_AutoGamePlayScene),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> VariantKeys { get; } =
+    [
+        HubKeyRules.Variant("Skinscript_VarientB", g => g.Skinscript_VarientB, 0),
+    ];
+
+    public IReadOnlyList<RemoteSwitch> RemoteSwitches { get; } =
+    [
+        new("Skinscript_VarientB", (g, v) => g.Skinscript_VarientB = v),
+    ];
+
+    public void LeaveForHub(GameManager_Gen hub, GameTypeForAds type)
+    {
+        hub.TransitionAd();
+        var sound = Skinscript_SoundManager.Instance;
+        if (EngineObject.Alive(sound))
+        {
+            GameManager_Gen.FadeToSilence(sound.inGameLoopAudioSource, 0.8f);
+            GameManager_Gen.FadeToSilence(sound.gameplayBGSound, 0.8f);
+        }
+        // the studio's kept objects go whether or not its music was playing
+        hub.ScheduleDestroyList(0.8f + GameManager_Gen.HomeDelay);
+        if (EngineObject.Alive(sound)) sound.PlayButtonClickSound();
+        hub.DelayedReturn();
+    }
+
+    public void RemoveKeptObjects()
+    {
+        if (EngineObject.Alive(dontDestroyScript.instance)) EngineObject.Destroy(dontDestroyScript.instance.sceneObject);
+        if (EngineObject.Alive(Skinscript_dontDestroyLevelScript.instance)) EngineObject.Destroy(Skinscript_dontDestroyLevelScript.instance.sceneObject);
+        if (EngineObject.Alive(Skinscript_SoundManager.Instance)) EngineObject.Destroy(Skinscript_SoundManager.Instance.sceneObject);
     }
 }

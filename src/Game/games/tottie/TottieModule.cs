@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -19,7 +20,6 @@ public sealed partial class TottieModule : IGameModule
         TottieScene.Register(runtime, TottieKeys.Rating, TottieRatingScene.Build);
         TottieScene.Register(runtime, TottieKeys.Spa, TottieSpaScene.Build);
         TottieScene.Register(runtime, TottieKeys.DeepCleaning, TottieDeepCleaningScene.Build);
-        TottieScriptCommands.Register(runtime);
 
         // the older pet-doll game
         TottiePetArt.Register(runtime);
@@ -33,5 +33,40 @@ public sealed partial class TottieModule : IGameModule
         TottieItemVoice.Player = () => Tottie_RandomVoiceOver.RandomCall(Tottie_RandomVoiceOver.voiceOver);
         foreach (var scene in TottiePlaceholderScene.Routes.Keys)
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
+    }
+
+    public void RegisterScriptCommands(Runtime runtime)
+    {
+        TottieScriptCommands.Register(runtime);
+    }
+
+    public IReadOnlyList<HubGame> Cards { get; } =
+    [
+        new("TottieDoll_Button", "Tottie", "Doll make-over", GameCard.Tottie, TottieHubCard.Picture, "Tottie_Splash", GameTypeForAds.TottieDoll,
+            new("InterDelayTottieDollFirstAdLunch", g => g.InterDelayTottieDollFirstAdLunch, (g, v) => g.InterDelayTottieDollFirstAdLunch = v, "InterDelayTottieDollRegular", g => g.InterDelayTottieDollRegular, (g, v) => g.InterDelayTottieDollRegular = v),
+            11,
+            new GamePack("tottie_bundle_1", DownloadingStatus.TottieDoll, "AssetDownloading_Tottie_Bool", "Tottie_", "Tottie")),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> FirstTimeKeys { get; } =
+    [
+        HubKeyRules.AutoFlow("TottieDoll_FirstTime_Playing", g => g.TottieDoll_AutoGamePlayScene),
+    ];
+
+    public IReadOnlyList<HubKeyRules.Rule> VariantKeys { get; } =
+    [
+        HubKeyRules.Variant("TottieDoll_VarientB", g => g.TottieDoll_VarientB, 0),
+    ];
+
+    public void LeaveForHub(GameManager_Gen hub, GameTypeForAds type)
+    {
+        hub.TransitionAd();
+        var sound = Tottie_SoundManager.Instance;
+        if (EngineObject.Alive(sound))
+        {
+            if (EngineObject.Alive(sound.inGameLoopAudioSource)) sound.inGameLoopAudioSource.volume = 0f;
+            sound.PlayButtonClickSound();
+        }
+        SceneLoader.LoadScene(ShellScenes.Loading);
     }
 }

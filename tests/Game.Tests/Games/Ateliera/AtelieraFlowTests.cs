@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using K = Glamourette.Game.AtelieraSaveKeys;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Ateliera;
 
 public sealed class AtelieraFlowTests : IDisposable
@@ -22,7 +24,9 @@ public sealed class AtelieraFlowTests : IDisposable
     {
         run.Host.Runtime.Scenes.LoadNow(ShellScenes.Hub);
         run.Host.Advance(1.2);
-        Assert.True(SceneObject.Find("Ateliera_Button")!.GetComponent<Button>()!.Press());
+        var card = SceneObject.Find("Ateliera_Button")!;
+        run.Host.ScrollIntoView(card);
+        run.Host.TapButton(card);
         run.Host.Step();
         Assert.Equal(AtelieraSplashScene.Name, run.Scene);
         Assert.Equal(0, run.Count("not in this build yet"));

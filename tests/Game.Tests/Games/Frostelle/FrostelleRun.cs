@@ -26,7 +26,9 @@ internal sealed class FrostelleRun : IDisposable
     /// <summary>Taps the hub card and waits for the splash.</summary>
     public void EnterSplash()
     {
-        SceneObject.Find("Frostelle_Button")!.GetComponent<Button>()!.Press();
+        var card = SceneObject.Find("Frostelle_Button")!;
+        Host.ScrollIntoView(card);
+        Host.TapButton(card);
         Host.RunUntil(() => Scene == FrostelleScenes.Splash, 10);
         Host.Step();
     }

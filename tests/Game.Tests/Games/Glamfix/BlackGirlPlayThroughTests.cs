@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Platform;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The BlackGirl level played on the test host from the level list through her treatment and grid to the complete screen.</summary>
@@ -37,7 +39,7 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
     private void Next()
     {
         Assert.True(NextButton.interactable, "the next button is not usable yet");
-        Assert.True(NextButton.Press());
+        run.Host.TapButton(NextButton.sceneObject);
     }
 
     [Fact]
@@ -102,7 +104,7 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf, 12), "no reward box; step " + Tool + " at " + At(pickerGlass) + " bamboo " + At(bamboo) + " col " + (bamboo.GetComponent<CircleCollider2D>()?.enabled) + " glass " + (glass.GetComponent<CircleCollider2D>() is null) + string.Join("|", run.Host.Logs.Entries.TakeLast(12).Select(e => e.Message)));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         run.Host.Advance(1.6);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         run.Host.Advance(2 + 1.6);
 
         // the grid: a hairstyle, mascara, a blush, an eye shade, a lipstick
@@ -114,19 +116,19 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
         run.Host.Advance(0.5);
         Next();
         run.Host.Advance(2.8);
-        Assert.True(Obj("FaceLashes- tool_1").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("FaceLashes- tool_1"));
         run.Host.Advance(1.9);
         Drag(At(Obj("FaceLashes- tool_1")), Cells("blushCells"));
         run.Host.Advance(0.5);
         Next();
         run.Host.Advance(1.8);
-        Assert.True(Obj("EyeLashes- tool_1").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("EyeLashes- tool_1"));
         run.Host.Advance(1.9);
         Drag(At(Obj("EyeLashes- tool_1")), Cells("eyeShadeCells"));
         run.Host.Advance(0.5);
         Next();
         run.Host.Advance(3.3);
-        Assert.True(Obj("lipStick- tool_2").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("lipStick- tool_2"));
         run.Host.Advance(0.6);
         Drag(At(Obj("lipStick- tool_2")), Cells("lipstickCells"));
         run.Host.Advance(0.5);
@@ -134,7 +136,7 @@ public sealed class BlackGirlPlayThroughTests : IDisposable
         run.Host.Advance(2.7);
         Assert.True(ctl.isAllLevelCompleted);
         Assert.True(ctl.rewardedBox!.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         Assert.True(run.Host.RunUntil(() => run.Logged("Level complete screen shown"), 6));
         Assert.Equal(5, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         foreach (var e in new[] { "GameplayScene (BlackGirl)/Grid_HAIRS/Complete", "GameplayScene (BlackGirl)/Grid_EYE_SHADEs/Start",

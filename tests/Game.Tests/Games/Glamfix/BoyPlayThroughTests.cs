@@ -3,6 +3,8 @@ using Glamourette.Platform;
 using Glamourette.Game.Treatment;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The Boy level played on the test host from the level list through his treatment and grid to the complete screen.</summary>
@@ -30,7 +32,7 @@ public sealed class BoyPlayThroughTests : IDisposable
     private void Next()
     {
         Assert.True(NextButton.interactable, "the next button is not usable yet");
-        Assert.True(NextButton.Press());
+        run.Host.TapButton(NextButton.sceneObject);
     }
 
     private void OpenFromTheList()
@@ -99,7 +101,7 @@ public sealed class BoyPlayThroughTests : IDisposable
         Assert.Equal(GlamfixBoyScene.StepNames, ToolsManagement.instance!.GameTools.Select(t => t.toolName));
         PlayTreatment();
         run.Host.Advance(1.6);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         run.Host.Advance(2 + 1.6);
 
         // the grid: a haircut on his head, lenses on his face (they fly into his eyes), a coat on him
@@ -128,7 +130,7 @@ public sealed class BoyPlayThroughTests : IDisposable
         run.Host.Advance(2.7);
         Assert.True(ctl.isAllLevelCompleted);
         Assert.True(ctl.rewardedBox!.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         Assert.True(run.Host.RunUntil(() => run.Logged("Level complete screen shown"), 6));
         Assert.Equal(3, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         foreach (var e in new[] { "GameplayScene (Boy)/Grid_HAIRS/Complete", "GameplayScene (Boy)/Grid_LENSES/Start", "GameplayScene (Boy)/Grid_COAT/Start",
@@ -144,7 +146,8 @@ public sealed class BoyPlayThroughTests : IDisposable
         Assert.Equal(2, asked.Count(p => p == "reward_box_skip"));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         // Next leads on to the foot level
-        Assert.True(Obj("nextBtn").GetComponent<Button>()!.Press());
+        run.WaitUncovered();
+        run.Host.TapButton(Obj("nextBtn"));
         Assert.True(run.Host.RunUntil(() => run.Scene == GlamfixFootScene.SceneName, 8));
     }
 
@@ -155,7 +158,7 @@ public sealed class BoyPlayThroughTests : IDisposable
         var ctl = GameplayScript.instance!;
         PlayTreatment();
         run.Host.Advance(1.6);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         run.Host.Advance(2 + 1.6);
         Drag(Obj("characterHairs_1"), At(Obj("BoyFace")));
         run.Host.Advance(1);

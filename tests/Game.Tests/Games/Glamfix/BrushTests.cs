@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game.Treatment;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The two-choice brush items of the Girl's grid: picking, working, sending back, the lock.</summary>
@@ -30,7 +32,10 @@ public sealed class BrushTests : IDisposable
 
     private static Draggable D(SceneObject o) => o.GetComponent<Draggable>()!;
 
-    private static bool Tap(SceneObject o) => o.GetComponent<Button>()!.Press();
+    private void Tap(SceneObject o) => run.Host.TapButton(o);
+
+    /// <summary>A tap that the game may not take (the choice is busy or locked): what it does is asserted after.</summary>
+    private void TapAnyway(SceneObject o) => run.Host.TryTapButton(o);
 
     private static void Unlock(SceneObject o) => EngineObject.Destroy(o.GetComponent<watchVideoScript>()!);
 
@@ -62,7 +67,7 @@ public sealed class BrushTests : IDisposable
         var first = Ctl.faceBlushBtn_1!;
         Tap(first);
         run.Host.Advance(0.3);
-        Tap(first);
+        TapAnyway(first);
         run.Host.Advance(0.3);
         Assert.Same(Ctl.faceBlushWorkANIM_1, first.GetComponent<Animator>()!.controller);
         run.Host.Advance(1.3);
@@ -107,7 +112,7 @@ public sealed class BrushTests : IDisposable
         var second = Ctl.faceBlushBtn_2!;
         Assert.NotNull(second.GetComponent<watchVideoScript>());
         Assert.True(second.transform.Find("videoIcon")!.sceneObject.activeSelf);
-        Tap(second);
+        TapAnyway(second);
         run.Host.Advance(2);
         Assert.False(D(second).itemPicked);
         Assert.False(second.GetComponent<Animator>()!.hasController);

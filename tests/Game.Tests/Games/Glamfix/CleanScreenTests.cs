@@ -141,7 +141,7 @@ public sealed class CleanScreenTests : IDisposable
         Assert.True(music.Count == 0, string.Join(", ", music));
         var click = EngineObject.FindFirst<selectionUI>()!.GetComponent<AudioSource>()!;
         Assert.False(click.isPlaying);
-        Assert.True(GlamfixRun.Press("Level_Girl"));
+        run.Tap("Level_Girl");
         Assert.True(click.isPlaying);
     }
 

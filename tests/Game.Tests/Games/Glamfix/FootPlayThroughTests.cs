@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Platform;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The Foot level played on the test host from the level list to its complete screen, by dragging each tool onto its targets.</summary>
@@ -78,7 +80,7 @@ public sealed class FootPlayThroughTests : IDisposable
         Assert.True(run.Interstitials.Count(p => p == "in_game_ad") >= 3, "an interstitial asked at each tool step");
         Assert.False(ctl.damagedPicturesRedPartFoot_2[0].sceneObject.activeSelf);
         run.Calls.Clear();
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
 
         // no grid: the foot is framed at once and its complete screen follows
         Assert.True(run.Logged("Dress up Complete"));

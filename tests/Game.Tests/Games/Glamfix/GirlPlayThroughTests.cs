@@ -3,6 +3,8 @@ using Glamourette.Platform;
 using Glamourette.Game.Treatment;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The Girl level played on the test host from the loading scene to the end of her treatment, by dragging each tool onto its targets.</summary>
@@ -91,7 +93,7 @@ public sealed class GirlPlayThroughTests : IDisposable
     private void Next()
     {
         Assert.True(NextButton.interactable, "the next button is not usable yet");
-        Assert.True(NextButton.Press());
+        run.Host.TapButton(NextButton.sceneObject);
     }
 
     private static SceneObject Obj(string name) => SceneObject.FindAllNamed(name).Single();
@@ -117,7 +119,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.False(Obj("darkLashes_1").GetComponent<UiMaskedLayer>()!.maskInteraction == SpriteMaskInteraction.VisibleInsideMask);
 
         // the first blush: picked from its pot, then brushed over both cheeks
-        Assert.True(Obj("FaceLashes- tool_1").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("FaceLashes- tool_1"));
         run.Host.Advance(1.9);
         Drag(At(Obj("FaceLashes- tool_1")), Cells("blushCells"));
         run.Host.Advance(0.5);
@@ -126,7 +128,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         Assert.Equal(3, ctl.gridItemIndex);
 
         // the second eye shade over both lids
-        Assert.True(Obj("EyeLashes- tool_2").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("EyeLashes- tool_2"));
         run.Host.Advance(1.9);
         Drag(At(Obj("EyeLashes- tool_2")), Cells("eyeShadeCells"));
         run.Host.Advance(0.5);
@@ -137,7 +139,7 @@ public sealed class GirlPlayThroughTests : IDisposable
 
         // the lipstick: chosen by a tap, then painted on
         run.Host.Advance(1.5);
-        Assert.True(Obj("lipStick- tool_1").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("lipStick- tool_1"));
         run.Host.Advance(0.6);
         Drag(At(Obj("lipStick- tool_1")), Cells("lipstickCells"));
         run.Host.Advance(0.5);
@@ -163,7 +165,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         // the reward box grows 1.5 s after the end, its skip button arrives 1 s after it has grown
         run.Host.Advance(1.5 + 0.5 + 1 + 0.6);
         Assert.True(ctl.rewardedBox!.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         Assert.False(ctl.rewardedBox.activeSelf);
         run.Host.Advance(2 + 1.6);
         Assert.Contains("Start FootDressUp", progressions);
@@ -175,7 +177,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         // the box not claimed after the treatment is offered once more
         run.Host.Advance(1.6);
         Assert.True(ctl.rewardedBox.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         Assert.True(run.Logged("Dress up Complete"));
         var girl = Obj("GirlFace").transform;
         run.Host.Advance(1.2);
@@ -206,7 +208,7 @@ public sealed class GirlPlayThroughTests : IDisposable
         PlayTreatment();
         var ctl = GameplayScript.instance!;
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 10));
-        Assert.True(Obj("claimBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("claimBtn"));
         Assert.True(ctl.rewardedItem!.activeSelf);
         run.Host.Advance(2 + 2 + 1.6);
         PlayGrid(ctl);
@@ -221,20 +223,20 @@ public sealed class GirlPlayThroughTests : IDisposable
         run.Host.Advance(2.5);
 
         // again from the level list: this time the level ends on its complete screen
-        Assert.True(GlamfixRun.Press("Level_Girl"));
+        run.Tap("Level_Girl");
         run.Host.Advance(3);
         Assert.Equal("GameplayScene (Girl)", run.Scene);
         run.Host.Advance(1.2);
         PlayTreatment();
         ctl = GameplayScript.instance!;
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 10));
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         run.Host.Advance(2 + 1.6);
         PlayGrid(ctl);
         run.Host.Advance(1.7);
         // not claimed after the treatment, so offered once more; skipped
         Assert.True(ctl.rewardedBox!.activeSelf);
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         run.Host.Advance(3.6);
         Assert.True(run.Logged("Level complete screen shown"));
         Assert.True(ctl.nextBtn!.activeSelf);

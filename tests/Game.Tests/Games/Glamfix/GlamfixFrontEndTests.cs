@@ -152,7 +152,7 @@ public sealed class GlamfixFrontEndTests : IDisposable
         if (progress is { } p) Prefs.SetInt(GlamfixKeys.CurrentLevel, p);
         run.Open(GlamfixLevels.MainMenu);
         run.Host.Advance(0.6);
-        Assert.True(GlamfixRun.Press("PlayBtn"));
+        run.Tap("PlayBtn");
         Assert.Equal(("playBtnClick", target), (GameManager.AdsPlacementString, loadingScene.sceneToBeLoad));
         run.Host.Advance(0.6);
         Assert.Equal(GlamfixLevels.Loading, run.Scene);
@@ -165,14 +165,15 @@ public sealed class GlamfixFrontEndTests : IDisposable
         Assert.Equal(1, Prefs.GetInt(GlamfixKeys.LevelsSequence));
         Assert.True(run.Logged("value setted"));
         run.Host.Advance(0.6);
-        Assert.True(GlamfixRun.Press("LevelsBtn"));
+        run.Tap("LevelsBtn");
         Assert.Equal(("selectionBtnClick", GlamfixLevels.Selection), (GameManager.AdsPlacementString, loadingScene.sceneToBeLoad));
         run.Host.Advance(0.6);
         run.Host.Advance(2.1);
         Assert.Equal(GlamfixLevels.Selection, run.Scene);
 
         run.Calls.Clear();
-        Assert.True(GlamfixRun.Press("BackBtn"));
+        run.WaitUncovered();
+        run.Tap("BackBtn");
         Assert.Equal(("backBtn_selectionScene", GlamfixLevels.MainMenu), (GameManager.AdsPlacementString, loadingScene.sceneToBeLoad));
         Assert.True(GameManager.isComeFromOtherSceneToMainMenu);
         run.Host.Advance(2.7);
@@ -188,7 +189,8 @@ public sealed class GlamfixFrontEndTests : IDisposable
         run.Open(GlamfixLevels.Selection);
         GameManager_Gen.TimersResetAllGame = true;
         run.Manager.InterStatialStr = "before";
-        Assert.True(GlamfixRun.Press("HomeBtn"));
+        run.WaitUncovered();
+        run.Tap("HomeBtn");
         Assert.Equal(GameManager_Gen.HomePlacement, run.Manager.InterStatialStr);
         run.Host.Step();
         Assert.Equal(ShellScenes.Loading, run.Scene);
@@ -255,7 +257,7 @@ public sealed class GlamfixFrontEndTests : IDisposable
         run.WithoutAds();
         run.Open(GlamfixLevels.MainMenu);
         run.Host.Advance(0.6);
-        GlamfixRun.Press("PlayBtn");
+        run.Tap("PlayBtn");
         run.Host.Advance(3);
         Assert.Equal("GameplayScene (Girl)", run.Scene);
         Assert.All(run.Calls, c => Assert.StartsWith(GlamfixAds.InterstitialCall, c));
@@ -274,8 +276,10 @@ public sealed class GlamfixFrontEndTests : IDisposable
         Assert.False(run.Logged("The Boy level is not built yet"));
         Assert.Null(EngineObject.FindFirst<GlamfixLevelPlaceholder>());
         Assert.Equal("BOY_FACE", GameplayScript.instance!.parentObj!.name);
-        run.Host.Advance(0.6);
-        Assert.True(GlamfixRun.Press("backBtn"));
+        // the level's buttons take taps once its start cover has gone and its input gate is open (the first tool is in)
+        Assert.True(run.Host.RunUntil(() => GameplayScript.instance!.UI_CanvasGroup!.blocksRaycasts
+            && !GameplayScript.instance.transitionLayerStart!.activeInHierarchy, 8));
+        run.Tap("backBtn");
         Assert.True(GameManager.isComeFromOtherSceneToMainMenu && GameManager.nowShowMediationAd);
         Assert.True(run.Host.RunUntil(() => run.Scene == GlamfixLevels.Selection, 5));
     }

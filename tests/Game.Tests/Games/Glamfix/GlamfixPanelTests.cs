@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 public sealed class GlamfixPanelTests : IDisposable
@@ -74,14 +76,15 @@ public sealed class GlamfixPanelTests : IDisposable
         Assert.Equal(1, Prefs.GetInt(key));
         Assert.Equal(sound ? 0f : 1f, AudioListener.volume);
         Assert.False(button.interactable);
-        Assert.False(button.Press());
+        // a player's second tap during the fade does nothing
+        Assert.False(run.Host.TryTapButton(knob));
         run.Host.Advance(sound ? 0.32 : 0.52);
         Assert.Equal(-authoredX, KnobX(knob), 3);
         Assert.Equal(1f, Alpha(face));
         Assert.True(button.interactable);
         Assert.Equal(1, Prefs.GetInt(key));
 
-        Assert.True(button.Press());
+        run.Host.TapButton(knob);
         Assert.Equal(0, Prefs.GetInt(key));
         Assert.Equal(1f, AudioListener.volume);
         run.Host.Advance(0.6);
@@ -117,7 +120,7 @@ public sealed class GlamfixPanelTests : IDisposable
         Assert.True(button.activeSelf);
 
         Time.timeScale = 0.5f;
-        Assert.True(button.GetComponent<Button>()!.Press());
+        run.Host.TapButton(button);
         Assert.False(run.Manager.Setting_Panel!.activeSelf);
         Assert.True(Panel.isSettingPanelOpenOrClose());
         Assert.True(Panel.homeBtn!.activeSelf);

@@ -88,8 +88,13 @@ internal sealed class GlamfixRun : IDisposable
 
     public static SceneObject Obj(string name) => SceneObject.Find(name) ?? throw new InvalidOperationException($"no object {name}");
 
-    /// <summary>Presses an object's button from code, as a tap does.</summary>
-    public static bool Press(string name) => Obj(name).GetComponent<Button>()!.Press();
+    /// <summary>Taps an object's button on the screen, as a player does; fails when the tap does not reach it.</summary>
+    public void Tap(string name) => Host.TapButton(Obj(name));
+
+    /// <summary>Waits until neither of the scene's full-screen covers is up (a fade in or out of a screen takes taps away).</summary>
+    public void WaitUncovered(double seconds = 3) =>
+        Assert.True(Host.RunUntil(() => !SceneObject.FindAllNamed("transitionLayerStart").Concat(SceneObject.FindAllNamed("transitionLayerEnd")).Any(o => o.activeInHierarchy), seconds),
+            "a screen cover is still up");
 
     public bool Logged(string text) => Host.Logged(text);
 

@@ -33,7 +33,7 @@ public sealed class GlamfixStoredProgressTests : IDisposable
 
         run.Open(GlamfixLevels.MainMenu);
         run.Host.Advance(0.6);
-        Assert.True(GlamfixRun.Press("PlayBtn"));
+        run.Tap("PlayBtn");
         Assert.Equal(play, loadingScene.sceneToBeLoad);
         Assert.Equal(warnings, Warnings);
     }

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Platform;
 using GLAMFIX_ASMR;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Glamfix;
 
 /// <summary>The Hand level played on the test host from the level list to its complete screen: its five tools, then its four grid items.</summary>
@@ -98,7 +100,7 @@ public sealed class HandPlayThroughTests : IDisposable
         Drag(Obj("cutter-TOOL (glass)"), Blade(Named("glass-CUT-Hole_")));
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 12), "no reward box");
         Assert.True(run.Interstitials.Count(p => p == "in_game_ad") >= 5, "an interstitial asked at each tool step");
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
 
         // the grid: nail polish
         Assert.True(run.Host.RunUntil(() => ctl.gridItemsList[0].activeSelf && ctl.gridItemsList[0].transform.localPosition.x == 0, 8), "no grid");
@@ -126,7 +128,7 @@ public sealed class HandPlayThroughTests : IDisposable
         Drag(Obj("nailBeadsBtn_1"), At(Obj("beadsPanel")));
         Next();
         Assert.True(run.Host.RunUntil(() => ctl.rewardedBox!.activeSelf && ctl.skipRewardBoxBtn!.anchoredPosition.x == 0, 8), "no reward box at the end");
-        Assert.True(Obj("skipRewardBoxBtn").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("skipRewardBoxBtn"));
         Assert.True(run.Host.RunUntil(() => run.Logged("Dress up Complete"), 4));
         run.Host.Advance(1.1);
         Assert.Equal(-601.2f, ctl.parentObj!.transform.localPosition.y, 1);

@@ -3,6 +3,8 @@ using Glamourette.Game;
 using Glamourette.Game.MyFunctions;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 /// <summary>The dress-up screen's free spin, daily gift and treasure chest.</summary>
@@ -45,7 +47,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
     /// <summary>Spins from the panel and waits for the result.</summary>
     private int Spin(string button)
     {
-        Assert.True(run.Press(button));
+        Assert.True(run.Tap(button));
         run.Host.Step(2);
         Assert.True(SpinWheel.spinning);
         Assert.True(run.Host.RunUntil(() => !SpinWheel.spinning && Panel.hasSpinned, 8), "the wheel did not stop");
@@ -56,14 +58,14 @@ public sealed class KawaikoDailyRewardTests : IDisposable
     private void WatchVideo()
     {
         Assert.True(Obj("Kawaiko_RewardVideoPanel").activeSelf);
-        Assert.True(run.Press(Path("Kawaiko_RewardVideoPanel", "Watch")));
+        Assert.True(run.Tap(Path("Kawaiko_RewardVideoPanel", "Watch")));
         run.Host.Advance(8);
     }
 
     private void CloseResults()
     {
         foreach (var (panel, button) in new[] { ("Kawaiko_DailyRewardPanel", "OK"), ("Kawaiko_RewardPanel", "Collect"), ("Kawaiko_MissedPanel", "OK"), ("Kawaiko_RewardFailedPanel", "OK") })
-            if (Obj(panel).activeSelf) Assert.True(run.Press(Path(panel, button)));
+            if (Obj(panel).activeSelf) Assert.True(run.Tap(Path(panel, button)));
         run.Host.Step();
     }
 
@@ -119,15 +121,15 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         OpenDressUp();
         // ready: the spin button opens the panel, the gift button gives an item at once
         Assert.Equal("Free Spin", Timer("Kawaiko_SpinButton").myTimerText!.text);
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_SpinPanel").activeSelf);
         Assert.False(Obj("Kawaiko_RewardVideoPanel").activeSelf);
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "Close")));
         run.Host.Step();
         Assert.False(Obj("Kawaiko_SpinPanel").activeSelf);
 
-        Assert.True(run.Press("Kawaiko_GiftButton"));
+        Assert.True(run.Tap("Kawaiko_GiftButton"));
         run.Host.Step(2);
         Assert.True(Obj("Kawaiko_DailyRewardPanel").activeSelf);
         Assert.True(MyPrefsValues.GetCanSpin());
@@ -140,7 +142,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         CloseResults();
 
         // counting: the gift button asks for a video; the video's reward is a gift
-        Assert.True(run.Press("Kawaiko_GiftButton"));
+        Assert.True(run.Tap("Kawaiko_GiftButton"));
         run.Host.Step();
         Assert.True(Kawaiko_TimerScriptSpinWheel.isGift);
         Assert.True(run.Logged(Kawaiko_TimerScriptSpinWheel.WatchVideoLog));
@@ -169,7 +171,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         // "Later" clears the waiting rewards
         Kawaiko_TimerScriptSpinWheel.isGift = true;
         Obj("Kawaiko_RewardVideoPanel").SetActive(true);
-        Assert.True(run.Press(Path("Kawaiko_RewardVideoPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_RewardVideoPanel", "Close")));
         Assert.False(Kawaiko_TimerScriptSpinWheel.isGift);
     }
 
@@ -247,12 +249,35 @@ public sealed class KawaikoDailyRewardTests : IDisposable
 
     private static Text Line(string name) => Obj(name).GetComponent<Text>()!;
 
+    [Theory]
+    [InlineData(6)]
+    [InlineData(7)]
+    public void AGiftAfterACoinsOnlySpinShowsNoCoinLine(int slot)
+    {
+        OpenDressUp();
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
+        run.Host.Step();
+        // the wheel stops on a slot that pays coins and opens no item
+        var wheel = Obj("Wheel").GetComponent<SpinWheel>()!;
+        wheel.Spun!(slot, KawaikoWheelScene.Prizes[slot]);
+        wheel.onSpinReward?.Invoke(slot);
+        run.Host.Step(2);
+        Assert.False(Obj("Kawaiko_RewardPanel").activeSelf);
+        Assert.Equal($"+{KawaikoWheelScene.Prizes[slot]} coins", Line("SpinCoins").text);
+        CloseResults();
+        // the gift box's item popup: an item and no coins
+        Panel.GetReward(3);
+        run.Host.Step();
+        Assert.True(Obj("Kawaiko_RewardPanel").activeSelf);
+        Assert.False(Obj("CoinsWon").activeInHierarchy);
+    }
+
     [Fact]
     public void ASpinsResultSaysTheCoinsWonAndWhereTheyCountAndAGiftSaysNoCoins()
     {
         OpenDressUp();
         MyPrefsValues.SetCoins(120);
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         Assert.False(Obj("SpinCoins").activeSelf);
         int slot = Spin(Path("Kawaiko_SpinPanel", "SpinWheelPanel/Spin"));
@@ -276,7 +301,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         Assert.False(Obj("CoinsWon").activeSelf);
         CloseResults();
         // the panel opened again shows no old result
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "Close")));
         run.Host.Step();
         Assert.False(Obj("Kawaiko_SpinPanel").activeSelf);
         Obj("Kawaiko_SpinPanel").SetActive(true);
@@ -289,17 +314,17 @@ public sealed class KawaikoDailyRewardTests : IDisposable
     public void ThePanelStaysOpenWhileTheWheelTurns()
     {
         OpenDressUp();
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "SpinWheelPanel/Spin")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "SpinWheelPanel/Spin")));
         run.Host.Step(2);
         Assert.True(SpinWheel.spinning);
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "Close")));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_SpinPanel").activeSelf);
         Assert.True(run.Host.RunUntil(() => Panel.hasSpinned, 8));
         CloseResults();
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "Close")));
         run.Host.Step();
         Assert.False(Obj("Kawaiko_SpinPanel").activeSelf);
     }
@@ -313,7 +338,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         int wallet = Prefs.GetInt("TotalCoin");
 
         // the free spin: spin again by video until the wheel opens an item
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         int slot = Spin(Path("Kawaiko_SpinPanel", "SpinWheelPanel/Spin"));
         int coins = KawaikoWheelScene.Prizes[slot];
@@ -322,7 +347,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         for (int tries = 0; slot is 0 or > 5 && tries < 12; tries++)
         {
             CloseResults();
-            Assert.True(run.Press(Path("Kawaiko_SpinPanel", "SpinWheelPanel/ExtraSpin")));
+            Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "SpinWheelPanel/ExtraSpin")));
             run.Host.Step();
             WatchVideo();
             Assert.True(run.Host.RunUntil(() => !SpinWheel.spinning && Panel.hasSpinned, 8));
@@ -336,20 +361,20 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         Assert.True(Obj("Kawaiko_RewardPanel").activeSelf);
         Assert.NotNull(Panel.UnlockItemSprite!.sprite);
         CloseResults();
-        Assert.True(run.Press(Path("Kawaiko_SpinPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_SpinPanel", "Close")));
         run.Host.Step();
 
         // the spin now cools down
         var spin = Timer("Kawaiko_SpinButton");
         Assert.True(spin.isTimerOn);
         Assert.StartsWith("23h:59m:", spin.myTimerText!.text);
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_RewardVideoPanel").activeSelf);
-        Assert.True(run.Press(Path("Kawaiko_RewardVideoPanel", "Close")));
+        Assert.True(run.Tap(Path("Kawaiko_RewardVideoPanel", "Close")));
 
         // the daily gift
-        Assert.True(run.Press("Kawaiko_GiftButton"));
+        Assert.True(run.Tap("Kawaiko_GiftButton"));
         run.Host.Step(2);
         Assert.True(Obj("Kawaiko_DailyRewardPanel").activeSelf);
         CloseResults();
@@ -361,10 +386,10 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         run.Host.Advance(6.2);
         var box = Obj("Kawaiko_GiftBox").GetComponent<Kawaiko_GiftBox>()!;
         Assert.True(box.RewardUnlocked);
-        Assert.True(run.Press("Kawaiko_GiftBox"));
+        Assert.True(run.Tap("Kawaiko_GiftBox"));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_GiftBoxPanel").activeSelf);
-        Assert.True(run.Press(Path("Kawaiko_GiftBoxPanel", "Open")));
+        Assert.True(run.Tap(Path("Kawaiko_GiftBoxPanel", "Open")));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_RewardPanel").activeSelf || Obj("Kawaiko_MissedPanel").activeSelf);
 
@@ -377,7 +402,7 @@ public sealed class KawaikoDailyRewardTests : IDisposable
         spin = Timer("Kawaiko_SpinButton");
         Assert.False(spin.isTimerOn);
         Assert.Equal("Free Spin", spin.myTimerText!.text);
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_SpinPanel").activeSelf);
         Assert.False(Obj("Kawaiko_RewardVideoPanel").activeSelf);

@@ -3,6 +3,8 @@ using Glamourette.Game;
 using Glamourette.Platform;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoDressUpTests : IDisposable
@@ -153,10 +155,10 @@ public sealed class KawaikoDressUpTests : IDisposable
         OpenDressUp();
         var strip = Obj("Panels").transform;
         float start = strip.localPosition.x;
-        Assert.True(Obj("Tab_Eyes").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Tab_Eyes"));
         run.Host.Advance(0.6);
         Assert.Equal(start, strip.localPosition.x, 2);
-        Assert.True(Obj("Tab_Lips").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Tab_Lips"));
         run.Host.Advance(0.6);
         Assert.Equal(start - 1080, strip.localPosition.x, 1);
         Assert.Equal("TabOn", Obj("Tab_Lips").GetComponent<Image>()!.sprite!.name);
@@ -245,7 +247,7 @@ public sealed class KawaikoDressUpTests : IDisposable
         var button = Obj("Price_" + flag);
         Obj("Kawaiko_ShopPanel").SetActive(true);
         button.GetComponent<Kawaiko_Mileage>()!.totalCoin!.text = "99999";
-        Assert.True(button.GetComponent<Button>()!.Press());
+        run.Host.TapButton(button);
         Assert.Equal(after, Prefs.GetInt("TotalCoin"));
         Assert.Equal(bought ? 1 : 0, Prefs.GetInt(flag));
         Assert.Equal(!bought, button.activeSelf);
@@ -270,12 +272,15 @@ public sealed class KawaikoDressUpTests : IDisposable
         var price = Obj("Price_accessories");
         Assert.False(Obj("Price_dress").activeSelf);
         Assert.Equal("300", price.GetComponent<Kawaiko_Mileage>()!.totalCoin!.text);
-        price.GetComponent<Button>()!.Press();
+        run.Host.TapButton(price);
         Assert.True(Obj("Kawaiko_CoinVideoPanel").activeSelf);
         price.GetComponent<Kawaiko_RewardedVideoAdCaller>()!.VideoWatches();
         Assert.True(run.Logged("GiveCoin"));
         Assert.Equal("800", price.GetComponent<Kawaiko_Mileage>()!.totalCoin!.text);
-        price.GetComponent<Button>()!.Press();
+        // the offer is closed before the price is tapped again
+        var offer = Obj("Kawaiko_CoinVideoPanel");
+        if (offer.activeSelf) run.Host.TapButton(offer.transform.Find("Card/Close")!);
+        run.Host.TapButton(price);
         Assert.Equal(0, Prefs.GetInt("TotalCoin"));
         Assert.DoesNotContain(true, Data.ItemsLock[9].status);
     }

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 /// <summary>Every doll screen from the hub card back to the hub, and a second run that keeps what was done.</summary>
@@ -18,8 +20,9 @@ public sealed class KawaikoEveryScreenTests : IDisposable
 
     private static Kawaiko_SaveDoll Data => PersistantSO.Instance!.LevelStatus!;
 
-    private static bool Press(string path) =>
-        (Obj("Canvas").transform.Find(path) ?? throw new InvalidOperationException($"no {path}")).sceneObject.GetComponent<Button>()!.Press();
+    /// <summary>Taps a button of the dress-up canvas by its path there, as a player does; true when the tap pressed it.</summary>
+    private bool Press(string path) =>
+        run.Host.TryTapButton((Obj("Canvas").transform.Find(path) ?? throw new InvalidOperationException($"no {path}")).sceneObject);
 
     private void UntilScene(string scene) => Assert.True(run.Host.RunUntil(() => run.Scene == scene, 12), $"never reached {scene}; at {run.Scene}");
 
@@ -32,28 +35,28 @@ public sealed class KawaikoEveryScreenTests : IDisposable
 
         // the dress-up screen: an item, a spin, a save and a share
         run.PressItem("Lips", "1 (2)");
-        Assert.True(run.Press("Kawaiko_SpinButton"));
+        Assert.True(run.Tap("Kawaiko_SpinButton"));
         run.Host.Step();
         Assert.True(Press("Kawaiko_SpinPanel/Card/SpinWheelPanel/Spin"));
         Assert.True(run.Host.RunUntil(() => Obj("SpinWheelPanel").GetComponent<Kawaiko_DailySpinWheel>()!.hasSpinned, 8));
         foreach (var (panel, button) in new[] { ("Kawaiko_RewardPanel", "Collect"), ("Kawaiko_RewardFailedPanel", "OK"), ("Kawaiko_MissedPanel", "OK") })
             if (Obj(panel).activeSelf) Assert.True(Press($"{panel}/Card/{button}"));
         Assert.True(Press("Kawaiko_SpinPanel/Card/Close"));
-        Assert.True(run.Press("Kawaiko_Save"));
+        Assert.True(run.Tap("Kawaiko_Save"));
         Assert.True(Press("Kawaiko_SavePanel/Yes"));
         Assert.Single(Data.doll);
-        Assert.True(run.Press("myShare"));
+        Assert.True(run.Tap("myShare"));
         Assert.True(run.Host.RunUntil(() => Obj("Kawaiko_SharePanel").activeSelf, 5));
         Assert.True(Press("Kawaiko_SharePanel/Card/Close"));
         run.Host.Step();
 
         // the second screen: a background, a pet and an item start the camera's pulse
-        Assert.True(run.Press("Kawaiko_Garden"));
+        Assert.True(run.Tap("Kawaiko_Garden"));
         UntilScene(Kawaiko_Scenes.GamePlay1);
         run.Host.Step(5);
         var camera = Obj("myShare");
         Assert.False(camera.GetComponent<TweenAnimation>()!.enabled);
-        Assert.True(run.Press("Kawaiko_Bg2"));
+        Assert.True(run.Tap("Kawaiko_Bg2"));
         run.PressItem("Extras", "1 (1)");
         run.PressItem("Bows", "1 (1)");
         run.Host.Advance(0.5);
@@ -61,7 +64,7 @@ public sealed class KawaikoEveryScreenTests : IDisposable
         Assert.NotEqual(0.8f, camera.transform.localScale.x);
 
         // the gallery and, a swipe away, the showcase
-        Assert.True(run.Press("Kawaiko_Gallery"));
+        Assert.True(run.Tap("Kawaiko_Gallery"));
         UntilScene(Kawaiko_Scenes.Menu);
         run.Host.Step(10);
         Assert.NotNull(SceneObject.FindAllNamed("Cell 1").FirstOrDefault());
@@ -74,17 +77,17 @@ public sealed class KawaikoEveryScreenTests : IDisposable
         Assert.True(Obj("GalleryWorld").transform.position.x < -5f);
         var carousel = Obj("Dolls").GetComponent<Kawaiko_ScrollRectSnapController>()!;
         Assert.Equal(0, carousel.currentCharacter);
-        Assert.True(run.Press("ArrowForward"));
+        Assert.True(run.Tap("ArrowForward"));
         run.Host.Advance(1);
-        Assert.True(run.Press("ArrowForward"));
+        Assert.True(run.Tap("ArrowForward"));
         run.Host.Advance(1);
         Assert.Equal(2, carousel.currentCharacter);
-        Assert.True(run.Press("ArrowBack"));
+        Assert.True(run.Tap("ArrowBack"));
         run.Host.Advance(1);
         Assert.Equal(1, carousel.currentCharacter);
 
         // Play: a new doll on the dress-up screen
-        Assert.True(run.Press("Play"));
+        Assert.True(run.Tap("Play"));
         UntilScene(Kawaiko_Scenes.GamePlay);
         Assert.Equal(-1, Kawaiko_EditOrDelete.SelectedDoll);
         run.Host.Step(5);

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoGlueTests : IDisposable
@@ -44,20 +46,20 @@ public sealed class KawaikoGlueTests : IDisposable
     public void TheMenuAsksForPrivacyOnceAndItsToggleFollowsTheTopRow()
     {
         run.Open(Kawaiko_Scenes.GamePlay);
-        Assert.True(run.Press("Kawaiko_Menu"));
+        Assert.True(run.Tap("Kawaiko_Menu"));
         run.Host.Step();
         Assert.True(Obj("Kawaiko_MenuPanel")!.activeSelf);
         Assert.True(Obj("Kawaiko_PrivacyPanel")!.activeSelf);
-        Assert.True(run.Press("Canvas/Kawaiko_PrivacyPanel/Card/OK"));
+        Assert.True(run.Tap("Canvas/Kawaiko_PrivacyPanel/Card/OK"));
         Assert.Equal(1, Prefs.GetInt("privacy"));
-        Assert.True(run.Press("SoundOnPill"));
+        Assert.True(run.Tap("SoundOnPill"));
         Assert.Equal(0, Kawaiko_SOUNDBTN.val);
-        Assert.True(run.Press("Canvas/Kawaiko_MenuPanel/Card/Close"));
+        Assert.True(run.Tap("Canvas/Kawaiko_MenuPanel/Card/Close"));
         Assert.False(Obj("Kawaiko_MenuPanel")!.activeSelf);
 
         // the top row's toggle shows off; turning it on shows on in the menu when it opens again
-        Assert.True(run.Press("SoundOff"));
-        Assert.True(run.Press("Kawaiko_Menu"));
+        Assert.True(run.Tap("SoundOff"));
+        Assert.True(run.Tap("Kawaiko_Menu"));
         run.Host.Step();
         Assert.False(Obj("Kawaiko_PrivacyPanel")!.activeSelf);
         Assert.True(Obj("SoundOnPill")!.activeSelf);

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoPlayThroughTests : IDisposable
@@ -26,7 +28,7 @@ public sealed class KawaikoPlayThroughTests : IDisposable
     private void Watch(string panel)
     {
         Assert.True(Obj(panel).activeSelf, panel);
-        Assert.True(Obj("Canvas").transform.Find(panel + "/Card/Watch")!.sceneObject.GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Canvas").transform.Find(panel + "/Card/Watch")!);
         Assert.True(run.Host.RunUntil(() => !Kawaiko_StaticRef.instnace!.videoPending, 20), "the video did not end");
         run.Host.Step(3);
     }
@@ -40,24 +42,24 @@ public sealed class KawaikoPlayThroughTests : IDisposable
     {
         run.FromTheHubCard();
         // the free-coins video: the "+500" popup first, the counter 1 s later
-        Assert.True(run.Press("Kawaiko_FreeCoins"));
+        Assert.True(run.Tap("Kawaiko_FreeCoins"));
         Watch("Kawaiko_CoinVideoPanel");
         Assert.Equal(("500", "0"), (Wallet, Counter));
         run.Host.Advance(1.1);
         Assert.Equal(Wallet, Counter);
         // the shop refuses the wings at 500 and offers its own coin video, which pays at once
-        Assert.True(run.Press("Kawaiko_Shop"));
-        Assert.True(run.Press("Price_Wings"));
+        Assert.True(run.Tap("Kawaiko_Shop"));
+        Assert.True(run.Tap("Price_Wings"));
         Assert.Equal("500", Wallet);
         Watch("Kawaiko_CoinVideoPanel");
         Assert.Equal(("1000", "1000"), (Wallet, Counter));
         // the purchase shows on the frame it is made
-        Assert.True(run.Press("Price_Wings"));
+        Assert.True(run.Tap("Price_Wings"));
         run.Host.Step();
         Assert.Equal(("400", "400"), (Wallet, Counter));
         // another free-coins video after the shop
-        Assert.True(Obj("Kawaiko_ShopPanel").transform.Find("Card/Close")!.sceneObject.GetComponent<Button>()!.Press());
-        Assert.True(run.Press("Kawaiko_FreeCoins"));
+        run.Host.TapButton(Obj("Kawaiko_ShopPanel").transform.Find("Card/Close")!);
+        Assert.True(run.Tap("Kawaiko_FreeCoins"));
         Watch("Kawaiko_CoinVideoPanel");
         Assert.Equal(("900", "400"), (Wallet, Counter));
         run.Host.Advance(1.1);
@@ -85,8 +87,8 @@ public sealed class KawaikoPlayThroughTests : IDisposable
 
         // a locked hair by a rewarded video; the watch button pressed twice asks once
         run.PressItem("Hair", "1 (4)");
-        Assert.True(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!.sceneObject.GetComponent<Button>()!.Press());
-        Assert.True(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!.sceneObject.GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!);
+        run.Host.TapButton(Obj("Canvas").transform.Find("Kawaiko_ItemVideoPanel/Card/Watch")!);
         Assert.True(run.Logged(Kawaiko_StaticRef.BusyLog));
         Assert.True(run.Host.RunUntil(() => !Kawaiko_StaticRef.instnace!.videoPending, 20));
         run.Host.Step(3);
@@ -95,16 +97,16 @@ public sealed class KawaikoPlayThroughTests : IDisposable
         Assert.False(Obj("Kawaiko_ItemVideoPanel").activeSelf);
 
         // 500 coins by the free-coins video, then the wings (600) need one more video from the shop
-        Assert.True(run.Press("Kawaiko_FreeCoins"));
+        Assert.True(run.Tap("Kawaiko_FreeCoins"));
         Watch("Kawaiko_CoinVideoPanel");
         Assert.Equal(500, Prefs.GetInt("TotalCoin"));
         run.Host.Advance(1.2);
         Assert.Equal("500", Kawaiko_UpdateCoins.Instance!.Coins!.text);
-        Assert.True(run.Press("Kawaiko_Shop"));
-        Assert.True(run.Press("Price_Wings"));
+        Assert.True(run.Tap("Kawaiko_Shop"));
+        Assert.True(run.Tap("Price_Wings"));
         Watch("Kawaiko_CoinVideoPanel");
         Assert.Equal(1000, Prefs.GetInt("TotalCoin"));
-        Assert.True(run.Press("Price_Wings"));
+        Assert.True(run.Tap("Price_Wings"));
         Assert.Equal(400, Prefs.GetInt("TotalCoin"));
         Assert.Equal(1, Prefs.GetInt("Wings"));
         Assert.DoesNotContain(true, Data.ItemsLock[11].status);

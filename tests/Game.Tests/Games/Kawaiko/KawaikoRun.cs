@@ -51,10 +51,10 @@ internal sealed class KawaikoRun : IDisposable
         Host.Advance(5);
         Assert.Equal(ShellScenes.Hub, Scene);
         Host.Advance(1);
-        Assert.True(Press("Kawaiko_Button"));
+        Assert.True(Tap("Kawaiko_Button"));
         Assert.True(Host.RunUntil(() => Logged("Bundle downloaded and now available."), 10));
         Host.Advance(0.5);
-        Assert.True(Press("Kawaiko_Button"));
+        Assert.True(Tap("Kawaiko_Button"));
         Assert.True(Host.RunUntil(() => Scene == Kawaiko_Scenes.Loading, 8), "the splash did not open");
         Assert.True(Host.RunUntil(() => Scene == Kawaiko_Scenes.GamePlay, 8), "the dress-up screen did not open");
         Host.Step(5);
@@ -72,16 +72,17 @@ internal sealed class KawaikoRun : IDisposable
     public static SpriteRenderer Slot(string name) =>
         SceneObject.FindAllNamed(name).Select(o => o.GetComponent<SpriteRenderer>()).First(r => r is not null)!;
 
-    /// <summary>Presses an item button of a list as a player does: its category tab first when its panel is not in view.</summary>
+    /// <summary>Taps an item button of a list as a player does: its category tab first when its panel is not in view.</summary>
     public void PressItem(string panel, string item)
     {
         var button = Item(panel, item);
         if (!button.activeInHierarchy)
         {
-            Assert.True((SceneObject.FindAllNamed("Tab_" + panel).First()).GetComponent<Button>()!.Press());
+            Host.TapButton(SceneObject.FindAllNamed("Tab_" + panel).First());
             Host.Advance(0.6);
         }
-        Assert.True(button.GetComponent<Button>()!.Press());
+        Host.ScrollIntoView(button);
+        Host.TapButton(button);
     }
 
     public GameHost Host { get; }
@@ -97,8 +98,13 @@ internal sealed class KawaikoRun : IDisposable
         Host.Step();
     }
 
-    /// <summary>Presses a button by object name or path, as a tap does.</summary>
-    public bool Press(string name) => (SceneObject.Find(name) ?? throw new InvalidOperationException($"no '{name}'")).GetComponent<Button>()!.Press();
+    /// <summary>Taps a button by object name or path where it shows on the screen (a list scrolled to it first), as a player does; true when the tap pressed it.</summary>
+    public bool Tap(string name)
+    {
+        var obj = SceneObject.Find(name) ?? throw new InvalidOperationException($"no '{name}'");
+        Host.ScrollIntoView(obj);
+        return Host.TryTapButton(obj);
+    }
 
     /// <summary>The paths of the product-analytics "GameData" events, as the JSON they were sent as.</summary>
     public IReadOnlyList<string> Events => PlatformServices.Current.Events.Named("GameData").Where(e => e.Sdk == "product").Select(e => e.Parameters.ToString()).ToList();

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoSaveRandomTests : IDisposable
@@ -26,7 +28,7 @@ public sealed class KawaikoSaveRandomTests : IDisposable
     private void Save()
     {
         Obj("Kawaiko_SavePanel").SetActive(true);
-        Assert.True(Obj("Canvas").transform.Find("Kawaiko_SavePanel/Yes")!.sceneObject.GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Canvas").transform.Find("Kawaiko_SavePanel/Yes")!);
         run.Host.Advance(0.6);
     }
 
@@ -92,7 +94,7 @@ public sealed class KawaikoSaveRandomTests : IDisposable
         OpenDressUp();
         Rand.InitState(seed);
         var random = Obj("Random");
-        Assert.True(random.GetComponent<Button>()!.Press());
+        run.Host.TapButton(random);
         Assert.False(random.GetComponent<Button>()!.interactable);
         run.Host.Advance(0.8);
         bool d1 = Slot("Dress").sceneObject.activeSelf, d2 = Slot("Dress2").sceneObject.activeSelf;
@@ -137,9 +139,9 @@ public sealed class KawaikoSaveRandomTests : IDisposable
         run.PressItem("Wings", "1 (2)");
         run.PressItem("Dress2", "1 (1)");
         run.Host.Advance(0.7);
-        Assert.True(Obj("Kawaiko_Reset").GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Kawaiko_Reset"));
         Assert.False(Obj("Kawaiko_Reset").GetComponent<Button>()!.interactable);
-        Assert.True(Obj("Canvas").transform.Find("Kawaiko_ResetPanel/Yes")!.sceneObject.GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Canvas").transform.Find("Kawaiko_ResetPanel/Yes")!);
         Assert.False(Obj("Kawaiko_ResetPanel").activeSelf);
         Assert.Equal(look, Enumerable.Range(0, 15).Select(i => Obj("Doll").transform.GetChild(i).sceneObject.GetComponent<SpriteRenderer>()!.sprite).ToList());
         Assert.True(Slot("Dress").sceneObject.activeSelf);

@@ -2,6 +2,8 @@ using System.Collections;
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoSceneTests : IDisposable
@@ -67,10 +69,10 @@ public sealed class KawaikoSceneTests : IDisposable
         RecordSwitches();
         int loads = 0;
         SceneLoader.sceneLoaded += _ => loads++;
-        Assert.True(run.Press("Kawaiko_Gallery"));
-        Assert.True(run.Press("Kawaiko_Garden"));
+        Assert.True(run.Tap("Kawaiko_Gallery"));
+        Assert.True(run.Tap("Kawaiko_Garden"));
         run.Host.Advance(0.5);
-        Assert.True(run.Press("Kawaiko_Gallery"));
+        Assert.True(run.Tap("Kawaiko_Gallery"));
         run.Host.Advance(1);
         Assert.Equal(Kawaiko_Scenes.Menu, run.Scene);
         Assert.Equal(1, loads);
@@ -165,9 +167,10 @@ public sealed class KawaikoSceneTests : IDisposable
         Assert.InRange(play.transform.localScale.x, 1.05f, 1.5f);
         Assert.NotEqual(0f, star.transform.localEulerAngles.z);
 
-        Assert.True(play.Press());
+        Assert.True(run.Host.TryTapButton(play.sceneObject));
         Assert.True(menu.playSound.isPlaying);
-        Assert.False(play.Press());
+        // a second tap finds the button no longer taking presses
+        Assert.False(run.Host.TryTapButton(play.sceneObject));
         Assert.Equal([KawaikoRun.Path_("Kawaiko", "PlayButtonClick"), KawaikoRun.Path_("Kawaiko", "User", "Splash", "Start")], run.Events.TakeLast(2));
         run.Host.Advance(0.95);
         Assert.Empty(switches);
@@ -183,11 +186,11 @@ public sealed class KawaikoSceneTests : IDisposable
         Prefs.SetInt("AcceptPolicy", 1);
         run.Open(ShellScenes.Hub);
         run.Host.Advance(2);
-        Assert.True(run.Press(HubGames.ByHandler("Kawaiko_Button").Handler));
+        Assert.True(run.Tap(HubGames.ByHandler("Kawaiko_Button").Handler));
         Assert.True(run.Host.RunUntil(() => run.Logged("Bundle downloaded and now available."), 10));
         run.Host.Advance(0.5);
         Assert.Equal(ShellScenes.Hub, run.Scene);
-        Assert.True(run.Press("Kawaiko_Button"));
+        Assert.True(run.Tap("Kawaiko_Button"));
         Assert.True(run.Host.RunUntil(() => run.Scene == Kawaiko_Scenes.Loading, 3));
         run.Host.Step();
         Assert.Equal(GameTypeForAds.Kawaiko, AdsManager.Instance!.Gametype);
@@ -200,7 +203,7 @@ public sealed class KawaikoSceneTests : IDisposable
         Assert.Equal(Kawaiko_Scenes.Hub, run.Scene);
         Assert.True(run.Host.RunUntil(() => run.Scene == ShellScenes.Hub, 5));
         run.Host.Advance(1.5);
-        Assert.True(run.Press("Kawaiko_Button"));
+        Assert.True(run.Tap("Kawaiko_Button"));
         Assert.True(run.Host.RunUntil(() => run.Scene == Kawaiko_Scenes.Loading, 3));
         run.Host.Step(2);
         Assert.Same(persister, PersistantSO.Instance);

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Games.Kawaiko.KawaikoRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Kawaiko;
 
 public sealed class KawaikoShareTests : IDisposable
@@ -29,6 +31,8 @@ public sealed class KawaikoShareTests : IDisposable
     public void TheCaptureHidesTheButtonsForOneFrameWritesOneFileAndShowsThePanel()
     {
         var share = OpenDressUp();
+        // pressed from code: the buttons are hidden for the capture's one frame, asserted before any frame
+        // runs (a tap runs two); the dress-up walk taps myShare on the screen
         Assert.True(Obj("myShare").GetComponent<Button>()!.Press());
         Assert.False(Obj("ItemArea").activeSelf);
         Assert.False(Obj("myShare").activeSelf);
@@ -54,7 +58,7 @@ public sealed class KawaikoShareTests : IDisposable
 
         // the panel's share button hands the picture on, then one event
         int before = run.Events.Count(e => e.Contains("ScreenShot_Shared"));
-        Assert.True(Obj("Canvas").transform.Find("Kawaiko_SharePanel/Card/Share")!.sceneObject.GetComponent<Button>()!.Press());
+        run.Host.TapButton(Obj("Canvas").transform.Find("Kawaiko_SharePanel/Card/Share")!);
         Assert.Equal(before + 1, run.Events.Count(e => e.Contains("ScreenShot_Shared")));
         Assert.False(Obj("Kawaiko_SharePanel").activeSelf);
         string saved = Assert.Single(Directory.GetFiles(Path.Combine(run.Folder, "shared"), "kawaiko-*.png"));

@@ -206,7 +206,7 @@ public sealed class CutterTests : IDisposable
         Manicura_AppController.specialLevel = true;
         run.Open(ManicuraScenes.Play);
         run.Advance(0.3);
-        SceneObject.Find(Level + "/Hand/thumb")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find(Level + "/Hand/thumb")!);
         run.Advance(1.0);
     }
 
@@ -269,7 +269,7 @@ public sealed class CutterTests : IDisposable
         Manicura_AppController.specialLevel = true;
         run.Open(ManicuraScenes.Play);
         run.Advance(0.3);
-        SceneObject.Find(Level + "/Hand/thumb")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find(Level + "/Hand/thumb")!);
         run.Host.Step();
         foreach (var name in new[] { "ColorsTab", "gold", "marble", "heart", "2" })
             ManicuraPlayScene.FindIn(SceneObject.Find(Level)!.transform, name)!.sceneObject.GetComponent<Button>()!.onClick.Invoke();

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 public sealed class EveryScreenTests : IDisposable
@@ -9,15 +11,12 @@ public sealed class EveryScreenTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    /// <summary>
-    /// Presses the button's handler directly: this test is about every screen's logic leading on; the
-    /// same walk by real taps (hit-testing what a player can press) is tests/scripts/manicura-every-screen.txt.
-    /// </summary>
+    /// <summary>Taps the button where it shows (a hub card is scrolled to first), as a player does.</summary>
     private void Press(string path)
     {
         var obj = SceneObject.Find(path) ?? throw new InvalidOperationException($"no active '{path}' in {run.Scene}");
-        EventSystem.current.SetSelectedObject(obj);
-        obj.GetComponent<Button>()!.Press();
+        run.Host.ScrollIntoView(obj);
+        run.Host.TapButton(obj);
     }
 
     /// <summary>Paints the level's five fingers as a player would (automatic picks after the first).</summary>
@@ -51,6 +50,9 @@ public sealed class EveryScreenTests : IDisposable
         Press("01 candynine/SharePanel/Share/cross");
         run.Advance(1.2);
         Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
+        // the first day's gift covers the modes until it is claimed
+        Press("Claim");
+        run.Advance(6);
 
         // a matching level to its end, with its coins
         Press("MatchingMode");

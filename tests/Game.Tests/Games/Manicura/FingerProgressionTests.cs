@@ -56,7 +56,7 @@ public sealed class FingerProgressionTests : IDisposable
         OpenPlay(twoGame);
         Assert.Equal(Names, Stack.Select(f => f.name));
 
-        Finger("middle").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("middle"));
         Assert.Equal(["index", "ring", "small", "thumb"], Stack.Select(f => f.name).Order());
         run.Advance(0.9);
         Assert.Equal("middle", Zoomed!.name);
@@ -113,7 +113,7 @@ public sealed class FingerProgressionTests : IDisposable
     public void AFiredControlIgnoresTapsAndGoesAfterASecond()
     {
         OpenPlay(false);
-        Finger("thumb").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("thumb"));
         run.Advance(0.9);
         var control = SceneObject.Find("01 puppy/Controls/thumb_step1")!;
         control.AddComponent<BoxCollider2D>().size = new Vector2(5, 5);
@@ -136,7 +136,7 @@ public sealed class FingerProgressionTests : IDisposable
         for (int i = 0; i < 5; i++) topBar.GetChild(i).sceneObject.SetActive(true);
         var finish = topBar.sceneObject.AddComponent<FinishCounter>();
 
-        Finger("thumb").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("thumb"));
         FinishFinger();
         Assert.Equal(1, finish.received);
         run.Advance(2.4);
@@ -156,12 +156,12 @@ public sealed class FingerProgressionTests : IDisposable
     public void CopyAfterTwoFingersShowsEveryFinishedLookAndKeepsTheTwoPainted()
     {
         OpenPlay(false, copyMode: true);
-        Finger("thumb").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("thumb"));
         FinishFinger();
         run.Advance(2);
         // in the copy mode the player picks the next finger
         Assert.Null(Zoomed);
-        Finger("ring").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("ring"));
         FinishFinger();
         run.Advance(1);
         Assert.Equal([0, 3], Manicura_GameManager.Instance!.fingerListDone);
@@ -173,7 +173,7 @@ public sealed class FingerProgressionTests : IDisposable
         Assert.Same(camera.GetComponent<Animator>(), copy.CameraAutoAnim);
         Assert.False(copy.CameraAutoAnim!.enabled);
 
-        SceneObject.Find("CopyBtn")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("CopyBtn")!);
         Assert.True(camera.activeSelf);
         Assert.True(camera.transform.GetChild(1).sceneObject.activeSelf);
         Assert.False(SceneObject.FindAllNamed("CopyBtn")[0].activeSelf);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 public sealed class FreeHandTests : IDisposable
@@ -25,9 +27,9 @@ public sealed class FreeHandTests : IDisposable
     /// <summary>Picks the finger, chooses the colour and paints the whole nail box.</summary>
     private Manicura_ColorAppear PaintFinger(string finger, string color)
     {
-        Finger(finger).GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger(finger));
         run.Advance(1.5);
-        SceneObject.Find(Level + "/ToolBars/Bars/Colors/" + color)!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find(Level + "/ToolBars/Bars/Colors/" + color)!);
         run.Advance(0.2);
         var engine = Manicura_ColorAppear.ca!;
         Assert.Equal(finger, engine.transform.parent!.name);
@@ -66,7 +68,7 @@ public sealed class FreeHandTests : IDisposable
             Assert.Equal("DoneHolder", doneBtn.transform.parent!.name);
             Assert.True(doneBtn.activeInHierarchy);
             Assert.False(share.transform.GetChild(0).sceneObject.activeSelf);
-            doneBtn.GetComponent<Button>()!.Press();
+            run.Host.TapButton(doneBtn);
             run.Advance(2.2);
             Assert.Equal("Hand", Finger(fingers[n]).transform.parent!.name);
         }
@@ -77,9 +79,9 @@ public sealed class FreeHandTests : IDisposable
         Assert.False(run.Host.Logs.Entries.Any(e => e.Level == LogLevel.Error), string.Join("\n", run.Host.Logs.Entries.Where(e => e.Level == LogLevel.Error).Select(e => e.Message)));
 
         // the photo, then a new hand
-        SceneObject.Find("Canvas/FreeShare/Panel/Card/Photo")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("Canvas/FreeShare/Panel/Card/Photo")!);
         run.Advance(1.5);
-        SceneObject.Find("Canvas/FreeShare/Panel/Card/ReStart")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("Canvas/FreeShare/Panel/Card/ReStart")!);
         Assert.Equal(0, Manicura_NextFingerClick.freeShare);
         run.Advance(1.5);
         Assert.Equal(ManicuraScenes.FreeHand, run.Scene);
@@ -97,12 +99,12 @@ public sealed class FreeHandTests : IDisposable
         engine.Snapshot();
         int painted = engine.maskedSprite!.Pixels.Count(p => p.a > 0);
         Assert.True(painted > 0);
-        SceneObject.Find("Canvas/Undo")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("Canvas/Undo")!);
         Assert.Equal(0, engine.maskedSprite.Pixels.Count(p => p.a > 0));
         Assert.Equal("0", SceneObject.Find("Canvas/Undo/Count")!.GetComponent<Text>()!.text);
         engine.EatIt(centre.x, centre.y);
         Assert.Contains(engine.maskedSprite.Pixels, p => p.a > 0);
-        SceneObject.Find("Canvas/Clear")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("Canvas/Clear")!);
         Assert.Equal(0, engine.maskedSprite.Pixels.Count(p => p.a > 0));
     }
 
@@ -113,21 +115,21 @@ public sealed class FreeHandTests : IDisposable
     {
         Prefs.SetInt("totalCoin", coins);
         Open();
-        Finger("thumb").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("thumb"));
         run.Advance(1.5);
         var gold = SceneObject.Find("Canvas/GoldStickers/goldstar")!;
-        gold.GetComponent<Button>()!.Press();
+        run.Host.TapButton(gold);
         var sale = SceneObject.Find("Canvas/CoinSale")!;
         Assert.True(sale.activeSelf && Manicura_AppController.IsDialog);
         var buy = SceneObject.Find("Canvas/CoinSale/Buy")!;
         EventSystem.current.SetSelectedObject(buy);
-        buy.GetComponent<Button>()!.Press();
+        run.Host.TapButton(buy);
         Assert.Equal(bought ? 1 : 0, Prefs.GetInt(ManicuraFreeHandScene.StickerKeyPath + "goldstar"));
         Assert.Equal(bought ? coins - 500 : coins, Prefs.GetInt("totalCoin"));
         Assert.Equal(!bought, sale.activeSelf);
         Assert.Equal(!bought, gold.transform.GetChild(0).sceneObject.activeSelf);
         if (!bought) return;
-        gold.GetComponent<Button>()!.Press();
+        run.Host.TapButton(gold);
         run.Advance(0.2);
         Assert.NotNull(Find("Sticker goldstar"));
     }
@@ -136,9 +138,9 @@ public sealed class FreeHandTests : IDisposable
     public void ABrushStrokeOverTheZoomedNailPaintsIt()
     {
         Open();
-        Finger("middle").GetComponent<Button>()!.Press();
+        run.Host.TapButton(Finger("middle"));
         run.Advance(1.5);
-        SceneObject.Find(Level + "/ToolBars/Bars/Colors/red")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find(Level + "/ToolBars/Bars/Colors/red")!);
         run.Advance(1.2);
         var engine = Manicura_ColorAppear.ca!;
         var cam = Camera.main!;
@@ -153,5 +155,43 @@ public sealed class FreeHandTests : IDisposable
 
         run.Host.Release();
         Assert.Contains(engine.maskedSprite!.Pixels, p => p.a > 0);
+    }
+
+    [Fact]
+    public void TwoUndoTapsTakeBackTwoStrokesOneEach()
+    {
+        Open();
+        run.Host.TapButton(Finger("middle"));
+        run.Advance(1.5);
+        run.Host.TapButton(SceneObject.Find(Level + "/ToolBars/Bars/Colors/red")!);
+        run.Advance(1.2);
+        var engine = Manicura_ColorAppear.ca!;
+        var cam = Camera.main!;
+        var nail = cam.WorldToScreenPoint(engine.MyCollider2d!.bounds.center);
+        var offset = cam.WorldToScreenPoint(new Vector3(0.7f, -0.7f, 0)) - cam.WorldToScreenPoint(Vector3.zero);
+        var target = new Vector2(nail.x + offset.x, nail.y + offset.y);
+        var count = SceneObject.Find("Canvas/Undo/Count")!.GetComponent<Text>()!;
+        void Stroke(float dy)
+        {
+            var brush = cam.WorldToScreenPoint(engine.burshDrag!.transform.position);
+            run.Host.PressAt(new Vector2(brush.x, brush.y));
+            run.Host.MoveHeld(target + new Vector2(0, dy), 0.4);
+            run.Host.Release();
+            run.Advance(0.6);
+        }
+        Stroke(-30);
+        var afterFirst = engine.maskedSprite!.Pixels.ToArray();
+        Assert.Contains(afterFirst, p => p.a > 0);
+        Stroke(30);
+        Assert.Equal("2", count.text);
+        Assert.NotEqual(afterFirst, engine.maskedSprite.Pixels);
+
+        // each tap on Undo goes one stroke back; the tap itself is no stroke
+        run.Host.TapButton(SceneObject.Find("Canvas/Undo")!);
+        Assert.Equal("1", count.text);
+        Assert.Equal(afterFirst, engine.maskedSprite.Pixels);
+        run.Host.TapButton(SceneObject.Find("Canvas/Undo")!);
+        Assert.Equal("0", count.text);
+        Assert.DoesNotContain(engine.maskedSprite.Pixels, p => p.a > 0);
     }
 }

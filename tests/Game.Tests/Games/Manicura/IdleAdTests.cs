@@ -3,6 +3,8 @@ using Glamourette.Game;
 using Glamourette.Game.Tests.Services;
 using Glamourette.Platform;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 public sealed class IdleAdTests : IDisposable
@@ -123,7 +125,7 @@ public sealed class IdleAdTests : IDisposable
         Assert.True(IdleScreen.activeSelf);
 
         // closing the idle screen with its button arms the timer again
-        IdleScreen.transform.Find("Card/CloseIdle")!.GetComponent<Button>()!.Press();
+        run!.Host.TapButton(IdleScreen.transform.Find("Card/CloseIdle")!);
         run!.Host.Step();
         Assert.False(IdleScreen.activeSelf);
         Assert.False(timer.adTimerReached);

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Services;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 public sealed class LeavingTests : IDisposable
@@ -47,7 +49,7 @@ public sealed class LeavingTests : IDisposable
     public void TheBackButtonSkipsToTheModesWithItsEvents()
     {
         OpenPlay();
-        SceneObject.Find("Canvas/Back")!.GetComponent<Button>()!.Press();
+        run!.Host.TapButton(SceneObject.Find("Canvas/Back")!);
         Assert.True(Manicura_AppController.VideoAdCall);
         Assert.Empty(Manicura_GameManager.Instance!.fingerList);
         Assert.Contains("special_levl_05tolvlSelection", ManicuraRun.Design());

@@ -20,11 +20,18 @@ public sealed class NavigationTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
+    /// <summary>Opens the mode selection for a player who has taken today's gift (its panel would cover the cards).</summary>
+    private void OpenModes()
+    {
+        Prefs.SetString(Manicura_DailyReward.DateKey, Time.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture));
+        run.Open(ManicuraScenes.ScreenSelection);
+    }
+
     [Fact]
     public void HomeFromTheModeSelectionClicksThenGoesThroughTheMapToTheMenu()
     {
-        run.Open(ManicuraScenes.ScreenSelection);
-        SceneObject.Find("Back")!.GetComponent<Button>()!.Press();
+        OpenModes();
+        run.Host.TapButton(SceneObject.Find("Back")!);
         run.Advance(1.9);
         Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
         run.Advance(0.2);
@@ -91,7 +98,7 @@ public sealed class NavigationTests : IDisposable
     {
         Prefs.SetInt("levelName", level);
         Prefs.SetInt("RemoveAds", removeAds);
-        run.Open(ManicuraScenes.ScreenSelection);
+        OpenModes();
         var card = SceneObject.Find("FreeHandMode")!;
         Assert.Equal(open, card.GetComponent<Button>()!.interactable);
         Assert.Equal(!open, card.transform.Find("Lock")!.sceneObject.activeSelf);
@@ -103,8 +110,8 @@ public sealed class NavigationTests : IDisposable
     public void AModeCardReportsItsModeAndOpensItsList(string card, string scene, string path)
     {
         Prefs.SetInt("levelName", 7);
-        run.Open(ManicuraScenes.ScreenSelection);
-        SceneObject.Find(card)!.GetComponent<Button>()!.Press();
+        OpenModes();
+        run.Host.TapButton(SceneObject.Find(card)!);
         run.Advance(1.05);
         Assert.Equal(scene, run.Scene);
         Assert.Contains(path, ManicuraRun.Typed("GameData"));
@@ -120,8 +127,8 @@ public sealed class NavigationTests : IDisposable
     {
         Prefs.SetInt("levelName", 12);
         Manicura_UiButtonClicks.freeBrush = true;
-        run.Open(ManicuraScenes.ScreenSelection);
-        SceneObject.Find("FreeHandMode")!.GetComponent<Button>()!.Press();
+        OpenModes();
+        run.Host.TapButton(SceneObject.Find("FreeHandMode")!);
         run.Host.Step(4);
         Assert.Equal(ManicuraScenes.FreeHand, run.Scene);
         Assert.False(Manicura_UiButtonClicks.freeBrush);
@@ -133,7 +140,7 @@ public sealed class NavigationTests : IDisposable
     {
         run.Open(PendingScene);
         Assert.True(run.Logged(PendingScene + ": this screen is not built yet"));
-        SceneObject.Find("BackToModes")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("BackToModes")!);
         run.Advance(1.05);
         Assert.Equal(ManicuraScenes.ScreenSelection, run.Scene);
     }
@@ -141,7 +148,7 @@ public sealed class NavigationTests : IDisposable
     [Fact]
     public void TheHubsHomeButtonLeavesTheSalonThroughItsFader()
     {
-        run.Open(ManicuraScenes.ScreenSelection);
+        OpenModes();
         run.Advance(0.5);
         Assert.Equal(GameTypeForAds.Manicura, AdsManager.Instance!.Gametype);
         GameManager_Gen.Instance!.Home_Button_Click();

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Shell.RunChecks;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 public sealed class PlayThroughTests : IDisposable
@@ -53,7 +55,9 @@ public sealed class PlayThroughTests : IDisposable
         run.Open(ShellScenes.Hub);
         run.Advance(2);
         Assert.Equal(0, Prefs.GetInt("Manicura_FirstTime_Playing"));
-        SceneObject.Find("Manicura_Button")!.GetComponent<Button>()!.Press();
+        var card = SceneObject.Find("Manicura_Button")!;
+        run.Host.ScrollIntoView(card);
+        run.Host.TapButton(card);
         run.Advance(4.2);
         Assert.Equal(ManicuraScenes.Play, run.Scene);
         Assert.Equal("01 candynine", Manicura_AppController.levelName);
@@ -102,15 +106,17 @@ public sealed class PlayThroughTests : IDisposable
         Assert.True(SceneObject.Find("01 candynine/ScreenShort")!.GetComponent<Manicura_CompleteDesignShow>()!.test);
         // Collect opens the level's coin card at the balance
         Prefs.SetInt("totalCoin", 75);
-        SceneObject.Find("01 candynine/SharePanel/Share/Collect")!.GetComponent<Button>()!.Press();
+        run.Host.TapButton(SceneObject.Find("01 candynine/SharePanel/Share/Collect")!);
         var coins = SceneObject.Find("01 candynine/SharePanel/CoinPanel")!;
         Assert.True(coins.activeSelf);
         Assert.Equal("75", coins.transform.GetChild(0).sceneObject.GetComponent<Text>()!.text);
         coins.SetActive(false);
+        // the veil over the share screen follows the card on the next frame
+        run.Host.Step();
 
         // Next leaves: the first play is over, and the run's pending first match play sends the player to the modes
         EventSystem.current.SetSelectedObject(next);
-        next.GetComponent<Button>()!.Press();
+        run.Host.TapButton(next);
         Assert.Equal(1, Prefs.GetInt("Manicura_FirstTime_Playing"));
         Assert.Equal(2, Prefs.GetInt("candy"));
         Assert.False(Manicura_GameManager.Instance!.FirsTimeMatchPlay);

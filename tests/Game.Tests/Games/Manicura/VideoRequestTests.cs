@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Tests.Services;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Manicura;
 
 /// <summary>The rewarded-video requests of the nail scenes, on a run whose ad networks are up.</summary>
@@ -44,8 +46,9 @@ public sealed class VideoRequestTests : IDisposable
         var p = CoinAndVideoTests.Card();
         var caller = p.watchVideo!.GetComponent<Manicura_RewardedVideoAdCaller>()!;
         var button = caller.GetComponent<Button>()!;
-        button.Press();
-        button.Press();
+        ads.Host.TapButton(button.sceneObject);
+        // a second tap at once asks for no second video (without one, the notice now covers the button)
+        if (videos) ads.Host.TapButton(button.sceneObject);
         Assert.Equal(!videos, panels.NoVideo!.activeSelf);
         // the button stays until the video has paid
         Assert.Equal(1f, caller.transform.localScale.x);
@@ -95,11 +98,11 @@ public sealed class VideoRequestTests : IDisposable
         var panels = Open(true);
         Manicura_AppController.levelName = "07 pattern";
         Manicura_AppController.specialLevel = false;
-        SceneObject.Find("Skip")!.GetComponent<Button>()!.Press();
+        ads.Host.TapButton(SceneObject.Find("Skip")!);
         Assert.True(panels.SceneSkip!.activeSelf);
         Assert.Equal("skipMachingllvl_reward", Manicura_GameManager.Instance!.rewardPlacement);
         Assert.Empty(ads.Presenter.Sessions);
-        panels.SceneSkip.transform.Find("Card/Yes")!.sceneObject.GetComponent<Button>()!.Press();
+        ads.Host.TapButton(panels.SceneSkip.transform.Find("Card/Yes")!.sceneObject);
         Assert.False(panels.SceneSkip.activeSelf);
         Watch();
         ads.Host.Step(2);

@@ -27,7 +27,8 @@ public sealed class CatPlayThroughTests : PawspaPlayThrough
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         // a normal play lays no two bodiless trigger colliders over each other
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
-        Assert.True(GlamfixRun.Press("nextBtn"));
+        run.WaitUncovered();
+        run.Tap("nextBtn");
         Assert.Equal("GameplayScene (Dog)", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
     }
 }

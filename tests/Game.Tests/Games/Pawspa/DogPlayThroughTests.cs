@@ -22,7 +22,8 @@ public sealed class DogPlayThroughTests : PawspaPlayThrough
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
         // a normal play lays no two bodiless trigger colliders over each other
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody", StringComparison.Ordinal));
-        Assert.True(GlamfixRun.Press("nextBtn"));
+        run.WaitUncovered();
+        run.Tap("nextBtn");
         Assert.Equal("selectionScene", GLAMFIX_ASMR.loadingScene.sceneToBeLoad);
         // the last pet level finishes the first loop through the levels
         Assert.Equal(1, Prefs.GetInt(Glamourette.Game.GlamfixKeys.FirstLoopCompleted));

@@ -29,7 +29,7 @@ public sealed class PawspaCounterTests : IDisposable
         Assert.True(AdsManager.Instance!.ReadyForNextInterstitial);
         seq.showTheToolsNextBtn();
         run.Host.Advance(0.6);
-        Assert.True(GlamfixRun.Press("toolsNextBtn"));
+        run.Tap("toolsNextBtn");
         double t0 = run.Host.Runtime.Clock.ScaledUnits / (double)Clock.UnitsPerSecond;
         var seen = new List<(double T, string D, int Ads)>();
         while (run.Host.Runtime.Clock.ScaledUnits / (double)Clock.UnitsPerSecond - t0 < 3.2)

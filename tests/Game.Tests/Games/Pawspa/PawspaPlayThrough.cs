@@ -36,7 +36,7 @@ public abstract class PawspaPlayThrough : IDisposable
     protected void Next(int expectStep)
     {
         Assert.True(run.Host.RunUntil(() => seq.toolsNextBtn!.GetComponent<Button>()!.enabled, 15), $"no tools-next button on step {seq.currentTool}");
-        Assert.True(GlamfixRun.Press("toolsNextBtn"));
+        run.Tap("toolsNextBtn");
         run.Host.Step();
         Assert.Equal(expectStep, seq.currentTool);
     }

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using PAWSPA;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Pawspa;
 
 public sealed class PawspaSequencerTests
@@ -100,7 +102,7 @@ public sealed class PawspaSequencerTests
         Assert.Equal(540f, stage.NextX, 1);
         Assert.True(button.enabled && stage.Gate.blocksRaycasts);
 
-        Assert.True(button.Press());
+        stage.Host.TapButton(button.sceneObject);
         Assert.False(button.enabled);
         Assert.False(stage.Gate.blocksRaycasts);
         stage.Host.Step();

@@ -30,7 +30,7 @@ public sealed class PetLevelsChainTests : PawspaPlayThrough
         Assert.True(run.Host.RunUntil(() => CompleteScreens == 1, 5));
         Assert.Equal(6, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         run.Host.Advance(0.5);
-        Assert.True(GlamfixRun.Press("nextBtn"));
+        run.Tap("nextBtn");
 
         WaitForScene(PawspaDogScene.SceneName);
         Bind();
@@ -38,7 +38,7 @@ public sealed class PetLevelsChainTests : PawspaPlayThrough
         Assert.True(run.Host.RunUntil(() => CompleteScreens == 2, 5));
         Assert.Equal(7, Prefs.GetInt(GlamfixKeys.CurrentLevel));
         run.Host.Advance(0.5);
-        Assert.True(GlamfixRun.Press("nextBtn"));
+        run.Tap("nextBtn");
 
         WaitForScene(GlamfixLevels.Selection);
         Assert.Equal(7, Prefs.GetInt(GlamfixKeys.CurrentLevel));

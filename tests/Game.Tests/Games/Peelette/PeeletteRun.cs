@@ -31,7 +31,9 @@ internal sealed class PeeletteRun : IDisposable
     /// <summary>Taps the hub card and waits for the splash.</summary>
     public void PressCard()
     {
-        SceneObject.Find("Peelette_Button")!.GetComponent<Button>()!.Press();
+        var card = SceneObject.Find("Peelette_Button")!;
+        Host.ScrollIntoView(card);
+        Host.TapButton(card);
         Host.RunUntil(() => Scene == PeeletteScenes.Splash, 5);
     }
 

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryABTests
@@ -113,7 +115,7 @@ public sealed class PlaitoryABTests
         Plaitory_ABSelection.ABtest = false;
         s.Open(Plaitory_Scenes.ModeSelection);
         Assert.Equal(row, Plaitory_ABSelection.ABtest);
-        s.Press("PlaitingMode");
+        s.Tap("PlaitingMode");
         Assert.Equal(row, SceneObject.Find("Selection1") is not null);
         Assert.Equal(!row, SceneObject.Find("Selection2") is not null);
     }

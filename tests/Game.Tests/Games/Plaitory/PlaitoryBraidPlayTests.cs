@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryBraidPlayTests
@@ -68,10 +70,10 @@ public sealed class PlaitoryBraidPlayTests
         Assert.DoesNotContain(s.Host.Logs.Entries, e => e.Message.Contains("overlap but neither has a rigidbody"));
         s.Host.Advance(0.5);
         Assert.All(Enumerable.Range(1, 6), n => Assert.Equal(0, Prefs.GetInt("playedbraid" + n)));
-        s.Press("DecorationNext");
+        s.Tap("DecorationNext");
         s.Host.Step();
         Assert.True(SceneObject.Find("EarringGrid") is not null, "the finishing screen opens on its earrings");
-        s.Press("FinishNext");
+        s.Tap("FinishNext");
         Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 6));
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.FirstTimePlaying));
         // Next marks every strand of the design as played, and no other

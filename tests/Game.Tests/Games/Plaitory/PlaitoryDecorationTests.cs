@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryDecorationTests
@@ -27,7 +29,7 @@ public sealed class PlaitoryDecorationTests
         var placed = new List<SceneObject>();
         for (int i = 0; i < 12; i++)
         {
-            s.Press("Bows_" + (i % 6 + 1));
+            s.Tap("Bows_" + (i % 6 + 1));
             s.Host.Step();
             Assert.Equal(Math.Min(10, i + 1), Bows);
             Assert.Same(counter.curent[Bows], counter.Counter_Curent!.sprite);
@@ -53,7 +55,7 @@ public sealed class PlaitoryDecorationTests
     public void A_bows_close_button_shows_on_press_and_fades_away_after_release_ignoring_presses_meanwhile()
     {
         using var s = Stage();
-        s.Press("Bows_1");
+        s.Tap("Bows_1");
         s.Host.Step();
         var bow = EngineObject.FindFirst<Plaitory_BowBehaviour>()!;
         var close = bow.closeBtn!;
@@ -82,18 +84,18 @@ public sealed class PlaitoryDecorationTests
         camera.SetActive(false);
         foreach (var p in EngineObject.FindAll<Plaitory_SidePanal>(true)) p.CameraButton = camera;
         Prefs.SetInt(Plaitory_Keys.ActivateCamera, 1);
-        s.Press("ClipsButton");
+        s.Tap("ClipsButton");
         s.Host.Step();
         Assert.NotNull(SceneObject.Find("ClipsPanel"));
         Assert.Null(SceneObject.Find("BowsPanel"));
         Assert.False(camera.activeSelf);
-        s.Press("FlowersButton");
+        s.Tap("FlowersButton");
         s.Host.Step();
         Assert.True(camera.activeSelf);
         Assert.Equal(0, Prefs.GetInt(Plaitory_Keys.ActivateCamera));
 
         // a clip dresses both spots on the braid, and the chosen button glows
-        s.Press("Flowers_2");
+        s.Tap("Flowers_2");
         var slot = EngineObject.FindAll<SpriteRenderer>(true).First(r => r.name == "HairSlot_1");
         Assert.NotNull(slot.sprite);
         var glow = EngineObject.FindAll<Plaitory_currentItemPlayAnim>(true).First(a => a.sceneObject.name == "FlowersPanel");
@@ -165,7 +167,7 @@ public sealed class PlaitoryDecorationTests
     public void The_shine_gel_comes_out_at_its_rest_place_and_fills_its_bar_over_the_braid()
     {
         using var s = Stage();
-        s.Press("ShineButton");
+        s.Tap("ShineButton");
         s.Host.Step();
         var gel = SceneObject.Find("ShineGel")!;
         Assert.Equal(Plaitory_ToolBehaviour.RestPlace, gel.transform.position);
@@ -178,7 +180,7 @@ public sealed class PlaitoryDecorationTests
         for (int i = 0; i < 50; i++) stay.Invoke(shine, [col]);
         Assert.Equal(0.6f, shine.loading!.fillAmount, 2);
         Assert.Equal(0.5f, shine.hair.color.a, 2);
-        s.Press("BowsButton");
+        s.Tap("BowsButton");
         s.Host.Step();
         Assert.False(gel.activeSelf);
     }
@@ -216,7 +218,7 @@ public sealed class PlaitoryDecorationTests
         for (int i = 0; i < 20; i++)
         {
             s.Host.Tap("BowsButton");
-            s.Press("Bows_" + (i % 6 + 1));
+            s.Tap("Bows_" + (i % 6 + 1));
         }
         Assert.Equal(10, Bows);
         var counter = EngineObject.FindFirst<Plaitory_BowBehaviorChange>()!;

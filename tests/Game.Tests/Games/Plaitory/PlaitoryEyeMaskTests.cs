@@ -123,11 +123,10 @@ public sealed class PlaitoryEyeMaskTests
         Prefs.SetInt(Plaitory_Keys.VarientB, 0);
         Plaitory_GameManager.UnLockItems = 5;
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("EyeMask");
+        s.Tap("EyeMask");
         Assert.True(s.ReachScene(Plaitory_Scenes.EyeMask, 2));
         s.Host.Advance(6.2);
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Single(s.Switches, x => x == Plaitory_Scenes.PlaitoryScene);
     }

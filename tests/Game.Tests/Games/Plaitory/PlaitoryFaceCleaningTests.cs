@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 /// <summary>The face-cleaning treatments: the step's shape, the contact rows, the drag tools and a whole play.</summary>
@@ -62,8 +64,7 @@ public sealed class PlaitoryFaceCleaningTests
     {
         using var s = Scene(done: 1);
         s.Host.Advance(3.1);
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.Contains(s.Reports, r => r.EndsWith("/Plaitory_FaceCleaning/Complete", StringComparison.Ordinal));
         Assert.Single(s.Host.Logs.Entries, e => e.Message == "Plaitory: switching to " + Plaitory_Scenes.PlaitoryScene);
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene));
@@ -186,7 +187,7 @@ public sealed class PlaitoryFaceCleaningTests
         Prefs.SetInt(Plaitory_Keys.VarientB, 0);
         Plaitory_GameManager.UnLockItems = 1;
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("FaceCleaning");
+        s.Tap("FaceCleaning");
         Assert.True(s.ReachScene(Plaitory_Scenes.FaceCleaning, 2));
         s.Host.Step(2);
         ToTheTowel(s, Plaitory_Scenes.FaceCleaning);
@@ -196,15 +197,14 @@ public sealed class PlaitoryFaceCleaningTests
 
         // the step re-entered with its flag stored: Next shows at 3 s, not before, and leaves once
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("FaceCleaning");
+        s.Tap("FaceCleaning");
         Assert.True(s.ReachScene(Plaitory_Scenes.FaceCleaning, 2));
         s.Host.Advance(2.8);
         Assert.False(Step.NextBtn!.activeSelf);
         s.Host.Advance(0.3);
         Assert.True(Step.NextBtn.activeSelf);
         int before = s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene);
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(before + 1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 /// <summary>The finishing screen after the decoration stage: accessories, views and the style unlock.</summary>
@@ -15,7 +17,7 @@ public sealed class PlaitoryFinishingTests
         Prefs.SetInt(Plaitory_Keys.UnlockType, unlockType);
         s.Open(Plaitory_Scenes.PlaitoryScene);
         s.Host.Advance(1.2);
-        s.Press("DecorationNext");
+        s.Tap("DecorationNext");
         s.Host.Step();
         return (s, EngineObject.FindFirst<Plaitory_ChangeEaringAndNecles>()!);
     }
@@ -98,8 +100,8 @@ public sealed class PlaitoryFinishingTests
             Assert.Contains($"PlaitorySalon/BraidStyle1/Plaitory_PlaitoryScene/UnlockItems{finished}", s.Reports);
             s.Host.Advance(3.8);
             Assert.Empty(s.Switches);
-            // a second press during the wait changes nothing
-            s.Press("FinishNext");
+            // a second tap during the wait (the unlock panel over the screen) changes nothing
+            s.TapAgain("FinishNext");
             s.Host.Advance(0.4);
         }
         Assert.Equal([Plaitory_Scenes.BreadedSelection], s.Switches);
@@ -110,7 +112,7 @@ public sealed class PlaitoryFinishingTests
     {
         var (s, ctrl) = Finishing();
         using var _ = s;
-        s.Press("Earring_1");
+        s.Tap("Earring_1");
         s.Host.Advance(0.9);
         Assert.False(ctrl.NextBtn!.activeSelf);
         s.Host.Advance(0.2);
@@ -129,7 +131,7 @@ public sealed class PlaitoryFinishingTests
         Assert.True(ctrl.NeclessGrid!.activeSelf);
         Assert.False(ctrl.EarrigGrid!.activeSelf);
 
-        s.Press("Necklace_4");
+        s.Tap("Necklace_4");
         s.Host.Advance(0.9);
         Assert.False(ctrl.CameraBtn!.activeSelf);
         s.Host.Advance(0.2);
@@ -198,9 +200,10 @@ public sealed class PlaitoryFinishingTests
         ctrl.SelectNecless(0);
         s.Host.Advance(1.1);
         var take = EngineObject.FindAll<Plaitory_TakePhoto>().Single(t => t.SharePanel!.name == "FinishSharePanel");
-        Assert.Equal(["Controls", "PhotoButton", "FinishNext", "TurnButton"], take.objs.Select(o => o!.name));
+        Assert.Equal(["Controls", "PhotoButton", "FinishNext", "TurnButton", "Plaitory_Home"], take.objs.Select(o => o!.name));
         Assert.False(take.adflag);
         // three presses in one frame make one picture
+        // pressed from code: all three land in one frame, which taps (two frames each) cannot do
         var camera = ctrl.CameraBtn!.GetComponent<Button>()!;
         camera.Press();
         take.ShareImage();

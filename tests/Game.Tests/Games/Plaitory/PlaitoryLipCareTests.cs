@@ -133,8 +133,7 @@ public sealed class PlaitoryLipCareTests
         ToLips(s, "LipMask");
         s.Host.Advance(1.2);
         Assert.True(Step.Timer_Obj!.activeSelf);
-        s.Press("Back");
-        s.Press("Back");
+        s.Tap("Back");        s.TapAgain("Back");
         Assert.True(s.ReachScene(Plaitory_Scenes.SpaScene, 3));
         s.Host.Advance(4);
         Assert.Equal(Plaitory_Scenes.SpaScene, s.Scene);
@@ -170,7 +169,7 @@ public sealed class PlaitoryLipCareTests
         Plaitory_GameManager.UnLockItems = 6;
         s.Open(Plaitory_Scenes.SpaScene);
         SceneObject.Find("Plaitory_NewSceneAddedToSpaScene")!.GetComponent<Plaitory_NewSceneAddedToSpaScene>()!.UnLockSceneAdded(5);
-        s.Press("LipCare");
+        s.Tap("LipCare");
         Assert.True(s.ReachScene(Plaitory_Scenes.LipCare, 2));
         s.Host.Advance(1);
         ToLips(s, "LipMask");

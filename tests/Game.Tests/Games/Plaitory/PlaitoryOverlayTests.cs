@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryOverlayTests
@@ -174,7 +176,7 @@ public sealed class PlaitoryOverlayTests
         s.Open(Plaitory_Scenes.HomeScene);
         Plaitory_PlayBtnScript.AB = ab;
         Prefs.SetInt(Plaitory_Keys.FirstTime, firstTime);
-        s.Press("Play");
+        s.Tap("Play");
         Assert.True(s.ReachScene(target, 2));
         Assert.Equal(1, s.GameAnalytics(Plaitory_Scenes.HomeScene + "_PlayBtn"));
         if (target == Plaitory_Scenes.SpaScene) Assert.Equal((1, 1), (Prefs.GetInt(Plaitory_Keys.BraidStyple), Plaitory_GameManager.UnLockItems));

@@ -3,6 +3,8 @@ using Glamourette.Game;
 using Glamourette.Game.Art;
 using UnityScreen = Glamourette.Engine.Screen;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 /// <summary>The mode selection's paging view of styles, and the second layout of the style selection.</summary>
@@ -143,7 +145,7 @@ public sealed class PlaitoryPagingTests
     {
         using var s = new SalonHost();
         s.Open(Plaitory_Scenes.ModeSelection);
-        s.Press("PlaitingMode");
+        s.Tap("PlaitingMode");
         s.Host.Step(2);
         var snap = EngineObject.FindFirst<Plaitory_ScrollSnapRect>()!;
         Assert.Equal(2, snap._pageCount);
@@ -151,12 +153,12 @@ public sealed class PlaitoryPagingTests
         Assert.Equal(4, SceneObject.Find("StylePage2")!.transform.childCount);
         Assert.True(SceneObject.Find("Style_5")!.transform.IsChildOf(SceneObject.Find("StylePage2")!.transform));
         Assert.False(snap.back!.interactable);
-        s.Press("NextPage");
+        s.Tap("NextPage");
         s.Host.Advance(1.5);
         Assert.Equal(1, snap.CurrentPage);
         Assert.False(snap.next!.interactable);
         Assert.True(snap.back.interactable);
-        s.Press("Style_6");
+        s.Tap("Style_6");
         Assert.True(s.ReachScene(Plaitory_Scenes.SpaScene));
         Assert.Equal(6, Prefs.GetInt(Plaitory_Keys.BraidStyple));
     }

@@ -152,7 +152,7 @@ public sealed class PlaitoryPeelOffMaskTests
         Prefs.SetInt(Plaitory_Keys.VarientB, 0);
         Plaitory_GameManager.UnLockItems = 4;
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("PeelOffMask");
+        s.Tap("PeelOffMask");
         Assert.True(s.ReachScene(Plaitory_Scenes.PeelOffMask, 2));
         s.Host.Step(2);
         s.Host.Advance(0.3);
@@ -167,13 +167,13 @@ public sealed class PlaitoryPeelOffMaskTests
         Assert.Equal(1, Prefs.GetInt(Plaitory_Keys.MaskRemoval));
 
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("PeelOffMask");
+        s.Tap("PeelOffMask");
         Assert.True(s.ReachScene(Plaitory_Scenes.PeelOffMask, 2));
         s.Host.Advance(2.8);
         Assert.False(Step.NextBtn!.activeSelf);
         s.Host.Advance(0.3);
         Assert.True(Step.NextBtn.activeSelf && Step.BackBtn!.activeSelf);
-        s.Press("Next");
+        s.Tap("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(2, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
     }
@@ -201,8 +201,7 @@ public sealed class PlaitoryPeelOffMaskTests
         PaintNose(s);
         s.Host.Advance(3.2);
         // Next while the timer runs
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Single(s.Switches, x => x == Plaitory_Scenes.PlaitoryScene);
     }

@@ -38,9 +38,14 @@ public sealed class PlaitoryPhotoTests
         Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
         s.Open(Plaitory_Scenes.PlaitoryScene);
         s.Host.Advance(1.2);
-        var take = EngineObject.FindFirst<Plaitory_TakePhoto>()!;
+        // the decoration stage's camera (the finishing screen has its own)
+        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
         var backdrop = take.blackpanal!;
         Assert.True(backdrop.activeSelf);
+        // the camera as a player meets it: shown once three panels were used
+        for (int i = 1; i <= 3; i++) take.objs[i]!.SetActive(true);
+        var hiddenTray = take.objs.First(o => o!.name == "ClipsPanel")!;
+        Assert.False(hiddenTray.activeSelf);
         take.ShareImage();
         take.ShareImage();
         Assert.False(take.objs[1]!.activeSelf || take.objs[2]!.activeSelf);
@@ -56,6 +61,7 @@ public sealed class PlaitoryPhotoTests
         take.CloseSharePanel();
         Assert.False(take.SharePanel.activeSelf);
         Assert.True(take.objs[1]!.activeSelf && take.objs[2]!.activeSelf && take.objs[3]!.activeSelf);
+        Assert.False(hiddenTray.activeSelf); // a tray that was closed stays closed
 
         take.ShareImage();
         s.Host.Step(2);

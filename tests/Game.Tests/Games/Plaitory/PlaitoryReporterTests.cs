@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryReporterTests
@@ -105,10 +107,13 @@ public sealed class PlaitoryReporterTests
     {
         using var s = new SalonHost();
         s.Open(Plaitory_Scenes.ModeSelection);
-        s.Press("PlaitingMode");
+        s.Tap("PlaitingMode");
         s.Host.Step();
         Assert.True(SceneObject.Find("Selection1")!.activeSelf);
-        s.Press("Style_5");
+        // style 5 is on the second page
+        s.Tap("NextPage");
+        s.Host.Advance(1.5);
+        s.Tap("Style_5");
         Assert.Equal("BraidStyle5", Plaitory_GameManager.instance!.LevelName);
         Assert.Contains("PlaitorySalon/BraidStyle5/Start", s.Reports);
         Assert.Contains("PlaitorySalon/Plaitory_ModeSelection/ModeSelection_Complete", s.Reports);

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Plaitory;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitoryRoutingTests
@@ -156,8 +158,7 @@ public sealed class PlaitoryRoutingTests
     {
         using var s = new SalonHost();
         s.Open(Plaitory_Scenes.BreadedSelection);
-        s.Press("Play_4");
-        s.Press("Play_4");
+        s.Tap("Play_4");        s.TapAgain("Play_4");
         Assert.Equal(1, s.Count(Plaitory_Route.SwitchUnderWay));
         Assert.True(s.ReachScene(Plaitory_Scenes.SpaScene, 2));
         Assert.Equal([Plaitory_Scenes.SpaScene], s.Switches);

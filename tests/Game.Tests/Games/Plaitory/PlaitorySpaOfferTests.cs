@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 public sealed class PlaitorySpaOfferTests
@@ -100,11 +102,10 @@ public sealed class PlaitorySpaOfferTests
         Prefs.SetInt(Plaitory_Keys.ScareRemoval, 1);
         Plaitory_GameManager.UnLockItems = 3;
         s.Open(Plaitory_Scenes.SpaScene);
-        s.Press("ScarRemoval");
+        s.Tap("ScarRemoval");
         Assert.True(s.ReachScene(Plaitory_Scenes.ScarRemoval, 2));
         s.Host.Advance(3.2);
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, s.GameAnalytics("Complete:Plaitory_Plaitory_ScarRemoval"));
         Assert.Contains("PlaitorySalon/BraidStyle1/Plaitory_ScarRemoval/Complete", s.Reports);
@@ -125,13 +126,12 @@ public sealed class PlaitorySpaOfferTests
         s.Open(Plaitory_Scenes.SpaScene);
         // the oil scene is only ever drawn at random: show its entry as a draw would
         SceneObject.Find("Plaitory_NewSceneAddedToSpaScene")!.GetComponent<Plaitory_NewSceneAddedToSpaScene>()!.UnLockSceneAdded(entry);
-        s.Press(scene["Plaitory_".Length..]);
+        s.Tap(scene["Plaitory_".Length..]);
         Assert.True(s.ReachScene(scene, 2));
         s.Host.Advance(2.8);
         Assert.False(SceneObject.Find("Next")?.activeInHierarchy ?? false);
         s.Host.Advance(0.4);
-        s.Press("Next");
-        s.Press("Next");
+        s.Tap("Next");        s.TapAgain("Next");
         Assert.True(s.ReachScene(Plaitory_Scenes.PlaitoryScene, 2));
         Assert.Equal(1, s.Switches.Count(x => x == Plaitory_Scenes.PlaitoryScene));
         Assert.Contains(s.Reports, r => r.EndsWith("/" + scene + "/Complete", StringComparison.Ordinal));

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Plaitory;
 
 /// <summary>The style carousel's unlock progression: locks hidden, the newest opening, the peek scroll.</summary>
@@ -136,9 +138,9 @@ public sealed class PlaitoryUnlockSelectionTests
             s.Host.Advance(0.4);
         }
         s.Host.Advance(0.5);
-        s.Press("DecorationNext");
+        s.Tap("DecorationNext");
         s.Host.Step();
-        s.Press("FinishNext");
+        s.Tap("FinishNext");
         s.Host.Step();
     }
 
@@ -158,8 +160,10 @@ public sealed class PlaitoryUnlockSelectionTests
         Assert.True(s.ReachScene(Plaitory_Scenes.BreadedSelection, 6));
         s.Host.Advance(3.2);
         Assert.True(Unlock.UnlockAnim[0]!.enabled, "style 2's lock opens");
+        // the opening lock covers the card's play button until it has gone
+        Assert.True(s.Host.RunUntil(() => !Unlock.UnlockLocks[0]!.activeSelf, 3));
 
-        s.Press("Play_2");
+        s.Tap("Play_2");
         Assert.True(s.ReachScene(Plaitory_Scenes.SpaScene, 3));
         Assert.Equal(2, Plaitory_GameManager.UnLockItems);
         s.Open(Plaitory_Scenes.PlaitoryScene);
@@ -277,7 +281,7 @@ public sealed class PlaitoryUnlockSelectionTests
         var strip = slide.scroll!.transform;
         Assert.Equal(6, slide.Panel);
         Assert.Equal(-6 * 810f, strip.localPosition.x, 1);
-        s.Press("RightArrow");
+        s.Tap("RightArrow");
         s.Host.Advance(1.1);
         Assert.Equal(7, slide.Panel);
         Assert.False(slide.Right_Button!.interactable);

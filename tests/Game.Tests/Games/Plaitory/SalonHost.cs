@@ -93,12 +93,20 @@ internal sealed class SalonHost : IDisposable
         yield return v.AsString();
     }
 
-    /// <summary>Presses a button by object name, as a tap does.</summary>
-    public void Press(string name)
+    /// <summary>Taps a button by object name where it shows (a list scrolled to it first), as a player does; fails unless the tap pressed it.</summary>
+    public void Tap(string name)
     {
+        // the loading cover over a scene just opened takes every tap for its second: a player waits
+        Assert.True(Host.RunUntil(() => SceneObject.Find("Plaitory_Loading") is null, 3), "the loading cover is still up");
         var obj = SceneObject.Find(name) ?? throw new InvalidOperationException($"no object '{name}'");
-        var b = obj.GetComponent<Button>() ?? throw new InvalidOperationException($"'{name}' has no button");
-        b.Press();
+        Host.ScrollIntoView(obj);
+        Host.TapButton(obj);
+    }
+
+    /// <summary>A second tap on the button right after the first, where it still shows; what it does (or not) is asserted after.</summary>
+    public void TapAgain(string name)
+    {
+        if (SceneObject.Find(name) is { } obj && GameHost.Locator!.TryGetScreenCenter(obj, out _)) Host.TryTapButton(obj);
     }
 
     private readonly string? ownedFolder;

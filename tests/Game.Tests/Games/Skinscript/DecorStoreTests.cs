@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class DecorStoreTests : IDisposable
@@ -58,7 +60,7 @@ public sealed class DecorStoreTests : IDisposable
         rows[0].upgradeFun();
         Assert.True(m.wallChangingParticles!.GetComponent<Skinscript_LoopBurst>()!.emitting);
         // taps during the change are ignored
-        Assert.False(rows[2].bucksPanel!.GetComponent<Button>()!.Press());
+        Assert.False(run.Host.TryTapButton(rows[2].bucksPanel!));
         Assert.False(m.StoreTakesInput);
         run.Host.Advance(0.7);
         Assert.True(m.StoreTakesInput);

@@ -2,6 +2,8 @@ using System.Globalization;
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class DrawingStepTests : IDisposable
@@ -174,7 +176,7 @@ public sealed class DrawingStepTests : IDisposable
         Skinscript_GameManager.currentLevel = 0;
         run.UntilAdsLoaded();
         run.Presenter.CloseAfterSeconds = closeAfter;
-        Assert.True(run.Press("SkipButton"));
+        run.Tap("SkipButton");
         Assert.Equal("skipTattooLevel", Skinscript_GameManager.unlockItemString);
         run.Host.RunUntil(() => Skinscript_GameManager.unlockItemString.Length == 0, 20);
         run.Host.Step(3);

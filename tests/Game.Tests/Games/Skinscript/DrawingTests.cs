@@ -3,6 +3,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Art;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class DrawingTests : IDisposable
@@ -17,7 +19,7 @@ public sealed class DrawingTests : IDisposable
     public void TheFirstDayIsDrawnThroughFiveStepsAndPaysIntoTheWallet()
     {
         var r = run = new StudioRun();
-        Assert.True(r.Press("Skinscript_Button"));
+        r.Tap("Skinscript_Button");
         Assert.True(r.Host.RunUntil(() => r.Scene == Skinscript_Scenes.Gameplay, 6));
         r.Host.Advance(1.1);
         var g = G;
@@ -27,7 +29,7 @@ public sealed class DrawingTests : IDisposable
         foreach (var patch in g.prep!.patches) DrawingRun.Scrub(r.Host, patch.sceneObject);
         Assert.True(g.prep.isScratchCompleted);
         r.Host.Advance(0.6);
-        Assert.True(r.Press("DoneButton"));
+        r.Tap("DoneButton");
         r.Host.Advance(0.7);
         Assert.Equal(Skinscript_GameplayScript.Step.Sketch, g.step);
 
@@ -43,7 +45,7 @@ public sealed class DrawingTests : IDisposable
             Assert.Equal(i == g.template.parts.Count - 1, r.Host.Runtime is not null && SceneObject.Find("NextButton") is not null);
         }
         Assert.Equal(Skinscript_GameplayScript.ColourText(g.template.palette[1]), Prefs.GetString("Rosepart_2"));
-        Assert.True(r.Press("NextButton"));
+        r.Tap("NextButton");
         r.Host.Advance(0.7);
         Assert.Equal(Skinscript_GameplayScript.Step.Wipe, g.step);
 
@@ -61,7 +63,7 @@ public sealed class DrawingTests : IDisposable
         r.Host.Step();
         Assert.True(Skinscript_ItemFlyEffect.instance!.InFlight > 0);
         Assert.Equal(1, Prefs.GetInt("level1"));
-        Assert.True(r.Press("NoThanksButton"));
+        r.Tap("NoThanksButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == Skinscript_Scenes.Studio, 3));
         Assert.Equal(200, Prefs.GetInt("myWalletPoints"));
         Assert.True(Skinscript_GameManager.isCustomerTaskDone);

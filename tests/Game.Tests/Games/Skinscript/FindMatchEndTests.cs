@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Zarnel;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 /// <summary>The end of a find-match play: the time-out rule, the extra-time offer, the results board and the hint.</summary>
@@ -78,7 +80,9 @@ public sealed class FindMatchEndTests : IDisposable
         run.UntilAdsLoaded();
         TimeOut(f);
         Assert.True(run.Host.RunUntil(() => Hud.videoPanel!.activeSelf, 2));
-        run.Press("WatchVideo");
+        // the offer's box slides in before it can be tapped
+        run.Host.Advance(0.6);
+        run.Tap("WatchVideo");
         Assert.True(run.Host.RunUntil(() => f.clockRunning, 15));
         Assert.False(Hud.videoPanel!.activeSelf);
         Assert.True(f.CanWatchAddPopUP);
@@ -99,7 +103,7 @@ public sealed class FindMatchEndTests : IDisposable
         Assert.True(run.Host.RunUntil(() => Hud.videoPanel!.activeSelf, 2));
         run.Host.Advance(0.6);
         Assert.Equal(Skinscript_EmojiOverlayPanels.OfferOpenY, Hud.videoBox!.anchoredPosition.y, 1f);
-        run.Press("CloseVideoPanel");
+        run.Tap("CloseVideoPanel");
         Assert.True(BoardDone(f));
         Assert.False(Hud.videoPanel!.activeSelf);
         Assert.False(f.CanWatchAddPopUP);
@@ -113,12 +117,14 @@ public sealed class FindMatchEndTests : IDisposable
         var f = Open();
         TimeOut(f);
         Assert.True(run.Host.RunUntil(() => Hud.videoPanel!.activeSelf, 2));
-        run.Press("WatchVideo");
+        // the offer's box slides in before it can be tapped
+        run.Host.Advance(0.6);
+        run.Tap("WatchVideo");
         run.Host.Step(2);
         Assert.True(Hud.noVideoPanel!.activeSelf);
         Assert.False(Hud.videoPanel!.activeSelf);
         Assert.False(f.leaderboard!.activeSelf);
-        run.Press("CloseNoVideo");
+        run.Tap("CloseNoVideo");
         Assert.True(BoardDone(f));
         Assert.False(Hud.noVideoPanel.activeSelf);
         Assert.False(Hud.isAddMoreTime);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class HelperTests : IDisposable
@@ -104,6 +106,7 @@ public sealed class HelperTests : IDisposable
         var anim = button.sceneObject.AddComponent<Skinscript_ButtonCickAnim>();
         run.Host.Step();
         sm.ButtonClikcAudioSource!.Stop();
+        // pressed from code: a bare button object with no canvas, so nothing on the screen to tap
         button.Press();
         Assert.True(sm.ButtonClikcAudioSource.isPlaying);
         run.Host.Advance(0.2);

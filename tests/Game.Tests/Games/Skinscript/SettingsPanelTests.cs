@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class SettingsPanelTests : IDisposable
@@ -122,7 +124,7 @@ public sealed class SettingsPanelTests : IDisposable
         SceneLoader.sceneLoaded += Count;
         try
         {
-            Assert.True(run.Press("Home"));
+            run.Tap("Home");
             p.homeBtnFun();
             Assert.Equal("home_btn_click", GameManager_Gen.Instance!.InterStatialStr);
             Assert.False(Skinscript_GameManager.isSmallLevelStart || Skinscript_GameManager.isFlagsLevel || Skinscript_GameManager.isPlayBtnClicked);

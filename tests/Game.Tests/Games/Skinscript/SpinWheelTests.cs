@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 /// <summary>The coin wheel of the emoji scenes, its rewards and the coin store.</summary>
@@ -49,16 +51,17 @@ public sealed class SpinWheelTests : IDisposable
     {
         run.Open(Skinscript_Scenes.FindMatch);
         run.UntilAdsLoaded();
-        run.Press("SpinWheelButton");
+        run.UntilCountedDown();
+        run.Tap("SpinWheelButton");
         run.Host.Step();
         Assert.True(Hud.spinWheel!.activeSelf);
         int before = Coins;
         Rand.InitState(31);
-        run.Press("SpinButton");
+        run.Tap("SpinButton");
         // a second tap while the video is asked for does nothing
-        run.Press("SpinButton");
+        run.Tap("SpinButton");
         Assert.True(run.Host.RunUntil(() => SpinWheel.spinning, 12));
-        run.Press("SpinButton");
+        run.Tap("SpinButton");
         Assert.True(run.Host.RunUntil(() => Wheel.lastResult > 0, 6));
         int result = Wheel.lastResult;
         var wheel = Hud.prizeWheel!;
@@ -69,10 +72,10 @@ public sealed class SpinWheelTests : IDisposable
         Assert.Equal(before + Wheel.CoinTable[result - 1], Coins);
         Assert.Equal(1, run.Count("Skinscript wheel result "));
         Assert.Equal(1, run.Presenter.Sessions.Count(s => s.IsRewarded));
-        run.Press("Collect");
+        run.Tap("Collect");
         run.Host.Step();
         Assert.False(Hud.spinWheel.activeSelf);
-        run.Press("SpinWheelButton");
+        run.Tap("SpinWheelButton");
         run.Host.Step();
         Assert.True(Wheel.SpinNormal!.activeSelf);
         Assert.False(Wheel.RewardBtn!.interactable);
@@ -83,11 +86,12 @@ public sealed class SpinWheelTests : IDisposable
     {
         run.Open(Skinscript_Scenes.MixEmoji);
         run.UntilAdsLoaded();
-        run.Press("SpinWheelButton");
+        run.UntilCountedDown();
+        run.Tap("SpinWheelButton");
         run.Host.Step();
         int before = Coins;
         run.Presenter.CloseAfterSeconds = 2.0;
-        run.Press("SpinButton");
+        run.Tap("SpinButton");
         run.Host.Advance(8);
         Assert.False(SpinWheel.spinning);
         Assert.Equal(0, Wheel.lastResult);

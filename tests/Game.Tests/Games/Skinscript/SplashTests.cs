@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class SplashTests : IDisposable
@@ -27,7 +29,7 @@ public sealed class SplashTests : IDisposable
         characterData.posses_index = 5;
         Time.timeScale = 0f;
 
-        Assert.True(r.Press("Skinscript_Button"));
+        r.Tap("Skinscript_Button");
         r.Host.Step(2);
         Assert.Equal(Skinscript_Scenes.Splash, r.Scene);
         Assert.Equal(1f, Time.timeScale);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 public sealed class StudioHomeTests : IDisposable
@@ -28,8 +30,9 @@ public sealed class StudioHomeTests : IDisposable
         SceneLoader.sceneLoaded += Count;
         try
         {
-            Assert.True(run.Press("Skinscript_HomeButton"));
-            mainMenu_Skinscript.instance!.Home_Button_Func();
+            run.Tap("Skinscript_HomeButton");
+            // a second press while the first one leaves
+            if (EngineObject.Alive(mainMenu_Skinscript.instance)) mainMenu_Skinscript.instance!.Home_Button_Func();
             Assert.Equal((0f, 0f), (sm.inGameLoopAudioSource!.volume, sm.gameplayBGSound.volume));
             Assert.Equal("SelectionGeneral", GameManager_Gen.Instance!.InterStatialStr);
             run.Host.Step(2);
@@ -50,7 +53,8 @@ public sealed class StudioHomeTests : IDisposable
     {
         run.Open(Skinscript_Scenes.FindMatch);
         Assert.NotNull(Zarnel.Skinscript_MixEmojieFindMatchController.Instance);
-        Assert.True(run.Press("DrawTab"));
+        run.UntilCountedDown();
+        run.Tap("DrawTab");
         run.Host.Step(2);
         Assert.Equal(Skinscript_Scenes.Loading, run.Scene);
         Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 4));

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Platform;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 /// <summary>
@@ -40,12 +42,24 @@ internal sealed class StudioRun : IDisposable
         Host.Step();
     }
 
-    /// <summary>Presses the active button of that name from code, as a tap does.</summary>
-    public bool Press(string name)
+    /// <summary>Taps the active button of that name where it shows (a list scrolled to it first), as a player does; fails unless the tap pressed it.</summary>
+    public void Tap(string name)
     {
         var obj = SceneObject.Find(name) ?? throw new InvalidOperationException($"no active '{name}'");
-        return obj.GetComponent<Button>()!.Press();
+        Host.ScrollIntoView(obj);
+        Host.TapButton(obj);
     }
+
+    /// <summary>Taps the active button of that name where it shows; true when the tap pressed it.</summary>
+    public bool TryTap(string name)
+    {
+        var obj = SceneObject.Find(name) ?? throw new InvalidOperationException($"no active '{name}'");
+        return Host.TryTapButton(obj);
+    }
+
+    /// <summary>Runs until an emoji game's start count-down, which takes every tap while it shows, has gone.</summary>
+    public void UntilCountedDown() =>
+        Assert.True(Host.RunUntil(() => SceneObject.Find("StartCounter") is null, 8), "the start count-down is still up");
 
     public void UntilAdsLoaded() =>
         Assert.True(Host.RunUntil(() => GameConstants.isMaxInitialized && GameConstants.isMaxRewardedAdReady && GameConstants.isMaxInterstitialAdReady, 20), "the ads did not load");

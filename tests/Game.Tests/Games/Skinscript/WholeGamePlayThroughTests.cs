@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Zarnel;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
 /// <summary>
@@ -44,7 +46,7 @@ public sealed class WholeGamePlayThroughTests : IDisposable
     public void FromTheHubCardThroughStudioDaysAndTheEmojiGamesBackToTheHub()
     {
         Prefs.SetInt("ForceWorking", 1);
-        Assert.True(run.Press("Skinscript_Button"));
+        run.Tap("Skinscript_Button");
         Through(Skinscript_Scenes.Splash);
 
         // day 1 is drawn first; day 2 in the studio: the tool shop and the decor store
@@ -115,7 +117,8 @@ public sealed class WholeGamePlayThroughTests : IDisposable
         }
         Assert.True(f.timeUp);
         Assert.True(run.Host.RunUntil(() => Skinscript_DontDestroyCanvasScript.instance!.videoPanel!.activeSelf, 3));
-        run.Press("CloseVideoPanel");
+        run.Host.Advance(0.6);
+        run.Tap("CloseVideoPanel");
         Assert.True(run.Host.RunUntil(() => f.boardRows.Count == f.RandomUserShown && !f.boardBuilding, 4));
         Assert.Equal(matches * 10, f.Score);
         run.Host.Advance(1.5);
@@ -126,12 +129,12 @@ public sealed class WholeGamePlayThroughTests : IDisposable
         coins = Coins;
         f.ShowSpinWheel();
         run.Host.Step();
-        run.Press("SpinButton");
+        run.Tap("SpinButton");
         var wheel = Skinscript_DontDestroyCanvasScript.instance!.spinWheel!.GetComponent<Skinscript_SpinWheelController>()!;
         Assert.True(run.Host.RunUntil(() => wheel.lastResult > 0, 20));
         run.Host.Advance(1.2);
         Assert.Equal(coins + wheel.CoinTable[wheel.lastResult - 1], Coins);
-        run.Press("Collect");
+        run.Tap("Collect");
 
         // the draw tab, the level finished, the studio, home to the hub
         int cash = Prefs.GetInt("myWalletPoints");

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieActivityTests
@@ -58,7 +60,7 @@ public sealed class TottieActivityTests
     {
         using var r = OnActivities(doll, [2, 3]);
         r.Switches.Clear();
-        Assert.True(r.Press("Card" + card));
+        r.Tap("Card" + card);
         Assert.Equal(card, Sel.CurrentSceneIndux);
         Assert.Equal(card, r.Manager.SceneThatCharCanPlayed);
         Assert.Contains($"TottieDoll/{TottieKeys.Seasons[doll]}/{r.Manager.CurrentScaneName}/Complete", r.Paths());
@@ -75,14 +77,15 @@ public sealed class TottieActivityTests
     {
         using var r = OnActivities(0, []);
         var sel = Sel;
-        Assert.True(r.Press("Card2"));
+        r.Tap("Card2");
         Assert.All(sel.SceneObj, c => Assert.False(c!.GetComponent<Button>()!.enabled));
-        Assert.False(r.Press("Card0"));
+        Assert.False(r.TryTap("Card0"));
         r.Host.Advance(0.65);
         Assert.All(sel.SceneObj, c => Assert.True(c!.GetComponent<Button>()!.enabled));
         r.Switches.Clear();
-        Assert.True(r.Press("BackButton"));
-        r.Press("BackButton");
+        r.Tap("BackButton");
+        // a second tap while the way out runs starts no second one
+        if (SceneObject.Find("BackButton") is not null) r.TryTap("BackButton");
         Assert.Equal([(TottieKeys.Bundle, TottieKeys.Loading)], r.Switches);
         Assert.Equal(TottieKeys.Selection, Tottie_loadingScene.sceneToBeLoad);
     }

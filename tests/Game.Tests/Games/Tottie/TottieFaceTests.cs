@@ -107,4 +107,17 @@ public sealed class TottieFaceTests
         r.Host.Step(30);
         Assert.True((pupil.transform.localPosition - rest).magnitude < 0.1f);
     }
+
+    [Theory]
+    [InlineData(0, Glamourette.Game.Art.HairColor.Brown)]
+    [InlineData(2, Glamourette.Game.Art.HairColor.Pink)]
+    [InlineData(3, Glamourette.Game.Art.HairColor.Platinum)]
+    public void BrowsInAColourAreTheBrowsOfTheDollsFaceInThatColour(int doll, Glamourette.Game.Art.HairColor color)
+    {
+        var whole = Glamourette.Game.Art.FaceArt.Face(TottieFaceArt.StyleOf(doll) with { HairColor = color }).Brows;
+        var alone = TottieFaceArt.Brows(doll, color);
+        Assert.Equal((whole.width, whole.height), (alone.width, alone.height));
+        Assert.Equal(whole.GetPixels32(), alone.GetPixels32());
+        Assert.Same(alone, TottieFaceArt.Brows(doll, color));
+    }
 }

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieGlamerRoomTests
@@ -42,8 +44,8 @@ public sealed class TottieGlamerRoomTests
     {
         using var r = InRoom(4);
         var w = Wall;
-        Assert.True(r.Press("EditRoomButton"));
-        Assert.True(r.Press("Glamer_Wall_Edit"));
+        r.Tap("EditRoomButton");
+        r.Tap("Glamer_Wall_Edit");
         Assert.True(w.Buttons!.activeSelf);
         Assert.False(w.EditBtn!.activeSelf);
         w.ChangeImage();
@@ -75,7 +77,7 @@ public sealed class TottieGlamerRoomTests
         Assert.False(one.BtnPrv!.interactable);
 
         r.Switches.Clear();
-        Assert.True(r.Press("BackButton"));
+        r.Tap("BackButton");
         r.Host.Step();
         Assert.Empty(r.Switches);
         Assert.Equal(TottieKeys.Loading, r.Scene);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieMakeupTests
@@ -401,7 +403,7 @@ public sealed class TottieMakeupTests
         Swatch(r, 2, 0);
         var indi = Ctrl.IndiBlush[0]!;
         Assert.True(indi.activeSelf);
-        indi.GetComponent<Button>()!.Press();
+        r.Host.TapButton(indi);
         Assert.False(indi.activeSelf);
         r.Host.Advance(1.25);
         Assert.False(indi.activeSelf);

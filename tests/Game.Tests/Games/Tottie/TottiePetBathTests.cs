@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The pet doll's bath: tools rubbed over the pony fill their bars, the chain of tools, and its end.</summary>
@@ -133,7 +135,7 @@ public sealed class TottiePetBathTests
         {
             Assert.DoesNotContain((TottieKeys.Bundle, TottiePetScenes.Hair), r.Switches);
             r.Host.Advance(1);
-            r.Press("CollectButton");
+            r.Tap("CollectButton");
             r.Host.Advance(2);
             Assert.Equal(210, Prefs.GetInt(TottiePetProgress.TotalCoin));
         }
@@ -164,7 +166,7 @@ public sealed class TottiePetBathTests
     public void TheBathsHomeGoesBackToTheMapWithoutAReward()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Bath);
-        r.Press("HomeButton");
+        r.Tap("HomeButton");
         r.Host.Advance(1.2);
         Assert.Contains((TottieKeys.Bundle, TottiePetScenes.Map), r.Switches);
         Assert.Equal(0, Prefs.GetInt(TottiePetProgress.TotalCoin));

@@ -2,6 +2,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using Glamourette.Game.Art;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The pet doll's layers and look applier, its coin panels and the activities' completion rule.</summary>
@@ -141,7 +143,7 @@ public sealed class TottiePetDollTests
         r.Host.Step();
         Assert.True(Tottie_AppController.IsDialog);
         Assert.Equal(price.ToString(), dialog.priceText!.text);
-        r.Press("BuyButton");
+        r.Tap("BuyButton");
         r.Host.Step();
         // the buy button is gone with the dialog: a second press sells nothing
         dialog.BuyItem(null);
@@ -165,7 +167,7 @@ public sealed class TottiePetDollTests
         sale.commomBg.SetActive(true);
         sale.CoinDialog.sceneObject.SetActive(true);
         r.Host.Step();
-        r.Press("CrossButton");
+        r.Tap("CrossButton");
         r.Host.Step();
         Assert.False(sale.CoinDialog.sceneObject.activeSelf);
         Assert.False(Tottie_AppController.IsDialog);
@@ -186,7 +188,7 @@ public sealed class TottiePetDollTests
         reward.darkBg.SetActive(true);
         reward.Panel.sceneObject.SetActive(true);
         r.Host.Step();
-        r.Press("CollectButton");
+        r.Tap("CollectButton");
         int lowest = balance, steps = 0, last = balance;
         for (int i = 0; i < 60; i++)
         {
@@ -214,7 +216,7 @@ public sealed class TottiePetDollTests
         var reward = TottieCoinPanels.BuildReward((RectTransform)canvas.transform, TottieKeys.Selection);
         reward.Panel.sceneObject.SetActive(true);
         r.Host.Step();
-        r.Press("CollectButton");
+        r.Tap("CollectButton");
         r.Host.Advance(2);
         Assert.Contains((TottieKeys.Bundle, TottieKeys.Selection), r.Switches);
         Assert.Equal(200, Prefs.GetInt(TottiePetProgress.TotalCoin));

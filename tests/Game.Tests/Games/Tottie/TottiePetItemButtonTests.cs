@@ -5,6 +5,11 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The pet doll's item buttons on small lists: gates, the sale, "none", body colour, reveals, props and the checks.</summary>
+/// <remarks>
+/// The item buttons are pressed from code (<c>Press()</c>): the lists are fixtures built here over a
+/// bare canvas to check the component's own rules and its update counts, not what a player can reach;
+/// the pet doll's play-through taps the real lists on the screen.
+/// </remarks>
 public sealed class TottiePetItemButtonTests
 {
     /// <summary>A list of item buttons (image, button, component, coin badge with price text, video badge) with the coin-sale set.</summary>

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The pet-doll map, its menu and selection buttons and the activities' home press.</summary>
@@ -43,13 +45,13 @@ public sealed class TottiePetMapTests
         // the privacy notice of the doll selection is in the way on a first visit
         Prefs.SetInt(TottieKeys.AccaptPolicy, 1);
         r.Open(TottieKeys.Selection);
-        r.Press("PetDollButton");
+        r.Tap("PetDollButton");
         Assert.Equal(TottiePetScenes.Menu, Tottie_loadingScene.sceneToBeLoad);
         r.Host.Step(2);
         Assert.Equal(TottieKeys.Loading, r.Scene);
         Assert.True(r.Host.RunUntil(() => r.Scene == TottiePetScenes.Menu, 6), "the menu did not open");
         // the menu's own way out reaches the hub
-        r.Press("BackToHub");
+        r.Tap("BackToHub");
         Assert.True(r.Host.RunUntil(() => r.Scene == ShellScenes.Hub, 8), "the hub did not open");
     }
 
@@ -62,14 +64,14 @@ public sealed class TottiePetMapTests
             Prefs.SetInt("Tressory", 1);
         });
         var board = r.Find("Board3").GetComponent<Tottie_MapSelection>()!;
-        r.Press("Board3");
+        r.Tap("Board3");
         r.Host.Step();
         Assert.True(board.locker[1]!.activeSelf);
         Assert.False(board.locker[3]!.activeSelf);
         Assert.True(board.commonBgDialog!.activeSelf);
         r.Host.Advance(1.5);
         Assert.Equal(TottiePetScenes.Map, r.Scene);
-        r.Press("OkButton");
+        r.Tap("OkButton");
         r.Host.Step();
         Assert.False(board.commonBgDialog.activeSelf);
         Assert.False(board.locker[1]!.activeSelf);
@@ -82,7 +84,7 @@ public sealed class TottiePetMapTests
         Tottie_HairDryer.count = 4;
         Tottie_BoundWithShower.showerCount = 3;
         Tottie_CombHair.ComplitionBar = 0.5f;
-        r.Press("Board0");
+        r.Tap("Board0");
         Assert.Equal(0, Tottie_HairDryer.count);
         Assert.Equal(0, Tottie_BoundWithShower.showerCount);
         Assert.Equal(0f, Tottie_CombHair.ComplitionBar);
@@ -98,12 +100,12 @@ public sealed class TottiePetMapTests
     {
         using var r = TottiePetRun.In(TottiePetScenes.Map);
         Tottie_AppController.IsDialog = true;
-        r.Press("Board0");
-        r.Press("MapHome");
+        r.Tap("Board0");
+        r.Tap("MapHome");
         r.Host.Advance(1.5);
         Assert.Equal(TottiePetScenes.Map, r.Scene);
         Tottie_AppController.IsDialog = false;
-        r.Press("Board0");
+        r.Tap("Board0");
         r.Host.Advance(1.2);
         Assert.Equal(TottiePetScenes.Bath, r.Scene);
     }
@@ -112,10 +114,10 @@ public sealed class TottiePetMapTests
     public void HomeGoesFromTheMapToTheSelectionAndFromTheSelectionToTheMenu()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Map);
-        r.Press("MapHome");
+        r.Tap("MapHome");
         r.Host.Step(2);
         Assert.Equal(TottiePetScenes.Selection, r.Scene);
-        r.Press("SelectionHome");
+        r.Tap("SelectionHome");
         r.Host.Step(2);
         Assert.Equal(TottiePetScenes.Menu, r.Scene);
         Assert.Equal((TottieKeys.Bundle, TottiePetScenes.Menu), r.Switches[^1]);
@@ -125,23 +127,23 @@ public sealed class TottiePetMapTests
     public void TheMenuPlaysIntoTheSelectionAndHidesFlaggedButtonsWithoutAds()
     {
         using var r = TottiePetRun.In(TottiePetScenes.Menu);
-        r.Press("PrivacyButton");
+        r.Tap("PrivacyButton");
         r.Host.Step();
         Assert.True(r.Find("PrivacyPanel").activeSelf);
-        r.Press("AcceptPrivacy");
+        r.Tap("AcceptPrivacy");
         r.Host.Step();
         Assert.Equal(1, Prefs.GetInt(TottiePetProgress.Privacy));
-        r.Press("PrivacyButton");
+        r.Tap("PrivacyButton");
         r.Host.Step();
         Assert.True(r.Find("PrivacyAccepted").activeSelf);
-        r.Press("ClosePrivacy");
+        r.Tap("ClosePrivacy");
 
         var more = r.Find("MoreGameButton");
         Prefs.SetInt(TottiePetProgress.RemoveAdsOnly, 1);
         r.Host.Step();
         Assert.False(more.activeSelf);
         Assert.True(r.Find("RateUsButton").activeSelf);
-        r.Press("PlayButton");
+        r.Tap("PlayButton");
         r.Host.Advance(0.9);
         Assert.Equal(TottiePetScenes.Menu, r.Scene);
         r.Host.Advance(0.3);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The older pet-doll game from its entry to its end and back to the hub, as a player taps it.</summary>
@@ -35,7 +37,7 @@ public sealed class TottiePetPlayThroughTests
         r.Enter();
         Prefs.SetInt(TottieKeys.AccaptPolicy, 1);
         r.Open(TottieKeys.Selection);
-        r.Press("PetDollButton");
+        r.Tap("PetDollButton");
         Until(r, TottiePetScenes.Menu);
         r.Host.Advance(0.5);
         r.Host.Tap("PlayButton");

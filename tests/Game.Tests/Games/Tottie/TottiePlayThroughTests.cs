@@ -3,6 +3,8 @@ using Glamourette.Engine;
 using Glamourette.Game;
 using static Glamourette.Game.Tests.Games.Tottie.TottieSpaRun;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 /// <summary>The doll game played through on the test host, scene by scene, as a player would.</summary>
@@ -41,7 +43,7 @@ public sealed class TottiePlayThroughTests
     {
         var grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
         foreach (int t in new[] { 1, 3, 4 }) grid.changedGridItems(t);
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Reach(r, TottieKeys.DressUp);
         r.Host.Advance(3.5);
         grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
@@ -50,16 +52,16 @@ public sealed class TottiePlayThroughTests
             grid.changedGridItemsDressUp(t);
             r.Host.Advance(0.6);
         }
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Reach(r, TottieKeys.Magazine);
         r.Host.Step(2);
-        r.Press("Cover2");
-        r.Press("OkButton");
+        r.Tap("Cover2");
+        r.Tap("OkButton");
         Reach(r, TottieKeys.Studio);
         r.Host.Step(2);
-        r.Press("CameraButton");
+        r.Tap("CameraButton");
         r.Host.Advance(0.8);
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Reach(r, TottieKeys.Rating);
         var contest = EngineObject.FindFirst<Tottie_ContestManager>()!;
         Assert.True(r.Host.RunUntil(() => contest.Won is not null, 40), "the contest did not end");

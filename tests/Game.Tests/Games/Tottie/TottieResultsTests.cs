@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieResultsTests
@@ -166,7 +168,7 @@ public sealed class TottieResultsTests
         Assert.False(locked.MyOffImages[0]!.enabled);
         Assert.True(locked.videoicon!.activeSelf);
         Assert.False(r.Find("Cover1").GetComponent<Button>()!.interactable);
-        r.Press("Cover2");
+        r.Tap("Cover2");
         Assert.Equal(2, r.Manager.selectCover);
         Assert.True(ok.activeSelf);
         Assert.Same(r.Find("Cover2").GetComponent<Tottie_MagazineCover>()!.coverPages[2], r.Find("BigCover").GetComponent<Image>()!.sprite);
@@ -194,7 +196,7 @@ public sealed class TottieResultsTests
         Assert.Same(studio.studioBackdrops[shown], studio.backdrop!.sprite);
         Assert.Equal(warned, r.Warned("The photo studio has no cover"));
         Assert.False(studio.nextButton!.activeSelf);
-        r.Press("CameraButton");
+        r.Tap("CameraButton");
         r.Host.Advance(0.2);
         Assert.Equal(1f, studio.flash!.color.a, 1);
         r.Host.Advance(0.45);
@@ -212,7 +214,7 @@ public sealed class TottieResultsTests
         r.Host.Advance(3.2);
         var grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
         foreach (int t in new[] { 1, 3, 4 }) grid.changedGridItems(t);
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.DressUp, 10));
         r.Host.Advance(3.5);
         grid = EngineObject.FindFirst<Tottie_GridObjects>()!;
@@ -221,16 +223,16 @@ public sealed class TottieResultsTests
             grid.changedGridItemsDressUp(t);
             r.Host.Advance(0.6);
         }
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Magazine, 10));
         r.Host.Step(2);
-        r.Press("Cover2");
-        r.Press("OkButton");
+        r.Tap("Cover2");
+        r.Tap("OkButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Studio, 10));
         r.Host.Step(2);
-        r.Press("CameraButton");
+        r.Tap("CameraButton");
         r.Host.Advance(0.8);
-        r.Press("NextButton");
+        r.Tap("NextButton");
         Assert.True(r.Host.RunUntil(() => r.Scene == TottieKeys.Rating, 10));
         RunContest(r);
         Assert.True(Contest.Won);

@@ -84,7 +84,21 @@ internal sealed class TottieRun : IDisposable
 
     public SceneObject Find(string name) => SceneObject.Find(name) ?? throw new InvalidOperationException($"no object '{name}'");
 
-    public bool Press(string name) => Find(name).GetComponent<Button>()!.Press();
+    /// <summary>Taps a button by name where it shows (a list scrolled to it first), as a player does; fails unless the tap pressed it.</summary>
+    public void Tap(string name)
+    {
+        var obj = Find(name);
+        Host.ScrollIntoView(obj);
+        Host.TapButton(obj);
+    }
+
+    /// <summary>Taps a button by name where it shows; true when the tap pressed it.</summary>
+    public bool TryTap(string name)
+    {
+        var obj = Find(name);
+        Host.ScrollIntoView(obj);
+        return Host.TryTapButton(obj);
+    }
 
     /// <summary>The doll game's analytics paths sent so far (the game's name first).</summary>
     public List<string> Paths()

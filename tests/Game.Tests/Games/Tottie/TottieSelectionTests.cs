@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieSelectionTests
@@ -75,7 +77,7 @@ public sealed class TottieSelectionTests
         using var r = OnSelection(0, [1], 0);
         var sel = Sel;
         r.Switches.Clear();
-        Assert.True(r.Press("Doll1"));
+        r.Tap("Doll1");
         var gm = r.Manager;
         Assert.Equal(1, gm.SelectedChar);
         Assert.Equal("Fall", gm.CurrentSeason);
@@ -103,13 +105,13 @@ public sealed class TottieSelectionTests
         using var r = OnSelection(0, [], 0);
         Prefs.SetInt(TottieKeys.SoundSfx, soundSfx);
         var sel = Sel;
-        Assert.True(r.Press("Doll3"));
+        r.Tap("Doll3");
         Assert.Equal(soundSfx == 0, sel.click!.isPlaying);
         Assert.All(sel.character, b => Assert.False(b!.interactable));
         r.Host.Advance(0.1);
         Assert.NotEqual(0f, sel.character[3]!.transform.localEulerAngles.z, 1);
         r.Switches.Clear();
-        Assert.False(r.Press("Doll0"));
+        Assert.False(r.TryTap("Doll0"));
         r.Host.Advance(0.15);
         Assert.Empty(r.Switches);
         r.Host.Advance(0.55);
@@ -127,7 +129,7 @@ public sealed class TottieSelectionTests
         Data.OpenLink = opened.Add;
         var sel = Sel;
         Assert.True(sel.Set1!.activeSelf);
-        Assert.True(r.Press("Set1"));
+        r.Tap("Set1");
         Assert.Equal(1, Prefs.GetInt(TottieKeys.AccaptPolicy));
         Assert.False(sel.Set1.activeSelf);
         Assert.True(sel.Set2!.activeSelf);

@@ -1,6 +1,8 @@
 using Glamourette.Engine;
 using Glamourette.Game;
 
+using Glamourette.Game.Tests.Shell;
+
 namespace Glamourette.Game.Tests.Games.Tottie;
 
 public sealed class TottieSettingsTests
@@ -46,20 +48,20 @@ public sealed class TottieSettingsTests
     {
         using var r = new TottieRun();
         r.Enter();
-        Assert.True(r.Press("Tottie_SettingsButton"));
+        r.Tap("Tottie_SettingsButton");
         Assert.True(SceneObject.Find("Tottie_SettingsPanel")!.activeSelf);
         foreach (var (button, key) in new[] { ("Tottie_SoundToggle", "soundSfx"), ("Tottie_MusicToggle", "soundBgSfx"), ("Tottie_VibrationToggle", "vibration") })
         {
-            Assert.True(r.Press(button));
+            r.Tap(button);
             Assert.Equal(1, Prefs.GetInt(key));
             Assert.True(SceneObject.Find(button.Replace("Tottie_", "").Replace("Toggle", "") + "Off")!.activeSelf);
         }
         Assert.False(r.Sound.inGameLoopAudioSource!.isPlaying);
-        Assert.True(r.Press("Tottie_MusicToggle"));
+        r.Tap("Tottie_MusicToggle");
         Assert.Equal(0, Prefs.GetInt("soundBgSfx"));
         Assert.True(r.Sound.inGameLoopAudioSource.isPlaying);
 
-        Assert.True(r.Press("Tottie_HomeButton"));
+        r.Tap("Tottie_HomeButton");
         Assert.Equal(0f, r.Sound.inGameLoopAudioSource.volume);
         Assert.True(r.Host.RunUntil(() => r.Scene == ShellScenes.Hub, 5));
         Assert.True(EngineObject.Alive(Tottie_GameManager.Instance));

@@ -51,7 +51,13 @@ internal sealed class TressoryRun : IDisposable
         Host.Advance(4);
     }
 
-    public void PressCard() => SceneObject.Find("Tressory_Button")!.GetComponent<Button>()!.Press();
+    /// <summary>Taps the hub card where it shows (the list scrolled to it), as a player does.</summary>
+    public void PressCard()
+    {
+        var card = SceneObject.Find("Tressory_Button")!;
+        Host.ScrollIntoView(card);
+        Host.TapButton(card);
+    }
 
     public bool Logged(string text) => Host.LoggedContaining(text);
 

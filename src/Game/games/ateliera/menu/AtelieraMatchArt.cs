@@ -14,12 +14,29 @@ public static class AtelieraMatchArt
     private static readonly EyeColor[] Eyes = Enum.GetValues<EyeColor>();
     private static readonly Color[] Backs = [Palette.SkyLight, Palette.PinkLight, Palette.Lemon, Palette.Lilac, Palette.PeachDeep, Palette.GoldLight];
 
-    /// <summary>An opponent's round photo, plain or smiling.</summary>
+    /// <summary>An opponent's round photo, plain or smiling (the two are drawn together, and both kept).</summary>
     public static Texture2D Opponent(int index, bool happy, int size = 256) => ArtCache.Get(("AtelieraOpponent", index, happy, size), () =>
     {
+        // the face's layers are only ingredients of the photos: they are not kept once these are drawn
+        var (plain, smiling) = ArtCache.Ingredients(() => Photos(index, size));
+        var other = happy ? plain : smiling;
+        ArtCache.Get(("AtelieraOpponent", index, !happy, size), () => other);
+        return happy ? smiling : plain;
+    });
+
+    private static (Texture2D Plain, Texture2D Smiling) Photos(int index, int size)
+    {
+        var lips = (LipColor)(1 + index % 3);
         var style = new FaceStyle(Skins[index % Skins.Length], Hairs[(index * 5 + 1) % Hairs.Length], HairColours[(index * 3 + 2) % HairColours.Length],
-            Eyes[(index * 7) % Eyes.Length], (LipColor)(1 + index % 3), happy, index + 20, size);
+            Eyes[(index * 7) % Eyes.Length], lips, false, index + 20, size);
         var face = FaceArt.Face(style);
+        // the smiling face differs from the plain one by its lips only
+        var smile = new LayerPainter(size, size, HeadPainter.Size).Paint("Face/Lips", c => HeadPainter.Lips(c, Palette.Lips[(int)lips], true));
+        return (Photo(index, size, face, false), Photo(index, size, face with { Lips = smile }, true));
+    }
+
+    private static Texture2D Photo(int index, int size, FaceLayers face, bool happy)
+    {
         var c = new VectorCanvas(size, size);
         float r = size / 2f;
         var back = Backs[index % Backs.Length];
@@ -31,7 +48,7 @@ public static class AtelieraMatchArt
         c.Stroke(VectorPath.Circle(r, r, r - 5), 8, happy ? Palette.GoldLight : Palette.White);
         c.Stroke(VectorPath.Circle(r, r, r - 2), 3, Palette.Plum);
         return c.ToTexture($"Ateliera/Opponent{index}{(happy ? "Happy" : "")}");
-    });
+    }
 
     /// <summary>The player's nine avatars (faces of their own, plain or smiling).</summary>
     public const int AvatarCount = 9;

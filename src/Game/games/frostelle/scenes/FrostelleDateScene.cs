@@ -32,6 +32,7 @@ public static class FrostelleDateScene
 
     public static void Build()
     {
+        FrostellePrewarm.DrawRig();
         var root = FrostelleSceneKit.Stage(FrostelleDateArt.Backdrop());
         // the table and its places are world pictures drawn above the princess; the interface stays on top
         root.sceneObject.GetComponent<Canvas>()!.sortingOrder = 50;

@@ -68,6 +68,7 @@ public static class FrostelleDressUpScene
 
     public static void Build()
     {
+        FrostellePrewarm.DrawRig(withWardrobe: true);
         var root = FrostelleSceneKit.Stage(FrostelleDressUpArt.Backdrop());
 
         var h = new SceneObject("Frostelle_DressUp");

@@ -24,6 +24,7 @@ public static class FrostelleHairSalonScene
 
     public static void Build()
     {
+        FrostellePrewarm.DrawHair();
         var root = FrostelleSceneKit.Stage(BackgroundArt.Room(RoomKind.Salon));
 
         var h = new SceneObject("Frostelle_HairScene");

@@ -30,6 +30,7 @@ public static class FrostelleMakeUpScene
 
     public static void Build()
     {
+        FrostellePrewarm.DrawRig();
         var root = FrostelleSceneKit.Stage(FrostelleMakeUpArt.Backdrop());
 
         var h = new SceneObject("Frostelle_MakeUp");

@@ -32,6 +32,7 @@ public static class FrostelleManicuraScene
 
     public static void Build()
     {
+        FrostellePrewarm.DrawNails();
         var root = FrostelleSceneKit.Stage(FrostelleNailArt.Backdrop());
 
         var h = new SceneObject("Frostelle_Manicura");

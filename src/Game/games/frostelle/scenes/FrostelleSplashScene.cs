@@ -27,5 +27,7 @@ public static class FrostelleSplashScene
         new SceneObject("Frostelle_Splash").AddComponent<Frostelle_Splash>().LoadingBar = fill;
         Frostelle_SoundManager.Create();
         new SceneObject("Frostelle_AdsDefination").AddComponent<Frostelle_AdsDefination>();
+        // the later scenes' pictures are drawn while the splash and the map show
+        _ = FrostellePrewarm.Start();
     }
 }

@@ -95,9 +95,11 @@ public sealed partial class Frostelle_SoundManager : Behaviour
 
     public static Frostelle_SoundManager Create()
     {
+        // the loop is the long one to make: a worker makes it while the effects are made here
+        var loop = Task.Run(() => FrostelleSounds.Music);
         var go = new SceneObject("Frostelle_SoundManager");
         var m = go.AddComponent<Frostelle_SoundManager>();
-        AudioSource Child(string name, AudioClip clip, bool loop = false)
+        AudioSource Child(string name, AudioClip? clip, bool loop = false)
         {
             var c = new SceneObject(name + "_Source");
             c.transform.SetParent(go.transform, false);
@@ -107,9 +109,9 @@ public sealed partial class Frostelle_SoundManager : Behaviour
             s.playOnAwake = false;
             return s;
         }
-        m.GamePlayMusic = Child("GamePlayMusic", FrostelleSounds.Music, loop: true);
-        m.MainMenuMusic = Child("MainMenuMusic", FrostelleSounds.Music, loop: true);
-        m.SelectionMusic = Child("SelectionMusic", FrostelleSounds.Music, loop: true);
+        m.GamePlayMusic = Child("GamePlayMusic", null, loop: true);
+        m.MainMenuMusic = Child("MainMenuMusic", null, loop: true);
+        m.SelectionMusic = Child("SelectionMusic", null, loop: true);
         m.ButtonClick = Child("ButtonClick", SoundSynth.Click());
         m.PopUpShow = Child("PopUpShow", SoundSynth.Pop());
         m.PopUpHide = Child("PopUpHide", SoundSynth.Whoosh());
@@ -142,6 +144,10 @@ public sealed partial class Frostelle_SoundManager : Behaviour
         m.PuffSound = Child("PuffSound", SoundSynth.Pop());
         m.EatingSound = Child("EatingSound", SoundSynth.Tone("Eating", 220f, 0.5f, 0.3f), loop: true);
         m.particleUnlockSound = Child("particleUnlockSound", SoundSynth.Sparkle());
+        var music = loop.GetAwaiter().GetResult();
+        m.GamePlayMusic.clip = music;
+        m.MainMenuMusic.clip = music;
+        m.SelectionMusic.clip = music;
         return m;
     }
 

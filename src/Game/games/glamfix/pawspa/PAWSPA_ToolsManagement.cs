@@ -57,6 +57,10 @@ public sealed partial class PAWSPA_ToolsManagement : ToolSequencer
 
     protected override int Iterations { set => PAWSPA_GameManager.totatIterations = value; }
 
+    protected override void RequestInterstitial(string placement) => GlamfixAds.RequestInterstitial(placement);
+
+    protected override void ShowLoadingMrec() => GlamfixAds.ShowMrec();
+
     private static bool Has(string text, string part) => text.Contains(part, StringComparison.Ordinal);
 
     private static bool Named(SceneObject? obj, string part) => Alive(obj) && obj.name.Contains(part, StringComparison.Ordinal);

@@ -1,4 +1,5 @@
 using Glamourette.Engine;
+using Glamourette.Game;
 using Glamourette.Game.Treatment;
 
 namespace GLAMFIX_ASMR;
@@ -24,6 +25,10 @@ public sealed partial class ToolsManagement : ToolSequencer
     protected override ISequencedLevel? Level => Alive(gameplayOBJ) ? gameplayOBJ : null;
 
     protected override int Iterations { set => GameManager.totatIterations = value; }
+
+    protected override void RequestInterstitial(string placement) => GlamfixAds.RequestInterstitial(placement);
+
+    protected override void ShowLoadingMrec() => GlamfixAds.ShowMrec();
 }
 
 /// <summary>The make-over levels' segmented progress bar.</summary>

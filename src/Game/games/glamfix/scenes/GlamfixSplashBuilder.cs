@@ -9,6 +9,8 @@ public static class GlamfixSplashBuilder
 {
     public static void Build()
     {
+        // from the next frame on, the first level's pictures draw on worker threads while the bar fills
+        ArtPrewarm.NextFrame(GlamfixPrewarm.Girl);
         var root = GlamfixUi.Screen(RoomKind.Spa);
 
         var glow = Ui.Rect(root, "Glow", new Vector2(0.5f, 0.5f), new Vector2(0, 260), new Vector2(1000, 1000));

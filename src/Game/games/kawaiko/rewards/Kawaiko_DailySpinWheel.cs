@@ -36,7 +36,9 @@ public sealed partial class Kawaiko_DailySpinWheel : DailySpinPanel<Kawaiko_Dail
         int total = Glamourette.Game.MyFunctions.MyPrefsValues.GetCoins() + prize;
         Say(SpinCoins, WonText(prize));
         Say(SpinCoinsWhere, WhereText(total));
-        if (prize > 0) Say(RewardCoins, RewardText(prize));
+        // the coin line belongs to the reward popup, which only an item slot opens: a coins-only slot
+        // leaves it hidden, or the next gift's popup would show this spin's coins
+        if (prize > 0 && CategoryOf(slot) is not null) Say(RewardCoins, RewardText(prize));
         else Say(RewardCoins, null);
     }
 

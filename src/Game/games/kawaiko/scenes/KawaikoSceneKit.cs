@@ -128,6 +128,10 @@ public static class KawaikoSceneKit
         o.effectDistance = new Vector2(d, -d);
     }
 
+    /// <summary>The card picture of a dialog of a size with a header colour.</summary>
+    public static Texture2D DialogCard(Vector2 cardSize, Color header) =>
+        UiArt.Panel((int)cardSize.x / 2, (int)cardSize.y / 2, header, Palette.Cream, 150f / cardSize.y);
+
     /// <summary>A full-screen dimmed panel with a card, its open and close sounds and its sound on showing.</summary>
     public static (RectTransform Panel, RectTransform Card) Dialog(RectTransform root, string name, string heading, Vector2 cardSize, Color header)
     {
@@ -135,7 +139,7 @@ public static class KawaikoSceneKit
         Ui.Picture(panel, null, new Color(0.16f, 0.05f, 0.2f, 0.55f), raycast: true);
         // below the medium rectangle that some panels show at the top of the screen
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0.5f), new Vector2(0, DialogY), cardSize);
-        Ui.Picture(card, UiArt.Panel((int)cardSize.x / 2, (int)cardSize.y / 2, header, Palette.Cream, 150f / cardSize.y));
+        Ui.Picture(card, DialogCard(cardSize, header));
         Ui.Label(Ui.Rect(card, "Heading", new Vector2(0.5f, 1f), new Vector2(0, -78), new Vector2(cardSize.x - 120, 110)), heading, 68, Color.white, bold: true);
 
         var open = new SceneObject("OpenSound");

@@ -47,27 +47,9 @@ public static partial class LashiqueSharePicture
         }
     }
 
-    private static readonly HashSet<Text> HiddenLabels = new();
-
     /// <summary>
     /// Switches the images on or off (absent ones are skipped). A button's label goes and comes back
     /// with its image, so a hidden button leaves no floating text in the picture.
     /// </summary>
-    public static void Images(bool on, params Image?[] images)
-    {
-        foreach (var im in images)
-        {
-            if (!EngineObject.Alive(im)) continue;
-            im.enabled = on;
-            foreach (var label in im.GetComponentsInChildren<Text>())
-            {
-                if (!on && label.enabled)
-                {
-                    label.enabled = false;
-                    HiddenLabels.Add(label);
-                }
-                else if (on && HiddenLabels.Remove(label)) label.enabled = true;
-            }
-        }
-    }
+    public static void Images(bool on, params Image?[] images) => SharedPicture.ShowImages(on, images);
 }

@@ -272,7 +272,8 @@ public static partial class NailLevelFactory
 
         var parent = Ui.Stretch(root, "SharePanel");
         // behind the photo: the finished hand dimmed
-        Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f)).raycastTarget = true;
+        var dimmed = Ui.Picture(Ui.Stretch(parent, "BlackPatii"), null, Tint.Alpha(Palette.Plum, 0.45f));
+        dimmed.raycastTarget = true;
         // the design card above, the share card below: the photo between them
         var frame = Ui.Rect(parent, "PhotoFrame", new Vector2(0.5f, 0.5f), new Vector2(0, -85), new Vector2(166, 280));
         frame.localEulerAngles = new Vector3(0, 0, 4);
@@ -319,6 +320,8 @@ public static partial class NailLevelFactory
         Ui.OnClick(close.transform, share.NoThanks);
         share.gm = [title.sceneObject, photo.sceneObject, nextRibbon.sceneObject, stars.sceneObject, mark.sceneObject, next.sceneObject, null];
         share.Cross = close.sceneObject;
+        // the dimming behind the photo is left out of the share screen's picture
+        share.otherButtons1 = [dimmed];
         parent.sceneObject.SetActive(false);
 
         // the camera's press: a flash, then the share screen

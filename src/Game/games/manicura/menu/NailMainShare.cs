@@ -83,6 +83,8 @@ public abstract partial class NailMainShare : Behaviour
         Show(6, false);
         var image = GetComponent<Image>();
         if (Alive(image)) image.enabled = false;
+        // the renderers and images kept out of the picture (the dimming behind the photo)
+        FreeSprite(false);
         DesignEvents.Send(Manicura_AppController.specialLevel ? "special_levl_share_click" : "matching_levl_share_click");
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Modes", Mode, "Gameplay", "Lvl_" + Number, "ShareClick");
         StartRoutine(Capture(), "Capture");
@@ -126,10 +128,7 @@ public abstract partial class NailMainShare : Behaviour
             NoThanks();
             return;
         }
-        foreach (var r in otherButtons)
-            if (Alive(r)) r.enabled = on;
-        foreach (var im in otherButtons1)
-            if (Alive(im)) im.enabled = on;
+        FreeSprite(on);
         foreach (int i in new[] { 1, 3, 5, 6 }) Show(i, on);
         Show(4, true);
     }
@@ -223,12 +222,12 @@ public abstract partial class NailMainShare : Behaviour
 
     // ---- free-drawing share ----
 
+    /// <summary>The renderers and images kept out of the picture, on or off (a button's label goes with its image).</summary>
     public void FreeSprite(bool on)
     {
         foreach (var r in otherButtons)
             if (Alive(r)) r.enabled = on;
-        foreach (var im in otherButtons1)
-            if (Alive(im)) im.enabled = on;
+        SharedPicture.ShowImages(on, otherButtons1);
     }
 
     public void FreeShareClick()
@@ -262,9 +261,7 @@ public abstract partial class NailMainShare : Behaviour
     {
         if (Alive(Cross)) Cross.SetActive(true);
         foreach (var g in gm) if (Alive(g)) g.SetActive(false);
-        if (freeShare)
-            foreach (var im in otherButtons1)
-                if (Alive(im)) im.enabled = true;
+        if (freeShare) SharedPicture.ShowImages(true, otherButtons1);
         sceneObject.SetActive(false);
     }
 }

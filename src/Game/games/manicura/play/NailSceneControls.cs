@@ -244,15 +244,13 @@ public abstract partial class NailSceneControls : Behaviour
         try
         {
             var screen = freeHand && Alive(share) ? share.GetComponent<NailMainShare>() : null;
-            if (screen is not null)
-                foreach (var im in screen.otherButtons1)
-                    if (Alive(im)) im.enabled = false;
+            if (screen is not null) SharedPicture.ShowImages(false, screen.otherButtons1);
             // the finished hand's photo comes from the flash, with no photo of a finger before it to find the strip
             if (!Alive(BlackPati)) BlackPati = SceneObject.FindAllNamed("BlackPatii").FirstOrDefault(o => o.scene == sceneObject.scene && o.transform.root.sceneObject.activeSelf);
             if (Alive(BlackPati)) BlackPati.SetActive(true);
             else Log.Warning("There is no \"BlackPatii\" to show with the photo");
             if (Alive(particals)) particals.SetActive(true);
-            if (screen is not null && screen.otherButtons1.Length > 2 && Alive(screen.otherButtons1[2])) screen.otherButtons1[2].enabled = true;
+            if (screen is not null && screen.otherButtons1.Length > 2) SharedPicture.ShowImages(true, [screen.otherButtons1[2]]);
             if (Alive(share)) share.transform.parent?.sceneObject.SetActive(true);
             if (Alive(finger)) finger.SetActive(false);
         }

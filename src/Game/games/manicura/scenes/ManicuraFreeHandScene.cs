@@ -50,6 +50,8 @@ public static class ManicuraFreeHandScene
         var clear = Ui.PillButton(overlay, "Clear", "Clear", new Vector2(0f, 0f), new Vector2(110, ManicuraScenes.BannerRoom + 60), new Vector2(170, 76), Palette.Rose, 32);
         ManicuraScenes.Sound(clear.sceneObject, ManicuraSounds.Whoosh);
         Ui.OnClick(clear.transform, () => { if (EngineObject.Alive(Manicura_ColorAppear.ca)) Manicura_ColorAppear.ca.NullWork(); });
+        // the way out and the helpers are on the screen, never in the photo of the hand
+        foreach (var control in new[] { back.sceneObject, undo.sceneObject, clear.sceneObject }) control.AddComponent<NotInCaptures>();
         var counter1 = Ui.Label(Ui.Rect(overlay, "UndoCount", new Vector2(0f, 0f), new Vector2(-100, -100), new Vector2(10, 10)), "0", 10, Palette.Plum);
         foreach (var engine in parts.Engines)
         {
@@ -203,7 +205,8 @@ public static class ManicuraFreeHandScene
     {
         var rt = Ui.Stretch(overlay, "FreeShare");
         var panel = Ui.Stretch(rt, "Panel");
-        Ui.Picture(Ui.Stretch(panel, "Dim"), null, Tint.Alpha(Palette.Plum, 0.35f)).raycastTarget = true;
+        var dim = Ui.Stretch(panel, "Dim");
+        Ui.Picture(dim, null, Tint.Alpha(Palette.Plum, 0.35f)).raycastTarget = true;
         var card = Ui.Rect(panel, "Card", new Vector2(0.5f, 0f), new Vector2(0, ManicuraScenes.BannerRoom + 170), new Vector2(640, 300));
         Ui.Picture(card, UiArt.Panel(320, 150, Palette.Pink, Palette.Cream, 0.24f));
         var share = card.sceneObject.AddComponent<Manicura_MainShare>();
@@ -230,7 +233,8 @@ public static class ManicuraFreeHandScene
         cross.sceneObject.AddComponent<Manicura_AnimationFunctionCalling>();
         ManicuraScenes.Sound(cross.sceneObject, ManicuraSounds.Click);
         Ui.OnClick(cross.transform, () => panel.sceneObject.SetActive(false));
-        share.gm = [title.sceneObject, photo.sceneObject, keep.sceneObject];
+        // the dimming goes with the title and the buttons: the photo is of the hand itself
+        share.gm = [title.sceneObject, photo.sceneObject, keep.sceneObject, dim.sceneObject];
         share.Cross = cross.sceneObject;
         share.otherButtons1 = [restart.GetComponent<Image>()!, modes.GetComponent<Image>()!];
         panel.sceneObject.AddComponent<Manicura_DialogueBanner>();

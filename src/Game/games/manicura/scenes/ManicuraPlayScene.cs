@@ -53,6 +53,9 @@ public static class ManicuraPlayScene
         ManicuraScenes.Sound(homeBtn.sceneObject, ManicuraSounds.Click);
         var homePlay = homeBtn.sceneObject.AddComponent<Manicura_Play>();
         Ui.OnClick(homeBtn.transform, homePlay.home);
+        // the way out is on the screen, never in the photos of the hand
+        back.sceneObject.AddComponent<NotInCaptures>();
+        homeBtn.sceneObject.AddComponent<NotInCaptures>();
         ManicuraCoinPanels.PlayVideos(root);
         var overlay = Ui.Stretch(root, "Loading");
         Ui.Picture(overlay, ManicuraArt.Backdrop(0, counter: false), raycast: true);

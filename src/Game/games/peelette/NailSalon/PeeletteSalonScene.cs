@@ -136,7 +136,7 @@ public static class PeeletteSalonScene
             var nail = Node(hand, "Nail_" + i, at);
             var script = nail.sceneObject.AddComponent<Peelette_NailScript>();
             script.myChildSpriterRenderer = Picture(nail, "RoughTip", PeeletteSalonArt.RoughTip(i), Vector3.zero, 13);
-            script.particleSystem = PeeletteDollArt.Sparkles(nail, "FiledSparkles", Palette.Gold, Vector3.zero, 8);
+            script.particleSystem = SparkleBurst.Sparkles(nail, "FiledSparkles", Palette.Gold, Vector3.zero, 8);
             script.particleSystem.shapeRadius = 0.25f;
             nails[i] = script;
             var anchor = PeeletteNailDesigns.Fingers[i].ToString();

@@ -218,32 +218,9 @@ public static class PeeletteDollArt
         lips.transform.localPosition = face.transform.localPosition + new Vector3(0, -0.13f, 0);
         model.lipsTarget = lips.transform;
         model.DefaultLipsColor = Color.white;
-        model.faceParticles = Sparkles(root.transform, "FaceParticles", Palette.Pink, face.transform.localPosition);
-        model.tissueCleanerParticles = Sparkles(root.transform, "TissueParticles", Palette.Sky, face.transform.localPosition);
+        model.faceParticles = SparkleBurst.Sparkles(root.transform, "FaceParticles", Palette.Pink, face.transform.localPosition);
+        model.tissueCleanerParticles = SparkleBurst.Sparkles(root.transform, "TissueParticles", Palette.Sky, face.transform.localPosition);
         return root;
-    }
-
-    /// <summary>A short burst of sparkles.</summary>
-    public static ParticleSystem Sparkles(Transform? parent, string name, Color color, Vector3 at, int count = 18)
-    {
-        var o = new SceneObject(name);
-        if (parent is not null) o.transform.SetParent(parent, false);
-        o.transform.localPosition = at;
-        var ps = o.AddComponent<ParticleSystem>();
-        ps.playOnAwake = false;
-        ps.loop = false;
-        ps.texture = SparkleArt.Sparkle(64, color);
-        ps.simulationSpace = ParticleSimulationSpace.World;
-        ps.shape = ParticleShape.Circle;
-        ps.shapeRadius = 0.6f;
-        ps.duration = 1.2f;
-        ps.rateOverTime = 0;
-        ps.AddBurst(new ParticleBurst(0f, count));
-        ps.startLifetime = 1.1f;
-        ps.startSpeed = new FloatRange(1.5f, 3.2f);
-        ps.startSize = new FloatRange(0.25f, 0.5f);
-        ps.sortingOrder = 80;
-        return ps;
     }
 
     /// <summary>The special dress of a day (1 to 13): one of the kit's dresses, sparkled.</summary>
@@ -264,6 +241,11 @@ public static class PeeletteDollArt
 
     private static Color SpecialColor(int day) =>
         new[] { Palette.Gold, Palette.PinkDeep, Palette.LilacDeep, Palette.SkyDeep, Palette.MintDeep, Palette.PeachDeep, Palette.Berry }[day % 7];
+
+    /// <summary>A doll's picture on her card of the selection board (the boys in a top and trousers).</summary>
+    public static Texture2D Card(PeeletteDollLook look) => ArtCache.Get(("PeeletteCard", look), () =>
+        DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 768),
+            look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name));
 
     public static Sprite SpecialDressSprite(int day) => Sprite(SpecialDress(day));
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The sticker-doll game's synthesised clips. Clips whose length drives a timing carry it as their
 /// design length (the table below); the rest are the synthesiser's own sounds.
 /// </summary>
-public static class PeeletteSounds
+public static partial class PeeletteSounds
 {
     /// <summary>Lengths in seconds that fades, typing and tweens follow.</summary>
     public static readonly IReadOnlyDictionary<string, float> DesignLengths = new Dictionary<string, float>(StringComparer.Ordinal)
@@ -47,7 +47,7 @@ public static class PeeletteSounds
         ["RewardUnlocked"] = SoundSynth.Success,
         ["VipDressUnlocked"] = () => SoundSynth.Chime(1.5f),
         ["VipDressApplySound"] = SoundSynth.Sparkle,
-        ["DanceMusicSound"] = SoundSynth.MusicLoop,
+        ["DanceMusicSound"] = () => Copy(MenuMusic),
         ["popUpAppear"] = SoundSynth.Pop,
         ["CameraClick"] = SoundSynth.Click,
         ["CoinCollectionSound"] = SoundSynth.Coin,
@@ -77,12 +77,55 @@ public static class PeeletteSounds
     };
 
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
-    private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
 
-    /// <summary>The three music loops (menu, day, and the day of the B variant).</summary>
+    /// <summary>The three music loops (menu, day, and the day of the B variant): one loop, made once, each its own clip.</summary>
     public static AudioClip MenuMusic => Cached("MenuMusic", SoundSynth.MusicLoop);
-    public static AudioClip GameplayMusic => Cached("GameplayMusic", SoundSynth.MusicLoop);
-    public static AudioClip GameplayMusicNew => Cached("GameplayMusicNew", SoundSynth.MusicLoop);
+    public static AudioClip GameplayMusic => Cached("GameplayMusic", () => Copy(MenuMusic));
+    public static AudioClip GameplayMusicNew => Cached("GameplayMusicNew", () => Copy(MenuMusic));
+
+    // the same samples in a clip of its own
+    private static AudioClip Copy(AudioClip loop)
+    {
+        var data = new float[loop.samples * loop.channels];
+        loop.GetData(data, 0);
+        return new AudioClip(loop.name, data, loop.channels, loop.frequency);
+    }
+
+    /// <summary>
+    /// Makes every clip side by side (this thread takes part), so the sound manager's set-up then
+    /// only picks them up; the loop is made once and copied.
+    /// </summary>
+    public static void MakeAll()
+    {
+        string[] names = [.. Makers.Keys, "Laugh1", "Laugh2", "Laugh3"];
+        Parallel.Invoke(
+            () => _ = GameplayMusicNew,
+            () => Parallel.ForEach(names, new ParallelOptions { MaxDegreeOfParallelism = 4 }, n => _ = n.StartsWith("Laugh", StringComparison.Ordinal) ? Laugh(n) : Clip(n)));
+        _ = GameplayMusic;
+    }
+
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
+    private static readonly Dictionary<(string, float, int), Lazy<AudioClip>> Voices = new();
+
+    /// <summary>A mumbled voice line of a length (made once per name, length and seed; see <see cref="SoundSynth.Babble"/>).</summary>
+    public static AudioClip Voice(string name, float seconds, int seed)
+    {
+        Lazy<AudioClip>? entry;
+        lock (Voices)
+        {
+            if (!Voices.TryGetValue((name, seconds, seed), out entry))
+                Voices[(name, seconds, seed)] = entry = new Lazy<AudioClip>(() => SoundSynth.Babble(name, seconds, seed), LazyThreadSafetyMode.ExecutionAndPublication);
+        }
+        return entry.Value;
+    }
+
+    private static AudioClip Laugh(string name) => name switch
+    {
+        "Laugh1" => Cached("Laugh1", () => SoundSynth.Babble("Laugh1", 0.6f, 11)),
+        "Laugh2" => Cached("Laugh2", () => SoundSynth.Babble("Laugh2", 0.7f, 12)),
+        _ => Cached("Laugh3", () => SoundSynth.Babble("Laugh3", 0.5f, 13)),
+    };
 
     public static AudioClip Clip(string field) => Cached(field, Makers[field]);
 
@@ -91,24 +134,26 @@ public static class PeeletteSounds
     {
         foreach (var f in typeof(GameSoundSFX).GetFields(BindingFlags.Public | BindingFlags.Instance))
             if (f.FieldType == typeof(AudioClip)) f.SetValue(sfx, Clip(f.Name));
-        sfx.emojiHappySounds =
-        [
-            Cached("Laugh1", () => SoundSynth.Babble("Laugh1", 0.6f, 11)),
-            Cached("Laugh2", () => SoundSynth.Babble("Laugh2", 0.7f, 12)),
-            Cached("Laugh3", () => SoundSynth.Babble("Laugh3", 0.5f, 13)),
-        ];
+        sfx.emojiHappySounds = [Laugh("Laugh1"), Laugh("Laugh2"), Laugh("Laugh3")];
     }
 
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {
+        Lazy<AudioClip>? entry;
         lock (Clips)
         {
-            if (Clips.TryGetValue(name, out var clip)) return clip;
-            clip = make();
-            clip.name = "Peelette/" + name;
-            if (DesignLengths.TryGetValue(name, out var seconds)) clip.designLength = seconds;
-            Clips[name] = clip;
-            return clip;
+            if (!Clips.TryGetValue(name, out entry))
+            {
+                entry = new Lazy<AudioClip>(() =>
+                {
+                    var clip = make();
+                    clip.name = "Peelette/" + name;
+                    if (DesignLengths.TryGetValue(name, out var seconds)) clip.designLength = seconds;
+                    return clip;
+                }, LazyThreadSafetyMode.ExecutionAndPublication);
+                Clips[name] = entry;
+            }
         }
+        return entry.Value;
     }
 }

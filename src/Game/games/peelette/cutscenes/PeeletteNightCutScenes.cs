@@ -114,7 +114,7 @@ public static class PeeletteNightCutScenes
     /// <summary>Confetti stars that keep falling over the dancers while shown.</summary>
     private static Transform DanceSparkles(Transform card)
     {
-        var ps = PeeletteDollArt.Sparkles(card, "DanceVfx", Palette.Lemon, new Vector3(0, 2.6f, 0), 0);
+        var ps = SparkleBurst.Sparkles(card, "DanceVfx", Palette.Lemon, new Vector3(0, 2.6f, 0), 0);
         ps.texture = StickerArt.Sticker(StickerKind.Star, null, 96);
         ps.loop = true;
         ps.playOnAwake = true;
@@ -130,7 +130,7 @@ public static class PeeletteNightCutScenes
 
     private static ParticleSystem HeartBurst(Transform card, Vector3 at)
     {
-        var ps = PeeletteDollArt.Sparkles(card, "KissVfx", Palette.PinkDeep, at, 16);
+        var ps = SparkleBurst.Sparkles(card, "KissVfx", Palette.PinkDeep, at, 16);
         ps.texture = StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 96);
         ps.startSize = new FloatRange(0.4f, 0.8f);
         return ps;

@@ -119,8 +119,8 @@ public static class PeeletteBattleScene
         screens.rightScoreText = ScoreBadge(result, "RightScore", SideX * 100);
         screens.ResultScreenUi = result.sceneObject;
         result.sceneObject.SetActive(false);
-        screens.leftScoreParticles = PeeletteDollArt.Sparkles(null, "LeftScoreParticles", Palette.Gold, new Vector3(-SideX, 4.4f, 0), 20);
-        screens.rightScoreParticles = PeeletteDollArt.Sparkles(null, "RightScoreParticles", Palette.Gold, new Vector3(SideX, 4.4f, 0), 20);
+        screens.leftScoreParticles = SparkleBurst.Sparkles(null, "LeftScoreParticles", Palette.Gold, new Vector3(-SideX, 4.4f, 0), 20);
+        screens.rightScoreParticles = SparkleBurst.Sparkles(null, "RightScoreParticles", Palette.Gold, new Vector3(SideX, 4.4f, 0), 20);
 
         // the outcome and the way out
         var endCanvas = Ui.Canvas("EndCanvas", 120);
@@ -142,7 +142,7 @@ public static class PeeletteBattleScene
         bm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
         bm.dressesSOsList = [.. Enumerable.Range(0, 9).Select(PeeletteBattleArt.DressSet)];
         bm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
-        bm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
+        bm.itemPlacedParticles = SparkleBurst.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
         bm.emojiParitcles = [PeeletteGameplayScene.Emoji("EmojiHearts", StickerKind.Heart), PeeletteGameplayScene.Emoji("EmojiStars", StickerKind.Star), PeeletteGameplayScene.Emoji("EmojiFlowers", StickerKind.Flower)];
         bm.rewardIconItems_HUD_Prefab = new Prefab("RewardIcon", PeeletteGameplayScene.RewardBadge);
         bm.coinIconItems_HUD_Prefab = new Prefab("CoinIcon", PeeletteGameplayScene.CoinBadge);
@@ -381,7 +381,7 @@ public static class PeeletteBattleScene
     /// <summary>The score trail: a golden spray that flies from a scored piece to its side's number.</summary>
     private static SceneObject ScoreTrail()
     {
-        var ps = PeeletteDollArt.Sparkles(null, "ScoreTrail", Palette.Gold, Vector3.zero, 30);
+        var ps = SparkleBurst.Sparkles(null, "ScoreTrail", Palette.Gold, Vector3.zero, 30);
         ps.startSize = new FloatRange(0.4f, 0.9f);
         return ps.sceneObject;
     }

@@ -36,6 +36,7 @@ public static class PeeletteGameplayScene
 
     public static void Build()
     {
+        PeelettePrewarm.DrawGameplay();
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
@@ -130,7 +131,7 @@ public static class PeeletteGameplayScene
         PeeletteChestBuilder.Build(gm.tubeTr.GetComponentInChildren<Peelette_TubeAndTissueDragController>(true));
         gm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
         gm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
-        gm.itemPlacedParticles = PeeletteDollArt.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
+        gm.itemPlacedParticles = SparkleBurst.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
         gm.emojiParitcles =
         [
             Emoji("EmojiHearts", StickerKind.Heart), Emoji("EmojiStars", StickerKind.Star), Emoji("EmojiFlowers", StickerKind.Flower),
@@ -251,8 +252,7 @@ public static class PeeletteGameplayScene
             var ui = card.AddComponent<Peelette_Model_Ui_Script>();
             ui.OnClick.AddListener(() => selection.SelectedModel(index));
 
-            var portrait = Sprite.Create(DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, 768),
-                look.Boy ? [(ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1)] : []).ToTexture("Peelette/Card/" + look.Name), 75f);
+            var portrait = Sprite.Create(PeeletteDollArt.Card(look), 75f);
 
             // 0: the peel-off sheet under its holder, 1: the card's picture, 2: the pin, 3: the doll herself
             var stickerHolder = Child(card.transform, "StickerHolder", Vector3.zero);
@@ -323,15 +323,21 @@ public static class PeeletteGameplayScene
     private static readonly string[] GirlLines = ["Hi! I'm Mia.\nLet's dress up!", "Hey, I'm Zara!\nI love sparkles!", "Hello! I'm Lily.\nReady for fun?", "Hi there, I'm Ava!\nPink is my colour!"];
     private static readonly string[] BoyLines = ["Hi, I'm Leo!\nLet's look sharp!", "Hey, I'm Noah!\nStyle me up!", "Hello, I'm Finn!\nReady when you are!"];
 
+    /// <summary>What a doll says in her bubble (the voice of her line), by her place on the board.</summary>
+    public static AudioClip Line(PeeletteDollLook look, int i) => PeeletteSounds.Voice("Peelette/" + look.Name + "Line", 1.8f, i + (look.Boy ? 5 : 1));
+
+    /// <summary>The voice note of a new story's first line.</summary>
+    public static AudioClip NewStoryLine() => PeeletteSounds.Voice("Peelette/NewStoryLine", 2.4f, 9);
+
     /// <summary>The doll's speech bubble over the middle of the board; its end finishes the selection.</summary>
     private static SceneObject Bubble(RectTransform root, Peelette_SelectionManager selection, PeeletteDollLook look, int i)
     {
         var rt = Ui.Rect(root, "Bubble_" + look.Name, new Vector2(0.5f, 0.5f), new Vector2(0, 520), new Vector2(700, 240));
         Ui.Picture(rt, UiArt.Button(Palette.White, 700, 240));
         var text = Ui.Label(Ui.Stretch(rt, "Text", 30, 20, 30, 20), (look.Boy ? BoyLines : GirlLines)[i], 46, Palette.Plum, bold: true);
-        if (!look.Boy) text.sceneObject.AddComponent<Peelette_StartVoiceNotes>().newStory1Clip = SoundSynth.Babble("Peelette/NewStoryLine", 2.4f, 9);
+        if (!look.Boy) text.sceneObject.AddComponent<Peelette_StartVoiceNotes>().newStory1Clip = PeeletteGameplayScene.NewStoryLine();
         var bubble = rt.sceneObject.AddComponent<Peelette_DialogueBubbleScript>();
-        bubble.myTextAudioClip = SoundSynth.Babble("Peelette/" + look.Name + "Line", 1.8f, i + (look.Boy ? 5 : 1));
+        bubble.myTextAudioClip = Line(look, i);
         bubble.isGameStarted = () => Peelette_GameManager.isGameStarted;
         bubble.OnDialogueComplete.AddListener(selection.ModelDialogueEnds);
         selection.onModelSelectionFinished += () => { if (rt.sceneObject.activeSelf) bubble.HidePopUp(); };
@@ -406,7 +412,7 @@ public static class PeeletteGameplayScene
 
     internal static ParticleSystem Emoji(string name, StickerKind kind)
     {
-        var ps = PeeletteDollArt.Sparkles(null, name, Palette.White, Vector3.zero, 10);
+        var ps = SparkleBurst.Sparkles(null, name, Palette.White, Vector3.zero, 10);
         ps.texture = StickerArt.Sticker(kind, null, 96);
         ps.startSize = new FloatRange(0.5f, 0.9f);
         return ps;

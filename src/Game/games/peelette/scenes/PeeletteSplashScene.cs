@@ -43,5 +43,7 @@ public static class PeeletteSplashScene
 
         PeeletteSceneKit.Fader();
         PeeletteKeptObjects.Build();
+        // the day scene's dolls and dresses are drawn while the book opens
+        _ = PeelettePrewarm.Start();
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
 
     private bool capturing;
     private bool backdropWasShown;
+    private bool[] shownBefore = [];
     private Vector3 layerPlace;
 
     protected override void OnStart()
@@ -63,7 +64,14 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
 
     private IEnumerator Capture()
     {
-        for (int i = 1; i < objs.Length; i++) if (Alive(objs[i])) objs[i]!.SetActive(false);
+        // what was on the screen comes back on Close; a control that was already hidden stays hidden
+        shownBefore = new bool[objs.Length];
+        for (int i = 1; i < objs.Length; i++)
+        {
+            if (!Alive(objs[i])) continue;
+            shownBefore[i] = objs[i]!.activeSelf;
+            objs[i]!.SetActive(false);
+        }
         if (objs.Length > 0 && Alive(objs[0]))
         {
             layerPlace = objs[0]!.transform.position;
@@ -101,7 +109,8 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
 
     private void RestoreControls()
     {
-        for (int i = 1; i < objs.Length; i++) if (Alive(objs[i])) objs[i]!.SetActive(true);
+        for (int i = 1; i < objs.Length; i++)
+            if (Alive(objs[i]) && (i >= shownBefore.Length || shownBefore[i])) objs[i]!.SetActive(true);
         if (Alive(blackpanal) && !blackpanal.activeSelf)
         {
             blackpanal.SetActive(true);

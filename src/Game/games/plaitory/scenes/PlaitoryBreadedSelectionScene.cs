@@ -60,7 +60,7 @@ public static class PlaitoryBreadedSelectionScene
             }
         }
         (unlock.UnlockLocks, unlock.UnlockAnim, unlock.Auto_Play_Button_Array) = (locks.ToArray(), opens.ToArray(), plays.ToArray());
-        unlock.UnlockParticle = PeeletteDollArt.Sparkles(null, "UnlockParticle", Palette.Gold, new Vector3(0, 0, 0), 30);
+        unlock.UnlockParticle = SparkleBurst.Sparkles(null, "UnlockParticle", Palette.Gold, new Vector3(0, 0, 0), 30);
         unlock.UnlockParticle.sortingOrder = 200;
         var notice = Ui.Rect(root, "LockedNotice", new Vector2(0.5f, 0f), new Vector2(0, 420), new Vector2(820, 110));
         Ui.Picture(notice, UiArt.Panel(410, 55, Palette.PinkDeep, Palette.Cream, 0f));
@@ -120,7 +120,7 @@ public static class PlaitoryBreadedSelectionScene
             var (lockObj, open) = ProgressLock(card, style, brelvo.ShowLockedpanal, "NewProgressLock_");
             locks.Add(lockObj);
             opens.Add(open);
-            var burst = PeeletteDollArt.Sparkles(null, "UnlockParticle_" + id, Palette.Gold, Vector3.zero, 30);
+            var burst = SparkleBurst.Sparkles(null, "UnlockParticle_" + id, Palette.Gold, Vector3.zero, 30);
             burst.sortingOrder = 200;
             particles.Add(burst);
         }

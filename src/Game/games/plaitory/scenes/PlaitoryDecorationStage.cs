@@ -145,7 +145,9 @@ public static class PlaitoryDecorationStage
             if (side is not null) side.CameraButton = cameraRt.sceneObject;
         }
 
-        Photo(root, "SharePanel", cameraRt, stage.sceneObject, cameraRt.sceneObject, next, column);
+        // the trays reach past the edge the control layer is moved to, and the gel and the salon's home button are not in it
+        SceneObject?[] aside = [.. trays, SceneObject.Find("ShineGel")];
+        Photo(root, "SharePanel", cameraRt, [stage.sceneObject, cameraRt.sceneObject, next, column, .. aside.Where(o => o is not null).Cast<SceneObject>()]);
         cameraRt.sceneObject.SetActive(false);
     }
 
@@ -164,7 +166,8 @@ public static class PlaitoryDecorationStage
         share.sceneObject.SetActive(false);
         take.toShowImg = photo;
         take.SharePanel = share.sceneObject;
-        take.objs = [.. controls];
+        var home = root.Find("Plaitory_Home")?.sceneObject;
+        take.objs = home is null ? [.. controls] : [.. controls, home];
         take.blackpanal = root.Find("BannerBackdrop")?.sceneObject;
         PlaitorySceneKit.Bind(camera, take.ShareImage);
         return take;
@@ -218,8 +221,8 @@ public static class PlaitoryDecorationStage
         return tray.sceneObject;
     }
 
-    private static readonly StickerKind[] ClipKinds = [StickerKind.Star, StickerKind.Heart, StickerKind.Diamond, StickerKind.Moon, StickerKind.Butterfly, StickerKind.Crown];
-    private static readonly StickerKind[] FlowerKinds = [StickerKind.Flower, StickerKind.Cherry, StickerKind.Rainbow, StickerKind.Lollipop, StickerKind.Cloud, StickerKind.Bow];
+    internal static readonly StickerKind[] ClipKinds = [StickerKind.Star, StickerKind.Heart, StickerKind.Diamond, StickerKind.Moon, StickerKind.Butterfly, StickerKind.Crown];
+    internal static readonly StickerKind[] FlowerKinds = [StickerKind.Flower, StickerKind.Cherry, StickerKind.Rainbow, StickerKind.Lollipop, StickerKind.Cloud, StickerKind.Bow];
 
     /// <summary>Two empty spots on the braid that the clips and flowers dress.</summary>
     private static SpriteRenderer[] HairSlots()

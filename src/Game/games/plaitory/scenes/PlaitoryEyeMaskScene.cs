@@ -60,7 +60,7 @@ public static class PlaitoryEyeMaskScene
 
         (step.TimerAnim, step.TimerAnimForlengt) = PlaitoryPeelOffMaskScene.Timer(Plaitory_EyeMaskRemovlController.OutX);
 
-        step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
+        step.Tool1particel = SparkleBurst.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
         step.Tool1particel.sortingOrder = 70;
 
         var fill = PlaitorySceneKit.StepBar(root, Palette.PinkDeep);

@@ -127,7 +127,7 @@ public static class PlaitoryFaceCleaningScene
         var shower = Tool<Plaitory_DragObj5>("showar", ToolArt.Tool(ToolKind.ShowerHead, Palette.Sky), TrayAt, false);
         var showerHandler = shower.sceneObject.AddComponent<Plaitory_ExtracSpotTrigger>();
         showerHandler.Collider = shower.Collider2d;
-        var spray = PeeletteDollArt.Sparkles(shower.transform, "Spray", Palette.SkyLight, new Vector3(-0.3f, -0.5f, 0), 12);
+        var spray = SparkleBurst.Sparkles(shower.transform, "Spray", Palette.SkyLight, new Vector3(-0.3f, -0.5f, 0), 12);
         spray.sceneObject.SetActive(false);
         shower.particals = spray.sceneObject;
         step.ToolDrag3 = shower;
@@ -161,7 +161,7 @@ public static class PlaitoryFaceCleaningScene
             cream.indicator = [step.FaceCream_Indi4];
         }
 
-        step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, ModelAt, 24);
+        step.Tool1particel = SparkleBurst.Sparkles(null, "ToolDoneSparkle", Palette.Gold, ModelAt, 24);
         step.Tool1particel.sortingOrder = 60;
 
         // the bar across the top

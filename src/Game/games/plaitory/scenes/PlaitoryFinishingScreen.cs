@@ -67,7 +67,7 @@ public static class PlaitoryFinishingScreen
             anim.enabled = false;
             return anim;
         }
-        ParticleSystem Sparkle(string name, Vector3 at, Color color) => PeeletteDollArt.Sparkles(model.transform, name, color, at, 14);
+        ParticleSystem Sparkle(string name, Vector3 at, Color color) => SparkleBurst.Sparkles(model.transform, name, color, at, 14);
         (ctrl.LipsAnim, ctrl.LipsParticle) = (Shimmer("LipsShimmer", new Vector3(0, -1.05f, 0), 0.9f), Sparkle("LipsSparkle", new Vector3(0, -1.05f, 0), Palette.PinkDeep));
         (ctrl.NeclessAnim, ctrl.neclessparticle) = (Shimmer("NecklaceShimmer", new Vector3(0, -2.05f, 0), 1.2f), Sparkle("NecklaceSparkle", new Vector3(0, -2.05f, 0), Palette.Gold));
         ctrl.earingAnim = Shimmer("EarringShimmer", new Vector3(0, -0.55f, 0), 2.6f);
@@ -208,7 +208,7 @@ public static class PlaitoryFinishingScreen
         var picture = Ui.Picture(Ui.Rect(card, "Picture", new Vector2(0.5f, 0.5f), new Vector2(0, -40), new Vector2(400, 600)), null);
         ctrl.UnlockImageImage = picture;
         ctrl.UnlockSp = Enumerable.Range(2, 7).Select(n => (Sprite?)Sprite.Create(PlaitoryArt.BraidPreview(n))).ToArray();
-        var claps = PeeletteDollArt.Sparkles(null, "Claps", Palette.Gold, new Vector3(0, 0.5f, 0), 30);
+        var claps = SparkleBurst.Sparkles(null, "Claps", Palette.Gold, new Vector3(0, 0.5f, 0), 30);
         claps.transform.SetParent(unlock, false);
         claps.playOnAwake = true;
         unlock.sceneObject.SetActive(false);

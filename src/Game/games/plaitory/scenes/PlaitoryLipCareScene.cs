@@ -59,7 +59,7 @@ public static class PlaitoryLipCareScene
         var contact = target.AddComponent<Plaitory_FaceColliderScript>();
         (contact.DryLip_Sprite, contact.PinkLip_Sprite, contact.LipBalm_Animator, contact.LipBalm_Sprite, contact.PinkLip_Shine_Sprite) =
             (lips.Dry, lips.Pink, lips.Rub, lips.Film, lips.Shine);
-        var burst = PeeletteDollArt.Sparkles(null, "LipSparkle", Palette.Gold, LipsAt, 20);
+        var burst = SparkleBurst.Sparkles(null, "LipSparkle", Palette.Gold, LipsAt, 20);
         burst.sortingOrder = 70;
         burst.sceneObject.SetActive(false);
         contact.PinkLip_Disappearing_Particles = burst;

@@ -97,7 +97,7 @@ public static class PlaitoryPeelOffMaskScene
         // the timer slides in from the right and its hand goes round once
         (step.TimerAnim, step.TimerAnimForlengt) = Timer(Plaitory_MaskRemovlConteroller.OutX);
 
-        step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
+        step.Tool1particel = SparkleBurst.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
         step.Tool1particel.sortingOrder = 70;
 
         var fill = PlaitorySceneKit.StepBar(root, Palette.PinkDeep);

@@ -118,7 +118,7 @@ public static class PlaitoryScarRemovalScene
             scrubHint.SetActive(true);
         };
 
-        step.Tool1particel = PeeletteDollArt.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
+        step.Tool1particel = SparkleBurst.Sparkles(null, "ToolDoneSparkle", Palette.Gold, at, 24);
 
         var fill = PlaitorySceneKit.StepBar(root, Palette.LilacDeep);
         step.fillAmount = fill;

@@ -8,6 +8,8 @@ public static class PlaitorySplashScene
 {
     public static void Build()
     {
+        // from the next frame on, the braiding scene's pictures draw on worker threads while the bar fills
+        ArtPrewarm.NextFrame(PlaitoryPrewarm.Braid);
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
         PlaitorySceneKit.Halo(new Vector3(0, -0.6f, 0), 6.5f, Palette.White);
         PlaitorySceneKit.Model("Model", new Vector3(0, -0.9f, 0), 0.95f, multi: true);

@@ -75,8 +75,8 @@ public static class PlaitorySpotRemovalScene
         // the tube is usable as soon as it comes out
         tube.onShown = tube.boxOn;
 
-        step.Tool1particel = PeeletteDollArt.Sparkles(null, "TubeDoneSparkle", Palette.Gold, at, 24);
-        step.Tool1particel2 = PeeletteDollArt.Sparkles(null, "ExtractorDoneSparkle", Palette.PinkLight, at, 24);
+        step.Tool1particel = SparkleBurst.Sparkles(null, "TubeDoneSparkle", Palette.Gold, at, 24);
+        step.Tool1particel2 = SparkleBurst.Sparkles(null, "ExtractorDoneSparkle", Palette.PinkLight, at, 24);
 
         var fill = PlaitorySceneKit.StepBar(root, Palette.PinkDeep);
         step.fillAmount = fill;

@@ -78,7 +78,12 @@ public static class TottieFaceArt
         return c.ToTexture("Tottie/Blush");
     });
 
-    public static Texture2D Brows(int doll, HairColor color) => FaceArt.Face(StyleOf(doll) with { HairColor = color }).Brows;
+    /// <summary>
+    /// The brows in a hair colour, the same layer the doll's face draws (the brows follow nothing
+    /// of the doll but the colour): painted alone, not with a whole face around them.
+    /// </summary>
+    public static Texture2D Brows(int doll, HairColor color) => ArtCache.Get(("Tottie/Brows", StyleOf(doll).Size, color), () =>
+        new LayerPainter(StyleOf(doll).Size, StyleOf(doll).Size, HeadPainter.Size).Paint("Face/Brows", c => HeadPainter.Brows(c, Palette.Hair[(int)color])));
 
     public static Texture2D Irises(EyeColor color) => ArtCache.Get(("Tottie/Irises", color), () =>
     {

@@ -24,7 +24,10 @@ public static class TottieSounds
     };
 
     /// <summary>A sung line: soft vowels with vibrato gliding through the notes, with a bell on top.</summary>
-    public static AudioClip Sing(string name, int[] notes, float seconds = 0.7f)
+    public static AudioClip Sing(string name, int[] notes, float seconds = 0.7f) =>
+        SoundSynth.Kept(name, "TottieSing:" + string.Join(",", notes) + ":" + seconds.ToString("R", System.Globalization.CultureInfo.InvariantCulture), () => SingSamples(notes, seconds));
+
+    private static float[] SingSamples(int[] notes, float seconds)
     {
         int n = Math.Max(1, (int)(seconds * SoundSynth.SampleRate));
         var d = new float[n];
@@ -46,13 +49,15 @@ public static class TottieSounds
             double env = Math.Min(1, t / 0.02) * Math.Min(1, (seconds - t) / 0.08);
             d[i] = (float)((voice * 0.3 * (0.6 + 0.4 * noteEnv) + Math.Sin(bell) * 0.12 * Math.Exp(-u * 6)) * env);
         }
-        return new AudioClip(name, d, 1, SoundSynth.SampleRate);
+        return d;
     }
 
     public static AudioClip Voice(string name) => Sing(name, Voices[name]);
 
     /// <summary>A calm pad loop (four chords, one a second) for the second loop channel.</summary>
-    public static AudioClip Pad()
+    public static AudioClip Pad() => SoundSynth.Kept("TottiePad", "TottiePad", PadSamples);
+
+    private static float[] PadSamples()
     {
         const double seconds = 4;
         int n = (int)(seconds * SoundSynth.SampleRate);
@@ -67,7 +72,7 @@ public static class TottieSounds
             foreach (int m in chords[bar]) s += Math.Sin(2 * Math.PI * 440 * Math.Pow(2, (m - 69) / 12.0) * t);
             d[i] = (float)(s / 3 * 0.22 * Math.Sin(Math.PI * u));
         }
-        return new AudioClip("TottiePad", d, 1, SoundSynth.SampleRate);
+        return d;
     }
 
     /// <summary>A camera shutter: a click and a short noise burst.</summary>

@@ -8,6 +8,9 @@ public static class TottieLoadingScene
 {
     public static void Build()
     {
+        // the cover's 2.5 seconds draw the next scene's pictures on worker threads
+        string next = Tottie_loadingScene.sceneToBeLoad;
+        ArtPrewarm.NextFrame(() => TottiePrewarm.For(next));
         int doll = EngineObject.Alive(Tottie_GameManager.Instance) ? TottieArt.Clamp(Tottie_GameManager.Instance!.SelectedChar) : 0;
         var (light, deep) = TottieArt.SeasonColors[doll];
         var frame = TottieScene.Build(Palette.PinkLight);

@@ -8,6 +8,8 @@ public static class TottieSplashScene
 {
     public static void Build()
     {
+        // the dolls and the sung lines are made on worker threads beside this build
+        _ = TottiePrewarm.Splash();
         var frame = TottieScene.Build(Palette.SkyLight);
         var root = frame.Root;
         TottieScene.Backdrop(root, TottieArt.SunnyBackdrop());
@@ -37,5 +39,7 @@ public static class TottieSplashScene
         var splash = new SceneObject("TottieSplash").AddComponent<TottieSplashScript>();
         splash.LoadingBar = fill;
         TottieKeptObjects.Build();
+        // the bar's seconds draw the activity, make-up and dress-up pictures on worker threads
+        ArtPrewarm.NextFrame(TottiePrewarm.FromSplash);
     }
 }

@@ -115,6 +115,8 @@ public sealed partial class Tressory_PhotoShoot : Behaviour
     private IEnumerator flash()
     {
         yield return new WaitSeconds(0.2f);
+        // the set-up for the photo and the capture share one frame: an ad up now is waited out first
+        yield return SharedPicture.UntilClear();
         Show(thingstodisable, false);
         Show(Flash, false);
         Show(SnapCamera, true);

@@ -17,6 +17,8 @@ public static class TressorySelectionScene
 
     public static void Build()
     {
+        // the cards draw side by side on worker threads (a selection opened without the splash starts them here)
+        _ = TressoryPrewarm.Start();
         var cam = Ui.MainCamera(Palette.SkyLight);
         cam.sceneObject.AddComponent<Tressory_fixAspect>();
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Tressory;

@@ -8,6 +8,8 @@ public static class TressorySplashScene
 {
     public static void Build()
     {
+        // the faces, cards and tools draw on worker threads beside this build and the seven seconds of the bar
+        _ = TressoryPrewarm.Start();
         var root = TressorySceneKit.Frame(Tressory_SceneMusic.Track.Selection);
 
         var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(320, 320));

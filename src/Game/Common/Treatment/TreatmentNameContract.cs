@@ -31,8 +31,9 @@ public static class TreatmentNameContract
         "GameData", "AcceptPolicy", "CanSpin", "Coins", "Coming_to_Selection", "CurrentTimer", "GuideCompleted",
         "MaxAdmob_Impression", "MusicOn_General", "SoundOn_General", "clicking_first_time_on_MusicSetting",
         "clicking_first_time_on_Setting", "GlamfixASMR_AutoSelectionScene",
-        GlamfixKeys.SoundDisabled, GlamfixKeys.VibrationDisabled, GlamfixKeys.CurrentLevel, GlamfixKeys.FirstLoopCompleted,
-        GlamfixKeys.SelectionFirstTime, GlamfixKeys.LevelsSequence, GlamfixKeys.VariantB, GlamfixKeys.FirstTimePlaying,
+        // the make-over game's own keys
+        "IsGameSoundDisable", "IsGameVibrationDisable", "currentlyPlayedLevel", "isGameFirstLoopCompleted",
+        "isLevelSelectionFirstTime", "levelsSeqABTest", "GlamfixASMR_VarientB", "GlamfixASMR_FirstTime_Playing",
     };
 
     /// <summary>The names in a scene: numbers in names, draggable ids against the known keys.</summary>

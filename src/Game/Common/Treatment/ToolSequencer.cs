@@ -39,8 +39,11 @@ public abstract partial class ToolSequencer : Behaviour
     /// <summary>The shared contact counter of the game.</summary>
     protected abstract int Iterations { set; }
 
-    /// <summary>The interstitial request of every step.</summary>
-    protected virtual void RequestInterstitial(string placement) => GlamfixAds.RequestInterstitial(placement);
+    /// <summary>The interstitial request of every step (the game's own ad caller).</summary>
+    protected abstract void RequestInterstitial(string placement);
+
+    /// <summary>The rectangle ad shown over the in-game loading canvas (the game's own ad caller).</summary>
+    protected abstract void ShowLoadingMrec();
 
     protected override void OnStart()
     {
@@ -482,7 +485,7 @@ public abstract partial class ToolSequencer : Behaviour
         if (!Alive(canvas)) return;
         canvas.alpha = 0f;
         canvas.sceneObject.SetActive(true);
-        GlamfixAds.ShowMrec();
+        ShowLoadingMrec();
         Time.timeScale = 0.1f;
         var anim = level!.inGameLoadingAdCanvas_anim;
         Tweens.To(() => canvas.alpha, a => canvas.alpha = a, 1f, 0.3f).SetTarget(canvas).SetUpdate(true).OnComplete(() =>

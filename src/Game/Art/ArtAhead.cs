@@ -1,0 +1,97 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game.Art;
+
+/// <summary>
+/// Draws a scene's pictures ahead of the scene: each job asks the art kit (or a game's own art) for
+/// pictures, which land in <see cref="ArtCache"/>. A plan's <see cref="Plan.Behind"/> draws on a few
+/// worker threads while the scene before keeps running; its <see cref="Plan.Now"/> draws what nobody
+/// has started side by side (the calling thread takes part) as the scene itself loads, then waits for
+/// the jobs still being drawn behind, so the scene's own requests find every picture cached. Each job
+/// is taken by one thread only. A job that fails is logged; the scene asking for that picture draws
+/// it (and meets the fault) itself.
+/// </summary>
+public static class ArtAhead
+{
+    private const int BehindWorkers = 1, NowWorkers = 8;
+
+    public sealed class Plan(string what, IReadOnlyList<Action> jobs)
+    {
+        private const int Free = 0, Taken = 1, Done = 2;
+        private readonly int[] state = new int[jobs.Count];
+
+        /// <summary>Starts drawing on worker threads and returns at once.</summary>
+        public Task Behind() => Task.Run(() => Work(BehindWorkers));
+
+        /// <summary>
+        /// Starts drawing on up to <paramref name="workers"/> threads of their own, below normal
+        /// priority (the shared pool stays free for the main thread's own side-by-side drawing), and
+        /// returns at once; the task ends when every job has run.
+        /// </summary>
+        public Task Behind(int workers, string threadName)
+        {
+            int threads = Math.Min(workers, state.Length);
+            if (threads <= 0) return Task.CompletedTask;
+            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            int running = threads;
+            for (int t = 0; t < threads; t++)
+            {
+                var worker = new Thread(() =>
+                {
+                    Claim();
+                    if (Interlocked.Decrement(ref running) == 0) done.SetResult();
+                })
+                { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = threadName };
+                worker.Start();
+            }
+            return done.Task;
+        }
+
+        /// <summary>Draws what is left side by side and returns when every job is done.</summary>
+        public void Now()
+        {
+            Work(NowWorkers);
+            // the jobs still being drawn behind: wait for their workers
+            for (int i = 0; i < state.Length; i++)
+            {
+                var spin = new SpinWait();
+                while (Volatile.Read(ref state[i]) != Done) spin.SpinOnce();
+            }
+        }
+
+        private void Work(int workers)
+        {
+            try
+            {
+                ArtCache.SideBySide(Math.Min(workers, state.Length), _ => Claim(), workers);
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"{what}: drawing ahead failed: {e.Message}");
+            }
+        }
+
+        // takes the free jobs in order, one at a time, until none is left
+        private void Claim()
+        {
+            for (int i = 0; i < state.Length; i++)
+            {
+                if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
+                Run(i);
+                Volatile.Write(ref state[i], Done);
+            }
+        }
+
+        private void Run(int i)
+        {
+            try
+            {
+                jobs[i]();
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"{what}: drawing ahead failed: {e.Message}");
+            }
+        }
+    }
+}

@@ -1,0 +1,168 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// Draws the princess game's heavy pictures before the scenes that show them: everything the salon,
+/// the make-up, the dress-up, the date and the nail scenes ask for, on worker threads from the splash
+/// on (<see cref="Start"/>), and what is left side by side as each of those scenes loads.
+/// </summary>
+public static partial class FrostellePrewarm
+{
+    private const string Who = "Frostelle";
+
+    /// <summary>Starts drawing every scene's pictures on worker threads, the hair salon's first.</summary>
+    private static ArtAhead.Plan? hair, rig, nails, dressUp;
+
+    public static Task Start()
+    {
+        hair = new ArtAhead.Plan(Who, HairJobs());
+        rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
+        nails = new ArtAhead.Plan(Who, NailJobs());
+        dressUp = new ArtAhead.Plan(Who, DressUpJobs());
+        var plans = new[] { hair, rig, nails, dressUp };
+        return Task.Run(async () =>
+        {
+            foreach (var p in plans) await p.Behind();
+        });
+    }
+
+    /// <summary>The hair salon's pictures (its hair canvases and style buttons), for its load.</summary>
+    public static void DrawHair() => Now(ref hair, HairJobs);
+
+    /// <summary>The princess's layers and her item tables, for the make-up, dress-up and date loads.</summary>
+    public static void DrawRig(bool withWardrobe = false)
+    {
+        Now(ref rig, () => RigJobs(WornStyle()));
+        // the style she wears now (chosen in the salon since the plan was made)
+        new ArtAhead.Plan(Who, WornHairJobs(WornStyle())).Now();
+        if (withWardrobe) Now(ref dressUp, DressUpJobs);
+    }
+
+    /// <summary>The nail scene's hand, nails and item tables, for its load.</summary>
+    public static void DrawNails() => Now(ref nails, NailJobs);
+
+    private static void Now(ref ArtAhead.Plan? plan, Func<List<Action>> jobs)
+    {
+        (plan ?? new ArtAhead.Plan(Who, jobs())).Now();
+        plan = null;
+    }
+
+    private static List<Action> HairJobs()
+    {
+        var jobs = new List<Action>();
+        for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
+        {
+            int style = s;
+            for (int k = 0; k < 4; k++)
+            {
+                var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
+                jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
+                jobs.Add(() => FrostelleHairTable.Portrait(style, color, 200));
+            }
+        }
+        jobs.Add(() => BackgroundArt.Room(RoomKind.Salon));
+        for (int i = 0; i < FrostelleHairSalonScene.Bands; i++) { int k = i; jobs.Add(() => FrostelleHairSceneArt.Band(k)); }
+        for (int i = 0; i < FrostelleHairSalonScene.Phones; i++) { int k = i; jobs.Add(() => FrostelleHairSceneArt.HeadPhone(k)); }
+        return jobs;
+    }
+
+    // the style the princess wears (the rig draws that one and style 1); a bad number is the rig's to report
+    private static int WornStyle()
+    {
+        int n = Frostelle_GameManager.Instance.HairBarNumber;
+        return n >= 0 && n < FrostelleHairTable.Styles.Length ? n : 0;
+    }
+
+    private static List<Action> WornHairJobs(int worn)
+    {
+        var jobs = new List<Action>();
+        foreach (int s in new[] { worn, 1 }.Distinct())
+            for (int c = 0; c < 4; c++)
+            {
+                int style = s, colour = c;
+                jobs.Add(() => FrostellePrincessArt.Hair(style, FrostellePrincessArt.BarColor(colour)));
+            }
+        return jobs;
+    }
+
+    private static List<Action> RigJobs(int worn)
+    {
+        var jobs = WornHairJobs(worn);
+        jobs.Add(() => FrostellePrincessArt.Hair(0, FrostelleHairTable.DefaultColor));
+        jobs.Add(() => FrostellePrincessArt.Body());
+        jobs.Add(() => FrostellePrincessArt.InnerShirt());
+        jobs.Add(() => FrostellePrincessArt.BareFace());
+        foreach (var w in Enum.GetValues<FrostelleWear>())
+            for (int i = 0; i < FrostellePrincessRig.Items; i++) { var wear = w; int k = i; jobs.Add(() => FrostellePrincessArt.Wear(wear, k)); }
+        for (int i = 0; i < FrostellePrincessRig.Items; i++)
+        {
+            int k = i;
+            jobs.Add(() =>
+            {
+                FrostellePrincessArt.Lens(k);
+                FrostellePrincessArt.Shade(k);
+                FrostellePrincessArt.Liner(k);
+                FrostellePrincessArt.Brows(k);
+            });
+            jobs.Add(() =>
+            {
+                FrostellePrincessArt.Blush(k);
+                FrostellePrincessArt.Gem(k);
+                FrostellePrincessArt.GlitterLips(k);
+                FrostellePrincessArt.ShineLips(k);
+            });
+        }
+        for (int i = 0; i < FrostellePrincessRig.LashItems; i++) { int k = i; jobs.Add(() => FrostellePrincessArt.Lashes(k)); }
+        return jobs;
+    }
+
+    private static List<Action> DressUpJobs()
+    {
+        var jobs = new List<Action>();
+        foreach (var w in Enum.GetValues<FrostelleWear>())
+        {
+            var wear = w;
+            jobs.Add(() =>
+            {
+                for (int i = 0; i < FrostellePrincessRig.Items; i++) FrostellePrincessArt.WearIcon(wear, i, 128);
+            });
+        }
+        jobs.Add(() => FrostelleDressUpArt.Backdrop());
+        return jobs;
+    }
+
+    private static List<Action> NailJobs()
+    {
+        var jobs = new List<Action>
+        {
+            () => FrostelleNailArt.Skin(),
+            () => FrostelleNailArt.Cuff(),
+            () => FrostelleNailArt.Bare(),
+            () => FrostelleNailArt.Backdrop(),
+            () => FrostelleNailArt.Clipper(),
+        };
+        for (int i = 0; i < 5; i++)
+        {
+            int k = i;
+            jobs.Add(() =>
+            {
+                FrostelleNailArt.Long(k);
+                FrostelleNailArt.Cut(k);
+                FrostelleNailArt.Tip(k);
+                FrostelleNailArt.Filed(k);
+                FrostelleNailArt.Rough(k);
+            });
+        }
+        for (int i = 0; i < FrostelleManicuraScene.Polishes; i++) { int k = i; jobs.Add(() => FrostelleNailArt.Polish(k)); }
+        for (int i = 0; i < FrostelleManicuraScene.Designs; i++) { int k = i; jobs.Add(() => FrostelleNailArt.Pattern(k)); }
+        for (int i = 0; i < FrostelleManicuraScene.Gloves; i++) { int k = i; jobs.Add(() => FrostelleNailArt.Glove(k)); }
+        jobs.Add(() =>
+        {
+            for (int k = 0; k < FrostelleManicuraScene.Rings; k++) FrostelleNailArt.Ring(k);
+            for (int k = 0; k < FrostelleManicuraScene.Gems; k++) FrostelleNailArt.Gem(k);
+        });
+        return jobs;
+    }
+}

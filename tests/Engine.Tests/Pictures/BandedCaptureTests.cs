@@ -1,0 +1,45 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Engine.Tests.Pictures;
+
+/// <summary>A frame drawn in software in bands side by side is the frame one whole pass draws.</summary>
+public sealed class BandedCaptureTests
+{
+    [Fact]
+    public void A_frame_drawn_in_bands_has_every_pixel_of_the_frame_drawn_in_one_pass()
+    {
+        _ = new Runtime();
+        const int w = 300, h = 1000;
+        var list = new RenderList { ScreenSize = new Vector2(w, h) };
+        var rng = new Random(7);
+        var tex = new Texture2D(64, 64);
+        var pixels = new Color32[64 * 64];
+        for (int i = 0; i < pixels.Length; i++) pixels[i] = new Color32((byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(256), (byte)(i % 5 == 0 ? 90 : 255));
+        tex.SetPixels32(pixels);
+        tex.Apply();
+        // a stretched background, a turned and tinted quad across band edges, an additive glow and a clipped one
+        list.Quad(tex, new Rect(0, 0, w, h), Color.white);
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 1, 1), Tint = new Color(1f, 0.6f, 0.8f, 0.7f),
+            P0 = new Vector2(40, 90), P1 = new Vector2(260, 160), P2 = new Vector2(190, 830), P3 = new Vector2(-30, 760),
+        });
+        list.Items.Add(new DrawItem
+        {
+            Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0.2f, 0.1f, 0.5f, 0.7f), Tint = Color.white, Effects = DrawEffects.Additive,
+            P0 = new Vector2(10, 300), P1 = new Vector2(290, 300), P2 = new Vector2(290, 700), P3 = new Vector2(10, 700),
+        });
+        list.Quad(null, new Rect(50, 100, 200, 800), new Color(0.2f, 0.9f, 0.4f, 0.5f));
+        list.Items[^1] = list.Items[^1] with { Clip = new Rect(60, 240, 120, 500) };
+        list.Text("Band edges", new Vector2(20, 520), 48, Color.white);
+
+        var whole = new Color32[w * h];
+        Array.Fill(whole, new Color32(30, 20, 40, 255));
+        var banded = (Color32[])whole.Clone();
+        new SoftwareRasterizer().Draw(list, whole, w, h);
+        ScreenFrame.DrawBanded(list, banded, w, h);
+
+        Assert.Equal(whole, banded);
+        Assert.Contains(banded, p => p.g > 200);
+    }
+}

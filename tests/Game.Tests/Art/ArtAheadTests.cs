@@ -1,0 +1,86 @@
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game.Tests.Art;
+
+public sealed class ArtAheadTests
+{
+    [Fact]
+    public async Task EveryJobRunsOnceWhenTheLoadCatchesUpWithTheWorkersAndIsDoneWhenTheLoadReturns()
+    {
+        const int n = 40;
+        var runs = new int[n];
+        var jobs = Enumerable.Range(0, n).Select(i => (Action)(() =>
+        {
+            Thread.Sleep(2);
+            Interlocked.Increment(ref runs[i]);
+        })).ToList();
+        foreach (var start in new Func<ArtAhead.Plan, Task>[] { p => p.Behind(), p => p.Behind(4, "Test prewarm") })
+        {
+            Array.Clear(runs);
+            var plan = new ArtAhead.Plan("Test", jobs);
+            var behind = start(plan);
+            plan.Now();
+            Assert.All(runs, r => Assert.Equal(1, r));
+            await behind;
+            Assert.All(runs, r => Assert.Equal(1, r));
+        }
+    }
+
+    [Fact]
+    public async Task APrewarmOnItsOwnThreadsRunsEveryJobOnceAndEnds()
+    {
+        var runs = new int[25];
+        await ArtPrewarm.Run("Test", Enumerable.Range(0, runs.Length).Select(i => (Action)(() => Interlocked.Increment(ref runs[i]))));
+        Assert.All(runs, r => Assert.Equal(1, r));
+        await ArtPrewarm.Run("Test", []);
+    }
+
+    [Fact]
+    public void ALoadWithNothingDrawnAheadDrawsEverything()
+    {
+        var runs = new int[5];
+        new ArtAhead.Plan("Test", [.. Enumerable.Range(0, runs.Length).Select(i => (Action)(() => Interlocked.Increment(ref runs[i])))]).Now();
+        Assert.All(runs, r => Assert.Equal(1, r));
+    }
+
+    [Fact]
+    public void AJobThatFailsIsLoggedAndTheOthersAreStillDrawn()
+    {
+        var sink = new MemoryLogSink();
+        Log.AddSink(sink);
+        try
+        {
+            var runs = new int[4];
+            var jobs = new List<Action>
+            {
+                () => Interlocked.Increment(ref runs[0]),
+                () => throw new InvalidOperationException("no such picture"),
+                () => Interlocked.Increment(ref runs[2]),
+                () => Interlocked.Increment(ref runs[3]),
+            };
+            new ArtAhead.Plan("Test", jobs).Now();
+            Assert.Equal([1, 0, 1, 1], runs);
+            Assert.Contains(sink.Entries, e => e.Level == LogLevel.Warning && e.Message == "Test: drawing ahead failed: no such picture");
+        }
+        finally
+        {
+            Log.RemoveSink(sink);
+        }
+    }
+
+    [Fact]
+    public void DrawingAheadStartsOncePerVisitAndAgainOnceTheVisitsPicturesAreLetGo()
+    {
+        (Task Task, int Visit)? slot = null;
+        int starts = 0;
+        Task Start() { starts++; return Task.CompletedTask; }
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        Assert.Equal(1, starts);
+        ArtCache.ForgetVisit();
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        ArtPrewarm.OncePerVisit(ref slot, Start);
+        Assert.Equal(2, starts);
+    }
+}

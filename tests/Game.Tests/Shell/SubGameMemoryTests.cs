@@ -1,0 +1,84 @@
+using System.Runtime.CompilerServices;
+using Glamourette.Engine;
+using Glamourette.Game.Art;
+
+namespace Glamourette.Game.Tests.Shell;
+
+/// <summary>Leaving a sub-game gives back what only it used; what the hub uses stays.</summary>
+public sealed class SubGameMemoryTests : IDisposable
+{
+    private const string SubGameScene = "Manicura_Splash";
+    private const string OtherSubGameScene = "Frostelle_Splash";
+
+    private readonly HubHost hub = new();
+
+    public void Dispose()
+    {
+        hub.Dispose();
+        ArtCache.Clear();
+    }
+
+    private static Texture2D Picture(string key) => ArtCache.Get(("memory-test", key), () => new Texture2D(32, 32, key));
+
+    private static bool Cached(string key) => ArtCache.Contains(("memory-test", key));
+
+    // made and dropped in a frame of its own, so no local of the test keeps it
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference TrackedPicture(string key) => new(Picture(key));
+
+    [Fact]
+    public void LeavingASubGameForTheHubLetsGoOfItsPicturesAndSlotsButNotItsKeptManagers()
+    {
+        var hubPicture = Picture("hub");
+        hub.Open(SubGameScene);
+        Assert.Same(hubPicture, Picture("hub"));
+        var shown = Picture("shown");
+        var dropped = TrackedPicture("dropped");
+        var kept = new SceneObject("Test_KeptBySubGame");
+        EngineObject.KeepAcrossScenes(kept);
+        var slot = new SceneObject("Test_Slot");
+        Manicura_AnimationFunctionCalling.blackPati = slot;
+
+        hub.Open(HubHost.BareScene);
+        // something of the hub still shows a picture the sub-game drew
+        new SceneObject("Test_Shows").AddComponent<Image>().sprite = Sprite.Create(shown);
+
+        Assert.True(Cached("hub"));
+        Assert.Same(hubPicture, Picture("hub"));
+        Assert.False(Cached("shown"));
+        Assert.False(Cached("dropped"));
+        Assert.True(EngineObject.Alive(shown));
+        // kept managers live for the run: their state is the next visit's
+        Assert.True(EngineObject.Alive(kept));
+        Assert.Null(Manicura_AnimationFunctionCalling.blackPati);
+        Assert.True(hub.Host.Logs.Contains("Left ManicuraModule from Manicura_Splash: "));
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(dropped.IsAlive);
+    }
+
+    [Fact]
+    public void OpeningAnotherSubGameAlsoLeavesTheFirstButScenesOfOneSubGameKeepItsPictures()
+    {
+        hub.Open(SubGameScene);
+        Picture("first");
+        hub.Open("Manicura_02 Menu");
+        Assert.True(Cached("first"));
+        Assert.False(hub.Host.Logs.Contains("Left ManicuraModule"));
+
+        hub.Open(OtherSubGameScene);
+        Assert.False(Cached("first"));
+        Assert.True(hub.Host.Logs.Contains("Left ManicuraModule from Manicura_02 Menu"));
+    }
+
+    [Fact]
+    public void TheHubsObjectsKeptBeforeTheSubGameOpenedStay()
+    {
+        var manager = hub.Manager;
+        hub.Open(SubGameScene);
+        hub.Open(HubHost.BareScene);
+        Assert.True(EngineObject.Alive(manager));
+        Assert.Same(manager, hub.Manager);
+    }
+}
