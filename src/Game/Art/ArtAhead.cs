@@ -23,6 +23,17 @@ public static class ArtAhead
         /// <summary>Starts drawing on worker threads and returns at once.</summary>
         public Task Behind() => Task.Run(() => Work(BehindWorkers));
 
+        /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
+        public bool Finished
+        {
+            get
+            {
+                for (int i = 0; i < state.Length; i++)
+                    if (Volatile.Read(ref state[i]) != Done) return false;
+                return true;
+            }
+        }
+
         /// <summary>
         /// Starts drawing on up to <paramref name="workers"/> threads of their own, below normal
         /// priority (the shared pool stays free for the main thread's own side-by-side drawing), and

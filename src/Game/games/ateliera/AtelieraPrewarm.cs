@@ -5,39 +5,132 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// Draws the stylist game's pictures on worker threads before the scenes that show them open: the
-/// menu's (models, avatars, opponents, venues, the wheel) while the splash fills its bar. Drawing
+/// menu's (models, avatars, opponents, venues, the wheel) while the splash fills its bar, those of
+/// the menu's hidden panels going on while the menu shows. Drawing
 /// touches no engine state but the new textures; a scene that opens before a picture is done draws
 /// it itself (or waits for the one worker drawing it), so it is right either way.
 /// </summary>
 public static partial class AtelieraPrewarm
 {
-    private static ArtAhead.Plan? menu;
+    // the splash's main thread has little to do: a few workers draw what the menu shows first
+    private const int MenuWorkers = 3, PanelWorkers = 3;
+    private static ArtAhead.Plan? menu, panels;
 
-    /// <summary>Starts drawing the main menu's pictures on worker threads.</summary>
+    /// <summary>Starts drawing the main menu's pictures on worker threads, what shows first first.</summary>
     public static Task Menu()
     {
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
-        return menu.Behind();
+        var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
+        // a new player's guide opens the opponent search as the menu shows: its photos start now too
+        panels = null;
+        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(1);
+        return first;
     }
 
     /// <summary>
-    /// Draws what is left of the main menu's pictures side by side, for the menu's own load: the
-    /// pictures the menu then asks for one by one are all cached.
+    /// Draws what is left of the pictures the menu shows first side by side, for the menu's own load
+    /// (the pictures it then asks for one by one are all cached).
     /// </summary>
     public static void DrawMenu()
     {
         (menu ?? new ArtAhead.Plan("Ateliera", MenuJobs())).Now();
         menu = null;
+        // a plan of an earlier visit is done: this visit's panels start their own (cached pictures cost nothing)
+        if (panels is { Finished: true }) panels = null;
     }
 
-    /// <summary>The main menu's pictures, the heaviest first.</summary>
+    /// <summary>
+    /// Starts drawing the menu's hidden panels' pictures on workers, once the menu shows (not while
+    /// it loads, which they would slow); <see cref="AtelieraLateArt"/> puts them in place.
+    /// </summary>
+    public static void Panels(int workers = PanelWorkers)
+    {
+        if (panels is not null) return;
+        panels = new ArtAhead.Plan("Ateliera", PanelJobs());
+        _ = panels.Behind(workers, "Prewarm Ateliera panels");
+    }
+
+    /// <summary>Whether the hidden panels' pictures are all drawn (false before they are started).</summary>
+    public static bool PanelsDrawn => panels is not null && panels.Finished;
+
+    /// <summary>Draws what is left of the hidden panels' pictures side by side, waiting for the workers.</summary>
+    public static void DrawPanels()
+    {
+        Panels();
+        panels!.Now();
+    }
+
+    private static int Model => Math.Clamp(Ateliera_GameData.GetCurrentCharacter(), 0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS - 1);
+
+    private static int PlayerFace => Math.Clamp(Ateliera_GameData.GetCurrentAvatar(), 0, AtelieraMatchArt.AvatarCount - 1);
+
+    /// <summary>What the menu shows first: the chosen model and her avatar, the player's face, the venues, the wheel.</summary>
     private static List<Action> MenuJobs()
+    {
+        int model = Model, face = PlayerFace;
+        var jobs = new List<Action>();
+        // the venue the menu opens on: its wardrobe and make-up (the menu loads them as it wakes)
+        if (AtelieraVenues.ForMainMenuAhead(Ateliera_Managers.CURRENT_THEME_INDEX) is int venue)
+            jobs.AddRange(AtelieraCatalogue.DrawAhead(venue));
+        jobs.AddRange(
+        [
+            () => AtelieraArt.Model(model),
+            // the plain photo brings the smiling one with it
+            () => AtelieraMatchArt.PlayerAvatar(face, false),
+            () =>
+            {
+                AtelieraArt.Avatar(model, 256);
+                AtelieraArt.Avatar(model, 128);
+            },
+        ]);
+        for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
+        {
+            int k = v;
+            jobs.Add(() => AtelieraArt.Backdrop(k));
+        }
+        // the trophy road's venue sections and markers
+        for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
+        {
+            int k = v;
+            jobs.Add(() => UiArt.Panel(420, 450, AtelieraArt.PlateColour(k), Palette.Cream, 0.14f));
+        }
+        jobs.Add(() =>
+        {
+            SparkleArt.Glow(128, Tint.Alpha(Palette.GoldLight, 0.6f));
+            IconArt.Icon(IconKind.Lock, 192, Palette.White);
+            UiArt.Button(Palette.Gold, 280, 65);
+            HintArt.PointingHand(192);
+            UiArt.Ribbon(Palette.Rose, 190, 90);
+        });
+        jobs.Add(() =>
+        {
+            UiArt.Panel(500, 180, Palette.PinkDeep, Palette.Cream, 0.26f);
+            UiArt.BarFrame(380, 30);
+            UiArt.BarFill(Palette.Gold, 744, 42);
+            UiArt.RoundButton(Palette.Lilac, 64);
+            UiArt.RoundButton(Palette.MintDeep, 64, IconKind.Check);
+            IconArt.Icon(IconKind.Lock, 64, Palette.Plum);
+        });
+        jobs.Add(() =>
+        {
+            AtelieraArt.Podium();
+            AtelieraArt.Trophy(128);
+            AtelieraArt.Trophy(192);
+            AtelieraWheelArt.Disc(AtelieraWheelScene.Prizes.Length);
+            AtelieraWheelArt.Frame();
+            AtelieraWheelArt.GiftReel(140);
+            AtelieraWheelArt.Button();
+        });
+        return jobs;
+    }
+
+    /// <summary>The hidden panels' pictures (the opponent search, the models, the avatars), the heaviest first.</summary>
+    private static List<Action> PanelJobs()
     {
         var jobs = new List<Action>();
         for (int i = 0; i < AtelieraMatchArt.OpponentCount + AtelieraMatchArt.AvatarCount; i++)
         {
             int k = i;
-            // the plain photo brings the smiling one with it
             jobs.Add(() => AtelieraMatchArt.Opponent(k, false));
         }
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
@@ -54,19 +147,8 @@ public static partial class AtelieraPrewarm
         for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
         {
             int k = v;
-            jobs.Add(() => AtelieraArt.Backdrop(k));
             jobs.Add(() => AtelieraMatchArt.VenueCard(k));
         }
-        jobs.Add(() =>
-        {
-            AtelieraArt.Podium();
-            AtelieraArt.Trophy(128);
-            AtelieraArt.Trophy(192);
-            AtelieraWheelArt.Disc(AtelieraWheelScene.Prizes.Length);
-            AtelieraWheelArt.Frame();
-            AtelieraWheelArt.GiftReel(140);
-            AtelieraWheelArt.Button();
-        });
         return jobs;
     }
 }

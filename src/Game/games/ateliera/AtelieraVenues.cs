@@ -62,6 +62,17 @@ public static class AtelieraVenues
     /// gives the newest; with all open the first entry gives the newest and stores "WeddingPlayed",
     /// later entries any of the four.
     /// </summary>
+    /// <summary>
+    /// The venue <see cref="ChooseForMainMenu"/> will choose, told ahead without choosing (nothing
+    /// stored, no draw): null where the menu draws one at random.
+    /// </summary>
+    public static int? ForMainMenuAhead(int current)
+    {
+        if (!AnyOpen) return current;
+        if (!AllOpen || Prefs.GetInt(K.WeddingPlayed, 0) == 0) return NewestUnlocked();
+        return null;
+    }
+
     public static int ChooseForMainMenu(int current)
     {
         if (!AnyOpen) return current;

@@ -28,13 +28,23 @@ public static class AtelieraModelScreenPanel
         rays.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 10f;
         Ui.Label(Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(0, -270), new Vector2(900, 120)), "Choose your model", 72, Palette.Plum, bold: true);
 
+        // the models are drawn behind the menu and put in place before the screen first shows
+        var late = AtelieraLateArt.Of(ui);
+        late.ShowsWith(screen.sceneObject);
         var sel = screen.sceneObject.AddComponent<Ateliera_ModelSelectionManager>();
-        var models = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS).Select(AtelieraMatchArt.StandingModel).ToArray();
-        sel.modelSprites = models.Select(m => (Sprite?)Sprite.Create(m.Model)).ToArray();
-        sel.modelEyesSprites = models.Select(m => (Sprite?)Sprite.Create(m.Lids)).ToArray();
         var stage = Ui.Rect(screen, "Model", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(560, 1120));
-        sel.mainModelImage = Ui.Picture(stage, models[0].Model);
-        var lids = Ui.Picture(Ui.Stretch(stage, "EyeLids"), models[0].Lids);
+        sel.mainModelImage = Ui.Picture(stage, null);
+        var lids = Ui.Picture(Ui.Stretch(stage, "EyeLids"), null);
+        late.Add(() =>
+        {
+            var models = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS).Select(AtelieraMatchArt.StandingModel).ToArray();
+            sel.modelSprites = models.Select(m => (Sprite?)Sprite.Create(m.Model)).ToArray();
+            sel.modelEyesSprites = models.Select(m => (Sprite?)Sprite.Create(m.Lids)).ToArray();
+            // the screen shows the model picked last (the first model before it ever opened)
+            int shown = sel.isInit ? Math.Clamp(sel.currentClickedModelIndex, 0, models.Length - 1) : 0;
+            if (EngineObject.Alive(sel.mainModelImage)) sel.mainModelImage.sprite = sel.modelSprites[shown];
+            if (EngineObject.Alive(lids)) lids.sprite = sel.modelEyesSprites[shown];
+        });
         sel.mainModelLeftEyeLidImg = lids;
         sel.mainModelRightEyeLidImg = lids;
         lids.sceneObject.SetActive(false);
@@ -73,7 +83,8 @@ public static class AtelieraModelScreenPanel
             var b = Ui.Rect(row, "ModelBtn_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-400 + 200 * i, 0), new Vector2(170, 170));
             buttons[i] = Ui.Picture(b, null, Color.white, raycast: true);
             buttons[i]!.sprite = off;
-            Ui.Picture(Ui.Rect(b, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140, 140)), AtelieraArt.Avatar(i, 160));
+            var face = Ui.Picture(Ui.Rect(b, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140, 140)), null);
+            late.Picture(face, () => AtelieraArt.Avatar(n, 160));
             var pick = b.sceneObject.AddComponent<Button>();
             pick.targetGraphic = buttons[i];
             Ui.OnClick(b, () => sel.ChangeModel(n));
@@ -99,8 +110,14 @@ public static class AtelieraModelScreenPanel
         var holder = new SceneObject("AvatarSelection").AddComponent<Ateliera_AvatarSelection>();
         ui.avatarSelection = holder;
         holder._panelAnimator = card.GetComponent<Animator>();
-        holder.avatarsListNormal = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false))).ToArray();
-        holder.avatarsListHappy = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true))).ToArray();
+        // the player's own smiling face shows on the menu's card at once; the panel's faces are drawn
+        // behind the menu and put in place before it first shows
+        var late = AtelieraLateArt.Of(ui);
+        late.ShowsWith(card.sceneObject);
+        int stored = Math.Clamp(Ateliera_GameData.GetCurrentAvatar(), 0, AtelieraMatchArt.AvatarCount - 1);
+        holder.avatarsListNormal = new Sprite?[AtelieraMatchArt.AvatarCount];
+        holder.avatarsListHappy = new Sprite?[AtelieraMatchArt.AvatarCount];
+        holder.avatarsListHappy[stored] = Sprite.Create(AtelieraMatchArt.PlayerAvatar(stored, true));
         var buttons = new Image?[AtelieraMatchArt.AvatarCount];
         var highlighters = new SceneObject?[AtelieraMatchArt.AvatarCount];
         for (int i = 0; i < buttons.Length; i++)
@@ -114,12 +131,23 @@ public static class AtelieraModelScreenPanel
             var outline = cell.sceneObject.AddComponent<Outline>();
             outline.enabled = false;
             var face = Ui.Rect(cell, "Avatar", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(190, 190));
-            buttons[i] = Ui.Picture(face, AtelieraMatchArt.PlayerAvatar(i, false), raycast: true);
+            buttons[i] = Ui.Picture(face, null, raycast: true);
             face.sceneObject.AddComponent<Button>().targetGraphic = buttons[i];
             Ui.OnClick(face, () => holder.SelectAvatar(n));
         }
         holder.avatarButtons = buttons;
         holder.highlighters = highlighters;
+        late.Add(() =>
+        {
+            for (int i = 0; i < AtelieraMatchArt.AvatarCount; i++)
+            {
+                holder.avatarsListNormal[i] = Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false));
+                if (i != stored) holder.avatarsListHappy[i] = Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true));
+            }
+            // each face as the panel shows it: the picked one smiling
+            for (int i = 0; i < buttons.Length; i++)
+                if (EngineObject.Alive(buttons[i])) buttons[i]!.sprite = i == holder._avatarIndex && holder.isInit ? holder.avatarsListHappy[i] : holder.avatarsListNormal[i];
+        });
         holder.profileIconImageMain = cardAvatar;
         holder.profileIconImagePanel = panelAvatar;
         var save = Ui.PillButton(card, "AvatarSave_Btn", "Save", new Vector2(0.5f, 0f), new Vector2(0, 120), new Vector2(420, 140), Palette.MintDeep, 60);

@@ -89,34 +89,63 @@ public static class AtelieraCatalogue
     private static VenueAsset Venue(Theme t)
     {
         var v = new VenueAsset();
+        v.outfitItems = [.. OutfitLists(t).Select(l => l())];
+        v.makeUpItems = [.. MakeUpLists(t).Select(l => l())];
+        return v;
+    }
+
+    /// <summary>
+    /// A venue's lists as jobs that draw their pictures (the lists themselves are dropped), for drawing
+    /// them side by side ahead of the scene that loads the venue.
+    /// </summary>
+    public static IEnumerable<Action> DrawAhead(int venue)
+    {
+        Theme? t = venue switch
+        {
+            Ateliera_Managers.Indian_Beach => BeachTheme,
+            Ateliera_Managers.Indian_Casual => CasualTheme,
+            Ateliera_Managers.Indian_Wedding => WeddingTheme,
+            Ateliera_Managers.NewYorkCasual => NewYorkTheme,
+            _ => null,
+        };
+        if (t is null) return [];
+        return OutfitLists(t).Concat(MakeUpLists(t)).Select(l => (Action)(() => l()));
+    }
+
+    private static Func<OutfitItemList>[] OutfitLists(Theme t)
+    {
         Color dress(int i) => t.DressColours == Colours ? Col(i) : Pick(t.DressColours, i + i / t.DressColours.Length);
-        v.outfitItems =
+        return
         [
-            List("Dresses", Enumerable.Range(0, 10).Select(i => Item(Price(i), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Dress, Pick(t.Dresses, i), dress(i), 512))),
+            () => List("Dresses", Enumerable.Range(0, 10).Select(i => Item(Price(i), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Dress, Pick(t.Dresses, i), dress(i), 512))),
                 Icon(ClothesArt.Icon(ClothingSlot.Dress, Pick(t.Dresses, i), 128, dress(i)))))),
-            List("Shoes", Enumerable.Range(0, 8).Select(i => Item(Price(i + 1), Shoe(Pick(t.Shoes, i), Pick(t.ShoeColours, i + 3)),
+            () => List("Shoes", Enumerable.Range(0, 8).Select(i => Item(Price(i + 1), Shoe(Pick(t.Shoes, i), Pick(t.ShoeColours, i + 3)),
                 Icon(ClothesArt.Icon(ClothingSlot.Shoes, Pick(t.Shoes, i), 128, Pick(t.ShoeColours, i + 3)))))),
-            List("Necklaces", Enumerable.Range(0, 8).Select(i => Item(Price(i + 2), Necklace(t, i)))),
-            List("Earrings", Enumerable.Range(0, 8).Select(i => Item(Price(i + 3), Earring(t, i)))),
-            List("Bracelets", Enumerable.Range(0, 8).Select(i => Item(Price(i + 4), Bracelet(t, i)))),
-            List("Bags", Enumerable.Range(0, 8).Select(i => Item(Price(i + 5), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Bag, Pick(t.Bags, i), Pick(t.BagColours, i + 5), 512))),
+            () => List("Necklaces", Enumerable.Range(0, 8).Select(i => Item(Price(i + 2), Necklace(t, i)))),
+            () => List("Earrings", Enumerable.Range(0, 8).Select(i => Item(Price(i + 3), Earring(t, i)))),
+            () => List("Bracelets", Enumerable.Range(0, 8).Select(i => Item(Price(i + 4), Bracelet(t, i)))),
+            () => List("Bags", Enumerable.Range(0, 8).Select(i => Item(Price(i + 5), Body(ClothesArt.Item(new ClothesStyle(ClothingSlot.Bag, Pick(t.Bags, i), Pick(t.BagColours, i + 5), 512))),
                 Icon(ClothesArt.Icon(ClothingSlot.Bag, Pick(t.Bags, i), 128, Pick(t.BagColours, i + 5)))))),
         ];
+    }
+
+    private static Func<OutfitItemList>[] MakeUpLists(Theme t)
+    {
         var hairStyles = t == NewYorkTheme
             ? Enumerable.Range(0, 10).Select(i => ((HairStyle)(i % 6), (HairColor)((i * 3 + 1) % 10))).ToArray()
             : Enumerable.Range(0, 10).Select(i => (Pick(t.Hair, i), Pick(t.HairColours, i + i / t.Hair.Length))).ToArray();
-        v.makeUpItems = new OutfitItemList[8 + Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS];
-        v.makeUpItems[0] = List("Hair", hairStyles.Select((h, i) => Item(Price(i + 6), Body(DollArt.Hair(h.Item1, h.Item2, 512).Front), HairIcon(h.Item1, h.Item2))));
-        v.makeUpItems[1] = List("Lipsticks", Enumerable.Range(0, 8).Select(i => Item(Price(i + 7), Lips(i), Icon(ToolArt.Tool(ToolKind.Lipstick, LipColour(i), 128)))));
-        v.makeUpItems[2] = List("EyeShades", Enumerable.Range(0, 8).Select(i => Item(Price(i + 8), Shade(i, false), Icon(ToolArt.Tool(ToolKind.EyeShadowPalette, Col(i), 128)))));
-        v.makeUpItems[3] = List("Blush", Enumerable.Range(0, 6).Select(i => Item(Price(i + 9), Blush(i), Icon(ToolArt.Tool(ToolKind.MakeupBrush, BlushColour(i), 128)))));
-        v.makeUpItems[4] = List("Lenses", Enumerable.Range(0, 6).Select(i => Item(Price(i + 10), Lens(i), Icon(LensIcon(i)))));
-        v.makeUpItems[5] = List("Lashes", Enumerable.Range(0, 6).Select(i => Item(Price(i + 11), Lash(i, false), Icon(ToolArt.Tool(ToolKind.Mascara, Palette.Plum, 128)))));
-        v.makeUpItems[6] = List("HairBack", hairStyles.Select(h => Item(0, Body(DollArt.Hair(h.Item1, h.Item2, 512).Back))));
-        v.makeUpItems[7] = List("EyeShadesClosed", Enumerable.Range(0, 8).Select(i => Item(0, Shade(i, true))));
+        var lists = new Func<OutfitItemList>[8 + Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS];
+        lists[0] = () => List("Hair", hairStyles.Select((h, i) => Item(Price(i + 6), Body(DollArt.Hair(h.Item1, h.Item2, 512).Front), HairIcon(h.Item1, h.Item2))));
+        lists[1] = () => List("Lipsticks", Enumerable.Range(0, 8).Select(i => Item(Price(i + 7), Lips(i), Icon(ToolArt.Tool(ToolKind.Lipstick, LipColour(i), 128)))));
+        lists[2] = () => List("EyeShades", Enumerable.Range(0, 8).Select(i => Item(Price(i + 8), Shade(i, false), Icon(ToolArt.Tool(ToolKind.EyeShadowPalette, Col(i), 128)))));
+        lists[3] = () => List("Blush", Enumerable.Range(0, 6).Select(i => Item(Price(i + 9), Blush(i), Icon(ToolArt.Tool(ToolKind.MakeupBrush, BlushColour(i), 128)))));
+        lists[4] = () => List("Lenses", Enumerable.Range(0, 6).Select(i => Item(Price(i + 10), Lens(i), Icon(LensIcon(i)))));
+        lists[5] = () => List("Lashes", Enumerable.Range(0, 6).Select(i => Item(Price(i + 11), Lash(i, false), Icon(ToolArt.Tool(ToolKind.Mascara, Palette.Plum, 128)))));
+        lists[6] = () => List("HairBack", hairStyles.Select(h => Item(0, Body(DollArt.Hair(h.Item1, h.Item2, 512).Back))));
+        lists[7] = () => List("EyeShadesClosed", Enumerable.Range(0, 8).Select(i => Item(0, Shade(i, true))));
         for (int c = 0; c < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; c++)
-            v.makeUpItems[8 + c] = List("LashesClosed" + c, Enumerable.Range(0, 6).Select(i => Item(0, Lash(i, true))));
-        return v;
+            lists[8 + c] = () => List("LashesClosed" + c, Enumerable.Range(0, 6).Select(i => Item(0, Lash(i, true))));
+        return lists;
     }
 
     // ---- pieces (design box: the head is the face design scaled 0.6 at (102.4, 10)) ----

@@ -21,6 +21,27 @@ public static partial class PeelettePrewarm
         return gameplay.Behind();
     }
 
+    private static ArtAhead.Plan? battle;
+
+    /// <summary>Starts drawing the battle's pictures on workers while the menu shows.</summary>
+    public static void Battle()
+    {
+        if (battle is not null) return;
+        battle = new ArtAhead.Plan(Who, BattleJobs());
+        _ = battle.Behind(2, "Prewarm Peelette battle");
+    }
+
+    /// <summary>What is left of the battle's pictures side by side, for its load.</summary>
+    public static void DrawBattle()
+    {
+        (battle ?? new ArtAhead.Plan(Who, BattleJobs())).Now();
+        battle = null;
+    }
+
+    // the opponent's nine wardrobes (their pictures; the sets themselves are made again by the load)
+    private static List<Action> BattleJobs() =>
+        [.. Enumerable.Range(0, PeeletteBattleArt.ColourNames.Length).Select(k => (Action)(() => PeeletteBattleArt.DressSet(k)))];
+
     public static void DrawGameplay()
     {
         (gameplay ?? new ArtAhead.Plan(Who, GameplayJobs())).Now();

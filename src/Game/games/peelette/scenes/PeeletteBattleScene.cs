@@ -24,6 +24,7 @@ public static class PeeletteBattleScene
 
     public static void Build()
     {
+        PeelettePrewarm.DrawBattle();
         var cam = Ui.MainCamera(Palette.LilacLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var ui = new SceneObject("Peelette_UiManager").AddComponent<Peelette_UiManager>();

@@ -10,6 +10,8 @@ public static class PeeletteMainMenuScene
     {
         var root = PeeletteSceneKit.Frame(RoomKind.Bedroom, Palette.PinkLight);
         var ui = new SceneObject("Peelette_UiManager").AddComponent<Peelette_UiManager>();
+        // the battle's heaviest pictures are drawn behind the menu once it shows
+        ui.sceneObject.AddComponent<PeeletteBattleAhead>();
         ui.sceneName = Peelette_UiManager.MainMenuName;
         new SceneObject("Peelette_FirstAdLaunchTimer").AddComponent<Peelette_FirstAdLaunchTimer>();
 

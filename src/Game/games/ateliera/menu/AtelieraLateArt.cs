@@ -1,0 +1,78 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>
+/// The main menu's hidden panels' pictures (the opponent search, the models, the avatars): they are
+/// drawn on worker threads while the menu shows, and put in place on the first frame after they are
+/// all drawn, or at once (waiting for the drawing) when one of those panels first shows. So the
+/// menu's own load draws only what the player sees first, and every panel looks the same when opened.
+/// </summary>
+public sealed partial class AtelieraLateArt : Behaviour
+{
+    private readonly List<Action> fills = [];
+    private bool armed, done;
+
+    /// <summary>The menu's one holder, on its UI manager.</summary>
+    public static AtelieraLateArt Of(Ateliera_UI_Manager ui) =>
+        ui.sceneObject.GetComponent<AtelieraLateArt>() ?? ui.sceneObject.AddComponent<AtelieraLateArt>();
+
+    /// <summary>Whether the pictures are in place.</summary>
+    public bool Done => done;
+
+    /// <summary>Something to set once the pictures are drawn (a picture, a list of sprites).</summary>
+    public void Add(Action fill)
+    {
+        if (done) fill();
+        else fills.Add(fill);
+    }
+
+    /// <summary>An image of a hidden panel that gets its picture once drawn.</summary>
+    public void Picture(Image image, Func<Texture2D> art) => Add(() =>
+    {
+        if (Alive(image)) image.sprite = Sprite.Create(art());
+    });
+
+    /// <summary>
+    /// The panel's first show puts every picture in place first (add this before the panel's own
+    /// components, so theirs find the pictures when they wake).
+    /// </summary>
+    public void ShowsWith(SceneObject panel) => panel.AddComponent<AtelieraLateArtShow>().late = this;
+
+    /// <summary>The menu is built: from now on a panel's show puts the pictures in place.</summary>
+    public void Arm() => armed = true;
+
+    /// <summary>A panel shows: the pictures in place now (the menu's build itself waits for nothing).</summary>
+    public void Shown()
+    {
+        if (armed) Finish();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (done) return;
+        // the first frame after the load starts the drawing; the frame after it is done puts it in place
+        AtelieraPrewarm.Panels();
+        if (AtelieraPrewarm.PanelsDrawn) Finish();
+    }
+
+    /// <summary>Waits for (or draws) what is left and puts every picture in place.</summary>
+    public void Finish()
+    {
+        if (done) return;
+        done = true;
+        AtelieraPrewarm.DrawPanels();
+        foreach (var fill in fills)
+        {
+            try
+            {
+                fill();
+            }
+            catch (Exception e)
+            {
+                Log.Warning($"Ateliera: a menu picture could not be put in place: {e.Message}");
+            }
+        }
+        fills.Clear();
+    }
+}
