@@ -20,15 +20,15 @@ public static class GameSetup
         // the SDK and phone stand-ins: ads and forms are drawn in a window, answered by script when headless
         IAdPresenter presenter = runtime.Backend.IsHeadless && !screenOverlay ? new ScriptedAdPresenter() : new CanvasAdPresenter();
         PlatformServices.Install(runtime, presenter);
-        AdScriptCommands.Register();
-        PrefScriptCommands.Register();
-        MemoryScriptCommands.Register();
+        AdScriptCommands.Register(runtime);
+        PrefScriptCommands.Register(runtime);
+        MemoryScriptCommands.Register(runtime);
         ArtKit.Register(runtime);
         ShellScenes.Register(runtime);
         foreach (var module in modules)
         {
             SubGameMemory.RegisterModule(runtime, module, () => module.Register(runtime));
-            module.RegisterScriptCommands();
+            module.RegisterScriptCommands(runtime);
         }
         SubGameMemory.Install(runtime);
         DevScenes.Register(runtime);
@@ -53,42 +53,13 @@ public static class GameSetup
         new KawaikoModule(),
     ];
 
-    /// <summary>Statics start from their initial values in every run (tests start many runs in one process).</summary>
+    /// <summary>
+    /// Statics start from their initial values in every run (tests start many runs in one process):
+    /// the shared code's and each sub-game's, resets the build generates from their declarations.
+    /// </summary>
     public static void ResetRun()
     {
-        GameConstants.ResetStatics();
-        SaveDataProgress.isFirstTime = true;
-        SplashGeneral.instance = null;
-        Data.ResetInstance();
-        Data.ResetHooks();
-        ThreadDispatcher.ResetInstance();
-        MaxAdsManager.ResetInstance();
-        MaxAdsManager.ResetStatics();
-        AdmobAdsManager.ResetInstance();
-        AdmobAdsManager.ResetStatics();
-        ThreadDispatcher.ResetQueue();
-        InAppReview.Instance = null;
-        GameManager_Gen.ResetStatics();
-        AdsManager.ResetStatics();
-        AnalyticsManager.ResetStatics();
-        InternetConnectivity.ResetStatics();
+        SharedStatics.Reset();
         foreach (var module in Modules) module.ResetStatics();
-        SubGameMemory.ResetStatics();
-        General_BgMusic_FadingEffect.instance = null;
-        ResetRemoteAndContentStatics();
-        SelectionGeneral.ResetStatics();
-    }
-
-    /// <summary>The remote settings, A/B tests, content bundles, reminders and display components.</summary>
-    private static void ResetRemoteAndContentStatics()
-    {
-        FirebaseRemote.Instance = null;
-        Plaitory_FirebaseInitialize_00.Instance = null;
-        GARemote.Instance = null;
-        NewABTestScript.instance = null;
-        NotificationExample.instance = null;
-        PerformanceSettings.ResetStatics();
-        OutlinesForCollision.instance = null;
-        AssetBundleLoader.ResetStatics();
     }
 }

@@ -59,7 +59,14 @@ public abstract class Behaviour : Component
 
     // ---- named methods ---------------------------------------------------------------------
 
-    /// <summary>Declares the methods this component answers by name (delayed calls, messages).</summary>
+    /// <summary>
+    /// The methods this component answers by name (delayed calls, messages, bindings), as the build
+    /// generates them from the methods its class declares; a generated override adds its own class's
+    /// entries after its base class's.
+    /// </summary>
+    protected virtual void DeclareGeneratedMethods(NamedMethods table) { }
+
+    /// <summary>Entries a class adds by hand after its generated ones (a name answered by another method).</summary>
     protected virtual void DeclareMethods(NamedMethods table) { }
 
     internal NamedMethods Methods
@@ -69,6 +76,7 @@ public abstract class Behaviour : Component
             if (methods is null)
             {
                 methods = new NamedMethods();
+                DeclareGeneratedMethods(methods);
                 DeclareMethods(methods);
             }
             return methods;
@@ -98,7 +106,7 @@ public abstract class Behaviour : Component
 
     public Routine StartRoutine(IEnumerator routine, string methodName) => Runtime.Current.Scheduler.Start(this, routine, methodName);
 
-    /// <summary>Starts a routine declared by name in <see cref="DeclareMethods"/>.</summary>
+    /// <summary>Starts a routine this component answers by name.</summary>
     public Routine? StartRoutine(string methodName, object? argument = null)
     {
         if (!Methods.TryGetRoutine(methodName, out var r))

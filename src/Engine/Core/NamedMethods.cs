@@ -22,8 +22,7 @@ public sealed class NamedMethods
         actions[name] = arg =>
         {
             if (arg is T t) action(t);
-            else if (arg is null && default(T) is null) action(default!);
-            else if (arg is null) action(default!);
+            else if (arg is null) action(default!); // no argument: the parameter's default
             else throw new ArgumentException($"'{name}' expects a {typeof(T).Name}, got {arg.GetType().Name}");
         };
         return this;

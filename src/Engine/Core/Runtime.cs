@@ -55,6 +55,9 @@ public sealed class Runtime
     public InputState Input { get; }
     public Rng Random { get; }
     public ResourceRegistry Resources { get; }
+
+    /// <summary>The script commands this run's layers add to the script runner's own.</summary>
+    public ScriptCommands ScriptCommands { get; } = new();
     public DeviceState Device { get; }
 
     /// <summary>The mixed sound the desktop plays; set by the audio system.</summary>

@@ -9,9 +9,6 @@ namespace Glamourette.Engine;
 /// </summary>
 public sealed class ScriptRunner
 {
-    /// <summary>Extra commands other layers add (e.g. expect-event): return null when it held, else what was found.</summary>
-    public static readonly Dictionary<string, Func<string[], string?>> Extensions = new(StringComparer.Ordinal);
-
     /// <summary>Saves a screenshot; false when the host draws nothing.</summary>
     public Func<string, bool>? Screenshot { get; set; }
 
@@ -20,11 +17,32 @@ public sealed class ScriptRunner
     private readonly List<string> allowedErrors = new();
     private int seenLogEntries;
 
+    /// <summary>Every command this runner knows, the built-in ones and the run's own, by name: each returns -1 to go on, else the exit code.</summary>
+    private readonly Dictionary<string, Func<string[], int, int>> commands = new(StringComparer.Ordinal);
+
     public ScriptRunner(GameHost host, TextWriter output)
     {
         this.host = host;
         this.output = output;
+        AddBuiltInCommands();
+        foreach (var (name, command) in host.Runtime.ScriptCommands.All) AddCommand(name, command);
     }
+
+    /// <summary>
+    /// Adds a command to this runner: it takes the line's words and returns null when it held, else
+    /// what it found (the script then fails with that). A built-in command keeps its name.
+    /// </summary>
+    public void AddCommand(string name, Func<string[], string?> command)
+    {
+        if (builtIn.Contains(name))
+        {
+            Log.Warning($"script command '{name}' is built in; the added one is not used");
+            return;
+        }
+        commands[name] = (w, _) => command(w) is { } miss ? throw new ScriptFailure(miss) : -1;
+    }
+
+    private readonly HashSet<string> builtIn = new(StringComparer.Ordinal);
 
     public string? ScreenshotsFolder { get; set; }
 
@@ -60,7 +78,7 @@ public sealed class ScriptRunner
             if (line.Length == 0) continue;
             string[] words = Split(line);
             int code;
-            try { code = Execute(words, n + 1, line); }
+            try { code = Execute(words, n + 1); }
             catch (ScriptFailure f)
             {
                 output.WriteLine($"script line {n + 1}: {line}");
@@ -104,145 +122,117 @@ public sealed class ScriptRunner
     }
 
     /// <summary>Runs one command; -1 to go on, otherwise the exit code.</summary>
-    private int Execute(string[] w, int lineNo, string line)
-    {
-        string cmd = w[0];
-        switch (cmd)
+    private int Execute(string[] w, int lineNo) =>
+        commands.TryGetValue(w[0], out var command) ? command(w, lineNo) : throw new ScriptFailure($"unknown command '{w[0]}'");
+
+    /// <summary>A built-in command of at least <paramref name="words"/> words (its name included) that goes on after it.</summary>
+    private void BuiltIn(string name, int words, Action<string[]> run) =>
+        BuiltIn(name, (w, _) =>
         {
-            case "wait":
-                Need(w, 2);
-                WaitSeconds(Seconds(w[1]));
-                return -1;
-            case "tap":
-                Need(w, 2);
-                host.TapAt(PointOf(w[1]));
-                return -1;
-            case "tap-if":
-                // for results that differ from run to run: a popup that may or may not be up
-                Need(w, 2);
-                if (ResolveAny(w[1]) is { } shown && shown.activeInHierarchy) host.TapAt(PointOf(w[1]));
-                return -1;
-            case "drag":
-                Need(w, 3);
-                host.DragPoints(PointOf(w[1]), PointOf(w[2]), w.Length > 3 ? Seconds(w[3]) : 0.5);
-                return -1;
-            case "drag-to":
-                Need(w, 4);
-                host.DragPoints(PointOf(w[1]), new Vector2(Number(w[2]), Number(w[3])), w.Length > 4 ? Seconds(w[4]) : 0.5);
-                return -1;
-            case "press":
-                Need(w, 3);
-                host.PressAt(new Vector2(Number(w[1]), Number(w[2])));
-                return -1;
-            case "move-to":
-                Need(w, 3);
-                host.MoveHeld(new Vector2(Number(w[1]), Number(w[2])), w.Length > 3 ? Seconds(w[3]) : 0.5);
-                return -1;
-            case "release":
-                host.Release();
-                return -1;
-            case "key":
-                Need(w, 2);
-                if (w[1] != "back") throw new ScriptFailure($"unknown key '{w[1]}' (only 'back')");
-                host.Back();
-                return -1;
-            case "expect-scene":
+            Need(w, words);
+            run(w);
+            return -1;
+        });
+
+    private void BuiltIn(string name, Func<string[], int, int> run)
+    {
+        builtIn.Add(name);
+        commands[name] = run;
+    }
+
+    private void AddBuiltInCommands()
+    {
+        BuiltIn("wait", 2, w => WaitSeconds(Seconds(w[1])));
+        BuiltIn("tap", 2, w => host.TapAt(PointOf(w[1])));
+        // for results that differ from run to run: a popup that may or may not be up
+        BuiltIn("tap-if", 2, w =>
+        {
+            if (ResolveAny(w[1]) is { } shown && shown.activeInHierarchy) host.TapAt(PointOf(w[1]));
+        });
+        BuiltIn("drag", 3, w => host.DragPoints(PointOf(w[1]), PointOf(w[2]), w.Length > 3 ? Seconds(w[3]) : 0.5));
+        BuiltIn("drag-to", 4, w => host.DragPoints(PointOf(w[1]), new Vector2(Number(w[2]), Number(w[3])), w.Length > 4 ? Seconds(w[4]) : 0.5));
+        BuiltIn("press", 3, w => host.PressAt(new Vector2(Number(w[1]), Number(w[2]))));
+        BuiltIn("move-to", 3, w => host.MoveHeld(new Vector2(Number(w[1]), Number(w[2])), w.Length > 3 ? Seconds(w[3]) : 0.5));
+        BuiltIn("release", 1, _ => host.Release());
+        BuiltIn("key", 2, w =>
+        {
+            if (w[1] != "back") throw new ScriptFailure($"unknown key '{w[1]}' (only 'back')");
+            host.Back();
+        });
+        BuiltIn("expect-scene", 2, w =>
+        {
+            string found = host.Runtime.Scenes.ActiveScene.name;
+            if (found != w[1]) throw new ScriptFailure($"expected scene {w[1]}, found {found}");
+        });
+        BuiltIn("expect-active", 2, w => ExpectActive(w[1], wantActive: true));
+        BuiltIn("expect-inactive", 2, w => ExpectActive(w[1], wantActive: false));
+        BuiltIn("expect-value", 3, w =>
+        {
+            string expected = string.Join(' ', w[2..]);
+            if (!ScriptTargets.TryReadMember(w[1], out var v, out var err)) throw new ScriptFailure($"expected {w[1]} = {expected}, found: {err}");
+            string found = ScriptTargets.Format(v);
+            if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected {w[1]} = {expected}, found {found}");
+        });
+        BuiltIn("expect-pref", 3, w =>
+        {
+            string expected = string.Join(' ', w[2..]);
+            var store = host.Prefs;
+            if (!store.HasKey(w[1])) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found no such key");
+            string found = store.Describe(w[1]);
+            if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found {found}");
+        });
+        BuiltIn("expect-no-pref", 2, w =>
+        {
+            if (host.Prefs.HasKey(w[1])) throw new ScriptFailure($"expected no stored preference {w[1]}, found {host.Prefs.Describe(w[1])}");
+        });
+        BuiltIn("expect-log", 2, w =>
+        {
+            string text = string.Join(' ', w[1..]);
+            if (!host.Logs.Contains(text)) throw new ScriptFailure($"expected the log to contain \"{text}\", found no such line");
+        });
+        BuiltIn("allow-error", 2, w => allowedErrors.Add(string.Join(' ', w[1..])));
+        BuiltIn("screenshot", (w, lineNo) =>
+        {
+            Need(w, 2);
+            if (Screenshot is null || ScreenshotsFolder is null)
             {
-                Need(w, 2);
-                string found = host.Runtime.Scenes.ActiveScene.name;
-                if (found != w[1]) throw new ScriptFailure($"expected scene {w[1]}, found {found}");
+                output.WriteLine($"script line {lineNo}: screenshot {w[1]} skipped (nothing is drawn in this run)");
                 return -1;
             }
-            case "expect-active":
-            case "expect-inactive":
-            {
-                Need(w, 2);
-                bool wantActive = cmd == "expect-active";
-                bool active = ResolveAny(w[1]) is { } o && o.activeInHierarchy;
-                if (active != wantActive)
-                    throw new ScriptFailure($"expected {w[1]} to be {(wantActive ? "active" : "inactive")}, found {(active ? "active" : "inactive or missing")}");
-                return -1;
-            }
-            case "expect-value":
-            {
-                Need(w, 3);
-                string expected = string.Join(' ', w[2..]);
-                if (!ScriptTargets.TryReadMember(w[1], out var v, out var err)) throw new ScriptFailure($"expected {w[1]} = {expected}, found: {err}");
-                string found = ScriptTargets.Format(v);
-                if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected {w[1]} = {expected}, found {found}");
-                return -1;
-            }
-            case "expect-pref":
-            {
-                Need(w, 3);
-                string expected = string.Join(' ', w[2..]);
-                var store = host.Prefs;
-                if (!store.HasKey(w[1])) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found no such key");
-                string found = store.Describe(w[1]);
-                if (!ScriptTargets.Matches(found, expected)) throw new ScriptFailure($"expected stored preference {w[1]} = {expected}, found {found}");
-                return -1;
-            }
-            case "expect-no-pref":
-                Need(w, 2);
-                if (host.Prefs.HasKey(w[1])) throw new ScriptFailure($"expected no stored preference {w[1]}, found {host.Prefs.Describe(w[1])}");
-                return -1;
-            case "expect-log":
-            {
-                Need(w, 2);
-                string text = string.Join(' ', w[1..]);
-                if (!host.Logs.Contains(text)) throw new ScriptFailure($"expected the log to contain \"{text}\", found no such line");
-                return -1;
-            }
-            case "allow-error":
-                Need(w, 2);
-                allowedErrors.Add(string.Join(' ', w[1..]));
-                return -1;
-            case "screenshot":
-            {
-                Need(w, 2);
-                if (Screenshot is null || ScreenshotsFolder is null)
-                {
-                    output.WriteLine($"script line {lineNo}: screenshot {w[1]} skipped (nothing is drawn in this run)");
-                    return -1;
-                }
-                Directory.CreateDirectory(ScreenshotsFolder);
-                string path = Path.Combine(ScreenshotsFolder, Path.GetFileName(w[1]));
-                if (!Screenshot(path)) throw new ScriptFailure($"screenshot {w[1]} could not be written");
-                return -1;
-            }
-            case "monkey":
-                Need(w, 3);
-                Monkey(int.Parse(w[1], CultureInfo.InvariantCulture), Seconds(w[2]));
-                return -1;
-            case "time-limit":
-            {
-                Need(w, 2);
-                double limit = Seconds(w[1]);
-                if (timeLimit is not null) throw new ScriptFailure("'time-limit' is given once a script");
-                var passed = TimeLimitPassed ?? (message =>
-                {
-                    output.WriteLine(message);
-                    output.Flush();
-                    Environment.Exit(1);
-                });
-                timeLimit = new QuitWatchdog(() => passed(FormattableString.Invariant(
-                    $"script line {currentLine}: the time limit of {limit} s of real time passed before the script ended")), limit);
-                timeLimit.Arm();
-                return -1;
-            }
-            case "quit":
-                host.Runtime.RequestQuit();
-                host.Step();
-                return 0;
-            default:
-                if (Extensions.TryGetValue(cmd, out var ext))
-                {
-                    string? miss = ext(w);
-                    if (miss is not null) throw new ScriptFailure(miss);
-                    return -1;
-                }
-                throw new ScriptFailure($"unknown command '{cmd}'");
-        }
+            Directory.CreateDirectory(ScreenshotsFolder);
+            string path = Path.Combine(ScreenshotsFolder, Path.GetFileName(w[1]));
+            if (!Screenshot(path)) throw new ScriptFailure($"screenshot {w[1]} could not be written");
+            return -1;
+        });
+        BuiltIn("monkey", 3, w => Monkey(int.Parse(w[1], CultureInfo.InvariantCulture), Seconds(w[2])));
+        BuiltIn("time-limit", 2, w => StartTimeLimit(Seconds(w[1])));
+        BuiltIn("quit", (_, _) =>
+        {
+            host.Runtime.RequestQuit();
+            host.Step();
+            return 0;
+        });
+    }
+
+    private void ExpectActive(string target, bool wantActive)
+    {
+        bool active = ResolveAny(target) is { } o && o.activeInHierarchy;
+        if (active != wantActive)
+            throw new ScriptFailure($"expected {target} to be {(wantActive ? "active" : "inactive")}, found {(active ? "active" : "inactive or missing")}");
+    }
+
+    private void StartTimeLimit(double limit)
+    {
+        if (timeLimit is not null) throw new ScriptFailure("'time-limit' is given once a script");
+        var passed = TimeLimitPassed ?? (message =>
+        {
+            output.WriteLine(message);
+            output.Flush();
+            Environment.Exit(1);
+        });
+        timeLimit = new QuitWatchdog(() => passed(FormattableString.Invariant(
+            $"script line {currentLine}: the time limit of {limit} s of real time passed before the script ended")), limit);
+        timeLimit.Arm();
     }
 
     private void WaitSeconds(double s)

@@ -17,7 +17,7 @@ namespace Glamourette.Game.Art;
 /// (the splash that drew it ahead), nor one still being drawn.
 /// </para>
 /// </summary>
-public static class ArtCache
+public static partial class ArtCache
 {
     /// <summary>The default bound of the cache's pictures: 256 MB of texels.</summary>
     public const long DefaultBudgetBytes = 256L * 1024 * 1024;
@@ -46,10 +46,13 @@ public static class ArtCache
         public bool Hub;             // asked for while no sub-game was open
     }
 
+    [KeepAcrossRuns("pictures drawn from constants, shared by every run: the same in every run, drawn once per process")]
     private static readonly Dictionary<object, Entry> items = new();
     private static readonly object gate = new();
     private static long budget = DefaultBudgetBytes;
+    [KeepAcrossRuns("the size of the kept cache, which survives the run with it")]
     private static long bytes;
+    [KeepAcrossRuns("the use count the kept cache evicts by, which survives the run with it")]
     private static long uses;
     private static int scene;
     private static volatile bool inSubGame;

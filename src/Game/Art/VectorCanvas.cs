@@ -15,7 +15,7 @@ namespace Glamourette.Game.Art;
 /// strokes have round joins. State (transform, opacity, blend mode, clip) is saved and restored
 /// with <see cref="Save"/>/<see cref="Restore"/>.</para>
 /// </summary>
-public sealed class VectorCanvas
+public sealed partial class VectorCanvas
 {
     private readonly SKBitmap bitmap;
     private readonly SKCanvas canvas;
@@ -384,8 +384,10 @@ public sealed class VectorCanvas
 
     // cleared canvases kept for reuse by layer painting: a fresh canvas costs new native pages each time
     private const long PoolBytes = 24L << 20;
+    [KeepAcrossRuns("drawing canvases kept for reuse: cleared before each use, so any run may take one")]
     private static readonly Dictionary<(int, int), Stack<VectorCanvas>> pool = new();
     private static readonly object poolGate = new();
+    [KeepAcrossRuns("the size of the kept pool, which survives the run with it")]
     private static long pooled;
 
     /// <summary>A cleared canvas of a size, reused from earlier layer painting where one is free.</summary>

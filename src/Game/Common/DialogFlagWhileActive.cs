@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A popup that marks the game's dialog open while it is active.</summary>
-public abstract class DialogFlagWhileActive : Behaviour
+public abstract partial class DialogFlagWhileActive : Behaviour
 {
     protected abstract void SetDialog(bool open);
 

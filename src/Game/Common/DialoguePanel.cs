@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// fades the group out and, once faded, deactivates the panel's object. A reopened panel starts
 /// from where the last close left it. A game's copy sets its two times.
 /// </summary>
-public abstract class DialoguePanel : Behaviour
+public abstract partial class DialoguePanel : Behaviour
 {
     /// <summary>The object deactivated when the panel has closed (its own when not set).</summary>
     public Transform? panelParent;
@@ -79,8 +79,4 @@ public abstract class DialoguePanel : Behaviour
         var parent = Alive(panelParent) ? panelParent : transform;
         parent.sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(OpenPanel), OpenPanel)
-        .Add(nameof(ClosePanel), ClosePanel);
 }

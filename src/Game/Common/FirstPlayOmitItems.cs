@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// those buttons' objects are hidden. A game's copy names its key and what it does when the first
 /// play is over (<see cref="FirstPlayOver"/>, called before the buttons go).
 /// </summary>
-public abstract class FirstPlayOmitItems : Behaviour
+public abstract partial class FirstPlayOmitItems : Behaviour
 {
     public SceneObject?[] Items_to_Omit = [];
     public Button?[] Buttons_to_Enable = [];
@@ -55,6 +55,4 @@ public abstract class FirstPlayOmitItems : Behaviour
         foreach (var b in Buttons_to_Enable)
             if (Alive(b)) b.sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(PostStart), PostStart);
 }

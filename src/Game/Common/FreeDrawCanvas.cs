@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// until the pointer is lifted. A stroke touches only the pen's squares and uploads only their box.
 /// A game's copy holds the shared pen state and says where the pointer marker goes.
 /// </summary>
-public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
+public abstract partial class FreeDrawCanvas : Behaviour, IColliderPointerHandler
 {
     public delegate void Brush_Function(Vector2 world_position);
 
@@ -350,6 +350,4 @@ public abstract class FreeDrawCanvas : Behaviour, IColliderPointerHandler
 
     /// <summary>Kept for subscribers; nothing raises it.</summary>
     internal void RaiseMove() => ActionMoveEvent?.Invoke();
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(GetPixel), GetPixel);
 }

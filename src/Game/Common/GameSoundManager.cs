@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// "play unless already playing", and stopping a set of channels. Each sub-game's manager keeps
 /// its own channels, clips, keys and volumes and calls these.
 /// </summary>
-public abstract class GameSoundManager : Behaviour
+public abstract partial class GameSoundManager : Behaviour
 {
     private readonly Dictionary<AudioSource, Routine> pending = new();
     private static readonly HashSet<string> warnedKeys = new(StringComparer.Ordinal);
@@ -119,7 +119,4 @@ public abstract class GameSoundManager : Behaviour
             Log.Warning($"The stored switch \"{key}\" holds '{text}', not 0 or 1; reading it as on");
         return true;
     }
-
-    /// <summary>Forgets which odd switch values were already reported (a new run).</summary>
-    public static void ResetWarnings() => warnedKeys.Clear();
 }

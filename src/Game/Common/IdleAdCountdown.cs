@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// whole second) that ends by hiding the bubble and running an action. A press while idle time
 /// has gathered resets a countdown that has not reached its end. Each game's copy is a thin class.
 /// </summary>
-public abstract class IdleAdCountdown : Behaviour
+public abstract partial class IdleAdCountdown : Behaviour
 {
     /// <summary>The reset value of <see cref="adTime"/> after a press or a stop.</summary>
     public const float ResetSeconds = 3f;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// opened through the browser stand-in), the exit and rating panels and quitting. Each game's copy
 /// says which pages it opens.
 /// </summary>
-public abstract class MenuLinkButtons : Behaviour
+public abstract partial class MenuLinkButtons : Behaviour
 {
     public const string PrivacyKey = "privacy";
     public const string RateKey = "rateus";

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A menu button's click sound: its own source plays when the game's sound is on.</summary>
-public abstract class MenuSoundButton : Behaviour
+public abstract partial class MenuSoundButton : Behaviour
 {
     protected abstract bool SoundOn { get; }
 
@@ -13,6 +13,4 @@ public abstract class MenuSoundButton : Behaviour
         var source = GetComponent<AudioSource>();
         if (Alive(source)) source.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(MenuSoundPlay), MenuSoundPlay);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the switch sends the player on to the game's chosen scene when it is made. Made while sound is
 /// off, it shows its off picture and silences its own source.
 /// </summary>
-public abstract class MusicSwitch : Behaviour
+public abstract partial class MusicSwitch : Behaviour
 {
     public bool DailyReward;
     public Sprite? On, off;
@@ -41,6 +41,4 @@ public abstract class MusicSwitch : Behaviour
         AudioListener.volume = turnOff ? 0f : 1f;
         Sound = !turnOff;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Music), Music);
 }

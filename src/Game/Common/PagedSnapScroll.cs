@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// page. Sits on the scroll view itself and receives its drag events. A game's copy may change the
 /// page size and offset and react to drags and to a glide's end.
 /// </summary>
-public abstract class PagedSnapScroll : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public abstract partial class PagedSnapScroll : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public int startingPage;
     public float fastSwipeThresholdTime = 0.3f;

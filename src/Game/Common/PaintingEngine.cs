@@ -14,7 +14,7 @@ namespace Glamourette.Game;
 /// members (current engine, paint colour, undo history, tool events) and it names its sound
 /// helpers, its dialog flag, its analytics and its hand-over.</para>
 /// </summary>
-public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEngine<TSelf>
+public abstract partial class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEngine<TSelf>
 {
     public const float RestX = -2.6f, RestY = -1.3f, EntryY = 1f;
     public const int UndoLimit = 5;
@@ -30,15 +30,6 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     public static TSelf? ca;
     public static event Action? toolPicked;
     public static event Action? toolDropped;
-
-    public static void ResetShared()
-    {
-        C = new Color(1, 0, 0, 1);
-        pixSave = new List<Color32[]>();
-        ca = null;
-        toolPicked = null;
-        toolDropped = null;
-    }
 
     // ---- authored ----
 
@@ -530,11 +521,4 @@ public abstract class PaintingEngine<TSelf> : Behaviour where TSelf : PaintingEn
     }
 
     public void ShowInterstitial_Coroutine() => AskInterstitial();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BrushFalse), BrushFalse)
-        .Add(nameof(BurshDelay), BurshDelay)
-        .Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine)
-        .Add(nameof(Undo), Undo)
-        .Add(nameof(NullWork), NullWork);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// after <see cref="RestartTime"/> seconds it is destroyed (<see cref="isDistroy"/>) or hidden so it can
 /// show again. A game's copy decides when the sound plays.
 /// </summary>
-public abstract class ParticleLifetime : Behaviour
+public abstract partial class ParticleLifetime : Behaviour
 {
     public int RestartTime = 3;
     public bool isDistroy;
@@ -28,6 +28,4 @@ public abstract class ParticleLifetime : Behaviour
         if (isDistroy) Destroy(sceneObject);
         else sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(End), End);
 }

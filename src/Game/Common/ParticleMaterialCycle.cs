@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Sparkles that keep changing their look: on start the renderer takes its sorting layer and order,
 /// then at once and every <see cref="changeTiming"/> seconds a material drawn from <see cref="fleeks"/>.
 /// </summary>
-public abstract class ParticleMaterialCycle : Behaviour
+public abstract partial class ParticleMaterialCycle : Behaviour
 {
     public string sortingLayerName = "Default";
     public int sortOrder;
@@ -32,6 +32,4 @@ public abstract class ParticleMaterialCycle : Behaviour
         var m = fleeks[Rand.Range(0, fleeks.Length)];
         if (m is not null) renderer.sharedMaterial = m;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Change), Change);
 }

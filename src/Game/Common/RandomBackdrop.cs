@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Gives its image one of five backgrounds, "&lt;prefix&gt;1" to "&lt;prefix&gt;5", drawn at random.</summary>
-public abstract class RandomBackdrop : Behaviour
+public abstract partial class RandomBackdrop : Behaviour
 {
     public const int Count = 5;
 

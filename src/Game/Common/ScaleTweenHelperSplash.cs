@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// it may set the fields in the same frame): to <see cref="EndPoint"/>'s x and y, or from them back
 /// to the current scale.
 /// </summary>
-public sealed class ScaleTweenHelperSplash : Behaviour
+public sealed partial class ScaleTweenHelperSplash : Behaviour
 {
     public enum ToTransform
     {

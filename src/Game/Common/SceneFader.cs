@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// A game's copy only names its trigger, its fade time, its table and, if it needs to, what happens
 /// when a numbered load starts waiting.
 /// </summary>
-public abstract class SceneFader : Behaviour
+public abstract partial class SceneFader : Behaviour
 {
     public Animator? animator;
 

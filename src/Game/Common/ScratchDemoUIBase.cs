@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// copy-design panel comes), the copy panel itself and the common sound's clip. Each game's class keeps
 /// its share, its statics and the steps it does its own way.
 /// </summary>
-public abstract class ScratchDemoUIBase : Behaviour
+public abstract partial class ScratchDemoUIBase : Behaviour
 {
     public const float ZoomOutAfter = 1f, CopyAfter = 4f, BrushAfter = 0.2f;
     /// <summary>The step counter goes this soon after the look's end.</summary>

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// never in it), may be kept as a game's own temporary file in this run's temporary folder, and is
 /// handed to the phone's share sheet, which saves it as shared/&lt;game&gt;-&lt;time&gt;.png and says where.
 /// </summary>
-public static class SharedPicture
+public static partial class SharedPicture
 {
     /// <summary>A routine step before the capture: the ad closed, then the end of the frame drawn after it.</summary>
     public static System.Collections.IEnumerator WhenClear() => ScreenCapture.WhenClear();

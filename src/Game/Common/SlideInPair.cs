@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Two objects that slide into place a while after the component is made: g1 to world x 0, g2 to world x −10.</summary>
-public abstract class SlideInPair : Behaviour
+public abstract partial class SlideInPair : Behaviour
 {
     public const float Wait = 3.5f, Slide = 1f, FirstX = 0f, SecondX = -10f;
 
@@ -16,6 +16,4 @@ public abstract class SlideInPair : Behaviour
         if (Alive(g1)) g1.transform.MoveX(FirstX, Slide).SetTarget(g1.transform);
         if (Alive(g2)) g2.transform.MoveX(SecondX, Slide).SetTarget(g2.transform);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(SlideIn), SlideIn);
 }

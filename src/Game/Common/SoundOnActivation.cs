@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// object becomes active; with <see cref="useTwo"/> a second clip follows once the first has ended
 /// (the object's image shows between them). A game's copy names its sound switch and helper.
 /// </summary>
-public abstract class SoundOnActivation : Behaviour
+public abstract partial class SoundOnActivation : Behaviour
 {
     public bool useTwo;
     public AudioClip? au;

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// music (<see cref="BgMusic"/>) fades it in meanwhile. A game's copy says what it reports and
 /// where it routes.
 /// </summary>
-public abstract class SplashBar : Behaviour
+public abstract partial class SplashBar : Behaviour
 {
     public Image? spleshImageClid;
     public float LoadingTime = 3f;

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// (−2.6, −0.3) when let go. Nothing is counted and nothing completes. A game's copy names its
 /// dialog flag and its sound.
 /// </summary>
-public abstract class TextureAppearPainter : Behaviour
+public abstract partial class TextureAppearPainter : Behaviour
 {
     public static readonly Vector3 Rest = new(-2.6f, -0.3f, 0f);
     public const float LowestY = -5f, HighestY = 9f;
@@ -179,9 +179,4 @@ public abstract class TextureAppearPainter : Behaviour
     {
         if (Alive(burshDrag)) burshDrag.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(doneWork), doneWork)
-        .Add(nameof(NullWork), NullWork)
-        .Add(nameof(BrushFalse), BrushFalse);
 }

@@ -7,10 +7,10 @@ namespace Glamourette.Game;
 /// the game names it) derives from this with itself as <typeparamref name="TGame"/>, so every
 /// game keeps its own last-seen values.
 /// </summary>
-public abstract class TouchHelpers<TGame> where TGame : TouchHelpers<TGame>
+public abstract partial class TouchHelpers<TGame> where TGame : TouchHelpers<TGame>
 {
     /// <summary>This game's own set.</summary>
-    protected static readonly TouchHelperSet Set = new();
+    protected static TouchHelperSet Set = new();
 
     protected TouchHelpers()
     {
@@ -20,8 +20,6 @@ public abstract class TouchHelpers<TGame> where TGame : TouchHelpers<TGame>
     public static TouchPhase touchPhase => Set.touchPhase;
     public static Vector2 vector2D_getPositonVector2 => Set.position;
     public static Vector2 vector2D_getDeltaPositonVector2 => Set.delta;
-
-    public static void ResetStatics() => Set.Reset();
 
     public static Vector2 ToWorld(Vector2 screen) => TouchHelperSet.ToWorld(screen);
 

@@ -5,7 +5,7 @@ namespace Glamourette.Game;
 /// <summary>The script command <c>type TEXT</c>: the focused text field gets the text, as if the player cleared it and typed.</summary>
 public static class TypeTextCommand
 {
-    public static void Register() => ScriptRunner.Extensions["type"] = Type;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("type", Type);
 
     private static string? Type(string[] words)
     {

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// <see cref="Count"/> pieces outward from the object's centre, growing and fading over
 /// <see cref="Seconds"/>. The pieces take the <see cref="Textures"/> in turn (sparkles when none).
 /// </summary>
-public class UiBurst : Behaviour
+public partial class UiBurst : Behaviour
 {
     public int Count = 12;
     public float Distance = 260f;
@@ -74,8 +74,4 @@ public class UiBurst : Behaviour
             sparks.Add(img);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Play), Play)
-        .Add(nameof(Done), Done);
 }

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class MemoryScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["memory"] = Memory;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("memory", Memory);
 
     public static string? Memory(string[] words)
     {

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class PrefScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["set-pref"] = SetPref;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("set-pref", SetPref);
 
     public static string? SetPref(string[] words)
     {

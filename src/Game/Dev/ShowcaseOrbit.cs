@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Moves its object along a figure of eight around a centre (the showcase's trail carrier).</summary>
-public class ShowcaseOrbit : Behaviour
+public partial class ShowcaseOrbit : Behaviour
 {
     public Vector3 centre;
     public Vector2 reach = new(3.5f, 0.6f);

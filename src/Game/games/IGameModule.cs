@@ -17,7 +17,7 @@ public interface IGameModule
     void Register(Runtime runtime);
 
     /// <summary>Registers the script runner's commands for this sub-game (none by default).</summary>
-    void RegisterScriptCommands() { }
+    void RegisterScriptCommands(Runtime runtime) { }
 
     /// <summary>Puts every static of the sub-game back to its initial value.</summary>
     void ResetStatics();

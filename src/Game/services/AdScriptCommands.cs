@@ -11,10 +11,10 @@ namespace Glamourette.Game;
 /// </summary>
 public static class AdScriptCommands
 {
-    public static void Register()
+    public static void Register(Runtime runtime)
     {
-        ScriptRunner.Extensions["show-ad"] = Show;
-        ScriptRunner.Extensions["hide-ad"] = Hide;
+        runtime.ScriptCommands.Add("show-ad", Show);
+        runtime.ScriptCommands.Add("hide-ad", Hide);
     }
 
     private static string? Show(string[] words)

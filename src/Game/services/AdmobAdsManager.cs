@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// Threads: every SDK callback (load results, ad events, the reward) is handed to the main thread
 /// through <see cref="ThreadDispatcher"/> before it touches this manager, the scheduler or the game.
 /// </summary>
-public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
+public sealed partial class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
 {
     /// <summary>Seconds after a closed interstitial or app-open ad before app-open ads are allowed again.</summary>
     public const float AppOpenGateAfterInterstitial = 5f;
@@ -413,18 +413,4 @@ public sealed class AdmobAdsManager : GenericSingletonClass<AdmobAdsManager>
 
     /// <summary>The product-analytics format of this network's impressions (it serves banners and the three full-screen formats).</summary>
     public static AppmetricaAnalytics.AdFormat GetProductFormat(AdType type) => AdFormats.Product(type);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(InitializeAdmobAds), InitializeAdmobAds)
-        .Add(nameof(LoadRewardedAd), LoadRewardedAd)
-        .Add(nameof(LoadInterstitialAd), LoadInterstitialAd)
-        .Add(nameof(LoadAppOpenAd), LoadAppOpenAd)
-        .Add(nameof(DestroyAd), DestroyAd)
-        .Add(nameof(ShowAdmobBanner), ShowAdmobBanner)
-        .Add(nameof(HideAdmobBanner), HideAdmobBanner)
-        .Add(nameof(DestroyBannerView), DestroyBannerView)
-        .Add(nameof(CanShowAppOpenAd), CanShowAppOpenAd)
-        .Add(nameof(StartShowingAppOpen), StartShowingAppOpen);
-
-    internal static void ResetStatics() => OnAdsLoaded = null;
 }

@@ -14,7 +14,7 @@ namespace Glamourette.Game;
 /// effect or a dialog does not stretch the gaps between ads.
 /// </para>
 /// </summary>
-public sealed class AdsManager : Behaviour
+public sealed partial class AdsManager : Behaviour
 {
     public static AdsManager? Instance;
 
@@ -242,20 +242,4 @@ public sealed class AdsManager : Behaviour
 
     /// <summary>A design event of the stylist game: accepted and dropped.</summary>
     public static void NewDesignEvent(string eventKey) { }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Initialize_00), Initialize_00)
-        .Add(nameof(VisitPrivacyPolicy), VisitPrivacyPolicy)
-        .Add(nameof(ExtendAppOpenTime), ExtendAppOpenTime)
-        .Add(nameof(ExtendOtherAdFormatsTime), ExtendOtherAdFormatsTime)
-        .Add(nameof(ResetInterstitialTime), ResetInterstitialTime)
-        .Add(nameof(ResetCallingInter), ResetCallingInter);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        OnFullScreenAdShown = OnFullScreenAdHide = OnAppOpenAdHide = null;
-        ShowPrimaryInterstitial = DefaultPrimaryInterstitial;
-        ShowFallbackInterstitial = DefaultFallbackInterstitial;
-    }
 }

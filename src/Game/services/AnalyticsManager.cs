@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// <c>{"Lashique":{"Level":{"Complete":"3"}}}</c>. The JSON is written by the serializer, so quotes,
 /// backslashes and control characters in path items stay inside their strings.
 /// </summary>
-public static class AnalyticsManager
+public static partial class AnalyticsManager
 {
     /// <summary>The placement of the last interstitial request.</summary>
     public static string PlacementName = "none";
@@ -58,11 +58,5 @@ public static class AnalyticsManager
         }
         try { PlatformServices.Current.ProductAnalytics.ReportEvent(type.ToString(), json); }
         catch (Exception ex) { Log.Warning($"Analytics event {type} was not sent: {ex.Message}"); }
-    }
-
-    internal static void ResetStatics()
-    {
-        PlacementName = "none";
-        custom_revenue = 0;
     }
 }

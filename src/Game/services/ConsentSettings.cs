@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// that network is up; otherwise the consent SDK's privacy options form. The result is stored,
 /// then passed to the analytics service, the attribution SDK and the primary network.
 /// </summary>
-public sealed class ConsentSettings : Behaviour
+public sealed partial class ConsentSettings : Behaviour
 {
     public SceneObject? SettingsBtn;
     public bool isLoading;
@@ -80,8 +80,6 @@ public sealed class ConsentSettings : Behaviour
         consent.DoNotSell = !ConsentManager.isPersonalized;
         consent.HasUserConsent = ConsentManager.isPersonalized;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OpenSettings), OpenSettings);
 
     /// <summary>
     /// Builds the button ("ConsentSettingsBtn", labelled "Privacy choices") with its component under

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// activates them and hands them to the reader (<see cref="Plaitory_FirebaseInitialize_00"/>).
 /// The fetch may be started from any thread; its result is handled on the main thread.
 /// </summary>
-public sealed class FirebaseRemote : Behaviour
+public sealed partial class FirebaseRemote : Behaviour
 {
     public static FirebaseRemote? Instance;
 
@@ -118,9 +118,4 @@ public sealed class FirebaseRemote : Behaviour
         _ = remote.Keys;
         _ = remote.GetKeysByPrefix(TestKeyPrefix);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(FetchFirebaseData), () => { _ = FetchFirebaseData(); })
-        .Add(nameof(InitializeFirebase), InitializeFirebase)
-        .Add(nameof(DisplayAllKeys), DisplayAllKeys);
 }

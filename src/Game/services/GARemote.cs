@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// remote configuration whenever that SDK announces new configurations, into
 /// <see cref="GameConstants.RemoteLevelIndexes"/>.
 /// </summary>
-public sealed class GARemote : Behaviour
+public sealed partial class GARemote : Behaviour
 {
     public static GARemote? Instance;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// stored preference "GameData" (members in declaration order); the static fields are the
 /// volatile part and start from their initial values in every run.
 /// </summary>
-public sealed class GameConstants
+public sealed partial class GameConstants
 {
     private static GameConstants? instance;
 
@@ -165,34 +165,6 @@ public sealed class GameConstants
     public static List<int> RemoteLevelIndexes = new();
     public static int levelsPlayed;
     public static int adCount;
-
-    /// <summary>Puts the volatile part back to its initial values (a new run; tests start many runs in one process).</summary>
-    public static void ResetStatics()
-    {
-        instance = null;
-        isMaxInitialized = false;
-        isAdmobInitialized = false;
-        isMaxRewardedAdReady = false;
-        isAdmobRewardedAdReady = false;
-        isMaxInterstitialAdReady = false;
-        isAdmobInterstitialAdReady = false;
-        canShowAppOpenAd = false;
-        UseLogs = true;
-        firebaseLoaded = false;
-        memorySizeForMax = 1024;
-        countForInter = 1;
-        adBreakGap = 0;
-        appLounchAd = true;
-        AdsRemovedForSession = false;
-        currentLevel = 0;
-        levelCoins = 1;
-        gameFailed = LevelComplete = LevelStarted = LevelFailed = retryLevel = timesUp = false;
-        showWelcomeReward = true;
-        UiOpen = false;
-        RemoteLevelIndexes = new();
-        levelsPlayed = 0;
-        adCount = 0;
-    }
 
     /// <summary>The stored JSON form.</summary>
     public string ToJson() => Json.ToJson(this, pretty: true);

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// thread, with the ping used; a request made while a ping is running is answered "not
 /// connected" on the next frame with no ping object, so no caller waits for ever.
 /// </summary>
-public sealed class InternetConnectivity : Behaviour
+public sealed partial class InternetConnectivity : Behaviour
 {
     public const string Host = "8.8.8.8";
 
@@ -86,6 +86,4 @@ public sealed class InternetConnectivity : Behaviour
     /// <summary>Connected: the ping finished, succeeded and came back faster than the threshold.</summary>
     public static bool IsConnected(PingRequest? request, int thresholdMs) =>
         request is not null && request.IsDone && request.Time >= 0 && request.Time < thresholdMs;
-
-    internal static void ResetStatics() => _instance = null;
 }

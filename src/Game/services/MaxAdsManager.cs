@@ -15,7 +15,7 @@ namespace Glamourette.Game;
 /// preferences, scene objects, rewards and revenue reports) is handed to the main thread through
 /// <see cref="ThreadDispatcher"/>.
 /// </summary>
-public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
+public sealed partial class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
 {
     /// <summary>Longest wait between two load attempts, as a power of two (2^6 = 64 s).</summary>
     public const int MaxRetryExponent = 6;
@@ -480,24 +480,4 @@ public sealed class MaxAdsManager : GenericSingletonClass<MaxAdsManager>
 
     /// <summary>The product-analytics format of an impression.</summary>
     public static AppmetricaAnalytics.AdFormat GetAdFormat(AdType type) => AdFormats.Product(type);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(InitializeMaxAds), InitializeMaxAds)
-        .Add(nameof(LoadInterstitial), LoadInterstitial)
-        .Add(nameof(LoadRewardedAd), LoadRewardedAd)
-        .Add(nameof(ShowInterstitial), ShowInterstitial)
-        .Add(nameof(ShowBanner), ShowBanner)
-        .Add(nameof(HideBanner), HideBanner)
-        .Add(nameof(ShowMrec), ShowMrec)
-        .Add(nameof(HideMrec), HideMrec)
-        .Add(nameof(ToggleMRecVisibility), ToggleMRecVisibility)
-        .Add(nameof(CanShowAppOpenAd), CanShowAppOpenAd)
-        .Add(nameof(StartShowingAppOpen), StartShowingAppOpen);
-
-    /// <summary>Statics back to their initial values (a new run in the same process).</summary>
-    internal static void ResetStatics()
-    {
-        OnAdsLoaded = null;
-        AppOpenAdUnitId = "";
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds a scene's A/B test assets; the last one created is <see cref="instance"/>.</summary>
-public sealed class NewABTestScript : Behaviour
+public sealed partial class NewABTestScript : Behaviour
 {
     public static NewABTestScript? instance;
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// first-ad delay). A key the remote settings do not have keeps its current value; a value that
 /// does not read as its type is logged and skipped, and the rest is still applied.
 /// </summary>
-public sealed class Plaitory_FirebaseInitialize_00 : Behaviour
+public sealed partial class Plaitory_FirebaseInitialize_00 : Behaviour
 {
     /// <summary>The hub order as the remote settings send it: {"HirarchyIndux": [positions]}.</summary>
     public sealed class SelectionHirarchy

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and run in order once per frame, in the late update. An action that throws is logged and dropped;
 /// the ones after it still run.
 /// </summary>
-public sealed class ThreadDispatcher : GenericSingletonClass<ThreadDispatcher>
+public sealed partial class ThreadDispatcher : GenericSingletonClass<ThreadDispatcher>
 {
     private static readonly Queue<Action?> adEventsQueue = new();
     private static volatile bool adEventsQueueEmpty = true;
@@ -67,16 +67,5 @@ public sealed class ThreadDispatcher : GenericSingletonClass<ThreadDispatcher>
         var obj = new SceneObject("Thread Dispatcher");
         obj.AddComponent<ThreadDispatcher>();
         KeepAcrossScenes(obj);
-    }
-
-    /// <summary>Empties the queue (a new run in the same process).</summary>
-    internal static void ResetQueue()
-    {
-        lock (adEventsQueue)
-        {
-            adEventsQueue.Clear();
-            adEventsQueueEmpty = true;
-        }
-        isInitialized = false;
     }
 }

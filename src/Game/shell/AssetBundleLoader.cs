@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// download indicator shows the progress, the cloud on the hub card goes); the next tap opens the
 /// game. A failed fetch changes nothing but tells the player; each request completes once.
 /// </summary>
-public sealed class AssetBundleLoader : Behaviour
+public sealed partial class AssetBundleLoader : Behaviour
 {
     /// <summary>A downloadable game: its bundle, first scene, download status, run flag key and scene prefix.</summary>
     public sealed record PackInfo(string BundleName, string FirstScene, DownloadingStatus Status, string PrefKey, string GameName, string ScenePrefix);
@@ -276,15 +276,5 @@ public sealed class AssetBundleLoader : Behaviour
         if (!Alive(indicator)) return;
         if (other is null) indicator.Hide();
         else indicator.Show(other, PackOf(other.PackName)?.GameName ?? other.PackName);
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Disable_DownloadImage), Disable_DownloadImage)
-        .Add(nameof(UnloadCurrentBundle), UnloadCurrentBundle);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        activeRequests = new Dictionary<string, PackRequest>(StringComparer.Ordinal);
     }
 }

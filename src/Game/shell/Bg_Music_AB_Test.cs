@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the source plays by itself when it was authored to; anything else switches to the new track and
 /// starts it.
 /// </summary>
-public sealed class Bg_Music_AB_Test : Behaviour
+public sealed partial class Bg_Music_AB_Test : Behaviour
 {
     public string PrefName = "";
     public AudioSource? Bg_Music_Obj;
@@ -26,6 +26,4 @@ public sealed class Bg_Music_AB_Test : Behaviour
         Bg_Music_Obj.clip = New_Bg_Music;
         Bg_Music_Obj.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Change_Background_Music_ABTest), Change_Background_Music_ABTest);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// (0.35 to 0.5) match the width, tablets (0.69 and wider) the height; anything between keeps the
 /// authored setting.
 /// </summary>
-public class CameraAspectRatio : Behaviour
+public partial class CameraAspectRatio : Behaviour
 {
     public CanvasScaler? canvasScaler;
 

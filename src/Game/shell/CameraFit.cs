@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// whichever needs the larger view. Works for orthographic sizes and perspective fields of view.
 /// The "prev" copies let the component notice which value was edited (by scene data or a tool).
 /// </summary>
-public class CameraFit : Behaviour
+public partial class CameraFit : Behaviour
 {
     public enum CameraType { Orthographic = 0, Perspective = 1 }
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// size, the settings record and the timed start of the SDKs. Kept for the whole run; afterwards
 /// it shows an app-open ad on resume and frees memory on low-memory warnings.
 /// </summary>
-public sealed class Data : GenericSingletonClass<Data>
+public sealed partial class Data : GenericSingletonClass<Data>
 {
     /// <summary>A quality profile: the engine quality level and the frame rate.</summary>
     public readonly record struct PerformanceData(int QualityIndex, int TargetFrameRate);
@@ -424,19 +424,5 @@ public sealed class Data : GenericSingletonClass<Data>
     {
         var op = SceneLoader.LoadSceneAsync(2);
         while (!op.isDone) yield return null;
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(AcceptPolicy_Func), AcceptPolicy_Func)
-        .Add(nameof(VisitPolicy_Func), VisitPolicy_Func)
-        .Add(nameof(VisitTerms_Func), VisitTerms_Func)
-        .Add(nameof(StartLoadingSDKS), StartLoadingSDKS)
-        .Add(nameof(ResetConsent), ResetConsent)
-        .Add(nameof(LoadGameConstants), LoadGameConstants)
-        .AddRoutine(nameof(LoadGameplay), LoadGameplay);
-
-    internal static void ResetHooks()
-    {
-        OpenLink = null;
     }
 }

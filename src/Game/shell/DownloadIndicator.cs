@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// A small panel over the hub while a game downloads: the game's name, a progress bar and the
 /// percentage. Kept across scenes with the bundle loader; hidden while nothing downloads.
 /// </summary>
-public sealed class DownloadIndicator : Behaviour
+public sealed partial class DownloadIndicator : Behaviour
 {
     public const int SortingOrder = 150;
 

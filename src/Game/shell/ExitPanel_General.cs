@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The exit panel the back key opens: a click when it opens, "no" closes it, "yes" quits.</summary>
-public sealed class ExitPanel_General : Behaviour
+public sealed partial class ExitPanel_General : Behaviour
 {
     protected override void OnEnabled() => PlayClick();
 
@@ -19,8 +19,4 @@ public sealed class ExitPanel_General : Behaviour
     {
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.Play_Button_Click_Sound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(NO_Click), NO_Click)
-        .Add(nameof(YES_Click), YES_Click);
 }

@@ -19,7 +19,7 @@ namespace Glamourette.Game;
 /// the loading screen up.
 /// </para>
 /// </summary>
-public sealed class GameManager_Gen : Behaviour
+public sealed partial class GameManager_Gen : Behaviour
 {
     public static GameManager_Gen? Instance;
 
@@ -419,35 +419,5 @@ public sealed class GameManager_Gen : Behaviour
             Log.Warning($"Available memory could not be read: {ex.Message}");
             return 0;
         }
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Home_Button_Click), Home_Button_Click)
-        .Add(nameof(Destroy_Items_When_ComingBack_Selection), Destroy_Items_When_ComingBack_Selection)
-        .Add(nameof(LoadScene_Selection_General), LoadScene_Selection_General)
-        .Add(nameof(Disable_TopBar_Buttons), Disable_TopBar_Buttons)
-        .Add(nameof(Enable_TopBar_Buttons), Enable_TopBar_Buttons)
-        .Add(nameof(Open_Settings_Panel), Open_Settings_Panel)
-        .Add(nameof(Play_Button_Click_Sound), Play_Button_Click_Sound)
-        .Add(nameof(Play_PopUp_Show_Sound), Play_PopUp_Show_Sound)
-        .Add(nameof(Play_PopUp_Hide_Sound), Play_PopUp_Hide_Sound)
-        .Add(nameof(TopBar_Canvas_Chane_to_Landscape), TopBar_Canvas_Chane_to_Landscape)
-        .Add(nameof(TopBar_Canvas_Chane_to_Portrait), TopBar_Canvas_Chane_to_Portrait)
-        .Add(nameof(LoadingFalse), LoadingFalse)
-        .Add(nameof(HandleAfterAdCompletion), HandleAfterAdCompletion)
-        .Add(nameof(UnloadUnusedAssets_Func), UnloadUnusedAssets_Func)
-        .Add<int>(nameof(AssignGameType), AssignGameType)
-        .Add<string>(nameof(ShowInterStatialAds), ShowInterStatialAds)
-        .Add<string>(nameof(ShowInterAdsOnLoadingFromSelToGameOrGameToSel), ShowInterAdsOnLoadingFromSelToGameOrGameToSel)
-        .AddRoutine(nameof(RestartCoroutine), RestartCoroutine)
-        .AddRoutine(nameof(UnloadUnusedAssets), UnloadUnusedAssets);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        TimersResetAllGame = false;
-        FetchedThisRun.Clear();
-        BundleSceneSwitch = null;
-        BundlePrefabLoad = null;
     }
 }

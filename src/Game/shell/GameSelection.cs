@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Handlers of the older single-game selection scene, for scene data that still binds them.</summary>
-public sealed class GameSelection : Behaviour
+public sealed partial class GameSelection : Behaviour
 {
     public const string SelectionScene = "SelectionScene";
 
@@ -14,8 +14,4 @@ public sealed class GameSelection : Behaviour
     }
 
     public void UnloadBundle() => App.UnloadUnusedAssets();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadSelection), LoadSelection)
-        .Add(nameof(UnloadBundle), UnloadBundle);
 }

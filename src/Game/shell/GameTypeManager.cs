@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// passes the number to the hub manager. Scene builders either bind it to an event or set
 /// <see cref="gameTypeOnStart"/>, which announces the type when the component starts (-1: never).
 /// </summary>
-public sealed class GameTypeManager : Behaviour
+public sealed partial class GameTypeManager : Behaviour
 {
     public int gameTypeOnStart = -1;
 
@@ -21,6 +21,4 @@ public sealed class GameTypeManager : Behaviour
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.AssignGameType(gameTypeIndex);
         else Log.Warning($"No hub manager to take the game type {gameTypeIndex}");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<int>(nameof(SelectGameType), SelectGameType);
 }

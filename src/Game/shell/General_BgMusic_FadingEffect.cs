@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// <see cref="Initial_Volum"/> to <see cref="Full_Volum"/> over a second, and it falls back when
 /// the component is disabled or the hub's home button asks (<see cref="OnDisable_FadingDown"/>).
 /// </summary>
-public sealed class General_BgMusic_FadingEffect : Behaviour
+public sealed partial class General_BgMusic_FadingEffect : Behaviour
 {
     public static General_BgMusic_FadingEffect? instance;
 
@@ -37,6 +37,4 @@ public sealed class General_BgMusic_FadingEffect : Behaviour
         if (!is_FadeEffect || !Alive(BgMusic)) return;
         HubAudio.Fade(BgMusic, Initial_Volum, 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnDisable_FadingDown), OnDisable_FadingDown);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// objects or made on a new object named after the type; the first one is kept across scenes and
 /// later ones remove their objects. The screen never sleeps while one exists.
 /// </summary>
-public abstract class GenericSingletonClass<T> : Behaviour where T : GenericSingletonClass<T>, new()
+public abstract partial class GenericSingletonClass<T> : Behaviour where T : GenericSingletonClass<T>, new()
 {
     protected static T? instance;
 
@@ -28,9 +28,6 @@ public abstract class GenericSingletonClass<T> : Behaviour where T : GenericSing
 
     /// <summary>True when an instance exists (without making one).</summary>
     public static bool HasInstance => Alive(instance);
-
-    /// <summary>Forgets the instance (a new run in the same process).</summary>
-    internal static void ResetInstance() => instance = null;
 
     protected override void OnWake()
     {

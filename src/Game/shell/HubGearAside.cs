@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// so the game's scenes show one gear and it is the game's. The hub's gear comes back as soon as
 /// the game's button goes (hidden, or its scene left).
 /// </summary>
-public class HubGearAside : Behaviour
+public partial class HubGearAside : Behaviour
 {
     private static SceneObject? HubGear => Alive(GameManager_Gen.Instance) ? GameManager_Gen.Instance.Settings_Button : null;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A gentle idle motion for the hub's and the loading scene's decorations: a pulse of the scale,
 /// a bob up and down, a sway of the angle or a steady turn. Runs while the object is active.
 /// </summary>
-public sealed class HubMotion : Behaviour
+public sealed partial class HubMotion : Behaviour
 {
     public enum Kind { Pulse, Bob, Sway, Spin }
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The in-app review hook; no review flow is started.</summary>
-public sealed class InAppReview : Behaviour
+public sealed partial class InAppReview : Behaviour
 {
     public static InAppReview? Instance;
 

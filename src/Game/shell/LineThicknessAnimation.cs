@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Makes its line breathe: the width multiplier swings around its starting value on a sine.</summary>
-public sealed class LineThicknessAnimation : Behaviour
+public sealed partial class LineThicknessAnimation : Behaviour
 {
     public float amplitude = 0.1f;
     public float speed = 1f;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The loading scene's bar: fills from empty to full over the scene's stay and shows the percentage.</summary>
-public sealed class LoadingBar : Behaviour
+public sealed partial class LoadingBar : Behaviour
 {
     public Image? fill;
     public Text? percent;

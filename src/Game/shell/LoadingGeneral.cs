@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// at 1.2 s and the hub opens at 2.25 s; the hub music comes back up meanwhile. An ad area that a
 /// game left behind is removed.
 /// </summary>
-public sealed class LoadingGeneral : Behaviour
+public sealed partial class LoadingGeneral : Behaviour
 {
     public const float AdDelay = 1.2f;
     public const float HubDelay = 2.25f;
@@ -46,8 +46,4 @@ public sealed class LoadingGeneral : Behaviour
     public void LoadSelectionGeneral() => SceneLoader.LoadScene(ShellScenes.Hub);
 
     private static GameManager_Gen? HubManager => GameManager_Gen.Instance;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowInterstitial), ShowInterstitial)
-        .Add(nameof(LoadSelectionGeneral), LoadSelectionGeneral);
 }

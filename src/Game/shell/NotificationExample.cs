@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// is registered at every start. Times come from the engine clock (so a run started with --now
 /// schedules from that date).
 /// </summary>
-public sealed class NotificationExample : Behaviour
+public sealed partial class NotificationExample : Behaviour
 {
     public static NotificationExample? instance;
 
@@ -115,10 +115,4 @@ public sealed class NotificationExample : Behaviour
             Style = style,
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Weekly_Function), Weekly_Function)
-        .Add(nameof(Daily_Function), Daily_Function)
-        .Add(nameof(Tomorrow_Function), Tomorrow_Function)
-        .Add(nameof(Creat_Channel), Creat_Channel);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// <see cref="linePrefab"/> (or plain lines when there is none), each line a child of the collider's
 /// object at the collider's offset.
 /// </summary>
-public sealed class Outliner : Behaviour
+public sealed partial class Outliner : Behaviour
 {
     /// <summary>A template object carrying a line renderer.</summary>
     public SceneObject? linePrefab;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>When it starts, outlines every 2D collider of the loaded scenes whose object is on one of <see cref="collisionLayers"/>.</summary>
-public sealed class OutlinesForCollision : Behaviour
+public sealed partial class OutlinesForCollision : Behaviour
 {
     public static OutlinesForCollision? instance;
 

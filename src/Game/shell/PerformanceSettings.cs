@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Picks a quality profile by the device's memory when it starts (same memory bands as the
 /// start-up controller) and frees memory on low-memory warnings while enabled.
 /// </summary>
-public sealed class PerformanceSettings : Behaviour
+public sealed partial class PerformanceSettings : Behaviour
 {
     /// <summary>One quality profile; the two far-view distances are carried for the scenes that want them.</summary>
     public struct PerformanceData
@@ -69,6 +69,4 @@ public sealed class PerformanceSettings : Behaviour
         Time.fixedDeltaTime = LowMemoryFixedStep;
         App.CollectGarbage();
     }
-
-    internal static void ResetStatics() => CurrentProfile = default;
 }

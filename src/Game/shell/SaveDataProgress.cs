@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Loads the settings record once per run and writes it back whenever the application may be ending.</summary>
-public static class SaveDataProgress
+public static partial class SaveDataProgress
 {
     public const string Key = "GameData";
     public const string CorruptCopyKey = "GameData_unreadable";

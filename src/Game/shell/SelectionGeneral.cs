@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// opens its game's first scene (the four downloadable games go through the content-bundle loader
 /// and show a download cloud until their bundle has been fetched once on this device).
 /// </summary>
-public sealed class SelectionGeneral : Behaviour
+public sealed partial class SelectionGeneral : Behaviour
 {
     public static SelectionGeneral? instance;
 
@@ -399,26 +399,9 @@ public sealed class SelectionGeneral : Behaviour
         else if (AdsManager.Present) AdsManager.Instance!.Gametype = type;
     }
 
+    // each card's handler name opens its game (the names are the cards', not methods of this class)
     protected override void DeclareMethods(NamedMethods t)
     {
         foreach (var game in HubGames.All) t.Add(game.Handler, () => OpenGame(game));
-        Declare(t);
-    }
-
-    private void Declare(NamedMethods t) => t
-        .Add(nameof(Open_Setting), Open_Setting)
-        .Add(nameof(DownloadCloudImage_Check), DownloadCloudImage_Check)
-        .Add(nameof(UpdateSiblingIndux), UpdateSiblingIndux)
-        .Add(nameof(AB_Test_RemoteValues_Fetching), AB_Test_RemoteValues_Fetching)
-        .Add(nameof(Varients_RemoteValues_Fetching), Varients_RemoteValues_Fetching)
-        .Add<string>(nameof(Save_Scroll_Position), Save_Scroll_Position)
-        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Enable), RotatingCloudImage_Enable)
-        .Add<DownloadingStatus>(nameof(RotatingCloudImage_Disable), RotatingCloudImage_Disable)
-        .AddRoutine(nameof(Title_Animation), Title_Animation);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        Content_Position_Save = 0f;
     }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// x = −40 (off) and x = 40 (on) while the "on" picture fades against the "off" picture. The
 /// switch keys are reset at every start, so every run begins with sound on.
 /// </summary>
-public sealed class SettingPanel_General : Behaviour
+public sealed partial class SettingPanel_General : Behaviour
 {
     public SceneObject? MusicOn, MusicOff, SoundOn, SoundOff;
 
@@ -132,10 +132,4 @@ public sealed class SettingPanel_General : Behaviour
     {
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.Play_Button_Click_Sound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CrossButton), CrossButton)
-        .Add(nameof(PrivacyButton_Click), PrivacyButton_Click)
-        .Add(nameof(MusicOnOff_Button), MusicOnOff_Button)
-        .Add(nameof(SoundOnOff_Button), SoundOnOff_Button);
 }

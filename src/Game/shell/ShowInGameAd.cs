@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Offers the in-game interstitial to scene data: time back to normal, overlay hidden, the request one second later.</summary>
-public sealed class ShowInGameAd : Behaviour
+public sealed partial class ShowInGameAd : Behaviour
 {
     public SceneObject? inGameAdObj;
 
@@ -26,9 +26,4 @@ public sealed class ShowInGameAd : Behaviour
         Log.Info("2");
         GameManager_Gen.Instance.ShowInterStatialAds(SceneLoader.ActiveSceneName);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowAd), ShowAd)
-        .Add(nameof(HideLoading), HideLoading)
-        .Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The splash of the first scene: after the gate it waits 4 seconds and opens the hub.</summary>
-public sealed class SplashGeneral : Behaviour
+public sealed partial class SplashGeneral : Behaviour
 {
     public const string HubScene = "SelectionGeneralNew";
 

@@ -12,20 +12,13 @@ namespace Glamourette.Game;
 /// collected textures). Objects kept across scenes (the hub's and the sub-games' managers) stay:
 /// they live for the run.
 /// </summary>
-public static class SubGameMemory
+public static partial class SubGameMemory
 {
     private static readonly Dictionary<string, string> ownerOfScene = new(StringComparer.Ordinal);
     private static string? open;
 
     /// <summary>The sub-game whose scene is open, or null in the hub.</summary>
     public static string? Open => open;
-
-    /// <summary>Forgets the scenes of the last run.</summary>
-    public static void ResetStatics()
-    {
-        ownerOfScene.Clear();
-        open = null;
-    }
 
     /// <summary>Registers a module's scenes, telling apart those added by <paramref name="register"/>.</summary>
     public static void RegisterModule(Runtime runtime, IGameModule module, Action register)

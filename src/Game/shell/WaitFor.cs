@@ -11,6 +11,7 @@ public static class WaitFor
         public int GetHashCode(float v) => v.GetHashCode();
     }
 
+    [KeepAcrossRuns("waits shared by duration, immutable: any run may reuse them")]
     public static readonly Dictionary<float, WaitSeconds> waitForSecondsDictionary = new(new ExactFloat());
 
     public static WaitSeconds Seconds(float seconds)

@@ -80,8 +80,8 @@ public sealed class PlatformServices
         }
         var services = new PlatformServices(runtime, presenter ?? new ScriptedAdPresenter(), settings);
         Volatile.Write(ref current, services);
-        ScriptRunner.Extensions["expect-event"] = ExpectEvent;
-        ScriptRunner.Extensions["expect-no-event"] = ExpectNoEvent;
+        runtime.ScriptCommands.Add("expect-event", ExpectEvent);
+        runtime.ScriptCommands.Add("expect-no-event", ExpectNoEvent);
         services.Presenter.Attach(services);
         Log.Info($"Platform stand-ins installed (ads {services.Settings.AdsMode.ToString().ToLowerInvariant()}, consent region {(services.Settings.ConsentRegion == ConsentRegion.Eea ? "EEA" : "other")})");
         return services;

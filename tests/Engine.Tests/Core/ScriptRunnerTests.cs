@@ -149,4 +149,36 @@ public sealed class ScriptRunnerTests
         Thread.Sleep(500);
         Assert.Null(quiet);
     }
+
+    [Fact]
+    public void ARunsOwnCommandsAreKnownToItsRunnersOnlyAndKeepTheBuiltInNames()
+    {
+        GameHost Host(Action<Runtime>? commands) => new(new GameHostOptions
+        {
+            Install = rt =>
+            {
+                rt.Scenes.Register("Menu", () => new SceneObject("Root"));
+                commands?.Invoke(rt);
+            },
+        });
+        using var withCommand = Host(rt =>
+        {
+            rt.ScriptCommands.Add("expect-count", w => w.Length == 2 && w[1] == "3" ? null : $"expected 3, found {string.Join(' ', w[1..])}");
+            rt.ScriptCommands.Add("wait", _ => "the run's own wait");
+        });
+        var output = new StringWriter();
+        var runner = new ScriptRunner(withCommand, output);
+        Assert.Equal(0, runner.Run(["expect-count 3", "wait 0.1"]));
+        Assert.Equal(1, runner.Run(["expect-count 4"]));
+        Assert.Contains("expected 3, found 4", output.ToString());
+        Assert.Contains(withCommand.Logs.Entries, e => e.Message == "script command 'wait' is built in; the added one is not used");
+
+        // a command added to one runner, and one of another run, are not known to a runner of this run
+        runner.AddCommand("expect-more", _ => null);
+        using var without = Host(null);
+        var other = new StringWriter();
+        Assert.Equal(1, new ScriptRunner(without, other).Run(["expect-count 3"]));
+        Assert.Contains("unknown command 'expect-count'", other.ToString());
+        Assert.Equal(1, new ScriptRunner(withCommand, new StringWriter()).Run(["expect-more"]));
+    }
 }

@@ -84,23 +84,23 @@ public sealed class PictureWithAdsTests
     private static bool held;
     private static GameHost? current;
 
-    private static void RegisterCommands()
+    private static void RegisterCommands(ScriptRunner runner)
     {
-        ScriptRunner.Extensions["test-hold-camera"] = _ =>
+        runner.AddCommand("test-hold-camera", _ =>
         {
             held = true;
             ScreenCapture.HeldWhile(() => held);
             return null;
-        };
+        });
         // as the tap on the ad's close button: a frame pressed, then the frame of the click that closes it
-        ScriptRunner.Extensions["test-release-camera"] = _ =>
+        runner.AddCommand("test-release-camera", _ =>
         {
             current!.Step();
             held = false;
             current.Step();
             return null;
-        };
-        ScriptRunner.Extensions["test-wipe"] = words =>
+        });
+        runner.AddCommand("test-wipe", words =>
         {
             foreach (string name in words.Skip(1))
             {
@@ -110,7 +110,7 @@ public sealed class PictureWithAdsTests
                 foreach (var r in o.GetComponentsInChildren<Renderer>(true)) r.enabled = false;
             }
             return null;
-        };
+        });
     }
 
     /// <summary>Runs the walk on a new host with the ad overlay and a fresh data folder; the picture it saved under shared/.</summary>
@@ -131,10 +131,11 @@ public sealed class PictureWithAdsTests
                 DataFolder = folder,
             }))
             {
-                RegisterCommands();
                 held = false;
                 current = host;
-                code = new ScriptRunner(host, output).Run(lines);
+                var runner = new ScriptRunner(host, output);
+                RegisterCommands(runner);
+                code = runner.Run(lines);
                 current = null;
                 if (store is { } k) stored = Prefs.GetString(k.Key, "");
             }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// gives its reward categories (slot to lock list), how an item is unlocked and which reward
 /// notification follows.
 /// </summary>
-public abstract class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinPanel<TSelf>
+public abstract partial class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinPanel<TSelf>
 {
     public static TSelf? Instance;
 
@@ -242,14 +242,5 @@ public abstract class DailySpinPanel<TSelf> : Behaviour where TSelf : DailySpinP
     {
         var b = Alive(obj) ? obj.GetComponent<Button>() : null;
         if (Alive(b)) b.interactable = on;
-    }
-
-    public static void ResetStatics()
-    {
-        Instance = null;
-        rewardedCoins = 0;
-        spinNow = false;
-        showResult = false;
-        IsExtraSpin = false;
     }
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// The remaining seconds are written every <see cref="PersistSeconds"/> seconds and when the box
 /// stops (pause, quit, leaving the scene), not every second (each write saves the preferences).
 /// </summary>
-public abstract class GiftBoxCountdown : Behaviour
+public abstract partial class GiftBoxCountdown : Behaviour
 {
     public const string CountdownKey = "countdown";
     public const int PersistSeconds = 30;
@@ -128,8 +128,6 @@ public abstract class GiftBoxCountdown : Behaviour
         // a box that never started has no count of its own to keep
         if (started) Prefs.SetInt(CountdownKey, RemainingTime);
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(ShowButton), ShowButton);
 
     private void ShowCounter(bool shown)
     {

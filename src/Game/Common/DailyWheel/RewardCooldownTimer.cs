@@ -14,7 +14,7 @@ namespace Glamourette.Game;
 /// preference change makes the preferences file be written, and once a second that shows as a
 /// hitch in play.
 /// </summary>
-public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : RewardCooldownTimer<TSelf>
+public abstract partial class RewardCooldownTimer<TSelf> : Behaviour where TSelf : RewardCooldownTimer<TSelf>
 {
     /// <summary>The last timer woken.</summary>
     public static TSelf? Instance;
@@ -170,18 +170,8 @@ public abstract class RewardCooldownTimer<TSelf> : Behaviour where TSelf : Rewar
         isGift = false;
     }
 
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(RestTimer), RestTimer);
-
     private void ShowText(string text)
     {
         if (Alive(myTimerText)) myTimerText.text = text;
-    }
-
-    public static void ResetStatics()
-    {
-        Instance = null;
-        onRewardEarned = null;
-        isSpin = false;
-        isGift = false;
     }
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// eases the wheel along one of its curves to the slot's absolute angle and reports the slot. A
 /// game's wheel may weigh the slots differently (<see cref="PickSlot"/>).
 /// </summary>
-public class SpinWheel : Behaviour
+public partial class SpinWheel : Behaviour
 {
     /// <summary>The coin prize of each slot; its count is the number of slots.</summary>
     public List<int> prize = [];
@@ -86,10 +86,4 @@ public class SpinWheel : Behaviour
     /// prize and marks the result as waiting here, so both are set when the reward runs.
     /// </summary>
     public Action<int, int>? Spun;
-
-    internal static void ResetStatics()
-    {
-        spinning = false;
-        startSpin = false;
-    }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game.Treatment;
 /// remover soaked from theirs. It runs once, when the tool group is first switched on, and then
 /// hands the dragged tool to the player. Each game's copy is a thin subclass.
 /// </summary>
-public abstract class BottleTool : Behaviour
+public abstract partial class BottleTool : Behaviour
 {
     public bool isInjectionTool, isMakeUpTool, isRashesTool;
     public SceneObject? injectionBottle, injectionTool;
@@ -157,8 +157,4 @@ public abstract class BottleTool : Behaviour
 
     /// <summary>Raised at the handover (tests and diagnostics).</summary>
     public Action? HandedOver;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(playLiquidSound), playLiquidSound)
-        .Add(nameof(HandOver), HandOver);
 }

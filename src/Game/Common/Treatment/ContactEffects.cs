@@ -492,8 +492,4 @@ public abstract partial class ContactEffects : Behaviour
         if (Level is ISequencedLevel s) s.isCollidedRustArea = false;
         CancelInvoke();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .AddRoutine<SceneObject>(nameof(brustThePimple), brustThePimple)
-        .AddRoutine<SceneObject>(nameof(killTheANT), killTheANT);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game.Treatment;
 /// the draggable's id + "X"/"Y" and the panel's id + "&amp;&amp;" + item number. Each game's copy is a
 /// thin subclass with its own static instance.
 /// </summary>
-public abstract class DragDropLayer : Behaviour
+public abstract partial class DragDropLayer : Behaviour
 {
     /// <summary>The name of the scene object that carries the layer; panels and draggables find it by it.</summary>
     public const string ObjectName = "DDM";

@@ -178,24 +178,4 @@ public abstract partial class Draggable
         var p = beadsDropPosition.transform.localPosition;
         beadsDropPosition.transform.localPosition = new Vector3(x, p.y, 0);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(droppedToolFun), droppedToolFun)
-        .Add(nameof(droppedToolFun_pentCoat), droppedToolFun_pentCoat)
-        .Add(nameof(SwitchItemsFun), SwitchItemsFun)
-        .Add(nameof(SwitchItemsFun_PentCoat), SwitchItemsFun_PentCoat)
-        .Add<float>(nameof(press_DOItemMove_X), press_DOItemMove_X)
-        .Add<float>(nameof(release_DOItemMove_X), release_DOItemMove_X)
-        .Add(nameof(release_DOItemMove_X_ForReplace), release_DOItemMove_X_ForReplace)
-        .Add(nameof(nailBeadsBtn_1_Press), nailBeadsBtn_1_Press)
-        .Add(nameof(nailBeadsBtn_2_Press), nailBeadsBtn_2_Press)
-        .Add(nameof(nailBeadsBtn_1_Release), nailBeadsBtn_1_Release)
-        .Add(nameof(nailBeadsBtn_2_Release), nailBeadsBtn_2_Release)
-        .Add(nameof(placePosition_1), placePosition_1)
-        .Add(nameof(placePosition_2), placePosition_2)
-        .Add(nameof(checkSwipe), checkSwipe)
-        .Add(nameof(OnSwipeUp), OnSwipeUp)
-        .Add(nameof(OnSwipeDown), OnSwipeDown)
-        .Add(nameof(OnSwipeRight), OnSwipeRight)
-        .Add(nameof(OnSwipeLeft), OnSwipeLeft);
 }

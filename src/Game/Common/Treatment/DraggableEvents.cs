@@ -6,7 +6,7 @@ namespace Glamourette.Game.Treatment;
 /// The pointer forwarder of a draggable: a press and a release of the left button (or of the one
 /// finger, on touch) reach the draggable, unless a smooth move is carrying it.
 /// </summary>
-public abstract class DraggableEvents : Behaviour, IPointerDownHandler, IPointerUpHandler
+public abstract partial class DraggableEvents : Behaviour, IPointerDownHandler, IPointerUpHandler
 {
     public Draggable? OS;
     public DragDropLayer? DDM;

@@ -7,7 +7,7 @@ namespace Glamourette.Game.Treatment;
 /// object ends up, whether it stays locked, what a drop on an occupied panel does) and, in
 /// multi-object mode, the list of the objects dropped on it.
 /// </summary>
-public abstract class DropPanel : Behaviour
+public abstract partial class DropPanel : Behaviour
 {
     public DragDropLayer? DDM;
     public string Id = "";

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Treatment;
 
 /// <summary>A stand-alone swipe detector: each counted swipe calls its direction and plays the object's sound.</summary>
-public abstract class SwipeDetectorCore : Behaviour
+public abstract partial class SwipeDetectorCore : Behaviour
 {
     public Vector2 fingerDown, fingerUp;
     public bool detectSwipeOnlyAfterRelease;

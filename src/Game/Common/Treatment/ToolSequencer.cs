@@ -10,7 +10,7 @@ namespace Glamourette.Game.Treatment;
 /// target fills the current segment of the progress bar. Requesting the step past the last ends
 /// the treatment. Each game's copy is a thin subclass.
 /// </summary>
-public abstract class ToolSequencer : Behaviour
+public abstract partial class ToolSequencer : Behaviour
 {
     public bool DebugMode;
     public int debugLevel;
@@ -493,10 +493,4 @@ public abstract class ToolSequencer : Behaviour
             if (Alive(anim)) anim.enabled = true;
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(isAllGlamfixDone), isAllGlamfixDone)
-        .Add(nameof(update_progress_value), update_progress_value)
-        .Add(nameof(show_loading_canvas), show_loading_canvas)
-        .Add<int>(nameof(Disable_VisibleOutsideMask), Disable_VisibleOutsideMask);
 }

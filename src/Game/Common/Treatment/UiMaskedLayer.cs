@@ -9,7 +9,7 @@ namespace Glamourette.Game.Treatment;
 /// while that cell's sprite mask is enabled. With <see cref="maskInteraction"/> set to none the
 /// whole picture shows. The windows take the layer image's alpha, so fading the layer fades them.
 /// </summary>
-public sealed class UiMaskedLayer : Behaviour
+public sealed partial class UiMaskedLayer : Behaviour
 {
     private readonly List<(SpriteMask Cell, SceneObject Window, Image Picture)> windows = new();
 

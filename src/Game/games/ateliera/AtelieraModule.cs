@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The stylist battle game: its scenes, and its statics back to their first values for a new run.</summary>
-public sealed class AtelieraModule : IGameModule
+public sealed partial class AtelieraModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -13,10 +13,10 @@ public sealed class AtelieraModule : IGameModule
         AtelieraGameplayScene.Register(runtime);
     }
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
         // the profile's name field is filled by windowed scripts
-        TypeTextCommand.Register();
+        TypeTextCommand.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -52,35 +52,5 @@ public sealed class AtelieraModule : IGameModule
         GameManager_Gen.FadeToSilence(EngineObject.Alive(Ateliera_AudioManager.instance) ? Ateliera_AudioManager.instance.musicAudioSource : null, 0.8f);
         hub.ScheduleDestroyList(0.8f + GameManager_Gen.HomeDelay);
         hub.DelayedReturn();
-    }
-
-    public void ResetStatics()
-    {
-        Ateliera_AudioManager.instance = null;
-        Ateliera_AdsDefination.instance = null;
-        Ateliera_FadeSceneLoader.instance = null;
-        Ateliera_ScreenEvents.instance = null;
-        Ateliera_Managers.ResetStatics();
-        Ateliera_AppConstants.ResetStatics();
-        Ateliera_ExpandableScrollScript.ResetStatics();
-        Ateliera_UI_Manager.ResetStatics();
-        Ateliera_AdWhilePlaying.ResetStatics();
-        Ateliera_AdTimerIndicationScript.instance = null;
-        AtelieraGuide.ResetStatics();
-        AtelieraChestEvents.ResetStatics();
-        Ateliera_TimerScriptSpinWheel.ResetStatics();
-        Ateliera_CasinoSlotController.ResetStatics();
-        SpinWheel.ResetStatics();
-        Ateliera_KeyChestSystem.ResetStatics();
-        Ateliera_VibrationShake.ResetStatics();
-        Ateliera_TouchClass.ResetStatics();
-        Ateliera_MouseInput.ResetStatics();
-        Ateliera_CardShuffleManager.ResetStatics();
-        Ateliera_TrophyRoadScript.ResetStatics();
-        Ateliera_TagScript.tagScript = null;
-        Ateliera_Gameover.currentTheme = 0;
-        Ateliera_GameController.ResetStatics();
-        Ateliera_SpawnManager.instance = null;
-        Ateliera_ScrollerButtonScript.clickAllowed = true;
     }
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// touches no engine state but the new textures; a scene that opens before a picture is done draws
 /// it itself (or waits for the one worker drawing it), so it is right either way.
 /// </summary>
-public static class AtelieraPrewarm
+public static partial class AtelieraPrewarm
 {
     // the splash's main thread has little to do: a few workers draw what the menu shows first
     private const int MenuWorkers = 3, PanelWorkers = 3;

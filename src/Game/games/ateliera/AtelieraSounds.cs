@@ -7,11 +7,12 @@ namespace Glamourette.Game;
 /// loop and the effects. Samples are made once per process (they never change) and each call
 /// hands back a new clip over them.
 /// </summary>
-public static class AtelieraSounds
+public static partial class AtelieraSounds
 {
     private const int Rate = SoundSynth.SampleRate;
     private const double Tau = Math.PI * 2;
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<float[]>> Made = new();
 
     /// <summary>The loops (long to make), which the audio manager takes only when it first plays them.</summary>

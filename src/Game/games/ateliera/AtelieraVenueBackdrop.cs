@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Shows the current venue's backdrop and name plate (the venue is chosen as the menu opens).</summary>
-public sealed class AtelieraVenueBackdrop : Behaviour
+public sealed partial class AtelieraVenueBackdrop : Behaviour
 {
     public SpriteRenderer? backdrop;
     public Image? plate;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The stylist game's holder kept across scenes. On its first creation it seeds the nail game's
 /// first-run keys (when that game has not run) and keeps the screen awake. A second holder removes itself.
 /// </summary>
-public sealed class Ateliera_AdsDefination : Behaviour
+public sealed partial class Ateliera_AdsDefination : Behaviour
 {
     public static Ateliera_AdsDefination? instance;
 

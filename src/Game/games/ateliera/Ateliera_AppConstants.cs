@@ -6,18 +6,12 @@ namespace Glamourette.Game;
 /// The battle and level numbers of the run's analytics events, and converters between the layout's
 /// reference frame and the logical screen.
 /// </summary>
-public static class Ateliera_AppConstants
+public static partial class Ateliera_AppConstants
 {
     public static int BattleCount = 1;
     public static int LevelCount = 1;
 
     public const float ReferenceWidth = 720f, ReferenceHeight = 1280f;
-
-    public static void ResetStatics()
-    {
-        BattleCount = 1;
-        LevelCount = 1;
-    }
 
     public static float getMWidth(float w) => w / ReferenceWidth * Screen.width;
 

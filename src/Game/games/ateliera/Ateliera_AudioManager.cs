@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// scene its venue's loop; every effect is followed by a short vibration while vibration is on.
 /// The stored music and sound switches mute the sources when it is made and at every scene load.
 /// </summary>
-public sealed class Ateliera_AudioManager : Behaviour
+public sealed partial class Ateliera_AudioManager : Behaviour
 {
     public const string ObjectName = "AudioManager";
     public const long EffectVibrationMs = 40;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A dialog that fades and scales in when shown and out when closed, then switches its parent off.</summary>
-public class Ateliera_DialogueBaseClass : Behaviour
+public partial class Ateliera_DialogueBaseClass : Behaviour
 {
     public SceneObject? panelParent;
     public Transform? panelUI;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Makes a character blink (eyes closed for 0.3 s every 2.3 or 3.3 s) and, when allowed, glance at
 /// random points now and then by moving the target the eyes follow (never changing its height).
 /// </summary>
-public sealed class Ateliera_EyeBlink : Behaviour
+public sealed partial class Ateliera_EyeBlink : Behaviour
 {
     public SceneObject[] closeObject = [];
     public Transform? eyeMovementTarget;
@@ -115,11 +115,4 @@ public sealed class Ateliera_EyeBlink : Behaviour
             yield return WaitFor.Seconds(Rand.Range(1, 5));
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BlinkEyes), BlinkEyes)
-        .Add(nameof(OpenEyesAgain), OpenEyesAgain)
-        .Add(nameof(LoodRandomPlace), LoodRandomPlace)
-        .Add(nameof(LookDefualt), LookDefualt)
-        .Add(nameof(StartBlinking), StartBlinking);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The stylist game's fader: "FadeOut", one second, then the scene by name. The latest one created is <see cref="instance"/>.</summary>
-public sealed class Ateliera_FadeSceneLoader : SceneFader
+public sealed partial class Ateliera_FadeSceneLoader : SceneFader
 {
     public static Ateliera_FadeSceneLoader? instance;
 
@@ -21,6 +21,4 @@ public sealed class Ateliera_FadeSceneLoader : SceneFader
     public void LoadScene(string sceneName, bool showLoading = false) => FadeTo(sceneName);
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<string>(nameof(LoadScene), s => LoadScene(s));
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// model, scores, switches, pending unlocks) and its named constants. The first manager created
 /// while none is alive becomes <see cref="instance"/>.
 /// </summary>
-public sealed class Ateliera_Managers : Behaviour
+public sealed partial class Ateliera_Managers : Behaviour
 {
     // ---- counts, characters, venues ----
     public const int NUM_OF_TOTAL_CHARACTERS = 5;
@@ -58,32 +58,6 @@ public sealed class Ateliera_Managers : Behaviour
     public Ateliera_UI_Manager? uiManager;
     public SceneObject? currentTool, currentToolNib;
     public bool paintService, colliders;
-
-    /// <summary>Puts every static back to its value at process start.</summary>
-    public static void ResetStatics()
-    {
-        instance = null;
-        CURRENT_THEME_INDEX = NewYorkCasual;
-        CURRENT_CHARACTER_INDEX = 0;
-        CURRENT_COINS = 0;
-        FreeShuffleCharacterCount = FreeBgChangeCount = 1;
-        DRESSES_SCORES = 10; NECKLACE_SCORES = 7; BAGS_SCORES = 6; SHOES_SCORES = 5; EARRINGS_SCORES = 5; HAIR_SCORES = 5;
-        BRECLET_SCORES = 4; LIPSTICK_SCORES = 2; EYESHADE_SCORES = 2; FACEBLUSH_SCORES = 2; EYELASH_SCORES = 2; EYELENS_SCORES = 1;
-        HAIR_SPAWN_PROBABILTY = LIPSTICK_SPAWN_PROBABILTY = EYESHADE_SPAWN_PROBABILTY = FACEBLUSH_SPAWN_PROBABILTY = 0;
-        EYELENS_SPAWN_PROBABILTY = EYELASH_SPAWN_PROBABILTY = SHOES_SPAWN_PROBABILTY = NECKLACE_SPAWN_PROBABILTY = 0;
-        EARRINGS_SPAWN_PROBABILTY = BRECLET_SPAWN_PROBABILTY = BAGS_SPAWN_PROBABILTY = 0;
-        DRESSES_SPAWN_PROBABILTY = 100;
-        scoreDifferenceRange = 2;
-        playerIsWinner = true;
-        mainPlayerScore = otherPlayerScore = 0;
-        currentPlayerSprite = opponentPlayerSprite = null;
-        opponentPlayerName = null;
-        isMusic = isSound = isVibrations = true;
-        isFromHome = false;
-        currentRewardBtnClickedObj = rewardBtnObjToUnlock = null;
-        scrollBtnScript = null;
-        isScrolling = false;
-    }
 
     protected override void OnWake()
     {

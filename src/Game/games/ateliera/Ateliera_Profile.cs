@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The profile panel: the player's name (edited with the pencil, never stored empty, at most
 /// <see cref="MaxNameLength"/> characters, shown as plain text) and the battle figures.
 /// </summary>
-public sealed class Ateliera_Profile : Behaviour
+public sealed partial class Ateliera_Profile : Behaviour
 {
     public const int MaxNameLength = 16;
 

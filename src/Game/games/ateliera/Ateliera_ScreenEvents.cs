@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The stylist game's screen reporters: each sends "Ui_Interaction", its screen, the button name.</summary>
-public sealed class Ateliera_ScreenEvents : Behaviour
+public sealed partial class Ateliera_ScreenEvents : Behaviour
 {
     public enum LocationType
     {

@@ -4,7 +4,7 @@ using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
 namespace Glamourette.Game;
 
 /// <summary>The settings panel: music, sound and vibration switches (stored as 1 or 0), rating and privacy.</summary>
-public sealed class Ateliera_SettingScript : Behaviour
+public sealed partial class Ateliera_SettingScript : Behaviour
 {
     public SceneObject? vibrationOn, vibrationOff, soundOn, soundOff, musicOn, musicOff;
 

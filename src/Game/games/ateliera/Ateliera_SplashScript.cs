@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The stylist game's splash: resets the tutorial once per install, fills the progress bar over
 /// three seconds and opens the main menu.
 /// </summary>
-public sealed class Ateliera_SplashScript : Behaviour
+public sealed partial class Ateliera_SplashScript : Behaviour
 {
     public const float Duration = 3f;
     public const string MainMenuScene = "Ateliera_MainMenu";
@@ -74,8 +74,4 @@ public sealed class Ateliera_SplashScript : Behaviour
         AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "Splash", "Complete");
         SceneLoader.LoadScene(MainMenuScene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StartLoadingProgress), StartLoadingProgress)
-        .Add(nameof(LoadMainMenuAfterAppOpenShown), LoadMainMenuAfterAppOpenShown);
 }

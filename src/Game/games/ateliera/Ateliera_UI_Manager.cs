@@ -13,7 +13,7 @@ namespace Glamourette.Game;
 /// keeps the coin and trophy counters up to date, handles the back key and the ways out of a
 /// battle, and offers the rating prompt.
 /// </summary>
-public sealed class Ateliera_UI_Manager : Behaviour
+public sealed partial class Ateliera_UI_Manager : Behaviour
 {
     public const string MainMenuScene = "Ateliera_MainMenu";
     public const string GameplayScene = "Ateliera_Gameplay";
@@ -51,15 +51,6 @@ public sealed class Ateliera_UI_Manager : Behaviour
     public object? currentVenueAsset;
 
     public event Action? OnUiTextsUpdate;
-
-    public static void ResetStatics()
-    {
-        videoNotAvailableShown = false;
-        InAppReviewHolder = null;
-        CloseOpenTag = null;
-        TutorialNextState = null;
-        BattleVenueName = "";
-    }
 
     private static Ateliera_AudioManager? Audio => Alive(Ateliera_AudioManager.instance) ? Ateliera_AudioManager.instance : null;
 
@@ -768,18 +759,4 @@ public sealed class Ateliera_UI_Manager : Behaviour
             yield return null;
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayButtonMainMenu), PlayButtonMainMenu)
-        .Add(nameof(PlayBtnAd), PlayBtnAd)
-        .Add(nameof(PlayButtonUpdateTutorialStep), PlayButtonUpdateTutorialStep)
-        .Add(nameof(UpdateTrophiesTexts), UpdateTrophiesTexts)
-        .Add(nameof(UpdateCoinsTexts), UpdateCoinsTexts)
-        .Add(nameof(LoadMainMenu), LoadMainMenu)
-        .Add(nameof(ShowAdOnHomeBtn), ShowAdOnHomeBtn)
-        .Add(nameof(CloseParentDialogue), CloseParentDialogue)
-        .Add(nameof(ShowNewVenueDialogue), ShowNewVenueDialogue)
-        .Add(nameof(ShowTutorialNewVenueDialogue), ShowTutorialNewVenueDialogue)
-        .Add(nameof(ShowReviewIntent), ShowReviewIntent)
-        .Add(nameof(ShowUpdatePanel), ShowUpdatePanel);
 }

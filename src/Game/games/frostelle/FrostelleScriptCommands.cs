@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class FrostelleScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["frostelle-expect-polish"] = ExpectPolish;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("frostelle-expect-polish", ExpectPolish);
 
     private static string? ExpectPolish(string[] words)
     {

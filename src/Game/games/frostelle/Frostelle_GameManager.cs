@@ -4,7 +4,7 @@ namespace Glamourette.Game;
 /// The story record: every choice the player makes for the princess and the story's progress,
 /// one instance for the whole run, reset by the splash on each visit.
 /// </summary>
-public sealed class Frostelle_GameManager
+public sealed partial class Frostelle_GameManager
 {
     private static Frostelle_GameManager? instance;
 
@@ -82,6 +82,4 @@ public sealed class Frostelle_GameManager
         MapCycle_Completed = false;
         RateUs_Counter = 0;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

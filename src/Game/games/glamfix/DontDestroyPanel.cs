@@ -13,7 +13,7 @@ namespace GLAMFIX_ASMR;
 /// tools. While the hub's settings panel is open over one of the game's scenes, a "Game settings"
 /// button under it opens the game's own dialog.
 /// </summary>
-public sealed class DontDestroyPanel : Behaviour
+public sealed partial class DontDestroyPanel : Behaviour
 {
     public static DontDestroyPanel? instance;
 
@@ -405,29 +405,5 @@ public sealed class DontDestroyPanel : Behaviour
     protected override void OnSceneLoaded(SceneInfo scene)
     {
         if (scene.name == ShellScenes.Hub) HubListenerVolume.Reapply();
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(settingBtnFun), settingBtnFun)
-        .Add(nameof(openGameSettings), openGameSettings)
-        .Add<bool>(nameof(settingCloseBtnFun), settingCloseBtnFun)
-        .Add(nameof(homeBtnFun), homeBtnFun)
-        .Add(nameof(replayBtnFun), replayBtnFun)
-        .Add(nameof(soundBtnClickFun), soundBtnClickFun)
-        .Add(nameof(vibrateBtnClickFun), vibrateBtnClickFun)
-        .Add(nameof(visitBtnClick), visitBtnClick)
-        .Add(nameof(openPrivacyPolicyLink), openPrivacyPolicyLink)
-        .Add(nameof(show_rate_us_Panel), show_rate_us_Panel)
-        .Add(nameof(exitBtnFun), exitBtnFun)
-        .Add(nameof(exitCloseBtnFun), exitCloseBtnFun)
-        .Add(nameof(exitTheApplication), exitTheApplication)
-        .Add(nameof(activateAdCounter), activateAdCounter)
-        .Add(nameof(HIDE_TOP_BANNER), HIDE_TOP_BANNER)
-        .Add(nameof(SHOW_TOP_BANNER), SHOW_TOP_BANNER);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        ResumeLevelTools = null;
     }
 }

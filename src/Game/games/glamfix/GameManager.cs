@@ -4,7 +4,7 @@ namespace GLAMFIX_ASMR;
 /// The make-over game's state shared by every one of its scenes for the whole run (menus, the five
 /// treatment levels and the two pet levels). Only its statics are used; it is never made.
 /// </summary>
-public sealed class GameManager
+public sealed partial class GameManager
 {
     /// <summary>Index of the level being played, per <see cref="Glamourette.Game.GlamfixLevels"/>.</summary>
     public static int levelSelected;
@@ -24,17 +24,4 @@ public sealed class GameManager
     public static string ABTest_event_string = "";
 
     private GameManager() { }
-
-    /// <summary>Every static back to its initial value (a new run).</summary>
-    public static void ResetStatics()
-    {
-        levelSelected = 0;
-        AdsPlacementString = "";
-        totatIterations = 0;
-        nowShowMediationAd = false;
-        isComeFromOtherSceneToMainMenu = false;
-        hideBannerReqSent = false;
-        isWatchVideoForBodyPart = false;
-        ABTest_event_string = "";
-    }
 }

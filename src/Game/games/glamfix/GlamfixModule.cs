@@ -5,7 +5,7 @@ using GLAMFIX_ASMR;
 namespace Glamourette.Game;
 
 /// <summary>The make-over game and its pet levels: scenes and statics.</summary>
-public sealed class GlamfixModule : IGameModule
+public sealed partial class GlamfixModule : IGameModule
 {
     private static bool Alive(EngineObject? o) => EngineObject.Alive(o);
 
@@ -29,9 +29,9 @@ public sealed class GlamfixModule : IGameModule
         PAWSPA.PawspaRegistry.Register(scenes);
     }
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
-        PAWSPA.PawspaScriptCommands.Register();
+        PAWSPA.PawspaScriptCommands.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -65,22 +65,5 @@ public sealed class GlamfixModule : IGameModule
     {
         hub.TransitionAd();
         hub.DelayedReturn();
-    }
-
-    public void ResetStatics()
-    {
-        GameManager.ResetStatics();
-        GlamfixPrewarm.Reset();
-        loadingScene.ResetStatics();
-        DontDestroyPanel.ResetStatics();
-        Glamfix_ABTest_Script.instance = null;
-        GlamfixAds.ResetStatics();
-        DragDropManager.ResetStatics();
-        AIManager.ResetStatics();
-        ObjectSettings.ResetStatics();
-        ToolsManagement.ResetStatics();
-        GameplayScript.ResetStatics();
-        watchVideoScript.ResetStatics();
-        PAWSPA.PawspaRegistry.Reset();
     }
 }

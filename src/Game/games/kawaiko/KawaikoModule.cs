@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The doll dress-up game: scenes, sprites, sounds, its data asset and statics.</summary>
-public sealed class KawaikoModule : IGameModule
+public sealed partial class KawaikoModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -56,30 +56,5 @@ public sealed class KawaikoModule : IGameModule
     {
         hub.TransitionAd();
         SceneLoader.LoadScene(ShellScenes.Loading);
-    }
-
-    public void ResetStatics()
-    {
-        KawaikoScenePrewarm.Reset();
-        Kawaiko_AppController.ResetStatics();
-        Kawaiko_Utility.ResetStatics();
-        Kawaiko_EditOrDelete.ResetStatics();
-        Kawaiko_CommonFunctionCalling.ResetStatics();
-        Kawaiko_SOUNDBTN.ResetStatics();
-        Kawaiko_SimpleAdsCaller.ResetStatics();
-        Kawaiko_AdsDefination.ResetStatics();
-        Kawaiko_MainMenuButtons.ResetStatics();
-        AdTimerIndicationScript.ResetStatics();
-        Kawaiko_TimerScriptSpinWheel.ResetStatics();
-        Kawaiko_DailySpinWheel.ResetStatics();
-        Kawaiko_GiftManager.ResetStatics();
-        SpinWheel.ResetStatics();
-        Kawaiko_UiButtonClicks.ResetStatics();
-        Kawaiko_UiButtonClicks2.ResetStatics();
-        Kawaiko_InilizationRewardedVideo.ResetStatics();
-        Kawaiko_StaticRef.ResetStatics();
-        Kawaiko_UpdateCoins.ResetStatics();
-        Kawaiko_RandomDresses.ResetStatics();
-        PersistantSO.Instance = null;
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll game's settings object, kept across scenes: seeds "levelName1" and keeps the screen awake.</summary>
-public sealed class Kawaiko_AdsDefination : Behaviour
+public sealed partial class Kawaiko_AdsDefination : Behaviour
 {
     public const string LevelKey = "levelName1";
 
@@ -20,6 +20,4 @@ public sealed class Kawaiko_AdsDefination : Behaviour
     // The tween scheduler runs with its defaults and needs no set-up when the object starts.
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll game's sound gate and drag state, shared by all its components.</summary>
-public static class Kawaiko_AppController
+public static partial class Kawaiko_AppController
 {
     public const float DesignWidth = 720f, DesignHeight = 1280f;
 
@@ -61,14 +61,4 @@ public static class Kawaiko_AppController
     public static float getMHeight(float p) => p * 100 / DesignHeight / 100 * Screen.height;
     public static float getRWidth(float p) => p * 100 / Screen.width / 100 * DesignWidth;
     public static float getRHeight(float p) => p * 100 / Screen.height / 100 * DesignHeight;
-
-    internal static void ResetStatics()
-    {
-        isSound = isMusic = true;
-        detaced = false;
-        myDragerName = "";
-        offset = Vector2.zero;
-        dollLoadNumber = 0;
-        VideoAdCall = AdIntsCall = false;
-    }
 }

@@ -9,16 +9,10 @@ namespace Glamourette.Game;
 /// screen, <see cref="Now"/> side by side as the play scene opens (it waits only for what is left).
 /// Everything drawn here is cached by its parameters, so drawing ahead never changes a picture.
 /// </summary>
-public static class LashiqueLevelPrewarm
+public static partial class LashiqueLevelPrewarm
 {
     private static readonly object gate = new();
     private static (bool Lips, int Level, Task Work)? drawing;
-
-    /// <summary>Forgets the level drawn ahead (a new run draws its own).</summary>
-    public static void ResetStatics()
-    {
-        lock (gate) drawing = null;
-    }
 
     /// <summary>The pictures and sounds every eye and lip play scene shows, whatever the level.</summary>
     public static void Common()

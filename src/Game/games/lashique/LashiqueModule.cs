@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The eye and lip make-up game: scenes and statics.</summary>
-public sealed class LashiqueModule : IGameModule
+public sealed partial class LashiqueModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -42,9 +42,9 @@ public sealed class LashiqueModule : IGameModule
 
     private static string Num(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
-        LashiqueScriptCommands.Register();
+        LashiqueScriptCommands.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -96,53 +96,5 @@ public sealed class LashiqueModule : IGameModule
         GameManager_Gen.FadeDownGameMusic();
         if (EngineObject.Alive(Lashique_FadeSceneLoader.instance)) Lashique_FadeSceneLoader.instance.LoadScene(10);
         else GameManager_Gen.ReturnWithoutFader("eye and lip");
-    }
-
-    public void ResetStatics()
-    {
-        LashiqueLevelButton.ResetStatics();
-        LashiqueLevelPrewarm.ResetStatics();
-        Lashique_CasualSelect.ResetStatics();
-        Lashique_LevelSelection.instance = null;
-        Lashique_LipLevelSelection.instance = null;
-        Lashique_StaticRef.instnace = null;
-        Lashique_InilizationRewardedVideo.instance = null;
-        Lashique_ToastMessage.Instance = null;
-        Lashique_AdsManager_Old.ResetStatics();
-        Lashique_BannerCheck.isAlreadyRequestedCollapsible = false;
-        Lashique_HideTopBanner.isShopOrHandSelection = false;
-        Lashique_AdTimerIndicationScript.instance = null;
-        Lashique_NewRemoteSettingsScript.Instance = null;
-        RemoteSettingCloud.Instance = null;
-        Lashique_NewABTestScript.ResetStatics();
-        Lashique_GameStarted.DragAllowed = false;
-        Lashique_HandIndicator.instance = null;
-        Lashique_FacePanel1.fp = null;
-        Lashique_FacePanel1.endScene = null;
-        LashiquePhotoScreen.ResetStatics();
-        Lashique_AnimationFunctionCalling1.ResetStatics();
-        LashiqueSharePicture.ResetStatics();
-        Lashique_FacePanel1.bg = null;
-        Lashique_LipClick.fingerNumber = 0;
-        Lashique_LipClick.NailScale = Vector3.zero;
-        Lashique_LipClick.AnimationName1 = null;
-        Lashique_ScratchDemoUI.fillAmount = 0f;
-        Lashique_ScratchDemoUI.instance = null;
-        Lashique_ScratchCardManager.ResetStatics();
-        Lashique_ParticlesWorking.ResetStatics();
-        Lashique_CornerImageScript.ResetStatics();
-        FreeDraws.Lashique_Drawable.ResetStatics();
-        Lashique_ColorAppear.ResetShared();
-        Lashique_ColorDisappear.ResetShared();
-        Lashique_TaskManager.instance = null;
-        Lashique_RandomPunchLineScript.instance = null;
-        Lashique_LoadingForEveryScene.loadingScript = null;
-        Lashique_ProgrationMap.isProgressionAnimCompleted = false;
-        Lashique_FadeSceneLoader.instance = null;
-        Lashique_SaveScrollPosition.instance = null;
-        Lashique_BgMusic.instance = null;
-        Lashique_Utility.ResetStatics();
-        Lashique_AdsDefination.ResetStatics();
-        Lashique_AppController.ResetStatics();
     }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class LashiqueScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["lashique-caption"] = Caption;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("lashique-caption", Caption);
 
     private static string? Caption(string[] words)
     {

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// progress and routes the two entries from the hub. One holder lives per run: a later one restores
 /// the levels and goes, and the loading scenes call the kept one.
 /// </summary>
-public sealed class Lashique_AdsDefination : Behaviour
+public sealed partial class Lashique_AdsDefination : Behaviour
 {
     public static Lashique_AdsDefination? _instance;
     public static float deviceMemory;
@@ -19,15 +19,6 @@ public sealed class Lashique_AdsDefination : Behaviour
 
     public string moreGames = Manicura_AdsDefination.DefaultMoreGames;
     public string privacypolicy = Manicura_AdsDefination.DefaultPrivacyPolicy;
-
-    public static void ResetStatics()
-    {
-        _instance = null;
-        deviceMemory = 0f;
-        deviceMemoryLimit = 1024f;
-        isMemoryLow = false;
-        more_games = privacy_policy = rates_us = "";
-    }
 
     /// <summary>The holder the loading scenes call: the kept one, else the given one.</summary>
     public static Lashique_AdsDefination? Current(Lashique_AdsDefination? local) =>

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The eye and lip game's state that travels between its scenes (levels, faces, dialog flag, drag
 /// state), its sound helpers, its screen-scale getters and its drag helper.
 /// </summary>
-public static class Lashique_AppController
+public static partial class Lashique_AppController
 {
     public const int EyeLevels = 45;
     public const int LipLevels = 25;
@@ -33,25 +33,6 @@ public static class Lashique_AppController
     /// <summary>Set by the home buttons, the mini selection and the level loader; nothing reads them.</summary>
     public static bool VideoAdCall, AdIntsCall, IsLoading, faceOneTime;
     public static SceneObject? eyeclosePort;
-
-    public static void ResetStatics()
-    {
-        levelName = 1;
-        lipLevelNum = 1;
-        isSound = true;
-        isMusic = true;
-        IsDialog = false;
-        faceApply = 1;
-        faceChange = false;
-        faceSelected = null;
-        isSecondTimeUser = false;
-        GamePlayEnd = GamePlayEnd1 = null;
-        detaced = false;
-        offset = default;
-        myDragerName = null;
-        VideoAdCall = AdIntsCall = IsLoading = faceOneTime = false;
-        eyeclosePort = null;
-    }
 
     /// <summary>Plays the object's own source when sound is on and the source is idle (active or not).</summary>
     public static void soundCheck(SceneObject? obj) => OwnSound.Play(obj, isSound, requireActive: false);

@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The nail salon: its scenes, its resource paths and its statics.</summary>
-public sealed class ManicuraModule : IGameModule
+public sealed partial class ManicuraModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -39,9 +39,9 @@ public sealed class ManicuraModule : IGameModule
         }
     }
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
-        ManicuraScriptCommands.Register();
+        ManicuraScriptCommands.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -79,48 +79,5 @@ public sealed class ManicuraModule : IGameModule
         GameManager_Gen.FadeDownGameMusic();
         if (EngineObject.Alive(Manicura_FadeSceneLoad.Instance)) Manicura_FadeSceneLoad.Instance.LoadScene(10);
         else GameManager_Gen.ReturnWithoutFader("nail");
-    }
-
-    public void ResetStatics()
-    {
-        Manicura_FadeSceneLoad.Instance = null;
-        Manicura_AppController.ResetStatics();
-        Manicura_GameManager.Instance = null;
-        Manicura_AdsDefination.ResetStatics();
-        Manicura_Utility.ResetStatics();
-        NailLevelFactory.ResetStatics();
-        Manicura_GameEvents.Instance = null;
-        Manicura_LoadingScripts.SceneName = ManicuraScenes.ScreenSelection;
-        Manicura_DialogueBanner.IsDialogueOpen = false;
-        Manicura_RateManager.instance = null;
-        Manicura_InAppReview.Instance = null;
-        Manicura_MainMenuButtons.instance = null;
-        Manicura_UiButtonClicks.ResetStatics();
-        Lashique_UiButtonClicks.ResetStatics();
-        Manicura_CasualSelect.ResetStatics();
-        Manicura_ScrollSnapRect.Instance = null;
-        Manicura_Deco.ResetStatics();
-        Lashique_Deco.ResetStatics();
-        Lashique_AnimationFunctionCalling.ResetStatics();
-        Manicura_AnimationFunctionCalling.ResetStatics();
-        NailMenuControls.ResetRule();
-        Manicura_ColorAppear.ResetShared();
-        Manicura_NailClick.ResetShared();
-        Lashique_NailClick.ResetShared();
-        Manicura_NextFingerClick.ResetStatics();
-        Manicura_HendlePrefabfunction.ResetStatics();
-        Manicura_FingersReference.Instance = null;
-        Manicura_CoinAdding.ResetStatics();
-        Manicura_InilizationRewardedVideo.ResetStatics();
-        StaticRef.instnace = null;
-        Manicura_RewardedVideoAdCaller.HomeDialogActive = false;
-        Manicura_AdTimerIndicationScript.instance = null;
-        Manicura_IdleScreenBanner.randomJokeId = 0;
-        Manicura_AdCountDown.Instance = null;
-        Manicura_ShowInterstial.inter = null;
-        Manicura_ShowInterstial.onTime = false;
-        ShowParticles.ResetStatics();
-        trigerAnim.ResetStatics();
-        Manicura_RandomVoiceOver.voiceOver = null;
     }
 }

@@ -10,10 +10,10 @@ namespace Glamourette.Game;
 /// </summary>
 public static class ManicuraScriptCommands
 {
-    public static void Register()
+    public static void Register(Runtime runtime)
     {
-        ScriptRunner.Extensions["manicura-paint"] = Paint;
-        ScriptRunner.Extensions["manicura-level"] = Level;
+        runtime.ScriptCommands.Add("manicura-paint", Paint);
+        runtime.ScriptCommands.Add("manicura-level", Level);
     }
 
     private static string? Level(string[] words)

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// progress keys of a first run, keeps the screen awake and publishes the device memory and the
 /// links. One holder lives per run; a later one only seeds and goes.
 /// </summary>
-public sealed class Manicura_AdsDefination : Behaviour
+public sealed partial class Manicura_AdsDefination : Behaviour
 {
     public static Manicura_AdsDefination? _instance;
     public static float deviceMemory;
@@ -25,16 +25,6 @@ public sealed class Manicura_AdsDefination : Behaviour
 
     /// <summary>The keys a first run starts from, each written 1 when it is absent.</summary>
     public static readonly string[] SeededKeys = ["candy", "levelName", "levelName1"];
-
-    public static void ResetStatics()
-    {
-        _instance = null;
-        deviceMemory = 0f;
-        deviceMemoryLimit = 1024f;
-        more_games = "";
-        privacy_policy = "";
-        rates_us = "";
-    }
 
     /// <summary>The store's market link for the application's own package.</summary>
     public static string MarketLink => "market://details?id=" + App.identifier;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The nail game's state that travels between its scenes (none of it is stored), its sound helpers,
 /// the screen-scale getters against the 720 x 1280 reference screen and the one-finger drag helper.
 /// </summary>
-public static class Manicura_AppController
+public static partial class Manicura_AppController
 {
     public const float ReferenceWidth = 720f, ReferenceHeight = 1280f;
 
@@ -30,25 +30,6 @@ public static class Manicura_AppController
     /// <summary>A drag by <see cref="dragStrat"/> is in progress, and its grab offset.</summary>
     public static bool detaced;
     public static Vector2 offset;
-
-    public static void ResetStatics()
-    {
-        levelName = null;
-        specialLevel = false;
-        isSound = true;
-        isMusic = true;
-        IsDialog = false;
-        IsSetTopBanner = false;
-        VideoAdCall = false;
-        MenuPlayBtn = false;
-        AdIntsCall = false;
-        isFromSplash = false;
-        HomeDialogActive = false;
-        myPath = null;
-        myName = null;
-        detaced = false;
-        offset = Vector2.zero;
-    }
 
     // ---- sounds ----
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// matching play, the next rewarded placement, the finger last reported and whether the run's
 /// first matching play is still pending. A second manager destroys itself.
 /// </summary>
-public sealed class Manicura_GameManager : Behaviour
+public sealed partial class Manicura_GameManager : Behaviour
 {
     public static Manicura_GameManager? Instance;
 

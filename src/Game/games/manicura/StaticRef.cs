@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The nail scenes' rewarded-video panels: the video confirmations, the item unlock, the level
 /// skip, no video and no internet. Its confirm button asks the bootstrap for the video.
 /// </summary>
-public sealed class StaticRef : Behaviour
+public sealed partial class StaticRef : Behaviour
 {
     public const string NoInternetText = "No Internet Connection!";
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The sticker-doll game's ad unit identifiers and links, read from the local configuration when
 /// created into class-wide fields. Nothing in the game reads the identifiers, and they are never logged.
 /// </summary>
-public sealed class AdsIdsDef : Behaviour
+public sealed partial class AdsIdsDef : Behaviour
 {
     public const string BannerKey = "peeletteBannerId";
     public const string InterstitialKey = "peeletteInterstitialId";
@@ -29,11 +29,4 @@ public sealed class AdsIdsDef : Behaviour
 
     private static string Key(string name, string dummy) =>
         PlatformServices.IsInstalled ? PlatformServices.Current.Settings.Key(name, dummy) : dummy;
-
-    internal static void ResetStatics()
-    {
-        BannerId = InterstitialId = RewardedId = "";
-        BannerPosition = "BottomCenter";
-        MoreGamesLink = RateLink = PrivacyLink = "";
-    }
 }

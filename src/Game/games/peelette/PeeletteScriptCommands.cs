@@ -9,10 +9,10 @@ namespace Glamourette.Game;
 /// </summary>
 public static class PeeletteScriptCommands
 {
-    public static void Register()
+    public static void Register(Runtime runtime)
     {
-        ScriptRunner.Extensions["peelette-skip-to-cutscene"] = SkipToCutScene;
-        ScriptRunner.Extensions["peelette-skip-dressup"] = SkipDressUp;
+        runtime.ScriptCommands.Add("peelette-skip-to-cutscene", SkipToCutScene);
+        runtime.ScriptCommands.Add("peelette-skip-dressup", SkipDressUp);
     }
 
     /// <summary>"peelette-skip-dressup": ticks the day's dress-up only, so a walk can play its make-up.</summary>

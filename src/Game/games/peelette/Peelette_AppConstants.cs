@@ -1,7 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>The sticker-doll game's switches and constants, set when the type is first used and never stored.</summary>
-public static class Peelette_AppConstants
+public static partial class Peelette_AppConstants
 {
     public const string PrivacyLink = "https://glamourette.example/peelette/privacy";
     public const string TermsOfUseLink = "https://glamourette.example/peelette/terms";
@@ -48,26 +48,4 @@ public static class Peelette_AppConstants
     public static bool StopAdDressUpNextBtn;
     public static bool StopAdVipDress;
     public static bool StopAdNextBtnOnComplete;
-
-    internal static void ResetStatics()
-    {
-        isSound = isMusic = isHaptic = true;
-        totalNumOfLevels = 13;
-        AdsAreRemoved = false;
-        isUiClickable = true;
-        RatePanelCalled = IsDialogueOpened = false;
-        canFlipBook = true;
-        isRotatingBookPage = IsLipstickBusy = IndicatorShown = noThanksBtnClicked = isGameplay = ShowInternetPanel = false;
-        storyToPlay = Peelette_StoryType.DefaultStory;
-        FirstAdLaunchTimer = 30;
-        RemoveAdPopUpAfterLevel = 3;
-        RatePanelFromLevel = 3;
-        IdleScreenADThreshold = 30;
-        ShowBattleMode = true;
-        NewStory = false;
-        StopIntAdOnIdle = false;
-        StopAdPanelClose = StopAdOnStickerPull = StopAdNoThanks = StopAdNextBtnOnStart = StopAdOnPageFlip = true;
-        StopAdAfterTube = StopAdInGameDressUp = StopAdInGameMakeUp = StopAdMakeUpNextBtn = false;
-        StopAdDressUpNextBtn = StopAdVipDress = StopAdNextBtnOnComplete = false;
-    }
 }

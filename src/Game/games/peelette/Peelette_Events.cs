@@ -1,7 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>The day controller's notices the interface answers: no internet, no video.</summary>
-public static class Peelette_Events
+public static partial class Peelette_Events
 {
     public static event Action? OnInternetNotAvailable;
     public static event Action? OnVideoNotAvailable;
@@ -9,10 +9,4 @@ public static class Peelette_Events
     public static void RaiseInternetNotAvailable() => OnInternetNotAvailable?.Invoke();
 
     public static void RaiseVideoNotAvailable() => OnVideoNotAvailable?.Invoke();
-
-    internal static void ResetStatics()
-    {
-        OnInternetNotAvailable = null;
-        OnVideoNotAvailable = null;
-    }
 }

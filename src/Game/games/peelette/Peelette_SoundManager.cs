@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// itself): a music channel, a voice channel and an interface-effects channel, muted and unmuted
 /// with fades by the settings panel's events.
 /// </summary>
-public sealed class Peelette_SoundManager : GameSoundManager
+public sealed partial class Peelette_SoundManager : GameSoundManager
 {
     public static Peelette_SoundManager? instance;
 

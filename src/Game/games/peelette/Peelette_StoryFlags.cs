@@ -1,9 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>The diary story cards' shared tap flag: set when a scene change starts from a story.</summary>
-public static class Peelette_StoryFlags
+public static partial class Peelette_StoryFlags
 {
     public static bool isStoryClicked;
-
-    internal static void ResetStatics() => isStoryClicked = false;
 }

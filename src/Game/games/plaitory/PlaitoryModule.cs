@@ -5,7 +5,7 @@ using Glamourette.Game.Plaitory;
 namespace Glamourette.Game;
 
 /// <summary>The braiding salon: its scenes, style templates and sounds, and its statics.</summary>
-public sealed class PlaitoryModule : IGameModule
+public sealed partial class PlaitoryModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -30,9 +30,9 @@ public sealed class PlaitoryModule : IGameModule
         CheckLockNames();
     }
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
-        Plaitory_ScriptCommands.Register();
+        Plaitory_ScriptCommands.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -75,42 +75,6 @@ public sealed class PlaitoryModule : IGameModule
             sound.PlayButtonClickSound();
         }
         SceneLoader.LoadScene(ShellScenes.Loading);
-    }
-
-    public void ResetStatics()
-    {
-        Plaitory_SoundManager.Instance = null;
-        Plaitory_GameManager.ResetStatics();
-        PlaitoryPrewarm.Reset();
-        Plaitory_ChangeScene.mode = Mode.Plaitory;
-        Plaitory_HomeScript.isloading = false;
-        Plaitory_PlayBtnScript.AB = true;
-        Plaitory_ABSelection.ABtest = true;
-        Plaitory_MakeupTest.ABMakeUptest = true;
-        Plaitory_NewABTestScript.instance = null;
-        Plaitory_WatchVideo.ResetStatics();
-        Plaitory_CleanConteroller.ResetStatics();
-        Plaitory_spotRemovlConteroller.ResetStatics();
-        Plaitory_ScarRemovlConteroller.ResetStatics();
-        Plaitory_MaskRemovlConteroller.ResetStatics();
-        Plaitory_EyeMaskRemovlController.ResetStatics();
-        Plaitory_LipDryMask.ResetStatics();
-        Plaitory_ScratchDemoUI.ResetStatics();
-        Plaitory_Drag_Mine.instance = null;
-        Plaitory_ScratchCardInput.TouchSource = null;
-        Plaitory_WatchVideoPanel.instance = null;
-        InternetConnectionChecker.instance = null;
-        Plaitory_BrushBehaviour.braiddesigncounter = 0;
-        Plaitory_PickCumb.working = false;
-        Plaitory_MovementVantor.working = false;
-        Plaitory_swipbehave.instance = null;
-        Plaitory_SelectComb.instance = null;
-        FreeStyle.instance = null;
-        Plaitory_AdsIdsDef._instance = null;
-        Plaitory_Utility.ResetStatics();
-        Plaitory_ManageHair.ResetStatics();
-        Plaitory_FreeStyleLook.ResetStatics();
-        Plaitory_UnlockBraded.ResetStatics();
     }
 
     /// <summary>

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The salon's state holder, kept across scenes (also in the hub); the copy a later scene carries
 /// removes its own object. Statics are shared by every salon scene for the whole run.
 /// </summary>
-public sealed class Plaitory_GameManager : Behaviour
+public sealed partial class Plaitory_GameManager : Behaviour
 {
     public static Plaitory_GameManager? instance;
 
@@ -59,15 +59,4 @@ public sealed class Plaitory_GameManager : Behaviour
     {
         if (!CanLodingActive) Plaitory_Route.HideMrec();
     }
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        UnLockItems = -1;
-        levelToStart = -1;
-        UseLogs = false;
-        SceneName = "";
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HideBigBanner), HideBigBanner);
 }

@@ -12,7 +12,7 @@ public static class Plaitory_ScriptCommands
 {
     public const string Offer = "plaitory-offer";
 
-    public static void Register() => ScriptRunner.Extensions[Offer] = ShowOffer;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add(Offer, ShowOffer);
 
     private static string? ShowOffer(string[] words)
     {

@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The tattoo studio: its scenes, its sounds and its statics.</summary>
-public sealed class SkinscriptModule : IGameModule
+public sealed partial class SkinscriptModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -70,34 +70,5 @@ public sealed class SkinscriptModule : IGameModule
         if (EngineObject.Alive(dontDestroyScript.instance)) EngineObject.Destroy(dontDestroyScript.instance.sceneObject);
         if (EngineObject.Alive(Skinscript_dontDestroyLevelScript.instance)) EngineObject.Destroy(Skinscript_dontDestroyLevelScript.instance.sceneObject);
         if (EngineObject.Alive(Skinscript_SoundManager.Instance)) EngineObject.Destroy(Skinscript_SoundManager.Instance.sceneObject);
-    }
-
-    public void ResetStatics()
-    {
-        Skinscript_SoundManager.Instance = null;
-        Skinscript_GameManager.ResetStatics();
-        Zarnel.Skinscript_MixEmojieController.ResetStatics();
-        Zarnel.Skinscript_MixEmojieFindMatchController.ResetStatics();
-        Zarnel.Skinscript_EmojiTable.ResetStatics();
-        Skinscript_DontDestroyCanvasScript.ResetStatics();
-        Skinscript_DataManager.ResetStatics();
-        Skinscript_spinWheel.ResetStatics();
-        dontDestroyScript.instance = null;
-        Skinscript_dontDestroyLevelScript.instance = null;
-        Skinscript_SettingsUI.instance = null;
-        Skinscript_ShakeCamera.instance = null;
-        mainMenu_Skinscript.instance = null;
-        Skinscript_loadingScene.ResetStatics();
-        Skinscript_GlobalScript.ResetStatics();
-        Skinscript_Switches.ResetStatics();
-        Skinscript_Screens.ResetStatics();
-        characterData.ResetStatics();
-        Skinscript_GameplayScript.instance = null;
-        Skinscript_tattoToRemoveScript.instance = null;
-        Skinscript_OverLayCalling.Instance = null;
-        Skinscript_ItemFlyEffect.instance = null;
-        rateusPanel.instance = null;
-        shopController.instance = null;
-        Skinscript_PenShop.instance = null;
     }
 }

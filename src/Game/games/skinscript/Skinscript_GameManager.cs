@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// flags the scenes hand each other, the pending rewarded-video markers and the one dispatcher
 /// that pays a watched video to the screen that asked for it.
 /// </summary>
-public sealed class Skinscript_GameManager : Behaviour
+public sealed partial class Skinscript_GameManager : Behaviour
 {
     public static Skinscript_GameManager? Instance;
 
@@ -155,35 +155,5 @@ public sealed class Skinscript_GameManager : Behaviour
             return;
         }
         Log.Info("Skinscript reward with nothing pending; ignored");
-    }
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        isPlayBtnClicked = false;
-        currentLevel = 0;
-        isFlagsLevel = false;
-        flagsLevel_index = -1;
-        isSmallLevelStart = false;
-        smallLevel_levelIndex = -1;
-        smallTattooName = "";
-        isMainLevelStart = true;
-        isVipClient = false;
-        isCustomerTaskDone = false;
-        totalCatalogStars = 0;
-        isRewardedForVipClient = false;
-        unlockItemString = "";
-        lockedItem_OBJ = null;
-        storeTupleData_OBJ = null;
-        isShopRewardedVideoWatch = false;
-        rewardFor500Cash = false;
-        isRewardedVideoForPenUnlock = false;
-        penToOpenOnReward = null;
-        SfxSound = 1f;
-        mergeCount = 1;
-        isShowTimerInterstitial = false;
-        penToOpenForColorBook_index = -1;
-        iterationForFilling = 0;
-        Skinscript_RewardRoutes.Extra.Clear();
     }
 }

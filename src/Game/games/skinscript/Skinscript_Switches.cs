@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// anything else off; absent reads as on. A value of another type reads as on, and the log says so
 /// once per key.
 /// </summary>
-public static class Skinscript_Switches
+public static partial class Skinscript_Switches
 {
     public const string SoundKey = "soundSfx";
     public const string MusicKey = "soundBgSfx";
@@ -44,10 +44,5 @@ public static class Skinscript_Switches
     public static void InitialiseWhenAbsent(string key)
     {
         if (!Prefs.HasKey(key)) Prefs.SetInt(key, 0);
-    }
-
-    internal static void ResetStatics()
-    {
-        lock (Warned) Warned.Clear();
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and the full-screen fade between scenes. The first wallet is registered and kept; a later one
 /// stays in its scene unregistered.
 /// </summary>
-public sealed class dontDestroyScript : Behaviour
+public sealed partial class dontDestroyScript : Behaviour
 {
     public static dontDestroyScript? instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The doll make-over game: its landscape scenes and its statics.</summary>
-public sealed class TottieModule : IGameModule
+public sealed partial class TottieModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -35,9 +35,9 @@ public sealed class TottieModule : IGameModule
             if (!runtime.Scenes.Has(scene)) TottieScene.Register(runtime, scene, TottiePlaceholderScene.For(scene));
     }
 
-    public void RegisterScriptCommands()
+    public void RegisterScriptCommands(Runtime runtime)
     {
-        TottieScriptCommands.Register();
+        TottieScriptCommands.Register(runtime);
     }
 
     public IReadOnlyList<HubGame> Cards { get; } =
@@ -68,41 +68,5 @@ public sealed class TottieModule : IGameModule
             sound.PlayButtonClickSound();
         }
         SceneLoader.LoadScene(ShellScenes.Loading);
-    }
-
-    public void ResetStatics()
-    {
-        Tottie_SoundManager.Instance = null;
-        Tottie_GameManager.ResetStatics();
-        Tottie_loadingScene.ResetStatics();
-        Tottie_AppController.ResetStatics();
-        Tottie_AddTimerScripts.Instance = null;
-        Tottie_WatchVideo.instance = null;
-        Tottie_InAppReview.Instance = null;
-        Tottie_GameEvents.Instance = null;
-        GameSoundManager.ResetWarnings();
-        Tottie_VideoPanals.ResetStatics();
-        AsmrGame.Tottie_GameManager.SeasonName = "";
-        AsmrGame.AsmrGame_GameplayScript.ResetStatics();
-        AsmrGame.AsmrGame_DragDropManager.DDM = null;
-        Tottie_MakeUpController.Instance = null;
-        Tottie_DressUpController.Instance = null;
-        Tottie_Probability.Instance = null;
-        Tottie_ItemDragHandeler.itemBeingDragged = null;
-        Tottie_Makeup.ResetStatics();
-        TottiePetActivities.ResetStatics();
-        Tottie_SpaScene.ResetStatics();
-        TottiePrewarm.Reset();
-        Tottie_DragObj.isDrag = false;
-        Tottie_NewDrag.isDrag = false;
-        Tottie_DragHunny.isDrag = false;
-        Tottie_haircolor.isDrag = false;
-        Tottie_cucmberDrag.isDrag = false;
-        Tottie_Hunnymask.isDrag = false;
-        Tottie_CreamMask.isDrag = false;
-        Tottie_colorcollider.colorpos = false;
-        Tottie_CoinAdding.coinAdding = 200;
-        Tottie_RandomVoiceOver.voiceOver = null;
-        TottiePetTools.ResetCounters();
     }
 }

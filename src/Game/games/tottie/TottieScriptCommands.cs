@@ -11,11 +11,11 @@ namespace Glamourette.Game;
 /// </summary>
 public static class TottieScriptCommands
 {
-    public static void Register()
+    public static void Register(Runtime runtime)
     {
-        ScriptRunner.Extensions["tottie-face"] = Face;
-        ScriptRunner.Extensions["tottie-hold"] = Hold;
-        ScriptRunner.Extensions["tottie-drop"] = Drop;
+        runtime.ScriptCommands.Add("tottie-face", Face);
+        runtime.ScriptCommands.Add("tottie-hold", Hold);
+        runtime.ScriptCommands.Add("tottie-drop", Drop);
     }
 
     private static Tottie_ItemDragHandeler? Item(string name)

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// older pet-doll game's carried look: one sprite per layer and worn item (null: the scene keeps
 /// what it shows), kept in memory only, across that game's scenes.
 /// </summary>
-public sealed class Tottie_AppController : Behaviour
+public sealed partial class Tottie_AppController : Behaviour
 {
     public static string myPath = "", MyName = "";
     public static bool isMusic = true, isSound = true;
@@ -94,16 +94,4 @@ public sealed class Tottie_AppController : Behaviour
     public static float getRWidth(float p) => p * 100f / Screen.width / 100f * 1280f;
 
     public static float getRHeight(float p) => p * 100f / Screen.height / 100f * 720f;
-
-    internal static void ResetStatics()
-    {
-        myPath = MyName = "";
-        isMusic = isSound = true;
-        IsDialog = CoinGiveOrNot = MenuPlayBtn = VideoAdCall = false;
-        detaced = restartScene = false;
-        myDragerName = "";
-        offset = Vector2.zero;
-        initialPosition = Vector3.zero;
-        foreach (var name in LookNames) SetLook(name, null);
-    }
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// carried looks, the interstitial routine that paces its loading cover around the hub's request,
 /// and the rewarded-video relay.
 /// </summary>
-public sealed class Tottie_GameManager : Behaviour
+public sealed partial class Tottie_GameManager : Behaviour
 {
     public static Tottie_GameManager? Instance;
 
@@ -176,24 +176,5 @@ public sealed class Tottie_GameManager : Behaviour
         SelectedChar = doll;
         CurrentSeason = SeasonOf(doll);
         Prefs.SetInt(TottieKeys.SelectedChar, doll);
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(HandleAfterAdCompletion), HandleAfterAdCompletion)
-        .Add(nameof(ClaiRewardCallerFun), ClaiRewardCallerFun)
-        .Add(nameof(InitializedAbTest), InitializedAbTest)
-        .Add(nameof(ClearMakeUPPreHoldSprite), ClearMakeUPPreHoldSprite)
-        .Add(nameof(ClearDressUPPreHoldSprite), ClearDressUPPreHoldSprite)
-        .AddRoutine(nameof(InterstitialRoutine), InterstitialRoutine);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        soapFillingValue = waterShowerValue = 0f;
-        characterName = "";
-        pressbutton = null;
-        adsPlacementStr = "";
-        LogEventGameSceneToLoading = "";
-        ShowPanalActive = false;
     }
 }

@@ -4,7 +4,7 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>The hair salon: its scenes (all named "Tressory_…", so its content bundle carries them) and statics.</summary>
-public sealed class TressoryModule : IGameModule
+public sealed partial class TressoryModule : IGameModule
 {
     public void Register(Runtime runtime)
     {
@@ -57,27 +57,5 @@ public sealed class TressoryModule : IGameModule
             sound.ButtonClickSound(sound.ButtonClick);
         }
         SceneLoader.LoadScene(ShellScenes.Loading);
-    }
-
-    public void ResetStatics()
-    {
-        Tressory_ToolsSoundsManager.instance = null;
-        Tressory_GameManager._instance = null;
-        Tressory_GameManager.newSelection = Tressory_GameManager.IsNewSelection = 0;
-        Tressory_GameManager.IsMainMenu = Tressory_GameManager.IsMainMenuExitOnAbTest = 0;
-        Tressory_GameManager.AlbumNextAllowed = null;
-        Tressory_AnalyticsBootstrap.instance = null;
-        Tressory_GameEvents.Instance = null;
-        Tressory_InAppReview.Instance = null;
-        Tressory_HairControllManager._instance = null;
-        Tressory_WaxControllManager._instance = null;
-        Tressory_PhotoShoot.instance = null;
-        Tressory_DialogSavePictureManager.instance = null;
-        Tressory_DialogSavePictureManager.FaultHook = null;
-        Tressory_DialogSavePictureManager.sp = null;
-        Tressory_AlbumManagerGeneric._instance = null;
-        Tressory_Utility.ResetStatics();
-        TressorySounds.ResetStatics();
-        TressoryPrewarm.Reset();
     }
 }

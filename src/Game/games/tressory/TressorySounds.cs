@@ -3,11 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's 26 clips, synthesised once per run and shared by every visit.</summary>
-public static class TressorySounds
+public static partial class TressorySounds
 {
     private static AudioClip? music;
-
-    public static void ResetStatics() => music = null;
 
     /// <summary>The background loop of menus, selections and levels.</summary>
     public static AudioClip Music => music ??= SoundSynth.MusicLoop();

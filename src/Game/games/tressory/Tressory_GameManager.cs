@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// panel, it writes the first-run keys, owns the dialogues, is the one entry for rewarded videos
 /// (a hair colour or a locked client) and runs the loading panel's interstitial routine.
 /// </summary>
-public sealed class Tressory_GameManager : Behaviour
+public sealed partial class Tressory_GameManager : Behaviour
 {
     public const string Bundle = "tressory_bundle_1";
     public const string PrivacyLink = "https://glamourette.example/privacy";
@@ -467,8 +467,4 @@ public sealed class Tressory_GameManager : Behaviour
     {
         if (Alive(obj)) obj.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table
-        .Add(nameof(SelectetionReward), SelectetionReward)
-        .Add(nameof(HideMrecLater), HideMrecLater);
 }

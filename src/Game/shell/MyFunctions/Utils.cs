@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.MyFunctions;
 
 /// <summary>Object and geometry helpers.</summary>
-public class Utils : Behaviour
+public partial class Utils : Behaviour
 {
     /// <summary>A point on a circle: angle 0 points up and angles grow clockwise.</summary>
     public static Vector3 RandomCircle(Vector2 center, float radius, float angle)

@@ -12,7 +12,7 @@ public sealed class AtelieraLipCounterTests : IDisposable
     [Fact]
     public void ThirteenLipPointsGoOffTheFourteenthFinishesAndStaysOnLaterOnesOnlyGoOff()
     {
-        Ateliera_VibrationShake.ResetStatics();
+        Ateliera_VibrationShake.ResetStaticFields();
         var particles = new SceneObject("Done");
         particles.SetActive(false);
         var counter = new SceneObject("LipstickNib").AddComponent<Ateliera_VibrationShake>();

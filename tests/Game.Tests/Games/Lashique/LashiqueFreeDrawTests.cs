@@ -18,7 +18,7 @@ public sealed class LashiqueFreeDrawTests : IDisposable
 
     public void Dispose()
     {
-        Lashique_Drawable.ResetStatics();
+        Lashique_Drawable.ResetStaticFields();
         run.Dispose();
     }
 

@@ -14,7 +14,7 @@ public sealed class LashiqueLipMenuTests : IDisposable
     {
         GameConstants.isMaxInitialized = false;
         GameConstants.isMaxRewardedAdReady = false;
-        Lashique_AnimationFunctionCalling.ResetStatics();
+        Lashique_AnimationFunctionCalling.ResetStaticFields();
         run.Dispose();
     }
 

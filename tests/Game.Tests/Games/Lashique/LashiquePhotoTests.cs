@@ -15,7 +15,7 @@ public sealed class LashiquePhotoTests : IDisposable
     {
         Lashique_AppController.IsDialog = false;
         run.Dispose();
-        LashiqueSharePicture.ResetStatics();
+        LashiqueSharePicture.ResetStaticFields();
         if (Directory.Exists(folder)) Directory.Delete(folder, true);
     }
 

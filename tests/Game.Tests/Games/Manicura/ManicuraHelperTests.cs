@@ -147,7 +147,7 @@ public sealed class ManicuraHelperTests : IDisposable
         Assert.Equal(Vector2.zero, Manicura_Utility.getDeltaPositionVector2());
 
         // another game's helpers keep their own last-seen values: resetting them leaves the nail game's
-        Lashique_Utility.ResetStatics();
+        Lashique_Utility.ResetStaticFields();
         Assert.Equal(Vector2.zero, Lashique_Utility.getPositionVector2());
         Assert.Equal(seen, Manicura_Utility.getPositionVector2());
     }

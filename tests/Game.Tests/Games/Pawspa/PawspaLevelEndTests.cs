@@ -15,9 +15,9 @@ public sealed class PawspaLevelEndTests : IDisposable
     public void Dispose()
     {
         PAWSPA_GameplayScript.AnalyticsSent = null;
-        GameManager.ResetStatics();
-        loadingScene.ResetStatics();
-        PAWSPA_GameManager.ResetStatics();
+        GameManager.ResetStaticFields();
+        loadingScene.ResetStaticFields();
+        PAWSPA_GameManager.ResetStaticFields();
         Prefs.DeleteAll();
     }
 

@@ -16,7 +16,7 @@ public sealed class PeeletteBattleScoringTests : IDisposable
 
     public void Dispose()
     {
-        Peelette_ScoringManager.ResetStatics();
+        Peelette_ScoringManager.ResetStaticFields();
         host.Dispose();
     }
 

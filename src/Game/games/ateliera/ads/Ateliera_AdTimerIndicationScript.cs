@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// radial countdown shows (no ad follows). It switches itself off while idle ads are not allowed
 /// (the default) or ads are removed.
 /// </summary>
-public sealed class Ateliera_AdTimerIndicationScript : Behaviour
+public sealed partial class Ateliera_AdTimerIndicationScript : Behaviour
 {
     public static Ateliera_AdTimerIndicationScript? instance;
 
@@ -125,8 +125,4 @@ public sealed class Ateliera_AdTimerIndicationScript : Behaviour
         if (Ready) Invoke(nameof(StartCountdown), 1f);
         else CancelInvoke(nameof(StartCountdown));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StartCountdown), StartCountdown)
-        .Add(nameof(StopAD), StopAD);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// controller for an interstitial (which shows none). The span comes from the remote
 /// "Ad_In_Gameplay_Timer" when it is a sane number of seconds.
 /// </summary>
-public sealed class Ateliera_AdWhilePlaying : Behaviour
+public sealed partial class Ateliera_AdWhilePlaying : Behaviour
 {
     public const float DefaultSpan = 60f, MinSpan = 10f, MaxSpan = 600f;
     public const string RemoteKey = "Ad_In_Gameplay_Timer";
@@ -17,12 +17,6 @@ public sealed class Ateliera_AdWhilePlaying : Behaviour
     public static float timerTick;
     public bool startTimer = true;
     public float timeSpan = DefaultSpan;
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        timerTick = 0f;
-    }
 
     protected override void OnWake() => instance = this;
 
@@ -65,6 +59,4 @@ public sealed class Ateliera_AdWhilePlaying : Behaviour
         timerTick = 0f;
         startTimer = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ResetTimer), ResetTimer);
 }

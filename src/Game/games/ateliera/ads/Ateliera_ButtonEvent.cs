@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Reports each press of its button as a design event (in the battle scene, prefixed with the venue's theme).</summary>
-public sealed class Ateliera_ButtonEvent : Behaviour
+public sealed partial class Ateliera_ButtonEvent : Behaviour
 {
     public string value = "";
 

@@ -5,7 +5,7 @@ using K = Glamourette.Game.AtelieraSaveKeys;
 namespace Glamourette.Game;
 
 /// <summary>The stylist game's remote A/B switches: the panel style and the free-style test.</summary>
-public sealed class Ateliera_CustomEventTest : Behaviour
+public sealed partial class Ateliera_CustomEventTest : Behaviour
 {
     public const int MaxFreeStyleTries = 5;
     public const float RetrySeconds = 2f;
@@ -93,8 +93,4 @@ public sealed class Ateliera_CustomEventTest : Behaviour
             Log.Warning("Free-style test: " + ex.Message);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(GetRemoteConfig_Panels), GetRemoteConfig_Panels)
-        .Add(nameof(GetRemoteConfig_FreeStyle), GetRemoteConfig_FreeStyle);
 }

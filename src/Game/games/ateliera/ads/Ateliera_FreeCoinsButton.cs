@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The free-coins button: a video for 100 coins (offline first tells the player; one video at a time).</summary>
-public sealed class Ateliera_FreeCoinsButton : Behaviour
+public sealed partial class Ateliera_FreeCoinsButton : Behaviour
 {
     public const int Reward = 100;
 
@@ -34,6 +34,4 @@ public sealed class Ateliera_FreeCoinsButton : Behaviour
         Ateliera_GameData.SetCoins(Reward);
         Ui?.UpdateCoins(Reward);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnPress), OnPress);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A short loading overlay: fills its bar over a second and switches itself off.</summary>
-public sealed class Ateliera_InGame_Loading_PolicyWise : Behaviour
+public sealed partial class Ateliera_InGame_Loading_PolicyWise : Behaviour
 {
     public Image? fillBar;
     public CanvasGroup? canvasGroup;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// One item's flying score: it bends from the item to its side's score panel in half a second
 /// (a spherical path about the world origin), then hands its points to that side's count-up and is gone.
 /// </summary>
-public sealed class Ateliera_ParticlesPath : Behaviour
+public sealed partial class Ateliera_ParticlesPath : Behaviour
 {
     public float elapsedTime;
     public float duration = 0.5f;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Keeps a tutorial hole or hand over its target (found by its name or path while it shows), plus an offset in its canvas's units.</summary>
-public sealed class AtelieraGuideFollower : Behaviour
+public sealed partial class AtelieraGuideFollower : Behaviour
 {
     public string targetPath = "";
     public Transform? target;

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// on where the menu's stopped. Submitting the look finishes it ("GuideCompleted" 1); skip ends it
 /// at once.
 /// </summary>
-public sealed class Ateliera_GuideManager : Behaviour
+public sealed partial class Ateliera_GuideManager : Behaviour
 {
     public Button?[] uiButtonsList = [];
     public Button?[] buttonsToActivate = [];
@@ -286,10 +286,4 @@ public sealed class Ateliera_GuideManager : Behaviour
         var hub = GameManager_Gen.Instance;
         if (Alive(hub) && Alive(hub.Home_Button)) hub.Home_Button.SetActive(shown);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(MoveToNextGuideState), MoveToNextGuideState)
-        .Add(nameof(ActivateAvatar), ActivateAvatar)
-        .Add(nameof(ResetSoundPitch), ResetSoundPitch)
-        .Add(nameof(EnterPreviewBtn), EnterPreviewBtn);
 }

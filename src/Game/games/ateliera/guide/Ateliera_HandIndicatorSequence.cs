@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The tutorial's hand over the lips: a second after it shows it presses down and traces round the
 /// main model's lips from her lipstick, over and over.
 /// </summary>
-public sealed class Ateliera_HandIndicatorSequence : Behaviour
+public sealed partial class Ateliera_HandIndicatorSequence : Behaviour
 {
     public Vector2 handsPressedScale, lipsPosition, lipLeftPos, lipRightPos, lipUpperPos, lipLowerLeftPos, lipLowerRightPos;
 
@@ -96,6 +96,4 @@ public sealed class Ateliera_HandIndicatorSequence : Behaviour
     }
 
     private static Vector3 At(Vector2 p) => new(p.x, p.y, 0);
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(StartAnimation), StartAnimation);
 }

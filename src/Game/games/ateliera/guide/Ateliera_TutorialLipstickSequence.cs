@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The tutorial's lipstick that bobs: every 2 s it rises to 0.3 of its offset and back, over and over.</summary>
-public sealed class Ateliera_TutorialLipstickSequence : Behaviour
+public sealed partial class Ateliera_TutorialLipstickSequence : Behaviour
 {
     public Vector2 lipstickTransform;
 

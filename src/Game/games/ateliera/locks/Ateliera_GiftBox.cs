@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>One wrapped box of the key chest: coins, a key or an item inside.</summary>
-public sealed class Ateliera_GiftBox : Behaviour
+public sealed partial class Ateliera_GiftBox : Behaviour
 {
     public SceneObject? coinsReward, dressingReward, keyReward;
     public Transform? coinImg, keyImg, dressImg;

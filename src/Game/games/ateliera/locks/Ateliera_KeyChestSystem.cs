@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// The key chest: nine wrapped boxes, a key opens one. Inside: coins, one more key, or a still-locked
 /// item of the venue (a bag of 1000 coins once nothing offered is locked). Out of keys, a video refills three.
 /// </summary>
-public sealed class Ateliera_KeyChestSystem : Behaviour
+public sealed partial class Ateliera_KeyChestSystem : Behaviour
 {
     public const string Placement = "KeyChestScreen";
     public static int totalNumOfBoxes = 9, numOfDressItems = 1, numOfKeys = 1;
@@ -48,13 +48,6 @@ public sealed class Ateliera_KeyChestSystem : Behaviour
     public bool canClick = true;
     public bool rewardedBtnClicked;
     public List<Ateliera_FlyToTarget> itemSpawnedList = [];
-
-    public static void ResetStatics()
-    {
-        totalNumOfBoxes = 9;
-        numOfDressItems = 1;
-        numOfKeys = 1;
-    }
 
     private static Ateliera_UI_Manager? Ui => Ateliera_Managers.instance?.uiManager;
 
@@ -412,6 +405,4 @@ public sealed class Ateliera_KeyChestSystem : Behaviour
         Report("Close_Btn_Pressed");
         Ui?.CloseGiftChestScreen();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HideMrecBanner), HideMrecBanner);
 }

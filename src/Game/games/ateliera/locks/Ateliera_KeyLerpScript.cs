@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Each time its screen shows, one key flies into the key bar; with the third the key chest opens.</summary>
-public sealed class Ateliera_KeyLerpScript : Behaviour
+public sealed partial class Ateliera_KeyLerpScript : Behaviour
 {
     public Transform? keyImgTransform;
     public SceneObject? keyPrefabToSpawn;
@@ -58,8 +58,4 @@ public sealed class Ateliera_KeyLerpScript : Behaviour
         Ateliera_Managers.instance?.uiManager?.OpenGiftChestScreen();
         Log.Info("Hiding Bottom Banner");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SpawnKeyAnim), SpawnKeyAnim)
-        .Add(nameof(OpenChestIfKeysAreCompleted), OpenChestIfKeysAreCompleted);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The key bar: slot i shows while the player holds more than i keys.</summary>
-public sealed class Ateliera_KeysHandler : Behaviour
+public sealed partial class Ateliera_KeysHandler : Behaviour
 {
     public Image?[] allKeys = [];
     private bool subscribed;

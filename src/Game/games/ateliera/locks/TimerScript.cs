@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The badge of an item opened by a video: its ring empties over 12 hours, counting while it shows
 /// and adding the time away (kept as a UTC moment), then the item locks again.
 /// </summary>
-public sealed class TimerScript : Behaviour
+public sealed partial class TimerScript : Behaviour
 {
     public const string TimeDataPrefix = "Time_Data";
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// all drawn, or at once (waiting for the drawing) when one of those panels first shows. So the
 /// menu's own load draws only what the player sees first, and every panel looks the same when opened.
 /// </summary>
-public sealed class AtelieraLateArt : Behaviour
+public sealed partial class AtelieraLateArt : Behaviour
 {
     private readonly List<Action> fills = [];
     private bool armed, done;

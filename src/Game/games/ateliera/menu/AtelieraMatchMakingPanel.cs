@@ -23,7 +23,9 @@ public static class AtelieraMatchMakingPanel
         // the photos are drawn behind the menu and put in place before the panel first shows
         var late = AtelieraLateArt.Of(ui);
         late.ShowsWith(panel.sceneObject);
-        var search = panel.sceneObject.AddComponent<Ateliera_MatchMakingScript>();
+        // the search sits beside the panel's timeline, not on it: the timeline's events reach it
+        // through the relay alone (both answer "LastState", "StartSearching" and "StopSearching")
+        var search = Ui.Stretch(panel, "MatchMakingSearch").sceneObject.AddComponent<Ateliera_MatchMakingScript>();
         late.Add(() =>
         {
             search.normalAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false))).ToArray();

@@ -4,7 +4,7 @@ using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
 namespace Glamourette.Game;
 
 /// <summary>The avatar panel: nine faces; the picked one smiles, grows and lifts; save stores it.</summary>
-public sealed class Ateliera_AvatarSelection : Behaviour
+public sealed partial class Ateliera_AvatarSelection : Behaviour
 {
     public Animator? _panelAnimator;
     public Sprite?[] avatarsListHappy = [], avatarsListNormal = [];
@@ -106,8 +106,6 @@ public sealed class Ateliera_AvatarSelection : Behaviour
         SetIcons(Happy(_avatarIndex));
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadAvatar), LoadAvatar)
-        .Add("LoadAvatars", LoadAvatar)
-        .Add<int>(nameof(SelectAvatar), SelectAvatar);
+    // the menu asks for the avatars by the plural name
+    protected override void DeclareMethods(NamedMethods t) => t.Add("LoadAvatars", LoadAvatar);
 }

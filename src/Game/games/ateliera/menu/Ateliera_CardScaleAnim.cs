@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// One venue card of the shuffle row: a pass slides it onto the next card's place, size and
 /// opacity, then it snaps back showing the given venue, so the row seems to step along.
 /// </summary>
-public sealed class Ateliera_CardScaleAnim : Behaviour
+public sealed partial class Ateliera_CardScaleAnim : Behaviour
 {
     public RectTransform? nextTargetScale;
     public Image? cardImage;

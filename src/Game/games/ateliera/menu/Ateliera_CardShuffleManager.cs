@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// The venue cards after the search: the row cycles, then stops on the venue the player's
 /// progress gives (the newest venue opened; any venue once all are open and the last one played).
 /// </summary>
-public sealed class Ateliera_CardShuffleManager : Behaviour
+public sealed partial class Ateliera_CardShuffleManager : Behaviour
 {
     /// <summary>Card numbers in the row's order: New York, beach, wedding, casual.</summary>
     public const int NewYorkCard = 0, BeachCard = 1, WeddingCard = 2, CasualCard = 3;
@@ -24,12 +24,6 @@ public sealed class Ateliera_CardShuffleManager : Behaviour
     public static string currentVenueSelected = "";
     public int venueNum = -1;
     private bool stopped;
-
-    public static void ResetStatics()
-    {
-        cardShuffleDuration = 0.15f;
-        currentVenueSelected = "";
-    }
 
     private static void Play(S s, float v = 1f) => Ateliera_AudioManager.instance?.PlaySound(s, v);
 
@@ -152,9 +146,4 @@ public sealed class Ateliera_CardShuffleManager : Behaviour
         Ateliera_Managers.NewYorkCasual => "NewYork_Casual",
         _ => "",
     };
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StopVanues), StopVanues)
-        .Add(nameof(Stop), Stop)
-        .Add(nameof(StartCardShufflingAnim), StartCardShufflingAnim);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A venue's lock marker on the map: locked, or open with its "Venue Unlocked" and "City Unlocked" texts.</summary>
-public sealed class Ateliera_LevelLockScript : Behaviour
+public sealed partial class Ateliera_LevelLockScript : Behaviour
 {
     public enum VenueName { NewYork_Casual, indian_Beach, Indian_Wedding, Indian_Casaul }
 

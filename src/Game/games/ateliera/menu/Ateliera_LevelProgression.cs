@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// casual venue at 30; each venue opened for the first time stores its flag and shows its tag,
 /// and the last one opened becomes the current venue.
 /// </summary>
-public sealed class Ateliera_LevelProgression : Behaviour
+public sealed partial class Ateliera_LevelProgression : Behaviour
 {
     public Ateliera_SliderLerp? trophySlider;
     public Text? mainSliderValueText;
@@ -174,12 +174,4 @@ public sealed class Ateliera_LevelProgression : Behaviour
         foreach (var img in trophyMapImages)
             if (Alive(img)) img.color = c;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(AnimateScroller), AnimateScroller)
-        .Add(nameof(UpdateSlider), UpdateSlider)
-        .Add(nameof(NextFrameProgress), NextFrameProgress)
-        .Add<int>(nameof(PlayVenue), PlayVenue)
-        .Add<float>(nameof(ChangeTextColor), ChangeTextColor)
-        .Add(nameof(ChangeBgColor), ChangeBgColor);
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// next photo, then the two name tags meet. Its animation calls the steps through
 /// <see cref="Ateliera_VS_Screen"/>.
 /// </summary>
-public sealed class Ateliera_MatchMakingScript : Behaviour
+public sealed partial class Ateliera_MatchMakingScript : Behaviour
 {
     public Sprite?[] normalAvatarsSelectionList = [], happyAvatarsSelectionList = [];
     public Sprite?[] normalAvatarsSelectionList_RealImages = [], happyAvatarsSelectionList_RealImages = [];
@@ -121,6 +121,4 @@ public sealed class Ateliera_MatchMakingScript : Behaviour
         Ateliera_AudioManager.instance?.IncreaseVolume(1f);
         SceneLoader.LoadScene(AtelieraGameplayScene.Name);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(StopSearching), StopSearching);
 }

@@ -4,7 +4,7 @@ using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
 namespace Glamourette.Game;
 
 /// <summary>The model screen: the five models large, picked with the bottom buttons; save stores the choice.</summary>
-public sealed class Ateliera_ModelSelectionManager : Behaviour
+public sealed partial class Ateliera_ModelSelectionManager : Behaviour
 {
     private static readonly string[] Ordinals = ["First_Model", "Second_Model", "Fourth_Model", "Third_Model", "Fifth_Model"];
 

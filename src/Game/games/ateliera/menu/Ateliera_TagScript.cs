@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A venue's tag on the map: an open venue shows its play button (a tap points the hand at it); a
 /// locked one opens a bubble with what it needs, one bubble at a time.
 /// </summary>
-public sealed class Ateliera_TagScript : Behaviour
+public sealed partial class Ateliera_TagScript : Behaviour
 {
     public static Ateliera_TagScript? tagScript;
 

@@ -4,7 +4,7 @@ using K = Glamourette.Game.AtelieraSaveKeys;
 namespace Glamourette.Game;
 
 /// <summary>The plus button's video: 10 trophies for a watched video (nothing past 30).</summary>
-public sealed class Ateliera_TrophyOnVideo : Behaviour
+public sealed partial class Ateliera_TrophyOnVideo : Behaviour
 {
     public const string Placement = "GetTrophy";
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// stage shows its tick, and the last one says every level is open. It counts the stored trophies
 /// (once per trophy not yet counted this run).
 /// </summary>
-public sealed class Ateliera_TrophyRoadScript : Behaviour
+public sealed partial class Ateliera_TrophyRoadScript : Behaviour
 {
     /// <summary>The developer's key step (left Control adds one); off in a normal build.</summary>
     public static bool DebugKeyEnabled;
@@ -23,14 +23,6 @@ public sealed class Ateliera_TrophyRoadScript : Behaviour
     /// <summary>Trophies counted onto the road so far this run.</summary>
     public static int countedTrophies;
     private Ateliera_UI_Manager? ui;
-
-    public static void ResetStatics()
-    {
-        currentRewardIndex = 0;
-        trophyRoadSliderCurrentSliderValue = 0f;
-        countedTrophies = 0;
-        DebugKeyEnabled = false;
-    }
 
     private int Last => rewardsList.Length - 1;
 

@@ -4,7 +4,7 @@ using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
 namespace Glamourette.Game;
 
 /// <summary>Relays the search screen's animation events to its matchmaking script, and plays its sounds.</summary>
-public sealed class Ateliera_VS_Screen : Behaviour
+public sealed partial class Ateliera_VS_Screen : Behaviour
 {
     public Ateliera_MatchMakingScript? matchMakingScript;
 
@@ -20,16 +20,4 @@ public sealed class Ateliera_VS_Screen : Behaviour
     public void VS_Screen_Lines_WooshSound() => Play(S.Woosh);
     public void HitSound() => Play(S.CoinSpawn);
     public void CheerSound() => Play(S.Cheer, 0.6f);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StartSearching), StartSearching)
-        .Add(nameof(StopSearching), StopSearching)
-        .Add(nameof(LinesIN), LinesIN)
-        .Add(nameof(CollidePlayers), CollidePlayers)
-        .Add(nameof(LastState), LastState)
-        .Add(nameof(LoadGameplay), LoadGameplay)
-        .Add(nameof(VS_Screen_WooshSound), VS_Screen_WooshSound)
-        .Add(nameof(VS_Screen_Lines_WooshSound), VS_Screen_Lines_WooshSound)
-        .Add(nameof(HitSound), HitSound)
-        .Add(nameof(CheerSound), CheerSound);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The tween-driven versus screen: both name tags fade in, the rival's photos flicker for 2.5 s,
 /// the rival is named and smiles, then the tags slide up and the venue cards come in and shuffle.
 /// </summary>
-public sealed class Ateliera_Vs_Screen1 : Behaviour
+public sealed partial class Ateliera_Vs_Screen1 : Behaviour
 {
     public Sprite?[] normalAvatarsSelectionList = [], happyAvatarsSelectionList = [];
     public Sprite?[] normalAvatarsSelectionList_RealImages = [], happyAvatarsSelectionList_RealImages = [];

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A battle character (the player's or the opponent's): its 24 item slots, its scoring list, its
 /// name tag, and the category changers that put items on.
 /// </summary>
-public sealed class Ateliera_CharacterManager : Behaviour
+public sealed partial class Ateliera_CharacterManager : Behaviour
 {
     public Ateliera_OutfitsManager? _dressObj, _bagsObj, _leftbrecletObj, _rightbrecletObj, _necklaceObj, _leftearringsObj,
         _rightearringsObj, _leftShoesObj, _rightShoesObj, _hairObj, _hairBacklayerObj, _lipstickObj, _leftEyeShadeObj,
@@ -325,11 +325,4 @@ public sealed class Ateliera_CharacterManager : Behaviour
         Ateliera_AudioManager.instance?.DecreaseVolume(0.5f);
         Gc?.OpenFinalScreen();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Gameover), Gameover)
-        .Add(nameof(ShowFinalScreen), ShowFinalScreen)
-        .Add(nameof(ActivateCharacter), ActivateCharacter)
-        .Add(nameof(DeActivateCharacter), DeActivateCharacter)
-        .Add(nameof(HideParticles), HideParticles);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The battle scene's controller up to the submission: the dress-up and make-up phases, their
 /// categories and scrollers, the camera zooms onto the worked area, and putting items on.
 /// </summary>
-public sealed class Ateliera_GameController : Behaviour
+public sealed partial class Ateliera_GameController : Behaviour
 {
     public enum OutFitList { Dresses, Shoes, Bags, Necklace, Breclet, Earrings }
     public enum MakeUpList { Hair, Lipstick, EyeShade, FaceBlush, EyeLens, EyeLashes }
@@ -57,13 +57,6 @@ public sealed class Ateliera_GameController : Behaviour
     public int bgIndex;
     public bool isBgFading, rewardedBtnClicked, isCharacterWearingDress, isCharacterWearingMakeUp, isSubmitButtonClicked;
     public bool buttonReady;
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        currentBgNum = 0;
-        playerWins = false;
-    }
 
     protected override void OnWake() => instance = this;
 
@@ -1028,14 +1021,4 @@ public sealed class Ateliera_GameController : Behaviour
     public void ButtonIsReadyToClick() => buttonReady = true;
 
     public void Image_To_Enabling() { }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ActivateBottomScroller), ActivateBottomScroller)
-        .Add(nameof(BackgroundBtn_In), BackgroundBtn_In)
-        .Add(nameof(MakeUpButton), MakeUpButton)
-        .Add(nameof(ApplyBGChange), ApplyBGChange)
-        .Add(nameof(ResetParticles), ResetParticles)
-        .Add(nameof(DressUpButton), DressUpButton)
-        .Add(nameof(OpenFinalScreen), OpenFinalScreen)
-        .Add(nameof(PopConfetties), PopConfetties);
 }

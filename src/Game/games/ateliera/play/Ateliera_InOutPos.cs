@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A panel that slides in from the left edge and back out (the tool panel and the background button).</summary>
-public sealed class Ateliera_InOutPos : Behaviour
+public sealed partial class Ateliera_InOutPos : Behaviour
 {
     public float enterPos, exitPos;
     public bool backgroundBtn;
@@ -26,6 +26,4 @@ public sealed class Ateliera_InOutPos : Behaviour
         Tweens.Kill(t);
         t.LocalMoveX(x, 0.6f).SetEase(Ease.InOutFlash).SetTarget(t);
     }
-
-    protected override void DeclareMethods(NamedMethods n) => n.Add(nameof(Enter), Enter).Add(nameof(Exit), Exit);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// One item slot of a character: holds its category's sprites (entry 0 = no item) and puts item n
 /// on with a pop-in and particles, or hands a painted category's colour to its make-up tool.
 /// </summary>
-public sealed class Ateliera_OutfitsManager : Behaviour
+public sealed partial class Ateliera_OutfitsManager : Behaviour
 {
     public enum OutFitItemsList
     {
@@ -291,11 +291,4 @@ public sealed class Ateliera_OutfitsManager : Behaviour
         if ((winner && !isMainPlayer) || (!winner && isMainPlayer))
             itemScore -= Rand.Range(1, Ateliera_Managers.scoreDifferenceRange);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Initialize), Initialize)
-        .Add(nameof(UpdateTool), UpdateTool)
-        .Add(nameof(EnterAgain), EnterAgain)
-        .Add(nameof(SpawnParticles), SpawnParticles)
-        .Add(nameof(ActivateAnimator), ActivateAnimator);
 }

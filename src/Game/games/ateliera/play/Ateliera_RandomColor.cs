@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A menu tint that takes the colour of the model just picked, with its two lights.</summary>
-public class Ateliera_RandomColor : Behaviour
+public partial class Ateliera_RandomColor : Behaviour
 {
     public Image? sr;
     public SpriteRenderer? sr_;

@@ -4,7 +4,7 @@ using G = Glamourette.Game.CurrentGuideStates;
 namespace Glamourette.Game;
 
 /// <summary>The clickable part of an item button: puts its item on the player's model, or takes it off.</summary>
-public sealed class Ateliera_ScrollerButtonScript : Behaviour
+public sealed partial class Ateliera_ScrollerButtonScript : Behaviour
 {
     public bool isNullBtn;
     public bool isOutFitApplied;
@@ -89,6 +89,4 @@ public sealed class Ateliera_ScrollerButtonScript : Behaviour
     {
         if (Alive(rewaradButtonObj)) rewaradButtonObj.LockItemAgainAfterTimerCompletion();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ButtonClick), ButtonClick).Add(nameof(LockAgain), LockAgain);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// One bottom scroller of the battle scene: builds its category's sprite lists from the venue,
 /// hands them to both characters' slots, and fills itself with one button per item.
 /// </summary>
-public sealed class Ateliera_ScrollerItemsSpawner : Behaviour
+public sealed partial class Ateliera_ScrollerItemsSpawner : Behaviour
 {
     public enum OutFitList { Dresses, Shoes, Bags, Necklace, Breclet, Earrings, None }
     public enum MakeUpList { Hair, Lipstick, EyeShade, FaceBlush, EyeLens, EyeLashes, None }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Creates the battle's two models (the player's chosen one and a random opponent, hidden) and holds the item button template.</summary>
-public sealed class Ateliera_SpawnManager : Behaviour
+public sealed partial class Ateliera_SpawnManager : Behaviour
 {
     public static Ateliera_SpawnManager? instance;
 
@@ -50,6 +50,4 @@ public sealed class Ateliera_SpawnManager : Behaviour
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CloseOpponent), CloseOpponent);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A make-up tool in the tool panel: pressed, it leans and follows the pointer (its nib paints the
 /// slot it belongs to); released, it springs back to its place.
 /// </summary>
-public sealed class Ateliera_ToolDrag : Behaviour, IColliderPointerHandler
+public sealed partial class Ateliera_ToolDrag : Behaviour, IColliderPointerHandler
 {
     public Vector3 initialPosition;
     public Quaternion initialRotation;
@@ -122,6 +122,4 @@ public sealed class Ateliera_ToolDrag : Behaviour, IColliderPointerHandler
             ui?.MoveToNextState(0f);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<int>(nameof(UpdateMyTool), UpdateMyTool);
 }

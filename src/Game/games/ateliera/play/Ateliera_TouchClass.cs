@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The painting's input on the first mouse button (which is also the first touch): whether it is
 /// held, its phase, and click tests against 2D colliders.
 /// </summary>
-public static class Ateliera_TouchClass
+public static partial class Ateliera_TouchClass
 {
     public const string potrait = "potrait";
     public const string landscape = "landscape";
@@ -14,14 +14,6 @@ public static class Ateliera_TouchClass
     public static TouchPhase touchPhase;
     public static Vector2 positionVector2;
     public static bool showStaticAd;
-
-    public static void ResetStatics()
-    {
-        status = false;
-        touchPhase = TouchPhase.Began;
-        positionVector2 = Vector2.zero;
-        showStaticAd = false;
-    }
 
     /// <summary>The button is held, or went down or up this frame.</summary>
     public static bool isTouched() => Input.GetMouseButton(0) || Input.GetMouseButtonUp(0) || Input.GetMouseButtonDown(0);

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// coins or a video), a side button or a model. It hides once its stored key is 1; a video opens
 /// an item for 12 hours (its badge counts down).
 /// </summary>
-public sealed class Ateliera_UnlockRewardBtn : Behaviour
+public sealed partial class Ateliera_UnlockRewardBtn : Behaviour
 {
     public const int NO_OF_ITEMS_TO_UNLOCK_IN_TUTORIAL = 7;
     /// <summary>Marks an item the tutorial opened (only those are locked again after it).</summary>

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Counts the lipstick's contacts with the lip points: each of the first 13 switches its point off
 /// and keeps the lipstick sound going; the 14th finishes the lipstick (particles, a cheer, the flags).
 /// </summary>
-public sealed class Ateliera_VibrationShake : Behaviour
+public sealed partial class Ateliera_VibrationShake : Behaviour
 {
     public const int PointsBeforeDone = 13;
 
@@ -16,12 +16,6 @@ public sealed class Ateliera_VibrationShake : Behaviour
 
     /// <summary>Set when the lipstick is first finished; the tools read it (never cleared in a run).</summary>
     public static bool lipstickDoneFirstTime;
-
-    public static void ResetStatics()
-    {
-        doneLipstick = false;
-        lipstickDoneFirstTime = false;
-    }
 
     protected override void OnTriggerEnter2D(Collider2D other) => Contact(other.sceneObject);
 

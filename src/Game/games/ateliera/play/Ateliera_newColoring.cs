@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the slot's own tool is held, each frame the nib moves over it one brush stamp reveals the colour.
 /// A stamp costs in proportion to the brush, not the texture.
 /// </summary>
-public sealed class Ateliera_newColoring : Behaviour
+public sealed partial class Ateliera_newColoring : Behaviour
 {
     public enum WORK_ON { CLICK, DRAG }
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A coin, key or item that pops in, then flies to a target and is gone (an item shows its second child first).</summary>
-public sealed class Ateliera_FlyToTarget : Behaviour
+public sealed partial class Ateliera_FlyToTarget : Behaviour
 {
     public bool isChestSystem;
     public bool dressingItem;

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// that venue (its flag, its picture, the new-venue dialog), and a full road opens the chest.
 /// The venues follow one road: New York, the beach at 10, the wedding at 20, casual at 30.
 /// </summary>
-public sealed class Ateliera_Gameover : Behaviour
+public sealed partial class Ateliera_Gameover : Behaviour
 {
     public Ateliera_SliderLerp? winScreenSlider;
     public Text? trophiesText;
@@ -125,8 +125,4 @@ public sealed class Ateliera_Gameover : Behaviour
     }
 
     public void CallChestScreen() => Ui?.OpenChestScreenPanel();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CallChestScreen), CallChestScreen)
-        .Add(nameof(GiveTrophy), GiveTrophy);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the in-app review request; the desktop has no review flow, so showing it does nothing.</summary>
-public sealed class Ateliera_InAppReview : Behaviour
+public sealed partial class Ateliera_InAppReview : Behaviour
 {
     public static Ateliera_InAppReview? Instance;
 

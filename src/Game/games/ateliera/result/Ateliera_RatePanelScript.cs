@@ -4,7 +4,7 @@ using K = Glamourette.Game.AtelieraSaveKeys;
 namespace Glamourette.Game;
 
 /// <summary>The rating dialog: five hearts; four or five store the rating, any choice closes it 0.3 s later.</summary>
-public sealed class Ateliera_RatePanelScript : Ateliera_DialogueBaseClass
+public sealed partial class Ateliera_RatePanelScript : Ateliera_DialogueBaseClass
 {
     public Image?[] highlightImages = [];
 
@@ -41,8 +41,4 @@ public sealed class Ateliera_RatePanelScript : Ateliera_DialogueBaseClass
     }
 
     public void Ignored() => AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "RatePanel", "Ignored");
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ClosePanel), ClosePanel)
-        .Add<int>(nameof(OnEmojiClick), OnEmojiClick);
 }

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// a burst, twenty coins flying to the top bar, the amount counting down while the coins count up,
 /// the battle's analytics, then the final screen.
 /// </summary>
-public sealed class Ateliera_RewardCoins : Behaviour
+public sealed partial class Ateliera_RewardCoins : Behaviour
 {
     public const string Placement = "GetDoubleCoins";
     public const int CoinsSpawned = 20, Step = 5;
@@ -156,6 +156,4 @@ public sealed class Ateliera_RewardCoins : Behaviour
         }
         yield return new WaitSeconds(0.5f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(SpawnCoins), SpawnCoins);
 }

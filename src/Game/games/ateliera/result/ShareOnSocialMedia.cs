@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// later the screen is captured and handed to the share sheet (saved as "sharedImage.png" under the
 /// data folder's shared pictures, with a toast), then everything comes back.
 /// </summary>
-public sealed class ShareOnSocialMedia : Behaviour
+public sealed partial class ShareOnSocialMedia : Behaviour
 {
     public const string FileName = "sharedImage.png";
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// until it has shown: a tap the player aimed at what was there a moment before (the coin chest's
 /// Collect, under the chest's close button) does not land on it.
 /// </summary>
-public sealed class AtelieraAppearGuard : Behaviour
+public sealed partial class AtelieraAppearGuard : Behaviour
 {
     public float fadeSeconds = 0.3f;
     public float guardSeconds = 0.6f;
@@ -29,6 +29,4 @@ public sealed class AtelieraAppearGuard : Behaviour
     {
         if (Alive(group)) group.interactable = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(TakeTaps), TakeTaps);
 }

@@ -4,7 +4,7 @@ using S = Glamourette.Game.Ateliera_AudioManager.SoundNames;
 namespace Glamourette.Game;
 
 /// <summary>A panel's animator helper: plays "IN" when a dialog shows, and answers its clips' events.</summary>
-public sealed class Ateliera_AnimatorDeactivator : Behaviour
+public sealed partial class Ateliera_AnimatorDeactivator : Behaviour
 {
     public SceneObject? parentPanel;
     public bool isDialogueAnimtor;
@@ -47,13 +47,4 @@ public sealed class Ateliera_AnimatorDeactivator : Behaviour
     public void OutSound() => Play(S.DialogueOUT_0);
 
     public void ChestOpenSound() => Play(S.ChestBox);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CloseParentPanel), CloseParentPanel)
-        .Add(nameof(CloseGameobject), CloseGameobject)
-        .Add(nameof(AnimatorDisable), AnimatorDisable)
-        .Add(nameof(TrophyMoveInSound), TrophyMoveInSound)
-        .Add(nameof(InSound), InSound)
-        .Add(nameof(OutSound), OutSound)
-        .Add(nameof(ChestOpenSound), ChestOpenSound);
 }

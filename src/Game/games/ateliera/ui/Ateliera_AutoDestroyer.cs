@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A short-lived effect: hides (or removes) itself a while after it shows, optionally shaking its parent first.</summary>
-public sealed class Ateliera_AutoDestroyer : Behaviour
+public sealed partial class Ateliera_AutoDestroyer : Behaviour
 {
     public float destroyTime = 2f;
     public bool shouldDestroyOnComplete;
@@ -24,6 +24,4 @@ public sealed class Ateliera_AutoDestroyer : Behaviour
     public void Hide() => sceneObject.SetActive(false);
 
     public void Remove() => Destroy(sceneObject);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Hide), Hide).Add(nameof(Remove), Remove);
 }

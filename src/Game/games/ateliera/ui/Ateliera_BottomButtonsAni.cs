@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Sets the children bobbing up or breathing in scale one after another, forever.</summary>
-public sealed class Ateliera_BottomButtonsAni : Behaviour
+public sealed partial class Ateliera_BottomButtonsAni : Behaviour
 {
     public enum AnimationType { Scale, Move }
 
@@ -20,6 +20,4 @@ public sealed class Ateliera_BottomButtonsAni : Behaviour
             tween.SetDelay(0.2f * i).SetLoops(-1, LoopType.Yoyo).SetTarget(child);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Animate), Animate);
 }

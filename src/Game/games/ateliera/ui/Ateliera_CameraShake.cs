@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The versus card: the venue's name plate, both players' pictures and names; its clip's events load the battle.</summary>
-public sealed class Ateliera_CameraShake : Behaviour
+public sealed partial class Ateliera_CameraShake : Behaviour
 {
     public Image? playerImg, opponentImg, CityName;
     public Text? playerName, opponentName;
@@ -32,9 +32,4 @@ public sealed class Ateliera_CameraShake : Behaviour
         audio.PlaySound(Ateliera_AudioManager.SoundNames.Cheer, 0.4f);
         audio.PlaySound(Ateliera_AudioManager.SoundNames.PlayerFound, 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadGameplay), LoadGameplay)
-        .Add(nameof(CloseGameobject), CloseGameobject)
-        .Add(nameof(PlaySound), PlaySound);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The switch that makes the item scrollers taller or shorter (only once the tutorial is over).</summary>
-public sealed class Ateliera_ExpandableScrollScript : Behaviour
+public sealed partial class Ateliera_ExpandableScrollScript : Behaviour
 {
     public const float ShortHeight = 288f, TallHeight = 362f;
 
@@ -14,12 +14,6 @@ public sealed class Ateliera_ExpandableScrollScript : Behaviour
     public RectTransform?[] ScrollerRectPanels_makeUp = [];
     public SceneObject?[] switchBtnUpArrow = [];
     public SceneObject?[] switchBtnDownArrow = [];
-
-    public static void ResetStatics()
-    {
-        isExpandedMax = false;
-        OnScrollerVertical = null;
-    }
 
     public void ScrollerSwitchBtn()
     {
@@ -39,6 +33,4 @@ public sealed class Ateliera_ExpandableScrollScript : Behaviour
         }
         OnScrollerVertical?.Invoke(isExpandedMax);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ScrollerSwitchBtn), ScrollerSwitchBtn);
 }

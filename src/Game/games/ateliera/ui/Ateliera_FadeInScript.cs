@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Fades a sprite in from clear or out to clear, quickly (0.1 s for a face, 0.2 s otherwise).</summary>
-public sealed class Ateliera_FadeInScript : Behaviour
+public sealed partial class Ateliera_FadeInScript : Behaviour
 {
     public bool face;
     public float elapsedTime;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A tutorial mask that can be told to fade away.</summary>
-public sealed class Ateliera_MaskAnim : Behaviour
+public sealed partial class Ateliera_MaskAnim : Behaviour
 {
     public bool disappearMaskWithTime;
     public Animator? animator;
@@ -12,6 +12,4 @@ public sealed class Ateliera_MaskAnim : Behaviour
     {
         if (disappearMaskWithTime && Alive(animator)) animator.SetTrigger("DisAppear");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(DisAppear), DisAppear);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A side scroller that slides to a position; on the main menu it returns to where the player left
 /// it (stored under parent name + own name + "scrollPos").
 /// </summary>
-public sealed class Ateliera_MoveScroller : Behaviour
+public sealed partial class Ateliera_MoveScroller : Behaviour
 {
     public ScrollRect? scroller;
     public CanvasGroup? leftBtn, rightBtn;
@@ -53,6 +53,4 @@ public sealed class Ateliera_MoveScroller : Behaviour
     {
         if (saveScrollPosition && Alive(scroller)) Prefs.SetFloat(key, scroller.horizontalNormalizedPosition);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<float>(nameof(ScrollToTheEnd), ScrollToTheEnd);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A gentle sway about z: 100 degrees a second back and forth over 30 degrees, centred on 0 (±15).</summary>
-public sealed class Ateliera_PingPong : Behaviour
+public sealed partial class Ateliera_PingPong : Behaviour
 {
     public const float Speed = 100f, Swing = 30f;
 

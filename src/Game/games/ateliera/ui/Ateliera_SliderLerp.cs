@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A bar whose value from 0 to 1 sets its filled width (never narrower than 0.033).</summary>
-public sealed class Ateliera_SliderLerp : Behaviour
+public sealed partial class Ateliera_SliderLerp : Behaviour
 {
     public const float MinWidth = 0.033f;
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// coins, one more spin for a rewarded video, and the close button (kept usable whenever the wheel
 /// is not turning, so the panel can always be left).
 /// </summary>
-public sealed class Ateliera_CasinoSlotController : Behaviour
+public sealed partial class Ateliera_CasinoSlotController : Behaviour
 {
     public Text? coinText;
     public Button? spinBttn, extraSpinBttn;
@@ -29,13 +29,6 @@ public sealed class Ateliera_CasinoSlotController : Behaviour
     public static int rewardedCoins;
     public static bool spinNow;
     public static bool showResult;
-
-    public static void ResetStatics()
-    {
-        rewardedCoins = 0;
-        spinNow = false;
-        showResult = false;
-    }
 
     private static void Play(S s, float v = 1f) => Ateliera_AudioManager.instance?.PlaySound(s, v);
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A reel strip of gift pictures that rolls from <see cref="firstPos"/> to <see cref="lastPos"/> every <see cref="duration"/> seconds while <see cref="spin"/> is set.</summary>
-public sealed class Ateliera_DailyGiftSlotScript : Behaviour
+public sealed partial class Ateliera_DailyGiftSlotScript : Behaviour
 {
     public float t;
     public float duration = 1f;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// one of the first (count - 6). With ten segments the first four come up 0.19 each and the last
 /// six 0.04 each.
 /// </summary>
-public sealed class Ateliera_SpinWheel : SpinWheel
+public sealed partial class Ateliera_SpinWheel : SpinWheel
 {
     /// <summary>The segment labels, in wheel order.</summary>
     public List<string> rewardList = [];

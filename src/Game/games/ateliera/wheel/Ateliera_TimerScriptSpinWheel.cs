@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// UTC moment, so a return a day later at the same time counts a whole day and a midnight in
 /// between counts only the hours that passed.
 /// </summary>
-public sealed class Ateliera_TimerScriptSpinWheel : Behaviour
+public sealed partial class Ateliera_TimerScriptSpinWheel : Behaviour
 {
     public const string LastUtcKey = "Ateliera_SpinLastUtc";
     public const string Spin = "SPIN";
@@ -38,16 +38,6 @@ public sealed class Ateliera_TimerScriptSpinWheel : Behaviour
     public static Ateliera_TimerScriptSpinWheel? instance;
 
     private long lastPersisted;
-
-    public static void ResetStatics()
-    {
-        totalTime = 86400f;
-        currentTimer = 0f;
-        isTimerOn = false;
-        OpenDailyReward = false;
-        dailyGiftStartPoping = false;
-        instance = null;
-    }
 
     protected override void OnWake()
     {

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A tap on this object's 2D box collider sends a message to a target. The message must be one
 /// the target answers by name (its declared callable methods); anything else is refused with a log line.
 /// </summary>
-public sealed class Frostelle_AdsClick : Behaviour
+public sealed partial class Frostelle_AdsClick : Behaviour
 {
     public SceneObject? TragetObject;
     public string SendMessageToTraget = "";

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// itself, so <see cref="_instance"/> stays the first until the nail and eye faders remove it on
 /// their way to the hub. Ad consent is the shell's; this holder stores nothing.
 /// </summary>
-public sealed class Frostelle_AdsDefination : Behaviour
+public sealed partial class Frostelle_AdsDefination : Behaviour
 {
     public static Frostelle_AdsDefination? _instance;
 
@@ -36,10 +36,4 @@ public sealed class Frostelle_AdsDefination : Behaviour
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
-
-    internal static void ResetStatics()
-    {
-        _instance = null;
-        more_games = privacy_policy = rates_us = "";
-    }
 }

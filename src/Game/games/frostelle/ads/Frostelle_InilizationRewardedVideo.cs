@@ -9,18 +9,11 @@ namespace Glamourette.Game;
 /// asked for this video ("VideoWatches"), never to a later asker; a video that closes early or
 /// fails clears the request so the lock can ask again.
 /// </summary>
-public sealed class Frostelle_InilizationRewardedVideo : Behaviour
+public sealed partial class Frostelle_InilizationRewardedVideo : Behaviour
 {
     public static Frostelle_InilizationRewardedVideo? instance;
     /// <summary>The object that asked for the next video.</summary>
     public static SceneObject? callBackObject;
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        callBackObject = null;
-        Showing = false;
-    }
 
     protected override void OnStart() => instance = this;
 

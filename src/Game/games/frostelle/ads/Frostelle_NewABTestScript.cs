@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the princess story's A/B test assets; the last one created is <see cref="instance"/>. Nothing runs the tests yet.</summary>
-public sealed class Frostelle_NewABTestScript : Behaviour
+public sealed partial class Frostelle_NewABTestScript : Behaviour
 {
     public static Frostelle_NewABTestScript? instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The rewarded video's "loading" spinner: shown for a second with its circle turning, even while the game is paused.</summary>
-public sealed class Frostelle_RewardAdLoading : Behaviour
+public sealed partial class Frostelle_RewardAdLoading : Behaviour
 {
     public static Frostelle_RewardAdLoading? instance;
 

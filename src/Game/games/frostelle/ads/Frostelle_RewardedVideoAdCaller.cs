@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// itself when its scene starts. In the nail game's scenes ("Manicura_") the same lock skips a level,
 /// doubles a coin payout, opens a special level or unlocks an item after a video.
 /// </summary>
-public sealed class Frostelle_RewardedVideoAdCaller : Behaviour
+public sealed partial class Frostelle_RewardedVideoAdCaller : Behaviour
 {
     public string prefName = "";
     public SceneObject? unlockParticles;
@@ -430,11 +430,4 @@ public sealed class Frostelle_RewardedVideoAdCaller : Behaviour
     public void LevelSelecting1(SceneObject? _) => sceneObject.SetActive(false);
 
     public void HideMRECT() => MaxAdsManager.Instance.HideMrec();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(VideoWatches), VideoWatches)
-        .Add(nameof(DisableParticles), DisableParticles)
-        .Add(nameof(RewardAction), RewardAction)
-        .Add(nameof(DelaysceneSwitch), DelaysceneSwitch)
-        .Add(nameof(LevelSwitchDelay), LevelSwitchDelay);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A three-second "ad coming" countdown, shown only when an interstitial is ready; it shows no ad itself.</summary>
-public sealed class Frostelle_SdsLoader : Behaviour
+public sealed partial class Frostelle_SdsLoader : Behaviour
 {
     public static Frostelle_SdsLoader? Instance;
 

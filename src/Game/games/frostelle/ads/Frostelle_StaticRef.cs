@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The princess scenes' pop-up holder (video confirmation, no video, no internet, hints, on their
 /// canvas) and the dialog notification.
 /// </summary>
-public sealed class Frostelle_StaticRef : Behaviour
+public sealed partial class Frostelle_StaticRef : Behaviour
 {
     public static Frostelle_StaticRef? instnace;
 
@@ -16,12 +16,6 @@ public sealed class Frostelle_StaticRef : Behaviour
     public static event Action<bool>? OnDialogueUpdate;
 
     public static void RaiseDialogueUpdate(bool open) => OnDialogueUpdate?.Invoke(open);
-
-    internal static void ResetStatics()
-    {
-        OnDialogueUpdate = null;
-        instnace = null;
-    }
 
     protected override void OnStart() => instnace = this;
 

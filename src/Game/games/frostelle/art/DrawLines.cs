@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// each stroke (<see cref="UpdateTexture"/>, from a hit on its collider) wipes a round brush along
 /// the stroke, counting the pixels it clears. Only the stroke's box is touched.
 /// </summary>
-public sealed class DrawLines : Behaviour
+public sealed partial class DrawLines : Behaviour
 {
     public SpriteRenderer? car;
     public Texture2D? m_Texture;

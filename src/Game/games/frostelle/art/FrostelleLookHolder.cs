@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// layers with their item tables, mapped once onto the look drawer and taken once from the scene's
 /// princess rig. Each scene names its inner shirt layer and who it logs as.
 /// </summary>
-public abstract class FrostelleLookHolder : Behaviour
+public abstract partial class FrostelleLookHolder : Behaviour
 {
     public SceneObject? Blush, EyeBrows, EyeLashesOpen, EyeLashesClose, EyeLineOpen, EyeLineClose, EyeShadeOpen, EyeShadeClose, EyeBall, ShineLips, GlitterLips, FaceGems;
     public Image?[] BlushItems_Array = [], EyeBrowsItems_Array = [], EyesShadeOpenItems_Array = [], EyeShadeClose_Array = [], FaceGemsItems_Array = [],

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the make-up, the dress-up, the date and the nail scenes ask for, on worker threads from the splash
 /// on (<see cref="Start"/>), and what is left side by side as each of those scenes loads.
 /// </summary>
-public static class FrostellePrewarm
+public static partial class FrostellePrewarm
 {
     private const string Who = "Frostelle";
 

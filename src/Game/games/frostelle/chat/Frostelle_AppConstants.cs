@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds whether a chat dialogue panel is open.</summary>
-public sealed class Frostelle_AppConstants : Behaviour
+public sealed partial class Frostelle_AppConstants : Behaviour
 {
     private static bool isDialogueOpened;
 
@@ -12,6 +12,4 @@ public sealed class Frostelle_AppConstants : Behaviour
         get => isDialogueOpened;
         set => isDialogueOpened = value;
     }
-
-    internal static void ResetStatics() => isDialogueOpened = false;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and when the last line is done walks them out and opens the map. The skip button walks them out
 /// at once.
 /// </summary>
-public sealed class Frostelle_SchoolChat : Behaviour
+public sealed partial class Frostelle_SchoolChat : Behaviour
 {
     public static Frostelle_SchoolChat? instance;
 
@@ -105,10 +105,4 @@ public sealed class Frostelle_SchoolChat : Behaviour
     }
 
     public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadingFalse), LoadingFalse)
-        .Add(nameof(GirlOut), GirlOut)
-        .Add(nameof(BoyOut), BoyOut)
-        .Add(nameof(NextButtonCome), NextButtonCome);
 }

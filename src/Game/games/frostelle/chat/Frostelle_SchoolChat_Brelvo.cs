@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// voice, lights its speaker's mark and calls for the next bubble when the voice ends; after the
 /// sixteenth line the chat controller takes over.
 /// </summary>
-public sealed class Frostelle_SchoolChat_Brelvo : Behaviour
+public sealed partial class Frostelle_SchoolChat_Brelvo : Behaviour
 {
     public SceneObject?[] Dialogues = [];
     public AudioSource?[] ConversationVoices = [];
@@ -85,8 +85,4 @@ public sealed class Frostelle_SchoolChat_Brelvo : Behaviour
         Mark(1)?.SetActive(princess);
         Mark(0)?.SetActive(friend);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Show_Dialogue), Show_Dialogue)
-        .Add(nameof(Play_Dialogue), Play_Dialogue);
 }

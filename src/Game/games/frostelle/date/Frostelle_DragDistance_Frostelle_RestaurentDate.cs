@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// and stays invisible in its bar. A meal wakes the eat button; a drink fills the glass, makes it
 /// draggable once and shows whose turn it is to drink, the princess first.
 /// </summary>
-public sealed class Frostelle_DragDistance_Frostelle_RestaurentDate : Behaviour, IColliderPointerHandler
+public sealed partial class Frostelle_DragDistance_Frostelle_RestaurentDate : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint, offset;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// 5 s (touches blocked, the bars hidden unless the flower bar is open), then goes back to the table
 /// empty. Each drink is reported once, and only a mouth starts one.
 /// </summary>
-public sealed class Frostelle_Frostelle_RestaurentDate_Collider : Behaviour
+public sealed partial class Frostelle_Frostelle_RestaurentDate_Collider : Behaviour
 {
     public const float DrinkSeconds = 5f, BackSeconds = 1f;
 
@@ -63,6 +63,4 @@ public sealed class Frostelle_Frostelle_RestaurentDate_Collider : Behaviour
             d.GlassBack();
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(BackToPosition), BackToPosition);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// is dragged to each of them in turn) and flowers; table items can be put anywhere. The next button
 /// shows once the meal is eaten, the second drink drunk and flowers chosen.
 /// </summary>
-public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
+public sealed partial class Frostelle_RestaurentDate : FrostelleLookHolder
 {
     public static Frostelle_RestaurentDate? instance;
     public static string drinkItemSelected = "";
@@ -63,14 +63,6 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
     private static Frostelle_GameManager Gm => Frostelle_GameManager.Instance;
 
     private static void Report(params string[] path) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, ["ResturauntScene", .. path]);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        drinkItemSelected = "";
-        foodUsed = drinkSelected = flowerSelected = false;
-        Frostelle_DragDistance_Frostelle_RestaurentDate.isGirlJuiceDrinkDone = false;
-    }
 
     protected override void OnStart()
     {
@@ -376,11 +368,4 @@ public sealed class Frostelle_RestaurentDate : FrostelleLookHolder
     public void ResturauntSceneCompleteEvent() => Report("Complete");
 
     public void ResturauntSceneBackEvent() => Report("Back");
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(LoadingFalse), LoadingFalse);
-        t.Add(nameof(MainScrollerTrue), MainScrollerTrue);
-        t.Add(nameof(Checking_Frostelle_GameManagers), Checking_Frostelle_GameManagers);
-    }
 }

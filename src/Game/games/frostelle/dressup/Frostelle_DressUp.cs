@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// pop and a burst, the bar's first entry takes it off. Every choice goes into the story record.
 /// The next button shows from the third dressing choice of the run.
 /// </summary>
-public sealed class Frostelle_DressUp : FrostelleLookHolder
+public sealed partial class Frostelle_DressUp : FrostelleLookHolder
 {
     public static Frostelle_DressUp? instance;
 
@@ -51,13 +51,6 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
 
     private static void Report(params string[] path) =>
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, [nameof(Frostelle_SceneName.DressUp), .. path]);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        count = 0;
-        Range = Rand.Range;
-    }
 
     protected override void OnStart()
     {
@@ -367,12 +360,4 @@ public sealed class Frostelle_DressUp : FrostelleLookHolder
     public void ItemSelectedEvent(string itemName) => Report(itemName, "Selected");
 
     public void ItemCompletedEvent(string itemName) => Report(itemName, "Completed");
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(LoadingFalse), LoadingFalse);
-        t.Add(nameof(Post_Start), Post_Start);
-        t.Add(nameof(MainScrollerOpen), MainScrollerOpen);
-        t.Add(nameof(ScaleEffect_Active), ScaleEffect_Active);
-    }
 }

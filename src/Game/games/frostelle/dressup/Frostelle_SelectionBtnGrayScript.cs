@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Greys its parent's picture while shown (a taken choice), white again when hidden.</summary>
-public sealed class Frostelle_SelectionBtnGrayScript : Behaviour
+public sealed partial class Frostelle_SelectionBtnGrayScript : Behaviour
 {
     protected override void OnEnabled() => Tint(new Color(0.5f, 0.5f, 0.5f, 1f));
 

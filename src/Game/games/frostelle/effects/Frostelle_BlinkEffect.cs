@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A hint's twinkle: hidden for 0.7 to 3 s, then shown for 0.1 to 0.15 s, again and again.</summary>
-public sealed class Frostelle_BlinkEffect : Behaviour
+public sealed partial class Frostelle_BlinkEffect : Behaviour
 {
     /// <summary>The wait in progress.</summary>
     public float time;

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Blinks its image: a quarter second clear, a quarter second shown, for as long as it is active.</summary>
-public sealed class Frostelle_BlinkEffect_Brelvo : Behaviour
+public sealed partial class Frostelle_BlinkEffect_Brelvo : Behaviour
 {
     public float time;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Swaps two sets of pictures: its own image with children 0 to 2 against children 3 to 5. The
 /// second set shows for a second, the first for a tenth, for as long as it is active.
 /// </summary>
-public sealed class Frostelle_BlinkEffect_Brelvo_2 : Behaviour
+public sealed partial class Frostelle_BlinkEffect_Brelvo_2 : Behaviour
 {
     public float time;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// bursts also ask the sound manager for the next voice line a quarter second later, even when the
 /// array had nothing to play. A failing play is dropped with a log line.
 /// </summary>
-public sealed class Frostelle_Particles_Brelvo : Behaviour
+public sealed partial class Frostelle_Particles_Brelvo : Behaviour
 {
     public static Frostelle_Particles_Brelvo? instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A one-off turn of its object about a named axis; its routine is kept for scenes that start it.</summary>
-public sealed class Frostelle_SlideEffect : Behaviour
+public sealed partial class Frostelle_SlideEffect : Behaviour
 {
     public float angle;
     public float time;
@@ -13,8 +13,6 @@ public sealed class Frostelle_SlideEffect : Behaviour
     public static bool isSlideEffectDone = true;
 
     public static void rotateDone() => isSlideEffectDone = true;
-
-    internal static void ResetStatics() => isSlideEffectDone = true;
 
     public IEnumerator slideEffect(float angle, float time, float speed, string axis)
     {

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// it may set the fields in the same frame): to <see cref="EndingRotation"/>, or from it back to the
 /// current rotation.
 /// </summary>
-public sealed class RotateTweenHelperSplash : Behaviour
+public sealed partial class RotateTweenHelperSplash : Behaviour
 {
     public enum ToTransform
     {

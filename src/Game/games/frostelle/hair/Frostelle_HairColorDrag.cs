@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// released, it goes back to its place. Its tip wipes the hair's mask pieces. The tool holds still
 /// while a dialog is open.
 /// </summary>
-public sealed class Frostelle_HairColorDrag : FrostelleDragTool
+public sealed partial class Frostelle_HairColorDrag : FrostelleDragTool
 {
     /// <summary>How many mask pieces the hair has: wiping the last removes the tool.</summary>
     public const int MaskPieces = 404;

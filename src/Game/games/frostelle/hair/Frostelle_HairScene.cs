@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// make-up the story already holds. On the guided first play the steps follow one another by
 /// themselves and the pin tick ends it on the map.
 /// </summary>
-public sealed class Frostelle_HairScene : Behaviour
+public sealed partial class Frostelle_HairScene : Behaviour
 {
     public Vector2[] StartPosition_Array = [];
     public SceneObject?[] HairSelectionBars = [];
@@ -447,6 +447,4 @@ public sealed class Frostelle_HairScene : Behaviour
     public void SoundOnOffButton() => FrostelleSoundSwitch.Toggle(SoundOnButton, SoundOffButton);
 
     public void HairSceneSceneBackEvent() => Report("Back");
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(LoadingFalse), LoadingFalse);
 }

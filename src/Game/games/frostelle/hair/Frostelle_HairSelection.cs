@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// tap stores the style (card n → <c>HairBarNumber</c> n − 1), celebrates, asks for an interstitial
 /// and opens the hair scene 1.25 s later.
 /// </summary>
-public sealed class Frostelle_HairSelection : Behaviour
+public sealed partial class Frostelle_HairSelection : Behaviour
 {
     public SceneObject?[] Locks_Array = [];
     public int SceneToLoad;
@@ -114,8 +114,4 @@ public sealed class Frostelle_HairSelection : Behaviour
 
 
     public void HairSelectionSceneBackEvent() => Report("Back");
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadingFalse), LoadingFalse)
-        .Add(nameof(LoadScene), LoadScene);
 }

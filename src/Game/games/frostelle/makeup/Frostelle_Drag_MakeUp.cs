@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// after a press sends it back to where it landed; the freckle remover stays raised. Rubbed over
 /// the cheeks while held, the pimple remover fades the pimples still showing until they are gone.
 /// </summary>
-public sealed class Frostelle_Drag_MakeUp : FrostelleDragTool
+public sealed partial class Frostelle_Drag_MakeUp : FrostelleDragTool
 {
     public bool isClicked;
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// once; the two lipstick kinds arm a lip canvas that the player paints. Every choice goes into the
 /// story record for the scenes that follow.
 /// </summary>
-public sealed class Frostelle_MakeUp : FrostelleLookHolder
+public sealed partial class Frostelle_MakeUp : FrostelleLookHolder
 {
     public static Frostelle_MakeUp? instance;
 
@@ -416,12 +416,4 @@ public sealed class Frostelle_MakeUp : FrostelleLookHolder
     public void MakeUpItemBack() => Report("Back");
 
     internal static string N(int n) => n.ToString(CultureInfo.InvariantCulture);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(LoadingFalse), LoadingFalse);
-        t.Add(nameof(Post_Start), Post_Start);
-        t.Add(nameof(FrackleRemoverIn), FrackleRemoverIn);
-        t.Add(nameof(ScaleEffect_Active), ScaleEffect_Active);
-    }
 }

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// scroller opens. The physics step is the engine's fixed 50 per second, so the wipe takes the
 /// same rubbing on every machine (155 contacts, about 3 s).
 /// </summary>
-public sealed class Frostelle_PimpleRemoverCollider : Behaviour
+public sealed partial class Frostelle_PimpleRemoverCollider : Behaviour
 {
     public int positioncount, count;
     public bool fireevent;

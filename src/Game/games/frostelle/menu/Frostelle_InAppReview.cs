@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The in-game review hook: the desktop build has no store review, so it says so in the log.</summary>
-public sealed class Frostelle_InAppReview : Behaviour
+public sealed partial class Frostelle_InAppReview : Behaviour
 {
     public static Frostelle_InAppReview? Instance;
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// loading text shown from the second menu of a run (5 s or a tap), play (to the map), the rate,
 /// more-games and privacy links (the game's own pages only), and home to the hub.
 /// </summary>
-public sealed class Frostelle_MainMenu : Behaviour
+public sealed partial class Frostelle_MainMenu : Behaviour
 {
     /// <summary>Set when the map is entered from a gameplay scene's back button.</summary>
     public static bool isFromBackBtnToSelection;
@@ -21,8 +21,6 @@ public sealed class Frostelle_MainMenu : Behaviour
 
     /// <summary>The only pages the menu's links open.</summary>
     public static readonly IReadOnlyList<string> Links = ["https://glamourette.example/games", "https://glamourette.example/privacy"];
-
-    internal static void ResetStatics() => isFromBackBtnToSelection = false;
 
     private static Frostelle_GameManager Gm => Frostelle_GameManager.Instance;
 
@@ -148,6 +146,4 @@ public sealed class Frostelle_MainMenu : Behaviour
         }
         SceneLoader.LoadScene(ShellScenes.Loading);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(LoadingFalse), LoadingFalse);
 }

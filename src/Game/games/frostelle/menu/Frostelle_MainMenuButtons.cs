@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// records nothing), and the menu's own personalised-ads switch with its tick and cross (a flag of
 /// this menu; the shell's consent flow is the only consent).
 /// </summary>
-public sealed class Frostelle_MainMenuButtons : Behaviour
+public sealed partial class Frostelle_MainMenuButtons : Behaviour
 {
     public static Frostelle_MainMenuButtons? instance;
 

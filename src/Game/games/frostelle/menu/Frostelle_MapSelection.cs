@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The story map: six scene buttons along a path, locks opened from the stored progress, a pulse
 /// on the next scene to play, a loading cover on later visits and the hint and rate panels.
 /// </summary>
-public sealed class Frostelle_MapSelection : Behaviour
+public sealed partial class Frostelle_MapSelection : Behaviour
 {
     public static Frostelle_MapSelection? instance;
 

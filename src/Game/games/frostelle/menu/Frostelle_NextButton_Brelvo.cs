@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// celebrates with the success sound (and the sparkle burst when a particle player is in the
 /// scene); any other button simply goes. A second tap while leaving does nothing.
 /// </summary>
-public sealed class Frostelle_NextButton_Brelvo : Behaviour
+public sealed partial class Frostelle_NextButton_Brelvo : Behaviour
 {
     public string SceneToLoad = "";
     private bool leaving;

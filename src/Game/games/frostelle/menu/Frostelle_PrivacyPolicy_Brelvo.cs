@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A privacy panel with two faces: before acceptance and after ("PrivacyAccepted" 1); the face changes the next time it is shown.</summary>
-public sealed class Frostelle_PrivacyPolicy_Brelvo : Behaviour
+public sealed partial class Frostelle_PrivacyPolicy_Brelvo : Behaviour
 {
     public SceneObject? Set_01;
     public SceneObject? Set_02;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The emoji rating pop-up: a tap lights the faces up to it; four or five asks for the in-game
 /// review; either way the panel closes 0.3 s later.
 /// </summary>
-public class Frostelle_RatePanelScript : Frostelle_DialogueBaseClass
+public partial class Frostelle_RatePanelScript : Frostelle_DialogueBaseClass
 {
     public Image?[] highlightImages = [];
     public bool dontShowAd;
@@ -36,6 +36,4 @@ public class Frostelle_RatePanelScript : Frostelle_DialogueBaseClass
         }
         dontShowAd = true;
     }
-
-    internal static void ResetStatics() => isInGameRatingShown = false;
 }

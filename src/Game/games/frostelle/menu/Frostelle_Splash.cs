@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The way into the princess story: resets the story record, opens every scene, fills its bar
 /// and 3 s later opens the guided hair scene on a first play, else the map.
 /// </summary>
-public sealed class Frostelle_Splash : Behaviour
+public sealed partial class Frostelle_Splash : Behaviour
 {
     /// <summary>Set when the splash routes to the map.</summary>
     public static bool IsMainMenu;

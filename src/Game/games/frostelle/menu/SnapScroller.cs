@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A row of pages that snaps to the page nearest the content's position, growing that page and
 /// shrinking the others, once per physics step. Pages are laid out one template width apart.
 /// </summary>
-public sealed class SnapScroller : Behaviour
+public sealed partial class SnapScroller : Behaviour
 {
     public int panCount;
     public float snapSpeed;

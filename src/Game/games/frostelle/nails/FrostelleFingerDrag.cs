@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// list, the previews and lights go out and what was placed stays. The list stops scrolling while it
 /// is held. Each kind names its slots, highlights, hint and bar, and how much it grows when held.
 /// </summary>
-public abstract class FrostelleFingerDrag : Behaviour, IColliderPointerHandler
+public abstract partial class FrostelleFingerDrag : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint;
     public Vector3 offset;

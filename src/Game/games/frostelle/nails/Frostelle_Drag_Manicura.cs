@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// go back where they started when let go; a sticker stays on top once picked; rings, gems and
 /// stickers stay where they are dropped.
 /// </summary>
-public sealed class Frostelle_Drag_Manicura : FrostelleDragTool
+public sealed partial class Frostelle_Drag_Manicura : FrostelleDragTool
 {
     /// <summary>How far above the finger a held tool rides, in screen pixels.</summary>
     public const float ToolLift = 200f;

@@ -11,7 +11,7 @@ namespace FreeDraw;
 /// scene's step ends. While the finger is down the scene's tool follows it and the paint sound loops.
 /// The pen, its strokes and the count are the shared free-draw canvas's.
 /// </summary>
-public sealed class Frostelle_Drawable : FreeDrawCanvas
+public sealed partial class Frostelle_Drawable : FreeDrawCanvas
 {
     public static Color Pen_Colour = new(1, 0, 0, 1);
     public static int Pen_Width = 12;
@@ -24,13 +24,6 @@ public sealed class Frostelle_Drawable : FreeDrawCanvas
     {
         get => pointerMarker;
         set => pointerMarker = value;
-    }
-
-    internal static void ResetStatics()
-    {
-        Pen_Colour = new Color(1, 0, 0, 1);
-        Pen_Width = 12;
-        isColor = true;
     }
 
     private static string Scene => SceneLoader.ActiveSceneName;

@@ -4,7 +4,7 @@ using Glamourette.Game;
 namespace FreeDraw;
 
 /// <summary>The painting scene's pen settings and its pattern buttons: <see cref="SetPattern"/> arms the scene's canvas with a colour pattern.</summary>
-public sealed class Frostelle_DrawingSettings : Behaviour
+public sealed partial class Frostelle_DrawingSettings : Behaviour
 {
     public static bool isCursorOverUI;
     public float Transparency = 1f;

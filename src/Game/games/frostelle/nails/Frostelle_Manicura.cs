@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// cutter, then the filer, each jumping in and worked on five nails), the category scroller that
 /// opens after filing, the pulses, the painting canvas's end, the hints and the next button.
 /// </summary>
-public sealed class Frostelle_Manicura : Behaviour
+public sealed partial class Frostelle_Manicura : Behaviour
 {
     public static Frostelle_Manicura? instance;
 
@@ -442,12 +442,4 @@ public sealed class Frostelle_Manicura : Behaviour
     public void NailGems_Func(int num) => Spawn(OriginalGem, NailGems_Array, num, "Gem", true);
 
     public void NailSticker_Func(int num) => Spawn(OriginalSticker, NailStickers_Array, num, "Sticker", false);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(LoadingFalse), LoadingFalse);
-        t.Add(nameof(AddDrag_NailCutter), AddDrag_NailCutter);
-        t.Add(nameof(ScaleEffect_Active), ScaleEffect_Active);
-        t.Add(nameof(makingIndicationFalse), makingIndicationFalse);
-    }
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// the nail; 2.1 s (cutting) or 2.0 s (filing) later the nail shows its new look, the bar moves on by
 /// a fifth and the tool springs back for the next nail, or, after the fifth, the next step begins.
 /// </summary>
-public sealed class Frostelle_NailCutterCollider : Behaviour
+public sealed partial class Frostelle_NailCutterCollider : Behaviour
 {
     public SceneObject? OtherGameobject, gaGameobject;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A background-sound holder kept across scenes: the first one stays, a later copy removes itself.</summary>
-public sealed class Frostelle_BgSoundController : Behaviour
+public sealed partial class Frostelle_BgSoundController : Behaviour
 {
     private static Frostelle_BgSoundController? instance;
 
@@ -13,6 +13,4 @@ public sealed class Frostelle_BgSoundController : Behaviour
     {
         KeptOnce.Claim(ref instance, this);
     }
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the face of the stored "SoundOn_General" (on unless 0); <see cref="val"/> then follows the taps
 /// (2 until the first tap of the run, 1 after on, 0 after off).
 /// </summary>
-public sealed class Frostelle_SOUNDBTN : Behaviour
+public sealed partial class Frostelle_SOUNDBTN : Behaviour
 {
     public static int val = 2;
 
@@ -44,6 +44,4 @@ public sealed class Frostelle_SOUNDBTN : Behaviour
         if (Alive(soundOnBtn)) soundOnBtn.SetActive(on);
         if (Alive(soundOffBtn)) soundOffBtn.SetActive(!on);
     }
-
-    internal static void ResetStatics() => val = 2;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays or stops the audio source of a scene object found by name.</summary>
-public sealed class Frostelle_SoundController : Behaviour
+public sealed partial class Frostelle_SoundController : Behaviour
 {
     private static Frostelle_SoundController? inst;
 
@@ -20,6 +20,4 @@ public sealed class Frostelle_SoundController : Behaviour
         var s = SceneObject.Find(name)?.GetComponent<AudioSource>();
         if (Alive(s) && s.isPlaying) s.Stop();
     }
-
-    internal static void ResetStatics() => inst = null;
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// audio source on a child object; a later copy (a second splash visit) removes itself so the
 /// first keeps playing the music.
 /// </summary>
-public sealed class Frostelle_SoundManager : Behaviour
+public sealed partial class Frostelle_SoundManager : Behaviour
 {
     private static Frostelle_SoundManager? instance;
 
@@ -349,14 +349,5 @@ public sealed class Frostelle_SoundManager : Behaviour
         if (!Alive(source) || !Alive(source.clip) || soundOn != 1) return;
         if (delay <= 0f) source.Play();
         else StartRoutine(PlayClip(source, delay));
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        soundOn = 1;
-        musicOn = 1;
-        forceTurnOff = false;
-        LoadingHandler = false;
     }
 }

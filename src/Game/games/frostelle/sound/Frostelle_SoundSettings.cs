@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A sound, music and vibration switch panel ("SoundOnOff", "MusicOnOff", "VibrationOnOff" marks show the off state).</summary>
-public sealed class Frostelle_SoundSettings : Behaviour
+public sealed partial class Frostelle_SoundSettings : Behaviour
 {
     public SceneObject? music;
 

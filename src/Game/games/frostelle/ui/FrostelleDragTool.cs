@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// its three notifications and holds still while a dialog is open. Each tool says which names it
 /// reacts to and what its press, drag and release do besides.
 /// </summary>
-public abstract class FrostelleDragTool : Behaviour, IColliderPointerHandler
+public abstract partial class FrostelleDragTool : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint;
     public Vector3 offset;

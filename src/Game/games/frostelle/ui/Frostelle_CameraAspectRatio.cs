@@ -4,7 +4,7 @@ namespace Glamourette.Game;
 /// Balances its canvas between width and height on tall phones (aspect 0.35 to 0.5) and matches
 /// the height on tablets (0.68 and wider); shapes between keep the authored match.
 /// </summary>
-public sealed class Frostelle_CameraAspectRatio : CameraAspectRatio
+public sealed partial class Frostelle_CameraAspectRatio : CameraAspectRatio
 {
     protected override float? Match(float aspect) => MatchFor(aspect);
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The close and accept buttons of a spawned card: close tucks the card away, accept tucks away its two faces.</summary>
-public sealed class Frostelle_CloseButton_Instantiated : Behaviour
+public sealed partial class Frostelle_CloseButton_Instantiated : Behaviour
 {
     public void CloseBUtton_Instantiated()
     {

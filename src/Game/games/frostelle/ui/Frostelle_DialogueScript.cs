@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Marks a dialog as open while its object is shown, so the drag tools hold still.</summary>
-public sealed class Frostelle_DialogueScript : Behaviour
+public sealed partial class Frostelle_DialogueScript : Behaviour
 {
     protected override void OnEnabled() => Set(true);
 

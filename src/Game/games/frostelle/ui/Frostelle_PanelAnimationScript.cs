@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Pops its panel in from nothing over 0.3 s when shown; closing shrinks it away in 0.1 s and hides this object.</summary>
-public sealed class Frostelle_PanelAnimationScript : Behaviour
+public sealed partial class Frostelle_PanelAnimationScript : Behaviour
 {
     public Transform? panelToClose;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Turns with the finger around its centre (pressed on its collider), keeping the angle it had when grabbed.</summary>
-public sealed class Frostelle_RotateAxix : Behaviour, IColliderPointerHandler
+public sealed partial class Frostelle_RotateAxix : Behaviour, IColliderPointerHandler
 {
     public float baseAngle;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Reports, every frame of a hold, which way the pointer has moved from where it went down (more
 /// than the thresholds, in pixels).
 /// </summary>
-public sealed class Frostelle_Swipe : Behaviour
+public sealed partial class Frostelle_Swipe : Behaviour
 {
     private static Frostelle_Swipe? instance;
 
@@ -20,8 +20,6 @@ public sealed class Frostelle_Swipe : Behaviour
     protected override void OnStart() => instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    internal static void ResetStatics() => instance = null;
 
     protected override void OnUpdate()
     {

@@ -3,16 +3,14 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The princess scenes' touch helpers (the held mouse is the one touch), with their last-seen values.</summary>
-public static class Utility
+public static partial class Utility
 {
-    private static readonly TouchHelperSet Set = new();
+    private static TouchHelperSet Set = new();
 
     public static bool status => Set.status;
     public static TouchPhase touchPhase => Set.touchPhase;
     public static Vector2 vector2D_getPositonVector2 => Set.position;
     public static Vector2 vector2D_getDeltaPositonVector2 => Set.delta;
-
-    public static void ResetStatics() => Set.Reset();
 
     public static bool isClicked_2D(Collider2D? collider) => Set.IsClicked(collider, Physics2D.DefaultRaycastLayers);
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// level-complete screen) drawn on worker threads: the splash starts them while its bar fills and
 /// the level's own build asks again, so the build finds them cached or waits for one being drawn.
 /// </summary>
-public static class GlamfixPrewarm
+public static partial class GlamfixPrewarm
 {
     private static (Task Task, int Visit)? girl;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// <see cref="Called"/> hears every call that was made, by name, and every interstitial request
 /// made through <see cref="RequestInterstitial"/>.
 /// </summary>
-public static class GlamfixAds
+public static partial class GlamfixAds
 {
     public const string ShowBannerCall = "ShowBanner", ShowMrecCall = "ShowMrec", HideMrecCall = "HideMrec";
 
@@ -59,11 +59,5 @@ public static class GlamfixAds
         if (!AdsManager.Present) return;
         Called?.Invoke(name);
         if (MaxAdsManager.HasInstance) call(MaxAdsManager.Instance);
-    }
-
-    internal static void ResetStatics()
-    {
-        Called = null;
-        RewardedOverride = null;
     }
 }

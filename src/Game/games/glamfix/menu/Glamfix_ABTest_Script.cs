@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The make-over game's A/B hook in its main menu: the level-sequence variant is fixed at 1; the
 /// two timer hooks are left empty. The first instance registers itself; it is not kept.
 /// </summary>
-public sealed class Glamfix_ABTest_Script : Behaviour
+public sealed partial class Glamfix_ABTest_Script : Behaviour
 {
     public static Glamfix_ABTest_Script? instance;
 

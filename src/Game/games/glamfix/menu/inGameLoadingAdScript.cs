@@ -8,7 +8,7 @@ namespace GLAMFIX_ASMR;
 /// reward dispatcher: every rewarded video of the game pays out through
 /// <see cref="earn_reward_after_watch_video"/>, to the reward box or to the grid item that asked.
 /// </summary>
-public sealed class inGameLoadingAdScript : Behaviour
+public sealed partial class inGameLoadingAdScript : Behaviour
 {
     public SceneObject? parentOBJ;
 
@@ -44,8 +44,4 @@ public sealed class inGameLoadingAdScript : Behaviour
         var panel = DontDestroyPanel.instance;
         if (Alive(panel) && Alive(panel.inGameLoadingAD_Canvas)) panel.inGameLoadingAD_Canvas.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showAd_inGame), showAd_inGame)
-        .Add(nameof(closeLoadingOBJ), closeLoadingOBJ);
 }

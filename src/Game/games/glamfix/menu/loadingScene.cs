@@ -8,7 +8,7 @@ namespace GLAMFIX_ASMR;
 /// rectangle while it shows, the pending interstitial one second in, and <see cref="sceneToBeLoad"/>
 /// when its animation ends (the animation's end event calls <see cref="startTheGameNow"/>).
 /// </summary>
-public sealed class loadingScene : Behaviour
+public sealed partial class loadingScene : Behaviour
 {
     /// <summary>The scene the next loading scene opens.</summary>
     public static string sceneToBeLoad = "";
@@ -46,10 +46,4 @@ public sealed class loadingScene : Behaviour
         }
         SceneLoader.LoadScene(target);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showAppOpenAD), showAppOpenAD)
-        .Add(nameof(startTheGameNow), startTheGameNow);
-
-    internal static void ResetStatics() => sceneToBeLoad = "";
 }

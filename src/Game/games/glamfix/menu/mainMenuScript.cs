@@ -8,7 +8,7 @@ namespace GLAMFIX_ASMR;
 /// level list once a pet level or the end is reached), Levels opens the list; both through the
 /// loading scene. It is reached from the level list's back button.
 /// </summary>
-public sealed class mainMenuScript : Behaviour
+public sealed partial class mainMenuScript : Behaviour
 {
     public SceneObject? transitionLayerStart, transitionLayerEnd;
 
@@ -54,9 +54,4 @@ public sealed class mainMenuScript : Behaviour
     {
         if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.settingBtnFun();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(loadTheScene), loadTheScene)
-        .Add(nameof(selectionSceneBtn), selectionSceneBtn)
-        .Add(nameof(settingBtnFun), settingBtnFun);
 }

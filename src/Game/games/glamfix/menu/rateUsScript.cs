@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// second later and the panel takes taps a second after that. A star fills the stars up to it and
 /// the panel closes half a second later. The rating is neither stored nor sent.
 /// </summary>
-public sealed class rateUsScript : Behaviour
+public sealed partial class rateUsScript : Behaviour
 {
     public CanvasGroup? rateUsPanel;
     public Animator? starsAnim;
@@ -63,10 +63,4 @@ public sealed class rateUsScript : Behaviour
         Tweens.To(() => panel.alpha, a => panel.alpha = a, 0f, CloseSeconds).SetTarget(panel).SetUpdate(true)
             .OnComplete(() => { if (Alive(panel)) panel.sceneObject.SetActive(false); });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showRateUsPanel), showRateUsPanel)
-        .Add(nameof(after_showed), after_showed)
-        .Add<int>(nameof(starsBtnFun), starsBtnFun)
-        .Add(nameof(closeRateUsPanelFun), closeRateUsPanelFun);
 }

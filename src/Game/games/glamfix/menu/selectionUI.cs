@@ -11,7 +11,7 @@ namespace GLAMFIX_ASMR;
 /// levels). The list slides up into place in its first two seconds; a locked level buzzes and
 /// shakes its lock; an open one goes through the loading scene.
 /// </summary>
-public sealed class selectionUI : Behaviour
+public sealed partial class selectionUI : Behaviour
 {
     public SceneObject? transitionLayerStart, transitionLayerEnd;
     /// <summary>Seeds the progress once, for testing.</summary>
@@ -148,11 +148,4 @@ public sealed class selectionUI : Behaviour
     {
         if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.settingBtnFun();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(updateTheLevels), updateTheLevels)
-        .Add<int>(nameof(startTheGameLevel), startTheGameLevel)
-        .Add(nameof(backBtnFun), backBtnFun)
-        .Add(nameof(Home_Button_Func), Home_Button_Func)
-        .Add(nameof(settingBtnFun), settingBtnFun);
 }

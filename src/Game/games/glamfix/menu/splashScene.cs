@@ -9,7 +9,7 @@ namespace GLAMFIX_ASMR;
 /// again, the loading bar filled in two and a half seconds, then straight into the first level
 /// (the free variant) or the level list.
 /// </summary>
-public sealed class splashScene : Behaviour
+public sealed partial class splashScene : Behaviour
 {
     public Image? ProgressBar;
     public SceneObject? pluginsObject;
@@ -58,8 +58,4 @@ public sealed class splashScene : Behaviour
     {
         if (Alive(pluginsObject)) pluginsObject.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(loadThePlugin), loadThePlugin)
-        .AddRoutine(nameof(startTheGameNow), startTheGameNow);
 }

@@ -4,7 +4,7 @@ using Glamourette.Game.Treatment;
 namespace PAWSPA;
 
 /// <summary>The pet levels' AI mover.</summary>
-public sealed class PAWSPA_AIManager : AIMover
+public sealed partial class PAWSPA_AIManager : AIMover
 {
     public static PAWSPA_DragDropManager? DDM;
 
@@ -14,6 +14,4 @@ public sealed class PAWSPA_AIManager : AIMover
     {
         if (EngineObject.Alive(PAWSPA_DragDropManager.DDM)) PAWSPA_DragDropManager.DDM.AIMove(objectId, panelId);
     }
-
-    public static void ResetStatics() => DDM = null;
 }

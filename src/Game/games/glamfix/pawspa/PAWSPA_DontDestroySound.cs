@@ -8,7 +8,7 @@ namespace PAWSPA;
 /// The pet levels' 3-2-1 counter before an in-game interstitial. One instance lives across scenes
 /// from its first creation; a copy in a scene loaded later removes itself.
 /// </summary>
-public sealed class PAWSPA_DontDestroySound : Behaviour
+public sealed partial class PAWSPA_DontDestroySound : Behaviour
 {
     public static PAWSPA_DontDestroySound? instance;
 
@@ -47,8 +47,4 @@ public sealed class PAWSPA_DontDestroySound : Behaviour
         if (Alive(two)) two.SetActive(n == 2);
         if (Alive(one)) one.SetActive(n == 1);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(activateAdCounter), activateAdCounter);
-
-    public static void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Game.Treatment;
 namespace PAWSPA;
 
 /// <summary>The pet levels' drag-drop layer (the treatment framework's, unchanged).</summary>
-public sealed class PAWSPA_DragDropManager : DragDropLayer
+public sealed partial class PAWSPA_DragDropManager : DragDropLayer
 {
     public static PAWSPA_DragDropManager? DDM;
 
@@ -19,6 +19,4 @@ public sealed class PAWSPA_DragDropManager : DragDropLayer
     {
         if (Alive(DDM)) DDM.ResetLayer();
     }
-
-    public static void ResetStatics() => DDM = null;
 }

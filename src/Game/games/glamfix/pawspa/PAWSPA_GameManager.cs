@@ -4,7 +4,7 @@ namespace PAWSPA;
 /// The pet levels' state shared by their scenes for the whole run. Only its statics are used; it
 /// is never made.
 /// </summary>
-public sealed class PAWSPA_GameManager
+public sealed partial class PAWSPA_GameManager
 {
     /// <summary>Targets the current pet tool step has treated so far.</summary>
     public static int totatIterations;
@@ -16,13 +16,4 @@ public sealed class PAWSPA_GameManager
     public static string AdsPlacementString = "";
 
     private PAWSPA_GameManager() { }
-
-    /// <summary>Every static back to its initial value (a new run).</summary>
-    public static void ResetStatics()
-    {
-        totatIterations = 0;
-        levelSelected = 0;
-        nowShowMediationAd = false;
-        AdsPlacementString = "";
-    }
 }

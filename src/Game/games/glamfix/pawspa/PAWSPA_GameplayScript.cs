@@ -173,37 +173,4 @@ public sealed partial class PAWSPA_GameplayScript : Behaviour, ISequencedLevel, 
     {
         if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.settingBtnFun();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(enableCatSound), enableCatSound)
-        .Add(nameof(moveTheNextTool), moveTheNextTool)
-        .Add(nameof(backBtnFun), backBtnFun)
-        .Add(nameof(settingBtnFun), settingBtnFun)
-        .Add(nameof(towelFunction), towelFunction)
-        .Add(nameof(towelFunctionSubPart), towelFunctionSubPart)
-        .Add(nameof(stopShampooSound), stopShampooSound)
-        .Add(nameof(moveToNextTool), moveToNextTool)
-        .AddRoutine(nameof(eyeBlinking), eyeBlinking)
-        .AddRoutine(nameof(resetTheCatPos), resetTheCatPos)
-        .Add(nameof(completeTheOvenProcess), completeTheOvenProcess)
-        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool)
-        .Add(nameof(StartTheMakeUpProcess), StartTheMakeUpProcess)
-        .Add(nameof(showLevelCompleteScreen), showLevelCompleteScreen)
-        .Add(nameof(showLoadingCanvas), showLoadingCanvas)
-        .Add(nameof(showTheInterstitial), showTheInterstitial)
-        .Add(nameof(closeLoadingCanvas), closeLoadingCanvas)
-        .Add(nameof(nextBtnFun), nextBtnFun)
-        .Add(nameof(enableNextBtnFun), enableNextBtnFun)
-        .Add(nameof(enableCanvasGroupUI), enableCanvasGroupUI)
-        .Add(nameof(GRID_NEXT_BTN_FUN), GRID_NEXT_BTN_FUN)
-        .Add(nameof(DressUpProcessCompleted), DressUpProcessCompleted)
-        .Add(nameof(nextBtnClick), nextBtnClick)
-        .Add(nameof(restartBtnFun), restartBtnFun)
-        .Add(nameof(increaseLevelNumForEditorOnly), increaseLevelNumForEditorOnly)
-        .Add(nameof(disableTheAnimator), disableTheAnimator)
-        .Add(nameof(closeWorkingFaceBlush_1), closeWorkingFaceBlush_1)
-        .Add(nameof(closeWorkingFaceBlush_2), closeWorkingFaceBlush_2)
-        .Add(nameof(closeEyeShadeWorkingBtnFun_1), closeEyeShadeWorkingBtnFun_1)
-        .Add(nameof(closeEyeShadeWorkingBtnFun_2), closeEyeShadeWorkingBtnFun_2)
-        .Add(nameof(startCloseLipStickANIM), startCloseLipStickANIM);
 }

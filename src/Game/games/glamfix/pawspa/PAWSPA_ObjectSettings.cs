@@ -10,7 +10,7 @@ namespace PAWSPA;
 /// steps when they land, pickers stay off the pointer after a refused release, and a replaced
 /// pet-dress choice comes to the front.
 /// </summary>
-public sealed class PAWSPA_ObjectSettings : Draggable
+public sealed partial class PAWSPA_ObjectSettings : Draggable
 {
     /// <summary>A particle effect that tracks the draggable.</summary>
     public SceneObject? particlesToFollow;

@@ -8,7 +8,7 @@ namespace PAWSPA;
 /// and held together by 50 distance passes in every physics step, its ends pinned to the anchors.
 /// A walker (a small drop) can be sent along it from the first point towards the last.
 /// </summary>
-public sealed class PAWSPA_RopeBridge : Behaviour
+public sealed partial class PAWSPA_RopeBridge : Behaviour
 {
     public SceneObject? fuelParticle;
     public Vector3 defScale;
@@ -179,8 +179,4 @@ public sealed class PAWSPA_RopeBridge : Behaviour
         if (Alive(fuelParticle)) fuelParticle.SetActive(false);
         if (Alive(actualParticle)) actualParticle.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(startTheWalk), startTheWalk)
-        .Add(nameof(disableFuelParticle), disableFuelParticle);
 }

@@ -10,7 +10,7 @@ namespace PAWSPA;
 /// rubbed in the step's object goes and the timer takes over, whose end clears the paste and
 /// brings the next tool.
 /// </summary>
-public sealed class PAWSPA_SwipeDetector : SwipeDetectorCore
+public sealed partial class PAWSPA_SwipeDetector : SwipeDetectorCore
 {
     public PAWSPA_ToolsManagement? toolManagementOBJ;
     public bool isDrag;
@@ -117,6 +117,4 @@ public sealed class PAWSPA_SwipeDetector : SwipeDetectorCore
             if (Alive(seq)) seq.moveTheTool(seq.currentTool + 1, PAWSPA_ToolsManagement.NextToolPosition);
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(removeTheCreams), removeTheCreams);
 }

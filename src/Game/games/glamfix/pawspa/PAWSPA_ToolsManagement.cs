@@ -11,7 +11,7 @@ namespace PAWSPA;
 /// brings the next tool; the pet is framed for each tool by keywords of the step's name; "ZoomOut"
 /// and "ShowDimScreen" steps only change the view; the held tool outlines the sprites it treats.
 /// </summary>
-public sealed class PAWSPA_ToolsManagement : ToolSequencer
+public sealed partial class PAWSPA_ToolsManagement : ToolSequencer
 {
     /// <summary>The level controller (authored).</summary>
     public PAWSPA_GameplayScript? gameplayOBJ;
@@ -409,14 +409,4 @@ public sealed class PAWSPA_ToolsManagement : ToolSequencer
 
     public override void removeTheDamageHairsSpriteMask(SceneObject patch, SceneObject tool) =>
         RemovePatch(cuttingHairClonesList, patch, tool, 830, "removeDamageHairs", cuttingHairClones, 2, retire: true);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(showTheToolsNextBtn), showTheToolsNextBtn)
-            .Add(nameof(hideTheToolsNextBtn), hideTheToolsNextBtn)
-            .Add(nameof(toolsNextBtnFun), toolsNextBtnFun)
-            .Add(nameof(applyOutlineMaterial_press), applyOutlineMaterial_press)
-            .Add(nameof(applyOutlineMaterial_release), applyOutlineMaterial_release);
-    }
 }

@@ -7,7 +7,7 @@ namespace PAWSPA;
 /// The pet levels' way to the phone's vibrator. It does not read the player's switch: its callers
 /// pulse <see cref="Pulse"/> ms only while "IsGameVibrationDisable" is 0 (<see cref="VibrateIfOn"/>).
 /// </summary>
-public static class PAWSPA_Vibration
+public static partial class PAWSPA_Vibration
 {
     /// <summary>The length of the pet levels' touch pulses.</summary>
     public const long Pulse = 60;
@@ -33,6 +33,4 @@ public static class PAWSPA_Vibration
     {
         if (Prefs.GetInt(GlamfixKeys.VibrationDisabled) == 0) Vibrate(Pulse);
     }
-
-    public static void ResetStatics() => bridged = false;
 }

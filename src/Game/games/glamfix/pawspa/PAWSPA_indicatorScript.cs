@@ -7,7 +7,7 @@ namespace PAWSPA;
 /// A tool's looping hint: a second after it is switched on, and every 3 s after that, it fades in,
 /// travels to its destination in 2 s, fades out and jumps back. Switched off, it stops at once.
 /// </summary>
-public sealed class PAWSPA_indicatorScript : Behaviour
+public sealed partial class PAWSPA_indicatorScript : Behaviour
 {
     public SceneObject? destination;
     public SpriteRenderer? indicator;
@@ -57,6 +57,4 @@ public sealed class PAWSPA_indicatorScript : Behaviour
         }
         CancelInvoke(nameof(startShowingTheIndicator));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(startShowingTheIndicator), startShowingTheIndicator);
 }

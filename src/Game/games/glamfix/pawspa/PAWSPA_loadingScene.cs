@@ -5,11 +5,9 @@ namespace PAWSPA;
 /// passes through is the make-over game's, which reads its own target (every path into a pet level
 /// names that level there).
 /// </summary>
-public sealed class PAWSPA_loadingScene
+public sealed partial class PAWSPA_loadingScene
 {
     public static string sceneToBeLoad = "";
 
     private PAWSPA_loadingScene() { }
-
-    public static void ResetStatics() => sceneToBeLoad = "";
 }

@@ -7,7 +7,7 @@ namespace PAWSPA;
 /// The lock of a pet grid item: the make-over lock without the free variant's opening, and its
 /// video's reward bound to the item itself (not to the lock that asked last).
 /// </summary>
-public sealed class PAWSPA_watchVideoScript : watchVideoScript
+public sealed partial class PAWSPA_watchVideoScript : watchVideoScript
 {
     /// <summary>The pet lock whose video was asked for last.</summary>
     public static new PAWSPA_watchVideoScript? instance;
@@ -22,6 +22,4 @@ public sealed class PAWSPA_watchVideoScript : watchVideoScript
         instance = this;
         GlamfixAds.ShowRewarded(name + "Clicked", userEarnedRewardFun);
     }
-
-    public static new void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace PAWSPA;
 
 /// <summary>Hands the animation events of a pet level's object (the oven's run, the soap clock, the massage clock) to the level controller.</summary>
-public sealed class PawspaAnimationRelay : Behaviour
+public sealed partial class PawspaAnimationRelay : Behaviour
 {
     public PAWSPA_GameplayScript? controller;
     /// <summary>The nose massage whose clock this is (its end clears the creams).</summary>
@@ -23,9 +23,4 @@ public sealed class PawspaAnimationRelay : Behaviour
     {
         if (Alive(controller)) controller.afterSoapShowNextTool();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(completeTheOvenProcess), completeTheOvenProcess)
-        .Add(nameof(afterSoapShowNextTool), afterSoapShowNextTool)
-        .Add(nameof(removeTheCreams), removeTheCreams);
 }

@@ -13,16 +13,4 @@ public static class PawspaRegistry
         if (scenes.Has(PawspaDogScene.SceneName)) scenes.Replace(PawspaDogScene.SceneName, PawspaDogScene.Build);
         else scenes.Register(PawspaDogScene.SceneName, PawspaDogScene.Build);
     }
-
-    public static void Reset()
-    {
-        PAWSPA_GameManager.ResetStatics();
-        PAWSPA_loadingScene.ResetStatics();
-        PAWSPA_DragDropManager.ResetStatics();
-        PAWSPA_AIManager.ResetStatics();
-        PAWSPA_DontDestroySound.ResetStatics();
-        PAWSPA_Vibration.ResetStatics();
-        PAWSPA_GameplayScript.AnalyticsSent = null;
-        PAWSPA_watchVideoScript.ResetStatics();
-    }
 }

@@ -12,10 +12,10 @@ public static class PawspaScriptCommands
 {
     public const string CloseButton = "Test Ad Close";
 
-    public static void Register()
+    public static void Register(Runtime runtime)
     {
-        ScriptRunner.Extensions["pawspa-close-ad"] = CloseAd;
-        ScriptRunner.Extensions["pawspa-next"] = Next;
+        runtime.ScriptCommands.Add("pawspa-close-ad", CloseAd);
+        runtime.ScriptCommands.Add("pawspa-next", Next);
     }
 
     /// <summary>"pawspa-next": presses the tools-next button, which must be in and enabled.</summary>

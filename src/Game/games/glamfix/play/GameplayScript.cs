@@ -421,48 +421,4 @@ public sealed partial class GameplayScript : Behaviour, ISequencedLevel, IDragLe
         loadingScene.sceneToBeLoad = GlamfixLevels.Selection;
         GlamfixTransition.FadeOutToLoading(transitionLayerEnd);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(enableTrailRenderColliders), enableTrailRenderColliders)
-        .Add(nameof(disbaleTrailRender), disbaleTrailRender)
-        .Add(nameof(showRewardedBox_for_handLevel), showRewardedBox_for_handLevel)
-        .Add(nameof(showLoadingCanvas), showLoadingCanvas)
-        .Add(nameof(closeLoadingCanvas), closeLoadingCanvas)
-        .Add(nameof(showNextToolAfterCounterDisable), showNextToolAfterCounterDisable)
-        .Add(nameof(close_in_game_loading_ad_panel), close_in_game_loading_ad_panel)
-        .Add(nameof(settingBtnFun), settingBtnFun)
-        .Add(nameof(switchTheFaces), switchTheFaces)
-        .Add(nameof(update_progress_with_delay), update_progress_with_delay)
-        .Add(nameof(backBtnFun), backBtnFun)
-        .Add(nameof(StartTheMakeUpProcess), StartTheMakeUpProcess)
-        .Add(nameof(showGridNextBtnFun), showGridNextBtnFun)
-        .Add(nameof(enableNextBtnFun), enableNextBtnFun)
-        .Add(nameof(disableNextBtnFun), disableNextBtnFun)
-        .Add(nameof(showTheItems), showTheItems)
-        .Add(nameof(HideTheHairs), HideTheHairs)
-        .Add(nameof(GRID_NEXT_BTN_FUN), GRID_NEXT_BTN_FUN)
-        .Add(nameof(nextBtnFun), nextBtnFun)
-        .Add(nameof(enableCanvasGroupUI), enableCanvasGroupUI)
-        .Add(nameof(DressUpProcessCompleted), DressUpProcessCompleted)
-        .Add(nameof(showLevelCompleteScreen), showLevelCompleteScreen)
-        .Add(nameof(disableTheAnimator), disableTheAnimator)
-        .Add(nameof(PlayPickColorSound), PlayPickColorSound)
-        .Add(nameof(skipRewardedBoxFun), skipRewardedBoxFun)
-        .Add(nameof(faceBlushBtnFun_1), faceBlushBtnFun_1)
-        .Add(nameof(faceBlushBtnFun_2), faceBlushBtnFun_2)
-        .Add(nameof(EYE_BlushBtnFun_1), EYE_BlushBtnFun_1)
-        .Add(nameof(EYE_BlushBtnFun_2), EYE_BlushBtnFun_2)
-        .Add(nameof(lipstick_1_Fun), lipstick_1_Fun)
-        .Add(nameof(showRewardedBox), showRewardedBox)
-        .Add(nameof(showRewardedVideoForClaimBodyPart), showRewardedVideoForClaimBodyPart)
-        .Add(nameof(rewaredBoxClaimFun), rewaredBoxClaimFun)
-        .Add(nameof(restartBtnFun), restartBtnFun)
-        .Add(nameof(nextBtnClick), nextBtnClick);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        ProgressionSent = null;
-        AnalyticsSent = null;
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Game.Treatment;
 namespace GLAMFIX_ASMR;
 
 /// <summary>The make-over game's drag-drop layer (the reference copy of the treatment framework's).</summary>
-public sealed class DragDropManager : DragDropLayer
+public sealed partial class DragDropManager : DragDropLayer
 {
     public static DragDropManager? DDM;
 
@@ -19,8 +19,6 @@ public sealed class DragDropManager : DragDropLayer
     {
         if (Alive(DDM)) DDM.ResetLayer();
     }
-
-    internal static void ResetStatics() => DDM = null;
 }
 
 /// <summary>A drop panel of the make-over game.</summary>
@@ -29,7 +27,7 @@ public sealed class PanelSettings : DropPanel
 }
 
 /// <summary>The make-over game's AI mover.</summary>
-public sealed class AIManager : AIMover
+public sealed partial class AIManager : AIMover
 {
     public static DragDropManager? DDM;
 
@@ -39,12 +37,10 @@ public sealed class AIManager : AIMover
     {
         if (Glamourette.Engine.EngineObject.Alive(DragDropManager.DDM)) DragDropManager.DDM.AIMove(objectId, panelId);
     }
-
-    internal static void ResetStatics() => DDM = null;
 }
 
 /// <summary>A draggable of the make-over game; it reports to the level controller.</summary>
-public sealed class ObjectSettings : Draggable
+public sealed partial class ObjectSettings : Draggable
 {
     /// <summary>How a draggable finds its level controller (the level controller fills it in).</summary>
     public static Func<IDragLevel?>? LevelLookup;
@@ -52,8 +48,6 @@ public sealed class ObjectSettings : Draggable
     public IDragLevel? gameplayOBJ => Level;
 
     protected override IDragLevel? FindLevel() => LevelLookup?.Invoke();
-
-    internal static void ResetStatics() => LevelLookup = null;
 }
 
 /// <summary>The pointer forwarder of a make-over draggable.</summary>

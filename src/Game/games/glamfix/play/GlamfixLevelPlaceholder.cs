@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A level scene of the make-over game that is not built yet: it shows its client and name, says
 /// so in the log, and leaves as a level's back button does (through the loading scene to the list).
 /// </summary>
-public sealed class GlamfixLevelPlaceholder : PendingScreen
+public sealed partial class GlamfixLevelPlaceholder : PendingScreen
 {
     public int level;
     /// <summary>False once the level has its own layout (its treatment still to come).</summary>
@@ -37,8 +37,4 @@ public sealed class GlamfixLevelPlaceholder : PendingScreen
     {
         if (Alive(DontDestroyPanel.instance)) DontDestroyPanel.instance.settingBtnFun();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(backBtnFun), backBtnFun)
-        .Add(nameof(settingBtnFun), settingBtnFun);
 }

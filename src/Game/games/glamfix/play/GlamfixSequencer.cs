@@ -5,7 +5,7 @@ using Glamourette.Game.Treatment;
 namespace GLAMFIX_ASMR;
 
 /// <summary>The make-over game's tool sequencer (the reference copy).</summary>
-public sealed class ToolsManagement : ToolSequencer
+public sealed partial class ToolsManagement : ToolSequencer
 {
     public static ToolsManagement? instance;
 
@@ -29,8 +29,6 @@ public sealed class ToolsManagement : ToolSequencer
     protected override void RequestInterstitial(string placement) => GlamfixAds.RequestInterstitial(placement);
 
     protected override void ShowLoadingMrec() => GlamfixAds.ShowMrec();
-
-    internal static void ResetStatics() => instance = null;
 }
 
 /// <summary>The make-over levels' segmented progress bar.</summary>

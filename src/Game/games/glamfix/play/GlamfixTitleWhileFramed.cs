@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// so a body that ends inside the screen (in place it ends behind the counter) never shows a
 /// straight cut.
 /// </summary>
-public sealed class GlamfixTitleWhileFramed : Behaviour
+public sealed partial class GlamfixTitleWhileFramed : Behaviour
 {
     public Text? title;
 

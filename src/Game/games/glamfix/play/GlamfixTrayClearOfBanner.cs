@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// raised to just above it, so the banner never covers the tray (the tools keep their places in
 /// the tray's holder); with no banner the plate fills the tray again.
 /// </summary>
-public sealed class GlamfixTrayClearOfBanner : Behaviour
+public sealed partial class GlamfixTrayClearOfBanner : Behaviour
 {
     /// <summary>The gap kept between the plate and the banner, in reference pixels.</summary>
     public const float Gap = 6f;

@@ -8,7 +8,7 @@ namespace GLAMFIX_ASMR;
 /// object name) is stored; a watched video stores the key and removes the cover. Each game's copy
 /// is a thin subclass.
 /// </summary>
-public class WatchVideoCaller : Behaviour
+public partial class WatchVideoCaller : Behaviour
 {
     public SceneObject? itemToDestroy;
     public ParticleSystem? reviveParticles;
@@ -32,8 +32,4 @@ public class WatchVideoCaller : Behaviour
         yield return new WaitSeconds(0.3f);
         if (Alive(reviveParticles)) reviveParticles.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(VideoWatched), VideoWatched)
-        .Add(nameof(reviveParticlesFun), reviveParticlesFun);
 }

@@ -9,7 +9,7 @@ namespace GLAMFIX_ASMR;
 /// stored as 1 keeps it open in every later level and run. The free variant opens every lock as
 /// its scene starts. Each game's copy is a thin subclass.
 /// </summary>
-public class watchVideoScript : Behaviour
+public partial class watchVideoScript : Behaviour
 {
     /// <summary>The lock whose video was asked for last (also set when any lock wakes).</summary>
     public static watchVideoScript? instance;
@@ -98,12 +98,4 @@ public class watchVideoScript : Behaviour
             d.UserControl = true;
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showVideoNow), showVideoNow)
-        .Add(nameof(showRewardedVideo), showRewardedVideo)
-        .Add(nameof(userEarnedRewardFun), userEarnedRewardFun)
-        .Add(nameof(enableTheItems), enableTheItems);
-
-    internal static void ResetStatics() => instance = null;
 }

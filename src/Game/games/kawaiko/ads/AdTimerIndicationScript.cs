@@ -1,7 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>The doll game's idle-ad countdown indicator. Nothing in the doll scenes starts its countdown, so it only tracks idle time.</summary>
-public sealed class AdTimerIndicationScript : IdleAdCountdown
+public sealed partial class AdTimerIndicationScript : IdleAdCountdown
 {
     public static AdTimerIndicationScript? instance;
 
@@ -12,6 +12,4 @@ public sealed class AdTimerIndicationScript : IdleAdCountdown
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the video caller whose reward is pending.</summary>
-public sealed class Kawaiko_InilizationRewardedVideo : Behaviour
+public sealed partial class Kawaiko_InilizationRewardedVideo : Behaviour
 {
     public static SceneObject? callBackObject;
     public static Kawaiko_InilizationRewardedVideo? instance;
@@ -17,10 +17,4 @@ public sealed class Kawaiko_InilizationRewardedVideo : Behaviour
 
     /// <summary>Has no effect.</summary>
     public void CheckAndPlay(bool ping) => _ = ping;
-
-    internal static void ResetStatics()
-    {
-        callBackObject = null;
-        instance = null;
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Reports the dress-up screens' events under "User", "Gameplay1".</summary>
-public sealed class Kawaiko_MetricsEvent : Behaviour
+public sealed partial class Kawaiko_MetricsEvent : Behaviour
 {
     protected override void OnStart() => ReportEvent("Start");
 

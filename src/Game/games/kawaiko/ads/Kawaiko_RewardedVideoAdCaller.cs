@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// item or coin panel (or says there is no connection), and on the reward pays 500 coins or
 /// opens the pending item.
 /// </summary>
-public sealed class Kawaiko_RewardedVideoAdCaller : Behaviour
+public sealed partial class Kawaiko_RewardedVideoAdCaller : Behaviour
 {
     public const int VideoCoins = 500;
     public const string WalletKey = "TotalCoin";

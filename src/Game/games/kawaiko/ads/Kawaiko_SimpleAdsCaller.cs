@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// starts; otherwise it stays only in the scene of build index 5, which is not a doll scene, so
 /// in the doll game it always hides itself.
 /// </summary>
-public sealed class Kawaiko_SimpleAdsCaller : Behaviour
+public sealed partial class Kawaiko_SimpleAdsCaller : Behaviour
 {
     public const int OverlayBuildIndex = 5;
 
@@ -43,6 +43,4 @@ public sealed class Kawaiko_SimpleAdsCaller : Behaviour
         }
         catch (InvalidOperationException) { }
     }
-
-    internal static void ResetStatics() => secondtime = false;
 }

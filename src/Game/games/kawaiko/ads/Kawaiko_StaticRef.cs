@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The rewarded-video panels of a dress-up screen: coin video, item video, no video, no internet.
 /// The confirm buttons ask for the video once; a second press while it is on its way is ignored.
 /// </summary>
-public sealed class Kawaiko_StaticRef : Behaviour
+public sealed partial class Kawaiko_StaticRef : Behaviour
 {
     public const string Placement = "WatchVideoSureForItem";
     public const string BusyLog = "A rewarded video is already on its way; the press is ignored";
@@ -98,6 +98,4 @@ public sealed class Kawaiko_StaticRef : Behaviour
     {
         if (Alive(obj)) obj.SetActive(shown);
     }
-
-    internal static void ResetStatics() => instnace = null;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The dress-up screen's own pictures (its dialogs, the lucky wheel, the room and the buttons)
 /// drawn on worker threads while the loading bar fills, beside the doll's wardrobe.
 /// </summary>
-public static class KawaikoScenePrewarm
+public static partial class KawaikoScenePrewarm
 {
     private static (Task Task, int Visit)? started;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The end of the dress fill animation: the slot's own renderer takes the new dress.</summary>
-public sealed class Kawaiko_AnimationFunctionCalling : Behaviour
+public sealed partial class Kawaiko_AnimationFunctionCalling : Behaviour
 {
     public bool cher;
 
@@ -21,6 +21,4 @@ public sealed class Kawaiko_AnimationFunctionCalling : Behaviour
         var animator = GetComponent<Animator>();
         if (Alive(animator)) animator.Rebind();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(AfterFillAnimation), AfterFillAnimation);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll: remembers its authored look, dresses itself as the chosen saved doll, and can go back to the authored look.</summary>
-public sealed class Kawaiko_DollCharacter : Behaviour
+public sealed partial class Kawaiko_DollCharacter : Behaviour
 {
     public const int DressSlot = 5;
 

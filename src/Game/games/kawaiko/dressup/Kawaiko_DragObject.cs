@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A free piece: it follows the pointer while held, and is thrown away as soon as it touches the bin.</summary>
-public sealed class Kawaiko_DragObject : Behaviour, IColliderPointerHandler
+public sealed partial class Kawaiko_DragObject : Behaviour, IColliderPointerHandler
 {
     public Vector3 iniPos;
     public Vector2 offset;

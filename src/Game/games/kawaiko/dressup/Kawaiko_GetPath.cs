@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>On the parent of items that load their icon themselves: the icons' folder and which list it is.</summary>
-public sealed class Kawaiko_GetPath : Behaviour
+public sealed partial class Kawaiko_GetPath : Behaviour
 {
     /// <summary>The icons' resource folder, without the final "/".</summary>
     public string Path = "";

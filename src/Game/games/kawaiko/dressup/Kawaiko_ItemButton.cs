@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// the unlock that presses the item a frame later, and the sound helper. Each screen's button
 /// names its lock list and how it remembers the item the video panel offers.
 /// </summary>
-public abstract class Kawaiko_ItemButton : Behaviour
+public abstract partial class Kawaiko_ItemButton : Behaviour
 {
     public string UnlockItemName = "";
     public SceneObject? UnlockPanel;

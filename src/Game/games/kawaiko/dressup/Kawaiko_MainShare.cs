@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// temporary folder and shown in a panel whose share button hands it to the share sheet
 /// (shared/kawaiko-&lt;time&gt;.png). Whatever the capture does, everything hidden comes back.
 /// </summary>
-public sealed class Kawaiko_MainShare : Behaviour
+public sealed partial class Kawaiko_MainShare : Behaviour
 {
     public const string FileName = "shared img.png";
     public const string BusyLog = "A picture is already being taken; the press is ignored";
@@ -121,6 +121,4 @@ public sealed class Kawaiko_MainShare : Behaviour
         _ = s;
         yield return new WaitSeconds(1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(SetScroll), SetScroll);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the category (flag set, its items opened and saved). The wallet is read when the button is
 /// pressed; with too few coins the button's own coin video is offered.
 /// </summary>
-public sealed class Kawaiko_Mileage : Behaviour
+public sealed partial class Kawaiko_Mileage : Behaviour
 {
     public Text? totalCoin;
     public string UnlockItemName = "";

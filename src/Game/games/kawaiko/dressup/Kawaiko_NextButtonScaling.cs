@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The second screen's camera button starts pulsing once the player has picked a background, a pet
 /// and an item (the flags are cleared per scene, never by the handlers).
 /// </summary>
-public sealed class Kawaiko_NextButtonScaling : Behaviour
+public sealed partial class Kawaiko_NextButtonScaling : Behaviour
 {
     public static Kawaiko_NextButtonScaling? Instance;
 
@@ -49,6 +49,4 @@ public sealed class Kawaiko_NextButtonScaling : Behaviour
         Tweens.Restart(Camera_Button.transform, includeDelay: true);
         Tweens.Restart(Camera_Button, includeDelay: true);
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

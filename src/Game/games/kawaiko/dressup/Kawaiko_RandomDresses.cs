@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// item of every category (exactly one dress category; optional ones stay empty now and then),
 /// and a reset puts the authored look back.
 /// </summary>
-public sealed class Kawaiko_RandomDresses : Behaviour
+public sealed partial class Kawaiko_RandomDresses : Behaviour
 {
     public const string SaveBusyLog = "The doll was just saved; the second press is ignored";
     public const float SaveGuardSeconds = 0.5f;
@@ -257,8 +257,4 @@ public sealed class Kawaiko_RandomDresses : Behaviour
             }
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(RandomButton), RandomButton);
-
-    internal static void ResetStatics() => Dress = 0;
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// one nearest the focus shown large and its neighbours smaller and greyer; the arrows move one
 /// character at a time (locked for 0.4 s per move).
 /// </summary>
-public sealed class Kawaiko_ScrollRectSnapController : Behaviour
+public sealed partial class Kawaiko_ScrollRectSnapController : Behaviour
 {
     public readonly List<SceneObject> listOfCharacters = new();
     public readonly List<float> snapPositions = new();

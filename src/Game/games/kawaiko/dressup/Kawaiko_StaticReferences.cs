@@ -3,11 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The dress-up screen's root, reachable from anywhere in the scene.</summary>
-public sealed class Kawaiko_StaticReferences : Behaviour
+public sealed partial class Kawaiko_StaticReferences : Behaviour
 {
     public static Kawaiko_StaticReferences? Instance;
 
     protected override void OnWake() => Instance = this;
-
-    internal static void ResetStatics() => Instance = null;
 }

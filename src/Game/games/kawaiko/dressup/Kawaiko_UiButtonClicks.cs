@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// item puts its sprite on its doll slot when open, or opens the item video panel when locked;
 /// a tab slides the panels. Category c is the list's panel's sibling index, item i the button's.
 /// </summary>
-public sealed class Kawaiko_UiButtonClicks : Kawaiko_ItemButton
+public sealed partial class Kawaiko_UiButtonClicks : Kawaiko_ItemButton
 {
     public const string NullButtonPath = "Null button";
     public const string DefaultDressPath = "Kawaiko Slicing/dresss/D1/0";
@@ -218,15 +218,5 @@ public sealed class Kawaiko_UiButtonClicks : Kawaiko_ItemButton
             var fill = mySpriteRenderer.transform.childCount > 0 ? mySpriteRenderer.transform.GetChild(0).sceneObject.GetComponent<SpriteRenderer>() : null;
             if (Alive(fill)) fill.sprite = mySpriteRenderer.sprite;
         }
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(UpdateHairIcons), UpdateHairIcons)
-        .Add(nameof(StartFunctiion), StartFunctiion);
-
-    internal static void ResetStatics()
-    {
-        lockItem = null;
-        sp = null;
     }
 }

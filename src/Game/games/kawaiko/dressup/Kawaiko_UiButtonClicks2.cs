@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The second dress-up screen's lists and items: layers on the doll (make-up, bows) and extras
 /// that are spawned as free pieces under "ExtraItems". Locks come from the second lock list.
 /// </summary>
-public sealed class Kawaiko_UiButtonClicks2 : Kawaiko_ItemButton
+public sealed partial class Kawaiko_UiButtonClicks2 : Kawaiko_ItemButton
 {
     public static Kawaiko_UiButtonClicks2? lockItem;
 
@@ -156,6 +156,4 @@ public sealed class Kawaiko_UiButtonClicks2 : Kawaiko_ItemButton
             }
         if (Alive(mySpriteRenderer)) mySpriteRenderer.sprite = null;
     }
-
-    internal static void ResetStatics() => lockItem = null;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// cell's sibling index less one is the record): preview it on the large doll, edit it on the
 /// dress-up screen, or delete it.
 /// </summary>
-public sealed class Kawaiko_EditOrDelete : Behaviour, IColliderPointerHandler
+public sealed partial class Kawaiko_EditOrDelete : Behaviour, IColliderPointerHandler
 {
     public const int SlotCount = 13;
     public static readonly string[] ClearedWhenEmpty = ["Shoes", "Socks", "Wings", "Tail", "Head Accessories", "glasses", "Dress", "Dress2", "wings", "Glasses", "HeadAccessories"];
@@ -149,6 +149,4 @@ public sealed class Kawaiko_EditOrDelete : Behaviour, IColliderPointerHandler
         if (index >= 0 && index < data.doll.Count) data.doll.RemoveAt(index);
         if (Alive(PersistantSO.Instance)) PersistantSO.Instance.WriteData();
     }
-
-    internal static void ResetStatics() => SelectedDoll = -1;
 }

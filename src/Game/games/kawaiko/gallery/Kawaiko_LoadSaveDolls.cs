@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The gallery's list: a cell per saved doll (its frame and a small copy of the doll dressed as
 /// saved), the add button first, and the large preview of the last (or just edited) doll.
 /// </summary>
-public sealed class Kawaiko_LoadSaveDolls : Behaviour
+public sealed partial class Kawaiko_LoadSaveDolls : Behaviour
 {
     public Kawaiko_SaveDoll? saveDoll;
     public SceneObject? Parent, grandParent, rec;
@@ -134,6 +134,4 @@ public sealed class Kawaiko_LoadSaveDolls : Behaviour
         if (Data?.ShowDoll(Kawaiko_AppController.dollLoadNumber, Parent) != true) return;
         if (transform.childCount > 0) transform.GetChild(0).sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(delay), delay);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// plus a share of that half set by <see cref="Width_Devide_Value_Brelvo"/>; every page sits
 /// (w / 200) x 15 right of its slot; a swipe hand shows while the view rests.
 /// </summary>
-public sealed class Kawaiko_ScrollSnapRect : PagedSnapScroll
+public sealed partial class Kawaiko_ScrollSnapRect : PagedSnapScroll
 {
     public SceneObject? Hand_Indication;
     public int Width_Devide_Value_Brelvo;

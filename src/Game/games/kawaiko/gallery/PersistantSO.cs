@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// itself. A file that cannot be read is moved aside and its object keeps its authored values;
 /// every write is atomic, so a failed write leaves the previous file whole.
 /// </summary>
-public sealed class PersistantSO : Behaviour
+public sealed partial class PersistantSO : Behaviour
 {
     public static PersistantSO? Instance;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// interstitial request), bundle loads of the two dress-up screens, home, panels and events.
 /// One scene change at a time: a press while another is on its way is logged and ignored.
 /// </summary>
-public sealed class Kawaiko_CommonFunctionCalling : Behaviour
+public sealed partial class Kawaiko_CommonFunctionCalling : Behaviour
 {
     public const string Placement = "Interstitial";
     public const string BusyLog = "A scene change is already on its way; the press is ignored";
@@ -132,13 +132,4 @@ public sealed class Kawaiko_CommonFunctionCalling : Behaviour
     public void Sound() => Kawaiko_AppController.soundCheck(sceneObject);
 
     public void ReportEvent(string evt) => AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, evt);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SceneChange1), SceneChange1)
-        .Add<int>(nameof(SceneChange), SceneChange)
-        .Add<int>(nameof(SceneChangeNew), SceneChangeNew)
-        .Add(nameof(LoadGamplay), LoadGamplay)
-        .Add(nameof(LoadGamplay1), LoadGamplay1);
-
-    internal static void ResetStatics() => pending = null;
 }

@@ -1,7 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>The doll game's menu panel buttons: privacy panel, rating, more games, terms, exit.</summary>
-public sealed class Kawaiko_MainMenuButtons : MenuLinkButtons
+public sealed partial class Kawaiko_MainMenuButtons : MenuLinkButtons
 {
     public const string MoreGamesPage = "https://glamourette.example/games";
     public const string RatePage = "https://glamourette.example/rate/kawaiko";
@@ -19,6 +19,4 @@ public sealed class Kawaiko_MainMenuButtons : MenuLinkButtons
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Opens the menu panel and, the first time, its privacy panel above it.</summary>
-public sealed class Kawaiko_MenuPanel : Behaviour
+public sealed partial class Kawaiko_MenuPanel : Behaviour
 {
     public Kawaiko_MainMenuButtons? buttons;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The play menu: a pulsing play button whose decoration swings; a press opens the dress-up screen 1 s later.</summary>
-public sealed class Kawaiko_MyMainMenu : Behaviour
+public sealed partial class Kawaiko_MyMainMenu : Behaviour
 {
     public Transform? PlayBtn;
     public AudioSource? playSound;
@@ -36,6 +36,4 @@ public sealed class Kawaiko_MyMainMenu : Behaviour
     }
 
     public void LoadGamePlay() => LoadScene();
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(LoadScene), LoadScene);
 }

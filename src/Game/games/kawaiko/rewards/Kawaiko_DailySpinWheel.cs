@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// shared coin count, which the sticker-doll story and the stylist battles spend (not this game's
 /// shop wallet), so the panel and the reward popup say how many were won and where they count.
 /// </summary>
-public sealed class Kawaiko_DailySpinWheel : DailySpinPanel<Kawaiko_DailySpinWheel>
+public sealed partial class Kawaiko_DailySpinWheel : DailySpinPanel<Kawaiko_DailySpinWheel>
 {
     public Kawaiko_SaveDoll? Data;
     public Kawaiko_TimerScriptSpinWheel? timerspin;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The rewarded-video gate of the daily rewards: a video watched for a gift gives an item, one for
 /// a cooling spin opens the spin panel, one for an extra spin turns the wheel again.
 /// </summary>
-public sealed class Kawaiko_GiftManager : Behaviour
+public sealed partial class Kawaiko_GiftManager : Behaviour
 {
     public const string Placement = "GiftReward";
 
@@ -67,8 +67,4 @@ public sealed class Kawaiko_GiftManager : Behaviour
         ClickParticle.transform.position = new Vector3(p.x, p.y, -10f);
         ClickParticle.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(ResetSpin), ResetSpin);
-
-    internal static void ResetStatics() => Instance = null;
 }

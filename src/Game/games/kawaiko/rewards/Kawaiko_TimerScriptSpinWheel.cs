@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// taken while the button counts takes a rewarded video; its notification tells the item lists to
 /// set themselves up again.
 /// </summary>
-public sealed class Kawaiko_TimerScriptSpinWheel : RewardCooldownTimer<Kawaiko_TimerScriptSpinWheel>
+public sealed partial class Kawaiko_TimerScriptSpinWheel : RewardCooldownTimer<Kawaiko_TimerScriptSpinWheel>
 {
     public const string WatchVideoLog = "Watch Video And Get Reward !";
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// video): a change shows on the frame it is made, except that while the "+500" popup is up the
 /// counter keeps the old count until the popup goes, 1 s after it showed.
 /// </summary>
-public sealed class Kawaiko_UpdateCoins : Behaviour
+public sealed partial class Kawaiko_UpdateCoins : Behaviour
 {
     public static Kawaiko_UpdateCoins? Instance;
 
@@ -66,8 +66,4 @@ public sealed class Kawaiko_UpdateCoins : Behaviour
         }
         Invoke(nameof(HidePopupCoins), 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HidePopupCoins), HidePopupCoins);
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The dress-up screens' authored parts: the chibi doll of sprite slots, the category tabs and
 /// item lists, the coin counter, the shop and the video panels.
 /// </summary>
-public static class KawaikoDressUp
+public static partial class KawaikoDressUp
 {
     public const float UnitsPerDesign = KawaikoDollArt.Density / 100f;
     public const float DollY = 2.45f;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the list before it, not yet started) stays active until it has, so the chain of lists runs on
 /// one list a frame while the unseen panels are already off.
 /// </summary>
-public sealed class KawaikoPanelCulling : Behaviour
+public sealed partial class KawaikoPanelCulling : Behaviour
 {
     public const float PanelWidth = 1080f;
     protected override void OnLateUpdate()

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The doll game's sound toggle: the whole game's listener volume 0 or 1. <see cref="val"/> is 2
 /// at the start of a run (shown as on, the volume untouched), then 1 after on and 0 after off.
 /// </summary>
-public sealed class Kawaiko_SOUNDBTN : Behaviour
+public sealed partial class Kawaiko_SOUNDBTN : Behaviour
 {
     public static int val = 2;
 
@@ -67,11 +67,5 @@ public sealed class Kawaiko_SOUNDBTN : Behaviour
     private static void Show(SceneObject? obj, bool shown)
     {
         if (Alive(obj)) obj.SetActive(shown);
-    }
-
-    internal static void ResetStatics()
-    {
-        val = 2;
-        shown.Clear();
     }
 }

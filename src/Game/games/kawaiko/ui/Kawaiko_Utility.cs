@@ -3,9 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll game's touch helpers (the touch family's set); each keeps its last answer in a static.</summary>
-public static class Kawaiko_Utility
+public static partial class Kawaiko_Utility
 {
-    private static readonly TouchHelperSet Set = new();
+    private static TouchHelperSet Set = new();
 
     public static bool status;
     public static int touchPhase;
@@ -48,12 +48,4 @@ public static class Kawaiko_Utility
     }
 
     public static Collider2D? getCollider2DFromOverlapArea(Collider2D c, int layerMask) => TouchHelperSet.OverlapOf(c, layerMask);
-
-    internal static void ResetStatics()
-    {
-        Set.Reset();
-        status = false;
-        touchPhase = 0;
-        vector2D_getPositonVector2 = vector2D_getDeltaPositonVector2 = Vector2.zero;
-    }
 }

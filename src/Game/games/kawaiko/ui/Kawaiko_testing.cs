@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A test fixture that quits the game ten seconds after it starts. No scene carries it.</summary>
-public sealed class Kawaiko_testing : Behaviour
+public sealed partial class Kawaiko_testing : Behaviour
 {
     protected override void OnStart() => Invoke(nameof(QuitNow), 10f);
 
@@ -16,6 +16,4 @@ public sealed class Kawaiko_testing : Behaviour
     protected override void OnAppQuit() => Log.Info("Kawaiko_testing: the game is quitting");
 
     protected override void OnDestroyed() => Log.Info("Kawaiko_testing: destroyed");
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(QuitNow), QuitNow);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The free-draw scene's way back: the back key (as its home button) leaves for the hub through the scene's fader.</summary>
-public sealed class LashiqueFreeDrawBack : Behaviour
+public sealed partial class LashiqueFreeDrawBack : Behaviour
 {
     private bool leaving;
 

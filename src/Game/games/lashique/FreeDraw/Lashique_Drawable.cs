@@ -7,18 +7,11 @@ namespace FreeDraws;
 /// The eye game's free-draw canvas: the pen shares its colour, width and counting rule between all
 /// canvases; the pointer marker follows the finger (clamped in the two scenes that ask for it).
 /// </summary>
-public sealed class Lashique_Drawable : FreeDrawCanvas
+public sealed partial class Lashique_Drawable : FreeDrawCanvas
 {
     public static Color Pen_Colour = new(1, 0, 0, 1);
     public static int Pen_Width = 12;
     public static bool isColor = true;
-
-    public static void ResetStatics()
-    {
-        Pen_Colour = new Color(1, 0, 0, 1);
-        Pen_Width = 12;
-        isColor = true;
-    }
 
     protected override int PenWidth
     {

@@ -6,7 +6,7 @@ namespace FreeDraws;
 /// The pen settings of a set of free-draw canvases: colour (with its transparency), eraser, width,
 /// the counting rule and the reference pattern. A colour choice recounts every canvas.
 /// </summary>
-public sealed class Lashique_DrawingSettings : Behaviour
+public sealed partial class Lashique_DrawingSettings : Behaviour
 {
     public float Transparency = 1f;
     public Lashique_Drawable?[] drawables = [];

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A painting variant that brings a hidden design in block by block along the finger's stroke, drawn
 /// as a line between the frames' positions (only when it works on a drag and its action is to appear).
 /// </summary>
-public sealed class Lashique_Test : Behaviour
+public sealed partial class Lashique_Test : Behaviour
 {
     public Texture2D? brushTexture;
     public Lashique_WORK_ON workOn = Lashique_WORK_ON.CLICK;

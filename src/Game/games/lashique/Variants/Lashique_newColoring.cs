@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A painting variant that brings a hidden design in block by block, along straight up-and-down
 /// strokes only: a move with any sideways change reveals nothing.
 /// </summary>
-public sealed class Lashique_newColoring : Behaviour
+public sealed partial class Lashique_newColoring : Behaviour
 {
     public Texture2D? brushTexture;
     public int stepSize = 1;

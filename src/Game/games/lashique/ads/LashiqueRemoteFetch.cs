@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// when it arrives its values are applied on the main thread, each checked: a value out of its
 /// range or not a whole number keeps the default with one warning.
 /// </summary>
-public abstract class LashiqueRemoteFetch : Behaviour
+public abstract partial class LashiqueRemoteFetch : Behaviour
 {
     public const int DefaultPing = 120, DefaultAdTimer = 30, DefaultIdleTimer = 30, DefaultTextTimer = 3;
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// idleness starts another countdown; a press cancels one. Off while "FTUE" is 0 in a play scene
 /// (<see cref="isGameplay"/>) or "IsIdleScreenAdTest" is 0 elsewhere.
 /// </summary>
-public sealed class Lashique_AdTimerIndicationScript : IdleAdCountdown
+public sealed partial class Lashique_AdTimerIndicationScript : IdleAdCountdown
 {
     public const string Placement = "IdleScreenAD";
     public const int DefaultThreshold = 30;
@@ -70,7 +70,6 @@ public sealed class Lashique_AdTimerIndicationScript : IdleAdCountdown
         else CancelInvoke(nameof(ShowInGameInterstitalOnTimer));
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInGameInterstitalOnTimer), ShowInGameInterstitalOnTimer);
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

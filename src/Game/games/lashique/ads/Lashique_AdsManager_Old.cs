@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// seconds before the end, and the no-video event the reward callers raise. The latest one
 /// created is <see cref="Instance"/>.
 /// </summary>
-public sealed class Lashique_AdsManager_Old : Behaviour
+public sealed partial class Lashique_AdsManager_Old : Behaviour
 {
     /// <summary>The host the probe hands to the platform's ping (no traffic leaves the machine).</summary>
     public const string ProbeHost = "8.8.8.8";
@@ -21,13 +21,6 @@ public sealed class Lashique_AdsManager_Old : Behaviour
     public static bool ShowAd;
     /// <summary>Seconds of the idle-ad countdown.</summary>
     public static int InGameAdTextTimer = 3;
-
-    public static void ResetStatics()
-    {
-        Instance = null;
-        ShowAd = false;
-        InGameAdTextTimer = 3;
-    }
 
     public event Action? NoVideoAvailble;
     public event Action? OnRewardedVideoCompleted;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// exit panel's showing; outside the play scenes the banner is requested once until a play scene
 /// asks again.
 /// </summary>
-public sealed class Lashique_BannerCheck : Behaviour
+public sealed partial class Lashique_BannerCheck : Behaviour
 {
     public static bool isAlreadyRequestedCollapsible;
 

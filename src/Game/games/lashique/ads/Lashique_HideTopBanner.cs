@@ -1,7 +1,7 @@
 namespace Glamourette.Game;
 
 /// <summary>Marks the shop or hand selection as open while its object is active; the banner shows either way.</summary>
-public sealed class Lashique_HideTopBanner : Glamourette.Engine.Behaviour
+public sealed partial class Lashique_HideTopBanner : Glamourette.Engine.Behaviour
 {
     public static bool isShopOrHandSelection;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The rewarded-video bootstrap of the level lists: a missing video brings up the notice.</summary>
-public sealed class Lashique_InilizationRewardedVideo : Behaviour
+public sealed partial class Lashique_InilizationRewardedVideo : Behaviour
 {
     public static Lashique_InilizationRewardedVideo? instance;
 

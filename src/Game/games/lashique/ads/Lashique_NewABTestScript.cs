@@ -3,18 +3,12 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The eye game's A/B tests, one for every variant key the game reads; the latest one created is <see cref="instance"/>.</summary>
-public sealed class Lashique_NewABTestScript : Behaviour
+public sealed partial class Lashique_NewABTestScript : Behaviour
 {
     public static Lashique_NewABTestScript? instance;
 
     /// <summary>The tests, shared by every holder of the run (each decides at most once a run).</summary>
     public static Lashique_ABTestConfig[] Tests = Make();
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        Tests = Make();
-    }
 
     private static Lashique_ABTestConfig[] Make() =>
     [

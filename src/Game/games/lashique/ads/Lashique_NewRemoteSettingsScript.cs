@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The eye game's remote settings (<see cref="LashiqueRemoteFetch"/>): the in-game ad timer, the idle
 /// threshold and the countdown length of the scene's old ad manager, then the A/B tests' switches.
 /// </summary>
-public sealed class Lashique_NewRemoteSettingsScript : LashiqueRemoteFetch
+public sealed partial class Lashique_NewRemoteSettingsScript : LashiqueRemoteFetch
 {
     public static Lashique_NewRemoteSettingsScript? Instance;
 

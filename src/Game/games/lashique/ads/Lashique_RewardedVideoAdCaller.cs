@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// video for this button; a watched video stores "FaceVideo" + the button's name and hides its
 /// last child (the lock). Offline, the no-connection notice shows.
 /// </summary>
-public sealed class Lashique_RewardedVideoAdCaller : Behaviour
+public sealed partial class Lashique_RewardedVideoAdCaller : Behaviour
 {
     public bool HomeDialogActive, isRewardAd;
 
@@ -39,6 +39,4 @@ public sealed class Lashique_RewardedVideoAdCaller : Behaviour
         int last = transform.childCount - 1;
         if (last >= 0) transform.GetChild(last).sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(VideoWatches), VideoWatches);
 }

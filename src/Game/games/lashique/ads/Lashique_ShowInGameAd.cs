@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The in-game ad's loading cover: holds the dialog flag while shown; <see cref="ShowAd"/> takes it away.</summary>
-public sealed class Lashique_ShowInGameAd : Behaviour
+public sealed partial class Lashique_ShowInGameAd : Behaviour
 {
     public SceneObject? inGameAdObj;
 

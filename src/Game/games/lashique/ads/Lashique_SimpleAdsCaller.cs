@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// An eye-scene button's interstitial "StaticAdmob"; with the ads removed the cross-promotion shows
 /// instead and the loading cover goes.
 /// </summary>
-public sealed class Lashique_SimpleAdsCaller : Behaviour
+public sealed partial class Lashique_SimpleAdsCaller : Behaviour
 {
     public enum Adspref
     {

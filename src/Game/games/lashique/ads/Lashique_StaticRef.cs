@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The level lists' notices around a rewarded video: the confirmation, "no video" and "no
 /// connection" panels. The latest one created is <see cref="instnace"/>.
 /// </summary>
-public sealed class Lashique_StaticRef : Behaviour
+public sealed partial class Lashique_StaticRef : Behaviour
 {
     public static Lashique_StaticRef? instnace;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The older, smaller remote settings of the eye game: the in-game ad timer and the ping threshold.</summary>
-public sealed class RemoteSettingCloud : LashiqueRemoteFetch
+public sealed partial class RemoteSettingCloud : LashiqueRemoteFetch
 {
     public static RemoteSettingCloud? Instance;
 

@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// the current level's button. A tap plays a rewarded video (video lock), clicks (lock) or starts
 /// the level after a short press; a watched video opens the button and puts the lock on the next.
 /// </summary>
-public abstract class LashiqueLevelButton : Behaviour
+public abstract partial class LashiqueLevelButton : Behaviour
 {
     public static readonly Color RewardedLockTint = new(1f, 1f, 1f, 0.08f);
     public const string Placement = "Lashique_LvSelection";
@@ -22,12 +22,6 @@ public abstract class LashiqueLevelButton : Behaviour
 
     /// <summary>A rewarded video asked for by a list button is on the screen; further video taps wait.</summary>
     private static bool videoShowing;
-
-    public static void ResetStatics()
-    {
-        starting = null;
-        videoShowing = false;
-    }
 
     public string folderlevelName = "";
     /// <summary>The open frame.</summary>

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// What the eye and lip loading scenes share: when the script starts it asks the holder for its
 /// delayed route and fills <see cref="sliderBarImg"/> from 0 to 1 over three seconds, linearly.
 /// </summary>
-public abstract class LashiqueLoadingBar : Behaviour
+public abstract partial class LashiqueLoadingBar : Behaviour
 {
     public const float Seconds = 3f;
 

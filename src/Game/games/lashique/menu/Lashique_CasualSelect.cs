@@ -8,12 +8,10 @@ namespace Glamourette.Game;
 /// the current level's button grows to 1.1 and back, and the first button shows the list's back
 /// button from the list's second showing in a run.
 /// </summary>
-public sealed class Lashique_CasualSelect : LashiqueLevelButton
+public sealed partial class Lashique_CasualSelect : LashiqueLevelButton
 {
     /// <summary>The eye list has been shown once in this run.</summary>
     public static bool oneTime;
-
-    public static new void ResetStatics() => oneTime = false;
 
     public SceneObject? backBtn;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The lip face choice buttons: the first face is always open, the others once "faceUnlock" is 1
 /// (a locked one shows <see cref="bg"/>); a choice switches the confirm button on and clears its grey.
 /// </summary>
-public sealed class Lashique_FacePanel : Behaviour
+public sealed partial class Lashique_FacePanel : Behaviour
 {
     public bool button;
     public SceneObject? bg;

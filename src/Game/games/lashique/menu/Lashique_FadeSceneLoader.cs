@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// 0.8 and, on the way to the hub (10), takes the princess game's kept holder along.
 /// The latest one created is <see cref="instance"/>.
 /// </summary>
-public sealed class Lashique_FadeSceneLoader : SceneFader
+public sealed partial class Lashique_FadeSceneLoader : SceneFader
 {
     public static Lashique_FadeSceneLoader? instance;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The eye list scene: shows the two- or three-column layout ("IsThreeColmVairentAbTest" 1 = three)
 /// and plays the unlock burst where a rewarded video opened a button.
 /// </summary>
-public sealed class Lashique_LevelSelection : Behaviour
+public sealed partial class Lashique_LevelSelection : Behaviour
 {
     public static Lashique_LevelSelection? instance;
 

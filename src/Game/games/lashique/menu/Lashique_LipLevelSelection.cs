@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The lip list scene: plays the unlock burst where a rewarded video opened a button.</summary>
-public sealed class Lashique_LipLevelSelection : Behaviour
+public sealed partial class Lashique_LipLevelSelection : Behaviour
 {
     public static Lashique_LipLevelSelection? instance;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// open ("UnlockAll" 1) the buttons flagged <see cref="check"/> or <see cref="check1"/> step aside,
 /// except "MoreGame"; nothing here loads a scene on its own from a frame update.
 /// </summary>
-public sealed class Lashique_LipLevelToHome : Behaviour
+public sealed partial class Lashique_LipLevelToHome : Behaviour
 {
     public const string PlayScene = "Lashique_03 ScreenSelection", KeepName = "MoreGame";
 
@@ -78,10 +78,4 @@ public sealed class Lashique_LipLevelToHome : Behaviour
         var grey = start.GetComponent<LashiqueGreyscale>();
         if (Alive(grey)) grey.enabled = false;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<SceneObject>(nameof(PlayBtn), PlayBtn)
-        .Add(nameof(DelaysceneSwitch), DelaysceneSwitch)
-        .Add<SceneObject>(nameof(Privacy), Privacy)
-        .Add<Button>(nameof(FaceSelect), FaceSelect);
 }

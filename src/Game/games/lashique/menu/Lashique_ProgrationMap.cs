@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the levels done and the face categories reached appear; the background's hue runs from 63 at the
 /// top of the map to 360 at the bottom. It animates once a scene; later openings show the bar at once.
 /// </summary>
-public sealed class Lashique_ProgrationMap : Behaviour
+public sealed partial class Lashique_ProgrationMap : Behaviour
 {
     public static bool isProgressionAnimCompleted;
 

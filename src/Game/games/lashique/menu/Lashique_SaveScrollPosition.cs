@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// content sweeps through once and the view scrolls from the bottom back to the saved place.
 /// The latest one created is <see cref="instance"/>.
 /// </summary>
-public sealed class Lashique_SaveScrollPosition : Behaviour
+public sealed partial class Lashique_SaveScrollPosition : Behaviour
 {
     public static Lashique_SaveScrollPosition? instance;
 

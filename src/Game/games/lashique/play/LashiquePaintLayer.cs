@@ -15,7 +15,7 @@ namespace Glamourette.Game;
 /// complete as soon as it is set up.
 /// <para><typeparamref name="TSelf"/> gives each engine its own shared members.</para>
 /// </summary>
-public abstract class LashiquePaintLayer<TSelf> : Behaviour where TSelf : LashiquePaintLayer<TSelf>
+public abstract partial class LashiquePaintLayer<TSelf> : Behaviour where TSelf : LashiquePaintLayer<TSelf>
 {
     public const float ToolShowDelay = 0.2f, NextDelay = 0.5f;
     public const float FollowTime = 0.1f, FollowLift = 1.5f, FollowTop = 3.5f;
@@ -30,12 +30,6 @@ public abstract class LashiquePaintLayer<TSelf> : Behaviour where TSelf : Lashiq
     public static Color C = new(1, 0, 0, 1);
     /// <summary>The engine that started last.</summary>
     public static TSelf? ca;
-
-    public static void ResetShared()
-    {
-        C = new Color(1, 0, 0, 1);
-        ca = null;
-    }
 
     // ---- authored ----
 
@@ -369,8 +363,4 @@ public abstract class LashiquePaintLayer<TSelf> : Behaviour where TSelf : Lashiq
     }
 
     protected void ShowHint() => Lashique_HandIndicator.instance?.Show();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BurshDelay), BurshDelay)
-        .Add(nameof(CompleteDesign), CompleteDesign);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// tool goes, the step bar counts the step, and half a second later the next step's layer shows, or
 /// after the last one the level's end object hears "LipComplete" (lips) or the eye level ends.
 /// </summary>
-public sealed class LashiqueStepProgress : Behaviour
+public sealed partial class LashiqueStepProgress : Behaviour
 {
     public const float ContactSeconds = 1.6f;
     public const float ToolDelay = 0.2f, NextDelay = 0.5f;
@@ -129,8 +129,4 @@ public sealed class LashiqueStepProgress : Behaviour
         Log.Info("Eye look finished");
         LashiqueLevelDone.Show(Lashique_AppController.GamePlayEnd);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowTool), ShowTool)
-        .Add(nameof(Next), Next);
 }

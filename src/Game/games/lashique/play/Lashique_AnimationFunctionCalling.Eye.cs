@@ -273,26 +273,4 @@ public sealed partial class Lashique_AnimationFunctionCalling
         var image = Picture(panel);
         if (Alive(image) && picture is not null) image.sprite = picture;
     }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowRewardVideo), ShowRewardVideo)
-            .Add(nameof(SkipBtnReward), SkipBtnReward)
-            .Add(nameof(CopySkip), CopySkip)
-            .Add(nameof(CopyDesignFalse), CopyDesignFalse)
-            .Add(nameof(FaceShow), FaceShow)
-            .Add(nameof(FaceSelectionBackBtn), FaceSelectionBackBtn)
-            .Add(nameof(zoomSound), zoomSound)
-            .Add(nameof(Next), Next)
-            .Add(nameof(Next1), Next1)
-            .Add(nameof(LevelSelect), LevelSelect)
-            .Add(nameof(LevelSelect1), LevelSelect1)
-            .Add(nameof(EyeZoom), EyeZoom)
-            .Add(nameof(EyeZoomOut), EyeZoomOut)
-            .Add(nameof(LipLevelNext), LipLevelNext)
-            .Add(nameof(ToolFaceGetIt), ToolFaceGetIt)
-            .Add(nameof(ToolFaceUnlockCheck), ToolFaceUnlockCheck);
-        DeclareMenu(t);
-    }
 }

@@ -131,13 +131,4 @@ public sealed partial class Lashique_AnimationFunctionCalling
             sharing = false;
         }
     }
-
-    private void DeclareMenu(NamedMethods t) => t
-        .Add(nameof(Home), Home)
-        .Add(nameof(HomeSoundThenExit), HomeSoundThenExit)
-        .Add(nameof(Splash), Splash)
-        .Add(nameof(SceneChange), SceneChange)
-        .Add<AudioClip>(nameof(SoundChanger), SoundChanger)
-        .Add(nameof(Share), Share)
-        .Add(nameof(MainSelection), MainSelection);
 }

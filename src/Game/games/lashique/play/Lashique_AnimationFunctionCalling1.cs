@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the lip photo (the screen captured in memory into the photo frame, no file), the way home, and
 /// the first-visit rule of the lip home screen.
 /// </summary>
-public sealed class Lashique_AnimationFunctionCalling1 : Behaviour
+public sealed partial class Lashique_AnimationFunctionCalling1 : Behaviour
 {
     public const string ClickPath = "Common Click", MapScene = "Lashique_03 Map";
 
@@ -22,8 +22,6 @@ public sealed class Lashique_AnimationFunctionCalling1 : Behaviour
     public Texture2D? photo;
 
     public static SceneObject? blackPati;
-
-    public static void ResetStatics() => blackPati = null;
 
     private Lashique_LipShare? LipShare => Alive(share) ? share.GetComponent<Lashique_LipShare>() : null;
 
@@ -184,22 +182,4 @@ public sealed class Lashique_AnimationFunctionCalling1 : Behaviour
     {
         if (Alive(photo)) Destroy(photo);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(HandAnimation), HandAnimation)
-        .Add(nameof(FreeMainBarActive), FreeMainBarActive)
-        .Add(nameof(freeHandBlinking), freeHandBlinking)
-        .Add<string>(nameof(NewFolder), NewFolder)
-        .Add(nameof(DirectHome), DirectHome)
-        .Add(nameof(Home), Home)
-        .Add(nameof(HomeSoundThenExit), HomeSoundThenExit)
-        .Add(nameof(Splash), Splash)
-        .Add(nameof(PrivicyDialog), PrivicyDialog)
-        .Add(nameof(Photo), Photo)
-        .Add(nameof(GetPhoto), GetPhoto)
-        .Add(nameof(handFalse), handFalse)
-        .Add(nameof(CameraEndMainShare), CameraEndMainShare)
-        .Add(nameof(CameraEnd), CameraEnd)
-        .Add(nameof(SceneChange), SceneChange)
-        .Add(nameof(KillMe), KillMe);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// starts the tool's and the shine's afresh; <see cref="PlaySound"/> plays the object's own source
 /// whatever the sound switch says.
 /// </summary>
-public sealed class Lashique_AnimatorReciever : Behaviour
+public sealed partial class Lashique_AnimatorReciever : Behaviour
 {
     public Animator? myAnimator, toolAnimator, shineAnimator;
 
@@ -29,8 +29,4 @@ public sealed class Lashique_AnimatorReciever : Behaviour
         var source = GetComponent<AudioSource>();
         if (Alive(source)) source.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(DisableAnimator), DisableAnimator)
-        .Add(nameof(PlaySound), PlaySound);
 }

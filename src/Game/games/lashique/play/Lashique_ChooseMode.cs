@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// takes the closed-eye cover with it; the lashes piece ("eye-lashes") opens the lashes and goes
 /// after a second.
 /// </summary>
-public sealed class Lashique_ChooseMode : Behaviour
+public sealed partial class Lashique_ChooseMode : Behaviour
 {
     public const float Step = 0.2f, PopScale = 1.2f, PopIn = 0.01f, PopOut = 0.7f, LashesShown = 1f;
 
@@ -85,8 +85,4 @@ public sealed class Lashique_ChooseMode : Behaviour
     }
 
     public void FalseMe() => sceneObject.SetActive(false);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Delay), Delay)
-        .Add(nameof(FalseMe), FalseMe);
 }

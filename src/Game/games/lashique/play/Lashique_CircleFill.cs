@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// grows its parent to 1.2066 and switches itself off (<see cref="test"/> set). "TopCircle" carries the
 /// level caption; "CopyLoading" marks the copy-loading circle.
 /// </summary>
-public sealed class Lashique_CircleFill : Behaviour
+public sealed partial class Lashique_CircleFill : Behaviour
 {
     public const string CaptionPath = "GamePlayPrefeb/LevelNumber";
     public const float DoneScale = 1.2066f;

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// same-alpha mode (<see cref="appearSameAlpha"/>) every pixel of the picture is to be covered. Each
 /// stamp is one block the size of the brush; at 87 % the design is revealed with its own alpha.
 /// </summary>
-public sealed class Lashique_ColorAppear : LashiquePaintLayer<Lashique_ColorAppear>
+public sealed partial class Lashique_ColorAppear : LashiquePaintLayer<Lashique_ColorAppear>
 {
     public const float Threshold = 0.87f;
     public const float GuideAlpha = 0.1f;
@@ -314,11 +314,5 @@ public sealed class Lashique_ColorAppear : LashiquePaintLayer<Lashique_ColorAppe
         ShowPaint(design, px);
         // nothing is counted here, so this alone does not finish the step
         setUp = was;
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(DisplayNextTool), DisplayNextTool).Add(nameof(PlayCompletionSound), PlayCompletionSound);
     }
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// goes at once and counts once. At 81 % (compared in double precision) the rest of the opaque
 /// pixels go; semi-transparent ones stay.
 /// </summary>
-public sealed class Lashique_ColorDisappear : LashiquePaintLayer<Lashique_ColorDisappear>
+public sealed partial class Lashique_ColorDisappear : LashiquePaintLayer<Lashique_ColorDisappear>
 {
     public const double Threshold = 0.81;
     public const float StampOffset = 0.6f;
@@ -18,12 +18,6 @@ public sealed class Lashique_ColorDisappear : LashiquePaintLayer<Lashique_ColorD
 
     /// <summary>The undo history of the free-style scene: whole-picture snapshots.</summary>
     public static List<Color32[]> pixSave = new();
-
-    public static new void ResetShared()
-    {
-        LashiquePaintLayer<Lashique_ColorDisappear>.ResetShared();
-        pixSave = new List<Color32[]>();
-    }
 
     public Sprite? sp;
     public bool secondLevel;
@@ -249,11 +243,5 @@ public sealed class Lashique_ColorDisappear : LashiquePaintLayer<Lashique_ColorD
             }
         maskedSprite.SetPixels32(px);
         maskedSprite.Apply();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(CreateDummySprite), CreateDummySprite).Add(nameof(ShowNextTool), ShowNextTool).Add(nameof(NullWork), NullWork);
     }
 }

@@ -3,11 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The play scene's corner picture: it shows the current design each time it becomes active.</summary>
-public sealed class Lashique_CornerImageScript : Behaviour
+public sealed partial class Lashique_CornerImageScript : Behaviour
 {
     public static Sprite? currentDesignImg;
-
-    internal static void ResetStatics() => currentDesignImg = null;
 
     protected override void OnEnabled()
     {

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// within ±3, and plays its colour-apply sound and make-up particle while over its target area; let
 /// go, it returns to its normal size and the hand hint comes back.
 /// </summary>
-public sealed class Lashique_DragAnim : Behaviour, IColliderPointerHandler
+public sealed partial class Lashique_DragAnim : Behaviour, IColliderPointerHandler
 {
     public const float MaxX = 3f;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Follows the first touch and goes back to where it was when the touch ends.</summary>
-public sealed class Lashique_DragObject : Behaviour, IColliderPointerHandler
+public sealed partial class Lashique_DragObject : Behaviour, IColliderPointerHandler
 {
     public Vector3 iniPos;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A sparkle that follows the finger: it moves to the pointer while a press lasts; its first child
 /// shows 0.3 s after the press and hides 0.3 s after the release.
 /// </summary>
-public sealed class Lashique_DragParticle : Behaviour
+public sealed partial class Lashique_DragParticle : Behaviour
 {
     public const float Delay = 0.3f;
 
@@ -51,8 +51,4 @@ public sealed class Lashique_DragParticle : Behaviour
     {
         if (Alive(particleObj)) particleObj.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowParticle), ShowParticle)
-        .Add(nameof(HideParticle), HideParticle);
 }

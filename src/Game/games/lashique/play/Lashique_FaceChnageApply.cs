@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// from the current level). While a face change is shown the sprite is loaded again each frame; the
 /// "bg" image ends the change 2 s after it began. "bg (1)" moves itself under the canvas template once.
 /// </summary>
-public sealed class Lashique_FaceChnageApply : Behaviour
+public sealed partial class Lashique_FaceChnageApply : Behaviour
 {
     public const string CanvasPath = "GamePlayPrefeb/Canvas";
     public const float ChangeSeconds = 2f;
@@ -78,6 +78,4 @@ public sealed class Lashique_FaceChnageApply : Behaviour
         canvas.transform.SetSiblingIndex(1);
         transform.SetParent(canvas.transform, true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(call), call);
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// and the reference picture, and carries the progress-map button. A face choice panel
 /// (<see cref="facePanel"/>) only chooses faces.
 /// </summary>
-public sealed class Lashique_FacePanel1 : Behaviour
+public sealed partial class Lashique_FacePanel1 : Behaviour
 {
     public const float ZoomSeconds = 2f, ZoomDelay = 0.5f;
 

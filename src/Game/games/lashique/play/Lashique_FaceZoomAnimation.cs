@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays its zoom state when it starts; on the design parent it hides the design's image for half a second.</summary>
-public sealed class Lashique_FaceZoomAnimation : Behaviour
+public sealed partial class Lashique_FaceZoomAnimation : Behaviour
 {
     public const float HideSeconds = 0.5f;
 
@@ -30,6 +30,4 @@ public sealed class Lashique_FaceZoomAnimation : Behaviour
         var image = transform.GetChild(0).sceneObject.GetComponent<Image>();
         if (Alive(image)) image.enabled = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ActiveImageAgain), ActiveImageAgain);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A play scene's intro: while its object is active the tools may not be dragged and the dialog flag
 /// is up; when it goes, both are released. <see cref="DragAllowed"/> keeps what the last intro left.
 /// </summary>
-public sealed class Lashique_GameStarted : Behaviour
+public sealed partial class Lashique_GameStarted : Behaviour
 {
     public static bool DragAllowed;
 
@@ -30,6 +30,4 @@ public sealed class Lashique_GameStarted : Behaviour
         var animator = GetComponent<Animator>();
         if (Alive(animator)) animator.enabled = false;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(DisableAnimator), DisableAnimator);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The pointing hand that shows where to drag: it appears <see cref="showTime"/> seconds after the
 /// scene starts and whenever a tool is let go, until the first step is done.
 /// </summary>
-public sealed class Lashique_HandIndicator : Behaviour
+public sealed partial class Lashique_HandIndicator : Behaviour
 {
     public static Lashique_HandIndicator? instance;
 
@@ -35,7 +35,6 @@ public sealed class Lashique_HandIndicator : Behaviour
         if (Alive(handIndicator)) handIndicator.SetActive(false);
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Show), Show);
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -5,7 +5,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The completion panel's likes: from the last count up by 85 to 89, one number a frame.</summary>
-public sealed class Lashique_LikesCounterScript : Behaviour
+public sealed partial class Lashique_LikesCounterScript : Behaviour
 {
     public Text? myText;
     public int currentCounter, IncreasedCounter;

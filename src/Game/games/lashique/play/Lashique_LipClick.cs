@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// pictures, each masked slot masked by the lips' area, and the colour circles of slots the design
 /// leaves empty are hidden; two seconds after the start the first step's painting engine is switched on.
 /// </summary>
-public sealed class Lashique_LipClick : Behaviour
+public sealed partial class Lashique_LipClick : Behaviour
 {
     public static int fingerNumber;
     public static Vector3 NailScale;
@@ -95,6 +95,4 @@ public sealed class Lashique_LipClick : Behaviour
         animator.Rebind();
         animator.Play(animationName);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowFirstTool), ShowFirstTool);
 }

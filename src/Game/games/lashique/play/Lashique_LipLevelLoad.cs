@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// puts the current lip level's template in the scene. Lip level 26 (right after the last) starts
 /// again at 1; a stored "LevelNumber" of 27 or more goes back to the lip list.
 /// </summary>
-public sealed class Lashique_LipLevelLoad : Behaviour
+public sealed partial class Lashique_LipLevelLoad : Behaviour
 {
     public bool MatchScene, MainMenu, MainSelection;
     public SceneObject? g;
@@ -82,6 +82,4 @@ public sealed class Lashique_LipLevelLoad : Behaviour
         var fp = Lashique_FacePanel1.fp;
         if (Alive(fp)) fp.Test();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(FlaseMe), FlaseMe).Add(nameof(BgChange), BgChange);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// the dialog flag is up. The play scene's loader (<see cref="GamePlay"/>) puts the level template in
 /// the scene: the current eye level, or level 1 on the installation's very first load.
 /// </summary>
-public sealed class Lashique_LoadingForEveryScene : Behaviour
+public sealed partial class Lashique_LoadingForEveryScene : Behaviour
 {
     public static Lashique_LoadingForEveryScene? loadingScript;
 

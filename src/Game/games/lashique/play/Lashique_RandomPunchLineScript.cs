@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The cheers after a step, in a shuffled order that repeats; on only while "IsPunchLineTest" is 1.</summary>
-public sealed class Lashique_RandomPunchLineScript : Behaviour
+public sealed partial class Lashique_RandomPunchLineScript : Behaviour
 {
     public static Lashique_RandomPunchLineScript? instance;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The completion panel's replay: the active scene loads again by name (the lip form first steps
 /// its level back, since the completion already moved it on). Repeated taps load once.
 /// </summary>
-public sealed class Lashique_ReloadBtnScript : Behaviour
+public sealed partial class Lashique_ReloadBtnScript : Behaviour
 {
     public bool lips;
     private bool pressed;
@@ -21,6 +21,4 @@ public sealed class Lashique_ReloadBtnScript : Behaviour
         GameAds.Interstitial(key);
         LashiqueScenes.Fade(scene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ReloadBtn), ReloadBtn);
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// after it. Eye levels stop at 45: the rewarded design is never past 45 and the level never passes it.
 /// The first choice is final for the panel's life.
 /// </summary>
-public sealed class Lashique_RewardPanelScript : Behaviour
+public sealed partial class Lashique_RewardPanelScript : Behaviour
 {
     public const string DesignFolder = "GamePlay/Design/", Placement = "LashiqueEndPanel";
     public const float ChoiceDelay = 0.5f, LoadDelay = 1f;
@@ -120,13 +120,4 @@ public sealed class Lashique_RewardPanelScript : Behaviour
     {
         if (Lashique_AppController.isSound && Alive(audioSource) && clip is not null) audioSource.PlayOneShot(clip);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SimpleDesignBtn), SimpleDesignBtn)
-        .Add(nameof(SimpleDesignBtnClick), SimpleDesignBtnClick)
-        .Add(nameof(RewardedDesignBtn), RewardedDesignBtn)
-        .Add(nameof(ShowRewardVideo), ShowRewardVideo)
-        .Add(nameof(GetReward), GetReward)
-        .Add(nameof(ShowAnimator), ShowAnimator)
-        .Add<AudioClip>(nameof(PlayBtnSound), PlayBtnSound);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A sticker button step: a press places its sticker with a sound, reports the step 0.3 s later and shows the next button after 1 s.</summary>
-public sealed class Lashique_StickerAndBeats : Behaviour
+public sealed partial class Lashique_StickerAndBeats : Behaviour
 {
     public SceneObject? myChild, myOutLine, NextActive, stickerSoundObj;
 
@@ -36,8 +36,4 @@ public sealed class Lashique_StickerAndBeats : Behaviour
     {
         if (Alive(NextActive)) NextActive.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(UpdateTask), UpdateTask)
-        .Add(nameof(StickerClickMethod), StickerClickMethod);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// press counts nothing) and reports the step; the release sparkles, and 1.1 s later the next sticker
 /// shows or, for the last one, the lip level's completion message goes to <see cref="endDesign"/>.
 /// </summary>
-public sealed class Lashique_StickerClick : Behaviour, IColliderPointerHandler
+public sealed partial class Lashique_StickerClick : Behaviour, IColliderPointerHandler
 {
     public SceneObject? nextDesign;
     public SceneObject? endDesign;
@@ -59,8 +59,4 @@ public sealed class Lashique_StickerClick : Behaviour, IColliderPointerHandler
         if (Alive(endDesign)) endDesign.SendMessage("LipComplete");
         else Log.Warning($"Sticker '{sceneObject.name}': no object to tell the level is complete");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ActivateNextSticker), ActivateNextSticker)
-        .Add(nameof(LevelComplete), LevelComplete);
 }

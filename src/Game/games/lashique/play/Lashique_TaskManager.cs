@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// flies the trail sparkle to the next icon, marks it done, sends the step event and now and then a
 /// punch line; the last one sends the level's completion, the confetti and the banner.
 /// </summary>
-public sealed class Lashique_TaskManager : Behaviour
+public sealed partial class Lashique_TaskManager : Behaviour
 {
     public static Lashique_TaskManager? instance;
 
@@ -127,7 +127,6 @@ public sealed class Lashique_TaskManager : Behaviour
         GameAds.ShowBanner();
     }
 
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ReloadBannerWithCollapsibleTrue), ReloadBannerWithCollapsibleTrue);
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 }

@@ -9,14 +9,12 @@ namespace Glamourette.Game;
 /// panels, photo frame) and the saved screen "SceneComplete1"; the camera button that the end
 /// sequence presses takes the finished lips into the frame, and the share row saves the picture.
 /// </summary>
-public static class LashiquePhotoScreen
+public static partial class LashiquePhotoScreen
 {
     public const string CameraName = "Camera", ShareRowName = "ShareScreen";
 
     /// <summary>The camera button of the scene (the end sequence shows and presses it).</summary>
     public static Lashique_CameraClick? Camera;
-
-    public static void ResetStatics() => Camera = null;
 
     public static void Build(RectTransform hud)
     {

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// scratched share and tells its progress listeners; it completes at exactly 1 (erase) or exactly 0
 /// (restore), and only while someone listens. A change of mode opens it again.
 /// </summary>
-public sealed class Lashique_EraseProgress : Behaviour
+public sealed partial class Lashique_EraseProgress : Behaviour
 {
     public delegate void ProgressHandler(float progress);
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// brush wipes it. The pointer maps onto the surface only while the step's tool is held, lifted by
 /// <see cref="offset"/> and shifted against the tool's tilt by <see cref="fixOffset"/>.
 /// </summary>
-public class Lashique_ScratchCard : ScratchCard
+public partial class Lashique_ScratchCard : ScratchCard
 {
     public bool remove;
     public float offset;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// progress, and which object shows the design (the sprite or the UI image; a mesh surface is shown
 /// as a sprite).
 /// </summary>
-public sealed class Lashique_ScratchCardManager : Behaviour
+public sealed partial class Lashique_ScratchCardManager : Behaviour
 {
     public const float DefaultCutOff = 0.33f;
     public static readonly string[] EraseParents = ["eye-trim1", "lastCloseHide"];
@@ -84,6 +84,4 @@ public sealed class Lashique_ScratchCardManager : Behaviour
         Card.isFirstFrame = true;
         Card.IsScratched = true;
     }
-
-    public static void ResetStatics() => meshWarned = false;
 }

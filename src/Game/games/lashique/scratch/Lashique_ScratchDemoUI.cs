@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// finished, the tool flies off, the step is counted and the next step shows. After the level's last
 /// step the face zooms out, the step bar goes and the copy panel comes 4 s later.
 /// </summary>
-public sealed class Lashique_ScratchDemoUI : ScratchDemoUIBase
+public sealed partial class Lashique_ScratchDemoUI : ScratchDemoUIBase
 {
     public const float EndShare = 80f;
     public static readonly Vector3 ToolAway = new(641f, -688f, 0f);
@@ -204,11 +204,4 @@ public sealed class Lashique_ScratchDemoUI : ScratchDemoUIBase
         var card = Alive(CardManager) ? CardManager.Card : null;
         if (Alive(card)) card.Mode = (Lashique_ScratchMode)id;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BrushEnable), BrushEnable)
-        .Add(nameof(ChangeBrush), ChangeBrush)
-        .Add(nameof(FaceZoomOutAnim), FaceZoomOutAnim)
-        .Add(nameof(UpdateTask), UpdateTask)
-        .Add(nameof(CopyLoading), CopyLoading);
 }

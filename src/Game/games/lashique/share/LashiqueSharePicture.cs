@@ -7,17 +7,12 @@ namespace Glamourette.Game;
 /// in this run's temporary folder (one file, replaced by each capture), also saved by the share
 /// sheet as shared/lashique-&lt;time&gt;.png (poutique- in the lip game).
 /// </summary>
-public static class LashiqueSharePicture
+public static partial class LashiqueSharePicture
 {
     public const string FileName = "shared img.png";
 
     /// <summary>The folder the picture goes to (the temporary cache folder unless a test points it elsewhere).</summary>
     public static Func<string> Folder = () => App.temporaryCachePath;
-
-    public static void ResetStatics()
-    {
-        Folder = () => App.temporaryCachePath;
-    }
 
     /// <summary>The name the shared picture goes by: the lip game's or the eye game's.</summary>
     public static string GameName => SceneLoader.ActiveSceneName == LashiqueScenes.LipPlay ? "poutique" : "lashique";

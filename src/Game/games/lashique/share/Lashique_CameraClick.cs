@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// medium rectangle show. The lips' drawing orders are raised once per scene, however often the
 /// button is pressed.
 /// </summary>
-public sealed class Lashique_CameraClick : Behaviour
+public sealed partial class Lashique_CameraClick : Behaviour
 {
     public const int SortingRaise = 10;
     public const string MaskName = "Masksticker1", CloseName = "no-thankx";
@@ -144,10 +144,4 @@ public sealed class Lashique_CameraClick : Behaviour
         var own = GetComponent<Image>();
         if (Alive(own)) own.enabled = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Photo), Photo)
-        .Add(nameof(GetPhoto), GetPhoto)
-        .Add(nameof(CameraEnd), CameraEnd)
-        .Add(nameof(CameraEndMainShare), CameraEndMainShare);
 }

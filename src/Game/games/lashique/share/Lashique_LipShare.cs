@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The lip share screen's buttons: the other buttons step out of the picture around a capture; the
 /// free-hand path declines the share or brings the button back on top of its siblings.
 /// </summary>
-public sealed class Lashique_LipShare : Behaviour
+public sealed partial class Lashique_LipShare : Behaviour
 {
     public SceneObject?[] gm = [];
     public SpriteRenderer[] otherButtons = [];
@@ -69,12 +69,4 @@ public sealed class Lashique_LipShare : Behaviour
         var root = third.transform.root;
         if (root.childCount > 0) root.GetChild(0).sceneObject.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShareClick), ShareClick)
-        .Add(nameof(FreeShareClick), FreeShareClick)
-        .Add(nameof(FreeHandNoThanks), FreeHandNoThanks)
-        .Add(nameof(sprite1), sprite1)
-        .Add<bool>(nameof(sprite), sprite)
-        .Add<bool>(nameof(FreeSprite), FreeSprite);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// as "shared img.png" in the temporary cache folder, and the buttons come back (also when the save
 /// fails). A "Saved" mark shows for a moment after a good save; presses during a save are ignored.
 /// </summary>
-public sealed class Lashique_ShareImage : Behaviour
+public sealed partial class Lashique_ShareImage : Behaviour
 {
     public const float SavedSeconds = 2f;
 
@@ -52,6 +52,4 @@ public sealed class Lashique_ShareImage : Behaviour
     public bool IsDiskSpaceAvailable() => true;
 
     public long GetFreeSpace(string path) => LashiqueDisk.FreeSpace(path);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Share), Share);
 }

@@ -34,6 +34,7 @@ public static class LashiqueSounds
         return new AudioClip(clip.name, samples, clip.channels, clip.frequency);
     }
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
 
     // each clip is made once; clips of different names are made side by side on worker threads

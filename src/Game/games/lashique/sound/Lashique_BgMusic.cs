@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The eye and lip game's music: plays one of its loops on the parent object's source and sets
 /// the volume as the game's scenes open. The latest one created is <see cref="instance"/>.
 /// </summary>
-public sealed class Lashique_BgMusic : Behaviour
+public sealed partial class Lashique_BgMusic : Behaviour
 {
     public static Lashique_BgMusic? instance;
 

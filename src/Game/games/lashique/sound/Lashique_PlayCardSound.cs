@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A card's sound, restarted on each press when sound is on.</summary>
-public sealed class Lashique_PlayCardSound : Behaviour
+public sealed partial class Lashique_PlayCardSound : Behaviour
 {
     public AudioSource? audioSource;
 

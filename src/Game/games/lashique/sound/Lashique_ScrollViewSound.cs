@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The level list's scroll sound: a vertical drag (within 45 degrees of up or down; no movement
 /// counts) plays it once when it begins; only a drag that also ends vertically lets the next one play.
 /// </summary>
-public sealed class Lashique_ScrollViewSound : Behaviour, IBeginDragHandler, IEndDragHandler
+public sealed partial class Lashique_ScrollViewSound : Behaviour, IBeginDragHandler, IEndDragHandler
 {
     public ScrollRect? scrollView;
     public bool isScrolling;

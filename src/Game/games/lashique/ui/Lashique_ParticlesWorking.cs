@@ -6,15 +6,13 @@ namespace Glamourette.Game;
 /// A burst of the eye game: it sounds only when the burst shown before it still exists, then
 /// becomes that burst itself, so the first of a run (and one after a destroyed burst) is silent.
 /// </summary>
-public sealed class Lashique_ParticlesWorking : ParticleLifetime
+public sealed partial class Lashique_ParticlesWorking : ParticleLifetime
 {
     /// <summary>The burst shown last.</summary>
     public static SceneObject? g;
 
     /// <summary>Kept for the scenes; nothing reads it.</summary>
     public bool endParticle;
-
-    internal static void ResetStatics() => g = null;
 
     protected override void PlaySound()
     {

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A short platform toast from a UI button (on Android only; elsewhere nothing). The latest one
 /// started is <see cref="Instance"/>.
 /// </summary>
-public sealed class Lashique_ToastMessage : Behaviour
+public sealed partial class Lashique_ToastMessage : Behaviour
 {
     public static Lashique_ToastMessage? Instance;
 

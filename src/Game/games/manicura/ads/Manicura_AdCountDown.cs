@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A short "ad coming" notice that switches itself off two seconds after it shows.</summary>
-public sealed class Manicura_AdCountDown : Behaviour
+public sealed partial class Manicura_AdCountDown : Behaviour
 {
     public static Manicura_AdCountDown? Instance;
 

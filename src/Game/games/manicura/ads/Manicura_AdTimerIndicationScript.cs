@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// <see cref="AdTimerStartAgain"/>. A dialogue open at the moment of arming skips that countdown.
 /// Off for good while "RemoveAdsOnly" is 1.
 /// </summary>
-public sealed class Manicura_AdTimerIndicationScript : IdleAdCountdown
+public sealed partial class Manicura_AdTimerIndicationScript : IdleAdCountdown
 {
     public const string Placement = "IdleAD";
     public const int CountFrom = 3;
@@ -90,10 +90,4 @@ public sealed class Manicura_AdTimerIndicationScript : IdleAdCountdown
 
     /// <summary>Disarms the timer so that idle time counts again.</summary>
     public void AdTimerStartAgain() => adTimerReached = false;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowInGameInterstitalOnTimer), ShowInGameInterstitalOnTimer)
-        .Add(nameof(IdleAdRequest), IdleAdRequest)
-        .Add(nameof(StopAD), StopAD)
-        .Add(nameof(AdTimerStartAgain), AdTimerStartAgain);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Asks for the active scene's "_inter" interstitial 2.5 s after it becomes active, outside the splash.</summary>
-public sealed class Manicura_BiggBanner : Behaviour
+public sealed partial class Manicura_BiggBanner : Behaviour
 {
     public bool isSplash;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// timer a dialog is open; in the loading scene (<see cref="isLoadingScene"/>) it also asks for
 /// the scene's interstitial a second after it starts.
 /// </summary>
-public sealed class Manicura_DialogueBanner : Behaviour
+public sealed partial class Manicura_DialogueBanner : Behaviour
 {
     public static bool IsDialogueOpen;
 
@@ -47,8 +47,4 @@ public sealed class Manicura_DialogueBanner : Behaviour
         if (Manicura_AppController.IsSetTopBanner) GameAds.HideMrec();
         GameAds.ShowBanner();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowBigBannerOnloadingScreen), ShowBigBannerOnloadingScreen)
-        .Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A second after it becomes active: the medium rectangle goes and the banner shows.</summary>
-public sealed class Manicura_HideBanners : Behaviour
+public sealed partial class Manicura_HideBanners : Behaviour
 {
     protected override void OnEnabled() => Invoke(nameof(ShowBanners), 1f);
 
@@ -12,6 +12,4 @@ public sealed class Manicura_HideBanners : Behaviour
         GameAds.HideMrec();
         GameAds.ShowBanner();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowBanners), ShowBanners);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// turns over the whole run (<see cref="randomJokeId"/> survives scene changes). While it shows, the
 /// dialog flags are held; on closing, the medium rectangle goes a second later.
 /// </summary>
-public sealed class Manicura_IdleScreenBanner : Behaviour
+public sealed partial class Manicura_IdleScreenBanner : Behaviour
 {
     /// <summary>The joke shown next; kept for the whole run.</summary>
     public static int randomJokeId;
@@ -68,8 +68,4 @@ public sealed class Manicura_IdleScreenBanner : Behaviour
         GameAds.ShowBanner();
         GameAds.HideMrec();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(HideBigBanner), HideBigBanner)
-        .Add(nameof(OnClickIdleBannerScreen), OnClickIdleBannerScreen);
 }

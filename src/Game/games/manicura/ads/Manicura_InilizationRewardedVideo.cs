@@ -8,17 +8,11 @@ namespace Glamourette.Game;
 /// taken when the video is asked for, so a late reward never reaches a caller that asked later;
 /// one video runs at a time.
 /// </summary>
-public sealed class Manicura_InilizationRewardedVideo : Behaviour
+public sealed partial class Manicura_InilizationRewardedVideo : Behaviour
 {
     public static Manicura_InilizationRewardedVideo? instance;
     /// <summary>The object that receives the next reward.</summary>
     public static SceneObject? callBackObject;
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        callBackObject = null;
-    }
 
     /// <summary>A video asked for and not yet watched or given up.</summary>
     public bool Showing { get; private set; }

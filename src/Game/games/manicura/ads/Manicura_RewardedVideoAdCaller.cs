@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// reward ("VideoWatches") starts a special level from a level button, doubles the coin panel's
 /// payout, skips the level, or opens a locked item (its padlock is child 0).
 /// </summary>
-public sealed class Manicura_RewardedVideoAdCaller : Behaviour
+public sealed partial class Manicura_RewardedVideoAdCaller : Behaviour
 {
     /// <summary>Set by dialogs that hide the home dialog; the coin sale's close brings it back.</summary>
     public static bool HomeDialogActive;
@@ -213,8 +213,4 @@ public sealed class Manicura_RewardedVideoAdCaller : Behaviour
 
     /// <summary>The opened item is chosen, as if pressed.</summary>
     public void RewardAction() => GetComponent<Button>()?.onClick.Invoke();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(VideoWatches), VideoWatches)
-        .Add(nameof(RewardAction), RewardAction);
 }

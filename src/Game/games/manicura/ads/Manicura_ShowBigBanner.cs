@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the medium rectangle and brings the banner back outside the play scenes. With ads removed only
 /// the opening banner is asked for (the ad manager applies its own flags).
 /// </summary>
-public sealed class Manicura_ShowBigBanner : Behaviour
+public sealed partial class Manicura_ShowBigBanner : Behaviour
 {
     private static readonly string[] NoBannerOnClose = [ManicuraScenes.SpecialList, ManicuraScenes.Play, ManicuraScenes.FreeHand];
 
@@ -36,6 +36,4 @@ public sealed class Manicura_ShowBigBanner : Behaviour
         try { GameAds.HideMrec(); }
         catch (Exception ex) { Log.Warning(ex.Message); }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowMrec), ShowMrec);
 }

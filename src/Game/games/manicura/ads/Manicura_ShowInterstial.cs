@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>An on-screen interstitial count; it counts only while <see cref="onTime"/> is set.</summary>
-public sealed class Manicura_ShowInterstial : Behaviour
+public sealed partial class Manicura_ShowInterstial : Behaviour
 {
     public static SceneObject? inter;
     public static bool onTime;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A scene's banner set-up on entry (the free-hand scene reports its start and keeps the banner up)
 /// and the "InGameAd" interstitial a second after <see cref="ShowAd"/>.
 /// </summary>
-public sealed class Manicura_SimpleAdsCaller : Behaviour
+public sealed partial class Manicura_SimpleAdsCaller : Behaviour
 {
     public const string Placement = "InGameAd";
 
@@ -45,9 +45,4 @@ public sealed class Manicura_SimpleAdsCaller : Behaviour
         Log.Info("2");
         GameAds.Interstitial(Placement);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(HandleBannersOnSceneStart), HandleBannersOnSceneStart)
-        .Add(nameof(RequestInGameAd), RequestInGameAd)
-        .Add(nameof(ShowAd), ShowAd);
 }

@@ -61,6 +61,7 @@ public static class ManicuraNailArt
     }
 
     private static readonly object handGate = new();
+    [KeepAcrossRuns("pictures drawn from constants: the same in every run, drawn once per process")]
     private static readonly List<((SkinTone Skin, int Cuff) Key, Lazy<Texture2D> Hand)> hands = [];
 
     /// <summary>

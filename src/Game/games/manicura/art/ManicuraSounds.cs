@@ -21,6 +21,7 @@ public static class ManicuraSounds
         _ => Cached("Cheer" + n, () => SoundSynth.Babble("Cheer" + n, 0.8f, 3 + n * 4)),
     };
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 
     private static AudioClip Cached(string name, Func<AudioClip> make)

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A pulsing hint. As the hand hint (<see cref="isHandIndicator"/>) its pointer goes at the first
 /// finger pick; a hand-colour tone choice shows the glow again.
 /// </summary>
-public sealed class Manicura_BlinkingEffect : Behaviour
+public sealed partial class Manicura_BlinkingEffect : Behaviour
 {
     public const float PulseScale = 200f;
 

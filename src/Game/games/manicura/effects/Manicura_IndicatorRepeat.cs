@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A hint shown for three seconds when its object appears, then a one-second count that rests at
 /// 4 and stops once the hint is hidden; touching or dragging the object sets the count back to 0.
 /// </summary>
-public sealed class Manicura_IndicatorRepeat : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class Manicura_IndicatorRepeat : Behaviour, IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public float timeToDisplay;
     public SceneObject? childObject;
@@ -56,8 +56,4 @@ public sealed class Manicura_IndicatorRepeat : Behaviour, IPointerDownHandler, I
         TimeZero();
         StartCount(1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(TimeIncrease), TimeIncrease)
-        .Add(nameof(TimeZero), TimeZero);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A burst that plays its sound when it shows and, after <see cref="RestartTime"/> seconds, goes (destroyed, or hidden to be shown again).</summary>
-public sealed class Manicura_ParticlesWorking : Behaviour
+public sealed partial class Manicura_ParticlesWorking : Behaviour
 {
     public int RestartTime = 3;
     public bool isDistroy;
@@ -20,6 +20,4 @@ public sealed class Manicura_ParticlesWorking : Behaviour
         if (isDistroy) Destroy(sceneObject);
         else sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Restart), Restart);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A cheer now and then: each call, with sound on and the voice idle, plays one of the clips half the time.</summary>
-public sealed class Manicura_RandomVoiceOver : Behaviour
+public sealed partial class Manicura_RandomVoiceOver : Behaviour
 {
     public static Manicura_RandomVoiceOver? voiceOver;
 
@@ -27,6 +27,4 @@ public sealed class Manicura_RandomVoiceOver : Behaviour
         source.clip = VoiceOver[random];
         source.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(RandomCall), RandomCall);
 }

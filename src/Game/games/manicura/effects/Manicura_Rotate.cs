@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A tool held at -23°: while pressed it tilts by ten degrees per world unit of pointer x; let go, it swings back in 0.1 s.</summary>
-public sealed class Manicura_Rotate : Behaviour
+public sealed partial class Manicura_Rotate : Behaviour
 {
     public const float RestZ = -23f;
 

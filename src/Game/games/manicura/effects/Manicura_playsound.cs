@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A sound that plays while a button is held: pointer down starts it, pointer up stops it.</summary>
-public sealed class Manicura_playsound : Behaviour
+public sealed partial class Manicura_playsound : Behaviour
 {
     public AudioSource? Audio;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Where a scene's fingers and tool buttons are the two-game twins, their finger-pick and
 /// hand-colour notices are passed on to the nail game's own, which the hand hint listens to.
 /// </summary>
-public sealed class NailHintRelay : Behaviour
+public sealed partial class NailHintRelay : Behaviour
 {
     private void Picked() => Manicura_NailClick.ClickedOnNail?.Invoke();
 

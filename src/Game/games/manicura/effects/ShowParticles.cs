@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the player tapped and hides all eight half a second after the last tap; entry 8 is the
 /// celebration, shown with the cheer. One burst is held for the whole game (statics).
 /// </summary>
-public sealed class ShowParticles : Behaviour
+public sealed partial class ShowParticles : Behaviour
 {
     public const int TapBursts = 8;
 
@@ -17,14 +17,6 @@ public sealed class ShowParticles : Behaviour
     public static bool isDone = true;
     public static float countTime;
     public static float timeTotal;
-
-    public static void ResetStatics()
-    {
-        _particles = [];
-        isDone = true;
-        countTime = 0f;
-        timeTotal = 0f;
-    }
 
     protected override void OnStart()
     {

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Puts its particles on a sorting layer and order, and changes their look every <see cref="changeTiming"/> seconds.</summary>
-public sealed class subParticles : Behaviour
+public sealed partial class subParticles : Behaviour
 {
     public string sortingLayerName = "Default";
     public int sortOrder;
@@ -28,6 +28,4 @@ public sealed class subParticles : Behaviour
         if (!Alive(renderer) || fleeks.Length == 0) return;
         renderer.sharedMaterial = fleeks[Rand.Range(0, fleeks.Length)];
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Change), Change);
 }

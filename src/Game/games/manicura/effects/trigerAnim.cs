@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The cheer: an animation fired by its "start" trigger at each listed position in turn; the clip's
 /// <see cref="end"/> event moves it on. One cheer is held for the whole game (statics).
 /// </summary>
-public sealed class trigerAnim : Behaviour
+public sealed partial class trigerAnim : Behaviour
 {
     public const string StartTrigger = "start";
 
@@ -17,15 +17,6 @@ public sealed class trigerAnim : Behaviour
     public static int count;
 
     public List<Vector3> position = [];
-
-    public static void ResetStatics()
-    {
-        anim = null;
-        play = false;
-        _position = [];
-        _transform = null;
-        count = 0;
-    }
 
     protected override void OnStart()
     {
@@ -60,6 +51,4 @@ public sealed class trigerAnim : Behaviour
         play = false;
         sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(end), end);
 }

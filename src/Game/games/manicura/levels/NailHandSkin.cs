@@ -11,6 +11,7 @@ namespace Glamourette.Game;
 /// </summary>
 public sealed class NailHandSkin : Behaviour
 {
+    [KeepAcrossRuns("the skin kept beside each sprite, forgotten with the sprite itself")]
     private static readonly ConditionalWeakTable<Sprite, object> skins = new();
 
     public Image? hand;

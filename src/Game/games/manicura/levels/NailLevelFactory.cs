@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// slot, sparkle, glow, hint); the brush "ColorBrush"; a next-finger control per step; the step
 /// circle; the row of finger dots ("TopBar"); and the matching display.
 /// </summary>
-public static class NailLevelFactory
+public static partial class NailLevelFactory
 {
     public const float RestScale = 0.4f;
     public static readonly Vector2 RestPosition = new(0, -20);
@@ -25,12 +25,6 @@ public static class NailLevelFactory
 
     private static readonly object prepareGate = new();
     private static (string Name, Task Work)? preparing;
-
-    /// <summary>Forgets the level drawn ahead (a new run draws its own).</summary>
-    public static void ResetStatics()
-    {
-        lock (prepareGate) preparing = null;
-    }
 
     /// <summary>
     /// Draws a level's pictures (its hand, fingertips, each finger's two steps, finished look,

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A level's tool bars: they show while the zoomed finger has a paint step out, and the texture and
 /// sticker buttons then act on that finger's decorations (its child <see cref="DecorIndex"/>).
 /// </summary>
-public sealed class NailToolBarShow : Behaviour
+public sealed partial class NailToolBarShow : Behaviour
 {
     public const int DecorIndex = 5;
 

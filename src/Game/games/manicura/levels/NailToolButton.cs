@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// <see cref="Lashique_UiButtonClicks"/> says only where it differs. <typeparamref name="TSelf"/>
 /// gives each copy its own shared members.
 /// </summary>
-public abstract class NailToolButton<TSelf> : Behaviour where TSelf : NailToolButton<TSelf>
+public abstract partial class NailToolButton<TSelf> : Behaviour where TSelf : NailToolButton<TSelf>
 {
     public const string SimpleBrushPath = "Manicura/GamePlay/nail paints/brush/simple/";
     public const string GlitterBrushPath = "Manicura/GamePlay/nail paints/brush/glitter/";
@@ -26,13 +26,6 @@ public abstract class NailToolButton<TSelf> : Behaviour where TSelf : NailToolBu
     public static Action? IsColorToneSelected;
     /// <summary>The sorting order of the next placed sticker; only grows.</summary>
     public static int sortId = 14;
-
-    public static void ResetShared()
-    {
-        freeBrush = false;
-        IsColorToneSelected = null;
-        sortId = 14;
-    }
 
     // ---- authored ----
 
@@ -494,12 +487,4 @@ public abstract class NailToolButton<TSelf> : Behaviour where TSelf : NailToolBu
         var e = EngineOn(ChildOf(Nail, 0));
         if (Alive(e)) e.NullWork();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine)
-        .Add(nameof(ColorSelection), ColorSelection)
-        .Add(nameof(TextureSelect), TextureSelect)
-        .Add(nameof(DiamondSticker), DiamondSticker)
-        .Add(nameof(Undo), Undo)
-        .Add(nameof(NullWork), NullWork);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the tested object of a selection ("selectionthreeOrfour"), and the medium rectangle hidden on
 /// the special selection.
 /// </summary>
-public sealed class Manicura_AbtestImplementation : Behaviour
+public sealed partial class Manicura_AbtestImplementation : Behaviour
 {
     public enum abtestName
     {

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// level in the play scene (through the interstitial loading scene when an interstitial is ready).
 /// On the special list's container it also buys the next locked design for 2000 coins.
 /// </summary>
-public sealed class Manicura_CasualSelect : Behaviour
+public sealed partial class Manicura_CasualSelect : Behaviour
 {
     public const string PlainPath = "Manicura/Level Fingers/Plain/";
     public const string SpecialPath = "Manicura/Level Fingers/Special/";
@@ -30,8 +30,6 @@ public sealed class Manicura_CasualSelect : Behaviour
     private const float OpenGuardSeconds = 3f;
     private static string? openedFrom;
     private static float openedAt;
-
-    public static void ResetStatics() => openedFrom = null;
 
     private Tween? pulse;
 
@@ -238,8 +236,4 @@ public sealed class Manicura_CasualSelect : Behaviour
         };
         if (y is { } to) row.localPosition = new Vector3(row.localPosition.x, to, 0);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadLevel), LoadLevel)
-        .Add(nameof(SpecailAfterVideoCall), SpecailAfterVideoCall);
 }

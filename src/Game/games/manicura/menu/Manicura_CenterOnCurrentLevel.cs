@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Scrolls a vertical list so the row of the current level sits in the middle of the view.</summary>
-public sealed class Manicura_CenterOnCurrentLevel : Behaviour
+public sealed partial class Manicura_CenterOnCurrentLevel : Behaviour
 {
     public ScrollRect? scrollRect;
     public RectTransform? contentPanel;

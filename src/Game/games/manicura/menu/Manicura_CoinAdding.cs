@@ -11,18 +11,12 @@ namespace Glamourette.Game;
 /// level list, the daily reward or a rate-us panel. One payout runs at a time: presses while one
 /// runs are ignored.
 /// </summary>
-public sealed class Manicura_CoinAdding : Behaviour
+public sealed partial class Manicura_CoinAdding : Behaviour
 {
     public const int Standard = 150;
 
     public static Manicura_CoinAdding? CoinAd;
     public static int coinAdding = Standard;
-
-    public static void ResetStatics()
-    {
-        CoinAd = null;
-        coinAdding = Standard;
-    }
 
     public SceneObject? chestBox;
     /// <summary>The flying coin's template.</summary>
@@ -267,11 +261,11 @@ public sealed class Manicura_CoinAdding : Behaviour
         if (Alive(sound)) Manicura_AppController.soundCheck(sound);
     }
 
+    // a delayed call by a button's name resumes the payout already pressed (the buttons' own
+    // methods press it): these names answer differently from the methods they share a name with
     protected override void DeclareMethods(NamedMethods t) => t
         .Add(nameof(delay), () => Continue(Delay))
         .Add(nameof(delay2), () => Continue(Delay2))
         .Add(nameof(SelectionCoin), () => Continue(Selection))
-        .Add(nameof(DailRewardCall), () => Continue(Daily))
-        .Add(nameof(flaseMe), flaseMe)
-        .Add(nameof(flaseDailyReward), flaseDailyReward);
+        .Add(nameof(DailRewardCall), () => Continue(Daily));
 }

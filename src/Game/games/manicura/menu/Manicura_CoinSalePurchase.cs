@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// ("path" + name) is stored; a balance below the price buys nothing. While it is open the game's
 /// dialog flag is up.
 /// </summary>
-public sealed class Manicura_CoinSalePurchase : Behaviour
+public sealed partial class Manicura_CoinSalePurchase : Behaviour
 {
     public const string NotEnough = "Not enough coins";
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The mode selection's daily gift: once per calendar day (of the game's clock) it shows the next
 /// day of a seven-day round; Claim hands that day's coins to the coin panel's daily payout.
 /// </summary>
-public sealed class Manicura_DailyReward : Behaviour
+public sealed partial class Manicura_DailyReward : Behaviour
 {
     public const string DayKey = "Manicura_DailyReward_Day";
     public const string DateKey = "Manicura_DailyReward_Date";

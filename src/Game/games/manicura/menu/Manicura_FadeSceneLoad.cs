@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// seconds and loads the scene of a number from its table (10 is the hub's loading scene; on the
 /// way there the princess game's kept holder goes). The latest one created is <see cref="Instance"/>.
 /// </summary>
-public sealed class Manicura_FadeSceneLoad : SceneFader
+public sealed partial class Manicura_FadeSceneLoad : SceneFader
 {
     public static Manicura_FadeSceneLoad? Instance;
 

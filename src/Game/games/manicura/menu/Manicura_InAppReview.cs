@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The in-game review hook; it has no review flow to start.</summary>
-public sealed class Manicura_InAppReview : Behaviour
+public sealed partial class Manicura_InAppReview : Behaviour
 {
     public static Manicura_InAppReview? Instance;
 

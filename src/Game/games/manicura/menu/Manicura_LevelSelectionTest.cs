@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The level list's variant switch ("LevelSelection" 1 shows the carousel <see cref="g1"/>, else
 /// the plain list <see cref="g2"/>) or, with <see cref="button"/>, an arrow of the three-item carousel.
 /// </summary>
-public sealed class Manicura_LevelSelectionTest : Behaviour
+public sealed partial class Manicura_LevelSelectionTest : Behaviour
 {
     public const float MoveSeconds = 0.17f, ScaleSeconds = 0.35f, ReleaseSeconds = 0.2f;
 

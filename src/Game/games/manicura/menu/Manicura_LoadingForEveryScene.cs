@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// while it shows. In the play scene (<see cref="MatchScene"/>) it also places the current level,
 /// from its template or the first level's, and then closes.
 /// </summary>
-public sealed class Manicura_LoadingForEveryScene : Behaviour
+public sealed partial class Manicura_LoadingForEveryScene : Behaviour
 {
     public const string LevelFolder = "Manicura/03 Level/";
     public const string SpecialFolder = "Manicura/03 Level/Special/";
@@ -78,6 +78,4 @@ public sealed class Manicura_LoadingForEveryScene : Behaviour
 
     /// <summary>Closes the overlay.</summary>
     public void FlaseMe() => sceneObject.SetActive(false);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(FlaseMe), FlaseMe);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The interstitial loading scene's timer: three seconds after it starts, the medium rectangle goes
 /// and the scene named by <see cref="SceneName"/> opens.
 /// </summary>
-public sealed class Manicura_LoadingScripts : Behaviour
+public sealed partial class Manicura_LoadingScripts : Behaviour
 {
     /// <summary>The scene "Manicura_LoadingOld" opens; set by whoever loads it.</summary>
     public static string SceneName = ManicuraScenes.ScreenSelection;
@@ -26,6 +26,4 @@ public sealed class Manicura_LoadingScripts : Behaviour
         }
         SceneLoader.LoadScene(target);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(LadingScene), LadingScene);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The menu's panels and links: privacy (GDPR) panel, rate and exit panels, store and policy pages, the leaving interstitial.</summary>
-public sealed class Manicura_MainMenuButtons : Behaviour
+public sealed partial class Manicura_MainMenuButtons : Behaviour
 {
     public static Manicura_MainMenuButtons? instance;
 
@@ -56,6 +56,4 @@ public sealed class Manicura_MainMenuButtons : Behaviour
         Log.Info("2");
         GameAds.Interstitial("exit_no_inter");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the rating panel (its first child); asking it to show the panel does nothing.</summary>
-public sealed class Manicura_RateManager : Behaviour
+public sealed partial class Manicura_RateManager : Behaviour
 {
     public static Manicura_RateManager? instance;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The rating panel: a tap on a mark lights the marks up to it, reports the rating, stores
 /// "IsRated" and closes the panel 0.3 s later (no store page opens, whatever the rating).
 /// </summary>
-public class Manicura_RatePanelScript : Manicura_DialogueBaseClass
+public partial class Manicura_RatePanelScript : Manicura_DialogueBaseClass
 {
     public Image[] highlightImages = [];
 

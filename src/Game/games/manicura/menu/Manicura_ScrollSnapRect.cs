@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// pressed on the first or last page); objects of <see cref="Object"/> that are hidden are moved under
 /// <see cref="parent"/> when it starts.
 /// </summary>
-public sealed class Manicura_ScrollSnapRect : PagedSnapScroll
+public sealed partial class Manicura_ScrollSnapRect : PagedSnapScroll
 {
     public static Manicura_ScrollSnapRect? Instance;
 

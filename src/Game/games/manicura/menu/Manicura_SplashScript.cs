@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Half a second after the splash shows, puts up the bottom banner when the ad policy runs.</summary>
-public sealed class Manicura_SplashScript : Behaviour
+public sealed partial class Manicura_SplashScript : Behaviour
 {
     protected override void OnEnabled() => Invoke(nameof(ShowBottomBanner), 0.5f);
 
@@ -11,6 +11,4 @@ public sealed class Manicura_SplashScript : Behaviour
     {
         if (AdsManager.Present) GameAds.ShowBanner();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowBottomBanner), ShowBottomBanner);
 }

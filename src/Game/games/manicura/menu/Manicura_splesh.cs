@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// on by the match-play variant "ABmatchPlayOrDefalut" and the first-time key
 /// "Manicura_FirstTime_Playing": straight into the first level, or to the mode selection.
 /// </summary>
-public sealed class Manicura_splesh : SplashBar
+public sealed partial class Manicura_splesh : SplashBar
 {
     protected override void OnSplashStart() =>
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Splash", "Start");

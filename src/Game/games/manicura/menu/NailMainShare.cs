@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// once. Leaving advances the progress keys and picks the next scene by the rules of each copy.
 /// <see cref="Manicura_MainShare"/> and <see cref="Lashique_MainShare"/> differ in their no-thanks rules.
 /// </summary>
-public abstract class NailMainShare : Behaviour
+public abstract partial class NailMainShare : Behaviour
 {
     public const string PictureName = "shared img.png";
 
@@ -264,9 +264,4 @@ public abstract class NailMainShare : Behaviour
         if (freeShare) SharedPicture.ShowImages(true, otherButtons1);
         sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(NoThanks_1), NoThanks_1)
-        .Add(nameof(sprite1), sprite1)
-        .Add(nameof(ShareClick), ShareClick);
 }

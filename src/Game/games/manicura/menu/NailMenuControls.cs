@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// <see cref="Manicura_Play"/> uses it as it stands; <see cref="Lashique_Play"/> runs these forms
 /// only in nail scenes.
 /// </summary>
-public abstract class NailMenuControls : Behaviour
+public abstract partial class NailMenuControls : Behaviour
 {
     public bool check, check1, playBtn, FreeScene;
     public SceneObject? Privacy1;
@@ -21,8 +21,6 @@ public abstract class NailMenuControls : Behaviour
 
     /// <summary>The remove-ads frame rule opens the free hand at most once a run.</summary>
     internal static bool freeHandRuleLoaded;
-
-    public static void ResetRule() => freeHandRuleLoaded = false;
 
     /// <summary>True when the nail form of a two-form handler runs here.</summary>
     protected virtual bool NailForm(string method) => true;
@@ -279,8 +277,4 @@ public abstract class NailMenuControls : Behaviour
     public void Exit() => App.Quit();
 
     public void LogEvent(string text) => DesignEvents.Send(text);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(DelaysceneSwitch), DelaysceneSwitch)
-        .Add(nameof(LevelSwitchDelay), LevelSwitchDelay);
 }

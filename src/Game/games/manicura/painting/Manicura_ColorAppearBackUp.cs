@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The older copy of the nail painting engine: the reference's design reveal with its own shared
 /// colour, history and current engine; a finished step without a control just reveals the design.
 /// </summary>
-public sealed class Manicura_ColorAppearBackUp : PaintingEngine<Manicura_ColorAppearBackUp>
+public sealed partial class Manicura_ColorAppearBackUp : PaintingEngine<Manicura_ColorAppearBackUp>
 {
     protected override bool DialogOpen => Manicura_AppController.IsDialog;
 

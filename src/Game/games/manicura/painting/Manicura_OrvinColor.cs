@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// start: a touch on the brush puts it straight under the finger and paints at once; a drag carries
 /// it with the usual offsets; let go, it jumps back to (-2.6, -1.3). Nothing is counted.
 /// </summary>
-public sealed class Manicura_OrvinColor : NailStampVariant<Manicura_OrvinColor>
+public sealed partial class Manicura_OrvinColor : NailStampVariant<Manicura_OrvinColor>
 {
     public Manicura_OrvinColor() => isFreeScene = true;
 

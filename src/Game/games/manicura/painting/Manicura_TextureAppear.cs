@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// own pixels where the picture has colour. The brush stays put when taken, follows the finger
 /// straight (no offsets) and rests at (-2.6, -0.3) once let go. Nothing is counted.
 /// </summary>
-public sealed class Manicura_TextureAppear : NailStampVariant<Manicura_TextureAppear>
+public sealed partial class Manicura_TextureAppear : NailStampVariant<Manicura_TextureAppear>
 {
     public const float RestHeight = -0.3f;
 

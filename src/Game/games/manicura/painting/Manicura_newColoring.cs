@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// Past <see cref="EndCount"/> erased pixels the finish runs once: the design's semi-clear pixels
 /// stay, the sparkles show and, four seconds later, the mode selection opens.
 /// </summary>
-public sealed class Manicura_newColoring : Behaviour
+public sealed partial class Manicura_newColoring : Behaviour
 {
     public enum WORK_ON { CLICK = 0, DRAG = 1 }
 
@@ -138,6 +138,4 @@ public sealed class Manicura_newColoring : Behaviour
     }
 
     public void Unlock() => SceneLoader.LoadScene(ManicuraScenes.ScreenSelection);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Unlock), Unlock);
 }

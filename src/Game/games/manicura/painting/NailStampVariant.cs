@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// stamps land at the touch on every collider under it that is the layer's own and meets the brush;
 /// the release puts the brush back at once. Each variant says where the brush goes.
 /// </summary>
-public abstract class NailStampVariant<TSelf> : PaintingEngine<TSelf> where TSelf : NailStampVariant<TSelf>
+public abstract partial class NailStampVariant<TSelf> : PaintingEngine<TSelf> where TSelf : NailStampVariant<TSelf>
 {
     protected override bool DialogOpen => Manicura_AppController.IsDialog;
 

@@ -3,14 +3,12 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The nail scenes' controller for buttons and animation events (nail forms only).</summary>
-public sealed class Manicura_AnimationFunctionCalling : NailSceneControls
+public sealed partial class Manicura_AnimationFunctionCalling : NailSceneControls
 {
     /// <summary>The scene after "Manicura_" that the direct home button opens.</summary>
     public string DirectHomeChangeScene = "";
 
     public static SceneObject? blackPati;
-
-    public static void ResetStatics() => blackPati = null;
 
     protected override SceneObject? BlackPati { get => blackPati; set => blackPati = value; }
 

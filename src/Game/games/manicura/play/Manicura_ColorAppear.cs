@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// 80 % the step goes to its next-finger control (<see cref="PaintingEngine{TSelf}.nextFinger"/>
 /// first, then <see cref="PaintingEngine{TSelf}.next"/>); in free style it paints with an undo history.
 /// </summary>
-public sealed class Manicura_ColorAppear : PaintingEngine<Manicura_ColorAppear>
+public sealed partial class Manicura_ColorAppear : PaintingEngine<Manicura_ColorAppear>
 {
     protected override bool DialogOpen => Manicura_AppController.IsDialog;
 

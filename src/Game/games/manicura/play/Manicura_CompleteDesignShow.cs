@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// hands its hint hand to the share screen and, a second later, bursts the end particles ("EndP1")
 /// and asks for a rating while the game is not yet rated.
 /// </summary>
-public sealed class Manicura_CompleteDesignShow : Behaviour
+public sealed partial class Manicura_CompleteDesignShow : Behaviour
 {
     public SceneObject? hand;
     public SceneObject? selectionArea;
@@ -151,9 +151,4 @@ public sealed class Manicura_CompleteDesignShow : Behaviour
     {
         if (Alive(g)) Destroy(g);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowEndParticles), ShowEndParticles)
-        .Add(nameof(DoneOnCopy), DoneOnCopy)
-        .Add(nameof(CameraClick), CameraClick);
 }

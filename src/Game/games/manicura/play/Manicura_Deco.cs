@@ -3,11 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The decoration editor of the two-game tool bar's stickers (nail sound helper).</summary>
-public sealed class Manicura_Deco : NailDeco
+public sealed partial class Manicura_Deco : NailDeco
 {
     public static Manicura_Deco? currentDeco;
-
-    public static void ResetStatics() => currentDeco = null;
 
     protected override NailDeco? Current { get => currentDeco; set => currentDeco = (Manicura_Deco?)value; }
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// takes a press (selecting it alone among its siblings, of either editor class) and a drag inside a
 /// fixed box, and lets touches through while a brush is held.
 /// </summary>
-public sealed class Manicura_DiamondStickerDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class Manicura_DiamondStickerDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public const float MinX = -1.3f, MaxX = 0.3f, MinY = -2.5f, MaxY = 0.2f;
 
@@ -120,6 +120,4 @@ public sealed class Manicura_DiamondStickerDrag : Behaviour, IPointerDownHandler
     }
 
     public void OnPointerUp(PointerEventData eventData) => GetComponent<AudioSource>()?.Stop();
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(AnimateBead), AnimateBead);
 }

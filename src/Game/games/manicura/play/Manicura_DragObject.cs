@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// An object that jumps to wherever the screen is touched and goes back to where it was made when
 /// the touch ends; dragged on its own collider, it follows the pointer.
 /// </summary>
-public sealed class Manicura_DragObject : Behaviour, IColliderPointerHandler
+public sealed partial class Manicura_DragObject : Behaviour, IColliderPointerHandler
 {
     public Vector3 iniPos;
 

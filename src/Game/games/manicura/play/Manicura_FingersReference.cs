@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The free hand's finger-button lock: while it is set, every finger button stays off.</summary>
-public sealed class Manicura_FingersReference : Behaviour
+public sealed partial class Manicura_FingersReference : Behaviour
 {
     public static Manicura_FingersReference? Instance;
 

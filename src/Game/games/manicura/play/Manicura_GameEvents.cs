@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// and the level's progression start and completion, each also as a typed event under "Modes".
 /// The latest one started is <see cref="Instance"/>.
 /// </summary>
-public sealed class Manicura_GameEvents : Behaviour
+public sealed partial class Manicura_GameEvents : Behaviour
 {
     public static Manicura_GameEvents? Instance;
 
@@ -104,11 +104,4 @@ public sealed class Manicura_GameEvents : Behaviour
     public void DesignEventCompleteFun() => DesignEvents.Send(DesignEventComplete);
 
     public void DesignEventWithStr(string text) => DesignEvents.Send(text);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<string>(nameof(SubmitEvents), SubmitEvents)
-        .Add<string>(nameof(SubmitEventsFinger), SubmitEventsFinger)
-        .Add<string>(nameof(SubmitEventsWitoutFinger), SubmitEventsWitoutFinger)
-        .Add(nameof(ProgressionComplete), ProgressionComplete)
-        .Add(nameof(DesignEventCompleteFun), DesignEventCompleteFun);
 }

@@ -6,18 +6,12 @@ namespace Glamourette.Game;
 /// The play scene's copy mode (match-play variant "ABmatchPlayOrDefalut" 1): after each finger the
 /// player may press copy, which shows every finger's finished look at once and ends the level.
 /// </summary>
-public sealed class Manicura_HendlePrefabfunction : Behaviour
+public sealed partial class Manicura_HendlePrefabfunction : Behaviour
 {
     public delegate void GameStateEvents();
 
     public static Manicura_HendlePrefabfunction? Instance;
     public static event GameStateEvents? OnCopyState;
-
-    public static void ResetStatics()
-    {
-        Instance = null;
-        OnCopyState = null;
-    }
 
     public SceneObject[] CopyBtn = [];
     public bool CanCopyDone;
@@ -122,6 +116,4 @@ public sealed class Manicura_HendlePrefabfunction : Behaviour
 
     /// <summary>Shows no ad; says so.</summary>
     public void showInterStatial() => Log.Warning("ShowInterstitialOnTimerInGame");
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(showInterStatial), showInterStatial);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The nail game's finger (and zoom container): the reference finger component.</summary>
-public sealed class Manicura_NailClick : NailFinger<Manicura_NailClick>
+public sealed partial class Manicura_NailClick : NailFinger<Manicura_NailClick>
 {
     /// <summary>Less than a frame: the request goes out in the next frame.</summary>
     public const float NextFrame = 0.001f;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// dots' row hears "MatchingComplete"). It fires once, when its engine calls <see cref="AutoCall"/>
 /// or on a tap; in the free hand only its done button (<see cref="NextFingerFree"/>) acts.
 /// </summary>
-public sealed class Manicura_NextFingerClick : Behaviour
+public sealed partial class Manicura_NextFingerClick : Behaviour
 {
     public const string BrushIconPath = "Manicura/GamePlay/nail slim brush/";
 
@@ -18,13 +18,6 @@ public sealed class Manicura_NextFingerClick : Behaviour
     public static int freeShare;
     /// <summary>The dots' row that has had its "MatchingComplete" (once a level).</summary>
     private static SceneObject? completedRow;
-
-    public static void ResetStatics()
-    {
-        stickerUiObj = new List<SceneObject>();
-        freeShare = 0;
-        completedRow = null;
-    }
 
     public SceneObject? nextSticker;
     public SceneObject? circleAnimate;
@@ -168,9 +161,4 @@ public sealed class Manicura_NextFingerClick : Behaviour
     public void StaticAdCall() { }
 
     public void ShowBottomBanner() { }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(AutoCall), AutoCall)
-        .Add(nameof(ObjectFalseDelay), ObjectFalseDelay)
-        .Add(nameof(CloseStickerUi), CloseStickerUi);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A report hook: a touch on its collider (when not <see cref="islandScape"/>) or its button logs a line; no event goes out.</summary>
-public sealed class Manicura_SceneReportEvent : Behaviour, IColliderPointerHandler
+public sealed partial class Manicura_SceneReportEvent : Behaviour, IColliderPointerHandler
 {
     public bool islandScape;
 

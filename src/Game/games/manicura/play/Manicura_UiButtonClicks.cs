@@ -6,9 +6,8 @@ namespace Glamourette.Game;
 /// The nail tool bars' buttons (the reference copy): choices ask for their interstitial a second
 /// later, and its stickers carry the eye game's decoration editor.
 /// </summary>
-public sealed class Manicura_UiButtonClicks : NailToolButton<Manicura_UiButtonClicks>
+public sealed partial class Manicura_UiButtonClicks : NailToolButton<Manicura_UiButtonClicks>
 {
-    public static void ResetStatics() => ResetShared();
 
     protected override float InterstitialDelay => 1f;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// On a nail hand: when the zoom to a picked finger ends, that finger's first paint step shows (its
 /// engine then sets itself up where the finger is painted). A finger whose steps have shown keeps them.
 /// </summary>
-public sealed class Manicura_ZoomStepShow : Behaviour
+public sealed partial class Manicura_ZoomStepShow : Behaviour
 {
     /// <summary>The nail cutter of a level with a cutting step: a finger with uncut tips shows it instead.</summary>
     public SceneObject? cutter;
@@ -45,6 +45,4 @@ public sealed class Manicura_ZoomStepShow : Behaviour
         }
         step1.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowFirstStep), ShowFirstStep);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>On the step circle: when its cut animation ends, the cut finger's base coat comes out to paint.</summary>
-public sealed class NailCutFinish : Behaviour
+public sealed partial class NailCutFinish : Behaviour
 {
     public SceneObject? zoom;
 
@@ -15,6 +15,4 @@ public sealed class NailCutFinish : Behaviour
         var step1 = finger.GetChild(1).sceneObject;
         if (!step1.activeSelf && !finger.GetChild(2).sceneObject.activeSelf) step1.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CutDone), CutDone);
 }

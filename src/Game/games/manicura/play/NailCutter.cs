@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// the cutter goes, the nail's paint layer comes on and the circle animates; the pieces vanish 3 s
 /// later. Untouched for 4 s, it shows its hint (first child).
 /// </summary>
-public abstract class NailCutter : Behaviour, IBeginDragHandler, IEndDragHandler
+public abstract partial class NailCutter : Behaviour, IBeginDragHandler, IEndDragHandler
 {
     public const float DropFrom = 3.3f, RestY = 2.3f, HintSeconds = 4f, HeldAngle = 9f;
     public static readonly Vector2 BladeOffset = new(0.5f, 2.0f);
@@ -196,8 +196,4 @@ public abstract class NailCutter : Behaviour, IBeginDragHandler, IEndDragHandler
     {
         if (!IsInvoking(nameof(TimeIncrease))) InvokeRepeating(nameof(TimeIncrease), 1f, 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(TimeIncrease), TimeIncrease)
-        .Add(nameof(HideNailParts), HideNailParts);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// selected; the handle turns it towards the pointer; delete removes it. Each editor class keeps
 /// its own current decoration; the two classes differ only in their sound helper.
 /// </summary>
-public abstract class NailDeco : Behaviour
+public abstract partial class NailDeco : Behaviour
 {
     public SceneObject? CommonSound;
     public float distance;
@@ -102,9 +102,4 @@ public abstract class NailDeco : Behaviour
     }
 
     public void OkSound() => Click(2);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(InitializeDeco), InitializeDeco)
-        .Add(nameof(SelectDeco), SelectDeco)
-        .Add(nameof(DeselectDeco), DeselectDeco);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A button of a sticker's edit frame: delete, the rotate handle or OK, acting on the sticker's editor.</summary>
-public sealed class NailDecoButton : Behaviour, IPointerDownHandler, IDragHandler
+public sealed partial class NailDecoButton : Behaviour, IPointerDownHandler, IDragHandler
 {
     public enum Role { Delete, Rotate, Ok }
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// own shared members; <see cref="Manicura_NailClick"/> is the reference and
 /// <see cref="Lashique_NailClick"/> differs only in its hooks.
 /// </summary>
-public abstract class NailFinger<TSelf> : Behaviour where TSelf : NailFinger<TSelf>
+public abstract partial class NailFinger<TSelf> : Behaviour where TSelf : NailFinger<TSelf>
 {
     public enum FingerName
     {
@@ -31,17 +31,6 @@ public abstract class NailFinger<TSelf> : Behaviour where TSelf : NailFinger<TSe
     public static SceneObject? matchingObject;
     public static Vector3 rot, pos;
     public static Action? ClickedOnNail;
-
-    public static void ResetShared()
-    {
-        fingerNumber = 0;
-        AnimationName1 = null;
-        fristTime = false;
-        matchingObject = null;
-        rot = Vector3.zero;
-        pos = Vector3.zero;
-        ClickedOnNail = null;
-    }
 
     // ---- authored ----
 
@@ -403,14 +392,4 @@ public abstract class NailFinger<TSelf> : Behaviour where TSelf : NailFinger<TSe
     public void NailAutoClick1() => GetComponent<Button>()?.Press();
 
     public void ShowInterstitial_Coroutine() => GameAds.Interstitial("InGameAd");
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CheckNailSiblings), CheckNailSiblings)
-        .Add(nameof(fingerComplete), fingerComplete)
-        .Add(nameof(NextAutoCome), NextAutoCome)
-        .Add(nameof(ShowDoneBtn), ShowDoneBtn)
-        .Add(nameof(SetScaleToIntial), SetScaleToIntial)
-        .Add(nameof(NailAutoClick1), NailAutoClick1)
-        .Add(nameof(ShowInterstitial_Coroutine), ShowInterstitial_Coroutine)
-        .Add<string>(nameof(ClickNail), ClickNail);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// <see cref="Manicura_MatchComplete"/> is this as it stands; <see cref="Lashique_MatchComplete"/>
 /// acts so only in nail scenes.
 /// </summary>
-public abstract class NailMatchComplete : Behaviour
+public abstract partial class NailMatchComplete : Behaviour
 {
     public const string LabelPath = "Manicura/LevelNumText";
 
@@ -100,10 +100,4 @@ public abstract class NailMatchComplete : Behaviour
         foreach (var o in deaAtive)
             if (Alive(o)) o.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(MatchingComplete), MatchingComplete)
-        .Add(nameof(delay), delay)
-        .Add(nameof(DotActive), DotActive)
-        .Add(nameof(diableOtherObjects), diableOtherObjects);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// <see cref="Manicura_AnimationFunctionCalling"/> uses it as it stands;
 /// <see cref="Lashique_AnimationFunctionCalling"/> runs these forms only in nail scenes.
 /// </summary>
-public abstract class NailSceneControls : Behaviour
+public abstract partial class NailSceneControls : Behaviour
 {
     public const string ClickPath = "Manicura/Common Click";
 
@@ -474,28 +474,4 @@ public abstract class NailSceneControls : Behaviour
         DesignEvents.Send("ExitPanel_NoBtn");
         DesignEvents.Send("ExitPanel_NoBtn_" + SceneLoader.ActiveSceneName);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Home), Home)
-        .Add(nameof(HomeSoundThenExit), HomeSoundThenExit)
-        .Add(nameof(Splash), Splash)
-        .Add(nameof(SceneChange), SceneChange)
-        .Add(nameof(PrivicyDialog), PrivicyDialog)
-        .Add(nameof(delay), delay)
-        .Add(nameof(HideBottomAndTopBanner), HideBottomAndTopBanner)
-        .Add(nameof(HieBigBannerForLoading), HieBigBannerForLoading)
-        .Add(nameof(HandAnimation), HandAnimation)
-        .Add(nameof(LoadBannerWithCollapsibleOn), LoadBannerWithCollapsibleOn)
-        .Add(nameof(KillMe), KillMe)
-        .Add(nameof(Photo), Photo)
-        .Add(nameof(GetPhoto), GetPhoto)
-        .Add(nameof(CameraEnd), CameraEnd)
-        .Add(nameof(CameraEndMainShare), CameraEndMainShare)
-        .Add(nameof(Blinking), Blinking)
-        .AddRoutine(nameof(takeScreenshot), takeScreenshot)
-        .AddRoutine(nameof(takeScreenshot1), takeScreenshot1)
-        .AddRoutine(nameof(CameraDot1), CameraDot1)
-        .AddRoutine(nameof(CameraDot), CameraDot)
-        .Add(nameof(ActivateBlinkingEffect), ActivateBlinkingEffect)
-        .Add<AudioClip>(nameof(SoundChanger), SoundChanger);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A menu button's click: its own source plays when sound is on.</summary>
-public sealed class Manicura_MenuSound : Behaviour
+public sealed partial class Manicura_MenuSound : Behaviour
 {
     public void MenuSoundPlay()
     {

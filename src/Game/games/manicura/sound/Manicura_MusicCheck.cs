@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// listener's volume off or on and shows the matching picture. With <see cref="DailyReward"/> the
 /// object sends the player to the mode selection when it is created.
 /// </summary>
-public sealed class Manicura_MusicCheck : Behaviour
+public sealed partial class Manicura_MusicCheck : Behaviour
 {
     public bool DailyReward;
     public Sprite? On, off;

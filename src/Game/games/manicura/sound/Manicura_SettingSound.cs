@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The sound row's icons: the first child at full volume, the second otherwise.</summary>
-public sealed class Manicura_SettingSound : Behaviour
+public sealed partial class Manicura_SettingSound : Behaviour
 {
     protected override void OnEnabled() => Show();
 

@@ -22,14 +22,6 @@ public sealed partial class Lashique_AnimationFunctionCalling : NailSceneControl
     public static int AdCall;
     public static bool shownHandIndicator, showShinyEffect;
 
-    public static void ResetStatics()
-    {
-        blackPati = null;
-        AdCall = 0;
-        shownHandIndicator = false;
-        showShinyEffect = false;
-    }
-
     protected override bool NailForm(string method) => TwoGame.Nail(this, method);
 
     /// <summary>

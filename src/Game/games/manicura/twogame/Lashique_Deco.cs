@@ -3,11 +3,9 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The decoration editor of the nail-only tool bar's stickers (eye game's sound helper).</summary>
-public sealed class Lashique_Deco : NailDeco
+public sealed partial class Lashique_Deco : NailDeco
 {
     public static Lashique_Deco? currentDeco;
-
-    public static void ResetStatics() => currentDeco = null;
 
     protected override NailDeco? Current { get => currentDeco; set => currentDeco = (Lashique_Deco?)value; }
 

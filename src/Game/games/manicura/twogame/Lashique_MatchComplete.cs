@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// <see cref="LipComplete"/> runs the lip end sequence: the bar goes, the face zooms out after 2 s,
 /// the white flash 3 s later, and 2 s after that the finished scene shows.
 /// </summary>
-public sealed class Lashique_MatchComplete : NailMatchComplete
+public sealed partial class Lashique_MatchComplete : NailMatchComplete
 {
     public const float ZoomOutAfter = 2f, FlashAfter = 3f, SceneAfter = 2f;
     public const string FlashName = "white-effect", FlashState = "SSEffect";
@@ -107,11 +107,5 @@ public sealed class Lashique_MatchComplete : NailMatchComplete
         ShowFinished();
         if (active.Length > 0 && Alive(active[0]) && active[0].name == "Camera")
             active[0].GetComponent<Button>()?.onClick.Invoke();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(LipComplete), LipComplete);
     }
 }

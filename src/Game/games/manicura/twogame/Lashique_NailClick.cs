@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// finger with a first-play pick of the thumb, a zoom only while the hand shows and interstitials a
 /// second later when one is ready; its eye and lip forms are not in this build.
 /// </summary>
-public sealed class Lashique_NailClick : NailFinger<Lashique_NailClick>
+public sealed partial class Lashique_NailClick : NailFinger<Lashique_NailClick>
 {
     protected override bool NailLogicHere => TwoGame.InNailScene;
 
@@ -52,10 +52,4 @@ public sealed class Lashique_NailClick : NailFinger<Lashique_NailClick>
 
     protected override void OtherPick(string animationName) =>
         Log.Warning("Lashique_NailClick.ClickNail: eye and lip form not in this build");
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ClickNail_AutoClicked), ClickNail_AutoClicked);
-    }
 }

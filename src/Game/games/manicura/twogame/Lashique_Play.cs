@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the show, start and frame rules run their nail forms only in a scene whose name contains "Manicura_";
 /// elsewhere the eye and lip forms (<see cref="LashiquePlayForms"/>) run.
 /// </summary>
-public sealed class Lashique_Play : NailMenuControls
+public sealed partial class Lashique_Play : NailMenuControls
 {
     /// <summary>Dim background, face-lock panel or face image.</summary>
     public SceneObject? bg;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// a new player's first hand skin chosen by itself); elsewhere the eye game's face buttons
 /// (<see cref="LashiqueFaceButtons"/>).
 /// </summary>
-public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonClicks>
+public sealed partial class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonClicks>
 {
     public SceneObject? myImage;
     public bool lcok;
@@ -20,8 +20,6 @@ public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonCl
     public SceneObject? Hand;
     /// <summary>The hint a hand-skin choice hides.</summary>
     public SceneObject? HandIndication;
-
-    public static void ResetStatics() => ResetShared();
 
     protected override bool NailHere => TwoGame.InNailScene;
 
@@ -95,11 +93,4 @@ public sealed class Lashique_UiButtonClicks : NailToolButton<Lashique_UiButtonCl
     public void sound(SceneObject aud) => Lashique_AppController.soundCheck(aud);
 
     public void Chuss() => TwoGame.Nail(this, nameof(Chuss));
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(Auto_HandColorSelection), Auto_HandColorSelection)
-         .Add(nameof(ShowHand), ShowHand);
-    }
 }

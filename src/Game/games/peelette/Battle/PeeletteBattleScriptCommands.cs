@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// </summary>
 public static class PeeletteBattleScriptCommands
 {
-    public static void Register() => ScriptRunner.Extensions["peelette-battle-count"] = Count;
+    public static void Register(Runtime runtime) => runtime.ScriptCommands.Add("peelette-battle-count", Count);
 
     private static string? Count(string[] words)
     {

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// dolls have counted their scores declares the winner (a win pays 200 coins). Its statics and
 /// events mirror the story day controller's, so books, stickers, tools and dolls serve both.
 /// </summary>
-public sealed class Peelette_BattleGameManager : Behaviour
+public sealed partial class Peelette_BattleGameManager : Behaviour
 {
     public const int WinCoins = 200;
     public const string NoDiaryLog = "Peelette: the battle keeps no diary; its snapshot is not pasted anywhere";
@@ -552,43 +552,5 @@ public sealed class Peelette_BattleGameManager : Behaviour
         t.LocalRotate(initialRotation.eulerAngles, 0.5f).SetTarget(t);
         if (canMove) t.LocalMove(initialPosition, 0.5f).SetTarget(t);
         Tweens.Delay(0.3f, () => { if (Alive(t)) Tweens.Kill(t); });
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowDressUpUi), ShowDressUpUi)
-        .Add(nameof(ShowMakeUpUi), ShowMakeUpUi)
-        .Add(nameof(ShowMakeUiBtns), ShowMakeUiBtns)
-        .Add(nameof(CalculateResult), CalculateResult)
-        .Add(nameof(PlayWinSound), PlayWinSound)
-        .Add(nameof(PlayLoseSound), PlayLoseSound)
-        .Add(nameof(PlayHeartBrokenSound), PlayHeartBrokenSound)
-        .Add(nameof(PlayButtonTransitionSound), PlayButtonTransitionSound)
-        .Add(nameof(PlaycoinSpawnSound), PlaycoinSpawnSound)
-        .Add(nameof(ShowSwipePageTutorial), ShowSwipePageTutorial)
-        .Add(nameof(OpenMakeUpBookInBattleMode), OpenMakeUpBookInBattleMode);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        battleGameColor = Peelette_BattleGamePlayStates.Black;
-        selectedColorId = opponentSelectedColorId = 0;
-        levelNum = 1;
-        isMakeUpStarted = isGameStarted = isItemPlacedOnCharacter = isIndicatorHasShown = DressUpItemPlaced = MakeUpItemPlaced = false;
-        itempickCount = 0;
-        coinTextUpdateBattle = null;
-        OnDressUpStarted = null;
-        OnDressUpCompleted = OnMakeUpCompleted = null;
-        UpdateItemStatus = null;
-        OnPageTurnedUpdateItems = OnFaceWashed = OnLipstickSelect = OnLipstickDeSelect = null;
-        OnEnvironmentWorkingStart = OnEnvironmentWorkingComplete = OnDiaryEntersTheScreen = OnStoryNotingInDiary = OnDiaryOpened = null;
-        OnLevelCompleteScreenClosed = OnStoryPlacementStarts = OnBookItemPlaced = OnItemPicked = OnItemDropped = OnMakeUpItemPlaced = null;
-        CloseHandTutorial = OnBookPageFlipped = null;
-        OnDressUpProgressUpdate = null;
-        OnSpecialRewardGrant = null;
-        OnVideoNotAvailable = OnInternetNotAvailable = null;
-        OnMusicToggle = OnSoundAudioToggle = null;
-        OnTaskUpdated = null;
-        OnMakeUpPageShown = null;
-        OnMakeUpToolComplete = null;
     }
 }

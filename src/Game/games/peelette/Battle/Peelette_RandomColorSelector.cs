@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// One side's colour shuffle: the palette lights up image by image five times round, lands on the
 /// side's colour, then the chosen colour's picture zooms up out of the cover and the palette fades away.
 /// </summary>
-public sealed class Peelette_RandomColorSelector : Behaviour
+public sealed partial class Peelette_RandomColorSelector : Behaviour
 {
     public SceneObject[] colorImages = [];
     public float animationDuration = 3f;
@@ -82,8 +82,4 @@ public sealed class Peelette_RandomColorSelector : Behaviour
         if (Alive(canvasGroup)) PeeletteBattleFx.Fade(canvasGroup, 0f, 0.7f);
         Invoke(nameof(PlayPickYourStyleVO), 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(TapToPlayVoiceOver), TapToPlayVoiceOver)
-        .Add(nameof(PlayPickYourStyleVO), PlayPickYourStyleVO);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// player picks a side, an opponent is "found", the dolls jump in and out, the scores are counted
 /// and the result screen gives way to the final screen.
 /// </summary>
-public sealed class Peelette_RandomScreenScript : Behaviour
+public sealed partial class Peelette_RandomScreenScript : Behaviour
 {
     public enum dollStyleSelected
     {
@@ -300,14 +300,4 @@ public sealed class Peelette_RandomScreenScript : Behaviour
         if (Alive(ResultScreenUi) && ResultScreenUi.GetComponent<CanvasGroup>() is { } g) PeeletteBattleFx.Fade(g, 0f, 1f).OnComplete(Final);
         else Final();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StartBattle), StartBattle)
-        .Add(nameof(EndBattleAnimation), EndBattleAnimation)
-        .Add(nameof(EnableBattleUiScreen), EnableBattleUiScreen)
-        .Add(nameof(SpawnBook), SpawnBook)
-        .Add(nameof(CalculateScores), CalculateScores)
-        .Add(nameof(CloseResultScreen), CloseResultScreen);
-
-    internal static void ResetStatics() => instance = null;
 }

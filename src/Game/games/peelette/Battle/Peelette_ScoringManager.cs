@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Draws a score for every piece each battle doll wears (by the piece's type) and keeps the two
 /// lists; a tie is broken in the player's favour by one point on her first piece.
 /// </summary>
-public sealed class Peelette_ScoringManager : Behaviour
+public sealed partial class Peelette_ScoringManager : Behaviour
 {
     public const string DrawLog = "Adjusted PlayersScoreList to avoid a draw.";
     public const string UnknownTypeLog = "Item type {0} not found. Returning default score of 0.";
@@ -68,11 +68,5 @@ public sealed class Peelette_ScoringManager : Behaviour
         if (GetListTotal(playersScoreList) != GetListTotal(OpponentScoreList) || playersScoreList.Count == 0) return;
         playersScoreList[0] += 1;
         Log.Info(DrawLog);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        Draw = (min, max) => Rand.Range(min, max + 1);
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Book;
 
 /// <summary>A pool of inactive leaf copies, grown on demand. The books make their own leaves and draw nothing from it.</summary>
-public sealed class ObjectPoolManager : Behaviour
+public sealed partial class ObjectPoolManager : Behaviour
 {
     public static ObjectPoolManager? Instance;
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game.Book;
 /// half-way and destroys the old left leaf at the end. Each book says how fast it turns, what it
 /// sounds like and what it tells the day when a turn starts, half-way and ends.
 /// </summary>
-public abstract class PageFlipBook : Behaviour
+public abstract partial class PageFlipBook : Behaviour
 {
     public const float TurnAngle = 3.14f;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game.Book;
 /// one over the spine and brings the next (or previous) leaf in beneath it, wrapping at both ends.
 /// The dress-up books open themselves, teach dragging on day 1 and leave when the dress-up is done.
 /// </summary>
-public sealed class Pages : PageFlipBook
+public sealed partial class Pages : PageFlipBook
 {
     /// <summary>The slowest turn rate: a page-flip clip of 0.7 s or less still turns a leaf in 2 s.</summary>
     public const float MinPageSpeed = 0.5f;
@@ -253,12 +253,4 @@ public sealed class Pages : PageFlipBook
         for (int i = 0; i < 4 && t is not null; i++) t = t.parent;
         if (t is not null) Destroy(t.sceneObject);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowParticles), ShowParticles)
-        .Add(nameof(OpenBook), OpenBook)
-        .Add(nameof(CloseBookFirstLid), CloseBookFirstLid)
-        .Add(nameof(CloseDressUpBook), CloseDressUpBook);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and one per battle colour (9). The first eight stickers of a book are free; after them about one
 /// in four needs a video and one in six costs coins. Day 1's book has one of each on its second spread.
 /// </summary>
-public static class PeeletteBooks
+public static partial class PeeletteBooks
 {
     public const int StoryBooks = 17, BattleBooks = 9, StickersPerBook = 24, DayOneStickers = 16;
 
@@ -47,9 +47,4 @@ public static class PeeletteBooks
 
     /// <summary>A book template: the day's sticker book, whose root carries its lock table.</summary>
     public static Prefab Template(Peelette_ItemDataSO table) => new("DressUpBook_" + table.name, () => PeeletteBookBuilder.Build(table));
-
-    internal static void ResetStatics()
-    {
-        lock (Tables) Tables.Clear();
-    }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// rewarded video or 100 coins, and the unlock is written to the book's lock file. A sticker shows
 /// again when another piece takes its slot.
 /// </summary>
-public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class Peelette_BookItemScript : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public const float ItemMaxScale = 1.355753f;
     public const int CoinPrice = 100;
@@ -554,17 +554,5 @@ public sealed class Peelette_BookItemScript : Behaviour, IPointerDownHandler, ID
     {
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.PlaySFX_UI(clip(sound), 1f);
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CanDrag), CanDrag)
-        .Add(nameof(PlaceItemToTheCharacter), PlaceItemToTheCharacter)
-        .Add(nameof(InGameDressUpAd), InGameDressUpAd);
-
-    internal static void ResetStatics()
-    {
-        isInUse = false;
-        ShowRewardedVideo = DefaultRewarded;
-        HasRewardedVideo = () => GameAds.HasRewarded;
     }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// restarts. Writes of one file are queued one after another and each is atomic; the first run's
 /// reset finishes before the files are read.
 /// </summary>
-public sealed class Peelette_PersistableData : Behaviour
+public sealed partial class Peelette_PersistableData : Behaviour
 {
     public const string SaveFailedToast = "Your sticker unlock could not be saved; it stays unlocked until you close the game.";
 
@@ -187,6 +187,4 @@ public sealed class Peelette_PersistableData : Behaviour
             Log.Error("Failed to clear data from " + pathOf(0) + ": " + ex.Message);
         }
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game.Book;
 /// The two faces of a book leaf: the last-page face shows while the leaf lies on the right, the
 /// first-page face once it is turned to the left; the leaf's paper picture may differ per face.
 /// </summary>
-public class RotateBookPage : Behaviour
+public partial class RotateBookPage : Behaviour
 {
     public Image? PageImg;
     public List<SceneObject> objectsFirstPage = [];

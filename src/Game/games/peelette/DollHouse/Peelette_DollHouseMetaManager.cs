@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the diary, zooms into a room, opens the room's panel of tabs and options, and slides away again.
 /// Outside the main menu it stays parked and hidden.
 /// </summary>
-public sealed class Peelette_DollHouseMetaManager : Behaviour
+public sealed partial class Peelette_DollHouseMetaManager : Behaviour
 {
     public const string ObjectName = "Meta Room";
     public const string HandIndicatorKey = "HandIndicatorShown";
@@ -205,19 +205,4 @@ public sealed class Peelette_DollHouseMetaManager : Behaviour
     }
 
     public static void RaiseTabChanged() => OnTabChanged?.Invoke();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowUiHandIndicator), ShowUiHandIndicator)
-        .Add(nameof(CloseRoomUi), CloseRoomUi);
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        currentSelectedRoom = null;
-        currentTabIndex = 0;
-        isChecked = isDollHouseMoving = false;
-        selectedOptionIndexForTabs = new int[8];
-        OnRoomSelected = null;
-        OnTabChanged = null;
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A door lock of the doll house: it opens, with sparkles, once the story reaches the level before its number.</summary>
-public sealed class Peelette_MetaRoomLockHud : Behaviour
+public sealed partial class Peelette_MetaRoomLockHud : Behaviour
 {
     public const string KeyStem = "IsMetaRoomUnlocked";
 
@@ -45,8 +45,4 @@ public sealed class Peelette_MetaRoomLockHud : Behaviour
         }
         if (Alive(this)) sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowUnlockParticles), ShowUnlockParticles)
-        .Add(nameof(UnlockDoor), UnlockDoor);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// is free; options 1 and 2 open once, by a rewarded video or for 200 coins, drawn at random the first
 /// time they are seen and kept. Choosing an option stores it for the room's category.
 /// </summary>
-public sealed class Peelette_OptionItem : Behaviour
+public sealed partial class Peelette_OptionItem : Behaviour
 {
     public const int Price = 200;
     public const string NoCoinsToast = "No coins left! Play more to earn.";
@@ -190,12 +190,5 @@ public sealed class Peelette_OptionItem : Behaviour
         }
         Peelette_CutSceneMoves.Play(s => s.ItemApplySound);
         room.SelectItem(myItemIndex);
-    }
-
-    internal static void ResetStatics()
-    {
-        Draw = () => Rand.value;
-        ShowRewardedVideo = DefaultRewarded;
-        HasRewardedVideo = () => GameAds.HasRewarded;
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A room's furnishing category: shows the variant the player chose for it, or none.</summary>
-public sealed class Peelette_RoomItems : Behaviour
+public sealed partial class Peelette_RoomItems : Behaviour
 {
     public Sprite? hudImage;
     public Peelette_RoomScript? roomScript;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A doll-house room: its categories are its children (tab t is child t), their variants theirs.</summary>
-public sealed class Peelette_RoomScript : Behaviour
+public sealed partial class Peelette_RoomScript : Behaviour
 {
     public Rooms roomType;
     public Peelette_ItemClass[] itemsClass = [];

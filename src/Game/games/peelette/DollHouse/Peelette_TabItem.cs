@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A category tab of the room panel (its index is its place in the row).</summary>
-public sealed class Peelette_TabItem : Behaviour
+public sealed partial class Peelette_TabItem : Behaviour
 {
     public Image? myItemIconImage;
     public Button? selfBtn;
@@ -59,6 +59,4 @@ public sealed class Peelette_TabItem : Behaviour
             tab.GetChild(0).GetChild(1).sceneObject.SetActive(k == MyIndex);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(UpdateOptionImages), UpdateOptionImages);
 }

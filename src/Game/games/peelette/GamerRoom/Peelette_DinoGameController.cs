@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// the right out of a pool of five, a tap jumps (never twice in the air), each cleared cactus scores
 /// and a touch ends the run; the best score is stored in "DinoHighScore".
 /// </summary>
-public sealed class Peelette_DinoGameController : Behaviour
+public sealed partial class Peelette_DinoGameController : Behaviour
 {
     public const string HighScoreKey = "DinoHighScore";
     public const string ObstacleTag = "Obstacle", ScoreTag = "Score";
@@ -243,10 +243,4 @@ public sealed class Peelette_DinoGameController : Behaviour
     {
         if (t is not null && Alive(t.sceneObject)) t.sceneObject.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ReplayGame), ReplayGame)
-        .Add(nameof(PlayAgain), PlayAgain)
-        .Add(nameof(ExitGame), ExitGame)
-        .Add(nameof(Jump), Jump);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// opens; leaving it zooms back out into the room and ends the day's cut-scene. The computer's
 /// game-over picture lets her back in until the day's reward has been declined.
 /// </summary>
-public sealed class Peelette_Environment_GamerRoom : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_GamerRoom : Peelette_EnvironmentBaseClass
 {
     public Transform? gameComputerZoomTr;
     public SpriteRenderer? fadingLayer;
@@ -114,13 +114,4 @@ public sealed class Peelette_Environment_GamerRoom : Peelette_EnvironmentBaseCla
     {
         if (t is not null && Alive(t.sceneObject)) t.sceneObject.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(StartPlayingGame), StartPlayingGame).Add(nameof(EnterTheGame), EnterTheGame)
-            .Add(nameof(EnterTheGame_PlayAgain), EnterTheGame_PlayAgain).Add(nameof(ExitTheGame), ExitTheGame);
-    }
-
-    internal static void ResetRoomStatics() => isZoomingInProcess = false;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// layer at once (no rubbing); its slot hides while she wears it and shows again when another item
 /// of its kind replaces it.
 /// </summary>
-public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
+public sealed partial class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
 {
     public static bool isItemReadyToPlace;
 
@@ -224,11 +224,5 @@ public sealed class Peelette_EyeItemDragController : Peelette_MakeUpToolDrag
         }
         if (Alive(hand)) hand.HandIn(initialPosition + offset, Back);
         else Back();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(PlaceItemToTheCharacter), PlaceItemToTheCharacter);
     }
 }

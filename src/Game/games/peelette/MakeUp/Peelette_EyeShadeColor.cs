@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>An eye-shadow swatch: a tap sends the brush to dip into it.</summary>
-public sealed class Peelette_EyeShadeColor : Behaviour, IPointerDownHandler
+public sealed partial class Peelette_EyeShadeColor : Behaviour, IPointerDownHandler
 {
     public Color faceBlushColor = Color.white;
     public Sprite? targetSprite;

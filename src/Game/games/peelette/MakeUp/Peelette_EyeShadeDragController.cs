@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The eye-shadow brush: it keeps the swatch's sprite too, and the shadow fades in at once and again with the sprite 1 s later.</summary>
-public sealed class Peelette_EyeShadeDragController : Peelette_MakeUpBrushDrag
+public sealed partial class Peelette_EyeShadeDragController : Peelette_MakeUpBrushDrag
 {
     public static Peelette_EyeShadeDragController? instance;
     public static bool IsEyeShadeToolApplying;
@@ -45,17 +45,4 @@ public sealed class Peelette_EyeShadeDragController : Peelette_MakeUpBrushDrag
     }
 
     public void ApplyEyeShades() => PutOnDoll(targetSprite);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ApplyEyeShades), ApplyEyeShades);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        IsEyeShadeToolApplying = hasInitPosition = false;
-        handInitialPos = handInAirPos = Vector3.zero;
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A blush swatch: a tap sends the brush to dip into it; its tutorial hand goes once a brush is picked.</summary>
-public sealed class Peelette_FaceBlushColor : Behaviour, IPointerDownHandler
+public sealed partial class Peelette_FaceBlushColor : Behaviour, IPointerDownHandler
 {
     public const string ClickLog = "Is Click down";
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The blush brush: colour only, a shallower dip, and the cheeks tween to the colour 1 s after it touches her face.</summary>
-public sealed class Peelette_FaceBlushDragController : Peelette_MakeUpBrushDrag
+public sealed partial class Peelette_FaceBlushDragController : Peelette_MakeUpBrushDrag
 {
     public static Peelette_FaceBlushDragController? instance;
     public static bool IsFaceBlushWorking;
@@ -41,17 +41,4 @@ public sealed class Peelette_FaceBlushDragController : Peelette_MakeUpBrushDrag
     protected override void OnHit() => Invoke(nameof(ApplyFaceBlush), 1f);
 
     public void ApplyFaceBlush() => PutOnDoll(null);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ApplyFaceBlush), ApplyFaceBlush);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        IsFaceBlushWorking = hasInitPos = false;
-        handInitialPos = handInAirPos = Vector3.zero;
-    }
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A lipstick of the make-up book: picked, its cap pops open (and every other cap closes); dragged
 /// to the doll's lips it rubs the colour in for the applying sound's length and goes back.
 /// </summary>
-public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
+public sealed partial class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
 {
     public static bool IsLipstickBusy, handTutorialShown;
 
@@ -199,12 +199,4 @@ public sealed class Peelette_LipstickDragScript : Peelette_MakeUpToolDrag
         if (Alive(hand)) hand.HandIn(initialPosition + offset, Back);
         else Back();
     }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowTutorialHandAgain), ShowTutorialHandAgain).Add(nameof(ShowSwipeHandTutorial), ShowSwipeHandTutorial);
-    }
-
-    internal static void ResetStatics() => IsLipstickBusy = handTutorialShown = false;
 }

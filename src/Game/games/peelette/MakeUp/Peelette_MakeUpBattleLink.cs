@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// controller beside it: its held-item material, its wash and completion events and its calls. The
 /// battle controller fills these in while it lives; with none set the tools work as in the story.
 /// </summary>
-public static class Peelette_MakeUpBattleLink
+public static partial class Peelette_MakeUpBattleLink
 {
     /// <summary>The battle controller's material for a held tool (used when no story controller exists).</summary>
     public static Material? itemImgMat;
@@ -32,12 +32,5 @@ public static class Peelette_MakeUpBattleLink
             var gm = Peelette_GameManager.instance;
             return EngineObject.Alive(gm) ? gm.itemImgMat : itemImgMat;
         }
-    }
-
-    public static void ResetStatics()
-    {
-        itemImgMat = null;
-        OnFaceWashed = OnMakeUpCompleted = PageIsFlipped = null;
-        IsMakeUpCompleted = null;
     }
 }

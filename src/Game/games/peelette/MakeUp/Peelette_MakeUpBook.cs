@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the face slides the book in and opens it, every later wash turns it a page. It animates out when
 /// the make-up is done.
 /// </summary>
-public sealed class Peelette_MakeUpBook : Behaviour
+public sealed partial class Peelette_MakeUpBook : Behaviour
 {
     public enum MakeUpStates
     {
@@ -76,8 +76,4 @@ public sealed class Peelette_MakeUpBook : Behaviour
     {
         if (Alive(myAnimator)) myAnimator.SetTrigger("MakeUpHudAnimOut");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnFaceWashed), OnFaceWashed).Add(nameof(OpenMakeUpBook), OpenMakeUpBook);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Keeps the make-up book's pages switched off, under a cover, until the face is first washed.</summary>
-public sealed class Peelette_MakeUpBookActivate : Behaviour
+public sealed partial class Peelette_MakeUpBookActivate : Behaviour
 {
     public CanvasGroup? canvasGroup;
     public Book.Pages? makeUpBookPageController;

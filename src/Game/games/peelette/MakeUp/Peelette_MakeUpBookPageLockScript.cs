@@ -6,7 +6,7 @@ namespace Glamourette.Game.Book;
 /// A lock over a face of a make-up page: it opens when the story reaches its level, or (a video lock)
 /// after a rewarded video, remembered under "PageUnlcoked" + its number. Battle books have no locks.
 /// </summary>
-public sealed class Peelette_MakeUpBookPageLockScript : Behaviour
+public sealed partial class Peelette_MakeUpBookPageLockScript : Behaviour
 {
     public const string KeyStem = "PageUnlcoked";
 
@@ -72,11 +72,5 @@ public sealed class Peelette_MakeUpBookPageLockScript : Behaviour
         Destroy(sceneObject, 1f);
         Prefs.SetInt(KeyStem + myLevelIndexToUnlock, 1);
         Prefs.Save();
-    }
-
-    internal static void ResetStatics()
-    {
-        ShowRewardedVideo = DefaultRewarded;
-        HasRewardedVideo = () => GameAds.HasRewarded;
     }
 }

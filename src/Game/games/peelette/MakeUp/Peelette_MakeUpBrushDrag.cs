@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// onto her face it rubs the colour in and the hand puts it back; a swipe while the brush is free puts
 /// it back and turns the page. Each brush class carries only its differences.
 /// </summary>
-public abstract class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
+public abstract partial class Peelette_MakeUpBrushDrag : Peelette_MakeUpToolDrag
 {
     public const float DipSeconds = 2f;
 

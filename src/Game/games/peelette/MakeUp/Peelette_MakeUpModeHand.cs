@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The big hand of the make-up step that picks up, carries and puts back the cream tube and the tissue.</summary>
-public sealed class Peelette_MakeUpModeHand : Behaviour
+public sealed partial class Peelette_MakeUpModeHand : Behaviour
 {
     public static Peelette_MakeUpModeHand? instance;
 
@@ -61,8 +61,4 @@ public sealed class Peelette_MakeUpModeHand : Behaviour
     {
         if (Alive(myAnimator)) myAnimator.SetTrigger("Release");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HandHoldAnim), HandHoldAnim);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// doll for the length of the applying sound and the completion report. Each tool carries only its
 /// parameters and the steps it does its own way. One hand serves one tool at a time.
 /// </summary>
-public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public abstract partial class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public Peelette_BookItemType bookItemType;
     public Peelette_BookItemTypeMain bookItemTypeMain;
@@ -196,10 +196,4 @@ public abstract class Peelette_MakeUpToolDrag : Behaviour, IPointerDownHandler, 
     public abstract void OnDrag(PointerEventData eventData);
 
     public abstract void OnPointerUp(PointerEventData eventData);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CanDrag), CanDrag)
-        .Add(nameof(ActivePageFlipping), ActivePageFlipping)
-        .Add(nameof(ShowTimerAdOnTest), ShowTimerAdOnTest)
-        .Add(nameof(HandHoldAnim), HandHoldAnim);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// washes the freckles away and the make-up book opens. The tissue wipes the last eye shadow, blush
 /// or lipstick put on, as often as the player likes.
 /// </summary>
-public sealed class Peelette_TubeAndTissueDragController : Peelette_MakeUpToolDrag
+public sealed partial class Peelette_TubeAndTissueDragController : Peelette_MakeUpToolDrag
 {
     public const string TissueLog = "Tissue Detected";
 
@@ -226,17 +226,5 @@ public sealed class Peelette_TubeAndTissueDragController : Peelette_MakeUpToolDr
     private static void Show(Transform? t, bool on)
     {
         if (t is not null && Alive(t)) t.sceneObject.SetActive(on);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowIndicator), ShowIndicator).Add(nameof(ModeHandHold), ModeHandHold);
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        isFaceTubeOrTissueApplying = false;
     }
 }

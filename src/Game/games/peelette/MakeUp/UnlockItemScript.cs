@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// lifts out the make-up opened that day (eye shadow, lashes, lenses), springs its locks and waits
 /// for a tap to continue. Each reward shows once a run; the second halves of the two-scene days have none.
 /// </summary>
-public sealed class UnlockItemScript : Behaviour
+public sealed partial class UnlockItemScript : Behaviour
 {
     public enum RewardType
     {
@@ -168,8 +168,4 @@ public sealed class UnlockItemScript : Behaviour
 
     private static Tween<float> Fade(CanvasGroup group, float alpha, float seconds) =>
         Tweens.To(() => group.alpha, a => group.alpha = a, alpha, seconds).SetTarget(group);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(UnlockLocks), UnlockLocks);
-
-    internal static void ResetStatics() => shownEyeShades = shownEyeLashes = shownEyeLens = false;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game.ManicuraBook;
 /// turns to the designs a second after the filing ends, and the strip behind its leaves follows the
 /// leaf lying on the left.
 /// </summary>
-public sealed class Pages : Book.PageFlipBook
+public sealed partial class Pages : Book.PageFlipBook
 {
     public static Pages? instance;
 
@@ -119,13 +119,4 @@ public sealed class Pages : Book.PageFlipBook
         var gm = Peelette_GameManager.instance;
         if (Alive(gm)) gm.PageIsFlipped();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ManicuraStart), ManicuraStart)
-        .Add(nameof(FlipPage), FlipPage)
-        .Add(nameof(RotateForward), RotateForward)
-        .Add(nameof(ChangeStrip), ChangeStrip)
-        .Add(nameof(TurnSettled), TurnSettled);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -43,6 +43,7 @@ public static class PeeletteDiaryStories
         return names[state];
     }
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Voices = new(StringComparer.Ordinal);
 
     /// <summary>A voice line for a story line: a babble about as long as the line takes to read.</summary>

@@ -8,7 +8,7 @@ namespace Glamourette.Game.MemoryDiary;
 /// card types its story and the next day is offered. The main menu's diary opens from closed and
 /// leads to the doll house.
 /// </summary>
-public sealed class Peelette_DiaryController : Behaviour
+public sealed partial class Peelette_DiaryController : Behaviour
 {
     public const string MetaBtnNoticedKey = "MetaBtnNoticed";
     public const string NoCardLog = "Peelette: the memory diary has no card for day ";
@@ -261,13 +261,4 @@ public sealed class Peelette_DiaryController : Behaviour
     {
         if (t is not null && Alive(t)) t.sceneObject.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(MetaBtn), MetaBtn)
-        .Add(nameof(MoveDiaryIn), MoveDiaryIn)
-        .Add(nameof(ShowNexTBtnn), ShowNexTBtnn)
-        .Add(nameof(UnlockNextStory), UnlockNextStory)
-        .Add(nameof(OfferRating), OfferRating);
-
-    internal static void ResetStatics() => Instance = null;
 }

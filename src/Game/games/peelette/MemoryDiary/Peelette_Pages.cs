@@ -9,7 +9,7 @@ namespace Glamourette.Game.MemoryDiary;
 /// starts on the current day's spread. The main-menu diary starts closed under its cover and opens
 /// by its buckle a second after it starts.
 /// </summary>
-public sealed class Peelette_Pages : PageFlipBook
+public sealed partial class Peelette_Pages : PageFlipBook
 {
     public const string StartLog = "Peelette: the memory diary opens on day ";
 
@@ -140,8 +140,4 @@ public sealed class Peelette_Pages : PageFlipBook
     }
 
     protected override void BeforeNewPageParented() => Peelette_GameManager.OnPageTurnedUpdateItems?.Invoke();
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OpenBook), OpenBook);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game.MemoryDiary;
 /// then types its story along with the voice lines; later days wait with their placeholder lines.
 /// A tap on the current card while it types shows the whole story at once.
 /// </summary>
-public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
+public sealed partial class Peelette_StoryContainer : Behaviour, IPointerDownHandler
 {
     public const string PictureKey = "SavedSprite_";
     public const string FirstTimeKey = "Peelette_FirstTime_Playing";
@@ -339,9 +339,4 @@ public sealed class Peelette_StoryContainer : Behaviour, IPointerDownHandler
     {
         if (t is not null && Alive(t)) t.sceneObject.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowTick), ShowTick)
-        .Add(nameof(StoryCompleted), StoryCompleted)
-        .Add(nameof(ManualStoryCompleted), ManualStoryCompleted);
 }

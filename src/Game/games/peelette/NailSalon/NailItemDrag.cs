@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// onto her eye layer and counts as make-up; any other item only sparkles and goes back); elsewhere
 /// it flies back. One item at a time.
 /// </summary>
-public sealed class NailItemDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class NailItemDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public static bool isItemReadyToPlace;
 
@@ -261,14 +261,4 @@ public sealed class NailItemDrag : Behaviour, IPointerDownHandler, IDragHandler,
     public void ActivePageFlipping() => Peelette_AppConstants.canFlipBook = true;
 
     public void UpdateItemStatusEvent() => Peelette_GameManager.RaiseUpdateItemStatus((int)bookItemTypeMain, myItemIndex);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlaceItemToTheCharacter), PlaceItemToTheCharacter)
-        .Add(nameof(ShowTimerAdOnTest), ShowTimerAdOnTest)
-        .Add(nameof(CanDrag), CanDrag)
-        .Add(nameof(HandHoldAnim), HandHoldAnim)
-        .Add(nameof(ActivePageFlipping), ActivePageFlipping)
-        .Add(nameof(UpdateItemStatusEvent), UpdateItemStatusEvent);
-
-    internal static void ResetStatics() => isItemReadyToPlace = false;
 }

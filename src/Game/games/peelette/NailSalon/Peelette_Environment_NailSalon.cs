@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// files her nails, decorates them from the nail book and confirms with the tick. Its class-wide
 /// events chain the salon's tools.
 /// </summary>
-public sealed class Peelette_Environment_NailSalon : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_NailSalon : Peelette_EnvironmentBaseClass
 {
     /// <summary>The nail book: the soap may be used.</summary>
     public static Action? OnManicuraStart;
@@ -81,17 +81,5 @@ public sealed class Peelette_Environment_NailSalon : Peelette_EnvironmentBaseCla
         Peelette_CutSceneMoves.Show(Environment_Manicura_1, false);
         Peelette_GameManager.isIndicatorHasShown = false;
         EnvironmentTasksCompleted();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowHandIndicator), ShowHandIndicator).Add(nameof(ManicuraComplete), ManicuraComplete);
-    }
-
-    internal static void ResetSalonStatics()
-    {
-        OnManicuraStart = OnSoapAppliedComplete = OnFilingComplete = OnManicuraComplete = OnFilerApplied = OnNailApplied = null;
-        NailFilerStarted = false;
     }
 }

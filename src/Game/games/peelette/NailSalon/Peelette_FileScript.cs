@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's nail file: offered once the soap is done; dropped on the hand it starts the filing animation.</summary>
-public sealed class Peelette_FileScript : Peelette_SalonToolDrag
+public sealed partial class Peelette_FileScript : Peelette_SalonToolDrag
 {
     public static Peelette_FileScript? instance;
     public static bool isFilingActive;
@@ -83,11 +83,5 @@ public sealed class Peelette_FileScript : Peelette_SalonToolDrag
         var img = Picture;
         if (Alive(img)) img.enabled = false;
         isFilingActive = true;
-    }
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        isFilingActive = false;
     }
 }

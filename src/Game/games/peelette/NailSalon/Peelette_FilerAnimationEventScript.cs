@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Receives the filing animation's events: each files its nail, the last hides the filer and ends the step.</summary>
-public sealed class Peelette_FilerAnimationEventScript : Behaviour
+public sealed partial class Peelette_FilerAnimationEventScript : Behaviour
 {
     public Peelette_NailScript? thumbSpr, pointerFingerSpr, middleFingerSpr, ringFingerSpr, pinkyFingerSpr;
 
@@ -27,12 +27,4 @@ public sealed class Peelette_FilerAnimationEventScript : Behaviour
         if (transform.parent is { } parent) parent.sceneObject.SetActive(false);
         Peelette_Environment_NailSalon.OnFilingComplete?.Invoke();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ThumbNailFile), ThumbNailFile)
-        .Add(nameof(PointerFingerNailFile), PointerFingerNailFile)
-        .Add(nameof(MiddleFingerNailFile), MiddleFingerNailFile)
-        .Add(nameof(RingFingerNailFile), RingFingerNailFile)
-        .Add(nameof(PinkyFingerNailFile), PinkyFingerNailFile)
-        .Add(nameof(FilingComplete), FilingComplete);
 }

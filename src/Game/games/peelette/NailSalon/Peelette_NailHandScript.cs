@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The girl's hand in the salon: it counts the suds washed away and, once filed at, shows the animated filer.</summary>
-public sealed class Peelette_NailHandScript : Behaviour
+public sealed partial class Peelette_NailHandScript : Behaviour
 {
     public static Peelette_NailHandScript? instance;
 
@@ -32,6 +32,4 @@ public sealed class Peelette_NailHandScript : Behaviour
     }
 
     public void StartFiling() => Peelette_CutSceneMoves.Show(fileTranform, true);
-
-    internal static void ResetStatics() => instance = null;
 }

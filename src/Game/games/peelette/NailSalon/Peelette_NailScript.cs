@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>One of the girl's nails: filed once, its rough tip fades away with a sparkle.</summary>
-public sealed class Peelette_NailScript : Behaviour
+public sealed partial class Peelette_NailScript : Behaviour
 {
     public bool isShown;
     public SpriteRenderer? myChildSpriterRenderer;

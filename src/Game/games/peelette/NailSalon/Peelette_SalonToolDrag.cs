@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The drag the salon's soap and file share: the hand fetches the tool, it follows the pointer, and
 /// a put-back takes it home with the hand. Each tool adds its own guards and arrival step.
 /// </summary>
-public abstract class Peelette_SalonToolDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public abstract partial class Peelette_SalonToolDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public new RectTransform? rectTransform;
     public Canvas? canvas;
@@ -125,6 +125,4 @@ public abstract class Peelette_SalonToolDrag : Behaviour, IPointerDownHandler, I
     }
 
     public abstract void OnPointerUp(PointerEventData eventData);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CanDrag), CanDrag).Add(nameof(HandHoldAnim), HandHoldAnim);
 }

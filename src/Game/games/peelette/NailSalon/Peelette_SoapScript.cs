@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's soap: offered when the nail book starts; rubbed over the hand it foams each suds spot.</summary>
-public sealed class Peelette_SoapScript : Peelette_SalonToolDrag
+public sealed partial class Peelette_SoapScript : Peelette_SalonToolDrag
 {
     public static bool isSoapApplied;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A suds spot on the girl's hand: the soap foams it up, it washes out, and the hand counts it once.</summary>
-public sealed class Peelette_SudParticle : Behaviour
+public sealed partial class Peelette_SudParticle : Behaviour
 {
     public bool isShown;
     public SpriteRenderer? sprirerenderer;

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// interstitial loaded and the network up, a badge counts "0:03" to "0:00" and then asks for the
 /// "IdleAd" interstitial. A touch cancels the countdown.
 /// </summary>
-public sealed class Peelette_AdTimerIndicationScript : IdleAdCountdown
+public sealed partial class Peelette_AdTimerIndicationScript : IdleAdCountdown
 {
     public const string Placement = "IdleAd";
     private const int CountFrom = 3;
@@ -74,8 +74,4 @@ public sealed class Peelette_AdTimerIndicationScript : IdleAdCountdown
         if (AdsManager.Present && AdsManager.Instance!.ReadyForNextInterstitial) Invoke(nameof(ShowInGameInterstitalOnTimer), 1f);
         else CancelInvoke(nameof(ShowInGameInterstitalOnTimer));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowInGameInterstitalOnTimer), ShowInGameInterstitalOnTimer)
-        .Add(nameof(StopAD), StopAD);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The first-ad countdown: started once after the splash, ready when it reaches 0.</summary>
-public sealed class Peelette_FirstAdLaunchTimer : Behaviour
+public sealed partial class Peelette_FirstAdLaunchTimer : Behaviour
 {
     public static Peelette_FirstAdLaunchTimer? instance;
 

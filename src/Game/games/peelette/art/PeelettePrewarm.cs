@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// dresses) and makes its voice lines before it opens: on worker threads from the splash on
 /// (<see cref="Start"/>), and what is left side by side as the day scene loads (<see cref="DrawGameplay"/>).
 /// </summary>
-public static class PeelettePrewarm
+public static partial class PeelettePrewarm
 {
     private const string Who = "Peelette";
     private const int SpecialDays = 13;

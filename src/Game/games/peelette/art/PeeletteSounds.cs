@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The sticker-doll game's synthesised clips. Clips whose length drives a timing carry it as their
 /// design length (the table below); the rest are the synthesiser's own sounds.
 /// </summary>
-public static class PeeletteSounds
+public static partial class PeeletteSounds
 {
     /// <summary>Lengths in seconds that fades, typing and tweens follow.</summary>
     public static readonly IReadOnlyDictionary<string, float> DesignLengths = new Dictionary<string, float>(StringComparer.Ordinal)
@@ -76,6 +76,7 @@ public static class PeeletteSounds
         ["buttonTransitionSound"] = SoundSynth.Pop,
     };
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
 
     /// <summary>The three music loops (menu, day, and the day of the B variant): one loop, made once, each its own clip.</summary>
@@ -104,6 +105,7 @@ public static class PeeletteSounds
         _ = GameplayMusic;
     }
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<(string, float, int), Lazy<AudioClip>> Voices = new();
 
     /// <summary>A mumbled voice line of a length (made once per name, length and seed; see <see cref="SoundSynth.Babble"/>).</summary>

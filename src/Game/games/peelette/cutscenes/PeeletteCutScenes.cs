@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The authored cut-scenes: each a photo card that slides in from the right with its props, its
 /// people and a chain of speech pop-ups, each pop-up's end wired to the next step.
 /// </summary>
-public static class PeeletteCutScenes
+public static partial class PeeletteCutScenes
 {
     /// <summary>Where the card's middle ends up (the capture camera films it).</summary>
     public static readonly Vector3 CardCentre = new(0, 1.0f, 0);

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// walk onto the floor, dance on the spot while <see cref="isJumping"/>, and the dance's end (never
 /// the tasks) completes the scene. Each night says who dances beside her and how the dance starts.
 /// </summary>
-public abstract class Peelette_DanceFloorEnvironment : Peelette_EnvironmentBaseClass
+public abstract partial class Peelette_DanceFloorEnvironment : Peelette_EnvironmentBaseClass
 {
     public Transform? danceSliderTr, otherCharacter, handIndicator, vfx;
     public Slider? danceSlider;
@@ -64,10 +64,4 @@ public abstract class Peelette_DanceFloorEnvironment : Peelette_EnvironmentBaseC
 
     /// <summary>Does nothing: only the dance's end completes this scene.</summary>
     public override void EnvironmentTasksCompleted() { }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(LevelComplete), LevelComplete);
-    }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// later films the cut-scene into a 1080 x 1080 picture for the memory diary, removes the cut-scene
 /// and tells the day driver the picture is ready.
 /// </summary>
-public sealed class Peelette_EnvironmentCapture : Behaviour
+public sealed partial class Peelette_EnvironmentCapture : Behaviour
 {
     public const string NoEnvironmentLog = "Peelette: the level-complete screen closed with no cut-scene to film";
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The beach: she sits in the deck chair, a tap brings her the coconut drink and takes it back, then
 /// the float tube drops into the sea and carries her out; that landing ends the cut-scene.
 /// </summary>
-public sealed class Peelette_Environment_Beach : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_Beach : Peelette_EnvironmentBaseClass
 {
     public const string DrinkLog = "Play Drink sound here";
 
@@ -84,11 +84,5 @@ public sealed class Peelette_Environment_Beach : Peelette_EnvironmentBaseClass
                 EnvironmentTasksCompleted();
             });
         });
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(GetDrinkBack), GetDrinkBack).Add(nameof(StartDrinking), StartDrinking).Add(nameof(MoveTubeDown), MoveTubeDown);
     }
 }

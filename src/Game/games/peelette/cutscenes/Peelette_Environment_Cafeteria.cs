@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The cafeteria: the glass door opens, the tray hops into her hands and the big hand carries her to
 /// the table in the next room, the rooms sliding past while she walks.
 /// </summary>
-public sealed class Peelette_Environment_Cafeteria : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_Cafeteria : Peelette_EnvironmentBaseClass
 {
     public Transform? glassDoor, trayPosInCharHands, trayObjectTr, currenEnvironment, nextEnvironment;
     public Transform? nextEnvironment_CharacterPosTr, nextEnvironment_TrayTargetTr, nextEnvironment_PopUpCanvas;
@@ -75,12 +75,5 @@ public sealed class Peelette_Environment_Cafeteria : Peelette_EnvironmentBaseCla
         tray.SetParent(nextEnvironment_TrayTargetTr, true);
         tray.LocalRotate(Vector3.zero, 1f).SetTarget(tray);
         tray.LocalMove(Vector3.zero, 1f).SetTarget(tray).OnComplete(() => Show(nextEnvironment_PopUpCanvas, true));
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(OpenGlassDoor), OpenGlassDoor).Add(nameof(MoveTrayToTheCharacter), MoveTrayToTheCharacter)
-            .Add(nameof(PlaceCharacterToTheTable), PlaceCharacterToTheTable).Add(nameof(PlaceTrayOnTheTable), PlaceTrayOnTheTable);
     }
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The date night's first scene: she waits in the street; when she is ready the screen fades and the
 /// day loads again one state on, for his dressing (or, at the last state, the story ends).
 /// </summary>
-public sealed class Peelette_Environment_DateNight_One : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_DateNight_One : Peelette_EnvironmentBaseClass
 {
     public Image? fadeScreenPanel;
     private bool leaving;
@@ -32,10 +32,4 @@ public sealed class Peelette_Environment_DateNight_One : Peelette_EnvironmentBas
 
     private static void Leave() => Peelette_TwoPartDay.LeaveFirstHalf(_ =>
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + Peelette_GameManager.levelNum, "CutScene", "Complete"));
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(MoveToNextScene), MoveToNextScene).Add(nameof(FadeAndLeave), FadeAndLeave);
-    }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// cart two taps hand out the cones, then a carousel ride, the jump down and a swing ride under the
 /// lights that ends the day.
 /// </summary>
-public sealed class Peelette_Environment_DateNight_Two : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_DateNight_Two : Peelette_EnvironmentBaseClass
 {
     public const string HorseRidingLog = "Play Horse Riding Animation", CompleteSoonLog = "Level Complete After some time";
 
@@ -140,12 +140,5 @@ public sealed class Peelette_Environment_DateNight_Two : Peelette_EnvironmentBas
         panel.sceneObject.SetActive(true);
         var tw = Tweens.ToAlpha(() => panel.color, c => panel.color = c, alpha, fadeScreenTimeDur).SetTarget(panel);
         if (then is not null) tw.OnComplete(then);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(GoToIceCreamShop), GoToIceCreamShop).Add(nameof(EnableIceCreamClick), EnableIceCreamClick)
-            .Add(nameof(GoToCartSwing), GoToCartSwing).Add(nameof(JumpDownFromHorse), JumpDownFromHorse).Add(nameof(GoHorseRiding), GoHorseRiding);
     }
 }

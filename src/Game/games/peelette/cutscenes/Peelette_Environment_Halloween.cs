@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Trick-or-treat night: a knock, the door swings open and the "trick or treat" line shows; a tap
 /// reveals the trick, a skeleton laughs and the last pop-up follows 3.75 s after the tap.
 /// </summary>
-public sealed class Peelette_Environment_Halloween : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_Halloween : Peelette_EnvironmentBaseClass
 {
     public AudioSource? myAudioSource;
     public AudioClip? skeletonLaugh, doorOpen;
@@ -52,11 +52,4 @@ public sealed class Peelette_Environment_Halloween : Peelette_EnvironmentBaseCla
     }
 
     public void LevelComplete() => Show(lastPopUp, true);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(OpenDoor), OpenDoor).Add(nameof(ShowNextPopUp), ShowNextPopUp).Add(nameof(ShowHandIndicator), ShowHandIndicator)
-            .Add(nameof(SkeletonLaughing), SkeletonLaughing).Add(nameof(LevelComplete), LevelComplete);
-    }
 }

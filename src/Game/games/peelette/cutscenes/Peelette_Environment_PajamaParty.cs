@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The pajama party: the doorbell, her friend walks in and the talk starts; later the screen fades
 /// to the second room where the two settle in for the night.
 /// </summary>
-public sealed class Peelette_Environment_PajamaParty : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_PajamaParty : Peelette_EnvironmentBaseClass
 {
     public const string DoorBellLog = "DoorBell";
 
@@ -64,10 +64,4 @@ public sealed class Peelette_Environment_PajamaParty : Peelette_EnvironmentBaseC
 
     private static Tween Fade(SpriteRenderer r, float alpha, float seconds) =>
         Tweens.ToAlpha(() => r.color, c => r.color = c, alpha, seconds).SetTarget(r);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowNextEnvironment), ShowNextEnvironment).Add(nameof(FadeToNextRoom), FadeToNextRoom);
-    }
 }

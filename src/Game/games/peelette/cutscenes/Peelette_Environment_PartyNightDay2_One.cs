@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The second party's first scene: the rival walks in; a tap takes the night on.</summary>
-public sealed class Peelette_Environment_PartyNightDay2_One : Peelette_WalkInFirstHalf
+public sealed partial class Peelette_Environment_PartyNightDay2_One : Peelette_WalkInFirstHalf
 {
     public const string NextLevelLog = "Set next level";
 
@@ -12,10 +12,4 @@ public sealed class Peelette_Environment_PartyNightDay2_One : Peelette_WalkInFir
     public void MoveEnemyIn() => WalkIn(enemyCharacter);
 
     protected override void Kept(int state) => Log.Info(NextLevelLog);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(MoveEnemyIn), MoveEnemyIn);
-    }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// onto the floor, and the slider sets how fast they dance; five seconds after it is first moved the
 /// night ends.
 /// </summary>
-public sealed class Peelette_Environment_PartyNightDay2_Two : Peelette_DanceFloorEnvironment
+public sealed partial class Peelette_Environment_PartyNightDay2_Two : Peelette_DanceFloorEnvironment
 {
     public Transform? jonCharacterTr;
 
@@ -40,11 +40,5 @@ public sealed class Peelette_Environment_PartyNightDay2_Two : Peelette_DanceFloo
             Invoke(nameof(LevelComplete), 5f);
         }
         danceSpeed = 4f * Math.Clamp(Alive(danceSlider) ? danceSlider.value : value, 0f, 1f);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(EnemyOut), EnemyOut);
     }
 }

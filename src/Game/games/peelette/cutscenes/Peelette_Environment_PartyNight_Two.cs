@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// floor and dance, and three seconds into the dance the night ends; they dance on behind the
 /// level-complete screen.
 /// </summary>
-public sealed class Peelette_Environment_PartyNight_Two : Peelette_DanceFloorEnvironment
+public sealed partial class Peelette_Environment_PartyNight_Two : Peelette_DanceFloorEnvironment
 {
     public Peelette_Environment_PartyNight_Two() => danceSpeed = 1.3f;
 
@@ -32,10 +32,4 @@ public sealed class Peelette_Environment_PartyNight_Two : Peelette_DanceFloorEnv
 
     /// <summary>The slider does not steer this dance.</summary>
     public void OnSliderChanged(float value) { }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowDancingSlider), ShowDancingSlider);
-    }
 }

@@ -4,7 +4,7 @@ using static Glamourette.Game.Peelette_CutSceneMoves;
 namespace Glamourette.Game;
 
 /// <summary>The sports ground: after the talk she runs a lap with her friend a second behind, then they talk again.</summary>
-public sealed class Peelette_Environment_SportsWear : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_SportsWear : Peelette_EnvironmentBaseClass
 {
     public Transform? friendSofiTr, secondConversation_PopUpTr;
 
@@ -48,11 +48,5 @@ public sealed class Peelette_Environment_SportsWear : Peelette_EnvironmentBaseCl
                 friend.LocalRotate(Vector3.zero, 1f).SetTarget(friend);
             });
         });
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(StartRunning), StartRunning).Add(nameof(RunFriend), RunFriend);
     }
 }

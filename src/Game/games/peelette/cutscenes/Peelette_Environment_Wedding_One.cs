@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The wedding's first scene: as soon as the chapel is in, the groom walks up the aisle; a tap takes the day on to his dressing.</summary>
-public sealed class Peelette_Environment_Wedding_One : Peelette_WalkInFirstHalf
+public sealed partial class Peelette_Environment_Wedding_One : Peelette_WalkInFirstHalf
 {
     public Transform? jonCharacter;
 
@@ -13,10 +13,4 @@ public sealed class Peelette_Environment_Wedding_One : Peelette_WalkInFirstHalf
     public void MoveJonIn() => WalkIn(jonCharacter);
 
     protected override void Kept(int state) => Log.Info("Peelette: wedding, next level state " + (state + 1));
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(MoveJonIn), MoveJonIn);
-    }
 }

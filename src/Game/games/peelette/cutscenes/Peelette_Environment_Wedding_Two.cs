@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The wedding's second scene: the bride (in the outfit she kept) and the groom at the altar; the
 /// kiss slider brings them together, the kiss plays and the day ends three seconds later.
 /// </summary>
-public sealed class Peelette_Environment_Wedding_Two : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_Wedding_Two : Peelette_EnvironmentBaseClass
 {
     public const int KissOrder = 62;
 
@@ -98,10 +98,4 @@ public sealed class Peelette_Environment_Wedding_Two : Peelette_EnvironmentBaseC
     }
 
     public void StopMoving() => isJumping = false;
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(ShowDancingSlider), ShowDancingSlider).Add(nameof(TaskCompleted), TaskCompleted).Add(nameof(StopMoving), StopMoving);
-    }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The winter rink: after her first line she skates from point to point, each leg a share of the
 /// skating sound, each point lighting up as she reaches it; then the second talk ends the day.
 /// </summary>
-public sealed class Peelette_Environment_Winter : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_Environment_Winter : Peelette_EnvironmentBaseClass
 {
     /// <summary>She glides this far above each point (her feet on the ice).</summary>
     public const float SkateLift = 0.9f;
@@ -51,11 +51,5 @@ public sealed class Peelette_Environment_Winter : Peelette_EnvironmentBaseClass
             Show(point, true);
             SkateTo(i + 1, leg);
         });
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(StartSkating), StartSkating);
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Takes the knocking animation's events: the knock sound, and the door that opens with its line 1.5 s later.</summary>
-public sealed class Peelette_KnockingScript_Halloween : Behaviour
+public sealed partial class Peelette_KnockingScript_Halloween : Behaviour
 {
     public AudioClip? knockSound;
     public AudioSource? knockSource;
@@ -25,7 +25,4 @@ public sealed class Peelette_KnockingScript_Halloween : Behaviour
     {
         if (Alive(environmentClass)) environmentClass.ShowNextPopUp();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayKnockSound), PlayKnockSound).Add(nameof(OpenDoor), OpenDoor).Add(nameof(ShowPopUp), ShowPopUp);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the next press keeps her outfit and loads the day again one state on (or ends the story at the
 /// last state). This scene raises no completion: no level-complete screen, no diary page.
 /// </summary>
-public abstract class Peelette_WalkInFirstHalf : Peelette_EnvironmentBaseClass
+public abstract partial class Peelette_WalkInFirstHalf : Peelette_EnvironmentBaseClass
 {
     public Transform? showHandPointer;
     public bool sceneComplete;

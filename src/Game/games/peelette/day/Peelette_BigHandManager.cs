@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The big hand of the cut-scenes: it comes in, holds what it carries (the doll, a photo, a tray) and leaves.</summary>
-public sealed class Peelette_BigHandManager : Behaviour
+public sealed partial class Peelette_BigHandManager : Behaviour
 {
     public static Peelette_BigHandManager? instance;
 
@@ -54,8 +54,4 @@ public sealed class Peelette_BigHandManager : Behaviour
     {
         if (Alive(myAnimator)) myAnimator.SetTrigger("Release");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HandHoldAnim), HandHoldAnim);
-
-    internal static void ResetStatics() => instance = null;
 }

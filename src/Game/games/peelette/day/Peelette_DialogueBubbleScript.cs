@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// line's length, then raises <see cref="OnDialogueComplete"/>. A tap while it talks shows the whole
 /// line, hides the bubble and raises the completion at once; the completion is raised only once.
 /// </summary>
-public sealed class Peelette_DialogueBubbleScript : Behaviour
+public sealed partial class Peelette_DialogueBubbleScript : Behaviour
 {
     public UIEvent OnDialogueComplete = new();
     public Text? dialogueText;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the tasks, and when they are done the stored story state moves on (or the story starts over) and
 /// the level-complete screen is told.
 /// </summary>
-public class Peelette_EnvironmentBaseClass : Behaviour
+public partial class Peelette_EnvironmentBaseClass : Behaviour
 {
     public const string StartedLog = "Started CutScene", EndedLog = "Ended CutScene";
 
@@ -85,11 +85,4 @@ public class Peelette_EnvironmentBaseClass : Behaviour
         var gm = Peelette_GameManager.instance;
         return (Alive(gm) && gm.dressUpBookPrefab.Length > 0 ? gm.dressUpBookPrefab.Length : PeeletteBooks.StoryBooks) - 1;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(EnvironmentTasksStarted), EnvironmentTasksStarted)
-        .Add(nameof(EnvironmentTasksCompleted), EnvironmentTasksCompleted)
-        .Add(nameof(MoveCardIn), MoveCardIn);
-
-    internal static void ResetStatics() => Instance = null;
 }

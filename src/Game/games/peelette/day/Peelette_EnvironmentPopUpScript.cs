@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// while it talks shows the whole line and completes 0.5 s later; the completion is raised once.
 /// Every visible pop-up shrinks away when the cut-scene's tasks complete.
 /// </summary>
-public sealed class Peelette_EnvironmentPopUpScript : Behaviour
+public sealed partial class Peelette_EnvironmentPopUpScript : Behaviour
 {
     public UIEvent OnDialogueComplete = new();
     public Text? dialogueText;
@@ -110,6 +110,4 @@ public sealed class Peelette_EnvironmentPopUpScript : Behaviour
             if (Alive(this)) sceneObject.SetActive(false);
         });
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CompleteDialogueTask), CompleteDialogueTask);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Fits an orthographic camera to the play area once, when it starts.</summary>
-public sealed class Peelette_FitCamera2D : Behaviour
+public sealed partial class Peelette_FitCamera2D : Behaviour
 {
     public enum Peelette_FitType
     {

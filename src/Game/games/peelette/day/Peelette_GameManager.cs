@@ -553,37 +553,4 @@ public sealed partial class Peelette_GameManager : Behaviour
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.coinConfettiSound, 1f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowDressUpUi), ShowDressUpUi)
-        .Add(nameof(ShowMakeUpUi), ShowMakeUpUi)
-        .Add(nameof(MakeUpTickButton), MakeUpTickButton)
-        .Add(nameof(SpawnDressUpBook), SpawnDressUpBook)
-        .Add(nameof(ShowSwipePageTutorial), ShowSwipePageTutorial)
-        .Add(nameof(PlaycoinSpawnSound), PlaycoinSpawnSound);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        gameStates = Peelette_GamePlayStates_CurrentStory.Level1;
-        levelNum = 1;
-        isIndicatorHasShown = isGameStarted = DressUpItemPlaced = isItemPlacedOnCharacter = MakeUpItemPlaced = isMakeUpStarted = false;
-        itempickCount = 0;
-        OnDressUpStarted = null;
-        OnDressUpProgressUpdate = null;
-        OnTaskUpdated = OnDressUpCompleted = OnMakeUpCompleted = null;
-        OnMakeUpToolComplete = null;
-        OnMakeUpPageShown = null;
-        OnItemPicked = OnItemDropped = OnBookItemPlaced = OnMakeUpItemPlaced = OnBookPageFlipped = OnPageTurnedUpdateItems = null;
-        UpdateItemStatus = null;
-        OnFaceWashed = OnLipstickDeSelect = CloseHandTutorial = null;
-        OnEnvironmentWorkingStart = OnEnvironmentWorkingComplete = OnLevelCompleteScreenClosed = OnStoryPlacementStarts = null;
-        OnSpecialRewardGrant = null;
-        coinTextUpdate = null;
-        OnMusicToggle = null;
-        OnSoundAudioToggle = null;
-        OnManicuraComplete = null;
-        MakeUpToolWorking = BrushWorking;
-        SnapImageToDiary = null;
-    }
 }

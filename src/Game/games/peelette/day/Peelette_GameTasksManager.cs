@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the day, the page's tool highlighted, a tick and 20 coins once per finished tool). The second
 /// halves of the two-scene days have no task bars.
 /// </summary>
-public sealed class Peelette_GameTasksManager : Behaviour
+public sealed partial class Peelette_GameTasksManager : Behaviour
 {
     public const int DRESSUP_ICON = 0, TREASURE_ICON = 1, MAKEUP_ICON = 2;
     public const int LIPSTICK_ICON = 0, FACEBLUSH_ICON = 1, EYESHADES_ICON = 2, EYELASH_ICON = 3, EYELENS_ICON = 4;
@@ -169,6 +169,4 @@ public sealed class Peelette_GameTasksManager : Behaviour
         var image = icon.sceneObject.GetComponent<Image>();
         if (Alive(image)) image.sprite = sprite;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The pointing hand that comes in to hold every dragged sticker or tool: it glides to the item,
 /// grows while it holds it, follows the drag and goes back to its corner when the item is placed.
 /// </summary>
-public sealed class Peelette_HandDragManager : Behaviour
+public sealed partial class Peelette_HandDragManager : Behaviour
 {
     public const float PickedFactor = 1.2f;
 
@@ -76,8 +76,4 @@ public sealed class Peelette_HandDragManager : Behaviour
     {
         if (Alive(myAnimator)) myAnimator.SetTrigger("Release");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HandHoldAnim), HandHoldAnim);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// needle points at (2 coins before it reaches a zone) and hands over at once, without the top bar.
 /// Either way <see cref="Peelette_GameManager.OnLevelCompleteScreenClosed"/> is raised once.
 /// </summary>
-public sealed class Peelette_LevelCompleteScript : Behaviour
+public sealed partial class Peelette_LevelCompleteScript : Behaviour
 {
     public const string NoThanksLog = "Claim 1x spawn coins:100";
     public const string ClaimPlacement = "300Coins";
@@ -134,9 +134,4 @@ public sealed class Peelette_LevelCompleteScript : Behaviour
     }
 
     private static void Play(Func<GameSoundSFX, AudioClip?> clip) => Peelette_CutSceneMoves.Play(clip);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(TakeSnapAndPlaceToDiary), TakeSnapAndPlaceToDiary)
-        .Add(nameof(NoThanksButton), NoThanksButton)
-        .Add(nameof(ClaimRewardBtn), ClaimRewardBtn);
 }

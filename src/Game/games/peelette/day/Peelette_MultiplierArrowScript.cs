@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// covers an arc of the needle's swing and carries its multiplier as its tag. Passing into a zone
 /// makes the claim worth tag x the level's coins and grows the zone; leaving it shrinks it back.
 /// </summary>
-public sealed class Peelette_MultiplierArrowScript : Behaviour
+public sealed partial class Peelette_MultiplierArrowScript : Behaviour
 {
     public Peelette_LevelCompleteScript? levelCompleteScript;
     /// <summary>The zones in order and the arc (in degrees of the needle's z turn) each covers.</summary>

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// story over and marks it completed), reloads the day for its second half on a two-scene day, and
 /// otherwise raises the cut-scene's end; with no level-complete screen to answer it the main menu opens.
 /// </summary>
-public sealed class Peelette_PlaceholderEnvironment : Peelette_EnvironmentBaseClass
+public sealed partial class Peelette_PlaceholderEnvironment : Peelette_EnvironmentBaseClass
 {
     public const string Finished = "Peelette: the day's cut-scene card finished";
     private bool done;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The special-dress button of a day: once unlocked by a rewarded video (remembered per day number)
 /// it puts the day's special dress on the doll and finishes the dress-up at once.
 /// </summary>
-public sealed class Peelette_SpecialDressRewardScript : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
+public sealed partial class Peelette_SpecialDressRewardScript : Behaviour, IPointerDownHandler, IPointerUpHandler, IPointerClickHandler
 {
     public const string AlreadyApplied = "Already Applied Special";
 

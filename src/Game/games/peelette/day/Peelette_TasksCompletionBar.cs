@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The step's progress dots: they pop in when the book arrives and light up one by one as distinct
 /// types are placed (from the third on, every dot), each with an emoji burst and a laugh.
 /// </summary>
-public sealed class Peelette_TasksCompletionBar : Behaviour
+public sealed partial class Peelette_TasksCompletionBar : Behaviour
 {
     public Image[] barPointsTr = [];
     public bool IsInitialized;

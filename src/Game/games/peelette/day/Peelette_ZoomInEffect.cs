@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Eases the main camera onto a target: it closes in on size 1 and the target's x and y, and keeps zooming.</summary>
-public sealed class Peelette_ZoomInEffect : Behaviour
+public sealed partial class Peelette_ZoomInEffect : Behaviour
 {
     public static Peelette_ZoomInEffect? instance;
 

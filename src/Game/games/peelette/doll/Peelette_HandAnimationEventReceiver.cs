@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// actions, may show an interstitial (stopped unless switched on), reports the selection done and
 /// hides the hand.
 /// </summary>
-public sealed class Peelette_HandAnimationEventReceiver : Behaviour
+public sealed partial class Peelette_HandAnimationEventReceiver : Behaviour
 {
     public UIEvent onAnimationComplete = new();
 
@@ -18,6 +18,4 @@ public sealed class Peelette_HandAnimationEventReceiver : Behaviour
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Levels", "Lvl_" + Peelette_GameManager.levelNum, "ModelSelection", "Complete");
         sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OnAnimationComplete), OnAnimationComplete);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The hint hand of the model selection: it hops from doll picture to doll picture, tapping each, until a doll is chosen.</summary>
-public sealed class Peelette_HandIndicatorAnim : Behaviour
+public sealed partial class Peelette_HandIndicatorAnim : Behaviour
 {
     public Animator? animator;
     public Transform[] modelImgs = [];
@@ -50,6 +50,4 @@ public sealed class Peelette_HandIndicatorAnim : Behaviour
     }
 
     protected override void OnDisabled() => StopRoutine(nameof(Loop));
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CloseHand), CloseHand);
 }

@@ -434,17 +434,4 @@ public sealed partial class Peelette_ModelScript : Behaviour
     private static Color32 ToBytes(Color c) => new(Channel(c.r), Channel(c.g), Channel(c.b), Channel(c.a));
 
     private static Color FromBytes(Color32 c) => new(c.r / 255f, c.g / 255f, c.b / 255f, c.a / 255f);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ShowInGameAd), ShowInGameAd).Add(nameof(PlaceCharacterToTheCard), PlaceCharacterToTheCard);
-
-    internal static void ResetStatics()
-    {
-        LongDressSprite = SpecialDressSprite = TopsLargeSprite = ShirtSprite = TopsSmallSprite = PantsSprite = ShortSprite = null;
-        JacketSprite = ShoesSprite = SocksSprite = HairSprite = GlassesSprite = BagSprite = InnerVestSprite = EarMuffsSprite = null;
-        SkateBoardSprite = CoatSprite = EyeShadesSprite = EyeLashesSprite = FaceBlushSprite = LipstickSprite = EyeLensesSprite = null;
-        vailSprite = wingsSprite = hatSprite = DefaultLipstickSprite = FaceBlushDefaultSprite = null;
-        eyeShadeColor = default;
-        faceBlushColor = default;
-        keptShadeTint = keptBlushTint = keptCheekTint = keptLipTint = null;
-    }
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// One doll card of the model selection: a press (once, while no dialog is open and no doll is
 /// chosen yet) hides the hint hand, plays a small punch and then raises <see cref="OnClick"/>.
 /// </summary>
-public sealed class Peelette_Model_Ui_Script : Behaviour, IColliderPointerHandler
+public sealed partial class Peelette_Model_Ui_Script : Behaviour, IColliderPointerHandler
 {
     public UIEvent OnClick = new();
     public Animator? myStickerAnimator;
@@ -37,6 +37,4 @@ public sealed class Peelette_Model_Ui_Script : Behaviour, IColliderPointerHandle
     {
         if (Alive(handAnimator)) handAnimator.SetTrigger("Hold");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(HandHoldingAnim), HandHoldingAnim);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// sticker off, the doll says her line, the coin bar pops in and the dress-up book brings the doll.
 /// On every other day it only puts the stored doll on the book.
 /// </summary>
-public sealed class Peelette_SelectionManager : Behaviour
+public sealed partial class Peelette_SelectionManager : Behaviour
 {
     private static Peelette_SelectionManager? instance;
     public static bool isSelectionDone;
@@ -294,15 +294,5 @@ public sealed class Peelette_SelectionManager : Behaviour
     public void ObjectsAfterModelSelction(bool active)
     {
         foreach (var o in showObjsAfterModelSelect) if (Alive(o)) o.SetActive(active);
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StickPullSoundFX), StickPullSoundFX)
-        .Add(nameof(ModelDialogueStart), ModelDialogueStart);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        isSelectionDone = false;
     }
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game.Foldella;
 /// stored coins counts up (or down) on its label over a second with the amount shown beside it.
 /// The counter only shows: whoever changes "Coins" stores it at once and then tells the counter.
 /// </summary>
-public sealed class CoinsManager : Behaviour
+public sealed partial class CoinsManager : Behaviour
 {
     public const string CoinsKey = "Coins";
 
@@ -117,6 +117,4 @@ public sealed class CoinsManager : Behaviour
         });
         _ = count;
     }
-
-    internal static void ResetStatics() => instance = null;
 }

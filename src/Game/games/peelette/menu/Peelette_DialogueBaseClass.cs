@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// book, fading in over the panel-in clip; closing fades out over the panel-out clip, frees the
 /// book, brings the banner back and, unless that stop is set, asks for the "PanelClose" interstitial.
 /// </summary>
-public class Peelette_DialogueBaseClass : DialoguePanel
+public partial class Peelette_DialogueBaseClass : DialoguePanel
 {
     public float panelAnimDur = 0.1f;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Asks before quitting; the back key closes it.</summary>
-public sealed class Peelette_ExitDialogue : Peelette_DialogueBaseClass
+public sealed partial class Peelette_ExitDialogue : Peelette_DialogueBaseClass
 {
     protected override void OnUpdate()
     {
@@ -16,6 +16,4 @@ public sealed class Peelette_ExitDialogue : Peelette_DialogueBaseClass
         ClosePanel();
         App.Quit();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => base.DeclareMethods(t.Add(nameof(ExitGame), ExitGame));
 }

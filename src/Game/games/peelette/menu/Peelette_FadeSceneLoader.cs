@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The sticker-doll game's fader: "FadeOut", one second, then the scene by name. The latest one created is <see cref="instance"/>.</summary>
-public sealed class Peelette_FadeSceneLoader : SceneFader
+public sealed partial class Peelette_FadeSceneLoader : SceneFader
 {
     public static Peelette_FadeSceneLoader? instance;
 
@@ -31,6 +31,4 @@ public sealed class Peelette_FadeSceneLoader : SceneFader
             SceneLoader.LoadScene(sceneName);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<string>(nameof(LoadScene), s => LoadScene(s));
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The "Game settings" button: kept with the sound manager, shown just under the hub's settings
 /// panel while that panel is open over a sticker-doll scene; it closes the hub's panel and opens the game's own settings.
 /// </summary>
-public sealed class Peelette_GameSettingsButton : Behaviour
+public sealed partial class Peelette_GameSettingsButton : Behaviour
 {
     public SceneObject? button;
     /// <summary>The settings panel of the open scene (none outside the game's scenes).</summary>
@@ -34,6 +34,4 @@ public sealed class Peelette_GameSettingsButton : Behaviour
         if (Alive(button)) button.SetActive(false);
         if (Alive(scenePanel)) scenePanel.sceneObject.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(OpenGameSettings), OpenGameSettings);
 }

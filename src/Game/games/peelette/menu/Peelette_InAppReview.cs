@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The in-game review hook: the desktop build has no store review, so it says so in the log.</summary>
-public sealed class Peelette_InAppReview : Behaviour
+public sealed partial class Peelette_InAppReview : Behaviour
 {
     public static Peelette_InAppReview? Instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The bootstrap: loads the scene of build index 1 (the game's splash) in the background and waits for it.</summary>
-public sealed class Peelette_LoadSplashScene : Behaviour
+public sealed partial class Peelette_LoadSplashScene : Behaviour
 {
     public const int SplashBuildIndex = 1;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Foldella;
 
 /// <summary>The rating dialog: five faces; a rating above 3 asks for a review.</summary>
-public sealed class Peelette_RatePanelScript : Peelette_DialogueBaseClass
+public sealed partial class Peelette_RatePanelScript : Peelette_DialogueBaseClass
 {
     public Image?[] highlightImages = [];
     public static bool isInGameRatingShown;
@@ -41,9 +41,4 @@ public sealed class Peelette_RatePanelScript : Peelette_DialogueBaseClass
     }
 
     public void Ignored() => AnalyticsManager.ReportCustomEvent(AnalyticsType.Extras, "RatePanel", "Ignored");
-
-    protected override void DeclareMethods(NamedMethods t) => base.DeclareMethods(t
-        .Add<int>(nameof(OnEmojiClick), OnEmojiClick)
-        .Add(nameof(RateBtn), RateBtn)
-        .Add(nameof(Ignored), Ignored));
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The game's own settings: music, sound and haptics (a cross shows a switch is off), privacy and terms.</summary>
-public sealed class Peelette_SettingsPanel : Peelette_DialogueBaseClass
+public sealed partial class Peelette_SettingsPanel : Peelette_DialogueBaseClass
 {
     public Image? musicCross, hapticCross, audioSfx;
     public float duration = 0.2f;
@@ -56,11 +56,4 @@ public sealed class Peelette_SettingsPanel : Peelette_DialogueBaseClass
         Tweens.Kill(image);
         Tweens.To(() => image.color.a, a => { var c = image.color; c.a = a; image.color = c; }, off ? 1f : 0f, duration).SetTarget(image);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => base.DeclareMethods(t
-        .Add(nameof(OnMusicBtnClick), OnMusicBtnClick)
-        .Add(nameof(OnSoundFxBtnClick), OnSoundFxBtnClick)
-        .Add(nameof(OnHapticBtnClick), OnHapticBtnClick)
-        .Add(nameof(OnPrivacyBtnClick), OnPrivacyBtnClick)
-        .Add(nameof(OnTermsOfUseBtnClick), OnTermsOfUseBtnClick));
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The coin shop: every third rewarded video watched here pays 20000 coins.</summary>
-public sealed class Peelette_ShopScript : Behaviour
+public sealed partial class Peelette_ShopScript : Behaviour
 {
     public const string VideosKey = "WatchVideosForCoins";
     public const string GrantLog = "Reward Granted 20000";
@@ -69,6 +69,4 @@ public sealed class Peelette_ShopScript : Behaviour
         rewardedAdClicked = false;
         ShowCount();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(WatchVideoToGetCoins), WatchVideoToGetCoins);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// first half), sets the ads-removed switch and fills the bar with a percentage for
 /// <see cref="splashDuration"/> seconds, then fades to day 1 or to the main menu.
 /// </summary>
-public sealed class Peelette_SplashScript : SplashBar
+public sealed partial class Peelette_SplashScript : SplashBar
 {
     public float splashDuration = 3f;
     public Text? progressText;
@@ -71,8 +71,4 @@ public sealed class Peelette_SplashScript : SplashBar
         StopRoutine("Fill");
         LoadMainMenu();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadMainMenu), LoadMainMenu)
-        .Add(nameof(LoadMainMenuAfterAppOpen), LoadMainMenuAfterAppOpen);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The interface of the main menu and the day scene: play / next, battle, home, the shop and the
 /// settings, exit, no-video and no-internet panels, and the banner.
 /// </summary>
-public sealed class Peelette_UiManager : Behaviour
+public sealed partial class Peelette_UiManager : Behaviour
 {
     public const string MainMenuName = "MainMenu";
 
@@ -168,13 +168,4 @@ public sealed class Peelette_UiManager : Behaviour
     {
         if (Peelette_AppConstants.isHaptic) VibrationBridge.Vibrate(40);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayBtnMainMenu), PlayBtnMainMenu)
-        .Add(nameof(BattleButton), BattleButton)
-        .Add(nameof(Home_Button_Func), Home_Button_Func)
-        .Add(nameof(OpenExitPanel), OpenExitPanel)
-        .Add(nameof(OpenSettingsPanel), OpenSettingsPanel)
-        .Add(nameof(ShopOpen), ShopOpen)
-        .Add(nameof(ShopClose), ShopClose);
 }

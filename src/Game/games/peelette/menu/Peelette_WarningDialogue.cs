@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// offers the Wi-Fi settings, so the player is never held on it); coming back to the app online
 /// closes it too.
 /// </summary>
-public sealed class Peelette_WarningDialogue : Peelette_DialogueBaseClass
+public sealed partial class Peelette_WarningDialogue : Peelette_DialogueBaseClass
 {
     private static bool Online => (PlatformAccess.Current?.Ping.Reachability ?? Reachability.NotReachable) != Reachability.NotReachable;
 

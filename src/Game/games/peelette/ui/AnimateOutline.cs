@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// its own UI image (or, without one, on its sprite renderer), waits <see cref="scrollSpeed"/>
 /// seconds, puts the first one back, waits again, and starts over for as long as it lives.
 /// </summary>
-public sealed class AnimateOutline : Behaviour
+public sealed partial class AnimateOutline : Behaviour
 {
     public float scrollSpeed = 10f;
     public Material[] sprites = [];

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Pops a panel's buttons in one after another when the panel opens (scale and alpha from zero,
 /// out-back) and folds them away in reverse on <see cref="ClosePanel"/> (which does not close the panel).
 /// </summary>
-public sealed class Peelette_ButtonAnimator : Behaviour
+public sealed partial class Peelette_ButtonAnimator : Behaviour
 {
     public Image[] buttons = [];
     public float duration = 0.5f;

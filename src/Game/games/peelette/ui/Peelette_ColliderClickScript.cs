@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A sprite that works as a button through its collider: one press, a short blink, then its click event.</summary>
-public sealed class Peelette_ColliderClickScript : Behaviour, IColliderPointerHandler
+public sealed partial class Peelette_ColliderClickScript : Behaviour, IColliderPointerHandler
 {
     public UIEvent onButtonClick = new();
     public SpriteRenderer? spriteRenderer;
@@ -37,5 +37,4 @@ public sealed class Peelette_ColliderClickScript : Behaviour, IColliderPointerHa
     }
 
     /// <summary>Nothing class-wide of its own: the room's zoom flag is reset with the room.</summary>
-    internal static void ResetStatics() { }
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A button pulse: after a delay the object's scale is punched three times back and forth, then it
 /// settles at its pulse size. Bound to the ads-removed state, it hides itself (and the bottom ad bar).
 /// </summary>
-public sealed class Peelette_ScaleEffect : Behaviour
+public sealed partial class Peelette_ScaleEffect : Behaviour
 {
     public const float SettledScale = 1.312736f;
 

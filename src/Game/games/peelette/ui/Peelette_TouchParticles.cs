@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays a burst where the player taps (a press and release close together; a drag plays nothing).</summary>
-public sealed class Peelette_TouchParticles : Behaviour
+public sealed partial class Peelette_TouchParticles : Behaviour
 {
     public const float TapDistance = 0.1f;
 

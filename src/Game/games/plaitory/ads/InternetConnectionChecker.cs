@@ -4,7 +4,7 @@ using Glamourette.Platform;
 namespace Glamourette.Game;
 
 /// <summary>The salon's network check: its panel shows while the platform reports no network.</summary>
-public sealed class InternetConnectionChecker : Behaviour
+public sealed partial class InternetConnectionChecker : Behaviour
 {
     public static InternetConnectionChecker? instance;
 
@@ -35,8 +35,4 @@ public sealed class InternetConnectionChecker : Behaviour
 
     /// <summary>The phone's Wi-Fi settings; a desktop has none to open.</summary>
     public void OpenWifiSettings() => Log.Info(NoWifiSettings);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Retry), Retry)
-        .Add(nameof(OpenWifiSettings), OpenWifiSettings);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The salon's link holder, kept across scenes: 60 frames per second and a screen that stays awake.
 /// Its links are the constant table of <see cref="Plaitory_Links"/> (no ad-network id is kept).
 /// </summary>
-public sealed class Plaitory_AdsIdsDef : Behaviour
+public sealed partial class Plaitory_AdsIdsDef : Behaviour
 {
     public static Plaitory_AdsIdsDef? _instance;
 

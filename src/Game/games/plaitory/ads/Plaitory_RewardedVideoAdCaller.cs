@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// open). A locked item keeps its button and colliders off and shows its badge; the badge asks for
 /// a video, and the reward for that very request opens the item.
 /// </summary>
-public sealed class Plaitory_RewardedVideoAdCaller : Behaviour
+public sealed partial class Plaitory_RewardedVideoAdCaller : Behaviour
 {
     public bool isRewardAd = true;
     public SceneObject? childDrag;
@@ -94,9 +94,4 @@ public sealed class Plaitory_RewardedVideoAdCaller : Behaviour
             if (Alive(cc)) cc.enabled = false;
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(WatchRewardedVideo), WatchRewardedVideo)
-        .Add(nameof(VideoWatches), VideoWatches)
-        .Add(nameof(VideoWatchesOnStart), VideoWatchesOnStart);
 }

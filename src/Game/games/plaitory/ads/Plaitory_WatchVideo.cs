@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// late update; its reward opens the lock that asked for it (a lock whose scene is gone is left
 /// alone). While one request is out, further requests are ignored.
 /// </summary>
-public sealed class Plaitory_WatchVideo : Behaviour
+public sealed partial class Plaitory_WatchVideo : Behaviour
 {
     public static Plaitory_WatchVideo? instance;
 
@@ -91,16 +91,4 @@ public sealed class Plaitory_WatchVideo : Behaviour
         }
         catch (Exception ex) { Log.Warning("Plaitory_WatchVideo: reward not applied: " + ex.Message); }
     }
-
-    public static void ResetStatics()
-    {
-        instance = null;
-        callBackObject = null;
-        pendingLock = null;
-        requestOut = false;
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CallRewardedAd), CallRewardedAd)
-        .Add(nameof(CheckAndPlay), CheckAndPlay);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The scene's video panels: confirmations, exit, no internet and no video.</summary>
-public sealed class Plaitory_WatchVideoPanel : Behaviour
+public sealed partial class Plaitory_WatchVideoPanel : Behaviour
 {
     public static Plaitory_WatchVideoPanel? instance;
 
@@ -52,9 +52,4 @@ public sealed class Plaitory_WatchVideoPanel : Behaviour
         if (Alive(p) && Alive(p.no_video)) p.no_video.SetActive(true);
         else Log.Info("Plaitory: no video right now");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowVideo), ShowVideo)
-        .Add(nameof(NoVideo), NoVideo)
-        .Add(nameof(Eixtt), Eixtt);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// decoration trays) drawn on worker threads: the splash starts them while its bar fills and the
 /// braiding scene's build asks again, so it finds them cached or waits for one being drawn.
 /// </summary>
-public static class PlaitoryPrewarm
+public static partial class PlaitoryPrewarm
 {
     private static (Task Task, int Visit)? braid;
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// first strand's start, binds the strands' played markers to Next and switches the design's strands on. Style 0 places none and the scene
 /// opens on what follows the braid.
 /// </summary>
-public sealed class Plaitory_BraidSceneLoader : Behaviour
+public sealed partial class Plaitory_BraidSceneLoader : Behaviour
 {
     public SceneObject? DragComb, ActualComb, PickHint, RailEnter, AfterBraid;
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// rebuilds its dots; <see cref="Enablecoll"/> starts its input (on the first play placing the comb
 /// by itself on every other strand).
 /// </summary>
-public sealed class Plaitory_BrushBehaviour : Behaviour
+public sealed partial class Plaitory_BrushBehaviour : Behaviour
 {
     public bool flip;
     public SceneObject? cumb;
@@ -147,9 +147,4 @@ public sealed class Plaitory_BrushBehaviour : Behaviour
         var s = Alive(swipbehave) ? swipbehave : Plaitory_swipbehave.instance;
         if (Alive(s)) s.isSwipeActive = false;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Enablecoll), Enablecoll)
-        .Add(nameof(Disablecoll), Disablecoll)
-        .Add(nameof(disableSwipe), disableSwipe);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The rail entry at the first strand's start: the drag comb entering it is handed to its follower,
 /// and the visible comb trails the drag comb from then on.
 /// </summary>
-public sealed class Plaitory_FollowRail : Behaviour
+public sealed partial class Plaitory_FollowRail : Behaviour
 {
     public SceneObject? DragCumb;
     public SceneObject? ActualComb;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A played marker: once the spa has been played, it shows its "swipe" badge in place of the hand.</summary>
-public sealed class Plaitory_ForwardEnable : Behaviour
+public sealed partial class Plaitory_ForwardEnable : Behaviour
 {
     public SceneObject? forward, hand;
 
@@ -15,6 +15,4 @@ public sealed class Plaitory_ForwardEnable : Behaviour
     }
 
     public void enableplayed() => Prefs.SetInt(Plaitory_Keys.PlayedSpa, 1);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(enableplayed), enableplayed);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A gated drag that would set the comb's speed; its class-wide gate is never opened.</summary>
-public sealed class Plaitory_MovementVantor : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_MovementVantor : Behaviour, IColliderPointerHandler
 {
     public SceneObject? cumb;
     public Vector3 point, pointnew;

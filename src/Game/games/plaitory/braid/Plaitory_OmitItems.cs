@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>On the first play: hides what the first braid does not need and enables its buttons.</summary>
-public sealed class Plaitory_OmitItems : Behaviour
+public sealed partial class Plaitory_OmitItems : Behaviour
 {
     public SceneObject?[] Items_to_Omit = [];
     public Button?[] Buttons_to_Enable = [];
@@ -25,6 +25,4 @@ public sealed class Plaitory_OmitItems : Behaviour
     {
         foreach (var i in Items_to_Omit) if (Alive(i)) i.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(PostStart), PostStart);
 }

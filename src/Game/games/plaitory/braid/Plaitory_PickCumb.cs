@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The drag comb under the finger: it follows the finger; let go short of the rail it slides back
 /// to its start, and its looping hint returns a second later while strands remain.
 /// </summary>
-public sealed class Plaitory_PickCumb : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_PickCumb : Behaviour, IColliderPointerHandler
 {
     public SceneObject? cumb;
     public SceneObject? indicator;

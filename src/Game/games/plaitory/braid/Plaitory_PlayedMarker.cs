@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The played markers' shared behaviour: once its part has been played, its forward badge shows in place of the hand.</summary>
-public abstract class Plaitory_PlayedMarker : Behaviour
+public abstract partial class Plaitory_PlayedMarker : Behaviour
 {
     public SceneObject? forward, hand;
 
@@ -18,6 +18,4 @@ public abstract class Plaitory_PlayedMarker : Behaviour
     }
 
     public void enableplayed() => Prefs.SetInt(Key, 1);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(enableplayed), enableplayed);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// pops the drag comb up with a sparkle and the hand hint; every pick highlights its button and
 /// reports [level, scene, "comb&lt;n&gt;", "Select"].
 /// </summary>
-public sealed class Plaitory_SelectComb : Behaviour
+public sealed partial class Plaitory_SelectComb : Behaviour
 {
     public static Plaitory_SelectComb? instance;
 
@@ -81,8 +81,4 @@ public sealed class Plaitory_SelectComb : Behaviour
         if (n >= 0 && n < CurrentBtnOutLine.Length && Alive(CurrentBtnOutLine[n])) CurrentBtnOutLine[n]!.enabled = true;
         Plaitory_Route.Report(Plaitory_Route.LevelName, SceneLoader.ActiveSceneName, "comb" + n.ToString(System.Globalization.CultureInfo.InvariantCulture), "Select");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(AutoPick), AutoPick)
-        .Add<int>(nameof(SelectCombFun), SelectCombFun);
 }

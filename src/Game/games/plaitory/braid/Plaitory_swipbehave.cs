@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The braiding scene's swipe detector: any movement of the finger of more than a pixel makes the
 /// comb travel along its strand; a finger held still stops it, and so does lifting it.
 /// </summary>
-public sealed class Plaitory_swipbehave : Behaviour
+public sealed partial class Plaitory_swipbehave : Behaviour
 {
     public static Plaitory_swipbehave? instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A placed bow: pressed, its close button shows and fades a second after release; removed, the count goes down.</summary>
-public sealed class Plaitory_BowBehaviour : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_BowBehaviour : Behaviour, IColliderPointerHandler
 {
     public SpriteRenderer? closeBtn;
     public Sprite?[] curenttt = [];

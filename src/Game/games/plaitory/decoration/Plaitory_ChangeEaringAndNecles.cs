@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// The finishing screen after a braid: earrings, then a necklace, make-up and dress effects, the
 /// front and back views, and the way out, where the style just finished unlocks the next one.
 /// </summary>
-public sealed class Plaitory_ChangeEaringAndNecles : Behaviour
+public sealed partial class Plaitory_ChangeEaringAndNecles : Behaviour
 {
     public Sprite?[] EarningSp = [];
     public SpriteRenderer?[] EarRender = [];
@@ -209,8 +209,4 @@ public sealed class Plaitory_ChangeEaringAndNecles : Behaviour
     {
         if (Alive(changeScene)) changeScene.nextScene();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(NextBtnActive), NextBtnActive)
-        .Add(nameof(NextBtnActive2), NextBtnActive2);
 }

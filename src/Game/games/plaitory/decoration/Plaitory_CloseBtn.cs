@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A bow's close button: pressed, the bow goes.</summary>
-public sealed class Plaitory_CloseBtn : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_CloseBtn : Behaviour, IColliderPointerHandler
 {
     public SceneObject? closeBow;
 

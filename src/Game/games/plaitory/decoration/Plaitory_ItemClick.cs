@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// bow area), switches side panels (showing the camera button once three have been used), or sets
 /// the bow counter.
 /// </summary>
-public sealed class Plaitory_ItemClick : Behaviour
+public sealed partial class Plaitory_ItemClick : Behaviour
 {
     public SceneObject?[] Panals = [];
     public SceneObject? target, target2;
@@ -79,10 +79,4 @@ public sealed class Plaitory_ItemClick : Behaviour
         var image = obj.GetComponent<Image>();
         if (Alive(image)) image.sprite = sprite;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ChangeOnClick), ChangeOnClick)
-        .Add(nameof(InstanObj), () => InstanObj())
-        .Add(nameof(ChangeCurrent), ChangeCurrent)
-        .Add(nameof(ToolFunction), ToolFunction);
 }

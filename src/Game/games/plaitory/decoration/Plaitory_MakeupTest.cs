@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The finishing screen's test: Next (true, not at the last style) or the selection.</summary>
-public sealed class Plaitory_MakeupTest : Behaviour
+public sealed partial class Plaitory_MakeupTest : Behaviour
 {
     public static bool ABMakeUptest = true;
     public SceneObject? selection, Next;

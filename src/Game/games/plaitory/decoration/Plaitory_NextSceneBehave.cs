@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Moves the stored style on by one (styles 1 to 7; 8 and anything else stay) and reports it.</summary>
-public sealed class Plaitory_NextSceneBehave : Behaviour
+public sealed partial class Plaitory_NextSceneBehave : Behaviour
 {
     public void nextlevel()
     {
@@ -13,6 +13,4 @@ public sealed class Plaitory_NextSceneBehave : Behaviour
         if (style >= 1 && style <= 8) Plaitory_Route.SetStyle(style);
         Plaitory_Route.Design("BraidSelection_" + style.ToString(CultureInfo.InvariantCulture));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(nextlevel), nextlevel);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// (Close brings the controls and the banner back; Share hands the picture to the platform's share
 /// sheet). It can also keep a picture as a PNG in the salon's own folder, never replacing one.
 /// </summary>
-public sealed class Plaitory_TakePhoto : Behaviour
+public sealed partial class Plaitory_TakePhoto : Behaviour
 {
     public Texture2D? textureToSave;
     public Vector2 previewImageSize;
@@ -148,9 +148,4 @@ public sealed class Plaitory_TakePhoto : Behaviour
         imageFinalPath = path;
         return path;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShareImage), ShareImage)
-        .Add(nameof(CloseSharePanel), CloseSharePanel)
-        .Add(nameof(SharePicture), SharePicture);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A row of item buttons: the chosen one glows and pulses, the others rest where they started.</summary>
-public sealed class Plaitory_currentItemPlayAnim : Behaviour
+public sealed partial class Plaitory_currentItemPlayAnim : Behaviour
 {
     public Outline?[] outline = [];
     public TweenAnimation?[] Anim = [];
@@ -31,6 +31,4 @@ public sealed class Plaitory_currentItemPlayAnim : Behaviour
         if (CanEvent && i >= 0 && i < EventName.Length)
             Plaitory_Route.Report(Plaitory_Route.LevelName, SceneLoader.ActiveSceneName, EventName[i]);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<int>(nameof(PlayCurrentSelectedItems), PlayCurrentSelectedItems);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// is created; the last two only when asked, and ask again every second while the configurations
 /// are not ready.
 /// </summary>
-public sealed class Plaitory_CustomEventTest : Behaviour
+public sealed partial class Plaitory_CustomEventTest : Behaviour
 {
     /// <summary>One reader: its vendor integer, stored key, configuration key and default, and the strings giving 1 and 0.</summary>
     public sealed record Reader(string Vendor, string Stored, string Config, string Default, string One, string Zero);
@@ -114,14 +114,4 @@ public sealed class Plaitory_CustomEventTest : Behaviour
         }
         return true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(GetRemoteConfig_MainMenu_Go_GamePlay), GetRemoteConfig_MainMenu_Go_GamePlay)
-        .Add(nameof(GetRemoteConfig_Dailyreward), GetRemoteConfig_Dailyreward)
-        .Add(nameof(GetRemoteConfig_RewardedInterstitial), GetRemoteConfig_RewardedInterstitial)
-        .Add(nameof(GetRemoteConfig_Quorin_AB), GetRemoteConfig_Quorin_AB)
-        .Add(nameof(GetRemoteConfig_NextButton_GamePlay), GetRemoteConfig_NextButton_GamePlay)
-        .Add(nameof(GetRemoteConfig_Mediation_FailOver), GetRemoteConfig_Mediation_FailOver)
-        .Add(nameof(GetRemoteConfig_MatchDesign), GetRemoteConfig_MatchDesign)
-        .Add(nameof(GetRemoteConfig_MainSelection), GetRemoteConfig_MainSelection);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Scene events without a level: [scene, start] when it starts, [scene, complete] on request.</summary>
-public sealed class Plaitory_EventwitoutProgression : Behaviour
+public sealed partial class Plaitory_EventwitoutProgression : Behaviour
 {
     public string EventNameStart = "";
     public string EventNameComplete = "";
@@ -13,8 +13,4 @@ public sealed class Plaitory_EventwitoutProgression : Behaviour
     public void EventCompleteFun() => Plaitory_Route.Report(SceneLoader.ActiveSceneName, EventNameComplete);
 
     public void EventSnd(string name) => Plaitory_Route.Report(SceneLoader.ActiveSceneName, name);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(EventCompleteFun), EventCompleteFun)
-        .Add<string>(nameof(EventSnd), EventSnd);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The salon's level reporter: starts a level (which becomes <see cref="Plaitory_GameManager.LevelName"/>),
 /// completes it, and sends the item events of its scene's buttons.
 /// </summary>
-public sealed class Plaitory_GameEvents : Behaviour
+public sealed partial class Plaitory_GameEvents : Behaviour
 {
     public string ProgressionStartEvent = "";
     public bool isPrgessionStart;
@@ -58,18 +58,4 @@ public sealed class Plaitory_GameEvents : Behaviour
         var gm = Plaitory_GameManager.instance;
         if (Alive(gm)) gm.LevelName = name;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<string>(nameof(ProgerssionStart), ProgerssionStart)
-        .Add<string>(nameof(ProgerssionCommplete), ProgerssionCommplete)
-        .Add(nameof(ProgressionComplete), ProgressionComplete)
-        .Add<string>(nameof(SubmitEvents), SubmitEvents)
-        .Add<string>(nameof(SubmitEventsSingle), SubmitEventsSingle)
-        .Add<string>(nameof(ProgerssionWithChild), ProgerssionWithChild)
-        .Add<string>(nameof(ProgerssionWithChildSpa), ProgerssionWithChildSpa)
-        .Add<string>(nameof(ProgerssionWithChildEyeMask), ProgerssionWithChildEyeMask)
-        .Add<string>(nameof(ProgerssionWithChildClean), ProgerssionWithChildClean)
-        .Add<string>(nameof(ProgerssionWithChildFaceMask), ProgerssionWithChildFaceMask)
-        .Add<string>(nameof(ProgerssionWithChildPimple), ProgerssionWithChildPimple)
-        .Add<string>(nameof(ProgerssionWithChildScareTreatment), ProgerssionWithChildScareTreatment);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the salon's A/B test assets (shared for the run); nothing in the salon drives them.</summary>
-public sealed class Plaitory_NewABTestScript : Behaviour
+public sealed partial class Plaitory_NewABTestScript : Behaviour
 {
     public static Plaitory_NewABTestScript? instance;
 

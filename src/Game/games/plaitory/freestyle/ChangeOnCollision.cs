@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The wash, gel and dryer target: the wet look on contact with the hair, and the gel and dryer bars filling while they stay.</summary>
-public sealed class ChangeOnCollision : Behaviour
+public sealed partial class ChangeOnCollision : Behaviour
 {
     public Sprite? changehair, changeHairMulti;
     public SceneObject? gelhair;
@@ -53,6 +53,4 @@ public sealed class ChangeOnCollision : Behaviour
         var bar = Showerloading;
         if (Alive(bar)) Tweens.To(() => bar.fillAmount, v => bar.fillAmount = v, value, 0.5f).SetTarget(bar);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<float>(nameof(updatedProgressbar), updatedProgressbar);
 }

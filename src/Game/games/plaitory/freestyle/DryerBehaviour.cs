@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The end of drying: the next button and the dried hair show, and 3 s later the salon moves on to the offered treatment.</summary>
-public sealed class DryerBehaviour : Behaviour
+public sealed partial class DryerBehaviour : Behaviour
 {
     public Button? nextscene;
     public Sprite? normalhair, Multihair;
@@ -30,6 +30,4 @@ public sealed class DryerBehaviour : Behaviour
     {
         if (Alive(automat)) automat.SelectScene();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(autonext), autonext);
 }

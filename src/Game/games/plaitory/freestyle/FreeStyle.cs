@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The free-style hair sets: lengths by style (the first one created is the instance).</summary>
-public sealed class FreeStyle : Behaviour
+public sealed partial class FreeStyle : Behaviour
 {
     public static FreeStyle? instance;
 

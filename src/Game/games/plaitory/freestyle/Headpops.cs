@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The model's head, pressed: one panel gives way to the next.</summary>
-public sealed class Headpops : Behaviour, IColliderPointerHandler
+public sealed partial class Headpops : Behaviour, IColliderPointerHandler
 {
     public SceneObject? mypanal, nextpanal;
 

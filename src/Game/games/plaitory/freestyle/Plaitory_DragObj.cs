@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// go it slides back to its place in 0.25 s. It reports its start and end, and brings back the
 /// hair-cut hint every 5 s until a tool is picked up.
 /// </summary>
-public sealed class Plaitory_DragObj : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_DragObj : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint;
     public Vector3 offset;
@@ -130,8 +130,4 @@ public sealed class Plaitory_DragObj : Behaviour, IColliderPointerHandler
         if (CanNotProgression) Plaitory_Route.Report(scene, "_" + sceneObject.name, what);
         else Plaitory_Route.Report(Plaitory_Route.LevelName, scene, "_" + sceneObject.name, what);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowHairCutHint), ShowHairCutHint)
-        .Add(nameof(HideHairCutHint), HideHairCutHint);
 }

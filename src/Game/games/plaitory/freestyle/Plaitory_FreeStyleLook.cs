@@ -6,13 +6,11 @@ namespace Glamourette.Game;
 /// The look the player gave the hair in free style (length 0–2, style 0–3 as in the hair pictures),
 /// kept for the braiding scene's decoration stage, which dresses the same hair after the spa.
 /// </summary>
-public sealed class Plaitory_FreeStyleLook : Behaviour
+public sealed partial class Plaitory_FreeStyleLook : Behaviour
 {
     public static int Length = 2, Style;
 
     public Plaitory_HairBehaviour? hair;
-
-    public static void ResetStatics() => (Length, Style) = (2, 0);
 
     protected override void OnUpdate()
     {

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A hair piece: scissors and the grower change its length one level per contact, the curler,
 /// waver and straightener its style once; each change fades the new look in.
 /// </summary>
-public sealed class Plaitory_HairBehaviour : Behaviour
+public sealed partial class Plaitory_HairBehaviour : Behaviour
 {
     public const string Small = "small", Medium = "Medium", Large = "large";
     public const string Normal = "Normal", Curly = "Curly", Wavy = "Wavy", Stright = "Stright";

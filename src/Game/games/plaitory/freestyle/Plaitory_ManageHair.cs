@@ -1,16 +1,9 @@
 namespace Glamourette.Game;
 
 /// <summary>The hair's default length and type (class-wide), and the animation flag a picked-up tool clears.</summary>
-public static class Plaitory_ManageHair
+public static partial class Plaitory_ManageHair
 {
     public static string size = "large";
     public static string type = "Normal";
     public static bool showanim;
-
-    public static void ResetStatics()
-    {
-        size = "large";
-        type = "Normal";
-        showanim = false;
-    }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The mode selection's style layout test: the row (true) or the grid, shown when the mode panel goes.</summary>
-public sealed class Plaitory_ABSelection : Behaviour
+public sealed partial class Plaitory_ABSelection : Behaviour
 {
     public static bool ABtest = true;
     public SceneObject? Selection1, Selection2;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Three seconds after it shows, presses its scene-change button.</summary>
-public sealed class Plaitory_AutoSwitch : Behaviour
+public sealed partial class Plaitory_AutoSwitch : Behaviour
 {
     public Plaitory_ChangeScene? movetonext;
 
@@ -15,6 +15,4 @@ public sealed class Plaitory_AutoSwitch : Behaviour
     {
         if (Alive(movetonext)) movetonext.nextScene();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(autonext), autonext);
 }

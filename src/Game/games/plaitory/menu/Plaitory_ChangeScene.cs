@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// other handlers set the style and the mode, ask for an interstitial, or go home. A press while
 /// a switch this button started is still pending does nothing.
 /// </summary>
-public sealed class Plaitory_ChangeScene : Behaviour
+public sealed partial class Plaitory_ChangeScene : Behaviour
 {
     /// <summary>Target scene without the salon prefix; "HomeScene" is the salon's home scene.</summary>
     public string scenename = "";
@@ -121,13 +121,4 @@ public sealed class Plaitory_ChangeScene : Behaviour
         Log.Info(Plaitory_Route.SwitchUnderWay);
         return true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(nextScene), nextScene)
-        .Add<float>(nameof(LoadScene), LoadScene)
-        .Add<int>(nameof(SetBreadType), SetBreadType)
-        .Add(nameof(setPlaitoryMode), setPlaitoryMode)
-        .Add(nameof(setFreeStyleMode), setFreeStyleMode)
-        .Add(nameof(ShowInterstitial), ShowInterstitial)
-        .Add(nameof(Home_Button_Func), Home_Button_Func);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's own home scene: music up, banner, the shop badges by the stored flags, and its Start and Complete reports.</summary>
-public sealed class Plaitory_HomeScript : Behaviour
+public sealed partial class Plaitory_HomeScript : Behaviour
 {
     public SceneObject? blackpanal, unlockall, removeAdd, loading;
     public AudioSource? BGM;
@@ -46,6 +46,4 @@ public sealed class Plaitory_HomeScript : Behaviour
         pending = true;
         Plaitory_Route.Home();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Home_Button_Func), Home_Button_Func);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// interstitial (selections only after a play scene, the spa scene from its second visit on,
 /// the home scene never) and, when it goes, brings the banner back.
 /// </summary>
-public sealed class Plaitory_Loading_Scene : Behaviour
+public sealed partial class Plaitory_Loading_Scene : Behaviour
 {
     /// <summary>The backdrop of the banner area, hidden when ads are removed.</summary>
     public SceneObject? blackpanal;
@@ -84,10 +84,4 @@ public sealed class Plaitory_Loading_Scene : Behaviour
     {
         if (Alive(sceneObject) && sceneObject.activeSelf) sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowBigBanner), ShowBigBanner)
-        .Add(nameof(hideBigBanner), hideBigBanner)
-        .Add(nameof(setgameplay), setgameplay)
-        .Add(nameof(HideCover), HideCover);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon home's rate, privacy and exit buttons.</summary>
-public sealed class Plaitory_MainMenuButton : Behaviour
+public sealed partial class Plaitory_MainMenuButton : Behaviour
 {
     public string url = "";
 
@@ -14,9 +14,4 @@ public sealed class Plaitory_MainMenuButton : Behaviour
     public void privacy() => Plaitory_Links.Open(Plaitory_AdsIdsDef.privacy_policy);
 
     public void exit() => App.Quit();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(rateus), rateus)
-        .Add(nameof(privacy), privacy)
-        .Add(nameof(exit), exit);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// variant) style 1 straight into the spa scene. The variant comes from the vendor's remote
 /// integer "DirectPlayTest" and, for 0, the game-analytics configuration "DirectPlay".
 /// </summary>
-public sealed class Plaitory_PlayBtnScript : Behaviour
+public sealed partial class Plaitory_PlayBtnScript : Behaviour
 {
     public string scenename = "";
 
@@ -54,6 +54,4 @@ public sealed class Plaitory_PlayBtnScript : Behaviour
         Plaitory_Route.SetStyle(1);
         pending = Plaitory_Route.Switch(Plaitory_Scenes.SpaScene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(nextScene), nextScene);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// step a page, and <see cref="back"/> / <see cref="next"/> can be pressed only where there is a page
 /// to go to.
 /// </summary>
-public sealed class Plaitory_ScrollSnapRect : PagedSnapScroll
+public sealed partial class Plaitory_ScrollSnapRect : PagedSnapScroll
 {
     public SceneObject? prevButton, nextButton;
     public Button? back, next;

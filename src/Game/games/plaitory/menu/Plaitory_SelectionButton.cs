@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// With <see cref="pages"/> set the row stops at its first and last panel (a button with no panel
 /// left on its side stays off); 0 leaves the row unbounded.
 /// </summary>
-public sealed class Plaitory_SelectionButton : Behaviour
+public sealed partial class Plaitory_SelectionButton : Behaviour
 {
     public SceneObject? scroll;
     public Button? Left_Button, Right_Button;

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The style carousel's snapping view: it scrolls to the newest style, or gives a peek along the row.</summary>
-public sealed class Plaitory_SnapScrollView : SnapScrollView
+public sealed partial class Plaitory_SnapScrollView : SnapScrollView
 {
     /// <summary>Scrolls to the style last unlocked (1 to 7, taking as many seconds) and returns it; otherwise the peek scroll and 0.</summary>
     public int UnlockBreadFun()

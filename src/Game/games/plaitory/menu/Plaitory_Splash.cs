@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The salon's splash: fills its bar over <see cref="LoadingDuration"/> seconds, then routes to the
 /// first braid (first play), the style selection or the mode selection.
 /// </summary>
-public sealed class Plaitory_Splash : Behaviour
+public sealed partial class Plaitory_Splash : Behaviour
 {
     public Image? LoadingBar;
     public float LoadingDuration = 3f;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the newest and plays its lock's opening (with linear progression, that style then starts by itself),
 /// and picks one of the two layouts.
 /// </summary>
-public sealed class Plaitory_UnlockBraded : Behaviour
+public sealed partial class Plaitory_UnlockBraded : Behaviour
 {
     public static Plaitory_UnlockBraded? instance;
 
@@ -29,8 +29,6 @@ public sealed class Plaitory_UnlockBraded : Behaviour
     protected override void OnWake() => instance ??= this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    public static void ResetStatics() => instance = null;
 
     /// <summary>Every lock hidden when nothing is locked for this player (ads removed, or the variant without locks).</summary>
     public static bool NoLocks => Prefs.GetInt(Plaitory_Keys.RemoveAds) == 1 || Prefs.GetInt(Plaitory_Keys.VarientB, 1) == 1;

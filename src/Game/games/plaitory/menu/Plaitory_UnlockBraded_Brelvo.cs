@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The second selection layout's unlock progression: its own locks and particles, the same newest
 /// style as the main controller, and a drop of its content (up and back) to show the row moves.
 /// </summary>
-public sealed class Plaitory_UnlockBraded_Brelvo : Behaviour
+public sealed partial class Plaitory_UnlockBraded_Brelvo : Behaviour
 {
     public ParticleSystem?[] UnlockParticle_Array = [];
     public Animator?[] UnlockAnim = [];

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and reports it; completes once the surface is (nearly) all gone or all painted in. The share comes
 /// from the mask's running sum, exact at 0 and 1.
 /// </summary>
-public sealed class Plaitory_EraseProgress : Behaviour
+public sealed partial class Plaitory_EraseProgress : Behaviour
 {
     public const float RestoreDone = 0.02f, EraseDone = 0.98f;
 

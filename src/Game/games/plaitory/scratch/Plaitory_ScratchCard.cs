@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// behaves by the active scene's class: the eye scenes of the lash game, the tattoo scene, the doll
 /// scenes and every other scene (the salon's among them). The mask itself is the engine's scratch kit.
 /// </summary>
-public sealed class Plaitory_ScratchCard : Behaviour
+public sealed partial class Plaitory_ScratchCard : Behaviour
 {
     public delegate bool TryMap(Vector2 screen, out Vector2 position);
 
@@ -376,8 +376,4 @@ public sealed class Plaitory_ScratchCard : Behaviour
             EraseProgress.OnCompleted -= CompleteProgress;
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(fill), fill)
-        .Add(nameof(ChangeTroughBtn), ChangeTroughBtn);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// joined one to the next (the first sample of a press is a single stamp), so a fast curve leaves no
 /// gap. A sample the mapping cannot place stamps nothing; fingers past the slots are left out.
 /// </summary>
-public sealed class Plaitory_ScratchCardInput
+public sealed partial class Plaitory_ScratchCardInput
 {
     public const int MaxTouchCount = 10;
 

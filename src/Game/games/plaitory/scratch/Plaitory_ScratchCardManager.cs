@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// materials, the brush scale and way (by its parent's name: "eye-trim1" and "lastCloseHide" wipe,
 /// others paint in), and which of its three surface variants shows.
 /// </summary>
-public sealed class Plaitory_ScratchCardManager : Behaviour
+public sealed partial class Plaitory_ScratchCardManager : Behaviour
 {
     public enum ScratchCardRenderType { MeshRenderer = 0, SpriteRenderer = 1, CanvasRenderer = 2 }
 

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// zooms out and the copy-design overlay comes. It also carries the scratch controls (mode, brush,
 /// brush scale, the meter switch, restart). Outside the eye scenes it only records the rounded share.
 /// </summary>
-public sealed class Plaitory_ScratchDemoUI : ScratchDemoUIBase
+public sealed partial class Plaitory_ScratchDemoUI : ScratchDemoUIBase
 {
     public const int EndAbove = 80;
     public static readonly Vector3 BrushAway = new(641, -688, 0);
@@ -46,8 +46,6 @@ public sealed class Plaitory_ScratchDemoUI : ScratchDemoUIBase
         if (Alive(EraseProgress)) EraseProgress.OnProgress -= OnEraseProgress;
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    public static void ResetStatics() => (instance, toolTween, fillAmount) = (null, null, 0f);
 
     /// <summary>
     /// A meter reading as a whole percentage, halves to the even neighbour. The reading is a single
@@ -198,10 +196,4 @@ public sealed class Plaitory_ScratchDemoUI : ScratchDemoUIBase
         if (EyeScene) Plaitory_ScratchNeighbours.LoadScene(scene);
         else SceneLoader.LoadScene(scene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BrushEnable), BrushEnable)
-        .Add(nameof(FaceZoomOutAnim), FaceZoomOutAnim)
-        .Add(nameof(UpdateTask), UpdateTask)
-        .Add(nameof(CopyLoading), CopyLoading);
 }

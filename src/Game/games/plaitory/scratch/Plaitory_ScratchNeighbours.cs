@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// held, the tattoo's scratch step not completed, nothing to disable or count, sounds played plainly,
 /// vibration through the platform's vibrator, scenes loaded plainly by name.
 /// </summary>
-public static class Plaitory_ScratchNeighbours
+public static partial class Plaitory_ScratchNeighbours
 {
     private static Func<SceneObject?, bool>? toolHeld;
     private static Func<bool>? tattooScratchCompleted;

@@ -3,12 +3,10 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A button's click sound through the salon's sound manager.</summary>
-public sealed class Plaitory_PlaySound : Behaviour
+public sealed partial class Plaitory_PlaySound : Behaviour
 {
     public void playBtnSound()
     {
         if (Alive(Plaitory_SoundManager.Instance)) Plaitory_SoundManager.Instance.PlayButtonClickSound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(playBtnSound), playBtnSound);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Each salon scene's music: the loop of its group (1 the spa ambience, 0 the salon loop) at full
 /// volume, one frame in, after the kept sound manager has made its own start.
 /// </summary>
-public sealed class Plaitory_SceneMusic : Behaviour
+public sealed partial class Plaitory_SceneMusic : Behaviour
 {
     public int loopIndex;
 

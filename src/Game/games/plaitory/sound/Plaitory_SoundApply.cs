@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays one of its sources at random, then the step-complete source when set.</summary>
-public sealed class Plaitory_SoundApply : Behaviour
+public sealed partial class Plaitory_SoundApply : Behaviour
 {
     public AudioSource?[] sound = [];
     public AudioSource? SoundSetpComplete;
@@ -17,6 +17,4 @@ public sealed class Plaitory_SoundApply : Behaviour
         }
         if (Alive(SoundSetpComplete)) SoundSetpComplete.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(playsound), playsound);
 }

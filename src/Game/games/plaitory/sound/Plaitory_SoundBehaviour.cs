@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The salon's sound toggle: drives the game-wide listener volume and stores "Sound"
 /// (1 = off). It silences every sound of the application, as the salon always did.
 /// </summary>
-public sealed class Plaitory_SoundBehaviour : Behaviour
+public sealed partial class Plaitory_SoundBehaviour : Behaviour
 {
     public SceneObject? soundonn, soundofff;
 
@@ -46,8 +46,4 @@ public sealed class Plaitory_SoundBehaviour : Behaviour
         if (Alive(soundonn)) soundonn.SetActive(on);
         if (Alive(soundofff)) soundofff.SetActive(!on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(soundoff), soundoff)
-        .Add(nameof(soundon), soundon);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// salon's channels and named clips; callers ask for a fixed sound or pass a clip for a channel.
 /// Every effect plays at the state holder's effects volume.
 /// </summary>
-public sealed class Plaitory_SoundManager : Behaviour
+public sealed partial class Plaitory_SoundManager : Behaviour
 {
     public static Plaitory_SoundManager? Instance;
 
@@ -172,23 +172,4 @@ public sealed class Plaitory_SoundManager : Behaviour
         foreach (var s in sources)
             if (Alive(s)) s.mute = mute;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayButtonClickSound), PlayButtonClickSound)
-        .Add(nameof(PlayButtonClickSoundMain), PlayButtonClickSoundMain)
-        .Add(nameof(PlayCoinsSound), PlayCoinsSound)
-        .Add(nameof(PlaypopUpOpen), PlaypopUpOpen)
-        .Add(nameof(PlaypopupClose), PlaypopupClose)
-        .Add(nameof(PlayGameWinSound), PlayGameWinSound)
-        .Add(nameof(PlayGameOverSound), PlayGameOverSound)
-        .Add(nameof(StopInGameLoop), StopInGameLoop)
-        .Add(nameof(BgSoundLow), BgSoundLow)
-        .Add(nameof(BgSoundHigh), BgSoundHigh)
-        .Add(nameof(BackgroundSoundOn), BackgroundSoundOn)
-        .Add(nameof(BackgroundSoundOf), BackgroundSoundOf)
-        .Add(nameof(MuteSound), MuteSound)
-        .Add(nameof(UnMuteSound), UnMuteSound)
-        .Add(nameof(AudioSoundOfOn), AudioSoundOfOn)
-        .Add(nameof(AudioMusicOfOn), AudioMusicOfOn)
-        .Add<int>(nameof(SoundSceneObject), SoundSceneObject);
 }

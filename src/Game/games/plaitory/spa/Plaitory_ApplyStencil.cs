@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A peelable sheet: pressed, then dragged from near its peel point, it curls away ("PeelPaper"), and
 /// 2.1 s later it is gone and the step that laid it (the peel-off or the eye mask) takes over.
 /// </summary>
-public sealed class Plaitory_ApplyStencil : Behaviour, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class Plaitory_ApplyStencil : Behaviour, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public const float PeelReach = 10f;
     public const string PeelState = "PeelPaper";
@@ -86,6 +86,4 @@ public sealed class Plaitory_ApplyStencil : Behaviour, IPointerDownHandler, IBeg
         if (Alive(Plaitory_MaskRemovlConteroller.Instance)) Plaitory_MaskRemovlConteroller.Instance.PaperRemovalDon();
         if (Alive(Plaitory_EyeMaskRemovlController.Instance)) Plaitory_EyeMaskRemovlController.Instance.PaperRemovalDon();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(WStencilPelledOff), WStencilPelledOff);
 }

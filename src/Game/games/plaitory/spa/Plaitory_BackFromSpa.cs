@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The spa scene's back button: the style selection, or the mode selection in free style.</summary>
-public sealed class Plaitory_BackFromSpa : Behaviour
+public sealed partial class Plaitory_BackFromSpa : Behaviour
 {
     private bool pending;
 
@@ -18,6 +18,4 @@ public sealed class Plaitory_BackFromSpa : Behaviour
         string target = Prefs.GetInt(Plaitory_Keys.BraidStyple) != 0 ? Plaitory_Scenes.BreadedSelection : Plaitory_Scenes.ModeSelection;
         pending = Plaitory_Route.Switch(target);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(nextScene), nextScene);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the soap over every foam dot, the shower to rinse them, the towel to dry; the oil scene adds the
 /// face cream. Each stage fills the bar, and its tool leaves before the next one comes in.
 /// </summary>
-public sealed class Plaitory_CleanConteroller : Plaitory_SpaStepController
+public sealed partial class Plaitory_CleanConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_CleanConteroller? Instance;
 
@@ -41,8 +41,6 @@ public sealed class Plaitory_CleanConteroller : Plaitory_SpaStepController
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
-
-    public static void ResetStatics() => Instance = null;
 
     protected override string DoneKey => Plaitory_Keys.FaceClean;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The peel-off mask's brushes: held they show their loaded look (<see cref="DownImage"/>), at rest
 /// their clean one, and they ride with their bristles' end on the pointer.
 /// </summary>
-public sealed class Plaitory_DragObj3 : Plaitory_SpaDragTool
+public sealed partial class Plaitory_DragObj3 : Plaitory_SpaDragTool
 {
     public SpriteRenderer? DownImage, SelfImage;
 

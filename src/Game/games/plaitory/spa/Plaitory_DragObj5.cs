@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The cleansing tube and the shower: held they show their particles and drop their bottom cap; home they turn upright.</summary>
-public sealed class Plaitory_DragObj5 : Plaitory_SpaDragTool
+public sealed partial class Plaitory_DragObj5 : Plaitory_SpaDragTool
 {
     public SpriteRenderer? BottomCap;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// fades out when let go. Until its first release a press anywhere on the screen brings it to the
 /// pointer (0.1 s) with its tint.
 /// </summary>
-public sealed class Plaitory_DragObj6 : Plaitory_SpaDragTool
+public sealed partial class Plaitory_DragObj6 : Plaitory_SpaDragTool
 {
     public SpriteRenderer? MyRender;
     public Color EndColor = Color.white;

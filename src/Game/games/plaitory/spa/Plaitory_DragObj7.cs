@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The towel and the face cream: held they show their pressed look and particles; home they turn upright.</summary>
-public sealed class Plaitory_DragObj7 : Plaitory_SpaDragTool
+public sealed partial class Plaitory_DragObj7 : Plaitory_SpaDragTool
 {
     public SpriteRenderer? MySp;
     public Sprite? DownSp, UpSp;

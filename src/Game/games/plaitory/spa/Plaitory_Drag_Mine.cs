@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// place with tweens. While it waits it can play a hint that travels from a start marker to an end
 /// marker every 5 s. A few holders are kept inside limits by their object and scene names.
 /// </summary>
-public sealed class Plaitory_Drag_Mine : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_Drag_Mine : Behaviour, IColliderPointerHandler
 {
     public static Plaitory_Drag_Mine? instance;
 
@@ -325,8 +325,4 @@ public sealed class Plaitory_Drag_Mine : Behaviour, IColliderPointerHandler
         if (isShadow_Bool && Alive(Shadow_Holder_Obj)) Shadow_Holder_Obj.SetActive(false);
         if (ReferenceEquals(instance, this)) instance = null;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Make_Drag_True), Make_Drag_True)
-        .Add(nameof(Show_Indication), Show_Indication);
 }

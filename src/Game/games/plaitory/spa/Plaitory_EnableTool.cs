@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A tray icon: pressed, it brings its tool out at its own place.</summary>
-public sealed class Plaitory_EnableTool : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_EnableTool : Behaviour, IColliderPointerHandler
 {
     public SceneObject? tool;
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// loaded step's controller — a one-shot routine (the cleansing tube, the extractor, the spot cream), a per-dot step (soap,
 /// shower) or a rub step on every physics step of contact (towel, face cream).
 /// </summary>
-public sealed class Plaitory_ExtracSpotTrigger : Behaviour
+public sealed partial class Plaitory_ExtracSpotTrigger : Behaviour
 {
     public SpriteRenderer? Spotrenere, Spotrenere2, Spotrenere3;
     public Animator? SpodotExtraAnim, SpodotExtraAnim2;

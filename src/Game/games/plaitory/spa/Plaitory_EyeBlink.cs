@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Blinks for as long as it shows: eyes open 1 to 1.7 s, closed 0.5 to 0.6 s.</summary>
-public sealed class Plaitory_EyeBlink : Behaviour
+public sealed partial class Plaitory_EyeBlink : Behaviour
 {
     public SceneObject?[] OpenEye_Parts = [];
     public SceneObject?[] CloseEye_Parts = [];

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The eye-mask step: a gel patch laid under each eye from the tray, a timer while they work, then
 /// each patch peeled off in turn; then the braiding scene.
 /// </summary>
-public sealed class Plaitory_EyeMaskRemovlController : Plaitory_SpaStepController
+public sealed partial class Plaitory_EyeMaskRemovlController : Plaitory_SpaStepController
 {
     public static Plaitory_EyeMaskRemovlController? Instance;
 
@@ -36,8 +36,6 @@ public sealed class Plaitory_EyeMaskRemovlController : Plaitory_SpaStepControlle
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
-
-    public static void ResetStatics() => Instance = null;
 
     protected override void OnStart() => StartRoutine(Begin(), nameof(Begin));
 
@@ -149,11 +147,5 @@ public sealed class Plaitory_EyeMaskRemovlController : Plaitory_SpaStepControlle
         // stored before the switch is asked for (a switch is carried out at the frame's end anyway)
         MarkDone();
         LoadnextScene();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(LoadnextScene), LoadnextScene);
     }
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// step's timer, the pink then fades with the dry look; the balm ("LipBalm") rubs on and fades into
 /// a shine. Each tool counts once: its tag is cleared at its first contact.
 /// </summary>
-public sealed class Plaitory_FaceColliderScript : Behaviour
+public sealed partial class Plaitory_FaceColliderScript : Behaviour
 {
     public const string OwnTag = "FaceCollider", MaskTag = "LipDry", BalmTag = "LipBalm", Spent = "Untagged";
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// comes in, is rubbed on and leaves a shine; then the braiding scene. The lips' contact handler
 /// (<see cref="Plaitory_FaceColliderScript"/>) drives the stages and calls back here.
 /// </summary>
-public sealed class Plaitory_LipDryMask : Plaitory_SpaStepController
+public sealed partial class Plaitory_LipDryMask : Plaitory_SpaStepController
 {
     public static Plaitory_LipDryMask? instance;
 
@@ -37,8 +37,6 @@ public sealed class Plaitory_LipDryMask : Plaitory_SpaStepController
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
-
-    public static void ResetStatics() => instance = null;
 
     protected override string DoneKey => Plaitory_Keys.LipCareDone;
 
@@ -185,11 +183,5 @@ public sealed class Plaitory_LipDryMask : Plaitory_SpaStepController
         yield return new WaitSeconds(TimerLength);
         if (Sound is { } s2) s2.StopSoundWithClipAndLoop();
         if (Alive(TimerAnim)) TimerAnim.transform.MoveX(HolderOutX, 0.7f).SetEase(Ease.Linear);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(LoadnextScene), LoadnextScene);
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The peel-off mask step: the nose strip painted with the first brush, a timer, the strip peeled; then
 /// the face mask painted with the second brush, the timer again, the mask peeled; then the braiding scene.
 /// </summary>
-public sealed class Plaitory_MaskRemovlConteroller : Plaitory_SpaStepController
+public sealed partial class Plaitory_MaskRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_MaskRemovlConteroller? Instance;
 
@@ -43,8 +43,6 @@ public sealed class Plaitory_MaskRemovlConteroller : Plaitory_SpaStepController
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
-
-    public static void ResetStatics() => Instance = null;
 
     protected override string DoneKey => Plaitory_Keys.MaskRemoval;
 
@@ -178,11 +176,5 @@ public sealed class Plaitory_MaskRemovlConteroller : Plaitory_SpaStepController
         finishing = true;
         MarkDone();
         Invoke(nameof(LoadnextScene), 1f);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(LoadnextScene), LoadnextScene);
     }
 }

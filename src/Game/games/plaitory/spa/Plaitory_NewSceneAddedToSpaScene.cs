@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// treatment, every other case one drawn at random. Exactly one entry shows, and its scene becomes
 /// <see cref="Plaitory_GameManager.SceneName"/>.
 /// </summary>
-public sealed class Plaitory_NewSceneAddedToSpaScene : Behaviour
+public sealed partial class Plaitory_NewSceneAddedToSpaScene : Behaviour
 {
     public int UnlockTypIndu;
     public SceneObject?[] NextSceneObjects = [];
@@ -78,10 +78,4 @@ public sealed class Plaitory_NewSceneAddedToSpaScene : Behaviour
         }
         if (Prefs.GetInt(Plaitory_Keys.VarientB) == 1 && Alive(BackBtn)) BackBtn.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(BigBanners_Off_Initially), BigBanners_Off_Initially)
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add<int>(nameof(UnLockSceneAdded), UnLockSceneAdded)
-        .Add(nameof(NextBtnActive), NextBtnActive);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The scar step, three stages on the same three scars: foam rubbed over them, a drop from the bottle
 /// on each in turn (its cap tapped open first), then the scrub rubbed over them.
 /// </summary>
-public sealed class Plaitory_ScarRemovlConteroller : Plaitory_SpaStepController
+public sealed partial class Plaitory_ScarRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_ScarRemovlConteroller? Instance;
 
@@ -37,8 +37,6 @@ public sealed class Plaitory_ScarRemovlConteroller : Plaitory_SpaStepController
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
-
-    public static void ResetStatics() => Instance = null;
 
     protected override string DoneKey => Plaitory_Keys.ScareRemoval;
 

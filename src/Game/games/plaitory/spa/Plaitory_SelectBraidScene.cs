@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// (<see cref="Plaitory_GameManager.SceneName"/>). Its back button loads the authored
 /// <see cref="SceneName"/> by name.
 /// </summary>
-public sealed class Plaitory_SelectBraidScene : Behaviour
+public sealed partial class Plaitory_SelectBraidScene : Behaviour
 {
     /// <summary>The scene the back button loads by name.</summary>
     public string SceneName = "";
@@ -39,8 +39,4 @@ public sealed class Plaitory_SelectBraidScene : Behaviour
         if (SceneName.Length == 0) return;
         SceneLoader.LoadScene(SceneName);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SelectScene), SelectScene)
-        .Add(nameof(BackBtnSceneChange), BackBtnSceneChange);
 }

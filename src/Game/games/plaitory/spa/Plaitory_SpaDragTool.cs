@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// disabling its object report "&lt;scene&gt;_&lt;tool&gt;_Start" and "_Complete". Each step's tool class says
 /// only what differs: its controller calls and its looks.
 /// </summary>
-public abstract class Plaitory_SpaDragTool : Behaviour, IColliderPointerHandler
+public abstract partial class Plaitory_SpaDragTool : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint;
     public Vector3 offset;

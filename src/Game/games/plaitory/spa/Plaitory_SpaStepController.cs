@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// timed in at the start, the step's done flag, and leaving for the braiding scene once. Each step
 /// names its own done flag and plays its own tools.
 /// </summary>
-public abstract class Plaitory_SpaStepController : Behaviour
+public abstract partial class Plaitory_SpaStepController : Behaviour
 {
     public SceneObject? NextBtn, BackBtn;
     public SpriteRenderer? Front_Cap_Hair_Original;
@@ -46,8 +46,4 @@ public abstract class Plaitory_SpaStepController : Behaviour
     {
         if (Alive(o)) o.SetActive(shown);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Change_HairColor_Multi), Change_HairColor_Multi)
-        .Add(nameof(NextBtnActive), NextBtnActive);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A tray item's animation switches: one animator of a set at a time, stopping its own, arming colliders.</summary>
-public sealed class Plaitory_StopAnimation : Behaviour
+public sealed partial class Plaitory_StopAnimation : Behaviour
 {
     public SceneObject? enableobj, disableobj;
     public Animator?[] Anim = [];
@@ -40,10 +40,4 @@ public sealed class Plaitory_StopAnimation : Behaviour
         var a = Alive(enableobj) ? enableobj.GetComponent<Animator>() : null;
         if (Alive(a)) a.enabled = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<int>(nameof(CurrentsetIndux), CurrentsetIndux)
-        .Add(nameof(currentAnimOn), currentAnimOn)
-        .Add(nameof(stopanimate), stopanimate)
-        .Add(nameof(startanim), startanim);
 }

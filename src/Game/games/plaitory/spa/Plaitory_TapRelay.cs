@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A tappable piece of the picture (a bottle's cap): a press on its collider runs <see cref="onTap"/>.</summary>
-public sealed class Plaitory_TapRelay : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_TapRelay : Behaviour, IColliderPointerHandler
 {
     public Action? onTap;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// scroller content's offset turned into world units. While the row's own animator plays (the row
 /// sliding in) the animator places it instead.
 /// </summary>
-public sealed class Plaitory_TrayFollow : Behaviour
+public sealed partial class Plaitory_TrayFollow : Behaviour
 {
     public RectTransform? content;
     public Vector3 rest;

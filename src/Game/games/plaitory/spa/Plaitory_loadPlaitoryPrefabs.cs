@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The spa scene's style loader: places the template of the stored style at the origin (free
 /// style goes on to its own scene) and reports the spa scene's Start.
 /// </summary>
-public sealed class Plaitory_loadPlaitoryPrefabs : Behaviour
+public sealed partial class Plaitory_loadPlaitoryPrefabs : Behaviour
 {
     public const string Folder = "PlaitoryPrefabs/";
 
@@ -56,6 +56,4 @@ public sealed class Plaitory_loadPlaitoryPrefabs : Behaviour
         obj.SetActive(true);
         return obj;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(BigBanners_Off_Initially), BigBanners_Off_Initially);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The spot-removal step: the extractor on each spot in turn, then the cream tube on the same spots
 /// in the same order; each tool flies out after its last spot, and the tube's exit ends the step.
 /// </summary>
-public sealed class Plaitory_spotRemovlConteroller : Plaitory_SpaStepController
+public sealed partial class Plaitory_spotRemovlConteroller : Plaitory_SpaStepController
 {
     public static Plaitory_spotRemovlConteroller? Instance;
 
@@ -28,8 +28,6 @@ public sealed class Plaitory_spotRemovlConteroller : Plaitory_SpaStepController
     protected override void OnWake() => Instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);
-
-    public static void ResetStatics() => Instance = null;
 
     protected override string DoneKey => Plaitory_Keys.SpotdotRemoval;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Closes every listed object that is showing.</summary>
-public sealed class Plaitory_CloseAll : Behaviour
+public sealed partial class Plaitory_CloseAll : Behaviour
 {
     public SceneObject?[] Itemss = [];
 
@@ -11,6 +11,4 @@ public sealed class Plaitory_CloseAll : Behaviour
     {
         foreach (var o in Itemss) if (Alive(o) && o.activeInHierarchy) o.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Closetheobjects), Closetheobjects);
 }

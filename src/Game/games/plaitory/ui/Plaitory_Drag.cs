@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Drags a scene object with the finger at a fixed depth, keeping the grab offset. Ignored while time
 /// stands still or while the unlock panel is open (a scene without that panel counts as closed).
 /// </summary>
-public sealed class Plaitory_Drag : Behaviour, IColliderPointerHandler
+public sealed partial class Plaitory_Drag : Behaviour, IColliderPointerHandler
 {
     public Vector3 screenPoint;
     public Vector3 offset;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Switches a button's pulsing scale tween on and off.</summary>
-public sealed class Plaitory_EnableScale : Behaviour
+public sealed partial class Plaitory_EnableScale : Behaviour
 {
     public SceneObject? button;
 
@@ -21,8 +21,4 @@ public sealed class Plaitory_EnableScale : Behaviour
         var older = button.GetComponent<TweenAnimation>();
         if (Alive(older)) older.enabled = false;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(enablethescale), enablethescale)
-        .Add(nameof(disablethescale), disablethescale);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A UI handle dragged by the finger that springs back to its rest place when let go.</summary>
-public sealed class Plaitory_GuiDrag : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class Plaitory_GuiDrag : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public new RectTransform? rectTransform;
     public Canvas? Canvas;
@@ -46,8 +46,4 @@ public sealed class Plaitory_GuiDrag : Behaviour, IBeginDragHandler, IDragHandle
         rectTransform.anchoredPosition = initialPosition;
         if (Alive(Indicator)) Indicator.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ResetInditialPosition), ResetInditialPosition)
-        .Add(nameof(resetPos), resetPos);
 }

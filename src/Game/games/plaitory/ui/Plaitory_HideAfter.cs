@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Hides its object a set time after it is shown.</summary>
-public sealed class Plaitory_HideAfter : Behaviour
+public sealed partial class Plaitory_HideAfter : Behaviour
 {
     public float seconds = 1f;
 
@@ -13,6 +13,4 @@ public sealed class Plaitory_HideAfter : Behaviour
     {
         if (sceneObject.activeSelf) sceneObject.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Hide), Hide);
 }

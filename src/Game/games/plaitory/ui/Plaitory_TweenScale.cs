@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>An older-style scale tween of its object when it shows: to <see cref="EndPoint"/>, or from it back to the current scale.</summary>
-public sealed class Plaitory_TweenScale : Behaviour
+public sealed partial class Plaitory_TweenScale : Behaviour
 {
     public enum ToTransform { ScaleTo = 0, ScaleFrom = 1 }
 
@@ -22,6 +22,4 @@ public sealed class Plaitory_TweenScale : Behaviour
     }
 
     public void Cross_Button_Func() => transform.localScale = Vector3.zero;
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Cross_Button_Func), Cross_Button_Func);
 }

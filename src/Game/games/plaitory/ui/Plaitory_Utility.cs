@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Touch helpers on the main camera: taps on colliders, the touch's world point and its movement.</summary>
-public static class Plaitory_Utility
+public static partial class Plaitory_Utility
 {
     public static bool status;
     public static TouchPhase touchPhase;
@@ -59,13 +59,5 @@ public static class Plaitory_Utility
         var b = collider.bounds;
         var c = collider.transform.position;
         return Physics2D.OverlapArea(new Vector2(c.x - b.extents.x, c.y - b.extents.y), new Vector2(c.x + b.extents.x, c.y + b.extents.y), layerMask);
-    }
-
-    public static void ResetStatics()
-    {
-        status = false;
-        touchPhase = default;
-        previousPositionVector2 = vector2D_getPositonVector2 = vector2D_getDeltaPositonVector2 = Vector2.zero;
-        previousTimeInMilliSeconds = 0;
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Handlers that arm colliders and swap two objects.</summary>
-public sealed class Plaitory_enabletouch : Behaviour
+public sealed partial class Plaitory_enabletouch : Behaviour
 {
     public SceneObject?[] Obj = [];
     public SceneObject? enableobj, disableobj;
@@ -22,8 +22,4 @@ public sealed class Plaitory_enabletouch : Behaviour
         if (Alive(enableobj)) enableobj.SetActive(true);
         if (Alive(disableobj)) disableobj.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(enabletheobj), enabletheobj)
-        .Add(nameof(enabledisable), enabledisable);
 }

@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// the mouth moves while the lips animate. Farther (larger z) looks smaller. The body parts (children
 /// of the picture, in its units from the feet) show only while they face the viewer.
 /// </summary>
-public sealed class Skinscript_CustomerBillboard : Behaviour
+public sealed partial class Skinscript_CustomerBillboard : Behaviour
 {
     public const string WalkController = "Skinscript_Walk";
     public const string HappyController = "Skinscript_Happy";

@@ -22,6 +22,7 @@ public static class Skinscript_Sounds
     public static AudioClip StudioLoop => studio.Value;
     public static AudioClip GameplayLoop => gameplay.Value;
 
+    [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<AudioClip>> studioSounds = new();
 
     // each sound is made once; sounds of different names are made side by side on worker threads

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A customer's previews of the main and flag tattoos.</summary>
-public sealed class LevelTattooSequence : Behaviour
+public sealed partial class LevelTattooSequence : Behaviour
 {
     public SceneObject? mainLevelObj;
     public SceneObject[] mainLevels = [];

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// smudges, spray the gloss. The finished tattoo goes into the kept level holder and the
 /// level-complete screen opens.
 /// </summary>
-public sealed class Skinscript_GameplayScript : Behaviour
+public sealed partial class Skinscript_GameplayScript : Behaviour
 {
     public enum Step { Shave = 0, Sketch = 1, Colour = 2, Wipe = 3, Spray = 4, Finished = 5 }
 
@@ -357,8 +357,4 @@ public sealed class Skinscript_GameplayScript : Behaviour
     {
         if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(OnDone), OnDone)
-        .Add(nameof(OnNext), OnNext);
 }

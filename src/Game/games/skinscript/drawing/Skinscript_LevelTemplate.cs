@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// and the level's palette. The parts, the ink and the gloss are scratch cards painted back in
 /// from nothing (restore mode), so their painted share costs in proportion to the brush.
 /// </summary>
-public sealed class Skinscript_LevelTemplate : Behaviour
+public sealed partial class Skinscript_LevelTemplate : Behaviour
 {
     public string levelName = "";
     public Color[] palette = [];

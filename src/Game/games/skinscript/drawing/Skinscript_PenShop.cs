@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and the selected pen, whose picture rides on the sketch and colour tools and whose ink
 /// colours the sketch. The drawing input is off while the panel is open.
 /// </summary>
-public sealed class Skinscript_PenShop : Behaviour
+public sealed partial class Skinscript_PenShop : Behaviour
 {
     public static Skinscript_PenShop? instance;
 
@@ -365,17 +365,4 @@ public sealed class Skinscript_PenShop : Behaviour
     {
         if (i >= 0 && i < list.Length && Alive(list[i])) list[i].SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(openPenSelection), openPenSelection)
-        .Add(nameof(closeShopPanel), closeShopPanel)
-        .Add<int>(nameof(PenSelectedFun), PenSelectedFun)
-        .Add(nameof(assignAlreadySelectedPen), assignAlreadySelectedPen)
-        .Add(nameof(checkPenStatus), checkPenStatus)
-        .Add(nameof(checkPenSelection), checkPenSelection)
-        .Add(nameof(disableAllUnSelectedPNGs), disableAllUnSelectedPNGs)
-        .Add(nameof(openGallerySelection), openGallerySelection)
-        .Add(nameof(closeGalleryPanel), closeGalleryPanel)
-        .Add<int>(nameof(ComplexLevelFun), ComplexLevelFun)
-        .Add(nameof(checkComplexLevel), checkComplexLevel);
 }

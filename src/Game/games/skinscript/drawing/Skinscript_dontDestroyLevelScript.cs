@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Holds the finished tattoo level object between scenes: the first one is kept across scenes.</summary>
-public sealed class Skinscript_dontDestroyLevelScript : Behaviour
+public sealed partial class Skinscript_dontDestroyLevelScript : Behaviour
 {
     public static Skinscript_dontDestroyLevelScript? instance;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// finger with an offset (so the finger does not hide its tip) and works where its tip is. A
 /// disabled component moves no tool and paints nothing.
 /// </summary>
-public sealed class Skinscript_draggableScript : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class Skinscript_draggableScript : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public bool isDragging;
     /// <summary>The tool picture that follows the finger.</summary>

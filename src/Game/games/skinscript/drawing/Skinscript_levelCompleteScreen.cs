@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// every third day (until the player rated) the rate-us panel opens. "Claim x2" pays 200 more for a
 /// watched video; both buttons lead back to the studio.
 /// </summary>
-public sealed class Skinscript_levelCompleteScreen : Behaviour
+public sealed partial class Skinscript_levelCompleteScreen : Behaviour
 {
     public const string RateUsKey = "SkinscriptRateUs";
     public const string AdsTimerKey = "adsABTestTimer";

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// drawn, with three stars for a drawn one and a star animation on the newest; an open button
 /// reloads the drawing scene with that tattoo.
 /// </summary>
-public sealed class Skinscript_levelScripts : Behaviour
+public sealed partial class Skinscript_levelScripts : Behaviour
 {
     public SceneObject[] lockObject = [];
     public Animator[] starAnim = [];
@@ -131,12 +131,4 @@ public sealed class Skinscript_levelScripts : Behaviour
     {
         if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<int>(nameof(levelBtnClickFun), levelBtnClickFun)
-        .Add(nameof(LevelpanalOpen), LevelpanalOpen)
-        .Add(nameof(CloselvlPanal), CloselvlPanal)
-        .Add(nameof(onExit), onExit)
-        .Add(nameof(PlayLvel), PlayLvel)
-        .Add(nameof(OpenLast), OpenLast);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The skin preparation of the drawing scene: the hair patches the razor shaves; <see cref="isScratchCompleted"/> once the last is gone.</summary>
-public sealed class Skinscript_tattoToRemoveScript : Behaviour
+public sealed partial class Skinscript_tattoToRemoveScript : Behaviour
 {
     public static Skinscript_tattoToRemoveScript? instance;
 

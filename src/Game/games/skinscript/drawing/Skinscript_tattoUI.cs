@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// level skip. Its <see cref="rewardedVideoCallBack"/> pays the skip and hands every other reward to
 /// the studio's dispatcher.
 /// </summary>
-public sealed class Skinscript_tattoUI : Behaviour
+public sealed partial class Skinscript_tattoUI : Behaviour
 {
     public const string SkipMarker = "skipTattooLevel";
     public const string PaintingTutorialKey = "isAllTutorialDone_Painting";

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The flags button's waving flag: each beat of its clip shows the next flag.</summary>
-public sealed class flagsBtnAnim : Behaviour
+public sealed partial class flagsBtnAnim : Behaviour
 {
     public Image? flagImage;
     public Sprite[] flags = [];
@@ -17,6 +17,4 @@ public sealed class flagsBtnAnim : Behaviour
         if (Alive(flagImage)) flagImage.sprite = flags[flagIndex];
         flagIndex = (flagIndex + 1) % flags.Length;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(changeFlagAnim), changeFlagAnim);
 }

@@ -1,7 +1,7 @@
 using Glamourette.Engine;
 
 /// <summary>The coin-fly trigger: flies a number of items of a kind from a start point to the cash counter.</summary>
-public sealed class ExampleSpinWheel : Glamourette.Engine.Behaviour
+public sealed partial class ExampleSpinWheel : Glamourette.Engine.Behaviour
 {
     public Glamourette.Game.Skinscript_ItemFlyEffect.EffectKind mGetItemEffectType = Glamourette.Game.Skinscript_ItemFlyEffect.EffectKind.ExplosionFirst;
     public string mItemName = "coin";

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A button that bounces when clicked: up to 1.05 times its size and back, 0.2 s each way.</summary>
-public sealed class Skinscript_ButtonCickAnim : Behaviour
+public sealed partial class Skinscript_ButtonCickAnim : Behaviour
 {
     public Button? mybtton;
     public Vector3 localScale;

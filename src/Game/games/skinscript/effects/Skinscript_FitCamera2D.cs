@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// Keeps a camera's orthographic size fitted to the play area: at once and then every
 /// <see cref="updateInterval"/> seconds, refitting whenever the camera's pixel size changes.
 /// </summary>
-public sealed class Skinscript_FitCamera2D : Behaviour
+public sealed partial class Skinscript_FitCamera2D : Behaviour
 {
     public Skinscript_FitType fitType = Skinscript_FitType.SafeFit;
     public float pixelsPerUnit = 100f;

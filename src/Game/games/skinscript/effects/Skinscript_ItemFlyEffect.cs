@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// out, jump away or fly straight from a start point to the target (the cash counter unless told
 /// otherwise). An unknown kind flies nothing.
 /// </summary>
-public sealed class Skinscript_ItemFlyEffect : Behaviour
+public sealed partial class Skinscript_ItemFlyEffect : Behaviour
 {
     public enum EffectKind { ExplosionFirst = 0, JumpAwayFirst = 1, FlyAway = 2 }
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// customer, the sparkles of an opened shop button); <see cref="Stop"/> lets no more out and
 /// the pieces already in the air fade as usual.
 /// </summary>
-public sealed class Skinscript_LoopBurst : UiBurst
+public sealed partial class Skinscript_LoopBurst : UiBurst
 {
     /// <summary>Seconds between two bursts while playing.</summary>
     public float Every = 0.6f;
@@ -38,11 +38,5 @@ public sealed class Skinscript_LoopBurst : UiBurst
     {
         Stop();
         base.OnDisabled();
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(Play), Play).Add(nameof(Stop), Stop).Add(nameof(Again), Again);
     }
 }

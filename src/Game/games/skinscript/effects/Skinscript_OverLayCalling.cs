@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The coin overlay on the wallet's canvas: 17 coins fly to the cash counter, the coin sound 0.25 s later.</summary>
-public sealed class Skinscript_OverLayCalling : Behaviour
+public sealed partial class Skinscript_OverLayCalling : Behaviour
 {
     public static Skinscript_OverLayCalling? Instance;
 

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Shakes its object (the camera) around where it stood for a while, then puts it back.</summary>
-public sealed class Skinscript_ShakeCamera : Behaviour
+public sealed partial class Skinscript_ShakeCamera : Behaviour
 {
     public static Skinscript_ShakeCamera? instance;
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// with the studio's manager: every change reads the stored total first, so neither overwrites
 /// the other's, and the total never goes below 0.
 /// </summary>
-public sealed class Skinscript_DataManager : Behaviour
+public sealed partial class Skinscript_DataManager : Behaviour
 {
     public const string CoinsKey = "coins";
     public const string FreeAdsKey = "FreeAdsNumber";
@@ -83,12 +83,5 @@ public sealed class Skinscript_DataManager : Behaviour
         _freeadnum = (int)Math.Clamp((long)_freeadnum + delta, int.MinValue, int.MaxValue);
         Prefs.SetInt(FreeAdsKey, _freeadnum);
         FreeAdNumberUpdated(_freeadnum);
-    }
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        CoinsUpdated = delegate { };
-        FreeAdNumberUpdated = delegate { };
     }
 }

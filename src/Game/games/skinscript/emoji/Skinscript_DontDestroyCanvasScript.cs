@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// the overlay, the merge, hint, extra-time and spin videos, the extra-time offer with its
 /// no-video panel, and the coin wheel's panel.
 /// </summary>
-public sealed class Skinscript_DontDestroyCanvasScript : Behaviour
+public sealed partial class Skinscript_DontDestroyCanvasScript : Behaviour
 {
     public static Skinscript_DontDestroyCanvasScript? instance;
 
@@ -240,11 +240,4 @@ public sealed class Skinscript_DontDestroyCanvasScript : Behaviour
 
     /// <summary>The wheel stopped: another spin may be asked for.</summary>
     public void SpinEnded() => spinPending = false;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(VideoOpen), VideoOpen)
-        .Add(nameof(CloseNoVideoPanal), CloseNoVideoPanal)
-        .Add(nameof(ClosepenVideoPanal), ClosepenVideoPanal);
-
-    internal static void ResetStatics() => instance = null;
 }

@@ -9,7 +9,7 @@ namespace Zarnel;
 /// a speed that decays; it then snaps onto the nearest emoji, which is the pick. Cells show a video
 /// badge for emojis that need a rewarded video (while "RewardOnMix" is on).
 /// </summary>
-public sealed class Skinscript_EmojiStrip : Behaviour
+public sealed partial class Skinscript_EmojiStrip : Behaviour
 {
     public const float CellHeight = 230f;
     public const int VisibleCells = 5;

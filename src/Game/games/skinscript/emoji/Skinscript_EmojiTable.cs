@@ -7,7 +7,7 @@ namespace Zarnel;
 /// The mixing game's emojis ("1".."32") and its merge table: every left/right pair is written into
 /// the cell the lookup reads, so no reachable cell is empty.
 /// </summary>
-public static class Skinscript_EmojiTable
+public static partial class Skinscript_EmojiTable
 {
     public const int LeftCount = 32, RightCount = 24;
     /// <summary>Emojis that need a rewarded video when picked.</summary>
@@ -87,12 +87,4 @@ public static class Skinscript_EmojiTable
     }
 
     public static int Number(Sprite s) => int.TryParse(s.name, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int n) ? n : 0;
-
-    internal static void ResetStatics()
-    {
-        emojis.Clear();
-        mixes.Clear();
-        entries.Clear();
-        blank = null;
-    }
 }

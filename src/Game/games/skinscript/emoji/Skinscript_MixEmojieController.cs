@@ -9,7 +9,7 @@ namespace Zarnel;
 /// the merge area, where the pair's mix shows with sound, a shake, a buzz, particles and coins.
 /// Tabs lead to the drawing and find-match scenes through the loading scene.
 /// </summary>
-public sealed class Skinscript_MixEmojieController : Behaviour
+public sealed partial class Skinscript_MixEmojieController : Behaviour
 {
     public static Skinscript_MixEmojieController? Instance;
 
@@ -449,11 +449,4 @@ public sealed class Skinscript_MixEmojieController : Behaviour
         var hud = Skinscript_DontDestroyCanvasScript.instance;
         if (Alive(hud)) hud.ShowSpinWheel();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(hideTheBanner), hideTheBanner)
-        .Add(nameof(AutoScrollAfterMixingEmojis), AutoScrollAfterMixingEmojis)
-        .Add(nameof(PayCoins), PayCoins);
-
-    internal static void ResetStatics() => Instance = null;
 }

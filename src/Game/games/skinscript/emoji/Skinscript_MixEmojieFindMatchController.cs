@@ -10,7 +10,7 @@ namespace Zarnel;
 /// the right pair. Turns follow each other until the clock runs out; a video can add time once,
 /// then a results board ranks the score among simulated players.
 /// </summary>
-public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
+public sealed partial class Skinscript_MixEmojieFindMatchController : Behaviour
 {
     public static Skinscript_MixEmojieFindMatchController? Instance;
 
@@ -767,14 +767,4 @@ public sealed class Skinscript_MixEmojieFindMatchController : Behaviour
     {
         if (Alive(settingsUI_OBJ)) settingsUI_OBJ.SettingpanalOpen();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(disPlayTime), disPlayTime)
-        .Add(nameof(HintBtnOnSp), HintBtnOnSp)
-        .Add(nameof(OpenBoard), OpenBoard)
-        .Add(nameof(OfferMoreTime), OfferMoreTime)
-        .Add(nameof(showLevelCompleteTuto), showLevelCompleteTuto)
-        .Add(nameof(UpdateCoinsAndMoveCoins), UpdateCoinsAndMoveCoins);
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Zarnel;
 
 /// <summary>A flying emoji of the merge: its picture, the hops in from either side and the flight into the merge area, with a trail.</summary>
-public sealed class Skinscript_MoveEmojie : Behaviour
+public sealed partial class Skinscript_MoveEmojie : Behaviour
 {
     public float ScaleUp;
     public Image? ImageSp;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// "after" face with the collect button, the coins fly from the wheel's centre and, a second
 /// later, are added to the studio's coin total.
 /// </summary>
-public sealed class Skinscript_SpinWheelController : Behaviour
+public sealed partial class Skinscript_SpinWheelController : Behaviour
 {
     public SceneObject? SpinNormal, SpinAfterWatchAds;
     public Animator? SpinNormalAnim, SpinAfterWatchAdsAnim;

@@ -8,7 +8,7 @@ namespace Zarnel;
 /// One row of the find-match results board: rank, a simulated player's name (or "You"), the
 /// score and an avatar. The player's own row takes the highlighted backing and fades in and out.
 /// </summary>
-public sealed class Skinscript_UserData : Behaviour
+public sealed partial class Skinscript_UserData : Behaviour
 {
     public const string PlayerName = "You";
 

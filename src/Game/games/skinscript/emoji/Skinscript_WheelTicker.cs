@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays a tick each time the wheel it sits on turns past a segment's edge.</summary>
-public sealed class Skinscript_WheelTicker : Behaviour
+public sealed partial class Skinscript_WheelTicker : Behaviour
 {
     public int segments = 10;
     public AudioSource? tick;

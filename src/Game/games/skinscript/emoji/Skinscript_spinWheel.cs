@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The wheel's small holder: hands the coin store's bonus value to a slot game.</summary>
-public sealed class Skinscript_spinWheel : Behaviour
+public sealed partial class Skinscript_spinWheel : Behaviour
 {
     public const string EarnCoinsKey = "EarnCoins";
 
@@ -21,6 +21,4 @@ public sealed class Skinscript_spinWheel : Behaviour
         var store = Skinscript_DataManager.Instance;
         Prefs.SetInt(EarnCoinsKey, Alive(store) ? store.currentBettForBouce : 0);
     }
-
-    internal static void ResetStatics() => Instance = null;
 }

@@ -7,7 +7,7 @@ namespace Zarnel;
 /// The count-down before the first turn of a find-match play: "3", "2", "1", "GO!", each one
 /// popping in; its end (<see cref="EndValue"/>) starts the clock and deals the first turn.
 /// </summary>
-public sealed class Skinscript_startCount : Behaviour
+public sealed partial class Skinscript_startCount : Behaviour
 {
     public string[] startCountValue = ["3", "2", "1", "GO!"];
     public Text? textStrtcounter;

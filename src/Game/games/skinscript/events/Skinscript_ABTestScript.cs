@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// then each key keeps its stored value, else its default; a value outside its range, or not a
 /// number, stores the default and is logged.
 /// </summary>
-public sealed class Skinscript_ABTestScript : Behaviour
+public sealed partial class Skinscript_ABTestScript : Behaviour
 {
     public sealed record Key(string Name, int Min, int Max, int Default);
 

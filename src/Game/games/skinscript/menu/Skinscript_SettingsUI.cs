@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// panel opens in a second and a half (the close button works once it has faded in) and closes in
 /// half a second; taps that arrive while it is on its way do nothing.
 /// </summary>
-public sealed class Skinscript_SettingsUI : Behaviour
+public sealed partial class Skinscript_SettingsUI : Behaviour
 {
     public enum PanelState { Closed, Opening, Open, Closing }
 
@@ -308,18 +308,4 @@ public sealed class Skinscript_SettingsUI : Behaviour
         var button = image.GetComponent<Button>();
         if (Alive(button)) button.enabled = on;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SettingpanalOpen), SettingpanalOpen)
-        .Add(nameof(SettingPanalClose), SettingPanalClose)
-        .Add(nameof(onMusicButton), onMusicButton)
-        .Add(nameof(onSoundButton), onSoundButton)
-        .Add(nameof(onVibButton), onVibButton)
-        .Add(nameof(closeSettingsPanel_Ad), closeSettingsPanel_Ad)
-        .Add(nameof(homeBtnFun), homeBtnFun)
-        .Add(nameof(replayBtnFun), replayBtnFun)
-        .Add(nameof(RateUsFun), RateUsFun)
-        .Add(nameof(privacyPolicyLink), privacyPolicyLink)
-        .Add(nameof(PrivacyPolicyFun), PrivacyPolicyFun)
-        .Add(nameof(onExit), onExit);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// up only when they have never been stored, and when the bar is full the first day goes
 /// straight to the drawing scene while any later day opens the studio.
 /// </summary>
-public sealed class Skinscript_SplashScript : Behaviour
+public sealed partial class Skinscript_SplashScript : Behaviour
 {
     public const string DirectGameplayKey = "directGameplay";
     public const string TopLevelKey = "topLevelNumber";

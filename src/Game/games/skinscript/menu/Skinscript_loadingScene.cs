@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// <see cref="sceneToBeLoaded"/>. From its second use in a run it shows the medium rectangle
 /// while it is on the screen.
 /// </summary>
-public sealed class Skinscript_loadingScene : Behaviour
+public sealed partial class Skinscript_loadingScene : Behaviour
 {
     public static string sceneToBeLoaded = "";
     /// <summary>How often the loading scene has opened in this run.</summary>
@@ -82,11 +82,5 @@ public sealed class Skinscript_loadingScene : Behaviour
     {
         // the rectangle belongs to this screen only
         if (rectangleShown && AdsManager.Present && MaxAdsManager.HasInstance) MaxAdsManager.Instance.HideMrec();
-    }
-
-    internal static void ResetStatics()
-    {
-        sceneToBeLoaded = "";
-        uses = 0;
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// locked; otherwise an item that is not a colour stays locked until the int stored under its
 /// object name is 1.
 /// </summary>
-public sealed class Skinscript_unlockedColorScript : Behaviour
+public sealed partial class Skinscript_unlockedColorScript : Behaviour
 {
     public const string AdsRemovedKey = "RemoveAdsOnly";
 

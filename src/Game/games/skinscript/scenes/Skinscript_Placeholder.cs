@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A scene of the studio that is still to come: it says so in the log; its draw tab leads back to the drawing scene.</summary>
-public sealed class Skinscript_Placeholder : PendingScreen
+public sealed partial class Skinscript_Placeholder : PendingScreen
 {
     public string sceneName = "";
 

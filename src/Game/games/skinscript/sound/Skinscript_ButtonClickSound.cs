@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays the studio's click when its button is clicked (sound 0; other numbers are silent).</summary>
-public sealed class Skinscript_ButtonClickSound : Behaviour
+public sealed partial class Skinscript_ButtonClickSound : Behaviour
 {
     public Button? mybtton;
     public int soundIndux;

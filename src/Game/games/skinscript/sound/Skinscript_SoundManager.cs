@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// itself): the music loops, the click and effects channels, and the two stored switches, which
 /// it applies every frame so a change takes effect within one frame, whoever wrote it.
 /// </summary>
-public sealed class Skinscript_SoundManager : Behaviour
+public sealed partial class Skinscript_SoundManager : Behaviour
 {
     public static Skinscript_SoundManager? Instance;
 
@@ -138,8 +138,4 @@ public sealed class Skinscript_SoundManager : Behaviour
     public void playWithClip(AudioClip? clip, float delay) { }
 
     public void stopTimersound() { }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayButtonClickSound), PlayButtonClickSound)
-        .Add(nameof(playCoinSound), playCoinSound);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// first; the drawing scene, the level-complete screen and the emoji overlay add their own rows
 /// (<see cref="Extra"/>) while they are alive.
 /// </summary>
-public static class Skinscript_RewardRoutes
+public static partial class Skinscript_RewardRoutes
 {
     /// <summary>Rows added by live screens, tested after the fixed rows, in the order they were added.</summary>
     public static readonly List<Skinscript_RewardRoute> Extra = new();

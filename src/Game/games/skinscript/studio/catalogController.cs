@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// tattoos finished so far, each in the colours the player painted, with its accuracy and stars,
 /// and the total of stars on top.
 /// </summary>
-public sealed class catalogController : Behaviour
+public sealed partial class catalogController : Behaviour
 {
     public static catalogController? instance;
 
@@ -101,11 +101,4 @@ public sealed class catalogController : Behaviour
             mainMenu_Skinscript.instance.showButtonsForMainMenu(0);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(updateTotalStars), updateTotalStars)
-        .Add(nameof(updateMyCatalog), updateMyCatalog)
-        .Add(nameof(openCatalogPanel), openCatalogPanel)
-        .Add(nameof(closeCatalogPanel), closeCatalogPanel)
-        .Add(nameof(close_catalog_sub), close_catalog_sub);
 }

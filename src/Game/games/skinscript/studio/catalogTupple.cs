@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>One catalog entry: its accuracy, drawn once from 50 to 99 and kept, and one to three stars for it.</summary>
-public sealed class catalogTupple : Behaviour
+public sealed partial class catalogTupple : Behaviour
 {
     public SceneObject? star_1, star_2, star_3;
     public Text? accuracyPercentage;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A studio customer: where the tattoo canvas sits for each pose, the turns from pose to pose,
 /// the voice line with its lips, the preview of the wanted tattoo and the recolourable entry.
 /// </summary>
-public sealed class characterData : Behaviour
+public sealed partial class characterData : Behaviour
 {
     /// <summary>The current pose, shared by every customer.</summary>
     public static int posses_index;
@@ -25,8 +25,6 @@ public sealed class characterData : Behaviour
     public levelData[] gameLevels = [];
     public tattoPositionAndRotation[] tatto_pos_rot = [];
     public float[] differentCharacterPoses = [];
-
-    internal static void ResetStatics() => posses_index = 0;
 
     protected override void OnStart() => SkinscriptCurrentLevel = Skinscript_Switches.ReadInt(mainMenu_Skinscript.LevelKey, 0);
 
@@ -111,11 +109,4 @@ public sealed class characterData : Behaviour
         colour = new Color(v[0], v[1], v[2], 1f);
         return true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showtattoFromStart), showtattoFromStart)
-        .Add(nameof(showtattoAfterPlayed), showtattoAfterPlayed)
-        .Add(nameof(tapBtnForDiffChrPosses), tapBtnForDiffChrPosses)
-        .Add(nameof(activeCurrentLevelTattoo), activeCurrentLevelTattoo)
-        .Add(nameof(getColoredTheParts), getColoredTheParts);
 }

@@ -987,28 +987,4 @@ public sealed partial class mainMenu_Skinscript : Behaviour
     {
         if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(playBtnFun), playBtnFun)
-        .Add(nameof(skipBtnFun), skipBtnFun)
-        .Add(nameof(playRewardedVideo_VIPClient), playRewardedVideo_VIPClient)
-        .Add(nameof(changeChrPosses), changeChrPosses)
-        .Add(nameof(showSettingPanal), showSettingPanal)
-        .Add(nameof(openShopPanel), openShopPanel)
-        .Add(nameof(closeShopSpeehText), closeShopSpeehText)
-        .Add(nameof(openCatalogPanel), openCatalogPanel)
-        .Add(nameof(closeCatalogSpeehText), closeCatalogSpeehText)
-        .Add(nameof(showGalleryTutorial), showGalleryTutorial)
-        .Add(nameof(Home_Button_Func), Home_Button_Func)
-        .Add(nameof(showFlagsBtn), showFlagsBtn)
-        .Add(nameof(flagsBtnFun), flagsBtnFun)
-        .Add(nameof(closeflagsBtnFun), closeflagsBtnFun)
-        .Add(nameof(hideFlagsTutorial), hideFlagsTutorial)
-        .Add(nameof(crossBtnSpecialLevel_fun), crossBtnSpecialLevel_fun)
-        .Add(nameof(storeBtnFun), storeBtnFun)
-        .Add(nameof(showStorePanel), showStorePanel)
-        .Add(nameof(closeStorePanelBG_Fun), closeStorePanelBG_Fun)
-        .Add(nameof(closeStoreSpeehText), closeStoreSpeehText)
-        .Add(nameof(scrollerTickBtnFun), scrollerTickBtnFun)
-        .Add(nameof(showStoreTutorial), showStoreTutorial);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The studio's rate-us panel: the game's own store page, remembered once rated so the player is not asked again.</summary>
-public sealed class rateusPanel : Behaviour
+public sealed partial class rateusPanel : Behaviour
 {
     public static rateusPanel? instance;
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// shop's details card for its tool: name, speed, tip bonus and the button that fits (select,
 /// selected, videos, cash or locked).
 /// </summary>
-public sealed class shopButtonOptions : Behaviour
+public sealed partial class shopButtonOptions : Behaviour
 {
     // ---- kind ----
     public bool isGun, isSpray, isSpunch;

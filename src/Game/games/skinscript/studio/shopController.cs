@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// video that pays 500 cash. Each tab remembers the tool last picked in it, so the card, the
 /// buttons and a video always belong to one tool.
 /// </summary>
-public sealed class shopController : Behaviour
+public sealed partial class shopController : Behaviour
 {
     public static shopController? instance;
 
@@ -418,19 +418,4 @@ public sealed class shopController : Behaviour
     {
         if (Alive(Skinscript_SoundManager.Instance)) Skinscript_SoundManager.Instance.PlayButtonClickSound();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(openGunsTab), openGunsTab)
-        .Add(nameof(openSprayTab), openSprayTab)
-        .Add(nameof(openSpunchTab), openSpunchTab)
-        .Add(nameof(shopRightBtn), shopRightBtn)
-        .Add(nameof(shopLeftBtn), shopLeftBtn)
-        .Add(nameof(global_selectBtnFun), global_selectBtnFun)
-        .Add(nameof(showRewardedVideosFun), showRewardedVideosFun)
-        .Add(nameof(unlockItemFromCash), unlockItemFromCash)
-        .Add(nameof(watchVideoFor_500_points), watchVideoFor_500_points)
-        .Add(nameof(closeShopPanel), closeShopPanel)
-        .Add(nameof(close_shop_sub), close_shop_sub)
-        .Add(nameof(EndNoCash), EndNoCash)
-        .Add(nameof(updateShopStatus), updateShopStatus);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// price of the next level or a video when the wallet is short, and the decor button each upgrade
 /// presses.
 /// </summary>
-public sealed class storeTupleData : Behaviour
+public sealed partial class storeTupleData : Behaviour
 {
     public const string VideoMarker = "watchVideoForDecor";
     public const string VideoPlacement = "decor_change";

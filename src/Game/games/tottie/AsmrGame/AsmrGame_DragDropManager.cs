@@ -3,7 +3,7 @@ using Glamourette.Game.Treatment;
 namespace AsmrGame;
 
 /// <summary>The deep-cleaning level's drag-drop layer.</summary>
-public sealed class AsmrGame_DragDropManager : DragDropLayer
+public sealed partial class AsmrGame_DragDropManager : DragDropLayer
 {
     public static AsmrGame_DragDropManager? DDM;
 

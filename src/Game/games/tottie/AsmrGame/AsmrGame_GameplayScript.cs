@@ -12,7 +12,7 @@ namespace AsmrGame;
 /// panel's next button opens the make-up card and goes back to the activities. Back leaves the
 /// same way without opening it.
 /// </summary>
-public sealed class AsmrGame_GameplayScript : Behaviour, IDragLevel
+public sealed partial class AsmrGame_GameplayScript : Behaviour, IDragLevel
 {
     public static AsmrGame_GameplayScript? Instance;
 
@@ -62,8 +62,6 @@ public sealed class AsmrGame_GameplayScript : Behaviour, IDragLevel
         }
         return Prefs.GetInt(DollKey, 3) == 1 ? 1 : 3;
     }
-
-    public static void ResetStatics() => Instance = null;
 
     protected override void OnWake() => Instance = this;
 

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The ad-timer stub on the game manager's kept object: the calls only record their placement and
 /// time; no countdown shows and no ad is asked for.
 /// </summary>
-public sealed class Tottie_AddTimerScripts : Behaviour
+public sealed partial class Tottie_AddTimerScripts : Behaviour
 {
     public static Tottie_AddTimerScripts? Instance;
 
@@ -43,8 +43,4 @@ public sealed class Tottie_AddTimerScripts : Behaviour
     public void ShowTimerWithFixedAds()
     {
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<string>(nameof(ShowTimerCountDown), ShowTimerCountDown)
-        .Add(nameof(ShowTimerWithFixedAds), ShowTimerWithFixedAds);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Hides the medium rectangle 3 and 4 seconds after it starts (unless ads are removed).</summary>
-public sealed class Tottie_HideBigBanner : Behaviour
+public sealed partial class Tottie_HideBigBanner : Behaviour
 {
     protected override void OnStart()
     {
@@ -15,6 +15,4 @@ public sealed class Tottie_HideBigBanner : Behaviour
     {
         if (Prefs.GetInt(TottieKeys.RemoveAdsOnly) == 0) TottieAds.HideMrec();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(hidebannersceen), hidebannersceen);
 }

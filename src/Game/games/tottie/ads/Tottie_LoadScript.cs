@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Shows its objects when asked and hides the medium rectangle when asked.</summary>
-public sealed class Tottie_LoadScript : Behaviour
+public sealed partial class Tottie_LoadScript : Behaviour
 {
     public SceneObject?[] enables = [];
 
@@ -20,9 +20,4 @@ public sealed class Tottie_LoadScript : Behaviour
     }
 
     public void hidebanner() => TottieAds.HideMrec();
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showTheAd), showTheAd)
-        .Add(nameof(Enableobj), Enableobj)
-        .Add(nameof(hidebanner), hidebanner);
 }

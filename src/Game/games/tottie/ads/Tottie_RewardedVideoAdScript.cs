@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// stored key, named after the item's object, is 1. Watching a video to its end opens it for good;
 /// removed ads and variant B open every lock.
 /// </summary>
-public sealed class Tottie_RewardedVideoAdScript : Behaviour
+public sealed partial class Tottie_RewardedVideoAdScript : Behaviour
 {
     public bool isRewardAd;
     public SceneObject? childDrag;
@@ -116,10 +116,4 @@ public sealed class Tottie_RewardedVideoAdScript : Behaviour
         var box = obj.GetComponent<BoxCollider2D>();
         if (Alive(box)) box.enabled = on;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(checkRewardOnStart), checkRewardOnStart)
-        .Add(nameof(VideoWatchesOnStart), VideoWatchesOnStart)
-        .Add(nameof(VideoWatches), VideoWatches)
-        .Add(nameof(WatchRewardedVideo), WatchRewardedVideo);
 }

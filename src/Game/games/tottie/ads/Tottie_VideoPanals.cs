@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The video, exit, no-internet and no-video panels' buttons.</summary>
-public sealed class Tottie_VideoPanals : Behaviour
+public sealed partial class Tottie_VideoPanals : Behaviour
 {
     public static Tottie_VideoPanals? instance;
     public static bool touch = true, ads = true;
@@ -48,18 +48,5 @@ public sealed class Tottie_VideoPanals : Behaviour
         Click();
         if (Alive(ExitPanal)) ExitPanal.SetActive(false);
         Time.timeScale = 1f;
-    }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(NoVideo), NoVideo)
-        .Add(nameof(ShowVideo), ShowVideo)
-        .Add(nameof(ReferenceNull), ReferenceNull)
-        .Add(nameof(Eixtt), Eixtt)
-        .Add(nameof(Eixtofff), Eixtofff);
-
-    internal static void ResetStatics()
-    {
-        instance = null;
-        touch = ads = true;
     }
 }

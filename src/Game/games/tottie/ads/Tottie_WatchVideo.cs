@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The rewarded-video relay, kept across scenes (the first one wins): the item whose button is pressed after a reward.</summary>
-public sealed class Tottie_WatchVideo : Behaviour
+public sealed partial class Tottie_WatchVideo : Behaviour
 {
     public static Tottie_WatchVideo? instance;
 
@@ -22,6 +22,4 @@ public sealed class Tottie_WatchVideo : Behaviour
     public void CallRewardedAd()
     {
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(CallRewardedAd), CallRewardedAd);
 }

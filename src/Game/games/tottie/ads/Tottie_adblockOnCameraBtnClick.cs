@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The camera button: after the permission dialog closes and the game has focus again, app-open
 /// ads are allowed again after 1 second (through the ad network's own switch).
 /// </summary>
-public sealed class Tottie_adblockOnCameraBtnClick : Behaviour
+public sealed partial class Tottie_adblockOnCameraBtnClick : Behaviour
 {
     public bool permissionRequested;
 
@@ -22,8 +22,4 @@ public sealed class Tottie_adblockOnCameraBtnClick : Behaviour
         permissionRequested = false;
         if (MaxAdsManager.HasInstance) MaxAdsManager.Instance.CanShowAppOpenAd();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(OnClickAddBlockOnCamera), OnClickAddBlockOnCamera)
-        .Add(nameof(UnblockAppOpen), UnblockAppOpen);
 }

@@ -87,6 +87,7 @@ public static class TottieDressArt
     }
 
     /// <summary>Measured once per kind: the art never changes within a build.</summary>
+    [KeepAcrossRuns("measured from the art, which never changes within a build")]
     private static readonly Rect?[] regions = new Rect?[Tabs];
 
     private static Rect MeasureRegion(int tab)

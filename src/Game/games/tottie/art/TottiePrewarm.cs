@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// while its bar fills, and the loading cover asks again for the scene it opens, so the scene
 /// finds its pictures cached.
 /// </summary>
-public static class TottiePrewarm
+public static partial class TottiePrewarm
 {
     private static (Task Task, int Visit)? dressUp, makeup, cards, splash;
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// score against the doll's threshold; an emoji pair, a flying trail and a star show each one, and
 /// the side with more wins takes the contest. Reaching the contest opens the next doll.
 /// </summary>
-public sealed class Tottie_ContestManager : Behaviour
+public sealed partial class Tottie_ContestManager : Behaviour
 {
     public List<Tottie_charDataAi> charDataAis = new();
     public int TotalMatchingNumber = 5;
@@ -336,9 +336,4 @@ public sealed class Tottie_ContestManager : Behaviour
         leaving = true;
         HelperFunctions.Invoke(this, () => { if (Alive(settingsUI)) settingsUI.LoadRatingScreen(); }, 0.15f);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(LoadSelection), LoadSelection)
-        .Add(nameof(LoadSelectionnext), LoadSelectionnext)
-        .Add(nameof(Replay), Replay);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// (<c>Tottie_GameManager.selectCover</c>), puts that cover behind the doll, pulses the
 /// thumbnail and shows the OK button.
 /// </summary>
-public sealed class Tottie_MagazineCover : Behaviour
+public sealed partial class Tottie_MagazineCover : Behaviour
 {
     public int coverIndex;
     /// <summary>The big cover behind the doll and the page of each cover.</summary>
@@ -29,6 +29,4 @@ public sealed class Tottie_MagazineCover : Behaviour
         if (Alive(Tottie_SoundManager.Instance)) Tottie_SoundManager.Instance.PlayButtonClickSound();
         if (Alive(okButton)) okButton.SetActive(true);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(ChooseCover), ChooseCover);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The contest's odds per doll. When it starts, <see cref="cumulative"/> holds the running sums of
 /// the selected doll's per-comparison values (the first two dolls' scores).
 /// </summary>
-public sealed class Tottie_Probability : Behaviour
+public sealed partial class Tottie_Probability : Behaviour
 {
     public static Tottie_Probability? Instance;
     public List<Tottie_ProbabilityBychar> probabilityBychars = new();

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// and close puts the stored one back. The buttons always follow the index shown (previous off at
 /// the first picture, next off at the last); a stored index outside the pictures shows the first.
 /// </summary>
-public sealed class Tottie_ShopImage : Behaviour
+public sealed partial class Tottie_ShopImage : Behaviour
 {
     public Sprite?[] Image = [];
     public Button? BtnNext, BtnPrv;
@@ -112,12 +112,4 @@ public sealed class Tottie_ShopImage : Behaviour
         if (Alive(BtnPrv)) BtnPrv.interactable = number > 0;
         if (Alive(BtnNext)) BtnNext.interactable = number < Last;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ShowScroll), ShowScroll)
-        .Add(nameof(ButtonCondition), ButtonCondition)
-        .Add(nameof(ChangeImage), ChangeImage)
-        .Add(nameof(ChangeImage2), ChangeImage2)
-        .Add(nameof(OkBtn), OkBtn)
-        .Add(nameof(CloseBtn), CloseBtn);
 }

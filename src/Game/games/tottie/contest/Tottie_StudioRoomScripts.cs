@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// button that flashes the screen white with a shutter sound; the next button shows after the
 /// flash.
 /// </summary>
-public sealed class Tottie_StudioRoomScripts : Behaviour
+public sealed partial class Tottie_StudioRoomScripts : Behaviour
 {
     public Image? backdrop;
     public Sprite?[] studioBackdrops = [];
@@ -47,6 +47,4 @@ public sealed class Tottie_StudioRoomScripts : Behaviour
                 if (Alive(nextButton)) nextButton.SetActive(true);
             }));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(TakePhoto), TakePhoto);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The glamour room: edit mode shows the slots' edit buttons; back returns to the doll selection.</summary>
-public sealed class Tottie_glamerroom : Behaviour
+public sealed partial class Tottie_glamerroom : Behaviour
 {
     public SceneObject?[] btns = [], btnscage = [];
 
@@ -32,9 +32,4 @@ public sealed class Tottie_glamerroom : Behaviour
         Tottie_loadingScene.sceneToBeLoad = TottieKeys.Selection;
         SceneLoader.LoadScene(TottieKeys.Loading);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(enableedit), enableedit)
-        .Add(nameof(disableedit), disableedit)
-        .Add(nameof(BackScene), BackScene);
 }

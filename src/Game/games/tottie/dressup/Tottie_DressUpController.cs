@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// doll's carried look, zooms the doll to the part each tab dresses and sends the hand indicator
 /// from the grid to that part.
 /// </summary>
-public sealed class Tottie_DressUpController : Behaviour
+public sealed partial class Tottie_DressUpController : Behaviour
 {
     public static Tottie_DressUpController? Instance;
 
@@ -335,20 +335,4 @@ public sealed class Tottie_DressUpController : Behaviour
     }
 
     public void ChangeMaskFunCallerByIndus(int i) => MaskIndux = i;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(CanCharScale), CanCharScale)
-        .Add(nameof(IndiActive), IndiActive)
-        .Add(nameof(DisableIndi), DisableIndi)
-        .Add(nameof(moveIndicator), moveIndicator)
-        .Add(nameof(AllIndiOf), AllIndiOf)
-        .Add(nameof(PlayFinalParitcleandSond), PlayFinalParitcleandSond)
-        .Add(nameof(BrushScale), BrushScale)
-        .Add(nameof(StopAnimation), StopAnimation)
-        .Add<int>(nameof(dressApplied), dressApplied)
-        .Add<int>(nameof(NeclessApplied), NeclessApplied)
-        .Add<int>(nameof(Earinings), Earinings)
-        .Add<int>(nameof(HairApplied), HairApplied)
-        .Add<int>(nameof(GlassApplied), GlassApplied)
-        .Add<int>(nameof(ChangeMaskFunCallerByIndus), ChangeMaskFunCallerByIndus);
 }

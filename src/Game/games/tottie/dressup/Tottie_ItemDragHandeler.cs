@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// tab's radius), the controller puts the item on the doll; either way the item goes back to the
 /// grid. <see cref="AutToCaller"/> puts an item that a video has just unlocked on the doll at once.
 /// </summary>
-public sealed class Tottie_ItemDragHandeler : Behaviour, IPointerDownHandler, IDragHandler, IEndDragHandler, IPointerUpHandler
+public sealed partial class Tottie_ItemDragHandeler : Behaviour, IPointerDownHandler, IDragHandler, IEndDragHandler, IPointerUpHandler
 {
     public bool canDrag = true;
     public bool IsDragStart;
@@ -239,8 +239,4 @@ public sealed class Tottie_ItemDragHandeler : Behaviour, IPointerDownHandler, ID
         // a press cut short (the panel hidden under the finger) still ends with the item at home
         if (held) Drop();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(RepositionObject), RepositionObject)
-        .Add(nameof(AutToCaller), AutToCaller);
 }

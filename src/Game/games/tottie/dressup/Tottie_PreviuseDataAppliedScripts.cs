@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the make-up and dress-up scenes goes onto its target, which is switched on (the dress targets
 /// keep their own state); a part never chosen leaves its target as built.
 /// </summary>
-public sealed class Tottie_PreviuseDataAppliedScripts : Behaviour
+public sealed partial class Tottie_PreviuseDataAppliedScripts : Behaviour
 {
     /// <summary>Per doll index: where each part goes.</summary>
     public List<CharacterImagesOrSpToAppliedPreviouseData> CharacterImagesOrSpToAppliedPreviouseData = new();

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Reports [scene, start name] when it starts, and [scene, name] when asked.</summary>
-public sealed class Tottie_EventwitoutProgression : Behaviour
+public sealed partial class Tottie_EventwitoutProgression : Behaviour
 {
     public string EventNameStart = "", EventNameComplete = "";
 
@@ -12,8 +12,4 @@ public sealed class Tottie_EventwitoutProgression : Behaviour
     public void EventCompleteFun() => TottieReports.Report(SceneLoader.ActiveSceneName, EventNameComplete);
 
     public void EventSnd(string Eventname) => TottieReports.Report(SceneLoader.ActiveSceneName, Eventname);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(EventCompleteFun), EventCompleteFun)
-        .Add<string>(nameof(EventSnd), EventSnd);
 }

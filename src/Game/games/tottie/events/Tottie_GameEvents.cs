@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Names the running activity: when it starts, the game manager's scene name becomes its progression name.</summary>
-public sealed class Tottie_GameEvents : Behaviour
+public sealed partial class Tottie_GameEvents : Behaviour
 {
     public static Tottie_GameEvents? Instance;
 
@@ -27,9 +27,4 @@ public sealed class Tottie_GameEvents : Behaviour
     }
 
     private static string Strip(string? name) => (name ?? "").Replace(" ", "", StringComparison.Ordinal);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<string>(nameof(SubmitEvents), SubmitEvents)
-        .Add<string>(nameof(SubmitEventsSingle), SubmitEventsSingle)
-        .Add(nameof(ProgressionComplete), ProgressionComplete);
 }

@@ -3,9 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Logs the event names it is given; nothing is sent.</summary>
-public sealed class Tottie_eventrelay : Behaviour
+public sealed partial class Tottie_eventrelay : Behaviour
 {
     public void LogEventGame(string evtname) => Log.Info("Tottie event: " + evtname);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<string>(nameof(LogEventGame), LogEventGame);
 }

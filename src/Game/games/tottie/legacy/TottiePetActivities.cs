@@ -13,9 +13,4 @@ public static class TottiePetActivities
         TottiePetItemArt.Register(runtime);
         TottiePetActivityScene.Register(runtime);
     }
-
-    public static void ResetStatics()
-    {
-        Tottie_SveCharacter.ResetStatics();
-    }
 }

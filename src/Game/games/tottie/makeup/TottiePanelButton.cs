@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the four panel flags, and marking the pressed item (the one pressed before gets its look and
 /// button back; the finish control shows once all four panels were used).
 /// </summary>
-public abstract class TottiePanelButton : Behaviour
+public abstract partial class TottiePanelButton : Behaviour
 {
     public SceneObject? done;
     public int NumberClicked = -1;
@@ -60,10 +60,4 @@ public abstract class TottiePanelButton : Behaviour
     }
 
     protected static Tottie_MakeUpController? Controller => Alive(Tottie_MakeUpController.Instance) ? Tottie_MakeUpController.Instance : null;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(firstcheak), firstcheak)
-        .Add(nameof(seccheak), seccheak)
-        .Add(nameof(thirdcheak), thirdcheak)
-        .Add(nameof(forthcheak), forthcheak);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A brush's two colour parts, set from a colour index.</summary>
-public sealed class Tottie_BurshColor : Behaviour
+public sealed partial class Tottie_BurshColor : Behaviour
 {
     public Color[] topColor = [], bottomColor = [];
     public Image? spofColorBottom, spofColorTop;
@@ -14,6 +14,4 @@ public sealed class Tottie_BurshColor : Behaviour
         if (Alive(spofColorBottom) && i >= 0 && i < bottomColor.Length) spofColorBottom.color = bottomColor[i];
         if (IsBothColor && Alive(spofColorTop) && i >= 0 && i < topColor.Length) spofColorTop.color = topColor[i];
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add<int>(nameof(AssingColor), AssingColor);
 }

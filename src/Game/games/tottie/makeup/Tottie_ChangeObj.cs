@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>An older make-up panel's item button: applies its item through the make-up controller and marks itself (dimmed to 125/255).</summary>
-public sealed class Tottie_ChangeObj : TottiePanelButton
+public sealed partial class Tottie_ChangeObj : TottiePanelButton
 {
     public void lips() => Apply(c => c.lips(NumberClicked));
     public void brow() => Apply(c => c.EyeBrow(NumberClicked));
@@ -19,10 +19,4 @@ public sealed class Tottie_ChangeObj : TottiePanelButton
     }
 
     public void changeimage() => Mark(Dimmed, Dimmed);
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(lips), lips).Add(nameof(brow), brow).Add(nameof(Blush), Blush).Add(nameof(EyeBall), EyeBall).Add(nameof(changeimage), changeimage);
-    }
 }

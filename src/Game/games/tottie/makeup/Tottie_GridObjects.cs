@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// pictures, named kind + index + doll name; every odd cell is behind a rewarded lock. Three
 /// distinct tabs open the next activity card and show the next button.
 /// </summary>
-public sealed class Tottie_GridObjects : Behaviour
+public sealed partial class Tottie_GridObjects : Behaviour
 {
     public static readonly Tottie_ItemName[] TabKinds =
         [Tottie_ItemName.Eyeshade, Tottie_ItemName.Lips, Tottie_ItemName.Blush, Tottie_ItemName.Eyebrow, Tottie_ItemName.EyeBall];
@@ -283,9 +283,4 @@ public sealed class Tottie_GridObjects : Behaviour
             rt.anchoredPosition = new Vector2(x, yTop);
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<int>(nameof(changedGridItems), changedGridItems)
-        .Add<int>(nameof(changedGridItemsDressUp), changedGridItemsDressUp)
-        .Add(nameof(AppliedGridItemsDressUp), AppliedGridItemsDressUp);
 }

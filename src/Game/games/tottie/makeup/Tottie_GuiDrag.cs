@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// tip, dragging moves it with the pointer (pointer travel over the canvas scale), releasing puts it
 /// back at its rest point.
 /// </summary>
-public sealed class Tottie_GuiDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler, IEndDragHandler
+public sealed partial class Tottie_GuiDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler, IEndDragHandler
 {
     public Vector3 restPosition;
     private bool held;

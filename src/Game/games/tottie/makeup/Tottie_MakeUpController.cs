@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// cells until the tool is complete. Eyebrow and eye colour apply at once. Every choice goes into the
 /// selected doll's carried look when the swatch is chosen.
 /// </summary>
-public sealed class Tottie_MakeUpController : Behaviour
+public sealed partial class Tottie_MakeUpController : Behaviour
 {
     public static Tottie_MakeUpController? Instance;
 
@@ -570,19 +570,4 @@ public sealed class Tottie_MakeUpController : Behaviour
     }
 
     private static Sprite? At(Sprite?[] list, int i) => i >= 0 && i < list.Length ? list[i] : null;
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add<int>(nameof(ChangeMaskFunCallerByIndus), ChangeMaskFunCallerByIndus)
-        .Add<int>(nameof(EyeShade), EyeShade)
-        .Add<int>(nameof(lips), lips)
-        .Add<int>(nameof(Blush), Blush)
-        .Add<int>(nameof(EyeBrow), EyeBrow)
-        .Add<int>(nameof(EyeBall), EyeBall)
-        .Add(nameof(moveEyeBrush), moveEyeBrush)
-        .Add(nameof(AllIndiOf), AllIndiOf)
-        .Add(nameof(StartEyesBlinkAgain), StartEyesBlinkAgain)
-        .Add(nameof(FillAutioCollierMaskAllOtherButton), FillAutioCollierMaskAllOtherButton)
-        .Add(nameof(Hand_Indications_Disables), Hand_Indications_Disables)
-        .Add(nameof(reseteyePos), reseteyePos)
-        .Add(nameof(NextIndiActive), NextIndiActive);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A looping indicator: from where it started to its target point over and over.</summary>
-public sealed class Tottie_MoveIndicator : Behaviour
+public sealed partial class Tottie_MoveIndicator : Behaviour
 {
     public Transform? TargetPoint;
     public float IndiSpeed = 1f;

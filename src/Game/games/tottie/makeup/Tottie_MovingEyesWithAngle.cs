@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// tool or item); otherwise it eases back to its centre. It can be re-centred on a point (after a
 /// zoom) and put back where it started.
 /// </summary>
-public sealed class Tottie_MovingEyesWithAngle : Behaviour
+public sealed partial class Tottie_MovingEyesWithAngle : Behaviour
 {
     public Transform? InitialPos;
     /// <summary>How far the pupil may look away from its centre (local units).</summary>

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// (the picture of <see cref="source"/>, which is itself never drawn), so the paint shows through
 /// exactly the cells whose masks are on. The cell's trigger lets the brush find it.
 /// </summary>
-public sealed class Tottie_PaintCell : Behaviour
+public sealed partial class Tottie_PaintCell : Behaviour
 {
     /// <summary>The paint layer whose picture the cell shows.</summary>
     public Image? source;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A hint pointer that fades in at its source, travels to its target in 1.5 s, fades out and repeats every 5 s.</summary>
-public sealed class Tottie_PointerAnimation : Behaviour
+public sealed partial class Tottie_PointerAnimation : Behaviour
 {
     public SceneObject? source, target;
     public Vector3 start;
@@ -29,6 +29,4 @@ public sealed class Tottie_PointerAnimation : Behaviour
     {
         if (Alive(source)) transform.localPosition = source.transform.localPosition;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(openeyes), openeyes);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A simple blink: the open-eye overlay shows for 2 s, hides for 0.5 s, and again.</summary>
-public sealed class Tottie_blinkeye : Behaviour
+public sealed partial class Tottie_blinkeye : Behaviour
 {
     public SceneObject? eye;
 
@@ -28,9 +28,4 @@ public sealed class Tottie_blinkeye : Behaviour
         StopAllRoutines();
         StartRoutine(Blink(), nameof(Blink));
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(stopco), stopco)
-        .Add(nameof(startco), startco)
-        .AddRoutine(nameof(Blink), Blink);
 }

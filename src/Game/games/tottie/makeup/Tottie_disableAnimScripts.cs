@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Animation events of the doll: stop the animation, voice lines, eyes held open or blinking again.</summary>
-public sealed class Tottie_disableAnimScripts : Behaviour
+public sealed partial class Tottie_disableAnimScripts : Behaviour
 {
     public Animator? Anim;
     public AudioClip? VoiceOverClip, VoiceOverClip_2;
@@ -31,11 +31,4 @@ public sealed class Tottie_disableAnimScripts : Behaviour
     {
         if (Alive(Makeupeye)) Makeupeye.StartCo();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(DisabeAnim), DisabeAnim)
-        .Add(nameof(PlaySound), PlaySound)
-        .Add(nameof(PlaySound_2), PlaySound_2)
-        .Add(nameof(stopEyeClose), stopEyeClose)
-        .Add(nameof(StarEye), StarEye);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// "OpenEyes" and "CloseEyes", eyes held closed or open, per-eye overlays, the expression reset
 /// and four voice lines.
 /// </summary>
-public sealed class Tottie_makeupeye : Behaviour
+public sealed partial class Tottie_makeupeye : Behaviour
 {
     public SceneObject?[] eyeopen = [], eyeclose = [];
     public Animator? Anim;
@@ -98,21 +98,4 @@ public sealed class Tottie_makeupeye : Behaviour
     {
         if (Alive(o)) o.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(StartCo), StartCo)
-        .Add(nameof(OpenEyes), OpenEyes)
-        .Add(nameof(CloseEyes), CloseEyes)
-        .Add(nameof(StopEyesCose), StopEyesCose)
-        .Add(nameof(StopEyesCoseAnim), StopEyesCoseAnim)
-        .Add(nameof(StopEyesCoseFun), StopEyesCoseFun)
-        .Add(nameof(RightEyeOff), RightEyeOff)
-        .Add(nameof(RightEyeOn), RightEyeOn)
-        .Add(nameof(LeftEyeOff), LeftEyeOff)
-        .Add(nameof(leftEyeOn), leftEyeOn)
-        .Add(nameof(ResetExpression), ResetExpression)
-        .Add(nameof(PlayVoiceOne), PlayVoiceOne)
-        .Add(nameof(PlayVoiceTwo), PlayVoiceTwo)
-        .Add(nameof(PlayVoiceThree), PlayVoiceThree)
-        .Add(nameof(PlayVoiceFour), PlayVoiceFour);
 }

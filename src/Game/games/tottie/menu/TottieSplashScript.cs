@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// <see cref="LoadingDuration"/> seconds of frames and switches straight to the doll selection,
 /// or in variant B to make-up with the summer doll chosen.
 /// </summary>
-public sealed class TottieSplashScript : Behaviour
+public sealed partial class TottieSplashScript : Behaviour
 {
     public Image? LoadingBar;
     public float LoadingDuration = 3f;
@@ -48,6 +48,4 @@ public sealed class TottieSplashScript : Behaviour
         }
         TottieAds.SwitchScene(target);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(Bar), Bar);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The review prompt's holder: one at a time (a later one removes its object).</summary>
-public sealed class Tottie_InAppReview : Behaviour
+public sealed partial class Tottie_InAppReview : Behaviour
 {
     public static Tottie_InAppReview? Instance;
 

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// every doll in variant B). A playable doll fixes the doll and season for the whole flow and moves
 /// on to the activity selection; a locked one shakes and keeps every doll out of reach for 0.6 s.
 /// </summary>
-public sealed class Tottie_LevelSelection : Behaviour
+public sealed partial class Tottie_LevelSelection : Behaviour
 {
     public SceneObject? Set1, Set2;
     public SceneObject? blackpanal;
@@ -231,19 +231,4 @@ public sealed class Tottie_LevelSelection : Behaviour
         var p = At(list, i);
         if (Alive(p)) p.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(tabSound), tabSound)
-        .Add(nameof(StopBG), StopBG)
-        .Add<int>(nameof(MovetoNext), MovetoNext)
-        .Add(nameof(Unblock), Unblock)
-        .Add(nameof(delayload), delayload)
-        .Add(nameof(GoGlamerScene), GoGlamerScene)
-        .Add(nameof(GoPetDoll), GoPetDoll)
-        .Add<SceneObject?>(nameof(scaledown), scaledown)
-        .Add(nameof(accaptPolicy), accaptPolicy)
-        .Add(nameof(policybtn), policybtn)
-        .Add(nameof(gotoprivacy), gotoprivacy)
-        .Add(nameof(gotorateus), gotorateus)
-        .AddRoutine(nameof(Pulse), Pulse);
 }

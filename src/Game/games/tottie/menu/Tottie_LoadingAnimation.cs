@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The loading scene's animation: the chosen doll's silhouette fills from her feet up over
 /// <see cref="Duration"/> seconds while sparkles twinkle; its end opens the pending scene.
 /// </summary>
-public sealed class Tottie_LoadingAnimation : Behaviour
+public sealed partial class Tottie_LoadingAnimation : Behaviour
 {
     public Image? Fill;
     public Image? Bar;
@@ -37,6 +37,4 @@ public sealed class Tottie_LoadingAnimation : Behaviour
         ShowPercent();
         if (Alive(Loader)) Loader.loadTheScene();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(End), End);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// up), then shows the scene's body and main bar. With "adsfree" or either removal flag set it
 /// hides itself at once and leaves the banners alone.
 /// </summary>
-public sealed class Tottie_LoadingForEveryScene : Behaviour
+public sealed partial class Tottie_LoadingForEveryScene : Behaviour
 {
     public bool MakeUp;
     public bool map;
@@ -63,8 +63,4 @@ public sealed class Tottie_LoadingForEveryScene : Behaviour
         Prefs.SetInt(TottieKeys.Adsfree, 1);
         Log.Info("Ads Disabled");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(FlaseMe), FlaseMe)
-        .Add(nameof(AdsDisable), AdsDisable);
 }

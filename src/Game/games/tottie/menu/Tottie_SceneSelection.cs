@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// playable card goes through the loading scene with its own placement; a locked one shakes and
 /// keeps every card out of reach for 0.6 s.
 /// </summary>
-public sealed class Tottie_SceneSelection : Behaviour
+public sealed partial class Tottie_SceneSelection : Behaviour
 {
     public AudioSource? tabselect, click, click_2;
     public TweenAnimation?[] tweenWrong = [];
@@ -174,13 +174,4 @@ public sealed class Tottie_SceneSelection : Behaviour
         var s = At(sprites, d);
         if (Alive(image) && Alive(s)) image.sprite = s;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(tabSound), tabSound)
-        .Add<int>(nameof(modeSelecttow), modeSelecttow)
-        .Add(nameof(Unblock), Unblock)
-        .Add(nameof(delayload), delayload)
-        .Add<string>(nameof(MovetoNext), MovetoNext)
-        .Add(nameof(MoveBack), MoveBack)
-        .AddRoutine(nameof(Pulse), Pulse);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A stand-alone scene card keyed by its own stored flag (playable when it is above 0).</summary>
-public sealed class Tottie_SelectScene : Behaviour
+public sealed partial class Tottie_SelectScene : Behaviour
 {
     public string prefabname = "";
     public string Scene = "";
@@ -62,9 +62,4 @@ public sealed class Tottie_SelectScene : Behaviour
         yield return WaitFor.Seconds(0.5f);
         TottieAds.MoveThroughLoading(scene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(offclick), offclick)
-        .Add(nameof(Reenable), Reenable)
-        .Add<string>(nameof(MovetoNext), MovetoNext);
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// each stops the effects, clicks, writes the pending scene and switches to the loading scene
 /// (once per scene: a second tap while the switch is under way asks nothing more).
 /// </summary>
-public sealed class Tottie_SettingsUI : Behaviour
+public sealed partial class Tottie_SettingsUI : Behaviour
 {
     public SceneObject? SettingsPanel;
     /// <summary>The "on" knob and "off" face of each switch.</summary>
@@ -141,20 +141,4 @@ public sealed class Tottie_SettingsUI : Behaviour
         }
         SceneLoader.LoadScene(ShellScenes.Loading);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(OpenSettings), OpenSettings)
-        .Add(nameof(CloseSettings), CloseSettings)
-        .Add(nameof(SoundToggle), SoundToggle)
-        .Add(nameof(MusicToggle), MusicToggle)
-        .Add(nameof(VibrationToggle), VibrationToggle)
-        .Add(nameof(loadSelectionScen), loadSelectionScen)
-        .Add(nameof(loadSceneSelectionScene), loadSceneSelectionScene)
-        .Add(nameof(LoadRatingScreen), LoadRatingScreen)
-        .Add(nameof(LoadMakeUpScene), LoadMakeUpScene)
-        .Add(nameof(LoadDressUpSene), LoadDressUpSene)
-        .Add(nameof(LoadMagazineLayout), LoadMagazineLayout)
-        .Add(nameof(LoadStudioRoom), LoadStudioRoom)
-        .Add<string>(nameof(AddPlacementadsStrFill), AddPlacementadsStrFill)
-        .Add(nameof(Home_Button_Func), Home_Button_Func);
 }

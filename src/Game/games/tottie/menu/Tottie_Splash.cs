@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The older splash: an 8-second fill, then the doll selection. It turns sound and music on only
 /// when the player has never chosen (the keys are absent).
 /// </summary>
-public sealed class Tottie_Splash : Behaviour
+public sealed partial class Tottie_Splash : Behaviour
 {
     public List<SceneObject> itemstoActive = new();
     public Image? spleshImageClid;
@@ -67,10 +67,4 @@ public sealed class Tottie_Splash : Behaviour
         TottieAds.HideMrec();
         MovetoNext();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(MovetoNext), MovetoNext)
-        .Add(nameof(MoveToZeroXAferAddCalling), MoveToZeroXAferAddCalling)
-        .Add(nameof(LoadTheScene), LoadTheScene)
-        .AddRoutine(nameof(CountTime), CountTime);
 }

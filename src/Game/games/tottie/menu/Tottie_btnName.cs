@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Renames its object after the chosen doll (and shows the name when the object has a text).</summary>
-public sealed class Tottie_btnName : Behaviour
+public sealed partial class Tottie_btnName : Behaviour
 {
     public string[] Name = [];
     public Transform? obj;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Keeps its hint animation running only until its scene is finished once (stored under <see cref="Scene"/>).</summary>
-public sealed class Tottie_firsttime : Behaviour
+public sealed partial class Tottie_firsttime : Behaviour
 {
     public string Scene = "";
     public bool firstitem;
@@ -18,6 +18,4 @@ public sealed class Tottie_firsttime : Behaviour
     }
 
     public void FinshScene() => Prefs.SetInt(Scene, 1);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(FinshScene), FinshScene);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The loading scene between the doll game's scenes: offers an interstitial (never on the very
 /// first pass) and, when its loading animation ends, opens the pending scene by name.
 /// </summary>
-public sealed class Tottie_loadingScene : Behaviour
+public sealed partial class Tottie_loadingScene : Behaviour
 {
     /// <summary>The pending scene; every move inside the game writes it.</summary>
     public static string sceneToBeLoad = TottieKeys.Selection;
@@ -42,10 +42,4 @@ public sealed class Tottie_loadingScene : Behaviour
         }
         SceneLoader.LoadScene(scene);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(showTheAd), showTheAd)
-        .Add(nameof(loadTheScene), loadTheScene);
-
-    internal static void ResetStatics() => sceneToBeLoad = TottieKeys.Selection;
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// for the close-up camera, and moves on to the neighbouring scenes. Its class-wide fields hold the
 /// older make-up panels' state: the item pressed last and which of the four panels were used.
 /// </summary>
-public sealed class Tottie_Makeup : Behaviour
+public sealed partial class Tottie_Makeup : Behaviour
 {
     public const string Season = "Season", FallUnlock = "FallUnlock";
 
@@ -61,18 +61,4 @@ public sealed class Tottie_Makeup : Behaviour
     }
 
     public void hidebanner() => TottieAds.HideMrec();
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(changeScene), changeScene).Add(nameof(BackScene), BackScene).Add(nameof(RedoScene), RedoScene)
-            .Add(nameof(BackToSelection), BackToSelection).Add(nameof(unlockfall), unlockfall).Add(nameof(camara), camara)
-            .Add(nameof(hidebanner), hidebanner);
-    }
-
-    internal static void ResetStatics()
-    {
-        openpanal = itemapply = null;
-        done = 0;
-        firstpanal = secpanal = thirdpanal = forthpanal = 0;
-    }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// child, or <see cref="canChild"/>), un-marking the one pressed before (the game manager's
 /// class-wide <see cref="Tottie_GameManager.pressbutton"/>).
 /// </summary>
-public sealed class Tottie_ShowPanal : Behaviour
+public sealed partial class Tottie_ShowPanal : Behaviour
 {
     public SceneObject? done, indicator, character, canChild;
     public Vector3 chscale = Vector3.one, chposition;
@@ -79,11 +79,5 @@ public sealed class Tottie_ShowPanal : Behaviour
         else if (transform.childCount > 0) ShowFirstChild(pressed, false);
         SetInteractable(pressed, true);
         Tottie_GameManager.pressbutton = null;
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(panalshow), panalshow).Add(nameof(showChildIfActive), showChildIfActive)
-            .Add(nameof(showChildIfActive2), showChildIfActive2).Add(nameof(ChildDisable), ChildDisable);
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// per season and saves the doll's seven make-up parts into class-wide fields for
 /// <see cref="Tottie_ApplyMakeup"/>. A copy brought by a later visit removes itself before counting.
 /// </summary>
-public sealed class Tottie_SveCharacter : Behaviour
+public sealed partial class Tottie_SveCharacter : Behaviour
 {
     public const string MakeupScenesum = "MakeupScenesum", MakeupScenefall = "MakeupScenefall",
         DressupScene = "DressupScene", DressScenesum = "DressScenesum", DressScenefall = "DressScenefall";
@@ -98,18 +98,5 @@ public sealed class Tottie_SveCharacter : Behaviour
             Prefs.SetInt(DressScenefall, d == 0 ? 2 : d + 1);
         }
         TottieAds.MoveThroughLoading(TottieKeys.SceneSelection);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(cheakseason), cheakseason).Add(nameof(changeScene), changeScene).Add(nameof(loadScene), loadScene);
-    }
-
-    internal static void ResetStatics()
-    {
-        Instance = null;
-        lips = openshade = closeshade = blush = leftbrow = rightbrow = eyeball = null;
-        sslips = ssopenshade = sscloseshade = ssblush = ssleftbrow = ssrightbrow = sseyeball = Vector3.zero;
-        pplips = ppopenshade = ppcloseshade = ppblush = ppleftbrow = pprightbrow = ppeyeball = Vector3.zero;
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the state and its own audio source is on exactly while sound is on; presses are ignored while a
 /// dialog is open.
 /// </summary>
-public sealed class Tottie_MusicCheck : Behaviour
+public sealed partial class Tottie_MusicCheck : Behaviour
 {
     public bool DailyReward;
     public Sprite? On, off;
@@ -37,6 +37,4 @@ public sealed class Tottie_MusicCheck : Behaviour
         var source = GetComponent<AudioSource>();
         if (Alive(source)) source.enabled = on;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Music), Music);
 }

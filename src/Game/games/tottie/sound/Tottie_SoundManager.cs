@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// in-game loops. Effects play at the game manager's effects volume while "soundSfx" is 0; the
 /// loops play while "soundBgSfx" is 0.
 /// </summary>
-public sealed class Tottie_SoundManager : GameSoundManager
+public sealed partial class Tottie_SoundManager : GameSoundManager
 {
     public static Tottie_SoundManager? Instance;
 
@@ -101,17 +101,6 @@ public sealed class Tottie_SoundManager : GameSoundManager
     /// <summary>Stops every effect channel (the loops go on).</summary>
     public void stopAllSound() => StopChannels(ClickAudioSource, PanalAudioSource, BrushRubbingAudioSource, BrushPickAudioSource,
         CelebrationAudioSource, VoiceOverAudioSource, LvlWinOrLoseAudioSource);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayButtonClickSound), PlayButtonClickSound)
-        .Add(nameof(PlayPanelOpen), PlayPanelOpen)
-        .Add(nameof(PlayPick), PlayPick)
-        .Add(nameof(PlayDrop), PlayDrop)
-        .Add(nameof(PlayBrushRubbing), PlayBrushRubbing)
-        .Add(nameof(stopBrushRubbing), stopBrushRubbing)
-        .Add(nameof(lowBgVolume), lowBgVolume)
-        .Add(nameof(hightBgVolume), hightBgVolume)
-        .Add(nameof(stopAllSound), stopAllSound);
 
     /// <summary>The manager with its channels and synthesised clips, on a new object named <paramref name="name"/>.</summary>
     public static Tottie_SoundManager Create(string name = "Tottie_SoundManager")

@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// takes the component off (a scene being torn down removes nothing). A finger held still, the
 /// touch's end and the tool's removal lower the flag.
 /// </summary>
-public abstract class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHandler, IPointerDownHandler, IPointerUpHandler where TSelf : TottieDragTemplate<TSelf>
+public abstract partial class TottieDragTemplate<TSelf> : Behaviour, IColliderPointerHandler, IPointerDownHandler, IPointerUpHandler where TSelf : TottieDragTemplate<TSelf>
 {
     /// <summary>The swipe flag of this tool class.</summary>
     public static bool isDrag;

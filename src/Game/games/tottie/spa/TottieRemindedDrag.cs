@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// seven seconds until it is pressed again or taken away. <typeparamref name="TSelf"/> keeps the
 /// tool class's own swipe flag.
 /// </summary>
-public abstract class TottieRemindedDrag<TSelf> : TottieDragTemplate<TSelf> where TSelf : TottieRemindedDrag<TSelf>
+public abstract partial class TottieRemindedDrag<TSelf> : TottieDragTemplate<TSelf> where TSelf : TottieRemindedDrag<TSelf>
 {
     public AudioSource? VoiceOverToll;
 
@@ -49,9 +49,4 @@ public abstract class TottieRemindedDrag<TSelf> : TottieDragTemplate<TSelf> wher
     {
         if (Alive(pick) && !pick.isPlaying && EffectsOn) pick.Play();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(PlayOrStopVoiceOverSound), PlayOrStopVoiceOverSound)
-        .Add(nameof(PlayVoiceOver), PlayVoiceOver)
-        .Add(nameof(StopVoiceOver), StopVoiceOver);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A spa step's waiting clock: as it starts the tray slides away and the room dims; it rings near
 /// the end of its animation and stops ticking. Each clock's end and hand-over are its own.
 /// </summary>
-public abstract class TottieSpaClock : Behaviour
+public abstract partial class TottieSpaClock : Behaviour
 {
     public SceneObject? tray, loading;
     public Image?[] dullobj1 = [];
@@ -59,8 +59,4 @@ public abstract class TottieSpaClock : Behaviour
         foreach (var g in CloseImage) if (Alive(g)) g.sceneObject.SetActive(false);
         if (Alive(fillbar)) fillbar.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(playtan), playtan)
-        .Add(nameof(afterclockani), afterclockani);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the resting look again when put back. Its hint, highlight and pick-up sound are named here;
 /// each tool says when it uses them.
 /// </summary>
-public abstract class TottieSwapDrag<TSelf> : TottieRemindedDrag<TSelf> where TSelf : TottieSwapDrag<TSelf>
+public abstract partial class TottieSwapDrag<TSelf> : TottieRemindedDrag<TSelf> where TSelf : TottieSwapDrag<TSelf>
 {
     public Sprite? alterimg;
     public Vector3 alterScale = Vector3.one;

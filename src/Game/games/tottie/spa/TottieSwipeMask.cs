@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// detector finds (every 20 px of travel) is one step of <see cref="ondraging"/>, so the layer
 /// grows only while the finger keeps moving.
 /// </summary>
-public abstract class TottieSwipeMask<TSelf> : TottieDragTemplate<TSelf> where TSelf : TottieSwipeMask<TSelf>
+public abstract partial class TottieSwipeMask<TSelf> : TottieDragTemplate<TSelf> where TSelf : TottieSwipeMask<TSelf>
 {
     public Transform? HandMask;
     public Image? image;

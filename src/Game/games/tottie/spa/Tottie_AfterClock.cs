@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// and 3.1 s later the tray slides on and the hair-colour cream is armed; hidden, the clock shows
 /// what comes next.
 /// </summary>
-public sealed class Tottie_AfterClock : TottieSpaClock
+public sealed partial class Tottie_AfterClock : TottieSpaClock
 {
     public Image?[] dullobj2 = [];
     public Image? facemask;
@@ -99,11 +99,5 @@ public sealed class Tottie_AfterClock : TottieSpaClock
             if (Alive(drag)) drag.enabled = true;
         }
         indicator.SetActive(true);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(Callernext), Callernext);
     }
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// hair (the summer pair for the summer doll, the other pair for any other), the room brightens,
 /// the doll smiles, the step reports, and 3.1 s later the honey jar is armed and the clock hides.
 /// </summary>
-public sealed class Tottie_AfterColorClock : TottieSpaClock
+public sealed partial class Tottie_AfterColorClock : TottieSpaClock
 {
     public UiBurst? particals;
     public AudioSource? ParticalSound;
@@ -70,11 +70,5 @@ public sealed class Tottie_AfterColorClock : TottieSpaClock
             }
             sceneObject.SetActive(false);
         }, ArmAfter, true);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        base.DeclareMethods(t);
-        t.Add(nameof(NextCaller), NextCaller);
     }
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The honey pouring's hooks: its sound on and off, and at its end the honey mask waiting for swipes.</summary>
-public sealed class Tottie_AfterHunny : Behaviour
+public sealed partial class Tottie_AfterHunny : Behaviour
 {
     public SceneObject? hunnymask, drop, pointer, droper, colliderobj, loading, sound;
 
@@ -26,9 +26,4 @@ public sealed class Tottie_AfterHunny : Behaviour
         if (Alive(drop)) drop.SetActive(false);
         if (Alive(sound)) sound.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(soundOn), soundOn)
-        .Add(nameof(SoundOf), SoundOf)
-        .Add(nameof(afterhunny), afterhunny);
 }

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// the final sequence shows her small and glowing before the next button leads back to the
 /// activities (with the make-up card open).
 /// </summary>
-public sealed class Tottie_CreamMask : TottieSwipeMask<Tottie_CreamMask>
+public sealed partial class Tottie_CreamMask : TottieSwipeMask<Tottie_CreamMask>
 {
     public SceneObject? indicator;
     public Image? hunnymask1, hunnymask2, hunnymask3, hunnymask4, hunnymask5, hunnymask6;
@@ -102,6 +102,4 @@ public sealed class Tottie_CreamMask : TottieSwipeMask<Tottie_CreamMask>
         Tottie_loadingScene.sceneToBeLoad = TottieKeys.SceneSelection;
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.Switch_Scene_AssetBundle(TottieKeys.Bundle, TottieKeys.Loading);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(FinalCaller), FinalCaller);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The honey jar: dragged to its target over the face, where the target takes its drag off (the
 /// jar then hides and its honey-pouring plays); released away from the target it slides back.
 /// </summary>
-public sealed class Tottie_DragHunny : TottieSwapDrag<Tottie_DragHunny>
+public sealed partial class Tottie_DragHunny : TottieSwapDrag<Tottie_DragHunny>
 {
     public Vector3 MouseUpScale = Vector3.one;
     public Vector3 atfercollition;

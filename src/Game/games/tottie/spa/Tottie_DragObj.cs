@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// with its colliders switched off and on again so contacts start afresh; a spoken reminder repeats
 /// while it waits. Removed by its step, it hands over through its tool logger.
 /// </summary>
-public sealed class Tottie_DragObj : TottieSwapDrag<Tottie_DragObj>
+public sealed partial class Tottie_DragObj : TottieSwapDrag<Tottie_DragObj>
 {
     public SceneObject? nextindicator, IndiCator, indi;
     public UiBurst? PARTICAL;

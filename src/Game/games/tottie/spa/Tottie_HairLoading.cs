@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// later), shows the next bar and the rose-water contact object, takes the comb's drag off, reports
 /// "comb_tool" "Complete" and hides; hidden, it sends its hint towards the next target.
 /// </summary>
-public sealed class Tottie_HairLoading : Behaviour
+public sealed partial class Tottie_HairLoading : Behaviour
 {
     public Image? fillImage, fill;
     public bool CallingOnce, isComend;

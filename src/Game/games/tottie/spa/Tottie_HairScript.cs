@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// swipe flag is raised) it adds an eighth to the comb bar once, drops a combing sparkle and falls
 /// away; it hides itself once it is below the screen. <see cref="rotate1"/> starts its sway.
 /// </summary>
-public sealed class Tottie_HairScript : Behaviour
+public sealed partial class Tottie_HairScript : Behaviour
 {
     public SceneObject? loading;
     public AudioSource? Sound;

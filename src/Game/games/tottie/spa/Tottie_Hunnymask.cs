@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and the bar fills; opaque (or its bar full), the step reports, the doll beams, and 2.7 s later
 /// the tray moves on and the cream tub is armed.
 /// </summary>
-public sealed class Tottie_Hunnymask : TottieSwipeMask<Tottie_Hunnymask>
+public sealed partial class Tottie_Hunnymask : TottieSwipeMask<Tottie_Hunnymask>
 {
     public SceneObject? indicator, pointer;
     public Image?[] hunnyCream = [];

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// after 0.25 s and, when it hands over, slides the tool tray up after a delay, hides itself and
 /// 0.3 s later arms the next tool.
 /// </summary>
-public sealed class Tottie_LogEventGameOfTools : Behaviour
+public sealed partial class Tottie_LogEventGameOfTools : Behaviour
 {
     public string ToolsStartEvent = "", ToolsEndEvent = "";
     public bool ApplyedRealImage;
@@ -54,11 +54,4 @@ public sealed class Tottie_LogEventGameOfTools : Behaviour
         TottieReports.Step(ToolsEndEvent);
         if (Alive(Tottie_AddTimerScripts.Instance)) Tottie_AddTimerScripts.Instance.ShowTimerCountDown(ToolsEndEvent + "Inter");
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ScaleUpFun), ScaleUpFun)
-        .Add(nameof(CalledAfterTimer), CalledAfterTimer)
-        .Add(nameof(nextCaller), nextCaller)
-        .Add(nameof(LogEventGamesndOnStart), LogEventGamesndOnStart)
-        .Add(nameof(LogEventGamesndOnEnd), LogEventGamesndOnEnd);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// shows its hint 0.3 s later. Positions are compared within half a pixel, so a tween that stops a
 /// hair short still counts as arrived.
 /// </summary>
-public sealed class Tottie_MoveUpGridItems : Behaviour
+public sealed partial class Tottie_MoveUpGridItems : Behaviour
 {
     public RectTransform? RectPos;
     public int MoveItems;

@@ -1,6 +1,6 @@
 namespace Glamourette.Game;
 
 /// <summary>The plain drag-and-swipe tool (the pet doll's bath tools): the template as it stands.</summary>
-public sealed class Tottie_NewDrag : TottieDragTemplate<Tottie_NewDrag>
+public sealed partial class Tottie_NewDrag : TottieDragTemplate<Tottie_NewDrag>
 {
 }

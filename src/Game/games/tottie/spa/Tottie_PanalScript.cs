@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A panel that fades its canvas group in over 0.5 s when shown and out when hidden.</summary>
-public sealed class Tottie_PanalScript : Behaviour
+public sealed partial class Tottie_PanalScript : Behaviour
 {
     protected override void OnEnabled() => Fade(1f);
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// "Comlete" and hides (all once); hidden, it switches its objects, takes the cream's drag off and
 /// arms the next tool with a travelling pointer.
 /// </summary>
-public sealed class Tottie_PimpleLoading : Behaviour
+public sealed partial class Tottie_PimpleLoading : Behaviour
 {
     public Image? fill;
     public bool isPostEvent;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// tool, the doll's eyes and the way back to the activity selection. The steps chain themselves
 /// through the scene's objects.
 /// </summary>
-public sealed class Tottie_SpaScene : Behaviour
+public sealed partial class Tottie_SpaScene : Behaviour
 {
     public static Tottie_SpaScene? Instance;
     public static int c;
@@ -27,15 +27,6 @@ public sealed class Tottie_SpaScene : Behaviour
 
     /// <summary>The placement names handed to the ad-timer stub are the step's name and this.</summary>
     public const string PlacementSuffix = "Inter";
-
-    public static void ResetStatics()
-    {
-        Instance = null;
-        c = 0;
-        ccollided = false;
-        totalpimple = 5;
-        completedpimple = 0;
-    }
 
     protected override void OnWake() => Instance = this;
 
@@ -91,13 +82,4 @@ public sealed class Tottie_SpaScene : Behaviour
         Tottie_loadingScene.sceneToBeLoad = TottieKeys.SceneSelection;
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.Switch_Scene_AssetBundle(TottieKeys.Bundle, TottieKeys.Loading);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(ResestExpression), ResestExpression)
-        .Add(nameof(CloseEyeExpression), CloseEyeExpression)
-        .Add(nameof(MoveUp), MoveUp)
-        .Add(nameof(ActiveCollider), ActiveCollider)
-        .Add(nameof(EyeClose), EyeClose)
-        .Add(nameof(EyeStartEyesCo), EyeStartEyesCo)
-        .Add(nameof(backtomenu), backtomenu);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A cucumber slice's drop point over an eye: hands the slice the eye's place, marks the placing
 /// for the spa's count and takes the slice's drag off at the end of the frame.
 /// </summary>
-public sealed class Tottie_changposition : Behaviour
+public sealed partial class Tottie_changposition : Behaviour
 {
     public Vector3 newto, oldto;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// counts once); once every cell is painted (up to 39) the whole cream shows, the brush is put
 /// away and the colour clock starts.
 /// </summary>
-public sealed class Tottie_colorbrush : Behaviour
+public sealed partial class Tottie_colorbrush : Behaviour
 {
     public int count;
     public SceneObject? Disableobj;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// on the hair, shows its squeezed picture and is taken off a moment later; the colour layer
 /// fades in and the cream brush is armed with a pointer towards the hair.
 /// </summary>
-public sealed class Tottie_colorcollider : Behaviour
+public sealed partial class Tottie_colorcollider : Behaviour
 {
     public Vector3 newto;
     public static bool colorpos;

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A cucumber slice, tapped onto an eye: its eye target hands it the eye's place; the first slice
 /// placed only counts, the second shows the clock. Tapped only: no drag, no release.
 /// </summary>
-public sealed class Tottie_cucmberDrag : TottieDragTemplate<Tottie_cucmberDrag>
+public sealed partial class Tottie_cucmberDrag : TottieDragTemplate<Tottie_cucmberDrag>
 {
     public Sprite? alterimg;
     public Vector3 alterScale = Vector3.one;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the hair, shows its squeezed picture and takes its drag off; released elsewhere it slides back.
 /// Taken off, it dims, keeps its picture at the layer's scale and slides to its place beside the hair.
 /// </summary>
-public sealed class Tottie_haircolor : TottieSwapDrag<Tottie_haircolor>
+public sealed partial class Tottie_haircolor : TottieSwapDrag<Tottie_haircolor>
 {
     public Sprite? animimg;
     public Vector3 endpos;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the tool's drag off, reports its step and hides (each once); hidden, it dims the tool, switches
 /// its objects and sends a travelling pointer from the next tool to its target.
 /// </summary>
-public sealed class Tottie_loadingScript : Behaviour
+public sealed partial class Tottie_loadingScript : Behaviour
 {
     public Image? fillAmount, fill;
     public string ToolEndLogEventGame = "";

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// pimple counts once, up to five), the face mask and the face wash fade the spot in, the rose water
 /// and the brush only advance the bar.
 /// </summary>
-public sealed class Tottie_pimpleScript : Behaviour
+public sealed partial class Tottie_pimpleScript : Behaviour
 {
     public Image? cream;
     public SceneObject? loading;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Button feedback: its click sound, the "ToggleTheImage" shake, and 0.6 s out of reach.</summary>
-public sealed class Tottie_AnimateButton : Behaviour
+public sealed partial class Tottie_AnimateButton : Behaviour
 {
     public AudioSource? click;
     public TweenAnimation? particals;
@@ -23,8 +23,4 @@ public sealed class Tottie_AnimateButton : Behaviour
         var button = GetComponent<Button>();
         if (Alive(button)) button.interactable = true;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(offclick), offclick)
-        .Add(nameof(Reenable), Reenable);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A small "applied" pop: up to 1.2 times its scale and back, with its sparkle when it has one.</summary>
-public sealed class Tottie_AppliedClickedscaleAnim : Behaviour
+public sealed partial class Tottie_AppliedClickedscaleAnim : Behaviour
 {
     public bool CanScale = true;
     public float timeForScale;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>0.2 s after it starts, puts a copy of its template in the scene (at the origin, unscaled) and hides the loading canvas.</summary>
-public sealed class Tottie_instantiateScenePrefab : Behaviour
+public sealed partial class Tottie_instantiateScenePrefab : Behaviour
 {
     public SceneObject? loadingCanvas;
     public SceneObject? prefab;
@@ -25,6 +25,4 @@ public sealed class Tottie_instantiateScenePrefab : Behaviour
         copy.SetActive(true);
         if (Alive(loadingCanvas)) loadingCanvas.SetActive(false);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(instantiateThePrefab), instantiateThePrefab);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// On the loading panel: when the panel shows, the interstitial through the controller (or the
 /// medium rectangle when none is ready); when it hides, the rectangle goes.
 /// </summary>
-public class Tressory_loading_adCall : Behaviour
+public partial class Tressory_loading_adCall : Behaviour
 {
     public SceneObject? LoadingObject;
 

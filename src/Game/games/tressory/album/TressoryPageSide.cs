@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// under an open page keeps its number and glow hidden: they are drawn above the papers of the
 /// pages before it and would show through them.
 /// </summary>
-public sealed class TressoryPageSide : Behaviour
+public sealed partial class TressoryPageSide : Behaviour
 {
     public SpriteRenderer? Back;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The album with a fixed set of authored pages and a row of page dots (one dot more than the
 /// pages, so the last page can be turned too). It makes no pages or slots of its own.
 /// </summary>
-public sealed class Tressory_AlbumManager : Behaviour
+public sealed partial class Tressory_AlbumManager : Behaviour
 {
     public SceneObject?[] pages = [];
     public SceneObject?[] dots = [], dots_Bg = [];
@@ -77,6 +77,4 @@ public sealed class Tressory_AlbumManager : Behaviour
         Tressory_ToolsSoundsManager.Click();
         Tressory_GameManager._instance?.SceneShiftFunc(3f, 0.2f, TressoryScenes.Selection);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine<float>(nameof(fadeOut_delay), fadeOut_delay);
 }

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// ("PhotoId" / 4 + 1 pages) and opened on the last page, where the first empty slot leads on to
 /// the level after the one last photographed.
 /// </summary>
-public sealed class Tressory_AlbumManagerGeneric : Behaviour
+public sealed partial class Tressory_AlbumManagerGeneric : Behaviour
 {
     public const float OpenX = 0.36f, TurnedX = 0.06f;
 
@@ -224,11 +224,5 @@ public sealed class Tressory_AlbumManagerGeneric : Behaviour
         Flow?.SceneShiftFunc(3f, 0.2f, TressoryScenes.Selection);
         Tressory_ToolsSoundsManager.Click();
         Prefs.SetInt("Album_tut", 1);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.AddRoutine<float>(nameof(NewpageLoad), NewpageLoad);
-        t.AddRoutine<float>(nameof(fadeOut_delay), fadeOut_delay);
     }
 }

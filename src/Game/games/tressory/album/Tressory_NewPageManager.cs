@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// A page of the album: one frame after it starts it takes three sorting orders from the album
 /// (so each page lies beneath the pages before it), enables its photo slots and shows its number.
 /// </summary>
-public sealed class Tressory_NewPageManager : Behaviour
+public sealed partial class Tressory_NewPageManager : Behaviour
 {
     public List<SpriteRenderer> SortingLayerOrder_1 = [], SortingLayerOrder_2 = [], SortingLayerOrder_3 = [], SortingLayerOrder_4 = [];
     public List<SpriteMask> MasksLayerOrder = [];
@@ -46,6 +46,4 @@ public sealed class Tressory_NewPageManager : Behaviour
         foreach (var r in SortingLayerOrder_1) if (Alive(r)) r.sortingOrder = s;
         if (Alive(page_no)) page_no.text = "Page " + page_id;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(page_delay), page_delay);
 }

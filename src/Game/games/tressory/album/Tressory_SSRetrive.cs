@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// are checked before decoding: too long a text, broken Base64, data that is not a JPEG or a
 /// picture of another size than the screen leave the slot on its loading picture.
 /// </summary>
-public sealed class Tressory_SSRetrive : Behaviour
+public sealed partial class Tressory_SSRetrive : Behaviour
 {
     /// <summary>Longest stored photo text read (a full-screen JPEG is far smaller).</summary>
     public const int MaxPhotoText = 8 * 1024 * 1024;
@@ -163,6 +163,4 @@ public sealed class Tressory_SSRetrive : Behaviour
             album.AlbumPhoto();
         }
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(ImagesLoad_delay), ImagesLoad_delay);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// client's face and card, the tools and the street. The splash's own notices and the client
 /// selection then find them cached (or wait for the one a worker is still drawing).
 /// </summary>
-public static class TressoryPrewarm
+public static partial class TressoryPrewarm
 {
     private static (Task Task, int Visit)? started;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's analytics start-up object, kept across scenes once; it holds the linear-flow switch text.</summary>
-public sealed class Tressory_AnalyticsBootstrap : Behaviour
+public sealed partial class Tressory_AnalyticsBootstrap : Behaviour
 {
     public static Tressory_AnalyticsBootstrap? instance;
 

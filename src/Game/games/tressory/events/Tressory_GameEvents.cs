@@ -3,7 +3,7 @@ using Glamourette.Platform;
 namespace Glamourette.Game;
 
 /// <summary>The hair salon's design and progression events, authored per scene.</summary>
-public sealed class Tressory_GameEvents : Engine.Behaviour
+public sealed partial class Tressory_GameEvents : Engine.Behaviour
 {
     public static Tressory_GameEvents? Instance;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Blinks a character: the closed-eye pictures show for 0.2–0.3 s once every 1.2–1.4 s.</summary>
-public sealed class Tressory_Blink_Effect_Brelvo : Behaviour
+public sealed partial class Tressory_Blink_Effect_Brelvo : Behaviour
 {
     public SpriteRenderer? lefteye, righteye;
 
@@ -26,8 +26,4 @@ public sealed class Tressory_Blink_Effect_Brelvo : Behaviour
         if (Alive(lefteye)) lefteye.enabled = on;
         if (Alive(righteye)) righteye.enabled = on;
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table
-        .Add(nameof(Activate), Activate)
-        .Add(nameof(De_Activate), De_Activate);
 }

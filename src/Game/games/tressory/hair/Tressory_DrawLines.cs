@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// is done, and with the second leg the step). Alpha keeps the state: 0 empty, exactly 0.3 a
 /// guide to paint, above 0 visible, 1 painted.
 /// </summary>
-public sealed class Tressory_DrawLines : Behaviour
+public sealed partial class Tressory_DrawLines : Behaviour
 {
     public const float Guide = 0.3f;
 

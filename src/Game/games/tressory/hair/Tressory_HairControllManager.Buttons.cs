@@ -110,10 +110,6 @@ public sealed partial class Tressory_HairControllManager
         Invoke(nameof(ShuffleButtonPositions_02), 0.5f);
     }
 
-    protected override void DeclareMethods(NamedMethods table) => table
-        .Add(nameof(ShuffleButtonPositions_01), ShuffleButtonPositions_01)
-        .Add(nameof(ShuffleButtonPositions_02), ShuffleButtonPositions_02);
-
     private static void StopAnimation(SceneObject? button)
     {
         if (!Alive(button)) return;

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// its layer group and angle, drips while wet and counts itself once toward the selected tool's
 /// completion (playing the register cue when it completes the count).
 /// </summary>
-public sealed class Tressory_HairPropertyScript : Behaviour
+public sealed partial class Tressory_HairPropertyScript : Behaviour
 {
     public enum HairLayer { BackHairs = 0, LeftHairs = 1, RightHair = 2, CenterHairs = 3, CharacterBehind = 4 }
 
@@ -60,8 +60,6 @@ public sealed class Tressory_HairPropertyScript : Behaviour
     public Quaternion restRotation = Quaternion.identity;
 
     private static Tressory_HairControllManager? Level => Alive(Tressory_HairControllManager._instance) ? Tressory_HairControllManager._instance : null;
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(flip), flip).AddRoutine(nameof(droplet), droplet);
 
     protected override void OnStart()
     {

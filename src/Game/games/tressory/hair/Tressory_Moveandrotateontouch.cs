@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Plays the brush or towel sound while a drag that began on its object carries on over the hair.</summary>
-public sealed class Tressory_Moveandrotateontouch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
+public sealed partial class Tressory_Moveandrotateontouch : Behaviour, IBeginDragHandler, IDragHandler, IEndDragHandler
 {
     public RaycastHit2D hit;
 

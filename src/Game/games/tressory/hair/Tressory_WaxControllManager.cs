@@ -12,7 +12,7 @@ namespace Glamourette.Game;
 /// do the work on the legs and end the steps. When the shiner has cleared both legs the level
 /// presses its own camera button a second later.
 /// </summary>
-public sealed class Tressory_WaxControllManager : Behaviour
+public sealed partial class Tressory_WaxControllManager : Behaviour
 {
     public enum Controller { None = 0, RashCream = 1, WaxPaper = 2, Shiner = 3, Wax = 4, Razer = 5, Foam = 6 }
 
@@ -421,6 +421,4 @@ public sealed class Tressory_WaxControllManager : Behaviour
     {
         if (Alive(obj)) obj.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(Screenshot), Screenshot);
 }

@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>One lather bubble on the hair: it shrinks away, leaves the level's bubble list and is destroyed.</summary>
-public sealed class Tressory_bubbleRemover : Behaviour
+public sealed partial class Tressory_bubbleRemover : Behaviour
 {
     public bool deleted;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// stream, which wets each strand it passes once per selection of the shower and washes lather
 /// away; let go, it glides back to its rest place.
 /// </summary>
-public sealed class Tressory_showertrigger : Behaviour, IColliderPointerHandler
+public sealed partial class Tressory_showertrigger : Behaviour, IColliderPointerHandler
 {
     public const float RestHeight = 0.4258662f, RestOffset = 0.1710257f;
 

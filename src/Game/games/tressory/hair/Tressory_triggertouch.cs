@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// and plays the tools' contact sounds; in the waxing level it applies and pulls the wax strips,
 /// which is the whole of the strip step. Nothing happens while the game is paused (time scale 0).
 /// </summary>
-public sealed class Tressory_triggertouch : Behaviour
+public sealed partial class Tressory_triggertouch : Behaviour
 {
     public const float Radius = 0.05f;
 

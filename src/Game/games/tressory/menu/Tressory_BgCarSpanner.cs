@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Sends a random car past the selection's window now and then every 3 to 9 whole seconds.</summary>
-public sealed class Tressory_BgCarSpanner : Behaviour
+public sealed partial class Tressory_BgCarSpanner : Behaviour
 {
     public SceneObject?[] Cars = [];
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's review hook: it only registers itself.</summary>
-public sealed class Tressory_InAppReview : Behaviour
+public sealed partial class Tressory_InAppReview : Behaviour
 {
     public static Tressory_InAppReview? Instance;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The loading panel's shower head: while enabled, a copy of <see cref="Drop"/> appears at the
 /// spawner every <see cref="Time"/> seconds (the first one after <see cref="Time"/>), as its child.
 /// </summary>
-public sealed class Tressory_LoadingShowerDrops : Behaviour
+public sealed partial class Tressory_LoadingShowerDrops : Behaviour
 {
     public SceneObject? Drop;
     public float Time = 0.2f;

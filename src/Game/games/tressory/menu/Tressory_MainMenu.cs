@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The salon's main menu: play, settings and privacy.</summary>
-public sealed class Tressory_MainMenu : Behaviour
+public sealed partial class Tressory_MainMenu : Behaviour
 {
     protected override void OnStart()
     {

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The older client selection: six fixed clients unlocked by photo counts, the album and the main
 /// menu. Its checks act only while the controller's <c>IsNewSelection</c> is 1.
 /// </summary>
-public sealed class Tressory_SceneSelection : Behaviour
+public sealed partial class Tressory_SceneSelection : Behaviour
 {
     public const string EmptyAlbum = "Album is empty , play complete level and save picture";
     public const string LockedToast = "Item will unlock level wise";
@@ -166,6 +166,4 @@ public sealed class Tressory_SceneSelection : Behaviour
         var sound = Tressory_ToolsSoundsManager.instance;
         if (sound is not null && Alive(sound.ButtonClick)) sound.ButtonClickSound(sound.ButtonClick);
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(ShowRate), ShowRate);
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// One client button of the selection: open by its stored key (the unprefixed level name), by the
 /// all-open variant or by a rewarded video; an open client starts its level once per visit.
 /// </summary>
-public sealed class Tressory_SelectChar : Behaviour
+public sealed partial class Tressory_SelectChar : Behaviour
 {
     public const string LockedToast = "Play previous level to unlock it";
 
@@ -98,8 +98,4 @@ public sealed class Tressory_SelectChar : Behaviour
     {
         if (Alive(obj)) obj.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table
-        .Add(nameof(OnCharClik), OnCharClik)
-        .Add(nameof(AfterAddFun), AfterAddFun);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// The salon's splash: the bar fills over <see cref="LoadingDuration"/> seconds, then a first play
 /// starts the guided first level and every later visit opens the client selection.
 /// </summary>
-public sealed class Tressory_SplashScript : Behaviour
+public sealed partial class Tressory_SplashScript : Behaviour
 {
     public Image? LoadingBar;
     public float LoadingDuration = 7f;

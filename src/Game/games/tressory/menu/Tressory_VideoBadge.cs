@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The rewarded-video badge under a locked client: shown while the client is locked; its tap marks
 /// the client as the reward's target (with its toast) and asks the controller for the video.
 /// </summary>
-public sealed class Tressory_VideoBadge : Behaviour
+public sealed partial class Tressory_VideoBadge : Behaviour
 {
     public Tressory_SelectChar? client;
     public SceneObject? badge;

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The blinking light of a rewarded-video badge.</summary>
-public sealed class Tressory_rewardvideoIcon : Behaviour
+public sealed partial class Tressory_rewardvideoIcon : Behaviour
 {
     public Image? Light_blinking;
 
@@ -20,8 +20,4 @@ public sealed class Tressory_rewardvideoIcon : Behaviour
         if (Alive(Light_blinking)) Light_blinking.sceneObject.SetActive(false);
         Invoke(nameof(LightOn), Rand.Range(0.2f, 0.9f));
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table
-        .Add(nameof(LightOn), LightOn)
-        .Add(nameof(LightOff), LightOff);
 }

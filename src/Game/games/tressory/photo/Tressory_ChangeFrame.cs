@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>A frame choice of the photo dialogue: pressing it lays its frame over the photo.</summary>
-public sealed class Tressory_ChangeFrame : Behaviour
+public sealed partial class Tressory_ChangeFrame : Behaviour
 {
     public Texture2D? image;
 

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// half a second later stores it as the next photo of the album (JPEG as Base64 text under
 /// "PhotoSaved" + n), raises "PhotoId", applies the unlock table and leaves the level.
 /// </summary>
-public sealed class Tressory_DialogSavePictureManager : Behaviour
+public sealed partial class Tressory_DialogSavePictureManager : Behaviour
 {
     /// <summary>The name the shared photo goes by (shared/tressory-&lt;time&gt;.jpg: the photo as stored).</summary>
     public const string ShareName = "tressory";
@@ -149,11 +149,5 @@ public sealed class Tressory_DialogSavePictureManager : Behaviour
         Log.Warning($"Tressory: the photo step failed ({ex.Message})");
         Tressory_GameEvents.Design(name);
         Tressory_MetricsCustomFunc.ReportCustomEvent(name, "", "");
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.AddRoutine(nameof(TakeMyScreenShot), TakeMyScreenShot);
-        t.Add(nameof(DownloadImage), DownloadImage);
     }
 }

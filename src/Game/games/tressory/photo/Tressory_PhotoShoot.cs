@@ -10,7 +10,7 @@ namespace Glamourette.Game;
 /// is left repeats the whole step (another photo, another count). The level is the waxing manager in
 /// the waxing scene and the hair manager in every other.
 /// </summary>
-public sealed class Tressory_PhotoShoot : Behaviour
+public sealed partial class Tressory_PhotoShoot : Behaviour
 {
     public static Tressory_PhotoShoot? instance;
 
@@ -145,6 +145,4 @@ public sealed class Tressory_PhotoShoot : Behaviour
     {
         if (Alive(o)) o.SetActive(on);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.AddRoutine(nameof(flash), flash);
 }

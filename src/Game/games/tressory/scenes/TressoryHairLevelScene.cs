@@ -68,6 +68,7 @@ public static class TressoryHairLevelScene
     // ---- world ----
 
 
+    [KeepAcrossRuns("pictures drawn from constants: the same in every run, drawn once per process")]
     private static readonly Dictionary<(int, bool), Sprite> strandSprites = [];
 
     /// <summary>A strand picture as a sprite hanging from its root (pivot at the top middle).</summary>

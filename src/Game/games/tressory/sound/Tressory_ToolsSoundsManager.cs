@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// clips, kept across scenes from the splash on; a later visit's copy removes itself. Each play
 /// puts the clip on its channel and starts it from the beginning, replacing what was playing.
 /// </summary>
-public sealed class Tressory_ToolsSoundsManager : Behaviour
+public sealed partial class Tressory_ToolsSoundsManager : Behaviour
 {
     public static Tressory_ToolsSoundsManager? instance;
 

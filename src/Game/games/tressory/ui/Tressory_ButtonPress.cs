@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// Runs its calls in the frame the pointer goes down on its object (the tool and bottle buttons
 /// act on the press). It takes no drag, so a swipe that starts on a button still turns the pager.
 /// </summary>
-public sealed class Tressory_ButtonPress : Behaviour, IPointerDownHandler
+public sealed partial class Tressory_ButtonPress : Behaviour, IPointerDownHandler
 {
     private readonly List<Action> calls = [];
 

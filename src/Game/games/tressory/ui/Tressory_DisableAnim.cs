@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>Switches an animator off from a button or an animation event.</summary>
-public sealed class Tressory_DisableAnim : Behaviour
+public sealed partial class Tressory_DisableAnim : Behaviour
 {
     public Animator? Anim;
 
@@ -11,6 +11,4 @@ public sealed class Tressory_DisableAnim : Behaviour
     {
         if (Alive(Anim)) Anim.enabled = false;
     }
-
-    protected override void DeclareMethods(NamedMethods table) => table.Add(nameof(AnimOff), AnimOff);
 }

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The greyscale effect of a picture, switched on while its client is locked.</summary>
-public sealed class Tressory_GreyScale : Behaviour
+public sealed partial class Tressory_GreyScale : Behaviour
 {
     private Material? material;
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// full, the sound, and the canvas-group fade in when enabled and out when disabled. A watcher
 /// acts when its bar's fill is exactly 1.
 /// </summary>
-public abstract class TottieBarWatcher : Behaviour
+public abstract partial class TottieBarWatcher : Behaviour
 {
     public const float FadeSeconds = 0.5f;
 

@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The food put before the pet: it follows the finger while held and goes back to its place when let go.</summary>
-public sealed class TottieFoodDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class TottieFoodDrag : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     private Vector3 rest;
     private bool held;

@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// the coin badge's first child holds the price), the coin sale, the fill reveal of 13 frame
 /// updates, the applied-item marking and the press effect.
 /// </summary>
-public abstract class TottieItemButton : Behaviour
+public abstract partial class TottieItemButton : Behaviour
 {
     public bool isLock, coin;
     public int myCoinValue;

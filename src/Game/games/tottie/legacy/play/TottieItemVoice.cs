@@ -4,7 +4,7 @@ namespace Glamourette.Game;
 /// Where the item buttons ask for a random voice-over line after an applied item. The scenes'
 /// voice-over component answers it; until one is placed, nothing plays.
 /// </summary>
-public static class TottieItemVoice
+public static partial class TottieItemVoice
 {
     public static Action? Player;
 

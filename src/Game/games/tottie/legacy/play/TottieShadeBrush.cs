@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// and every drag step over it paint the chosen eye shade in under the finger, with stamps close
 /// enough together that a quick stroke leaves no gaps.
 /// </summary>
-public sealed class TottieShadeBrush : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
+public sealed partial class TottieShadeBrush : Behaviour, IPointerDownHandler, IDragHandler, IPointerUpHandler
 {
     public Tottie_ColorAppear? reveal;
     private Vector2? last;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// shown, a hint that glides towards a point and back, a badge that pulses, an effect that hides
 /// itself after a while.
 /// </summary>
-public sealed class TottieSlideHint : Behaviour
+public sealed partial class TottieSlideHint : Behaviour
 {
     /// <summary>Shown: comes in from this offset of its place.</summary>
     public Vector2 slideIn;
@@ -46,6 +46,4 @@ public sealed class TottieSlideHint : Behaviour
     protected override void OnDisabled() => Tweens.Kill(transform);
 
     public void Hide() => sceneObject.SetActive(false);
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(Hide), Hide);
 }

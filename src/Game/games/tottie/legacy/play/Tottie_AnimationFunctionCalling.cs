@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// press (with its reward panel), the photo, the flying coins' end and small show, hide and
 /// animation switches.
 /// </summary>
-public sealed class Tottie_AnimationFunctionCalling : Behaviour
+public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
 {
     /// <summary>The photo's file in the data folder.</summary>
     public const string PhotoFile = "screenshotmygame.png";
@@ -256,28 +256,4 @@ public sealed class Tottie_AnimationFunctionCalling : Behaviour
         var animator = GetComponent<Animator>();
         if (Alive(animator)) animator.enabled = on;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Home), Home)
-        .Add(nameof(HomeSoundThenExit), HomeSoundThenExit)
-        .Add(nameof(DirectHome), DirectHome)
-        .Add(nameof(Splash), Splash)
-        .Add(nameof(delay), delay)
-        .Add(nameof(PrivicyDialog), PrivicyDialog)
-        .Add(nameof(Photo), Photo)
-        .Add(nameof(GetPhoto), GetPhoto)
-        .Add(nameof(CameraEnd), CameraEnd)
-        .Add(nameof(Share), Share)
-        .Add(nameof(KillMe), KillMe)
-        .Add(nameof(SpotLight), SpotLight)
-        .Add(nameof(ScroolAnimClose), ScroolAnimClose)
-        .Add(nameof(SetFalseAnimator), SetFalseAnimator)
-        .Add(nameof(bodyFunc), bodyFunc)
-        .Add(nameof(bodyFuncCallAgain), bodyFuncCallAgain)
-        .Add(nameof(SelectionMakeUp), SelectionMakeUp)
-        .Add(nameof(SelectionMakeUp1), SelectionMakeUp1)
-        .Add(nameof(DR), DR)
-        .Add(nameof(MakeUpScene), MakeUpScene)
-        .Add(nameof(MakeUpScene1), MakeUpScene1)
-        .AddRoutine(nameof(TakePhoto), TakePhoto);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// <see cref="Tottie_NewDrag.isDrag"/> is raised) fills the tool's bar by 0.005 per contact step;
 /// the shower also fades the dirt as its bar fills. The towel and the comb sound while they rub.
 /// </summary>
-public sealed class Tottie_BodyCollision : Behaviour
+public sealed partial class Tottie_BodyCollision : Behaviour
 {
     public const float Step = 0.005f;
 

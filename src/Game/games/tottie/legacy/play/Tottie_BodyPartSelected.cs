@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// <see cref="Tottie_AppController"/> on its 24 slot images. A slot whose carried sprite is empty
 /// keeps what the scene shows; the photo background and prop are not applied here.
 /// </summary>
-public sealed class Tottie_BodyPartSelected : Behaviour
+public sealed partial class Tottie_BodyPartSelected : Behaviour
 {
     public bool OnlyCoin;
     public Text? Coin;
@@ -94,8 +94,4 @@ public sealed class Tottie_BodyPartSelected : Behaviour
     {
         if (Alive(showerParticles)) showerParticles.Stop();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(startShowerPartcles), startShowerPartcles)
-        .Add(nameof(stopShowerPartcles), stopShowerPartcles);
 }

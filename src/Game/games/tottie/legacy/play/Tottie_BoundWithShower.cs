@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// off): its class-wide stroke counter and completion bar, which
 /// the map and the home press reset (<see cref="TottiePetTools.ResetCounters"/>).
 /// </summary>
-public sealed class Tottie_BoundWithShower : Behaviour
+public sealed partial class Tottie_BoundWithShower : Behaviour
 {
     public static int showerCount;
     public static float ComplitionBar, totalTaskLoading;

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// <see cref="EatIt"/> uncovers the source picture's pixels under a brush shape. The eye-shade and
 /// lash buttons read <see cref="colorChange"/> to know a reveal has painted since their last press.
 /// </summary>
-public sealed class Tottie_ColorAppear : Behaviour
+public sealed partial class Tottie_ColorAppear : Behaviour
 {
     public enum WorkOn { CLICK = 0, DRAG = 1 }
 

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// press (or shows a hand hint instead); <see cref="firstTimeScale"/> hands the first-play
 /// attention from one object to the next.
 /// </summary>
-public sealed class Tottie_CrossBehaviour : Behaviour
+public sealed partial class Tottie_CrossBehaviour : Behaviour
 {
     public SceneObject? FirstTimeAnimObj, FirstTimeAnimNext;
     public string Scene = "";
@@ -59,8 +59,4 @@ public sealed class Tottie_CrossBehaviour : Behaviour
         next.enabled = true;
         next.DoRestart();
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(animatebtn), animatebtn)
-        .Add(nameof(firstTimeScale), firstTimeScale);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the food's picture goes, the blinking stops and the eating animation plays; the animation's
 /// end (<see cref="EndAnimation"/>) brings the blinking back and shows the after-eating effect.
 /// </summary>
-public sealed class Tottie_Eating : Behaviour
+public sealed partial class Tottie_Eating : Behaviour
 {
     public Collider2D? myBounder;
     public SceneObject? particalAfterEat, Eater;
@@ -34,6 +34,4 @@ public sealed class Tottie_Eating : Behaviour
         var eat = GetComponent<Animator>();
         if (Alive(eat)) eat.enabled = false;
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(EndAnimation), EndAnimation);
 }

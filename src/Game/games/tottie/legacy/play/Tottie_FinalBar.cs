@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// the bath ends: the coin reward panel over its backdrop, or, when ads are removed or the
 /// reward was earned before, straight on to the hair scene.
 /// </summary>
-public sealed class Tottie_FinalBar : TottieBarWatcher
+public sealed partial class Tottie_FinalBar : TottieBarWatcher
 {
     public Sprite?[] hairs = [];
     public Image?[] replace = [];
@@ -43,6 +43,4 @@ public sealed class Tottie_FinalBar : TottieBarWatcher
         Log.Info("1");
         TottieAds.SwitchScene(TottiePetScenes.Hair);
     }
-
-    protected override void DeclareMethods(NamedMethods t) => t.Add(nameof(SpaSceneEnd), SpaSceneEnd);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// (foods put before the pet) and the photo scene (backgrounds and props): a lock gate or the coin
 /// sale, then the picture with a fill reveal, the carried look and the activity's completion check.
 /// </summary>
-public sealed class Tottie_HairAndTailUiClicks : TottieItemButton
+public sealed partial class Tottie_HairAndTailUiClicks : TottieItemButton
 {
     public bool PhotoScene, soundDim;
     public SceneObject? bgSound;

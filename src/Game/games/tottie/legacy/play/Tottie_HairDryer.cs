@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The dryer tool of the pet doll's bath: its class-wide stroke counter and completion bar, which
 /// the map and the home press reset (<see cref="TottiePetTools.ResetCounters"/>).
 /// </summary>
-public sealed class Tottie_HairDryer : Behaviour
+public sealed partial class Tottie_HairDryer : Behaviour
 {
     public static int count;
     public static float ComplitionBar, totalTaskLoading;

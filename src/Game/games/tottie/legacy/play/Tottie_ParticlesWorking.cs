@@ -3,7 +3,7 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>An effect that plays its sound when shown and goes (destroyed or hidden) after <see cref="RestartTime"/> seconds.</summary>
-public sealed class Tottie_ParticlesWorking : Behaviour
+public sealed partial class Tottie_ParticlesWorking : Behaviour
 {
     public int RestartTime = 3;
     public bool isDistroy;
@@ -17,8 +17,4 @@ public sealed class Tottie_ParticlesWorking : Behaviour
     public void Distroy() => Destroy(sceneObject);
 
     public void stop() => sceneObject.SetActive(false);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(Distroy), Distroy)
-        .Add(nameof(stop), stop);
 }

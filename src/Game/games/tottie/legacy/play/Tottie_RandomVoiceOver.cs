@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// A scene's praise voice-over: now and then (half the presses) one of its clips at random,
 /// never over itself and only while the pet-doll game's sound is on.
 /// </summary>
-public sealed class Tottie_RandomVoiceOver : Behaviour
+public sealed partial class Tottie_RandomVoiceOver : Behaviour
 {
     /// <summary>The scene's voice-over, set when it wakes.</summary>
     public static Tottie_RandomVoiceOver? voiceOver;

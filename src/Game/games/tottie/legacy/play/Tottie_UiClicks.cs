@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// lock gate (or offers the coin sale), changes the pet's layers, records the carried look and
 /// runs the activity's completion check.
 /// </summary>
-public sealed class Tottie_UiClicks : TottieItemButton
+public sealed partial class Tottie_UiClicks : TottieItemButton
 {
     public Sprite? sp1, sp2;
     public bool chara;
@@ -480,10 +480,5 @@ public sealed class Tottie_UiClicks : TottieItemButton
     {
         if (Alive(myParent)) myParent.SetActive(false);
         if (Alive(myImage)) myImage.SetActive(true);
-    }
-
-    protected override void DeclareMethods(NamedMethods t)
-    {
-        t.Add(nameof(delaymap), delaymap).Add(nameof(temping), temping);
     }
 }

@@ -6,7 +6,7 @@ namespace Glamourette.Game;
 /// The pet-doll game's scenes keep the bottom of the screen for their item lists and tools: the
 /// banner another scene left showing is hidden when one of them starts.
 /// </summary>
-public sealed class TottiePetBannerOff : Behaviour
+public sealed partial class TottiePetBannerOff : Behaviour
 {
     protected override void OnStart() => TottieAds.HideBanner();
 

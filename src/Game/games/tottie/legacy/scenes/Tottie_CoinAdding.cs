@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 /// grants nothing: the count-up is skipped, never a debit. At the end the flag is cleared, the
 /// amount reset to 200 and the panel loads its scene (<see cref="flaseMe"/>) or closes.
 /// </summary>
-public sealed class Tottie_CoinAdding : Behaviour
+public sealed partial class Tottie_CoinAdding : Behaviour
 {
     public const int Steps = 10;
     public const float StepSeconds = 0.1f;

@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// Buying takes the price off "totalCoin" once, stores the item open under <c>path + ObjectName</c>,
 /// closes the dialog, presses the item again (its gate now passes) and hides its lock badge.
 /// </summary>
-public sealed class Tottie_CoinSalePurchase : Behaviour
+public sealed partial class Tottie_CoinSalePurchase : Behaviour
 {
     public int myCoinValue;
     public string path = "";

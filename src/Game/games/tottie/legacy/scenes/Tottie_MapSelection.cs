@@ -8,7 +8,7 @@ namespace Glamourette.Game;
 /// bath and hair tools' counters, shows the touch effect and loads the activity after 1 s; a
 /// locked board shows the lock message of the current board.
 /// </summary>
-public sealed class Tottie_MapSelection : Behaviour
+public sealed partial class Tottie_MapSelection : Behaviour
 {
     public SceneObject? Particals, LevelLockedDialog, commonBgDialog;
     public SceneObject? myBord, bord1;
@@ -94,9 +94,4 @@ public sealed class Tottie_MapSelection : Behaviour
     }
 
     public void SceneSwitchCall() => SceneLoader.LoadScene(SceneName);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(SceneSwitch), SceneSwitch)
-        .Add(nameof(Store), Store)
-        .Add(nameof(SceneSwitchCall), SceneSwitchCall);
 }

@@ -7,7 +7,7 @@ namespace Glamourette.Game;
 /// home button of the selection and the map. Buttons flagged with <see cref="check"/> or
 /// <see cref="check1"/> hide themselves once ads are removed. Presses under a dialog do nothing.
 /// </summary>
-public sealed class Tottie_Play : Behaviour
+public sealed partial class Tottie_Play : Behaviour
 {
     public const string StoreLink = "https://glamourette.example/store/tottie";
     public const string DeveloperLink = "https://glamourette.example/games";
@@ -71,11 +71,4 @@ public sealed class Tottie_Play : Behaviour
 
     /// <summary>Back to the hub (its return scene).</summary>
     public void sceneSwitch() => SceneLoader.LoadScene(2);
-
-    protected override void DeclareMethods(NamedMethods t) => t
-        .Add(nameof(DelaysceneSwitch), DelaysceneSwitch)
-        .Add(nameof(RateUs), RateUs)
-        .Add(nameof(MoreGame), MoreGame)
-        .Add(nameof(home), home)
-        .Add(nameof(sceneSwitch), sceneSwitch);
 }
