@@ -19,9 +19,13 @@ public static class ArtAhead
     {
         private const int Free = 0, Taken = 1, Done = 2;
         private readonly int[] state = new int[jobs.Count];
+        // the visit the plan draws for: once the player has left it, the workers behind stop taking
+        // jobs (pictures drawn for a visit that is over would only stay in the cache); a load that
+        // still asks draws what is left itself
+        private readonly int visit = ArtCache.Visit;
 
         /// <summary>Starts drawing on worker threads and returns at once.</summary>
-        public Task Behind() => Task.Run(() => Work(BehindWorkers));
+        public Task Behind() => Task.Run(() => Work(BehindWorkers, behind: true));
 
         /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
         public bool Finished
@@ -49,7 +53,7 @@ public static class ArtAhead
             {
                 var worker = new Thread(() =>
                 {
-                    Claim();
+                    Claim(behind: true);
                     if (Interlocked.Decrement(ref running) == 0) done.SetResult();
                 })
                 { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = threadName };
@@ -61,7 +65,7 @@ public static class ArtAhead
         /// <summary>Draws what is left side by side and returns when every job is done.</summary>
         public void Now()
         {
-            Work(NowWorkers);
+            Work(NowWorkers, behind: false);
             // the jobs still being drawn behind: wait for their workers
             for (int i = 0; i < state.Length; i++)
             {
@@ -70,11 +74,11 @@ public static class ArtAhead
             }
         }
 
-        private void Work(int workers)
+        private void Work(int workers, bool behind)
         {
             try
             {
-                ArtCache.SideBySide(Math.Min(workers, state.Length), _ => Claim(), workers);
+                ArtCache.SideBySide(Math.Min(workers, state.Length), _ => Claim(behind), workers);
             }
             catch (Exception e)
             {
@@ -82,11 +86,12 @@ public static class ArtAhead
             }
         }
 
-        // takes the free jobs in order, one at a time, until none is left
-        private void Claim()
+        // takes the free jobs in order, one at a time, until none is left (behind: or the visit is over)
+        private void Claim(bool behind)
         {
             for (int i = 0; i < state.Length; i++)
             {
+                if (behind && ArtCache.Visit != visit) return;
                 if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
                 Run(i);
                 Volatile.Write(ref state[i], Done);

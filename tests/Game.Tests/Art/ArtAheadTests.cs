@@ -83,4 +83,31 @@ public sealed class ArtAheadTests
         ArtPrewarm.OncePerVisit(ref slot, Start);
         Assert.Equal(2, starts);
     }
+
+    [Fact]
+    public async Task WorkersBehindStopOnceTheVisitIsOverAndALoadStillDrawsWhatIsLeft()
+    {
+        var runs = new int[20];
+        using var gate = new ManualResetEventSlim();
+        using var drawing = new ManualResetEventSlim();
+        var jobs = Enumerable.Range(0, runs.Length).Select(i => (Action)(() =>
+        {
+            if (i == 0)
+            {
+                drawing.Set();
+                gate.Wait();
+            }
+            Interlocked.Increment(ref runs[i]);
+        })).ToList();
+        var plan = new ArtAhead.Plan("Test", jobs);
+        var behind = plan.Behind(1, "Test prewarm");
+        drawing.Wait();
+        ArtCache.ForgetVisit();
+        gate.Set();
+        await behind;
+        Assert.Equal(1, runs[0]);
+        Assert.All(runs[1..], r => Assert.Equal(0, r));
+        plan.Now();
+        Assert.All(runs, r => Assert.Equal(1, r));
+    }
 }
