@@ -22,6 +22,7 @@ public static partial class TottiePrewarm
     /// <summary>The activity screen's cards and backdrops, then the make-up and the dress-up scenes.</summary>
     public static Task FromSplash()
     {
+        _ = Code();
         var activities = ArtPrewarm.OncePerVisit(ref cards, () => ArtPrewarm.Run("Tottie activities", CardJobs()));
         return Task.WhenAll(activities, Makeup(), DressUp());
     }
@@ -35,6 +36,9 @@ public static partial class TottiePrewarm
     /// <summary>Starts the scene's drawing when the pending scene is one of the heavy ones.</summary>
     public static Task For(string? scene) =>
         scene == TottieKeys.DressUp ? DressUp() : scene == TottieKeys.Makeup ? Makeup() : Task.CompletedTask;
+
+    /// <summary>The game's code compiled ahead on a worker, once per process.</summary>
+    public static Task Code() => CodeAhead.Prepare("Tottie", CodeAhead.Game(["Tottie"], "AsmrGame"));
 
     /// <summary>A new run draws again (the art cache may have been emptied in between).</summary>
     public static void Reset()
