@@ -39,6 +39,8 @@ public sealed class SoundManagerFamilyTests
 
         { "Plaitory", "click", "sound", 0, true, 0.8f, false },
         { "Plaitory", "click", "sound", 1, false, 0f, false },
+        // a value other than 0 or 1 reads on (and the log says so), as the doll game reads its own
+        { "Plaitory", "click", "sound", 2, true, 0.8f, false },
         { "Plaitory", "loop", "sound", 0, true, 0.8f, true },
         { "Plaitory", "music", "music", 0, true, 1f, true },
         { "Plaitory", "music", "music", 1, false, 0f, false },
