@@ -26,6 +26,22 @@ public abstract partial class GameSoundManager : Behaviour
     /// <summary>Whether the loops may play now.</summary>
     protected virtual bool LoopsOn => true;
 
+    /// <summary>
+    /// A new channel on a child object of <paramref name="owner"/> named <paramref name="name"/>: an
+    /// audio source with that clip, loop and volume that does not play by itself.
+    /// </summary>
+    public static AudioSource AddChannel(SceneObject owner, string name, AudioClip? clip = null, bool loop = false, float volume = 1f)
+    {
+        var child = new SceneObject(name);
+        child.transform.SetParent(owner.transform, false);
+        var channel = child.AddComponent<AudioSource>();
+        channel.playOnAwake = false;
+        channel.clip = clip;
+        channel.loop = loop;
+        channel.volume = volume;
+        return channel;
+    }
+
     /// <summary>Sets loop, volume and clip on the channel and plays it; nothing without a channel or a clip.</summary>
     public static bool PlayOn(AudioSource? channel, AudioClip? clip, float volume, bool loop = false)
     {
@@ -122,6 +138,12 @@ public abstract partial class GameSoundManager : Behaviour
             CancelPending(c);
             StopIfPlaying(c);
         }
+    }
+
+    /// <summary>Plays the channel's own clip, at its own volume and loop, unless it plays already.</summary>
+    public static void PlayUnlessPlaying(AudioSource? channel)
+    {
+        if (Alive(channel) && !channel.isPlaying) channel.Play();
     }
 
     /// <summary>Stops the channel (its one-shots too) when it plays.</summary>

@@ -204,11 +204,7 @@ public sealed partial class Ateliera_AudioManager : GameSoundManager
         var music = obj.AddComponent<AudioSource>();
         music.loop = true;
         music.playOnAwake = false;
-        var sounds = new SceneObject("Sounds");
-        sounds.transform.SetParent(obj.transform, false);
-        var fx = sounds.AddComponent<AudioSource>();
-        fx.loop = true;
-        fx.playOnAwake = false;
+        var fx = AddChannel(obj, "Sounds", loop: true);
         var m = obj.AddComponent<Ateliera_AudioManager>();
         m.musicAudioSource = music;
         m.soundsAudioSource = fx;

@@ -101,16 +101,7 @@ public sealed partial class Frostelle_SoundManager : GameSoundManager
         var loop = Task.Run(() => FrostelleSounds.Music);
         var go = new SceneObject("Frostelle_SoundManager");
         var m = go.AddComponent<Frostelle_SoundManager>();
-        AudioSource Child(string name, AudioClip? clip, bool loop = false)
-        {
-            var c = new SceneObject(name + "_Source");
-            c.transform.SetParent(go.transform, false);
-            var s = c.AddComponent<AudioSource>();
-            s.clip = clip;
-            s.loop = loop;
-            s.playOnAwake = false;
-            return s;
-        }
+        AudioSource Child(string name, AudioClip? clip, bool loop = false) => AddChannel(go, name + "_Source", clip, loop);
         m.GamePlayMusic = Child("GamePlayMusic", null, loop: true);
         m.MainMenuMusic = Child("MainMenuMusic", null, loop: true);
         m.SelectionMusic = Child("SelectionMusic", null, loop: true);
@@ -233,7 +224,7 @@ public sealed partial class Frostelle_SoundManager : GameSoundManager
 
     public void Play_Sound(AudioSource? source)
     {
-        if (EffectsOn && Alive(source) && !source.isPlaying) source.Play();
+        if (EffectsOn) PlayUnlessPlaying(source);
     }
 
     /// <summary>Fades the music out (0.1 a frame) while music is on.</summary>
