@@ -11,11 +11,13 @@ namespace Glamourette.Game.Tests.Common;
 
 /// <summary>
 /// The sound managers, one family: each game plays its effects and its music on its own channels,
-/// but reads its own stored switches its own way (0 is on for the doll, salon and studio games, 1
-/// for the princess story and the stylist game; the studio mutes within a frame, the salon when
-/// asked, the story and the stylist game when they are made), at its own volumes and with its own
-/// loops. Each row stores a value, enters the game, plays one sound and says whether it is heard
-/// (playing and not muted), at what volume of its channel and whether the channel loops.
+/// but reads its own stored switches its own way (0 is on for the doll, salon and studio games,
+/// where the doll game reads anything but 1 as on and the salon and studio anything but 0 as off;
+/// 1 is on for the princess story and the stylist game), applies them its own way (the studio
+/// within a frame, the salon when asked, the story and the stylist game when they are made), at its
+/// own volumes and with its own loops. Each row stores a value, enters the game, plays one sound
+/// and says whether it is heard (playing and not muted), at what volume of its channel and whether
+/// the channel loops.
 /// </summary>
 public sealed class SoundManagerFamilyTests
 {
@@ -39,8 +41,8 @@ public sealed class SoundManagerFamilyTests
 
         { "Plaitory", "click", "sound", 0, true, 0.8f, false },
         { "Plaitory", "click", "sound", 1, false, 0f, false },
-        // a value other than 0 or 1 reads on (and the log says so), as the doll game reads its own
-        { "Plaitory", "click", "sound", 2, true, 0.8f, false },
+        // any value but 0 mutes, as in the studio (the doll game reads 2 as on)
+        { "Plaitory", "click", "sound", 2, false, 0f, false },
         { "Plaitory", "loop", "sound", 0, true, 0.8f, true },
         { "Plaitory", "music", "music", 0, true, 1f, true },
         { "Plaitory", "music", "music", 1, false, 0f, false },

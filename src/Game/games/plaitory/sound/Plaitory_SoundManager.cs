@@ -5,8 +5,9 @@ namespace Glamourette.Game;
 /// <summary>
 /// The salon's sound manager, kept across scenes (a second one removes itself). It owns the
 /// salon's channels and named clips; callers ask for a fixed sound or pass a clip for a channel.
-/// Every effect plays at the state holder's effects volume; the stored switches ("sound", "music":
-/// 0 on) mute the channels when asked rather than hold the plays back.
+/// Every effect plays at the state holder's effects volume. The salon reads its stored switches
+/// ("sound", "music") its own way: 0 is on and any other value mutes; they mute the channels when
+/// asked rather than hold the plays back.
 /// </summary>
 public sealed partial class Plaitory_SoundManager : GameSoundManager
 {
@@ -101,11 +102,11 @@ public sealed partial class Plaitory_SoundManager : GameSoundManager
         SetMute(ClickAudioSources, false);
     }
 
-    /// <summary>The eleven effect channels follow stored "sound" (1 mutes them).</summary>
-    public void AudioSoundOfOn() => SetMute(EffectChannels, !SwitchOn(Plaitory_Keys.SoundMute));
+    /// <summary>The eleven effect channels follow stored "sound" (not 0 mutes them).</summary>
+    public void AudioSoundOfOn() => SetMute(EffectChannels, Prefs.GetInt(Plaitory_Keys.SoundMute) != 0);
 
-    /// <summary>The music channel follows stored "music" (1 mutes it).</summary>
-    public void AudioMusicOfOn() => SetMute(BgAudioSource, !SwitchOn(Plaitory_Keys.MusicMute));
+    /// <summary>The music channel follows stored "music" (not 0 mutes it).</summary>
+    public void AudioMusicOfOn() => SetMute(BgAudioSource, Prefs.GetInt(Plaitory_Keys.MusicMute) != 0);
 
     public AudioSource?[] EffectChannels =>
     [
