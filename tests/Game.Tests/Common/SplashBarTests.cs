@@ -102,4 +102,28 @@ public sealed class SplashBarTests
         Assert.Equal(480, t.Fills.FindIndex(f => f >= 1f));
         Assert.Equal(480, t.RoutedOn);
     }
+
+    /// <summary>
+    /// A tweened splash whose scene has no bar: the studio's routes once its seconds have passed,
+    /// the make-over game's at once after its frame's wait, the doll game's older one stays.
+    /// </summary>
+    [Theory]
+    [InlineData("Skinscript", 150)]
+    [InlineData("Glamfix", 1)]
+    [InlineData("Tottie", -1)]
+    public void ATweenedSplashWithoutABarRoutesItsOwnWay(string game, int leftOn)
+    {
+        using var t = new SplashTrace("SplashStage", true);
+        var holder = new SceneObject("Splash");
+        _ = game switch
+        {
+            "Skinscript" => holder.AddComponent<Skinscript_SplashScript>(),
+            "Glamfix" => holder.AddComponent<splashScene>(),
+            _ => (Behaviour)holder.AddComponent<Tottie_Splash>(),
+        };
+        Tottie_GameManager.adsPlacementStr = "";
+        t.Record(300, () => 0f, _ => Tottie_GameManager.adsPlacementStr == "splash" || SceneLoader.ActiveSceneName != "SplashStage");
+        Assert.Equal(leftOn, t.LeftOn);
+        Assert.Equal(leftOn, t.RoutedOn);
+    }
 }
