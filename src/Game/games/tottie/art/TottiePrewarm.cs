@@ -27,7 +27,6 @@ public static partial class TottiePrewarm
     /// <summary>The activity screen's cards and backdrops, then the make-up and the dress-up scenes.</summary>
     public static Task FromSplash()
     {
-        _ = Code();
         var activities = ArtPrewarm.OncePerVisit(ref cards, () => ArtPrewarm.Run("Tottie activities", CardJobs()));
         return Task.WhenAll(activities, Makeup(), DressUp());
     }
@@ -50,9 +49,12 @@ public static partial class TottiePrewarm
     /// <summary>What is left of the spa's pictures, side by side, for its load.</summary>
     public static void DrawSpa() => Draw(ref spa, "Tottie spa", SpaJobs);
 
-    /// <summary>Starts the scene's drawing when the pending scene is one of the heavy ones.</summary>
-    public static Task For(string? scene) =>
-        scene == TottieKeys.DressUp ? DressUp() : scene == TottieKeys.Makeup ? Makeup() : scene == TottieKeys.Spa ? Spa() : Task.CompletedTask;
+    /// <summary>Starts the scene's drawing when the pending scene is one of the heavy ones (and the game's code compiling, once a process).</summary>
+    public static Task For(string? scene)
+    {
+        _ = Code();
+        return scene == TottieKeys.DressUp ? DressUp() : scene == TottieKeys.Makeup ? Makeup() : scene == TottieKeys.Spa ? Spa() : Task.CompletedTask;
+    }
 
     private static Task Start(ref Ahead? slot, string what, Func<IEnumerable<Action>> jobs)
     {

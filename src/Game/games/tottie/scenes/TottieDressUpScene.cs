@@ -30,7 +30,7 @@ public static class TottieDressUpScene
     public static void Build()
     {
         // every doll's pictures draw side by side on worker threads (already under way when the loading cover started them)
-        TottiePrewarm.DrawDressUp();
+        _ = TottiePrewarm.DressUp();
         var frame = TottieScene.Build(Palette.PinkLight, "DressUp");
         var root = frame.Root;
         TottieScene.Backdrop(root, TottieArt.Boutique());

@@ -20,7 +20,7 @@ public static class TottieMakeupScene
     public static void Build()
     {
         // every doll's pictures draw side by side on worker threads (already under way when the loading cover started them)
-        TottiePrewarm.DrawMakeup();
+        _ = TottiePrewarm.Makeup();
         var frame = TottieScene.Build(Palette.PinkLight, "MakeUp");
         var root = frame.Root;
         TottieScene.Backdrop(root, BackgroundArt.Room(RoomKind.Salon, 960, 540));
