@@ -9,7 +9,7 @@ namespace Glamourette.Game;
 /// a picture of that box, so a slot's sprite drops in place. Pictures are drawn at
 /// <see cref="Density"/> pixels per design unit.
 /// </summary>
-public static partial class KawaikoDollArt
+public static class KawaikoDollArt
 {
     public const float Density = 0.9f;
     public const string Root = "Kawaiko Slicing/";
@@ -108,23 +108,13 @@ public static partial class KawaikoDollArt
         foreach (var p in KawaikoExtrasArt.Paths()) yield return Root + p;
     }
 
-    private static (Task Task, int Visit)? prewarm;
-
-    /// <summary>
-    /// Draws every picture of the doll game on a few worker threads (once per visit), so no press
-    /// waits for one; a picture asked for while it is being drawn waits for that drawing.
-    /// </summary>
-    public static Task Prewarm() => ArtPrewarm.OncePerVisit(ref prewarm, () => ArtPrewarm.Run("Kawaiko doll", PrewarmJobs()));
-
-    private static IEnumerable<Action> PrewarmJobs()
+    /// <summary>Draws every picture of the doll game on a worker thread, so no press waits for one.</summary>
+    public static Task Prewarm() => Task.Run(() =>
     {
-        yield return () => { Body(); Shadow(); };
-        foreach (var p in Paths())
-        {
-            var path = p;
-            yield return () => ByPath(path);
-        }
-    }
+        Body();
+        Shadow();
+        foreach (var p in Paths()) ByPath(p);
+    });
 
     // ------------------------------------------------------------------ the doll
 
