@@ -67,7 +67,8 @@ public sealed class LayerPainter
             var scope = ArtCache.CurrentScope;
             try
             {
-                Parallel.For(0, work.Count,
+                // helpers of the caller's kind (drawing ahead stays on its own threads: see ArtCache.SideBySide)
+                Parallel.For(0, work.Count, new ParallelOptions { TaskScheduler = TaskScheduler.Current },
                     () => VectorCanvas.Rent(width, height),
                     (k, _, c) =>
                     {

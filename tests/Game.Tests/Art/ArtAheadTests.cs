@@ -110,4 +110,44 @@ public sealed class ArtAheadTests
         plan.Now();
         Assert.All(runs, r => Assert.Equal(1, r));
     }
+
+    [Fact]
+    public async Task DrawingBehindAndWhatItDrawsSideBySideStayOnTheDrawingAheadThreadsBelowTheMainThread()
+    {
+        // more jobs than drawing-ahead threads, each drawing parts side by side: every part runs on
+        // a drawing-ahead thread (never the shared pool, which the main thread's own loads use),
+        // and no loop waits for a free thread
+        int n = ArtWorkers.Count * 3;
+        var onWorker = new System.Collections.Concurrent.ConcurrentBag<bool>();
+        var nice = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var jobs = Enumerable.Range(0, n).Select(_ => (Action)(() =>
+        {
+            onWorker.Add(ArtWorkers.OnWorker);
+            ArtCache.SideBySide(16, _ =>
+            {
+                onWorker.Add(ArtWorkers.OnWorker);
+                if (OperatingSystem.IsLinux()) nice.Add(NiceOfThisThread());
+                Thread.SpinWait(2000);
+            });
+        })).ToList();
+        var behind = Task.WhenAll(new ArtAhead.Plan("Test", jobs).Behind(4, "Test prewarm"), new ArtAhead.Plan("Test", jobs).Behind());
+        Assert.False(ArtWorkers.OnWorker);
+        int callerNice = OperatingSystem.IsLinux() ? NiceOfThisThread() : 0;
+        await behind;
+        Assert.Equal(2 * n * 17, onWorker.Count);
+        Assert.All(onWorker, Assert.True);
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.All(nice, v => Assert.Equal(ArtWorkers.Nice, v));
+            Assert.NotEqual(ArtWorkers.Nice, callerNice);
+        }
+    }
+
+    // the nice value of the calling thread (Linux keeps one per thread), from its stat line
+    private static int NiceOfThisThread()
+    {
+        string stat = File.ReadAllText("/proc/thread-self/stat");
+        string[] after = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return int.Parse(after[16], System.Globalization.CultureInfo.InvariantCulture);
+    }
 }
