@@ -318,15 +318,13 @@ public static class SoundSynth
     /// <summary>
     /// Runs a sample computation for 0 .. count - 1 in blocks side by side on worker threads (the
     /// calling thread takes part); for loops whose samples do not depend on each other, so a long
-    /// clip is ready in a fraction of the time with exactly the same samples. The helpers come from
-    /// the caller's task scheduler: a sound made by the game's drawing-ahead threads stays on them,
-    /// and the shared pool stays free for the main thread.
+    /// clip is ready in a fraction of the time with exactly the same samples.
     /// </summary>
     public static void InBlocks(int count, Action<int> sample)
     {
         const int block = 8192;
         int blocks = (count + block - 1) / block;
-        Parallel.For(0, blocks, new ParallelOptions { TaskScheduler = TaskScheduler.Current }, b =>
+        Parallel.For(0, blocks, b =>
         {
             int end = Math.Min(count, (b + 1) * block);
             for (int i = b * block; i < end; i++) sample(i);

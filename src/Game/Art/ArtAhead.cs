@@ -25,7 +25,7 @@ public static class ArtAhead
         private readonly int visit = ArtCache.Visit;
 
         /// <summary>Starts drawing on one of the drawing-ahead threads (<see cref="ArtWorkers"/>) and returns at once.</summary>
-        public Task Behind() => ArtWorkers.Run(() => Work(BehindWorkers, behind: true));
+        public Task Behind() => Behind(BehindWorkers, what);
 
         /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
         public bool Finished

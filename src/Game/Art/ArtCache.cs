@@ -103,16 +103,13 @@ public static partial class ArtCache
     /// <summary>
     /// Runs independent builds on worker threads and returns when all are done; pictures they cache
     /// belong to the caller's ingredients scope, and a build that throws ends the call with its exception.
-    /// The helpers are of the caller's kind: the shared pool for the main thread, the drawing-ahead
-    /// threads for work drawn ahead (<see cref="ArtWorkers"/>), so drawing ahead never takes the
-    /// threads a load on the main thread draws with.
     /// </summary>
     internal static void SideBySide(int count, Action<int> build, int most = -1)
     {
         var scope = CurrentScope;
         try
         {
-            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = most, TaskScheduler = TaskScheduler.Current }, i =>
+            Parallel.For(0, count, new ParallelOptions { MaxDegreeOfParallelism = most }, i =>
             {
                 using (Enter(scope)) build(i);
             });

@@ -5,13 +5,13 @@ using Glamourette.Engine;
 namespace Glamourette.Game.Art;
 
 /// <summary>
-/// The threads that draw ahead: a few long-lived background threads, fewer than the cores, at a
-/// lower priority than the main thread (on Linux a thread's own nice value: .NET's thread
-/// priority does nothing there), so drawing ahead takes what the frames leave. Work queued here
-/// runs in order; whatever it runs side by side itself (a picture's layers, a sound's blocks)
-/// stays on these threads too, as they are its task scheduler. The threads are started from the
-/// shared pool, never from the thread that queues the first work (starting a thread waits for it
-/// to run, which on a busy machine can take a frame or more).
+/// The threads that draw ahead: long-lived background threads, fewer than the cores, at a lower
+/// priority than the main thread (on Linux a thread's own nice value: .NET's thread priority does
+/// nothing there). Work queued here runs in order; what a job draws side by side (a picture's
+/// layers) still goes to the shared pool, as a load's own drawing does, so a picture somebody
+/// waits for is not held up behind the next jobs. The threads are started from the shared pool
+/// once, never from the thread that queues the first work: starting a thread waits until it runs,
+/// which on a busy machine took the main thread 50 to 200 ms in the frame that started drawing ahead.
 /// </summary>
 public static partial class ArtWorkers
 {
@@ -44,8 +44,8 @@ public static partial class ArtWorkers
     {
         [KeepAcrossRuns("marks the drawing-ahead threads, which serve every run of the process")]
         [ThreadStatic] private static bool onWorker;
-        // work queued by the workers themselves (the parts of a picture being drawn) goes before the
-        // next job: a picture somebody may be waiting for is finished first
+        // work queued by the workers themselves goes before the next job: a picture somebody may
+        // be waiting for is finished first
         private readonly ConcurrentQueue<Task> parts = new(), jobs = new();
         private readonly SemaphoreSlim queued = new(0);
         private int started;

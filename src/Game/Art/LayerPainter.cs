@@ -67,8 +67,7 @@ public sealed class LayerPainter
             var scope = ArtCache.CurrentScope;
             try
             {
-                // helpers of the caller's kind (drawing ahead stays on its own threads: see ArtCache.SideBySide)
-                Parallel.For(0, work.Count, new ParallelOptions { TaskScheduler = TaskScheduler.Current },
+                Parallel.For(0, work.Count,
                     () => VectorCanvas.Rent(width, height),
                     (k, _, c) =>
                     {

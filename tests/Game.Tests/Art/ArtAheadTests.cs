@@ -112,30 +112,27 @@ public sealed class ArtAheadTests
     }
 
     [Fact]
-    public async Task DrawingBehindAndWhatItDrawsSideBySideStayOnTheDrawingAheadThreadsBelowTheMainThread()
+    public async Task DrawingBehindRunsOnTheDrawingAheadThreadsBelowTheMainThreadWithoutStartingAThreadOnTheCaller()
     {
-        // more jobs than drawing-ahead threads, each drawing parts side by side: every part runs on
-        // a drawing-ahead thread (never the shared pool, which the main thread's own loads use),
-        // and no loop waits for a free thread
+        // more jobs than drawing-ahead threads, from two plans at once
         int n = ArtWorkers.Count * 3;
         var onWorker = new System.Collections.Concurrent.ConcurrentBag<bool>();
         var nice = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var threads = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
         var jobs = Enumerable.Range(0, n).Select(_ => (Action)(() =>
         {
             onWorker.Add(ArtWorkers.OnWorker);
-            ArtCache.SideBySide(16, _ =>
-            {
-                onWorker.Add(ArtWorkers.OnWorker);
-                if (OperatingSystem.IsLinux()) nice.Add(NiceOfThisThread());
-                Thread.SpinWait(2000);
-            });
+            threads[Environment.CurrentManagedThreadId] = true;
+            if (OperatingSystem.IsLinux()) nice.Add(NiceOfThisThread());
+            Thread.SpinWait(20000);
         })).ToList();
         var behind = Task.WhenAll(new ArtAhead.Plan("Test", jobs).Behind(4, "Test prewarm"), new ArtAhead.Plan("Test", jobs).Behind());
         Assert.False(ArtWorkers.OnWorker);
         int callerNice = OperatingSystem.IsLinux() ? NiceOfThisThread() : 0;
         await behind;
-        Assert.Equal(2 * n * 17, onWorker.Count);
+        Assert.Equal(2 * n, onWorker.Count);
         Assert.All(onWorker, Assert.True);
+        Assert.InRange(threads.Count, 1, ArtWorkers.Count);
         if (OperatingSystem.IsLinux())
         {
             Assert.All(nice, v => Assert.Equal(ArtWorkers.Nice, v));
