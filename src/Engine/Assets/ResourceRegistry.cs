@@ -15,8 +15,19 @@ public sealed class ResourceRegistry
     private readonly Dictionary<string, Func<object>> generators = new(StringComparer.Ordinal);
     private readonly Dictionary<string, object> made = new(StringComparer.Ordinal);
     private readonly Dictionary<string, WeakReference<object>> letGo = new(StringComparer.Ordinal);
+    private readonly HashSet<string> fromConstants = new(StringComparer.Ordinal);
 
     public void Register(string path, Func<object> generator) => generators[Normalize(path)] = generator;
+
+    /// <summary>
+    /// Registers a data asset that its generator builds from constants and that nothing changes at
+    /// run time: it may be let go (see <see cref="LetGo"/>) as a picture may, since a new one is the same.
+    /// </summary>
+    public void RegisterFromConstants(string path, Func<object> generator)
+    {
+        Register(path, generator);
+        fromConstants.Add(Normalize(path));
+    }
 
     public bool Has(string path) => generators.ContainsKey(Normalize(path));
 
@@ -51,10 +62,10 @@ public sealed class ResourceRegistry
     }
 
     /// <summary>
-    /// Lets go of the sprites, textures and sounds made for these paths: each stays the answer to its
-    /// path while something else still holds it, and is made again after it has been collected. Data
-    /// assets and templates are kept (a data asset changed at run time stays changed). Answers how
-    /// many were let go.
+    /// Lets go of the sprites, textures and sounds made for these paths (and the data assets
+    /// registered as built from constants): each stays the answer to its path while something else
+    /// still holds it, and is made again after it has been collected. Other data assets and templates
+    /// are kept (a data asset changed at run time stays changed). Answers how many were let go.
     /// </summary>
     public int LetGo(IEnumerable<string> paths)
     {
@@ -62,7 +73,7 @@ public sealed class ResourceRegistry
         foreach (string path in paths)
         {
             string key = Normalize(path);
-            if (!made.TryGetValue(key, out var obj) || obj is not (Sprite or Texture2D or AudioClip)) continue;
+            if (!made.TryGetValue(key, out var obj) || (obj is not (Sprite or Texture2D or AudioClip) && !fromConstants.Contains(key))) continue;
             made.Remove(key);
             letGo[key] = new WeakReference<object>(obj);
             count++;

@@ -63,4 +63,22 @@ public sealed class ResourceRegistryTests
         GC.WaitForPendingFinalizers();
         Assert.Equal(7, registry.Load<Settings>("pics/b")!.level);
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference CatalogueLoadedAndDropped(ResourceRegistry registry) => new(registry.Load<Settings>("data/catalogue"));
+
+    [Fact]
+    public void ADataAssetBuiltFromConstantsIsLetGoAsAPictureIs()
+    {
+        var (registry, _) = Registry();
+        int built = 0;
+        registry.RegisterFromConstants("data/catalogue", () => { built++; return new Settings { level = 3 }; });
+        var dropped = CatalogueLoadedAndDropped(registry);
+        Assert.Equal(1, registry.LetGo(["data/catalogue"]));
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(dropped.IsAlive);
+        Assert.Equal(3, registry.Load<Settings>("data/catalogue")!.level);
+        Assert.Equal(2, built);
+    }
 }
