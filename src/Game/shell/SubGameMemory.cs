@@ -61,6 +61,7 @@ public static partial class SubGameMemory
         long forgotten = ArtCache.ForgetVisit();
         // its loaded sprites and sounds stay only while something still shows them
         int resources = pathsOf.TryGetValue(subGame, out var paths) ? Runtime.Current.Resources.LetGo(paths) : 0;
+        VectorCanvas.EmptyPool();
         Log.Info(FormattableString.Invariant(
             $"Left {subGame} from {scene}: {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go, {resources} resources let go"));
         // collected beside the game, so the next scene does not wait for it

@@ -128,4 +128,21 @@ public sealed class SubGameMemoryTests : IDisposable
         Assert.Same(shown, Resources.Load<Sprite>(Manicura_CasualSelect.PlainPath + "1"));
         Assert.NotNull(Resources.Load<Sprite>(Manicura_CasualSelect.BadgePath));
     }
+
+    [Fact]
+    public void LeavingFreesTheDrawingCanvasesKeptForReuse()
+    {
+        hub.Open(SubGameScene);
+        // a size no other drawing uses
+        var canvas = VectorCanvas.Rent(37, 19);
+        canvas.Return();
+        var reused = VectorCanvas.Rent(37, 19);
+        Assert.Same(canvas, reused);
+        reused.Return();
+
+        hub.Open(HubHost.BareScene);
+        var fresh = VectorCanvas.Rent(37, 19);
+        Assert.NotSame(canvas, fresh);
+        fresh.Return();
+    }
 }
