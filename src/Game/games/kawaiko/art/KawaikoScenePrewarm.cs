@@ -21,14 +21,7 @@ public static partial class KawaikoScenePrewarm
     ];
 
     /// <summary>Starts the drawing once per visit.</summary>
-    public static Task Start()
-    {
-        _ = Code();
-        return ArtPrewarm.OncePerVisit(ref started, () => ArtPrewarm.Run("Kawaiko dress-up", Jobs()));
-    }
-
-    /// <summary>The game's code compiled ahead on a worker, once per process.</summary>
-    public static Task Code() => CodeAhead.Prepare("Kawaiko", CodeAhead.Game(["Kawaiko"], "Glamourette.Game.MyFunctions"));
+    public static Task Start() => ArtPrewarm.OncePerVisit(ref started, () => ArtPrewarm.Run("Kawaiko dress-up", Jobs()));
 
     public static void Reset() => started = null;
 
