@@ -8,8 +8,8 @@ public static class PlaitorySplashScene
 {
     public static void Build()
     {
-        // from the next frame on, the braiding scene's pictures draw on worker threads while the bar fills
-        ArtPrewarm.NextFrame(PlaitoryPrewarm.Braid);
+        // the splash's own pictures drawn side by side first
+        PlaitoryPrewarm.DrawSplash();
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
         PlaitorySceneKit.Halo(new Vector3(0, -0.6f, 0), 6.5f, Palette.White);
         PlaitorySceneKit.Model("Model", new Vector3(0, -0.9f, 0), 0.95f, multi: true);
@@ -27,6 +27,12 @@ public static class PlaitorySplashScene
         var splash = new SceneObject("Plaitory_Splash").AddComponent<Plaitory_Splash>();
         splash.LoadingBar = fill;
         splash.LoadingDuration = 3f;
+
+        // the pictures of the scene the splash leads to draw on worker threads while the bar fills;
+        // from its second half on the splash takes one picture a frame itself
+        var steps = new SceneObject("Plaitory_DrawingAhead");
+        if (Prefs.GetInt(Plaitory_Keys.FirstTimePlaying) == 0) ArtAheadSteps.Add(steps, PlaitoryPrewarm.BraidDrawing, splash.LoadingDuration / 2);
+        else if (Prefs.GetInt(Plaitory_Keys.AfterCompletionABTest) != 0) ArtAheadSteps.Add(steps, PlaitoryPrewarm.SelectionDrawing, splash.LoadingDuration / 2);
 
         var ab = new SceneObject("Plaitory_AB");
         ab.AddComponent<Plaitory_CustomEventTest>();

@@ -8,8 +8,8 @@ public static class TressorySplashScene
 {
     public static void Build()
     {
-        // the faces, cards and tools draw on worker threads beside this build and the seven seconds of the bar
-        _ = TressoryPrewarm.Start();
+        // the splash's own pictures and sounds, and the kept objects' shown first, drawn side by side
+        TressoryPrewarm.DrawSplash();
         var root = TressorySceneKit.Frame(Tressory_SceneMusic.Track.Selection);
 
         var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(320, 320));
@@ -34,5 +34,14 @@ public static class TressorySplashScene
         splash.LoadingDuration = 7f;
 
         TressoryKeptObjects.Build();
+
+        // then, on worker threads during the seven seconds of the bar: the kept notices' and loading
+        // panel's pictures, on a first play the first level's, and the faces, cards and tools; from
+        // the bar's second half on the splash takes one picture a frame itself
+        var steps = new SceneObject("Tressory_DrawingAhead");
+        float half = splash.LoadingDuration / 2;
+        if (TressoryPrewarm.Kept is { } kept) ArtAheadSteps.Add(steps, kept, half);
+        if (Prefs.GetInt("Tressory_FirstTime_Playing") == 0) ArtAheadSteps.Add(steps, TressoryPrewarm.LevelBehind(TressoryHairClients.Girl), half);
+        ArtAheadSteps.Add(steps, TressoryPrewarm.SharedPlan, half);
     }
 }
