@@ -28,11 +28,18 @@ public static class PlaitorySplashScene
         splash.LoadingBar = fill;
         splash.LoadingDuration = 3f;
 
-        // the pictures of the scene the splash leads to draw on worker threads while the bar fills;
-        // from its second half on the splash takes one picture a frame itself
+        // from the next frame on (this one's build keeps the cores), the pictures of the scene the
+        // splash leads to draw on worker threads while the bar fills; from its second half on the
+        // splash takes one picture a frame itself
         var steps = new SceneObject("Plaitory_DrawingAhead");
-        if (Prefs.GetInt(Plaitory_Keys.FirstTimePlaying) == 0) ArtAheadSteps.Add(steps, PlaitoryPrewarm.BraidDrawing, splash.LoadingDuration / 2);
-        else if (Prefs.GetInt(Plaitory_Keys.AfterCompletionABTest) != 0) ArtAheadSteps.Add(steps, PlaitoryPrewarm.SelectionDrawing, splash.LoadingDuration / 2);
+        float half = splash.LoadingDuration / 2;
+        bool firstPlay = Prefs.GetInt(Plaitory_Keys.FirstTimePlaying) == 0, toSelection = Prefs.GetInt(Plaitory_Keys.AfterCompletionABTest) != 0;
+        ArtPrewarm.NextFrame(() =>
+        {
+            var next = firstPlay ? PlaitoryPrewarm.BraidDrawing : toSelection ? PlaitoryPrewarm.SelectionDrawing : null;
+            if (next is not null && EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, next, half);
+            return Task.CompletedTask;
+        });
 
         var ab = new SceneObject("Plaitory_AB");
         ab.AddComponent<Plaitory_CustomEventTest>();

@@ -45,19 +45,21 @@ public static partial class TressoryPrewarm
     public static void DrawSplash() => new ArtAhead.Plan("Tressory splash", SplashJobs().ToArray()).Now();
 
     /// <summary>
-    /// The pictures of the kept objects' hidden panels (the notices, the loading panel), started on
-    /// worker threads: <see cref="TressoryKeptObjects"/> puts them in place once drawn.
+    /// The pictures of the kept objects' hidden panels (the notices, the loading panel), to start on
+    /// worker threads with <see cref="StartKept"/>: <see cref="TressoryKeptObjects"/> puts them in
+    /// place once drawn.
     /// </summary>
-    public static ArtAhead.Plan KeptPlan()
-    {
-        var plan = new ArtAhead.Plan("Tressory notices", KeptJobs().ToArray());
-        _ = Behind(plan, 2, "Prewarm Tressory notices");
-        Kept = plan;
-        return plan;
-    }
+    public static ArtAhead.Plan KeptPlan() => Kept = new ArtAhead.Plan("Tressory notices", KeptJobs().ToArray());
 
     /// <summary>The kept objects' last drawing ahead (the splash takes turns at it).</summary>
     public static ArtAhead.Plan? Kept { get; private set; }
+
+    /// <summary>Starts the kept objects' last drawing ahead on worker threads and returns it.</summary>
+    public static ArtAhead.Plan? StartKept()
+    {
+        if (Kept is { } plan) _ = Behind(plan, 2, "Prewarm Tressory notices");
+        return Kept;
+    }
 
     /// <summary>A hair level's drawing ahead for this visit (not started: see <see cref="LevelBehind"/>).</summary>
     public static ArtAhead.Plan Level(TressoryHairClient client)

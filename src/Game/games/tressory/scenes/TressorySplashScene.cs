@@ -35,13 +35,24 @@ public static class TressorySplashScene
 
         TressoryKeptObjects.Build();
 
-        // then, on worker threads during the seven seconds of the bar: the kept notices' and loading
-        // panel's pictures, on a first play the first level's, and the faces, cards and tools; from
-        // the bar's second half on the splash takes one picture a frame itself
+        // then, on worker threads from the next frame (this one's build keeps the cores) through the
+        // seven seconds of the bar: the kept notices' and loading panel's pictures, on a first play
+        // the first level's, and the faces, cards and tools; from the bar's second half on the
+        // splash takes one picture a frame itself
         var steps = new SceneObject("Tressory_DrawingAhead");
         float half = splash.LoadingDuration / 2;
-        if (TressoryPrewarm.Kept is { } kept) ArtAheadSteps.Add(steps, kept, half);
-        if (Prefs.GetInt("Tressory_FirstTime_Playing") == 0) ArtAheadSteps.Add(steps, TressoryPrewarm.LevelBehind(TressoryHairClients.Girl), half);
-        ArtAheadSteps.Add(steps, TressoryPrewarm.SharedPlan, half);
+        bool firstPlay = Prefs.GetInt("Tressory_FirstTime_Playing") == 0;
+        ArtPrewarm.NextFrame(() =>
+        {
+            if (TressoryPrewarm.StartKept() is { } kept && EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, kept, half);
+            if (firstPlay)
+            {
+                var level = TressoryPrewarm.LevelBehind(TressoryHairClients.Girl);
+                if (EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, level, half);
+            }
+            var shared = TressoryPrewarm.SharedPlan;
+            if (EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, shared, half);
+            return Task.CompletedTask;
+        });
     }
 }
