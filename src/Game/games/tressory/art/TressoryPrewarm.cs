@@ -93,7 +93,14 @@ public static partial class TressoryPrewarm
 
     private static IEnumerable<Action> Jobs()
     {
-        // the splash's notices need the faces first, the selection the cards next
+        // the selection's street and cards, then the faces and the tools: the heaviest first (the
+        // workers take them from the first, a splash frame taking a turn from the last)
+        yield return () => TressoryArt.Street();
+        foreach (var p in Enum.GetValues<TressoryArt.Portrait>())
+        {
+            var portrait = p;
+            yield return () => TressoryArt.Card(portrait);
+        }
         foreach (var p in Enum.GetValues<TressoryArt.Portrait>())
         {
             var portrait = p;
@@ -104,12 +111,6 @@ public static partial class TressoryPrewarm
             var tool = t;
             yield return () => TressoryHairArt.ToolPicture(tool);
         }
-        foreach (var p in Enum.GetValues<TressoryArt.Portrait>())
-        {
-            var portrait = p;
-            yield return () => TressoryArt.Card(portrait);
-        }
-        yield return () => TressoryArt.Street();
         for (int n = 0; n < TressoryArt.CarCount; n++)
         {
             int car = n;
@@ -117,26 +118,27 @@ public static partial class TressoryPrewarm
         }
     }
 
-    // the notices' and the loading panel's pictures, the loading panel first (it shows first)
+    // the notices' and the loading panel's pictures, the heaviest first (the workers take them from
+    // the first, a splash frame taking a turn from the last): the loading panel's room, the faces,
+    // the tools, then the small ones
     private static IEnumerable<Action> KeptJobs()
     {
         yield return () => BackgroundArt.Room(RoomKind.Spa);
-        yield return () => TressoryArt.ShowerHead();
-        yield return () => TressoryArt.Drop();
-        yield return () => SparkleArt.Glow(128, Palette.Gold);
-        yield return () => SparkleArt.Glow(128, Palette.Lilac);
-        yield return () => IconArt.Icon(IconKind.Lock);
-        yield return () => TressoryArt.Face(TressoryArt.Portrait.Girl);
-        foreach (var p in new[] { TressoryArt.Portrait.Man, TressoryArt.Portrait.Cat, TressoryArt.Portrait.Wax, TressoryArt.Portrait.Dog, TressoryArt.Portrait.Uncle })
+        foreach (var p in new[] { TressoryArt.Portrait.Girl, TressoryArt.Portrait.Man, TressoryArt.Portrait.Cat, TressoryArt.Portrait.Wax, TressoryArt.Portrait.Dog, TressoryArt.Portrait.Uncle })
         {
             var portrait = p;
             yield return () => TressoryArt.Face(portrait);
         }
+        yield return () => TressoryArt.ShowerHead();
         foreach (var t in new[] { TressoryHairArt.Tool.Razor, TressoryHairArt.Tool.Curler, TressoryHairArt.Tool.Trimmer, TressoryHairArt.Tool.Dryer, TressoryHairArt.Tool.Straightener })
         {
             var tool = t;
             yield return () => TressoryHairArt.ToolPicture(tool);
         }
+        yield return () => TressoryArt.Drop();
+        yield return () => SparkleArt.Glow(128, Palette.Gold);
+        yield return () => SparkleArt.Glow(128, Palette.Lilac);
+        yield return () => IconArt.Icon(IconKind.Lock);
     }
 
     // what the splash and TressoryKeptObjects draw in the splash's build, the heaviest first
