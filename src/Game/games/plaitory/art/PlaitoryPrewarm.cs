@@ -61,6 +61,30 @@ public static partial class PlaitoryPrewarm
         };
     }
 
+    // what a braid design's template asks for (PlaitoryTemplates)
+    private static IEnumerable<Action> DesignJobs(int style)
+    {
+        var design = PlaitoryDesigns.Of(style);
+        int strands = PlaitoryDesigns.Strands(design).Count;
+        for (int n = 0; n < strands; n++)
+        {
+            int k = n;
+            var color = PlaitoryDesigns.StrandColor(style, k);
+            yield return () => PlaitoryArt.Strand(color, k);
+            yield return () => PlaitoryArt.BraidSection(color);
+        }
+        if (design.Bun is not null && strands > 1)
+        {
+            var last = PlaitoryDesigns.StrandColor(style, strands - 1);
+            yield return () => PlaitoryArt.Bun(last);
+        }
+        yield return () => PlaitoryArt.Dot(false);
+        yield return () => PlaitoryArt.Dot(true);
+        yield return () => PlaitoryArt.Hand();
+        yield return () => PlaitoryArt.SwipeBadge();
+        yield return () => SparkleArt.Sparkle(64, Palette.Gold);
+    }
+
     // what the style selection asks for, the heaviest first
     private static IEnumerable<Action> SelectionJobs()
     {
@@ -98,9 +122,14 @@ public static partial class PlaitoryPrewarm
         };
     }
 
-    // one picture a job (a frame that takes a turn draws one), the heaviest first
+    // the braid design's pictures first (its strands, sections and dots, which the scene's first frame
+    // places), then one picture a job (a frame that takes a turn draws one), the heaviest first
     private static IEnumerable<Action> BraidJobs()
     {
+        // the style the braiding scene will open with: the first braid on a first play, else the chosen one
+        int first = Prefs.GetInt(Plaitory_Keys.FirstTimePlaying) == 0 ? 1 : Prefs.GetInt(Plaitory_Keys.BraidStyple);
+        if (Plaitory_loadPlaitoryPrefabs.TemplatePath(first) is not null)
+            foreach (var job in DesignJobs(first)) yield return job;
         yield return () => BackgroundArt.Room(RoomKind.Bedroom, 540, 960);
         yield return () => BackgroundArt.Room(RoomKind.Salon, 540, 960);
         yield return () => PlaitoryArt.HairBack(false);
@@ -135,9 +164,10 @@ public static partial class PlaitoryPrewarm
         yield return () => MakeupArt.Item(MakeupKind.Blush);
         yield return () => MakeupArt.Item(MakeupKind.ColorPan);
         yield return () => MakeupArt.Item(MakeupKind.Eyeliner);
-        yield return () =>
+        for (int n = 0; n <= 10; n++)
         {
-            for (int n = 0; n <= 10; n++) PlaitoryArt.Counter(n);
-        };
+            int count = n;
+            yield return () => PlaitoryArt.Counter(count);
+        }
     }
 }
