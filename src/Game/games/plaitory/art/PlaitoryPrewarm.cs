@@ -85,7 +85,7 @@ public static partial class PlaitoryPrewarm
         yield return () => SparkleArt.Sparkle(64, Palette.Gold);
     }
 
-    // what the style selection asks for, the heaviest first
+    // what the style selection asks for, one picture a job, the heaviest first
     private static IEnumerable<Action> SelectionJobs()
     {
         yield return () => BackgroundArt.Room(RoomKind.Salon, 540, 960);
@@ -94,32 +94,24 @@ public static partial class PlaitoryPrewarm
             int style = n;
             yield return () => PlaitoryArt.StylePortrait(style);
         }
-        yield return () =>
+        for (int n = 1; n <= 8; n++)
         {
-            for (int style = 1; style <= 8; style++)
-            {
-                UiArt.Panel(280, 500, PlaitoryArt.CardColor(style), Palette.Cream, 0.12f);
-                UiArt.Panel(350, 530, PlaitoryArt.CardColor(style), Palette.Cream, 0.1f);
-            }
-        };
-        yield return () =>
-        {
-            UiArt.Panel(280, 500, Palette.Plum, Palette.Plum, 0f);
-            UiArt.Panel(350, 530, Palette.Plum, Palette.Plum, 0f);
-            UiArt.Panel(410, 55, Palette.PinkDeep, Palette.Cream, 0f);
-        };
-        yield return () =>
-        {
-            UiArt.Button(Palette.PinkDeep, 190, 65);
-            UiArt.Button(Palette.PinkDeep, 210, 70);
-            UiArt.Button(Palette.Plum, 190, 65);
-            UiArt.Button(Palette.Plum, 210, 70);
-            UiArt.RoundButton(Palette.Gold, 128, IconKind.Lock);
-            PlaitoryArt.LockBadge();
-            PlaitoryArt.Emblem();
-            SparkleArt.Glow(256, Palette.White);
-            UiArt.RoundButton(Palette.PinkDeep, 128, IconKind.Home);
-        };
+            int style = n;
+            yield return () => UiArt.Panel(280, 500, PlaitoryArt.CardColor(style), Palette.Cream, 0.12f);
+            yield return () => UiArt.Panel(350, 530, PlaitoryArt.CardColor(style), Palette.Cream, 0.1f);
+        }
+        yield return () => UiArt.Panel(280, 500, Palette.Plum, Palette.Plum, 0f);
+        yield return () => UiArt.Panel(350, 530, Palette.Plum, Palette.Plum, 0f);
+        yield return () => UiArt.Panel(410, 55, Palette.PinkDeep, Palette.Cream, 0f);
+        yield return () => PlaitoryArt.LockBadge();
+        yield return () => PlaitoryArt.Emblem();
+        yield return () => SparkleArt.Glow(256, Palette.White);
+        yield return () => UiArt.Button(Palette.PinkDeep, 190, 65);
+        yield return () => UiArt.Button(Palette.PinkDeep, 210, 70);
+        yield return () => UiArt.Button(Palette.Plum, 190, 65);
+        yield return () => UiArt.Button(Palette.Plum, 210, 70);
+        yield return () => UiArt.RoundButton(Palette.Gold, 128, IconKind.Lock);
+        yield return () => UiArt.RoundButton(Palette.PinkDeep, 128, IconKind.Home);
     }
 
     // the braid design's pictures first (its strands, sections and dots, which the scene's first frame
