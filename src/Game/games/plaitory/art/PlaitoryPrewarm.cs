@@ -32,9 +32,7 @@ public static partial class PlaitoryPrewarm
         int visit = ArtCache.Visit;
         if (slot is { } kept && kept.Visit == visit) return kept;
         var plan = new ArtAhead.Plan(what, jobs().ToArray());
-        // started from the pool: a thread's start waits for the thread to run, which on a busy machine
-        // would hold up the frame asking
-        var now = (plan, Task.Run(() => plan.Behind(ArtPrewarm.Workers, "Prewarm " + what)), visit);
+        var now = (plan, plan.Behind(ArtPrewarm.Workers, "Prewarm " + what), visit);
         slot = now;
         return now;
     }

@@ -84,9 +84,7 @@ public static partial class TressoryPrewarm
         return plan;
     }
 
-    // the workers are started from the pool: a thread's start waits for the thread to run, which on
-    // a busy machine would hold up the scene being built
-    private static Task Behind(ArtAhead.Plan plan, int workers, string name) => Task.Run(() => plan.Behind(workers, name));
+    private static Task Behind(ArtAhead.Plan plan, int workers, string name) => plan.Behind(workers, name);
 
     /// <summary>The hair level a scene name opens, or null.</summary>
     public static TressoryHairClient? LevelOf(string scene) => TressoryHairClients.All.FirstOrDefault(c => c.Scene == scene);
