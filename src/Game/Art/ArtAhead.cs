@@ -58,6 +58,24 @@ public static class ArtAhead
             return Task.WhenAll(claims);
         }
 
+        /// <summary>
+        /// Draws the last job nobody has started on the calling thread (a scene's frame takes one at
+        /// a time, so the pictures are ready by the scene's end however few turns the workers get;
+        /// the workers take the jobs from the first, so plans that list the heaviest first leave the
+        /// frames the light ones); false when none was left to start.
+        /// </summary>
+        public bool Step()
+        {
+            for (int i = state.Length - 1; i >= 0; i--)
+            {
+                if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
+                Run(i);
+                Volatile.Write(ref state[i], Done);
+                return true;
+            }
+            return false;
+        }
+
         /// <summary>Draws what is left side by side and returns when every job is done.</summary>
         public void Now()
         {
