@@ -30,6 +30,8 @@ public static class GlamfixBlackGirlScene
 
     public static void Build()
     {
+        // the level's pictures draw side by side on worker threads (already under way when the loading scene started them)
+        GlamfixPrewarm.DrawBlackGirl();
         var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.PeachLight, BackgroundArt.Room(GlamfixArt.Room(Level)));
         var (ctl, seq) = GlamfixGirlScene.Controllers(scene);
         var ctlObj = ctl.sceneObject;

@@ -29,7 +29,7 @@ public static class GlamfixGirlScene
     public static void Build()
     {
         // the level's pictures draw side by side on worker threads (already under way when the splash started them)
-        _ = GlamfixPrewarm.Girl();
+        GlamfixPrewarm.DrawGirl();
         var scene = TreatmentSceneBuilder<DragDropManager, AIManager>.Begin(Palette.MintLight, BackgroundArt.Room(RoomKind.Spa));
         var (ctl, seq) = Controllers(scene);
         var ctlObj = ctl.sceneObject;

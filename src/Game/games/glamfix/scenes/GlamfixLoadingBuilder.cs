@@ -16,6 +16,9 @@ public static class GlamfixLoadingBuilder
 
     public static void Build()
     {
+        // from the next frame on, the level this pass opens draws its pictures on worker threads
+        string next = loadingScene.sceneToBeLoad;
+        ArtPrewarm.NextFrame(() => GlamfixPrewarm.For(next));
         var root = GlamfixUi.Screen(RoomKind.Spa);
         Ui.Picture(Ui.Stretch(root, "Veil"), null, new Color(1f, 0.97f, 0.94f, 0.55f));
 

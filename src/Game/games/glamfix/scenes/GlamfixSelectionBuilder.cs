@@ -16,6 +16,8 @@ public static class GlamfixSelectionBuilder
 
     public static void Build()
     {
+        // the levels' code compiles on a worker while the list shows
+        _ = GlamfixPrewarm.Code();
         var root = GlamfixUi.Screen(RoomKind.Spa);
         var obj = new SceneObject("selectionUI");
         var selection = obj.AddComponent<selectionUI>();

@@ -24,7 +24,7 @@ public static partial class NailLevelFactory
     public static readonly string[] States = ["Thumb", "IndexFinger", "MiddleFinger", "RingFinger", "SmallFinger"];
 
     private static readonly object prepareGate = new();
-    private static (string Name, Task Work)? preparing;
+    private static (string Name, bool FirstSkin, ArtAhead.Plan Plan)? preparing;
 
     /// <summary>
     /// Draws a level's pictures (its hand, fingertips, each finger's two steps, finished look,
@@ -37,6 +37,12 @@ public static partial class NailLevelFactory
     private static bool FirstHandSkinPending() => Prefs.GetInt("Manicura_FirstTime_Playing") == 0 && Prefs.GetInt("Auto_HandColor_Selected") == 0;
 
     private static void Prepare(NailDesign design, bool firstSkin)
+    {
+        var jobs = Jobs(design, firstSkin);
+        ArtCache.SideBySide(jobs.Count, k => jobs[k]());
+    }
+
+    private static List<Action> Jobs(NailDesign design, bool firstSkin)
     {
         var jobs = new List<Action>
         {
@@ -76,33 +82,80 @@ public static partial class NailLevelFactory
         foreach (var name in ManicuraToolArt.Textures) jobs.Add(() => ManicuraToolArt.TextureChip(name));
         foreach (StickerKind kind in Enum.GetValues<StickerKind>()) jobs.Add(() => StickerArt.Sticker(kind, null, 128));
         foreach (var tone in ManicuraToolArt.Skins) jobs.Add(() => ManicuraToolArt.SkinChip(tone));
-        ArtCache.SideBySide(jobs.Count, k => jobs[k]());
+        // the template's own cards, panels, buttons and icons (the same for every level)
+        jobs.Add(() =>
+        {
+            ManicuraNailArt.NailCard();
+            ManicuraNailArt.Dot();
+            ManicuraNailArt.DotEmpty();
+            ManicuraNailArt.Stamp(StampRadius);
+            UiArt.Panel(240, 105, Palette.PinkDeep, Palette.Cream, 0.01f);
+            UiArt.Ribbon(Palette.PinkDeep, 460, 100);
+            UiArt.Panel(320, 125, Palette.Pink, Palette.Cream, 0.28f);
+            UiArt.Panel(90, 100, Palette.Pink, Palette.Cream, 0.22f);
+            UiArt.Button(Palette.Cream, 210, 48);
+            UiArt.Button(Palette.MintDeep, 210, 35);
+        });
+        jobs.Add(() =>
+        {
+            UiArt.Panel(280, 280, Palette.Gold, Palette.Cream, 0.2f);
+            IconArt.Icon(IconKind.Coin, 160);
+            IconArt.Icon(IconKind.Coin, 96);
+            foreach (var icon in new[] { IconKind.Camera, IconKind.Play, IconKind.Home, IconKind.Coin, IconKind.Video }) IconArt.Icon(icon, 64);
+            SparkleArt.Sparkle(64, Palette.Gold);
+            SparkleArt.Star(64, true, Palette.Pink);
+            SparkleArt.Star(64);
+        });
+        jobs.Add(() =>
+        {
+            UiArt.Panel(78, 300, Palette.Pink, Palette.Cream, 0.22f);
+            ManicuraToolArt.EditFrame();
+            ManicuraToolArt.RotateHandle();
+            UiArt.RoundButton(Palette.Rose, 64, IconKind.Close);
+            UiArt.RoundButton(Palette.MintDeep, 64, IconKind.Check);
+            IconArt.Icon(IconKind.Close, 96);
+            ToolArt.Tool(ToolKind.NailPolish, Palette.Rose, 96);
+            StickerArt.Sticker(StickerKind.Heart, null, 96);
+            UiArt.Button(Palette.Lilac, 30, 30);
+        });
+        return jobs;
     }
 
     /// <summary>
-    /// Starts drawing the pictures of the level about to open on a worker thread (while the scene
-    /// fades out); the play scene waits for what is left when it opens.
+    /// Starts drawing the pictures of the level about to open on a few worker threads (while the
+    /// scene fades out), leaving the other cores to the frames of the fade; the play scene draws
+    /// what is left side by side when it opens.
     /// </summary>
     public static void PrepareSoon(string? level)
     {
         if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
         bool firstSkin = FirstHandSkinPending();
+        ArtAhead.Plan plan;
         lock (prepareGate)
         {
-            if (preparing is { } p && p.Name == level && !p.Work.IsFaulted) return;
-            preparing = (level, Task.Run(() =>
-            {
-                try { Prepare(design, firstSkin); }
-                catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
-            }));
+            if (preparing is { } p && p.Name == level && p.FirstSkin == firstSkin) return;
+            plan = new ArtAhead.Plan("The pictures of level " + level, Jobs(design, firstSkin));
+            preparing = (level, firstSkin, plan);
         }
+        _ = plan.Behind(ArtPrewarm.Workers, "Prewarm Manicura level");
     }
 
     /// <summary>The play scene opens: the current level's pictures are drawn now (side by side), unless they already are.</summary>
     public static void PrepareNow(string? level)
     {
         if (level is null || !NailDesigns.ByLevel.TryGetValue(level, out var design)) return;
-        try { Prepare(design); }
+        bool firstSkin = FirstHandSkinPending();
+        ArtAhead.Plan? plan = null;
+        lock (prepareGate)
+        {
+            if (preparing is { } p && p.Name == level && p.FirstSkin == firstSkin) plan = p.Plan;
+            preparing = null;
+        }
+        try
+        {
+            if (plan is not null) plan.Now();
+            else Prepare(design, firstSkin);
+        }
         catch (Exception ex) { Log.Warning("The pictures of level " + level + " were not drawn ahead: " + ex.Message); }
     }
 

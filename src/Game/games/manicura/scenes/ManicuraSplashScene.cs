@@ -11,6 +11,8 @@ public static class ManicuraSplashScene
 {
     public static void Build()
     {
+        // from the next frame on, the nail game's code compiles on a worker while the bar fills
+        ArtPrewarm.NextFrame(() => CodeAhead.Prepare("Manicura", CodeAhead.Game(["Manicura", "Nail"], "AwesomeDrawingQuiz.Analytics")));
         var root = ManicuraScenes.Stage(0);
         new SceneObject("Manicura_AdsDefination").AddComponent<Manicura_AdsDefination>();
         var gm = new SceneObject("Manicura_GameManager").AddComponent<Manicura_GameManager>();

@@ -47,6 +47,8 @@ public static partial class TottieSpaScene
 
     public static void Build()
     {
+        // the doll's pictures draw side by side on worker threads (already under way when the loading cover started them)
+        TottiePrewarm.DrawSpa();
         var frame = TottieScene.Build(Palette.PinkLight, "Spa");
         var root = frame.Root;
         var backdrop = TottieScene.Backdrop(root, BackgroundArt.Room(RoomKind.Spa, 960, 540));
