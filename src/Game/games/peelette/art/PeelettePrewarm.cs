@@ -11,7 +11,7 @@ namespace Glamourette.Game;
 public static partial class PeelettePrewarm
 {
     private const string Who = "Peelette";
-    private const int SpecialDays = 13;
+    public const int SpecialDays = 13;
 
     private static ArtAhead.Plan? gameplay;
 
@@ -21,33 +21,66 @@ public static partial class PeelettePrewarm
         return gameplay.Behind();
     }
 
-    private static ArtAhead.Plan? battle;
+    private static ArtAhead.Plan? battle, battleSets;
 
-    /// <summary>Starts drawing the battle's pictures on workers while the menu shows.</summary>
+    /// <summary>
+    /// Starts drawing the battle's pictures on workers while the menu shows: the scene's own first,
+    /// then the opponent's wardrobes (the battle's late pictures, which its load does not wait for).
+    /// </summary>
     public static void Battle()
     {
         if (battle is not null) return;
         battle = new ArtAhead.Plan(Who, BattleJobs());
-        _ = battle.Behind(2, "Prewarm Peelette battle");
+        battleSets = new ArtAhead.Plan(Who, BattleSetJobs());
+        var scene = battle.Behind(2, "Prewarm Peelette battle");
+        var sets = battleSets;
+        _ = scene.ContinueWith(_ => sets.Behind(2, "Prewarm Peelette battle"), TaskScheduler.Default);
     }
 
-    /// <summary>What is left of the battle's pictures side by side, for its load.</summary>
+    /// <summary>What is left of the battle scene's own pictures side by side, for its load.</summary>
     public static void DrawBattle()
     {
         (battle ?? new ArtAhead.Plan(Who, BattleJobs())).Now();
         battle = null;
+        battleSets = null;
     }
 
-    // the opponent's nine wardrobes (their pictures; the sets themselves are made again by the load)
-    private static List<Action> BattleJobs() =>
+    // the backdrops of the nine colours, the sides' panels, the room, the three doll styles, the covers
+    private static List<Action> BattleJobs()
+    {
+        var jobs = new List<Action>();
+        for (int i = 0; i < PeeletteBattleArt.ColourNames.Length; i++) { int k = i; jobs.Add(() => PeeletteBattleArt.Backdrop(k)); }
+        jobs.Add(() => UiArt.Panel(540, 1920, Palette.PinkDeep, Palette.Pink, 0.02f));
+        jobs.Add(() => UiArt.Panel(540, 1920, Palette.SkyDeep, Palette.Sky, 0.02f));
+        jobs.Add(() => BackgroundArt.Room(RoomKind.Bedroom));
+        foreach (var look in PeeletteBattleScene.Styles) jobs.Add(() => PeeletteDollArt.Layers(look));
+        jobs.Add(() =>
+        {
+            PeeletteBattleArt.Cover(Palette.PinkDeep);
+            PeeletteBattleArt.Cover(Palette.SkyDeep);
+            UiArt.Panel(500, 760, Palette.LilacDeep, Palette.Cream, 0.1f);
+            for (int k = 0; k < PeeletteBattleArt.ColourNames.Length; k++) PeeletteBattleArt.Swatch(k);
+        });
+        return jobs;
+    }
+
+    // the opponent's nine wardrobes (their pictures; the sets themselves are made again on the main thread)
+    private static List<Action> BattleSetJobs() =>
         [.. Enumerable.Range(0, PeeletteBattleArt.ColourNames.Length).Select(k => (Action)(() => PeeletteBattleArt.DressSet(k)))];
 
-    public static void DrawGameplay()
+    /// <summary>What is left of the day scene's pictures side by side, for its load (the other days' special dresses are its late pictures).</summary>
+    public static void DrawGameplay(int today)
     {
         (gameplay ?? new ArtAhead.Plan(Who, GameplayJobs())).Now();
         gameplay = null;
+        if (today >= 1 && today <= SpecialDays) new ArtAhead.Plan(Who, SpecialDressJobs(today)).Now();
     }
 
+    /// <summary>A day's special dress and its icon.</summary>
+    public static List<Action> SpecialDressJobs(int day) => [() => PeeletteDollArt.SpecialDress(day), () => PeeletteDollArt.SpecialDressIcon(day)];
+
+    // the dolls on their cards and their lines, the room, the boards and panels the day opens with;
+    // then the special dresses (the day's own is drawn by the load, the others are late)
     private static List<Action> GameplayJobs()
     {
         var jobs = new List<Action>();
@@ -61,15 +94,12 @@ public static partial class PeelettePrewarm
             }
         jobs.Add(() => PeeletteGameplayScene.NewStoryLine());
         jobs.Add(() => BackgroundArt.Room(RoomKind.Studio, 1080, 1920));
-        for (int d = 1; d <= SpecialDays; d++)
+        jobs.Add(() =>
         {
-            int day = d;
-            jobs.Add(() =>
-            {
-                PeeletteDollArt.SpecialDress(day);
-                PeeletteDollArt.SpecialDressIcon(day);
-            });
-        }
+            UiArt.Panel(1020, 760, Palette.PeachDeep, new Color(0.86f, 0.7f, 0.52f, 1f), 0.06f);
+            UiArt.Panel(220, 440, Palette.Pink, Palette.White, 0.05f);
+            UiArt.Button(Palette.White, 700, 240);
+        });
         return jobs;
     }
 }
