@@ -10,6 +10,8 @@ public static class AtelieraSplashScene
 
     public static void Build()
     {
+        // the studio and the model on its catwalk, the splash's two big pictures, side by side
+        new ArtAhead.Plan("Ateliera", [() => AtelieraArt.Studio(), () => AtelieraArt.Model(1)]).Now();
         AtelieraSceneKit.GameType();
         var holder = new SceneObject("Ateliera_AdsDefination");
         holder.AddComponent<Ateliera_AdsDefination>();

@@ -53,7 +53,15 @@ public sealed partial class AtelieraLateArt : Behaviour
         if (done) return;
         // the first frame after the load starts the drawing; the frame after it is done puts it in place
         AtelieraPrewarm.Panels();
-        if (AtelieraPrewarm.PanelsDrawn) Finish();
+        if (AtelieraPrewarm.PanelsDrawn)
+        {
+            Finish();
+            return;
+        }
+        // each frame gives the workers a short slice of its time (a frame that follows the one
+        // before at once, as a run without a window does, would otherwise leave them none)
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (clock.Elapsed.TotalMilliseconds < LateArt.SliceMs && !AtelieraPrewarm.PanelsDrawn) Thread.Sleep(1);
     }
 
     /// <summary>Waits for (or draws) what is left and puts every picture in place.</summary>
