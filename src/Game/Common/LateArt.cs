@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Glamourette.Engine;
 using Glamourette.Game.Art;
 
@@ -7,9 +6,9 @@ namespace Glamourette.Game;
 /// <summary>
 /// Pictures a scene holds but does not show when it opens (a hidden bar's buttons, the canvases of
 /// the styles not chosen, the opponent's wardrobes): the scene is built without them and they are
-/// drawn on worker threads behind from its first frame on (each frame gives them a short slice of its
-/// time, so they are done within the scene's first seconds even where nothing waits between frames,
-/// as in a run without a window). Each group is put in place on the first frame after its pictures are drawn.
+/// drawn on worker threads behind from its first frame on (each frame gives them their real time,
+/// <see cref="AheadPace"/>, so they are done within the scene's first seconds even where nothing
+/// waits between frames, as in a run without a window). Each group is put in place on the first frame after its pictures are drawn.
 /// What needs a group earlier puts it in place at once (<see cref="Finish(Group)"/>, waiting for the
 /// drawing), and what shows all of them puts every group in place first (<see cref="ShowsWith"/>):
 /// nothing is ever seen without its picture, and the scene's own load draws only what the player
@@ -17,9 +16,6 @@ namespace Glamourette.Game;
 /// </summary>
 public sealed partial class LateArt : Behaviour
 {
-    /// <summary>How long a frame waits at most for the drawing behind.</summary>
-    public const double SliceMs = 10;
-
     private const int Free = 0, Taken = 1, Drawn = 2;
 
     /// <summary>Pictures drawn together and put in place together.</summary>
@@ -49,7 +45,7 @@ public sealed partial class LateArt : Behaviour
     }
 
     private readonly List<Group> groups = [];
-    private readonly SemaphoreSlim drawnSince = new(0);
+    private readonly AheadPace pace = new();
     private string what = "Late pictures";
     private bool started;
 
@@ -108,14 +104,8 @@ public sealed partial class LateArt : Behaviour
             enabled = false;
             return;
         }
-        // this frame's slice: the frame gives the workers behind a little time before it goes on
-        // (a frame that follows the one before at once, as a run without a window does, would
-        // otherwise leave them none)
-        var clock = Stopwatch.StartNew();
-        double rest;
-        while ((rest = SliceMs - clock.Elapsed.TotalMilliseconds) > 0 && drawnSince.Wait(TimeSpan.FromMilliseconds(rest)) && !groups.TrueForAll(g => g.Placed || g.AllDrawn))
-        {
-        }
+        // the frame gives the workers behind their real time (see AheadPace)
+        pace.Wait(() => groups.TrueForAll(g => g.Placed || g.AllDrawn));
     }
 
     /// <summary>Draws (or waits for) what is left of one group and puts it in place.</summary>
@@ -177,7 +167,6 @@ public sealed partial class LateArt : Behaviour
             Log.Warning($"{what}: drawing failed: {e.Message}");
         }
         Volatile.Write(ref g.State[i], Drawn);
-        drawnSince.Release();
     }
 
     private static void Wait(Group g)

@@ -45,10 +45,18 @@ public static partial class AtelieraPrewarm
     /// </summary>
     public static void Panels(int workers = PanelWorkers)
     {
-        if (panels is not null) return;
-        panels = new ArtAhead.Plan("Ateliera", PanelJobs());
-        _ = panels.Behind(workers, "Prewarm Ateliera panels");
+        if (panels is null)
+        {
+            panels = new ArtAhead.Plan("Ateliera", PanelJobs());
+            panelWorkers = 0;
+        }
+        // a plan the splash started on one worker gets the menu's workers too
+        if (workers <= panelWorkers || panels.Finished) return;
+        _ = panels.Behind(workers - panelWorkers, "Prewarm Ateliera panels");
+        panelWorkers = workers;
     }
+
+    private static int panelWorkers;
 
     /// <summary>Whether the hidden panels' pictures are all drawn (false before they are started).</summary>
     public static bool PanelsDrawn => panels is not null && panels.Finished;

@@ -65,8 +65,8 @@ public static class AtelieraSplashScene
         splash.splashUI = ui.sceneObject;
         splash.splashCamera = cam;
         splash.cameraAnimator = camAnimator;
-        // the menu's pictures are drawn while the bar fills
-        _ = AtelieraPrewarm.Menu();
+        // the menu's pictures are drawn while the bar fills (the splash's frames give them their time)
+        AheadPaced.Add(splash.sceneObject, AtelieraPrewarm.Menu());
         _ = splashSound;
     }
 }

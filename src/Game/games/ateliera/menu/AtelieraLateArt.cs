@@ -11,6 +11,7 @@ namespace Glamourette.Game;
 public sealed partial class AtelieraLateArt : Behaviour
 {
     private readonly List<Action> fills = [];
+    private readonly AheadPace pace = new();
     private bool armed, done;
 
     /// <summary>The menu's one holder, on its UI manager.</summary>
@@ -58,10 +59,8 @@ public sealed partial class AtelieraLateArt : Behaviour
             Finish();
             return;
         }
-        // each frame gives the workers a short slice of its time (a frame that follows the one
-        // before at once, as a run without a window does, would otherwise leave them none)
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (clock.Elapsed.TotalMilliseconds < LateArt.SliceMs && !AtelieraPrewarm.PanelsDrawn) Thread.Sleep(1);
+        // each frame gives the workers their real time (see AheadPace)
+        pace.Wait(() => AtelieraPrewarm.PanelsDrawn);
     }
 
     /// <summary>Waits for (or draws) what is left and puts every picture in place.</summary>

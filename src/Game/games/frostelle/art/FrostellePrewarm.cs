@@ -12,20 +12,26 @@ public static partial class FrostellePrewarm
 {
     private const string Who = "Frostelle";
 
-    /// <summary>Starts drawing every scene's pictures on worker threads, the hair salon's first.</summary>
     private static ArtAhead.Plan? hair, rig, nails, dressUp;
 
+    /// <summary>
+    /// Starts drawing every scene's pictures on worker threads, the hair salon's first; the task ends
+    /// when the hair salon's are drawn.
+    /// </summary>
     public static Task Start()
     {
         hair = new ArtAhead.Plan(Who, HairJobs());
         rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
         nails = new ArtAhead.Plan(Who, NailJobs());
         dressUp = new ArtAhead.Plan(Who, DressUpJobs());
-        var plans = new[] { hair, rig, nails, dressUp };
-        return Task.Run(async () =>
+        // the hair salon's on a few workers (it may open straight after the splash), then the rest on one
+        var first = hair.Behind(ArtPrewarm.Workers, "Prewarm Frostelle");
+        var rest = new[] { rig, nails, dressUp };
+        _ = first.ContinueWith(async _ =>
         {
-            foreach (var p in plans) await p.Behind();
-        });
+            foreach (var p in rest) await p.Behind();
+        }, TaskScheduler.Default);
+        return first;
     }
 
     /// <summary>

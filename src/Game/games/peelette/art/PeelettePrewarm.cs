@@ -18,23 +18,26 @@ public static partial class PeelettePrewarm
     public static Task Start()
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
-        return gameplay.Behind();
+        return gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
     }
 
     private static ArtAhead.Plan? battle, battleSets;
+    private static Task? battleScene;
 
     /// <summary>
     /// Starts drawing the battle's pictures on workers while the menu shows: the scene's own first,
     /// then the opponent's wardrobes (the battle's late pictures, which its load does not wait for).
     /// </summary>
-    public static void Battle()
+    public static Task Battle()
     {
-        if (battle is not null) return;
+        if (battleScene is { } started) return started;
         battle = new ArtAhead.Plan(Who, BattleJobs());
         battleSets = new ArtAhead.Plan(Who, BattleSetJobs());
         var scene = battle.Behind(2, "Prewarm Peelette battle");
         var sets = battleSets;
         _ = scene.ContinueWith(_ => sets.Behind(2, "Prewarm Peelette battle"), TaskScheduler.Default);
+        battleScene = scene;
+        return scene;
     }
 
     /// <summary>What is left of the battle scene's own pictures side by side, for its load.</summary>
@@ -43,6 +46,7 @@ public static partial class PeelettePrewarm
         (battle ?? new ArtAhead.Plan(Who, BattleJobs())).Now();
         battle = null;
         battleSets = null;
+        battleScene = null;
     }
 
     // the backdrops of the nine colours, the sides' panels, the room, the three doll styles, the covers
