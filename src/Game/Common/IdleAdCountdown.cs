@@ -40,6 +40,18 @@ public abstract partial class IdleAdCountdown : Behaviour
     /// <summary>The bubble's scale while it shows.</summary>
     protected virtual Vector3 ShownScale => Vector3.one;
 
+    /// <summary>A smooth countdown pulses the bubble on each whole second (off: the bubble holds still).</summary>
+    protected virtual bool PulsesOnWholeSeconds => true;
+
+    /// <summary>
+    /// A smooth countdown's end shrinks the bubble to nothing over half a second and hides it only
+    /// then (off: the bubble hides at once and the shrink runs on the hidden bubble).
+    /// </summary>
+    protected virtual bool ShrinksBeforeHiding => false;
+
+    /// <summary>A smooth countdown shows the seconds left rounded to a whole number (halves to even) instead of formatted without decimals.</summary>
+    protected virtual bool RoundsCount => false;
+
     protected override void OnWake()
     {
         if (transform.childCount > 0) timerObj = transform.GetChild(0).sceneObject;
@@ -114,12 +126,22 @@ public abstract partial class IdleAdCountdown : Behaviour
             if (Alive(fillAmountImg2)) fillAmountImg2.fillAmount = adTime / 3f;
             ShowText();
             adTime -= Time.deltaTime;
-            if (Mathx.Approximately(adTime, 3f) || Mathx.Approximately(adTime, 2f) || Mathx.Approximately(adTime, 1f)) Pulse(start);
+            if (PulsesOnWholeSeconds && (Mathx.Approximately(adTime, 3f) || Mathx.Approximately(adTime, 2f) || Mathx.Approximately(adTime, 1f))) Pulse(start);
             yield return null;
         }
         isCountDownRunning = false;
         adTime = seconds;
         countdown = null;
+        if (ShrinksBeforeHiding)
+        {
+            if (Alive(timerObj))
+            {
+                var bubble = timerObj;
+                bubble.transform.Scale(Vector3.zero, 0.5f).OnComplete(() => { if (Alive(bubble)) bubble.SetActive(false); });
+            }
+            onDone?.Invoke();
+            yield break;
+        }
         if (Alive(timerObj)) timerObj.SetActive(false);
         onDone?.Invoke();
         if (Alive(timerObj)) timerObj.transform.Scale(Vector3.zero, 0.5f);
@@ -163,6 +185,9 @@ public abstract partial class IdleAdCountdown : Behaviour
 
     private void ShowText()
     {
-        if (Alive(countDownText)) countDownText.text = adTime.ToString("F0", CultureInfo.InvariantCulture);
+        if (!Alive(countDownText)) return;
+        countDownText.text = RoundsCount
+            ? Mathx.RoundToInt(adTime).ToString(CultureInfo.InvariantCulture)
+            : adTime.ToString("F0", CultureInfo.InvariantCulture);
     }
 }

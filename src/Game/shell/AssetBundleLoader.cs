@@ -245,7 +245,8 @@ public sealed partial class AssetBundleLoader : Behaviour
     {
         var hub = GameManager_Gen.Instance;
         if (Alive(hub)) return hub.AssetDownloadingStatus;
-        return pack?.Status ?? DownloadingStatus.PlaitorySalon;
+        // no hub manager: the pack's own status, else the status a fresh hub manager holds
+        return pack?.Status ?? default;
     }
 
     private static void FadeHubMusic()

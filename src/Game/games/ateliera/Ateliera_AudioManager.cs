@@ -6,9 +6,10 @@ namespace Glamourette.Game;
 /// The stylist game's one player of music and effects, kept across scenes on the object
 /// "AudioManager" (a second one removes itself). The main menu plays the menu music, the battle
 /// scene its venue's loop; every effect is followed by a short vibration while vibration is on.
-/// The stored music and sound switches mute the sources when it is made and at every scene load.
+/// The stored music and sound switches ("Music", "Sounds": 1 on, as the game data reads them) mute
+/// the sources when it is made and at every scene load; they never hold a play back.
 /// </summary>
-public sealed partial class Ateliera_AudioManager : Behaviour
+public sealed partial class Ateliera_AudioManager : GameSoundManager
 {
     public const string ObjectName = "AudioManager";
     public const long EffectVibrationMs = 40;
@@ -87,8 +88,8 @@ public sealed partial class Ateliera_AudioManager : Behaviour
     /// <summary>Mutes the music and the effects as the stored switches say.</summary>
     public void ApplyStoredSwitches()
     {
-        if (Alive(musicAudioSource)) musicAudioSource.mute = !Ateliera_GameData.GetMusic();
-        if (Alive(soundsAudioSource)) soundsAudioSource.mute = !Ateliera_GameData.GetSounds();
+        SetMute(musicAudioSource, !Ateliera_GameData.GetMusic());
+        SetMute(soundsAudioSource, !Ateliera_GameData.GetSounds());
     }
 
     public void PlayMenuMusic()
@@ -130,31 +131,22 @@ public sealed partial class Ateliera_AudioManager : Behaviour
     private void FadeMusic(float volume)
     {
         if (!Alive(musicAudioSource)) return;
-        var source = musicAudioSource;
-        Tweens.Kill(source);
-        Tweens.To(() => source.volume, v => source.volume = v, volume, 1f).SetTarget(source);
+        Tweens.Kill(musicAudioSource);
+        FadeVolume(musicAudioSource, volume, 1f);
     }
 
     /// <summary>Plays an effect once (two of them always at full volume), then vibrates briefly while vibration is on.</summary>
     public void PlaySound(SoundNames sound, float volume = 1f)
     {
         if (sound is SoundNames.BackgroundChange or SoundNames.OutfitWear) volume = 1f;
-        var clip = ClipOf(sound);
-        if (clip is not null && Alive(soundsAudioSource)) soundsAudioSource.PlayOneShot(clip, volume);
+        PlayOnce(soundsAudioSource, ClipOf(sound), volume);
         if (Ateliera_Vibration.HasVibrator() && Ateliera_Managers.isVibrations) Ateliera_Vibration.Vibrate(EffectVibrationMs);
     }
 
-    public void LipstickSoundON()
-    {
-        if (!Alive(soundsAudioSource)) return;
-        soundsAudioSource.clip = lipstickApply;
-        soundsAudioSource.Play();
-    }
+    /// <summary>The lipstick loop on the effects source (it loops as authored) until <see cref="LipstickSoundOFF"/>.</summary>
+    public void LipstickSoundON() => PlayFromStart(soundsAudioSource, lipstickApply);
 
-    public void LipstickSoundOFF()
-    {
-        if (Alive(soundsAudioSource)) soundsAudioSource.Stop();
-    }
+    public void LipstickSoundOFF() => StopIfPlaying(soundsAudioSource);
 
     public AudioClip? ClipOf(SoundNames sound) => sound switch
     {
@@ -212,11 +204,7 @@ public sealed partial class Ateliera_AudioManager : Behaviour
         var music = obj.AddComponent<AudioSource>();
         music.loop = true;
         music.playOnAwake = false;
-        var sounds = new SceneObject("Sounds");
-        sounds.transform.SetParent(obj.transform, false);
-        var fx = sounds.AddComponent<AudioSource>();
-        fx.loop = true;
-        fx.playOnAwake = false;
+        var fx = AddChannel(obj, "Sounds", loop: true);
         var m = obj.AddComponent<Ateliera_AudioManager>();
         m.musicAudioSource = music;
         m.soundsAudioSource = fx;

@@ -1,14 +1,13 @@
-using System.Collections;
 using Glamourette.Engine;
 using K = Glamourette.Game.AtelieraSaveKeys;
 
 namespace Glamourette.Game;
 
 /// <summary>
-/// The stylist game's splash: resets the tutorial once per install, fills the progress bar over
-/// three seconds and opens the main menu.
+/// The stylist game's splash: resets the tutorial once per install, fills the progress slider over
+/// three counted seconds with its percentage and opens the main menu.
 /// </summary>
-public sealed partial class Ateliera_SplashScript : Behaviour
+public sealed partial class Ateliera_SplashScript : SplashBar
 {
     public const float Duration = 3f;
     public const string MainMenuScene = "Ateliera_MainMenu";
@@ -21,7 +20,11 @@ public sealed partial class Ateliera_SplashScript : Behaviour
 
     private bool ended;
 
-    protected override void OnStart()
+    protected override float SecondsToFill => Duration;
+
+    protected override SplashFilling Filling => SplashFilling.Seconds;
+
+    protected override void OnSplashStart()
     {
         Ateliera_Managers.isFromHome = false;
         App.sleepTimeout = App.NeverSleep;
@@ -32,30 +35,26 @@ public sealed partial class Ateliera_SplashScript : Behaviour
             Prefs.SetInt(K.GuideCompleted, 0);
             Prefs.SetInt(K.ResetTut, 1);
         }
-        StartLoadingProgress();
     }
 
-    /// <summary>Starts the progress routine (also bound in the scene).</summary>
+    /// <summary>Starts the progress again from empty (also bound in the scene).</summary>
     public void StartLoadingProgress()
     {
-        StopRoutine(nameof(Progress));
-        StartRoutine(Progress(), nameof(Progress));
+        StopFill();
+        StartFill();
     }
 
-    private IEnumerator Progress()
+    protected override void Show(float value)
     {
-        float elapsed = 0f;
-        while (elapsed < Duration)
-        {
-            float value = elapsed / Duration;
-            if (Alive(progressBar)) progressBar.sliderValue = value;
-            if (Alive(percentText)) percentText.text = Mathx.RoundToInt(value * 100f) + " %";
-            yield return null;
-            elapsed += Time.deltaTime;
-        }
-        if (Alive(progressBar)) progressBar.sliderValue = 1f;
-        End();
+        if (Alive(progressBar)) progressBar.sliderValue = value;
     }
+
+    protected override void OnProgress(float progress)
+    {
+        if (Alive(percentText)) percentText.text = Mathx.RoundToInt(progress * 100f) + " %";
+    }
+
+    protected override void Route() => End();
 
     /// <summary>The other ending, after an app-open ad: a black screen, the camera still, then the main menu.</summary>
     public void LoadMainMenuAfterAppOpenShown()
@@ -63,7 +62,7 @@ public sealed partial class Ateliera_SplashScript : Behaviour
         if (Alive(splashUI)) splashUI.SetActive(false);
         if (Alive(splashCamera)) splashCamera.backgroundColor = Color.black;
         if (Alive(cameraAnimator)) cameraAnimator.enabled = false;
-        StopRoutine(nameof(Progress));
+        StopFill();
         End();
     }
 

@@ -27,7 +27,6 @@ public sealed partial class Peelette_SoundManager : GameSoundManager
     private const float EffectsFadeSeconds = 1f;
     private const float TypingVolume = 0.3f;
 
-    protected override float EffectsVolume => 1f;
     protected override bool EffectsOn => Peelette_AppConstants.isSound;
     protected override bool LoopsOn => Peelette_AppConstants.isMusic;
 
@@ -48,24 +47,13 @@ public sealed partial class Peelette_SoundManager : GameSoundManager
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
     /// <summary>Plays the clip once on the interface channel at that volume, when the game's sound is on.</summary>
-    public void PlaySFX_UI(AudioClip? clip, float volume)
-    {
-        if (!EffectsOn || !Alive(clip) || !Alive(SFX_UI_Source)) return;
-        SFX_UI_Source.PlayOneShot(clip, volume);
-    }
+    public void PlaySFX_UI(AudioClip? clip, float volume) => PlayOnce(SFX_UI_Source, clip, volume);
 
     /// <summary>Plays a voice line once on the voice channel, when the game's sound is on.</summary>
-    public void PlayTextAudio(AudioClip? clip, float volume)
-    {
-        if (!EffectsOn || !Alive(clip) || !Alive(SFX_Source)) return;
-        SFX_Source.PlayOneShot(clip, volume);
-    }
+    public void PlayTextAudio(AudioClip? clip, float volume) => PlayOnce(SFX_Source, clip, volume);
 
     /// <summary>Stops a voice line that is playing, whatever the sound switch says.</summary>
-    public void StopVoiceConversation()
-    {
-        if (Alive(SFX_Source) && SFX_Source.isPlaying) SFX_Source.Stop();
-    }
+    public void StopVoiceConversation() => StopIfPlaying(SFX_Source);
 
     /// <summary>A typing tick on the interface channel, always at the typing volume.</summary>
     public void PlaySFX_Typing(AudioClip? clip, float volume) => PlaySFX_UI(clip, TypingVolume);
@@ -90,11 +78,11 @@ public sealed partial class Peelette_SoundManager : GameSoundManager
     {
         var music = musicAudioSource;
         if (!Alive(music)) return;
-        Fade(music, 0f, musicTransitionTime, () =>
+        FadeVolume(music, 0f, musicTransitionTime, () =>
         {
             music.clip = clip;
             music.Play();
-            Fade(music, musicMaxVolume, musicTransitionTime, null);
+            FadeVolume(music, musicMaxVolume, musicTransitionTime);
         });
     }
 
@@ -105,13 +93,13 @@ public sealed partial class Peelette_SoundManager : GameSoundManager
         Tweens.Kill(music);
         if (mute)
         {
-            Fade(music, 0f, musicTransitionTime, () => music.enabled = false);
+            FadeVolume(music, 0f, musicTransitionTime, () => music.enabled = false);
             return;
         }
         music.enabled = true;
         music.Stop();
         music.Play();
-        Fade(music, musicMaxVolume, musicTransitionTime, null);
+        FadeVolume(music, musicMaxVolume, musicTransitionTime);
     }
 
     private void OnSoundMute(bool mute)
@@ -121,16 +109,10 @@ public sealed partial class Peelette_SoundManager : GameSoundManager
         Tweens.Kill(ui);
         if (mute)
         {
-            Fade(ui, 0f, EffectsFadeSeconds, () => ui.enabled = false);
+            FadeVolume(ui, 0f, EffectsFadeSeconds, () => ui.enabled = false);
             return;
         }
         ui.enabled = true;
-        Fade(ui, soundsMaxVolume, EffectsFadeSeconds, null);
-    }
-
-    private static void Fade(AudioSource source, float to, float seconds, Action? done)
-    {
-        var tween = Tweens.To(() => source.volume, v => { if (Alive(source)) source.volume = v; }, to, seconds).SetTarget(source);
-        if (done is not null) tween.OnComplete(() => { if (Alive(source)) done(); });
+        FadeVolume(ui, soundsMaxVolume, EffectsFadeSeconds);
     }
 }

@@ -77,15 +77,6 @@ public static class Skinscript_Kept
         sm.coinsSound = Skinscript_Sounds.Coin;
     }
 
-    private static AudioSource Channel(SceneObject parent, string name, AudioClip? clip, bool loop, float volume)
-    {
-        var child = new SceneObject(name);
-        child.transform.SetParent(parent.transform, false);
-        var src = child.AddComponent<AudioSource>();
-        src.playOnAwake = false;
-        src.clip = clip;
-        src.loop = loop;
-        src.volume = volume;
-        return src;
-    }
+    private static AudioSource Channel(SceneObject parent, string name, AudioClip? clip, bool loop, float volume) =>
+        GameSoundManager.AddChannel(parent, name, clip, loop, volume);
 }

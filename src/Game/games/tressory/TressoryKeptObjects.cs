@@ -55,15 +55,7 @@ public static class TressoryKeptObjects
         TressorySounds.Fill(s);
     }
 
-    private static AudioSource Source(SceneObject parent, string name, bool loop = false)
-    {
-        var child = new SceneObject(name);
-        child.transform.SetParent(parent.transform, false);
-        var source = child.AddComponent<AudioSource>();
-        source.loop = loop;
-        source.playOnAwake = false;
-        return source;
-    }
+    private static AudioSource Source(SceneObject parent, string name, bool loop = false) => GameSoundManager.AddChannel(parent, name, loop: loop);
 
     // ---- dialogues ----
 

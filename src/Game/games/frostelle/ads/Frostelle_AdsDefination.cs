@@ -6,7 +6,8 @@ namespace Glamourette.Game;
 /// The princess story's holder, made by the splash and kept across scenes: it keeps the screen
 /// awake and holds the story's links. There is one: a later copy (a later splash visit) removes
 /// itself, so <see cref="_instance"/> stays the first until the nail and eye faders remove it on
-/// their way to the hub. Ad consent is the shell's; this holder stores nothing.
+/// their way to the hub (it waits in <see cref="KeptUntilHub"/>). Ad consent is the shell's; this
+/// holder stores nothing.
 /// </summary>
 public sealed partial class Frostelle_AdsDefination : Behaviour
 {
@@ -29,11 +30,16 @@ public sealed partial class Frostelle_AdsDefination : Behaviour
         }
         _instance = this;
         KeepAcrossScenes(sceneObject);
+        KeptUntilHub.Add(sceneObject);
         App.sleepTimeout = App.NeverSleep;
         more_games = moreGames;
         privacy_policy = privacypolicy;
         rates_us = "market://details?id=" + App.identifier;
     }
 
-    protected override void OnDestroyed() => KeptOnce.Release(ref _instance, this);
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(_instance, this)) KeptUntilHub.Remove(sceneObject);
+        KeptOnce.Release(ref _instance, this);
+    }
 }

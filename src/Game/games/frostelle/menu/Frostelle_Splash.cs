@@ -3,37 +3,38 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The way into the princess story: resets the story record, opens every scene, fills its bar
-/// and 3 s later opens the guided hair scene on a first play, else the map.
+/// The way into the princess story: resets the story record, opens every scene, fills its bar in
+/// each frame update and 3 s later (a delayed call) opens the guided hair scene on a first play,
+/// else the map.
 /// </summary>
-public sealed partial class Frostelle_Splash : Behaviour
+public sealed partial class Frostelle_Splash : SplashBar
 {
     /// <summary>Set when the splash routes to the map.</summary>
     public static bool IsMainMenu;
 
     public Image? LoadingBar;
-    private float elapsed;
     private bool loaded;
+
+    protected override Image? Bar => LoadingBar;
+
+    protected override float SecondsToFill => 3f;
+
+    protected override SplashFilling Filling => SplashFilling.Updates;
 
     private static readonly string[] OpenFlags =
         ["DressUp_IAP", "MakeUp_IAP", "Tressory_IAP", "Manicura_IAP", "RestaurentDate_IAP", "UnlockScenes_01", "UnlockScenes_02"];
 
-    protected override void OnStart()
+    protected override void OnSplashStart()
     {
         App.targetFrameRate = 60;
         Prefs.SetInt("AppOpen", 0);
-        Invoke(LoadScene, 3f);
         if (!Prefs.HasKey("SkipButtonCounter")) Prefs.SetInt("SkipButtonCounter", 0);
         Frostelle_GameManager.Instance.ResetForNewStory();
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Frostelle_Splash", "Start");
         foreach (var flag in OpenFlags) Prefs.SetInt(flag, 1);
     }
 
-    protected override void OnUpdate()
-    {
-        elapsed += Time.deltaTime;
-        if (Alive(LoadingBar)) LoadingBar.fillAmount = MathF.Min(elapsed / 3f, 1f);
-    }
+    protected override void Route() => LoadScene();
 
     public void LoadScene()
     {

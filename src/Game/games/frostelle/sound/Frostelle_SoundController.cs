@@ -9,15 +9,7 @@ public sealed partial class Frostelle_SoundController : Behaviour
 
     public static Frostelle_SoundController Inst => Alive(inst) ? inst : inst = new SceneObject("Frostelle_SoundController").AddComponent<Frostelle_SoundController>();
 
-    public void SoundPlaying(string name)
-    {
-        var s = SceneObject.Find(name)?.GetComponent<AudioSource>();
-        if (Alive(s) && !s.isPlaying) s.Play();
-    }
+    public void SoundPlaying(string name) => GameSoundManager.PlayUnlessPlaying(SceneObject.Find(name)?.GetComponent<AudioSource>());
 
-    public void SoundStop(string name)
-    {
-        var s = SceneObject.Find(name)?.GetComponent<AudioSource>();
-        if (Alive(s) && s.isPlaying) s.Stop();
-    }
+    public void SoundStop(string name) => GameSoundManager.StopIfPlaying(SceneObject.Find(name)?.GetComponent<AudioSource>());
 }

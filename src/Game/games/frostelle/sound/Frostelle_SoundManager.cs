@@ -6,9 +6,11 @@ namespace Glamourette.Game;
 /// <summary>
 /// The princess story's sound manager, made by the splash and kept across scenes. Each sound is an
 /// audio source on a child object; a later copy (a second splash visit) removes itself so the
-/// first keeps playing the music.
+/// first keeps playing the music. Each source keeps its own clip, volume and loop. The story reads
+/// its switches its own way: 1 is on ("SoundOn_General", "MusicOn_General"); with sound off every
+/// source it owns is muted, the music too, and no effect starts.
 /// </summary>
-public sealed partial class Frostelle_SoundManager : Behaviour
+public sealed partial class Frostelle_SoundManager : GameSoundManager
 {
     private static Frostelle_SoundManager? instance;
 
@@ -71,7 +73,6 @@ public sealed partial class Frostelle_SoundManager : Behaviour
         }
     }
 
-    /// <summary>A manager object with every source as a child, each with its synthesised clip.</summary>
     /// <summary>
     /// Puts the scene's own music (the "BgSound" source, or the one on <paramref name="holder"/>) on the
     /// game-play player and plays it. Without the manager, its player or the scene's music nothing
@@ -93,22 +94,14 @@ public sealed partial class Frostelle_SoundManager : Behaviour
         sound.GamePlayMusic.Play();
     }
 
+    /// <summary>A manager object with every source as a child, each with its synthesised clip.</summary>
     public static Frostelle_SoundManager Create()
     {
         // the loop is the long one to make: a worker makes it while the effects are made here
         var loop = Task.Run(() => FrostelleSounds.Music);
         var go = new SceneObject("Frostelle_SoundManager");
         var m = go.AddComponent<Frostelle_SoundManager>();
-        AudioSource Child(string name, AudioClip? clip, bool loop = false)
-        {
-            var c = new SceneObject(name + "_Source");
-            c.transform.SetParent(go.transform, false);
-            var s = c.AddComponent<AudioSource>();
-            s.clip = clip;
-            s.loop = loop;
-            s.playOnAwake = false;
-            return s;
-        }
+        AudioSource Child(string name, AudioClip? clip, bool loop = false) => AddChannel(go, name + "_Source", clip, loop);
         m.GamePlayMusic = Child("GamePlayMusic", null, loop: true);
         m.MainMenuMusic = Child("MainMenuMusic", null, loop: true);
         m.SelectionMusic = Child("SelectionMusic", null, loop: true);
@@ -150,6 +143,9 @@ public sealed partial class Frostelle_SoundManager : Behaviour
         m.SelectionMusic.clip = music;
         return m;
     }
+
+    protected override bool EffectsOn => soundOn == 1;
+    protected override bool LoopsOn => musicOn == 1;
 
     protected override void OnWake()
     {
@@ -228,13 +224,13 @@ public sealed partial class Frostelle_SoundManager : Behaviour
 
     public void Play_Sound(AudioSource? source)
     {
-        if (Alive(source) && !source.isPlaying && soundOn == 1) source.Play();
+        if (EffectsOn) PlayUnlessPlaying(source);
     }
 
     /// <summary>Fades the music out (0.1 a frame) while music is on.</summary>
     public void Stop_Music()
     {
-        if (Alive(GamePlayMusic) && Alive(GamePlayMusic.clip) && musicOn == 1) StartRoutine(FadeOut(GamePlayMusic, 0.1f));
+        if (LoopsOn && Alive(GamePlayMusic) && Alive(GamePlayMusic.clip)) StartRoutine(FadeOut(GamePlayMusic, 0.1f));
     }
 
     /// <summary>Moves the volume toward 0 by <paramref name="step"/> a frame, then stops the source and gives its volume back.</summary>
@@ -258,18 +254,11 @@ public sealed partial class Frostelle_SoundManager : Behaviour
         if (Alive(source)) source.Play();
     }
 
-    public void MuteAllSounds() => SetMute(true);
+    public void MuteAllSounds() => SetMute(OwnSources, true);
 
-    public void UnmuteAllSounds() => SetMute(false);
+    public void UnmuteAllSounds() => SetMute(OwnSources, false);
 
-    private void SetMute(bool mute)
-    {
-        foreach (var child in transform.Children)
-        {
-            var s = child.GetComponent<AudioSource>();
-            if (Alive(s)) s.mute = mute;
-        }
-    }
+    private IEnumerable<AudioSource?> OwnSources => transform.Children.Select(child => child.GetComponent<AudioSource>());
 
     public void SetSound(bool enabled)
     {
@@ -333,20 +322,17 @@ public sealed partial class Frostelle_SoundManager : Behaviour
     /// <summary>Starts the music loop when music is on.</summary>
     public void Play_Music()
     {
-        if (!Alive(GamePlayMusic) || !Alive(GamePlayMusic.clip) || musicOn != 1 || GamePlayMusic.isPlaying) return;
+        if (!LoopsOn || !Alive(GamePlayMusic) || !Alive(GamePlayMusic.clip) || GamePlayMusic.isPlaying) return;
         GamePlayMusic.volume = OriginalMusicVolume;
         GamePlayMusic.Play();
     }
 
     /// <summary>Stops a source when it is playing.</summary>
-    public static void Stop_Sound(AudioSource? source)
-    {
-        if (Alive(source) && source.isPlaying) source.Stop();
-    }
+    public static void Stop_Sound(AudioSource? source) => StopIfPlaying(source);
 
     private void Play(AudioSource? source, float delay)
     {
-        if (!Alive(source) || !Alive(source.clip) || soundOn != 1) return;
+        if (!EffectsOn || !Alive(source) || !Alive(source.clip)) return;
         if (delay <= 0f) source.Play();
         else StartRoutine(PlayClip(source, delay));
     }

@@ -1,4 +1,3 @@
-using System.Collections;
 using Glamourette.Engine;
 using Glamourette.Game;
 
@@ -6,17 +5,28 @@ namespace GLAMFIX_ASMR;
 
 /// <summary>
 /// The make-over game's splash "SplashScene", the way in from the hub: sound and vibration on
-/// again, the loading bar filled in two and a half seconds, then straight into the first level
-/// (the free variant) or the level list.
+/// again, the loading bar tweened full in two and a half seconds from one frame after the start
+/// (with no bar the splash leaves at once), then straight into the first level (the free variant)
+/// or the level list.
 /// </summary>
-public sealed partial class splashScene : Behaviour
+public sealed partial class splashScene : SplashBar
 {
     public Image? ProgressBar;
     public SceneObject? pluginsObject;
 
     public const float FillSeconds = 2.5f;
 
-    protected override void OnStart()
+    protected override Image? Bar => ProgressBar;
+
+    protected override float SecondsToFill => FillSeconds;
+
+    protected override SplashFilling Filling => SplashFilling.Tween;
+
+    protected override bool TweenStartsAfterWait => true;
+
+    protected override SplashWithoutBar WithoutBar => SplashWithoutBar.RoutesAtOnce;
+
+    protected override void OnSplashStart()
     {
         Prefs.SetInt(GlamfixKeys.SoundDisabled, 0);
         Prefs.SetInt(GlamfixKeys.VibrationDisabled, 0);
@@ -27,20 +37,9 @@ public sealed partial class splashScene : Behaviour
         GameManager.isComeFromOtherSceneToMainMenu = false;
         Time.timeScale = 1f;
         App.sleepTimeout = App.NeverSleep;
-        StartRoutine(startTheGameNow(), nameof(startTheGameNow));
     }
 
-    /// <summary>Fills the bar (one frame after the start), then leaves.</summary>
-    public IEnumerator startTheGameNow()
-    {
-        yield return new WaitSeconds(0f);
-        if (!Alive(ProgressBar))
-        {
-            Leave();
-            yield break;
-        }
-        HubTweens.Fill(ProgressBar, 1f, FillSeconds).SetEase(Ease.Linear).OnComplete(Leave);
-    }
+    protected override void Route() => Leave();
 
     private static void Leave()
     {

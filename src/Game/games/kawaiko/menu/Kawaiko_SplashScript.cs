@@ -3,23 +3,25 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>The doll game's loading splash: when the bar is full, the dress-up screen opens through the bundle.</summary>
-public sealed class Kawaiko_SplashScript : SplashBar
+public sealed partial class Kawaiko_SplashScript : SplashBar
 {
-    /// <summary>The bar (the splash family's bar image).</summary>
-    public Image? LoadingBar
-    {
-        get => spleshImageClid;
-        set => spleshImageClid = value;
-    }
+    public Image? LoadingBar;
 
     /// <summary>Seconds the bar takes to fill.</summary>
-    public float LoadingDuration
-    {
-        get => LoadingTime;
-        set => LoadingTime = value;
-    }
+    public float LoadingDuration = 3f;
 
-    public override void SceneLoad()
+    /// <summary>The splash's music, faded in as it starts.</summary>
+    public AudioSource? BgMusic;
+
+    protected override Image? Bar => LoadingBar;
+
+    protected override AudioSource? Music => BgMusic;
+
+    protected override float SecondsToFill => Math.Max(LoadingDuration, 0.0001f);
+
+    protected override void Route() => SceneLoad();
+
+    public void SceneLoad()
     {
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.Switch_Scene_AssetBundle(Kawaiko_Scenes.Bundle, Kawaiko_Scenes.GamePlay);
     }

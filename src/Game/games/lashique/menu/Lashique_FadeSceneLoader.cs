@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The eye and lip game's scene fader: fires "FadeOut" on <see cref="fadingAnimator"/>, waits one
 /// scaled second and loads a scene by name or by number. A numbered load also brings the music to
-/// 0.8 and, on the way to the hub (10), takes the princess game's kept holder along.
+/// 0.8 and, on the way to the hub (10), removes what is kept until the hub
+/// (<see cref="KeptUntilHub"/>: the princess game's holder).
 /// The latest one created is <see cref="instance"/>.
 /// </summary>
 public sealed partial class Lashique_FadeSceneLoader : SceneFader
@@ -47,9 +48,7 @@ public sealed partial class Lashique_FadeSceneLoader : SceneFader
     {
         var music = Lashique_BgMusic.instance;
         if (Alive(music)) music.SetVolume(0.8f);
-        if (sceneNumber != 10) return;
-        var holder = Frostelle_AdsDefination._instance;
-        if (Alive(holder)) Destroy(holder.sceneObject);
+        if (sceneNumber == 10) KeptUntilHub.RemoveAll();
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);

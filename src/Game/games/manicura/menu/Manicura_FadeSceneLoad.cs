@@ -5,7 +5,8 @@ namespace Glamourette.Game;
 /// <summary>
 /// The nail game's scene fader: fires the "Fade" trigger, waits <see cref="sceneFadeAnimTime"/>
 /// seconds and loads the scene of a number from its table (10 is the hub's loading scene; on the
-/// way there the princess game's kept holder goes). The latest one created is <see cref="Instance"/>.
+/// way there what is kept until the hub goes, <see cref="KeptUntilHub"/>). The latest one created
+/// is <see cref="Instance"/>.
 /// </summary>
 public sealed partial class Manicura_FadeSceneLoad : SceneFader
 {
@@ -38,9 +39,7 @@ public sealed partial class Manicura_FadeSceneLoad : SceneFader
 
     protected override void OnNumberedLoad(int sceneNumber)
     {
-        if (sceneNumber != 10) return;
-        var holder = Frostelle_AdsDefination._instance;
-        if (Alive(holder)) Destroy(holder.sceneObject);
+        if (sceneNumber == 10) KeptUntilHub.RemoveAll();
     }
 
     protected override void OnDestroyed() => KeptOnce.Release(ref Instance, this);

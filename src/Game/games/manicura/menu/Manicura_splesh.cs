@@ -4,16 +4,29 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The nail game's splash: the bar fills over <see cref="SplashBar.LoadingTime"/> and the player goes
-/// on by the match-play variant "ABmatchPlayOrDefalut" and the first-time key
-/// "Manicura_FirstTime_Playing": straight into the first level, or to the mode selection.
+/// The nail game's splash: the bar fills over <see cref="LoadingTime"/> (a frame's wait, then a
+/// frame's share each frame) and the player goes on by the match-play variant "ABmatchPlayOrDefalut"
+/// and the first-time key "Manicura_FirstTime_Playing": straight into the first level, or to the
+/// mode selection. Its music (<see cref="BgMusic"/>, when it has one) fades in meanwhile.
 /// </summary>
 public sealed partial class Manicura_splesh : SplashBar
 {
+    public Image? spleshImageClid;
+    public float LoadingTime = 3f;
+    public AudioSource? BgMusic;
+
+    protected override Image? Bar => spleshImageClid;
+
+    protected override AudioSource? Music => BgMusic;
+
+    protected override float SecondsToFill => Math.Max(LoadingTime, 0.0001f);
+
     protected override void OnSplashStart() =>
         AnalyticsManager.ReportCustomEvent(AnalyticsType.GameData, "Splash", "Start");
 
-    public override void SceneLoad()
+    protected override void Route() => SceneLoad();
+
+    public void SceneLoad()
     {
         if (AdsManager.Present) GameAds.ShowBanner();
         Prefs.SetInt("FirsTimeAppOpen", 1);

@@ -20,11 +20,14 @@ public sealed partial class Peelette_SplashScript : SplashBar
     /// <summary>The second-half states folded back to their first half, in the order they are tested.</summary>
     private static readonly (int B, int A)[] Folds = [(3, 2), (11, 10), (9, 8), (14, 13)];
 
-    public Image? loadingBarFill { get => spleshImageClid; set => spleshImageClid = value; }
+    public Image? loadingBarFill;
+
+    protected override Image? Bar => loadingBarFill;
+
+    protected override float SecondsToFill => Math.Max(splashDuration, 0.0001f);
 
     protected override void OnSplashStart()
     {
-        LoadingTime = splashDuration;
         Peelette_StoryFlags.isStoryClicked = true;
         RestoreState();
         Input.multiTouchEnabled = false;
@@ -58,7 +61,7 @@ public sealed partial class Peelette_SplashScript : SplashBar
         if (Alive(progressText)) progressText.text = (progress * 100f).ToString("F0", System.Globalization.CultureInfo.InvariantCulture) + "%";
     }
 
-    public override void SceneLoad() => LoadMainMenu();
+    protected override void Route() => LoadMainMenu();
 
     /// <summary>Day 1 plays at once; every later day opens the main menu.</summary>
     public void LoadMainMenu() =>
@@ -68,7 +71,7 @@ public sealed partial class Peelette_SplashScript : SplashBar
     public void LoadMainMenuAfterAppOpen()
     {
         if (Routed) return;
-        StopRoutine("Fill");
+        StopFill();
         LoadMainMenu();
     }
 }

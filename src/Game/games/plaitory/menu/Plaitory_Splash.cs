@@ -1,48 +1,38 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
 /// <summary>
-/// The salon's splash: fills its bar over <see cref="LoadingDuration"/> seconds, then routes to the
-/// first braid (first play), the style selection or the mode selection.
+/// The salon's splash: fills its bar over <see cref="LoadingDuration"/> seconds (3 when it is not
+/// above 0), adding a frame's share before each wait, and on the frame after the bar fills routes
+/// to the first braid (first play), the style selection or the mode selection.
 /// </summary>
-public sealed partial class Plaitory_Splash : Behaviour
+public sealed partial class Plaitory_Splash : SplashBar
 {
     public Image? LoadingBar;
     public float LoadingDuration = 3f;
     public SceneObject? loading;
     public int SceneToLoadIndex;
 
-    private float fill;
-
     /// <summary>The bar's value now (0 to 1 and beyond on the last frame).</summary>
-    public float Fill => fill;
+    public float Fill => Progress;
 
-    protected override void OnStart()
+    protected override Image? Bar => LoadingBar;
+
+    protected override float SecondsToFill => LoadingDuration > 0 ? LoadingDuration : 3f;
+
+    protected override bool AddsBeforeFirstWait => true;
+
+    protected override bool RoutesOnFillingFrame => false;
+
+    protected override void OnSplashStart()
     {
         Prefs.SetInt(Plaitory_Keys.FirstTime, 0);
         Prefs.SetInt(Plaitory_Keys.ComingFromSplash, 1);
         Prefs.SetInt(Plaitory_Keys.AppopenFirsTimeShow, 0);
-        StartRoutine(FillBar(), nameof(FillBar));
     }
 
-    private IEnumerator FillBar()
-    {
-        float duration = LoadingDuration > 0 ? LoadingDuration : 3f;
-        fill = 0f;
-        while (true)
-        {
-            if (fill >= 1f)
-            {
-                ChangeScene();
-                yield break;
-            }
-            fill += Time.deltaTime / duration;
-            if (Alive(LoadingBar)) LoadingBar.fillAmount = Mathx.Clamp01(fill);
-            yield return null;
-        }
-    }
+    protected override void Route() => ChangeScene();
 
     /// <summary>The splash's routing, by the first-play key and the after-completion test.</summary>
     public void ChangeScene()

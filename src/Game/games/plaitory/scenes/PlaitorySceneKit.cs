@@ -53,22 +53,10 @@ public static class PlaitorySceneKit
     {
         var root = new SceneObject("Plaitory_SoundManager");
         var sm = root.AddComponent<Plaitory_SoundManager>();
-        AudioSource Channel(string name)
-        {
-            var o = new SceneObject(name);
-            o.transform.SetParent(root.transform, false);
-            var s = o.AddComponent<AudioSource>();
-            s.playOnAwake = false;
-            return s;
-        }
-        sm.BgAudioSource = Channel("BgAudioSource");
-        sm.BgAudioSource.clip = PlaitoryAudio.Clip("Music");
-        sm.BgAudioSource.loop = true;
+        AudioSource Channel(string name) => GameSoundManager.AddChannel(root, name);
+        sm.BgAudioSource = GameSoundManager.AddChannel(root, "BgAudioSource", PlaitoryAudio.Clip("Music"), loop: true, volume: 0.6f);
         sm.BgAudioSource.playOnAwake = true;
-        sm.BgAudioSource.volume = 0.6f;
-        var spa = Channel("SpaAmbience");
-        spa.clip = PlaitoryAudio.Clip("SpaAmbience");
-        spa.loop = true;
+        var spa = GameSoundManager.AddChannel(root, "SpaAmbience", PlaitoryAudio.Clip("SpaAmbience"), loop: true);
         spa.playOnAwake = true;
         spa.sceneObject.SetActive(false);
         sm.bgSounds = [sm.BgAudioSource, spa];

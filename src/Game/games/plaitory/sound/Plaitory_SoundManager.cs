@@ -5,9 +5,11 @@ namespace Glamourette.Game;
 /// <summary>
 /// The salon's sound manager, kept across scenes (a second one removes itself). It owns the
 /// salon's channels and named clips; callers ask for a fixed sound or pass a clip for a channel.
-/// Every effect plays at the state holder's effects volume.
+/// Every effect plays at the state holder's effects volume. The salon reads its stored switches
+/// ("sound", "music") its own way: 0 is on and any other value mutes; they mute the channels when
+/// asked rather than hold the plays back.
 /// </summary>
-public sealed partial class Plaitory_SoundManager : Behaviour
+public sealed partial class Plaitory_SoundManager : GameSoundManager
 {
     public static Plaitory_SoundManager? Instance;
 
@@ -43,10 +45,7 @@ public sealed partial class Plaitory_SoundManager : Behaviour
         if (!ReferenceEquals(Instance, this) || started) return;
         started = true;
         if (Alive(BgAudioSource)) BgAudioSource.sceneObject.SetActive(false);
-        var own = GetComponent<AudioSource>();
-        if (!Alive(own)) return;
-        if (!isSound) own.mute = true;
-        if (!own.isPlaying) own.Play();
+        PlayOwnSource(muted: !isSound);
     }
 
     /// <summary>Outside the salon its loops go quiet (the hub's home button only silences the music channel).</summary>
@@ -57,50 +56,36 @@ public sealed partial class Plaitory_SoundManager : Behaviour
             if (Alive(s) && s.sceneObject.activeSelf) s.sceneObject.SetActive(false);
     }
 
-    private static float Volume => Plaitory_GameManager.EffectsVolume;
+    protected override float EffectsVolume => Plaitory_GameManager.EffectsVolume;
 
-    private static void Play(AudioSource? source, AudioClip? clip, bool loop = false)
-    {
-        if (!Alive(clip)) return;
-        Utilities.PlaySFX(source, clip, Volume, loop);
-    }
-
-    public void PlayButtonClickSound() => Play(ClickAudioSource, buttonClickSound);
-    public void PlayButtonClickSoundMain() => Play(ClickAudioSource, buttonClickSoundMain);
-    public void PlayCoinsSound() => Play(PlayWithAudioLoop, CoinsClip);
-    public void PlaypopUpOpen() => Play(PlayWithAudioSource, popupopen);
-    public void PlaypopupClose() => Play(PlayWithAudioSource, popupClose);
-    public void PlayGameWinSound() => Play(GameOverAudioSource, GameWinClip);
-    public void PlayGameOverSound() => Play(GameOverAudioSource, GameOverClip);
-    public void PlaySoundWithClip(AudioClip? clip) => Play(PlayWithClipAudioSource, clip);
-    public void PlaySoundWithClip2(AudioClip? clip) => Play(PlayWithClipAudioSource2, clip);
-    public void PlayClapingSound(AudioClip? clip) => Play(PlayWithClipAudioSource2, clip);
-    public void PlaySoundWithClip3(AudioClip? clip) => Play(PlayWithClipAudioSource3, clip);
-    public void PlayFireSound(AudioClip? clip) => Play(PlayWithClipAudioSource3, clip);
-    public void PlaySoundWithClip5(AudioClip? clip) => Play(PlayWithClipAudioSource5, clip);
+    public void PlayButtonClickSound() => PlayEffect(ClickAudioSource, buttonClickSound);
+    public void PlayButtonClickSoundMain() => PlayEffect(ClickAudioSource, buttonClickSoundMain);
+    public void PlayCoinsSound() => PlayEffect(PlayWithAudioLoop, CoinsClip);
+    public void PlaypopUpOpen() => PlayEffect(PlayWithAudioSource, popupopen);
+    public void PlaypopupClose() => PlayEffect(PlayWithAudioSource, popupClose);
+    public void PlayGameWinSound() => PlayEffect(GameOverAudioSource, GameWinClip);
+    public void PlayGameOverSound() => PlayEffect(GameOverAudioSource, GameOverClip);
+    public void PlaySoundWithClip(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource, clip);
+    public void PlaySoundWithClip2(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource2, clip);
+    public void PlayClapingSound(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource2, clip);
+    public void PlaySoundWithClip3(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource3, clip);
+    public void PlayFireSound(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource3, clip);
+    public void PlaySoundWithClip5(AudioClip? clip) => PlayEffect(PlayWithClipAudioSource5, clip);
 
     /// <summary>A loop on channel 1, unless that channel is already playing.</summary>
-    public void PlaySoundWithClipAndLoop(AudioClip? clip, bool loop)
-    {
-        if (Alive(PlayWithClipAudioSource) && PlayWithClipAudioSource.isPlaying) return;
-        Play(PlayWithClipAudioSource, clip, loop);
-    }
+    public void PlaySoundWithClipAndLoop(AudioClip? clip, bool loop) => PlayEffectUnlessPlaying(PlayWithClipAudioSource, clip, loop);
 
     /// <summary>A loop on channel 4, unless that channel is already playing.</summary>
-    public void PlaySoundWithClipAndLoop2(AudioClip? clip, bool loop)
-    {
-        if (Alive(PlayWithClipAudioSource4) && PlayWithClipAudioSource4.isPlaying) return;
-        Play(PlayWithClipAudioSource4, clip, loop);
-    }
+    public void PlaySoundWithClipAndLoop2(AudioClip? clip, bool loop) => PlayEffectUnlessPlaying(PlayWithClipAudioSource4, clip, loop);
 
     /// <summary>No scroll sound is defined.</summary>
     public void PlayScrollSound() { }
 
-    public void StopSoundWithClipAndLoop() { if (Alive(PlayWithClipAudioSource)) PlayWithClipAudioSource.Stop(); }
-    public void StopSoundWithClipAndLoop2() { if (Alive(PlayWithClipAudioSource4)) PlayWithClipAudioSource4.Stop(); }
-    public void StopInGameLoop() { if (Alive(BgAudioSource)) BgAudioSource.Stop(); }
-    public void BgSoundLow() { if (Alive(BgAudioSource)) BgAudioSource.volume = 0.3f; }
-    public void BgSoundHigh() { if (Alive(BgAudioSource)) BgAudioSource.volume = 1f; }
+    public void StopSoundWithClipAndLoop() => StopIfPlaying(PlayWithClipAudioSource);
+    public void StopSoundWithClipAndLoop2() => StopIfPlaying(PlayWithClipAudioSource4);
+    public void StopInGameLoop() => StopIfPlaying(BgAudioSource);
+    public void BgSoundLow() => SetVolume(BgAudioSource, 0.3f);
+    public void BgSoundHigh() => SetVolume(BgAudioSource, 1f);
 
     public void BackgroundSoundOn() => SetMute(bgSounds, false);
     public void BackgroundSoundOf() => SetMute(bgSounds, true);
@@ -118,17 +103,10 @@ public sealed partial class Plaitory_SoundManager : Behaviour
     }
 
     /// <summary>The eleven effect channels follow stored "sound" (not 0 mutes them).</summary>
-    public void AudioSoundOfOn()
-    {
-        bool mute = Prefs.GetInt(Plaitory_Keys.SoundMute) != 0;
-        SetMute(EffectChannels, mute);
-    }
+    public void AudioSoundOfOn() => SetMute(EffectChannels, Prefs.GetInt(Plaitory_Keys.SoundMute) != 0);
 
     /// <summary>The music channel follows stored "music" (not 0 mutes it).</summary>
-    public void AudioMusicOfOn()
-    {
-        if (Alive(BgAudioSource)) BgAudioSource.mute = Prefs.GetInt(Plaitory_Keys.MusicMute) != 0;
-    }
+    public void AudioMusicOfOn() => SetMute(BgAudioSource, Prefs.GetInt(Plaitory_Keys.MusicMute) != 0);
 
     public AudioSource?[] EffectChannels =>
     [
@@ -148,28 +126,6 @@ public sealed partial class Plaitory_SoundManager : Behaviour
             Log.Warning($"Plaitory_SoundManager: no background loop {index}");
             return;
         }
-        if (index == 1)
-        {
-            SetObject(bgSounds[0], false);
-            SetObject(bgSounds[1], true);
-        }
-        else
-        {
-            SetObject(bgSounds[1], false);
-            SetObject(bgSounds[index], true);
-        }
-    }
-
-    private static void SetObject(AudioSource? source, bool on)
-    {
-        if (!Alive(source)) return;
-        if (on && source.sceneObject.activeSelf) return;
-        source.sceneObject.SetActive(on);
-    }
-
-    private static void SetMute(AudioSource?[] sources, bool mute)
-    {
-        foreach (var s in sources)
-            if (Alive(s)) s.mute = mute;
+        SwapBackground(bgSounds, index);
     }
 }

@@ -4,10 +4,11 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The studio's splash: every entry starts from a clean level kind, the sound switches are set
-/// up only when they have never been stored, and when the bar is full the first day goes
-/// straight to the drawing scene while any later day opens the studio.
+/// up only when they have never been stored, the bar is tweened from empty to full with its
+/// percentage (with no bar the route waits the same seconds), and when the bar is full the first
+/// day goes straight to the drawing scene while any later day opens the studio.
 /// </summary>
-public sealed partial class Skinscript_SplashScript : Behaviour
+public sealed partial class Skinscript_SplashScript : SplashBar
 {
     public const string DirectGameplayKey = "directGameplay";
     public const string TopLevelKey = "topLevelNumber";
@@ -18,7 +19,15 @@ public sealed partial class Skinscript_SplashScript : Behaviour
     public float seconds = BarSeconds;
     private bool leaving;
 
-    protected override void OnStart()
+    protected override Image? Bar => fill;
+
+    protected override float SecondsToFill => seconds;
+
+    protected override SplashFilling Filling => SplashFilling.Tween;
+
+    protected override bool TweenStartsEmpty => true;
+
+    protected override void OnSplashStart()
     {
         Time.timeScale = 1f;
         Prefs.SetInt(DirectGameplayKey, 1);
@@ -27,22 +36,15 @@ public sealed partial class Skinscript_SplashScript : Behaviour
         Skinscript_Switches.InitialiseWhenAbsent(Skinscript_Switches.SoundKey);
         Skinscript_Switches.InitialiseWhenAbsent(Skinscript_Switches.MusicKey);
         Skinscript_Kept.Ensure();
-        if (Alive(fill))
-        {
-            fill.fillAmount = 0f;
-            HubTweens.Fill(fill, 1f, seconds).SetEase(Ease.Linear).OnUpdate(ShowPercent).OnComplete(Leave);
-        }
-        else
-        {
-            Invoke(Leave, seconds);
-        }
     }
 
-    private void ShowPercent()
+    protected override void OnProgress(float progress)
     {
-        if (Alive(fill) && Alive(percent))
-            percent.text = ((int)MathF.Round(fill.fillAmount * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
+        if (Alive(percent))
+            percent.text = ((int)MathF.Round(progress * 100)).ToString(System.Globalization.CultureInfo.InvariantCulture) + "%";
     }
+
+    protected override void Route() => Leave();
 
     /// <summary>Where the bar leads: the studio from the second day on, else the first tattoo at once.</summary>
     public void Leave()

@@ -5,9 +5,11 @@ namespace Glamourette.Game;
 /// <summary>
 /// The tattoo studio's sound manager, kept across the studio's scenes (a second one removes
 /// itself): the music loops, the click and effects channels, and the two stored switches, which
-/// it applies every frame so a change takes effect within one frame, whoever wrote it.
+/// it applies every frame so a change takes effect within one frame, whoever wrote it. The studio
+/// reads its switches its own way: 0 is on and any other whole number off (see
+/// <see cref="Skinscript_Switches"/>); they mute the channels rather than hold the plays back.
 /// </summary>
-public sealed partial class Skinscript_SoundManager : Behaviour
+public sealed partial class Skinscript_SoundManager : GameSoundManager
 {
     public static Skinscript_SoundManager? Instance;
 
@@ -35,73 +37,37 @@ public sealed partial class Skinscript_SoundManager : Behaviour
     protected override void OnStart()
     {
         if (Alive(inGameLoopAudioSource)) inGameLoopAudioSource.enabled = Skinscript_Switches.ReadInt(BgOnOffKey, 0) == 0;
-        var own = GetComponent<AudioSource>();
-        if (!Alive(own)) return;
-        if (!isSound) own.mute = true;
-        if (own.enabled && !own.isPlaying) own.Play();
+        PlayOwnSource(muted: !isSound);
     }
 
     protected override void OnUpdate()
     {
         bool musicOff = !Skinscript_Switches.IsOn(Skinscript_Switches.MusicKey);
         bool soundOff = !Skinscript_Switches.IsOn(Skinscript_Switches.SoundKey);
-        if (Alive(inGameLoopAudioSource)) inGameLoopAudioSource.mute = musicOff || !isSound;
+        SetMute(inGameLoopAudioSource, musicOff || !isSound);
         // the drawing music is music too: the music switch silences it with the loop
-        foreach (var bg in bgSounds)
-            if (Alive(bg)) bg.mute = musicOff;
-        if (Alive(ButtonClikcAudioSource)) ButtonClikcAudioSource.mute = soundOff;
-        if (Alive(PlayWithClipCelebrationAudioSource)) PlayWithClipCelebrationAudioSource.mute = soundOff;
+        SetMute(bgSounds, musicOff);
+        SetMute(ButtonClikcAudioSource, soundOff);
+        SetMute(PlayWithClipCelebrationAudioSource, soundOff);
     }
+
+    protected override float EffectsVolume => Skinscript_GameManager.SfxSound;
 
     /// <summary>The click at the studio's effects volume, at once and not looping; nothing without a clip.</summary>
-    public void PlayButtonClickSound()
-    {
-        if (!Alive(buttonClickSound)) return;
-        Skinscript_Utilities.PlaySFX(ButtonClikcAudioSource, buttonClickSound, Skinscript_GameManager.SfxSound, 0f, false);
-    }
+    public void PlayButtonClickSound() => PlayEffect(ButtonClikcAudioSource, buttonClickSound);
 
-    public void playCoinSound() =>
-        Skinscript_Utilities.PlaySFX(PlayWithClipCelebrationAudioSource, coinsSound, Skinscript_GameManager.SfxSound, 0f, false);
+    public void playCoinSound() => PlayEffect(PlayWithClipCelebrationAudioSource, coinsSound);
 
-    public void PlayWithClipCelebration(AudioClip? clip) =>
-        Skinscript_Utilities.PlaySFX(PlayWithClipCelebrationAudioSource, clip, Skinscript_GameManager.SfxSound, 0f, false);
+    public void PlayWithClipCelebration(AudioClip? clip) => PlayEffect(PlayWithClipCelebrationAudioSource, clip);
 
     /// <summary>Index 1 swaps the first background for the second; any other index brings its own background in place of the second.</summary>
-    public void SoundSceneObject(int sceneIndex)
-    {
-        if (sceneIndex == 1)
-        {
-            SetBgActive(0, false);
-            SetBgActive(1, true);
-        }
-        else
-        {
-            SetBgActive(1, false);
-            SetBgActive(sceneIndex, true);
-        }
-    }
+    public void SoundSceneObject(int sceneIndex) => SwapBackground(bgSounds, sceneIndex);
 
-    private void SetBgActive(int index, bool on)
-    {
-        if (index < 0 || index >= bgSounds.Length || !Alive(bgSounds[index])) return;
-        var obj = bgSounds[index].sceneObject;
-        if (obj.activeSelf != on) obj.SetActive(on);
-    }
+    public void StopInGameLoop() => StopIfPlaying(inGameLoopAudioSource);
 
-    public void StopInGameLoop()
-    {
-        if (Alive(inGameLoopAudioSource)) inGameLoopAudioSource.Stop();
-    }
+    public void BackgroundSoundOn() => SetMute(bgSounds, false);
 
-    public void BackgroundSoundOn() => MuteBackgrounds(false);
-
-    public void BackgroundSoundOf() => MuteBackgrounds(true);
-
-    private void MuteBackgrounds(bool mute)
-    {
-        foreach (var bg in bgSounds)
-            if (Alive(bg)) bg.mute = mute;
-    }
+    public void BackgroundSoundOf() => SetMute(bgSounds, true);
 
     public void MuteUnMuteSound() => FlipStored(Skinscript_Switches.SoundKey);
 
@@ -117,16 +83,9 @@ public sealed partial class Skinscript_SoundManager : Behaviour
 
     public void hightBgVolume() => SetLoopVolume(fullBgVolume);
 
-    private void SetLoopVolume(float volume)
-    {
-        if (Alive(inGameLoopAudioSource)) inGameLoopAudioSource.volume = volume;
-    }
+    private void SetLoopVolume(float volume) => SetVolume(inGameLoopAudioSource, volume);
 
-    public void stopAllSound()
-    {
-        if (Alive(ButtonClikcAudioSource)) ButtonClikcAudioSource.Stop();
-        if (Alive(PlayWithClipCelebrationAudioSource)) PlayWithClipCelebrationAudioSource.Stop();
-    }
+    public void stopAllSound() => StopChannels(ButtonClikcAudioSource, PlayWithClipCelebrationAudioSource);
 
     // the scenes call these at their changes; the studio's music does not change with them
     public void switchBG_mainMenuToGameplay() { }

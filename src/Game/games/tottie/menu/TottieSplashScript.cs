@@ -1,20 +1,28 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
 /// <summary>
 /// The doll game's splash: turns the hub's top bar to landscape, fills the bar over
-/// <see cref="LoadingDuration"/> seconds of frames and switches straight to the doll selection,
-/// or in variant B to make-up with the summer doll chosen.
+/// <see cref="LoadingDuration"/> seconds of frames (a frame's share added before each wait) and on
+/// the frame after it fills switches straight to the doll selection, or in variant B to make-up
+/// with the summer doll chosen.
 /// </summary>
-public sealed partial class TottieSplashScript : Behaviour
+public sealed partial class TottieSplashScript : SplashBar
 {
     public Image? LoadingBar;
     public float LoadingDuration = 3f;
     public int SceneToLoadIndex;
 
-    protected override void OnStart()
+    protected override Image? Bar => LoadingBar;
+
+    protected override float SecondsToFill => LoadingDuration;
+
+    protected override bool AddsBeforeFirstWait => true;
+
+    protected override bool RoutesOnFillingFrame => false;
+
+    protected override void OnSplashStart()
     {
         if (Alive(GameManager_Gen.Instance)) GameManager_Gen.Instance.TopBar_Canvas_Chane_to_Landscape();
         // coming back from the hub: the loops were silenced on the way out
@@ -24,18 +32,10 @@ public sealed partial class TottieSplashScript : Behaviour
             sound.hightBgVolume();
             sound.PlayLoops();
         }
-        StartRoutine(Bar(), nameof(Bar));
     }
 
-    private IEnumerator Bar()
+    protected override void Route()
     {
-        float t = 0f;
-        while (t < 1f)
-        {
-            t += Time.deltaTime / LoadingDuration;
-            if (Alive(LoadingBar)) LoadingBar.fillAmount = t;
-            yield return null;
-        }
         string target = TottieKeys.Selection;
         if (Prefs.GetInt(TottieKeys.VarientB) == 1)
         {

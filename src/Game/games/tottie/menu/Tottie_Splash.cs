@@ -4,10 +4,10 @@ using Glamourette.Engine;
 namespace Glamourette.Game;
 
 /// <summary>
-/// The older splash: an 8-second fill, then the doll selection. It turns sound and music on only
-/// when the player has never chosen (the keys are absent).
+/// The older splash: an 8-second tweened fill, then the doll selection (with no bar it stays). It
+/// turns sound and music on only when the player has never chosen (the keys are absent).
 /// </summary>
-public sealed partial class Tottie_Splash : Behaviour
+public sealed partial class Tottie_Splash : SplashBar
 {
     public List<SceneObject> itemstoActive = new();
     public Image? spleshImageClid;
@@ -15,19 +15,22 @@ public sealed partial class Tottie_Splash : Behaviour
     public Routine? coroHold;
     public int count;
 
-    protected override void OnStart()
+    protected override Image? Bar => spleshImageClid;
+
+    protected override float SecondsToFill => 8f;
+
+    protected override SplashFilling Filling => SplashFilling.Tween;
+
+    protected override SplashWithoutBar WithoutBar => SplashWithoutBar.Stays;
+
+    protected override void OnSplashStart()
     {
         if (!Prefs.HasKey(TottieKeys.SoundBgSfx)) Prefs.SetInt(TottieKeys.SoundBgSfx, 0);
         if (!Prefs.HasKey(TottieKeys.SoundSfx)) Prefs.SetInt(TottieKeys.SoundSfx, 0);
         coroHold = StartRoutine(CountTime(), nameof(CountTime));
-        if (!Alive(spleshImageClid)) return;
-        var bar = spleshImageClid;
-        bar.FillTo(1f, 8f).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            if (Alive(bar)) bar.fillAmount = 1f;
-            MovetoNext();
-        });
     }
+
+    protected override void Route() => MovetoNext();
 
     private IEnumerator CountTime()
     {

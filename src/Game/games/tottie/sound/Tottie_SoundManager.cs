@@ -107,14 +107,7 @@ public sealed partial class Tottie_SoundManager : GameSoundManager
     {
         var obj = new SceneObject(name);
         var m = obj.AddComponent<Tottie_SoundManager>();
-        AudioSource Channel(string channel)
-        {
-            var c = new SceneObject(channel);
-            c.transform.SetParent(obj.transform, false);
-            var s = c.AddComponent<AudioSource>();
-            s.playOnAwake = false;
-            return s;
-        }
+        AudioSource Channel(string channel) => AddChannel(obj, channel);
         m.ClickAudioSource = Channel("Click");
         m.PanalAudioSource = Channel("Panel");
         m.BrushRubbingAudioSource = Channel("BrushRubbing");

@@ -1,34 +1,28 @@
-using System.Collections;
 using Glamourette.Engine;
 
 namespace Glamourette.Game;
 
 /// <summary>
-/// The salon's splash: the bar fills over <see cref="LoadingDuration"/> seconds, then a first play
-/// starts the guided first level and every later visit opens the client selection.
+/// The salon's splash: the bar fills over <see cref="LoadingDuration"/> seconds, a frame's share
+/// added before each wait, and on the very frame it fills a first play starts the guided first
+/// level and every later visit opens the client selection.
 /// </summary>
-public sealed partial class Tressory_SplashScript : Behaviour
+public sealed partial class Tressory_SplashScript : SplashBar
 {
     public Image? LoadingBar;
     public float LoadingDuration = 7f;
     public bool OnlyCalledOnce;
 
-    protected override void OnStart() => LoadNextLevel();
+    protected override Image? Bar => LoadingBar;
 
-    public void LoadNextLevel() => StartRoutine(Fill(), nameof(Fill));
+    protected override float SecondsToFill => LoadingDuration;
 
-    private IEnumerator Fill()
-    {
-        float value = 0f;
-        while (value < 1f)
-        {
-            value += Time.deltaTime / LoadingDuration;
-            if (Alive(LoadingBar)) LoadingBar.fillAmount = value;
-            if (value >= 1f) break;
-            yield return null;
-        }
-        SceneLoad();
-    }
+    protected override bool AddsBeforeFirstWait => true;
+
+    /// <summary>Starts the bar again (the splash's start starts it).</summary>
+    public void LoadNextLevel() => StartFill();
+
+    protected override void Route() => SceneLoad();
 
     public void SceneLoad()
     {

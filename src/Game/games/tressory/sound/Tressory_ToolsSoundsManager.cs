@@ -5,9 +5,10 @@ namespace Glamourette.Game;
 /// <summary>
 /// The hair salon's sounds: five channels (tool, one-shot, hint cue, background, click) and its 26
 /// clips, kept across scenes from the splash on; a later visit's copy removes itself. Each play
-/// puts the clip on its channel and starts it from the beginning, replacing what was playing.
+/// puts the clip on its channel and starts it from the beginning, replacing what was playing, at
+/// the channel's own volume and loop; the salon has no sound switch of its own.
 /// </summary>
-public sealed partial class Tressory_ToolsSoundsManager : Behaviour
+public sealed partial class Tressory_ToolsSoundsManager : GameSoundManager
 {
     public static Tressory_ToolsSoundsManager? instance;
 
@@ -25,24 +26,16 @@ public sealed partial class Tressory_ToolsSoundsManager : Behaviour
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
 
-    public void ToolSoundPlay(AudioClip? clip) => Play(ToolSound, clip);
+    public void ToolSoundPlay(AudioClip? clip) => PlayFromStart(ToolSound, clip);
 
-    public void OneshotSound(AudioClip? clip) => Play(OneShot, clip);
+    public void OneshotSound(AudioClip? clip) => PlayFromStart(OneShot, clip);
 
-    public void RegisterOneShotSound(AudioClip? clip) => Play(RegisterOneShot, clip);
+    public void RegisterOneShotSound(AudioClip? clip) => PlayFromStart(RegisterOneShot, clip);
 
-    public void BGSoundPlay(AudioClip? clip) => Play(BGAudioSource, clip);
+    public void BGSoundPlay(AudioClip? clip) => PlayFromStart(BGAudioSource, clip);
 
-    public void ButtonClickSound(AudioClip? clip) => Play(ButtonClickAudioSource, clip);
+    public void ButtonClickSound(AudioClip? clip) => PlayFromStart(ButtonClickAudioSource, clip);
 
     /// <summary>The click channel with the click clip, from anywhere (nothing when the manager is not there).</summary>
     public static void Click() => instance?.ButtonClickSound(instance.ButtonClick);
-
-    private static void Play(AudioSource? source, AudioClip? clip)
-    {
-        if (!Alive(source)) return;
-        source.Stop();
-        source.clip = clip;
-        if (Alive(clip)) source.Play();
-    }
 }
