@@ -10,7 +10,9 @@ public static class AtelieraSplashScene
 
     public static void Build()
     {
-        // the studio and the model on its catwalk, the splash's two big pictures, side by side
+        // the effects the audio manager takes as the splash loads are made on workers while the
+        // studio and the model on its catwalk, the splash's two big pictures, are drawn side by side
+        AtelieraSounds.Prewarm(AtelieraSounds.Names.Except(AtelieraSounds.Music));
         new ArtAhead.Plan("Ateliera", [() => AtelieraArt.Studio(), () => AtelieraArt.Model(1)]).Now();
         AtelieraSceneKit.GameType();
         var holder = new SceneObject("Ateliera_AdsDefination");
