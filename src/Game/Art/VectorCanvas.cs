@@ -405,6 +405,22 @@ public sealed partial class VectorCanvas
         return new VectorCanvas(width, height);
     }
 
+    /// <summary>Frees the kept canvases (a sub-game's layer sizes are not the next one's); answers the bytes freed.</summary>
+    internal static long EmptyPool()
+    {
+        List<VectorCanvas> free;
+        long freed;
+        lock (poolGate)
+        {
+            free = pool.Values.SelectMany(s => s).ToList();
+            pool.Clear();
+            freed = pooled;
+            pooled = 0;
+        }
+        foreach (var c in free) c.Release();
+        return freed;
+    }
+
     /// <summary>Gives a canvas from <see cref="Rent"/> back (cleared); nothing may use it afterwards.</summary>
     internal void Return()
     {

@@ -15,6 +15,7 @@ namespace Glamourette.Game;
 public static partial class SubGameMemory
 {
     private static readonly Dictionary<string, string> ownerOfScene = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, List<string>> pathsOf = new(StringComparer.Ordinal);
     private static string? open;
 
     /// <summary>The sub-game whose scene is open, or null in the hub.</summary>
@@ -24,10 +25,14 @@ public static partial class SubGameMemory
     public static void RegisterModule(Runtime runtime, IGameModule module, Action register)
     {
         var before = runtime.Scenes.Entries.Select(e => e.Name).ToHashSet(StringComparer.Ordinal);
+        var pathsBefore = runtime.Resources.Paths.ToHashSet(StringComparer.Ordinal);
         register();
         string owner = module.GetType().Name;
         foreach (var e in runtime.Scenes.Entries)
             if (!before.Contains(e.Name)) ownerOfScene[e.Name] = owner;
+        var mine = runtime.Resources.Paths.Where(p => !pathsBefore.Contains(p)).ToList();
+        if (pathsOf.TryGetValue(owner, out var known)) known.AddRange(mine.Except(known));
+        else pathsOf[owner] = mine;
     }
 
     /// <summary>Listens to the runtime's scene loads and to the memory watchdog's passes.</summary>
@@ -52,10 +57,13 @@ public static partial class SubGameMemory
     {
         // the sub-game's kept managers live on for the run (their state is the player's next visit);
         // what its scenes left in static fields, and its pictures, go
-        int slots = ClearDestroyedSlots();
+        int slots = ClearDestroyedSlots() + ClearDestroyedListsOfKept();
         long forgotten = ArtCache.ForgetVisit();
+        // its loaded sprites and sounds stay only while something still shows them
+        int resources = pathsOf.TryGetValue(subGame, out var paths) ? Runtime.Current.Resources.LetGo(paths) : 0;
+        VectorCanvas.EmptyPool();
         Log.Info(FormattableString.Invariant(
-            $"Left {subGame} from {scene}: {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go"));
+            $"Left {subGame} from {scene}: {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go, {resources} resources let go"));
         // collected beside the game, so the next scene does not wait for it
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
     }
@@ -128,6 +136,41 @@ public static partial class SubGameMemory
                     }
                     break;
             }
+        }
+        return cleared;
+    }
+
+    // the game's own components' lists of objects (e.g. a kept manager's fingers of a level left half done)
+    private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FieldInfo[]> listFields = new();
+
+    private static FieldInfo[] ListFieldsOf(Type type) => listFields.GetOrAdd(type, static t =>
+    {
+        var found = new List<FieldInfo>();
+        for (var b = t; b is not null && b.Assembly == typeof(SubGameMemory).Assembly; b = b.BaseType)
+            found.AddRange(b.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+                .Where(f => f.FieldType.IsGenericType && f.FieldType.GetGenericTypeDefinition() == typeof(List<>)
+                    && typeof(EngineObject).IsAssignableFrom(f.FieldType.GetGenericArguments()[0])));
+        return found.ToArray();
+    });
+
+    /// <summary>
+    /// Empties the lists, held by the components of objects kept across scenes, whose objects are all
+    /// destroyed: when a sub-game is left its scenes are gone, and such a list kept them, and all
+    /// they held, in memory. A list with a live object stays as it is; so do the components' other fields.
+    /// </summary>
+    public static int ClearDestroyedListsOfKept()
+    {
+        int cleared = 0;
+        foreach (var root in Runtime.Current.Roots.ToList())
+        {
+            if (!EngineObject.Alive(root)) continue;
+            foreach (var c in root.GetComponentsInChildren<Component>(true))
+                foreach (var f in ListFieldsOf(c.GetType()))
+                {
+                    if (f.GetValue(c) is not System.Collections.IList list || list.Count == 0 || list.Cast<EngineObject?>().Any(EngineObject.Alive)) continue;
+                    list.Clear();
+                    cleared++;
+                }
         }
         return cleared;
     }

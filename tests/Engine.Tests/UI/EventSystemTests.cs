@@ -2,6 +2,36 @@ namespace Glamourette.Engine.Tests.UI;
 
 public sealed class EventSystemTests
 {
+    // a second canvas: a picture under a button-like box, the box tapped, then the canvas destroyed;
+    // made in a frame of its own so no local of the test keeps it
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static WeakReference TappedAndDestroyed(UiFixture f)
+    {
+        var screen = new SceneObject("Screen", ui: true);
+        screen.AddComponent<Canvas>();
+        var picture = new Texture2D(64, 64);
+        f.Box("Backdrop", 0, 0, 1080, 1920, screen.transform).sprite = Sprite.Create(picture);
+        f.Record(f.Box("Home", 100, 100, 200, 200, screen.transform));
+        f.Host.TapAt(new Vector2(150, 150));
+        EngineObject.Destroy(screen);
+        return new WeakReference(picture);
+    }
+
+    [Fact]
+    public void APictureUnderATapIsNotKeptOnceItsCanvasIsDestroyed()
+    {
+        using var f = new UiFixture();
+        var gone = TappedAndDestroyed(f);
+        // the pointer stays still over where the object was, as after a tap that leaves a scene
+        f.Host.Step();
+        f.Host.Step();
+        Assert.False(f.Events.IsPointerOverUI());
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.IsAlive);
+    }
+
     [Fact]
     public void TapSendsEnterDownUpClickInOrder()
     {

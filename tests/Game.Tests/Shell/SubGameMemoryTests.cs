@@ -81,4 +81,68 @@ public sealed class SubGameMemoryTests : IDisposable
         Assert.True(EngineObject.Alive(manager));
         Assert.Same(manager, hub.Manager);
     }
+
+    private static Manicura_GameManager KeptManager()
+    {
+        if (Manicura_GameManager.Instance is { } m && EngineObject.Alive(m)) return m;
+        var o = new SceneObject("Test_GameManager");
+        EngineObject.KeepAcrossScenes(o);
+        return o.AddComponent<Manicura_GameManager>();
+    }
+
+    [Fact]
+    public void LeavingEmptiesAKeptManagersListOfTheSubGamesGoneObjectsButNotAListWithALiveOne()
+    {
+        hub.Open(SubGameScene);
+        var manager = KeptManager();
+        manager.fingerList.Add(new SceneObject("Test_Finger"));
+        hub.Open(HubHost.BareScene);
+        Assert.True(EngineObject.Alive(manager));
+        Assert.Empty(manager.fingerList);
+
+        hub.Open(SubGameScene);
+        var kept = new SceneObject("Test_KeptFinger");
+        EngineObject.KeepAcrossScenes(kept);
+        manager.fingerList.AddRange([new SceneObject("Test_Finger"), kept]);
+        hub.Open(HubHost.BareScene);
+        Assert.Equal(2, manager.fingerList.Count);
+        Assert.Same(kept, manager.fingerList[1]);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference LoadedAndDropped(string path) => new(Resources.Load<Sprite>(path) ?? throw new InvalidOperationException(path));
+
+    [Fact]
+    public void LeavingLetsGoOfTheSubGamesLoadedSpritesThatNothingShows()
+    {
+        hub.Open(SubGameScene);
+        var shown = Resources.Load<Sprite>(Manicura_CasualSelect.PlainPath + "1")!;
+        var dropped = LoadedAndDropped(Manicura_CasualSelect.BadgePath);
+        hub.Open(HubHost.BareScene);
+        string left = hub.Host.Logs.Entries.Select(e => e.Message).Last(m => m.StartsWith("Left ManicuraModule", StringComparison.Ordinal));
+        Assert.InRange(int.Parse(left.Split(' ')[^4], System.Globalization.CultureInfo.InvariantCulture), 2, int.MaxValue);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(dropped.IsAlive);
+        // a sprite still held is the one a later load answers
+        Assert.Same(shown, Resources.Load<Sprite>(Manicura_CasualSelect.PlainPath + "1"));
+        Assert.NotNull(Resources.Load<Sprite>(Manicura_CasualSelect.BadgePath));
+    }
+
+    [Fact]
+    public void LeavingFreesTheDrawingCanvasesKeptForReuse()
+    {
+        hub.Open(SubGameScene);
+        // a size no other drawing uses
+        var canvas = VectorCanvas.Rent(37, 19);
+        canvas.Return();
+        var reused = VectorCanvas.Rent(37, 19);
+        Assert.Same(canvas, reused);
+        reused.Return();
+
+        hub.Open(HubHost.BareScene);
+        var fresh = VectorCanvas.Rent(37, 19);
+        Assert.NotSame(canvas, fresh);
+        fresh.Return();
+    }
 }

@@ -112,6 +112,8 @@ public sealed class EventSystem
             RaycastAll(pointer.position, hits);
             overUI = hits.Count > 0;
             overUIStale = false;
+            // the hits name the scene's objects: kept, they would keep a scene the player has left
+            hits.Clear();
         }
         return overUI;
     }
@@ -151,6 +153,8 @@ public sealed class EventSystem
         InputState input = runtime.Input;
         var data = pointer;
         data.Reset();
+        data.ForgetDestroyed();
+        if (!EngineObject.Alive(selected)) selected = null;
 
         if (currentSelectedObject is { } sel)
         {
@@ -179,6 +183,7 @@ public sealed class EventSystem
 
         RaycastAll(pos, hits);
         PointerHit top = hits.Count > 0 ? hits[0] : new PointerHit { screenPosition = pos };
+        hits.Clear();
         data.pointerCurrentRaycast = top;
         overUI = top.isValid;
         overUIStale = false;

@@ -79,6 +79,29 @@ public sealed class PointerEventData : BaseEventData
 
     public bool IsPointerMoving() => delta.sqrMagnitude > 0;
 
+    /// <summary>
+    /// Lets go of the objects and cameras that have been destroyed (they read as none anyway):
+    /// through its parents and children a destroyed object still reaches its whole scene, which a
+    /// pointer resting after a tap that left the scene would otherwise keep in memory.
+    /// </summary>
+    internal void ForgetDestroyed()
+    {
+        static SceneObject? Live(SceneObject? o) => EngineObject.Alive(o) ? o : null;
+        static PointerHit LiveHit(PointerHit h) =>
+            (h.sceneObject is null || EngineObject.Alive(h.sceneObject)) && (h.camera is null || EngineObject.Alive(h.camera)) ? h : new PointerHit { screenPosition = h.screenPosition };
+        pointerEnter = Live(pointerEnter);
+        hovered.RemoveAll(o => !EngineObject.Alive(o));
+        pointerPress = Live(pointerPress);
+        rawPointerPress = Live(rawPointerPress);
+        lastPress = Live(lastPress);
+        pointerDrag = Live(pointerDrag);
+        pointerClick = Live(pointerClick);
+        if (pressEventCamera is not null && !EngineObject.Alive(pressEventCamera)) pressEventCamera = null;
+        if (enterEventCamera is not null && !EngineObject.Alive(enterEventCamera)) enterEventCamera = null;
+        pointerCurrentRaycast = LiveHit(pointerCurrentRaycast);
+        pointerPressRaycast = LiveHit(pointerPressRaycast);
+    }
+
     public bool IsScrolling() => scrollDelta.sqrMagnitude > 0;
 
     public override string ToString() =>

@@ -34,10 +34,10 @@ public static class AtelieraGameplayScene
     public static void Register(Runtime rt)
     {
         rt.Scenes.Register(Name, Build);
-        rt.Resources.Register("VenueAssetData/NEWYORK_CASUAL", () => AtelieraCatalogue.NewYork());
-        rt.Resources.Register("VenueAssetData/INDIAN_BEACH", () => AtelieraCatalogue.Beach());
-        rt.Resources.Register("VenueAssetData/INDIAN_CASUAL", () => AtelieraCatalogue.Casual());
-        rt.Resources.Register("VenueAssetData/INDIAN_WEDDING", () => AtelieraCatalogue.Wedding());
+        rt.Resources.RegisterFromConstants("VenueAssetData/NEWYORK_CASUAL", () => AtelieraCatalogue.NewYork());
+        rt.Resources.RegisterFromConstants("VenueAssetData/INDIAN_BEACH", () => AtelieraCatalogue.Beach());
+        rt.Resources.RegisterFromConstants("VenueAssetData/INDIAN_CASUAL", () => AtelieraCatalogue.Casual());
+        rt.Resources.RegisterFromConstants("VenueAssetData/INDIAN_WEDDING", () => AtelieraCatalogue.Wedding());
         rt.Resources.Register(Ateliera_Managers.ScrollButtonPath, () => ItemButtonTemplate());
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
         {
