@@ -104,6 +104,23 @@ public static partial class PeelettePrewarm
             UiArt.Panel(220, 440, Palette.Pink, Palette.White, 0.05f);
             UiArt.Button(Palette.White, 700, 240);
         });
+        // the make-up chest, the reward meter, the diary's paper, the sheets and the level-complete card
+        jobs.Add(() =>
+        {
+            PeeletteChestArt.Back();
+            PeeletteChestArt.Inside();
+            PeeletteChestArt.Front();
+            PeeletteChestArt.ShadePalette();
+            SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.6f));
+        });
+        jobs.Add(() =>
+        {
+            PeeletteCutSceneArt.Meter();
+            PeeletteDiaryArt.Paper();
+            PeeletteArt.StickerSheet();
+            UiArt.Panel(470, 630, Palette.PinkDeep, Palette.Cream, 0.16f);
+            SparkleArt.Rays(512, Tint.Alpha(Palette.Gold, 0.35f));
+        });
         return jobs;
     }
 }
