@@ -139,6 +139,7 @@ public sealed class DesktopApp
                 {
                     ScreenshotsFolder = options.ScreenshotsFolder ?? Path.Combine(host.DataFolder, "screenshots"),
                     Screenshot = window is null ? null : window.SaveScreenshot,
+                    ScreenshotInBackground = window is null ? null : window.SaveScreenshotInBackground,
                 };
                 code = runner.Run(script);
             }

@@ -226,17 +226,26 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         return DrawFull(list, null, out pixels);
     }
 
+    // the logical-size target captures draw into, kept from one capture to the next
+    private RlTarget full;
+    private bool hasFull;
+
     private bool DrawFull(RenderList list, string? notice, out Color32[] pixels)
     {
-        var full = LoadRenderTexture(logicalW, logicalH);
-        try
+        if (hasFull && (full.Texture.Width != logicalW || full.Texture.Height != logicalH))
         {
-            BeginTextureMode(full);
-            try { Renderer.Draw(list, logicalW, logicalH, notice); }
-            finally { EndTextureMode(); }
-            return Read(full, out pixels);
+            UnloadRenderTexture(full);
+            hasFull = false;
         }
-        finally { UnloadRenderTexture(full); }
+        if (!hasFull)
+        {
+            full = LoadRenderTexture(logicalW, logicalH);
+            hasFull = true;
+        }
+        BeginTextureMode(full);
+        try { Renderer.Draw(list, logicalW, logicalH, notice); }
+        finally { EndTextureMode(); }
+        return Read(full, out pixels);
     }
 
     private unsafe bool Read(RlTarget from, out Color32[] pixels)
@@ -257,11 +266,27 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
     }
 
     /// <summary>Writes the last frame as a PNG of the logical screen size.</summary>
-    public bool SaveScreenshot(string path)
+    public bool SaveScreenshot(string path) => SaveScreenshotInBackground(path).GetAwaiter().GetResult();
+
+    // the screenshot being written: the next one is written after it (the same file twice keeps the later)
+    private Task<bool> lastScreenshot = Task.FromResult(true);
+
+    /// <summary>
+    /// Takes the last frame now and writes it as a PNG of the logical screen size on a worker thread
+    /// (encoding a full frame costs several frames' time); the task says whether it was written.
+    /// </summary>
+    public Task<bool> SaveScreenshotInBackground(string path)
+    {
+        if (!TryCapture(out int w, out int h, out var px)) return Task.FromResult(false);
+        var before = lastScreenshot;
+        return lastScreenshot = before.ContinueWith(_ => WriteScreenshot(path, w, h, px),
+            CancellationToken.None, TaskContinuationOptions.DenyChildAttach, TaskScheduler.Default);
+    }
+
+    private static bool WriteScreenshot(string path, int w, int h, Color32[] px)
     {
         try
         {
-            if (!TryCapture(out int w, out int h, out var px)) return false;
             string? dir = Path.GetDirectoryName(Path.GetFullPath(path));
             if (dir is not null) Directory.CreateDirectory(dir);
             File.WriteAllBytes(path, PngCodec.Encode(w, h, px, withAlpha: false));
@@ -278,6 +303,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         textures.Close();
         fonts.Close();
         if (hasTarget) UnloadRenderTexture(target);
+        if (hasFull) UnloadRenderTexture(full);
         audio.Close();
         CloseWindow();
         closed = true;

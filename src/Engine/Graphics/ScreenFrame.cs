@@ -44,7 +44,9 @@ internal static class ScreenFrame
         Install();
         if (cachedFor != drawn || cache.Length == 0)
         {
-            if (!Capture(out cacheW, out cacheH, out cache))
+            // a frame drawn in software goes into the last one's pixels (a full screen is 8 MB): the
+            // last frame's copy is stale by now, and every reader copies what it keeps
+            if (!Capture(cache, out cacheW, out cacheH, out cache))
             {
                 width = height = 0;
                 pixels = Array.Empty<Color32>();
@@ -58,7 +60,7 @@ internal static class ScreenFrame
         return true;
     }
 
-    private static bool Capture(out int w, out int h, out Color32[] px)
+    private static bool Capture(Color32[] reuse, out int w, out int h, out Color32[] px)
     {
         Runtime rt = Runtime.Current;
         RenderList list = rt.RenderList.ForCapture();
@@ -72,15 +74,18 @@ internal static class ScreenFrame
             }
             catch (Exception ex) { Log.Exception(ex, "Screen capture by the backend"); }
         }
-        return DrawInSoftware(list, out w, out h, out px);
+        return DrawInSoftware(list, out w, out h, out px, reuse);
     }
 
-    /// <summary>The render list drawn as the desktop would draw it (opaque clear colour first, texts included).</summary>
-    internal static bool DrawInSoftware(RenderList list, out int w, out int h, out Color32[] px)
+    /// <summary>
+    /// The render list drawn as the desktop would draw it (opaque clear colour first, texts
+    /// included), into <paramref name="reuse"/> when it is of the frame's size, else a new picture.
+    /// </summary>
+    internal static bool DrawInSoftware(RenderList list, out int w, out int h, out Color32[] px, Color32[]? reuse = null)
     {
         w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
         h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
-        px = new Color32[w * h];
+        px = reuse is not null && reuse.Length == w * h ? reuse : new Color32[w * h];
         Array.Fill(px, (Color32)(list.ClearColor with { a = 1f }));
         DrawBanded(list, px, w, h);
         return true;

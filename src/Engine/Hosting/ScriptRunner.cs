@@ -12,6 +12,16 @@ public sealed class ScriptRunner
     /// <summary>Saves a screenshot; false when the host draws nothing.</summary>
     public Func<string, bool>? Screenshot { get; set; }
 
+    /// <summary>
+    /// Takes a screenshot now and writes it while the script goes on (the task says whether it was
+    /// written); used instead of <see cref="Screenshot"/> when set. Every file is complete before
+    /// the script ends, and a file that could not be written fails the script as at once.
+    /// </summary>
+    public Func<string, Task<bool>>? ScreenshotInBackground { get; set; }
+
+    // screenshots still being written: the line that asked, its text and the write
+    private readonly List<(int Line, string Text, string Name, Task<bool> Written)> writing = new();
+
     private readonly GameHost host;
     private readonly TextWriter output;
     private readonly List<string> allowedErrors = new();
@@ -58,12 +68,50 @@ public sealed class ScriptRunner
 
     public int Run(IReadOnlyList<string> lines)
     {
-        try { return RunLines(lines); }
+        try
+        {
+            int code = RunLines(lines);
+            return WrittenScreenshots(wait: true) ?? code;
+        }
         finally
         {
+            // a script that stopped early still leaves whole files
+            foreach (var w in writing)
+            {
+                try { w.Written.Wait(); }
+                catch (AggregateException) { }
+            }
+            writing.Clear();
             timeLimit?.Dispose();
             timeLimit = null;
         }
+    }
+
+    /// <summary>
+    /// The screenshots written since the last look (all of them when <paramref name="wait"/>): 1
+    /// when one could not be written (reported at its own line), else null.
+    /// </summary>
+    private int? WrittenScreenshots(bool wait)
+    {
+        for (int i = 0; i < writing.Count; i++)
+        {
+            var (lineNo, text, name, written) = writing[i];
+            if (!wait && !written.IsCompleted) continue;
+            writing.RemoveAt(i--);
+            try { written.Wait(); }
+            catch (AggregateException ex)
+            {
+                var inner = ex.GetBaseException();
+                output.WriteLine($"script line {lineNo}: {text}");
+                output.WriteLine($"  unhandled {inner.GetType().Name}: {inner.Message}");
+                return 2;
+            }
+            if (written.Result) continue;
+            output.WriteLine($"script line {lineNo}: {text}");
+            output.WriteLine($"  screenshot {name} could not be written");
+            return 1;
+        }
+        return null;
     }
 
     private int RunLines(IReadOnlyList<string> lines)
@@ -92,6 +140,7 @@ public sealed class ScriptRunner
                 return 2;
             }
             if (code >= 0) return code;
+            if (WrittenScreenshots(wait: false) is int shot) return shot;
             if (CheckErrors(n + 1, line) is int e) return e;
             if (host.Ended) return 0;
         }
@@ -194,14 +243,19 @@ public sealed class ScriptRunner
         BuiltIn("screenshot", (w, lineNo) =>
         {
             Need(w, 2);
-            if (Screenshot is null || ScreenshotsFolder is null)
+            if ((Screenshot is null && ScreenshotInBackground is null) || ScreenshotsFolder is null)
             {
                 output.WriteLine($"script line {lineNo}: screenshot {w[1]} skipped (nothing is drawn in this run)");
                 return -1;
             }
             Directory.CreateDirectory(ScreenshotsFolder);
             string path = Path.Combine(ScreenshotsFolder, Path.GetFileName(w[1]));
-            if (!Screenshot(path)) throw new ScriptFailure($"screenshot {w[1]} could not be written");
+            if (ScreenshotInBackground is not null)
+            {
+                writing.Add((lineNo, string.Join(' ', w), w[1], ScreenshotInBackground(path)));
+                return -1;
+            }
+            if (!Screenshot!(path)) throw new ScriptFailure($"screenshot {w[1]} could not be written");
             return -1;
         });
         BuiltIn("monkey", 3, w => Monkey(int.Parse(w[1], CultureInfo.InvariantCulture), Seconds(w[2])));

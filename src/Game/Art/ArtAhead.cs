@@ -24,8 +24,8 @@ public static class ArtAhead
         // still asks draws what is left itself
         private readonly int visit = ArtCache.Visit;
 
-        /// <summary>Starts drawing on worker threads and returns at once.</summary>
-        public Task Behind() => Task.Run(() => Work(BehindWorkers, behind: true));
+        /// <summary>Starts drawing on one of the drawing-ahead threads (<see cref="ArtWorkers"/>) and returns at once.</summary>
+        public Task Behind() => Behind(BehindWorkers, what);
 
         /// <summary>Whether every job is drawn (by whichever thread took it).</summary>
         public bool Finished
@@ -39,27 +39,41 @@ public static class ArtAhead
         }
 
         /// <summary>
-        /// Starts drawing on up to <paramref name="workers"/> threads of their own, below normal
-        /// priority (the shared pool stays free for the main thread's own side-by-side drawing), and
-        /// returns at once; the task ends when every job has run.
+        /// Starts drawing on up to <paramref name="workers"/> of the drawing-ahead threads
+        /// (<see cref="ArtWorkers"/>: below the main thread's priority, shared by every plan, in the
+        /// order the plans started) and returns at once; the task ends when every job has run.
+        /// <paramref name="threadName"/> names the work in the log line of a worker that fails.
         /// </summary>
         public Task Behind(int workers, string threadName)
         {
             int threads = Math.Min(workers, state.Length);
             if (threads <= 0) return Task.CompletedTask;
-            var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-            int running = threads;
+            var claims = new Task[threads];
             for (int t = 0; t < threads; t++)
-            {
-                var worker = new Thread(() =>
+                claims[t] = ArtWorkers.Run(() =>
                 {
-                    Claim(behind: true);
-                    if (Interlocked.Decrement(ref running) == 0) done.SetResult();
-                })
-                { IsBackground = true, Priority = ThreadPriority.BelowNormal, Name = threadName };
-                worker.Start();
+                    try { Claim(behind: true); }
+                    catch (Exception e) { Log.Warning($"{threadName}: drawing ahead failed: {e.Message}"); }
+                });
+            return Task.WhenAll(claims);
+        }
+
+        /// <summary>
+        /// Draws the last job nobody has started on the calling thread (a scene's frame takes one at
+        /// a time, so the pictures are ready by the scene's end however few turns the workers get;
+        /// the workers take the jobs from the first, so plans that list the heaviest first leave the
+        /// frames the light ones); false when none was left to start.
+        /// </summary>
+        public bool Step()
+        {
+            for (int i = state.Length - 1; i >= 0; i--)
+            {
+                if (Interlocked.CompareExchange(ref state[i], Taken, Free) != Free) continue;
+                Run(i);
+                Volatile.Write(ref state[i], Done);
+                return true;
             }
-            return done.Task;
+            return false;
         }
 
         /// <summary>Draws what is left side by side and returns when every job is done.</summary>

@@ -21,8 +21,9 @@ public static class ArtPrewarm
     public static void NextFrame(Func<Task> start) => Runtime.Current.Post(() => _ = start());
 
     /// <summary>
-    /// Runs the jobs in order on up to <see cref="Workers"/> threads of their own, below normal
-    /// priority (see <see cref="ArtAhead.Plan.Behind(int, string)"/>); the task ends when all have run.
+    /// Runs the jobs in order on up to <see cref="Workers"/> of the drawing-ahead threads, below the
+    /// main thread's priority (see <see cref="ArtAhead.Plan.Behind(int, string)"/> and
+    /// <see cref="ArtWorkers"/>); returns at once, and the task ends when all have run.
     /// </summary>
     public static Task Run(string what, IEnumerable<Action> jobs) =>
         new ArtAhead.Plan(what, jobs.ToArray()).Behind(Workers, "Prewarm " + what);

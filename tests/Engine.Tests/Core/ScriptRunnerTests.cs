@@ -181,4 +181,65 @@ public sealed class ScriptRunnerTests
         Assert.Contains("unknown command 'expect-count'", other.ToString());
         Assert.Equal(1, new ScriptRunner(withCommand, new StringWriter()).Run(["expect-more"]));
     }
+
+    [Fact]
+    public void AScreenshotIsWrittenWhileTheScriptGoesOnAndIsCompleteWhenTheScriptEnds()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "glamourette-shots-" + Guid.NewGuid().ToString("N"));
+        using var later = new ManualResetEventSlim();
+        using var host = new GameHost(new GameHostOptions { Install = rt => rt.Scenes.Register("Menu", () => { }) });
+        var output = new StringWriter();
+        var runner = new ScriptRunner(host, output)
+        {
+            ScreenshotsFolder = folder,
+            // the write waits for a command further down the script: a runner that waited for it
+            // at the screenshot line would never get there
+            ScreenshotInBackground = path => Task.Run(() =>
+            {
+                if (!later.Wait(TimeSpan.FromSeconds(10))) return false;
+                Thread.Sleep(50);
+                File.WriteAllText(path, "picture");
+                return true;
+            }),
+        };
+        runner.AddCommand("go-on", _ =>
+        {
+            later.Set();
+            return null;
+        });
+        try
+        {
+            int code = runner.Run(["screenshot first.png", "wait 0.1", "go-on"]);
+            Assert.True(code == 0, output.ToString());
+            Assert.Equal("picture", File.ReadAllText(Path.Combine(folder, "first.png")));
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void AScreenshotThatCouldNotBeWrittenInTheBackgroundFailsTheScriptAtItsLine()
+    {
+        string folder = Path.Combine(Path.GetTempPath(), "glamourette-shots-" + Guid.NewGuid().ToString("N"));
+        using var host = new GameHost(new GameHostOptions { Install = rt => rt.Scenes.Register("Menu", () => { }) });
+        var output = new StringWriter();
+        var runner = new ScriptRunner(host, output)
+        {
+            ScreenshotsFolder = folder,
+            ScreenshotInBackground = _ => Task.Run(() => { Thread.Sleep(20); return false; }),
+        };
+        try
+        {
+            int code = runner.Run(["wait 0.1", "screenshot second.png", "wait 0.1"]);
+            Assert.Equal(1, code);
+            Assert.Contains("script line 2: screenshot second.png", output.ToString());
+            Assert.Contains("screenshot second.png could not be written", output.ToString());
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+    }
 }

@@ -54,6 +54,8 @@ public sealed class CaptureTests
         Assert.Equal(0, Count(after, Dark));
         Assert.Equal(0, Count(after, c => c.r > 240 && c.g > 240 && c.b > 240));
         Assert.Equal(new Color32(255, 0, 0, 255), after.GetPixel32(540, 960));
+        // the second frame was drawn into the first one's pixels: the picture taken first keeps its own
+        Assert.True(Count(before, Dark) > 200, "a capture keeps its picture when the next frame is captured");
     }
 
     [Fact]

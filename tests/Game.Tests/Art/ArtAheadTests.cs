@@ -110,4 +110,41 @@ public sealed class ArtAheadTests
         plan.Now();
         Assert.All(runs, r => Assert.Equal(1, r));
     }
+
+    [Fact]
+    public async Task DrawingBehindRunsOnTheDrawingAheadThreadsBelowTheMainThreadWithoutStartingAThreadOnTheCaller()
+    {
+        // more jobs than drawing-ahead threads, from two plans at once
+        int n = ArtWorkers.Count * 3;
+        var onWorker = new System.Collections.Concurrent.ConcurrentBag<bool>();
+        var nice = new System.Collections.Concurrent.ConcurrentBag<int>();
+        var threads = new System.Collections.Concurrent.ConcurrentDictionary<int, bool>();
+        var jobs = Enumerable.Range(0, n).Select(_ => (Action)(() =>
+        {
+            onWorker.Add(ArtWorkers.OnWorker);
+            threads[Environment.CurrentManagedThreadId] = true;
+            if (OperatingSystem.IsLinux()) nice.Add(NiceOfThisThread());
+            Thread.SpinWait(20000);
+        })).ToList();
+        var behind = Task.WhenAll(new ArtAhead.Plan("Test", jobs).Behind(4, "Test prewarm"), new ArtAhead.Plan("Test", jobs).Behind());
+        Assert.False(ArtWorkers.OnWorker);
+        int callerNice = OperatingSystem.IsLinux() ? NiceOfThisThread() : 0;
+        await behind;
+        Assert.Equal(2 * n, onWorker.Count);
+        Assert.All(onWorker, Assert.True);
+        Assert.InRange(threads.Count, 1, ArtWorkers.Count);
+        if (OperatingSystem.IsLinux())
+        {
+            Assert.All(nice, v => Assert.Equal(ArtWorkers.Nice, v));
+            Assert.NotEqual(ArtWorkers.Nice, callerNice);
+        }
+    }
+
+    // the nice value of the calling thread (Linux keeps one per thread), from its stat line
+    private static int NiceOfThisThread()
+    {
+        string stat = File.ReadAllText("/proc/thread-self/stat");
+        string[] after = stat[(stat.LastIndexOf(')') + 2)..].Split(' ');
+        return int.Parse(after[16], System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

@@ -1,6 +1,7 @@
 using System.Collections;
 using Glamourette.Engine;
 using Glamourette.Platform;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
@@ -111,6 +112,9 @@ public sealed partial class Tressory_GameManager : Behaviour
     {
         if (sceneshift) return;
         sceneshift = true;
+        // a hair level's pictures draw ahead while the loading panel shows (after the panel's first
+        // second this object takes one picture a frame too)
+        if (TressoryPrewarm.LevelOf(SceneName) is { } level) ArtAheadSteps.Add(sceneObject, TressoryPrewarm.LevelBehind(level), 1f);
         StartRoutine(SceneShiftDelay(Delay, LoadingActiveDelay, SceneName), nameof(SceneShiftDelay));
     }
 

@@ -68,4 +68,29 @@ public sealed class PlaitoryPhotoTests
         Assert.NotSame(first, take.textureToSave);
         Assert.Same(take.textureToSave, take.toShowImg!.sprite!.texture);
     }
+
+    [Fact]
+    public void The_share_sends_each_pictures_own_png()
+    {
+        using var s = new SalonHost(fetchPack: false);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(1.2);
+        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+        string shared = Path.Combine(s.Host.DataFolder, "shared");
+        var seen = new HashSet<string>();
+        for (int n = 1; n <= 2; n++)
+        {
+            take.ShareImage();
+            s.Host.Step(2);
+            var picture = take.textureToSave!;
+            take.SharePicture();
+            // the new shared file is this picture's PNG, encoded beside the game since it was taken
+            var file = Assert.Single(Directory.GetFiles(shared, "plaitory-*.png"), f => !seen.Contains(f));
+            seen.Add(file);
+            Assert.Equal(picture.EncodeToPNG(), File.ReadAllBytes(file));
+            take.CloseSharePanel();
+            s.Host.Advance(1.1);
+        }
+    }
 }

@@ -28,6 +28,9 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
     private bool[] shownBefore = [];
     private Vector3 layerPlace;
 
+    // the picture's PNG, encoded on a worker thread from the moment the picture is taken
+    private (Texture2D Picture, Task<byte[]> Png)? encoding;
+
     protected override void OnStart()
     {
         var cam = Camera.main;
@@ -82,6 +85,7 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
         tex.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
         tex.Apply();
         textureToSave = tex;
+        encoding = (tex, Task.Run(() => tex.EncodeToPNG()));
         if (adflag && objs.Length > 3 && Alive(objs[3])) objs[3]!.SetActive(false);
         if (objs.Length > 0 && Alive(objs[0])) objs[0]!.transform.position = layerPlace;
         if (Alive(SharePanel)) SharePanel.SetActive(true);
@@ -122,7 +126,14 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
     public void SharePicture()
     {
         if (!Alive(textureToSave)) return;
-        SharedPicture.Share("plaitory", textureToSave.EncodeToPNG(), "My braid from the salon");
+        SharedPicture.Share("plaitory", Png(textureToSave), "My braid from the salon");
+    }
+
+    /// <summary>The picture's PNG: the one being made for it (waiting for it if need be), else made now.</summary>
+    private byte[] Png(Texture2D picture)
+    {
+        if (encoding is { } e && ReferenceEquals(e.Picture, picture)) return e.Png.GetAwaiter().GetResult();
+        return picture.EncodeToPNG();
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Collections;
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 using Glamourette.Game.Plaitory;
 using Glamourette.Platform;
 
@@ -66,6 +67,8 @@ public sealed partial class Plaitory_ChangeScene : Behaviour
     {
         if (Busy()) return;
         pending = Plaitory_Route.HasHub;
+        // the style selection's pictures draw ahead during the wait (from its second half this button takes one a frame too)
+        if (Target == Plaitory_Scenes.BreadedSelection) ArtAheadSteps.Add(sceneObject, PlaitoryPrewarm.SelectionDrawing, delay / 2);
         StartRoutine(LoadLater(delay));
     }
 

@@ -16,8 +16,8 @@ public static class PlaitoryBraidScene
 
     public static void Build()
     {
-        // the finishing pictures draw side by side on worker threads (already under way when the splash started them)
-        _ = PlaitoryPrewarm.Braid();
+        // the finishing pictures the splash has not drawn ahead are drawn side by side now
+        if (PlaitoryPrewarm.BraidDrawing is { Finished: false } braid) braid.Now();
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0, out var overlay);
         PlaitorySceneKit.Halo(new Vector3(0, 0.3f, 0), 6.5f, Palette.White);
         var events = new SceneObject("Plaitory_Events");

@@ -11,6 +11,8 @@ public static class PlaitoryBreadedSelectionScene
 
     public static void Build()
     {
+        // the pictures not drawn ahead (by the splash or the unlock panel before) are drawn side by side now
+        if (PlaitoryPrewarm.SelectionDrawing is { Finished: false } drawing) drawing.Now();
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
         PlaitorySceneKit.Title(root, "Choose a braid", new Vector2(0, -330), 96, new Vector2(0.5f, 1f));
 

@@ -8,8 +8,8 @@ public static class PlaitorySplashScene
 {
     public static void Build()
     {
-        // from the next frame on, the braiding scene's pictures draw on worker threads while the bar fills
-        ArtPrewarm.NextFrame(PlaitoryPrewarm.Braid);
+        // the splash's own pictures drawn side by side first
+        PlaitoryPrewarm.DrawSplash();
         var root = PlaitorySceneKit.Common(RoomKind.Salon, 0);
         PlaitorySceneKit.Halo(new Vector3(0, -0.6f, 0), 6.5f, Palette.White);
         PlaitorySceneKit.Model("Model", new Vector3(0, -0.9f, 0), 0.95f, multi: true);
@@ -27,6 +27,19 @@ public static class PlaitorySplashScene
         var splash = new SceneObject("Plaitory_Splash").AddComponent<Plaitory_Splash>();
         splash.LoadingBar = fill;
         splash.LoadingDuration = 3f;
+
+        // from the next frame on (this one's build keeps the cores), the pictures of the scene the
+        // splash leads to draw on worker threads while the bar fills; from its second half on the
+        // splash takes one picture a frame itself
+        var steps = new SceneObject("Plaitory_DrawingAhead");
+        float half = splash.LoadingDuration / 2;
+        bool firstPlay = Prefs.GetInt(Plaitory_Keys.FirstTimePlaying) == 0, toSelection = Prefs.GetInt(Plaitory_Keys.AfterCompletionABTest) != 0;
+        ArtPrewarm.NextFrame(() =>
+        {
+            var next = firstPlay ? PlaitoryPrewarm.BraidDrawing : toSelection ? PlaitoryPrewarm.SelectionDrawing : null;
+            if (next is not null && EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, next, half);
+            return Task.CompletedTask;
+        });
 
         var ab = new SceneObject("Plaitory_AB");
         ab.AddComponent<Plaitory_CustomEventTest>();

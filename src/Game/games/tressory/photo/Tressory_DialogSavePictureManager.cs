@@ -49,6 +49,9 @@ public sealed partial class Tressory_DialogSavePictureManager : Behaviour
 
     private byte[]? savedJpeg;
 
+    // the capture's JPEG, encoded on a worker thread from the moment the capture shows
+    private (Texture2D Capture, Task<byte[]> Jpeg)? encoding;
+
     protected override void OnWake() => instance = this;
 
     protected override void OnDestroyed() => KeptOnce.Release(ref instance, this);
@@ -87,6 +90,7 @@ public sealed partial class Tressory_DialogSavePictureManager : Behaviour
             PhotFrame!.sceneObject.SetActive(true);
             var shoot = Tressory_PhotoShoot.instance ?? throw new InvalidOperationException("there is no photo set");
             shoot.PhotoFrame!.texture = textureToSave;
+            StartEncoding();
             Invoke(DownloadImage, 0.5f);
         }
         catch (Exception ex) when (ex is InvalidOperationException or ArgumentException or NullReferenceException)
@@ -110,7 +114,7 @@ public sealed partial class Tressory_DialogSavePictureManager : Behaviour
         }
         // the next place after the photos the album can show, so a new photo is never out of its sight
         int id = Tressory_AlbumManagerGeneric.ShownPhotoCount();
-        savedJpeg = textureToSave.EncodeToJPG(75);
+        savedJpeg = Jpeg(textureToSave);
         Prefs.SetString("PhotoSaved" + id, ImageFile.ToBase64(savedJpeg));
         Log.Info("PhotoSaved = PhotoSaved" + id);
         Prefs.SetInt("PhotoId", id + 1);
@@ -120,6 +124,23 @@ public sealed partial class Tressory_DialogSavePictureManager : Behaviour
         Log.Info("Picture Saved");
         Log.Info("Scene Shift to Album Scene");
         Tressory_HairControllManager.Design("_SaveImage");
+    }
+
+    /// <summary>
+    /// Starts encoding the capture as it shows (nothing draws into a capture), so the save half a
+    /// second later finds its JPEG made and the frame that saves does not encode it.
+    /// </summary>
+    private void StartEncoding()
+    {
+        var capture = textureToSave;
+        encoding = capture is null ? null : (capture, Task.Run(() => capture.EncodeToJPG(75)));
+    }
+
+    /// <summary>The capture's JPEG: the one being made for it (waiting for it if need be), else made now.</summary>
+    private byte[] Jpeg(Texture2D capture)
+    {
+        if (encoding is { } e && ReferenceEquals(e.Capture, capture)) return e.Jpeg.GetAwaiter().GetResult();
+        return capture.EncodeToJPG(75);
     }
 
     /// <summary>Stores what the new photo count unlocks and prepares the flow controller's notice.</summary>
@@ -137,7 +158,7 @@ public sealed partial class Tressory_DialogSavePictureManager : Behaviour
     /// <summary>The share button: the saved photo goes to the share sheet, then the click.</summary>
     public void ShareImageToSocialMedia()
     {
-        byte[]? jpeg = savedJpeg ?? (Alive(textureToSave) ? textureToSave.EncodeToJPG(75) : null);
+        byte[]? jpeg = savedJpeg ?? (Alive(textureToSave) ? Jpeg(textureToSave) : null);
         if (jpeg is null) Log.Warning("Tressory: there is no photo to share yet");
         else SharedPicture.Share(ShareName, jpeg);
         Tressory_ToolsSoundsManager.Click();

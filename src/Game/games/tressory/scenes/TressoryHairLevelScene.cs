@@ -32,6 +32,8 @@ public static class TressoryHairLevelScene
 
     public static void Build(TressoryHairClient client)
     {
+        // what the splash or the loading panel before has not drawn ahead is drawn side by side now
+        if (TressoryPrewarm.Level(client) is { Finished: false } drawing) drawing.Now();
         var cam = LevelCamera(OrthographicSize, client.Track);
 
         var room = BackgroundArt.Room(client.Room, 540, 960);

@@ -8,8 +8,8 @@ public static class TressorySplashScene
 {
     public static void Build()
     {
-        // the faces, cards and tools draw on worker threads beside this build and the seven seconds of the bar
-        _ = TressoryPrewarm.Start();
+        // the splash's own pictures and sounds, and the kept objects' shown first, drawn side by side
+        TressoryPrewarm.DrawSplash();
         var root = TressorySceneKit.Frame(Tressory_SceneMusic.Track.Selection);
 
         var emblem = Ui.Rect(root, "Emblem", new Vector2(0.5f, 1f), new Vector2(0, -400), new Vector2(320, 320));
@@ -34,5 +34,25 @@ public static class TressorySplashScene
         splash.LoadingDuration = 7f;
 
         TressoryKeptObjects.Build();
+
+        // then, on worker threads from the next frame (this one's build keeps the cores) through the
+        // seven seconds of the bar: the kept notices' and loading panel's pictures, on a first play
+        // the first level's, and the faces, cards and tools; from the bar's second half on the
+        // splash takes one picture a frame itself
+        var steps = new SceneObject("Tressory_DrawingAhead");
+        float half = splash.LoadingDuration / 2;
+        bool firstPlay = Prefs.GetInt("Tressory_FirstTime_Playing") == 0;
+        ArtPrewarm.NextFrame(() =>
+        {
+            if (TressoryPrewarm.StartKept() is { } kept && EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, kept, half);
+            if (firstPlay)
+            {
+                var level = TressoryPrewarm.LevelBehind(TressoryHairClients.Girl);
+                if (EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, level, half);
+            }
+            var shared = TressoryPrewarm.SharedPlan;
+            if (EngineObject.Alive(steps)) ArtAheadSteps.Add(steps, shared, half);
+            return Task.CompletedTask;
+        });
     }
 }
