@@ -22,7 +22,7 @@ public static partial class AtelieraPrewarm
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
         var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
         // a new player's guide opens the opponent search as the menu shows: its photos start now too
-        panels = null;
+        search = panels = null;
         if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(1);
         return first;
     }
@@ -36,7 +36,7 @@ public static partial class AtelieraPrewarm
         (menu ?? new ArtAhead.Plan("Ateliera", MenuJobs())).Now();
         menu = null;
         // a plan of an earlier visit is done: this visit's panels start their own (cached pictures cost nothing)
-        if (panels is { Finished: true }) panels = null;
+        if (panels is { Finished: true } && search is { Finished: true }) search = panels = null;
     }
 
     /// <summary>
@@ -45,18 +45,45 @@ public static partial class AtelieraPrewarm
     /// </summary>
     public static void Panels(int workers = PanelWorkers)
     {
-        if (panels is not null) return;
-        panels = new ArtAhead.Plan("Ateliera", PanelJobs());
-        _ = panels.Behind(workers, "Prewarm Ateliera panels");
+        if (search is null || panels is null)
+        {
+            search = new ArtAhead.Plan("Ateliera", SearchJobs());
+            panels = new ArtAhead.Plan("Ateliera", PanelJobs());
+            searchWorkers = 0;
+            // the other panels' once the opponent search's are drawn
+            var rest = panels;
+            searchDrawing = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+            _ = searchDrawing.Task.ContinueWith(_ => rest.Behind(PanelWorkers, "Prewarm Ateliera panels"), TaskScheduler.Default);
+        }
+        // a search the splash started on one worker gets the menu's workers too
+        if (workers <= searchWorkers || search.Finished) return;
+        var more = search.Behind(workers - searchWorkers, "Prewarm Ateliera panels");
+        var drawing = searchDrawing!;
+        if (searchWorkers == 0) _ = more.ContinueWith(_ => drawing.TrySetResult(), TaskScheduler.Default);
+        searchWorkers = workers;
     }
 
+    private static ArtAhead.Plan? search;
+    private static int searchWorkers;
+    private static TaskCompletionSource? searchDrawing;
+
+    /// <summary>Whether the opponent search's pictures are all drawn (false before they are started).</summary>
+    public static bool SearchDrawn => search is not null && search.Finished;
+
     /// <summary>Whether the hidden panels' pictures are all drawn (false before they are started).</summary>
-    public static bool PanelsDrawn => panels is not null && panels.Finished;
+    public static bool PanelsDrawn => SearchDrawn && panels is not null && panels.Finished;
+
+    /// <summary>Draws what is left of the opponent search's pictures side by side, waiting for the workers.</summary>
+    public static void DrawSearch()
+    {
+        Panels();
+        search!.Now();
+    }
 
     /// <summary>Draws what is left of the hidden panels' pictures side by side, waiting for the workers.</summary>
     public static void DrawPanels()
     {
-        Panels();
+        DrawSearch();
         panels!.Now();
     }
 
@@ -124,8 +151,8 @@ public static partial class AtelieraPrewarm
         return jobs;
     }
 
-    /// <summary>The hidden panels' pictures (the opponent search, the models, the avatars), the heaviest first.</summary>
-    private static List<Action> PanelJobs()
+    /// <summary>The opponent search's pictures: the opponents' and the players' photos, the tags' face, the venue cards.</summary>
+    private static List<Action> SearchJobs()
     {
         var jobs = new List<Action>();
         for (int i = 0; i < AtelieraMatchArt.OpponentCount + AtelieraMatchArt.AvatarCount; i++)
@@ -133,6 +160,19 @@ public static partial class AtelieraPrewarm
             int k = i;
             jobs.Add(() => AtelieraMatchArt.Opponent(k, false));
         }
+        jobs.Add(() => AtelieraArt.Avatar(0, 256));
+        for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
+        {
+            int k = v;
+            jobs.Add(() => AtelieraMatchArt.VenueCard(k));
+        }
+        return jobs;
+    }
+
+    /// <summary>The other hidden panels' pictures (the models, the avatars), the heaviest first.</summary>
+    private static List<Action> PanelJobs()
+    {
+        var jobs = new List<Action>();
         for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
         {
             int k = m;
@@ -143,11 +183,6 @@ public static partial class AtelieraPrewarm
                 AtelieraArt.Avatar(k, 160);
                 AtelieraArt.Avatar(k, 128);
             });
-        }
-        for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
-        {
-            int k = v;
-            jobs.Add(() => AtelieraMatchArt.VenueCard(k));
         }
         return jobs;
     }

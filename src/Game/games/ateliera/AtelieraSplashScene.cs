@@ -10,6 +10,10 @@ public static class AtelieraSplashScene
 
     public static void Build()
     {
+        // the effects the audio manager takes as the splash loads are made on workers while the
+        // studio and the model on its catwalk, the splash's two big pictures, are drawn side by side
+        AtelieraSounds.Prewarm(AtelieraSounds.Names.Except(AtelieraSounds.Music));
+        new ArtAhead.Plan("Ateliera", [() => AtelieraArt.Studio(), () => AtelieraArt.Model(1)]).Now();
         AtelieraSceneKit.GameType();
         var holder = new SceneObject("Ateliera_AdsDefination");
         holder.AddComponent<Ateliera_AdsDefination>();
@@ -63,8 +67,8 @@ public static class AtelieraSplashScene
         splash.splashUI = ui.sceneObject;
         splash.splashCamera = cam;
         splash.cameraAnimator = camAnimator;
-        // the menu's pictures are drawn while the bar fills
-        _ = AtelieraPrewarm.Menu();
+        // the menu's pictures are drawn while the bar fills (the splash's frames give them their time)
+        AheadPaced.Add(splash.sceneObject, AtelieraPrewarm.Menu());
         _ = splashSound;
     }
 }

@@ -90,6 +90,24 @@ public sealed class AtelieraMenuLateArtTests : IDisposable
     }
 
     [Fact]
+    public void TheOpponentSearchsPicturesArriveFirstAndTheOtherPanelsFollow()
+    {
+        run.EnterMainMenu();
+        Late.FinishSearch();
+        var search = EngineObject.FindFirst<Ateliera_MatchMakingScript>(true)!;
+        for (int i = 0; i < AtelieraMatchArt.OpponentCount; i++)
+            Assert.Same(AtelieraMatchArt.Opponent(i, true), search.happyAvatarsSelectionList_RealImages[i]!.texture);
+        Assert.Same(AtelieraArt.Avatar(0, 256), Of(search.opponentImg));
+        Assert.All(EngineObject.FindAll<Ateliera_CardScaleAnim>(true), c => Assert.NotNull(Of(c.cardImage)));
+        WaitForDrawing();
+        var sel = EngineObject.FindFirst<Ateliera_ModelSelectionManager>(true)!;
+        for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
+            Assert.Same(AtelieraMatchArt.StandingModel(m).Model, sel.modelSprites[m]!.texture);
+        // the search's pictures stay the ones put in place first
+        Assert.Same(AtelieraMatchArt.Opponent(0, true), search.happyAvatarsSelectionList_RealImages[0]!.texture);
+    }
+
+    [Fact]
     public void TheModelScreenOpensOnTheStoredModel()
     {
         run.EnterMainMenu();

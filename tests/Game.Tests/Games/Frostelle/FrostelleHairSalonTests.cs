@@ -79,4 +79,50 @@ public sealed class FrostelleHairSalonTests
         Assert.Equal(pattern, Frostelle_GameManager.Instance.HairColorNumber);
         Assert.True(SceneObject.Find("HairLoadingBar") is { activeInHierarchy: true });
     }
+
+    // the styles the salon does not open on get their canvases and colour buttons after the load:
+    // the same pictures a load that drew them itself would give
+    [Fact]
+    public void TheOtherStylesCanvasesAndColourButtonsArriveAfterTheLoadWithTheirOwnPictures()
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        Frostelle_GameManager.Instance.HairBarNumber = 2;
+        r.Open(FrostelleScenes.HairScene);
+        var hair = Frostelle_HairScene.instance!;
+        var late = hair.sceneObject.GetComponent<LateArt>()!;
+        for (int i = 0; i < 1200 && !late.Done; i++) r.Host.Step();
+        Assert.True(late.Done);
+        for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
+        {
+            var bare = FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor);
+            var canvas = hair.PaintSprites[s]!;
+            var d = canvas.GetComponent<Frostelle_Drawable>()!;
+            Assert.Equal(bare.Pixels, canvas.GetComponent<SpriteRenderer>()!.sprite!.texture.Pixels);
+            Assert.NotSame(bare, canvas.GetComponent<SpriteRenderer>()!.sprite!.texture);
+            Assert.Same(bare, d.defaultImage!.texture);
+            Assert.Same(bare, d.referenceImage[3]!.texture);
+            for (int k = 0; k < 3; k++) Assert.Same(FrostelleHairSceneArt.Styled(s, FrostelleHairTable.Dyes[k]), d.referenceImage[k]!.texture);
+            for (int k = 0; k < 4; k++)
+            {
+                var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
+                var button = hair.HairSelectionBars[s]!.transform.Find("Colour" + (k + 1))!.sceneObject.GetComponent<Image>()!;
+                Assert.Same(FrostelleHairTable.Portrait(s, color, 200), button.sprite!.texture);
+            }
+        }
+    }
+
+    [Fact]
+    public void AnotherStylesBarShownBeforeItsPicturesAreDrawnShowsThemAtOnce()
+    {
+        using var r = new FrostelleRun(p => p.SetInt("Frostelle_FirstTime_Playing", 1));
+        Frostelle_GameManager.Instance.HairBarNumber = 0;
+        r.Open(FrostelleScenes.HairScene);
+        var hair = Frostelle_HairScene.instance!;
+        var bar = hair.HairSelectionBars[5]!;
+        hair.button_canvas!.SetActive(true);
+        bar.SetActive(true);
+        var button = bar.transform.Find("Colour1")!.sceneObject.GetComponent<Image>()!;
+        Assert.Same(FrostelleHairTable.Portrait(5, FrostelleHairTable.Dyes[0], 200), button.sprite!.texture);
+        Assert.True(hair.sceneObject.GetComponent<LateArt>()!.Done);
+    }
 }

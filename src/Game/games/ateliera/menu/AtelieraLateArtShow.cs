@@ -6,9 +6,11 @@ namespace Glamourette.Game;
 public sealed class AtelieraLateArtShow : Behaviour
 {
     public AtelieraLateArt? late;
+    /// <summary>Whether it shows only the opponent search's pictures.</summary>
+    public bool search;
 
     protected override void OnEnabled()
     {
-        if (Alive(late)) late.Shown();
+        if (Alive(late)) late.Shown(search);
     }
 }

@@ -22,7 +22,7 @@ public static class AtelieraMatchMakingPanel
 
         // the photos are drawn behind the menu and put in place before the panel first shows
         var late = AtelieraLateArt.Of(ui);
-        late.ShowsWith(panel.sceneObject);
+        late.ShowsWith(panel.sceneObject, search: true);
         // the search sits beside the panel's timeline, not on it: the timeline's events reach it
         // through the relay alone (both answer "LastState", "StartSearching" and "StopSearching")
         var search = Ui.Stretch(panel, "MatchMakingSearch").sceneObject.AddComponent<Ateliera_MatchMakingScript>();
@@ -32,7 +32,7 @@ public static class AtelieraMatchMakingPanel
             search.happyAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true))).ToArray();
             search.normalAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, false))).ToArray();
             search.happyAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, true))).ToArray();
-        });
+        }, search: true);
         search.themeNames = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_THEMES).Select(v => (Sprite?)Sprite.Create(AtelieraArt.Plate(v))).ToArray();
 
         var title = Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -300), new Vector2(640, 170));
@@ -135,7 +135,7 @@ public static class AtelieraMatchMakingPanel
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 420));
         Ui.Picture(ring, SparkleArt.Glow(128, colour));
         photo = Ui.Picture(Ui.Rect(rt, "Photo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 340)), null);
-        late.Picture(photo, () => AtelieraArt.Avatar(0, 256));
+        late.Picture(photo, () => AtelieraArt.Avatar(0, 256), search: true);
         var plate = Ui.Rect(rt, "NamePlate", new Vector2(0.5f, 0.5f), new Vector2(0, plateY), new Vector2(460, 110));
         Ui.Picture(plate, UiArt.Button(colour, 230, 55));
         label = Ui.Label(Ui.Rect(plate, "Name", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(420, 90)), "", 56, Color.white, bold: true);
@@ -152,7 +152,7 @@ public static class AtelieraMatchMakingPanel
         late.Add(() =>
         {
             for (int k = 0; k < sprites.Length; k++) sprites[k] = Sprite.Create(AtelieraMatchArt.VenueCard(k));
-        });
+        }, search: true);
         // five places: two small cards each side of the big one; each card slides onto the next place
         (float X, float Scale, float Alpha)[] places = [(-430, 0.55f, 0.35f), (-250, 0.75f, 0.7f), (0, 1.15f, 1f), (250, 0.75f, 0.7f), (430, 0.55f, 0.35f)];
         var made = new Ateliera_CardScaleAnim[places.Length];
@@ -164,7 +164,7 @@ public static class AtelieraMatchMakingPanel
             rt.localScale = Vector3.one * places[p].Scale;
             var img = Ui.Picture(rt, null);
             int first = (p + 2) % 4;
-            late.Picture(img, () => AtelieraMatchArt.VenueCard(first));
+            late.Picture(img, () => AtelieraMatchArt.VenueCard(first), search: true);
             var anim = rt.sceneObject.AddComponent<Ateliera_CardScaleAnim>();
             anim.cardImage = img;
             anim.cardsArray = sprites;
@@ -194,7 +194,7 @@ public static class AtelieraMatchMakingPanel
     private static SceneObject GetReady(RectTransform panel, Ateliera_MatchMakingScript search, AtelieraLateArt late)
     {
         var screen = Ui.Stretch(panel, "MatchMakingScreen");
-        late.ShowsWith(screen.sceneObject);
+        late.ShowsWith(screen.sceneObject, search: true);
         Ui.Picture(screen, null, Tint.Alpha(Palette.Plum, 0.92f), raycast: true);
         Ui.Label(Ui.Rect(screen, "GetReady", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(900, 200)), "Get ready!", 120, Palette.GoldLight, bold: true);
         Ui.Label(Ui.Rect(screen, "Hint", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(900, 120)), "Style the best look to win", 56, Color.white);

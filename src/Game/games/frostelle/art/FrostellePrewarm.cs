@@ -12,24 +12,34 @@ public static partial class FrostellePrewarm
 {
     private const string Who = "Frostelle";
 
-    /// <summary>Starts drawing every scene's pictures on worker threads, the hair salon's first.</summary>
     private static ArtAhead.Plan? hair, rig, nails, dressUp;
 
+    /// <summary>
+    /// Starts drawing every scene's pictures on worker threads, the hair salon's first; the task ends
+    /// when the hair salon's are drawn.
+    /// </summary>
     public static Task Start()
     {
         hair = new ArtAhead.Plan(Who, HairJobs());
         rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
         nails = new ArtAhead.Plan(Who, NailJobs());
         dressUp = new ArtAhead.Plan(Who, DressUpJobs());
-        var plans = new[] { hair, rig, nails, dressUp };
-        return Task.Run(async () =>
+        // the hair salon's on a few workers (it may open straight after the splash), then the rest on one
+        var first = hair.Behind(ArtPrewarm.Workers, "Prewarm Frostelle");
+        var rest = new[] { rig, nails, dressUp };
+        _ = first.ContinueWith(async _ =>
         {
-            foreach (var p in plans) await p.Behind();
-        });
+            foreach (var p in rest) await p.Behind();
+        }, TaskScheduler.Default);
+        return first;
     }
 
-    /// <summary>The hair salon's pictures (its hair canvases and style buttons), for its load.</summary>
-    public static void DrawHair() => Now(ref hair, HairJobs);
+    /// <summary>
+    /// The hair salon's pictures for its load: the chosen style's canvases and colour buttons and the
+    /// salon's own (the other styles' are the salon's late pictures; the splash's plan goes on drawing
+    /// them behind).
+    /// </summary>
+    public static void DrawHair(int chosen) => new ArtAhead.Plan(Who, [.. StyleJobs(chosen), .. SalonJobs()]).Now();
 
     /// <summary>The princess's layers and her item tables, for the make-up, dress-up and date loads.</summary>
     public static void DrawRig(bool withWardrobe = false)
@@ -49,22 +59,56 @@ public static partial class FrostellePrewarm
         plan = null;
     }
 
+    // the style she wears first (the salon opens on it), then the others
     private static List<Action> HairJobs()
     {
-        var jobs = new List<Action>();
+        int worn = WornStyle();
+        var jobs = new List<Action>(StyleJobs(worn));
+        jobs.AddRange(SalonJobs());
         for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
+            if (s != worn) jobs.AddRange(StyleJobs(s));
+        return jobs;
+    }
+
+    // a style's canvas pictures and its colour bar's four buttons
+    private static List<Action> StyleJobs(int style)
+    {
+        var jobs = new List<Action>();
+        for (int k = 0; k < 4; k++)
         {
-            int style = s;
-            for (int k = 0; k < 4; k++)
-            {
-                var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
-                jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
-                jobs.Add(() => FrostelleHairTable.Portrait(style, color, 200));
-            }
+            var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
+            jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
+            jobs.Add(() => FrostelleHairTable.Portrait(style, color, 200));
         }
-        jobs.Add(() => BackgroundArt.Room(RoomKind.Salon));
+        return jobs;
+    }
+
+    private static List<Action> SalonJobs()
+    {
+        var jobs = new List<Action> { () => BackgroundArt.Room(RoomKind.Salon) };
         for (int i = 0; i < FrostelleHairSalonScene.Bands; i++) { int k = i; jobs.Add(() => FrostelleHairSceneArt.Band(k)); }
         for (int i = 0; i < FrostelleHairSalonScene.Phones; i++) { int k = i; jobs.Add(() => FrostelleHairSceneArt.HeadPhone(k)); }
+        // the face layers the story can hold, the salon's panels and hints
+        jobs.Add(() =>
+        {
+            for (int k = 0; k < 3; k++) FrostelleHairSceneArt.Blush(k);
+            for (int k = 0; k < 2; k++) FrostelleHairSceneArt.Brows(k);
+            FrostelleHairSceneArt.Lashes();
+        });
+        jobs.Add(() =>
+        {
+            for (int k = 0; k < 3; k++) FrostelleHairSceneArt.Lens(k);
+            for (int k = 0; k < 3; k++) FrostelleHairSceneArt.Lips(k, true);
+            for (int k = 0; k < 3; k++) FrostelleHairSceneArt.Lips(k, false);
+        });
+        jobs.Add(() => UiArt.Panel(820, 600, Palette.LilacDeep));
+        jobs.Add(() => UiArt.Panel(1000, 240, Palette.Lilac, Palette.Cream, 0.1f));
+        jobs.Add(() =>
+        {
+            UiArt.Panel(1000, 250, Palette.Pink, Palette.Cream, 0.12f);
+            HintArt.PointingHand(170);
+            HintArt.PointingHand(190);
+        });
         return jobs;
     }
 

@@ -24,24 +24,30 @@ public static class FrostelleHairSalonScene
 
     public static void Build()
     {
-        FrostellePrewarm.DrawHair();
+        int chosen = FrostelleHairTable.StyleIndex(Frostelle_GameManager.Instance.HairBarNumber, "Frostelle hair salon");
+        // the chosen style's pictures now; the other styles' canvases and colour bars, which this
+        // visit never shows, late
+        FrostellePrewarm.DrawHair(chosen);
         var root = FrostelleSceneKit.Stage(BackgroundArt.Room(RoomKind.Salon));
 
         var h = new SceneObject("Frostelle_HairScene");
         h.SetActive(false);
         var hair = h.AddComponent<Frostelle_HairScene>();
+        var late = LateArt.On(h, "Frostelle hair salon");
 
         // ---- the princess and her hair canvases ----
         var princess = new SceneObject("Princess");
         princess.transform.position = PrincessAt;
         var settings = new SceneObject("DrawingSettings").AddComponent<Frostelle_DrawingSettings>();
-        int chosen = FrostelleHairTable.StyleIndex(Frostelle_GameManager.Instance.HairBarNumber, "Frostelle hair salon");
         var sprites = new SceneObject?[FrostelleHairTable.Styles.Length];
         var drawables = new Frostelle_Drawable?[sprites.Length];
         var comb = WorldSprite(null, "Comb", ToolArt.Tool(ToolKind.Comb, Palette.PinkDeep, 256), 9, 140f);
         comb.transform.localPosition = new Vector3(0f, -2.22f, 0f);
+        // every style's picture is the princess's size: the chosen style's gives the canvases' colliders
+        var shownBare = FrostelleHairSceneArt.Styled(chosen, FrostelleHairTable.DefaultColor);
+        var canvasSize = new Vector2(shownBare.width / PixelsPerUnit, shownBare.height / PixelsPerUnit);
         for (int s = 0; s < sprites.Length; s++)
-            (sprites[s], drawables[s]) = HairCanvas(princess.transform, s, s == chosen, comb);
+            (sprites[s], drawables[s]) = HairCanvas(princess.transform, s, s == chosen, comb, canvasSize, s == chosen ? null : late);
         settings.drawables = drawables;
         hair.PaintSprites = sprites;
 
@@ -111,7 +117,8 @@ public static class FrostelleHairSalonScene
                 int num = k + 1;
                 var color = k < 3 ? FrostelleHairTable.Dyes[k] : FrostelleHairTable.DefaultColor;
                 var b = Ui.Rect(bar, "Colour" + num, new Vector2(0.5f, 0.5f), new Vector2(-330 + k * 220, -6), new Vector2(200, 200));
-                var pic = Ui.Picture(b, FrostelleHairTable.Portrait(style, color, 200), raycast: true);
+                var pic = Ui.Picture(b, s == chosen ? FrostelleHairTable.Portrait(style, color, 200) : null, raycast: true);
+                if (s != chosen) late.Add(() => FrostelleHairTable.Portrait(style, color, 200), t => pic.sprite = Sprite.Create(t));
                 b.sceneObject.AddComponent<Button>().targetGraphic = pic;
                 b.sceneObject.AddComponent<Animator>().controller = Pop();
                 b.sceneObject.GetComponent<Animator>()!.enabled = false;
@@ -125,6 +132,7 @@ public static class FrostelleHairSalonScene
             }
             bar.localScale = new Vector3(0f, 1f, 1f);
             bar.sceneObject.SetActive(false);
+            if (s != chosen) late.ShowsWith(bar.sceneObject);
             bars[s] = bar.sceneObject;
         }
         hair.HairSelectionBars = bars;
@@ -218,22 +226,45 @@ public static class FrostelleHairSalonScene
     }
 
     /// <summary>Style s's canvas: the princess in the style's own colour, painted towards one of the four colours.</summary>
-    private static (SceneObject, Frostelle_Drawable) HairCanvas(Transform princess, int s, bool shown, SceneObject comb)
+    /// <summary>
+    /// Style s's canvas: the princess in the style's own colour, painted towards one of the four
+    /// colours. With <paramref name="late"/> its pictures are put in place once drawn (its first show
+    /// waits for them).
+    /// </summary>
+    private static (SceneObject, Frostelle_Drawable) HairCanvas(Transform princess, int s, bool shown, SceneObject comb, Vector2 size, LateArt? late)
     {
-        var bare = FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor);
-        var o = WorldSprite(princess, CanvasName(s + 1), FrostelleHairSceneArt.Copy(bare, CanvasName(s + 1)), 5, PixelsPerUnit);
-        var size = new Vector2(bare.width / PixelsPerUnit, bare.height / PixelsPerUnit);
+        var o = WorldSprite(princess, CanvasName(s + 1), null, 5, PixelsPerUnit);
         var box = o.AddComponent<BoxCollider2D>();
         box.size = new Vector2(size.x, size.y * 0.5f);
         box.offset = new Vector2(0f, size.y * 0.25f);
         box.enabled = false;
         o.SetActive(false);
+        late?.ShowsWith(o);
         var d = o.AddComponent<Frostelle_Drawable>();
         d.BrushWidth = 14;
-        d.defaultImage = Sprite.Create(bare, PixelsPerUnit);
-        // the three dyes, then the style's own colour (the fourth button)
-        d.referenceImage = [.. FrostelleHairTable.Dyes.Take(3).Select(c => (Sprite?)Sprite.Create(FrostelleHairSceneArt.Styled(s, c), PixelsPerUnit)),
-            Sprite.Create(bare, PixelsPerUnit)];
+        d.referenceImage = new Sprite?[4];
+        void Bare(Texture2D bare)
+        {
+            o.GetComponent<SpriteRenderer>()!.sprite = Sprite.Create(FrostelleHairSceneArt.Copy(bare, CanvasName(s + 1)), PixelsPerUnit);
+            d.defaultImage = Sprite.Create(bare, PixelsPerUnit);
+            // the three dyes, then the style's own colour (the fourth button)
+            d.referenceImage[3] = Sprite.Create(bare, PixelsPerUnit);
+        }
+        void Dye(int k, Texture2D dyed) => d.referenceImage[k] = Sprite.Create(dyed, PixelsPerUnit);
+        if (late is null)
+        {
+            Bare(FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor));
+            for (int k = 0; k < 3; k++) Dye(k, FrostelleHairSceneArt.Styled(s, FrostelleHairTable.Dyes[k]));
+        }
+        else
+        {
+            late.Add(() => FrostelleHairSceneArt.Styled(s, FrostelleHairTable.DefaultColor), Bare);
+            for (int k = 0; k < 3; k++)
+            {
+                int dye = k;
+                late.Add(() => FrostelleHairSceneArt.Styled(s, FrostelleHairTable.Dyes[dye]), t => Dye(dye, t));
+            }
+        }
         d.PositionOfGameobject_Brelvo = comb;
         d.enabled = false;
         o.SetActive(shown);

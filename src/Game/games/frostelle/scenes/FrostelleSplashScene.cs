@@ -18,10 +18,12 @@ public static class FrostelleSplashScene
         var fill = FilledBar.Add(bar, "LoadingBar", Palette.LilacDeep, 780, 96, 6);
         Ui.Label(Ui.Rect(root, "Loading", new Vector2(0.5f, 0f), new Vector2(0, 300), new Vector2(600, 80)), "Loading…", 50, Palette.Plum, bold: true);
 
-        new SceneObject("Frostelle_Splash").AddComponent<Frostelle_Splash>().LoadingBar = fill;
+        var splash = new SceneObject("Frostelle_Splash");
+        splash.AddComponent<Frostelle_Splash>().LoadingBar = fill;
         Frostelle_SoundManager.Create();
         new SceneObject("Frostelle_AdsDefination").AddComponent<Frostelle_AdsDefination>();
         // the later scenes' pictures are drawn while the splash and the map show
-        _ = FrostellePrewarm.Start();
+        // (the splash's frames give the hair salon's, which may open next, their time)
+        AheadPaced.Add(splash, FrostellePrewarm.Start());
     }
 }

@@ -61,6 +61,9 @@ public sealed partial class Peelette_BattleGameManager : Behaviour
     public Transform? tissueCleanerTr;
     public SceneObject? ratePanelObj;
     public RandomDressSO[] dressesSOsList = [];
+    /// <summary>The wardrobes still being drawn (the battle's late pictures), by colour.</summary>
+    public LateArt.Group?[] lateDressSets = [];
+    public LateArt? lateArt;
     public Quaternion initialRotation;
     public Vector3 initialPosition;
     public Prefab? rewardIconItems_HUD_Prefab, coinIconItems_HUD_Prefab;
@@ -552,5 +555,13 @@ public sealed partial class Peelette_BattleGameManager : Behaviour
         t.LocalRotate(initialRotation.eulerAngles, 0.5f).SetTarget(t);
         if (canMove) t.LocalMove(initialPosition, 0.5f).SetTarget(t);
         Tweens.Delay(0.3f, () => { if (Alive(t)) Tweens.Kill(t); });
+    }
+
+    /// <summary>The opponent's wardrobe in a colour (put in place now if it is still being drawn), or none.</summary>
+    public RandomDressSO? DressSetOf(int id)
+    {
+        if (id < 0 || id >= dressesSOsList.Length) return null;
+        if (dressesSOsList[id] is null && id < lateDressSets.Length && lateDressSets[id] is { } set && Alive(lateArt)) lateArt.Finish(set);
+        return dressesSOsList[id];
     }
 }

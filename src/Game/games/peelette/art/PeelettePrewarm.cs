@@ -11,43 +11,80 @@ namespace Glamourette.Game;
 public static partial class PeelettePrewarm
 {
     private const string Who = "Peelette";
-    private const int SpecialDays = 13;
+    public const int SpecialDays = 13;
 
     private static ArtAhead.Plan? gameplay;
 
     public static Task Start()
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
-        return gameplay.Behind();
+        return gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
     }
 
-    private static ArtAhead.Plan? battle;
+    private static ArtAhead.Plan? battle, battleSets;
+    private static Task? battleScene;
 
-    /// <summary>Starts drawing the battle's pictures on workers while the menu shows.</summary>
-    public static void Battle()
+    /// <summary>
+    /// Starts drawing the battle's pictures on workers while the menu shows: the scene's own first,
+    /// then the opponent's wardrobes (the battle's late pictures, which its load does not wait for).
+    /// </summary>
+    public static Task Battle()
     {
-        if (battle is not null) return;
+        if (battleScene is { } started) return started;
         battle = new ArtAhead.Plan(Who, BattleJobs());
-        _ = battle.Behind(2, "Prewarm Peelette battle");
+        battleSets = new ArtAhead.Plan(Who, BattleSetJobs());
+        var scene = battle.Behind(2, "Prewarm Peelette battle");
+        var sets = battleSets;
+        _ = scene.ContinueWith(_ => sets.Behind(2, "Prewarm Peelette battle"), TaskScheduler.Default);
+        battleScene = scene;
+        return scene;
     }
 
-    /// <summary>What is left of the battle's pictures side by side, for its load.</summary>
+    /// <summary>What is left of the battle scene's own pictures side by side, for its load.</summary>
     public static void DrawBattle()
     {
         (battle ?? new ArtAhead.Plan(Who, BattleJobs())).Now();
         battle = null;
+        battleSets = null;
+        battleScene = null;
     }
 
-    // the opponent's nine wardrobes (their pictures; the sets themselves are made again by the load)
-    private static List<Action> BattleJobs() =>
+    // the backdrops of the nine colours, the sides' panels, the room, the three doll styles, the covers
+    private static List<Action> BattleJobs()
+    {
+        var jobs = new List<Action>();
+        for (int i = 0; i < PeeletteBattleArt.ColourNames.Length; i++) { int k = i; jobs.Add(() => PeeletteBattleArt.Backdrop(k)); }
+        jobs.Add(() => UiArt.Panel(540, 1920, Palette.PinkDeep, Palette.Pink, 0.02f));
+        jobs.Add(() => UiArt.Panel(540, 1920, Palette.SkyDeep, Palette.Sky, 0.02f));
+        jobs.Add(() => BackgroundArt.Room(RoomKind.Bedroom));
+        foreach (var look in PeeletteBattleScene.Styles) jobs.Add(() => PeeletteDollArt.Layers(look));
+        jobs.Add(() =>
+        {
+            PeeletteBattleArt.Cover(Palette.PinkDeep);
+            PeeletteBattleArt.Cover(Palette.SkyDeep);
+            UiArt.Panel(500, 760, Palette.LilacDeep, Palette.Cream, 0.1f);
+            for (int k = 0; k < PeeletteBattleArt.ColourNames.Length; k++) PeeletteBattleArt.Swatch(k);
+        });
+        return jobs;
+    }
+
+    // the opponent's nine wardrobes (their pictures; the sets themselves are made again on the main thread)
+    private static List<Action> BattleSetJobs() =>
         [.. Enumerable.Range(0, PeeletteBattleArt.ColourNames.Length).Select(k => (Action)(() => PeeletteBattleArt.DressSet(k)))];
 
-    public static void DrawGameplay()
+    /// <summary>What is left of the day scene's pictures side by side, for its load (the other days' special dresses are its late pictures).</summary>
+    public static void DrawGameplay(int today)
     {
         (gameplay ?? new ArtAhead.Plan(Who, GameplayJobs())).Now();
         gameplay = null;
+        if (today >= 1 && today <= SpecialDays) new ArtAhead.Plan(Who, SpecialDressJobs(today)).Now();
     }
 
+    /// <summary>A day's special dress and its icon.</summary>
+    public static List<Action> SpecialDressJobs(int day) => [() => PeeletteDollArt.SpecialDress(day), () => PeeletteDollArt.SpecialDressIcon(day)];
+
+    // the dolls on their cards and their lines, the room, the boards and panels the day opens with;
+    // then the special dresses (the day's own is drawn by the load, the others are late)
     private static List<Action> GameplayJobs()
     {
         var jobs = new List<Action>();
@@ -61,15 +98,29 @@ public static partial class PeelettePrewarm
             }
         jobs.Add(() => PeeletteGameplayScene.NewStoryLine());
         jobs.Add(() => BackgroundArt.Room(RoomKind.Studio, 1080, 1920));
-        for (int d = 1; d <= SpecialDays; d++)
+        jobs.Add(() =>
         {
-            int day = d;
-            jobs.Add(() =>
-            {
-                PeeletteDollArt.SpecialDress(day);
-                PeeletteDollArt.SpecialDressIcon(day);
-            });
-        }
+            UiArt.Panel(1020, 760, Palette.PeachDeep, new Color(0.86f, 0.7f, 0.52f, 1f), 0.06f);
+            UiArt.Panel(220, 440, Palette.Pink, Palette.White, 0.05f);
+            UiArt.Button(Palette.White, 700, 240);
+        });
+        // the make-up chest, the reward meter, the diary's paper, the sheets and the level-complete card
+        jobs.Add(() =>
+        {
+            PeeletteChestArt.Back();
+            PeeletteChestArt.Inside();
+            PeeletteChestArt.Front();
+            PeeletteChestArt.ShadePalette();
+            SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.6f));
+        });
+        jobs.Add(() =>
+        {
+            PeeletteCutSceneArt.Meter();
+            PeeletteDiaryArt.Paper();
+            PeeletteArt.StickerSheet();
+            UiArt.Panel(470, 630, Palette.PinkDeep, Palette.Cream, 0.16f);
+            SparkleArt.Rays(512, Tint.Alpha(Palette.Gold, 0.35f));
+        });
         return jobs;
     }
 }

@@ -55,6 +55,9 @@ public sealed partial class Peelette_GameManager : Behaviour
     public Transform? gameplayNameTagObj;
     public Text? levelNameText, levelDayText;
     public Sprite[] specialDresses = [], specialDresses_Icons = [];
+    /// <summary>The special dresses still being drawn (the day scene's late pictures), by day.</summary>
+    public LateArt.Group?[] lateSpecialDresses = [];
+    public LateArt? lateArt;
     public Image? rewardBtnDressImg;
     public Button? dressUpBtn, makeUpBtn;
     public SceneObject? dressUpUi, makeUpUi, dressUpUi_TasksBullets, makeUpUi_TasksBullets, TopUi;
@@ -201,6 +204,10 @@ public sealed partial class Peelette_GameManager : Behaviour
 
         ShowLevelNameBubble();
         int dayIndex = levelNum - 1;
+        // a day the scene did not open on (its dress still being drawn): in place now
+        if (dayIndex >= 0 && dayIndex < specialDresses.Length && specialDresses[dayIndex] is null && dayIndex < lateSpecialDresses.Length
+            && lateSpecialDresses[dayIndex] is { } late && Alive(lateArt))
+            lateArt.Finish(late);
         if (dayIndex >= 0 && dayIndex < specialDresses.Length) SpecialDress = specialDresses[dayIndex];
         if (Alive(rewardBtnDressImg) && dayIndex >= 0 && dayIndex < specialDresses_Icons.Length) rewardBtnDressImg.sprite = specialDresses_Icons[dayIndex];
         Peelette_AppConstants.canFlipBook = false;

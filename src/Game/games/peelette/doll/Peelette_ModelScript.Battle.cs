@@ -61,8 +61,7 @@ public sealed partial class Peelette_ModelScript
     {
         var bm = Peelette_BattleGameManager.Instance;
         if (!Alive(bm)) return null;
-        int id = Peelette_BattleGameManager.opponentSelectedColorId;
-        return id >= 0 && id < bm.dressesSOsList.Length ? bm.dressesSOsList[id] : null;
+        return bm.DressSetOf(Peelette_BattleGameManager.opponentSelectedColorId);
     }
 
     /// <summary>A random element of the pictures, or none when there are none.</summary>

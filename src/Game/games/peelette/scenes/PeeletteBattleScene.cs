@@ -139,7 +139,12 @@ public static class PeeletteBattleScene
         var books = Peelette_PersistableData.Instance;
         bm.dressUpBookPrefab = EngineObject.Alive(books) && books.battleStoryBooks.Length > 0 ? books.battleStoryBooks : PeeletteBattleArt.BookTemplates(PeeletteBooks.BattleTables());
         bm.makeUpBookPrefab = new Prefab("MakeUpBook", PeeletteMakeUpBookBuilder.Build);
-        bm.dressesSOsList = [.. Enumerable.Range(0, 9).Select(PeeletteBattleArt.DressSet)];
+        // the opponent's wardrobes are late pictures: put in place once drawn, or when first dressed in
+        var late = LateArt.On(bmObj, "Peelette battle");
+        bm.dressesSOsList = new RandomDressSO[PeeletteBattleArt.ColourNames.Length];
+        bm.lateArt = late;
+        bm.lateDressSets = [.. Enumerable.Range(0, bm.dressesSOsList.Length).Select(k =>
+            late.Add([() => PeeletteBattleArt.DressSet(k)], () => bm.dressesSOsList[k] = PeeletteBattleArt.DressSet(k)))];
         bm.itemImgMat = new Material(name: "HeldSticker") { outlineColor = Palette.White, outlineSize = 6f };
         bm.itemPlacedParticles = SparkleBurst.Sparkles(null, "ItemPlacedParticles", Palette.Gold, Vector3.zero, 24);
         bm.emojiParitcles = [PeeletteGameplayScene.Emoji("EmojiHearts", StickerKind.Heart), PeeletteGameplayScene.Emoji("EmojiStars", StickerKind.Star), PeeletteGameplayScene.Emoji("EmojiFlowers", StickerKind.Flower)];

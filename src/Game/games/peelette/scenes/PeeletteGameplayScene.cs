@@ -36,7 +36,9 @@ public static class PeeletteGameplayScene
 
     public static void Build()
     {
-        PeelettePrewarm.DrawGameplay();
+        var stored = (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, 0);
+        int today = Peelette_GameManager.DayFor((int)stored) ?? 0;
+        PeelettePrewarm.DrawGameplay(today);
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
@@ -76,7 +78,6 @@ public static class PeeletteGameplayScene
         gm.maleCharacter = Characters(root, selection, "MaleModels", PeeletteDollArt.Boys, true);
         selection.hideObjsAfterModelSelect = [pick.sceneObject, hand, .. new[] { gm.femaleCharacter, gm.maleCharacter }.Select(m => m.modelParent!.transform.Find("CorkBoard")?.sceneObject)];
         var handAnim = hand.AddComponent<Peelette_HandIndicatorAnim>();
-        var stored = (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, 0);
         handAnim.modelImgs = Peelette_GameManager.IsBoyState(stored) ? gm.maleCharacter.modelBtnsList : gm.femaleCharacter.modelBtnsList;
         bool choosing = stored == Peelette_GamePlayStates_CurrentStory.Level3_B ||
             (stored == Peelette_GamePlayStates_CurrentStory.Level1 && Prefs.GetInt(Peelette_GameManager.GameCompletedKey) != 1);
@@ -87,8 +88,23 @@ public static class PeeletteGameplayScene
         gm.levelNames_Story1 = NewStoryNames;
         gm.levelsEnvironmentPrefab = Templates("Environment_", DefaultNames.Length, i => (PeeletteCutScenes.For(i, false) ?? (() => CardEnvironment(DefaultNames[i])))());
         gm.levelsEnvironmentPrefab__Story1 = Templates("Environment_Story1_", NewStoryNames.Length, i => (PeeletteCutScenes.For(i, true) ?? (() => CardEnvironment(NewStoryNames[i])))());
-        gm.specialDresses = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressSprite)];
-        gm.specialDresses_Icons = [.. Enumerable.Range(1, 13).Select(PeeletteDollArt.SpecialDressIconSprite)];
+        // the special dress of the day the scene opens on now; the other days' are late pictures
+        gm.specialDresses = new Sprite[PeelettePrewarm.SpecialDays];
+        gm.specialDresses_Icons = new Sprite[PeelettePrewarm.SpecialDays];
+        var late = LateArt.On(gmObj, "Peelette day");
+        gm.lateArt = late;
+        gm.lateSpecialDresses = new LateArt.Group?[PeelettePrewarm.SpecialDays];
+        for (int d = 1; d <= PeelettePrewarm.SpecialDays; d++)
+        {
+            int day = d;
+            void Put()
+            {
+                gm.specialDresses[day - 1] = PeeletteDollArt.SpecialDressSprite(day);
+                gm.specialDresses_Icons[day - 1] = PeeletteDollArt.SpecialDressIconSprite(day);
+            }
+            if (day == today) Put();
+            else gm.lateSpecialDresses[day - 1] = late.Add(PeelettePrewarm.SpecialDressJobs(day), Put);
+        }
 
         // the name tag pops in once the dress-up starts
         var tag = Ui.Rect(root, "GameplayNameTag", new Vector2(0.5f, 1f), new Vector2(0, -PeeletteSceneKit.TopBarRoom - 250), new Vector2(680, 180));

@@ -35,7 +35,7 @@ public static class PeeletteSplashScene
 
         PeeletteSceneKit.Fader();
         PeeletteKeptObjects.Build();
-        // the day scene's dolls and dresses are drawn while the book opens
-        _ = PeelettePrewarm.Start();
+        // the day scene's dolls and dresses are drawn while the book opens (its frames give them their time)
+        AheadPaced.Add(splash.sceneObject, PeelettePrewarm.Start());
     }
 }

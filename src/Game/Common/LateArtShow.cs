@@ -1,0 +1,14 @@
+using Glamourette.Engine;
+
+namespace Glamourette.Game;
+
+/// <summary>On something that shows late pictures: its first show puts them all in place.</summary>
+public sealed class LateArtShow : Behaviour
+{
+    public LateArt? late;
+
+    protected override void OnEnabled()
+    {
+        if (Alive(late)) late.Finish();
+    }
+}

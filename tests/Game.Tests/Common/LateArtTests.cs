@@ -1,0 +1,95 @@
+using Glamourette.Engine;
+using Glamourette.Game;
+using static Glamourette.Game.Tests.Shell.RunChecks;
+
+namespace Glamourette.Game.Tests.Common;
+
+/// <summary>
+/// A scene's late pictures: drawn once each after the load, put in place once drawn; what needs a
+/// group or shows them all first gets them in place at once; a picture that cannot be drawn is logged
+/// and the rest still arrive.
+/// </summary>
+public sealed class LateArtTests : IDisposable
+{
+    private GameHost? host;
+
+    public void Dispose() => host?.Dispose();
+
+    private sealed class Counted
+    {
+        public int Draws, Places;
+    }
+
+    private (LateArt Late, SceneObject Panel, Counted[] Pictures) Start(int count, Action<LateArt, Counted[]>? more = null)
+    {
+        LateArt late = null!;
+        SceneObject panel = null!;
+        var pictures = Enumerable.Range(0, count).Select(_ => new Counted()).ToArray();
+        host = new GameHost(new GameHostOptions
+        {
+            Install = rt => rt.Scenes.Register("LateScene", () =>
+            {
+                Ui.MainCamera(Color.black);
+                late = LateArt.On(new SceneObject("Holder"), "Late test");
+                foreach (var p in pictures)
+                    late.Add([() => { Interlocked.Increment(ref p.Draws); Thread.Sleep(5); }], () => p.Places++);
+                panel = new SceneObject("Panel");
+                panel.SetActive(false);
+                late.ShowsWith(panel);
+                more?.Invoke(late, pictures);
+            }),
+            FirstScene = "LateScene",
+        });
+        return (late, panel, pictures);
+    }
+
+    [Fact]
+    public void EveryPictureIsDrawnOnceAndPutInPlaceWithinTheFirstFrames()
+    {
+        var (late, _, pictures) = Start(12);
+        Assert.All(pictures, p => Assert.Equal(0, p.Places));
+        for (int i = 0; i < 600 && !late.Done; i++) host!.Step();
+        Assert.True(late.Done);
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+        host!.Step(5);
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+    }
+
+    [Fact]
+    public void TheFirstShowPutsEveryPictureInPlaceAtOnce()
+    {
+        var (late, panel, pictures) = Start(12);
+        host!.Step();
+        panel.SetActive(true);
+        Assert.True(late.Done);
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+        host.Step(5);
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+    }
+
+    [Fact]
+    public void AGroupNeededFirstIsPutInPlaceAloneAndTheRestFollow()
+    {
+        LateArt.Group? wanted = null;
+        var needed = new Counted();
+        var (late, _, pictures) = Start(6, (l, _) =>
+            wanted = l.Add([() => Interlocked.Increment(ref needed.Draws), () => Interlocked.Increment(ref needed.Draws)], () => needed.Places++));
+        host!.Step();
+        late.Finish(wanted!);
+        Assert.Equal((2, 1), (needed.Draws, needed.Places));
+        for (int i = 0; i < 600 && !late.Done; i++) host!.Step();
+        Assert.Equal((2, 1), (needed.Draws, needed.Places));
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+    }
+
+    [Fact]
+    public void APictureThatCannotBeDrawnIsLoggedAndTheOthersArrive()
+    {
+        var (late, _, pictures) = Start(4, (l, _) => l.Add(() => throw new InvalidOperationException("no paint"), _ => { }));
+        for (int i = 0; i < 600 && !late.Done; i++) host!.Step();
+        Assert.True(late.Done);
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+        Assert.True(host!.WarnedContaining("Late test: drawing failed: no paint"));
+        Assert.True(host!.WarnedContaining("Late test: a picture could not be put in place: no paint"));
+    }
+}
