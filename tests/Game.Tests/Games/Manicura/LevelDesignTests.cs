@@ -119,4 +119,16 @@ public sealed class LevelDesignTests
         if (scene == ManicuraScenes.Play) Assert.NotNull(SceneObject.Find(level));
         Assert.Equal(drawn, ArtCache.Count);
     }
+
+    [Fact]
+    public void The_table_of_every_levels_design_is_built_without_a_warning()
+    {
+        // the hand-drawn levels are not in the authored table; building the whole table must not ask
+        // it for them (the warning went to whichever run first touched the designs)
+        using var run = new ManicuraRun();
+        var build = typeof(NailDesigns).GetMethod("All", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Static)!;
+        var table = (IReadOnlyDictionary<string, NailDesign>)build.Invoke(null, null)!;
+        Assert.Same(NailDesigns.Puppy, table["01 puppy"]);
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level >= LogLevel.Warning);
+    }
 }

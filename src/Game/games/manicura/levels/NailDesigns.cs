@@ -26,10 +26,11 @@ public static class NailDesigns
             [Puppy.Name] = Puppy,
             [CandyTwo.Name] = CandyTwo,
         };
+        // the hands drawn here are not in the authored table: asking it for them would warn of a missing design
         foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.LevelNames.Skip(1))
-            all.TryAdd(name, NailDesignFamilies.For(name, special: false));
+            if (!all.ContainsKey(name)) all[name] = NailDesignFamilies.For(name, special: false);
         foreach (var name in AwesomeDrawingQuiz.Analytics.Manicura_QuizAnalytics.SpecialLevelNames.Skip(1))
-            all.TryAdd(name, NailDesignFamilies.For(name, special: true));
+            if (!all.ContainsKey(name)) all[name] = NailDesignFamilies.For(name, special: true);
         return all;
     }
 
