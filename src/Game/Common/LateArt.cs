@@ -12,7 +12,8 @@ namespace Glamourette.Game;
 /// What needs a group earlier puts it in place at once (<see cref="Finish(Group)"/>, waiting for the
 /// drawing), and what shows all of them puts every group in place first (<see cref="ShowsWith"/>):
 /// nothing is ever seen without its picture, and the scene's own load draws only what the player
-/// sees first.
+/// sees first. A group may also be drawn by a plan its owner runs (<see cref="Add(ArtAhead.Plan)"/>):
+/// it is put in place once that plan is finished, or when needed by finishing the plan at once.
 /// </summary>
 public sealed partial class LateArt : Behaviour
 {
@@ -23,20 +24,24 @@ public sealed partial class LateArt : Behaviour
     {
         internal readonly Action[] Draws;
         internal readonly int[] State;
-        internal readonly Action Place;
+        internal readonly List<Action> Places;
+        // the plan that draws this group's pictures, run by its owner (none: the holder draws them)
+        internal readonly ArtAhead.Plan? Plan;
         internal bool Placed;
 
-        internal Group(Action[] draws, Action place)
+        internal Group(Action[] draws, Action? place, ArtAhead.Plan? plan = null)
         {
             Draws = draws;
             State = new int[draws.Length];
-            Place = place;
+            Places = place is null ? [] : [place];
+            Plan = plan;
         }
 
         internal bool AllDrawn
         {
             get
             {
+                if (Plan is { Finished: false }) return false;
                 for (int i = 0; i < State.Length; i++)
                     if (Volatile.Read(ref State[i]) != Drawn) return false;
                 return true;
@@ -77,6 +82,40 @@ public sealed partial class LateArt : Behaviour
     }
 
     /// <summary>
+    /// A group whose pictures <paramref name="drawing"/> draws (its owner starts it, on workers or a
+    /// frame at a time): what it puts in place is added with <see cref="Picture"/> or
+    /// <see cref="Then"/>, and finishing the group finishes the plan at once.
+    /// </summary>
+    public Group Add(ArtAhead.Plan drawing)
+    {
+        var g = new Group([], null, drawing);
+        groups.Add(g);
+        if (started) Finish(g);
+        return g;
+    }
+
+    /// <summary>Something more to do once <paramref name="g"/> is drawn (at once if it is in place already).</summary>
+    public void Then(Group g, Action place)
+    {
+        if (!g.Placed) g.Places.Add(place);
+        else Place(place);
+    }
+
+    /// <summary>
+    /// An image that gets its picture once <paramref name="g"/> is drawn (the image as
+    /// <see cref="Ui.Picture"/> makes it, without its picture until then).
+    /// </summary>
+    public Image Picture(Group g, RectTransform rt, Func<Texture2D> art, bool raycast = false)
+    {
+        var image = Ui.Picture(rt, null, raycast: raycast);
+        Then(g, () =>
+        {
+            if (Alive(image)) image.sprite = Sprite.Create(art());
+        });
+        return image;
+    }
+
+    /// <summary>
     /// The first show of <paramref name="shown"/> puts every group in place first (call this before
     /// its own components are added, so theirs find the pictures when they wake).
     /// </summary>
@@ -88,7 +127,7 @@ public sealed partial class LateArt : Behaviour
         {
             // the first frame after the load starts the drawing behind
             started = true;
-            var jobs = groups.SelectMany(g => Enumerable.Range(0, g.Draws.Length).Select(i => (Action)(() => Claim(g, i)))).ToList();
+            var jobs = groups.Where(g => g.Plan is null).SelectMany(g => Enumerable.Range(0, g.Draws.Length).Select(i => (Action)(() => Claim(g, i)))).ToList();
             _ = new ArtAhead.Plan(what, jobs).Behind(ArtPrewarm.Workers, "Late " + what);
             return;
         }
@@ -104,8 +143,9 @@ public sealed partial class LateArt : Behaviour
             enabled = false;
             return;
         }
-        // the frame gives the workers behind their real time (see AheadPace)
-        pace.Wait(() => groups.TrueForAll(g => g.Placed || g.AllDrawn));
+        // the frame gives the workers behind their real time (see AheadPace); a plan's owner paces its own
+        if (groups.Exists(g => g.Plan is null && !g.Placed && !g.AllDrawn))
+            pace.Wait(() => groups.TrueForAll(g => g.Placed || g.Plan is not null || g.AllDrawn));
     }
 
     /// <summary>Draws (or waits for) what is left of one group and puts it in place.</summary>
@@ -171,6 +211,7 @@ public sealed partial class LateArt : Behaviour
 
     private static void Wait(Group g)
     {
+        g.Plan?.Now();
         for (int i = 0; i < g.State.Length; i++)
         {
             var spin = new SpinWait();
@@ -181,9 +222,15 @@ public sealed partial class LateArt : Behaviour
     private void Place(Group g)
     {
         g.Placed = true;
+        foreach (var place in g.Places) Place(place);
+        g.Places.Clear();
+    }
+
+    private void Place(Action place)
+    {
         try
         {
-            g.Place();
+            place();
         }
         catch (Exception e)
         {

@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using Glamourette.Game.Art;
 using static Glamourette.Game.Tests.Shell.RunChecks;
 
 namespace Glamourette.Game.Tests.Common;
@@ -91,5 +92,31 @@ public sealed class LateArtTests : IDisposable
         Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
         Assert.True(host!.WarnedContaining("Late test: drawing failed: no paint"));
         Assert.True(host!.WarnedContaining("Late test: a picture could not be put in place: no paint"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AGroupDrawnByItsOwnersPlanArrivesOnceThePlanIsDrawnOrWhenShown(bool shown)
+    {
+        var drawn = new Counted();
+        var plan = new ArtAhead.Plan("Owner's plan", [.. Enumerable.Range(0, 3).Select(_ => (Action)(() => Interlocked.Increment(ref drawn.Draws)))]);
+        var (late, panel, pictures) = Start(2, (l, _) =>
+        {
+            var g = l.Add(plan);
+            l.Then(g, () => drawn.Places++);
+        });
+        host!.Step(3);
+        // nobody runs the plan yet: the holder leaves it to its owner and the group waits
+        Assert.Equal((0, 0), (drawn.Draws, drawn.Places));
+        if (shown) panel.SetActive(true);
+        else
+        {
+            while (plan.Step()) { }
+            for (int i = 0; i < 600 && !late.Done; i++) host.Step();
+        }
+        Assert.True(late.Done);
+        Assert.Equal((3, 1), (drawn.Draws, drawn.Places));
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
     }
 }

@@ -33,18 +33,18 @@ public static class TressoryKeptObjects
 
         // the notices' and the loading panel's pictures are drawn on worker threads while the splash
         // shows, and put in place once drawn or when one of those panels first shows
-        var late = LatePictures.On(obj, TressoryPrewarm.KeptPlan());
+        var late = LateArt.On(obj, "Tressory notices");
+        var kept = late.Add(TressoryPrewarm.KeptPlan());
         var dialogs = Ui.Canvas("Tressory_Dialogues", DialoguesOrder);
         dialogs.transform.SetParent(obj.transform, false);
         var root = (RectTransform)dialogs.transform;
         BuildSettings(gm, root);
-        BuildNotices(gm, root, late);
+        BuildNotices(gm, root, late, kept);
         BuildSmallDialogues(gm, root);
 
         var loading = Ui.Canvas("Tressory_Loading", LoadingOrder);
         loading.transform.SetParent(obj.transform, false);
-        BuildLoading(gm, (RectTransform)loading.transform, late);
-        late.Arm();
+        BuildLoading(gm, (RectTransform)loading.transform, late, kept);
     }
 
     private static void BuildSounds()
@@ -147,14 +147,14 @@ public static class TressoryKeptObjects
         ("Uncle", () => TressoryArt.Face(TressoryArt.Portrait.Uncle)),
     ];
 
-    private static void BuildNotices(Tressory_GameManager gm, RectTransform root, LatePictures late)
+    private static void BuildNotices(Tressory_GameManager gm, RectTransform root, LateArt late, LateArt.Group kept)
     {
         var (locked, lockedCard, lockedText) = Dialogue(root, "Locked_dialogue", "Locked", "", Palette.Plum, 980);
         late.ShowsWith(locked);
         gm.Locked_dialogue = locked;
         gm.Locked_dialogue_texts = lockedText;
         ((RectTransform)lockedText.transform).anchoredPosition = new Vector2(0, -90);
-        gm.things_locked_Dialogue = NoticePictures(lockedCard, false, late);
+        gm.things_locked_Dialogue = NoticePictures(lockedCard, false, late, kept);
         Pill(lockedCard, "locked_dialogue_disable", "OK", 0, Palette.PinkDeep, gm.locked_dialogue_disable);
 
         var (unlocked, unlockedCard, unlockedText) = Dialogue(root, "UnLocked_dialogue", "Unlocked!", "", Palette.MintDeep, 980);
@@ -162,11 +162,11 @@ public static class TressoryKeptObjects
         gm.UnLocked_dialogue = unlocked;
         gm.Unlocked_dialogue_texts = unlockedText;
         ((RectTransform)unlockedText.transform).anchoredPosition = new Vector2(0, -90);
-        gm.things_Unlocked_Dialogue = NoticePictures(unlockedCard, true, late);
+        gm.things_Unlocked_Dialogue = NoticePictures(unlockedCard, true, late, kept);
         Pill(unlockedCard, "Unlocked_dialogue_disable", "Great!", 0, Palette.PinkDeep, gm.Unlocked_dialogue_disable);
     }
 
-    private static SceneObject?[] NoticePictures(RectTransform card, bool open, LatePictures late)
+    private static SceneObject?[] NoticePictures(RectTransform card, bool open, LateArt late, LateArt.Group kept)
     {
         var items = new SceneObject?[NoticeItems.Length];
         for (int i = 0; i < items.Length; i++)
@@ -174,9 +174,9 @@ public static class TressoryKeptObjects
             var (name, picture) = NoticeItems[i];
             var rt = Ui.Rect(card, name, new Vector2(0.5f, 0.5f), new Vector2(0, 150), new Vector2(320, 320));
             var glow = open ? Palette.Gold : Palette.Lilac;
-            late.Picture(Ui.Rect(rt, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(380, 380)), () => SparkleArt.Glow(128, glow));
-            late.Picture(Ui.Stretch(rt, "Picture", 20, 20, 20, 20), picture);
-            if (!open) late.Picture(Ui.Rect(rt, "Lock", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(120, 120)), () => IconArt.Icon(IconKind.Lock));
+            late.Picture(kept, Ui.Rect(rt, "Glow", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(380, 380)), () => SparkleArt.Glow(128, glow));
+            late.Picture(kept, Ui.Stretch(rt, "Picture", 20, 20, 20, 20), picture);
+            if (!open) late.Picture(kept, Ui.Rect(rt, "Lock", new Vector2(1f, 0f), new Vector2(-40, 40), new Vector2(120, 120)), () => IconArt.Icon(IconKind.Lock));
             rt.sceneObject.SetActive(false);
             items[i] = rt.sceneObject;
         }
@@ -223,22 +223,22 @@ public static class TressoryKeptObjects
 
     // ---- the loading panel: a shower head filling the bar drop by drop ----
 
-    private static void BuildLoading(Tressory_GameManager gm, RectTransform root, LatePictures late)
+    private static void BuildLoading(Tressory_GameManager gm, RectTransform root, LateArt late, LateArt.Group kept)
     {
         var panel = Ui.Stretch(root, "Loading");
-        late.Picture(panel, () => BackgroundArt.Room(RoomKind.Spa), raycast: true);
+        late.Picture(kept, panel, () => BackgroundArt.Room(RoomKind.Spa), raycast: true);
         late.ShowsWith(panel.sceneObject);
         Ui.Picture(Ui.Stretch(panel, "Veil"), null, new Color(1f, 0.93f, 0.97f, 0.55f));
         var ad = panel.sceneObject.AddComponent<Tressory_loading_adCall>();
         ad.LoadingObject = panel.sceneObject;
 
         var shower = Ui.Rect(panel, "ShowerHead", new Vector2(0.5f, 0.5f), new Vector2(-40, 430), new Vector2(540, 390));
-        late.Picture(shower, TressoryArt.ShowerHead);
+        late.Picture(kept, shower, TressoryArt.ShowerHead);
 
         var spout = Ui.Rect(panel, "Spout", new Vector2(0.5f, 0.5f), new Vector2(20, 270), new Vector2(10, 10));
         var drops = spout.sceneObject.AddComponent<Tressory_LoadingShowerDrops>();
         drops.Time = 0.2f;
-        drops.Drop = DropTemplate(spout, late);
+        drops.Drop = DropTemplate(spout, late, kept);
 
         var bar = Ui.Rect(panel, "Bar", new Vector2(0.5f, 0.5f), new Vector2(0, -260), new Vector2(760, 110));
         var fill = FilledBar.Add(bar, "Fill", Palette.SkyDeep, 760, 110, 6);
@@ -252,11 +252,11 @@ public static class TressoryKeptObjects
         gm.Loading = panel.sceneObject;
     }
 
-    private static SceneObject DropTemplate(RectTransform parent, LatePictures late)
+    private static SceneObject DropTemplate(RectTransform parent, LateArt late, LateArt.Group kept)
     {
         var rt = Ui.Rect(parent, "Drop", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(48, 66));
         rt.sceneObject.tag = Tressory_LoadingDrop.DropTag;
-        late.Picture(rt, TressoryArt.Drop);
+        late.Picture(kept, rt, TressoryArt.Drop);
         var body = rt.sceneObject.AddComponent<Rigidbody2D>();
         body.gravityScale = 220f;
         var c = rt.sceneObject.AddComponent<CircleCollider2D>();
