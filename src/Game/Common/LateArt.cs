@@ -52,7 +52,8 @@ public sealed partial class LateArt : Behaviour
     private readonly List<Group> groups = [];
     private readonly AheadPace pace = new();
     private string what = "Late pictures";
-    private bool started;
+    private bool started, held;
+    private Action? onFirstFrame;
 
     /// <summary>The scene's one holder of late pictures, on <paramref name="holder"/>.</summary>
     public static LateArt On(SceneObject holder, string what)
@@ -119,7 +120,38 @@ public sealed partial class LateArt : Behaviour
     /// The first show of <paramref name="shown"/> puts every group in place first (call this before
     /// its own components are added, so theirs find the pictures when they wake).
     /// </summary>
-    public void ShowsWith(SceneObject shown) => shown.AddComponent<LateArtShow>().late = this;
+    public void ShowsWith(SceneObject shown) => ShowsWith(shown, null);
+
+    /// <summary>
+    /// The first show of <paramref name="shown"/> puts <paramref name="only"/> in place first (every
+    /// group when null), so a panel that needs one group waits for no other.
+    /// </summary>
+    public void ShowsWith(SceneObject shown, Group? only)
+    {
+        var show = shown.AddComponent<LateArtShow>();
+        show.late = this;
+        show.only = only;
+    }
+
+    /// <summary>
+    /// Shows wait for <see cref="Arm"/>: for a scene whose panels are built showing and hidden later
+    /// (the build itself waits for nothing).
+    /// </summary>
+    public void HoldShows() => held = true;
+
+    /// <summary>The scene is built: from now on a show puts the pictures in place.</summary>
+    public void Arm() => held = false;
+
+    /// <summary>What the owner starts on the scene's first frame (the drawing of its plans, not while the scene loads).</summary>
+    public void StartsWith(Action start) => onFirstFrame = start;
+
+    /// <summary>Something showing late pictures shows: its group (or every group) in place now.</summary>
+    public void Shown(Group? only)
+    {
+        if (held) return;
+        if (only is null) Finish();
+        else Finish(only);
+    }
 
     protected override void OnUpdate()
     {
@@ -127,6 +159,7 @@ public sealed partial class LateArt : Behaviour
         {
             // the first frame after the load starts the drawing behind
             started = true;
+            onFirstFrame?.Invoke();
             var jobs = groups.Where(g => g.Plan is null).SelectMany(g => Enumerable.Range(0, g.Draws.Length).Select(i => (Action)(() => Claim(g, i)))).ToList();
             _ = new ArtAhead.Plan(what, jobs).Behind(ArtPrewarm.Workers, "Late " + what);
             return;

@@ -6,9 +6,11 @@ namespace Glamourette.Game;
 public sealed class LateArtShow : Behaviour
 {
     public LateArt? late;
+    /// <summary>The one group it shows (none: every group).</summary>
+    public LateArt.Group? only;
 
     protected override void OnEnabled()
     {
-        if (Alive(late)) late.Finish();
+        if (Alive(late)) late.Shown(only);
     }
 }

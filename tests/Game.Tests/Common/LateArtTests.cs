@@ -119,4 +119,29 @@ public sealed class LateArtTests : IDisposable
         Assert.Equal((3, 1), (drawn.Draws, drawn.Places));
         Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
     }
+    [Fact]
+    public void APanelOfOneGroupShowsOnlyItAndShowsBeforeTheArmWaitForIt()
+    {
+        LateArt.Group? wanted = null;
+        SceneObject one = null!;
+        var needed = new Counted();
+        var (late, _, pictures) = Start(6, (l, _) =>
+        {
+            l.HoldShows();
+            wanted = l.Add([() => Interlocked.Increment(ref needed.Draws), () => Thread.Sleep(200)], () => needed.Places++);
+            // built showing: its show as the scene starts puts nothing in place
+            one = new SceneObject("OnePanel");
+            l.ShowsWith(one, wanted);
+        });
+        Assert.Equal(0, needed.Places);
+        late.Arm();
+        one.SetActive(false);
+        Assert.Equal(0, needed.Places);
+        one.SetActive(true);
+        Assert.Equal((1, 1), (needed.Draws, needed.Places));
+        Assert.False(late.Done);
+        for (int i = 0; i < 600 && !late.Done; i++) host!.Step();
+        Assert.All(pictures, p => Assert.Equal((1, 1), (p.Draws, p.Places)));
+        Assert.Equal((1, 1), (needed.Draws, needed.Places));
+    }
 }

@@ -88,7 +88,7 @@ public static class AtelieraMainMenuScene
         services.AddComponent<Ateliera_OnlineServicesStarter>();
 
         AtelieraSceneKit.Fader();
-        AtelieraLateArt.Of(ui).Arm();
+        ui.MenuLateArt().Arm();
     }
 
     private static void Counters(RectTransform root, Ateliera_UI_Manager ui)

@@ -41,9 +41,40 @@ public static partial class AtelieraPrewarm
 
     /// <summary>
     /// Starts drawing the menu's hidden panels' pictures on workers, once the menu shows (not while
-    /// it loads, which they would slow); <see cref="AtelieraLateArt"/> puts them in place.
+    /// it loads, which they would slow); the menu's <see cref="LateArt"/> puts them in place.
     /// </summary>
     public static void Panels(int workers = PanelWorkers)
+    {
+        Plans();
+        // a search the splash started on one worker gets the menu's workers too
+        if (workers <= searchWorkers || search!.Finished) return;
+        var more = search.Behind(workers - searchWorkers, "Prewarm Ateliera panels");
+        var drawing = searchDrawing!;
+        if (searchWorkers == 0) _ = more.ContinueWith(_ => drawing.TrySetResult(), TaskScheduler.Default);
+        searchWorkers = workers;
+    }
+
+    /// <summary>The plan drawing the opponent search's pictures (made, not started, if none is yet).</summary>
+    public static ArtAhead.Plan SearchPlan
+    {
+        get
+        {
+            Plans();
+            return search!;
+        }
+    }
+
+    /// <summary>The plan drawing the other hidden panels' pictures, started once the search's are drawn.</summary>
+    public static ArtAhead.Plan PanelsPlan
+    {
+        get
+        {
+            Plans();
+            return panels!;
+        }
+    }
+
+    private static void Plans()
     {
         if (search is null || panels is null)
         {
@@ -55,12 +86,6 @@ public static partial class AtelieraPrewarm
             searchDrawing = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             _ = searchDrawing.Task.ContinueWith(_ => rest.Behind(PanelWorkers, "Prewarm Ateliera panels"), TaskScheduler.Default);
         }
-        // a search the splash started on one worker gets the menu's workers too
-        if (workers <= searchWorkers || search.Finished) return;
-        var more = search.Behind(workers - searchWorkers, "Prewarm Ateliera panels");
-        var drawing = searchDrawing!;
-        if (searchWorkers == 0) _ = more.ContinueWith(_ => drawing.TrySetResult(), TaskScheduler.Default);
-        searchWorkers = workers;
     }
 
     private static ArtAhead.Plan? search;

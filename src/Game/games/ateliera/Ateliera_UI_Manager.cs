@@ -20,6 +20,9 @@ public sealed partial class Ateliera_UI_Manager : Behaviour
     public const string StoreLink = "https://glamourette.example/store/ateliera";
 
     public bool isMainMenu;
+
+    // the menu's hidden panels' late pictures: the opponent search's first, then the models' and avatars'
+    public LateArt.Group? lateSearch, latePanels;
     public ScreenStates screenStates = ScreenStates.MainMenu;
     public bool isInit, isOpenedExitDialogue, updateToNextState, playbtnClicked;
     public static bool videoNotAvailableShown;
@@ -758,5 +761,25 @@ public sealed partial class Ateliera_UI_Manager : Behaviour
             UpdateCurrentCoins(Ateliera_Managers.CURRENT_COINS);
             yield return null;
         }
+    }
+    /// <summary>
+    /// The menu's one holder of its hidden panels' late pictures, on this manager: drawn on workers
+    /// from the menu's first frame (the opponent search's first, the other panels' after them), put
+    /// in place once drawn, or at once when a panel first shows (the search and its get-ready screen
+    /// waiting only for the search's). The menu's build shows nothing: AtelieraMainMenuScene arms it.
+    /// </summary>
+    public LateArt MenuLateArt()
+    {
+        var late = sceneObject.GetComponent<LateArt>();
+        if (late is not null && lateSearch is not null && latePanels is not null) return late;
+        late = LateArt.On(sceneObject, "Ateliera menu");
+        late.HoldShows();
+        lateSearch = late.Add(AtelieraPrewarm.SearchPlan);
+        latePanels = late.Add(AtelieraPrewarm.PanelsPlan);
+        late.StartsWith(() => AtelieraPrewarm.Panels());
+        // each frame gives the workers their real time until every picture is in place
+        var held = late;
+        AheadPaced.Add(sceneObject, () => !Alive(held) || held.Done);
+        return late;
     }
 }

@@ -23,7 +23,7 @@ public sealed class AtelieraMenuLateArtTests : IDisposable
 
     public void Dispose() => run.Dispose();
 
-    private AtelieraLateArt Late => run.Ui_.sceneObject.GetComponent<AtelieraLateArt>()!;
+    private LateArt Late => run.Ui_.sceneObject.GetComponent<LateArt>()!;
 
     private void WaitForDrawing()
     {
@@ -93,7 +93,7 @@ public sealed class AtelieraMenuLateArtTests : IDisposable
     public void TheOpponentSearchsPicturesArriveFirstAndTheOtherPanelsFollow()
     {
         run.EnterMainMenu();
-        Late.FinishSearch();
+        Late.Finish(run.Ui_.lateSearch!);
         var search = EngineObject.FindFirst<Ateliera_MatchMakingScript>(true)!;
         for (int i = 0; i < AtelieraMatchArt.OpponentCount; i++)
             Assert.Same(AtelieraMatchArt.Opponent(i, true), search.happyAvatarsSelectionList_RealImages[i]!.texture);

@@ -21,18 +21,19 @@ public static class AtelieraMatchMakingPanel
         rays.sceneObject.AddComponent<Ateliera_Rotator>().rotateSpeed = 12f;
 
         // the photos are drawn behind the menu and put in place before the panel first shows
-        var late = AtelieraLateArt.Of(ui);
-        late.ShowsWith(panel.sceneObject, search: true);
+        var late = ui.MenuLateArt();
+        var searchArt = ui.lateSearch!;
+        late.ShowsWith(panel.sceneObject, searchArt);
         // the search sits beside the panel's timeline, not on it: the timeline's events reach it
         // through the relay alone (both answer "LastState", "StartSearching" and "StopSearching")
         var search = Ui.Stretch(panel, "MatchMakingSearch").sceneObject.AddComponent<Ateliera_MatchMakingScript>();
-        late.Add(() =>
+        late.Then(searchArt, () =>
         {
             search.normalAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, false))).ToArray();
             search.happyAvatarsSelectionList = Enumerable.Range(0, AtelieraMatchArt.AvatarCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.PlayerAvatar(i, true))).ToArray();
             search.normalAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, false))).ToArray();
             search.happyAvatarsSelectionList_RealImages = Enumerable.Range(0, AtelieraMatchArt.OpponentCount).Select(i => (Sprite?)Sprite.Create(AtelieraMatchArt.Opponent(i, true))).ToArray();
-        }, search: true);
+        });
         search.themeNames = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_THEMES).Select(v => (Sprite?)Sprite.Create(AtelieraArt.Plate(v))).ToArray();
 
         var title = Ui.Rect(panel, "Title", new Vector2(0.5f, 1f), new Vector2(0, -300), new Vector2(640, 170));
@@ -45,8 +46,8 @@ public static class AtelieraMatchMakingPanel
         var stageGroup = stage.sceneObject.AddComponent<CanvasGroup>();
         var lineTop = Stripe(stage, "LineTop", new Vector2(-1400, 140), Palette.PinkDeep);
         var lineBottom = Stripe(stage, "LineBottom", new Vector2(1400, -140), Palette.SkyDeep);
-        var player = Tag(stage, "PlayerTag", PlayerAt, Palette.PinkDeep, late, out var playerImg, out var playerName, plateY: 222);
-        var opponent = Tag(stage, "OpponentTag", OpponentAt, Palette.SkyDeep, late, out var opponentImg, out var opponentName);
+        var player = Tag(stage, "PlayerTag", PlayerAt, Palette.PinkDeep, late, searchArt, out var playerImg, out var playerName, plateY: 222);
+        var opponent = Tag(stage, "OpponentTag", OpponentAt, Palette.SkyDeep, late, searchArt, out var opponentImg, out var opponentName);
         search.playerImg = playerImg;
         search.opponentImg = opponentImg;
         search.playerNameText = playerName;
@@ -88,7 +89,7 @@ public static class AtelieraMatchMakingPanel
         _ = lineTop;
         _ = lineBottom;
 
-        var cards = Cards(panel, ui, late);
+        var cards = Cards(panel, ui, late, searchArt);
 
         // the panel's timeline: each step of the search in order, then the cards
         var relay = panel.sceneObject.AddComponent<Ateliera_VS_Screen>();
@@ -110,7 +111,7 @@ public static class AtelieraMatchMakingPanel
 
         ui.matchMakingVsPanel = panel.sceneObject;
         // over the whole menu: the next battle after a result opens it without the search
-        ui.matchMakingScreen = GetReady((RectTransform)panel.parent!, search, late);
+        ui.matchMakingScreen = GetReady((RectTransform)panel.parent!, search, late, searchArt);
         panel.sceneObject.SetActive(false);
     }
 
@@ -129,13 +130,12 @@ public static class AtelieraMatchMakingPanel
         return rt;
     }
 
-    private static RectTransform Tag(RectTransform parent, string name, Vector2 at, Color colour, AtelieraLateArt late, out Image photo, out Text label, float plateY = -230)
+    private static RectTransform Tag(RectTransform parent, string name, Vector2 at, Color colour, LateArt late, LateArt.Group art, out Image photo, out Text label, float plateY = -230)
     {
         var rt = Ui.Rect(parent, name, new Vector2(0.5f, 0.5f), at, new Vector2(420, 420));
         var ring = Ui.Rect(rt, "Ring", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(420, 420));
         Ui.Picture(ring, SparkleArt.Glow(128, colour));
-        photo = Ui.Picture(Ui.Rect(rt, "Photo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 340)), null);
-        late.Picture(photo, () => AtelieraArt.Avatar(0, 256), search: true);
+        photo = late.Picture(art, Ui.Rect(rt, "Photo", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(340, 340)), () => AtelieraArt.Avatar(0, 256));
         var plate = Ui.Rect(rt, "NamePlate", new Vector2(0.5f, 0.5f), new Vector2(0, plateY), new Vector2(460, 110));
         Ui.Picture(plate, UiArt.Button(colour, 230, 55));
         label = Ui.Label(Ui.Rect(plate, "Name", new Vector2(0.5f, 0.5f), new Vector2(0, 4), new Vector2(420, 90)), "", 56, Color.white, bold: true);
@@ -143,16 +143,16 @@ public static class AtelieraMatchMakingPanel
         return rt;
     }
 
-    private static SceneObject Cards(RectTransform panel, Ateliera_UI_Manager ui, AtelieraLateArt late)
+    private static SceneObject Cards(RectTransform panel, Ateliera_UI_Manager ui, LateArt late, LateArt.Group art)
     {
         var root = Ui.Stretch(panel, "VenueCards");
         var shuffle = root.sceneObject.AddComponent<Ateliera_CardShuffleManager>();
         Ui.Label(Ui.Rect(root, "CardsTitle", new Vector2(0.5f, 0.5f), new Vector2(0, 470), new Vector2(900, 110)), "Today's venue", 72, Palette.GoldLight, bold: true);
         var sprites = new Sprite?[4];
-        late.Add(() =>
+        late.Then(art, () =>
         {
             for (int k = 0; k < sprites.Length; k++) sprites[k] = Sprite.Create(AtelieraMatchArt.VenueCard(k));
-        }, search: true);
+        });
         // five places: two small cards each side of the big one; each card slides onto the next place
         (float X, float Scale, float Alpha)[] places = [(-430, 0.55f, 0.35f), (-250, 0.75f, 0.7f), (0, 1.15f, 1f), (250, 0.75f, 0.7f), (430, 0.55f, 0.35f)];
         var made = new Ateliera_CardScaleAnim[places.Length];
@@ -162,9 +162,8 @@ public static class AtelieraMatchMakingPanel
         {
             var rt = Ui.Rect(root, "Card" + p, new Vector2(0.5f, 0.5f), new Vector2(places[p].X, 40), new Vector2(300, 420));
             rt.localScale = Vector3.one * places[p].Scale;
-            var img = Ui.Picture(rt, null);
             int first = (p + 2) % 4;
-            late.Picture(img, () => AtelieraMatchArt.VenueCard(first), search: true);
+            var img = late.Picture(art, rt, () => AtelieraMatchArt.VenueCard(first));
             var anim = rt.sceneObject.AddComponent<Ateliera_CardScaleAnim>();
             anim.cardImage = img;
             anim.cardsArray = sprites;
@@ -191,10 +190,10 @@ public static class AtelieraMatchMakingPanel
     }
 
     /// <summary>The last look before the battle: both tags on the chosen venue's plate; its timeline loads the battle.</summary>
-    private static SceneObject GetReady(RectTransform panel, Ateliera_MatchMakingScript search, AtelieraLateArt late)
+    private static SceneObject GetReady(RectTransform panel, Ateliera_MatchMakingScript search, LateArt late, LateArt.Group art)
     {
         var screen = Ui.Stretch(panel, "MatchMakingScreen");
-        late.ShowsWith(screen.sceneObject, search: true);
+        late.ShowsWith(screen.sceneObject, art);
         Ui.Picture(screen, null, Tint.Alpha(Palette.Plum, 0.92f), raycast: true);
         Ui.Label(Ui.Rect(screen, "GetReady", new Vector2(0.5f, 0.5f), new Vector2(0, 120), new Vector2(900, 200)), "Get ready!", 120, Palette.GoldLight, bold: true);
         Ui.Label(Ui.Rect(screen, "Hint", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(900, 120)), "Style the best look to win", 56, Color.white);

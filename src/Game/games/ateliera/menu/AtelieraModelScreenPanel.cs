@@ -29,13 +29,14 @@ public static class AtelieraModelScreenPanel
         Ui.Label(Ui.Rect(screen, "Title", new Vector2(0.5f, 1f), new Vector2(0, -270), new Vector2(900, 120)), "Choose your model", 72, Palette.Plum, bold: true);
 
         // the models are drawn behind the menu and put in place before the screen first shows
-        var late = AtelieraLateArt.Of(ui);
+        var late = ui.MenuLateArt();
+        var art = ui.latePanels!;
         late.ShowsWith(screen.sceneObject);
         var sel = screen.sceneObject.AddComponent<Ateliera_ModelSelectionManager>();
         var stage = Ui.Rect(screen, "Model", new Vector2(0.5f, 0.5f), new Vector2(0, 10), new Vector2(560, 1120));
         sel.mainModelImage = Ui.Picture(stage, null);
         var lids = Ui.Picture(Ui.Stretch(stage, "EyeLids"), null);
-        late.Add(() =>
+        late.Then(art, () =>
         {
             var models = Enumerable.Range(0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS).Select(AtelieraMatchArt.StandingModel).ToArray();
             sel.modelSprites = models.Select(m => (Sprite?)Sprite.Create(m.Model)).ToArray();
@@ -83,8 +84,7 @@ public static class AtelieraModelScreenPanel
             var b = Ui.Rect(row, "ModelBtn_" + (i + 1), new Vector2(0.5f, 0.5f), new Vector2(-400 + 200 * i, 0), new Vector2(170, 170));
             buttons[i] = Ui.Picture(b, null, Color.white, raycast: true);
             buttons[i]!.sprite = off;
-            var face = Ui.Picture(Ui.Rect(b, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140, 140)), null);
-            late.Picture(face, () => AtelieraArt.Avatar(n, 160));
+            late.Picture(art, Ui.Rect(b, "Icon", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(140, 140)), () => AtelieraArt.Avatar(n, 160));
             var pick = b.sceneObject.AddComponent<Button>();
             pick.targetGraphic = buttons[i];
             Ui.OnClick(b, () => sel.ChangeModel(n));
@@ -112,7 +112,8 @@ public static class AtelieraModelScreenPanel
         holder._panelAnimator = card.GetComponent<Animator>();
         // the player's own smiling face shows on the menu's card at once; the panel's faces are drawn
         // behind the menu and put in place before it first shows
-        var late = AtelieraLateArt.Of(ui);
+        var late = ui.MenuLateArt();
+        var art = ui.latePanels!;
         late.ShowsWith(card.sceneObject);
         int stored = Math.Clamp(Ateliera_GameData.GetCurrentAvatar(), 0, AtelieraMatchArt.AvatarCount - 1);
         holder.avatarsListNormal = new Sprite?[AtelieraMatchArt.AvatarCount];
@@ -137,7 +138,7 @@ public static class AtelieraModelScreenPanel
         }
         holder.avatarButtons = buttons;
         holder.highlighters = highlighters;
-        late.Add(() =>
+        late.Then(art, () =>
         {
             for (int i = 0; i < AtelieraMatchArt.AvatarCount; i++)
             {
