@@ -107,6 +107,8 @@ public sealed class DesktopApp
         using (host)
         {
             var rt = host.Runtime;
+            // the first in-game photo would otherwise also pay for the software drawing's first use
+            _ = ScreenCapture.WarmUp();
             if (dataNote is not null) Log.Warning($"Data folder: {dataNote}");
             Log.Info($"Data folder {host.DataFolder}; seed {seed}");
             if (!anyScenes)

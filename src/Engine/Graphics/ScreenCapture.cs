@@ -55,6 +55,12 @@ public static class ScreenCapture
         yield return WaitEndOfFrame.Instance;
     }
 
+    /// <summary>
+    /// Readies the software drawing of frames and render textures off the caller's thread, once per
+    /// process, so the first picture a game takes does not also pay for the drawing's first use.
+    /// </summary>
+    public static Task WarmUp() => ScreenFrame.WarmUp();
+
     /// <summary>The last drawn frame as a new RGB24 texture of the logical screen size (applied).</summary>
     public static Texture2D CaptureScreenshotAsTexture(int superSize = 1)
     {

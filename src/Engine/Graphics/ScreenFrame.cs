@@ -86,8 +86,7 @@ internal static class ScreenFrame
         w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
         h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
         px = reuse is not null && reuse.Length == w * h ? reuse : new Color32[w * h];
-        Array.Fill(px, (Color32)(list.ClearColor with { a = 1f }));
-        DrawBanded(list, px, w, h);
+        DrawBanded(list, px, w, h, (Color32)(list.ClearColor with { a = 1f }));
         return true;
     }
 
@@ -96,18 +95,71 @@ internal static class ScreenFrame
     /// of its own clipped to its rows: every pixel is drawn exactly as one whole pass draws it (a
     /// full frame of large pictures is tens of millions of sampled pixels).
     /// </summary>
-    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h)
+    /// <remarks>With <paramref name="clear"/>, each band's rows are filled with it first (a new picture's pages are first touched there, side by side).</remarks>
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, Color32? clear = null)
     {
         int bands = Math.Min(MaxBands, h / MinBandRows);
-        if (bands <= 1)
+        // the rasterisers are kept for the run: one drawing at a time (the warm-up's, or a capture's)
+        lock (BandRasters)
         {
-            Raster.Draw(list, px, w, h);
-            return;
+            if (bands <= 1)
+            {
+                if (clear is { } c) Array.Fill(px, c, 0, w * h);
+                Raster.Draw(list, px, w, h);
+                return;
+            }
+            Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
+            {
+                int y0 = b * h / bands, y1 = (b + 1) * h / bands;
+                if (clear is { } c) Array.Fill(px, c, y0 * w, (y1 - y0) * w);
+                BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
+            });
         }
-        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
+    }
+
+    private static int warmed;
+
+    /// <summary>
+    /// Draws a small frame of every kind of item through the bands once, off the caller's thread
+    /// (once per process): the first capture of a run otherwise pays for the drawing code's first
+    /// use (its native calls' set-up, the hand-drawn shaders' compiling) in the frame that takes it.
+    /// </summary>
+    internal static Task WarmUp()
+    {
+        if (Interlocked.Exchange(ref warmed, 1) != 0) return Task.CompletedTask;
+        return Task.Factory.StartNew(static () =>
         {
-            int y0 = b * h / bands, y1 = (b + 1) * h / bands;
-            BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
-        });
+            try
+            {
+                const int w = 16;
+                int h = MinBandRows * MaxBands;
+                var tex = new Texture2D(4, 4, "warm-up");
+                var spot = new Texture2D(4, 4, "warm-up") { filterMode = FilterMode.Point };
+                var list = new RenderList { ScreenSize = new Vector2(w, h) };
+                list.Quad(tex, new Rect(0, 0, w, h), Color.white);
+                list.Quad(spot, new Rect(2, 0, 8, h), new Color(1f, 0.5f, 0.5f, 0.5f));
+                list.Quad(null, new Rect(0, 0, w, h), new Color(0.2f, 0.3f, 0.4f, 0.3f));
+                list.Items.Add(new DrawItem
+                {
+                    Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 0, 1), Tint = Color.white, Effects = DrawEffects.Additive | DrawEffects.HueShift, HueShift = 30,
+                    P0 = new Vector2(0, 0), P1 = new Vector2(w, 0), P2 = new Vector2(w, h), P3 = new Vector2(0, h),
+                });
+                list.MaskShapes.Add(new DrawItem
+                {
+                    Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 1, 1), Tint = Color.white, AlphaCutoff = 0.1f,
+                    P0 = new Vector2(0, 0), P1 = new Vector2(8, 0), P2 = new Vector2(8, h), P3 = new Vector2(0, h),
+                });
+                list.MaskSets.Add(new MaskSetRange(0, 1));
+                list.Quad(tex, new Rect(0, 0, w, h), Color.white);
+                list.Items[^1] = list.Items[^1] with { MaskSet = list.MaskSets.Count - 1, MaskMode = SpriteMaskInteraction.VisibleInsideMask };
+                list.Text("Aa", new Vector2(0, h / 2f), 12, Color.white);
+                var px = new Color32[w * h];
+                Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
+                // once on this thread (the drawing code's first use), then in bands (each band's own)
+                lock (BandRasters) Raster.Draw(list, px, w, h);
+                DrawBanded(list, px, w, h, new Color32(0, 0, 0, 255));
+            }
+            catch (Exception ex) { Log.Exception(ex, "The software drawing's warm-up"); }
+        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 }

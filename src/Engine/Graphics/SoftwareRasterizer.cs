@@ -154,7 +154,9 @@ public sealed class SoftwareRasterizer
                 ?? throw new InvalidOperationException("Skia could not wrap a picture of " + width + " x " + height);
             var canvas = surface.Canvas;
             var items = list.Items;
-            for (int i = 0; i < items.Count; i++)
+            int first = SkipsCovered ? LastCover(items, view) : 0;
+            Drawn = 0;
+            for (int i = first; i < items.Count; i++)
             {
                 DrawItem d = items[i];
                 if (d.Kind != DrawKind.Quad && d.Kind != DrawKind.Text) continue;
@@ -162,10 +164,12 @@ public sealed class SoftwareRasterizer
                 if (box.IsEmpty) continue;
                 if (d.Kind == DrawKind.Text)
                 {
+                    Drawn++;
                     SoftwareText.Draw(in d, target, width, height, box);
                     continue;
                 }
                 if (!Reachable(in d)) continue;
+                Drawn++;
                 canvas.Save();
                 canvas.ClipRect(new SKRect(box.xMin, box.yMin, box.xMax, box.yMax));
                 if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None)
@@ -181,6 +185,79 @@ public sealed class SoftwareRasterizer
             pinned.Free();
             maskOwner = null;
         }
+    }
+
+    /// <summary>Whether items wholly hidden under an opaque quad that covers the whole view are left out (the same pixels either way).</summary>
+    internal bool SkipsCovered { get; set; } = true;
+
+    /// <summary>Quads and texts drawn by the last <see cref="Draw"/> (those under an opaque cover are not).</summary>
+    internal int Drawn { get; private set; }
+
+    /// <summary>
+    /// The last item that paints every pixel of the view opaquely, whatever is below it (0 when
+    /// none does): an upright quad reaching each side of the view (every pixel centre inside it), drawn over what is
+    /// below (not added, not masked, not clipped inside the view) at full alpha, untextured or with
+    /// a texture whose every texel is opaque. Its pixels do not depend on what was drawn before it.
+    /// </summary>
+    private static int LastCover(List<DrawItem> items, RectInt view)
+    {
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            DrawItem d = items[i];
+            if (d.Kind != DrawKind.Quad || d.Tint.a < 1f || (d.Effects & DrawEffects.Additive) != 0) continue;
+            if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None) continue;
+            if (d.Clip is not null && !ClipBox(d.Clip, view).Equals(view)) continue;
+            if (!Upright(in d, out float x0, out float y0, out float x1, out float y1)) continue;
+            if (x0 > view.xMin || y0 > view.yMin || x1 < view.xMax || y1 < view.yMax) continue;
+            Texture2D? tex = TextureOf(in d);
+            if (tex is not null && (SpansNoArea(in d, tex) || !AllOpaque(tex.Pixels, tex.width * tex.height))) continue;
+            return i;
+        }
+        return 0;
+    }
+
+    /// <summary>Whether the quad is an upright rectangle on the screen (either corner order), and its sides.</summary>
+    private static bool Upright(in DrawItem d, out float x0, out float y0, out float x1, out float y1)
+    {
+        x0 = MathF.Min(d.P0.x, d.P2.x); x1 = MathF.Max(d.P0.x, d.P2.x);
+        y0 = MathF.Min(d.P0.y, d.P2.y); y1 = MathF.Max(d.P0.y, d.P2.y);
+        bool along = d.P0.y == d.P1.y && d.P1.x == d.P2.x && d.P2.y == d.P3.y && d.P3.x == d.P0.x;
+        bool across = d.P0.x == d.P1.x && d.P1.y == d.P2.y && d.P2.x == d.P3.x && d.P3.y == d.P0.y;
+        return (along || across) && float.IsFinite(x0) && float.IsFinite(x1) && float.IsFinite(y0) && float.IsFinite(y1);
+    }
+
+    /// <summary>Whether either triangle's texture coordinates enclose no area (such a quad is drawn by hand).</summary>
+    private static bool SpansNoArea(in DrawItem d, Texture2D tex)
+    {
+        UvOf(in d, out var t0, out var t1, out var t2, out var t3);
+        return FlatUv(t3, t0, t1, tex) || FlatUv(t3, t1, t2, tex);
+    }
+
+    private static bool FlatUv(Vector2 a, Vector2 b, Vector2 c, Texture2D tex)
+    {
+        // as the drawing tests it, in texels
+        float w = tex.width, h = tex.height;
+        float ax = a.x * w, ay = a.y * h, bx = b.x * w, by = b.y * h, cx = c.x * w, cy = c.y * h;
+        double area = ((double)bx - ax) * ((double)cy - ay) - ((double)by - ay) * ((double)cx - ax);
+        return Math.Abs(area) < 1e-6;
+    }
+
+    /// <summary>Whether the first n pixels all have full alpha.</summary>
+    private static bool AllOpaque(Color32[] pixels, int n)
+    {
+        ReadOnlySpan<uint> words = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(n, pixels.Length)));
+        const uint Alpha = 0xFF000000u;
+        int i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(Alpha);
+            int step = System.Numerics.Vector<uint>.Count;
+            for (; i + step <= words.Length; i += step)
+                if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(words.Slice(i, step)) & mask, mask)) return false;
+        }
+        for (; i < words.Length; i++)
+            if ((words[i] & Alpha) != Alpha) return false;
+        return true;
     }
 
     private void Release()
