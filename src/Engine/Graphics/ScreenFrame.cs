@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Glamourette.Engine;
 
 /// <summary>
@@ -108,11 +110,16 @@ internal static class ScreenFrame
                 Raster.Draw(list, px, w, h);
                 return;
             }
+            // each texture's see-through margins are measured once for all the bands
+            var bounds = new ConcurrentDictionary<Color32[], RectInt>(ReferenceEqualityComparer.Instance);
             Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
             {
                 int y0 = b * h / bands, y1 = (b + 1) * h / bands;
                 if (clear is { } c) Array.Fill(px, c, y0 * w, (y1 - y0) * w);
-                BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
+                var raster = BandRasters[b];
+                raster.SharedBounds = bounds;
+                try { raster.Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0)); }
+                finally { raster.SharedBounds = null; }
             });
         }
     }
@@ -120,19 +127,19 @@ internal static class ScreenFrame
     private static int warmed;
 
     /// <summary>
-    /// Draws a small frame of every kind of item through the bands once, off the caller's thread
-    /// (once per process): the first capture of a run otherwise pays for the drawing code's first
-    /// use (its native calls' set-up, the hand-drawn shaders' compiling) in the frame that takes it.
+    /// Draws a small frame of every kind of item once on a thread of the shared pool (once per
+    /// process): the first capture of a run otherwise pays for the drawing code's first use (its
+    /// native calls' set-up, the hand-drawn shaders' compiling) in the frame that takes it. No
+    /// thread is started for it: starting one waits until it runs, which the caller would feel.
     /// </summary>
     internal static Task WarmUp()
     {
         if (Interlocked.Exchange(ref warmed, 1) != 0) return Task.CompletedTask;
-        return Task.Factory.StartNew(static () =>
+        return Task.Run(static () =>
         {
             try
             {
-                const int w = 16;
-                int h = MinBandRows * MaxBands;
+                const int w = 16, h = 64;
                 var tex = new Texture2D(4, 4, "warm-up");
                 var spot = new Texture2D(4, 4, "warm-up") { filterMode = FilterMode.Point };
                 var list = new RenderList { ScreenSize = new Vector2(w, h) };
@@ -153,13 +160,10 @@ internal static class ScreenFrame
                 list.Quad(tex, new Rect(0, 0, w, h), Color.white);
                 list.Items[^1] = list.Items[^1] with { MaskSet = list.MaskSets.Count - 1, MaskMode = SpriteMaskInteraction.VisibleInsideMask };
                 list.Text("Aa", new Vector2(0, h / 2f), 12, Color.white);
-                var px = new Color32[w * h];
-                Thread.CurrentThread.Priority = ThreadPriority.BelowNormal;
-                // once on this thread (the drawing code's first use), then in bands (each band's own)
-                lock (BandRasters) Raster.Draw(list, px, w, h);
-                DrawBanded(list, px, w, h, new Color32(0, 0, 0, 255));
+                // one thread is enough: what a first use costs is the process's, not a band's
+                lock (BandRasters) Raster.Draw(list, new Color32[w * h], w, h);
             }
             catch (Exception ex) { Log.Exception(ex, "The software drawing's warm-up"); }
-        }, CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
+        });
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -169,6 +170,7 @@ public sealed class SoftwareRasterizer
                     continue;
                 }
                 if (!Reachable(in d)) continue;
+                if (SkipsCovered && !Shown(in d, ref box)) continue;
                 Drawn++;
                 canvas.Save();
                 canvas.ClipRect(new SKRect(box.xMin, box.yMin, box.xMax, box.yMax));
@@ -182,15 +184,20 @@ public sealed class SoftwareRasterizer
         finally
         {
             Release();
+            ownBounds.Clear();
             pinned.Free();
             maskOwner = null;
         }
     }
 
-    /// <summary>Whether items wholly hidden under an opaque quad that covers the whole view are left out (the same pixels either way).</summary>
+    /// <summary>
+    /// Whether work that changes no pixel is left out (the same pixels either way): items wholly
+    /// hidden under an opaque quad that covers the whole view, and the parts of a quad where its
+    /// texture is wholly transparent.
+    /// </summary>
     internal bool SkipsCovered { get; set; } = true;
 
-    /// <summary>Quads and texts drawn by the last <see cref="Draw"/> (those under an opaque cover are not).</summary>
+    /// <summary>Quads and texts drawn by the last <see cref="Draw"/> (not those under an opaque cover, nor a quad with nothing to show in the view).</summary>
     internal int Drawn { get; private set; }
 
     /// <summary>
@@ -214,6 +221,97 @@ public sealed class SoftwareRasterizer
             return i;
         }
         return 0;
+    }
+
+    /// <summary>
+    /// Textures' see-through margins while one list is drawn (shared by the bands drawing it): the
+    /// texels outside a texture's box are wholly transparent.
+    /// </summary>
+    internal ConcurrentDictionary<Color32[], RectInt>? SharedBounds { get; set; }
+
+    private readonly Dictionary<Color32[], RectInt> ownBounds = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Cuts the box to the part of an upright quad where its texture has any texel that is not
+    /// wholly transparent (with a margin of two texels and two pixels, beyond what sampling reaches):
+    /// elsewhere the quad draws nothing at all, however it is coloured or blended. False when
+    /// nothing of it is left.
+    /// </summary>
+    private bool Shown(in DrawItem d, ref RectInt box)
+    {
+        Texture2D? tex = TextureOf(in d);
+        if (tex is null || d.CornerUv || tex.wrapMode == WrapMode.Repeat) return true;
+        if (!(d.P0.y == d.P1.y && d.P1.x == d.P2.x && d.P2.y == d.P3.y && d.P3.x == d.P0.x)) return true;
+        Rect uv = d.Uv;
+        if (uv.width == 0 || uv.height == 0 || d.P1.x == d.P0.x || d.P3.y == d.P0.y) return true;
+        int tw = tex.width, th = tex.height;
+        RectInt solid = BoundsOf(tex.Pixels, tw, th);
+        if (solid.IsEmpty) return false;
+        if (solid.xMin == 0 && solid.yMin == 0 && solid.xMax == tw && solid.yMax == th) return true;
+        // texel columns and rows kept, open-ended where they reach the texture's edge (clamped sampling repeats it)
+        double u0 = solid.xMin == 0 ? double.NegativeInfinity : solid.xMin - 2.0, u1 = solid.xMax == tw ? double.PositiveInfinity : solid.xMax + 2.0;
+        double v0 = solid.yMin == 0 ? double.NegativeInfinity : solid.yMin - 2.0, v1 = solid.yMax == th ? double.PositiveInfinity : solid.yMax + 2.0;
+        // screen x = P0.x + (u / tw - uv.x) / uv.width * (P1.x - P0.x), and y the same along P0 to P3
+        (double xa, double xb) = Along(u0, u1, tw, uv.x, uv.width, d.P0.x, d.P1.x);
+        (double ya, double yb) = Along(v0, v1, th, uv.y, uv.height, d.P0.y, d.P3.y);
+        int x0 = Clamp(Math.Floor(xa) - 2), x1 = Clamp(Math.Ceiling(xb) + 2);
+        int y0 = Clamp(Math.Floor(ya) - 2), y1 = Clamp(Math.Ceiling(yb) + 2);
+        box = box.Intersect(RectInt.MinMax(x0, y0, Math.Max(x0, x1), Math.Max(y0, y1)));
+        return !box.IsEmpty;
+    }
+
+    private static int Clamp(double v) => (int)Math.Clamp(v, -MaxCoordinate, MaxCoordinate);
+
+    /// <summary>The screen span of the texel span [t0, t1] on a side from p0 (at uv start) to p1 (at its end).</summary>
+    private static (double, double) Along(double t0, double t1, int size, float start, float extent, float p0, float p1)
+    {
+        double k = (p1 - (double)p0) / extent;
+        double a = double.IsNegativeInfinity(t0) ? (k > 0 ? double.NegativeInfinity : double.PositiveInfinity) : p0 + (t0 / size - start) * k;
+        double b = double.IsPositiveInfinity(t1) ? (k > 0 ? double.PositiveInfinity : double.NegativeInfinity) : p0 + (t1 / size - start) * k;
+        return a <= b ? (a, b) : (b, a);
+    }
+
+    /// <summary>The smallest box holding every texel that is not wholly transparent (empty when none is).</summary>
+    private RectInt BoundsOf(Color32[] pixels, int w, int h)
+    {
+        if (SharedBounds is { } shared) return shared.GetOrAdd(pixels, p => Measure(p, w, h));
+        if (!ownBounds.TryGetValue(pixels, out RectInt b)) ownBounds[pixels] = b = Measure(pixels, w, h);
+        return b;
+    }
+
+    private static RectInt Measure(Color32[] pixels, int w, int h)
+    {
+        ReadOnlySpan<uint> all = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(pixels.Length, w * h)));
+        int x0 = int.MaxValue, x1 = -1, y0 = -1, y1 = -1;
+        for (int y = 0; y * w < all.Length; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * w, Math.Min(w, all.Length - y * w));
+            int first = FirstSeen(row);
+            if (first < 0) continue;
+            if (y0 < 0) y0 = y;
+            y1 = y;
+            if (first < x0) x0 = first;
+            int last = row.Length - 1;
+            while (last > x1 && (row[last] & 0xFF000000u) == 0) last--;
+            if (last > x1) x1 = last;
+        }
+        return y0 < 0 ? RectInt.Empty : RectInt.MinMax(x0, y0, x1 + 1, y1 + 1);
+    }
+
+    /// <summary>The first texel of the row with any alpha, or -1.</summary>
+    private static int FirstSeen(ReadOnlySpan<uint> row)
+    {
+        int i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(0xFF000000u);
+            int step = System.Numerics.Vector<uint>.Count;
+            for (; i + step <= row.Length; i += step)
+                if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(row.Slice(i, step)) & mask, System.Numerics.Vector<uint>.Zero)) break;
+        }
+        for (; i < row.Length; i++)
+            if ((row[i] & 0xFF000000u) != 0) return i;
+        return -1;
     }
 
     /// <summary>Whether the quad is an upright rectangle on the screen (either corner order), and its sides.</summary>

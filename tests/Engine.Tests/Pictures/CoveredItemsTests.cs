@@ -129,4 +129,80 @@ public sealed class CoveredItemsTests
         Assert.Equal(2, lower.Drawn);
         Assert.Equal(4, upper.Drawn);
     }
+
+    /// <summary>A texture clear but for a block of texels (x0, y0, x1, y1 exclusive), noisy inside it.</summary>
+    private static Texture2D Block(int w, int h, int x0, int y0, int x1, int y1, FilterMode filter = FilterMode.Bilinear)
+    {
+        var rng = new Random(w * 31 + x0);
+        var tex = new Texture2D(w, h) { filterMode = filter };
+        var px = new Color32[w * h];
+        for (int y = y0; y < y1; y++)
+            for (int x = x0; x < x1; x++)
+                px[y * w + x] = new Color32((byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(256), (byte)rng.Next(1, 256));
+        tex.SetPixels32(px);
+        tex.Apply();
+        return tex;
+    }
+
+    // what is drawn | items the lower half of the picture draws | items the upper half draws
+    public static TheoryData<string, int, int> SeeThrough => new()
+    {
+        { "a wholly transparent picture", 1, 1 },
+        { "a block in the upper half, stretched", 1, 2 },
+        { "a block in the upper half, mirrored both ways", 2, 1 },
+        { "a block in the upper half, added and greyed", 1, 2 },
+        { "a block at the lower edge, point sampled", 2, 1 },
+        { "a block at the texture's edge, clamped past the quad", 1, 2 },
+        { "a block in the upper half of part of the texture", 1, 2 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SeeThrough))]
+    public void Where_a_pictures_texels_are_all_transparent_nothing_is_drawn_and_the_picture_is_the_same(string what, int lowerDraws, int upperDraws)
+    {
+        _ = new Runtime();
+        var list = new RenderList { ScreenSize = new Vector2(W, H) };
+        list.Quad(Noise(6, 30, 50, opaque: false), new Rect(0, 0, W, H), Color.white);
+        DrawItem item = new()
+        {
+            Kind = DrawKind.Quad, Uv = new Rect(0, 0, 1, 1), Tint = new Color(0.9f, 0.7f, 1f, 0.8f),
+            P0 = new Vector2(-5, -3), P1 = new Vector2(W + 7, -3), P2 = new Vector2(W + 7, H + 4), P3 = new Vector2(-5, H + 4),
+        };
+        switch (what)
+        {
+            case "a wholly transparent picture": item.Texture = Block(32, 32, 0, 0, 0, 0); break;
+            case "a block in the upper half, stretched": item.Texture = Block(32, 64, 8, 40, 20, 56); break;
+            case "a block in the upper half, mirrored both ways":
+                item.Texture = Block(32, 64, 8, 40, 20, 56);
+                (item.P0, item.P1, item.P2, item.P3) = (item.P2, item.P3, item.P0, item.P1);
+                break;
+            case "a block in the upper half, added and greyed":
+                item.Texture = Block(32, 64, 8, 40, 20, 56);
+                item.Effects = DrawEffects.Additive | DrawEffects.Greyscale;
+                break;
+            case "a block at the lower edge, point sampled": item.Texture = Block(32, 64, 3, 0, 9, 4, FilterMode.Point); break;
+            case "a block at the texture's edge, clamped past the quad":
+                item.Texture = Block(32, 64, 31, 50, 32, 64);
+                item.Uv = new Rect(0.2f, -0.5f, 1.3f, 1.6f);
+                break;
+            case "a block in the upper half of part of the texture":
+                item.Texture = Block(64, 64, 10, 50, 30, 60);
+                item.Uv = new Rect(0f, 0.25f, 0.5f, 0.75f);
+                break;
+        }
+        list.Items.Add(item);
+
+        var whole = new Color32[W * H];
+        Array.Fill(whole, new Color32(30, 20, 40, 255));
+        var cut = (Color32[])whole.Clone();
+        new SoftwareRasterizer { SkipsCovered = false }.Draw(list, whole, W, H);
+        var lower = new SoftwareRasterizer();
+        lower.Draw(list, cut, W, H, new RectInt(0, 0, W, H / 2));
+        var upper = new SoftwareRasterizer();
+        upper.Draw(list, cut, W, H, new RectInt(0, H / 2, W, H - H / 2));
+
+        Assert.Equal(whole, cut);
+        Assert.Equal(lowerDraws, lower.Drawn);
+        Assert.Equal(upperDraws, upper.Drawn);
+    }
 }
