@@ -16,7 +16,7 @@ internal static class ScreenFrame
     private static int cachedFor = -1;
     private static Color32[] cache = Array.Empty<Color32>();
     private static int cacheW, cacheH;
-    private static readonly SoftwareRasterizer Raster = new();
+    private static readonly SoftwareRasterizer Raster = new() { SkipsCovered = true };
 
     /// <summary>Rows per band at the least when a frame is drawn in bands side by side.</summary>
     private const int MinBandRows = 96;
@@ -24,7 +24,7 @@ internal static class ScreenFrame
     /// <summary>Bands drawn side by side at the most (one rasteriser each, kept for the run).</summary>
     private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
-    private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer()).ToArray();
+    private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer { SkipsCovered = true }).ToArray();
 
     /// <summary>Hooks the current runtime's frame (once per runtime).</summary>
     public static void Install()

@@ -193,9 +193,10 @@ public sealed class SoftwareRasterizer
     /// <summary>
     /// Whether work that changes no pixel is left out (the same pixels either way): items wholly
     /// hidden under an opaque quad that covers the whole view, and the parts of a quad where its
-    /// texture is wholly transparent.
+    /// texture is wholly transparent. Finding them reads the textures' alpha, which pays for a
+    /// full frame's one-off drawing (a capture) but not for a picture drawn every frame.
     /// </summary>
-    internal bool SkipsCovered { get; set; } = true;
+    internal bool SkipsCovered { get; init; }
 
     /// <summary>Quads and texts drawn by the last <see cref="Draw"/> (not those under an opaque cover, nor a quad with nothing to show in the view).</summary>
     internal int Drawn { get; private set; }

@@ -120,9 +120,9 @@ public sealed class CoveredItemsTests
         Array.Fill(whole, new Color32(30, 20, 40, 255));
         var banded = (Color32[])whole.Clone();
         new SoftwareRasterizer { SkipsCovered = false }.Draw(list, whole, W, H);
-        var lower = new SoftwareRasterizer();
+        var lower = new SoftwareRasterizer { SkipsCovered = true };
         lower.Draw(list, banded, W, H, new RectInt(0, 0, W, H / 2));
-        var upper = new SoftwareRasterizer();
+        var upper = new SoftwareRasterizer { SkipsCovered = true };
         upper.Draw(list, banded, W, H, new RectInt(0, H / 2, W, H - H / 2));
 
         Assert.Equal(whole, banded);
@@ -196,9 +196,9 @@ public sealed class CoveredItemsTests
         Array.Fill(whole, new Color32(30, 20, 40, 255));
         var cut = (Color32[])whole.Clone();
         new SoftwareRasterizer { SkipsCovered = false }.Draw(list, whole, W, H);
-        var lower = new SoftwareRasterizer();
+        var lower = new SoftwareRasterizer { SkipsCovered = true };
         lower.Draw(list, cut, W, H, new RectInt(0, 0, W, H / 2));
-        var upper = new SoftwareRasterizer();
+        var upper = new SoftwareRasterizer { SkipsCovered = true };
         upper.Draw(list, cut, W, H, new RectInt(0, H / 2, W, H - H / 2));
 
         Assert.Equal(whole, cut);
