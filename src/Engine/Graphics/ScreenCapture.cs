@@ -71,8 +71,10 @@ public static class ScreenCapture
             Log.Warning("ScreenCapture: there is no drawn frame; the picture is black");
             return new Texture2D(Math.Max(1, (int)s.x), Math.Max(1, (int)s.y), TextureFormat.RGB24, name: "screenshot");
         }
-        var t = new Texture2D(w, h, TextureFormat.RGB24, name: "screenshot");
-        Array.Copy(px, t.Pixels, w * h);
+        // the frame's copy goes straight into a picture that is not cleared first (a full screen is 8 MB)
+        var copy = GC.AllocateUninitializedArray<Color32>(w * h);
+        Array.Copy(px, copy, w * h);
+        var t = new Texture2D(w, h, copy, TextureFormat.RGB24, "screenshot");
         t.MarkAll();
         t.Apply();
         return t;

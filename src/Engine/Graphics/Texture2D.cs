@@ -35,6 +35,9 @@ public class Texture2D : EngineObject
         MarkAll();
     }
 
+    /// <summary>A texture of a format over the caller's pixels (taken as they are).</summary>
+    internal Texture2D(int width, int height, Color32[] pixels, TextureFormat format, string name) : this(width, height, pixels, name) => this.format = format;
+
     /// <summary>A cleared texture of a format (no mip chain is ever kept; the flags are accepted for callers that pass them).</summary>
     public Texture2D(int width, int height, TextureFormat format, bool mipChain = false, bool linear = false, string name = "texture")
         : this(width, height, name)
