@@ -107,8 +107,6 @@ public sealed class DesktopApp
         using (host)
         {
             var rt = host.Runtime;
-            // the first in-game photo would otherwise also pay for the software drawing's first use
-            _ = ScreenCapture.WarmUp();
             if (dataNote is not null) Log.Warning($"Data folder: {dataNote}");
             Log.Info($"Data folder {host.DataFolder}; seed {seed}");
             if (!anyScenes)
@@ -197,6 +195,9 @@ public sealed class DesktopApp
     private void AfterFrame()
     {
         var rt = host.Runtime;
+        // once the first scene is up: the first in-game photo would otherwise also pay for the
+        // software drawing's first use (started later, it does not slow the first scene's load)
+        if (rt.Clock.FrameCount == 2) _ = ScreenCapture.WarmUp();
         if (stats is not null)
         {
             stats.Add(Stopwatch.GetTimestamp() - frameStart - timing.RenderTicks, timing.RenderTicks, rt.Scenes.ActiveScene.name, sceneLoadedThisFrame);
