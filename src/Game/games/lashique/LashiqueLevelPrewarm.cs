@@ -31,14 +31,36 @@ public static partial class LashiqueLevelPrewarm
         try
         {
             Common();
-            int count = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
-            ArtCache.SideBySide(count, i => _ = lips ? LashiqueArt.Lips(i + 1, 256) : LashiqueArt.Eye(i + 1, 256));
+            Looks(lips);
         }
         catch (Exception ex)
         {
             Log.Warning($"The {(lips ? "lip" : "eye")} list's pictures were not drawn ahead: {ex.Message}");
         }
     });
+
+    /// <summary>
+    /// The level list opens: every level's look its buttons show is drawn now, side by side, unless
+    /// it already is (the loading scene before the list drew them; a list opened without it would
+    /// otherwise draw them one button at a time as the buttons wake).
+    /// </summary>
+    public static void ListNow(bool lips)
+    {
+        try
+        {
+            Looks(lips);
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"The {(lips ? "lip" : "eye")} list's pictures were not drawn ahead: {ex.Message}");
+        }
+    }
+
+    private static void Looks(bool lips)
+    {
+        int count = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
+        ArtCache.SideBySide(count, i => _ = lips ? LashiqueArt.Lips(i + 1, 256) : LashiqueArt.Eye(i + 1, 256));
+    }
 
     /// <summary>Starts drawing the level about to open on a worker thread; a second call for the same level does nothing.</summary>
     public static void Soon(bool lips, int level)
