@@ -191,6 +191,20 @@ public static class Skinscript_StudioScene
         menu.playBtnZoomSound = Source(sounds, "Zoom", Skinscript_Sounds.Zoom);
         menu.openingSound = Source(sounds, "Opening", Skinscript_Sounds.ThankYou);
         menu.fillingSOund = Source(sounds, "Filling", Skinscript_Sounds.Filling);
+
+        // the tool shop's pictures are drawn behind from the studio's second frame (its first one
+        // starts the studio and its customers), the frames giving them their time
+        ArtPrewarm.NextFrame(() =>
+        {
+            ArtPrewarm.NextFrame(() =>
+            {
+                if (!EngineObject.Alive(menu)) return Task.CompletedTask;
+                var shop = Skinscript_ShopAhead.Start();
+                AheadPaced.Add(menu.sceneObject, () => shop.Finished);
+                return Task.CompletedTask;
+            });
+            return Task.CompletedTask;
+        });
     }
 
     private static RectTransform Item(RectTransform stage, string name, Texture2D picture, Vector2 at, Vector2 size)
