@@ -171,6 +171,14 @@ public static partial class LashiqueLevelPrewarm
             () => ToolArt.Tool(ToolKind.Mascara),
             () => ToolArt.Tool(ToolKind.MakeupBrush, look.Lid),
             () => MakeupArt.Item(MakeupKind.Eyeliner, look.Liner),
+            // the face screen's, the level's and the level-done card's panels and the title ribbon
+            () => UiArt.Panel(600, 760, Palette.LilacDeep, Palette.Cream, 0.18f),
+            () => UiArt.Panel(560, 640, Palette.LilacDeep, Palette.Cream, 0.16f),
+            () => UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f),
+            () => UiArt.Panel(400, 450, Palette.White, Palette.PinkLight, 0.12f),
+            () => UiArt.Panel(420, 360, Palette.LilacDeep, Palette.Cream, 0.2f),
+            () => UiArt.Panel(700, 170, Palette.Cream, Palette.White, 0.3f),
+            () => UiArt.Ribbon(Palette.LilacDeep, 520, 140),
         ];
     }
 
@@ -206,6 +214,9 @@ public static partial class LashiqueLevelPrewarm
             () => ToolArt.Tool(ToolKind.Lipstick, look),
             () => MakeupArt.Item(MakeupKind.Eyeliner, Color.Lerp(look, Color.black, 0.3f)),
             () => MakeupArt.Item(MakeupKind.LipGloss),
+            // the level-done card's panel and the title ribbon
+            () => UiArt.Panel(560, 640, Palette.PinkDeep, Palette.Cream, 0.16f),
+            () => UiArt.Ribbon(Palette.PinkDeep, 520, 140),
         ];
     }
 }

@@ -76,5 +76,20 @@ public sealed class LashiquePrewarmTests : IDisposable
         }
         Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
     }
+
+    // the loading bar's frames give the list's drawing its time: the looks are drawn before the bar is full
+    [Fact]
+    public void TheLoadingBarsFramesWaitForTheListsLooks()
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        run.Open(LashiqueScenes.EyeLoading);
+        var paced = SceneObject.Find("Lashique_AdsDefination")!.GetComponent<AheadPaced>();
+        Assert.NotNull(paced);
+        run.Advance(2.5);
+        Assert.Equal(LashiqueScenes.EyeLoading, run.Scene);
+        Assert.False(paced.enabled);                       // it lets the frames go once the looks are drawn
+        for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
+            Assert.True(Glamourette.Game.Art.ArtCache.Contains(("LashiqueEye", n, 256)), $"look {n}");
+    }
 }
 
