@@ -39,7 +39,7 @@ public sealed class ShopTests : IDisposable
     {
         Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
         var m = Arrive(8);
-        var ahead = Skinscript_ShopAhead.Start();          // the studio's own plan, started in its second frame
+        var ahead = Skinscript_ShopAhead.Start();          // the studio's own plan, started a moment after it opened
         Assert.True(SpinWait.SpinUntil(() => ahead.Finished, TimeSpan.FromMinutes(1)));
         long before = Glamourette.Game.Art.ArtCache.Bytes;
         // the tools' pictures are there already: asking for them draws nothing

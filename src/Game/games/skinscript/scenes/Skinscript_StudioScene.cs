@@ -192,18 +192,13 @@ public static class Skinscript_StudioScene
         menu.openingSound = Source(sounds, "Opening", Skinscript_Sounds.ThankYou);
         menu.fillingSOund = Source(sounds, "Filling", Skinscript_Sounds.Filling);
 
-        // the tool shop's pictures are drawn behind from the studio's second frame (its first one
-        // starts the studio and its customers), the frames giving them their time
-        ArtPrewarm.NextFrame(() =>
+        // the tool shop's pictures are drawn behind from a moment after the studio opens (its first
+        // frames start the studio and its customers), the frames giving them their time
+        Tweens.Delay(0.1f, () =>
         {
-            ArtPrewarm.NextFrame(() =>
-            {
-                if (!EngineObject.Alive(menu)) return Task.CompletedTask;
-                var shop = Skinscript_ShopAhead.Start();
-                AheadPaced.Add(menu.sceneObject, () => shop.Finished);
-                return Task.CompletedTask;
-            });
-            return Task.CompletedTask;
+            if (!EngineObject.Alive(menu)) return;
+            var shop = Skinscript_ShopAhead.Start();
+            AheadPaced.Add(menu.sceneObject, () => shop.Finished);
         });
     }
 
