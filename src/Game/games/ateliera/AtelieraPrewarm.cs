@@ -13,7 +13,7 @@ namespace Glamourette.Game;
 public static partial class AtelieraPrewarm
 {
     // the splash's main thread has little to do: a few workers draw what the menu shows first
-    private const int MenuWorkers = 3, PanelWorkers = 3;
+    private const int MenuWorkers = 3, PanelWorkers = 3, NewPlayerSearchWorkers = 2;
     private static ArtAhead.Plan? menu, panels;
 
     /// <summary>Starts drawing the main menu's pictures on worker threads, what shows first first.</summary>
@@ -21,9 +21,10 @@ public static partial class AtelieraPrewarm
     {
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
         var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
-        // a new player's guide opens the opponent search as the menu shows: its photos start now too
+        // a new player's guide opens the opponent search as the menu shows: its photos (the heaviest
+        // pictures the menu's first frames show) start now too, on workers of their own
         search = panels = null;
-        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(1);
+        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(NewPlayerSearchWorkers);
         return first;
     }
 
@@ -44,6 +45,13 @@ public static partial class AtelieraPrewarm
     /// search's where they were started too (false before they are started).
     /// </summary>
     public static bool MenuDrawn => menu is { Finished: true } && (search is null || search.Finished);
+
+    /// <summary>
+    /// Whether the drawing the splash started is all done: the menu's pictures, and for a new player
+    /// the opponent search's and then the other hidden panels' (which would otherwise still be
+    /// drawing while the menu loads).
+    /// </summary>
+    public static bool SplashDrawingDone => MenuDrawn && (search is null || PanelsDrawn);
 
     /// <summary>
     /// Draws what is left of the pictures the menu shows first side by side, for the menu's own load

@@ -89,6 +89,25 @@ public sealed class AtelieraDrawingAheadTests : IDisposable
         Assert.True(AtelieraPrewarm.GameplayDrawn);
     }
 
+    // a new player's menu opens the search at once: the splash's frames wait for the search's photos and
+    // the other panels' pictures too, which would otherwise still be drawing while the menu loads
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheSplashPacesItsFramesUntilWhatTheMenuOpensWithIsDrawn(bool newPlayer)
+    {
+        Prefs.SetInt(K.GuideCompleted, newPlayer ? 0 : 1);
+        run.Open(AtelieraSplashScene.Name);
+        var paced = SceneObject.Find("Ateliera_SplashScript")!.GetComponent<AheadPaced>()!;
+        Assert.True(SpinWait.SpinUntil(() => AtelieraPrewarm.SplashDrawingDone, TimeSpan.FromMinutes(2)));
+        Assert.True(AtelieraPrewarm.MenuDrawn);
+        Assert.Equal(newPlayer, AtelieraPrewarm.SearchDrawn);
+        Assert.Equal(newPlayer, AtelieraPrewarm.PanelsDrawn);
+        run.Host.Step();
+        Assert.Equal(AtelieraSplashScene.Name, run.Scene);
+        Assert.False(paced.enabled);
+    }
+
     [Fact]
     public void TheNextBattlesMenuFindsItsPicturesAndTheSearchsDrawnAtTheBattlesEnd()
     {
