@@ -29,6 +29,16 @@ public static partial class AtelieraPrewarm
     }
 
     /// <summary>
+    /// Starts <see cref="Menu"/> at the start of the next frame (the drawing of an earlier visit that
+    /// no menu took is dropped now, so nothing reads it as this visit's meanwhile).
+    /// </summary>
+    public static void MenuFromNextFrame()
+    {
+        menu = search = panels = null;
+        ArtPrewarm.NextFrame(Menu);
+    }
+
+    /// <summary>
     /// Starts drawing the menu's pictures from a battle's screen that leads back to it, the opponent
     /// search's too (the next battle's get-ready screen shows its photos as the menu opens), unless a
     /// drawing of them is already waiting for the menu (a second such screen of the same battle).

@@ -67,10 +67,11 @@ public static class AtelieraSplashScene
         splash.splashUI = ui.sceneObject;
         splash.splashCamera = cam;
         splash.cameraAnimator = camAnimator;
-        // the menu's pictures are drawn while the bar fills (the splash's frames give them their time,
+        // the menu's pictures are drawn while the bar fills, from the splash's first frame (not in the
+        // frame that loads it, which the workers would slow); the splash's frames give them their time
         // until the opponent search's and the other panels' are drawn too where a new player's guide
-        // opens the search at once)
-        _ = AtelieraPrewarm.Menu();
+        // opens the search at once
+        AtelieraPrewarm.MenuFromNextFrame();
         AheadPaced.Add(splash.sceneObject, () => AtelieraPrewarm.SplashDrawingDone);
         _ = splashSound;
     }
