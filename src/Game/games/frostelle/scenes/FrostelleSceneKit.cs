@@ -131,6 +131,21 @@ public static class FrostelleSceneKit
         return rt;
     }
 
+    /// <summary>
+    /// Draws the pictures of the pieces the scenes of the princess's day share into the art cache (for
+    /// drawing them ahead of a scene): the home and sound buttons, the next button, a bar's done
+    /// button and the loading cover.
+    /// </summary>
+    public static void DrawPieces()
+    {
+        UiArt.RoundButton(Palette.Sky, 140, IconKind.Home);
+        UiArt.RoundButton(Palette.Mint, 140, IconKind.Music);
+        UiArt.RoundButton(Palette.Silver, 140, IconKind.Music);
+        UiArt.Button(Palette.PinkDeep, 160, 65);
+        UiArt.RoundButton(Palette.Mint, 110, IconKind.Check);
+        FrostelleArt.CastleSky();
+    }
+
     /// <summary>The round home button at the top left that leads back to the map.</summary>
     public static RectTransform HomeButton(RectTransform root)
     {
