@@ -12,6 +12,7 @@ public sealed class FrostelleDrawingAheadTests
 {
     [Theory]
     [InlineData("SchoolChatButton", FrostelleScenes.SchoolChat)]
+    [InlineData("SelectionButton1", FrostelleScenes.HairSelection)]
     [InlineData("SelectionButton2", FrostelleScenes.MakeUp)]
     [InlineData("SelectionButton3", FrostelleScenes.DressUp)]
     [InlineData("SelectionButton4", FrostelleScenes.Manicura)]

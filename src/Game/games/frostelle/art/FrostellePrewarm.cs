@@ -24,7 +24,8 @@ public static partial class FrostellePrewarm
     /// </summary>
     public static Task Start()
     {
-        hair = new ArtAhead.Plan(Who, HairJobs());
+        var hairJobs = HairJobs();
+        hair = new ArtAhead.Plan(Who, hairJobs);
         rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
         chat = new ArtAhead.Plan(Who, ChatJobs());
         makeUp = new ArtAhead.Plan(Who, MakeUpJobs());
@@ -34,9 +35,13 @@ public static partial class FrostellePrewarm
         // the hair salon's on a few workers (it may open straight after the splash), then the rest
         var first = hair.Behind(ArtPrewarm.Workers, "Prewarm Frostelle");
         var rest = new[] { rig, chat, makeUp, dressUp, nails, date };
-        _ = first.ContinueWith(_ =>
+        _ = first.ContinueWith(async _ =>
         {
-            foreach (var p in rest) _ = p.Behind(ArtPrewarm.Workers, "Prewarm Frostelle");
+            await Task.WhenAll(rest.Select(p => p.Behind(ArtPrewarm.Workers, "Prewarm Frostelle")));
+            // all of them together pass the art cache's budget, which forgets the least recently used
+            // pictures first once the splash is two scenes back: the salon's (two taps from the map,
+            // through the style list) are asked for once more, last, so they are the last to go
+            await new ArtAhead.Plan(Who, hairJobs).Behind();
         }, TaskScheduler.Default);
         return first;
     }
@@ -105,6 +110,8 @@ public static partial class FrostellePrewarm
         jobs.AddRange(SalonJobs());
         for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
             if (s != worn) jobs.AddRange(StyleJobs(s));
+        // the style list the map opens before the salon
+        jobs.Add(FrostelleHairSelectionScene.DrawPictures);
         return jobs;
     }
 

@@ -144,6 +144,15 @@ public static class FrostelleSceneKit
         UiArt.Button(Palette.PinkDeep, 160, 65);
         UiArt.RoundButton(Palette.Mint, 110, IconKind.Check);
         FrostelleArt.CastleSky();
+        DrawParticles();
+    }
+
+    /// <summary>Draws the sparkles of the touch trail and the bursts (the scene's and a tapped button's) into the art cache.</summary>
+    public static void DrawParticles()
+    {
+        SparkleArt.Sparkle(48, Palette.GoldLight);
+        SparkleArt.Sparkle(64, Color.white);
+        SparkleArt.Sparkle(64);
     }
 
     /// <summary>The round home button at the top left that leads back to the map.</summary>
