@@ -195,6 +195,9 @@ public sealed class DesktopApp
     private void AfterFrame()
     {
         var rt = host.Runtime;
+        // once the first scene is up: the first in-game photo would otherwise also pay for the
+        // software drawing's first use (started later, it does not slow the first scene's load)
+        if (rt.Clock.FrameCount == 2) _ = ScreenCapture.WarmUp();
         if (stats is not null)
         {
             stats.Add(Stopwatch.GetTimestamp() - frameStart - timing.RenderTicks, timing.RenderTicks, rt.Scenes.ActiveScene.name, sceneLoadedThisFrame);

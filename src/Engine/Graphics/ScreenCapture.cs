@@ -55,6 +55,12 @@ public static class ScreenCapture
         yield return WaitEndOfFrame.Instance;
     }
 
+    /// <summary>
+    /// Readies the software drawing of frames and render textures off the caller's thread, once per
+    /// process, so the first picture a game takes does not also pay for the drawing's first use.
+    /// </summary>
+    public static Task WarmUp() => ScreenFrame.WarmUp();
+
     /// <summary>The last drawn frame as a new RGB24 texture of the logical screen size (applied).</summary>
     public static Texture2D CaptureScreenshotAsTexture(int superSize = 1)
     {
@@ -65,8 +71,10 @@ public static class ScreenCapture
             Log.Warning("ScreenCapture: there is no drawn frame; the picture is black");
             return new Texture2D(Math.Max(1, (int)s.x), Math.Max(1, (int)s.y), TextureFormat.RGB24, name: "screenshot");
         }
-        var t = new Texture2D(w, h, TextureFormat.RGB24, name: "screenshot");
-        Array.Copy(px, t.Pixels, w * h);
+        // the frame's copy goes straight into a picture that is not cleared first (a full screen is 8 MB)
+        var copy = GC.AllocateUninitializedArray<Color32>(w * h);
+        Array.Copy(px, copy, w * h);
+        var t = new Texture2D(w, h, copy, TextureFormat.RGB24, "screenshot");
         t.MarkAll();
         t.Apply();
         return t;

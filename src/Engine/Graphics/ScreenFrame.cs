@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Glamourette.Engine;
 
 /// <summary>
@@ -14,7 +16,7 @@ internal static class ScreenFrame
     private static int cachedFor = -1;
     private static Color32[] cache = Array.Empty<Color32>();
     private static int cacheW, cacheH;
-    private static readonly SoftwareRasterizer Raster = new();
+    private static readonly SoftwareRasterizer Raster = new() { SkipsCovered = true };
 
     /// <summary>Rows per band at the least when a frame is drawn in bands side by side.</summary>
     private const int MinBandRows = 96;
@@ -22,7 +24,7 @@ internal static class ScreenFrame
     /// <summary>Bands drawn side by side at the most (one rasteriser each, kept for the run).</summary>
     private static readonly int MaxBands = Math.Clamp(Environment.ProcessorCount / 2, 1, 8);
 
-    private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer()).ToArray();
+    private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer { SkipsCovered = true }).ToArray();
 
     /// <summary>Hooks the current runtime's frame (once per runtime).</summary>
     public static void Install()
@@ -86,8 +88,7 @@ internal static class ScreenFrame
         w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
         h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
         px = reuse is not null && reuse.Length == w * h ? reuse : new Color32[w * h];
-        Array.Fill(px, (Color32)(list.ClearColor with { a = 1f }));
-        DrawBanded(list, px, w, h);
+        DrawBanded(list, px, w, h, (Color32)(list.ClearColor with { a = 1f }));
         return true;
     }
 
@@ -96,18 +97,73 @@ internal static class ScreenFrame
     /// of its own clipped to its rows: every pixel is drawn exactly as one whole pass draws it (a
     /// full frame of large pictures is tens of millions of sampled pixels).
     /// </summary>
-    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h)
+    /// <remarks>With <paramref name="clear"/>, each band's rows are filled with it first (a new picture's pages are first touched there, side by side).</remarks>
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, Color32? clear = null)
     {
         int bands = Math.Min(MaxBands, h / MinBandRows);
-        if (bands <= 1)
+        // the rasterisers are kept for the run: one drawing at a time (the warm-up's, or a capture's)
+        lock (BandRasters)
         {
-            Raster.Draw(list, px, w, h);
-            return;
+            if (bands <= 1)
+            {
+                if (clear is { } c) Array.Fill(px, c, 0, w * h);
+                Raster.Draw(list, px, w, h);
+                return;
+            }
+            // each texture's see-through margins are measured once for all the bands
+            var bounds = new ConcurrentDictionary<Color32[], RectInt>(ReferenceEqualityComparer.Instance);
+            Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
+            {
+                int y0 = b * h / bands, y1 = (b + 1) * h / bands;
+                if (clear is { } c) Array.Fill(px, c, y0 * w, (y1 - y0) * w);
+                var raster = BandRasters[b];
+                raster.SharedBounds = bounds;
+                try { raster.Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0)); }
+                finally { raster.SharedBounds = null; }
+            });
         }
-        Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
+    }
+
+    private static int warmed;
+
+    /// <summary>
+    /// Draws a small frame of every kind of item once on a thread of the shared pool (once per
+    /// process): the first capture of a run otherwise pays for the drawing code's first use (its
+    /// native calls' set-up, the hand-drawn shaders' compiling) in the frame that takes it. No
+    /// thread is started for it: starting one waits until it runs, which the caller would feel.
+    /// </summary>
+    internal static Task WarmUp()
+    {
+        if (Interlocked.Exchange(ref warmed, 1) != 0) return Task.CompletedTask;
+        return Task.Run(static () =>
         {
-            int y0 = b * h / bands, y1 = (b + 1) * h / bands;
-            BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
+            try
+            {
+                const int w = 16, h = 64;
+                var tex = new Texture2D(4, 4, "warm-up");
+                var spot = new Texture2D(4, 4, "warm-up") { filterMode = FilterMode.Point };
+                var list = new RenderList { ScreenSize = new Vector2(w, h) };
+                list.Quad(tex, new Rect(0, 0, w, h), Color.white);
+                list.Quad(spot, new Rect(2, 0, 8, h), new Color(1f, 0.5f, 0.5f, 0.5f));
+                list.Quad(null, new Rect(0, 0, w, h), new Color(0.2f, 0.3f, 0.4f, 0.3f));
+                list.Items.Add(new DrawItem
+                {
+                    Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 0, 1), Tint = Color.white, Effects = DrawEffects.Additive | DrawEffects.HueShift, HueShift = 30,
+                    P0 = new Vector2(0, 0), P1 = new Vector2(w, 0), P2 = new Vector2(w, h), P3 = new Vector2(0, h),
+                });
+                list.MaskShapes.Add(new DrawItem
+                {
+                    Kind = DrawKind.Quad, Texture = tex, Uv = new Rect(0, 0, 1, 1), Tint = Color.white, AlphaCutoff = 0.1f,
+                    P0 = new Vector2(0, 0), P1 = new Vector2(8, 0), P2 = new Vector2(8, h), P3 = new Vector2(0, h),
+                });
+                list.MaskSets.Add(new MaskSetRange(0, 1));
+                list.Quad(tex, new Rect(0, 0, w, h), Color.white);
+                list.Items[^1] = list.Items[^1] with { MaskSet = list.MaskSets.Count - 1, MaskMode = SpriteMaskInteraction.VisibleInsideMask };
+                list.Text("Aa", new Vector2(0, h / 2f), 12, Color.white);
+                // one thread is enough: what a first use costs is the process's, not a band's
+                lock (BandRasters) Raster.Draw(list, new Color32[w * h], w, h);
+            }
+            catch (Exception ex) { Log.Exception(ex, "The software drawing's warm-up"); }
         });
     }
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using SkiaSharp;
 
@@ -154,7 +155,9 @@ public sealed class SoftwareRasterizer
                 ?? throw new InvalidOperationException("Skia could not wrap a picture of " + width + " x " + height);
             var canvas = surface.Canvas;
             var items = list.Items;
-            for (int i = 0; i < items.Count; i++)
+            int first = SkipsCovered ? LastCover(items, view) : 0;
+            Drawn = 0;
+            for (int i = first; i < items.Count; i++)
             {
                 DrawItem d = items[i];
                 if (d.Kind != DrawKind.Quad && d.Kind != DrawKind.Text) continue;
@@ -162,10 +165,13 @@ public sealed class SoftwareRasterizer
                 if (box.IsEmpty) continue;
                 if (d.Kind == DrawKind.Text)
                 {
+                    Drawn++;
                     SoftwareText.Draw(in d, target, width, height, box);
                     continue;
                 }
                 if (!Reachable(in d)) continue;
+                if (SkipsCovered && !Shown(in d, ref box)) continue;
+                Drawn++;
                 canvas.Save();
                 canvas.ClipRect(new SKRect(box.xMin, box.yMin, box.xMax, box.yMax));
                 if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None)
@@ -178,9 +184,179 @@ public sealed class SoftwareRasterizer
         finally
         {
             Release();
+            ownBounds.Clear();
             pinned.Free();
             maskOwner = null;
         }
+    }
+
+    /// <summary>
+    /// Whether work that changes no pixel is left out (the same pixels either way): items wholly
+    /// hidden under an opaque quad that covers the whole view, and the parts of a quad where its
+    /// texture is wholly transparent. Finding them reads the textures' alpha, which pays for a
+    /// full frame's one-off drawing (a capture) but not for a picture drawn every frame.
+    /// </summary>
+    internal bool SkipsCovered { get; init; }
+
+    /// <summary>Quads and texts drawn by the last <see cref="Draw"/> (not those under an opaque cover, nor a quad with nothing to show in the view).</summary>
+    internal int Drawn { get; private set; }
+
+    /// <summary>
+    /// The last item that paints every pixel of the view opaquely, whatever is below it (0 when
+    /// none does): an upright quad reaching each side of the view (every pixel centre inside it), drawn over what is
+    /// below (not added, not masked, not clipped inside the view) at full alpha, untextured or with
+    /// a texture whose every texel is opaque. Its pixels do not depend on what was drawn before it.
+    /// </summary>
+    private static int LastCover(List<DrawItem> items, RectInt view)
+    {
+        for (int i = items.Count - 1; i > 0; i--)
+        {
+            DrawItem d = items[i];
+            if (d.Kind != DrawKind.Quad || d.Tint.a < 1f || (d.Effects & DrawEffects.Additive) != 0) continue;
+            if (d.MaskSet > 0 && d.MaskMode != SpriteMaskInteraction.None) continue;
+            if (d.Clip is not null && !ClipBox(d.Clip, view).Equals(view)) continue;
+            if (!Upright(in d, out float x0, out float y0, out float x1, out float y1)) continue;
+            if (x0 > view.xMin || y0 > view.yMin || x1 < view.xMax || y1 < view.yMax) continue;
+            Texture2D? tex = TextureOf(in d);
+            if (tex is not null && (SpansNoArea(in d, tex) || !AllOpaque(tex.Pixels, tex.width * tex.height))) continue;
+            return i;
+        }
+        return 0;
+    }
+
+    /// <summary>
+    /// Textures' see-through margins while one list is drawn (shared by the bands drawing it): the
+    /// texels outside a texture's box are wholly transparent.
+    /// </summary>
+    internal ConcurrentDictionary<Color32[], RectInt>? SharedBounds { get; set; }
+
+    private readonly Dictionary<Color32[], RectInt> ownBounds = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// Cuts the box to the part of an upright quad where its texture has any texel that is not
+    /// wholly transparent (with a margin of two texels and two pixels, beyond what sampling reaches):
+    /// elsewhere the quad draws nothing at all, however it is coloured or blended. False when
+    /// nothing of it is left.
+    /// </summary>
+    private bool Shown(in DrawItem d, ref RectInt box)
+    {
+        Texture2D? tex = TextureOf(in d);
+        if (tex is null || d.CornerUv || tex.wrapMode == WrapMode.Repeat) return true;
+        if (!(d.P0.y == d.P1.y && d.P1.x == d.P2.x && d.P2.y == d.P3.y && d.P3.x == d.P0.x)) return true;
+        Rect uv = d.Uv;
+        if (uv.width == 0 || uv.height == 0 || d.P1.x == d.P0.x || d.P3.y == d.P0.y) return true;
+        int tw = tex.width, th = tex.height;
+        RectInt solid = BoundsOf(tex.Pixels, tw, th);
+        if (solid.IsEmpty) return false;
+        if (solid.xMin == 0 && solid.yMin == 0 && solid.xMax == tw && solid.yMax == th) return true;
+        // texel columns and rows kept, open-ended where they reach the texture's edge (clamped sampling repeats it)
+        double u0 = solid.xMin == 0 ? double.NegativeInfinity : solid.xMin - 2.0, u1 = solid.xMax == tw ? double.PositiveInfinity : solid.xMax + 2.0;
+        double v0 = solid.yMin == 0 ? double.NegativeInfinity : solid.yMin - 2.0, v1 = solid.yMax == th ? double.PositiveInfinity : solid.yMax + 2.0;
+        // screen x = P0.x + (u / tw - uv.x) / uv.width * (P1.x - P0.x), and y the same along P0 to P3
+        (double xa, double xb) = Along(u0, u1, tw, uv.x, uv.width, d.P0.x, d.P1.x);
+        (double ya, double yb) = Along(v0, v1, th, uv.y, uv.height, d.P0.y, d.P3.y);
+        int x0 = Clamp(Math.Floor(xa) - 2), x1 = Clamp(Math.Ceiling(xb) + 2);
+        int y0 = Clamp(Math.Floor(ya) - 2), y1 = Clamp(Math.Ceiling(yb) + 2);
+        box = box.Intersect(RectInt.MinMax(x0, y0, Math.Max(x0, x1), Math.Max(y0, y1)));
+        return !box.IsEmpty;
+    }
+
+    private static int Clamp(double v) => (int)Math.Clamp(v, -MaxCoordinate, MaxCoordinate);
+
+    /// <summary>The screen span of the texel span [t0, t1] on a side from p0 (at uv start) to p1 (at its end).</summary>
+    private static (double, double) Along(double t0, double t1, int size, float start, float extent, float p0, float p1)
+    {
+        double k = (p1 - (double)p0) / extent;
+        double a = double.IsNegativeInfinity(t0) ? (k > 0 ? double.NegativeInfinity : double.PositiveInfinity) : p0 + (t0 / size - start) * k;
+        double b = double.IsPositiveInfinity(t1) ? (k > 0 ? double.PositiveInfinity : double.NegativeInfinity) : p0 + (t1 / size - start) * k;
+        return a <= b ? (a, b) : (b, a);
+    }
+
+    /// <summary>The smallest box holding every texel that is not wholly transparent (empty when none is).</summary>
+    private RectInt BoundsOf(Color32[] pixels, int w, int h)
+    {
+        if (SharedBounds is { } shared) return shared.GetOrAdd(pixels, p => Measure(p, w, h));
+        if (!ownBounds.TryGetValue(pixels, out RectInt b)) ownBounds[pixels] = b = Measure(pixels, w, h);
+        return b;
+    }
+
+    private static RectInt Measure(Color32[] pixels, int w, int h)
+    {
+        ReadOnlySpan<uint> all = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(pixels.Length, w * h)));
+        int x0 = int.MaxValue, x1 = -1, y0 = -1, y1 = -1;
+        for (int y = 0; y * w < all.Length; y++)
+        {
+            ReadOnlySpan<uint> row = all.Slice(y * w, Math.Min(w, all.Length - y * w));
+            int first = FirstSeen(row);
+            if (first < 0) continue;
+            if (y0 < 0) y0 = y;
+            y1 = y;
+            if (first < x0) x0 = first;
+            int last = row.Length - 1;
+            while (last > x1 && (row[last] & 0xFF000000u) == 0) last--;
+            if (last > x1) x1 = last;
+        }
+        return y0 < 0 ? RectInt.Empty : RectInt.MinMax(x0, y0, x1 + 1, y1 + 1);
+    }
+
+    /// <summary>The first texel of the row with any alpha, or -1.</summary>
+    private static int FirstSeen(ReadOnlySpan<uint> row)
+    {
+        int i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(0xFF000000u);
+            int step = System.Numerics.Vector<uint>.Count;
+            for (; i + step <= row.Length; i += step)
+                if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(row.Slice(i, step)) & mask, System.Numerics.Vector<uint>.Zero)) break;
+        }
+        for (; i < row.Length; i++)
+            if ((row[i] & 0xFF000000u) != 0) return i;
+        return -1;
+    }
+
+    /// <summary>Whether the quad is an upright rectangle on the screen (either corner order), and its sides.</summary>
+    private static bool Upright(in DrawItem d, out float x0, out float y0, out float x1, out float y1)
+    {
+        x0 = MathF.Min(d.P0.x, d.P2.x); x1 = MathF.Max(d.P0.x, d.P2.x);
+        y0 = MathF.Min(d.P0.y, d.P2.y); y1 = MathF.Max(d.P0.y, d.P2.y);
+        bool along = d.P0.y == d.P1.y && d.P1.x == d.P2.x && d.P2.y == d.P3.y && d.P3.x == d.P0.x;
+        bool across = d.P0.x == d.P1.x && d.P1.y == d.P2.y && d.P2.x == d.P3.x && d.P3.y == d.P0.y;
+        return (along || across) && float.IsFinite(x0) && float.IsFinite(x1) && float.IsFinite(y0) && float.IsFinite(y1);
+    }
+
+    /// <summary>Whether either triangle's texture coordinates enclose no area (such a quad is drawn by hand).</summary>
+    private static bool SpansNoArea(in DrawItem d, Texture2D tex)
+    {
+        UvOf(in d, out var t0, out var t1, out var t2, out var t3);
+        return FlatUv(t3, t0, t1, tex) || FlatUv(t3, t1, t2, tex);
+    }
+
+    private static bool FlatUv(Vector2 a, Vector2 b, Vector2 c, Texture2D tex)
+    {
+        // as the drawing tests it, in texels
+        float w = tex.width, h = tex.height;
+        float ax = a.x * w, ay = a.y * h, bx = b.x * w, by = b.y * h, cx = c.x * w, cy = c.y * h;
+        double area = ((double)bx - ax) * ((double)cy - ay) - ((double)by - ay) * ((double)cx - ax);
+        return Math.Abs(area) < 1e-6;
+    }
+
+    /// <summary>Whether the first n pixels all have full alpha.</summary>
+    private static bool AllOpaque(Color32[] pixels, int n)
+    {
+        ReadOnlySpan<uint> words = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(n, pixels.Length)));
+        const uint Alpha = 0xFF000000u;
+        int i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
+        {
+            var mask = new System.Numerics.Vector<uint>(Alpha);
+            int step = System.Numerics.Vector<uint>.Count;
+            for (; i + step <= words.Length; i += step)
+                if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(words.Slice(i, step)) & mask, mask)) return false;
+        }
+        for (; i < words.Length; i++)
+            if ((words[i] & Alpha) != Alpha) return false;
+        return true;
     }
 
     private void Release()

@@ -35,6 +35,9 @@ public class Texture2D : EngineObject
         MarkAll();
     }
 
+    /// <summary>A texture of a format over the caller's pixels (taken as they are).</summary>
+    internal Texture2D(int width, int height, Color32[] pixels, TextureFormat format, string name) : this(width, height, pixels, name) => this.format = format;
+
     /// <summary>A cleared texture of a format (no mip chain is ever kept; the flags are accepted for callers that pass them).</summary>
     public Texture2D(int width, int height, TextureFormat format, bool mipChain = false, bool linear = false, string name = "texture")
         : this(width, height, name)
@@ -381,7 +384,19 @@ public class Texture2D : EngineObject
             Log.Warning($"Texture '{name}': the picture could not be read ({error})");
             return false;
         }
-        format = JpgCodec.HasSignature(data) ? TextureFormat.RGB24 : TextureFormat.RGBA32;
+        LoadDecoded(w, h, px, JpgCodec.HasSignature(data));
+        return true;
+    }
+
+    /// <summary>
+    /// As <see cref="LoadImage"/> for a picture file already decoded (by <see cref="ImageFile.TryDecode"/>,
+    /// on a worker, say): the texture takes the pixels as they are (RGB24 for a JPEG, else RGBA32).
+    /// </summary>
+    public void LoadDecoded(int w, int h, Color32[] px, bool jpeg)
+    {
+        ArgumentNullException.ThrowIfNull(px);
+        if (w <= 0 || h <= 0 || px.Length < w * h) throw new ArgumentException($"{px.Length} pixels given for a {w}x{h} picture", nameof(px));
+        format = jpeg ? TextureFormat.RGB24 : TextureFormat.RGBA32;
         width = w;
         height = h;
         pixels = px;
@@ -390,7 +405,6 @@ public class Texture2D : EngineObject
         dirtyX1 = dirtyY1 = -1;
         MarkAll();
         Apply();
-        return true;
     }
 
     /// <summary>The picture as a PNG file (RGB for RGB24 textures, else RGBA).</summary>

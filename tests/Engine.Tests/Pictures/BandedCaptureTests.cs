@@ -42,4 +42,29 @@ public sealed class BandedCaptureTests
         Assert.Equal(whole, banded);
         Assert.Contains(banded, p => p.g > 200);
     }
+
+    [Fact]
+    public async Task The_warm_up_runs_once_and_frames_drawn_after_it_are_drawn_as_before()
+    {
+        // no runtime yet: the test's own continuation must not wait for a game frame
+        Task first = ScreenCapture.WarmUp();
+        Task again = ScreenCapture.WarmUp();
+        Assert.True(again.IsCompleted);
+        await first;
+        Assert.True(first.IsCompletedSuccessfully);
+        _ = new Runtime();
+
+        const int w = 200, h = 800;
+        var list = new RenderList { ScreenSize = new Vector2(w, h) };
+        var tex = new Texture2D(8, 8);
+        tex.SetPixels32(Enumerable.Range(0, 64).Select(i => new Color32((byte)(i * 4), 90, (byte)(255 - i * 3), (byte)(i % 2 == 0 ? 255 : 120))).ToArray());
+        tex.Apply();
+        list.Quad(tex, new Rect(10, 10, 180, 700), Color.white);
+        list.Text("After the warm-up", new Vector2(10, 400), 24, Color.white);
+        var whole = new Color32[w * h];
+        Array.Fill(whole, (Color32)(list.ClearColor with { a = 1f }));
+        new SoftwareRasterizer().Draw(list, whole, w, h);
+        Assert.True(ScreenFrame.DrawInSoftware(list, out _, out _, out var banded));
+        Assert.Equal(whole, banded);
+    }
 }

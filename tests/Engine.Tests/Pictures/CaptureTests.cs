@@ -91,6 +91,23 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void A_captured_texture_is_an_opaque_picture_of_its_own()
+    {
+        var (f, _) = Scene();
+        Texture2D shot = Capture(f);
+        Assert.Equal(TextureFormat.RGB24, shot.format);
+        Assert.Equal((Screen.width, Screen.height), (shot.width, shot.height));
+        Assert.All(shot.GetPixels32(), p => Assert.Equal(255, p.a));
+        Assert.True(ScreenFrame.TryGet(out _, out _, out var frame));
+        Assert.NotSame(frame, shot.Pixels);
+        // painting on the photo leaves the frame it came from as it was
+        Color32 before = frame[0];
+        shot.SetPixel32(0, 0, new Color32(1, 2, 3, 255));
+        Assert.Equal(before, frame[0]);
+        Assert.Equal(before, ScreenCapture.CaptureScreenshotAsTexture().GetPixel32(0, 0));
+    }
+
+    [Fact]
     public void A_capture_waits_while_it_is_held_and_then_takes_the_next_drawn_frame()
     {
         var (f, _) = Scene();

@@ -171,6 +171,43 @@ public sealed class TressoryAlbumTests
     }
 
     [Fact]
+    public void APageTurnedBackDecodesItsPhotosSideBySideAndShowsEachAsStored()
+    {
+        var photos = Enumerable.Range(0, 8).Select(i => Shade(i)).ToArray();
+        using var run = OpenAlbum(8, () =>
+        {
+            for (int i = 0; i < 8; i++) Prefs.SetString("PhotoSaved" + i, photos[i]);
+        });
+        var slots = Slots;
+        Album.Prev_btn();
+        // the page shows its four photos in the frame it comes back; the first slot's own is
+        // decoded in that frame, the other three on workers side by side with it
+        run.Host.Step();
+        var page = slots.Skip(4).Take(4).ToList();
+        Assert.All(page, s => Assert.Same(s.sp, s.GetComponent<SpriteRenderer>()!.sprite));
+        Assert.False(page[0].DecodedAhead);
+        Assert.All(page.Skip(1), s => Assert.True(s.DecodedAhead));
+        foreach (var s in page)
+        {
+            var expected = new Texture2D(1, 1);
+            Assert.True(expected.LoadImage(Convert.FromBase64String(photos[s.id])));
+            var shown = s.sp!.texture;
+            Assert.Equal(TextureFormat.RGB24, shown.format);
+            Assert.Equal(expected.Pixels, shown.Pixels);
+            Assert.Equal("PhotoSaved" + s.id, shown.name);
+        }
+        // the page turned away is not read again
+        Assert.All(slots.Take(4), s => Assert.Null(s.sp));
+    }
+
+    private static string Shade(int i)
+    {
+        var px = new Color32[1080 * 1920];
+        for (int k = 0; k < px.Length; k++) px[k] = new Color32((byte)(i * 30), (byte)(k % 251), (byte)(k / 1080 % 256), 255);
+        return Convert.ToBase64String(JpgCodec.Encode(1080, 1920, px));
+    }
+
+    [Fact]
     public void UnreadablePhotosStayOnTheLoadingPicture()
     {
         using var run = OpenAlbum(4, () =>

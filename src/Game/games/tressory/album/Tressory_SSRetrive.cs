@@ -27,6 +27,18 @@ public sealed partial class Tressory_SSRetrive : Behaviour
 
     private SpriteRenderer? Renderer => GetComponent<SpriteRenderer>();
 
+    /// <summary>A stored photo decoded on a worker, and the text it was decoded from.</summary>
+    public sealed record Decoded(string Text, int Width, int Height, Color32[]? Pixels);
+
+    /// <summary>This slot's photo, being decoded ahead of its showing (null until started).</summary>
+    private Task<Decoded>? reading;
+
+    /// <summary>True once the slot's delay is over and it waits for its page to be shown.</summary>
+    private bool waitsForPage;
+
+    /// <summary>Whether the photo on show was decoded on a worker before the frame that showed it needed it.</summary>
+    public bool DecodedAhead { get; private set; }
+
     private static Tressory_AlbumManagerGeneric? Album =>
         Alive(Tressory_AlbumManagerGeneric._instance) ? Tressory_AlbumManagerGeneric._instance : null;
 
@@ -41,6 +53,8 @@ public sealed partial class Tressory_SSRetrive : Behaviour
         if (id < photos)
         {
             if (Alive(hover)) hover.SetActive(false);
+            // a photo of the page on show is decoded while its delay runs
+            if (!OnATurnedPage) ReadAhead();
             StartRoutine(ImagesLoad_delay(), nameof(ImagesLoad_delay));
         }
         else
@@ -73,8 +87,36 @@ public sealed partial class Tressory_SSRetrive : Behaviour
         // the pages the book opens already turned lie out of sight (scale 0): their photos are
         // decoded when a page is turned back, so an album of a hundred photos opens as fast as
         // one of four and holds only the pictures that have been on show
+        waitsForPage = true;
         yield return new WaitUntil(() => !OnATurnedPage);
+        waitsForPage = false;
+        // the other slots of the page shown in this frame show theirs in it too: all are decoded side by side
+        if (Alive(pagemanager))
+            foreach (var slot in pagemanager.GetComponentsInChildren<Tressory_SSRetrive>(true))
+                if (slot.waitsForPage) slot.ReadAhead();
         DisplayPic(id);
+    }
+
+    /// <summary>
+    /// Starts decoding this slot's stored photo on a worker (once), quietly: whatever is wrong with
+    /// it is found and logged when the slot shows it, as without reading ahead.
+    /// </summary>
+    private void ReadAhead()
+    {
+        if (reading is not null) return;
+        string key = "PhotoSaved" + id;
+        if (!Prefs.HasKey(key)) return;
+        string text = Prefs.GetString(key);
+        if (text.Length > MaxPhotoText) return;
+        reading = Task.Run(() =>
+        {
+            var bytes = new byte[text.Length * 3 / 4 + 3];
+            if (!Convert.TryFromBase64String(text, bytes, out int n)) return new Decoded(text, 0, 0, null);
+            var data = bytes.AsSpan(0, n);
+            return JpgCodec.HasSignature(data) && ImageFile.TryDecode(data, out int w, out int h, out Color32[] px, out _)
+                ? new Decoded(text, w, h, px)
+                : new Decoded(text, 0, 0, null);
+        });
     }
 
     /// <summary>True while the slot's page is one the book opened already turned (hidden).</summary>
@@ -86,16 +128,23 @@ public sealed partial class Tressory_SSRetrive : Behaviour
         var anim = GetComponent<SimpleAnimation>();
         if (Alive(anim)) anim.enabled = true;
         rect = new Rect(0, 0, Screen.width, Screen.height);
-        var texture = ReadPhoto(n, Screen.width, Screen.height);
+        var ahead = n == id ? reading : null;
+        reading = null;
+        var texture = ReadPhoto(n, Screen.width, Screen.height, ahead);
         if (texture is null) return;
+        DecodedAhead = ahead is { IsCompletedSuccessfully: true, Result.Pixels: not null };
         sp = Sprite.Create(texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100f);
         var r = Renderer;
         if (Alive(r)) r.sprite = sp;
         if (Alive(anim)) anim.Play();
     }
 
-    /// <summary>Photo n as a texture, or null (logged) when it is missing, unreadable or not of the given size.</summary>
-    public static Texture2D? ReadPhoto(int n, int width, int height)
+    /// <summary>
+    /// Photo n as a texture, or null (logged) when it is missing, unreadable or not of the given
+    /// size; <paramref name="ahead"/> is its decoding started earlier (used when it decoded the
+    /// same stored text).
+    /// </summary>
+    public static Texture2D? ReadPhoto(int n, int width, int height, Task<Decoded>? ahead = null)
     {
         string key = "PhotoSaved" + n;
         try
@@ -110,6 +159,18 @@ public sealed partial class Tressory_SSRetrive : Behaviour
             {
                 Log.Warning($"Tressory album: the photo \"{key}\" is too long to read ({text.Length} characters)");
                 return null;
+            }
+            // decoded ahead from this very text: it is Base64 of a JPEG picture, of this size
+            if (ahead?.GetAwaiter().GetResult() is { Pixels: { } px } done && string.Equals(done.Text, text, StringComparison.Ordinal))
+            {
+                if (done.Width != width || done.Height != height)
+                {
+                    Log.Warning($"Tressory album: the photo \"{key}\" is {done.Width}x{done.Height}, not the screen's {width}x{height}; it is not shown");
+                    return null;
+                }
+                var decoded = new Texture2D(1, 1, name: key);
+                decoded.LoadDecoded(done.Width, done.Height, px, jpeg: true);
+                return decoded;
             }
             byte[]? data = ImageFile.FromBase64(text);
             if (data is null)
