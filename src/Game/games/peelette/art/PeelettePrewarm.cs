@@ -21,6 +21,48 @@ public static partial class PeelettePrewarm
         return gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
     }
 
+    private static ArtAhead.Plan? cutScene;
+    private static (int State, bool NewStory, int Visit) cutSceneOf = (-1, false, -1);
+    private static Task cutSceneDrawing = Task.CompletedTask;
+
+    /// <summary>The stored day and story, as the day scene reads them.</summary>
+    private static (int State, bool NewStory) StoredDay() =>
+        (Math.Max(0, Prefs.GetInt(Peelette_GameManager.StateKey, 0)), Peelette_AppConstants.storyToPlay != Peelette_StoryType.DefaultStory);
+
+    /// <summary>
+    /// Starts drawing the pictures of the stored day's cut-scene on workers (from the menu's fade to
+    /// the day, and as the day loads: the salon's day opens on its scene, the other days build theirs
+    /// when the make-up is done); nothing new while the same day's are already drawn or being drawn
+    /// in this visit.
+    /// </summary>
+    public static Task CutScene()
+    {
+        var (state, newStory) = StoredDay();
+        if (CutScenePlan(state, newStory, out var plan)) cutSceneDrawing = plan.Behind(2, "Prewarm Peelette cut-scene");
+        return cutSceneDrawing;
+    }
+
+    /// <summary>What is left of a day's cut-scene pictures side by side, as its scene is built now.</summary>
+    public static void DrawCutScene(int state, bool newStory)
+    {
+        CutScenePlan(state, newStory, out var plan);
+        plan.Now();
+    }
+
+    // the plan of that day's cut-scene in this visit; true when it is new
+    private static bool CutScenePlan(int state, bool newStory, out ArtAhead.Plan plan)
+    {
+        var of = (state, newStory, ArtCache.Visit);
+        if (cutScene is { } same && cutSceneOf == of)
+        {
+            plan = same;
+            return false;
+        }
+        cutSceneOf = of;
+        plan = cutScene = new ArtAhead.Plan(Who, PeeletteCutScenes.PicturesFor(state, newStory));
+        return true;
+    }
+
     private static ArtAhead.Plan? battle, battleSets;
     private static Task? battleScene;
 

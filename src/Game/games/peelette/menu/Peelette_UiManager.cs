@@ -94,6 +94,9 @@ public sealed partial class Peelette_UiManager : Behaviour
         Peelette_StoryFlags.isStoryClicked = true;
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.StopVoiceConversation();
+        var fader = Peelette_FadeSceneLoader.instance;
+        // the day's cut-scene pictures (the salon's day opens on its scene) drawn while the fade runs
+        if (scene == PeeletteScenes.Gameplay && Alive(fader)) AheadPaced.Add(fader.sceneObject, PeelettePrewarm.CutScene());
         Peelette_FadeSceneLoader.Load(scene);
     }
 

@@ -39,6 +39,9 @@ public static class PeeletteGameplayScene
         var stored = (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, 0);
         int today = Peelette_GameManager.DayFor((int)stored) ?? 0;
         PeelettePrewarm.DrawGameplay(today);
+        // the salon's day opens on its scene: its pictures now; another day's are drawn behind until its make-up is done
+        if (Peelette_GameManager.OpensOnItsScene(stored)) PeelettePrewarm.DrawCutScene((int)stored, false);
+        else PeelettePrewarm.CutScene();
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
