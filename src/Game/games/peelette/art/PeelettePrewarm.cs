@@ -18,7 +18,27 @@ public static partial class PeelettePrewarm
     public static Task Start()
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
-        return gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
+        var scene = gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
+        return Task.WhenAll(scene, Diary());
+    }
+
+    private static ArtAhead.Plan? diary;
+    private static (int Day, bool NewStory, int Visit) diaryOf = (-1, false, -1);
+    private static Task diaryDrawing = Task.CompletedTask;
+
+    /// <summary>
+    /// Starts making what the memory diary makes when it opens on the stored day (the menu's diary
+    /// and the one after the day's cut-scene): its cards' voice lines and pictures, on workers; nothing
+    /// new while the same day's are made or being made in this visit.
+    /// </summary>
+    public static Task Diary()
+    {
+        var (state, newStory) = StoredDay();
+        var of = (Peelette_GameManager.DayFor(state) ?? Peelette_GameManager.levelNum, newStory, ArtCache.Visit);
+        if (diary is not null && diaryOf == of) return diaryDrawing;
+        diaryOf = of;
+        diary = new ArtAhead.Plan(Who, PeeletteDiaryBuilder.AheadJobs(of.Item1, newStory));
+        return diaryDrawing = diary.Behind(2, "Prewarm Peelette diary");
     }
 
     private static ArtAhead.Plan? cutScene;

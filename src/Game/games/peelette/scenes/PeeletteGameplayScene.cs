@@ -42,6 +42,7 @@ public static class PeeletteGameplayScene
         // the salon's day opens on its scene: its pictures now; another day's are drawn behind until its make-up is done
         if (Peelette_GameManager.OpensOnItsScene(stored)) PeelettePrewarm.DrawCutScene((int)stored, false);
         else PeelettePrewarm.CutScene();
+        PeelettePrewarm.Diary();
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
