@@ -19,7 +19,27 @@ public static partial class PeelettePrewarm
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
         var scene = gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
-        return Task.WhenAll(scene, Diary());
+        return Task.WhenAll(scene, Diary(), Book());
+    }
+
+    private static ArtAhead.Plan? book;
+    private static (int State, bool NewStory, int Visit) bookOf = (-1, false, -1);
+    private static Task bookDrawing = Task.CompletedTask;
+
+    /// <summary>
+    /// Starts drawing the stored day's sticker book (its papers, its stickers and the pieces they put on
+    /// the doll) on workers: the day opens its book a second after it starts; nothing new while the
+    /// same day's are drawn or being drawn in this visit.
+    /// </summary>
+    public static Task Book()
+    {
+        var (state, newStory) = StoredDay();
+        var of = (state, newStory, ArtCache.Visit);
+        if (book is not null && bookOf == of) return bookDrawing;
+        var tables = Peelette_PersistableData.Instance is { currentSelectedTables.Length: > 0 } data ? data.currentSelectedTables : PeeletteBooks.StoryTables(newStory);
+        bookOf = of;
+        book = new ArtAhead.Plan(Who, state < tables.Length ? PeeletteBookBuilder.Pictures(tables[state]) : []);
+        return bookDrawing = book.Behind(2, "Prewarm Peelette book");
     }
 
     private static ArtAhead.Plan? diary;

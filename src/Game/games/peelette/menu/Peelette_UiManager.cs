@@ -95,8 +95,8 @@ public sealed partial class Peelette_UiManager : Behaviour
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.StopVoiceConversation();
         var fader = Peelette_FadeSceneLoader.instance;
-        // the day's cut-scene pictures (the salon's day opens on its scene) drawn while the fade runs
-        if (scene == PeeletteScenes.Gameplay && Alive(fader)) AheadPaced.Add(fader.sceneObject, PeelettePrewarm.CutScene());
+        // the day's book and cut-scene pictures (the salon's day opens on its scene) drawn while the fade runs
+        if (scene == PeeletteScenes.Gameplay && Alive(fader)) AheadPaced.Add(fader.sceneObject, Task.WhenAll(PeelettePrewarm.Book(), PeelettePrewarm.CutScene()));
         Peelette_FadeSceneLoader.Load(scene);
     }
 

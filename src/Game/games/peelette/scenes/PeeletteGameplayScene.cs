@@ -43,6 +43,7 @@ public static class PeeletteGameplayScene
         if (Peelette_GameManager.OpensOnItsScene(stored)) PeelettePrewarm.DrawCutScene((int)stored, false);
         else PeelettePrewarm.CutScene();
         PeelettePrewarm.Diary();
+        var book = PeelettePrewarm.Book();
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
@@ -62,6 +63,8 @@ public static class PeeletteGameplayScene
         var gmObj = new SceneObject("Peelette_GameManager");
         gmObj.SetActive(false);
         var gm = gmObj.AddComponent<Peelette_GameManager>();
+        // the book opens a second after the day starts: its frames give its drawing their time until then
+        AheadPaced.Add(gmObj, book);
         // the make-up spot brings her face up close; after the make-up she is back on her spot
         gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
         gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot, DollScale);
