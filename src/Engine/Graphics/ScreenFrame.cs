@@ -96,18 +96,21 @@ internal static class ScreenFrame
     /// of its own clipped to its rows: every pixel is drawn exactly as one whole pass draws it (a
     /// full frame of large pictures is tens of millions of sampled pixels).
     /// </summary>
-    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h)
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h) => DrawBanded(list, px, w, h, new RectInt(0, 0, w, h));
+
+    /// <summary>The list drawn into the <paramref name="area"/> of the picture only (a camera's viewport), in bands side by side.</summary>
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, RectInt area)
     {
-        int bands = Math.Min(MaxBands, h / MinBandRows);
+        int bands = Math.Min(MaxBands, area.height / MinBandRows);
         if (bands <= 1)
         {
-            Raster.Draw(list, px, w, h);
+            Raster.Draw(list, px, w, h, area);
             return;
         }
         Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
         {
-            int y0 = b * h / bands, y1 = (b + 1) * h / bands;
-            BandRasters[b].Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0));
+            int y0 = area.y + b * area.height / bands, y1 = area.y + (b + 1) * area.height / bands;
+            BandRasters[b].Draw(list, px, w, h, new RectInt(area.x, y0, area.width, y1 - y0));
         });
     }
 }
