@@ -44,4 +44,40 @@ public sealed class PeeletteBookAheadTests
         Assert.Same(drawing, PeelettePrewarm.Book());
         Assert.False(PeeletteDay.Gm.GetComponent<AheadPaced>()!.enabled);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(5)]
+    public void TheBattleBooksListHoldsEveryPictureOfTheBookAndItsLeaves(int colour)
+    {
+        using var run = PeeletteBattle.Open();
+        var table = PeeletteBooks.BattleTables()[colour];
+        ArtCache.Clear();
+        var drawing = new ArtAhead.Plan("Peelette test", PeeletteBattleArt.BookPictures(colour, table.bookItemData.Length)).Behind(2, "Peelette test");
+        Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));
+        int drawn = ArtCache.Count;
+
+        var book = PeeletteBattleArt.BookTemplates(PeeletteBooks.BattleTables())[colour].Create();
+        var pages = book.GetComponentInChildren<Book.Pages>(true)!;
+        var leaves = pages.allPages.Select(p => p.Create(pages.pageContainer)).ToList();
+        Assert.Equal(drawn, ArtCache.Count);
+        foreach (var leaf in leaves) SceneObject.Destroy(leaf);
+        SceneObject.Destroy(book);
+    }
+
+    [Fact]
+    public void TheBattleBookOfTheChosenColourIsDrawnBeforeItComes()
+    {
+        using var run = PeeletteBattle.Open();
+        PeeletteBattle.ToSides(run);
+        run.Host.Tap("RightStyleBtn");
+        var drawing = PeelettePrewarm.BattleBook(Peelette_BattleGameManager.selectedColorId);
+        Assert.NotNull(PeeletteBattle.Screens.GetComponent<AheadPaced>());
+        // the book comes about four seconds after the choice; its pictures are drawn by then
+        run.Host.Advance(3);
+        Assert.True(drawing.IsCompleted);
+        Assert.Null(SceneObject.Find("DressUpBook"));
+        run.Host.Advance(2);
+        Assert.NotNull(SceneObject.Find("DressUpBook"));
+    }
 }

@@ -122,6 +122,24 @@ public static partial class PeelettePrewarm
         return scene;
     }
 
+    private static ArtAhead.Plan? battleBook;
+    private static (int Colour, int Visit) battleBookOf = (-1, -1);
+    private static Task battleBookDrawing = Task.CompletedTask;
+
+    /// <summary>
+    /// Starts drawing the battle book of the colour the player took (its stickers and the pieces they
+    /// put on the doll) on workers: the book comes a few seconds after the choice.
+    /// </summary>
+    public static Task BattleBook(int colour)
+    {
+        var of = (colour, ArtCache.Visit);
+        if (battleBook is not null && battleBookOf == of) return battleBookDrawing;
+        var tables = Peelette_PersistableData.Instance is { battleTables.Length: > 0 } data ? data.battleTables : PeeletteBooks.BattleTables();
+        battleBookOf = of;
+        battleBook = new ArtAhead.Plan(Who, colour >= 0 && colour < tables.Length ? PeeletteBattleArt.BookPictures(colour, tables[colour].bookItemData.Length) : []);
+        return battleBookDrawing = battleBook.Behind(2, "Prewarm Peelette battle book");
+    }
+
     /// <summary>What is left of the battle scene's own pictures side by side, for its load.</summary>
     public static void DrawBattle()
     {
