@@ -19,7 +19,7 @@ public static partial class PeelettePrewarm
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
         var scene = gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
-        return Task.WhenAll(scene, Diary(), Book());
+        return Task.WhenAll(scene, Diary());
     }
 
     private static ArtAhead.Plan? book;
@@ -28,8 +28,8 @@ public static partial class PeelettePrewarm
 
     /// <summary>
     /// Starts drawing the stored day's sticker book (its papers, its stickers and the pieces they put on
-    /// the doll) on workers: the day opens its book a second after it starts; nothing new while the
-    /// same day's are drawn or being drawn in this visit.
+    /// the doll) on workers as the day loads: the day opens its book a second after it starts; nothing
+    /// new while the same day's are drawn or being drawn in this visit.
     /// </summary>
     public static Task Book()
     {
@@ -65,15 +65,19 @@ public static partial class PeelettePrewarm
     private static (int State, bool NewStory, int Visit) cutSceneOf = (-1, false, -1);
     private static Task cutSceneDrawing = Task.CompletedTask;
 
+    /// <summary>Whether the stored day opens on its cut-scene (the salon's day).</summary>
+    public static bool StoredDayOpensOnItsScene() =>
+        StoredDay() is { NewStory: false } day && Peelette_GameManager.OpensOnItsScene((Peelette_GamePlayStates_CurrentStory)day.State);
+
     /// <summary>The stored day and story, as the day scene reads them.</summary>
     private static (int State, bool NewStory) StoredDay() =>
         (Math.Max(0, Prefs.GetInt(Peelette_GameManager.StateKey, 0)), Peelette_AppConstants.storyToPlay != Peelette_StoryType.DefaultStory);
 
     /// <summary>
-    /// Starts drawing the pictures of the stored day's cut-scene on workers (from the menu's fade to
-    /// the day, and as the day loads: the salon's day opens on its scene, the other days build theirs
-    /// when the make-up is done); nothing new while the same day's are already drawn or being drawn
-    /// in this visit.
+    /// Starts drawing the pictures of the stored day's cut-scene on workers (as the day loads: the
+    /// other days build theirs when the make-up is done; the salon's day, which opens on its scene,
+    /// from the menu's fade to the day on); nothing new while the same day's are already drawn or
+    /// being drawn in this visit.
     /// </summary>
     public static Task CutScene()
     {

@@ -95,8 +95,9 @@ public sealed partial class Peelette_UiManager : Behaviour
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.StopVoiceConversation();
         var fader = Peelette_FadeSceneLoader.instance;
-        // the day's book and cut-scene pictures (the salon's day opens on its scene) drawn while the fade runs
-        if (scene == PeeletteScenes.Gameplay && Alive(fader)) AheadPaced.Add(fader.sceneObject, Task.WhenAll(PeelettePrewarm.Book(), PeelettePrewarm.CutScene()));
+        // the salon's day opens on its scene: its pictures are drawn while the fade runs
+        if (scene == PeeletteScenes.Gameplay && Alive(fader) && PeelettePrewarm.StoredDayOpensOnItsScene())
+            AheadPaced.Add(fader.sceneObject, PeelettePrewarm.CutScene());
         Peelette_FadeSceneLoader.Load(scene);
     }
 
