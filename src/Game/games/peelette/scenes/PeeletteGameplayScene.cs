@@ -41,14 +41,10 @@ public static class PeeletteGameplayScene
         PeelettePrewarm.DrawGameplay(today);
         // the salon's day opens on its scene: its pictures now; another day's are drawn behind until its make-up is done
         if (Peelette_GameManager.OpensOnItsScene(stored)) PeelettePrewarm.DrawCutScene((int)stored, false);
-        // started from the scene's first frame, so they do not take cores from the load itself
-        Task? book = null;
-        ArtPrewarm.NextFrame(() =>
-        {
-            PeelettePrewarm.CutScene();
-            PeelettePrewarm.Diary();
-            return book = PeelettePrewarm.Book();
-        });
+        // the book is made as the day starts: its drawing starts now; the cut-scene and the diary,
+        // needed minutes later, from the scene's first frame, so they do not take cores from the load
+        var book = PeelettePrewarm.Book();
+        ArtPrewarm.NextFrame(() => Task.WhenAll(PeelettePrewarm.CutScene(), PeelettePrewarm.Diary()));
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
@@ -69,7 +65,7 @@ public static class PeeletteGameplayScene
         gmObj.SetActive(false);
         var gm = gmObj.AddComponent<Peelette_GameManager>();
         // the book opens a second after the day starts: its frames give its drawing their time until then
-        AheadPaced.Add(gmObj, () => book is { IsCompleted: true });
+        AheadPaced.Add(gmObj, book);
         // the make-up spot brings her face up close; after the make-up she is back on her spot
         gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
         gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot, DollScale);
