@@ -19,7 +19,15 @@ public static partial class PeelettePrewarm
     {
         gameplay = new ArtAhead.Plan(Who, GameplayJobs());
         var scene = gameplay.Behind(ArtPrewarm.Workers, "Prewarm Peelette");
-        return Task.WhenAll(scene, Diary());
+        // the diary's cards from the splash's first frame, so they do not take cores from its load
+        var both = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        ArtPrewarm.NextFrame(() =>
+        {
+            var diaryToo = Diary();
+            _ = Task.WhenAll(scene, diaryToo).ContinueWith(_ => both.TrySetResult(), TaskScheduler.Default);
+            return diaryToo;
+        });
+        return both.Task;
     }
 
     private static ArtAhead.Plan? book;
