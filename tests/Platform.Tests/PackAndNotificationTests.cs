@@ -117,6 +117,39 @@ public sealed class PackAndNotificationTests
     }
 
     [Fact]
+    public void RemindersScheduledTogetherAreWrittenOnceAtTheEndAsOneByOneWouldLeaveThem()
+    {
+        var at = new DateTime(2030, 3, 1, 10, 0, 0);
+        void ScheduleWeeks(INotifications n)
+        {
+            n.RegisterChannel(new NotificationChannel("channel_id", "Default Channel", 3, "Generic notifications"));
+            for (int k = 0; k < 12; k++)
+            {
+                n.Schedule(Reminder(at.AddDays(7 * k)));
+                n.Schedule(Reminder(at.AddDays(7 * k + 1), "Second"));
+            }
+        }
+        using var alone = new TestPlatform();
+        ScheduleWeeks(alone.Services.Notifications);
+        using var together = new TestPlatform();
+        string path = Path.Combine(together.Folder, SimulatedNotifications.FileName);
+
+        using (together.Services.Notifications.Together())
+        {
+            ScheduleWeeks(together.Services.Notifications);
+            using (together.Services.Notifications.Together()) together.Services.Notifications.Cancel(24);
+            Assert.False(File.Exists(path));                       // nothing written inside the scope
+            Assert.Equal(23, together.Services.Notifications.Scheduled.Count);
+        }
+        alone.Services.Notifications.Cancel(24);
+
+        Assert.Equal(File.ReadAllText(Path.Combine(alone.Folder, SimulatedNotifications.FileName)), File.ReadAllText(path));
+        Assert.Equal(
+            alone.Host.Logs.Entries.Count(e => e.Message.StartsWith("Notifications: scheduled", StringComparison.Ordinal)),
+            together.Host.Logs.Entries.Count(e => e.Message.StartsWith("Notifications: scheduled", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void AFailedWriteLeavesThePreviousFileWhole()
     {
         using var t = new TestPlatform();

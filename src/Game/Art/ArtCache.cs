@@ -61,6 +61,15 @@ public static partial class ArtCache
     // keys first built on this thread inside an ingredients scope (see Ingredients)
     [ThreadStatic] private static List<(object Key, Entry Entry)>? scoped;
 
+    [KeepAcrossRuns("a count per thread that only ever grows; callers compare two readings")]
+    [ThreadStatic] private static int drawnHere;
+
+    /// <summary>
+    /// How many pictures the calling thread has drawn itself so far (asked for and not found in the
+    /// cache): two readings around a scene's load tell whether its pictures were drawn ahead.
+    /// </summary>
+    public static int DrawnOnThisThread => drawnHere;
+
     /// <summary>
     /// Builds a picture from other cached pictures used only as its ingredients (a card's characters):
     /// whatever this build adds to the cache is forgotten again when it is done, so a finished picture
@@ -130,7 +139,11 @@ public static partial class ArtCache
             if (!items.TryGetValue(key, out entry!) || (entry.Value.IsValueCreated && !IsAlive(entry.Value.Value)))
             {
                 if (entry is not null) RemoveLocked(key, entry);
-                entry = new Entry(new Lazy<object>(() => make(), LazyThreadSafetyMode.ExecutionAndPublication));
+                entry = new Entry(new Lazy<object>(() =>
+                {
+                    drawnHere++;
+                    return make();
+                }, LazyThreadSafetyMode.ExecutionAndPublication));
                 items[key] = entry;
                 scoped?.Add((key, entry));
             }

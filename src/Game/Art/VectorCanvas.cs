@@ -317,8 +317,21 @@ public sealed partial class VectorCanvas
         return new SKRectI(x0, y0, x1 + 1, y1 + 1);
     }
 
-    /// <summary>The pixels as an image: shared with the bitmap, or copied when the canvas draws into itself.</summary>
-    private SKImage Snapshot(bool copy) => copy ? SKImage.FromBitmap(bitmap) : SKImage.FromPixels(bitmap.PeekPixels());
+    /// <summary>
+    /// The pixels as an image: shared with the bitmap, or copied when the canvas draws into itself.
+    /// A shared image keeps this canvas (and so its native pixels) alive until the image is disposed:
+    /// a canvas used only as a source is otherwise unreachable while Skia reads it, and a collection
+    /// then (another thread's, or a forced one) would free the pixels under the drawing.
+    /// </summary>
+    internal SKImage Snapshot(bool copy)
+    {
+        if (copy) return SKImage.FromBitmap(bitmap);
+        using var pixmap = bitmap.PeekPixels();
+        return SKImage.FromPixels(pixmap, HeldUntilReleased, this);
+    }
+
+    // the release of a shared snapshot: its context (the canvas) is held until Skia lets the image go
+    private static readonly SKImageRasterReleaseDelegate HeldUntilReleased = (_, _) => { };
 
     // ------------------------------------------------------------------ output
 
@@ -468,8 +481,15 @@ public sealed partial class VectorCanvas
         var px = Bytes;
         int i = (y * Width + x) * 4;
         float a = px[i + 3] / 255f;
-        if (a <= 0) return Color.clear;
-        return new Color(Math.Min(1f, px[i + 2] / 255f / a), Math.Min(1f, px[i + 1] / 255f / a), Math.Min(1f, px[i] / 255f / a), a);
+        if (a <= 0)
+        {
+            GC.KeepAlive(this);
+            return Color.clear;
+        }
+        var c = new Color(Math.Min(1f, px[i + 2] / 255f / a), Math.Min(1f, px[i + 1] / 255f / a), Math.Min(1f, px[i] / 255f / a), a);
+        // the span reads the bitmap's native pixels: the canvas stays alive until they are read
+        GC.KeepAlive(this);
+        return c;
     }
 
     private static byte ToByte(float v) => (byte)(v <= 0 ? 0 : v >= 1 ? 255 : (int)(v * 255f + 0.5f));

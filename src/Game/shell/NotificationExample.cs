@@ -50,6 +50,8 @@ public sealed partial class NotificationExample : Behaviour
 
     public void Weekly_Function()
     {
+        // the channel and the weeks of reminders go to the stored list in one write
+        using var together = Together();
         Creat_Channel();
         if (!TakeTheOnlyTurn()) return;
         var (d, a) = WeeklyOffsets(Time.Now.DayOfWeek);
@@ -63,6 +65,7 @@ public sealed partial class NotificationExample : Behaviour
     /// <summary>One reminder of the first kind for each day from 1 to 89 days ahead (once per installation).</summary>
     public void Daily_Function()
     {
+        using var together = Together();
         if (!TakeTheOnlyTurn()) return;
         for (int day = 1; day < 90; day++) Send_Notification(day);
     }
@@ -70,9 +73,13 @@ public sealed partial class NotificationExample : Behaviour
     /// <summary>One reminder of the first kind every second day, 1 to 179 days ahead (once per installation).</summary>
     public void Tomorrow_Function()
     {
+        using var together = Together();
         if (!TakeTheOnlyTurn()) return;
         for (int day = 1; day < 180; day += 2) Send_Notification(day);
     }
+
+    // what is scheduled in one go is written to the stored list once
+    private static IDisposable? Together() => PlatformAccess.Current?.Notifications.Together();
 
     /// <summary>True the first time on this device (and marks it); false afterwards or without a notification service.</summary>
     private static bool TakeTheOnlyTurn()

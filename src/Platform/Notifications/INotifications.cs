@@ -23,4 +23,17 @@ public interface INotifications
 
     /// <summary>The entries not delivered yet, by fire time.</summary>
     IReadOnlyList<ScheduledNotification> Scheduled { get; }
+
+    /// <summary>
+    /// Changes made until the returned scope is disposed are kept together: each call does and logs
+    /// what it always does, and the stored list is written once, at the end, as the last call alone
+    /// would have left it (scheduling weeks of reminders at start writes one file, not one a reminder).
+    /// </summary>
+    IDisposable Together() => NoScope.Instance;
+
+    private sealed class NoScope : IDisposable
+    {
+        public static readonly NoScope Instance = new();
+        public void Dispose() { }
+    }
 }

@@ -12,6 +12,9 @@ public sealed class SimulatedNotifications : INotifications
     private readonly List<NotificationChannel> channels = new();
     private readonly List<ScheduledNotification> entries = new();
     private int nextId = 1;
+    // open scopes of changes kept together, and whether one of them changed the list
+    private int together;
+    private bool unsaved;
 
     internal SimulatedNotifications(PlatformServices services)
     {
@@ -84,9 +87,39 @@ public sealed class SimulatedNotifications : INotifications
         services.Scheduler.After(1, CheckDue);
     }
 
+    public IDisposable Together()
+    {
+        together++;
+        return new Scope(this);
+    }
+
+    private sealed class Scope(SimulatedNotifications owner) : IDisposable
+    {
+        private bool closed;
+
+        public void Dispose()
+        {
+            if (closed) return;
+            closed = true;
+            if (--owner.together > 0 || !owner.unsaved) return;
+            owner.unsaved = false;
+            owner.Write();
+        }
+    }
+
     // ---- file ----
 
     private void Save()
+    {
+        if (together > 0)
+        {
+            unsaved = true;
+            return;
+        }
+        Write();
+    }
+
+    private void Write()
     {
         var chans = JsonValue.NewArray();
         foreach (var c in channels)

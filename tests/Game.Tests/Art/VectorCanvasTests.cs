@@ -154,4 +154,36 @@ public sealed class VectorCanvasTests
         Assert.Equal(1f, c.GetPixel(42, 42).a, 3);
         Assert.Equal(0f, c.GetPixel(21, 21).a);
     }
+    // a canvas made only to be drawn into another is unreachable while Skia reads its pixels: a
+    // collection then (a drawing-ahead thread's, or the memory step's forced one) freed them under
+    // the drawing and the process died in the picture library
+    [Fact]
+    public void ASharedSnapshotKeepsItsSourceCanvasAliveUntilDisposed()
+    {
+        var (image, source) = SnapshotOfADroppedCanvas();
+        Collect();
+        Assert.True(source.IsAlive, "the source canvas outlives the image that reads it");
+        using (var pixels = image!.PeekPixels()) Assert.Equal(255, pixels.GetPixelColor(16, 16).Alpha);
+        image!.Dispose();
+        image = null;
+        Collect();
+        Assert.False(source.IsAlive, "once the image is gone the canvas is let go");
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static (SkiaSharp.SKImage?, WeakReference) SnapshotOfADroppedCanvas()
+    {
+        var c = new VectorCanvas(32, 32);
+        c.FillRect(0, 0, 32, 32, Palette.White);
+        return (c.Snapshot(copy: false), new WeakReference(c));
+    }
+
+    private static void Collect()
+    {
+        for (int i = 0; i < 3; i++)
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+        }
+    }
 }

@@ -36,12 +36,16 @@ public static class AtelieraPanels
         return rt.sceneObject;
     }
 
+    /// <summary>The card a dialog of <paramref name="size"/> is drawn on (drawn at half size), its header in <paramref name="header"/>.</summary>
+    public static Texture2D DialogCard(Vector2 size, Color header) =>
+        UiArt.Panel((int)size.x / 2, (int)size.y / 2, header, Palette.Cream, 145f / size.y);
+
     /// <summary>A dialog card with a title; hidden until switched on, then it pops in and on "OUT" it shrinks and hides.</summary>
     public static RectTransform Dialog(RectTransform root, string name, string title, Vector2 size, Color header, bool pop = true)
     {
         // dialogs sit between the medium rectangle at the top and the banner at the bottom
         var rt = Ui.Rect(root, name, new Vector2(0.5f, 0f), new Vector2(0, 170 + size.y / 2), size);
-        Ui.Picture(rt, UiArt.Panel((int)size.x / 2, (int)size.y / 2, header, Palette.Cream, 145f / size.y), raycast: true);
+        Ui.Picture(rt, DialogCard(size, header), raycast: true);
         rt.sceneObject.AddComponent<CanvasGroup>();
         Ui.Label(Ui.Rect(rt, "Title", new Vector2(0.5f, 1f), new Vector2(0, -72), new Vector2(size.x - 260, 110)), title, 62, Color.white, bold: true);
         var ctl = new AnimatorController("AtelieraDialog").AddTrigger("IN").AddTrigger("OUT");

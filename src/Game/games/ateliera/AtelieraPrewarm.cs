@@ -13,7 +13,7 @@ namespace Glamourette.Game;
 public static partial class AtelieraPrewarm
 {
     // the splash's main thread has little to do: a few workers draw what the menu shows first
-    private const int MenuWorkers = 3, PanelWorkers = 3;
+    private const int MenuWorkers = 3, PanelWorkers = 3, NewPlayerSearchWorkers = 2;
     private static ArtAhead.Plan? menu, panels;
 
     /// <summary>Starts drawing the main menu's pictures on worker threads, what shows first first.</summary>
@@ -21,11 +21,47 @@ public static partial class AtelieraPrewarm
     {
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
         var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
-        // a new player's guide opens the opponent search as the menu shows: its photos start now too
+        // a new player's guide opens the opponent search as the menu shows: its photos (the heaviest
+        // pictures the menu's first frames show) start now too, on workers of their own
         search = panels = null;
-        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(1);
+        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(NewPlayerSearchWorkers);
         return first;
     }
+
+    /// <summary>
+    /// Starts <see cref="Menu"/> at the start of the next frame (the drawing of an earlier visit that
+    /// no menu took is dropped now, so nothing reads it as this visit's meanwhile).
+    /// </summary>
+    public static void MenuFromNextFrame()
+    {
+        menu = search = panels = null;
+        ArtPrewarm.NextFrame(Menu);
+    }
+
+    /// <summary>
+    /// Starts drawing the menu's pictures from a battle's screen that leads back to it, the opponent
+    /// search's too (the next battle's get-ready screen shows its photos as the menu opens), unless a
+    /// drawing of them is already waiting for the menu (a second such screen of the same battle).
+    /// </summary>
+    public static void MenuAhead()
+    {
+        if (menu is not null) return;
+        _ = Menu();
+        Panels(1);
+    }
+
+    /// <summary>
+    /// Whether the menu's pictures started by <see cref="Menu"/> are all drawn, with the opponent
+    /// search's where they were started too (false before they are started).
+    /// </summary>
+    public static bool MenuDrawn => menu is { Finished: true } && (search is null || search.Finished);
+
+    /// <summary>
+    /// Whether the drawing the splash started is all done: the menu's pictures, and for a new player
+    /// the opponent search's and then the other hidden panels' (which would otherwise still be
+    /// drawing while the menu loads).
+    /// </summary>
+    public static bool SplashDrawingDone => MenuDrawn && (search is null || PanelsDrawn);
 
     /// <summary>
     /// Draws what is left of the pictures the menu shows first side by side, for the menu's own load
@@ -112,6 +148,54 @@ public static partial class AtelieraPrewarm
         panels!.Now();
     }
 
+    // the battle's pictures: the scene's own, and the wardrobe of the venue it is set in; each plan
+    // drawn once per visit (a later visit's cache no longer holds them)
+    private const int PlayWorkers = 3;
+    private static ArtAhead.Plan? playScene, playVenue;
+    private static int playSceneVisit = -1, playVenueVisit = -1, playVenueIndex = -1;
+
+    /// <summary>
+    /// Starts drawing the battle scene's pictures on workers, for the venue chosen now: its own first,
+    /// then the venue's wardrobe and make-up. The search calls it as it shows (the venue the menu
+    /// shows is nearly always the one the cards stop on) and on each frame after, so cards that stop
+    /// on another venue start that venue's wardrobe at once; a plan already under way is kept.
+    /// </summary>
+    public static void Gameplay()
+    {
+        int visit = ArtCache.Visit;
+        if (playScene is null || playSceneVisit != visit)
+        {
+            playScene = new ArtAhead.Plan("Ateliera", AtelieraGameplayScene.DrawAhead());
+            playSceneVisit = visit;
+            _ = playScene.Behind(PlayWorkers, "Prewarm Ateliera battle");
+        }
+        int venue = Ateliera_Managers.CURRENT_THEME_INDEX;
+        if (playVenue is null || playVenueVisit != visit || playVenueIndex != venue)
+        {
+            playVenue = new ArtAhead.Plan("Ateliera", [.. AtelieraCatalogue.DrawAhead(venue)]);
+            playVenueVisit = visit;
+            playVenueIndex = venue;
+            _ = playVenue.Behind(PlayWorkers, "Prewarm Ateliera battle");
+        }
+    }
+
+    /// <summary>Whether the battle's pictures for the venue chosen now are all drawn (false before they are started).</summary>
+    public static bool GameplayDrawn =>
+        playScene is { Finished: true } && playSceneVisit == ArtCache.Visit
+        && playVenue is { Finished: true } && playVenueVisit == ArtCache.Visit && playVenueIndex == Ateliera_Managers.CURRENT_THEME_INDEX;
+
+    /// <summary>
+    /// Draws what is left of the battle's pictures side by side for the battle scene's own load,
+    /// waiting for the workers (a battle nobody started drawing ahead draws them all here, side by side).
+    /// </summary>
+    public static void DrawGameplay()
+    {
+        if (GameplayDrawn) return;
+        Gameplay();
+        playScene!.Now();
+        playVenue!.Now();
+    }
+
     private static int Model => Math.Clamp(Ateliera_GameData.GetCurrentCharacter(), 0, Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS - 1);
 
     private static int PlayerFace => Math.Clamp(Ateliera_GameData.GetCurrentAvatar(), 0, AtelieraMatchArt.AvatarCount - 1);
@@ -133,6 +217,8 @@ public static partial class AtelieraPrewarm
             {
                 AtelieraArt.Avatar(model, 256);
                 AtelieraArt.Avatar(model, 128);
+                // the guide's face on its cards
+                AtelieraArt.Avatar(1, 160);
             },
         ]);
         for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
@@ -172,6 +258,24 @@ public static partial class AtelieraPrewarm
             AtelieraWheelArt.Frame();
             AtelieraWheelArt.GiftReel(140);
             AtelieraWheelArt.Button();
+        });
+        // the cards of the menu's dialogs and panels (built hidden), the rays behind its screens, the venues' plates
+        (Vector2 Size, Color Header)[] dialogs =
+        [
+            (new Vector2(960, 1400), Palette.PinkDeep), (new Vector2(900, 1180), Palette.PinkDeep), (new Vector2(900, 980), Palette.PinkDeep),
+            (new Vector2(900, 960), Palette.LilacDeep), (new Vector2(880, 640), Palette.MintDeep), (new Vector2(880, 640), Palette.Gold),
+            (new Vector2(880, 620), Palette.LilacDeep),
+        ];
+        jobs.Add(() =>
+        {
+            foreach (var (size, header) in dialogs) AtelieraPanels.DialogCard(size, header);
+        });
+        jobs.Add(() =>
+        {
+            SparkleArt.Rays(512, Palette.GoldLight);
+            SparkleArt.Rays(512, Tint.Alpha(Palette.PinkDeep, 0.5f));
+            SparkleArt.Rays(512, Tint.Alpha(Color.white, 0.35f));
+            for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++) AtelieraArt.Plate(v);
         });
         return jobs;
     }

@@ -67,8 +67,12 @@ public static class AtelieraSplashScene
         splash.splashUI = ui.sceneObject;
         splash.splashCamera = cam;
         splash.cameraAnimator = camAnimator;
-        // the menu's pictures are drawn while the bar fills (the splash's frames give them their time)
-        AheadPaced.Add(splash.sceneObject, AtelieraPrewarm.Menu());
+        // the menu's pictures are drawn while the bar fills, from the splash's first frame (not in the
+        // frame that loads it, which the workers would slow); the splash's frames give them their time
+        // until the opponent search's and the other panels' are drawn too where a new player's guide
+        // opens the search at once
+        AtelieraPrewarm.MenuFromNextFrame();
+        AheadPaced.Add(splash.sceneObject, () => AtelieraPrewarm.SplashDrawingDone);
         _ = splashSound;
     }
 }

@@ -31,14 +31,36 @@ public static partial class LashiqueLevelPrewarm
         try
         {
             Common();
-            int count = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
-            ArtCache.SideBySide(count, i => _ = lips ? LashiqueArt.Lips(i + 1, 256) : LashiqueArt.Eye(i + 1, 256));
+            Looks(lips);
         }
         catch (Exception ex)
         {
             Log.Warning($"The {(lips ? "lip" : "eye")} list's pictures were not drawn ahead: {ex.Message}");
         }
     });
+
+    /// <summary>
+    /// The level list opens: every level's look its buttons show is drawn now, side by side, unless
+    /// it already is (the loading scene before the list drew them; a list opened without it would
+    /// otherwise draw them one button at a time as the buttons wake).
+    /// </summary>
+    public static void ListNow(bool lips)
+    {
+        try
+        {
+            Looks(lips);
+        }
+        catch (Exception ex)
+        {
+            Log.Warning($"The {(lips ? "lip" : "eye")} list's pictures were not drawn ahead: {ex.Message}");
+        }
+    }
+
+    private static void Looks(bool lips)
+    {
+        int count = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
+        ArtCache.SideBySide(count, i => _ = lips ? LashiqueArt.Lips(i + 1, 256) : LashiqueArt.Eye(i + 1, 256));
+    }
 
     /// <summary>Starts drawing the level about to open on a worker thread; a second call for the same level does nothing.</summary>
     public static void Soon(bool lips, int level)
@@ -149,6 +171,14 @@ public static partial class LashiqueLevelPrewarm
             () => ToolArt.Tool(ToolKind.Mascara),
             () => ToolArt.Tool(ToolKind.MakeupBrush, look.Lid),
             () => MakeupArt.Item(MakeupKind.Eyeliner, look.Liner),
+            // the face screen's, the level's and the level-done card's panels and the title ribbon
+            () => UiArt.Panel(600, 760, Palette.LilacDeep, Palette.Cream, 0.18f),
+            () => UiArt.Panel(560, 640, Palette.LilacDeep, Palette.Cream, 0.16f),
+            () => UiArt.Panel(560, 600, Palette.LilacDeep, Palette.Cream, 0.16f),
+            () => UiArt.Panel(400, 450, Palette.White, Palette.PinkLight, 0.12f),
+            () => UiArt.Panel(420, 360, Palette.LilacDeep, Palette.Cream, 0.2f),
+            () => UiArt.Panel(700, 170, Palette.Cream, Palette.White, 0.3f),
+            () => UiArt.Ribbon(Palette.LilacDeep, 520, 140),
         ];
     }
 
@@ -184,6 +214,9 @@ public static partial class LashiqueLevelPrewarm
             () => ToolArt.Tool(ToolKind.Lipstick, look),
             () => MakeupArt.Item(MakeupKind.Eyeliner, Color.Lerp(look, Color.black, 0.3f)),
             () => MakeupArt.Item(MakeupKind.LipGloss),
+            // the level-done card's panel and the title ribbon
+            () => UiArt.Panel(560, 640, Palette.PinkDeep, Palette.Cream, 0.16f),
+            () => UiArt.Ribbon(Palette.PinkDeep, 520, 140),
         ];
     }
 }

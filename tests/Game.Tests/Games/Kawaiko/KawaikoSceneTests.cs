@@ -210,4 +210,23 @@ public sealed class KawaikoSceneTests : IDisposable
         Assert.Single(SceneObject.FindAllNamed("Kawaiko_Persister"));
         Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Level == LogLevel.Error);
     }
+
+    // the showcase's sample dolls are drawn side by side before the carousel's cells are made: the
+    // cells show those pictures
+    [Fact]
+    public void TheShowcaseDollsAreDrawnTogetherAndTheCarouselShowsThem()
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        KawaikoShowcaseArt.Dolls();
+        for (int i = 0; i < KawaikoShowcaseArt.Looks.Length; i++)
+            Assert.True(Glamourette.Game.Art.ArtCache.Contains(("KawaikoShowcase", i)), $"doll {i + 1}");
+
+        run.Open(Kawaiko_Scenes.Menu);
+        for (int i = 0; i < KawaikoShowcaseArt.Looks.Length; i++)
+        {
+            var doll = SceneObject.Find("Doll " + (i + 1))!.transform.Find("Doll")!.GetComponent<Image>()!;
+            Assert.Same(KawaikoShowcaseArt.Doll(i), doll.sprite!.texture);
+        }
+    }
 }
+

@@ -54,4 +54,42 @@ public sealed class LashiquePrewarmTests : IDisposable
         Assert.Equal(LashiqueScenes.EyePlay, run.Scene);
         Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
     }
+
+    // a list opened without its loading scene draws its looks side by side as it is built, and its
+    // buttons show those pictures instead of drawing them one by one as they wake
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AListOpenedStraightAwayFindsEveryLookDrawnAtItsBuild(bool lips)
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        int count = lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels;
+        LashiqueLevelPrewarm.ListNow(lips);
+        for (int n = 1; n <= count; n++)
+            Assert.True(Glamourette.Game.Art.ArtCache.Contains((lips ? "LashiqueLips" : "LashiqueEye", n, 256)), $"look {n}");
+
+        run.Open(lips ? LashiqueScenes.LipSelection : LashiqueScenes.EyeSelection);
+        for (int n = 1; n <= count; n++)
+        {
+            var design = SceneObject.Find($"1 ({n})")!.GetComponent<LashiqueLevelButton>()!.Design!.GetComponent<Image>()!;
+            Assert.Same(lips ? LashiqueArt.Lips(n, 256) : LashiqueArt.Eye(n, 256), design.sprite!.texture);
+        }
+        Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
+    }
+
+    // the loading bar's frames give the list's drawing its time: the looks are drawn before the bar is full
+    [Fact]
+    public void TheLoadingBarsFramesWaitForTheListsLooks()
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        run.Open(LashiqueScenes.EyeLoading);
+        var paced = SceneObject.Find("Lashique_AdsDefination")!.GetComponent<AheadPaced>();
+        Assert.NotNull(paced);
+        run.Advance(2.5);
+        Assert.Equal(LashiqueScenes.EyeLoading, run.Scene);
+        Assert.False(paced.enabled);                       // it lets the frames go once the looks are drawn
+        for (int n = 1; n <= Lashique_AppController.EyeLevels; n++)
+            Assert.True(Glamourette.Game.Art.ArtCache.Contains(("LashiqueEye", n, 256)), $"look {n}");
+    }
 }
+

@@ -36,4 +36,32 @@ public sealed class LevelAheadTests : IDisposable
         Assert.False(run.Host.WarnedContaining("were not drawn ahead"));
         Assert.False(run.Host.WarnedContaining("drawing ahead failed"));
     }
+
+    // a play scene opened with no level of the tables places the first level: that is the level drawn ahead
+    [Theory]
+    [InlineData("")]
+    [InlineData(null)]
+    [InlineData("no such level")]
+    public void APlaySceneWithoutALevelDrawsTheFirstLevelItPlacesAhead(string? name)
+    {
+        Manicura_AppController.levelName = name!;
+        Manicura_AppController.specialLevel = false;
+        Assert.Equal("01 puppy", Manicura_LoadingForEveryScene.PlacedLevel());
+        NailLevelFactory.PrepareNow(Manicura_LoadingForEveryScene.PlacedLevel());
+        long ahead = ArtCache.Bytes;
+        var level = run.Host.Runtime.Resources.Load<Prefab>(Manicura_LoadingForEveryScene.FallbackLevel)!.Create();
+        long built = ArtCache.Bytes - ahead;
+        Assert.Equal("01 puppy", level.name);
+        Assert.True(built * 20 < ahead, $"placing the level drew {built} bytes of pictures, {ahead} were drawn ahead");
+    }
+
+    [Fact]
+    public void ALevelWithItsTemplateIsTheLevelPlaced()
+    {
+        Manicura_AppController.levelName = Level;
+        Manicura_AppController.specialLevel = false;
+        Assert.Equal(Level, Manicura_LoadingForEveryScene.PlacedLevel());
+        Manicura_AppController.specialLevel = true;     // no special template of that name: the first level
+        Assert.Equal("01 puppy", Manicura_LoadingForEveryScene.PlacedLevel());
+    }
 }

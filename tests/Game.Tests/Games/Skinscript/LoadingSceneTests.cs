@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Game;
+using Glamourette.Game.Tests.Shell;
 
 namespace Glamourette.Game.Tests.Games.Skinscript;
 
@@ -40,6 +41,25 @@ public sealed class LoadingSceneTests : IDisposable
         Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 3));
         run.Host.Step();
         Assert.False(MaxAdsManager.Instance.isMRecShowing);
+    }
+
+    // the loading scene before the drawing scene draws the drawing scene's pictures while the ink
+    // gathers: the drawing scene's own load finds them drawn
+    [Fact]
+    public void TheDrawingScenesPicturesAreDrawnWhileTheLoadingSceneShows()
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        Skinscript_loadingScene.sceneToBeLoaded = Skinscript_Scenes.Gameplay;
+        long before = Glamourette.Game.Art.ArtCache.Bytes;
+        run.Open(Skinscript_Scenes.Loading);
+        run.Host.Advance(Skinscript_loadingScene.AnimationSeconds - 0.1);
+        Assert.Equal(Skinscript_Scenes.Loading, run.Scene);
+        long ahead = Glamourette.Game.Art.ArtCache.Bytes - before;
+
+        Assert.True(run.Host.RunUntil(() => run.Scene == Skinscript_Scenes.Gameplay, 3));
+        long built = Glamourette.Game.Art.ArtCache.Bytes - before - ahead;
+        Assert.True(built * 10 < ahead, $"the drawing scene drew {built} bytes of pictures as it opened, {ahead} were drawn ahead");
+        Assert.False(run.Host.WarnedContaining("drawing ahead failed"));
     }
 
     [Theory]

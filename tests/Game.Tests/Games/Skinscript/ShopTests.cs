@@ -33,6 +33,32 @@ public sealed class ShopTests : IDisposable
     private static (bool Select, bool Selected, bool Videos, bool Cash, bool Locked) Buttons(shopButtonOptions b) =>
         (b.selectBtn!.activeSelf, b.selectedBtn!.activeSelf, b.multipleVideoRewardBtn!.activeSelf, b.cashToUnlockBtn!.sceneObject.activeSelf, b.lockedBtn!.activeSelf);
 
+    // the studio draws the shop's pictures behind while it shows: the shop, made when it opens, finds them drawn
+    [Fact]
+    public void TheShopsPicturesAreDrawnWhileTheStudioShows()
+    {
+        Glamourette.Game.Tests.Art.ArtSettle.ClearWhenSettled();
+        var m = Arrive(8);
+        var ahead = Skinscript_ShopAhead.Start();          // the studio's own plan, started a moment after it opened
+        Assert.True(SpinWait.SpinUntil(() => ahead.Finished, TimeSpan.FromMinutes(1)));
+        long before = Glamourette.Game.Art.ArtCache.Bytes;
+        // the tools' pictures are there already: asking for them draws nothing
+        long tools = 0;
+        foreach (var kind in Enum.GetValues<Skinscript_ToolKind>())
+            for (int i = 0; i < Skinscript_Tools.Of(kind).Length; i++)
+            {
+                var t = Skinscript_Tools.Picture(kind, i);
+                tools += 4L * t.width * t.height;
+            }
+        Assert.Equal(before, Glamourette.Game.Art.ArtCache.Bytes);
+
+        m.openShopPanel();
+        run.Host.Advance(3.2);
+        Assert.NotNull(shopController.instance);
+        long built = Glamourette.Game.Art.ArtCache.Bytes - before;
+        Assert.True(built * 3 < tools, $"the shop drew {built} bytes of pictures as it opened ({tools} of tools drawn ahead)");
+    }
+
     [Theory]
     [InlineData(2, 1, false, false)]
     [InlineData(2, 6, false, false)]

@@ -166,6 +166,8 @@ public static class AtelieraResultPanels
         RoundButton(bar, "Home_Btn", IconKind.Home, Palette.Lilac, new Vector2(-360, 0), ui.HomeButtonLastScreen);
         var next = Ui.PillButton(bar, "Next_Btn", "Next battle", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(440, 160), Palette.PinkDeep, 58);
         Ui.OnClick(next.transform, ui.NextBtnLastScreen);
+        // the battle is over: the menu's pictures start drawing while the player looks at the result
+        screen.sceneObject.AddComponent<AtelieraMenuAhead>();
         var share = screen.sceneObject.AddComponent<ShareOnSocialMedia>();
         share.sharePanel = bar.sceneObject;
         share.imagesToDisable = [ribbon];

@@ -94,6 +94,7 @@ public static class AtelieraMatchMakingPanel
         // the panel's timeline: each step of the search in order, then the cards
         var relay = panel.sceneObject.AddComponent<Ateliera_VS_Screen>();
         relay.matchMakingScript = search;
+        panel.sceneObject.AddComponent<AtelieraBattleAhead>();
         panel.sceneObject.AddComponent<Animator>().controller = Timeline("MatchMakingTimeline", new AnimationClip("MatchMakingTimeline", 4.2f)
             .Event(0.25f, nameof(Ateliera_VS_Screen.StartSearching))
             .Event(1.15f, nameof(Ateliera_VS_Screen.StopSearching))
@@ -199,6 +200,7 @@ public static class AtelieraMatchMakingPanel
         Ui.Label(Ui.Rect(screen, "Hint", new Vector2(0.5f, 0.5f), new Vector2(0, -60), new Vector2(900, 120)), "Style the best look to win", 56, Color.white);
         var relay = screen.sceneObject.AddComponent<Ateliera_VS_Screen>();
         relay.matchMakingScript = search;
+        screen.sceneObject.AddComponent<AtelieraBattleAhead>();
         screen.sceneObject.AddComponent<Animator>().controller = Timeline("GetReadyTimeline", new AnimationClip("GetReadyTimeline", 1.2f)
             .Event(0.1f, nameof(Ateliera_VS_Screen.VS_Screen_WooshSound))
             .Event(1.0f, nameof(Ateliera_VS_Screen.LoadGameplay)));

@@ -48,6 +48,8 @@ public static class AtelieraGameplayScene
 
     public static void Build()
     {
+        // the pictures drawn ahead while the search and the venue cards showed (what is left, side by side)
+        AtelieraPrewarm.DrawGameplay();
         AtelieraSceneKit.GameType();
         Ateliera_AudioManager.EnsureInScene();
         new SceneObject("ScreenEvents").AddComponent<Ateliera_ScreenEvents>();
@@ -113,16 +115,8 @@ public static class AtelieraGameplayScene
         var makeScrollers = new Animator?[6];
         var sideD = new Image?[6];
         var sideM = new Image?[6];
-        Texture2D[] dressGlyphs =
-        [
-            ClothesArt.Icon(ClothingSlot.Dress, 1, 96), ClothesArt.Icon(ClothingSlot.Shoes, 0, 96), ClothesArt.Icon(ClothingSlot.Accessory, 1, 96),
-            IconArt.Icon(IconKind.Star, 96, Palette.Gold), IconArt.Icon(IconKind.Heart, 96, Palette.Gold), ClothesArt.Icon(ClothingSlot.Bag, 0, 96),
-        ];
-        Texture2D[] makeGlyphs =
-        [
-            HairGlyph(), ToolArt.Tool(ToolKind.Lipstick, Palette.Rose, 96), ToolArt.Tool(ToolKind.EyeShadowPalette, null, 96),
-            ToolArt.Tool(ToolKind.MakeupBrush, null, 96), IconArt.Icon(IconKind.Heart, 96, Palette.SkyDeep), ToolArt.Tool(ToolKind.Mascara, null, 96),
-        ];
+        var dressGlyphs = DressGlyphs();
+        var makeGlyphs = MakeGlyphs();
         _ = dressIcons;
         for (int i = 0; i < 6; i++)
         {
@@ -171,6 +165,8 @@ public static class AtelieraGameplayScene
         Ui.Label(Ui.Rect(exit, "Body", new Vector2(0.5f, 0.5f), new Vector2(0, 20), new Vector2(720, 160)), "Your look will not be judged.", 46, Palette.PlumSoft);
         Ui.OnClick(Ui.PillButton(exit, "Exit_Yes_Btn", "Leave", new Vector2(0.5f, 0f), new Vector2(-195, 110), new Vector2(350, 140), Palette.LilacDeep).transform, ui.ExitYesBtn);
         Ui.OnClick(Ui.PillButton(exit, "Exit_No_Btn", "Keep styling", new Vector2(0.5f, 0f), new Vector2(195, 110), new Vector2(350, 140), Palette.PinkDeep, 44).transform, ui.ExitNoBtn);
+        // leaving leads to the menu: its pictures start drawing while the player decides
+        exit.sceneObject.AddComponent<AtelieraMenuAhead>();
         ui.exitDialogue = exit.sceneObject;
 
         AtelieraGuideScene.BuildGameplay(root, gc, SceneObject.Find("BackgroundBtn")?.GetComponent<Ateliera_InOutPos>());
@@ -209,6 +205,17 @@ public static class AtelieraGameplayScene
     private const int ToolPicture = 256;
     private const float ToolPixelsPerUnit = 110f;
 
+    // each tool's painting tip in its picture (units from the picture's centre, the picture leaning
+    // as drawn): the tool turns about its tip and the nib sits there, so what the tip touches is
+    // what gets painted however far the tool leans
+    private static readonly (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y, Vector2 Tip)[] ToolKinds =
+    [
+        ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150, new Vector2(-0.31f, 0.85f)),
+        ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50, new Vector2(-0.57f, 0.68f)),
+        ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50, new Vector2(-0.57f, 0.68f)),
+        ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150, new Vector2(-0.5f, 0.6f)),
+    ];
+
     private static void Tools(Ateliera_GameController gc, Ateliera_Managers managers)
     {
         // a mirrored parent turns the panel's rightward slide into a slide in from the right edge
@@ -219,16 +226,7 @@ public static class AtelieraGameplayScene
         panel.transform.localPosition = new Vector3(-6.6f / ToolScale, 0, 0);
         panel.AddComponent<Ateliera_InOutPos>();
         managers.currentTool = panel;
-        // each tool's painting tip in its picture (units from the picture's centre, the picture leaning
-        // as drawn): the tool turns about its tip and the nib sits there, so what the tip touches is
-        // what gets painted however far the tool leans
-        (string Name, ToolKind Kind, Func<int, Color> Colour, int Count, float Y, Vector2 Tip)[] tools =
-        [
-            ("LipstickTool", ToolKind.Lipstick, AtelieraCatalogue.LipColour, 8, 150, new Vector2(-0.31f, 0.85f)),
-            ("EyeShadeTool", ToolKind.MakeupBrush, AtelieraCatalogue.Col, 8, 50, new Vector2(-0.57f, 0.68f)),
-            ("FaceBlushTool", ToolKind.MakeupBrush, AtelieraCatalogue.BlushColour, 6, -50, new Vector2(-0.57f, 0.68f)),
-            ("EyeLashTool", ToolKind.Mascara, _ => Palette.Plum, 6, -150, new Vector2(-0.5f, 0.6f)),
-        ];
+        var tools = ToolKinds;
         var made = new SceneObject[tools.Length];
         for (int i = 0; i < tools.Length; i++)
         {
@@ -474,21 +472,85 @@ public static class AtelieraGameplayScene
         return t;
     }
 
-    private static Sprite?[] Backdrops(int venue)
+    /// <summary>The dress-up side buttons' pictures, in button order.</summary>
+    private static Texture2D[] DressGlyphs() =>
+    [
+        ClothesArt.Icon(ClothingSlot.Dress, 1, 96), ClothesArt.Icon(ClothingSlot.Shoes, 0, 96), ClothesArt.Icon(ClothingSlot.Accessory, 1, 96),
+        IconArt.Icon(IconKind.Star, 96, Palette.Gold), IconArt.Icon(IconKind.Heart, 96, Palette.Gold), ClothesArt.Icon(ClothingSlot.Bag, 0, 96),
+    ];
+
+    /// <summary>The make-up side buttons' pictures, in button order.</summary>
+    private static Texture2D[] MakeGlyphs() =>
+    [
+        HairGlyph(), ToolArt.Tool(ToolKind.Lipstick, Palette.Rose, 96), ToolArt.Tool(ToolKind.EyeShadowPalette, null, 96),
+        ToolArt.Tool(ToolKind.MakeupBrush, null, 96), IconArt.Icon(IconKind.Heart, 96, Palette.SkyDeep), ToolArt.Tool(ToolKind.Mascara, null, 96),
+    ];
+
+    private static Sprite?[] Backdrops(int venue) => [.. BackdropPictures(venue).Select(t => (Sprite?)Backdrop(t))];
+
+    /// <summary>A venue's backdrops: its own, then the two the background button turns to.</summary>
+    private static Texture2D[] BackdropPictures(int venue) => venue == Ateliera_Managers.NewYorkCasual
+        ? [AtelieraArt.Backdrop(venue), AtelieraArt.Loft(), AtelieraArt.Rooftop()]
+        : [AtelieraArt.Backdrop(venue), AtelieraArt.Studio(), venue == Ateliera_Managers.Indian_Beach ? BackgroundArt.Room(RoomKind.Spa, AtelieraArt.BackdropWidth, AtelieraArt.BackdropHeight)
+            : venue == Ateliera_Managers.Indian_Wedding ? AtelieraArt.Loft() : AtelieraArt.Rooftop()];
+
+    /// <summary>
+    /// The scene's own heaviest pictures as jobs for drawing them ahead (each venue's backdrops, the
+    /// make-up tools in every colour, the dialogs' cards, the result screens' rays and ribbons; the
+    /// venue's wardrobe is drawn by its catalogue), the heaviest first. Each job draws pictures only.
+    /// </summary>
+    public static List<Action> DrawAhead()
     {
-        var list = new List<Sprite?> { Backdrop(AtelieraArt.Backdrop(venue)) };
-        if (venue == Ateliera_Managers.NewYorkCasual)
+        var jobs = new List<Action>();
+        for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++)
         {
-            list.Add(Backdrop(AtelieraArt.Loft()));
-            list.Add(Backdrop(AtelieraArt.Rooftop()));
+            int venue = v;
+            jobs.Add(() => BackdropPictures(venue));
         }
-        else
+        (Vector2 Size, Color Header)[] dialogs =
+        [
+            (new Vector2(940, 1140), Palette.PinkDeep), (new Vector2(940, 1040), Palette.LilacDeep), (new Vector2(940, 1040), Palette.GoldDeep),
+            (new Vector2(900, 960), Palette.LilacDeep), (new Vector2(900, 640), Palette.GoldDeep),
+            (new Vector2(880, 600), Palette.Berry), (new Vector2(880, 600), Palette.PinkDeep),
+        ];
+        jobs.Add(() =>
         {
-            list.Add(Backdrop(AtelieraArt.Studio()));
-            list.Add(Backdrop(venue == Ateliera_Managers.Indian_Beach ? BackgroundArt.Room(RoomKind.Spa, AtelieraArt.BackdropWidth, AtelieraArt.BackdropHeight)
-                : venue == Ateliera_Managers.Indian_Wedding ? AtelieraArt.Loft() : AtelieraArt.Rooftop()));
+            foreach (var (size, header) in dialogs) AtelieraPanels.DialogCard(size, header);
+        });
+        foreach (var tool in ToolKinds)
+            jobs.Add(() =>
+            {
+                for (int k = 0; k < tool.Count; k++) ToolArt.Tool(tool.Kind, tool.Colour(k), ToolPicture);
+            });
+        jobs.Add(() =>
+        {
+            for (int v = 0; v < Ateliera_Managers.NUM_OF_TOTAL_THEMES; v++) AtelieraArt.Plate(v);
+        });
+        jobs.Add(() => DressGlyphs());
+        jobs.Add(() => MakeGlyphs());
+        jobs.Add(() =>
+        {
+            SparkleArt.Rays(512, Tint.Alpha(Palette.GoldLight, 0.55f));
+            SparkleArt.Glow(256, Tint.Alpha(Palette.GoldLight, 0.35f));
+            UiArt.Ribbon(Palette.Gold, 520, 160);
+            UiArt.Panel(450, 330, Palette.Rose, Palette.Cream, 145f / 660f);
+            IconArt.Icon(IconKind.Gift, 192, Palette.Pink);
+            IconArt.Icon(IconKind.Coin, 160, Palette.Gold);
+            UiArt.Ribbon(Palette.PinkDeep, 700, 170);
+            UiArt.Ribbon(Palette.PinkDeep, 620, 150);
+            UiArt.Ribbon(Palette.PinkDeep, 560, 130);
+            UiArt.Panel(540, 144, Palette.PinkDeep, Palette.Cream, 0.12f);
+            SparkleArt.Glow(256, Tint.Alpha(Palette.GoldLight, 0.28f));
+            IconArt.Icon(IconKind.Heart, 256, Palette.Rose);
+            IconArt.Icon(IconKind.Gift, 256, Palette.Gold);
+        });
+        // the rival is a model chosen as the scene wakes: each of them
+        for (int m = 0; m < Ateliera_Managers.NUM_OF_TOTAL_CHARACTERS; m++)
+        {
+            int model = m;
+            jobs.Add(() => AtelieraArt.Model(model));
         }
-        return list.ToArray();
+        return jobs;
     }
 
     private static Sprite Backdrop(Texture2D t) => Sprite.Create(t, new Rect(0, 0, t.width, t.height), new Vector2(0.5f, 0.15f), t.height / 19.2f);

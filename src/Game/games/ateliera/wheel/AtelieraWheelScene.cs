@@ -50,7 +50,7 @@ public static class AtelieraWheelScene
         Ui.Picture(dim, null, new Color(0.16f, 0.05f, 0.2f, 0.7f), raycast: true);
         var size = new Vector2(960, 1400);
         var card = Ui.Rect(dim, "Card", new Vector2(0.5f, 0f), new Vector2(0, 190 + size.y / 2), size);
-        Ui.Picture(card, UiArt.Panel((int)size.x / 2, (int)size.y / 2, Palette.PinkDeep, Palette.Cream, 145f / size.y), raycast: true);
+        Ui.Picture(card, AtelieraPanels.DialogCard(size, Palette.PinkDeep), raycast: true);
         Ui.Label(Ui.Rect(card, "Title", new Vector2(0.5f, 1f), new Vector2(0, -72), new Vector2(700, 110)), "Daily Spin", 66, Color.white, bold: true);
         var content = Ui.Stretch(card, "SpinWheelPanel");
         var panel = content.sceneObject.AddComponent<Ateliera_CasinoSlotController>();

@@ -15,9 +15,12 @@ public static class FrostelleHairSceneArt
 
     public static int Height => FrostelleArt.Princess.Height;
 
-    /// <summary>The princess in a style and colour, flattened (shared: copy before painting on it).</summary>
+    /// <summary>
+    /// The princess in a style and colour, flattened (shared: copy before painting on it). The doll's
+    /// layers it is drawn from are not kept: 24 looks of them took over 130 MB of the art cache.
+    /// </summary>
     public static Texture2D Styled(int style, HairColor color) => ArtCache.Get(("Frostelle/SalonStyled", style, color), () =>
-        DollArt.Dressed(FrostelleHairTable.Look(style, color), (ClothingSlot.Dress, 1)).ToTexture($"Frostelle/SalonStyled{style}{color}"));
+        ArtCache.Ingredients(() => DollArt.Dressed(FrostelleHairTable.Look(style, color), (ClothingSlot.Dress, 1)).ToTexture($"Frostelle/SalonStyled{style}{color}")));
 
     /// <summary>A fresh copy of a picture, for a canvas that paints on its own pixels.</summary>
     public static Texture2D Copy(Texture2D t, string name) => new(t.width, t.height, (Color32[])t.Pixels.Clone(), name);

@@ -34,8 +34,11 @@ public static class FrostelleHairTable
     public static DollStyle Look(int style, HairColor color) =>
         FrostelleArt.Princess with { Hair = Styles[StyleIndex(style, "Frostelle hair")], HairColor = color };
 
-    /// <summary>The princess's head and shoulders in a style and colour, for cards and bars.</summary>
-    public static Texture2D Portrait(int style, HairColor color, int size = 320) => ArtCache.Get(("Frostelle/Portrait", style, color, size), () =>
+    /// <summary>
+    /// The princess's head and shoulders in a style and colour, for cards and bars (the doll's layers
+    /// it is drawn from are not kept).
+    /// </summary>
+    public static Texture2D Portrait(int style, HairColor color, int size = 320) => ArtCache.Get(("Frostelle/Portrait", style, color, size), () => ArtCache.Ingredients(() =>
     {
         var doll = DollArt.Dressed(Look(style, color), (ClothingSlot.Dress, 1));
         var c = new VectorCanvas(size, size);
@@ -43,5 +46,5 @@ public static class FrostelleHairTable
         float w = doll.Width * scale, h = doll.Height * scale;
         c.DrawImage(doll, (size - w) / 2f, -size * 0.02f, w, h);
         return c.ToTexture($"Frostelle/Portrait{style}{color}");
-    });
+    }));
 }

@@ -4,34 +4,60 @@ using Glamourette.Game.Art;
 namespace Glamourette.Game;
 
 /// <summary>
-/// Draws the princess game's heavy pictures before the scenes that show them: everything the salon,
-/// the make-up, the dress-up, the date and the nail scenes ask for, on worker threads from the splash
-/// on (<see cref="Start"/>), and what is left side by side as each of those scenes loads.
+/// Draws the princess game's pictures before the scenes that show them: everything the salon,
+/// the school chat, the make-up, the dress-up, the nail and the date scenes ask for, on worker
+/// threads from the splash on (<see cref="Start"/>; the splash and the map give the drawing its
+/// time, <see cref="Drawn"/>), and what is left side by side as each of those scenes loads. The
+/// map is where the player picks the next scene, each of them a tap away, so all of them are
+/// drawn by the time the map has shown for a moment.
 /// </summary>
 public static partial class FrostellePrewarm
 {
     private const string Who = "Frostelle";
 
-    private static ArtAhead.Plan? hair, rig, nails, dressUp;
+    private static ArtAhead.Plan? hair, rig, nails, dressUp, makeUp, date, chat;
 
     /// <summary>
     /// Starts drawing every scene's pictures on worker threads, the hair salon's first; the task ends
-    /// when the hair salon's are drawn.
+    /// when the hair salon's are drawn. The other scenes' follow it, the princess's layers first
+    /// (three scenes show her), then the map's scenes in the order a new story opens them.
     /// </summary>
     public static Task Start()
     {
-        hair = new ArtAhead.Plan(Who, HairJobs());
+        var hairJobs = HairJobs();
+        hair = new ArtAhead.Plan(Who, hairJobs);
         rig = new ArtAhead.Plan(Who, RigJobs(WornStyle()));
-        nails = new ArtAhead.Plan(Who, NailJobs());
+        chat = new ArtAhead.Plan(Who, ChatJobs());
+        makeUp = new ArtAhead.Plan(Who, MakeUpJobs());
         dressUp = new ArtAhead.Plan(Who, DressUpJobs());
-        // the hair salon's on a few workers (it may open straight after the splash), then the rest on one
+        nails = new ArtAhead.Plan(Who, NailJobs());
+        date = new ArtAhead.Plan(Who, DateJobs());
+        // the hair salon's on a few workers (it may open straight after the splash), then the rest
         var first = hair.Behind(ArtPrewarm.Workers, "Prewarm Frostelle");
-        var rest = new[] { rig, nails, dressUp };
+        var rest = new[] { rig, chat, makeUp, dressUp, nails, date };
         _ = first.ContinueWith(async _ =>
         {
-            foreach (var p in rest) await p.Behind();
+            await Task.WhenAll(rest.Select(p => p.Behind(ArtPrewarm.Workers, "Prewarm Frostelle")));
+            // all of them together pass the art cache's budget, which forgets the least recently used
+            // pictures first once the splash is two scenes back: the salon's (two taps from the map,
+            // through the style list) are asked for once more, last, so they are the last to go
+            await new ArtAhead.Plan(Who, hairJobs).Behind();
         }, TaskScheduler.Default);
         return first;
+    }
+
+    /// <summary>
+    /// Whether every scene's pictures are drawn (a scene that has loaded since drew what was left of
+    /// its own): the splash and the map give their frames to the drawing until then.
+    /// </summary>
+    public static bool Drawn
+    {
+        get
+        {
+            foreach (var p in new[] { hair, rig, chat, makeUp, dressUp, nails, date })
+                if (p is { Finished: false }) return false;
+            return true;
+        }
     }
 
     /// <summary>
@@ -50,6 +76,23 @@ public static partial class FrostellePrewarm
         if (withWardrobe) Now(ref dressUp, DressUpJobs);
     }
 
+    /// <summary>The make-up room's pictures and the princess's, for its load.</summary>
+    public static void DrawMakeUp()
+    {
+        DrawRig();
+        Now(ref makeUp, MakeUpJobs);
+    }
+
+    /// <summary>The restaurant's pictures and the princess's, for its load.</summary>
+    public static void DrawDate()
+    {
+        DrawRig();
+        Now(ref date, DateJobs);
+    }
+
+    /// <summary>The school corridor's pictures and voices, for its load.</summary>
+    public static void DrawChat() => Now(ref chat, ChatJobs);
+
     /// <summary>The nail scene's hand, nails and item tables, for its load.</summary>
     public static void DrawNails() => Now(ref nails, NailJobs);
 
@@ -67,6 +110,8 @@ public static partial class FrostellePrewarm
         jobs.AddRange(SalonJobs());
         for (int s = 0; s < FrostelleHairTable.Styles.Length; s++)
             if (s != worn) jobs.AddRange(StyleJobs(s));
+        // the style list the map opens before the salon
+        jobs.Add(FrostelleHairSelectionScene.DrawPictures);
         return jobs;
     }
 
@@ -80,6 +125,8 @@ public static partial class FrostellePrewarm
             jobs.Add(() => FrostelleHairSceneArt.Styled(style, color));
             jobs.Add(() => FrostelleHairTable.Portrait(style, color, 200));
         }
+        // the style list's card
+        jobs.Add(() => FrostelleHairTable.Portrait(style, FrostelleHairTable.DefaultColor));
         return jobs;
     }
 
@@ -159,6 +206,12 @@ public static partial class FrostellePrewarm
             });
         }
         for (int i = 0; i < FrostellePrincessRig.LashItems; i++) { int k = i; jobs.Add(() => FrostellePrincessArt.Lashes(k)); }
+        // the hair ornaments the story may have put on her
+        jobs.Add(() =>
+        {
+            for (int k = 0; k < FrostelleHairSalonScene.Bands; k++) FrostelleHairSceneArt.Band(k);
+            for (int k = 0; k < FrostelleHairSalonScene.Pins; k++) FrostelleHairSceneArt.Pin(k);
+        });
         return jobs;
     }
 
@@ -174,6 +227,8 @@ public static partial class FrostellePrewarm
             });
         }
         jobs.Add(() => FrostelleDressUpArt.Backdrop());
+        jobs.AddRange(FrostelleDressUpScene.Pictures());
+        jobs.AddRange(SceneKitJobs());
         return jobs;
     }
 
@@ -207,6 +262,30 @@ public static partial class FrostellePrewarm
             for (int k = 0; k < FrostelleManicuraScene.Rings; k++) FrostelleNailArt.Ring(k);
             for (int k = 0; k < FrostelleManicuraScene.Gems; k++) FrostelleNailArt.Gem(k);
         });
+        jobs.AddRange(FrostelleManicuraScene.Pictures());
+        jobs.AddRange(SceneKitJobs());
         return jobs;
     }
+
+    private static List<Action> MakeUpJobs()
+    {
+        var jobs = new List<Action> { () => FrostelleMakeUpArt.Backdrop() };
+        jobs.AddRange(FrostelleMakeUpScene.Pictures());
+        jobs.AddRange(SceneKitJobs());
+        return jobs;
+    }
+
+    private static List<Action> DateJobs()
+    {
+        var jobs = new List<Action> { () => FrostelleDateArt.Boy(), () => FrostelleDateArt.Backdrop() };
+        jobs.AddRange(FrostelleDateScene.Pictures());
+        jobs.AddRange(SceneKitJobs());
+        return jobs;
+    }
+
+    private static List<Action> ChatJobs() => [.. FrostelleSchoolChatScene.Pictures()];
+
+    // what every scene of the princess's day shows around her: the pop-ups, the home, sound and next
+    // buttons, the loading cover
+    private static List<Action> SceneKitJobs() => [FrostellePopups.DrawPictures, FrostelleSceneKit.DrawPieces];
 }

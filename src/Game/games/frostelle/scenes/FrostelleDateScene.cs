@@ -30,9 +30,53 @@ public static class FrostelleDateScene
     /// <summary>The boy's mouth, in the world.</summary>
     public static Vector3 BoyMouth => BoyAt + new Vector3(0f, -(DollArt.HeadY + 370 * DollArt.HeadScale) / (64f / Scale) * 1f, 0f);
 
+    /// <summary>
+    /// The restaurant's table, its dishes and buttons (the princess's pictures are the rig's, the boy
+    /// and the room are drawn beside them), for drawing them ahead of the scene.
+    /// </summary>
+    public static IEnumerable<Action> Pictures()
+    {
+        yield return () =>
+        {
+            FrostelleDateArt.Table();
+            FrostelleDateArt.Plate();
+            FrostelleDateArt.Fizz();
+            FrostelleDateArt.Vase();
+            FrostelleDateArt.Cutlery();
+            for (int k = 0; k < 6; k++) FrostelleDateArt.Bite(k);
+        };
+        yield return () =>
+        {
+            for (int k = 0; k < Items; k++)
+            {
+                FrostelleDateArt.Meal(k);
+                FrostelleDateArt.Drink(k);
+                FrostelleDateArt.Bouquet(k);
+            }
+            for (int k = 0; k < TableItems; k++) FrostelleDateArt.TableItem(k);
+        };
+        yield return () =>
+        {
+            UiArt.Panel(640, 210, Palette.Berry, Palette.Cream, 0.08f);
+            foreach (var c in new[] { Palette.PeachLight, Palette.SkyLight, Palette.PinkLight }) UiArt.RoundButton(c, 170);
+            UiArt.RoundButton(Palette.Rose, 96, IconKind.Close);
+            UiArt.RoundButton(Palette.Gold, 150);
+            UiArt.RoundButton(Palette.PinkLight, 105);
+            foreach (int size in new[] { 120, 130, 160 }) HintArt.PointingHand(size);
+            SparkleArt.Glow(96, Palette.Plum);
+            SparkleArt.Sparkle(64, Palette.GoldLight);
+        };
+        yield return () =>
+        {
+            for (int b = 0; b < 3; b++) UiArt.Panel(1060, 210, Palette.Brights[b * 2 % Palette.Brights.Length], Palette.Cream, 0.08f);
+            UiArt.RoundButton(Palette.Cream, 150);
+            FrostelleArt.LockBadge(60);
+        };
+    }
+
     public static void Build()
     {
-        FrostellePrewarm.DrawRig();
+        FrostellePrewarm.DrawDate();
         var root = FrostelleSceneKit.Stage(FrostelleDateArt.Backdrop());
         // the table and its places are world pictures drawn above the princess; the interface stays on top
         root.sceneObject.GetComponent<Canvas>()!.sortingOrder = 50;

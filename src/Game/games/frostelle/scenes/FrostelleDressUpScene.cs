@@ -66,6 +66,36 @@ public static class FrostelleDressUpScene
         return controller;
     }
 
+    /// <summary>
+    /// The boutique's own pictures (the princess's and the wardrobe's icons are the rig's and the
+    /// wardrobe's), for drawing them ahead of the scene.
+    /// </summary>
+    public static IEnumerable<Action> Pictures()
+    {
+        yield return () =>
+        {
+            UiArt.Panel(190, (int)ColumnHeight, Palette.PinkDeep, Palette.Cream, 0.04f);
+            foreach (var c in TabFrames) UiArt.RoundButton(c, 145);
+            for (int i = 0; i < CategoryNames.Length; i++) FrostellePrincessArt.WearIcon((FrostelleWear)i, i == 6 ? 1 : 0, 120);
+        };
+        yield return () =>
+        {
+            UiArt.Panel(200, (int)ColumnHeight - 120, Palette.Lilac, Palette.Cream, 0.04f);
+            UiArt.RoundButton(Palette.Silver, 150, IconKind.Close);
+            UiArt.RoundButton(Palette.Cream, 150);
+            UiArt.RoundButton(Palette.GoldDeep, 60, IconKind.Video);
+            HintArt.PointingHand(140);
+        };
+        yield return () =>
+        {
+            UiArt.Panel(860, 560, Palette.GoldDeep);
+            SparkleArt.Star(130, true, Palette.Silver);
+            SparkleArt.Star(130, true, Palette.Gold);
+        };
+    }
+
+    private static readonly Color[] TabFrames = [Palette.PinkLight, Palette.SkyLight, Palette.LilacLight, Palette.MintLight, Palette.GoldLight, Palette.Peach];
+
     public static void Build()
     {
         FrostellePrewarm.DrawRig(withWardrobe: true);
@@ -151,7 +181,7 @@ public static class FrostelleDressUpScene
         scroll.horizontal = false;
         scroll.movementType = ScrollRect.MovementType.Clamped;
         var tabs = new List<Image?>();
-        Color[] frames = [Palette.PinkLight, Palette.SkyLight, Palette.LilacLight, Palette.MintLight, Palette.GoldLight, Palette.Peach];
+        var frames = TabFrames;
         for (int i = 0; i < CategoryNames.Length; i++)
         {
             int num = i + 1;

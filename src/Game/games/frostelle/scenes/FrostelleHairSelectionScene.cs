@@ -15,6 +15,22 @@ public static class FrostelleHairSelectionScene
     /// <summary>The name of style card n (1 to 6): also its lock's key.</summary>
     public static string CardName(int n) => $"Frostelle_HairStyle{n}";
 
+    /// <summary>
+    /// The style list's own pictures (its cards' portraits are drawn with the salon's styles), for
+    /// drawing them ahead of the scene.
+    /// </summary>
+    public static void DrawPictures()
+    {
+        UiArt.Ribbon(Palette.PinkDeep, 760, 170);
+        UiArt.RoundButton(Palette.Mint, 150, IconKind.Music);
+        UiArt.RoundButton(Palette.Silver, 150, IconKind.Music);
+        UiArt.RoundButton(Palette.Sky, 150, IconKind.Home);
+        UiArt.Panel(310, 440, Palette.Pink, Palette.Cream, 0.1f);
+        UiArt.RoundButton(Palette.GoldDeep, 100, IconKind.Video);
+        FrostellePopups.DrawPictures();
+        FrostelleSceneKit.DrawParticles();
+    }
+
     public static void Build()
     {
         var root = FrostelleSceneKit.Frame("Canvas", BackgroundArt.Room(RoomKind.Salon));

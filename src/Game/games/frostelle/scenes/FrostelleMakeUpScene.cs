@@ -28,9 +28,73 @@ public static class FrostelleMakeUpScene
 
     public const int Items = FrostellePrincessRig.Items, LashItems = FrostellePrincessRig.LashItems;
 
+    /// <summary>
+    /// The room's own pictures (the princess's are the rig's), each drawn into the art cache by one
+    /// job, for drawing them ahead of the scene.
+    /// </summary>
+    public static IEnumerable<Action> Pictures()
+    {
+        yield return () =>
+        {
+            FrostelleMakeUpArt.Freckles();
+            FrostelleMakeUpArt.FrecklesGlow();
+            for (int i = 0; i < 3; i++)
+            {
+                FrostelleMakeUpArt.Pimple(i);
+                FrostelleMakeUpArt.PimpleGlow(i);
+            }
+            FrostellePrincessArt.NaturalLips();
+        };
+        yield return () =>
+        {
+            FrostelleMakeUpArt.CottonPad();
+            ToolArt.Tool(ToolKind.CottonBud, null, 256);
+            ToolArt.Tool(ToolKind.CottonBud, null, 128);
+            HintArt.PointingHand(192);
+            UiArt.RoundButton(Palette.SkyLight, 140);
+        };
+        yield return () =>
+        {
+            foreach (var c in FrostellePrincessArt.GlitterTints) FrostelleMakeUpArt.LipstickTool(c, true);
+            foreach (var c in FrostellePrincessArt.ShineTints) FrostelleMakeUpArt.LipstickTool(c, false);
+        };
+        yield return () =>
+        {
+            foreach (var (_, frame) in CategoryLooks()) UiArt.RoundButton(frame, 170);
+            UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f);
+            UiArt.BarFrame(560, 64);
+            UiArt.BarFill(Palette.Sky, 540, 48);
+            UiArt.BarFill(Palette.PinkDeep, 540, 48);
+        };
+        yield return () =>
+        {
+            UiArt.Panel(1060, 220, Palette.Lilac, Palette.Cream, 0.08f);
+            UiArt.RoundButton(Palette.Silver, 160, IconKind.Close);
+            UiArt.RoundButton(Palette.Cream, 160);
+            UiArt.RoundButton(Palette.GoldDeep, 64, IconKind.Video);
+        };
+        foreach (var (kind, tints) in Swatches())
+            yield return () =>
+            {
+                for (int i = 0; i < tints.Length; i++) FrostelleMakeUpArt.Swatch(kind, i, tints[i]);
+            };
+    }
+
+    // the swatches of the bars, by kind, one per item
+    private static (string Kind, Color[] Tints)[] Swatches() =>
+    [
+        ("blush", [.. FrostellePrincessArt.BlushTints.Take(Items)]),
+        ("brows", [.. FrostellePrincessArt.BrowTints.Take(Items)]),
+        ("shade", [.. FrostellePrincessArt.ShadeTints.Take(Items)]),
+        ("gem", [.. Enumerable.Repeat(Palette.Gold, Items)]),
+        ("lens", [.. FrostellePrincessArt.LensTints.Take(Items)]),
+        ("liner", [.. FrostellePrincessArt.LinerTints.Take(Items)]),
+        ("lashes", [.. FrostellePrincessArt.LashTints.Take(LashItems)]),
+    ];
+
     public static void Build()
     {
-        FrostellePrewarm.DrawRig();
+        FrostellePrewarm.DrawMakeUp();
         var root = FrostelleSceneKit.Stage(FrostelleMakeUpArt.Backdrop());
 
         var h = new SceneObject("Frostelle_MakeUp");

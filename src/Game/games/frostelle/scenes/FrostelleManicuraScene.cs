@@ -30,6 +30,58 @@ public static class FrostelleManicuraScene
     /// <summary>How large a ring or gem lies in its list, against the world size the fingers show it at.</summary>
     public const float ListScale = 210f;
 
+    /// <summary>
+    /// The nail bar's tools and buttons (the hand's and the nails' pictures are drawn beside them),
+    /// for drawing them ahead of the scene.
+    /// </summary>
+    public static IEnumerable<Action> Pictures()
+    {
+        yield return () =>
+        {
+            FrostelleNailArt.File();
+            ToolArt.Tool(ToolKind.NailPolish, Palette.Rose, 360);
+            HintArt.PointingHand(160);
+            HintArt.PointingHand(192);
+            SparkleArt.Glow(128, Palette.GoldLight);
+            SparkleArt.Sparkle(96, Palette.GoldLight);
+        };
+        yield return () =>
+        {
+            for (int k = 0; k < Polishes; k++) FrostelleNailArt.Brush(k);
+        };
+        yield return () =>
+        {
+            for (int k = 0; k < Polishes; k++) FrostelleNailArt.PolishIcon(k);
+        };
+        yield return () =>
+        {
+            for (int k = 0; k < Designs; k++) FrostelleNailArt.DesignIcon(k);
+        };
+        yield return () =>
+        {
+            for (int k = 0; k < Gloves; k++) FrostelleNailArt.GloveIcon(k);
+            for (int k = 0; k < Stickers; k++) FrostelleNailArt.Sticker(k);
+        };
+        yield return () =>
+        {
+            foreach (var (_, frame) in CategoryLooks()) UiArt.RoundButton(frame, 170);
+            UiArt.Panel(1060, 210, Palette.PinkDeep, Palette.Cream, 0.08f);
+            UiArt.RoundButton(Palette.Rose, 96, IconKind.Close);
+            UiArt.BarFrame(520, 60);
+            foreach (var c in new[] { Palette.Sky, Palette.Mint, Palette.PinkDeep }) UiArt.BarFill(c, 500, 44);
+        };
+        yield return () =>
+        {
+            foreach (var c in BarHeaders) UiArt.Panel(1060, 210, c, Palette.Cream, 0.08f);
+            foreach (var c in new[] { Palette.Cream, Palette.Silver, Palette.LilacLight }) UiArt.RoundButton(c, 150);
+            UiArt.RoundButton(Palette.Silver, 110, IconKind.Close);
+            FrostelleArt.LockBadge(60);
+        };
+    }
+
+    // the bars' header colours: paints, stickers, gloves, gems, rings
+    private static readonly Color[] BarHeaders = [Palette.PinkDeep, Palette.Lilac, Palette.Peach, Palette.Sky, Palette.Gold];
+
     public static void Build()
     {
         FrostellePrewarm.DrawNails();
@@ -390,7 +442,7 @@ public static class FrostelleManicuraScene
         }
 
         // 1: polishes to paint, then the full-hand designs; the first entry goes back to the painted nails
-        var paints = Bar(1, 1 + Polishes + Designs, Palette.PinkDeep, true);
+        var paints = Bar(1, 1 + Polishes + Designs, BarHeaders[0], true);
         var patternButtons = new List<Image?>();
         var plain = Button(paints, "DesignNone", 0, Palette.Silver, FrostelleNailArt.Bare(), () => m.NailPattern_Func(100), false, 130);
         patternButtons.Add(plain.sceneObject.GetComponent<Image>());
@@ -415,7 +467,7 @@ public static class FrostelleManicuraScene
         m.NailPattern_ScrollerItems = [.. patternButtons];
 
         // 2: stickers, taken loose onto the hand
-        var stickers = Bar(2, Stickers, Palette.Lilac, false);
+        var stickers = Bar(2, Stickers, BarHeaders[1], false);
         for (int k = 0; k < Stickers; k++)
         {
             int n = k + 1;
@@ -423,7 +475,7 @@ public static class FrostelleManicuraScene
         }
 
         // 3: gloves; the first entry takes the glove off
-        var gloves = Bar(3, 1 + Gloves, Palette.Peach, false);
+        var gloves = Bar(3, 1 + Gloves, BarHeaders[2], false);
         var gloveButtons = new List<Image?>();
         gloveButtons.Add(Button(gloves, "GloveNone", 0, Palette.Silver, null, () => m.NailGloves_Func(100), false).sceneObject.GetComponent<Image>());
         Ui.Picture(Ui.Rect(gloves.Find("GloveNone")!, "Picture", new Vector2(0.5f, 0.5f), Vector2.zero, new Vector2(110, 110)), UiArt.RoundButton(Palette.Silver, 110, IconKind.Close));
@@ -435,8 +487,8 @@ public static class FrostelleManicuraScene
         m.NailGloves_ScrollerItems = [.. gloveButtons];
 
         // 4 and 5: gems and rings, dragged onto the fingers (a tap takes a loose one)
-        var gems = Bar(4, Gems, Palette.Sky, false);
-        var rings = Bar(5, Rings, Palette.Gold, false);
+        var gems = Bar(4, Gems, BarHeaders[3], false);
+        var rings = Bar(5, Rings, BarHeaders[4], false);
         for (int k = 0; k < Gems; k++)
         {
             int n = k + 1;

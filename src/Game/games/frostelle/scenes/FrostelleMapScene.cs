@@ -27,6 +27,8 @@ public static class FrostelleMapScene
         Clouds(root);
         FrostelleSceneKit.BgSound();
         var map = new SceneObject("Frostelle_MapSelection").AddComponent<Frostelle_MapSelection>();
+        // each scene of the map is a tap away: its frames give the drawing of their pictures its time
+        AheadPaced.Add(map.sceneObject, () => FrostellePrewarm.Drawn);
         map.mainCanvas = root.sceneObject;
 
         var ui = Ui.Stretch(root, "mainMapSelectionUiCanvas");

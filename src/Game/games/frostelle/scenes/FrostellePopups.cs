@@ -25,6 +25,16 @@ public static class FrostellePopups
         return pops;
     }
 
+    /// <summary>Draws the pop-ups' pictures into the art cache (for drawing them ahead of a scene).</summary>
+    public static void DrawPictures()
+    {
+        UiArt.Panel(820, 600, Palette.LilacDeep);
+        UiArt.RoundButton(Palette.Berry, 110, IconKind.Close);
+        // the watch and OK buttons
+        UiArt.Button(Palette.GoldDeep, 200, 65);
+        UiArt.Button(Palette.PinkDeep, 150, 65);
+    }
+
     private static SceneObject Panel(RectTransform root, Frostelle_StaticRef pops, string name, string text, bool watch)
     {
         var rt = Ui.Stretch(root, name);

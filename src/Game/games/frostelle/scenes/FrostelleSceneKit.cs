@@ -131,6 +131,30 @@ public static class FrostelleSceneKit
         return rt;
     }
 
+    /// <summary>
+    /// Draws the pictures of the pieces the scenes of the princess's day share into the art cache (for
+    /// drawing them ahead of a scene): the home and sound buttons, the next button, a bar's done
+    /// button and the loading cover.
+    /// </summary>
+    public static void DrawPieces()
+    {
+        UiArt.RoundButton(Palette.Sky, 140, IconKind.Home);
+        UiArt.RoundButton(Palette.Mint, 140, IconKind.Music);
+        UiArt.RoundButton(Palette.Silver, 140, IconKind.Music);
+        UiArt.Button(Palette.PinkDeep, 160, 65);
+        UiArt.RoundButton(Palette.Mint, 110, IconKind.Check);
+        FrostelleArt.CastleSky();
+        DrawParticles();
+    }
+
+    /// <summary>Draws the sparkles of the touch trail and the bursts (the scene's and a tapped button's) into the art cache.</summary>
+    public static void DrawParticles()
+    {
+        SparkleArt.Sparkle(48, Palette.GoldLight);
+        SparkleArt.Sparkle(64, Color.white);
+        SparkleArt.Sparkle(64);
+    }
+
     /// <summary>The round home button at the top left that leads back to the map.</summary>
     public static RectTransform HomeButton(RectTransform root)
     {

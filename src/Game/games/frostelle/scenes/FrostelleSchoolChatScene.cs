@@ -33,8 +33,38 @@ public static class FrostelleSchoolChatScene
     /// <summary>The bubble object's name: its number and its speaker's marker.</summary>
     public static string LineName(int i) => $"Line{i + 1:00}_" + (Lines[i].Princess ? "MainDB" : "FriendDB");
 
+    /// <summary>
+    /// The corridor's pictures and the lines' voices, each drawn (or made) into its cache by one job,
+    /// for making them ahead of the scene.
+    /// </summary>
+    public static IEnumerable<Action> Pictures()
+    {
+        yield return () => FrostelleChatArt.Corridor();
+        yield return () => FrostelleChatArt.Friend();
+        yield return () => FrostelleArt.PrincessDoll();
+        yield return () =>
+        {
+            FrostelleChatArt.Desks();
+            FrostelleChatArt.SpeechMark();
+            FrostelleChatArt.Bubble(true);
+            FrostelleChatArt.Bubble(false);
+            UiArt.Button(Palette.Coral, 130, 40);
+            UiArt.Button(Palette.LilacDeep, 130, 40);
+            UiArt.Button(Palette.LilacDeep, 125, 55);
+            UiArt.Button(Palette.GoldDeep, 55, 30);
+            UiArt.RoundButton(Palette.Mint, 140, IconKind.Music);
+            UiArt.RoundButton(Palette.Silver, 140, IconKind.Music);
+        };
+        for (int i = 0; i < Lines.Length; i++)
+        {
+            int k = i;
+            yield return () => SoundSynth.Babble(LineName(k), Lines[k].Seconds, seed: k + 1);
+        }
+    }
+
     public static void Build()
     {
+        FrostellePrewarm.DrawChat();
         var root = FrostelleSceneKit.Frame("Canvas", FrostelleChatArt.Corridor());
         FrostelleSceneKit.BgSound();
         var chat = new SceneObject("Frostelle_SchoolChat").AddComponent<Frostelle_SchoolChat>();

@@ -22,8 +22,9 @@ public static class FrostelleSplashScene
         splash.AddComponent<Frostelle_Splash>().LoadingBar = fill;
         Frostelle_SoundManager.Create();
         new SceneObject("Frostelle_AdsDefination").AddComponent<Frostelle_AdsDefination>();
-        // the later scenes' pictures are drawn while the splash and the map show
-        // (the splash's frames give the hair salon's, which may open next, their time)
-        AheadPaced.Add(splash, FrostellePrewarm.Start());
+        // the later scenes' pictures are drawn while the splash and the map show, the hair salon's
+        // (which may open next) first; the splash's frames give the drawing its time
+        FrostellePrewarm.Start();
+        AheadPaced.Add(splash, () => FrostellePrewarm.Drawn);
     }
 }

@@ -18,6 +18,9 @@ public static class KawaikoShowcaseArt
 
     public static readonly string[] Names = ["Bella", "Coco", "Luna", "Mimi", "Rosie"];
 
+    /// <summary>The five sample dolls drawn side by side (those drawn already are found cached).</summary>
+    public static void Dolls() => ArtCache.SideBySide(Looks.Length, i => _ = Doll(i));
+
     /// <summary>A whole sample doll as one picture, half the doll's design size.</summary>
     public static Texture2D Doll(int look) => ArtCache.Get(("KawaikoShowcase", look), () =>
     {

@@ -68,6 +68,8 @@ public static class KawaikoMenuPages
         var grid = content.sceneObject.AddComponent<GridLayoutGroup>();
         grid.cellSize = Vector2.zero;
         grid.childAlignment = TextAnchor.MiddleCenter;
+        // the carousel's dolls are drawn side by side, not one after another as their cells are made
+        KawaikoShowcaseArt.Dolls();
         var shades = new Image?[KawaikoShowcaseArt.Looks.Length];
         for (int i = 0; i < KawaikoShowcaseArt.Looks.Length; i++)
         {

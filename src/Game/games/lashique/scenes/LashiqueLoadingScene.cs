@@ -17,9 +17,11 @@ public static class LashiqueLoadingScene
     private static void Build(bool lips)
     {
         // the level list that follows draws its looks while the bar fills
-        _ = LashiqueLevelPrewarm.Lists(lips);
+        var lists = LashiqueLevelPrewarm.Lists(lips);
         var root = LashiqueScenes.Stage(lips);
         var holder = new SceneObject("Lashique_AdsDefination").AddComponent<Lashique_AdsDefination>();
+        // the bar's frames give that drawing its time (a run without a window races through them)
+        AheadPaced.Add(holder.sceneObject, lists);
         var remote = new SceneObject("Lashique_RemoteSettings");
         remote.AddComponent<Lashique_NewABTestScript>();
         remote.AddComponent<Lashique_NewRemoteSettingsScript>();

@@ -22,6 +22,7 @@ public static class LashiqueSelectionScene
 
     private static void Build(bool lips)
     {
+        LashiqueLevelPrewarm.ListNow(lips);
         var root = LashiqueScenes.Stage(lips);
         string sceneName = lips ? LashiqueScenes.LipSelection : LashiqueScenes.EyeSelection;
         int cards = (lips ? Lashique_AppController.LipLevels : Lashique_AppController.EyeLevels) + 1;

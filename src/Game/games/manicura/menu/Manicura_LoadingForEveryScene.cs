@@ -22,6 +22,13 @@ public sealed partial class Manicura_LoadingForEveryScene : Behaviour
 
     public static string PathOf(string? levelName, bool special) => (special ? SpecialFolder : LevelFolder) + levelName;
 
+    /// <summary>The name of the level the play scene's overlay places: the current level's, or the first level's when it has no template.</summary>
+    public static string PlacedLevel()
+    {
+        string? name = Manicura_AppController.levelName;
+        return Runtime.Current.Resources.Has(PathOf(name, Manicura_AppController.specialLevel)) ? name! : FallbackLevel[LevelFolder.Length..];
+    }
+
     protected override void OnEnabled()
     {
         if (SceneLoader.ActiveSceneName == ManicuraScenes.Splash) return;

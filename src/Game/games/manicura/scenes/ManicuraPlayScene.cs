@@ -13,7 +13,7 @@ public static class ManicuraPlayScene
     public static void Build()
     {
         // the level's pictures are drawn while the scene loads, not in the frames after it
-        NailLevelFactory.PrepareNow(Manicura_AppController.levelName);
+        NailLevelFactory.PrepareNow(Manicura_LoadingForEveryScene.PlacedLevel());
         Ui.MainCamera(Palette.PinkLight, ManicuraScenes.CameraSize);
         var type = new SceneObject("GameType").AddComponent<GameTypeManager>();
         type.gameTypeOnStart = (int)GameTypeForAds.Manicura;

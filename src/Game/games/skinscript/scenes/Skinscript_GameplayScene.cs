@@ -38,6 +38,8 @@ public static class Skinscript_GameplayScene
 
     public static void Build()
     {
+        // what the loading scene has not drawn ahead is drawn side by side before the scene asks for it
+        Skinscript_DrawingAhead.Now();
         var root = Skinscript_SceneKit.Frame(BackgroundArt.Room(RoomKind.Studio), Palette.LilacLight);
         var gameplay = new SceneObject("Skinscript_GameplayScript").AddComponent<Skinscript_GameplayScript>();
         var ui = new SceneObject("Skinscript_tattoUI").AddComponent<Skinscript_tattoUI>();

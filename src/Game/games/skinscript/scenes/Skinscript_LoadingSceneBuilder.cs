@@ -29,5 +29,14 @@ public static class Skinscript_LoadingSceneBuilder
         loading.logo = logo;
         loading.drops = drops.ToArray();
         loading.caption = caption;
+
+        // the drawing scene it opens draws its pictures behind while the ink gathers, and the
+        // scene's own frames take a turn from halfway through
+        if (Skinscript_loadingScene.sceneToBeLoaded == Skinscript_Scenes.Gameplay)
+        {
+            var ahead = Skinscript_DrawingAhead.Start();
+            ArtAheadSteps.Add(loading.sceneObject, ahead, Skinscript_loadingScene.AnimationSeconds / 2);
+            AheadPaced.Add(loading.sceneObject, () => ahead.Finished);
+        }
     }
 }

@@ -21,6 +21,8 @@ public static class Skinscript_ShopPanel
 
     public static SceneObject Build()
     {
+        // drawn behind while the studio showed; what is left, side by side
+        Skinscript_ShopAhead.Now();
         var root = new SceneObject(ResourcePath, ui: true);
         var rt = root.rectTransform!;
         rt.anchorMin = Vector2.zero;

@@ -191,6 +191,15 @@ public static class Skinscript_StudioScene
         menu.playBtnZoomSound = Source(sounds, "Zoom", Skinscript_Sounds.Zoom);
         menu.openingSound = Source(sounds, "Opening", Skinscript_Sounds.ThankYou);
         menu.fillingSOund = Source(sounds, "Filling", Skinscript_Sounds.Filling);
+
+        // the tool shop's pictures are drawn behind from a moment after the studio opens (its first
+        // frames start the studio and its customers), the frames giving them their time
+        Tweens.Delay(0.1f, () =>
+        {
+            if (!EngineObject.Alive(menu)) return;
+            var shop = Skinscript_ShopAhead.Start();
+            AheadPaced.Add(menu.sceneObject, () => shop.Finished);
+        });
     }
 
     private static RectTransform Item(RectTransform stage, string name, Texture2D picture, Vector2 at, Vector2 size)
