@@ -15,7 +15,6 @@ namespace Glamourette.Engine;
 public static class CameraTargets
 {
     private static readonly ConditionalWeakTable<Camera, RenderTexture> Targets = new();
-    private static readonly SoftwareRasterizer Raster = new();
     private static readonly RenderList Scratch = new();
     private static Runtime? systemOwner;
 
@@ -85,7 +84,8 @@ public static class CameraTargets
         if (camera.clearFlags is CameraClearFlags.SolidColor or CameraClearFlags.Skybox)
             SoftwareRasterizer.Fill(target.Pixels, w, h, viewport, camera.backgroundColor);
         // a camera's picture is the game's own: what is kept out of captures is not in it either
-        Raster.Draw(Scratch.ForCapture(), target.Pixels, w, h, viewport);
+        // a large picture is drawn in bands side by side, as a screen capture is (the same pixels)
+        ScreenFrame.DrawBanded(Scratch.ForCapture(), target.Pixels, w, h, viewport);
         Scratch.Clear();
         target.Create();
         target.MarkDirty(viewport);

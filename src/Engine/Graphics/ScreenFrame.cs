@@ -26,6 +26,10 @@ internal static class ScreenFrame
 
     private static readonly SoftwareRasterizer[] BandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer { SkipsCovered = true }).ToArray();
 
+    // the same for cameras' pictures, which draw every item
+    private static readonly SoftwareRasterizer PlainRaster = new();
+    private static readonly SoftwareRasterizer[] PlainBandRasters = Enumerable.Range(0, MaxBands).Select(_ => new SoftwareRasterizer()).ToArray();
+
     /// <summary>Hooks the current runtime's frame (once per runtime).</summary>
     public static void Install()
     {
@@ -98,30 +102,50 @@ internal static class ScreenFrame
     /// full frame of large pictures is tens of millions of sampled pixels).
     /// </summary>
     /// <remarks>With <paramref name="clear"/>, each band's rows are filled with it first (a new picture's pages are first touched there, side by side).</remarks>
-    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, Color32? clear = null)
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, Color32? clear = null) =>
+        DrawBanded(list, px, w, h, new RectInt(0, 0, w, h), clear, leaveOutCovered: true);
+
+    /// <summary>
+    /// The list drawn into the <paramref name="area"/> of the picture only (a camera's viewport), in
+    /// bands side by side. With <paramref name="leaveOutCovered"/> (a capture), what an opaque quad
+    /// hides is not drawn; a camera drawn every frame draws everything, since measuring its pictures'
+    /// see-through margins each frame costs more than it saves there.
+    /// </summary>
+    internal static void DrawBanded(RenderList list, Color32[] px, int w, int h, RectInt area, Color32? clear = null, bool leaveOutCovered = false)
     {
-        int bands = Math.Min(MaxBands, h / MinBandRows);
-        // the rasterisers are kept for the run: one drawing at a time (the warm-up's, or a capture's)
-        lock (BandRasters)
+        int bands = Math.Min(MaxBands, area.height / MinBandRows);
+        var rasters = leaveOutCovered ? BandRasters : PlainBandRasters;
+        // the rasterisers are kept for the run: one drawing at a time (the warm-up's, a capture's, a camera's)
+        lock (rasters)
         {
             if (bands <= 1)
             {
-                if (clear is { } c) Array.Fill(px, c, 0, w * h);
-                Raster.Draw(list, px, w, h);
+                if (clear is { } c) FillRows(px, w, area, area.y, area.y + area.height, c);
+                (leaveOutCovered ? Raster : PlainRaster).Draw(list, px, w, h, area);
                 return;
             }
             // each texture's see-through margins are measured once for all the bands
-            var bounds = new ConcurrentDictionary<Color32[], RectInt>(ReferenceEqualityComparer.Instance);
+            var bounds = leaveOutCovered ? new ConcurrentDictionary<Color32[], RectInt>(ReferenceEqualityComparer.Instance) : null;
             Parallel.For(0, bands, new ParallelOptions { MaxDegreeOfParallelism = bands }, b =>
             {
-                int y0 = b * h / bands, y1 = (b + 1) * h / bands;
-                if (clear is { } c) Array.Fill(px, c, y0 * w, (y1 - y0) * w);
-                var raster = BandRasters[b];
+                int y0 = area.y + b * area.height / bands, y1 = area.y + (b + 1) * area.height / bands;
+                if (clear is { } c) FillRows(px, w, area, y0, y1, c);
+                var raster = rasters[b];
                 raster.SharedBounds = bounds;
-                try { raster.Draw(list, px, w, h, new RectInt(0, y0, w, y1 - y0)); }
+                try { raster.Draw(list, px, w, h, new RectInt(area.x, y0, area.width, y1 - y0)); }
                 finally { raster.SharedBounds = null; }
             });
         }
+    }
+
+    private static void FillRows(Color32[] px, int w, RectInt area, int y0, int y1, Color32 c)
+    {
+        if (area.x == 0 && area.width == w)
+        {
+            Array.Fill(px, c, y0 * w, (y1 - y0) * w);
+            return;
+        }
+        for (int y = y0; y < y1; y++) Array.Fill(px, c, y * w + area.x, area.width);
     }
 
     private static int warmed;

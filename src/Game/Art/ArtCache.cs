@@ -14,7 +14,8 @@ namespace Glamourette.Game.Art;
 /// forgets in two ways: when the player leaves a sub-game, every picture the hub never asked for
 /// (<see cref="ForgetVisit"/>); and when its pictures pass <see cref="BudgetBytes"/>, the least
 /// recently used ones first, never one asked for in this scene or the one before it
-/// (the splash that drew it ahead), nor one still being drawn.
+/// (the splash that drew it ahead; one drawn on a drawing-ahead thread counts as the next scene's,
+/// for a splash that draws the scene after its menu), nor one still being drawn.
 /// </para>
 /// </summary>
 public static partial class ArtCache
@@ -178,7 +179,9 @@ public static partial class ArtCache
     private static void Touch(Entry entry)
     {
         entry.LastUse = ++uses;
-        entry.Scene = scene;
+        // a picture drawn ahead is for a scene still to come (a splash draws the scene after its
+        // menu): it counts as the next scene's, so the scene between does not let it go
+        entry.Scene = Math.Max(entry.Scene, ArtWorkers.OnWorker ? scene + 1 : scene);
         if (!inSubGame) entry.Hub = true;
     }
 

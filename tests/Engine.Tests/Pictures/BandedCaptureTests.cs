@@ -36,11 +36,20 @@ public sealed class BandedCaptureTests
         var whole = new Color32[w * h];
         Array.Fill(whole, new Color32(30, 20, 40, 255));
         var banded = (Color32[])whole.Clone();
+        var viewed = (Color32[])whole.Clone();
+        var viewedBanded = (Color32[])whole.Clone();
         new SoftwareRasterizer().Draw(list, whole, w, h);
         ScreenFrame.DrawBanded(list, banded, w, h);
+        // a camera's viewport of the picture only, as a camera draws into its target
+        var viewport = new RectInt(35, 130, 210, 790);
+        new SoftwareRasterizer().Draw(list, viewed, w, h, viewport);
+        ScreenFrame.DrawBanded(list, viewedBanded, w, h, viewport);
 
         Assert.Equal(whole, banded);
         Assert.Contains(banded, p => p.g > 200);
+        Assert.Equal(viewed, viewedBanded);
+        Assert.Equal(new Color32(30, 20, 40, 255), viewedBanded[129 * w + 100]);
+        Assert.NotEqual(new Color32(30, 20, 40, 255), viewedBanded[500 * w + 100]);
     }
 
     [Fact]

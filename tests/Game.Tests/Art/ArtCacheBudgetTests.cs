@@ -57,6 +57,27 @@ public sealed class ArtCacheBudgetTests : IDisposable
     }
 
     [Fact]
+    public void APictureDrawnAheadOnAWorkerStaysThroughTheSceneBetween()
+    {
+        ArtCache.BudgetBytes = 2 * Picture;
+        // a splash draws A ahead for the scene after its menu; B is the splash's own
+        var ahead = ArtWorkers.Run(() => Get("A"));
+        Assert.True(SpinWait.SpinUntil(() => ahead.IsCompleted, 30_000));
+        Get("B");
+        ArtCache.NextScene(subGame: false);
+        ArtCache.NextScene(subGame: false);
+        Get("C");
+        Assert.True(ArtCache.Contains(("budget-test", "A")));
+        Assert.False(ArtCache.Contains(("budget-test", "B")));
+        // one scene more and it is as old as any other
+        ArtCache.NextScene(subGame: false);
+        ArtCache.NextScene(subGame: false);
+        Get("D");
+        Get("E");
+        Assert.False(ArtCache.Contains(("budget-test", "A")));
+    }
+
+    [Fact]
     public void AForgottenPictureIsBuiltAgainOnTheNextAsk()
     {
         ArtCache.BudgetBytes = Picture;

@@ -91,7 +91,12 @@ public static class PeeletteBattleArt
     /// <summary>The battle book of each colour, over the battle lock tables.</summary>
     public static Prefab[] BookTemplates(Peelette_ItemDataSO[] tables) =>
         [.. tables.Select((table, colour) => new Prefab("DressUpBook_" + table.name, () => PeeletteBookBuilder.Build(table, 100 + colour, BookWardrobe,
-            Shade(colour, 1), index => Shade(colour, index / BookWardrobe.Length % 3), ColourNames[colour] + " Battle")))];
+            Shade(colour, 1), BookTint(colour), ColourNames[colour] + " Battle")))];
+
+    private static Func<int, Color> BookTint(int colour) => index => Shade(colour, index / BookWardrobe.Length % 3);
+
+    /// <summary>The pictures of a colour's battle book of <paramref name="count"/> stickers, for drawing them before it opens.</summary>
+    public static List<Action> BookPictures(int colour, int count) => PeeletteBookBuilder.Pictures(count, BookWardrobe, Shade(colour, 1), BookTint(colour));
 
     // ---- the opponent's wardrobes ------------------------------------------------------------------
 

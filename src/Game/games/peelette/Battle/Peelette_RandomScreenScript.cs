@@ -169,6 +169,8 @@ public sealed partial class Peelette_RandomScreenScript : Behaviour
         bool right = side == dollStyleSelected.rightSideSelected;
         Peelette_BattleGameManager.selectedColorId = right ? rightColorIndex : leftColorIndex;
         Peelette_BattleGameManager.opponentSelectedColorId = right ? leftColorIndex : rightColorIndex;
+        // the chosen colour's book is drawn while the names shuffle, the frames paced until it is drawn
+        AheadPaced.Add(sceneObject, PeelettePrewarm.BattleBook(Peelette_BattleGameManager.selectedColorId));
         playersSelectedIndex = right ? rightDollIndex : leftDollIndex;
         opponentSelectedIndex = right ? leftDollIndex : rightDollIndex;
         targetDollParticle = right ? rightScoreParticles : leftScoreParticles;

@@ -108,8 +108,58 @@ public static class PeeletteBookBuilder
     {
         int state = StateOf(table.name);
         var name = state < PeeletteGameplayScene.DefaultNames.Length ? PeeletteGameplayScene.DefaultNames[state] : "Sticker Book";
-        return Build(table, state, Wardrobe(state, table.name.StartsWith("StoryNew_", StringComparison.Ordinal)), BookColor(state),
-            index => Palette.Brights[(index * 5 + state) % Palette.Brights.Length], name);
+        return Build(table, state, WardrobeOf(table), BookColor(state), TintOf(state), name);
+    }
+
+    private static Garment[] WardrobeOf(Peelette_ItemDataSO table) =>
+        Wardrobe(StateOf(table.name), table.name.StartsWith("StoryNew_", StringComparison.Ordinal));
+
+    private static Func<int, Color> TintOf(int state) => index => Palette.Brights[(index * 5 + state) % Palette.Brights.Length];
+
+    /// <summary>The pictures a day's book draws as it is built and its leaves are turned to (see the overload).</summary>
+    public static List<Action> Pictures(Peelette_ItemDataSO table)
+    {
+        int state = StateOf(table.name);
+        return Pictures(table.bookItemData.Length, WardrobeOf(table), BookColor(state), TintOf(state));
+    }
+
+    /// <summary>
+    /// The pictures a book of <paramref name="count"/> stickers draws as it is built and its leaves
+    /// are turned to, for drawing them ahead: its board, cover and papers, then each sticker with the
+    /// piece it puts on the doll, in page order.
+    /// </summary>
+    public static List<Action> Pictures(int count, Garment[] wardrobe, Color color, Func<int, Color> tintOf)
+    {
+        var jobs = new List<Action>
+        {
+            () =>
+            {
+                PeeletteBookArt.BackBoard(color);
+                PeeletteBookArt.Spine(color);
+                PeeletteBookArt.Cover(color);
+                PeeletteBookArt.Leaf(color);
+                PeeletteBookArt.Ribbon(Tint.Darken(color, 0.1f));
+                PeeletteBookArt.SlotMark();
+                SparkleArt.Glow(128, Tint.Alpha(Palette.Plum, 0.3f));
+                StickerArt.Sticker(StickerKind.Rainbow, null, 192);
+                PeeletteArt.PointingHand();
+                // the badges of locked stickers (a video to watch, a price in coins)
+                UiArt.RoundButton(Palette.PeachDeep, 80, IconKind.Play);
+                UiArt.Button(Palette.Gold, 150, 60);
+            },
+        };
+        if (wardrobe.Length == 0) return jobs;
+        foreach (int index in Placement(count))
+        {
+            var g = wardrobe[index % wardrobe.Length];
+            var tint = tintOf(index);
+            jobs.Add(() =>
+            {
+                g.Sticker(tint);
+                g.Layer(tint);
+            });
+        }
+        return jobs;
     }
 
     /// <summary>A book with its own wardrobe, colour, sticker tints (by sticker index) and cover title.</summary>

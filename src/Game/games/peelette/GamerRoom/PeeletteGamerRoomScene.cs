@@ -19,6 +19,21 @@ public static class PeeletteGamerRoomScene
 
     private const int FieldOrder = 110, CactusOrder = 114, DinoOrder = 116, FrameOrder = 130, BoardOrder = 135, PanelOrder = 140, HintOrder = 146, FadeOrder = 160;
 
+    /// <summary>The room's pictures, for drawing them ahead of the day's end (see <see cref="PeeletteCutScenes.PicturesFor"/>).</summary>
+    internal static List<Action> Pictures() =>
+    [
+        () => Room(), () => CloseUp(), () => Field(), () => ScreenTitle(), () => ScreenGameOver(), () => Track(),
+        () => { DinoFrame(0); DinoFrame(1); CactusPicture(); },
+        () =>
+        {
+            UiArt.Panel(560, 420, Palette.PinkDeep, Palette.Cream, 0.22f);
+            UiArt.RoundButton(Palette.PinkDeep, 128, IconKind.Close);
+            PeeletteCutSceneArt.Fade();
+            UiArt.Button(Palette.MintDeep, 220, 80);
+            UiArt.Button(Palette.LilacDeep, 220, 80);
+        },
+    ];
+
     public static SceneObject Build()
     {
         var root = new SceneObject(RootName);

@@ -134,6 +134,42 @@ public static class PeeletteDiaryBuilder
         return root;
     }
 
+    /// <summary>
+    /// What the diary makes as it opens on <paramref name="day"/> (the leaves its spread takes, either
+    /// side of the day), for making it ahead: each card's voice lines, then the cards' and keepsakes' pictures.
+    /// </summary>
+    public static List<Action> AheadJobs(int day, bool newStory)
+    {
+        var jobs = new List<Action>();
+        foreach (int leaf in new[] { day - 1, day - 2, day }.Select(k => ((k % Leaves) + Leaves) % Leaves).Distinct())
+        {
+            int cardDay = leaf + 1;
+            var lines = PeeletteDiaryStories.Lines(cardDay, newStory);
+            for (int i = 0; i < lines.Length; i++)
+            {
+                string line = lines[i];
+                int seed = cardDay * 10 + i;
+                jobs.Add(() => PeeletteDiaryStories.Voice(line, seed));
+            }
+            jobs.Add(() => PeeletteDiaryArt.Placeholder(cardDay));
+        }
+        jobs.Add(() =>
+        {
+            PeeletteDiaryArt.Paper();
+            PeeletteBookArt.Ribbon(Palette.Coral);
+            PeeletteDiaryArt.Tag();
+            PeeletteDiaryArt.Frame();
+            PeeletteDiaryArt.Silhouette();
+            PeeletteDiaryArt.Tape();
+            PeeletteDiaryArt.PlaceholderLines();
+            PeeletteDiaryArt.NewMarker();
+            UiArt.RoundButton(Palette.LilacDeep, 130, IconKind.Lock);
+            UiArt.RoundButton(Palette.MintDeep, 96, IconKind.Check);
+            foreach (var kind in Doodles) StickerArt.Sticker(kind, null, 128);
+        });
+        return jobs;
+    }
+
     /// <summary>A leaf: the paper, the shade with its bookmark, the keepsake face and the card face.</summary>
     private static SceneObject Leaf(int n, bool newStory)
     {

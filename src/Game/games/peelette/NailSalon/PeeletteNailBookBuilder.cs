@@ -18,6 +18,41 @@ public static class PeeletteNailBookBuilder
     public const int Leaves = 5;
     private static readonly Color BookColor = Palette.PinkDeep;
 
+    /// <summary>The book's pictures: its board, cover and spines, the first leaf, then the other leaves' papers and press-on nails.</summary>
+    internal static List<Action> Pictures()
+    {
+        var jobs = new List<Action>
+        {
+            () => PeeletteBookArt.BackBoard(BookColor),
+            () =>
+            {
+                PeeletteBookArt.Cover(BookColor);
+                foreach (var c in PeeletteSalonArt.StripColors) PeeletteBookArt.Spine(c);
+                SparkleArt.Glow(128, Tint.Alpha(Palette.Plum, 0.3f));
+                PeeletteBookArt.Leaf(PeeletteSalonArt.StripColors[0]);
+                StickerArt.Sticker(StickerKind.Heart, null, 192);
+                StickerArt.Sticker(StickerKind.Cloud, null, 192);
+            },
+        };
+        foreach (var look in PeeletteNailDesigns.Faces)
+            jobs.Add(() =>
+            {
+                for (int finger = 0; finger < PeeletteNailDesigns.Fingers.Length; finger++)
+                {
+                    PeeletteSalonArt.NailSticker(look, finger);
+                    PeeletteSalonArt.NailDesign(look, finger);
+                }
+            });
+        jobs.Add(() =>
+        {
+            for (int n = 1; n < Leaves; n++) PeeletteBookArt.Leaf(PeeletteSalonArt.StripColors[n]);
+            PeeletteBookArt.SlotMark();
+            StickerArt.Sticker(StickerKind.Diamond, null, 192);
+            StickerArt.Sticker(StickerKind.Star, null, 192);
+        });
+        return jobs;
+    }
+
     public static SceneObject Build(Transform parent)
     {
         var root = new SceneObject("NailBook");

@@ -29,6 +29,43 @@ public static class PeeletteSalonScene
     /// <summary>The chosen girl ("GirlID"); a value that names no girl shows the first.</summary>
     private static int Girl => Prefs.GetInt("GirlID") is int g && g >= 0 && g < PeeletteDollArt.Girls.Length ? g : 0;
 
+    /// <summary>
+    /// The salon's pictures (the cards, every girl, the manicurist, the table, her hand and its layers,
+    /// the tools and the nail book), heaviest first, for drawing them before the day opens on the salon.
+    /// </summary>
+    internal static List<Action> Pictures()
+    {
+        var skin = PeeletteDollArt.Girls[Girl].Skin;
+        var jobs = new List<Action>
+        {
+            () => PeeletteSalonArt.Hand(skin),
+            () => PeeletteSalonArt.SalonCard(),
+            () => PeeletteSalonArt.FinishedCard(),
+            () => Manicurist(),
+            () => PeeletteSalonArt.Table(),
+            () => PeeletteSalonArt.Dust(skin),
+        };
+        foreach (var look in PeeletteDollArt.Girls) jobs.Add(() => GirlTexture(look));
+        jobs.Add(() =>
+        {
+            for (int i = 0; i < 5; i++) PeeletteSalonArt.RoughTip(i);
+            PeeletteSalonArt.Suds();
+        });
+        jobs.Add(() =>
+        {
+            ToolArt.Tool(ToolKind.Soap, Palette.Pink, 256);
+            ToolArt.Tool(ToolKind.NailFile, null, 256);
+            PeeletteSalonArt.ToolMat(Palette.PinkLight);
+            PeeletteSalonArt.ToolMat(Palette.LilacLight);
+            UiArt.Button(Palette.White, 300, 130);
+            SparkleArt.Sparkle(96, Palette.Gold);
+            SparkleArt.Sparkle(64, Palette.Gold);
+            UiArt.RoundButton(Palette.MintDeep, 170, IconKind.Check);
+        });
+        jobs.AddRange(PeeletteNailBookBuilder.Pictures());
+        return jobs;
+    }
+
     public static SceneObject Build()
     {
         int girl = Girl;
@@ -73,9 +110,11 @@ public static class PeeletteSalonScene
         return root;
     }
 
-    private static Sprite GirlPicture(PeeletteDollLook look) => PeeletteSalonArt.Sprite(ArtCache.Get(("PeeletteSalonGirl", look.Name), () =>
+    private static Sprite GirlPicture(PeeletteDollLook look) => PeeletteSalonArt.Sprite(GirlTexture(look), PeeletteDollArt.PixelsPerUnit);
+
+    private static Texture2D GirlTexture(PeeletteDollLook look) => ArtCache.Get(("PeeletteSalonGirl", look.Name), () =>
         DollArt.Dressed(new DollStyle(look.Skin, look.Hair, look.HairColor, look.Eyes, look.Lips, PeeletteDollArt.Height), [(ClothingSlot.Dress, 2)])
-            .ToTexture("Peelette/Salon/" + look.Name)), PeeletteDollArt.PixelsPerUnit);
+            .ToTexture("Peelette/Salon/" + look.Name));
 
     private static Texture2D Manicurist() =>
         PeeletteCutSceneArt.Friend("Manicurist", SkinTone.Beige, HairStyle.Ponytail, HairColor.Pink, EyeColor.Hazel, LipColor.Berry, (ClothingSlot.Dress, 3));

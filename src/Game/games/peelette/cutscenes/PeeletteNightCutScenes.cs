@@ -28,9 +28,13 @@ public static class PeeletteNightCutScenes
         return boys[(id + shift) % boys.Length];
     }
 
-    private static Texture2D BoyInSuit() => Person(Boyfriend(), "Suit", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 2), (ClothingSlot.Shoes, 1));
+    private static Texture2D BoyInSuit() => BoyInSuit(Boyfriend());
 
-    private static Texture2D BoyAtParty(int shift = 0) => Person(Boyfriend(shift), "Party", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1), (ClothingSlot.Shoes, 0));
+    private static Texture2D BoyInSuit(PeeletteDollLook boy) => Person(boy, "Suit", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 2), (ClothingSlot.Shoes, 1));
+
+    private static Texture2D BoyAtParty(int shift = 0) => BoyAtParty(Boyfriend(shift));
+
+    private static Texture2D BoyAtParty(PeeletteDollLook boy) => Person(boy, "Party", (ClothingSlot.Top, 0), (ClothingSlot.Bottom, 1), (ClothingSlot.Shoes, 0));
 
     private static readonly PeeletteDollLook Nina = new("Nina", false, SkinTone.Brown, HairStyle.Buns, HairColor.Black, EyeColor.Brown, LipColor.Berry);
     private static readonly PeeletteDollLook Sofi = new("Sofi", false, SkinTone.Tan, HairStyle.Braids, HairColor.Brown, EyeColor.Green, LipColor.Coral);
@@ -47,6 +51,58 @@ public static class PeeletteNightCutScenes
         var walker = FriendOn(spot, name, look, new Vector3(from, 0, 0));
         walker.sceneObject.SetActive(false);
         return walker;
+    }
+
+    /// <summary>The pictures of a later day's cut-scene (see <see cref="PeeletteCutScenes.PicturesFor"/>); empty for a state it does not build.</summary>
+    internal static List<Action> Pictures(int state, bool newStory)
+    {
+        // the chosen boy is read here, on the main thread; the jobs only draw
+        var boy = Boyfriend();
+        List<Action> jobs = (state, newStory) switch
+        {
+            (2, _) => [() => Street()],
+            (3, _) => [() => Street(), () => IceCreamCart(), () => Carousel(), () => Fairground(), () => Cone(Palette.Pink), () => Cone(Palette.Mint),
+                () => CarouselHorse(Palette.Sky), () => CarouselHorse(Palette.PinkDeep), () => CarouselPole(), () => SwingCart()],
+            (6, false) or (15, true) => [() => PeeletteNightsArt.Library(), () => Person(Reader, "Reading", (ClothingSlot.Top, 2), (ClothingSlot.Bottom, 1), (ClothingSlot.Accessory, 2))],
+            (6, true) => [() => SportsGround(), () => Person(Sofi, "Sports", (ClothingSlot.Top, 1), (ClothingSlot.Bottom, 0), (ClothingSlot.Shoes, 2))],
+            (8, _) => [() => PartyHall(), () => Person(Nina, "Party", (ClothingSlot.Dress, 1), (ClothingSlot.Shoes, 0)), () => BoyAtParty(boy)],
+            (9, _) => [() => PartyHall()],
+            (10, _) => [() => DanceFloor(), () => Person(Rival, "Party", (ClothingSlot.Dress, 3), (ClothingSlot.Shoes, 1))],
+            (11, _) => [() => DanceFloor(), () => BoyAtParty(boy)],
+            (12, _) => [() => GardenAtDusk(), () => BoyInSuit(boy), () => RingBox()],
+            (13, _) => [() => Chapel(), () => BoyInSuit(boy)],
+            (14, _) => [() => Chapel()],
+            (16, _) => [() => FrozenLake(), () => Skates(), () => IceSparkle()],
+            _ => [],
+        };
+        // the second halves show the girl of "GirlID" beside him, made from her doll
+        if (state is 3 or 9 or 11 or 14)
+        {
+            var girls = PeeletteDollArt.Girls;
+            int id = Prefs.GetInt("GirlID");
+            var girl = girls[id >= 0 && id < girls.Length ? id : 0];
+            jobs.Add(() =>
+            {
+                PeeletteDollArt.Layers(girl);
+                // her doll's sparkles
+                SparkleArt.Sparkle(64, Palette.Sky);
+                SparkleArt.Sparkle(64, Palette.Pink);
+            });
+        }
+        // the sliders' track, knob and caption, the dancers' and the kiss's sparkles
+        if (state is 9 or 11 or 14)
+            jobs.Add(() =>
+            {
+                SliderTrack(760, 110);
+                StickerArt.Sticker(StickerKind.Heart, Palette.PinkDeep, 192);
+                UiArt.Button(Palette.White, 900, 90);
+                SparkleArt.Sparkle(64, Palette.Lemon);
+                StickerArt.Sticker(StickerKind.Star, null, 96);
+                SparkleArt.Sparkle(64, Palette.PinkDeep);
+            });
+        if (state is 12) jobs.Add(() => SparkleArt.Sparkle(64, Palette.PinkDeep));
+        if (state is 6 or 15) jobs.Add(() => StickerArt.Sticker(StickerKind.Heart, Palette.SkyDeep, 128));
+        return jobs;
     }
 
     // ---- shared rigs ------------------------------------------------------------------------------------

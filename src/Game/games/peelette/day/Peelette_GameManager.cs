@@ -104,7 +104,10 @@ public sealed partial class Peelette_GameManager : Behaviour
 
     private static bool DefaultStory => Peelette_AppConstants.storyToPlay == Peelette_StoryType.DefaultStory;
 
-    private bool NailDay => gameStates == Peelette_GamePlayStates_CurrentStory.Level12 && DefaultStory;
+    private bool NailDay => OpensOnItsScene(gameStates);
+
+    /// <summary>The nail salon's day opens on its scene (the others build theirs once the make-up is done).</summary>
+    public static bool OpensOnItsScene(Peelette_GamePlayStates_CurrentStory s) => s == Peelette_GamePlayStates_CurrentStory.Level12 && DefaultStory;
 
     private static bool TickTest => Prefs.GetInt(TickTestKey) != 0;
 
@@ -453,7 +456,12 @@ public sealed partial class Peelette_GameManager : Behaviour
             if (Alive(o)) o.SetActive(false);
         if (Alive(LevelComplete)) LevelComplete.SetActive(true);
         int state = (int)gameStates;
-        if (state >= 0 && state < levelsEnvironmentPrefab.Length) levelsEnvironmentPrefab[state].Create(LevelComplete_EnvironmentParent);
+        if (state >= 0 && state < levelsEnvironmentPrefab.Length)
+        {
+            // its pictures were drawn ahead on workers; what is left is drawn side by side now
+            PeelettePrewarm.DrawCutScene(state, !DefaultStory);
+            levelsEnvironmentPrefab[state].Create(LevelComplete_EnvironmentParent);
+        }
         else Log.Warning($"Peelette: no cut-scene for state {state}");
     }
 

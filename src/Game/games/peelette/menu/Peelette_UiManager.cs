@@ -94,6 +94,10 @@ public sealed partial class Peelette_UiManager : Behaviour
         Peelette_StoryFlags.isStoryClicked = true;
         var sound = Peelette_SoundManager.instance;
         if (Alive(sound)) sound.StopVoiceConversation();
+        var fader = Peelette_FadeSceneLoader.instance;
+        // the salon's day opens on its scene: its pictures are drawn while the fade runs
+        if (scene == PeeletteScenes.Gameplay && Alive(fader) && PeelettePrewarm.StoredDayOpensOnItsScene())
+            AheadPaced.Add(fader.sceneObject, PeelettePrewarm.CutScene());
         Peelette_FadeSceneLoader.Load(scene);
     }
 

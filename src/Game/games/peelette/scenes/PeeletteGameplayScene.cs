@@ -39,6 +39,12 @@ public static class PeeletteGameplayScene
         var stored = (Peelette_GamePlayStates_CurrentStory)Prefs.GetInt(Peelette_GameManager.StateKey, 0);
         int today = Peelette_GameManager.DayFor((int)stored) ?? 0;
         PeelettePrewarm.DrawGameplay(today);
+        // the salon's day opens on its scene: its pictures now; another day's are drawn behind until its make-up is done
+        if (Peelette_GameManager.OpensOnItsScene(stored)) PeelettePrewarm.DrawCutScene((int)stored, false);
+        // the book is made as the day starts: its drawing starts now; the cut-scene and the diary,
+        // needed minutes later, from the scene's first frame, so they do not take cores from the load
+        var book = PeelettePrewarm.Book();
+        ArtPrewarm.NextFrame(() => Task.WhenAll(PeelettePrewarm.CutScene(), PeelettePrewarm.Diary()));
         var cam = Ui.MainCamera(Palette.PeachLight);
         cam.sceneObject.AddComponent<GameTypeManager>().gameTypeOnStart = (int)GameTypeForAds.Peelette;
         var backdrop = new SceneObject("Backdrop").AddComponent<SpriteRenderer>();
@@ -58,6 +64,8 @@ public static class PeeletteGameplayScene
         var gmObj = new SceneObject("Peelette_GameManager");
         gmObj.SetActive(false);
         var gm = gmObj.AddComponent<Peelette_GameManager>();
+        // the book opens a second after the day starts: its frames give its drawing their time until then
+        AheadPaced.Add(gmObj, book);
         // the make-up spot brings her face up close; after the make-up she is back on her spot
         gm.characterForMakeUpTr = Marker("CharacterForMakeUp", new Vector3(0, -1.6f, 0), 1f);
         gm.character_After_MakeUpTr = Marker("CharacterAfterMakeUp", DollSpot, DollScale);
