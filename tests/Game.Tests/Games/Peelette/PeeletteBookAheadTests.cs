@@ -25,12 +25,7 @@ public sealed class PeeletteBookAheadTests
         Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));
         int drawn = ArtCache.Count;
 
-        var book = PeeletteBooks.Template(table).Create();
-        var pages = book.GetComponentInChildren<Book.Pages>(true)!;
-        var leaves = pages.allPages.Select(p => p.Create(pages.pageContainer)).ToList();
-        Assert.Equal(drawn, ArtCache.Count);
-        foreach (var leaf in leaves) SceneObject.Destroy(leaf);
-        SceneObject.Destroy(book);
+        OpenEveryLeafDrawingNothing(PeeletteBooks.Template(table).Create(), drawn);
     }
 
     [Fact]
@@ -57,7 +52,12 @@ public sealed class PeeletteBookAheadTests
         Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));
         int drawn = ArtCache.Count;
 
-        var book = PeeletteBattleArt.BookTemplates(PeeletteBooks.BattleTables())[colour].Create();
+        OpenEveryLeafDrawingNothing(PeeletteBattleArt.BookTemplates(PeeletteBooks.BattleTables())[colour].Create(), drawn);
+    }
+
+    /// <summary>Builds every leaf of a book and asserts no picture beyond the <paramref name="drawn"/> ones was made; then takes it all down.</summary>
+    private static void OpenEveryLeafDrawingNothing(SceneObject book, int drawn)
+    {
         var pages = book.GetComponentInChildren<Book.Pages>(true)!;
         var leaves = pages.allPages.Select(p => p.Create(pages.pageContainer)).ToList();
         Assert.Equal(drawn, ArtCache.Count);
