@@ -36,6 +36,9 @@ public static partial class ArtWorkers
     /// <summary>Whether the calling thread is one of the drawing-ahead threads.</summary>
     public static bool OnWorker => WorkerScheduler.OnWorker;
 
+    /// <summary>Whether no drawing-ahead work is queued or running (a test settles the game's own drawing so).</summary>
+    internal static bool Idle => Workers.Busy == 0;
+
     /// <summary>Queues the work and returns at once; the task ends (or faults) with it.</summary>
     public static Task Run(Action work) =>
         Task.Factory.StartNew(work, CancellationToken.None, TaskCreationOptions.DenyChildAttach, Workers);
@@ -48,14 +51,18 @@ public static partial class ArtWorkers
         // be waiting for is finished first
         private readonly ConcurrentQueue<Task> parts = new(), jobs = new();
         private readonly SemaphoreSlim queued = new(0);
-        private int started;
+        private int started, busy;
 
         public static bool OnWorker => onWorker;
+
+        // tasks queued and not yet finished
+        public int Busy => Volatile.Read(ref busy);
 
         public override int MaximumConcurrencyLevel => count;
 
         protected override void QueueTask(Task task)
         {
+            Interlocked.Increment(ref busy);
             (onWorker ? parts : jobs).Enqueue(task);
             queued.Release();
             if (Volatile.Read(ref started) == 0 && Interlocked.Exchange(ref started, 1) == 0)
@@ -81,7 +88,11 @@ public static partial class ArtWorkers
             while (true)
             {
                 queued.Wait();
-                if (parts.TryDequeue(out var task) || jobs.TryDequeue(out task)) TryExecuteTask(task);
+                if (parts.TryDequeue(out var task) || jobs.TryDequeue(out task))
+                {
+                    TryExecuteTask(task);
+                    Interlocked.Decrement(ref busy);
+                }
             }
         }
     }

@@ -20,6 +20,8 @@ public sealed class PeeletteBookAheadTests
     {
         using var run = PeeletteDay.Open(0);
         var table = PeeletteBooks.StoryTables(newStory)[state];
+        // the day's own drawing ahead is done first: what it adds after the clear would be counted as the build's
+        Assert.True(SpinWait.SpinUntil(() => ArtWorkers.Idle, 60_000));
         ArtCache.Clear();
         var drawing = new ArtAhead.Plan("Peelette test", PeeletteBookBuilder.Pictures(table)).Behind(2, "Peelette test");
         Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));
@@ -47,6 +49,8 @@ public sealed class PeeletteBookAheadTests
     {
         using var run = PeeletteBattle.Open();
         var table = PeeletteBooks.BattleTables()[colour];
+        // the day's own drawing ahead is done first: what it adds after the clear would be counted as the build's
+        Assert.True(SpinWait.SpinUntil(() => ArtWorkers.Idle, 60_000));
         ArtCache.Clear();
         var drawing = new ArtAhead.Plan("Peelette test", PeeletteBattleArt.BookPictures(colour, table.bookItemData.Length)).Behind(2, "Peelette test");
         Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));

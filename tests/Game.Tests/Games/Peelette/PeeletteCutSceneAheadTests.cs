@@ -26,6 +26,8 @@ public sealed class PeeletteCutSceneAheadTests
         var gm = PeeletteDay.Gm;
         Prefs.SetInt("GirlID", 2);
         Prefs.SetInt("BoyID", 1);
+        // the day's own drawing ahead is done first: what it adds after the clear would be counted as the build's
+        Assert.True(SpinWait.SpinUntil(() => ArtWorkers.Idle, 60_000));
         ArtCache.Clear();
         var drawing = new ArtAhead.Plan("Peelette test", PeeletteCutScenes.PicturesFor(state, newStory)).Behind(2, "Peelette test");
         Assert.True(SpinWait.SpinUntil(() => drawing.IsCompleted, 60_000));
