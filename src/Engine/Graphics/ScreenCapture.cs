@@ -65,16 +65,13 @@ public static class ScreenCapture
     public static Texture2D CaptureScreenshotAsTexture(int superSize = 1)
     {
         _ = superSize;
-        if (!ScreenFrame.TryGet(out int w, out int h, out Color32[] px))
+        if (!ScreenFrame.TryTake(out int w, out int h, out Color32[] px))
         {
             Vector2 s = Runtime.Current.Scenes.ScreenSize;
             Log.Warning("ScreenCapture: there is no drawn frame; the picture is black");
             return new Texture2D(Math.Max(1, (int)s.x), Math.Max(1, (int)s.y), TextureFormat.RGB24, name: "screenshot");
         }
-        // the frame's copy goes straight into a picture that is not cleared first (a full screen is 8 MB)
-        var copy = GC.AllocateUninitializedArray<Color32>(w * h);
-        Array.Copy(px, copy, w * h);
-        var t = new Texture2D(w, h, copy, TextureFormat.RGB24, "screenshot");
+        var t = new Texture2D(w, h, px, TextureFormat.RGB24, "screenshot");
         t.MarkAll();
         t.Apply();
         return t;
@@ -109,14 +106,12 @@ public static class ScreenCapture
         if (Pending.Count == 0) return;
         var due = Pending.ToArray();
         Pending.Clear();
-        if (!ScreenFrame.TryGet(out int w, out int h, out Color32[] frame))
+        if (!ScreenFrame.TryTake(out int w, out int h, out Color32[] copy))
         {
             Log.Warning("ScreenCapture: there is no drawn frame to save");
             foreach (var p in due) p.Done.TrySetResult(false);
             return;
         }
-        var copy = new Color32[w * h];
-        Array.Copy(frame, copy, copy.Length);
         foreach (var (file, done) in due)
         {
             Task.Run(() =>

@@ -66,6 +66,28 @@ internal static class ScreenFrame
         return true;
     }
 
+    /// <summary>
+    /// The frame's pixels for the caller to keep and change: a copy when the frame was already read,
+    /// otherwise the frame drawn into a picture that is handed over as it is (a full screen is 8 MB,
+    /// and a copy of it costs the frame that takes it several milliseconds).
+    /// </summary>
+    public static bool TryTake(out int width, out int height, out Color32[] pixels)
+    {
+        Install();
+        if (cachedFor == drawn && cache.Length > 0)
+        {
+            width = cacheW;
+            height = cacheH;
+            pixels = GC.AllocateUninitializedArray<Color32>(width * height);
+            Array.Copy(cache, pixels, pixels.Length);
+            return true;
+        }
+        if (Capture(Array.Empty<Color32>(), out width, out height, out pixels)) return true;
+        width = height = 0;
+        pixels = Array.Empty<Color32>();
+        return false;
+    }
+
     private static bool Capture(Color32[] reuse, out int w, out int h, out Color32[] px)
     {
         Runtime rt = Runtime.Current;
@@ -91,7 +113,8 @@ internal static class ScreenFrame
     {
         w = Math.Max(1, (int)MathF.Round(list.ScreenSize.x));
         h = Math.Max(1, (int)MathF.Round(list.ScreenSize.y));
-        px = reuse is not null && reuse.Length == w * h ? reuse : new Color32[w * h];
+        // a new picture is not cleared here: each band fills its own rows first, side by side
+        px = reuse is not null && reuse.Length == w * h ? reuse : GC.AllocateUninitializedArray<Color32>(w * h);
         DrawBanded(list, px, w, h, (Color32)(list.ClearColor with { a = 1f }));
         return true;
     }

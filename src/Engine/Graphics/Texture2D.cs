@@ -186,11 +186,28 @@ public class Texture2D : EngineObject
 
     private void ForceOpaque(int x, int y, int w, int h)
     {
-        for (int row = y; row < y + h; row++)
+        Span<uint> words = System.Runtime.InteropServices.MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan());
+        // whole rows are one run (a full screen is two million pixels)
+        if (x == 0 && w == width) OpaqueRun(words.Slice(y * width, h * width));
+        else
+            for (int row = y; row < y + h; row++) OpaqueRun(words.Slice(x + row * width, w));
+    }
+
+    private static void OpaqueRun(Span<uint> run)
+    {
+        const uint Alpha = 0xFF000000u;
+        int i = 0;
+        if (System.Numerics.Vector.IsHardwareAccelerated)
         {
-            int i = x + row * width;
-            for (int end = i + w; i < end; i++) pixels[i].a = 255;
+            var alpha = new System.Numerics.Vector<uint>(Alpha);
+            int step = System.Numerics.Vector<uint>.Count;
+            for (; i + step <= run.Length; i += step)
+            {
+                Span<uint> part = run.Slice(i, step);
+                (new System.Numerics.Vector<uint>(part) | alpha).CopyTo(part);
+            }
         }
+        for (; i < run.Length; i++) run[i] |= Alpha;
     }
 
     // ---- raw bytes -------------------------------------------------------------------------------

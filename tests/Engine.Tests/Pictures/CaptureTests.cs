@@ -108,6 +108,22 @@ public sealed class CaptureTests
     }
 
     [Fact]
+    public void Two_pictures_taken_of_one_frame_are_each_their_own()
+    {
+        var (f, _) = Scene();
+        f.Runtime.Frame(Clock.FrameUnits60);
+        Texture2D first = ScreenCapture.CaptureScreenshotAsTexture();
+        first.SetPixel32(540, 960, new Color32(1, 2, 3, 255));
+        Texture2D second = ScreenCapture.CaptureScreenshotAsTexture();
+        Assert.NotSame(first.Pixels, second.Pixels);
+        Assert.Equal(new Color32(255, 0, 0, 255), second.GetPixel32(540, 960));
+        // the frame read afterwards is the frame as drawn
+        Assert.True(ScreenFrame.TryGet(out _, out _, out var frame));
+        Assert.NotSame(second.Pixels, frame);
+        Assert.Equal(new Color32(255, 0, 0, 255), frame[540 + 960 * 1080]);
+    }
+
+    [Fact]
     public void A_capture_waits_while_it_is_held_and_then_takes_the_next_drawn_frame()
     {
         var (f, _) = Scene();

@@ -72,13 +72,16 @@ public sealed class TextureTests
     public void Rgb24_keeps_alpha_opaque_through_every_write()
     {
         _ = new Runtime();
-        var t = new Texture2D(4, 4, TextureFormat.RGB24);
+        var t = new Texture2D(37, 4, TextureFormat.RGB24);
         var see = new Color32(10, 20, 30, 0);
         t.SetPixel32(0, 0, see);
         t.SetPixels32(1, 1, 1, 1, new[] { see });
         t.SetPixels(2, 2, 1, 1, new[] { Color.clear });
-        t.Pixels[3 + 3 * 4] = see; // straight into the array, then applied
+        t.Pixels[3 + 3 * 37] = see; // straight into the array, then applied
         t.MarkDirty(3, 3, 1, 1);
+        t.Apply();
+        Array.Fill(t.Pixels, see, 37, 74); // whole rows, longer than a vector
+        t.MarkDirty(0, 1, 37, 2);
         t.Apply();
         Assert.All(t.GetPixels32(), p => Assert.Equal(255, p.a));
         Assert.Equal(new byte[] { 10, 20, 30 }, t.GetRawTextureData()[..3]);

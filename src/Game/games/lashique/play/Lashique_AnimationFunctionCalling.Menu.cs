@@ -120,15 +120,7 @@ public sealed partial class Lashique_AnimationFunctionCalling
         var images = new[] { Alive(commonObject) ? commonObject.GetComponent<Image>() : null, GetComponent<Image>() };
         LashiqueSharePicture.Images(false, images);
         yield return SharedPicture.WhenClear();
-        try
-        {
-            LashiqueSharePicture.Write();
-            Log.Info("end");
-        }
-        finally
-        {
-            LashiqueSharePicture.Images(true, images);
-            sharing = false;
-        }
+        yield return LashiqueSharePicture.Save(() => LashiqueSharePicture.Images(true, images), _ => sharing = false);
+        Log.Info("end");
     }
 }

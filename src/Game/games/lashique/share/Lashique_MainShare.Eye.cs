@@ -72,17 +72,17 @@ public sealed partial class Lashique_MainShare
     {
         yield return SharedPicture.WhenClear();
         bool saved = false;
-        try
-        {
-            saved = LashiqueSharePicture.Write();
-            if (saved) filePath = Path.Combine(LashiqueSharePicture.Folder(), LashiqueSharePicture.FileName);
-        }
-        finally
+        string folder = LashiqueSharePicture.Folder();
+        yield return LashiqueSharePicture.Save(() =>
         {
             var click = CameraClick;
             if (click is not null && Alive(click.blackPati)) click.blackPati.SetActive(true);
-            if (!saved) Restore();
-        }
+        }, ok =>
+        {
+            saved = ok;
+            if (ok) filePath = Path.Combine(folder, LashiqueSharePicture.FileName);
+            else Restore();
+        });
         if (saved) Invoke(nameof(sprite1), SavedAfter);
     }
 

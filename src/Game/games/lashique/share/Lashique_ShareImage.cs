@@ -31,16 +31,13 @@ public sealed partial class Lashique_ShareImage : Behaviour
         LashiqueSharePicture.Images(false, images);
         if (Alive(savedMark)) savedMark.SetActive(false);
         yield return SharedPicture.WhenClear();
-        bool saved;
-        try
+        bool saved = false;
+        // the buttons come back once the picture is taken; another press waits until it is written
+        yield return LashiqueSharePicture.Save(() => LashiqueSharePicture.Images(true, images), ok =>
         {
-            saved = LashiqueSharePicture.Write();
-        }
-        finally
-        {
-            LashiqueSharePicture.Images(true, images);
+            saved = ok;
             busy = false;
-        }
+        });
         Log.Info("end");
         if (!saved || !Alive(savedMark)) yield break;
         savedMark.SetActive(true);
