@@ -39,12 +39,16 @@ public static class App
     /// <summary>Screen-sleep value meaning "never sleep".</summary>
     public const int NeverSleep = -1;
 
-    /// <summary>A full collection; then whoever keeps copies of collected textures (the window's GPU copies) lets them go.</summary>
+    /// <summary>
+    /// A full collection; then whoever keeps copies of collected textures (the window's GPU copies)
+    /// lets them go, and the native allocator's free memory goes back to the system on a worker
+    /// (with a big heap that takes tens of milliseconds, which the frame would feel).
+    /// </summary>
     public static void CollectGarbage()
     {
         GC.Collect();
         UnusedFreed?.Invoke();
-        NativeHeap.Trim();
+        NativeHeap.TrimAside();
     }
 
     /// <summary>Frees what nothing references (see <see cref="FreeingUnused"/>); finishes on the next frame.</summary>

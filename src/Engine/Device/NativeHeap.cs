@@ -39,6 +39,19 @@ public static partial class NativeHeap
         }
     }
 
+    private static int trimming;
+
+    /// <summary>As <see cref="Trim"/>, on a worker thread (one trim at a time; a call during one is dropped).</summary>
+    public static Task TrimAside()
+    {
+        if (unavailable || !OperatingSystem.IsLinux() || Interlocked.Exchange(ref trimming, 1) != 0) return Task.CompletedTask;
+        return Task.Run(static () =>
+        {
+            try { Trim(); }
+            finally { Volatile.Write(ref trimming, 0); }
+        });
+    }
+
     /// <summary>
     /// Keeps the allocator's free memory small (Linux with glibc; elsewhere nothing); called once,
     /// first thing in the process, before the worker threads start. By default every thread that
