@@ -48,6 +48,7 @@ public sealed class RaylibRenderer
     {
         this.height = height;
         this.scale = scale;
+        UploadAhead(list);
         ClearBackground(ToRl(list.ClearColor with { a = 1f }));
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -80,12 +81,52 @@ public sealed class RaylibRenderer
         atlas.EndFrame();
     }
 
-    private void DrawQuad(in DrawItem item)
+    /// <summary>
+    /// Uploads what the frame's pictures need before anything is drawn: an upload into a texture
+    /// the frame has already drawn from (an atlas page, most often) makes the driver finish all the
+    /// drawing so far first, which a software driver does on the CPU while the frame waits.
+    /// </summary>
+    private void UploadAhead(RenderList list)
     {
+        foreach (var item in list.Items)
+            if (item.Kind == DrawKind.Quad) Upload(item.Texture);
+        foreach (var shape in list.MaskShapes) Upload(shape.Texture);
+    }
+
+    private void Upload(Engine.Texture2D? tex)
+    {
+        if (tex is null || !EngineObject.Alive(tex)) return;
+        if (!atlas.TryGet(tex, out _)) textures.Get(tex);
+    }
+
+    private void DrawQuad(in DrawItem given)
+    {
+        RlColor c = ToRl(given.Tint);
+        // a quad of no alpha blends to nothing
+        if (c.A == 0) return;
+        DrawItem item = given;
         uint id;
         Vector2 t0, t1, t2, t3;
         if (item.Texture is { } tex && EngineObject.Alive(tex))
         {
+            // small pictures share atlas pages, so quads of different pictures still batch together
+            AtlasSlot? slot = null;
+            RectInt visible;
+            if (atlas.TryGet(tex, out var s))
+            {
+                slot = s;
+                id = s.Page.Texture.Id;
+                visible = s.Visible;
+            }
+            else
+            {
+                var g = textures.Get(tex);
+                id = g.Texture.Id;
+                visible = g.Visible;
+            }
+            // only the part of the quad where its picture has texels to show is drawn (a mask
+            // shape whose cut-off is below 0 also keeps its clear texels)
+            if (item.AlphaCutoff >= 0 && !VisibleQuad.Cut(ref item, visible, tex.width, tex.height)) return;
             if (item.CornerUv)
             {
                 t0 = item.T0; t1 = item.T1; t2 = item.T2; t3 = item.T3;
@@ -98,20 +139,16 @@ public sealed class RaylibRenderer
                 t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
                 t3 = new Vector2(uv.x, uv.y + uv.height);
             }
-            // small pictures share atlas pages, so quads of different pictures still batch together
-            if (atlas.TryGet(tex, out var slot))
+            if (slot is not null)
             {
-                id = slot.Page.Texture.Id;
                 t0 = slot.Map(t0); t1 = slot.Map(t1); t2 = slot.Map(t2); t3 = slot.Map(t3);
             }
-            else id = textures.Get(tex).Texture.Id;
         }
         else
         {
             id = Rlgl.GetTextureIdDefault();
             t0 = new Vector2(0, 0); t1 = new Vector2(1, 0); t2 = new Vector2(1, 1); t3 = new Vector2(0, 1);
         }
-        RlColor c = ToRl(item.Tint);
         float h = height, k = scale;
         Rlgl.SetTexture(id);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
