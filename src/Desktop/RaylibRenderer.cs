@@ -177,6 +177,7 @@ public sealed class RaylibRenderer
         {
             EndScissorMode();
             if (shownClip is { } clip) BeginClip(clip);
+            effects.Rebind();
         }
     }
 
@@ -205,6 +206,7 @@ public sealed class RaylibRenderer
         if (x1 <= x0 || bottom <= top) return false;
         if (shownClip is null && x0 == 0 && top == 0 && x1 == width && bottom == height) return true;
         BeginScissorMode(x0, top, x1 - x0, bottom - top);
+        effects.Rebind();
         scissored = true;
         return true;
     }
