@@ -175,8 +175,9 @@ internal static class ScreenFrame
 
     /// <summary>
     /// Draws a small frame of every kind of item once on a thread of the shared pool (once per
-    /// process): the first capture of a run otherwise pays for the drawing code's first use (its
-    /// native calls' set-up, the hand-drawn shaders' compiling) in the frame that takes it. No
+    /// process), and a small camera picture the way a camera draws one: the first capture or
+    /// snapshot of a run otherwise pays for the drawing code's first use (its native calls' set-up,
+    /// the hand-drawn shaders' compiling, the code a processor's vectors need) in the frame that takes it. No
     /// thread is started for it: starting one waits until it runs, which the caller would feel.
     /// </summary>
     internal static Task WarmUp()
@@ -209,6 +210,14 @@ internal static class ScreenFrame
                 list.Text("Aa", new Vector2(0, h / 2f), 12, Color.white);
                 // one thread is enough: what a first use costs is the process's, not a band's
                 lock (BandRasters) Raster.Draw(list, new Color32[w * h], w, h);
+                // a camera's picture (a snapshot's, say): its area cleared, every item drawn in bands
+                // side by side, read back into an opaque texture
+                const int tall = 2 * MinBandRows;
+                var picture = new Color32[w * tall];
+                var area = new RectInt(0, 0, w, tall);
+                SoftwareRasterizer.Fill(picture, w, tall, area, new Color32(40, 30, 20, 255));
+                DrawBanded(list, picture, w, tall, area);
+                new Texture2D(w, tall, TextureFormat.RGB24, name: "warm-up").SetPixels32(picture);
             }
             catch (Exception ex) { Log.Exception(ex, "The software drawing's warm-up"); }
         });

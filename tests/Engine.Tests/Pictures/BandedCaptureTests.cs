@@ -75,5 +75,21 @@ public sealed class BandedCaptureTests
         new SoftwareRasterizer().Draw(list, whole, w, h);
         Assert.True(ScreenFrame.DrawInSoftware(list, out _, out _, out var banded));
         Assert.Equal(whole, banded);
+
+        // a camera's way after it (cleared, drawn in bands, read into an opaque texture): the code
+        // it runs was all compiled by the warm-up, none of it on the calling thread
+        const int cw = 16, ch = 192;
+        var camera = new RenderList { ScreenSize = new Vector2(cw, ch) };
+        camera.Quad(tex, new Rect(2, 2, 12, 150), Color.white);
+        camera.Text("Aa", new Vector2(0, 96), 12, Color.white);
+        var picture = new Color32[cw * ch];
+        var area = new RectInt(0, 0, cw, ch);
+        long compiled = System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true);
+        SoftwareRasterizer.Fill(picture, cw, ch, area, new Color32(1, 2, 3, 255));
+        ScreenFrame.DrawBanded(camera, picture, cw, ch, area);
+        var opaque = new Texture2D(cw, ch, TextureFormat.RGB24, name: "after the warm-up");
+        opaque.SetPixels32(picture);
+        Assert.Equal(compiled, System.Runtime.JitInfo.GetCompiledMethodCount(currentThread: true));
+        Assert.Equal(255, opaque.GetPixel32(8, 40).a);
     }
 }

@@ -108,6 +108,34 @@ public sealed class PeeletteEnvironmentTests
         Assert.False(popUp.sceneObject.activeSelf);
     }
 
+    // the salon's three lines: none is voiced by the frame that builds the cut-scene; each gets its
+    // own voice, of its line's length, when it starts talking
+    [Fact]
+    public void ACutScenesLinesAreVoicedOutsideItsBuildEachWithItsOwnVoice()
+    {
+        using var run = PeeletteDay.Open(15);
+        var salon = SalonDrive.Salon;
+        var popUps = salon.PopUpTalksObject!.GetComponentsInChildren<Peelette_EnvironmentPopUpScript>(true);
+        Assert.Equal(3, popUps.Count);
+        Assert.All(popUps, p => Assert.Null(p.myTextAudioClip));
+        SalonDrive.EnterSalon(run);
+        var voices = new List<float[]>();
+        foreach (var p in popUps)
+        {
+            var clip = p.myTextAudioClip;
+            Assert.NotNull(clip);
+            Assert.Equal("Peelette/Cut/" + p.name, clip.name);
+            Assert.Equal(Math.Clamp(p.dialogueStringData.Length * 0.055f, 1.4f, 3.2f), clip.designLength, 3);
+            var samples = new float[clip.samples];
+            Assert.True(clip.GetData(samples, 0));
+            Assert.Contains(samples, v => v != 0f);
+            voices.Add(samples);
+        }
+        Assert.NotEqual(voices[0], voices[1]);
+        Assert.NotEqual(voices[1], voices[2]);
+        Assert.NotEqual(voices[0], voices[2]);
+    }
+
     [Fact]
     public void EveryVisiblePopUpShrinksAwayWhenTheTasksComplete()
     {

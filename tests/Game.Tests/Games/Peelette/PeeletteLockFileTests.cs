@@ -43,6 +43,41 @@ public sealed class PeeletteLockFileTests
         Assert.True(run.Logged("Data successfully saved to"));
     }
 
+    // the reset, the reading and the preferences' save need none of the game's frames: the splash's
+    // frames do no file work (a first run writes 26 files and saves the preferences)
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheBooksAreResetAndReadWithoutTheGamesFrames(bool readBefore)
+    {
+        using var run = new PeeletteRun(p => { if (readBefore) p.SetInt("StartedFirstTime", 1); });
+        string corrupt = Path.Combine(App.persistentDataPath, "PeeletteStoryBook1.json");
+        if (readBefore) File.WriteAllText(corrupt, "not json at all");
+        run.PressCard();
+        run.Host.RunUntil(() => Peelette_PersistableData.Instance is not null, 5);
+        run.Host.Step();
+        long frame = Time.frameCount;
+        var loaded = Books.Loaded;
+        Assert.True(SpinWait.SpinUntil(() => loaded.IsCompleted, 30_000), "the file work finishes with no frame run");
+        Assert.True(loaded.IsCompletedSuccessfully);
+        Assert.Equal(frame, Time.frameCount);
+        Assert.Equal(1, Prefs.GetInt("StartedFirstTime"));
+        string prefs = File.ReadAllText(Path.Combine(App.persistentDataPath, "prefs.json"));
+        Assert.Contains("\"NewStoryFlag\"", prefs);
+        if (readBefore)
+        {
+            Assert.True(File.Exists(corrupt + ".corrupt-1"));
+            Assert.True(run.Logged(corrupt + " could not be read (not a lock table: "));
+        }
+        else
+        {
+            for (int i = 0; i < PeeletteBooks.StoryBooks; i++) Assert.True(File.Exists(Books.GetFilePath(i)));
+            for (int i = 0; i < PeeletteBooks.BattleBooks; i++) Assert.True(File.Exists(Books.GetFilePathBattle(i)));
+            Assert.True(run.Logged("Data successfully Written to"));
+            Assert.True(run.Logged("Data successfully saved to"));
+        }
+    }
+
     [Fact]
     public void EveryBookIsReadWhateverTheDayAndBadFilesAreLoggedAndTamed()
     {

@@ -93,4 +93,35 @@ public sealed class PlaitoryPhotoTests
             s.Host.Advance(1.1);
         }
     }
+
+    [Fact]
+    public void The_photo_is_the_frame_it_was_taken_in_as_a_read_of_the_screen_gives_it()
+    {
+        using var s = new SalonHost(fetchPack: false);
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(1.2);
+        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+        take.ShareImage();
+        // read after the photo, at the end of the same frame
+        var read = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24, name: "read");
+        new SceneObject("Reader").AddComponent<FrameReader>().StartRoutine(FrameReader.ReadInto(read));
+        s.Host.Step(2);
+        var photo = take.textureToSave!;
+        Assert.Equal("Plaitory/Photo", photo.name);
+        Assert.Equal(TextureFormat.RGB24, photo.format);
+        Assert.Equal((read.width, read.height), (photo.width, photo.height));
+        Assert.Equal(read.Pixels, photo.Pixels);
+        Assert.Equal(read.EncodeToPNG(), photo.EncodeToPNG());
+    }
+
+    private sealed class FrameReader : Behaviour
+    {
+        public static System.Collections.IEnumerator ReadInto(Texture2D into)
+        {
+            yield return WaitEndOfFrame.Instance;
+            into.ReadPixels(new Rect(0, 0, into.width, into.height), 0, 0);
+            into.Apply();
+        }
+    }
 }

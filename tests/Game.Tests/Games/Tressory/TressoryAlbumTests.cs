@@ -1,5 +1,6 @@
 using Glamourette.Engine;
 using Glamourette.Platform;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game.Tests.Games.Tressory;
 
@@ -171,7 +172,7 @@ public sealed class TressoryAlbumTests
     }
 
     [Fact]
-    public void APageTurnedBackDecodesItsPhotosSideBySideAndShowsEachAsStored()
+    public void ThePageBroughtBackNextIsDecodedAheadAndShowsEachPhotoAsStoredInTheFrameItComesBack()
     {
         var photos = Enumerable.Range(0, 8).Select(i => Shade(i)).ToArray();
         using var run = OpenAlbum(8, () =>
@@ -179,14 +180,15 @@ public sealed class TressoryAlbumTests
             for (int i = 0; i < 8; i++) Prefs.SetString("PhotoSaved" + i, photos[i]);
         });
         var slots = Slots;
+        // the page beneath the open one is read while it lies turned, the one beneath that is not
+        Assert.All(slots.Skip(4).Take(4), s => Assert.True(s.ReadingAhead));
+        Assert.All(slots.Take(4), s => Assert.False(s.ReadingAhead));
+        Assert.True(SpinWait.SpinUntil(() => ArtWorkers.Idle, 60_000));
         Album.Prev_btn();
-        // the page shows its four photos in the frame it comes back; the first slot's own is
-        // decoded in that frame, the other three on workers side by side with it
         run.Host.Step();
         var page = slots.Skip(4).Take(4).ToList();
         Assert.All(page, s => Assert.Same(s.sp, s.GetComponent<SpriteRenderer>()!.sprite));
-        Assert.False(page[0].DecodedAhead);
-        Assert.All(page.Skip(1), s => Assert.True(s.DecodedAhead));
+        Assert.All(page, s => Assert.True(s.DecodedAhead));
         foreach (var s in page)
         {
             var expected = new Texture2D(1, 1);
@@ -196,8 +198,26 @@ public sealed class TressoryAlbumTests
             Assert.Equal(expected.Pixels, shown.Pixels);
             Assert.Equal("PhotoSaved" + s.id, shown.name);
         }
-        // the page turned away is not read again
+        // now the first page is the next to come back: it is read, not shown
+        Assert.All(slots.Take(4), s => Assert.True(s.ReadingAhead));
         Assert.All(slots.Take(4), s => Assert.Null(s.sp));
+    }
+
+    [Fact]
+    public void APageBroughtBackBeforeItsPhotosWereReadShowsThemOnceDecodedNeverDecodingInAFrame()
+    {
+        using var run = OpenAlbum(8);
+        var slots = Slots;
+        // both turned pages back in one frame: the first page's photos were never read ahead
+        while (Album.CurrentPage > 0) Album.Prev_btn();
+        run.Host.Step();
+        Assert.All(slots.Take(4), s => Assert.True(s.ReadingAhead || s.DecodedAhead));
+        run.Host.Advance(1);
+        Assert.All(slots.Take(8), s =>
+        {
+            Assert.Same(s.sp, s.GetComponent<SpriteRenderer>()!.sprite);
+            Assert.True(s.DecodedAhead);
+        });
     }
 
     private static string Shade(int i)

@@ -50,7 +50,15 @@ public static partial class LashiqueSharePicture
             done(false);
             yield break;
         }
-        for (int i = 0; i < FramesToSave && !s.Writing.IsCompleted; i++) yield return null;
+        // a run without a window follows one frame with the next at once: each frame gives the worker its real time
+        var pace = new AheadPace();
+        Func<bool> written = () => s.Writing.IsCompleted;
+        pace.Wait(written);
+        for (int i = 0; i < FramesToSave && !written(); i++)
+        {
+            yield return null;
+            pace.Wait(written);
+        }
         bool saved = false;
         try
         {

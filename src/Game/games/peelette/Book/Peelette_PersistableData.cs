@@ -6,7 +6,9 @@ namespace Glamourette.Game;
 /// Owns the sticker books' sets and their lock files: one small JSON file per book in the data
 /// folder, read back into the books' lock tables when the game starts so that unlocks survive
 /// restarts. Writes of one file are queued one after another and each is atomic; the first run's
-/// reset finishes before the files are read.
+/// reset finishes before the files are read. The preferences' save, the reset and the reading run
+/// on the shared pool from the splash's start (the splash's frames do none of the file work); a
+/// write asked for meanwhile still waits for the earlier work on its file.
 /// </summary>
 public sealed partial class Peelette_PersistableData : Behaviour
 {
@@ -45,28 +47,39 @@ public sealed partial class Peelette_PersistableData : Behaviour
 
     public void StartGame()
     {
+        bool save = false;
         if (!Prefs.HasKey("NewStoryFlag"))
         {
             Prefs.SetInt("NewStoryFlag", Peelette_AppConstants.NewStory ? 1 : 0);
-            Prefs.Save();
+            save = true;
         }
         bool newStory = Prefs.GetInt("NewStoryFlag") == 1;
         Peelette_AppConstants.NewStory = newStory;
         Peelette_AppConstants.storyToPlay = newStory ? Peelette_StoryType.NewStory_1 : Peelette_StoryType.DefaultStory;
         currentSelectedDataStory = newStory ? newDataStory : currentDataStoryBooks;
         currentSelectedTables = newStory ? newDataStoryTables : currentDataStoryTables;
-        Loaded = LoadDataAsync();
+        Loaded = LoadDataAsync(save);
     }
 
-    public async Task LoadDataAsync()
+    /// <summary>Starts the first run's reset and the reading of every lock file on the shared pool (after saving the preferences when asked).</summary>
+    public Task LoadDataAsync(bool savePrefs = false)
     {
-        if (Prefs.GetInt("StartedFirstTime") == 0)
+        bool reset = Prefs.GetInt("StartedFirstTime") == 0;
+        if (reset) Prefs.SetInt("StartedFirstTime", 1);
+        var store = Prefs.Store;
+        return Task.Run(() =>
+        {
+            if (savePrefs) store.Save();
+            return LoadFiles(reset);
+        });
+    }
+
+    private async Task LoadFiles(bool reset)
+    {
+        if (reset)
         {
             // the reset writes the tables in memory; the files are read only after it
-            var story = ClearDataSet();
-            var battle = ClearDataSetaBattle();
-            Prefs.SetInt("StartedFirstTime", 1);
-            await Task.WhenAll(story, battle);
+            await Task.WhenAll(ClearDataSet(), ClearDataSetaBattle());
         }
         // every book of the set in use is read, whatever the story state
         for (int i = 0; i < currentSelectedTables.Length; i++) await Read(GetFilePath(i), currentSelectedTables[i]);
@@ -105,15 +118,21 @@ public sealed partial class Peelette_PersistableData : Behaviour
         }
     }
 
-    private Task Queued(string path) => queue.TryGetValue(path, out var t) ? t.ContinueWith(_ => { }, TaskScheduler.Default) : Task.CompletedTask;
+    private Task Queued(string path)
+    {
+        lock (queue) return queue.TryGetValue(path, out var t) ? t.ContinueWith(_ => { }, TaskScheduler.Default) : Task.CompletedTask;
+    }
 
-    /// <summary>Runs the file operation after every earlier one on the same file.</summary>
+    /// <summary>Runs the file operation after every earlier one on the same file (asked for by the game or by the reading on the pool).</summary>
     private Task Enqueue(string path, Func<Task> operation)
     {
-        var before = queue.TryGetValue(path, out var t) ? t : Task.CompletedTask;
-        var next = After(before, operation);
-        queue[path] = next;
-        return next;
+        lock (queue)
+        {
+            var before = queue.TryGetValue(path, out var t) ? t : Task.CompletedTask;
+            var next = After(before, operation);
+            queue[path] = next;
+            return next;
+        }
     }
 
     private static async Task After(Task before, Func<Task> operation)

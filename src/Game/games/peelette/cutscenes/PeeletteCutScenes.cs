@@ -112,7 +112,7 @@ public static partial class PeeletteCutScenes
         rt.sceneObject.SetActive(false);
         var popUp = rt.sceneObject.AddComponent<Peelette_EnvironmentPopUpScript>();
         float seconds = Math.Clamp(line.Length * 0.055f, 1.4f, 3.2f);
-        popUp.myTextAudioClip = SoundSynth.Babble("Peelette/Cut/" + name, seconds, voiceSeed++);
+        popUp.VoiceLater(VoiceAhead("Peelette/Cut/" + name, seconds, voiceSeed++));
         popUp.currentTalkingModle = speaker;
         // a finished line makes room for the next one
         popUp.OnDialogueComplete.AddListener(() =>
@@ -122,6 +122,18 @@ public static partial class PeeletteCutScenes
         });
         rt.sceneObject.SetActive(shown);
         return popUp;
+    }
+
+    /// <summary>
+    /// A pop-up's voice line, made on the shared pool from now: a cut-scene is built in one frame of
+    /// the day and its lines' voices took most of it. The line asks for its clip when it starts
+    /// talking (half a second later at the earliest) and gets the same samples, waiting only if
+    /// they are not made yet.
+    /// </summary>
+    internal static Func<AudioClip> VoiceAhead(string name, float seconds, int seed)
+    {
+        _ = Task.Run(() => SoundSynth.Babble(name, seconds, seed));
+        return () => SoundSynth.Babble(name, seconds, seed);
     }
 
     /// <summary>The screen-space group the pop-ups of one step live in (hidden until its step).</summary>

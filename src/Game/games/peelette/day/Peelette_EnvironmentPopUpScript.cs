@@ -20,6 +20,17 @@ public sealed partial class Peelette_EnvironmentPopUpScript : Behaviour
 
     private bool completed;
     private Tween? typing;
+    private Func<AudioClip>? voice;
+
+    /// <summary>The line's voice is being made elsewhere: it becomes <see cref="myTextAudioClip"/> when the line starts talking.</summary>
+    public void VoiceLater(Func<AudioClip> clip) => voice = clip;
+
+    private void TakeVoice()
+    {
+        if (voice is null) return;
+        myTextAudioClip = voice();
+        voice = null;
+    }
 
     private static float Length(AudioClip? clip, float fallback) => Alive(clip) ? clip.designLength : fallback;
 
@@ -59,6 +70,7 @@ public sealed partial class Peelette_EnvironmentPopUpScript : Behaviour
         yield return WaitFor.Seconds(0.3f);
 
         isInit = true;
+        TakeVoice();
         if (Alive(sound)) sound.PlayTextAudio(myTextAudioClip, 1f);
         float seconds = Length(myTextAudioClip, 1.5f);
         var gm = Peelette_GameManager.instance;

@@ -81,9 +81,10 @@ public sealed partial class Plaitory_TakePhoto : Behaviour
             objs[0]!.transform.localPosition = new Vector3(-1000, 0, 0);
         }
         yield return SharedPicture.WhenClear();
-        var tex = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24, false, false, "Plaitory/Photo");
-        tex.ReadPixels(new Rect(0, 0, Screen.width, Screen.height), 0, 0);
-        tex.Apply();
+        // the drawn frame is handed over as the picture: no screen-sized picture is cleared and
+        // copied into in the frame that takes it
+        var tex = SharedPicture.Take();
+        tex.name = "Plaitory/Photo";
         textureToSave = tex;
         encoding = (tex, Task.Run(() => tex.EncodeToPNG()));
         if (adflag && objs.Length > 3 && Alive(objs[3])) objs[3]!.SetActive(false);

@@ -1,12 +1,16 @@
 using System.Collections;
 using Glamourette.Engine;
+using Glamourette.Game.Art;
 
 namespace Glamourette.Game;
 
 /// <summary>
 /// A photo slot of an album page: it takes the next photo number when enabled and shows that
 /// photo after its delay (on a page the book opened already turned, once that page is turned back),
-/// or, as the first empty slot, becomes the next-level slot. Stored photos
+/// or, as the first empty slot, becomes the next-level slot. Photos are decoded on workers, never
+/// in a frame: those of the page on show while their delay runs, those of a turned page once it is
+/// the one the previous button brings back next; a photo not decoded yet when its slot would show
+/// it shows in the first frame after it is. Stored photos
 /// are checked before decoding: too long a text, broken Base64, data that is not a JPEG or a
 /// picture of another size than the screen leave the slot on its loading picture.
 /// </summary>
@@ -85,21 +89,37 @@ public sealed partial class Tressory_SSRetrive : Behaviour
     {
         yield return new WaitSeconds(time);
         // the pages the book opens already turned lie out of sight (scale 0): their photos are
-        // decoded when a page is turned back, so an album of a hundred photos opens as fast as
-        // one of four and holds only the pictures that have been on show
+        // decoded only once their page is the next one the previous button brings back, so an
+        // album of a hundred photos opens as fast as one of four and holds only the pictures that
+        // have been on show and the next page's
         waitsForPage = true;
-        yield return new WaitUntil(() => !OnATurnedPage);
+        yield return new WaitUntil(() =>
+        {
+            if (!OnATurnedPage) return true;
+            if (NextBack) ReadAhead();
+            return false;
+        });
         waitsForPage = false;
-        // the other slots of the page shown in this frame show theirs in it too: all are decoded side by side
+        // a page brought back before its photos were read: all of its slots start now, side by side
+        ReadAhead();
         if (Alive(pagemanager))
             foreach (var slot in pagemanager.GetComponentsInChildren<Tressory_SSRetrive>(true))
                 if (slot.waitsForPage) slot.ReadAhead();
+        // the frame never waits for a decoding: a photo still being decoded shows once it is done
+        if (reading is { IsCompleted: false } pending) yield return new WaitUntil(() => pending.IsCompleted);
         DisplayPic(id);
     }
 
+    /// <summary>True while the slot's page is turned and is the one the previous button brings back next.</summary>
+    private bool NextBack => OnATurnedPage && Album is { } album && pagemanager!.page_id == album.CurrentPage;
+
+    /// <summary>Whether this slot's photo is being decoded or has been (and not shown yet).</summary>
+    public bool ReadingAhead => reading is not null;
+
     /// <summary>
-    /// Starts decoding this slot's stored photo on a worker (once), quietly: whatever is wrong with
-    /// it is found and logged when the slot shows it, as without reading ahead.
+    /// Starts decoding this slot's stored photo on a drawing-ahead thread (once), quietly: whatever
+    /// is wrong with it is found and logged when the slot shows it, as without reading ahead. A run
+    /// without a window gives the decoding its real time while it lasts.
     /// </summary>
     private void ReadAhead()
     {
@@ -108,7 +128,7 @@ public sealed partial class Tressory_SSRetrive : Behaviour
         if (!Prefs.HasKey(key)) return;
         string text = Prefs.GetString(key);
         if (text.Length > MaxPhotoText) return;
-        reading = Task.Run(() =>
+        reading = Task.Factory.StartNew(() =>
         {
             var bytes = new byte[text.Length * 3 / 4 + 3];
             if (!Convert.TryFromBase64String(text, bytes, out int n)) return new Decoded(text, 0, 0, null);
@@ -116,7 +136,8 @@ public sealed partial class Tressory_SSRetrive : Behaviour
             return JpgCodec.HasSignature(data) && ImageFile.TryDecode(data, out int w, out int h, out Color32[] px, out _)
                 ? new Decoded(text, w, h, px)
                 : new Decoded(text, 0, 0, null);
-        });
+        }, CancellationToken.None, TaskCreationOptions.DenyChildAttach, ArtWorkers.Scheduler);
+        AheadPaced.Add(sceneObject, reading);
     }
 
     /// <summary>True while the slot's page is one the book opened already turned (hidden).</summary>
@@ -130,9 +151,10 @@ public sealed partial class Tressory_SSRetrive : Behaviour
         rect = new Rect(0, 0, Screen.width, Screen.height);
         var ahead = n == id ? reading : null;
         reading = null;
+        bool ready = ahead is { IsCompleted: true };
         var texture = ReadPhoto(n, Screen.width, Screen.height, ahead);
         if (texture is null) return;
-        DecodedAhead = ahead is { IsCompletedSuccessfully: true, Result.Pixels: not null };
+        DecodedAhead = ready && ahead is { IsCompletedSuccessfully: true, Result.Pixels: not null };
         sp = Sprite.Create(texture, new Rect(0, 0, texture.width, texture.height), new Vector2(0.5f, 0.5f), 100f);
         var r = Renderer;
         if (Alive(r)) r.sprite = sp;
