@@ -12,6 +12,8 @@ internal sealed class AtlasSlot
     /// <summary>The picture's (0, 0) and (1, 1) in page coordinates.</summary>
     public Vector2 UvMin, UvSize;
     public WeakReference<Engine.Texture2D> Owner = null!;
+    /// <summary>The block of the uploaded picture that holds texels with alpha above 0.</summary>
+    public RectInt Visible;
 
     /// <summary>A texture coordinate of the picture as a page coordinate (clamped to the picture, so nothing of a neighbour shows).</summary>
     public Vector2 Map(Vector2 uv) => new(

@@ -16,6 +16,8 @@ internal sealed class GpuTexture
 
     /// <summary>The engine texture this copy belongs to; once it is collected the copy can go.</summary>
     public WeakReference<Engine.Texture2D>? Owner;
+    /// <summary>The block of the uploaded copy that holds texels with alpha above 0 (it may hold more).</summary>
+    public RectInt Visible;
     public FilterMode Filter = (FilterMode)(-1);
     public WrapMode Wrap = (WrapMode)(-1);
 

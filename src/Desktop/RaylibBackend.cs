@@ -73,6 +73,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
             return null;
         }
         var b = new RaylibBackend();
+        b.fonts.Ahead();
         SetExitKey(Raylib_cs.KeyboardKey.Null);
         SetWindowMinSize(135, 240);
         FitWindow(PortraitWidth, PortraitHeight);

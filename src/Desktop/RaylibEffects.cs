@@ -178,6 +178,15 @@ void main()
         return clipLost;
     }
 
+    /// <summary>
+    /// Binds the mask target again after the drawing so far was sent to the GPU (a scissor change
+    /// sends it): the library binds a shader's extra texture for the next draw only.
+    /// </summary>
+    public void Rebind()
+    {
+        if (shaderOn && curMaskMode > 0) SetShaderValueTexture(item, locMaskTex, mask.Texture);
+    }
+
     private void DrawMask(int set, RenderList list, Action<DrawItem> drawShape)
     {
         if (shaderOn) { EndShaderMode(); shaderOn = false; }

@@ -1,15 +1,17 @@
 using Glamourette.Engine;
 using static Raylib_cs.Raylib;
+using Raylib_cs;
 using RlFont = Raylib_cs.Font;
 
 namespace Glamourette.Desktop;
 
 /// <summary>
-/// The game's TrueType font, rasterised at a few sizes on first use. Text is drawn from the
-/// nearest size at or above the one asked for and scaled down with bilinear filtering, so it
-/// stays crisp at every size the game uses.
+/// The game's TrueType font, rasterised at a few sizes. Text is drawn from the nearest size at or
+/// above the one asked for and scaled down with bilinear filtering, so it stays crisp at every
+/// size the game uses. The game's own faces are rasterised on a worker from the start (the large
+/// sizes take tens of milliseconds each); a size's glyph sheet goes to the GPU when first drawn.
 /// </summary>
-internal sealed class RaylibFonts
+internal sealed unsafe class RaylibFonts
 {
     public static readonly int[] Sizes = [24, 48, 96, 160];
 
@@ -22,6 +24,78 @@ internal sealed class RaylibFonts
     private readonly Dictionary<(string, int), RlFont> loaded = new();
     private readonly HashSet<string> missing = new();
     private readonly int[] codepoints = BuildCodepoints();
+    private readonly Dictionary<(string, int), Task<Rasterised?>> ahead = new();
+
+    /// <summary>A face rasterised at one size off the GPU: its glyphs and the sheet they are packed in.</summary>
+    private sealed class Rasterised
+    {
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public Raylib_cs.Image Sheet;
+    }
+
+    /// <summary>Starts rasterising the game's faces at every size on a worker, smallest first.</summary>
+    public void Ahead()
+    {
+        var jobs = new List<(string Path, int Size, TaskCompletionSource<Rasterised?> Done)>();
+        foreach (int size in Sizes)
+            foreach (var face in Files.Keys)
+            {
+                var done = new TaskCompletionSource<Rasterised?>(TaskCreationOptions.RunContinuationsAsynchronously);
+                jobs.Add((PathOf(face), size, done));
+                ahead[(PathOf(face), size)] = done.Task;
+            }
+        _ = Task.Run(() =>
+        {
+            foreach (var (path, size, done) in jobs)
+            {
+                try { done.SetResult(Rasterise(path, size)); }
+                catch (Exception e) { done.SetException(e); }
+            }
+        });
+    }
+
+    /// <summary>
+    /// What loading the font file at this size does before its sheet is uploaded (the same calls,
+    /// so the same pixels); null when the file cannot be read or rasterised.
+    /// </summary>
+    private Rasterised? Rasterise(string path, int size)
+    {
+        if (!File.Exists(path)) return null;
+        byte[] data = File.ReadAllBytes(path);
+        GlyphInfo* glyphs;
+        fixed (byte* d = data)
+        fixed (int* cps = codepoints)
+            glyphs = LoadFontData(d, data.Length, size, cps, codepoints.Length, FontType.Default);
+        if (glyphs == null) return null;
+        Rectangle* recs;
+        var sheet = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        for (int i = 0; i < codepoints.Length; i++)
+        {
+            UnloadImage(glyphs[i].Image);
+            glyphs[i].Image = ImageFromImage(sheet, recs[i]);
+        }
+        return new Rasterised { Glyphs = glyphs, Recs = recs, Sheet = sheet };
+    }
+
+    // the padding the library puts around each glyph of a TrueType font in its sheet
+    private const int GlyphPadding = 4;
+
+    /// <summary>The font made from a face rasterised ahead: its sheet uploaded now.</summary>
+    private RlFont Upload(Rasterised r, int size)
+    {
+        var f = new RlFont
+        {
+            BaseSize = size,
+            GlyphCount = codepoints.Length,
+            GlyphPadding = GlyphPadding,
+            Texture = LoadTextureFromImage(r.Sheet),
+            Recs = r.Recs,
+            Glyphs = r.Glyphs,
+        };
+        UnloadImage(r.Sheet);
+        return f;
+    }
 
     /// <summary>The folder the game's font files are read from (the build copies assets/ beside the executable).</summary>
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "assets", "fonts");
@@ -43,7 +117,9 @@ internal sealed class RaylibFonts
             if (missing.Add(path)) Log.Warning($"Font file {path} is missing; text uses the fallback font");
             return GetFontDefault();
         }
-        f = LoadFontEx(path, size, codepoints, codepoints.Length);
+        f = ahead.Remove((path, size), out var made) && Made(made) is { } r
+            ? Upload(r, size)
+            : LoadFontEx(path, size, codepoints, codepoints.Length);
         if (!IsFontValid(f))
         {
             if (missing.Add(path)) Log.Warning($"Font file {path} could not be read; text uses the fallback font");
@@ -52,6 +128,12 @@ internal sealed class RaylibFonts
         SetTextureFilter(f.Texture, Raylib_cs.TextureFilter.Bilinear);
         loaded[(path, size)] = f;
         return f;
+    }
+
+    private static Rasterised? Made(Task<Rasterised?> job)
+    {
+        try { return job.GetAwaiter().GetResult(); }
+        catch (Exception) { return null; } // loaded here instead, which meets (and logs) the fault itself
     }
 
     /// <summary>Printable ASCII, Latin-1, Latin Extended-A and the common typographic marks.</summary>
@@ -68,5 +150,14 @@ internal sealed class RaylibFonts
     {
         foreach (var f in loaded.Values) UnloadFont(f);
         loaded.Clear();
+        // sizes never drawn
+        foreach (var job in ahead.Values)
+            if (Made(job) is { } r)
+            {
+                UnloadFontData(r.Glyphs, codepoints.Length);
+                MemFree(r.Recs);
+                UnloadImage(r.Sheet);
+            }
+        ahead.Clear();
     }
 }

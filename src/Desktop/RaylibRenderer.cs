@@ -26,14 +26,15 @@ public sealed class RaylibRenderer
     private readonly RaylibEffects effects = new();
     private readonly TextureAtlas atlas = new();
     private readonly Action<DrawItem> drawShape;
-    private int height;
+    private int width, height;
     private float scale = 1f;
 
     internal RaylibRenderer(RaylibTextures textures, RaylibFonts fonts)
     {
         this.textures = textures;
         this.fonts = fonts;
-        drawShape = shape => DrawQuad(in shape);
+        // mask shapes are drawn whole into the mask target, where no clip applies
+        drawShape = shape => DrawQuad(in shape, cut: false);
     }
 
     /// <summary>Number of textures uploaded and alive on the GPU.</summary>
@@ -46,8 +47,10 @@ public sealed class RaylibRenderer
     /// </summary>
     public void Draw(RenderList list, int width, int height, string? notice = null, float scale = 1f)
     {
+        this.width = width;
         this.height = height;
         this.scale = scale;
+        UploadAhead(list);
         ClearBackground(ToRl(list.ClearColor with { a = 1f }));
         Rlgl.DisableBackfaceCulling();
         Rlgl.SetBlendFactorsSeparate(Rlgl.SRC_ALPHA, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.ONE, Rlgl.ONE_MINUS_SRC_ALPHA, Rlgl.FUNC_ADD, Rlgl.FUNC_ADD);
@@ -55,6 +58,7 @@ public sealed class RaylibRenderer
         effects.Begin(width, height);
 
         Rect? clip = null;
+        shownClip = null;
         var items = list.Items;
         for (int i = 0; i < items.Count; i++)
         {
@@ -67,9 +71,10 @@ public sealed class RaylibRenderer
                 clip = item.Clip;
                 if (clip is { } c) BeginClip(c);
             }
+            shownClip = clip;
             switch (item.Kind)
             {
-                case DrawKind.Quad: DrawQuad(in item); break;
+                case DrawKind.Quad: DrawQuad(in item, cut: true); break;
                 case DrawKind.Text: DrawText(in item); break;
             }
         }
@@ -80,12 +85,60 @@ public sealed class RaylibRenderer
         atlas.EndFrame();
     }
 
-    private void DrawQuad(in DrawItem item)
+    /// <summary>
+    /// Uploads what the frame's pictures need before anything is drawn: an upload into a texture
+    /// the frame has already drawn from (an atlas page, most often) makes the driver finish all the
+    /// drawing so far first, which a software driver does on the CPU while the frame waits.
+    /// </summary>
+    private void UploadAhead(RenderList list)
     {
+        foreach (var item in list.Items)
+            if (item.Kind == DrawKind.Quad) Upload(item.Texture);
+        foreach (var shape in list.MaskShapes) Upload(shape.Texture);
+    }
+
+    private void Upload(Engine.Texture2D? tex)
+    {
+        if (tex is null || !EngineObject.Alive(tex)) return;
+        if (!atlas.TryGet(tex, out _)) textures.Get(tex);
+    }
+
+    // the clip the scissor holds while the list's items are drawn
+    private Rect? shownClip;
+
+    private void DrawQuad(in DrawItem item, bool cut)
+    {
+        RlColor c = ToRl(item.Tint);
+        // a quad of no alpha blends to nothing
+        if (c.A == 0) return;
         uint id;
         Vector2 t0, t1, t2, t3;
+        bool scissored = false;
         if (item.Texture is { } tex && EngineObject.Alive(tex))
         {
+            // small pictures share atlas pages, so quads of different pictures still batch together
+            AtlasSlot? slot = null;
+            RectInt visible;
+            if (atlas.TryGet(tex, out var s))
+            {
+                slot = s;
+                id = s.Page.Texture.Id;
+                visible = s.Visible;
+            }
+            else
+            {
+                var g = textures.Get(tex);
+                id = g.Texture.Id;
+                visible = g.Visible;
+            }
+            // only the part of the quad where its picture has texels to show is drawn: the scissor
+            // leaves out the rest, so every pixel drawn is the pixel the whole quad draws there
+            DrawItem shown = item;
+            if (item.AlphaCutoff >= 0 && !VisibleQuad.Cut(ref shown, visible, tex.width, tex.height)) return;
+            if (cut && (shown.P0 != item.P0 || shown.P2 != item.P2))
+            {
+                if (!BeginShown(in shown, out scissored)) return;
+            }
             if (item.CornerUv)
             {
                 t0 = item.T0; t1 = item.T1; t2 = item.T2; t3 = item.T3;
@@ -98,20 +151,16 @@ public sealed class RaylibRenderer
                 t2 = new Vector2(uv.x + uv.width, uv.y + uv.height);
                 t3 = new Vector2(uv.x, uv.y + uv.height);
             }
-            // small pictures share atlas pages, so quads of different pictures still batch together
-            if (atlas.TryGet(tex, out var slot))
+            if (slot is not null)
             {
-                id = slot.Page.Texture.Id;
                 t0 = slot.Map(t0); t1 = slot.Map(t1); t2 = slot.Map(t2); t3 = slot.Map(t3);
             }
-            else id = textures.Get(tex).Texture.Id;
         }
         else
         {
             id = Rlgl.GetTextureIdDefault();
             t0 = new Vector2(0, 0); t1 = new Vector2(1, 0); t2 = new Vector2(1, 1); t3 = new Vector2(0, 1);
         }
-        RlColor c = ToRl(item.Tint);
         float h = height, k = scale;
         Rlgl.SetTexture(id);
         Rlgl.Begin(Raylib_cs.DrawMode.Quads);
@@ -124,6 +173,42 @@ public sealed class RaylibRenderer
         Rlgl.TexCoord2f(t2.x, t2.y); Rlgl.Vertex2f(item.P2.x * k, h - item.P2.y * k);
         Rlgl.End();
         Rlgl.SetTexture(0);
+        if (scissored)
+        {
+            EndScissorMode();
+            if (shownClip is { } clip) BeginClip(clip);
+            effects.Rebind();
+        }
+    }
+
+    /// <summary>
+    /// Sets the scissor to the box (in target pixels, a pixel wider all round) around the part of a
+    /// quad that shows, within the clip; false when that box is empty. <paramref name="scissored"/>
+    /// says whether a scissor was set (not when the box holds the whole target).
+    /// </summary>
+    private bool BeginShown(in DrawItem shown, out bool scissored)
+    {
+        scissored = false;
+        float k = scale;
+        float minX = MathF.Min(MathF.Min(shown.P0.x, shown.P1.x), MathF.Min(shown.P2.x, shown.P3.x)) * k;
+        float maxX = MathF.Max(MathF.Max(shown.P0.x, shown.P1.x), MathF.Max(shown.P2.x, shown.P3.x)) * k;
+        float minY = MathF.Min(MathF.Min(shown.P0.y, shown.P1.y), MathF.Min(shown.P2.y, shown.P3.y)) * k;
+        float maxY = MathF.Max(MathF.Max(shown.P0.y, shown.P1.y), MathF.Max(shown.P2.y, shown.P3.y)) * k;
+        if (!float.IsFinite(minX) || !float.IsFinite(maxX) || !float.IsFinite(minY) || !float.IsFinite(maxY)) return true;
+        int x0 = (int)Math.Clamp(MathF.Floor(minX) - 1, 0, width), x1 = (int)Math.Clamp(MathF.Ceiling(maxX) + 1, 0, width);
+        int top = (int)Math.Clamp(MathF.Floor(height - maxY) - 1, 0, height), bottom = (int)Math.Clamp(MathF.Ceiling(height - minY) + 1, 0, height);
+        if (shownClip is { } clip)
+        {
+            var (cx0, ctop, cw, ch) = ClipBox(clip);
+            x0 = Math.Max(x0, cx0); x1 = Math.Min(x1, cx0 + cw);
+            top = Math.Max(top, ctop); bottom = Math.Min(bottom, ctop + ch);
+        }
+        if (x1 <= x0 || bottom <= top) return false;
+        if (shownClip is null && x0 == 0 && top == 0 && x1 == width && bottom == height) return true;
+        BeginScissorMode(x0, top, x1 - x0, bottom - top);
+        effects.Rebind();
+        scissored = true;
+        return true;
     }
 
     /// <summary>
@@ -201,10 +286,17 @@ public sealed class RaylibRenderer
 
     private void BeginClip(Rect logical)
     {
+        var (x0, top, w, h) = ClipBox(logical);
+        BeginScissorMode(x0, top, w, h);
+    }
+
+    /// <summary>A clip's scissor box in target pixels: left, top (y down), width, height.</summary>
+    private (int, int, int, int) ClipBox(Rect logical)
+    {
         var c = Rect.MinMax(logical.xMin * scale, logical.yMin * scale, logical.xMax * scale, logical.yMax * scale);
         int x0 = (int)MathF.Floor(c.xMin), x1 = (int)MathF.Ceiling(c.xMax);
         int top = (int)MathF.Floor(height - c.yMax), bottom = (int)MathF.Ceiling(height - c.yMin);
-        BeginScissorMode(x0, top, Math.Max(0, x1 - x0), Math.Max(0, bottom - top));
+        return (x0, top, Math.Max(0, x1 - x0), Math.Max(0, bottom - top));
     }
 
     private static bool SameClip(Rect? a, Rect? b) =>

@@ -51,7 +51,11 @@ internal sealed class RaylibTextures
 
     private unsafe GpuTexture UploadWhole(Engine.Texture2D source)
     {
-        var g = new GpuTexture { Width = source.width, Height = source.height, Owner = new WeakReference<Engine.Texture2D>(source) };
+        var g = new GpuTexture
+        {
+            Width = source.width, Height = source.height, Owner = new WeakReference<Engine.Texture2D>(source),
+            Visible = VisibleQuad.Bounds(source.Pixels, source.width, 0, 0, source.width, source.height),
+        };
         fixed (Color32* p = source.Pixels)
         {
             var image = new RlImage
@@ -76,6 +80,8 @@ internal sealed class RaylibTextures
         h = Math.Min(h, g.Height - y);
         if (w <= 0 || h <= 0) return;
         Color32[] px = source.Pixels;
+        // texels the region clears may stay counted: the block only has to hold every shown one
+        g.Visible = g.Visible.Union(VisibleQuad.Bounds(px, g.Width, x, y, w, h));
         var rect = new RlRect(x, y, w, h);
         if (x == 0 && w == g.Width)
         {

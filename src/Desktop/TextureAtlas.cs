@@ -128,6 +128,7 @@ internal sealed class TextureAtlas
             Array.Copy(px, src, scratch, dst + Padding, w);
         }
         UpdateTextureRec(slot.Page.Texture, new RlRect(slot.X, slot.Y, cw, ch), new ReadOnlySpan<Color32>(scratch, 0, cw * ch));
+        slot.Visible = VisibleQuad.Bounds(px, w, 0, 0, w, h);
     }
 
     private void Release(Engine.Texture2D t)

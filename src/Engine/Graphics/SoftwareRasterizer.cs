@@ -280,40 +280,8 @@ public sealed class SoftwareRasterizer
         return b;
     }
 
-    private static RectInt Measure(Color32[] pixels, int w, int h)
-    {
-        ReadOnlySpan<uint> all = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(pixels.Length, w * h)));
-        int x0 = int.MaxValue, x1 = -1, y0 = -1, y1 = -1;
-        for (int y = 0; y * w < all.Length; y++)
-        {
-            ReadOnlySpan<uint> row = all.Slice(y * w, Math.Min(w, all.Length - y * w));
-            int first = FirstSeen(row);
-            if (first < 0) continue;
-            if (y0 < 0) y0 = y;
-            y1 = y;
-            if (first < x0) x0 = first;
-            int last = row.Length - 1;
-            while (last > x1 && (row[last] & 0xFF000000u) == 0) last--;
-            if (last > x1) x1 = last;
-        }
-        return y0 < 0 ? RectInt.Empty : RectInt.MinMax(x0, y0, x1 + 1, y1 + 1);
-    }
-
-    /// <summary>The first texel of the row with any alpha, or -1.</summary>
-    private static int FirstSeen(ReadOnlySpan<uint> row)
-    {
-        int i = 0;
-        if (System.Numerics.Vector.IsHardwareAccelerated)
-        {
-            var mask = new System.Numerics.Vector<uint>(0xFF000000u);
-            int step = System.Numerics.Vector<uint>.Count;
-            for (; i + step <= row.Length; i += step)
-                if (!System.Numerics.Vector.EqualsAll(new System.Numerics.Vector<uint>(row.Slice(i, step)) & mask, System.Numerics.Vector<uint>.Zero)) break;
-        }
-        for (; i < row.Length; i++)
-            if ((row[i] & 0xFF000000u) != 0) return i;
-        return -1;
-    }
+    private static RectInt Measure(Color32[] pixels, int w, int h) =>
+        VisibleQuad.Bounds(pixels, w, 0, 0, w, Math.Min(h, pixels.Length / w));
 
     /// <summary>Whether the quad is an upright rectangle on the screen (either corner order), and its sides.</summary>
     private static bool Upright(in DrawItem d, out float x0, out float y0, out float x1, out float y1)
