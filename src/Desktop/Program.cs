@@ -31,13 +31,13 @@ public static class Program
         try
         {
             Action<Runtime> install = options.Overlay ? rt => GameSetup.Install(rt, GameSetup.Modules, screenOverlay: true) : GameSetup.Install;
-            return DesktopApp.Run(options, install);
+            return QuietExit.End(DesktopApp.Run(options, install));
         }
         catch (Exception ex)
         {
             Console.Error.WriteLine($"Glamourette stopped on an unhandled {ex.GetType().Name}: {ex.Message}");
             Console.Error.WriteLine(ex.StackTrace);
-            return 2;
+            return QuietExit.End(2);
         }
     }
 }
