@@ -70,10 +70,12 @@ internal sealed unsafe class RaylibFonts
         if (glyphs == null) return null;
         Rectangle* recs;
         var sheet = GenImageFontAtlas(glyphs, &recs, codepoints.Length, size, GlyphPadding, 0);
+        // text is drawn from the sheet's texture and the glyphs' boxes: the glyphs' own images are not
+        // kept (every face at every size is rasterised from the start; about 8 MB in all)
         for (int i = 0; i < codepoints.Length; i++)
         {
             UnloadImage(glyphs[i].Image);
-            glyphs[i].Image = ImageFromImage(sheet, recs[i]);
+            glyphs[i].Image = default;
         }
         return new Rasterised { Glyphs = glyphs, Recs = recs, Sheet = sheet };
     }
