@@ -12,7 +12,36 @@ namespace Glamourette.Engine;
 /// </summary>
 public static class SoundSynth
 {
-    private static readonly ConcurrentDictionary<string, Lazy<float[]>> Made = new();
+    private static readonly ConcurrentDictionary<string, Made> MadeSounds = new();
+
+    /// <summary>A sound's samples, made once, and whether the hub asked for them (see <see cref="ForgetAway"/>).</summary>
+    private sealed class Made(Func<float[]> make)
+    {
+        public readonly Lazy<float[]> Samples = new(make);
+        public volatile bool Home;
+    }
+
+    /// <summary>
+    /// Whether sounds asked for now belong to a part of the game that is left later (a sub-game)
+    /// rather than to its home screen, which stays; set by whoever knows (false: everything is home's).
+    /// </summary>
+    public static volatile bool Away;
+
+    /// <summary>
+    /// Forgets the samples asked for only while <see cref="Away"/> (the part of the game that asked
+    /// was left): clips over them keep them while they exist, and the next ask makes them again.
+    /// Returns the bytes forgotten.
+    /// </summary>
+    public static long ForgetAway()
+    {
+        long bytes = 0;
+        foreach (var (key, made) in MadeSounds)
+        {
+            if (made.Home || !MadeSounds.TryRemove(new KeyValuePair<string, Made>(key, made))) continue;
+            if (made.Samples.IsValueCreated) bytes += made.Samples.Value.Length * sizeof(float);
+        }
+        return bytes;
+    }
 
     public const int SampleRate = 44100;
 
@@ -363,7 +392,14 @@ public static class SoundSynth
     /// theirs here too; the key names everything the samples depend on).
     /// </summary>
     public static AudioClip Kept(string name, string key, Func<float[]> make) =>
-        AudioClip.Sharing(name, Made.GetOrAdd(key, _ => new Lazy<float[]>(make)).Value, 1, SampleRate);
+        AudioClip.Sharing(name, Samples(key, make), 1, SampleRate);
+
+    private static float[] Samples(string key, Func<float[]> make)
+    {
+        var made = MadeSounds.GetOrAdd(key, _ => new Made(make));
+        if (!Away) made.Home = true;
+        return made.Samples.Value;
+    }
 
     private static AudioClip Build(string name, double seconds, double peak, Action<float[]> fill, bool fadeEdges = true) =>
         Build(name, seconds, peak, name, fill, fadeEdges);

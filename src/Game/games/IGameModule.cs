@@ -45,4 +45,10 @@ public interface IGameModule
 
     /// <summary>Removes the objects this sub-game keeps across scenes that the hub does not need (none by default).</summary>
     void RemoveKeptObjects() { }
+
+    /// <summary>
+    /// Forgets the sounds the sub-game made and kept for itself, once the player has left it: they
+    /// are made again on its next visit (none by default). What still plays or holds a clip keeps it.
+    /// </summary>
+    void ForgetSounds() { }
 }

@@ -6,7 +6,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// Gives a sub-game's memory back when the player leaves it (home, or a scene of another
-/// sub-game): the pictures the hub never asked for are forgotten by the art cache, static fields
+/// sub-game): the pictures the hub never asked for are forgotten by the art cache, and the sounds
+/// the sub-game made for itself by its sound tables, static fields
 /// that still hold the sub-game's destroyed objects are emptied, and a collection is started so
 /// what nothing holds any more goes back to the system (the window frees the GPU copies of
 /// collected textures). Objects kept across scenes (the hub's and the sub-games' managers) stay:
@@ -16,6 +17,7 @@ public static partial class SubGameMemory
 {
     private static readonly Dictionary<string, string> ownerOfScene = new(StringComparer.Ordinal);
     private static readonly Dictionary<string, List<string>> pathsOf = new(StringComparer.Ordinal);
+    private static readonly Dictionary<string, IGameModule> modules = new(StringComparer.Ordinal);
     private static string? open;
 
     /// <summary>The sub-game whose scene is open, or null in the hub.</summary>
@@ -28,6 +30,7 @@ public static partial class SubGameMemory
         var pathsBefore = runtime.Resources.Paths.ToHashSet(StringComparer.Ordinal);
         register();
         string owner = module.GetType().Name;
+        modules[owner] = module;
         foreach (var e in runtime.Scenes.Entries)
             if (!before.Contains(e.Name)) ownerOfScene[e.Name] = owner;
         var mine = runtime.Resources.Paths.Where(p => !pathsBefore.Contains(p)).ToList();
@@ -39,6 +42,7 @@ public static partial class SubGameMemory
     public static void Install(Runtime runtime)
     {
         runtime.Scenes.Switching += (from, to) => Switching(from.name, to.name);
+        SoundSynth.Away = false;
         App.FreeingUnused = FreeUnused;
     }
 
@@ -51,6 +55,7 @@ public static partial class SubGameMemory
         if (left is not null && left != coming) Leave(left, from);
         open = coming;
         ArtCache.NextScene(coming is not null);
+        SoundSynth.Away = coming is not null;
     }
 
     private static void Leave(string subGame, string scene)
@@ -61,6 +66,9 @@ public static partial class SubGameMemory
         long forgotten = ArtCache.ForgetVisit();
         // its loaded sprites and sounds stay only while something still shows them
         int resources = pathsOf.TryGetValue(subGame, out var paths) ? Runtime.Current.Resources.LetGo(paths) : 0;
+        // the sounds it made for itself (tens of MB of samples over a tour of the sub-games)
+        if (modules.TryGetValue(subGame, out var module)) module.ForgetSounds();
+        SoundSynth.ForgetAway();
         VectorCanvas.EmptyPool();
         Log.Info(FormattableString.Invariant(
             $"Left {subGame} from {scene}: {slots} slots of gone objects cleared, {forgotten / (1024 * 1024)} MB of pictures let go, {resources} resources let go"));
@@ -178,6 +186,10 @@ public static partial class SubGameMemory
     /// <summary>The watchdog's free-unused step: in the hub, nothing of a sub-game is needed any more.</summary>
     private static void FreeUnused()
     {
-        if (open is null) ArtCache.ForgetVisit();
+        if (open is null)
+        {
+            ArtCache.ForgetVisit();
+            SoundSynth.ForgetAway();
+        }
     }
 }

@@ -109,6 +109,36 @@ public sealed class SubGameMemoryTests : IDisposable
         Assert.Same(kept, manager.fingerList[1]);
     }
 
+    private static float[] SamplesOf(AudioClip clip) =>
+        (float[])typeof(AudioClip).GetField("data", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(clip)!;
+
+    // the samples of a clip made and dropped in a frame of its own
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference SamplesOfDropped(Func<AudioClip> make) => new(SamplesOf(make()));
+
+    [Fact]
+    public void LeavingForgetsTheSoundsTheSubGameMadeButTheHubsStayAndAPlayingClipKeepsItsOwn()
+    {
+        // durations and seeds no other sound of the game uses
+        var hubSound = SamplesOf(SoundSynth.Babble("Test_Hub", 0.3137f, 90210));
+        hub.Open(SubGameScene);
+        var cheer = SamplesOfDropped(() => ManicuraSounds.Cheer(50));
+        var babble = SamplesOfDropped(() => SoundSynth.Babble("Test_Away", 0.4137f, 90211));
+        var held = SoundSynth.Babble("Test_Held", 0.5137f, 90212);
+        Assert.Same(hubSound, SamplesOf(SoundSynth.Babble("Test_Hub", 0.3137f, 90210)));
+
+        hub.Open(HubHost.BareScene);
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        Assert.False(cheer.IsAlive);
+        Assert.False(babble.IsAlive);
+        Assert.Same(hubSound, SamplesOf(SoundSynth.Babble("Test_Hub", 0.3137f, 90210)));
+        // a clip something still holds plays on; the next ask makes the same samples anew
+        var again = SoundSynth.Babble("Test_Held", 0.5137f, 90212);
+        Assert.NotSame(SamplesOf(held), SamplesOf(again));
+        Assert.Equal(SamplesOf(held), SamplesOf(again));
+    }
+
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static WeakReference LoadedAndDropped(string path) => new(Resources.Load<Sprite>(path) ?? throw new InvalidOperationException(path));
 

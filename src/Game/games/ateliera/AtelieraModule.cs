@@ -53,4 +53,9 @@ public sealed partial class AtelieraModule : IGameModule
         hub.ScheduleDestroyList(0.8f + GameManager_Gen.HomeDelay);
         hub.DelayedReturn();
     }
+
+    public void ForgetSounds()
+    {
+        AtelieraSounds.Forget();
+    }
 }

@@ -40,6 +40,12 @@ public static partial class AtelieraSounds
 
     private static float[]? Samples(string name) => Entry(name)?.Value;
 
+    /// <summary>Forgets the samples made so far (the sub-game was left); each is made again when next asked for.</summary>
+    public static void Forget()
+    {
+        lock (Made) Made.Clear();
+    }
+
     private static Lazy<float[]>? Entry(string name)
     {
         lock (Made)

@@ -97,4 +97,9 @@ public sealed partial class LashiqueModule : IGameModule
         if (EngineObject.Alive(Lashique_FadeSceneLoader.instance)) Lashique_FadeSceneLoader.instance.LoadScene(10);
         else GameManager_Gen.ReturnWithoutFader("eye and lip");
     }
+
+    public void ForgetSounds()
+    {
+        LashiqueSounds.Forget();
+    }
 }

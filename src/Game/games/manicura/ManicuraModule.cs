@@ -80,4 +80,9 @@ public sealed partial class ManicuraModule : IGameModule
         if (EngineObject.Alive(Manicura_FadeSceneLoad.Instance)) Manicura_FadeSceneLoad.Instance.LoadScene(10);
         else GameManager_Gen.ReturnWithoutFader("nail");
     }
+
+    public void ForgetSounds()
+    {
+        ManicuraSounds.Forget();
+    }
 }

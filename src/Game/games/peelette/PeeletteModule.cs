@@ -56,4 +56,10 @@ public sealed partial class PeeletteModule : IGameModule
         if (EngineObject.Alive(sound)) sound.PlaySFX_UI(sound.gameSoundSFX.NextBtn, 1f);
         hub.DelayedReturn();
     }
+
+    public void ForgetSounds()
+    {
+        PeeletteSounds.Forget();
+        PeeletteDiaryStories.ForgetVoices();
+    }
 }

@@ -71,4 +71,9 @@ public sealed partial class SkinscriptModule : IGameModule
         if (EngineObject.Alive(Skinscript_dontDestroyLevelScript.instance)) EngineObject.Destroy(Skinscript_dontDestroyLevelScript.instance.sceneObject);
         if (EngineObject.Alive(Skinscript_SoundManager.Instance)) EngineObject.Destroy(Skinscript_SoundManager.Instance.sceneObject);
     }
+
+    public void ForgetSounds()
+    {
+        Skinscript_Sounds.Forget();
+    }
 }

@@ -37,6 +37,12 @@ public static class LashiqueSounds
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<AudioClip>> Clips = new(StringComparer.Ordinal);
 
+    /// <summary>Forgets the clips made so far (the sub-game was left); each is made again when next asked for.</summary>
+    public static void Forget()
+    {
+        lock (Clips) Clips.Clear();
+    }
+
     // each clip is made once; clips of different names are made side by side on worker threads
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {

@@ -24,6 +24,12 @@ public static class ManicuraSounds
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Clips = new(StringComparer.Ordinal);
 
+    /// <summary>Forgets the clips made so far (the sub-game was left); each is made again when next asked for.</summary>
+    public static void Forget()
+    {
+        lock (Clips) Clips.Clear();
+    }
+
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {
         lock (Clips)

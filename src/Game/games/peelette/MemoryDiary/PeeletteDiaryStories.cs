@@ -46,6 +46,12 @@ public static class PeeletteDiaryStories
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, AudioClip> Voices = new(StringComparer.Ordinal);
 
+    /// <summary>Forgets the voice lines made so far (the sub-game was left).</summary>
+    public static void ForgetVoices()
+    {
+        lock (Voices) Voices.Clear();
+    }
+
     /// <summary>A voice line for a story line: a babble about as long as the line takes to read.</summary>
     public static AudioClip Voice(string line, int seed)
     {

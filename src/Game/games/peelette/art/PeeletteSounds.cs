@@ -137,6 +137,13 @@ public static partial class PeeletteSounds
         sfx.emojiHappySounds = [Laugh("Laugh1"), Laugh("Laugh2"), Laugh("Laugh3")];
     }
 
+    /// <summary>Forgets the clips made so far (the sub-game was left); each is made again when next asked for.</summary>
+    public static void Forget()
+    {
+        lock (Clips) Clips.Clear();
+        lock (Voices) Voices.Clear();
+    }
+
     private static AudioClip Cached(string name, Func<AudioClip> make)
     {
         Lazy<AudioClip>? entry;

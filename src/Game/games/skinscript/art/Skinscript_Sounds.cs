@@ -25,6 +25,12 @@ public static class Skinscript_Sounds
     [KeepAcrossRuns("clips synthesised from constants: the same in every run, made once per process")]
     private static readonly Dictionary<string, Lazy<AudioClip>> studioSounds = new();
 
+    /// <summary>Forgets the clips made so far (the sub-game was left); each is made again when next asked for.</summary>
+    public static void Forget()
+    {
+        lock (studioSounds) studioSounds.Clear();
+    }
+
     // each sound is made once; sounds of different names are made side by side on worker threads
     private static AudioClip Once(string name, Func<AudioClip> make)
     {
