@@ -24,11 +24,13 @@ internal sealed class AtlasPage
     public RlTexture Texture;
     public int Live { get; private set; }
 
-    public AtlasPage()
+    public unsafe AtlasPage()
     {
-        var blank = GenImageColor(Size, Size, new Raylib_cs.Color(0, 0, 0, 0));
-        Texture = LoadTextureFromImage(blank);
-        UnloadImage(blank);
+        // storage only: a cell is written whole (its padding too) before anything samples it, so the
+        // page is never filled with a blank picture first (16 MB made and copied in the frame that
+        // first needs the page)
+        uint id = Raylib_cs.Rlgl.LoadTexture(null, Size, Size, Raylib_cs.PixelFormat.UncompressedR8G8B8A8, 1);
+        Texture = new RlTexture { Id = id, Width = Size, Height = Size, Mipmaps = 1, Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8 };
         SetTextureFilter(Texture, Raylib_cs.TextureFilter.Bilinear);
         SetTextureWrap(Texture, Raylib_cs.TextureWrap.Clamp);
     }

@@ -24,7 +24,22 @@ internal sealed unsafe class RaylibFonts
     private readonly Dictionary<(string, int), RlFont> loaded = new();
     private readonly HashSet<string> missing = new();
     private readonly int[] codepoints = BuildCodepoints();
-    private readonly Dictionary<(string, int), Task<Rasterised?>> ahead = new();
+    private readonly Dictionary<(string, int), Job> ahead = new();
+
+    /// <summary>
+    /// One face at one size to rasterise ahead: the worker takes the jobs in turn, but a size drawn
+    /// before the worker reached it is taken by the drawing thread (it waits only for a job already
+    /// under way, not for every smaller size before it).
+    /// </summary>
+    private sealed class Job(string path, int size)
+    {
+        public readonly string Path = path;
+        public readonly int Size = size;
+        public readonly TaskCompletionSource<Rasterised?> Done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+        private int taken;
+
+        public bool Take() => Interlocked.Exchange(ref taken, 1) == 0;
+    }
 
     /// <summary>A face rasterised at one size off the GPU: its glyphs and the sheet they are packed in.</summary>
     private sealed class Rasterised
@@ -37,22 +52,25 @@ internal sealed unsafe class RaylibFonts
     /// <summary>Starts rasterising the game's faces at every size on a worker, smallest first.</summary>
     public void Ahead()
     {
-        var jobs = new List<(string Path, int Size, TaskCompletionSource<Rasterised?> Done)>();
+        var jobs = new List<Job>();
         foreach (int size in Sizes)
             foreach (var face in Files.Keys)
             {
-                var done = new TaskCompletionSource<Rasterised?>(TaskCreationOptions.RunContinuationsAsynchronously);
-                jobs.Add((PathOf(face), size, done));
-                ahead[(PathOf(face), size)] = done.Task;
+                var job = new Job(PathOf(face), size);
+                jobs.Add(job);
+                ahead[(job.Path, size)] = job;
             }
         _ = Task.Run(() =>
         {
-            foreach (var (path, size, done) in jobs)
-            {
-                try { done.SetResult(Rasterise(path, size)); }
-                catch (Exception e) { done.SetException(e); }
-            }
+            foreach (var job in jobs)
+                if (job.Take()) Run(job);
         });
+    }
+
+    private void Run(Job job)
+    {
+        try { job.Done.SetResult(Rasterise(job.Path, job.Size)); }
+        catch (Exception e) { job.Done.SetException(e); }
     }
 
     /// <summary>
@@ -119,7 +137,8 @@ internal sealed unsafe class RaylibFonts
             if (missing.Add(path)) Log.Warning($"Font file {path} is missing; text uses the fallback font");
             return GetFontDefault();
         }
-        f = ahead.Remove((path, size), out var made) && Made(made) is { } r
+        if (ahead.Remove((path, size), out var job) && job.Take()) Run(job);
+        f = job is not null && Made(job.Done.Task) is { } r
             ? Upload(r, size)
             : LoadFontEx(path, size, codepoints, codepoints.Length);
         if (!IsFontValid(f))
@@ -154,7 +173,7 @@ internal sealed unsafe class RaylibFonts
         loaded.Clear();
         // sizes never drawn
         foreach (var job in ahead.Values)
-            if (Made(job) is { } r)
+            if (!job.Take() && Made(job.Done.Task) is { } r)
             {
                 UnloadFontData(r.Glyphs, codepoints.Length);
                 MemFree(r.Recs);

@@ -70,6 +70,8 @@ public sealed class RaylibRenderer
                 if (clip is not null) EndScissorMode();
                 clip = item.Clip;
                 if (clip is { } c) BeginClip(c);
+                // the scissor change sent the drawing so far, which unbinds the mask
+                effects.Rebind();
             }
             shownClip = clip;
             switch (item.Kind)
