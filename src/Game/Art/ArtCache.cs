@@ -15,7 +15,8 @@ namespace Glamourette.Game.Art;
 /// (<see cref="ForgetVisit"/>); and when its pictures pass <see cref="BudgetBytes"/>, the least
 /// recently used ones first, never one asked for in this scene or the one before it
 /// (the splash that drew it ahead; one drawn on a drawing-ahead thread counts as the next scene's,
-/// for a splash that draws the scene after its menu), nor one still being drawn.
+/// for a splash that draws the scene after its menu), nor one still being drawn, nor while a
+/// sub-game is open one the hub asked for (the hub's own pictures, a few tens of MB).
 /// </para>
 /// </summary>
 public static partial class ArtCache
@@ -203,6 +204,9 @@ public static partial class ArtCache
             var e = kv.Value;
             // in this scene's use, or the one before it (drawn ahead by a splash); or still being drawn
             if (e.Scene >= scene - 1 || e.Bytes < 0) continue;
+            // while a sub-game is open the hub's own pictures stay, so the way home draws none of its
+            // cards again (a sub-game's 340 MB of pictures had the hub's next load redraw them, 200 ms)
+            if (inSubGame && e.Hub) continue;
             old.Add(kv);
         }
         old.Sort((a, b) => a.Value.LastUse.CompareTo(b.Value.LastUse));

@@ -22,7 +22,8 @@ public sealed class ArtCacheBudgetTests : IDisposable
         return t;
     });
 
-    // each step asks for the named pictures; "|" starts a new scene; the budget is counted in pictures
+    // each step asks for the named pictures; "|" starts a new scene of the hub, "/" one of a
+    // sub-game; the budget is counted in pictures
     public static TheoryData<string, int, string> Cases => new()
     {
         // under the budget nothing goes
@@ -36,6 +37,11 @@ public sealed class ArtCacheBudgetTests : IDisposable
         { "A B C D", 2, "A B C D" },
         { "A B | C D", 2, "A B C D" },
         { "A B | C | D", 2, "C D" },
+        // while a sub-game is open the hub's own pictures stay: only the sub-game's older ones go
+        { "H / A B / / C D", 3, "C D H" },
+        { "H I / A / / C D E", 4, "C D E H I" },
+        // back in the hub they are pictures like any other
+        { "H / A B | | C D", 3, "B C D" },
     };
 
     [Theory]
@@ -46,6 +52,7 @@ public sealed class ArtCacheBudgetTests : IDisposable
         foreach (string step in steps.Split(' ', StringSplitOptions.RemoveEmptyEntries))
         {
             if (step == "|") ArtCache.NextScene(subGame: false);
+            else if (step == "/") ArtCache.NextScene(subGame: true);
             else Get(step);
         }
 
