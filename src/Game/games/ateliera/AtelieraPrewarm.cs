@@ -22,9 +22,11 @@ public static partial class AtelieraPrewarm
         menu = new ArtAhead.Plan("Ateliera", MenuJobs());
         var first = menu.Behind(MenuWorkers, "Prewarm Ateliera menu");
         // a new player's guide opens the opponent search as the menu shows: its photos (the heaviest
-        // pictures the menu's first frames show) start now too, on workers of their own
+        // pictures the menu's first frames show) start now too, on workers of their own; the splash
+        // of an install's first visit starts the guide again whatever it was
         search = panels = null;
-        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0) Panels(NewPlayerSearchWorkers);
+        if (Prefs.GetInt(AtelieraSaveKeys.GuideCompleted, 0) == 0 || Prefs.GetInt(AtelieraSaveKeys.ResetTut, 0) == 0)
+            Panels(NewPlayerSearchWorkers);
         return first;
     }
 

@@ -90,13 +90,16 @@ public sealed class AtelieraDrawingAheadTests : IDisposable
     }
 
     // a new player's menu opens the search at once: the splash's frames wait for the search's photos and
-    // the other panels' pictures too, which would otherwise still be drawing while the menu loads
+    // the other panels' pictures too, which would otherwise still be drawing while the menu loads; an
+    // install's first splash starts the guide again, whatever the guide key said
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void TheSplashPacesItsFramesUntilWhatTheMenuOpensWithIsDrawn(bool newPlayer)
+    [InlineData(1, 1, false)]
+    [InlineData(0, 1, true)]
+    [InlineData(1, 0, true)]
+    public void TheSplashPacesItsFramesUntilWhatTheMenuOpensWithIsDrawn(int guideCompleted, int tutorialReset, bool newPlayer)
     {
-        Prefs.SetInt(K.GuideCompleted, newPlayer ? 0 : 1);
+        Prefs.SetInt(K.GuideCompleted, guideCompleted);
+        Prefs.SetInt(K.ResetTut, tutorialReset);
         run.Open(AtelieraSplashScene.Name);
         var paced = SceneObject.Find("Ateliera_SplashScript")!.GetComponent<AheadPaced>()!;
         Assert.True(SpinWait.SpinUntil(() => AtelieraPrewarm.SplashDrawingDone, TimeSpan.FromMinutes(2)));
