@@ -10,7 +10,9 @@ namespace Glamourette.Desktop;
 /// </summary>
 internal sealed class AtlasPage
 {
-    public const int Size = 2048;
+    // a page is made in the frame that first needs it: 4 MB at this size (a page of 2048 took that
+    // frame 13 ms in the software driver)
+    public const int Size = 1024;
 
     private sealed class Shelf
     {

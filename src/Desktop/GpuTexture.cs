@@ -18,8 +18,19 @@ internal sealed class GpuTexture
     public WeakReference<Engine.Texture2D>? Owner;
     /// <summary>The block of the uploaded copy that holds texels with alpha above 0 (it may hold more).</summary>
     public RectInt Visible;
+    /// <summary>
+    /// The block of the picture the GPU copy holds (the whole picture unless <see cref="Cropped"/>):
+    /// a mostly clear picture goes up as the block around its shown texels only.
+    /// </summary>
+    public RectInt Held;
+    public bool Cropped;
     public FilterMode Filter = (FilterMode)(-1);
     public WrapMode Wrap = (WrapMode)(-1);
+
+    /// <summary>A texture coordinate of the whole picture as one of the block the copy holds.</summary>
+    public Vector2 Map(Vector2 uv) => Cropped
+        ? new Vector2((uv.x * Width - Held.x) / Held.width, (uv.y * Height - Held.y) / Held.height)
+        : uv;
 
     public void ApplySampling(Engine.Texture2D source)
     {

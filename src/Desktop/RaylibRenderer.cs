@@ -120,6 +120,7 @@ public sealed class RaylibRenderer
         {
             // small pictures share atlas pages, so quads of different pictures still batch together
             AtlasSlot? slot = null;
+            GpuTexture? gpu = null;
             RectInt visible;
             if (atlas.TryGet(tex, out var s))
             {
@@ -129,9 +130,9 @@ public sealed class RaylibRenderer
             }
             else
             {
-                var g = textures.Get(tex);
-                id = g.Texture.Id;
-                visible = g.Visible;
+                gpu = textures.Get(tex);
+                id = gpu.Texture.Id;
+                visible = gpu.Visible;
             }
             // only the part of the quad where its picture has texels to show is drawn: the scissor
             // leaves out the rest, so every pixel drawn is the pixel the whole quad draws there
@@ -156,6 +157,10 @@ public sealed class RaylibRenderer
             if (slot is not null)
             {
                 t0 = slot.Map(t0); t1 = slot.Map(t1); t2 = slot.Map(t2); t3 = slot.Map(t3);
+            }
+            else if (gpu is { Cropped: true })
+            {
+                t0 = gpu.Map(t0); t1 = gpu.Map(t1); t2 = gpu.Map(t2); t3 = gpu.Map(t3);
             }
         }
         else

@@ -36,12 +36,18 @@ internal sealed class RaylibTextures
     {
         if (source.BackendHandle is GpuTexture g && g.Width == source.width && g.Height == source.height)
         {
-            if (source.PendingUpload is { } r) UploadRegion(g, source, r.x, r.y, r.w, r.h);
+            if (source.PendingUpload is { } r && !UploadRegion(g, source, r.x, r.y, r.w, r.h))
+            {
+                // it now shows texels outside the block its copy holds: from here on it goes up whole
+                Free(g);
+                g = UploadWhole(source, crop: false);
+                source.BackendHandle = g;
+            }
         }
         else
         {
             if (source.BackendHandle is GpuTexture stale) Free(stale);
-            g = UploadWhole(source);
+            g = UploadWhole(source, crop: true);
             source.BackendHandle = g;
         }
         source.UploadTaken();
@@ -49,20 +55,47 @@ internal sealed class RaylibTextures
         return g;
     }
 
-    private unsafe GpuTexture UploadWhole(Engine.Texture2D source)
+    // texels kept around the shown block of a cropped copy: smooth filtering at the rim of the part
+    // of a quad that is drawn reads up to two texels out (the drawn part has a texel of rim)
+    private const int CropMargin = 2;
+
+    /// <summary>
+    /// The block of a picture its copy holds: the shown texels and their margin, for a clamped picture
+    /// whose shown block is under three quarters of it (a doll's layer, a patch of hair); the whole
+    /// picture otherwise. What lies outside is clear, so clamped sampling there reads the clear margin
+    /// where it read other clear texels: every drawn pixel is the same.
+    /// </summary>
+    private static RectInt HeldBlock(Engine.Texture2D source, RectInt visible, bool crop)
     {
+        var whole = new RectInt(0, 0, source.width, source.height);
+        if (!crop || source.wrapMode != WrapMode.Clamp) return whole;
+        var held = visible.IsEmpty
+            ? new RectInt(0, 0, Math.Min(source.width, CropMargin), Math.Min(source.height, CropMargin))
+            : Grown(visible, source);
+        return held.Area * 4L < whole.Area * 3L ? held : whole;
+    }
+
+    private static RectInt Grown(RectInt r, Engine.Texture2D source) => RectInt.MinMax(
+        Math.Max(0, r.xMin - CropMargin), Math.Max(0, r.yMin - CropMargin),
+        Math.Min(source.width, r.xMax + CropMargin), Math.Min(source.height, r.yMax + CropMargin));
+
+    private unsafe GpuTexture UploadWhole(Engine.Texture2D source, bool crop)
+    {
+        var visible = VisibleQuad.Bounds(source.Pixels, source.width, 0, 0, source.width, source.height);
+        var held = HeldBlock(source, visible, crop);
         var g = new GpuTexture
         {
             Width = source.width, Height = source.height, Owner = new WeakReference<Engine.Texture2D>(source),
-            Visible = VisibleQuad.Bounds(source.Pixels, source.width, 0, 0, source.width, source.height),
+            Visible = visible, Held = held, Cropped = held.width != source.width || held.height != source.height,
         };
-        fixed (Color32* p = source.Pixels)
+        ReadOnlySpan<Color32> block = Block(source.Pixels, source.width, held);
+        fixed (Color32* p = block)
         {
             var image = new RlImage
             {
                 Data = p,
-                Width = source.width,
-                Height = source.height,
+                Width = held.width,
+                Height = held.height,
                 Mipmaps = 1,
                 Format = Raylib_cs.PixelFormat.UncompressedR8G8B8A8,
             };
@@ -72,26 +105,39 @@ internal sealed class RaylibTextures
         return g;
     }
 
-    private void UploadRegion(GpuTexture g, Engine.Texture2D source, int x, int y, int w, int h)
+    /// <summary>The texels of a block of a picture, row after row (the picture's own array when the block is whole rows).</summary>
+    private ReadOnlySpan<Color32> Block(Color32[] px, int width, RectInt b)
+    {
+        if (b.x == 0 && b.width == width) return new ReadOnlySpan<Color32>(px, b.y * width, b.width * b.height);
+        int n = b.width * b.height;
+        if (scratch.Length < n) scratch = new Color32[n];
+        for (int row = 0; row < b.height; row++)
+            Array.Copy(px, (b.y + row) * width + b.x, scratch, row * b.width, b.width);
+        return new ReadOnlySpan<Color32>(scratch, 0, n);
+    }
+
+    /// <summary>
+    /// Uploads a changed region into the copy; false when the region now shows texels the copy's
+    /// block does not hold with their margin (the copy has to go up whole).
+    /// </summary>
+    private bool UploadRegion(GpuTexture g, Engine.Texture2D source, int x, int y, int w, int h)
     {
         x = Math.Clamp(x, 0, g.Width);
         y = Math.Clamp(y, 0, g.Height);
         w = Math.Min(w, g.Width - x);
         h = Math.Min(h, g.Height - y);
-        if (w <= 0 || h <= 0) return;
+        if (w <= 0 || h <= 0) return true;
         Color32[] px = source.Pixels;
+        var shown = VisibleQuad.Bounds(px, g.Width, x, y, w, h);
+        if (g.Cropped && !shown.IsEmpty && Grown(shown, source).Intersect(g.Held) != Grown(shown, source)) return false;
         // texels the region clears may stay counted: the block only has to hold every shown one
-        g.Visible = g.Visible.Union(VisibleQuad.Bounds(px, g.Width, x, y, w, h));
-        var rect = new RlRect(x, y, w, h);
-        if (x == 0 && w == g.Width)
-        {
-            UpdateTextureRec(g.Texture, rect, new ReadOnlySpan<Color32>(px, y * g.Width, w * h));
-            return;
-        }
-        if (scratch.Length < w * h) scratch = new Color32[w * h];
-        for (int row = 0; row < h; row++)
-            Array.Copy(px, (y + row) * g.Width + x, scratch, row * w, w);
-        UpdateTextureRec(g.Texture, rect, new ReadOnlySpan<Color32>(scratch, 0, w * h));
+        g.Visible = g.Visible.Union(shown);
+        // a cropped copy takes the part of the region inside its block (what lies outside is clear)
+        var region = new RectInt(x, y, w, h).Intersect(g.Held);
+        if (region.IsEmpty) return true;
+        var rect = new RlRect(region.x - g.Held.x, region.y - g.Held.y, region.width, region.height);
+        UpdateTextureRec(g.Texture, rect, Block(px, g.Width, region));
+        return true;
     }
 
     private void Release(Engine.Texture2D source)

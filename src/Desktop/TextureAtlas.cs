@@ -18,7 +18,7 @@ internal sealed class TextureAtlas
 {
     public const int MaxSide = 256;
     public const int Padding = 2;
-    public const int MaxPages = 4;
+    public const int MaxPages = 16;
     private const int SweepFrames = 600;
 
     private readonly List<AtlasPage> pages = new();

@@ -310,6 +310,8 @@ public sealed class SoftwareRasterizer
     }
 
     /// <summary>Whether the first n pixels all have full alpha.</summary>
+    // vector code is not compiled ahead: compiled optimised at once instead of first running unoptimised
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static bool AllOpaque(Color32[] pixels, int n)
     {
         ReadOnlySpan<uint> words = MemoryMarshal.Cast<Color32, uint>(pixels.AsSpan(0, Math.Min(n, pixels.Length)));

@@ -193,6 +193,8 @@ public class Texture2D : EngineObject
             for (int row = y; row < y + h; row++) OpaqueRun(words.Slice(x + row * width, w));
     }
 
+    // vector code is not compiled ahead: compiled optimised at once instead of first running unoptimised
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveOptimization)]
     private static void OpaqueRun(Span<uint> run)
     {
         const uint Alpha = 0xFF000000u;

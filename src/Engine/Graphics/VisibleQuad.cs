@@ -1,5 +1,6 @@
 using SimdMask = System.Numerics.Vector<uint>;
 using Simd = System.Numerics.Vector;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Glamourette.Engine;
@@ -13,6 +14,8 @@ namespace Glamourette.Engine;
 public static class VisibleQuad
 {
     /// <summary>The block of texels with alpha above 0 within the block (x, y, w, h) of a picture <paramref name="width"/> texels wide, or empty.</summary>
+    // vector code is not compiled ahead: compiled optimised at once instead of first running unoptimised
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static RectInt Bounds(ReadOnlySpan<Color32> pixels, int width, int x, int y, int w, int h)
     {
         ReadOnlySpan<uint> all = MemoryMarshal.Cast<Color32, uint>(pixels);
@@ -33,6 +36,7 @@ public static class VisibleQuad
     // alpha is the top byte of a texel read as a little-endian word
     private const uint Alpha = 0xFF000000u;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int FirstShown(ReadOnlySpan<uint> line)
     {
         int i = 0, n = SimdMask.Count;
@@ -44,6 +48,7 @@ public static class VisibleQuad
         return -1;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static int LastShown(ReadOnlySpan<uint> line)
     {
         int i = line.Length, n = SimdMask.Count;
