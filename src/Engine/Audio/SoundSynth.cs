@@ -7,8 +7,9 @@ namespace Glamourette.Engine;
 /// Makes the game's sounds from nothing: mono clips at 44.1 kHz, the same samples on every run
 /// (noise comes from a fixed-seed generator). Each sound is normalised to its own peak and ends
 /// in silence; the hum and the music loop are built to repeat without a seam. Each sound's samples
-/// are made once per run and kept: every call returns a new clip over them (scenes ask for the same
-/// clicks and loops on every load, and making a loop costs tens of milliseconds).
+/// are made once and kept: every call returns a new clip over them (scenes ask for the same clicks
+/// and loops on every load, and making a loop costs tens of milliseconds); those asked for only
+/// while <see cref="Away"/> go when <see cref="ForgetAway"/> is called.
 /// </summary>
 public static class SoundSynth
 {

@@ -4,8 +4,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The stylist game's synthesised sounds: a bright menu loop, one loop per venue, the lipstick
-/// loop and the effects. Samples are made once per process (they never change) and each call
-/// hands back a new clip over them.
+/// loop and the effects. Samples are made once (they never change) and kept until the player
+/// leaves the sub-game; each call hands back a new clip over them.
 /// </summary>
 public static partial class AtelieraSounds
 {
