@@ -80,7 +80,6 @@ public sealed class DesktopApp
                 DataFolder = data,
                 Install = rt =>
                 {
-                    rt.Scenes.CollectAfterLoad = true;
                     install(rt);
                     anyScenes = rt.Scenes.Entries.Count > 0;
                     if (options.Scene is { } s && !rt.Scenes.Has(s))

@@ -26,13 +26,6 @@ public sealed class SceneDirector
     /// </summary>
     public event Action<SceneInfo, SceneInfo>? Switching;
 
-    /// <summary>
-    /// Whether each load ends with a collection of the young generations (the game's own run sets
-    /// it): a build leaves its objects there, and collected in the load's frame they are promoted then
-    /// rather than by a collection in the scene's first steady frames (17-21 ms of a salon's first frame).
-    /// </summary>
-    public bool CollectAfterLoad { get; set; }
-
     /// <summary>Logical screen size of the active scene (reference pixels).</summary>
     public Vector2 ScreenSize { get; private set; } = new(1080, 1920);
 
@@ -190,7 +183,6 @@ public sealed class SceneDirector
             rt.EndBuild();
         }
         rt.RaiseSceneLoaded(info);
-        if (CollectAfterLoad) GC.Collect(1, GCCollectionMode.Forced, blocking: true);
     }
 
     /// <summary>Overrides the logical screen size (a scene that turns itself).</summary>

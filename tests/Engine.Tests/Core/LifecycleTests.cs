@@ -40,15 +40,6 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
-    public void ALoadThatCollectsAfterItsBuildLeavesTheScenesObjectsOutOfTheYoungestGeneration()
-    {
-        host.Runtime.Scenes.CollectAfterLoad = true;
-        host.Runtime.Scenes.LoadNow("B");
-        var built = host.Runtime.FindAllNamed("c").Single();
-        Assert.True(GC.GetGeneration(built) >= 1);
-    }
-
-    [Fact]
     public void InactiveObjectWakesOnFirstActivationAndStartsOnlyOnce()
     {
         host.Step();
