@@ -36,9 +36,11 @@ internal sealed class RaylibTextures
     {
         if (source.BackendHandle is GpuTexture g && g.Width == source.width && g.Height == source.height)
         {
-            if (source.PendingUpload is { } r && !UploadRegion(g, source, r.x, r.y, r.w, r.h))
+            // a copy of a block only serves clamped sampling, and only while the picture shows nothing outside it
+            if ((g.Cropped && source.wrapMode != WrapMode.Clamp)
+                || (source.PendingUpload is { } r && !UploadRegion(g, source, r.x, r.y, r.w, r.h)))
             {
-                // it now shows texels outside the block its copy holds: from here on it goes up whole
+                // from here on it goes up whole
                 Free(g);
                 g = UploadWhole(source, crop: false);
                 source.BackendHandle = g;
