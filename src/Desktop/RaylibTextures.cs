@@ -131,7 +131,11 @@ internal sealed class RaylibTextures
         if (w <= 0 || h <= 0) return true;
         Color32[] px = source.Pixels;
         var shown = VisibleQuad.Bounds(px, g.Width, x, y, w, h);
-        if (g.Cropped && !shown.IsEmpty && Grown(shown, source).Intersect(g.Held) != Grown(shown, source)) return false;
+        if (g.Cropped && !shown.IsEmpty)
+        {
+            var needed = Grown(shown, source);
+            if (needed.Intersect(g.Held) != needed) return false;
+        }
         // texels the region clears may stay counted: the block only has to hold every shown one
         g.Visible = g.Visible.Union(shown);
         // a cropped copy takes the part of the region inside its block (what lies outside is clear)

@@ -31,17 +31,11 @@ public static class SoundSynth
     /// <summary>
     /// Forgets the samples asked for only while <see cref="Away"/> (the part of the game that asked
     /// was left): clips over them keep them while they exist, and the next ask makes them again.
-    /// Returns the bytes forgotten.
     /// </summary>
-    public static long ForgetAway()
+    public static void ForgetAway()
     {
-        long bytes = 0;
         foreach (var (key, made) in MadeSounds)
-        {
-            if (made.Home || !MadeSounds.TryRemove(new KeyValuePair<string, Made>(key, made))) continue;
-            if (made.Samples.IsValueCreated) bytes += made.Samples.Value.Length * sizeof(float);
-        }
-        return bytes;
+            if (!made.Home) MadeSounds.TryRemove(new KeyValuePair<string, Made>(key, made));
     }
 
     public const int SampleRate = 44100;

@@ -6,8 +6,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// Gives a sub-game's memory back when the player leaves it (home, or a scene of another
-/// sub-game): the pictures the hub never asked for are forgotten by the art cache, and the sounds
-/// the sub-game made for itself by its sound tables, static fields
+/// sub-game): the pictures the hub never asked for are forgotten by the art cache, the sounds the
+/// sub-game made for itself by the sound tables, static fields
 /// that still hold the sub-game's destroyed objects are emptied, and a collection is started so
 /// what nothing holds any more goes back to the system (the window frees the GPU copies of
 /// collected textures). Objects kept across scenes (the hub's and the sub-games' managers) stay:

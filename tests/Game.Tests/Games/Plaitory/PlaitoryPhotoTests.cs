@@ -31,15 +31,20 @@ public sealed class PlaitoryPhotoTests
         Assert.Equal(again, photo.imageFinalPath);
     }
 
+    // the braiding stage open a moment, and its decoration stage's camera (the finishing screen has its own)
+    private static Plaitory_TakePhoto DecorationCamera(SalonHost s)
+    {
+        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
+        s.Open(Plaitory_Scenes.PlaitoryScene);
+        s.Host.Advance(1.2);
+        return EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+    }
+
     [Fact]
     public void The_camera_hides_the_controls_shows_the_share_panel_and_close_brings_everything_back()
     {
         using var s = new SalonHost(fetchPack: false);
-        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
-        s.Open(Plaitory_Scenes.PlaitoryScene);
-        s.Host.Advance(1.2);
-        // the decoration stage's camera (the finishing screen has its own)
-        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+        var take = DecorationCamera(s);
         var backdrop = take.blackpanal!;
         Assert.True(backdrop.activeSelf);
         // the camera as a player meets it: shown once three panels were used
@@ -73,10 +78,7 @@ public sealed class PlaitoryPhotoTests
     public void The_share_sends_each_pictures_own_png()
     {
         using var s = new SalonHost(fetchPack: false);
-        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
-        s.Open(Plaitory_Scenes.PlaitoryScene);
-        s.Host.Advance(1.2);
-        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+        var take = DecorationCamera(s);
         string shared = Path.Combine(s.Host.DataFolder, "shared");
         var seen = new HashSet<string>();
         for (int n = 1; n <= 2; n++)
@@ -98,10 +100,7 @@ public sealed class PlaitoryPhotoTests
     public void The_photo_is_the_frame_it_was_taken_in_as_a_read_of_the_screen_gives_it()
     {
         using var s = new SalonHost(fetchPack: false);
-        Prefs.SetInt(Plaitory_Keys.BraidStyple, 0);
-        s.Open(Plaitory_Scenes.PlaitoryScene);
-        s.Host.Advance(1.2);
-        var take = EngineObject.FindAll<Plaitory_TakePhoto>(true).First(t => t.objs.Any(o => o?.name == "ClipsPanel"));
+        var take = DecorationCamera(s);
         take.ShareImage();
         // read after the photo, at the end of the same frame
         var read = new Texture2D(Screen.width, Screen.height, TextureFormat.RGB24, name: "read");
