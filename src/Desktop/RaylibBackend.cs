@@ -10,12 +10,13 @@ namespace Glamourette.Desktop;
 
 /// <summary>
 /// The game's window: a resizable Raylib window that shows the logical screen letterboxed,
-/// reads the mouse and keyboard in logical pixels, plays the mixed sound and captures frames.
+/// reads the mouse and keyboard in logical pixels, plays the mixed sound and writes screenshots.
 /// Each frame is drawn into a render target of the size the window shows the logical screen at
 /// (1080 x 1920, or 1920 x 1080 for landscape scenes, at most) and then put into the window;
-/// a capture draws the frame again at the full logical size.
+/// a screenshot draws the frame again at the full logical size. The game's own captures (photos,
+/// pixels read from the screen) are drawn in software by the engine, as headless.
 /// </summary>
-public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
+public sealed class RaylibBackend : IBackend, IDisposable
 {
     public const string Title = "Glamourette";
     public const int PortraitWidth = 540, PortraitHeight = 960;
@@ -206,7 +207,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
     // ---- capture ----------------------------------------------------------------------------
 
     /// <summary>The last frame at the logical size, rows from the bottom; false before the first frame.</summary>
-    public bool TryCapture(out int width, out int height, out Color32[] pixels)
+    private bool TryCapture(out int width, out int height, out Color32[] pixels)
     {
         width = logicalW;
         height = logicalH;
@@ -217,17 +218,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
         return DrawFull(lastList ?? new RenderList(), Notice, out pixels);
     }
 
-    /// <summary>A list drawn off the screen at the logical size (a capture without the overlays).</summary>
-    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
-    {
-        width = logicalW;
-        height = logicalH;
-        pixels = Array.Empty<Color32>();
-        if (closed || !hasFrame) return false;
-        return DrawFull(list, null, out pixels);
-    }
-
-    // the logical-size target captures draw into, kept from one capture to the next
+    // the logical-size target screenshots draw into, kept from one to the next
     private RlTarget full;
     private bool hasFull;
 
@@ -259,7 +250,7 @@ public sealed class RaylibBackend : IBackend, ICaptureBackend, IDisposable
             if (image.Data == null || image.Width != width || image.Height != height ||
                 image.Format != Raylib_cs.PixelFormat.UncompressedR8G8B8A8)
                 return false;
-            pixels = new Color32[width * height];
+            pixels = GC.AllocateUninitializedArray<Color32>(width * height);
             new ReadOnlySpan<Color32>(image.Data, pixels.Length).CopyTo(pixels);
             return true;
         }

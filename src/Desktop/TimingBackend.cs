@@ -4,7 +4,7 @@ using Glamourette.Engine;
 namespace Glamourette.Desktop;
 
 /// <summary>Passes everything to the real backend and measures how long drawing takes.</summary>
-internal sealed class TimingBackend : IBackend, ICaptureBackend
+internal sealed class TimingBackend : IBackend
 {
     private readonly IBackend inner;
 
@@ -18,22 +18,6 @@ internal sealed class TimingBackend : IBackend, ICaptureBackend
     public void Reset() => RenderTicks = 0;
 
     public RawInput ReadInput() => inner.ReadInput();
-
-    public bool TryCapture(out int width, out int height, out Color32[] pixels)
-    {
-        if (inner is ICaptureBackend capture) return capture.TryCapture(out width, out height, out pixels);
-        width = height = 0;
-        pixels = [];
-        return false;
-    }
-
-    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
-    {
-        if (inner is ICaptureBackend capture) return capture.TryDraw(list, out width, out height, out pixels);
-        width = height = 0;
-        pixels = [];
-        return false;
-    }
 
     public void Render(Runtime runtime)
     {

@@ -5,9 +5,11 @@ namespace Glamourette.Engine;
 /// <summary>
 /// The frame on the screen as the game's captures see it, as pixels of the logical screen size,
 /// rows from the bottom: the drawn frame without what is marked <see cref="NotInCaptures"/> (ads,
-/// forms, toasts). Taken from the backend when it can capture, otherwise drawn from the render
-/// list in software. One copy is kept per drawn frame, so several reads after one frame cost one
-/// capture; it goes stale when the next frame is about to be drawn.
+/// forms, toasts), drawn from the render list in software on every backend: the window's own
+/// frame is smaller than the logical screen as a rule, and drawing the list again on the graphics
+/// driver and reading it back cost a frame about twice what the bands here cost, for the same
+/// picture. One copy is kept per drawn frame, so several reads after one frame cost one capture; it
+/// goes stale when the next frame is about to be drawn.
 /// </summary>
 internal static class ScreenFrame
 {
@@ -88,22 +90,8 @@ internal static class ScreenFrame
         return false;
     }
 
-    private static bool Capture(Color32[] reuse, out int w, out int h, out Color32[] px)
-    {
-        Runtime rt = Runtime.Current;
-        RenderList list = rt.RenderList.ForCapture();
-        if (rt.Backend is ICaptureBackend cap)
-        {
-            try
-            {
-                // the shown frame holds what captures leave out: the backend draws the captured list again
-                bool ok = ReferenceEquals(list, rt.RenderList) ? cap.TryCapture(out w, out h, out px) : cap.TryDraw(list, out w, out h, out px);
-                if (ok && w > 0 && h > 0 && px.Length >= w * h) return true;
-            }
-            catch (Exception ex) { Log.Exception(ex, "Screen capture by the backend"); }
-        }
-        return DrawInSoftware(list, out w, out h, out px, reuse);
-    }
+    private static bool Capture(Color32[] reuse, out int w, out int h, out Color32[] px) =>
+        DrawInSoftware(Runtime.Current.RenderList.ForCapture(), out w, out h, out px, reuse);
 
     /// <summary>
     /// The render list drawn as the desktop would draw it (opaque clear colour first, texts

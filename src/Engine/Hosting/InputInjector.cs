@@ -4,7 +4,7 @@ namespace Glamourette.Engine;
 /// Wraps the real backend: once a test or script injects input, frames read the injected input
 /// instead of the devices. Drawing passes through.
 /// </summary>
-internal sealed class InputInjector : IBackend, ICaptureBackend
+internal sealed class InputInjector : IBackend
 {
     public InputInjector(IBackend inner) { Inner = inner; }
 
@@ -24,21 +24,4 @@ internal sealed class InputInjector : IBackend, ICaptureBackend
     }
 
     public void Render(Runtime runtime) => Inner.Render(runtime);
-
-    /// <summary>Captures pass through to a backend that can capture.</summary>
-    public bool TryCapture(out int width, out int height, out Color32[] pixels)
-    {
-        if (Inner is ICaptureBackend capture) return capture.TryCapture(out width, out height, out pixels);
-        width = height = 0;
-        pixels = Array.Empty<Color32>();
-        return false;
-    }
-
-    public bool TryDraw(RenderList list, out int width, out int height, out Color32[] pixels)
-    {
-        if (Inner is ICaptureBackend capture) return capture.TryDraw(list, out width, out height, out pixels);
-        width = height = 0;
-        pixels = Array.Empty<Color32>();
-        return false;
-    }
 }
