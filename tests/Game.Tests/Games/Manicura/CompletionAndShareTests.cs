@@ -181,12 +181,14 @@ public sealed class CompletionAndShareTests : IDisposable
         Assert.True(share.gm[4]!.activeSelf);
         run.Host.Step(2);
         string picture = Path.Combine(App.temporaryCachePath, NailMainShare.PictureName);
-        Assert.True(File.Exists(picture) || run.Host.Logs.Entries.Any(e => e.Message.StartsWith("The photo could not be taken", StringComparison.Ordinal)));
         // a second to leave, a second of fade
         run.Advance(2.1);
         Assert.Equal(ManicuraScenes.Play, run.Scene);
         Assert.Equal("08 lines", Manicura_AppController.levelName);
         Assert.False(File.Exists(picture));
+        // the picture, written on a worker, was shared before the level was left
+        Assert.DoesNotContain(run.Host.Logs.Entries, e => e.Message.StartsWith("The photo could not be taken", StringComparison.Ordinal));
+        Assert.Single(Directory.GetFiles(Path.Combine(run.Host.DataFolder, "shared"), "manicura-*.png"));
     }
 
     // controller class -> seconds from the flash to the shown object, the log line

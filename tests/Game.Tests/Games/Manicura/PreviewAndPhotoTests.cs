@@ -243,9 +243,9 @@ public sealed class PreviewAndPhotoTests : IDisposable
             Prefs.SetInt("levelName1", 7);
             var share = new SceneObject("Share", ui: true).AddComponent<Manicura_MainShare>();
             share.ShareClick();
-            run.Host.Step(2);
-            Assert.Contains(run.Host.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("The photo could not be taken", StringComparison.Ordinal));
+            // the picture is written on a worker; the level waits for it before it is left
             run.Advance(2.1);
+            Assert.Contains(run.Host.Logs.Entries, e => e.Level == LogLevel.Warning && e.Message.StartsWith("The photo could not be taken", StringComparison.Ordinal));
             Assert.Equal(ManicuraScenes.Play, run.Scene);
             Assert.Equal("08 lines", Manicura_AppController.levelName);
         }

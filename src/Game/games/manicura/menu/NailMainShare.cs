@@ -24,15 +24,55 @@ public abstract partial class NailMainShare : Behaviour
     public bool isProcessing;
     public bool once;
 
+    // the photo taken and its PNG being made and written on a worker
+    private (Texture2D Shot, Task<byte[]> Writing)? pending;
+
     /// <summary>The picture's file, in this run's own temporary folder.</summary>
     protected static string PicturePath => SharedPicture.TemporaryPath(PictureName);
 
     /// <summary>The hand's picture: kept as "shared img.png" until the level is left, and saved by the share sheet.</summary>
-    private static void WritePicture(Texture2D shot)
+    /// <summary>
+    /// Starts making the picture's PNG and writing it on a worker: a full screen's encode cost the
+    /// frame that took the photo 25-40 ms. <see cref="FinishPicture"/> shares it.
+    /// </summary>
+    private void BeginPicture(Texture2D shot)
     {
-        byte[] png = ImageConversion.EncodeToPNG(shot);
-        SharedPicture.WriteTemporary(PictureName, png);
-        SharedPicture.Share("manicura", png);
+        FinishPicture();
+        pending = (shot, Task.Run(() =>
+        {
+            byte[] png = ImageConversion.EncodeToPNG(shot);
+            SharedPicture.WriteTemporary(PictureName, png);
+            return png;
+        }));
+    }
+
+    /// <summary>
+    /// The written picture to the share sheet (waiting for the worker if it is not done yet), and its
+    /// texture destroyed; a picture that could not be written is logged.
+    /// </summary>
+    private void FinishPicture()
+    {
+        if (pending is not { } p) return;
+        pending = null;
+        try
+        {
+            SharedPicture.Share("manicura", p.Writing.GetAwaiter().GetResult());
+        }
+        catch (Exception ex)
+        {
+            Log.Warning("The photo could not be taken: " + ex.Message);
+        }
+        finally
+        {
+            Destroy(p.Shot);
+        }
+    }
+
+    /// <summary>Frames until the worker is done, then the picture is shared.</summary>
+    private IEnumerator SharedWhenWritten()
+    {
+        while (pending is { } p && !p.Writing.IsCompleted) yield return null;
+        FinishPicture();
     }
 
     private SceneObject? Gm(int i) => i < gm.Length && Alive(gm[i]) ? gm[i] : null;
@@ -48,7 +88,11 @@ public abstract partial class NailMainShare : Behaviour
         gm[6]?.SetActive(false);
     }
 
-    protected override void OnDestroyed() => DeletePicture();
+    protected override void OnDestroyed()
+    {
+        FinishPicture();
+        DeletePicture();
+    }
 
     /// <summary>The picture is only ever needed until the level is left.</summary>
     private static void DeletePicture()
@@ -95,15 +139,8 @@ public abstract partial class NailMainShare : Behaviour
         yield return SharedPicture.WhenClear();
         try
         {
-            var shot = SharedPicture.Take();
-            try
-            {
-                WritePicture(shot);
-            }
-            finally
-            {
-                Destroy(shot);
-            }
+            BeginPicture(SharedPicture.Take());
+            StartRoutine(SharedWhenWritten(), "SharedWhenWritten");
             var controls = Alive(Cross) ? Cross.GetComponent<Manicura_AnimationFunctionCalling>() : null;
             if (Alive(controls)) controls.CameraEndMainShare();
         }
@@ -162,6 +199,7 @@ public abstract partial class NailMainShare : Behaviour
 
     public void NoThanks_1()
     {
+        FinishPicture();
         AdvanceProgress();
         flaseMe_1();
         DeletePicture();
@@ -245,15 +283,15 @@ public abstract partial class NailMainShare : Behaviour
         yield return SharedPicture.WhenClear();
         try
         {
-            var shot = SharedPicture.Take();
-            WritePicture(shot);
-            Destroy(shot);
+            BeginPicture(SharedPicture.Take());
+            StartRoutine(SharedWhenWritten(), "SharedWhenWritten");
         }
         catch (Exception ex)
         {
             Log.Warning("The photo could not be taken: " + ex.Message);
         }
         yield return WaitFor.Seconds(1f);
+        FinishPicture();
         FreeSprite(true);
     }
 
