@@ -28,6 +28,22 @@ public static partial class SharedPicture
     /// <summary>The game's own screen as a new texture (destroy it when done).</summary>
     public static Texture2D Take() => ScreenCapture.CaptureScreenshotAsTexture();
 
+    /// <summary>
+    /// Unscaled seconds a routine lets the frames go on while a picture is encoded on a worker (a full
+    /// screen's PNG costs a frame 25-45 ms); after that one frame waits for the rest, so the picture
+    /// is always done this long after its photo, also where frames take no real time (headless).
+    /// </summary>
+    public const float WorkerSeconds = 0.1f;
+
+    /// <summary>A routine step: frames until the worker is done, for at most <see cref="WorkerSeconds"/>, then it waits for the rest.</summary>
+    public static System.Collections.IEnumerator UntilDone(Task work)
+    {
+        float until = Time.unscaledTime + WorkerSeconds;
+        while (!work.IsCompleted && Time.unscaledTime < until) yield return null;
+        // a failed worker is reported by whoever reads its result
+        ((IAsyncResult)work).AsyncWaitHandle.WaitOne();
+    }
+
     /// <summary>The path of a game's temporary picture in this run's temporary folder.</summary>
     public static string TemporaryPath(string fileName) => Path.Combine(App.temporaryCachePath, fileName);
 

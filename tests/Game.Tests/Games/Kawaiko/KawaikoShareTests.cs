@@ -25,13 +25,16 @@ public sealed class KawaikoShareTests : IDisposable
         return EngineObject.FindFirst<Kawaiko_MainShare>()!;
     }
 
+    // the picture is encoded and written on a worker, done at the latest this long after the photo
+    private const double UntilWritten = SharedPicture.WorkerSeconds + 0.05;
+
     private static string PicturePath => Path.Combine(App.temporaryCachePath, Kawaiko_MainShare.FileName);
 
     [Fact]
-    public void TheCaptureHidesTheButtonsForOneFrameWritesOneFileAndShowsThePanel()
+    public void TheCaptureHidesTheButtonsUntilItsFileIsWrittenThenShowsThePanel()
     {
         var share = OpenDressUp();
-        // pressed from code: the buttons are hidden for the capture's one frame, asserted before any frame
+        // pressed from code: the buttons are hidden until the picture is written, asserted before any frame
         // runs (a tap runs two); the dress-up walk taps myShare on the screen
         Assert.True(Obj("myShare").GetComponent<Button>()!.Press());
         Assert.False(Obj("ItemArea").activeSelf);
@@ -42,7 +45,7 @@ public sealed class KawaikoShareTests : IDisposable
         // a second press during the capture is ignored
         share.ShareClick();
         Assert.True(run.Logged(Kawaiko_MainShare.BusyLog));
-        run.Host.Step(2);
+        run.Host.Advance(UntilWritten);
         Assert.True(Obj("ItemArea").activeSelf);
         Assert.True(run.Manager.Top_Bar.activeSelf);
         Assert.True(Obj("Kawaiko_SharePanel").activeSelf);
@@ -52,7 +55,7 @@ public sealed class KawaikoShareTests : IDisposable
 
         // two captures leave one file, the second picture, in this run's own temporary folder; nothing is shared yet
         share.ShareClick();
-        run.Host.Step(2);
+        run.Host.Advance(UntilWritten);
         Assert.Single(Directory.GetFiles(App.temporaryCachePath));
         Assert.False(Directory.Exists(Path.Combine(run.Folder, "shared")));
 
@@ -74,7 +77,7 @@ public sealed class KawaikoShareTests : IDisposable
         Directory.CreateDirectory(App.temporaryCachePath);
         Directory.CreateDirectory(PicturePath + ".tmp");
         share.ShareClick();
-        run.Host.Step(2);
+        run.Host.Advance(UntilWritten);
         Assert.True(run.Warned("Share Failed!: "));
         Assert.True(Obj("ItemArea").activeSelf);
         Assert.True(Obj("myShare").activeSelf);
@@ -89,7 +92,7 @@ public sealed class KawaikoShareTests : IDisposable
         EngineObject.Destroy(run.Manager.sceneObject);
         run.Host.Step();
         share.ShareClick();
-        run.Host.Step(2);
+        run.Host.Advance(UntilWritten);
         Assert.True(File.Exists(PicturePath));
         Assert.True(Obj("Kawaiko_SharePanel").activeSelf);
     }

@@ -6,8 +6,8 @@ namespace Glamourette.Game;
 
 /// <summary>
 /// The result screen's share: the share panel steps out of view and the result tags hide, one second
-/// later the screen is captured and handed to the share sheet (saved as "sharedImage.png" under the
-/// data folder's shared pictures, with a toast), then everything comes back.
+/// later the screen is captured and everything comes back; the picture, encoded on a worker, goes to
+/// the share sheet (saved as "sharedImage.png" under the data folder's shared pictures, with a toast).
 /// </summary>
 public sealed partial class ShareOnSocialMedia : Behaviour
 {
@@ -54,23 +54,19 @@ public sealed partial class ShareOnSocialMedia : Behaviour
     private IEnumerator Capture()
     {
         yield return WaitEndOfFrame.Instance;
+        Texture2D? shot = null;
+        Task<byte[]>? encoding = null;
         try
         {
-            var shot = ScreenCapture.CaptureScreenshotAsTexture();
-            try
-            {
-                var share = PlatformAccess.Current?.Share;
-                lastSharedPath = share?.SharePicture(ImageConversion.EncodeToPNG(shot), FileName, "My look in the stylist battle");
-                if (lastSharedPath is null) Log.Warning("The look could not be shared: no share sheet");
-            }
-            finally
-            {
-                Destroy(shot);
-            }
+            shot = ScreenCapture.CaptureScreenshotAsTexture();
+            var taken = shot;
+            // the PNG is made on a worker: a full screen's encode cost the frame of the photo 40 ms
+            encoding = Task.Run(() => ImageConversion.EncodeToPNG(taken));
         }
         catch (Exception ex)
         {
             Log.Warning("The look could not be captured: " + ex.Message);
+            if (Alive(shot)) Destroy(shot);
         }
         finally
         {
@@ -78,6 +74,22 @@ public sealed partial class ShareOnSocialMedia : Behaviour
             Tags(true);
             foreach (var img in imagesToDisable)
                 if (Alive(img)) img.enabled = true;
+        }
+        if (encoding is null) yield break;
+        yield return SharedPicture.UntilDone(encoding);
+        try
+        {
+            var share = PlatformAccess.Current?.Share;
+            lastSharedPath = share?.SharePicture(encoding.GetAwaiter().GetResult(), FileName, "My look in the stylist battle");
+            if (lastSharedPath is null) Log.Warning("The look could not be shared: no share sheet");
+        }
+        catch (Exception ex)
+        {
+            Log.Warning("The look could not be captured: " + ex.Message);
+        }
+        finally
+        {
+            Destroy(shot);
         }
     }
 }

@@ -64,20 +64,35 @@ public sealed partial class Kawaiko_MainShare : Behaviour
     public IEnumerator TakeSSAndShare()
     {
         yield return SharedPicture.WhenClear();
-        bool shown = false;
+        Texture2D? shot = null;
+        Task? writing = null;
         try
         {
             Log.Info("ScreenShot");
-            var shot = SharedPicture.Take();
+            shot = SharedPicture.Take();
             Log.Info("ScreenShot :" + shot.width + ": " + shot.height);
             Log.Info("ScreenShot Apply:");
             filePath = DataFiles.PathIn(Folder, FileName);
             Log.Info(filePath);
-            DataFiles.WriteAllBytes(filePath, shot.EncodeToPNG());
+            // the PNG is made and written on a worker (a full screen's encode cost the frame of the
+            // photo 40 ms); the parts stay hidden until it is written
+            string path = filePath;
+            var taken = shot;
+            writing = Task.Run(() => DataFiles.WriteAllBytes(path, taken.EncodeToPNG()));
+        }
+        catch (Exception ex) when (DataFiles.IsFileError(ex) || ex is ArgumentException or InvalidOperationException)
+        {
+            Log.Warning("Share Failed!: " + ex.Message);
+        }
+        if (writing is not null) yield return SharedPicture.UntilDone(writing);
+        try
+        {
+            if (writing is null) yield break;
+            writing.GetAwaiter().GetResult();
             Log.Info("Writing....");
             if (Alive(bg1))
             {
-                bg1.sprite = Sprite.Create(shot, new Rect(0, 0, shot.width, shot.height), new Vector2(0.5f, 0.5f));
+                bg1.sprite = Sprite.Create(shot!, new Rect(0, 0, shot!.width, shot.height), new Vector2(0.5f, 0.5f));
                 bg1.preserveAspect = true;
                 bg1.sceneObject.SetActive(true);
             }
@@ -87,7 +102,6 @@ public sealed partial class Kawaiko_MainShare : Behaviour
                 bg.texture = shot;
             }
             if (Alive(SceenshotPanel)) SceenshotPanel.SetActive(true);
-            shown = true;
         }
         catch (Exception ex) when (DataFiles.IsFileError(ex) || ex is ArgumentException or InvalidOperationException)
         {
@@ -100,7 +114,6 @@ public sealed partial class Kawaiko_MainShare : Behaviour
             GameAds.ShowBanner();
             capturing = false;
         }
-        _ = shown;
     }
 
     /// <summary>The panel's share button: the picture goes to the share sheet, then the event.</summary>

@@ -68,10 +68,10 @@ public abstract partial class NailMainShare : Behaviour
         }
     }
 
-    /// <summary>Frames until the worker is done, then the picture is shared.</summary>
+    /// <summary>The picture shared once the worker is done (at the latest a tenth of a second after the photo).</summary>
     private IEnumerator SharedWhenWritten()
     {
-        while (pending is { } p && !p.Writing.IsCompleted) yield return null;
+        if (pending is { } p) yield return SharedPicture.UntilDone(p.Writing);
         FinishPicture();
     }
 
