@@ -73,8 +73,11 @@ public sealed class TottiePetComponentTests
         Assert.True(share.activeSelf);
         Assert.Equal(Vector2.zero, frameImage.overrideSprite!.pivot);
         Assert.Same(relay.photo, frameImage.overrideSprite.texture);
-        // the file is a real picture of the frame, not what lay there before
+        // the file is a real picture of the frame, not what lay there before, and the share sends the same picture
         Assert.True(new FileInfo(file).Length > 100);
+        relay.Share();
+        string saved = Assert.Single(Directory.GetFiles(Path.Combine(r.Host.DataFolder, "shared")));
+        Assert.Equal(File.ReadAllBytes(file), File.ReadAllBytes(saved));
 
         relay.CameraEnd();
         Assert.False(frame.sceneObject.activeSelf);

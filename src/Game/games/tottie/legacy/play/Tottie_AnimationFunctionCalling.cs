@@ -27,6 +27,9 @@ public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
     /// <summary>The last photo taken, kept in memory.</summary>
     public Texture2D? photo;
 
+    // a photo's PNG, made when its file was written
+    private (Texture2D Of, byte[] Png)? photoPng;
+
     protected override void OnEnabled()
     {
         if (!pataNai) Tottie_AppController.soundCheck(sceneObject);
@@ -119,6 +122,7 @@ public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
     {
         yield return WaitEndOfFrame.Instance;
         Texture2D? shot = null;
+        Task<byte[]>? writing = null;
         try
         {
             shot = ScreenCapture.CaptureScreenshotAsTexture();
@@ -127,14 +131,28 @@ public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
             for (int i = 0; i < px.Length; i++) px[i].a = 255;
             shot.MarkAll();
             shot.Apply();
-            // the file is still written for whoever reads it; the picture shown is the one in memory
-            File.WriteAllBytes(Path.Combine(App.persistentDataPath, PhotoFile), ImageConversion.EncodeToPNG(shot));
+            // the file is still written for whoever reads it, on a worker (a full screen's encode
+            // cost the frame of the photo 40 ms); the picture shown is the one in memory
+            string path = Path.Combine(App.persistentDataPath, PhotoFile);
+            var taken = shot;
+            writing = Task.Run(() =>
+            {
+                byte[] png = ImageConversion.EncodeToPNG(taken);
+                File.WriteAllBytes(path, png);
+                return png;
+            });
         }
         catch (Exception ex)
         {
             Log.Warning($"The photo could not be taken: {ex.Message}");
         }
         yield return new WaitRealSeconds(1.5f);
+        if (writing is not null)
+        {
+            yield return SharedPicture.UntilDone(writing);
+            if (writing.IsFaulted) Log.Warning($"The photo could not be taken: {writing.Exception!.GetBaseException().Message}");
+            else if (shot is not null) photoPng = (shot, writing.Result);
+        }
         if (shot is null || shot.width < 2 || shot.height < 2)
         {
             if (shot is not null) Log.Warning("The photo could not be taken: the capture is empty");
@@ -174,7 +192,7 @@ public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
     public void Share()
     {
         if (photo is null) return;
-        PlatformAccess.Current?.Share.SharePicture(ImageConversion.EncodeToPNG(photo), PhotoFile);
+        PlatformAccess.Current?.Share.SharePicture(photoPng is { } p && ReferenceEquals(p.Of, photo) ? p.Png : ImageConversion.EncodeToPNG(photo), PhotoFile);
     }
 
     // ------------------------------------------------------------------ small relays
