@@ -204,6 +204,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
         SetWindowSize(w, h);
     }
 
+    /// <summary>A scene just loaded: its pictures go up now, in its load frame, not in its first frame.</summary>
+    public void Preload(RenderList list)
+    {
+        if (!closed) Renderer.Preload(list);
+    }
+
     // ---- capture ----------------------------------------------------------------------------
 
     /// <summary>The last frame at the logical size, rows from the bottom; false before the first frame.</summary>

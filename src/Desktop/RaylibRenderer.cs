@@ -87,6 +87,9 @@ public sealed class RaylibRenderer
         atlas.EndFrame();
     }
 
+    /// <summary>Uploads the pictures a list draws without drawing it (a scene just loaded).</summary>
+    public void Preload(RenderList list) => UploadAhead(list);
+
     /// <summary>
     /// Uploads what the frame's pictures need before anything is drawn: an upload into a texture
     /// the frame has already drawn from (an atlas page, most often) makes the driver finish all the

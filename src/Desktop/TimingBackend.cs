@@ -25,4 +25,11 @@ internal sealed class TimingBackend : IBackend
         try { inner.Render(runtime); }
         finally { RenderTicks += Stopwatch.GetTimestamp() - t0; }
     }
+
+    public void Preload(RenderList list)
+    {
+        long t0 = Stopwatch.GetTimestamp();
+        try { inner.Preload(list); }
+        finally { RenderTicks += Stopwatch.GetTimestamp() - t0; }
+    }
 }

@@ -13,4 +13,10 @@ public interface IBackend
 
     /// <summary>True for backends that draw nothing.</summary>
     bool IsHeadless { get; }
+
+    /// <summary>
+    /// What a scene just loaded draws, at the end of its load frame (before its first frame is
+    /// drawn): a backend may make its pictures ready there. The list is the engine's: read it now.
+    /// </summary>
+    void Preload(RenderList list) { }
 }

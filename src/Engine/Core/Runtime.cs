@@ -190,11 +190,33 @@ public sealed class Runtime
         Scheduler.RunEndOfFrame();
         RunSystems(FramePhase.EndOfFrame);
         ProcessDestroys();
-        Scenes.ProcessPending();
+        bool loaded = Scenes.ProcessPending();
         ProcessDestroys();
+        if (loaded) PreloadScene();
         if (liveDirty) { live.RemoveAll(b => b.destroyed); liveDirty = false; }
         Storage.Tick(Clock.ToSeconds(Clock.UnscaledUnits));
         if (QuitRequested) DoQuit();
+    }
+
+    // the list a scene just loaded is gathered into for the backend's preload (kept for the run)
+    private RenderList? preloadList;
+
+    /// <summary>
+    /// Hands the backend what a scene just loaded draws, at the end of its load frame: a window
+    /// uploads its pictures there, so the scene's first frame does not wait for them. Nothing is
+    /// gathered for a backend that draws nothing.
+    /// </summary>
+    private void PreloadScene()
+    {
+        if (Backend.IsHeadless || RenderWorld.Peek() is not { } world) return;
+        preloadList ??= new RenderList();
+        try
+        {
+            world.BuildInto(preloadList);
+            Backend.Preload(preloadList);
+        }
+        catch (Exception ex) { Log.Exception(ex, "Preload"); }
+        finally { preloadList.Clear(); }
     }
 
     public int MaxFixedStepsPerFrame { get; set; } = 5;

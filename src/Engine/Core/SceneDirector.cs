@@ -137,7 +137,8 @@ public sealed class SceneDirector
         DoLoad(e);
     }
 
-    internal void ProcessPending()
+    /// <summary>Starts the loads whose time has come; true when a scene was loaded.</summary>
+    internal bool ProcessPending()
     {
         for (int i = 0; i < asyncLoads.Count; i++)
         {
@@ -149,13 +150,14 @@ public sealed class SceneDirector
                 Request(op.Entry, op);
             }
         }
-        if (pending is null) return;
+        if (pending is null) return false;
         var e = pending;
         var done = pendingOp;
         pending = null;
         pendingOp = null;
         DoLoad(e);
         done?.Complete();
+        return true;
     }
 
     private void DoLoad(SceneEntry e)

@@ -24,4 +24,6 @@ internal sealed class InputInjector : IBackend
     }
 
     public void Render(Runtime runtime) => Inner.Render(runtime);
+
+    public void Preload(RenderList list) => Inner.Preload(list);
 }
