@@ -30,10 +30,10 @@ public abstract partial class NailMainShare : Behaviour
     /// <summary>The picture's file, in this run's own temporary folder.</summary>
     protected static string PicturePath => SharedPicture.TemporaryPath(PictureName);
 
-    /// <summary>The hand's picture: kept as "shared img.png" until the level is left, and saved by the share sheet.</summary>
     /// <summary>
-    /// Starts making the picture's PNG and writing it on a worker: a full screen's encode cost the
-    /// frame that took the photo 25-40 ms. <see cref="FinishPicture"/> shares it.
+    /// The hand's picture, kept as "shared img.png" until the level is left and saved by the share
+    /// sheet: its PNG is made and written on a worker (a full screen's encode cost the frame that
+    /// took the photo 25-40 ms); <see cref="FinishPicture"/> shares it.
     /// </summary>
     private void BeginPicture(Texture2D shot)
     {
