@@ -35,6 +35,17 @@ public static partial class SharedPicture
     /// </summary>
     public const float WorkerSeconds = 0.1f;
 
+    /// <summary>
+    /// The picture's PNG made on a worker, and written to <paramref name="path"/> when one is given;
+    /// the task hands back the PNG (or the failure, for whoever reads its result).
+    /// </summary>
+    public static Task<byte[]> EncodeAside(Texture2D picture, string? path = null) => Task.Run(() =>
+    {
+        byte[] png = ImageConversion.EncodeToPNG(picture);
+        if (path is not null) DataFiles.WriteAllBytes(path, png);
+        return png;
+    });
+
     /// <summary>A routine step: frames until the worker is done, for at most <see cref="WorkerSeconds"/>, then it waits for the rest.</summary>
     public static System.Collections.IEnumerator UntilDone(Task work)
     {
@@ -46,15 +57,6 @@ public static partial class SharedPicture
 
     /// <summary>The path of a game's temporary picture in this run's temporary folder.</summary>
     public static string TemporaryPath(string fileName) => Path.Combine(App.temporaryCachePath, fileName);
-
-    /// <summary>Writes a game's temporary picture (replacing its earlier one) and returns its path.</summary>
-    public static string WriteTemporary(string fileName, byte[] png)
-    {
-        Directory.CreateDirectory(App.temporaryCachePath);
-        string path = TemporaryPath(fileName);
-        DataFiles.WriteAllBytes(path, png);
-        return path;
-    }
 
     /// <summary>The picture to the share sheet under the game's name; its saved path, or null (logged and toasted).</summary>
     public static string? Share(string game, byte[] png, string? text = null)

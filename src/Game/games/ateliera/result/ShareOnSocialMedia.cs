@@ -59,9 +59,8 @@ public sealed partial class ShareOnSocialMedia : Behaviour
         try
         {
             shot = ScreenCapture.CaptureScreenshotAsTexture();
-            var taken = shot;
             // the PNG is made on a worker: a full screen's encode cost the frame of the photo 40 ms
-            encoding = Task.Run(() => ImageConversion.EncodeToPNG(taken));
+            encoding = SharedPicture.EncodeAside(shot);
         }
         catch (Exception ex)
         {

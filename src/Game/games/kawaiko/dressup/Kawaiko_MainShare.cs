@@ -76,9 +76,7 @@ public sealed partial class Kawaiko_MainShare : Behaviour
             Log.Info(filePath);
             // the PNG is made and written on a worker (a full screen's encode cost the frame of the
             // photo 40 ms); the parts stay hidden until it is written
-            string path = filePath;
-            var taken = shot;
-            writing = Task.Run(() => DataFiles.WriteAllBytes(path, taken.EncodeToPNG()));
+            writing = SharedPicture.EncodeAside(shot, filePath);
         }
         catch (Exception ex) when (DataFiles.IsFileError(ex) || ex is ArgumentException or InvalidOperationException)
         {

@@ -38,12 +38,7 @@ public abstract partial class NailMainShare : Behaviour
     private void BeginPicture(Texture2D shot)
     {
         FinishPicture();
-        pending = (shot, Task.Run(() =>
-        {
-            byte[] png = ImageConversion.EncodeToPNG(shot);
-            SharedPicture.WriteTemporary(PictureName, png);
-            return png;
-        }));
+        pending = (shot, SharedPicture.EncodeAside(shot, PicturePath));
     }
 
     /// <summary>

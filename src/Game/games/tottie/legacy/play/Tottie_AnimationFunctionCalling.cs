@@ -133,14 +133,7 @@ public sealed partial class Tottie_AnimationFunctionCalling : Behaviour
             shot.Apply();
             // the file is still written for whoever reads it, on a worker (a full screen's encode
             // cost the frame of the photo 40 ms); the picture shown is the one in memory
-            string path = Path.Combine(App.persistentDataPath, PhotoFile);
-            var taken = shot;
-            writing = Task.Run(() =>
-            {
-                byte[] png = ImageConversion.EncodeToPNG(taken);
-                File.WriteAllBytes(path, png);
-                return png;
-            });
+            writing = SharedPicture.EncodeAside(shot, Path.Combine(App.persistentDataPath, PhotoFile));
         }
         catch (Exception ex)
         {
