@@ -46,7 +46,7 @@ internal static class ScreenFrame
         rt.AddSystem(FramePhase.EndOfFrame, ScreenCapture.WritePending);
     }
 
-    /// <summary>The frame's pixels (shared: copy them, never change them).</summary>
+    /// <summary>The frame's pixels (shared: copy them, never change them); a frame is always drawn for it.</summary>
     public static bool TryGet(out int width, out int height, out Color32[] pixels)
     {
         Install();
@@ -54,12 +54,7 @@ internal static class ScreenFrame
         {
             // a frame drawn in software goes into the last one's pixels (a full screen is 8 MB): the
             // last frame's copy is stale by now, and every reader copies what it keeps
-            if (!Capture(cache, out cacheW, out cacheH, out cache))
-            {
-                width = height = 0;
-                pixels = Array.Empty<Color32>();
-                return false;
-            }
+            Capture(cache, out cacheW, out cacheH, out cache);
             cachedFor = drawn;
         }
         width = cacheW;
@@ -84,13 +79,11 @@ internal static class ScreenFrame
             Array.Copy(cache, pixels, pixels.Length);
             return true;
         }
-        if (Capture(Array.Empty<Color32>(), out width, out height, out pixels)) return true;
-        width = height = 0;
-        pixels = Array.Empty<Color32>();
-        return false;
+        Capture(Array.Empty<Color32>(), out width, out height, out pixels);
+        return true;
     }
 
-    private static bool Capture(Color32[] reuse, out int w, out int h, out Color32[] px) =>
+    private static void Capture(Color32[] reuse, out int w, out int h, out Color32[] px) =>
         DrawInSoftware(Runtime.Current.RenderList.ForCapture(), out w, out h, out px, reuse);
 
     /// <summary>
